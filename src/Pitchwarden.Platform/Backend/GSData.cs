@@ -1,0 +1,219 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+
+namespace Pitchwarden.Platform.Backend;
+
+/// <summary>
+/// The backend's record: string keys in arrival order (some content relies on key order), values that are text,
+/// 64-bit integers, doubles, booleans, records, lists or null. Typed getters give no value for a missing key or a
+/// value of another kind.
+/// </summary>
+public sealed class GSData
+{
+    private readonly List<string> _order = new();
+    private readonly Dictionary<string, object?> _values = new();
+
+    public GSData() { }
+
+    public GSData(IEnumerable<KeyValuePair<string, object?>> values)
+    {
+        foreach (var kv in values) Set(kv.Key, kv.Value);
+    }
+
+    /// <summary>The plain dictionary view, in key order. Values are string, long, double, bool, GSData, List&lt;object?&gt; or null.</summary>
+    public IReadOnlyDictionary<string, object?> BaseData => new OrderedView(this);
+
+    public IReadOnlyList<string> Keys => _order;
+    public int Count => _order.Count;
+
+    public bool ContainsKey(string key) => _values.ContainsKey(key);
+
+    /// <summary>The raw value; a missing key throws, as a dictionary does.</summary>
+    public object? this[string key] => _values.TryGetValue(key, out var v) ? v : throw new KeyNotFoundException($"The key '{key}' is not in the record");
+
+    public bool TryGetValue(string key, out object? value) => _values.TryGetValue(key, out value);
+
+    /// <summary>Sets a value, normalising numbers, lists and dictionaries to the record's value kinds.</summary>
+    public GSData Set(string key, object? value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (!_values.ContainsKey(key)) _order.Add(key);
+        _values[key] = Normalize(value);
+        return this;
+    }
+
+    // The SDK's Add* family, kept for call sites that read like the backend's documentation.
+    public GSData AddString(string key, string? value) => Set(key, value);
+    public GSData AddNumber(string key, long value) => Set(key, value);
+    public GSData AddNumber(string key, double value) => Set(key, value);
+    public GSData AddBoolean(string key, bool value) => Set(key, value);
+    public GSData AddObject(string key, GSData? value) => Set(key, value);
+    public GSData AddObjectList(string key, IEnumerable<GSData> value) => Set(key, value.Cast<object?>().ToList());
+
+    public bool Remove(string key)
+    {
+        if (!_values.Remove(key)) return false;
+        _order.Remove(key);
+        return true;
+    }
+
+    public string? GetString(string key) => _values.TryGetValue(key, out var v) && v is string s ? s : null;
+
+    public int? GetInt(string key) => Number(key) is { } n ? ToInt(n) : null;
+    public long? GetLong(string key) => Number(key) is { } n ? ToLong(n) : null;
+    public float? GetFloat(string key) => Number(key) is { } n ? Convert.ToSingle(n, CultureInfo.InvariantCulture) : null;
+    public double? GetDouble(string key) => Number(key) is { } n ? Convert.ToDouble(n, CultureInfo.InvariantCulture) : null;
+    public bool? GetBoolean(string key) => _values.TryGetValue(key, out var v) && v is bool b ? b : null;
+
+    public GSData? GetGSData(string key) => _values.TryGetValue(key, out var v) ? v as GSData : null;
+
+    /// <summary>The records of a list value, skipping null entries and entries that are not records; null when the key holds no list.</summary>
+    public List<GSData>? GetGSDataList(string key)
+    {
+        if (!_values.TryGetValue(key, out var v) || v is not List<object?> list) return null;
+        var result = new List<GSData>(list.Count);
+        foreach (var e in list)
+            if (e is GSData d) result.Add(d);
+        return result;
+    }
+
+    public List<string>? GetStringList(string key)
+    {
+        if (!_values.TryGetValue(key, out var v) || v is not List<object?> list) return null;
+        var result = new List<string>(list.Count);
+        foreach (var e in list)
+            if (e is string s) result.Add(s);
+        return result;
+    }
+
+    public List<int>? GetIntList(string key) => NumberList(key, ToInt);
+    public List<long>? GetLongList(string key) => NumberList(key, ToLong);
+    public List<float>? GetFloatList(string key) => NumberList(key, n => Convert.ToSingle(n, CultureInfo.InvariantCulture));
+    public List<double>? GetDoubleList(string key) => NumberList(key, n => Convert.ToDouble(n, CultureInfo.InvariantCulture));
+
+    /// <summary>The raw list value (entries of any kind, nulls kept), or null when the key holds no list.</summary>
+    public List<object?>? GetList(string key) => _values.TryGetValue(key, out var v) ? v as List<object?> : null;
+
+    private object? Number(string key) => _values.TryGetValue(key, out var v) && v is long or double ? v : null;
+
+    private List<T>? NumberList<T>(string key, Func<object, T> convert)
+    {
+        if (!_values.TryGetValue(key, out var v) || v is not List<object?> list) return null;
+        var result = new List<T>(list.Count);
+        foreach (var e in list)
+            if (e is long or double) result.Add(convert(e));
+        return result;
+    }
+
+    private static int ToInt(object n) => n is long l ? unchecked((int)l) : SaturatingDoubleToInt((double)n);
+    private static long ToLong(object n) => n is long l ? l : (double)n is var d && double.IsFinite(d) ? (long)d : 0;
+
+    private static int SaturatingDoubleToInt(double d) =>
+        double.IsNaN(d) ? 0 : d >= int.MaxValue ? int.MaxValue : d <= int.MinValue ? int.MinValue : (int)d;
+
+    internal static object? Normalize(object? value) => value switch
+    {
+        null => null,
+        string or bool or long or double or GSData => value,
+        int i => (long)i,
+        short s => (long)s,
+        byte b => (long)b,
+        uint u => (long)u,
+        ulong ul => (long)ul,
+        float f => (double)f,
+        decimal m => (double)m,
+        Enum e => Convert.ToInt64(e, CultureInfo.InvariantCulture),
+        IReadOnlyDictionary<string, object?> d => new GSData(d),
+        IDictionary<string, object?> d => new GSData(d),
+        List<object?> l => l.Select(Normalize).ToList(),
+        System.Collections.IEnumerable e => e.Cast<object?>().Select(Normalize).ToList(),
+        _ => throw new ArgumentException($"A record cannot hold a value of type {value.GetType().Name}"),
+    };
+
+    public static GSData FromJson(string json)
+    {
+        using var doc = JsonDocument.Parse(json, new JsonDocumentOptions { MaxDepth = 128 });
+        if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("A record must be a JSON object");
+        return FromElement(doc.RootElement);
+    }
+
+    public static bool TryFromJson(string json, out GSData? data)
+    {
+        try { data = FromJson(json); return true; }
+        catch (JsonException) { data = null; return false; }
+    }
+
+    public static GSData FromElement(JsonElement element)
+    {
+        var data = new GSData();
+        foreach (var p in element.EnumerateObject()) data.Set(p.Name, FromValue(p.Value));
+        return data;
+    }
+
+    private static object? FromValue(JsonElement e) => e.ValueKind switch
+    {
+        JsonValueKind.String => e.GetString(),
+        JsonValueKind.Number => e.TryGetInt64(out var l) ? l : e.GetDouble(),
+        JsonValueKind.True => true,
+        JsonValueKind.False => false,
+        JsonValueKind.Object => FromElement(e),
+        JsonValueKind.Array => e.EnumerateArray().Select(FromValue).ToList(),
+        _ => null,
+    };
+
+    public string JSON
+    {
+        get
+        {
+            var buffer = new System.Buffers.ArrayBufferWriter<byte>();
+            using (var w = new Utf8JsonWriter(buffer)) WriteTo(w);
+            return Encoding.UTF8.GetString(buffer.WrittenSpan);
+        }
+    }
+
+    public void WriteTo(Utf8JsonWriter w)
+    {
+        w.WriteStartObject();
+        foreach (var key in _order)
+        {
+            w.WritePropertyName(key);
+            WriteValue(w, _values[key]);
+        }
+        w.WriteEndObject();
+    }
+
+    private static void WriteValue(Utf8JsonWriter w, object? v)
+    {
+        switch (v)
+        {
+            case null: w.WriteNullValue(); break;
+            case string s: w.WriteStringValue(s); break;
+            case bool b: w.WriteBooleanValue(b); break;
+            case long l: w.WriteNumberValue(l); break;
+            case double d when double.IsFinite(d): w.WriteNumberValue(d); break;
+            case double: w.WriteNullValue(); break;
+            case GSData g: g.WriteTo(w); break;
+            case List<object?> list:
+                w.WriteStartArray();
+                foreach (var e in list) WriteValue(w, e);
+                w.WriteEndArray();
+                break;
+        }
+    }
+
+    public override string ToString() => JSON;
+
+    private sealed class OrderedView(GSData owner) : IReadOnlyDictionary<string, object?>
+    {
+        public object? this[string key] => owner[key];
+        public IEnumerable<string> Keys => owner._order;
+        public IEnumerable<object?> Values => owner._order.Select(k => owner._values[k]);
+        public int Count => owner._order.Count;
+        public bool ContainsKey(string key) => owner._values.ContainsKey(key);
+        public bool TryGetValue(string key, out object? value) => owner._values.TryGetValue(key, out value);
+        public IEnumerator<KeyValuePair<string, object?>> GetEnumerator() =>
+            owner._order.Select(k => new KeyValuePair<string, object?>(k, owner._values[k])).GetEnumerator();
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+    }
+}

@@ -1,0 +1,174 @@
+using Pitchwarden.Platform.Rendering;
+
+namespace Pitchwarden.Platform.Engine;
+
+/// <summary>
+/// The frame loop. Per frame: due routines, Start of new behaviours then Update of active behaviours, the timer hook
+/// (the game clock), LateUpdate, end-of-frame routines, deferred destruction, then drawing.
+/// </summary>
+public static class Engine
+{
+    private static readonly List<Behaviour> Behaviours = new();
+    private static readonly List<GameObject> RootList = new();
+    private static readonly List<object> DestroyQueue = new();
+    internal static readonly List<Routine> Routines = new();
+    private static bool _behavioursDirty;
+    private static Behaviour[] _snapshot = [];
+
+    public static IDeviceClock Clock { get; private set; } = new SystemDeviceClock();
+    internal static long StartTickMs { get; private set; } = Environment.TickCount64;
+    public static IRenderer Renderer { get; set; } = new NullRenderer();
+
+    /// <summary>Runs once per frame between Update and LateUpdate (the game clock fires its timers here).</summary>
+    public static event Action? TimerHook;
+    /// <summary>Runs after destruction, before drawing.</summary>
+    public static event Action? BeforeDraw;
+    /// <summary>Draw callbacks in registration order (3D scene first, then UI).</summary>
+    public static event Action<IRenderer>? Draw;
+
+    public static IReadOnlyList<GameObject> Roots => RootList;
+    public static bool QuitRequested { get; private set; }
+    public static int? ExitCode { get; private set; }
+
+    public static void Quit(int exitCode = 0)
+    {
+        QuitRequested = true;
+        ExitCode = exitCode;
+    }
+
+    /// <summary>Clears every object, scene, routine and hook; for a new run or a test.</summary>
+    public static void Reset(IDeviceClock? clock = null)
+    {
+        foreach (var root in RootList.ToArray()) root.DestroyNow();
+        RootList.Clear();
+        Behaviours.Clear();
+        Routines.Clear();
+        DestroyQueue.Clear();
+        _snapshot = [];
+        TimerHook = null;
+        BeforeDraw = null;
+        Draw = null;
+        QuitRequested = false;
+        ExitCode = null;
+        Clock = clock ?? new SystemDeviceClock();
+        StartTickMs = Clock.TickCountMs;
+        Renderer = new NullRenderer();
+        Prefs.Load(null);
+        Time.Reset();
+        SceneManager.Reset();
+    }
+
+    /// <summary>Runs one frame. The delta is taken from the device clock unless given (headless runs pass it).</summary>
+    public static void Tick(float unscaledDelta)
+    {
+        Time.FrameCount++;
+        Time.UnscaledDeltaTime = unscaledDelta;
+        Time.DeltaTime = unscaledDelta * Time.TimeScale;
+        Time.TimeSinceStart += Time.DeltaTime;
+
+        RunDueRoutines();
+
+        var behaviours = Snapshot();
+        foreach (var b in behaviours)
+            if (!b.Started && b.IsActiveAndEnabled) b.RunStart();
+        foreach (var b in behaviours)
+            if (b.Started && b.IsActiveAndEnabled) b.RunUpdate();
+
+        try { TimerHook?.Invoke(); }
+        catch (Exception e) { Log.Exception("Timer hook failed", e); }
+
+        foreach (var b in Snapshot())
+            if (b.Started && b.IsActiveAndEnabled) b.RunLateUpdate();
+
+        foreach (var r in Routines.ToArray()) r.StepAtEndOfFrame();
+        Routines.RemoveAll(r => !r.IsRunning);
+
+        FlushDestroyQueue();
+
+        try { BeforeDraw?.Invoke(); }
+        catch (Exception e) { Log.Exception("Before-draw hook failed", e); }
+        Renderer.BeginFrame();
+        try { Draw?.Invoke(Renderer); }
+        catch (Exception e) { Log.Exception("Drawing failed", e); }
+        Renderer.EndFrame();
+    }
+
+    /// <summary>Runs frames on a fake clock, advancing it by the frame time; for tests and headless runs.</summary>
+    public static void RunFrames(int frames, float frameSeconds = 1f / 60f)
+    {
+        for (var i = 0; i < frames && !QuitRequested; i++)
+        {
+            (Clock as FakeDeviceClock)?.Advance(TimeSpan.FromSeconds(frameSeconds));
+            Tick(frameSeconds);
+        }
+    }
+
+    private static void RunDueRoutines()
+    {
+        // Routines started during this pass run from the next frame on.
+        var count = Routines.Count;
+        for (var i = 0; i < count && i < Routines.Count; i++)
+        {
+            var r = Routines[i];
+            if (r.Owner != null && !r.Owner.IsActiveAndEnabled) { r.Stop(); continue; }
+            if (r.IsDue()) r.Step();
+        }
+        Routines.RemoveAll(r => !r.IsRunning);
+    }
+
+    private static Behaviour[] Snapshot()
+    {
+        if (_behavioursDirty)
+        {
+            _snapshot = Behaviours.ToArray();
+            _behavioursDirty = false;
+        }
+        return _snapshot;
+    }
+
+    internal static void Register(Behaviour b)
+    {
+        Behaviours.Add(b);
+        _behavioursDirty = true;
+    }
+
+    internal static void Unregister(Behaviour b)
+    {
+        Behaviours.Remove(b);
+        _behavioursDirty = true;
+    }
+
+    internal static void AddRoot(GameObject o)
+    {
+        if (!RootList.Contains(o)) RootList.Add(o);
+    }
+
+    internal static void RemoveRoot(GameObject o) => RootList.Remove(o);
+
+    internal static void QueueDestroy(object target) => DestroyQueue.Add(target);
+
+    private static void FlushDestroyQueue()
+    {
+        while (DestroyQueue.Count > 0)
+        {
+            var batch = DestroyQueue.ToArray();
+            DestroyQueue.Clear();
+            foreach (var t in batch)
+            {
+                switch (t)
+                {
+                    case GameObject o: o.DestroyNow(); break;
+                    case Component c when !c.IsDestroyed: c.GameObject.RemoveComponent(c); break;
+                }
+            }
+        }
+    }
+
+    /// <summary>Starts a routine that belongs to no behaviour (it runs until it ends or is stopped).</summary>
+    public static Routine StartRoutine(System.Collections.IEnumerator body)
+    {
+        var r = new Routine(body, null);
+        Routines.Add(r);
+        return r;
+    }
+}

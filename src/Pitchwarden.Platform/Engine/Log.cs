@@ -1,0 +1,57 @@
+namespace Pitchwarden.Platform.Engine;
+
+public enum LogLevel { Debug, Info, Warning, Error, Exception }
+
+/// <summary>The engine log. Listeners get every message; a file sink can be attached by the host.</summary>
+public static class Log
+{
+    private static readonly object Gate = new();
+    private static TextWriter? _file;
+
+    /// <summary>Raised for every message: level, text, stack text (empty when none).</summary>
+    public static event Action<LogLevel, string, string>? MessageReceived;
+
+    public static LogLevel ConsoleLevel { get; set; } = LogLevel.Warning;
+
+    public static void Debug(string message) => Write(LogLevel.Debug, message, "");
+    public static void Info(string message) => Write(LogLevel.Info, message, "");
+    public static void Warning(string message) => Write(LogLevel.Warning, message, "");
+    public static void Error(string message) => Write(LogLevel.Error, message, "");
+    public static void Exception(Exception e) => Write(LogLevel.Exception, e.GetType().Name + ": " + e.Message, e.StackTrace ?? "");
+    public static void Exception(string context, Exception e) => Write(LogLevel.Exception, context + ": " + e.GetType().Name + ": " + e.Message, e.StackTrace ?? "");
+
+    public static void Write(LogLevel level, string message, string stack)
+    {
+        var line = $"{DateTime.UtcNow:O} [{level}] {message}";
+        lock (Gate)
+        {
+            try
+            {
+                _file?.WriteLine(line);
+                if (stack.Length > 0) _file?.WriteLine(stack);
+                _file?.Flush();
+            }
+            catch (IOException) { _file = null; }
+            if (level >= ConsoleLevel) Console.Error.WriteLine(line);
+        }
+        MessageReceived?.Invoke(level, message, stack);
+    }
+
+    /// <summary>Also writes every message to this file (appending).</summary>
+    public static void AttachFile(string path)
+    {
+        lock (Gate)
+        {
+            _file?.Dispose();
+            var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+            _file = new StreamWriter(stream) { AutoFlush = false };
+        }
+    }
+
+    public static void DetachFile()
+    {
+        lock (Gate) { _file?.Dispose(); _file = null; }
+    }
+
+    internal static void ClearListeners() => MessageReceived = null;
+}

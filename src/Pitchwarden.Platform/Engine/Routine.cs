@@ -1,0 +1,154 @@
+using System.Collections;
+
+namespace Pitchwarden.Platform.Engine;
+
+/// <summary>Yield instructions understood by routines. Yielding null waits one frame.</summary>
+public abstract class YieldInstruction;
+
+public sealed class WaitForFrames(int frames) : YieldInstruction
+{
+    public int Frames { get; } = frames;
+}
+
+/// <summary>Waits scaled game seconds.</summary>
+public sealed class WaitForSeconds(float seconds) : YieldInstruction
+{
+    public float Seconds { get; } = seconds;
+}
+
+/// <summary>Waits real (device) seconds, unaffected by the time scale.</summary>
+public sealed class WaitForSecondsRealtime(float seconds) : YieldInstruction
+{
+    public float Seconds { get; } = seconds;
+}
+
+public sealed class WaitForEndOfFrame : YieldInstruction
+{
+    public static readonly WaitForEndOfFrame Instance = new();
+}
+
+public sealed class WaitUntil(Func<bool> condition) : YieldInstruction
+{
+    public Func<bool> Condition { get; } = condition;
+}
+
+public sealed class WaitWhile(Func<bool> condition) : YieldInstruction
+{
+    public Func<bool> Condition { get; } = condition;
+}
+
+/// <summary>A running resumable routine. Yielding another IEnumerator or Routine waits for it to finish.</summary>
+public sealed class Routine : YieldInstruction
+{
+    private readonly Stack<IEnumerator> _stack = new();
+    private Func<bool>? _waitCondition;
+    private Routine? _waitRoutine;
+    private int _waitFrame = -1;
+    private float _waitUntilGameTime = float.NegativeInfinity;
+    private float _waitUntilRealTime = float.NegativeInfinity;
+    internal bool AtEndOfFrame;
+
+    internal Routine(IEnumerator body, Behaviour? owner)
+    {
+        _stack.Push(body);
+        Owner = owner;
+    }
+
+    public Behaviour? Owner { get; }
+    public bool IsRunning { get; private set; } = true;
+    public event Action? Finished;
+
+    public void Stop()
+    {
+        if (!IsRunning) return;
+        IsRunning = false;
+        _stack.Clear();
+        Owner?.Routines.Remove(this);
+        Finished?.Invoke();
+    }
+
+    internal bool IsDue()
+    {
+        if (!IsRunning || AtEndOfFrame) return false;
+        if (_waitRoutine != null && _waitRoutine.IsRunning) return false;
+        if (Time.FrameCount < _waitFrame) return false;
+        if (Time.TimeSinceStart < _waitUntilGameTime) return false;
+        if (Time.RealTimeSinceStartup < _waitUntilRealTime) return false;
+        if (_waitCondition != null && !_waitCondition()) return false;
+        return true;
+    }
+
+    /// <summary>Advances to the next wait. Returns false when the routine ended.</summary>
+    internal void Step()
+    {
+        _waitCondition = null;
+        _waitRoutine = null;
+        _waitFrame = -1;
+        _waitUntilGameTime = float.NegativeInfinity;
+        _waitUntilRealTime = float.NegativeInfinity;
+        AtEndOfFrame = false;
+        while (IsRunning && _stack.Count > 0)
+        {
+            var top = _stack.Peek();
+            bool moved;
+            try { moved = top.MoveNext(); }
+            catch (Exception e)
+            {
+                Log.Exception("Routine failed", e);
+                Stop();
+                return;
+            }
+            if (!IsRunning) return;
+            if (!moved)
+            {
+                _stack.Pop();
+                continue;
+            }
+            switch (top.Current)
+            {
+                case null:
+                    _waitFrame = Time.FrameCount + 1;
+                    return;
+                case WaitForFrames f:
+                    _waitFrame = Time.FrameCount + Math.Max(1, f.Frames);
+                    return;
+                case WaitForSeconds s:
+                    _waitUntilGameTime = Time.TimeSinceStart + s.Seconds;
+                    _waitFrame = Time.FrameCount + 1;
+                    return;
+                case WaitForSecondsRealtime s:
+                    _waitUntilRealTime = Time.RealTimeSinceStartup + s.Seconds;
+                    _waitFrame = Time.FrameCount + 1;
+                    return;
+                case WaitForEndOfFrame:
+                    AtEndOfFrame = true;
+                    return;
+                case WaitUntil u:
+                    if (u.Condition()) continue;
+                    _waitCondition = u.Condition;
+                    return;
+                case WaitWhile w:
+                    if (!w.Condition()) continue;
+                    _waitCondition = () => !w.Condition();
+                    return;
+                case Routine r:
+                    if (!r.IsRunning) continue;
+                    _waitRoutine = r;
+                    return;
+                case IEnumerator nested:
+                    _stack.Push(nested);
+                    continue;
+                default:
+                    _waitFrame = Time.FrameCount + 1;
+                    return;
+            }
+        }
+        if (IsRunning) Stop();
+    }
+
+    internal void StepAtEndOfFrame()
+    {
+        if (!IsRunning || !AtEndOfFrame) return;
+        Step();
+    }
+}
