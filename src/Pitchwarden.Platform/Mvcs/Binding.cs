@@ -6,10 +6,11 @@ namespace Pitchwarden.Platform.Mvcs;
 /// </summary>
 public sealed class Binding
 {
-    internal Binding(InjectionBinder owner, Type key)
+    internal Binding(InjectionBinder owner, Type key, object? name)
     {
         Owner = owner;
         Key = key;
+        Name = name;
         ConcreteType = key;
     }
 
@@ -19,7 +20,7 @@ public sealed class Binding
     internal InjectionPlan Plan => _plan ??= InjectionPlan.For(ConcreteType);
 
     public Type Key { get; }
-    public object? Name { get; private set; }
+    public object? Name { get; }
     public Type ConcreteType { get; private set; }
     public object? Value { get; private set; }
     public bool IsSingleton { get; private set; }
@@ -61,13 +62,6 @@ public sealed class Binding
         if (IsCrossContext) return this;
         IsCrossContext = true;
         Owner.Shared.Add(this);
-        return this;
-    }
-
-    public Binding ToName(object name)
-    {
-        ArgumentNullException.ThrowIfNull(name);
-        Owner.Rekey(this, () => Name = name);
         return this;
     }
 

@@ -15,11 +15,12 @@ public sealed class InjectionBinder
 
     internal CrossContextBindings Shared { get; set; } = new();
 
-    public Binding Bind<T>() => Bind(typeof(T));
+    /// <summary>Binds the key type, under a name when one is given (names are compared by value, enums included).</summary>
+    public Binding Bind<T>(object? name = null) => Bind(typeof(T), name);
 
-    public Binding Bind(Type type)
+    public Binding Bind(Type type, object? name = null)
     {
-        var binding = new Binding(this, type);
+        var binding = new Binding(this, type, name);
         if (_bindings.TryGetValue(binding.BindingKey, out var old))
         {
             Log.Warning($"Binding for {old} replaced; use Rebind when that is meant");
@@ -30,12 +31,12 @@ public sealed class InjectionBinder
     }
 
     /// <summary>Drops this binder's binding for the key (if any) and starts a new one.</summary>
-    public Binding Rebind<T>() => Rebind(typeof(T));
+    public Binding Rebind<T>(object? name = null) => Rebind(typeof(T), name);
 
-    public Binding Rebind(Type type)
+    public Binding Rebind(Type type, object? name = null)
     {
-        Unbind(type);
-        return Bind(type);
+        Unbind(type, name);
+        return Bind(type, name);
     }
 
     public void Unbind<T>(object? name = null) => Unbind(typeof(T), name);
@@ -95,21 +96,6 @@ public sealed class InjectionBinder
         {
             _depth--;
         }
-    }
-
-    internal void Rekey(Binding binding, Action rename)
-    {
-        var wasCross = binding.IsCrossContext;
-        if (_bindings.TryGetValue(binding.BindingKey, out var current) && current == binding) _bindings.Remove(binding.BindingKey);
-        if (wasCross) Shared.Remove(binding);
-        rename();
-        if (_bindings.TryGetValue(binding.BindingKey, out var old) && old != binding)
-        {
-            Log.Warning($"Binding for {old} replaced; use Rebind when that is meant");
-            Remove(old);
-        }
-        _bindings[binding.BindingKey] = binding;
-        if (wasCross) Shared.Add(binding);
     }
 
     /// <summary>Takes this binder's cross-context bindings out of the session when its context goes away.</summary>
