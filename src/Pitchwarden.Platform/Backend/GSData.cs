@@ -155,7 +155,7 @@ public sealed class GSData
     {
         JsonValueKind.String => e.GetString(),
         // A number too large for a double reads as no value rather than failing the whole record.
-        JsonValueKind.Number => e.TryGetInt64(out var l) ? l : e.TryGetDouble(out var d) ? d : null,
+        JsonValueKind.Number => e.TryGetInt64(out var l) ? l : e.TryGetDouble(out var d) && double.IsFinite(d) ? d : null,
         JsonValueKind.True => true,
         JsonValueKind.False => false,
         JsonValueKind.Object => FromElement(e),
