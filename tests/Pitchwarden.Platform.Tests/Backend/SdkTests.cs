@@ -140,4 +140,19 @@ public class SdkTests
             request.JSONString);
         Assert.Throws<ArgumentException>(() => Event("x").SetEventAttribute("authToken", "t"));
     }
+
+    [Fact]
+    public void AStoredSessionIsReportedAsAuthenticatedOnConnecting()
+    {
+        Engine.Engine.Reset(new FakeDeviceClock());
+        Prefs.SetString(GS.AuthTokenPrefKey, "stored");
+        Prefs.SetString(GS.UserIdPrefKey, "u7");
+        GS.Initialise(new InProcessTransport(new FakeEndpoint()));
+        string? authenticated = null;
+        GS.GameSparksAuthenticated += id => authenticated = id;
+        Assert.True(GS.Authenticated);
+        Assert.Null(authenticated);
+        Engine.Engine.RunFrames(5);
+        Assert.Equal("u7", authenticated);
+    }
 }
