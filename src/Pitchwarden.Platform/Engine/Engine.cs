@@ -125,9 +125,11 @@ public static class Engine
     /// <summary>Runs frames on a fake clock, advancing it by the frame time; for tests and headless runs.</summary>
     public static void RunFrames(int frames, float frameSeconds = 1f / 60f)
     {
+        // Rounded to whole ticks: FromSeconds would cut 1/60 s short and real-time waits would end a frame late.
+        var step = TimeSpan.FromTicks((long)Math.Round(frameSeconds * (double)TimeSpan.TicksPerSecond));
         for (var i = 0; i < frames && !QuitRequested; i++)
         {
-            (Clock as FakeDeviceClock)?.Advance(TimeSpan.FromSeconds(frameSeconds));
+            (Clock as FakeDeviceClock)?.Advance(step);
             Tick(frameSeconds);
         }
     }
@@ -141,6 +143,18 @@ public static class Engine
             var r = Routines[i];
             if (r.Owner != null && !r.Owner.IsActiveAndEnabled) { r.Stop(); continue; }
             if (r.IsDue()) r.Step();
+        }
+        // A routine that waits for another goes on in the frame the other ends, even when it came first.
+        for (var progressed = true; progressed;)
+        {
+            progressed = false;
+            for (var i = 0; i < count && i < Routines.Count; i++)
+            {
+                var r = Routines[i];
+                if (!r.WaitsOnEndedRoutine || !r.IsDue()) continue;
+                r.Step();
+                progressed = true;
+            }
         }
         Routines.RemoveAll(r => !r.IsRunning);
     }

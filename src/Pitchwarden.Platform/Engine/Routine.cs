@@ -77,6 +77,8 @@ public sealed class Routine : YieldInstruction
         catch (Exception e) { Log.Exception("Routine finished handler failed", e); }
     }
 
+    internal bool WaitsOnEndedRoutine => IsRunning && _waitRoutine is { IsRunning: false };
+
     internal bool IsDue()
     {
         if (!IsRunning || AtEndOfFrame) return false;
