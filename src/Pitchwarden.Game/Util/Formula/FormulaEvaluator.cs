@@ -92,7 +92,6 @@ public sealed class FormulaEvaluator
             if (scope.TryFindFormula(name, out var formula, out var formulaScope))
             {
                 args.Result = formula.Evaluate(formulaScope, depth + 1, false);
-                args.HasResult = true;
             }
         };
         foreach (var (name, function) in _functions)
@@ -179,13 +178,16 @@ public sealed class FormulaEvaluator
     // parameters are shared by all of them.
     private sealed class Scope(IReadOnlyDictionary<string, object?> parameters, Scope? outer, FormulaEvaluator owner)
     {
+        private readonly Scope? _outer = outer;
+        private readonly FormulaEvaluator _owner = owner;
+
         public IReadOnlyDictionary<string, object?> Parameters { get; } = parameters;
 
         public bool TryFindFormula(string name, out FormulaEvaluator formula, out Scope formulaScope)
         {
-            for (var scope = this; scope != null; scope = scope.outer)
+            for (var scope = this; scope != null; scope = scope._outer)
             {
-                if (scope.owner._subFormulas.TryGetValue(name, out var found))
+                if (scope._owner._subFormulas.TryGetValue(name, out var found))
                 {
                     formula = found;
                     formulaScope = new Scope(Parameters, scope, found);

@@ -4,7 +4,14 @@ using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Api;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
+using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
+using Pitchwarden.Game.Mvcs.League.Model.Api;
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
+using Pitchwarden.Game.Mvcs.Season.Model.Api;
+using Pitchwarden.Game.Mvcs.Tournament.Model.Api;
 using Pitchwarden.Platform.Backend;
+using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
 
@@ -19,8 +26,9 @@ public class DeserializeService
     private readonly Dictionary<Type, createDeserializer> mapping = new();
     private readonly Dictionary<Type, object?> cache = new();
 
-    /// <summary>Resolves the context's bound instances (models, signals, services) by their binding type.</summary>
-    public Func<Type, object>? injectionBinder { get; set; }
+    /// <summary>The context's bindings; the factories take models, signals and services from it.</summary>
+    [Inject]
+    public InjectionBinder? injectionBinder { get; set; }
 
     public DeserializeService()
     {
@@ -81,7 +89,7 @@ public class DeserializeService
     private T Get<T>() where T : class
     {
         var binder = injectionBinder ?? throw new InvalidOperationException("DeserializeService has no injection binder");
-        return (T)binder(typeof(T));
+        return binder.GetInstance<T>();
     }
 
     private ListDeserializer<GSData, T> ListOf<T>(bool allowNullValues) => new(GetDeserializer<GSData, T>(), allowNullValues);

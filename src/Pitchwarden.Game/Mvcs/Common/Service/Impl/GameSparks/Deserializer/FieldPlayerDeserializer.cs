@@ -1,5 +1,6 @@
 using System.Reflection;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
+using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Api;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
@@ -235,7 +236,7 @@ public class FieldPlayerDeserializer : BaseDeserializer, IDeserializer<GSData, F
             }
             catch (Exception e) when (e is NullReferenceException or FormulaException)
             {
-                Log.Warning("Unable to Calculate market value of fieldplayer " + player.id + ": " + e.Message);
+                Log.Warning("Unable to Calculate market value of fieldplayer " + player.id?.oid + ": " + e.Message);
             }
         }
     }
