@@ -1,3 +1,5 @@
+using Pitchwarden.Game.Util;
+
 namespace Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 
 /// <summary>The outcome of one match calculation.</summary>
@@ -14,6 +16,9 @@ public class MatchResultVO
     public float ingameTimeDuration;
     /// <summary>Real-time length of the replay in milliseconds, event durations included.</summary>
     public long realtimeDuration;
+    /// <summary>The calculation's generator with its record of every number drawn; set only with <see cref="completeEvents"/>.</summary>
+    public RandomWrapper? usedRandom;
+    /// <summary>Made up for display because the recomputed score differed from the final one.</summary>
     public bool faked;
     public MatchStrengthVO homeStrength;
     public MatchStrengthVO guestStrength;
