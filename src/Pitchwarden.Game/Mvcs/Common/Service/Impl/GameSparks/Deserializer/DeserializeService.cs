@@ -10,6 +10,19 @@ using Pitchwarden.Game.Mvcs.League.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
 using Pitchwarden.Game.Mvcs.Season.Model.Api;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Api;
+using Pitchwarden.Game.Mvcs.Analytics.Model.Vo;
+using Pitchwarden.Game.Mvcs.Analytics.Service.Api;
+using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Vo;
+using Pitchwarden.Game.Mvcs.League.Model.Vo;
+using Pitchwarden.Game.Mvcs.Lineup.Model.Api;
+using Pitchwarden.Game.Mvcs.Lineup.Model.Vo;
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
+using Pitchwarden.Game.Mvcs.Loan.Model.Vo;
+using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
+using Pitchwarden.Game.Mvcs.Negotiation.Model.Vo;
+using Pitchwarden.Game.Mvcs.Shop.Model.Vo;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Vo;
+using Pitchwarden.Game.Mvcs.TacticSettings.Model.Vo;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Mvcs;
 
@@ -32,11 +45,9 @@ public class DeserializeService
 
     public DeserializeService()
     {
-        // Kept in one place, in table order. Rows still waiting for their features:
-        // NegotiationVO, List<NegotiationVO>, FieldPlayerContractTermsVO, ClubContractTermsVO, FieldPlayerQueryVO,
-        // List<SpecialOfferEntryVO>, LineupVO, MatchVO, List<MatchVO>, MatchSnapshotVO, MatchPropertiesVO,
-        // List<MatchPredefinedResultTierVO>, MatchResultVO, LeagueVO, List<LeagueVO>, GameConfigurationVO,
-        // FPLoanConfigurationVO, AnalyticsConfigurationVO, and the readers of the other features (PlayerVO onwards).
+        // Kept in one place, in table order. Rows still waiting for their features: the readers of the other
+        // features (PlayerVO onwards). The MatchSnapshotVO reader can only be built once the tactic-settings,
+        // club-preparation and squad-dynamic readers are registered.
         mapping.Add(typeof(ObjectId), CreateObjectIdDeserializer);
         mapping.Add(typeof(List<ObjectId>), CreateObjectIdListDeserializer);
         mapping.Add(typeof(FieldPlayerVO), CreateFieldPlayerDeserializer);
@@ -46,6 +57,24 @@ public class DeserializeService
         mapping.Add(typeof(ClubVO), CreateClubDeserializer);
         mapping.Add(typeof(List<ClubVO>), CreateClubListDeserializer);
         mapping.Add(typeof(CardVO), CreateCardDeserializer);
+        mapping.Add(typeof(NegotiationVO), CreateNegotiationDeserializer);
+        mapping.Add(typeof(List<NegotiationVO>), CreateNegotiationListDeserializer);
+        mapping.Add(typeof(FieldPlayerContractTermsVO), CreateContractTermsDeserializer);
+        mapping.Add(typeof(ClubContractTermsVO), CreateClubContractTermsDeserializer);
+        mapping.Add(typeof(FieldPlayerQueryVO), CreateFieldPlayerQueryDeserializer);
+        mapping.Add(typeof(List<SpecialOfferEntryVO>), CreatePlayerOfferHistoryDeserializer);
+        mapping.Add(typeof(LineupVO), CreateLineupDeserializer);
+        mapping.Add(typeof(MatchVO), CreateMatchDeserializer);
+        mapping.Add(typeof(List<MatchVO>), CreateMatchListDeserializer);
+        mapping.Add(typeof(MatchSnapshotVO), CreateMatchDetailDeserializer);
+        mapping.Add(typeof(MatchPropertiesVO), CreateMatchPropertiesDeserializer);
+        mapping.Add(typeof(List<MatchPredefinedResultTierVO>), CreateMatchPredefinedResultPropertiesDeserializer);
+        mapping.Add(typeof(MatchResultVO), CreateMatchResultDeserializer);
+        mapping.Add(typeof(LeagueVO), CreateLeagueDeserializer);
+        mapping.Add(typeof(List<LeagueVO>), CreateLeagueListDeserializer);
+        mapping.Add(typeof(GameConfigurationVO), CreateGameConfigurationDeserializer);
+        mapping.Add(typeof(FPLoanConfigurationVO), CreateFPLoanConfigurationDeserializer);
+        mapping.Add(typeof(AnalyticsConfigurationVO), CreateAnalyticsConfigurationDeserializer);
     }
 
     public IDeserializer<IN, OUT> GetDeserializer<IN, OUT>()
@@ -114,4 +143,56 @@ public class DeserializeService
     private object CreateClubListDeserializer() => ListOf<ClubVO>(true);
 
     private object CreateCardDeserializer() => new CardDeserializer(Get<IMatchModel>());
+
+    private object CreateNegotiationDeserializer() => new NegotiationDeserializer(
+        GetDeserializer<GSData, FieldPlayerContractTermsVO>(), GetDeserializer<GSData, ClubContractTermsVO>(),
+        Get<INegotiationModel>(), Get<IFieldPlayerModel>(), Get<IClubModel>());
+
+    private object CreateNegotiationListDeserializer() => ListOf<NegotiationVO>(true);
+
+    private object CreateContractTermsDeserializer() => new ContractTermsDeserializer();
+
+    private object CreateClubContractTermsDeserializer() => new ClubContractTermsDeserializer();
+
+    private object CreateFieldPlayerQueryDeserializer() => new FieldPlayerQueryDeserializer();
+
+    private object CreatePlayerOfferHistoryDeserializer() => new PlayerOfferHistoryDeserializer();
+
+    private object CreateLineupDeserializer() => new LineupDeserializer(
+        Get<ILineupModel>(), Get<IClubModel>(), Get<IFieldPlayerModel>(), Get<IModel<FormationVO>>(), Get<IModel<TeamSkillVO>>());
+
+    private object CreateMatchDeserializer() => new MatchDeserializer(Get<IMatchModel>(), Get<IClubModel>(), Get<ITournamentModel>());
+
+    private object CreateMatchListDeserializer() => ListOf<MatchVO>(true);
+
+    private object CreateMatchDetailDeserializer()
+    {
+        var matchModel = Get<IMatchModel>();
+        var tacticSettings = GetDeserializer<GSData, TacticSettingsInstanceVO>();
+        var preparation = GetDeserializer<GSData, ClubPreparationInstanceVO>();
+        var squadDynamic = GetDeserializer<GSData, SquadDynamicVO>();
+        var clubModel = Get<IClubModel>();
+        var playerModel = Get<IPlayerModel>();
+        var formationModel = Get<IModel<FormationVO>>();
+        var fieldPlayers = GetDeserializer<GSData, FieldPlayerVO>();
+        return new MatchDetailDeserializer(matchModel, tacticSettings, preparation, squadDynamic, clubModel, playerModel,
+            formationModel, fieldPlayers, Get<IModel<TeamSkillVO>>());
+    }
+
+    private object CreateMatchPropertiesDeserializer() => new MatchPropertiesDeserializer();
+
+    private object CreateMatchPredefinedResultPropertiesDeserializer() => new MatchPredefinedResultPropertiesDeserializer();
+
+    private object CreateMatchResultDeserializer() => new MatchResultDeserializer();
+
+    private object CreateLeagueDeserializer() => new LeagueDeserializer(Get<ILeagueModel>(), Get<IClubModel>(), Get<ISeasonModel>(),
+        new ListDeserializer<GSData, LeagueStatisticsVO>(new LeagueStatisticDeserializer(Get<IClubModel>()), true));
+
+    private object CreateLeagueListDeserializer() => ListOf<LeagueVO>(true);
+
+    private object CreateGameConfigurationDeserializer() => new GameConfigurationDeserializer();
+
+    private object CreateFPLoanConfigurationDeserializer() => new FPLoanConfigurationDeserializer();
+
+    private object CreateAnalyticsConfigurationDeserializer() => new AnalyticsConfigurationDeserializer(Get<IAnalyticsService>());
 }

@@ -1,4 +1,5 @@
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
+using Pitchwarden.Game.Mvcs.Club.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Api;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
@@ -53,7 +54,7 @@ public class LineupDeserializer : BaseDeserializer, IDeserializer<GSData, Lineup
             throw new FormatException("Lineup record names no known formation: " + data.GetString("formationId"));
         for (int i = 0; i < Math.Min(slotEntries.Count, LineupVO.MAX_FIELDPLAYER_COUNT); i++)
             if (i >= formation.positions.Length || formation.positions[i] == null)
-                throw new FormatException("Formation " + formation.id + " has no position " + i);
+                throw new FormatException("Formation " + formation.id?.ToString() + " has no position " + i);
 
         var id = DeserializeId(data, "_id");
         var fresh = id is null || data.GetBoolean("isSnapshot") == true || lineupModel == null;
@@ -133,13 +134,26 @@ public class LineupDeserializer : BaseDeserializer, IDeserializer<GSData, Lineup
         lineup.formationSynergies ??= new Dictionary<FormationVO, float>();
         lineup.formationSynergies.Clear();
         if (formationModel == null) return;
-        var writeCatalogue = !lineup.isSnapshot && lineup.club != null && ReferenceEquals(lineup.club, clubModel?.MyClub);
+        var writeCatalogue = !lineup.isSnapshot && IsOwnClub(lineup.club);
         foreach (var formation in formationModel.GetAll())
         {
             var value = DefaultSynergy;
             if (values != null && formation.id is not null) DeserializeValue(values.GetFloat(formation.id.ToString()), ref value);
             if (writeCatalogue) formation.synergyValue = value;
             lineup.formationSynergies[formation] = value;
+        }
+    }
+
+    private bool IsOwnClub(ClubVO? club)
+    {
+        if (club == null || clubModel == null) return false;
+        try
+        {
+            return ReferenceEquals(club, clubModel.MyClub);
+        }
+        catch (InvalidOperationException)
+        {
+            return false; // own club not known yet
         }
     }
 

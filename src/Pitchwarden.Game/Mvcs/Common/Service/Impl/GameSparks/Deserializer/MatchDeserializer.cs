@@ -6,6 +6,7 @@ using Pitchwarden.Game.Mvcs.Tournament.Model.Vo;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
+using MatchType = Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo.MatchType;
 
 namespace Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
 
@@ -28,7 +29,7 @@ public class MatchDeserializer : BaseDeserializer, IDeserializer<GSData, MatchVO
         if (data == null) return null;
         // Both required keys are checked first so a bad record leaves the shared match untouched.
         var id = DeserializeId(data, "_id") ?? throw new FormatException("Match record without \"_id\"");
-        var startTime = data.GetLong("startTime") ?? throw new FormatException("Match record " + id + " without \"startTime\"");
+        var startTime = data.GetLong("startTime") ?? throw new FormatException("Match record " + id.ToString() + " without \"startTime\"");
 
         var match = matchModel.GetById(id)!;
         match.updateTimeStamp = GameTimer.Now;
