@@ -16,7 +16,7 @@ public class BalancingDeserializerTests
         var balancing = context.Service.Deserialize<GSData, FieldPlayerBalancingVO>(ReaderContext.Fixture("FieldPlayer/balancing.json"))!;
         Assert.Equal([50, 60, 70], balancing.potential!);
         Assert.Equal([1, 2, 3], balancing.skillExperienceRequirements!.Select(r => r.Length));
-        Assert.Equal([100, 250, 600], balancing.skillExperienceRequirements[2]);
+        Assert.Equal([100, 250, 600], balancing.skillExperienceRequirements![2]);
         Assert.Equal((95, 75, 80, 21), (balancing.potentialReachedThreshold, balancing.starFieldPlayerMinStrength,
             balancing.topTalentFieldPlayerMinTalent, balancing.topTalentFieldPlayerMaxAge));
         Assert.Equal("Base * FormFactor", balancing.marketValueFormular!.result);

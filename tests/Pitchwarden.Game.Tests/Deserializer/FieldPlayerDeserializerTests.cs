@@ -2,6 +2,7 @@ using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Platform.Backend;
+using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Engine;
 
 namespace Pitchwarden.Game.Tests.Deserializer;
@@ -42,8 +43,8 @@ public class FieldPlayerDeserializerTests
         Assert.False(player.positionValues.ContainsKey(FieldPlayerPosition.rightWing));
         Assert.Equal(1, player.activeSkillSlots);
         Assert.Equal([100, 250], player.skillSlots!.Select(s => s.requiredExperience));
-        Assert.Equal([FieldPlayerSkill.sidePosition1, FieldPlayerSkill.sidePosition2], player.skillSlots.Select(s => s.type));
-        Assert.Same(context.Items.GetById("side-lw"), player.skillSlots[0].item);
+        Assert.Equal([FieldPlayerSkill.sidePosition1, FieldPlayerSkill.sidePosition2], player.skillSlots!.Select(s => s.type));
+        Assert.Same(context.Items.GetById("side-lw"), player.skillSlots![0].item);
 
         Assert.True(player.HasHairCut);
         Assert.False(player.HasBeard);
