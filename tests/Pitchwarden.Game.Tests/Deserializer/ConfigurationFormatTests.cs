@@ -13,7 +13,7 @@ public class ConfigurationFormatTests
     [Fact]
     public void GameConfigurationRecord()
     {
-        var c = new GameConfigurationDeserializer().Deserialize(RecordFixtures.Load("Configuration/game.json"))!;
+        var c = new GameConfigurationDeserializer().Deserialize(ReaderContext.Fixture("Configuration/game.json"))!;
 
         Assert.Equal((4, 15, 10, 5), (c.gameSpeed, c.skipTrainingCosts, c.skipScoutingCosts, c.academyRerollCosts));
         Assert.Equal((300000L, 0.25f, 2), (c.liveMatchNotificationOffset, c.sendBudgetForecastToServerChance, c.maxDirectTransfers));
@@ -42,7 +42,7 @@ public class ConfigurationFormatTests
     public void LoanConfigurationRecord()
     {
         var c = new FPLoanConfigurationDeserializer()
-            .Deserialize(RecordFixtures.Load("Configuration/loan.json"))!;
+            .Deserialize(ReaderContext.Fixture("Configuration/loan.json"))!;
         Assert.Equal((23, 0.75f, 2, 3, 1440), (c.maxAge, c.maxSeasonProgress, c.minContractDuration, c.maxTriesToLoanFp, c.loanOfferExpireTimeInMinutes));
     }
 
@@ -50,7 +50,7 @@ public class ConfigurationFormatTests
     public void AnalyticsConfigurationRecord()
     {
         var reader = new AnalyticsConfigurationDeserializer(new NoAnalytics());
-        var c = reader.Deserialize(RecordFixtures.Load("Configuration/analytics.json"))!;
+        var c = reader.Deserialize(ReaderContext.Fixture("Configuration/analytics.json"))!;
 
         Assert.Equal(2, c.collectedMetrics!.Count);
         Assert.Equal(AnalyticsMetrics.Currency1, c.collectedMetrics[0].type);

@@ -25,7 +25,7 @@ public class LeagueFormatTests
     [Fact]
     public void LeagueWithItsTable()
     {
-        var league = reader.Deserialize(RecordFixtures.Load("League/league.json"))!;
+        var league = reader.Deserialize(ReaderContext.Fixture("League/league.json"))!;
 
         Assert.Same(leagues.GetById("league-1"), league);
         Assert.NotNull(league.updateTimeStamp);
@@ -48,7 +48,7 @@ public class LeagueFormatTests
     [Fact]
     public void PartialRecordKeepsClubsButClearsTableAndPreviousStep()
     {
-        var league = reader.Deserialize(RecordFixtures.Load("League/league.json"))!;
+        var league = reader.Deserialize(ReaderContext.Fixture("League/league.json"))!;
         var clubList = league.clubs;
 
         reader.Deserialize(GSData.FromJson("""{"_id": {"$oid": "league-1"}, "step": 2}"""));
@@ -65,9 +65,9 @@ public class LeagueFormatTests
     [Fact]
     public void LeagueModelIndexesBySeason()
     {
-        var first = reader.Deserialize(RecordFixtures.Load("League/league.json"))!;
+        var first = reader.Deserialize(ReaderContext.Fixture("League/league.json"))!;
         leagues.Add(first);
-        var second = reader.Deserialize(RecordFixtures.Load("League/league.json").Set("_id", LineupFormatTests.Id("league-2")))!;
+        var second = reader.Deserialize(ReaderContext.Fixture("League/league.json").Set("_id", LineupFormatTests.Id("league-2")))!;
         leagues.Add(second);
         Assert.Same(second, leagues.GetLeagueBySeasonId("season-7"));
 

@@ -24,7 +24,7 @@ public class NegotiationFormatTests
     [Fact]
     public void NegotiationRecordUpdatesTheSharedNegotiation()
     {
-        var negotiation = Reader().Deserialize(RecordFixtures.Load("Negotiation/negotiation.json"))!;
+        var negotiation = Reader().Deserialize(ReaderContext.Fixture("Negotiation/negotiation.json"))!;
 
         Assert.Same(negotiations.GetById("negotiation-1"), negotiation);
         Assert.Same(players.GetById("fp-target"), negotiation.fieldPlayer);
