@@ -1,3 +1,5 @@
+using Pitchwarden.Platform.Backend;
+
 namespace Pitchwarden.Game.Util;
 
 /// <summary>Whether the build talks to the backend's preview environment.</summary>
@@ -5,11 +7,9 @@ public static class BackendSettings
 {
     public static bool isPreviewBuild;
 
-    /// <summary>Where the backend SDK's settings keep their preview flag; the SDK layer sets this up.</summary>
-    public static Func<bool> PreviewBuildSource { get; set; } = () => false;
+    public static void SetPreviewBuild() => isPreviewBuild = GS.Settings.PreviewBuild;
 
-    public static void SetPreviewBuild() => isPreviewBuild = PreviewBuildSource();
-
+    /// <summary>Re-read from the backend SDK's settings on every read.</summary>
     public static bool IsPreviewBuild
     {
         get

@@ -1,8 +1,6 @@
-using System.Reflection;
-
 namespace Pitchwarden.Game.Util;
 
-/// <summary>What kind of build this is and its version text.</summary>
+/// <summary>Whether this is a development build (handled backend errors are then logged too).</summary>
 public static class BuildInfo
 {
 #if DEBUG
@@ -10,8 +8,4 @@ public static class BuildInfo
 #else
     public static bool IsDevelopmentBuild { get; set; }
 #endif
-
-    public static string Version { get; set; } =
-        (Assembly.GetEntryAssembly() ?? typeof(BuildInfo).Assembly)
-            .GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion?.Split('+')[0] ?? "0.0.0";
 }

@@ -54,7 +54,7 @@ public sealed class ErrorListener : Behaviour
         {
             if (UnpersistedLogs.Count > LIMIT - 1) UnpersistedLogs.RemoveRange(0, UnpersistedLogs.Count - (LIMIT - 1));
             var line = string.Format("{0} ({1}): {2} {3}: {4}",
-                Engine.Clock.UtcNow.ToString(CultureInfo.InvariantCulture), BuildInfo.Version, type, logString, stackTrace);
+                Engine.Clock.UtcNow.ToString(CultureInfo.InvariantCulture), DeviceInfo.AppVersion, type, logString, stackTrace);
             // one captured message is one file line, also for "\r" line breaks
             UnpersistedLogs.Add(line.Replace("\r\n", " ").Replace('\n', ' ').Replace('\r', ' '));
         }

@@ -141,7 +141,7 @@ public sealed class GSData
     public static bool TryFromJson(string json, out GSData? data)
     {
         try { data = FromJson(json); return true; }
-        catch (JsonException) { data = null; return false; }
+        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or ArgumentException) { data = null; return false; }
     }
 
     public static GSData FromElement(JsonElement element)
@@ -154,7 +154,8 @@ public sealed class GSData
     private static object? FromValue(JsonElement e) => e.ValueKind switch
     {
         JsonValueKind.String => e.GetString(),
-        JsonValueKind.Number => e.TryGetInt64(out var l) ? l : e.GetDouble(),
+        // A number too large for a double reads as no value rather than failing the whole record.
+        JsonValueKind.Number => e.TryGetInt64(out var l) ? l : e.TryGetDouble(out var d) && double.IsFinite(d) ? d : null,
         JsonValueKind.True => true,
         JsonValueKind.False => false,
         JsonValueKind.Object => FromElement(e),

@@ -14,14 +14,26 @@ public sealed class ErrorHandlerTests : IDisposable
         Engine.Reset(new FakeDeviceClock());
         Log.MessageReceived += Capture;
         BuildInfo.IsDevelopmentBuild = false;
-        BackendSettings.PreviewBuildSource = () => false;
+        GS.Reset();
     }
 
     public void Dispose()
     {
         Log.MessageReceived -= Capture;
         BuildInfo.IsDevelopmentBuild = true;
-        BackendSettings.PreviewBuildSource = () => false;
+        GS.Reset();
+    }
+
+    /// <summary>A transport that never connects; enough to hand the SDK its settings.</summary>
+    private sealed class SilentTransport : IGSTransport
+    {
+        public bool Connected => false;
+        public event Action<bool>? ConnectionChanged { add { } remove { } }
+        public event Action<string>? MessageReceived { add { } remove { } }
+        public void Connect() { }
+        public void Disconnect() { }
+        public void Send(string requestJson, Action<string> onAnswer) { }
+        public void Update() { }
     }
 
     private void Capture(LogLevel level, string text, string _) => logged.Add((level, text));
@@ -56,7 +68,7 @@ public sealed class ErrorHandlerTests : IDisposable
     public void HandledRecordIsLoggedOnlyInDevelopmentOrPreview(bool development, bool preview, bool warned)
     {
         BuildInfo.IsDevelopmentBuild = development;
-        BackendSettings.PreviewBuildSource = () => preview;
+        GS.Initialise(new SilentTransport(), new GSSettings { PreviewBuild = preview });
         Handler(Record(("ErrorCode", 1101L), ("error", "timeout"))).Ignore(ErrorCodes.TOO_MANY_INSTANCES).Handle();
         Assert.Equal(new[] { "always" }, calls);
         Assert.Equal(warned, logged.Any(l => l.level == LogLevel.Warning));

@@ -1,0 +1,3 @@
+namespace Pitchwarden.Platform.Backend;
+
+public sealed class ChangeUserDetailsResponse(GSData data) : GSTypedResponse(data);

@@ -1,0 +1,3 @@
+namespace Pitchwarden.Platform.Mvcs;
+
+internal readonly record struct BindingKey(Type Type, object? Name);

@@ -1,0 +1,25 @@
+namespace Pitchwarden.Platform.Mvcs;
+
+/// <summary>A signal carrying 2 payload values, handed to listeners in this order and to bound commands by type.</summary>
+public class Signal<T1, T2> : BaseSignal
+{
+    private static readonly Type[] Types = [typeof(T1), typeof(T2)];
+    private readonly ListenerList<Action<T1, T2>> _listeners = new();
+
+    public Signal() : base(Types) { }
+
+    public override int ListenerCount => _listeners.Count;
+
+    public void AddListener(Action<T1, T2> listener) => _listeners.Add(listener, false);
+
+    /// <summary>The listener hears the next dispatch only.</summary>
+    public void AddOnce(Action<T1, T2> listener) => _listeners.Add(listener, true);
+
+    public void RemoveListener(Action<T1, T2> listener) => _listeners.Remove(listener);
+
+    public void Dispatch(T1 a, T2 b)
+    {
+        _listeners.Dispatch((a, b), static (l, x) => l(x.Item1, x.Item2));
+        if (HasCommands) RunCommands([a, b]);
+    }
+}

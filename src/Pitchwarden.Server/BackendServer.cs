@@ -1,0 +1,174 @@
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Server.Content;
+using Pitchwarden.Server.Events;
+using Pitchwarden.Server.Store;
+using Pitchwarden.Server.Tasks;
+using Pitchwarden.Server.Transport;
+
+namespace Pitchwarden.Server;
+
+/// <summary>
+/// The stand-in backend. It takes a request as JSON text and answers with JSON text, one transaction per request:
+/// any error ends in an error record and a rollback, never in a crash. Every answer's script data carries
+/// "serverTime" (Unix ms on the server's clock).
+/// </summary>
+public sealed class BackendServer : IBackendEndpoint, IDisposable
+{
+    public const int MaxRequestLength = 1 << 20;
+
+    private readonly object _gate = new();
+    private readonly RequestRegistry _registry = new();
+    private readonly List<ServerConnection> _connections = new();
+
+    public BackendServer(BackendServerOptions? options = null)
+    {
+        Options = options ?? new BackendServerOptions();
+        Store = new DocumentStore(Options.DatabasePath);
+        try
+        {
+            Accounts = new Accounts(Store);
+            Content = new ContentLibrary(Options);
+            Tasks = new TaskRunner();
+            _registry.Request(RequestRegistry.LogEventRequestClass, HandleEvent);
+            foreach (var feature in EventFeatures.Create(this)) feature.Register(_registry);
+        }
+        catch
+        {
+            Store.Dispose();
+            throw;
+        }
+    }
+
+    public BackendServerOptions Options { get; }
+    public DocumentStore Store { get; }
+    public Accounts Accounts { get; }
+    public ContentLibrary Content { get; }
+    public TaskRunner Tasks { get; }
+    public RequestRegistry Registry => _registry;
+
+    public DateTime UtcNow => DateTime.SpecifyKind(Options.UtcNow(), DateTimeKind.Utc);
+    public long NowMs => new DateTimeOffset(UtcNow).ToUnixTimeMilliseconds();
+
+    public IBackendConnection Connect(Action<string> push)
+    {
+        ArgumentNullException.ThrowIfNull(push);
+        lock (_gate)
+        {
+            var c = new ServerConnection(this, push);
+            _connections.Add(c);
+            return c;
+        }
+    }
+
+    internal void Disconnect(ServerConnection connection)
+    {
+        lock (_gate) _connections.Remove(connection);
+    }
+
+    /// <summary>Sends a script message to every connected client of the account; returns how many it reached.</summary>
+    public int Push(string userId, string extCode, GSData data)
+    {
+        lock (_gate) return Deliver(userId, ScriptMessage(extCode, data, UtcNow).JSON);
+    }
+
+    /// <summary>Answers a request without a connection (tests, tools).</summary>
+    public string HandleRequest(string requestJson) => HandleRequest(requestJson, null);
+
+    internal string HandleRequest(string requestJson, ServerConnection? connection)
+    {
+        lock (_gate)
+        {
+            var now = UtcNow;
+            if (requestJson == null || requestJson.Length > MaxRequestLength || !GSData.TryFromJson(requestJson, out var request) || request == null)
+                return ErrorAnswer(".ErrorResponse", null, BackendException.Error("The request is not a JSON object").Errors, now);
+
+            var requestId = request.GetString("requestId");
+            var requestClass = request.GetString("@class");
+            var handler = requestClass == null ? null : _registry.FindRequest(requestClass);
+            if (handler == null)
+                return ErrorAnswer(".ErrorResponse", requestId, BackendException.Error("Unknown request type").Errors, now);
+
+            var ctx = new RequestContext(this, request, now);
+            try
+            {
+                Store.InTransaction(() =>
+                {
+                    if (handler.RequiresSession)
+                    {
+                        var account = Accounts.FindByToken(request.GetString("authToken")) ?? throw BackendException.NotAuthorized();
+                        ctx.UserId = account.Id;
+                        ctx.Account = account.Doc;
+                    }
+                    handler.Handle(ctx);
+                    return 0;
+                });
+            }
+            catch (BackendException e)
+            {
+                Log.Debug($"Backend request {requestClass} refused: {e.Errors.JSON}");
+                return ErrorAnswer(handler.ResponseClass, requestId, e.Errors, now);
+            }
+            catch (Exception e)
+            {
+                Log.Exception($"Backend request {requestClass} failed", e);
+                return ErrorAnswer(handler.ResponseClass, requestId, BackendException.Error("The server could not handle the request").Errors, now);
+            }
+
+            if (connection != null && ctx.UserId != null) connection.UserId = ctx.UserId;
+            foreach (var (userId, message) in ctx.Pushes) Deliver(userId, message.JSON);
+            return Answer(handler.ResponseClass, requestId, ctx.Body, ctx.ScriptData, now).JSON;
+        }
+    }
+
+    private void HandleEvent(RequestContext ctx)
+    {
+        var key = ctx.String("eventKey", 128);
+        var handler = _registry.FindEvent(key) ?? throw BackendException.Error($"Unknown event '{key}'");
+        handler(ctx);
+    }
+
+    private int Deliver(string userId, string json)
+    {
+        var reached = 0;
+        foreach (var c in _connections.ToArray())
+        {
+            if (c.UserId != userId) continue;
+            try
+            {
+                c.Push(json);
+                reached++;
+            }
+            catch (Exception e) { Log.Exception("Pushing a message failed", e); }
+        }
+        return reached;
+    }
+
+    private GSData Answer(string responseClass, string? requestId, GSData body, GSData scriptData, DateTime now)
+    {
+        var answer = new GSData().Set("@class", responseClass);
+        if (requestId != null) answer.Set("requestId", requestId);
+        foreach (var kv in body.BaseData) answer.Set(kv.Key, kv.Value);
+        var script = new GSData(scriptData.BaseData).Set("serverTime", new DateTimeOffset(now).ToUnixTimeMilliseconds());
+        answer.Set("scriptData", script);
+        return answer;
+    }
+
+    private string ErrorAnswer(string responseClass, string? requestId, GSData errors, DateTime now) =>
+        Answer(responseClass, requestId, new GSData().Set("error", errors), new GSData(), now).JSON;
+
+    internal static GSData ScriptMessage(string extCode, GSData data, DateTime now) => new GSData()
+        .Set("@class", GSMessage.ScriptMessageClass)
+        .Set("extCode", extCode)
+        .Set("messageId", ObjectIds.New(now))
+        .Set("data", data);
+
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            _connections.Clear();
+            Store.Dispose();
+        }
+    }
+}

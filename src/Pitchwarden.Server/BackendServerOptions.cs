@@ -1,0 +1,35 @@
+namespace Pitchwarden.Server;
+
+/// <summary>How the stand-in server is set up.</summary>
+public sealed class BackendServerOptions
+{
+    /// <summary>The database file ("backend.db" in the data folder); null keeps the state in memory.</summary>
+    public string? DatabasePath { get; init; }
+
+    /// <summary>The folder of the content JSON files; defaults to "Content" beside the program.</summary>
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "Content");
+
+    /// <summary>The localization table served as the downloadable "localization".</summary>
+    public string? LocalizationPath { get; init; } =
+        Path.Combine(AppContext.BaseDirectory, "Resources", "Localization", "localization.csv");
+
+    /// <summary>Where generated downloadables are written; defaults to the database's folder, or a temporary folder.</summary>
+    public string? DownloadsFolder { get; init; }
+
+    /// <summary>The server's clock (UTC); tests pass a fake one.</summary>
+    public Func<DateTime> UtcNow { get; init; } = () => DateTime.UtcNow;
+
+    /// <summary>The caching level announced in the account details ("propertyCachingLevel"); 0 switches client caching off.</summary>
+    public int PropertyCachingLevel { get; init; } = 1;
+
+    /// <summary>The oldest client version the server accepts ("minANDROIDVersion").</summary>
+    public string MinClientVersion { get; init; } = "0.0.0";
+
+    /// <summary>The delay the client should wait before its next "runTasks".</summary>
+    public long TaskIntervalMs { get; init; } = 10000;
+
+    public static BackendServerOptions InDataFolder(string dataFolder) => new()
+    {
+        DatabasePath = Path.Combine(dataFolder, "backend.db"),
+    };
+}

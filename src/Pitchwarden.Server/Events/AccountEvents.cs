@@ -1,0 +1,133 @@
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Server.Store;
+
+namespace Pitchwarden.Server.Events;
+
+/// <summary>Sign-in, the account record, user details, friends, push registration and device-id reports.</summary>
+public sealed class AccountEvents(BackendServer server) : IRequestFeature
+{
+    public const int MaxDisplayNameLength = 32;
+
+    private readonly DocumentCollection _pushRegistrations = server.Store.Collection("pushRegistrations");
+    private readonly DocumentCollection _deviceIdChanges = server.Store.Collection("deviceIdChanges");
+
+    public void Register(RequestRegistry registry)
+    {
+        registry.Request(".DeviceAuthenticationRequest", DeviceAuthentication, requiresSession: false, responseClass: GS.AuthenticationResponseClass);
+        registry.Request(".FacebookConnectRequest", ctx => Unavailable(ctx, "Facebook"), requiresSession: false, responseClass: GS.AuthenticationResponseClass);
+        registry.Request(".GooglePlayConnectRequest", ctx => Unavailable(ctx, "Google Play Games"), requiresSession: false, responseClass: GS.AuthenticationResponseClass);
+        registry.Request(".AccountDetailsRequest", AccountDetails);
+        registry.Request(".ChangeUserDetailsRequest", ChangeUserDetails);
+        registry.Request(".ListGameFriendsRequest", ctx => ctx.Body.Set("friends", new List<object?>()));
+        registry.Request(".PushRegistrationRequest", PushRegistration);
+        registry.Request(".EndSessionRequest", _ => { });
+        registry.Event("logDeviceIdChange", LogDeviceIdChange);
+    }
+
+    private void DeviceAuthentication(RequestContext ctx)
+    {
+        var deviceId = ctx.String("deviceId", 128).Trim();
+        if (deviceId.Length == 0) throw BackendException.Error("The attribute 'deviceId' is empty");
+        foreach (var key in new[] { "deviceOS", "deviceModel", "deviceName", "deviceType", "operatingSystem" }) ctx.OptionalString(key);
+        var displayName = CheckedDisplayName(ctx.OptionalString("displayName", 256));
+        var timeZoneId = ctx.OptionalRecord("scriptData") is { } sd ? RequestContext.OptionalString(sd, "timeZoneId", 64) : null;
+
+        var found = server.Accounts.FindByDevice(deviceId);
+        var newPlayer = found == null;
+        var (id, doc) = found ?? server.Accounts.CreateForDevice(deviceId, ctx.UtcNow, ctx.NowMs);
+        if (newPlayer && displayName != null) doc.Set("displayName", displayName);
+        if (timeZoneId != null) doc.Set("timeZoneId", timeZoneId);
+        doc.Set("lastLogin", ctx.NowMs);
+        server.Accounts.Save(id, doc);
+
+        ctx.UserId = id;
+        ctx.Body
+            .Set("authToken", server.Accounts.IssueToken(id, ctx.NowMs))
+            .Set("userId", id)
+            .Set("displayName", doc.GetString("displayName") ?? "")
+            .Set("newPlayer", newPlayer);
+    }
+
+    // There is no social sign-in service behind this server; say so plainly instead of pretending.
+    private static void Unavailable(RequestContext ctx, string service)
+    {
+        ctx.OptionalString("accessToken", 4096);
+        ctx.OptionalString("code", 4096);
+        throw BackendException.Error($"{service} sign-in is not available on this server");
+    }
+
+    private void AccountDetails(RequestContext ctx)
+    {
+        ctx.OptionalRecord("scriptData");
+        var doc = ctx.Account!;
+        ctx.Body
+            .Set("userId", ctx.UserId)
+            .Set("displayName", doc.GetString("displayName") ?? "");
+        for (var i = 1; i <= 6; i++) ctx.Body.Set("currency" + i, doc.GetLong("currency" + i) ?? 0);
+        ctx.Body
+            .Set("externalIds", doc.GetGSData("externalIds") ?? new GSData())
+            .Set("location", doc.GetGSData("location") ?? new GSData().Set("city", "").Set("country", ""));
+
+        ctx.ScriptData
+            .Set("propertyCachingLevel", server.Options.PropertyCachingLevel)
+            .Set("minANDROIDVersion", server.Options.MinClientVersion)
+            .Set("created", doc.GetLong("created") ?? 0)
+            .Set("revenue", doc.GetDouble("revenue") ?? 0)
+            .Set("showAppRating", doc.GetBoolean("showAppRating") ?? false)
+            .Set("hasConversionData", doc.GetBoolean("hasConversionData") ?? false)
+            .Set("dsgvoState", doc.GetGSData("dsgvoState") ?? new GSData().Set("accepted", false));
+        if (doc.GetString("email") is { } email) ctx.ScriptData.Set("email", email);
+        if (doc.GetLong("lastFriendlyMatch") is { } day) ctx.ScriptData.Set("lastFriendlyMatch", day);
+    }
+
+    private void ChangeUserDetails(RequestContext ctx)
+    {
+        var displayName = CheckedDisplayName(ctx.OptionalString("displayName", 256));
+        var language = ctx.OptionalString("language", 32)?.Trim();
+        var doc = ctx.Account!;
+        if (displayName != null) doc.Set("displayName", displayName);
+        if (language != null) doc.Set("language", language);
+        if (displayName != null || language != null) server.Accounts.Save(ctx.RequireUserId(), doc);
+    }
+
+    private static string? CheckedDisplayName(string? name)
+    {
+        if (name == null) return null;
+        name = name.Trim();
+        if (name.Length == 0) throw BackendException.Error("The display name is empty");
+        if (name.Length > MaxDisplayNameLength) throw BackendException.Error($"The display name is longer than {MaxDisplayNameLength} characters");
+        return name;
+    }
+
+    private void PushRegistration(RequestContext ctx)
+    {
+        var deviceOS = ctx.String("deviceOS", 32);
+        var pushId = ctx.String("pushId", 1024);
+        if (pushId.Length == 0) throw BackendException.Error("The attribute 'pushId' is empty");
+        var userId = ctx.RequireUserId();
+        var id = _pushRegistrations.FindOne("pushId", pushId)?.Id ?? ObjectIds.New(ctx.UtcNow);
+        _pushRegistrations.Put(id, new GSData()
+            .Set("_id", ObjectIds.Ref(id))
+            .Set("playerId", userId)
+            .Set("deviceOS", deviceOS)
+            .Set("pushId", pushId)
+            .Set("registered", ctx.NowMs));
+        ctx.Body.Set("registrationId", id);
+    }
+
+    private void LogDeviceIdChange(RequestContext ctx)
+    {
+        var data = ctx.Record("data");
+        var oldId = RequestContext.OptionalString(data, "oldDeviceId", 128) ?? throw BackendException.Error("The attribute 'data.oldDeviceId' is missing");
+        var currentId = RequestContext.OptionalString(data, "currentDeviceId", 128) ?? throw BackendException.Error("The attribute 'data.currentDeviceId' is missing");
+        var id = ObjectIds.New(ctx.UtcNow);
+        _deviceIdChanges.Put(id, new GSData()
+            .Set("_id", ObjectIds.Ref(id))
+            .Set("playerId", ctx.RequireUserId())
+            .Set("oldDeviceId", oldId)
+            .Set("currentDeviceId", currentId)
+            .Set("os", RequestContext.OptionalString(data, "os") ?? "")
+            .Set("appVersion", RequestContext.OptionalString(data, "appVersion", 64) ?? "")
+            .Set("time", ctx.NowMs));
+    }
+}

@@ -1,0 +1,14 @@
+namespace Pitchwarden.Server.Events;
+
+/// <summary>Every feature's handlers; a new feature adds its line here.</summary>
+public static class EventFeatures
+{
+    public static IRequestFeature[] Create(BackendServer server) =>
+    [
+        new AccountEvents(server),
+        new ContentEvents(server),
+        new TimeEvents(),
+        new TaskEvents(server),
+        new SocialEvents(),
+    ];
+}

@@ -1,0 +1,71 @@
+using System.Security.Cryptography;
+using System.Text;
+using Pitchwarden.Platform.Backend;
+
+namespace Pitchwarden.Server.Store;
+
+/// <summary>
+/// Accounts and their session tokens. Tokens are random (256 bits) and only their hash is stored, so the database
+/// holds no usable secret.
+/// </summary>
+public sealed class Accounts
+{
+    public const int MaxTokenLength = 128;
+
+    private readonly DocumentCollection _accounts;
+    private readonly DocumentCollection _tokens;
+
+    public Accounts(DocumentStore store)
+    {
+        _accounts = store.Collection("accounts");
+        _tokens = store.Collection("authTokens");
+    }
+
+    public DocumentCollection Collection => _accounts;
+
+    public (string Id, GSData Doc)? Get(string userId) => _accounts.Get(userId) is { } doc ? (userId, doc) : null;
+
+    public (string Id, GSData Doc)? FindByDevice(string deviceId) => _accounts.FindOne("deviceId", deviceId);
+
+    public (string Id, GSData Doc)? FindByToken(string? token)
+    {
+        if (string.IsNullOrEmpty(token) || token.Length > MaxTokenLength) return null;
+        var entry = _tokens.Get(Hash(token));
+        return entry?.GetString("userId") is { } userId ? Get(userId) : null;
+    }
+
+    /// <summary>A new account for a device, with the starting values every manager gets.</summary>
+    public (string Id, GSData Doc) CreateForDevice(string deviceId, DateTime utcNow, long nowMs)
+    {
+        var id = ObjectIds.New(utcNow);
+        var doc = new GSData()
+            .Set("_id", ObjectIds.Ref(id))
+            .Set("deviceId", deviceId)
+            .Set("displayName", "")
+            .Set("language", "")
+            .Set("currency1", 10_000_000L)
+            .Set("currency2", 50L)
+            .Set("currency3", 0L)
+            .Set("currency4", 0L)
+            .Set("currency5", 0L)
+            .Set("currency6", 0L)
+            .Set("created", nowMs)
+            .Set("revenue", 0L)
+            .Set("showAppRating", true)
+            .Set("hasConversionData", false)
+            .Set("dsgvoState", new GSData().Set("accepted", false));
+        _accounts.Put(id, doc);
+        return (id, doc);
+    }
+
+    public void Save(string userId, GSData doc) => _accounts.Put(userId, doc);
+
+    public string IssueToken(string userId, long nowMs)
+    {
+        var token = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(32));
+        _tokens.Put(Hash(token), new GSData().Set("userId", userId).Set("created", nowMs));
+        return token;
+    }
+
+    private static string Hash(string token) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
+}

@@ -1,0 +1,79 @@
+using System.Text.RegularExpressions;
+using Pitchwarden.Platform.Backend;
+
+namespace Pitchwarden.Server.Store;
+
+/// <summary>One collection of JSON documents keyed by id. Every value reaches SQL as a parameter.</summary>
+public sealed partial class DocumentCollection
+{
+    private readonly DocumentStore _store;
+    private readonly string _table;
+
+    internal DocumentCollection(DocumentStore store, string name)
+    {
+        _store = store;
+        Name = name;
+        _table = "\"c_" + name + "\"";
+    }
+
+    public string Name { get; }
+
+    public GSData? Get(string id)
+    {
+        using var cmd = _store.Command($"SELECT doc FROM {_table} WHERE id = $id;");
+        cmd.Parameters.AddWithValue("$id", id);
+        return cmd.ExecuteScalar() is string json ? GSData.FromJson(json) : null;
+    }
+
+    public void Put(string id, GSData doc)
+    {
+        using var cmd = _store.Command($"INSERT INTO {_table} (id, doc) VALUES ($id, $doc) ON CONFLICT(id) DO UPDATE SET doc = excluded.doc;");
+        cmd.Parameters.AddWithValue("$id", id);
+        cmd.Parameters.AddWithValue("$doc", doc.JSON);
+        cmd.ExecuteNonQuery();
+    }
+
+    public bool Delete(string id)
+    {
+        using var cmd = _store.Command($"DELETE FROM {_table} WHERE id = $id;");
+        cmd.Parameters.AddWithValue("$id", id);
+        return cmd.ExecuteNonQuery() > 0;
+    }
+
+    /// <summary>Documents whose top-level <paramref name="field"/> equals <paramref name="value"/> (a text or number).</summary>
+    public List<(string Id, GSData Doc)> Find(string field, object value, int limit = 1000)
+    {
+        if (!FieldName().IsMatch(field)) throw new ArgumentException($"'{field}' is not a valid field name", nameof(field));
+        using var cmd = _store.Command($"SELECT id, doc FROM {_table} WHERE json_extract(doc, $path) = $value ORDER BY id LIMIT $limit;");
+        cmd.Parameters.AddWithValue("$path", "$." + field);
+        cmd.Parameters.AddWithValue("$value", value);
+        cmd.Parameters.AddWithValue("$limit", limit);
+        return Read(cmd);
+    }
+
+    public (string Id, GSData Doc)? FindOne(string field, object value) =>
+        Find(field, value, 1) is [var first, ..] ? first : null;
+
+    public List<(string Id, GSData Doc)> All()
+    {
+        using var cmd = _store.Command($"SELECT id, doc FROM {_table} ORDER BY id;");
+        return Read(cmd);
+    }
+
+    public long Count()
+    {
+        using var cmd = _store.Command($"SELECT COUNT(*) FROM {_table};");
+        return (long)cmd.ExecuteScalar()!;
+    }
+
+    private static List<(string, GSData)> Read(Microsoft.Data.Sqlite.SqliteCommand cmd)
+    {
+        var result = new List<(string, GSData)>();
+        using var r = cmd.ExecuteReader();
+        while (r.Read()) result.Add((r.GetString(0), GSData.FromJson(r.GetString(1))));
+        return result;
+    }
+
+    [GeneratedRegex("^[a-zA-Z_][a-zA-Z0-9_]{0,62}$")]
+    private static partial Regex FieldName();
+}

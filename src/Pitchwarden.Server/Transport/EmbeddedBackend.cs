@@ -1,0 +1,30 @@
+using Pitchwarden.Platform.Backend;
+
+namespace Pitchwarden.Server.Transport;
+
+/// <summary>The server in the game's own process, wired to the SDK through the in-process transport.</summary>
+public sealed class EmbeddedBackend : IDisposable
+{
+    public EmbeddedBackend(BackendServerOptions options, long latencyMs = 20)
+    {
+        Server = new BackendServer(options);
+        Transport = new InProcessTransport(Server, latencyMs);
+    }
+
+    public BackendServer Server { get; }
+    public InProcessTransport Transport { get; }
+
+    /// <summary>Starts the server over the data folder's "backend.db" and points the SDK at it.</summary>
+    public static EmbeddedBackend StartInDataFolder(string dataFolder, GSSettings? settings = null, long latencyMs = 20)
+    {
+        var backend = new EmbeddedBackend(BackendServerOptions.InDataFolder(dataFolder), latencyMs);
+        GS.Initialise(backend.Transport, settings);
+        return backend;
+    }
+
+    public void Dispose()
+    {
+        Transport.Disconnect();
+        Server.Dispose();
+    }
+}
