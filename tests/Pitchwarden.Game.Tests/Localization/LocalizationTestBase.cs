@@ -34,7 +34,7 @@ public abstract class LocalizationTestBase : IDisposable
     protected bool WasLogged(LogLevel level, string message) =>
         Logged.Any(l => l.level == level && l.message == message);
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         CultureInfo.CurrentCulture = culture;
         CultureInfo.CurrentUICulture = uiCulture;
