@@ -1,0 +1,198 @@
+using Pitchwarden.Game.Mvcs.Club.Model.Api;
+using Pitchwarden.Game.Mvcs.Club.Model.Vo;
+using Pitchwarden.Game.Mvcs.Common.Model;
+using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Api;
+using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
+using Pitchwarden.Game.Mvcs.Player.Model.Api;
+using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
+using Pitchwarden.Game.Mvcs.League.Model.Api;
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
+using Pitchwarden.Game.Mvcs.Season.Model.Api;
+using Pitchwarden.Game.Mvcs.Tournament.Model.Api;
+using Pitchwarden.Game.Mvcs.Analytics.Model.Vo;
+using Pitchwarden.Game.Mvcs.Analytics.Service.Api;
+using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Vo;
+using Pitchwarden.Game.Mvcs.League.Model.Vo;
+using Pitchwarden.Game.Mvcs.Lineup.Model.Api;
+using Pitchwarden.Game.Mvcs.Lineup.Model.Vo;
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
+using Pitchwarden.Game.Mvcs.Loan.Model.Vo;
+using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
+using Pitchwarden.Game.Mvcs.Negotiation.Model.Vo;
+using Pitchwarden.Game.Mvcs.Shop.Model.Vo;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Vo;
+using Pitchwarden.Game.Mvcs.TacticSettings.Model.Vo;
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Platform.Mvcs;
+
+namespace Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
+
+/// <summary>
+/// The context's registry of record readers, looked up by output type. Each reader is built at its first request,
+/// from the context's bindings and from other readers of this registry, and then reused.
+/// </summary>
+public class DeserializeService
+{
+    public delegate object? createDeserializer();
+
+    private readonly Dictionary<Type, createDeserializer> mapping = new();
+    private readonly Dictionary<Type, object?> cache = new();
+
+    /// <summary>The context's bindings; the factories take models, signals and services from it.</summary>
+    [Inject]
+    public InjectionBinder? injectionBinder { get; set; }
+
+    public DeserializeService()
+    {
+        // Kept in one place, in table order. Rows still waiting for their features: the readers of the other
+        // features (PlayerVO onwards). The MatchSnapshotVO reader can only be built once the tactic-settings,
+        // club-preparation and squad-dynamic readers are registered.
+        mapping.Add(typeof(ObjectId), CreateObjectIdDeserializer);
+        mapping.Add(typeof(List<ObjectId>), CreateObjectIdListDeserializer);
+        mapping.Add(typeof(FieldPlayerVO), CreateFieldPlayerDeserializer);
+        mapping.Add(typeof(List<FieldPlayerVO>), CreateFieldPlayerListDeserializer);
+        mapping.Add(typeof(FieldPlayerStatisticVO), CreateFieldPlayerStatisticDeserializer);
+        mapping.Add(typeof(FieldPlayerBalancingVO), CreateFieldPlayerBalancingDeserializer);
+        mapping.Add(typeof(ClubVO), CreateClubDeserializer);
+        mapping.Add(typeof(List<ClubVO>), CreateClubListDeserializer);
+        mapping.Add(typeof(CardVO), CreateCardDeserializer);
+        mapping.Add(typeof(NegotiationVO), CreateNegotiationDeserializer);
+        mapping.Add(typeof(List<NegotiationVO>), CreateNegotiationListDeserializer);
+        mapping.Add(typeof(FieldPlayerContractTermsVO), CreateContractTermsDeserializer);
+        mapping.Add(typeof(ClubContractTermsVO), CreateClubContractTermsDeserializer);
+        mapping.Add(typeof(FieldPlayerQueryVO), CreateFieldPlayerQueryDeserializer);
+        mapping.Add(typeof(List<SpecialOfferEntryVO>), CreatePlayerOfferHistoryDeserializer);
+        mapping.Add(typeof(LineupVO), CreateLineupDeserializer);
+        mapping.Add(typeof(MatchVO), CreateMatchDeserializer);
+        mapping.Add(typeof(List<MatchVO>), CreateMatchListDeserializer);
+        mapping.Add(typeof(MatchSnapshotVO), CreateMatchDetailDeserializer);
+        mapping.Add(typeof(MatchPropertiesVO), CreateMatchPropertiesDeserializer);
+        mapping.Add(typeof(List<MatchPredefinedResultTierVO>), CreateMatchPredefinedResultPropertiesDeserializer);
+        mapping.Add(typeof(MatchResultVO), CreateMatchResultDeserializer);
+        mapping.Add(typeof(LeagueVO), CreateLeagueDeserializer);
+        mapping.Add(typeof(List<LeagueVO>), CreateLeagueListDeserializer);
+        mapping.Add(typeof(GameConfigurationVO), CreateGameConfigurationDeserializer);
+        mapping.Add(typeof(FPLoanConfigurationVO), CreateFPLoanConfigurationDeserializer);
+        mapping.Add(typeof(AnalyticsConfigurationVO), CreateAnalyticsConfigurationDeserializer);
+    }
+
+    public IDeserializer<IN, OUT> GetDeserializer<IN, OUT>()
+    {
+        var key = typeof(OUT);
+        if (cache.TryGetValue(key, out var cached))
+        {
+            if (cached == null) return null!;
+            return cached as IDeserializer<IN, OUT> ?? throw Mismatch<IN, OUT>(cached);
+        }
+        if (!mapping.TryGetValue(key, out var factory))
+            throw new ArgumentException("No Deserializer for " + key.FullName + "definded");
+        var built = factory();
+        if (built != null && built is not IDeserializer<IN, OUT>) throw Mismatch<IN, OUT>(built);
+        cache[key] = built;
+        return (IDeserializer<IN, OUT>)built!;
+    }
+
+    public OUT? Deserialize<IN, OUT>(IN? data) => GetDeserializer<IN, OUT>().Deserialize(data);
+
+    /// <summary>Writes a value: IN is the value type, OUT the wire type.</summary>
+    public OUT? Serialize<IN, OUT>(IN? data) => GetDeserializer<OUT, IN>().Serialize(data);
+
+    /// <summary>Reads a list with the registered list reader, or with a one-off reader that keeps nulls.</summary>
+    public List<OUT> DeserializeList<IN, OUT>(IEnumerable<IN>? data)
+    {
+        var key = typeof(List<OUT>);
+        var reader = cache.ContainsKey(key) || mapping.ContainsKey(key)
+            ? GetDeserializer<IEnumerable<IN>, List<OUT>>()
+            : new ListDeserializer<IN, OUT>(GetDeserializer<IN, OUT>(), true);
+        return reader.Deserialize(data) ?? new List<OUT>();
+    }
+
+    /// <summary>A new list reader over the registered element reader; not cached.</summary>
+    public ListDeserializer<IN, OUT> GetListDeserializer<IN, OUT>(bool allowNullValues) =>
+        new(GetDeserializer<IN, OUT>(), allowNullValues);
+
+    private static InvalidCastException Mismatch<IN, OUT>(object reader) =>
+        new("Reader " + reader.GetType().FullName + " does not read " + typeof(IN).FullName + " into " + typeof(OUT).FullName);
+
+    private T Get<T>() where T : class
+    {
+        var binder = injectionBinder ?? throw new InvalidOperationException("DeserializeService has no injection binder");
+        return binder.GetInstance<T>();
+    }
+
+    private ListDeserializer<GSData, T> ListOf<T>(bool allowNullValues) => new(GetDeserializer<GSData, T>(), allowNullValues);
+
+    private object CreateObjectIdDeserializer() => new ObjectIdDeserializer();
+
+    private object CreateObjectIdListDeserializer() => ListOf<ObjectId>(true);
+
+    private object CreateFieldPlayerDeserializer() => new FieldPlayerDeserializer(
+        Get<IFieldPlayerModel>(), Get<IClubModel>(), Get<IPlayerModel>(), Get<IMatchModel>(),
+        GetDeserializer<GSData, CardVO>(), Get<FieldPlayerLevelUpSignal>(), Get<IModel<InventoryItemVO>>());
+
+    private object CreateFieldPlayerListDeserializer() => ListOf<FieldPlayerVO>(true);
+
+    private object CreateFieldPlayerStatisticDeserializer() => new FieldPlayerStatisticDeserializer(
+        Get<IFieldPlayerStatisticModel>(), Get<IFieldPlayerModel>(), Get<ISeasonModel>(), Get<ILeagueModel>(), Get<ITournamentModel>());
+
+    private object CreateFieldPlayerBalancingDeserializer() => new FieldPlayerBalancingDeserializer();
+
+    private object CreateClubDeserializer() => new ClubDeserializer(Get<IClubModel>(), Get<IPlayerModel>());
+
+    private object CreateClubListDeserializer() => ListOf<ClubVO>(true);
+
+    private object CreateCardDeserializer() => new CardDeserializer(Get<IMatchModel>());
+
+    private object CreateNegotiationDeserializer() => new NegotiationDeserializer(
+        GetDeserializer<GSData, FieldPlayerContractTermsVO>(), GetDeserializer<GSData, ClubContractTermsVO>(),
+        Get<INegotiationModel>(), Get<IFieldPlayerModel>(), Get<IClubModel>());
+
+    private object CreateNegotiationListDeserializer() => ListOf<NegotiationVO>(true);
+
+    private object CreateContractTermsDeserializer() => new ContractTermsDeserializer();
+
+    private object CreateClubContractTermsDeserializer() => new ClubContractTermsDeserializer();
+
+    private object CreateFieldPlayerQueryDeserializer() => new FieldPlayerQueryDeserializer();
+
+    private object CreatePlayerOfferHistoryDeserializer() => new PlayerOfferHistoryDeserializer();
+
+    private object CreateLineupDeserializer() => new LineupDeserializer(
+        Get<ILineupModel>(), Get<IClubModel>(), Get<IFieldPlayerModel>(), Get<IModel<FormationVO>>(), Get<IModel<TeamSkillVO>>());
+
+    private object CreateMatchDeserializer() => new MatchDeserializer(Get<IMatchModel>(), Get<IClubModel>(), Get<ITournamentModel>());
+
+    private object CreateMatchListDeserializer() => ListOf<MatchVO>(true);
+
+    private object CreateMatchDetailDeserializer()
+    {
+        var matchModel = Get<IMatchModel>();
+        var tacticSettings = GetDeserializer<GSData, TacticSettingsInstanceVO>();
+        var preparation = GetDeserializer<GSData, ClubPreparationInstanceVO>();
+        var squadDynamic = GetDeserializer<GSData, SquadDynamicVO>();
+        var clubModel = Get<IClubModel>();
+        var playerModel = Get<IPlayerModel>();
+        var formationModel = Get<IModel<FormationVO>>();
+        var fieldPlayers = GetDeserializer<GSData, FieldPlayerVO>();
+        return new MatchDetailDeserializer(matchModel, tacticSettings, preparation, squadDynamic, clubModel, playerModel,
+            formationModel, fieldPlayers, Get<IModel<TeamSkillVO>>());
+    }
+
+    private object CreateMatchPropertiesDeserializer() => new MatchPropertiesDeserializer();
+
+    private object CreateMatchPredefinedResultPropertiesDeserializer() => new MatchPredefinedResultPropertiesDeserializer();
+
+    private object CreateMatchResultDeserializer() => new MatchResultDeserializer();
+
+    private object CreateLeagueDeserializer() => new LeagueDeserializer(Get<ILeagueModel>(), Get<IClubModel>(), Get<ISeasonModel>(),
+        new ListDeserializer<GSData, LeagueStatisticsVO>(new LeagueStatisticDeserializer(Get<IClubModel>()), true));
+
+    private object CreateLeagueListDeserializer() => ListOf<LeagueVO>(true);
+
+    private object CreateGameConfigurationDeserializer() => new GameConfigurationDeserializer();
+
+    private object CreateFPLoanConfigurationDeserializer() => new FPLoanConfigurationDeserializer();
+
+    private object CreateAnalyticsConfigurationDeserializer() => new AnalyticsConfigurationDeserializer(Get<IAnalyticsService>());
+}

@@ -1,0 +1,32 @@
+namespace Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
+
+public enum FieldPlayerSkill
+{
+    sidePosition1 = 0,
+    sidePosition2 = 1,
+    traitTeamplayer = 2,
+    traitLeader = 3,
+    strengthIncrease = 4,
+    potentialIncrease = 5,
+    tacticSkill1 = 6,
+    tacticSkill2 = 7,
+    tacticSkill3 = 8,
+    tacticSkill4 = 9,
+    tacticSkill5 = 10,
+    tacticSkill6 = 11,
+    tacticSkill7 = 12,
+    tacticSkill8 = 13,
+    tacticSkill9 = 14,
+    tacticSkill10 = 15,
+    tacticSkill11 = 16,
+    tacticSkill12 = 17,
+    tacticSkill13 = 18,
+    tacticSkill14 = 19,
+    tacticSkill15 = 20,
+    tacticSkill16 = 21,
+    tacticSkill17 = 22,
+    tacticSkill18 = 23,
+    tacticSkill19 = 24,
+    legend = 25,
+    none = 26,
+}

@@ -1,0 +1,31 @@
+using Pitchwarden.Game.Mvcs.Common.Model;
+using Pitchwarden.Game.Mvcs.League.Model.Api;
+using Pitchwarden.Game.Mvcs.League.Model.Vo;
+
+namespace Pitchwarden.Game.Mvcs.League.Model.Impl;
+
+public class LeagueModel : BaseModel<LeagueVO>, ILeagueModel, IContextDataModel<LeagueVO>
+{
+    private readonly Dictionary<ObjectId, LeagueVO> _seasonIdDict = new();
+    private LeagueVO? _currentLeague;
+
+    /// <summary>A later league of the same season replaces the earlier one in the season index.</summary>
+    public override void Add(LeagueVO? vo)
+    {
+        if (vo?.season?.id is { } seasonId) _seasonIdDict[seasonId] = vo;
+        base.Add(vo);
+    }
+
+    public LeagueVO? Current
+    {
+        get => _currentLeague;
+        set
+        {
+            _currentLeague = value;
+            Add(value);
+        }
+    }
+
+    public LeagueVO? GetLeagueBySeasonId(ObjectId? seasonId) =>
+        seasonId is not null && _seasonIdDict.TryGetValue(seasonId, out var league) ? league : null;
+}

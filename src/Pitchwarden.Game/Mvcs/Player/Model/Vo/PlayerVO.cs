@@ -1,0 +1,47 @@
+using Pitchwarden.Game.Mvcs.Common.Model;
+
+namespace Pitchwarden.Game.Mvcs.Player.Model.Vo;
+
+/// <summary>A manager's account. The account record format fills the rest with the account feature.</summary>
+public class PlayerVO : BaseVO
+{
+    public string? achievements;
+    /// <summary>Club money.</summary>
+    public long currency1;
+    /// <summary>Premium coins.</summary>
+    public long currency2;
+    public long currency3;
+    public long currency4;
+    public long currency5;
+    public long currency6;
+    public string? displayName;
+    public float revenue;
+    /// <summary>The backend allows the app-rating prompt.</summary>
+    public bool showAppRating;
+    /// <summary>Unix milliseconds.</summary>
+    public long creationTimeInMilliseconds;
+    public List<PlayerVO> friends = new();
+    public long? lastFriendlyMatch;
+    public long? lastTrainingsCamp;
+    public string? currentRegistrationId;
+    public FacebookData facebookData = new();
+    public Dictionary<string, string> externalIds = new();
+    public string? email;
+    public bool hasConversionData = true;
+
+    public bool isFacebookUser => !string.IsNullOrEmpty(facebookData?.id);
+    public bool hasExternalAuthentication => externalIds.Count > 0;
+    public bool isPayingUser => revenue > 0;
+
+    public long standardMoney
+    {
+        get => currency1;
+        set => currency1 = value;
+    }
+
+    public long premiumMoney
+    {
+        get => currency2;
+        set => currency2 = value;
+    }
+}

@@ -1,0 +1,21 @@
+using Pitchwarden.Platform.Engine;
+
+namespace Pitchwarden.Game.Util;
+
+public static class DateTimeExtension
+{
+    private static readonly DateTime Epoch = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>Unix milliseconds, truncated towards zero. Local and unspecified times are taken as device-local.</summary>
+    public static long ToUnixTimestamp(this DateTime value)
+    {
+        var utc = value.Kind switch
+        {
+            DateTimeKind.Utc => value,
+            DateTimeKind.Local => value.ToUniversalTime(),
+            // the device's zone lives on the engine clock, which tests and hosts can replace
+            _ => TimeZoneInfo.ConvertTimeToUtc(value, Engine.Clock.LocalZone),
+        };
+        return (long)(utc - Epoch).TotalMilliseconds;
+    }
+}
