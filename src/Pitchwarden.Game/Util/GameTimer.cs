@@ -43,9 +43,6 @@ public sealed class GameTimer : Behaviour
 
     public static long Now => _serverTime.HasValue ? _serverTime.Value + DeviceNow() - _localTimeDiff : DeviceNow();
 
-    /// <summary>Whether a server time has arrived yet.</summary>
-    public static bool IsSynchronised => _serverTime.HasValue;
-
     public static void AddTimer(long timeout, Action callback) => Instance.AddTimerInternal(new Timer(callback, timeout));
 
     /// <summary>Arms a typed timer unless one with an equal value and the same due time is already pending.</summary>

@@ -202,7 +202,6 @@ public class GameTimerTests
     public void ClockFollowsServerTimePlusDeviceTimeElapsed()
     {
         var deviceMs = new DateTimeOffset(clock.UtcNow).ToUnixTimeMilliseconds();
-        Assert.False(GameTimer.IsSynchronised);
         Assert.Equal(deviceMs, GameTimer.Now);
 
         GameTimer.ServerTime = 1_000_000;

@@ -1,3 +1,5 @@
+using Pitchwarden.Platform.Engine;
+
 namespace Pitchwarden.Game.Util.Enums;
 
 public static class EnumUtil
@@ -18,7 +20,7 @@ public static class EnumUtil
     public static T GetRandomEnum<T>() where T : struct, Enum
     {
         var values = Enum.GetValues<T>();
-        return values[System.Random.Shared.Next(values.Length)];
+        return values[CosmeticRandom.Range(0, values.Length)];
     }
 
     public static T GetRandomEnum<T>(T[] exclude) where T : struct, Enum
