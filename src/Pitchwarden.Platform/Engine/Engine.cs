@@ -73,7 +73,7 @@ public static class Engine
         Prefs.Save();
     }
 
-    /// <summary>Runs one frame. The delta is taken from the device clock unless given (headless runs pass it).</summary>
+    /// <summary>Runs one frame that took the given real seconds; game time moves by that times the time scale.</summary>
     public static void Tick(float unscaledDelta)
     {
         if (!(unscaledDelta >= 0)) unscaledDelta = 0; // a clock step backwards (or NaN) must not run time backwards
