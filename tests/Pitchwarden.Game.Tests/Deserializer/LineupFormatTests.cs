@@ -42,7 +42,7 @@ public class LineupFormatTests
     [Fact]
     public void RecordReadsIntoTheSharedLineupAndItsPlayers()
     {
-        var lineup = Reader().Deserialize(RecordFixtures.Load("Lineup/lineup.json"))!;
+        var lineup = Reader().Deserialize(ReaderContext.Fixture("Lineup/lineup.json"))!;
 
         Assert.Same(lineups.GetById("lineup-own"), lineup);
         Assert.False(lineup.isSnapshot);
@@ -76,7 +76,7 @@ public class LineupFormatTests
     [Fact]
     public void WriteThenReadKeepsSlotsBenchAndRoles()
     {
-        var original = Reader().Deserialize(RecordFixtures.Load("Lineup/lineup.json"))!;
+        var original = Reader().Deserialize(ReaderContext.Fixture("Lineup/lineup.json"))!;
         var written = Reader().Serialize(original)!;
 
         Assert.Equal(["clubId", "formationId", "slots", "bench", "roles", "playerId", "teamSkillId"], written.Keys);
@@ -121,11 +121,11 @@ public class LineupFormatTests
         clubs.MyClub = clubs.GetById("club-own")!;
         formation442.synergyValue = 90f;
 
-        var opponent = Reader().Deserialize(RecordFixtures.Load("Lineup/lineup.json").Set("clubId", Id("club-other")))!;
+        var opponent = Reader().Deserialize(ReaderContext.Fixture("Lineup/lineup.json").Set("clubId", Id("club-other")))!;
         Assert.Equal(87.5f, opponent.formationSynergies![formation442]);
         Assert.Equal(90f, formation442.synergyValue);
 
-        Reader().Deserialize(RecordFixtures.Load("Lineup/lineup.json"));
+        Reader().Deserialize(ReaderContext.Fixture("Lineup/lineup.json"));
         Assert.Equal(87.5f, formation442.synergyValue);
         Assert.Equal(100f, formation433.synergyValue);
     }
@@ -133,12 +133,12 @@ public class LineupFormatTests
     [Fact]
     public void SnapshotFlagGivesAFreshLineupAndUnknownFormationFailsBeforeAnyChange()
     {
-        var shared = Reader().Deserialize(RecordFixtures.Load("Lineup/lineup.json"))!;
-        var snapshot = Reader().Deserialize(RecordFixtures.Load("Lineup/lineup.json").Set("isSnapshot", true))!;
+        var shared = Reader().Deserialize(ReaderContext.Fixture("Lineup/lineup.json"))!;
+        var snapshot = Reader().Deserialize(ReaderContext.Fixture("Lineup/lineup.json").Set("isSnapshot", true))!;
         Assert.NotSame(shared, snapshot);
         Assert.True(snapshot.isSnapshot);
 
-        var bad = RecordFixtures.Load("Lineup/lineup.json").Set("formationId", "formation-unknown").Set("playerId", "someone-else");
+        var bad = ReaderContext.Fixture("Lineup/lineup.json").Set("formationId", "formation-unknown").Set("playerId", "someone-else");
         Assert.Throws<FormatException>(() => Reader().Deserialize(bad));
         Assert.Equal("manager-1", shared.playerId);
         Assert.Same(formation442, shared.formation);

@@ -43,7 +43,7 @@ public class MatchResultWriterTests
 
         var written = new MatchResultDeserializer("Linux").Serialize(result)!;
 
-        AssertSameRecord(RecordFixtures.Load("Match/result.json"), GSData.FromJson(written.JSON), "result");
+        AssertSameRecord(ReaderContext.Fixture("Match/result.json"), GSData.FromJson(written.JSON), "result");
     }
 
     /// <summary>Keys in the same order and every value equal, recursively.</summary>

@@ -56,9 +56,9 @@ public class MatchSnapshotFormatTests
     [Fact]
     public void SnapshotDecodesIntoTwoFreshSidesBuiltFromTheirOwnPlayers()
     {
-        var first = reader.Deserialize(RecordFixtures.Load("Match/snapshot.json"))!;
+        var first = reader.Deserialize(ReaderContext.Fixture("Match/snapshot.json"))!;
         var firstHome = first.clubHome;
-        var snapshot = reader.Deserialize(RecordFixtures.Load("Match/snapshot.json"))!;
+        var snapshot = reader.Deserialize(ReaderContext.Fixture("Match/snapshot.json"))!;
 
         Assert.Same(first, snapshot);
         Assert.NotSame(firstHome, snapshot.clubHome);
@@ -111,7 +111,7 @@ public class MatchSnapshotFormatTests
     {
         // Reading as the home club's manager must give the same boost as reading as anyone else.
         clubs.MyClub = clubs.GetById("club-home")!;
-        var record = RecordFixtures.Load("Match/snapshot.json");
+        var record = ReaderContext.Fixture("Match/snapshot.json");
         var home = record.GetGSData("clubHome")!;
         home.Remove("liveBoost");
         foreach (var (key, value) in GSData.FromJson(boostKeys).BaseData) home.Set(key, value);
@@ -122,16 +122,16 @@ public class MatchSnapshotFormatTests
     [Fact]
     public void EmptySubstitutionsClearAndAnUnknownPlayerFailsWithoutChangingTheSnapshot()
     {
-        var snapshot = reader.Deserialize(RecordFixtures.Load("Match/snapshot.json"))!;
+        var snapshot = reader.Deserialize(ReaderContext.Fixture("Match/snapshot.json"))!;
         var sides = (snapshot.clubHome, snapshot.clubGuest);
 
-        var unknown = RecordFixtures.Load("Match/snapshot.json");
+        var unknown = ReaderContext.Fixture("Match/snapshot.json");
         unknown.GetGSDataList("substitutions")![0].Set("inFieldPlayerId", Id("nobody"));
         var error = Assert.Throws<InvalidOperationException>(() => reader.Deserialize(unknown));
         Assert.Equal("invaldi fieldplayer in substitution", error.Message);
         Assert.Equal(sides, (snapshot.clubHome, snapshot.clubGuest));
 
-        reader.Deserialize(RecordFixtures.Load("Match/snapshot.json").Set("substitutions", new List<object?>()));
+        reader.Deserialize(ReaderContext.Fixture("Match/snapshot.json").Set("substitutions", new List<object?>()));
         Assert.Null(snapshot.substitutions);
     }
 

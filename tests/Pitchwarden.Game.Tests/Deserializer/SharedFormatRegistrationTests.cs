@@ -1,0 +1,54 @@
+using Pitchwarden.Game.Mvcs.Analytics.Model.Vo;
+using Pitchwarden.Game.Mvcs.Common.Model;
+using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
+using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
+using Pitchwarden.Game.Mvcs.League.Model.Vo;
+using Pitchwarden.Game.Mvcs.Lineup.Model.Vo;
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
+using Pitchwarden.Game.Mvcs.Loan.Model.Vo;
+using Pitchwarden.Game.Mvcs.Negotiation.Model.Vo;
+using Pitchwarden.Game.Mvcs.Shop.Model.Vo;
+using Pitchwarden.Platform.Backend;
+
+namespace Pitchwarden.Game.Tests.Deserializer;
+
+public class SharedFormatRegistrationTests
+{
+    [Fact]
+    public void ReadersWithoutDependenciesAreBuiltOnceFromTheTable()
+    {
+        var registry = new DeserializeService();
+        Assert.IsType<ContractTermsDeserializer>(registry.GetDeserializer<GSData, FieldPlayerContractTermsVO>());
+        Assert.IsType<ClubContractTermsDeserializer>(registry.GetDeserializer<GSData, ClubContractTermsVO>());
+        Assert.IsType<FieldPlayerQueryDeserializer>(registry.GetDeserializer<GSData, FieldPlayerQueryVO>());
+        Assert.IsType<PlayerOfferHistoryDeserializer>(registry.GetDeserializer<GSData, List<SpecialOfferEntryVO>>());
+        Assert.IsType<MatchPropertiesDeserializer>(registry.GetDeserializer<GSData, MatchPropertiesVO>());
+        Assert.IsType<MatchPredefinedResultPropertiesDeserializer>(registry.GetDeserializer<GSData, List<MatchPredefinedResultTierVO>>());
+        Assert.IsType<MatchResultDeserializer>(registry.GetDeserializer<GSData, MatchResultVO>());
+        Assert.IsType<GameConfigurationDeserializer>(registry.GetDeserializer<GSData, GameConfigurationVO>());
+        Assert.IsType<FPLoanConfigurationDeserializer>(registry.GetDeserializer<GSData, FPLoanConfigurationVO>());
+        Assert.Same(registry.GetDeserializer<GSData, MatchResultVO>(), registry.GetDeserializer<GSData, MatchResultVO>());
+
+        var terms = new FieldPlayerContractTermsVO { contractDuration = 2 };
+        Assert.Equal(2, registry.Serialize<FieldPlayerContractTermsVO, GSData>(terms)!.GetInt("contractDuration"));
+    }
+
+    [Theory]
+    [InlineData(typeof(NegotiationVO))]
+    [InlineData(typeof(List<NegotiationVO>))]
+    [InlineData(typeof(LineupVO))]
+    [InlineData(typeof(MatchVO))]
+    [InlineData(typeof(List<MatchVO>))]
+    [InlineData(typeof(MatchSnapshotVO))]
+    [InlineData(typeof(LeagueVO))]
+    [InlineData(typeof(List<LeagueVO>))]
+    [InlineData(typeof(AnalyticsConfigurationVO))]
+    public void ReadersWithDependenciesAreRegistered(Type key)
+    {
+        // Without an injection binder a registered factory fails on its first dependency, not on the lookup.
+        var lookup = typeof(DeserializeService).GetMethod(nameof(DeserializeService.GetDeserializer))!.MakeGenericMethod(typeof(GSData), key);
+        var error = Assert.Throws<System.Reflection.TargetInvocationException>(() => lookup.Invoke(new DeserializeService(), null));
+        Assert.IsType<InvalidOperationException>(error.InnerException);
+        Assert.DoesNotContain("No Deserializer", error.InnerException!.Message);
+    }
+}
