@@ -113,7 +113,9 @@ public class SceneContextTests
         Assert.Null(game.InjectionBinder.GetBinding<DeserializeService>());
         Assert.Equal(["mock session"], Journal);
         Assert.Same(game.InjectionBinder.GetInstance<LogoutSignal>(), GSRequestUtil.logoutSignal);
-        Assert.IsType<RecordingAnalyticsService>(game.InjectionBinder.GetInstance<IAnalyticsService>());
+        var analytics = game.InjectionBinder.GetInstance<IAnalyticsService>();
+        analytics.SendDesignEvent("login:step:connected", 1.5f);
+        Assert.Equal(["SendDesignEvent login:step:connected 1.5"], Assert.IsType<RecordingAnalyticsService>(analytics).Calls);
         Assert.NotNull(game.InjectionBinder.GetInstance<INotificationService>());
 
         // A later scene context joins the session: nothing of the table again, no second mock start.

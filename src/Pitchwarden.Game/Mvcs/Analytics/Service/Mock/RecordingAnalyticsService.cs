@@ -12,5 +12,10 @@ public class RecordingAnalyticsService : IAnalyticsService
 
     public IReadOnlyList<string> Calls => _calls;
 
-    protected void Record(string call) => _calls.Add(call);
+    public void SetUserId(string userId) => _calls.Add($"SetUserId {userId}");
+
+    public void SetFacebookId(string facebookId) => _calls.Add($"SetFacebookId {facebookId}");
+
+    public void SendDesignEvent(string eventName, float eventValue) =>
+        _calls.Add(FormattableString.Invariant($"SendDesignEvent {eventName} {eventValue}"));
 }
