@@ -1,6 +1,16 @@
 namespace Pitchwarden.Game.Mvcs.Analytics.Service.Api;
 
-/// <summary>The game's analytics reporting; its operations arrive with the analytics feature.</summary>
+/// <summary>
+/// The game's analytics reporting; the analytics feature adds the rest of its operations. The bodies here report
+/// nothing, so stand-ins that only carry the service around need not spell them out.
+/// </summary>
 public interface IAnalyticsService
 {
+    /// <summary>The backend's user id; the first call also starts the analytics service.</summary>
+    void SetUserId(string userId) { }
+
+    void SetFacebookId(string facebookId) { }
+
+    /// <summary>Sends nothing before the first <see cref="SetUserId"/>; never fails towards the caller.</summary>
+    void SendDesignEvent(string eventName, float eventValue) { }
 }

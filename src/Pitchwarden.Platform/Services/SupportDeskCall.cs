@@ -1,0 +1,4 @@
+namespace Pitchwarden.Platform.Services;
+
+/// <summary>One recorded call of the support desk SDK.</summary>
+public sealed record SupportDeskCall(string Operation, object?[] Arguments);

@@ -1,0 +1,3 @@
+namespace Pitchwarden.Platform.Services;
+
+public enum SupportScreenKind { Faqs, FaqSection, SingleFaq, Conversation }
