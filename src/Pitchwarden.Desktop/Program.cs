@@ -1,2 +1,52 @@
-// The program entry; the command line and hosts are filled in by the desktop host.
-return 0;
+using Pitchwarden.Desktop;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Engine.Hosts;
+
+CommandLine options;
+try { options = CommandLine.Parse(args); }
+catch (UsageException e) { return Fail(2, e.Message + "\nRun with --help to see the options."); }
+if (options.Help)
+{
+    Console.WriteLine(CommandLine.Usage);
+    return 0;
+}
+
+WindowHost? window = options.Headless ? null : new WindowHost();
+HeadlessHost? headless = options.Headless ? new HeadlessHost(new SystemDeviceClock()) : null;
+try
+{
+    try { DataFolder.Open(options.DataDir ?? DataFolder.DefaultRoot()); }
+    catch (DataFolderException e) { return Fail(2, e.Message); }
+
+    Scenes.RegisterAll();
+    var scene = options.Scene ?? SceneManager.RegisteredScenes.First();
+    if (!SceneManager.IsRegistered(scene))
+        return Fail(2, $"There is no scene '{scene}'. Scenes: {string.Join(", ", SceneManager.RegisteredScenes)}");
+
+    try { window?.Open(); }
+    catch (InvalidOperationException e) { return Fail(1, e.Message); }
+
+    Log.Info($"Pitchwarden {DeviceInfo.AppVersion} starting in scene '{scene}'");
+    SceneManager.Load(scene);
+    var code = window != null ? window.Run(options.Frames, options.Screenshot) : headless!.Run(options.Frames);
+    Engine.Shutdown();
+    if (options.Screenshot != null && window?.LastScreenshot == null)
+        return Fail(1, $"The screenshot {options.Screenshot} could not be written");
+    return code;
+}
+catch (Exception e)
+{
+    Log.Exception("Pitchwarden stopped", e);
+    return Fail(1, $"Pitchwarden stopped after an error: {e.Message}" + (Log.FilePath != null ? $" (details in {Log.FilePath})" : ""));
+}
+finally
+{
+    window?.Dispose();
+    Log.DetachFile();
+}
+
+static int Fail(int code, string message)
+{
+    Console.Error.WriteLine("pitchwarden: " + message);
+    return code;
+}

@@ -48,6 +48,7 @@ public abstract class Behaviour : Component
         }
         Routines.Add(r);
         Engine.Routines.Add(r);
+        r.Step();
         return r;
     }
 

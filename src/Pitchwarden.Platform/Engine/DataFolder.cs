@@ -23,6 +23,37 @@ public static class DataFolder
         }
     }
 
+    public const string PrefsFileName = "prefs.json";
+    public const string LogFileName = "pitchwarden.log";
+    public const string PreviousLogFileName = "pitchwarden.previous.log";
+
+    /// <summary>
+    /// Makes the folder the data folder of this run: creates it, checks that it can be written, starts the log file
+    /// in it (the last run's log kept as the previous one) and loads the stored preferences from it.
+    /// </summary>
+    /// <exception cref="DataFolderException">the folder cannot be made or written</exception>
+    public static void Open(string root)
+    {
+        var full = Path.GetFullPath(root);
+        try
+        {
+            Directory.CreateDirectory(full);
+            var probe = Path.Combine(full, ".write-test-" + Environment.ProcessId);
+            File.WriteAllText(probe, "");
+            File.Delete(probe);
+            var log = Path.Combine(full, LogFileName);
+            if (File.Exists(log)) File.Move(log, Path.Combine(full, PreviousLogFileName), overwrite: true);
+            Log.AttachFile(log);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            throw new DataFolderException($"The data folder {full} cannot be written: {e.Message}", e);
+        }
+        Root = full;
+        Prefs.Load(Path.Combine(full, PrefsFileName));
+        Log.Info($"Data folder {full}");
+    }
+
     public static string DefaultRoot() =>
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Pitchwarden");
 

@@ -25,14 +25,18 @@ public sealed class FakeDeviceClock : IDeviceClock
         LocalZone = zone ?? TimeZoneInfo.Utc;
     }
 
+    private TimeSpan _ticked;
+
     public DateTime UtcNow { get; private set; }
     public TimeZoneInfo LocalZone { get; set; }
-    public long TickCountMs { get; private set; } = 1_000;
+    // Kept as a sum of spans: truncating every frame to whole milliseconds would lose 2/3 ms per 60 fps frame.
+    public long TickCountMs => 1_000 + (long)_ticked.TotalMilliseconds;
 
     public void Advance(TimeSpan span)
     {
+        if (span < TimeSpan.Zero) throw new ArgumentOutOfRangeException(nameof(span), "The tick counter only moves forward");
         UtcNow += span;
-        TickCountMs += (long)span.TotalMilliseconds;
+        _ticked += span;
     }
 
     public void AdvanceMs(long ms) => Advance(TimeSpan.FromMilliseconds(ms));

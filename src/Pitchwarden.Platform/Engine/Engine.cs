@@ -56,15 +56,31 @@ public static class Engine
         Prefs.Load(null);
         Time.Reset();
         SceneManager.Reset();
+        Quality.Reset();
+        DeviceInfo.Reset();
+        Log.ClearListeners();
     }
 
-    /// <summary>Runs one frame. The delta is taken from the device clock unless given (headless runs pass it).</summary>
+    /// <summary>
+    /// Ends a run: every scene object is destroyed (their OnDisable and OnDestroy run), then the stored preferences
+    /// are saved. Hosts call it before they close.
+    /// </summary>
+    public static void Shutdown()
+    {
+        foreach (var root in RootList.ToArray()) root.DestroyNow();
+        Routines.Clear();
+        DestroyQueue.Clear();
+        Prefs.Save();
+    }
+
+    /// <summary>Runs one frame that took the given real seconds; game time moves by that times the time scale.</summary>
     public static void Tick(float unscaledDelta)
     {
+        if (!(unscaledDelta >= 0)) unscaledDelta = 0; // a clock step backwards (or NaN) must not run time backwards
         Time.FrameCount++;
         Time.UnscaledDeltaTime = unscaledDelta;
         Time.DeltaTime = unscaledDelta * Time.TimeScale;
-        Time.TimeSinceStart += Time.DeltaTime;
+        Time.TimeSinceStartPrecise += Time.DeltaTime;
 
         RunDueRoutines();
 
@@ -74,8 +90,7 @@ public static class Engine
         foreach (var b in behaviours)
             if (b.Started && b.IsActiveAndEnabled) b.RunUpdate();
 
-        try { TimerHook?.Invoke(); }
-        catch (Exception e) { Log.Exception("Timer hook failed", e); }
+        Raise(TimerHook, "Timer hook failed");
 
         foreach (var b in Snapshot())
             if (b.Started && b.IsActiveAndEnabled) b.RunLateUpdate();
@@ -85,20 +100,36 @@ public static class Engine
 
         FlushDestroyQueue();
 
-        try { BeforeDraw?.Invoke(); }
-        catch (Exception e) { Log.Exception("Before-draw hook failed", e); }
+        Raise(BeforeDraw, "Before-draw hook failed");
         Renderer.BeginFrame();
-        try { Draw?.Invoke(Renderer); }
-        catch (Exception e) { Log.Exception("Drawing failed", e); }
+        if (Draw != null)
+            foreach (var d in Draw.GetInvocationList())
+            {
+                try { ((Action<IRenderer>)d)(Renderer); }
+                catch (Exception e) { Log.Exception("Drawing failed", e); }
+            }
         Renderer.EndFrame();
+    }
+
+    // Each listener on its own: one that throws must not starve the ones after it.
+    private static void Raise(Action? hook, string failure)
+    {
+        if (hook == null) return;
+        foreach (var d in hook.GetInvocationList())
+        {
+            try { ((Action)d)(); }
+            catch (Exception e) { Log.Exception(failure, e); }
+        }
     }
 
     /// <summary>Runs frames on a fake clock, advancing it by the frame time; for tests and headless runs.</summary>
     public static void RunFrames(int frames, float frameSeconds = 1f / 60f)
     {
+        // Rounded to whole ticks: FromSeconds would cut 1/60 s short and real-time waits would end a frame late.
+        var step = TimeSpan.FromTicks((long)Math.Round(frameSeconds * (double)TimeSpan.TicksPerSecond));
         for (var i = 0; i < frames && !QuitRequested; i++)
         {
-            (Clock as FakeDeviceClock)?.Advance(TimeSpan.FromSeconds(frameSeconds));
+            (Clock as FakeDeviceClock)?.Advance(step);
             Tick(frameSeconds);
         }
     }
@@ -112,6 +143,18 @@ public static class Engine
             var r = Routines[i];
             if (r.Owner != null && !r.Owner.IsActiveAndEnabled) { r.Stop(); continue; }
             if (r.IsDue()) r.Step();
+        }
+        // A routine that waits for another goes on in the frame the other ends, even when it came first.
+        for (var progressed = true; progressed;)
+        {
+            progressed = false;
+            for (var i = 0; i < count && i < Routines.Count; i++)
+            {
+                var r = Routines[i];
+                if (!r.WaitsOnEndedRoutine || !r.IsDue()) continue;
+                r.Step();
+                progressed = true;
+            }
         }
         Routines.RemoveAll(r => !r.IsRunning);
     }
@@ -169,6 +212,7 @@ public static class Engine
     {
         var r = new Routine(body, null);
         Routines.Add(r);
+        r.Step();
         return r;
     }
 }

@@ -7,6 +7,7 @@ public sealed class GameObject
     private readonly List<GameObject> _children = new();
     private GameObject? _parent;
     private bool _activeSelf = true;
+    private bool _destroying;
 
     public GameObject(string name = "GameObject", GameObject? parent = null)
     {
@@ -80,7 +81,7 @@ public sealed class GameObject
 
     public T AddComponent<T>(T component) where T : Component
     {
-        if (IsDestroyed) throw new InvalidOperationException($"'{Name}' is destroyed");
+        if (IsDestroyed || _destroying) throw new InvalidOperationException($"'{Name}' is destroyed");
         component.Attach(this);
         _components.Add(component);
         component.OnAttached();
@@ -247,7 +248,9 @@ public sealed class GameObject
 
     internal void DestroyNow()
     {
-        if (IsDestroyed) return;
+        if (IsDestroyed || _destroying) return;
+        // Callbacks of the dying object must not attach components that would outlive it.
+        _destroying = true;
         foreach (var child in _children.ToArray()) child.DestroyNow();
         foreach (var c in _components.ToArray()) c.DestroyInternal();
         _components.Clear();

@@ -7,6 +7,7 @@ public static class Log
 {
     private static readonly object Gate = new();
     private static TextWriter? _file;
+    [ThreadStatic] private static int _dispatchDepth;
 
     /// <summary>Raised for every message: level, text, stack text (empty when none).</summary>
     public static event Action<LogLevel, string, string>? MessageReceived;
@@ -31,11 +32,31 @@ public static class Log
                 if (stack.Length > 0) _file?.WriteLine(stack);
                 _file?.Flush();
             }
-            catch (IOException) { _file = null; }
+            catch (Exception e) when (e is IOException or ObjectDisposedException)
+            {
+                // A full disk or a lost file must not take the game down; keep logging to the console.
+                _file = null;
+                Console.Error.WriteLine($"Log file dropped: {e.Message}");
+            }
             if (level >= ConsoleLevel) Console.Error.WriteLine(line);
         }
-        MessageReceived?.Invoke(level, message, stack);
+        var listeners = MessageReceived;
+        if (listeners == null || _dispatchDepth > 2) return;
+        // A listener that logs must not recurse without end, and one that throws must not break the caller.
+        _dispatchDepth++;
+        try
+        {
+            foreach (var d in listeners.GetInvocationList())
+            {
+                try { ((Action<LogLevel, string, string>)d)(level, message, stack); }
+                catch (Exception e) { Console.Error.WriteLine($"Log listener failed: {e.GetType().Name}: {e.Message}"); }
+            }
+        }
+        finally { _dispatchDepth--; }
     }
+
+    /// <summary>The file messages are also written to, or null.</summary>
+    public static string? FilePath { get; private set; }
 
     /// <summary>Also writes every message to this file (appending).</summary>
     public static void AttachFile(string path)
@@ -43,14 +64,19 @@ public static class Log
         lock (Gate)
         {
             _file?.Dispose();
+            _file = null;
+            FilePath = null;
+            var dir = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (dir != null) Directory.CreateDirectory(dir);
             var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
             _file = new StreamWriter(stream) { AutoFlush = false };
+            FilePath = path;
         }
     }
 
     public static void DetachFile()
     {
-        lock (Gate) { _file?.Dispose(); _file = null; }
+        lock (Gate) { _file?.Dispose(); _file = null; FilePath = null; }
     }
 
     internal static void ClearListeners() => MessageReceived = null;

@@ -29,7 +29,7 @@ public static class Prefs
             foreach (var kv in root)
                 if (kv.Value is JsonValue v) Values[kv.Key] = v.DeepClone();
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException)
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
         {
             Log.Error($"Preferences file {path} is unreadable ({e.Message}); starting with empty preferences");
             Values.Clear();
@@ -77,7 +77,12 @@ public static class Prefs
             var dir = System.IO.Path.GetDirectoryName(_path);
             if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
             var tmp = _path + ".tmp";
-            File.WriteAllText(tmp, root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+            using (var stream = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(System.Text.Encoding.UTF8.GetBytes(root.ToJsonString(new JsonSerializerOptions { WriteIndented = true })));
+                // On disk before the rename, so a power cut leaves the old file or the new one, never half of one.
+                stream.Flush(flushToDisk: true);
+            }
             if (!OperatingSystem.IsWindows())
                 File.SetUnixFileMode(tmp, UnixFileMode.UserRead | UnixFileMode.UserWrite);
             File.Move(tmp, _path, overwrite: true);

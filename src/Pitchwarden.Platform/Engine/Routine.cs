@@ -37,15 +37,24 @@ public sealed class WaitWhile(Func<bool> condition) : YieldInstruction
     public Func<bool> Condition { get; } = condition;
 }
 
-/// <summary>A running resumable routine. Yielding another IEnumerator or Routine waits for it to finish.</summary>
+/// <summary>A wait of its own kind (a download, a load): the routine goes on once it stops waiting.</summary>
+public abstract class CustomYieldInstruction : YieldInstruction
+{
+    public abstract bool KeepWaiting { get; }
+}
+
+/// <summary>
+/// A running resumable routine. It runs at once up to its first wait, then from the frame loop. Yielding another
+/// IEnumerator or Routine waits for it to finish.
+/// </summary>
 public sealed class Routine : YieldInstruction
 {
     private readonly Stack<IEnumerator> _stack = new();
     private Func<bool>? _waitCondition;
     private Routine? _waitRoutine;
     private int _waitFrame = -1;
-    private float _waitUntilGameTime = float.NegativeInfinity;
-    private float _waitUntilRealTime = float.NegativeInfinity;
+    private double _waitUntilGameTime = double.NegativeInfinity;
+    private double _waitUntilRealTime = double.NegativeInfinity;
     internal bool AtEndOfFrame;
 
     internal Routine(IEnumerator body, Behaviour? owner)
@@ -64,28 +73,42 @@ public sealed class Routine : YieldInstruction
         IsRunning = false;
         _stack.Clear();
         Owner?.Routines.Remove(this);
-        Finished?.Invoke();
+        try { Finished?.Invoke(); }
+        catch (Exception e) { Log.Exception("Routine finished handler failed", e); }
     }
+
+    internal bool WaitsOnEndedRoutine => IsRunning && _waitRoutine is { IsRunning: false };
 
     internal bool IsDue()
     {
         if (!IsRunning || AtEndOfFrame) return false;
         if (_waitRoutine != null && _waitRoutine.IsRunning) return false;
         if (Time.FrameCount < _waitFrame) return false;
-        if (Time.TimeSinceStart < _waitUntilGameTime) return false;
-        if (Time.RealTimeSinceStartup < _waitUntilRealTime) return false;
-        if (_waitCondition != null && !_waitCondition()) return false;
-        return true;
+        if (Time.TimeSinceStartPrecise < _waitUntilGameTime) return false;
+        if (Time.RealTimePrecise < _waitUntilRealTime) return false;
+        return _waitCondition == null || Check(_waitCondition);
     }
 
-    /// <summary>Advances to the next wait. Returns false when the routine ended.</summary>
+    // A throwing wait condition ends its routine, not the frame.
+    private bool Check(Func<bool> condition)
+    {
+        try { return condition(); }
+        catch (Exception e)
+        {
+            Log.Exception("Routine wait condition failed", e);
+            Stop();
+            return false;
+        }
+    }
+
+    /// <summary>Advances to the next wait; the routine stops when its body ends.</summary>
     internal void Step()
     {
         _waitCondition = null;
         _waitRoutine = null;
         _waitFrame = -1;
-        _waitUntilGameTime = float.NegativeInfinity;
-        _waitUntilRealTime = float.NegativeInfinity;
+        _waitUntilGameTime = double.NegativeInfinity;
+        _waitUntilRealTime = double.NegativeInfinity;
         AtEndOfFrame = false;
         while (IsRunning && _stack.Count > 0)
         {
@@ -113,24 +136,25 @@ public sealed class Routine : YieldInstruction
                     _waitFrame = Time.FrameCount + Math.Max(1, f.Frames);
                     return;
                 case WaitForSeconds s:
-                    _waitUntilGameTime = Time.TimeSinceStart + s.Seconds;
+                    _waitUntilGameTime = Time.TimeSinceStartPrecise + s.Seconds;
                     _waitFrame = Time.FrameCount + 1;
                     return;
                 case WaitForSecondsRealtime s:
-                    _waitUntilRealTime = Time.RealTimeSinceStartup + s.Seconds;
+                    _waitUntilRealTime = Time.RealTimePrecise + s.Seconds;
                     _waitFrame = Time.FrameCount + 1;
                     return;
                 case WaitForEndOfFrame:
                     AtEndOfFrame = true;
                     return;
                 case WaitUntil u:
-                    if (u.Condition()) continue;
                     _waitCondition = u.Condition;
-                    return;
+                    break;
                 case WaitWhile w:
-                    if (!w.Condition()) continue;
                     _waitCondition = () => !w.Condition();
-                    return;
+                    break;
+                case CustomYieldInstruction c:
+                    _waitCondition = () => !c.KeepWaiting;
+                    break;
                 case Routine r:
                     if (!r.IsRunning) continue;
                     _waitRoutine = r;
@@ -142,6 +166,9 @@ public sealed class Routine : YieldInstruction
                     _waitFrame = Time.FrameCount + 1;
                     return;
             }
+            // A condition that already holds goes on at once.
+            if (!Check(_waitCondition)) return;
+            _waitCondition = null;
         }
         if (IsRunning) Stop();
     }

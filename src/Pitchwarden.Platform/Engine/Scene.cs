@@ -15,17 +15,24 @@ public sealed class Scene
 public static class SceneManager
 {
     private static readonly Dictionary<string, Action<Scene>> Builders = new();
+    private static readonly List<string> Order = new();
     private static readonly List<Scene> Loaded = new();
 
     public static Scene? ActiveScene { get; private set; }
     public static IReadOnlyList<Scene> LoadedScenes => Loaded;
-    public static IEnumerable<string> RegisteredScenes => Builders.Keys;
+    /// <summary>Registered names in registration order (the first is where a plain start begins).</summary>
+    public static IEnumerable<string> RegisteredScenes => Order;
 
     /// <summary>Raised after a scene was built.</summary>
     public static event Action<Scene>? SceneLoaded;
     public static event Action<Scene>? SceneUnloaded;
 
-    public static void Register(string name, Action<Scene> builder) => Builders[name] = builder;
+    /// <summary>Registers (or replaces) the builder of a scene.</summary>
+    public static void Register(string name, Action<Scene> builder)
+    {
+        if (!Builders.ContainsKey(name)) Order.Add(name);
+        Builders[name] = builder;
+    }
     public static bool IsRegistered(string name) => Builders.ContainsKey(name);
 
     public static Scene? GetLoaded(string name) => Loaded.FirstOrDefault(s => s.Name == name);
@@ -74,6 +81,7 @@ public static class SceneManager
     internal static void Reset()
     {
         Builders.Clear();
+        Order.Clear();
         Loaded.Clear();
         ActiveScene = null;
         SceneLoaded = null;

@@ -6,14 +6,17 @@ public static class Time
     public static float DeltaTime { get; internal set; }
     public static float UnscaledDeltaTime { get; internal set; }
     /// <summary>Scaled game time since the engine started, in seconds.</summary>
-    public static float TimeSinceStart { get; internal set; }
-    public static float RealTimeSinceStartup => (Engine.Clock.TickCountMs - Engine.StartTickMs) / 1000f;
+    public static float TimeSinceStart => (float)TimeSinceStartPrecise;
+    // Summed in double so waits of whole seconds land on the frame they are due, not one late.
+    internal static double TimeSinceStartPrecise { get; set; }
+    public static float RealTimeSinceStartup => (float)RealTimePrecise;
+    internal static double RealTimePrecise => (Engine.Clock.TickCountMs - Engine.StartTickMs) / 1000.0;
     public static int FrameCount { get; internal set; }
     public static float TimeScale { get; set; } = 1f;
     public static int TargetFrameRate { get; set; } = 60;
 
     internal static void Reset()
     {
-        DeltaTime = 0; UnscaledDeltaTime = 0; TimeSinceStart = 0; FrameCount = 0; TimeScale = 1f; TargetFrameRate = 60;
+        DeltaTime = 0; UnscaledDeltaTime = 0; TimeSinceStartPrecise = 0; FrameCount = 0; TimeScale = 1f; TargetFrameRate = 60;
     }
 }

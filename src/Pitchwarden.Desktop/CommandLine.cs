@@ -1,0 +1,57 @@
+namespace Pitchwarden.Desktop;
+
+/// <summary>The parsed command line. <see cref="Parse"/> throws <see cref="UsageException"/> for anything it does not know.</summary>
+public sealed class CommandLine
+{
+    public const string Usage = """
+        Usage: Pitchwarden.Desktop [options]
+
+          --data-dir DIR      keep preferences, logs and the game state in DIR
+                              (default: Pitchwarden under the user's local application data)
+          --headless          run without a window (nothing is drawn)
+          --frames N          quit after N frames
+          --screenshot FILE   write the last frame as a PNG file (needs the window)
+          --scene NAME        start in the registered scene NAME instead of the first one
+          --help              show this text
+        """;
+
+    public string? DataDir { get; private set; }
+    public bool Headless { get; private set; }
+    public int? Frames { get; private set; }
+    public string? Screenshot { get; private set; }
+    public string? Scene { get; private set; }
+    public bool Help { get; private set; }
+
+    public static CommandLine Parse(IReadOnlyList<string> args)
+    {
+        var c = new CommandLine();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string Value()
+            {
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    throw new UsageException($"{arg} needs a value");
+                return args[++i];
+            }
+            switch (arg)
+            {
+                case "--data-dir": c.DataDir = Value(); break;
+                case "--headless": c.Headless = true; break;
+                case "--frames":
+                    var text = Value();
+                    if (!int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n) || n < 1)
+                        throw new UsageException($"--frames needs a whole number of at least 1, not '{text}'");
+                    c.Frames = n;
+                    break;
+                case "--screenshot": c.Screenshot = Value(); break;
+                case "--scene": c.Scene = Value(); break;
+                case "--help" or "-h": c.Help = true; break;
+                default: throw new UsageException($"unknown option '{arg}'");
+            }
+        }
+        if (c.Headless && c.Screenshot != null)
+            throw new UsageException("--screenshot needs the window; leave out --headless");
+        return c;
+    }
+}

@@ -1,0 +1,12 @@
+using Pitchwarden.Platform.Engine;
+
+namespace Pitchwarden.Desktop;
+
+/// <summary>Every scene the program can start in, by name. The first one registered is where a plain start begins.</summary>
+public static class Scenes
+{
+    public static void RegisterAll()
+    {
+        SceneManager.Register(StartScreen.SceneName, StartScreen.Build);
+    }
+}

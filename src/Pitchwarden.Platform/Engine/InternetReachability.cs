@@ -1,0 +1,3 @@
+namespace Pitchwarden.Platform.Engine;
+
+public enum InternetReachability { NotReachable, ReachableViaCarrierDataNetwork, ReachableViaLocalAreaNetwork }
