@@ -11,5 +11,6 @@ public static class Scenes
         SceneManager.Register(StartScreen.SceneName, StartScreen.Build);
         // The main entry without the login scene: a mock session.
         SceneManager.Register("main", _ => new GameObject("MainBootstrap").AddComponent<MainBootstrap>());
+        SceneManager.Register(Pitchwarden.Platform.Ui.UiGallery.SceneName, Pitchwarden.Platform.Ui.UiGallery.Build);
     }
 }

@@ -36,6 +36,8 @@ public sealed class RaylibRenderer : IRenderer
         {
             var path = _screenshotRequest;
             _screenshotRequest = null;
+            // Whatever is still batched must reach the frame buffer before it is read.
+            Rlgl.DrawRenderBatchActive();
             var image = Raylib.LoadImageFromScreen();
             var dir = Path.GetDirectoryName(Path.GetFullPath(path));
             if (dir != null) Directory.CreateDirectory(dir);
