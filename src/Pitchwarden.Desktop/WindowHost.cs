@@ -26,7 +26,8 @@ public sealed class WindowHost : IDisposable
     /// <exception cref="InvalidOperationException">no window could be opened (no display)</exception>
     public void Open()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // Raylib warns about every tall glyph of the extended Latin range; only its errors matter here.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(Width, Height, Title);
         if (!Raylib.IsWindowReady())
