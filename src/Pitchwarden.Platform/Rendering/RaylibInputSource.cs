@@ -1,0 +1,61 @@
+using System.Numerics;
+using System.Text;
+using Pitchwarden.Platform.Ui;
+using Raylib_cs;
+
+namespace Pitchwarden.Platform.Rendering;
+
+/// <summary>Reads the window's mouse and keyboard through Raylib; the mouse stands for touch.</summary>
+public sealed class RaylibInputSource : IUiInputSource
+{
+    private static readonly (KeyboardKey Key, UiKey Ui)[] Keys =
+    [
+        (KeyboardKey.Backspace, UiKey.Backspace), (KeyboardKey.Delete, UiKey.Delete), (KeyboardKey.Left, UiKey.Left),
+        (KeyboardKey.Right, UiKey.Right), (KeyboardKey.Up, UiKey.Up), (KeyboardKey.Down, UiKey.Down),
+        (KeyboardKey.Home, UiKey.Home), (KeyboardKey.End, UiKey.End), (KeyboardKey.Enter, UiKey.Enter),
+        (KeyboardKey.KpEnter, UiKey.Enter), (KeyboardKey.Escape, UiKey.Escape), (KeyboardKey.Tab, UiKey.Tab),
+    ];
+
+    private readonly List<UiKey> _keys = new();
+    private string _typed = "";
+    private int _frame = -1;
+
+    // Escape is the back key, not the window's close key.
+    public RaylibInputSource() => Raylib.SetExitKey(KeyboardKey.Null);
+
+    public Vector2 PointerPosition => Raylib.GetMousePosition();
+    public bool PointerDown => Raylib.IsMouseButtonDown(MouseButton.Left);
+    public float Wheel => Raylib.GetMouseWheelMove();
+    public bool Shift => Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
+
+    public string TypedText { get { Poll(); return _typed; } }
+    public IReadOnlyList<UiKey> KeysPressed { get { Poll(); return _keys; } }
+
+    public string Clipboard
+    {
+        get => Raylib.GetClipboardText_() ?? "";
+        set => Raylib.SetClipboardText(value);
+    }
+
+    public void EndFrame() => _frame = -1;
+
+    // Raylib queues characters and keys per frame; drain them once.
+    private void Poll()
+    {
+        var frame = Engine.Time.FrameCount;
+        if (_frame == frame) return;
+        _frame = frame;
+        _keys.Clear();
+        var sb = new StringBuilder();
+        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+            if (c >= 32) sb.Append(char.ConvertFromUtf32(c));
+        _typed = sb.ToString();
+        var ctrl = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
+        foreach (var (key, ui) in Keys)
+            if (Raylib.IsKeyPressed(key) || Raylib.IsKeyPressedRepeat(key)) _keys.Add(ui);
+        if (ctrl && Raylib.IsKeyPressed(KeyboardKey.A)) _keys.Add(UiKey.SelectAll);
+        if (ctrl && Raylib.IsKeyPressed(KeyboardKey.C)) _keys.Add(UiKey.Copy);
+        if (ctrl && Raylib.IsKeyPressed(KeyboardKey.V)) _keys.Add(UiKey.Paste);
+        if (ctrl && Raylib.IsKeyPressed(KeyboardKey.X)) _keys.Add(UiKey.Cut);
+    }
+}

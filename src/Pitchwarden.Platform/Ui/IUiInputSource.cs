@@ -1,0 +1,21 @@
+using System.Numerics;
+
+namespace Pitchwarden.Platform.Ui;
+
+/// <summary>Pointer and keyboard state for one frame. The mouse stands for a single touch.</summary>
+public interface IUiInputSource
+{
+    /// <summary>Pointer position in screen pixels.</summary>
+    Vector2 PointerPosition { get; }
+    bool PointerDown { get; }
+    /// <summary>Wheel steps this frame; positive scrolls up.</summary>
+    float Wheel { get; }
+    bool Shift { get; }
+    /// <summary>Text typed this frame.</summary>
+    string TypedText { get; }
+    /// <summary>Editing keys pressed this frame (Escape is the back key).</summary>
+    IReadOnlyList<UiKey> KeysPressed { get; }
+    string Clipboard { get; set; }
+    /// <summary>Called once per frame after the camera read everything.</summary>
+    void EndFrame();
+}

@@ -1,0 +1,71 @@
+using System.Numerics;
+using Pitchwarden.Platform.Engine;
+
+namespace Pitchwarden.Platform.Ui;
+
+/// <summary>
+/// Position and scale of a UI object relative to its parent. UI space has its origin in the middle of the root and
+/// y pointing up, in virtual units; objects without a transform count as identity.
+/// </summary>
+public sealed class UiTransform : Component
+{
+    public Vector2 LocalPosition { get; set; }
+    public Vector2 LocalScale { get; set; } = Vector2.One;
+
+    public static UiTransform Of(GameObject go) => go.GetComponent<UiTransform>() ?? go.AddComponent(new UiTransform());
+
+    public static UiTransform? ParentOf(GameObject go)
+    {
+        for (var p = go.Parent; p != null; p = p.Parent)
+        {
+            var t = p.GetComponent<UiTransform>();
+            if (t != null) return t;
+        }
+        return null;
+    }
+
+    public Vector2 WorldScale
+    {
+        get
+        {
+            var s = LocalScale;
+            for (var p = ParentOf(GameObject); p != null; p = ParentOf(p.GameObject)) s *= p.LocalScale;
+            return s;
+        }
+    }
+
+    public Vector2 WorldPosition
+    {
+        get
+        {
+            var parent = ParentOf(GameObject);
+            return parent == null ? LocalPosition : parent.TransformPoint(LocalPosition);
+        }
+        set
+        {
+            var parent = ParentOf(GameObject);
+            LocalPosition = parent == null ? value : parent.InverseTransformPoint(value);
+        }
+    }
+
+    /// <summary>From this object's local space to UI space.</summary>
+    public Vector2 TransformPoint(Vector2 local) => WorldPosition + local * WorldScale;
+
+    public Vector2 InverseTransformPoint(Vector2 world)
+    {
+        var s = WorldScale;
+        var d = world - WorldPosition;
+        return new Vector2(s.X == 0 ? 0 : d.X / s.X, s.Y == 0 ? 0 : d.Y / s.Y);
+    }
+
+    /// <summary>Moves the object under a new parent, keeping where it is in UI space.</summary>
+    public void SetParentKeepWorld(GameObject parent)
+    {
+        var world = WorldPosition;
+        var scale = WorldScale;
+        GameObject.SetParent(parent);
+        var ps = ParentOf(GameObject)?.WorldScale ?? Vector2.One;
+        LocalScale = new Vector2(ps.X == 0 ? 1 : scale.X / ps.X, ps.Y == 0 ? 1 : scale.Y / ps.Y);
+        WorldPosition = world;
+    }
+}
