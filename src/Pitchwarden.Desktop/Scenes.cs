@@ -8,5 +8,6 @@ public static class Scenes
     public static void RegisterAll()
     {
         SceneManager.Register(StartScreen.SceneName, StartScreen.Build);
+        SceneManager.Register(Pitchwarden.Platform.Ui.UiGallery.SceneName, Pitchwarden.Platform.Ui.UiGallery.Build);
     }
 }

@@ -16,6 +16,7 @@ public sealed class UiCamera : Behaviour
     private bool _wasDown;
     private Vector2 _lastPointer;
     private Vector2 _pressPointer;
+    private bool _moved;
     private IUiInputSource? _source;
 
     /// <summary>The camera that handled input last enabled; screens reach focus and the back key through it.</summary>
@@ -84,21 +85,29 @@ public sealed class UiCamera : Behaviour
         {
             Pressed = hit;
             _pressPointer = screen;
+            _moved = false;
             Notify(Pressed, h => h.OnPress(true));
             Select(Pressed);
         }
         else if (down && _wasDown && Pressed != null)
         {
             var delta = (screen - _lastPointer) * Root.PixelSizeAdjustment * new Vector2(1, -1);
-            if (DragHandler == null && Vector2.Distance(screen, _pressPointer) >= DragThreshold)
-                DragHandler = FindDragHandler(Pressed, (screen - _pressPointer) * Root.PixelSizeAdjustment * new Vector2(1, -1));
+            if (!_moved && Vector2.Distance(screen, _pressPointer) >= DragThreshold)
+            {
+                // Past the threshold the press is a drag, whether or not anything takes it: no click follows.
+                _moved = true;
+                var total = (screen - _pressPointer) * Root.PixelSizeAdjustment * new Vector2(1, -1);
+                DragHandler = FindDragHandler(Pressed, total);
+                // The handler catches up with the movement that led up to the drag.
+                if (DragHandler != null) Safe(() => DragHandler.OnDrag(total));
+            }
             else if (DragHandler != null && delta != Vector2.Zero)
                 Safe(() => DragHandler.OnDrag(delta));
         }
         else if (!down && _wasDown)
         {
             var pressed = Pressed;
-            var dragged = DragHandler != null;
+            var dragged = _moved;
             if (DragHandler != null)
             {
                 var handler = DragHandler;

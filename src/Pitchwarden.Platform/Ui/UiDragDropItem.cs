@@ -89,21 +89,14 @@ public class UiDragDropItem : Behaviour, IUiDragHandler, IUiEventHandler
             return;
         }
         if (!IsDragging) return;
-        foreach (var col in _switchedOff) if (!col.IsDestroyed) col.Enabled = true;
-        _switchedOff.Clear();
+        // Our own colliders are still off, so the look-up finds what lies beneath.
         var cam = UiCamera.Main;
         var surface = cam == null ? null : cam.HitObject(cam.Root.UiToScreen(cam.PointerUi));
-        // Colliders went back on before the look-up: skip our own object and its children.
-        while (surface != null && IsSelfOrChild(surface)) surface = surface.Parent;
+        foreach (var col in _switchedOff) if (!col.IsDestroyed) col.Enabled = true;
+        _switchedOff.Clear();
         IsDragging = false;
         OnDragDropRelease(surface);
         OnDragDropEnd();
-    }
-
-    private bool IsSelfOrChild(GameObject go)
-    {
-        for (var o = go; o != null; o = o.Parent) if (o == GameObject) return true;
-        return false;
     }
 
     /// <summary>Lifts the item into the drag layer and starts following the pointer.</summary>

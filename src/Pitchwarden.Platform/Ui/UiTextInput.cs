@@ -19,6 +19,8 @@ public sealed class UiTextInput : Behaviour, IUiEventHandler
     public static UiTextInput? Current { get; private set; }
 
     public UiLabel? Label { get; set; }
+    /// <summary>Shown while the field has focus (a focus ring).</summary>
+    public UiWidget? FocusFrame { get; set; }
     /// <summary>Shown, in <see cref="DefaultColor"/>, while the field is empty and not focused.</summary>
     public string DefaultText { get; set; } = "";
     public Rgba DefaultColor { get; set; } = Theme.TextMuted;
@@ -186,6 +188,7 @@ public sealed class UiTextInput : Behaviour, IUiEventHandler
 
     private void Refresh()
     {
+        if (FocusFrame != null) FocusFrame.Alpha = IsSelected ? 1 : 0;
         if (Label == null) return;
         var showDefault = _value.Length == 0 && !IsSelected;
         Label.Text = showDefault ? DefaultText : _value;

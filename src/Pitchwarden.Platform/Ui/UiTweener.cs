@@ -128,7 +128,7 @@ public abstract class UiTweener : Behaviour
                 else if (_factor < 0) { _factor = -_factor; _direction = 1; }
                 break;
             default:
-                if (_factor >= 1 || _factor <= 0) { _factor = Math.Clamp(_factor, 0, 1); finished = true; }
+                if (_direction > 0 ? _factor >= 1 : _factor <= 0) { _factor = Math.Clamp(_factor, 0, 1); finished = true; }
                 break;
         }
         Sample(_factor, finished);
