@@ -9,5 +9,6 @@ public static class Scenes
     {
         SceneManager.Register(StartScreen.SceneName, StartScreen.Build);
         SceneManager.Register(Pitchwarden.Platform.Ui.UiGallery.SceneName, Pitchwarden.Platform.Ui.UiGallery.Build);
+        SceneManager.Register(DialogsDemo.SceneName, DialogsDemo.Build);
     }
 }

@@ -36,6 +36,8 @@ public sealed class RaylibRenderer : IRenderer
         {
             var path = _screenshotRequest;
             _screenshotRequest = null;
+            // Draw what is still batched first; the read would otherwise miss the frame's last shapes.
+            Rlgl.DrawRenderBatchActive();
             var image = Raylib.LoadImageFromScreen();
             var dir = Path.GetDirectoryName(Path.GetFullPath(path));
             if (dir != null) Directory.CreateDirectory(dir);

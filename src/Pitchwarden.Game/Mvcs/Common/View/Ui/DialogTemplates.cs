@@ -137,7 +137,7 @@ public static class DialogTemplates
         root.AddComponent(new UiModalCover { cover = cover });
 
         var window = Node(root, "Window");
-        var box = window.AddComponent(new UiWidget { Size = new Vector2(DialogStyle.Width, 240), Color = new Rgba(0, 0, 0, 0) });
+        var box = window.AddComponent(new UiWidget { Size = new Vector2(DialogStyle.Width, 240) });
         UiTransform.Of(window).LocalScale = new Vector2(0.92f, 0.92f);
         TweenScale.Begin(window, Theme.AnimSeconds * 1.25f, Vector2.One).Method = UiTweener.Ease.BackOut;
         var layout = window.AddComponent(new UiDialogLayout { Window = box });
@@ -164,7 +164,7 @@ public static class DialogTemplates
             LineSpacing = 1.35f,
         });
         var buttons = Node(window, "Buttons");
-        layout.Buttons = buttons.AddComponent(new UiWidget { Color = new Rgba(0, 0, 0, 0), Size = new Vector2(DialogStyle.Width - 2 * DialogStyle.Padding, DialogStyle.ButtonHeight) });
+        layout.Buttons = buttons.AddComponent(new UiWidget { Size = new Vector2(DialogStyle.Width - 2 * DialogStyle.Padding, DialogStyle.ButtonHeight) });
         layout.Headline = headline;
         layout.Message = message;
         return new ShellParts(root, cover, window, headline, message, buttons, layout);
