@@ -36,7 +36,7 @@ public sealed class RaylibRenderer : IRenderer
         {
             var path = _screenshotRequest;
             _screenshotRequest = null;
-            // Draw what is still batched first; the read would otherwise miss the frame's last shapes.
+            // Whatever is still batched must reach the frame buffer before it is read.
             Rlgl.DrawRenderBatchActive();
             var image = Raylib.LoadImageFromScreen();
             var dir = Path.GetDirectoryName(Path.GetFullPath(path));

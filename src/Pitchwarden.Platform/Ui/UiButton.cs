@@ -94,11 +94,7 @@ public sealed class UiButton : Behaviour, IUiEventHandler
         Current = this;
         try
         {
-            foreach (var h in ClickHandlers.ToArray())
-            {
-                try { h(); }
-                catch (Exception e) { Log.Exception($"Click handler of '{GameObject.Name}' failed", e); }
-            }
+            UiHandlers.Run(ClickHandlers, GameObject.Name);
         }
         finally { Current = previous; }
     }

@@ -13,18 +13,26 @@ public sealed class UiCover : UiWidget, IUiEventHandler
 
     public Action? OnTap { get; set; }
 
-    /// <summary>Builds a cover on its own panel at the given depth under the parent.</summary>
+    /// <summary>
+    /// Builds a layer (a panel at the given depth) under the parent with the cover as its first child. Put the
+    /// dialog under <see cref="Layer"/> so it does not take the cover's transparency; destroy the layer to close.
+    /// </summary>
     public static UiCover Create(GameObject parent, int panelDepth, string name = "Cover")
     {
-        var go = new GameObject(name, parent);
+        var layer = new GameObject(name, parent);
+        UiTransform.Of(layer);
+        layer.AddComponent(new UiPanel { Depth = panelDepth });
+        var go = new GameObject("Dim", layer);
         UiTransform.Of(go);
-        go.AddComponent(new UiPanel { Depth = panelDepth });
         var cover = go.AddComponent(new UiCover());
         var root = UiRoot.Find(parent);
         if (root != null) cover.SetAnchor(root.GameObject, -4, -4, 4, 4);
         go.AddComponent(new UiCollider());
         return cover;
     }
+
+    /// <summary>The panel object holding the cover and whatever it shields.</summary>
+    public GameObject Layer => GameObject.Parent ?? GameObject;
 
     public void OnClick() => OnTap?.Invoke();
 

@@ -128,8 +128,7 @@ public class UiDragDropItem : Behaviour, IUiDragHandler, IUiEventHandler
             t.SetParentKeepWorld(target);
             t.LocalScale = _originScale;
             IsClone = false;
-            target.GetComponent<UiGrid>()?.Reposition();
-            target.GetComponent<UiTable>()?.Reposition();
+            target.GetComponent<UiLayoutGroup>()?.Reposition();
             container.NotifyDropped(this);
             Dropped?.Invoke(this, container);
             return;
@@ -145,7 +144,7 @@ public class UiDragDropItem : Behaviour, IUiDragHandler, IUiEventHandler
             GameObject.SetSiblingIndex(_originIndex);
             t.LocalScale = _originScale;
             t.LocalPosition = _originPosition;
-            _originParent.GetComponent<UiGrid>()?.Reposition();
+            _originParent.GetComponent<UiLayoutGroup>()?.Reposition();
         }
         Dropped?.Invoke(this, null);
     }

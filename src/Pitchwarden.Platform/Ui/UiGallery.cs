@@ -379,20 +379,21 @@ public static class UiGallery
     private static void Dialog(UiRoot root)
     {
         var cover = UiCover.Create(root.GameObject, 500, "DialogCover");
-        var panel = UiFactory.Card(cover.GameObject, "Dialog", 420, 220, Theme.PanelRaised, 2);
-        UiFactory.Place(UiFactory.Label(panel.GameObject, "Title", "Leave this screen?", Theme.FontHeading, Theme.Text, true), 0, 60);
-        UiFactory.Place(UiFactory.Label(panel.GameObject, "Text", "The cover blocks every touch behind the dialog.", Theme.FontSmall, Theme.TextMuted), 0, 20);
+        var panel = UiFactory.Card(cover.Layer, "Dialog", 420, 220, Theme.PanelRaised, 2);
+        UiFactory.Place(UiFactory.Label(panel.GameObject, "Title", "Leave this screen?", Theme.FontHeading, Theme.Text, true, depth: 4), 0, 60);
+        UiFactory.Place(UiFactory.Label(panel.GameObject, "Text", "The cover blocks every touch behind the dialog.", Theme.FontSmall, Theme.TextMuted, depth: 4), 0, 20);
         var ok = UiFactory.Button(panel.GameObject, "Ok", "Leave", 160, 48, UiFactory.ButtonStyle.Danger);
         UiFactory.Place(ok, 88, -50);
         var cancel = UiFactory.Button(panel.GameObject, "Cancel", "Stay", 160, 48, UiFactory.ButtonStyle.Secondary);
         UiFactory.Place(cancel, -88, -50);
-        void Close() => GameObject.Destroy(cover.GameObject);
+        void Close() => GameObject.Destroy(cover.Layer);
         ok.AddOnClick(Close);
         cancel.AddOnClick(Close);
         UiTransform.Of(panel.GameObject).LocalScale = new Vector2(0.9f, 0.9f);
         TweenScale.Begin(panel.GameObject, Theme.AnimSeconds, Vector2.One).Method = UiTweener.Ease.BackOut;
-        cover.Alpha = 0;
-        TweenAlpha.Begin(cover.GameObject, Theme.AnimSeconds, 1);
+        var layer = cover.Layer.GetComponent<UiPanel>()!;
+        layer.Alpha = 0;
+        TweenAlpha.Begin(layer, Theme.AnimSeconds, 1);
     }
 
     /// <summary>Draws a small animated scene into a render texture, shown by a texture widget.</summary>

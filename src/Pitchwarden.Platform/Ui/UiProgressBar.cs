@@ -50,11 +50,7 @@ public class UiProgressBar : Behaviour
         Current = this;
         try
         {
-            foreach (var h in OnChange.ToArray())
-            {
-                try { h(); }
-                catch (Exception e) { Log.Exception($"Change handler of '{GameObject.Name}' failed", e); }
-            }
+            UiHandlers.Run(OnChange, GameObject.Name);
         }
         finally { Current = previous; }
     }

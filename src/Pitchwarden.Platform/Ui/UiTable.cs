@@ -7,46 +7,21 @@ namespace Pitchwarden.Platform.Ui;
 /// Lays children out in columns whose widths and rows whose heights follow the children's own widget bounds
 /// (unlike a grid's fixed cells), with padding around each cell.
 /// </summary>
-public sealed class UiTable : Behaviour
+public sealed class UiTable : UiLayoutGroup
 {
-    private bool _repositionNext;
-
     /// <summary>Cells per row; 0 puts everything in one row.</summary>
     public int Columns { get; set; }
     public Vector2 Padding { get; set; } = new(Theme.Spacing / 2f, Theme.Spacing / 2f);
-    public bool HideInactive { get; set; } = true;
     public IComparer<GameObject>? CustomSort { get; set; }
-    public event Action? OnReposition;
 
-    public bool RepositionNext
+    public override List<GameObject> GetChildList()
     {
-        get => _repositionNext;
-        set => _repositionNext = value;
+        var list = Children();
+        return CustomSort != null ? StableSort(list, CustomSort) : list;
     }
 
-    protected override void Start() => Reposition();
-
-    protected override void Update()
+    protected override void Place(List<GameObject> list)
     {
-        if (_repositionNext) Reposition();
-    }
-
-    public List<GameObject> GetChildList()
-    {
-        var list = GameObject.Children.Where(c => !c.IsDestroyed && (!HideInactive || c.ActiveSelf)).ToList();
-        if (CustomSort != null)
-        {
-            var indexed = list.Select((g, i) => (g, i)).ToList();
-            indexed.Sort((a, b) => { var c = CustomSort.Compare(a.g, b.g); return c != 0 ? c : a.i.CompareTo(b.i); });
-            list = indexed.Select(p => p.g).ToList();
-        }
-        return list;
-    }
-
-    public void Reposition()
-    {
-        _repositionNext = false;
-        var list = GetChildList();
         var cols = Columns > 0 ? Columns : Math.Max(1, list.Count);
         var rows = (list.Count + cols - 1) / cols;
         var bounds = new (Vector2 Min, Vector2 Max)[list.Count];
@@ -75,7 +50,5 @@ public sealed class UiTable : Behaviour
             }
             y -= rowH[r] + 2 * Padding.Y;
         }
-        try { OnReposition?.Invoke(); }
-        catch (Exception e) { Log.Exception($"Reposition handler of table '{GameObject.Name}' failed", e); }
     }
 }

@@ -201,11 +201,7 @@ public sealed class UiTextInput : Behaviour, IUiEventHandler
         Current = this;
         try
         {
-            foreach (var h in handlers.ToArray())
-            {
-                try { h(); }
-                catch (Exception e) { Log.Exception($"Handler of input '{GameObject.Name}' failed", e); }
-            }
+            UiHandlers.Run(handlers, GameObject.Name);
         }
         finally { Current = previous; }
     }

@@ -88,11 +88,7 @@ public sealed class UiToggle : Behaviour, IUiEventHandler
         Current = this;
         try
         {
-            foreach (var h in OnChange.ToArray())
-            {
-                try { h(); }
-                catch (Exception e) { Log.Exception($"Change handler of toggle '{GameObject.Name}' failed", e); }
-            }
+            UiHandlers.Run(OnChange, GameObject.Name);
         }
         finally { Current = previous; }
     }

@@ -139,13 +139,9 @@ public abstract class UiTweener : Behaviour
         Current = this;
         try
         {
-            var handlers = _onFinished.ToArray();
+            var handlers = _onFinished.Select(h => h.Handler).ToList();
             _onFinished.RemoveAll(h => h.OneShot);
-            foreach (var (h, _) in handlers)
-            {
-                try { h(); }
-                catch (Exception e) { Log.Exception($"Tween finished handler on '{GameObject.Name}' failed", e); }
-            }
+            UiHandlers.Run(handlers, GameObject.Name);
         }
         finally { Current = previous; }
     }

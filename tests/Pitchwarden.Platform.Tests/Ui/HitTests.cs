@@ -52,7 +52,7 @@ public class HitTests
         ui.Tap(Vector2.Zero);
         Assert.Empty(clicks);
         Assert.Equal(1, tapped);
-        Pitchwarden.Platform.Engine.GameObject.Destroy(cover.GameObject);
+        Pitchwarden.Platform.Engine.GameObject.Destroy(cover.Layer);
         ui.Frame();
         ui.Tap(Vector2.Zero);
         Assert.Equal(["button"], clicks);
