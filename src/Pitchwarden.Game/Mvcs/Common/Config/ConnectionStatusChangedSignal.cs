@@ -2,7 +2,5 @@ using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.Common.Config;
 
-/// <summary>The backend's availability, dispatched whenever the backend reports it.</summary>
-public class ConnectionStatusChangedSignal : Signal<bool>
-{
-}
+/// <summary>The backend connection's availability changed (true: available).</summary>
+public class ConnectionStatusChangedSignal : Signal<bool>;

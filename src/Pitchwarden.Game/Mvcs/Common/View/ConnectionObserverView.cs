@@ -13,15 +13,14 @@ public class ConnectionObserverView : Platform.Mvcs.View
     public const string BodyKey = "network_connection_loss_error_message";
     public const string HeadlineKey = "network_connection_loss_error_message_header";
 
-    private static bool badConnectionMessageVisible;
-
     public AbstractUiMessage? connectionLostMessage;
 
     // The two sources are kept apart: one coming back must not hide the message while the other is still down.
     private bool _deviceOnline = true;
     private bool _backendOnline = true;
 
-    public static bool BadConnectionMessageVisible => badConnectionMessageVisible;
+    /// <summary>The blocking connection-lost message is on screen; the request sender then treats time-outs differently.</summary>
+    public static bool BadConnectionMessageVisible { get; internal set; }
 
     public bool DeviceOnline => _deviceOnline;
     public bool BackendOnline => _backendOnline;
@@ -47,7 +46,7 @@ public class ConnectionObserverView : Platform.Mvcs.View
             if (connectionLostMessage is { IsDestroyed: false } && !connectionLostMessage.GameObject.IsDestroyed)
                 GameObject.Destroy(connectionLostMessage.GameObject);
             connectionLostMessage = null;
-            badConnectionMessageVisible = false;
+            BadConnectionMessageVisible = false;
             return;
         }
         var body = DialogTexts.Get(BodyKey);
@@ -56,11 +55,11 @@ public class ConnectionObserverView : Platform.Mvcs.View
             connectionLostMessage = UiMessageFactory.ShowDefaultErrorMessage(body, headline, null, true);
         else
             connectionLostMessage.ShowNotification(body, headline, true);
-        badConnectionMessageVisible = true;
+        BadConnectionMessageVisible = true;
     }
 
     /// <summary>Back to the start state (a new session, or a test).</summary>
-    public static void ResetVisibility() => badConnectionMessageVisible = false;
+    public static void ResetVisibility() => BadConnectionMessageVisible = false;
 
     protected override void OnDestroy()
     {
@@ -68,6 +67,6 @@ public class ConnectionObserverView : Platform.Mvcs.View
         // The message belongs to this view; without the view nothing would ever remove it.
         if (connectionLostMessage is { IsDestroyed: false } m && !m.GameObject.IsDestroyed) GameObject.Destroy(m.GameObject);
         connectionLostMessage = null;
-        badConnectionMessageVisible = false;
+        BadConnectionMessageVisible = false;
     }
 }
