@@ -59,7 +59,6 @@ public class AppRatingTests : IDisposable
     public void AskedOnlyWhenTheAccountIsOldEnoughForTheGameSpeed(int ageHours, int speed, bool flag, bool asked)
     {
         _ = new DialogScene();
-        GameTimer.ResetClock();
         services.gameSpeed = speed;
         Account(ageHours * Hour, flag);
         var c = Run();

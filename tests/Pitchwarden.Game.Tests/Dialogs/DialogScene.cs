@@ -1,5 +1,6 @@
 using Pitchwarden.Game.Mvcs.Common.View;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
+using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Ui;
 
@@ -21,6 +22,8 @@ internal sealed class DialogScene
     public DialogScene(bool withFactory = true)
     {
         Engine.Reset(Clock);
+        // Other tests leave a server time behind; the rating prompt's age checks read the game clock.
+        GameTimer.ResetClock();
         UiModalCover.stack.Clear();
         AbstractStackableUiMessage.ResetQueue();
         ConnectionObserverView.ResetVisibility();

@@ -36,8 +36,7 @@ public static class DialogTemplates
         d.headline = s.Headline;
         d.message = s.Message;
         d.cover = s.Cover.GameObject;
-        d.noButton = Button(s.Buttons, "No", Theme.Secondary, DialogTexts.Upper(DialogTexts.Get("dialog_cancel")));
-        d.yesButton = Button(s.Buttons, "Yes", Theme.Primary, DialogTexts.Upper(DialogTexts.Get("dialog_ok")));
+        (d.noButton, d.yesButton) = TwoButtons(s, "dialog_cancel", "dialog_ok");
         d.rewardSprite = RewardMark(d.yesButton.GameObject);
         d.input = InputField(s.Window, out _);
         s.Layout.Input = d.input;
@@ -50,8 +49,7 @@ public static class DialogTemplates
         var d = s.Root.AddComponent(new UiModalInput());
         d.headline = s.Headline;
         d.message = s.Message;
-        d.noButton = Button(s.Buttons, "No", Theme.Secondary, DialogTexts.Upper(DialogTexts.Get("dialog_cancel")));
-        d.yesButton = Button(s.Buttons, "Yes", Theme.Primary, DialogTexts.Upper(DialogTexts.Get("dialog_ok")));
+        (d.noButton, d.yesButton) = TwoButtons(s, "dialog_cancel", "dialog_ok");
         d.input = InputField(s.Window, out var label);
         d.inputLabel = label;
         d.input.SetActive(false);
@@ -65,8 +63,7 @@ public static class DialogTemplates
         var d = s.Root.AddComponent(new UIRateTheApp());
         d.headline = s.Headline;
         d.message = s.Message;
-        d.noButton = Button(s.Buttons, "No", Theme.Secondary, DialogTexts.Upper(DialogTexts.Get("dialog_rating_negative")));
-        d.yesButton = Button(s.Buttons, "Yes", Theme.Primary, DialogTexts.Upper(DialogTexts.Get("dialog_rating_positive")));
+        (d.noButton, d.yesButton) = TwoButtons(s, "dialog_rating_negative", "dialog_rating_positive");
         d.closeButton = CloseButton(s.Window);
         s.Layout.Close = d.closeButton.GameObject;
         return d;
@@ -169,6 +166,11 @@ public static class DialogTemplates
         layout.Message = message;
         return new ShellParts(root, cover, window, headline, message, buttons, layout);
     }
+
+    // The answer that goes on sits on the right, in the primary colour.
+    private static (UiButton No, UiButton Yes) TwoButtons(ShellParts s, string noKey, string yesKey) =>
+        (Button(s.Buttons, "No", Theme.Secondary, DialogTexts.Upper(DialogTexts.Get(noKey))),
+         Button(s.Buttons, "Yes", Theme.Primary, DialogTexts.Upper(DialogTexts.Get(yesKey))));
 
     private static UiSprite CoverSprite(GameObject parent)
     {
