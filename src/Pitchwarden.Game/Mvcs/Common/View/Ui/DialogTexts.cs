@@ -1,0 +1,19 @@
+namespace Pitchwarden.Game.Mvcs.Common.View.Ui;
+
+/// <summary>
+/// Where the dialogs take the texts of their own keys (button labels, default headlines). The localization table
+/// plugs itself in here; without it a key stands for itself, so nothing ever shows an empty button.
+/// </summary>
+public static class DialogTexts
+{
+    public static Func<string, string>? Lookup { get; set; }
+
+    public static string Get(string key)
+    {
+        var text = Lookup?.Invoke(key);
+        return string.IsNullOrEmpty(text) ? key : text;
+    }
+
+    /// <summary>Headlines and button labels are shown upper-cased, whatever the device culture.</summary>
+    public static string Upper(string? text) => (text ?? "").ToUpperInvariant();
+}
