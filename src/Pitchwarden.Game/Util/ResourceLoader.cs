@@ -51,8 +51,9 @@ public class ResourceLoader : Behaviour
     {
         foreach (var (resource, holders) in refCount)
         {
-            // only a resource this loader let go of is freed here; one already freed stays freed
-            if (holders.Remove(this) && holders.Count == 0) ResourceRequest.Unload(resource);
+            // every load of this loader goes (one entry each), or a screen that loaded a texture twice would never free it;
+            // only a resource this loader let go of is freed here, one already freed stays freed
+            if (holders.RemoveAll(h => h == this) > 0 && holders.Count == 0) ResourceRequest.Unload(resource);
         }
     }
 
