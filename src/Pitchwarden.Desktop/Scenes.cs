@@ -1,3 +1,4 @@
+using Pitchwarden.Game.Mvcs.Main.View;
 using Pitchwarden.Platform.Engine;
 
 namespace Pitchwarden.Desktop;
@@ -8,5 +9,7 @@ public static class Scenes
     public static void RegisterAll()
     {
         SceneManager.Register(StartScreen.SceneName, StartScreen.Build);
+        // The main entry without the login scene: a mock session.
+        SceneManager.Register("main", _ => new GameObject("MainBootstrap").AddComponent<MainBootstrap>());
     }
 }

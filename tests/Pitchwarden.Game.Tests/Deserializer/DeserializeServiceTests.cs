@@ -3,6 +3,7 @@ using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Platform.Backend;
+using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Tests.Deserializer;
 
@@ -17,6 +18,17 @@ public class DeserializeServiceTests
         Assert.NotSame(fieldPlayerReader, context.NewService().GetDeserializer<GSData, FieldPlayerVO>());
         // the card reader was built for the field-player reader and cached under its own key
         Assert.IsType<CardDeserializer>(context.Service.GetDeserializer<GSData, CardVO>());
+    }
+
+    [Fact]
+    public void TheContextInjectsItsBinderIntoTheRegistry()
+    {
+        using var context = new ReaderContext();
+        context.Binder.Bind<InjectionBinder>().ToValue(context.Binder);
+        var service = new DeserializeService();
+        context.Binder.Inject(service);
+        Assert.Same(context.Binder, service.injectionBinder);
+        Assert.NotNull(service.GetDeserializer<GSData, ClubVO>());
     }
 
     [Fact]

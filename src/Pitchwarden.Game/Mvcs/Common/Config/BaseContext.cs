@@ -1,0 +1,221 @@
+using Pitchwarden.Game.Mvcs.Analytics.Service.Api;
+using Pitchwarden.Game.Mvcs.Analytics.Service.Mock;
+using Pitchwarden.Game.Mvcs.Club.Model.Api;
+using Pitchwarden.Game.Mvcs.Club.Model.Impl;
+using Pitchwarden.Game.Mvcs.Common.Model;
+using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
+using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Api;
+using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Impl;
+using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
+using Pitchwarden.Game.Mvcs.League.Model.Api;
+using Pitchwarden.Game.Mvcs.League.Model.Impl;
+using Pitchwarden.Game.Mvcs.Lineup.Model.Api;
+using Pitchwarden.Game.Mvcs.Lineup.Model.Impl;
+using Pitchwarden.Game.Mvcs.Lineup.Model.Vo;
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
+using Pitchwarden.Game.Mvcs.Login.Config;
+using Pitchwarden.Game.Mvcs.Notification.Service.Api;
+using Pitchwarden.Game.Mvcs.Notification.Service.Mock;
+using Pitchwarden.Game.Mvcs.Player.Model.Api;
+using Pitchwarden.Game.Mvcs.Player.Model.Impl;
+using Pitchwarden.Game.Mvcs.Season.Model.Api;
+using Pitchwarden.Game.Mvcs.Season.Model.Impl;
+using Pitchwarden.Game.Mvcs.Tournament.Model.Api;
+using Pitchwarden.Game.Mvcs.Tournament.Model.Impl;
+using Pitchwarden.Game.Util.GameSparks;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Mvcs;
+
+namespace Pitchwarden.Game.Mvcs.Common.Config;
+
+/// <summary>
+/// Base of the scene contexts that can come first in a session (login scene, game scene, main entry). The first
+/// context builds the session-wide binding table; every context binds its own reader registry unless the session
+/// is a mock one, and hands the session's logout signal to the request sender on every launch.
+/// The framework's own command binder already runs the commands bound to a signal on its dispatch, so the core
+/// components need nothing added.
+/// </summary>
+public abstract class BaseContext : Context
+{
+    protected BaseContext(ContextView view) : base(view) { }
+
+    /// <summary>This is the login scene's context (or a subclass of it).</summary>
+    public bool isMainContext => this is LoginContext;
+
+    public bool isFirstContext => IsFirstContext;
+
+    /// <summary>The session did not start in the login scene: its first context is not exactly a <see cref="LoginContext"/>.</summary>
+    public bool isMockContext => FirstContext?.GetType() != typeof(LoginContext);
+
+    protected override void mapBindings()
+    {
+        base.mapBindings();
+        // Only backend services read records; a mock session has none.
+        if (!isMockContext) BindConcreteDeserializerService();
+        if (isFirstContext) MapFirstContextBindings();
+    }
+
+    public override void Launch()
+    {
+        LaunchConcreteContext();
+        if (isFirstContext && isMockContext)
+        {
+            Log.Info($"{GetType().Name} starts a mock session");
+            InjectionBinder.GetInstance<InitMockSessionSignal>().Dispatch();
+        }
+        base.Launch();
+    }
+
+    protected void BindConcreteDeserializerService() => InjectionBinder.Bind<DeserializeService>().ToSingleton();
+
+    protected void LaunchConcreteContext()
+    {
+        try { GSRequestUtil.logoutSignal = InjectionBinder.GetInstance<LogoutSignal>(); }
+        catch (Exception e) { Log.Exception($"{GetType().Name} could not hand the logout signal to the request sender", e); }
+    }
+
+    /*
+     * The session-wide table, in five lists. Rows are bound in this order; only a command chain depends on it.
+     * Rows bound when their feature lands, in their place in the order:
+     * - models: ISquadModel, IProductModel, ISpecialOfferTriggerModel, IPurchaseModel (after IMatchModel);
+     *   ITutorialModel, IBuildingModel, IBuildingSkinModel, ITransferModel, IAchievementCategoryModel,
+     *   ISquadDynamicModel, ISponsoringModel, IEmployerModel, IEmployerInstanceModel, IClubPreparationInstanceModel,
+     *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel, IInventoryModel,
+     *   IMatchCalculationModel → TimelineMatchCalculationModel (after ISeasonModel); IClubTournamentStatisticModel,
+     *   ILoanModel, IBudgetModel (after ITournamentModel); IFanModel, ILeaderBoardModel, IScoutingModel,
+     *   ITrainingModel, ITrainingSlotModel, ITrainingInstanceModel, IInAppAdAttributionModel (after ILineupModel);
+     *   identity maps of TutorialVO, TutorialChapterVO, TutorialStepVO, TutorialSequenceVO, BuildingInstanceVO
+     *   (before LiveMatchSequenceVO), AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
+     *   BoosterPackVO, BoosterPackInstanceVO, InventoryItemInstanceVO, LetterRewardVO (before TeamSkillVO),
+     *   YouthPlayerVO, AcademyPerkVO, TrainingsTierVO (last).
+     * - signals: InitShopSignal (first); LoadPlayerOfferHistorySignal, UpdatePlayerOfferHistoryForProductSignal,
+     *   ShowDsgvoConfirmationSignal, DsgvoAcceptedSignal (after LoadPlayerSignal); FieldPlayerJoinedSignal,
+     *   TransfersUpdatedSignal, LoadTransfersSignal, FieldPlayerSoldSignal, UpdateFieldPlayerTransferListStatusSignal,
+     *   SquadUpdatedSignal, LoadFieldPlayerTrainingInstancesSignal, LoadLoansByClubAndSeasonSignal,
+     *   RemovePlayerFromSlotSignal, AddPlayerToSlotSignal (after FieldPlayerLevelUpSignal); TutorialFinishedSignal
+     *   (before CleanupTutorialSignal); LoadSeasonSignal, SeasonUpdatedSignal (after LeagueFinishedSignal);
+     *   LoadBuildingInstanceSignal, BuildingInstanceUpdatedSignal, BuildingInstanceFinishedSignal,
+     *   BuildingSkinsUpdatedSignal, AchievementCategoriesUpdatedSignal, AchievementProgressUpdatedSignal,
+     *   UnlockAchievementSignal, AchievementUnlockedSignal, AchievementEarnedSignal (before
+     *   UpdateBuildingColorsSignal); SquadDynamicsUpdatedSignal (before StartLeagueSignal);
+     *   DeleteEmployerInstanceSignal, EmployeesUpdatedSignal, EmployerInstanceUpdatedSignal,
+     *   SponsoringInstanceUpdatedSignal, SponsorshipsUpdatedSignal, SponsoringInstanceDeletedSignal,
+     *   LineupUpdatedSignal, TacticSettingsUpdatedSignal (before LoadFormerFieldPlayersSignal); and after it
+     *   AvailableBoosterPacksUpdatedSignal through SendAdLetterSignal (inventory, employer, club preparation, team
+     *   skills, tournament, products, shop, push registration, fans, tiers, trainings, ads).
+     * - services: every row. Real: IAdsService, ITimeZoneService, then IFacebookService through ICheatService.
+     *   Mock: IFieldPlayerTrainingService, IBackendService ... IPaymentBackendService, ITimeZoneService.
+     * - commands: every row but the mock-session chain's binding, which is made now so that its signal exists;
+     *   its commands are LoadPlayerCommand, LoadMyClubCommand, LoadTutorialInstanceCommand,
+     *   LoadFieldPlayerSkillBalancingCommand, LoadFieldPlayerCommand, LoadFieldPlayerStatisticsCommand,
+     *   LoadLeagueCommand, LoadBuildingsCommand, LoadBuildingSkinsCommand, LoadBuildingInstancesCommand.
+     * - mediators: HelpView → HelpMediator, ConnectionObserverView → ConnectionObserverMediator.
+     */
+    protected void MapFirstContextBindings()
+    {
+        BindFirstContextModels();
+        BindFirstContextSignals();
+        BindFirstContextServices();
+        BindFirstContextCommands();
+        BindFirstContextMediators();
+    }
+
+    protected void BindFirstContextModels()
+    {
+        Shared<IConfigurationModel, ConfigurationModel>();
+        Shared<IPlayerModel, PlayerModel>();
+        Shared<IClubModel, ClubModel>();
+        Shared<IFieldPlayerModel, FieldPlayerModel>();
+        Shared<ILeagueModel, LeagueModel>();
+        Shared<IMatchModel, MatchModel>();
+        Shared<IFieldPlayerStatisticModel, FieldPlayerStatisticModel>();
+        Shared<ISeasonModel, SeasonModel>();
+        Shared<ITournamentModel, TournamentModel>();
+        Shared<ILineupModel, LineupModel>();
+
+        Shared<IModel<LiveMatchSequenceVO>, BaseModel<LiveMatchSequenceVO>>();
+        Shared<IModel<FormationVO>, BaseModel<FormationVO>>();
+        Shared<IModel<InventoryItemVO>, BaseModel<InventoryItemVO>>();
+        Shared<IModel<TeamSkillVO>, BaseModel<TeamSkillVO>>();
+    }
+
+    protected void BindFirstContextSignals()
+    {
+        SharedSignal<LogoutSignal>();
+        SharedSignal<ReconnectSignal>();
+        SharedSignal<ConnectionStatusChangedSignal>();
+        SharedSignal<TrackDesignEventSignal>();
+        SharedSignal<FacebookConnectSignal>();
+        SharedSignal<LoginStepStartedSignal>();
+        SharedSignal<FacebookInviteFriendSignal>();
+        SharedSignal<PlayerUpdatedSignal>();
+        SharedSignal<LoadPlayerSignal>();
+        SharedSignal<ClubUpdatedSignal>();
+        SharedSignal<LoadClubSignal>();
+        SharedSignal<FieldPlayerUpdatedSignal>();
+        SharedSignal<FieldPlayerRemovedFromClubSignal>();
+        SharedSignal<FieldPlayerLevelUpSignal>();
+        SharedSignal<UnfinishedMatchesUpdatedSignal>();
+        SharedSignal<MatchResultAvailableSignal>();
+        SharedSignal<MatchStartedSignal>();
+        SharedSignal<StartMatchSignal>();
+        SharedSignal<CalculateForeignMatchSignal>();
+        SharedSignal<FinishMatchSignal>();
+        SharedSignal<MatchFinishedSignal>();
+        SharedSignal<MatchCreatedSignal>();
+        SharedSignal<MatchUpdatedSignal>();
+        SharedSignal<NotifyMatchStartSignal>();
+        SharedSignal<AllMatchesUpdatedSignal>();
+        SharedSignal<MatchSnapshotUpdatedSignal>();
+        SharedSignal<CleanupTutorialSignal>();
+        SharedSignal<LeagueUpdatedSignal>();
+        SharedSignal<LeagueFinishedSignal>();
+        SharedSignal<SwitchMenuSignal>();
+        SharedSignal<SwitchMenuBackSignal>();
+        SharedSignal<QuitGameSignal>();
+        SharedSignal<SwitchMenuBackAsFarAsPossibleSignal>();
+        SharedSignal<MenuChangeStartedSignal>();
+        SharedSignal<MenuChangeFinishedSignal>();
+        SharedSignal<ScreenHeadlineChangedSignal>();
+        SharedSignal<ScreenHeadlineChangedDynamicSignal>();
+        SharedSignal<UpdateBuildingColorsSignal>();
+        SharedSignal<StartLeagueSignal>();
+        SharedSignal<LoadFormerFieldPlayersSignal>();
+    }
+
+    protected void BindFirstContextServices()
+    {
+        if (isMockContext)
+        {
+            // The mock-session loaders report to analytics and schedule notifications; with no real services in a
+            // mock session they get stand-ins that only take note.
+            Shared<IAnalyticsService, RecordingAnalyticsService>();
+            Shared<INotificationService, RecordingNotificationService>();
+            return;
+        }
+        BindFirstConcreteContextServices();
+    }
+
+    protected void BindFirstConcreteContextServices()
+    {
+        // No backend service has landed yet (see the rows above).
+    }
+
+    protected void BindFirstContextCommands()
+    {
+        if (isMockContext) CommandBinder.Bind<InitMockSessionSignal>().InSequence();
+    }
+
+    protected void BindFirstContextMediators()
+    {
+        // Both rows wait for their views (see above).
+    }
+
+    private void Shared<TKey, TImpl>() where TImpl : TKey =>
+        InjectionBinder.Bind<TKey>().To<TImpl>().ToSingleton().CrossContext();
+
+    private void SharedSignal<TSignal>() where TSignal : BaseSignal =>
+        InjectionBinder.Bind<TSignal>().ToSingleton().CrossContext();
+}

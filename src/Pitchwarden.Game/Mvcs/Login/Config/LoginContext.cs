@@ -1,0 +1,13 @@
+using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Platform.Mvcs;
+
+namespace Pitchwarden.Game.Mvcs.Login.Config;
+
+/// <summary>
+/// The login scene's context. A session is real only when this exact class is its first context. The login's own
+/// bindings go after the shared ones, and its start-up after the shared launch.
+/// </summary>
+public class LoginContext : BaseContext
+{
+    public LoginContext(ContextView view) : base(view) { }
+}

@@ -1,0 +1,14 @@
+using Pitchwarden.Game.Mvcs.Common.Model;
+
+namespace Pitchwarden.Game.Mvcs.Training.Model.Vo;
+
+/// <summary>
+/// A training's effect by how close a player is to his potential: full <c>factor</c> (percent) up to <c>from</c>,
+/// none above <c>to</c> (both strength as a percentage of potential).
+/// </summary>
+public class TrainingsTierVO : BaseVO
+{
+    public int factor;
+    public int from;
+    public int to;
+}

@@ -1,0 +1,51 @@
+using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
+using Pitchwarden.Game.Mvcs.Season.Model.Vo;
+using Pitchwarden.Game.Mvcs.Training.Model.Vo;
+using Pitchwarden.Platform.Engine;
+
+namespace Pitchwarden.Game.Util;
+
+public static class FieldPlayerUtil
+{
+    /// <summary>
+    /// The part of a season's salary still due now, rounded to the money step. Not clamped: before the season it
+    /// exceeds the salary, after it it is negative.
+    /// </summary>
+    public static int CalculateParitalSalary(SeasonVO? season, long salary)
+    {
+        if (season == null) return (int)salary;
+        var share = (float)(GameTimer.Now - season.startTime) / (float)(season.endTime - season.startTime);
+        var value = (int)((float)salary * (1 - share));
+        return CurrencyUtil.RoundCurrencyValue(value);
+    }
+
+    /// <summary>
+    /// The training tier's factor as a fraction: full up to the tier's lower bound, falling linearly to 0 at its
+    /// upper bound (strength as a percentage of potential).
+    /// </summary>
+    public static float CalculateTrainingsTierModifier(FieldPlayerVO? fp, TrainingVO? training)
+    {
+        if (fp == null || training == null) return 0;
+        if (training.tiersByPosition == null || !training.tiersByPosition.TryGetValue(fp.bestPosition, out var tier) || tier == null)
+        {
+            Log.Error("Cannot calculate trainings tier modifier for best position " + fp.bestPosition);
+            return 0;
+        }
+
+        var ratio = fp.strength / fp.potential * 100f;
+        if (ratio <= tier.from) return tier.factor / 100f;
+        if (ratio <= tier.to)
+            return Math.Clamp(tier.factor * (ratio - tier.to) / (tier.from - tier.to), 0f, tier.factor) / 100f;
+        return 0;
+    }
+
+    /// <summary>In (0, 1]: 1 up to the fall-off start, then 1 / (d² · rate + 1) for d above it.</summary>
+    public static float CalculateTrainingsStregthFalloffModifier(FieldPlayerVO? fp, TrainingVO? training)
+    {
+        if (fp == null || training == null) return 0;
+        if (training.absoluteStrengthFalloffStart is not { } start || training.absoluteStrengthFalloffRate is not { } rate)
+            return 1;
+        var d = fp.strength - start;
+        return d > 0 ? 1f / (d * (d * rate) + 1f) : 1f;
+    }
+}

@@ -1,0 +1,85 @@
+using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Common.Service.Api;
+using Pitchwarden.Game.Mvcs.Login.Config;
+using Pitchwarden.Game.Mvcs.Main.Config;
+using Pitchwarden.Game.Mvcs.Main.Controller;
+using Pitchwarden.Game.Mvcs.Main.View;
+using Pitchwarden.Game.Mvcs.Start.View;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Mvcs;
+
+namespace Pitchwarden.Game.Tests.Frame;
+
+public class MainEntryTests
+{
+    private sealed class FakeAuthentication : IAuthenticationService
+    {
+        public bool Authenticated { get; set; }
+    }
+
+    private static List<string> CaptureInfo()
+    {
+        var lines = new List<string>();
+        Log.MessageReceived += (level, text, _) => { if (level == LogLevel.Info) lines.Add(text); };
+        return lines;
+    }
+
+    [Fact]
+    public void TheMainEntrySceneStartedAloneIsAMockSessionStartedOnce()
+    {
+        Engine.Reset(new FakeDeviceClock());
+        var info = CaptureInfo();
+        SceneManager.Register("main", _ => new GameObject("MainBootstrap").AddComponent<MainBootstrap>());
+        SceneManager.Load("main");
+        Engine.RunFrames(3);
+
+        var context = Assert.IsType<MainContext>(GameObject.FindObjectOfType<MainBootstrap>()!.Context);
+        Assert.True(context.isFirstContext);
+        Assert.True(context.isMockContext);
+        Assert.Single(info, l => l.Contains("starts a mock session"));
+        Assert.NotNull(context.CommandBinder.GetBinding<StartMainSignal>());
+    }
+
+    [Theory]
+    [InlineData(true, "logged in")]
+    [InlineData(false, "loginScene")]
+    public void StartMainGoesOnSignedInOrLoadsTheLoginSceneOnlyOnce(bool authenticated, string expected)
+    {
+        Engine.Reset(new FakeDeviceClock());
+        var journal = new List<string>();
+        SceneManager.Register(MainStartCommand.LoginSceneName, s => journal.Add(s.Name));
+        var login = new LoginContext(new GameObject("Login").AddComponent<ContextView>());
+        login.InjectionBinder.Bind<LoggedInSignal>().ToSingleton().CrossContext();
+        login.InjectionBinder.Bind<IAuthenticationService>().ToValue(new FakeAuthentication { Authenticated = authenticated }).CrossContext();
+        login.InjectionBinder.GetInstance<LoggedInSignal>().AddListener(() => journal.Add("logged in"));
+
+        var main = new MainContext(new GameObject("Main").AddComponent<ContextView>());
+        Assert.False(main.isFirstContext);
+        Assert.False(main.isMockContext);
+        var start = main.InjectionBinder.GetInstance<StartMainSignal>();
+        start.Dispatch();
+        start.Dispatch();
+
+        Assert.Equal([expected], journal);
+    }
+
+    [Fact]
+    public void TwoPressesOfTheStartButtonLoadTheSceneOnce()
+    {
+        Engine.Reset(new FakeDeviceClock());
+        var loads = 0;
+        SceneManager.Register("next", _ => loads++);
+        var button = new GameObject("Start").AddComponent<ContextView>();
+        var loader = new GameObject("Loader").AddComponent<SceneLoader>();
+        loader.SceneName = "next";
+        loader.startButton = button;
+
+        loader.LoadScene();
+        loader.LoadScene();
+        Assert.False(button.GameObject.ActiveSelf);
+        Engine.RunFrames(3);
+
+        Assert.Equal(1, loads);
+        Assert.Equal("next", SceneManager.ActiveScene?.Name);
+    }
+}
