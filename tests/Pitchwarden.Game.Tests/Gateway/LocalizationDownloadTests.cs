@@ -96,7 +96,7 @@ public class LocalizationDownloadTests
     {
         using var s = new Setup(GoodTable);
         s.Load();
-        Assert.True(Localization.LoadCSV(File.ReadAllBytes(s.StoredFile), false));
+        Assert.True(Game.Util.Localization.LoadCSV(File.ReadAllBytes(s.StoredFile), false));
         var lastDownload = Prefs.GetString(s.StoredFile + "lastDownLoad");
 
         s.Serve(corrupt, new DateTime(2026, 2, 3, 8, 0, 0, DateTimeKind.Utc));
@@ -105,7 +105,7 @@ public class LocalizationDownloadTests
         Assert.NotNull(error);
         Assert.Equal(GoodTable, File.ReadAllText(s.StoredFile));
         Assert.Equal(lastDownload, Prefs.GetString(s.StoredFile + "lastDownLoad"));
-        Assert.Equal("Hello", Localization.Get("greeting"));
+        Assert.Equal("Hello", Game.Util.Localization.Get("greeting"));
     }
 
     [Fact]
@@ -121,7 +121,7 @@ public class LocalizationDownloadTests
         Assert.Equal(1, ServerTimeTests.MarkCommand.Runs);
         Assert.Equal([("login_step_load_localization", 1)], steps);
         Assert.Equal(["login:step:loadLocalization"], s.Services.Analytics.DesignEvents);
-        Assert.True(s.Gateway.RunUntil(() => Localization.Get("greeting") == "Welcome"));
+        Assert.True(s.Gateway.RunUntil(() => Game.Util.Localization.Get("greeting") == "Welcome"));
         Assert.Empty(s.Gateway.Errors);
     }
 

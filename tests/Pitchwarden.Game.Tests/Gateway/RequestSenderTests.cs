@@ -10,6 +10,8 @@ namespace Pitchwarden.Game.Tests.Gateway;
 
 public class RequestSenderTests
 {
+    private static string L(string key) => Game.Util.Localization.Get(key)!;
+
     private static LogEventRequest Event(string key) => new LogEventRequest().SetEventKey(key);
 
     private sealed class Outcome
@@ -73,7 +75,7 @@ public class RequestSenderTests
         g.RunMs(30500);
 
         var retry = Assert.Single(g.Messages.Dialogs);
-        Assert.Equal(("error", "dialog_message_request_timeout_retry", "dialog_header_request_timeout", false),
+        Assert.Equal(("error", L("dialog_message_request_timeout_retry"), L("dialog_header_request_timeout"), false),
             (retry.Kind, retry.Message, retry.Headline, retry.Blocking));
         Assert.Empty(o.Failures);
         Assert.Single(g.Endpoint.Events("runTasks"));
@@ -132,7 +134,7 @@ public class RequestSenderTests
         for (var i = 1; i < times.Count; i++) Assert.InRange((times[i] - times[i - 1]).TotalMilliseconds, 500, 650);
         Assert.Single(o.Failures);
         var info = Assert.Single(g.Messages.Dialogs);
-        Assert.Equal(("info", "dialog_message_request_timeout_info"), (info.Kind, info.Message));
+        Assert.Equal(("info", L("dialog_message_request_timeout_info")), (info.Kind, info.Message));
     }
 
     [Fact]
@@ -146,7 +148,7 @@ public class RequestSenderTests
         Assert.Single(first.Failures);
         Assert.Single(second.Failures);
         var info = Assert.Single(g.Messages.Dialogs);
-        Assert.Equal("dialog_header_request_timeout", info.Headline);
+        Assert.Equal(L("dialog_header_request_timeout"), info.Headline);
         Assert.Equal(2, g.Endpoint.Events("noSuchEvent").Count());
 
         info.Press();
@@ -193,7 +195,7 @@ public class RequestSenderTests
         Assert.Empty(o.Failures);
         Assert.Equal(0, o.Successes);
         var dialog = Assert.Single(g.Messages.Dialogs);
-        Assert.Equal(("error", "dialog_body_session_expired", "dialog_headline_session_expired", false),
+        Assert.Equal(("error", L("dialog_body_session_expired"), L("dialog_headline_session_expired"), false),
             (dialog.Kind, dialog.Message, dialog.Headline, dialog.Blocking));
         Assert.Equal(0, loggedOut);
         dialog.Press();

@@ -6,6 +6,8 @@ namespace Pitchwarden.Game.Tests.Gateway;
 
 public class SupportDeskTests : IDisposable
 {
+    private static string L(string key) => Game.Util.Localization.Get(key)!;
+
     private readonly FakeMessages _messages;
 
     public SupportDeskTests()
@@ -91,7 +93,7 @@ public class SupportDeskTests : IDisposable
         HelpShiftWrapper.ShowConversation();
         HelpShiftWrapper.ShowFAQs(null);
         Assert.Equal(2, _messages.Dialogs.Count);
-        Assert.All(_messages.Dialogs, d => Assert.Equal(("info", "dialog_message_support_offline", "dialog_header_support_offline"),
+        Assert.All(_messages.Dialogs, d => Assert.Equal(("info", L("dialog_message_support_offline"), L("dialog_header_support_offline")),
             (d.Kind, d.Message, d.Headline)));
     }
 }
