@@ -3,7 +3,11 @@ using Pitchwarden.Game.Mvcs.Analytics.Service.Mock;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Club.Model.Impl;
 using Pitchwarden.Game.Mvcs.Common.Model;
+using Pitchwarden.Game.Mvcs.Common.Service.Api;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
+using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks;
+using Pitchwarden.Game.Mvcs.Common.Service.Impl.Mock;
+using Pitchwarden.Game.Mvcs.Common.Service.Impl;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Api;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Impl;
 using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
@@ -22,21 +26,16 @@ using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Player.Model.Impl;
 using Pitchwarden.Game.Mvcs.Season.Model.Api;
 using Pitchwarden.Game.Mvcs.Season.Model.Impl;
-using Pitchwarden.Game.Mvcs.Tournament.Model.Api;
-using Pitchwarden.Game.Mvcs.Tournament.Model.Impl;
-using Pitchwarden.Game.Util.GameSparks;
-using Pitchwarden.Platform.Engine;
-using Pitchwarden.Platform.Mvcs;
-
-using Pitchwarden.Game.Mvcs.Common.Service.Api;
-using Pitchwarden.Game.Mvcs.Common.Service.Impl;
-using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks;
-using Pitchwarden.Game.Mvcs.Common.Service.Impl.Mock;
 using Pitchwarden.Game.Mvcs.TimeZone.Service.Api;
 using Pitchwarden.Game.Mvcs.TimeZone.Service.Impl;
 using Pitchwarden.Game.Mvcs.Timer.Service.Api;
 using Pitchwarden.Game.Mvcs.Timer.Service.Impl.Gs;
 using Pitchwarden.Game.Mvcs.Timer.Service.Impl.Mock;
+using Pitchwarden.Game.Mvcs.Tournament.Model.Api;
+using Pitchwarden.Game.Mvcs.Tournament.Model.Impl;
+using Pitchwarden.Game.Util.GameSparks;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.Common.Config;
 

@@ -6,5 +6,5 @@ namespace Pitchwarden.Game.Mvcs.Common.View;
 public class ConnectionObserverView : Behaviour
 {
     /// <summary>The blocking connection-lost message is on screen; the request sender then skips its retry dialog.</summary>
-    public static bool BadConnectionMessageVisible { get; set; }
+    public static bool BadConnectionMessageVisible { get; internal set; }
 }
