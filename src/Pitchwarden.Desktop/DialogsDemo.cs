@@ -14,21 +14,8 @@ public static class DialogsDemo
 {
     public const string SceneName = "dialogs-demo";
 
-    // Sample texts until the localization table is in.
-    private static readonly Dictionary<string, string> Texts = new()
-    {
-        ["dialog_ok"] = "OK", ["dialog_cancel"] = "Cancel",
-        ["dialog_headline_error"] = "Something went wrong", ["dialog_headline_info"] = "Note",
-        ["dialog_rating_positive"] = "Rate now", ["dialog_rating_negative"] = "Not now",
-        ["screen_settings_input_vaucher"] = "Enter your code",
-        [ConnectionObserverView.BodyKey] = "The connection to the server was lost. We will reconnect you as soon as possible.",
-        [ConnectionObserverView.HeadlineKey] = "No connection",
-        ["dialog_like_us_yes"] = "Yes!", ["dialog_like_us_no"] = "Not really",
-    };
-
     public static void Build(Scene scene)
     {
-        DialogTexts.Lookup ??= k => Texts.GetValueOrDefault(k) ?? k;
         var ui = new GameObject("UI");
         var root = ui.AddComponent(new UiRoot { ClearColour = Theme.Background });
         ui.AddComponent(new UiCamera());

@@ -1,8 +1,10 @@
+using Pitchwarden.Game.Util;
+
 namespace Pitchwarden.Game.Mvcs.Common.View.Ui;
 
 /// <summary>
-/// Where the dialogs take the texts of their own keys (button labels, default headlines). The localization table
-/// plugs itself in here; without it a key stands for itself, so nothing ever shows an empty button.
+/// Where the dialogs take the texts of their own keys (button labels, default headlines): the localization table,
+/// unless a test puts its own lookup in. A key without a text stands for itself, so nothing shows an empty button.
 /// </summary>
 public static class DialogTexts
 {
@@ -10,7 +12,7 @@ public static class DialogTexts
 
     public static string Get(string key)
     {
-        var text = Lookup?.Invoke(key);
+        var text = Lookup != null ? Lookup(key) : Localization.Get(key);
         return string.IsNullOrEmpty(text) ? key : text;
     }
 
