@@ -62,6 +62,23 @@ public class ClubAndStatisticDeserializerTests
     }
 
     [Fact]
+    public void AClubRecordWithBadTrophiesFailsWithoutTouchingTheSharedClub()
+    {
+        using var context = new ReaderContext();
+        var club = Read(context, ReaderContext.Fixture("Club/club.json"));
+        var stamp = club.updateTimeStamp;
+        var ranking = club.rankingValues;
+        var error = Assert.Throws<ArgumentException>(() => Read(context, GSData.FromJson(
+            "{\"_id\": {\"$oid\": \"club-1\"}, \"leagueStep\": 9, \"name\": \"Renamed\", \"trophies\": [1, 2]}")));
+        Assert.Contains("trophies", error.Message);
+        Assert.Equal((5, "FC Harbour"), (club.leagueStep, club.name));
+        Assert.Same(context.Players.GetById("manager-1"), club.player);
+        Assert.Equal("realm-1", club.realmId!.oid);
+        Assert.Same(ranking, club.rankingValues);
+        Assert.Equal(stamp, club.updateTimeStamp);
+    }
+
+    [Fact]
     public void StatisticRecordsUpdateTheSharedStatisticPartially()
     {
         using var context = new ReaderContext();

@@ -23,6 +23,10 @@ public class ClubDeserializer : BaseDeserializer, IDeserializer<GSData, ClubVO>
     public ClubVO? Deserialize(GSData? data)
     {
         if (data == null) return null;
+        // Checked before the club is touched, so a bad record leaves the shared club as it was.
+        GSData? trophies = null;
+        if (data.ContainsKey("trophies"))
+            trophies = data.GetGSData("trophies") ?? throw new ArgumentException("\"trophies\" of a club record must be a record");
         var id = DeserializeId(data, "_id");
         ClubVO club;
         if (data.GetBoolean("isSnapshot") == true) club = new ClubVO { id = id };
@@ -65,9 +69,8 @@ public class ClubDeserializer : BaseDeserializer, IDeserializer<GSData, ClubVO>
             DeserializeValue(ranking.GetLong("buildings"), ref club.rankingValues.buildings);
         }
 
-        if (data.ContainsKey("trophies"))
+        if (trophies != null)
         {
-            var trophies = data.GetGSData("trophies") ?? throw new ArgumentException("\"trophies\" of a club record must be a record");
             ReadTrophy(trophies, "league", ref club.trophyLeagueHighestRankEver, ref club.trophyLeagueChampionCount);
             ReadTrophy(trophies, nameof(TournamentType.EuroCup), ref club.trophyEuroCupHighestRankEver, ref club.trophyEuroCupChampionCount);
             ReadTrophy(trophies, nameof(TournamentType.ChampionsCup), ref club.trophyChampionsCupHighestRankEver, ref club.trophyChampionsCupChampionCount);
