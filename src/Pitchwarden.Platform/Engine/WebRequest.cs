@@ -32,8 +32,30 @@ public sealed class WebRequest : CustomYieldInstruction, IDisposable
     /// <summary>Starts the request (once) and returns it, to be yielded.</summary>
     public WebRequest Send()
     {
-        _task ??= Task.Run(RunAsync);
+        if (_task != null) return this;
+        // Local files are small and read at once, so a file download ends on the frame it was asked for,
+        // however busy the machine is; only the network runs in the background.
+        _task = Uri.TryCreate(Url, UriKind.Absolute, out var uri) && uri.IsFile ? ReadFile(uri) : Task.Run(RunAsync);
         return this;
+    }
+
+    private Task ReadFile(Uri uri)
+    {
+        try
+        {
+            Bytes = File.ReadAllBytes(uri.LocalPath);
+            ResponseCode = 200;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Bytes = null;
+            Error = e.Message;
+        }
+        finally
+        {
+            _done = true;
+        }
+        return Task.CompletedTask;
     }
 
     public void Dispose() => _cancel.Cancel();
@@ -44,11 +66,6 @@ public sealed class WebRequest : CustomYieldInstruction, IDisposable
         {
             if (!Uri.TryCreate(Url, UriKind.Absolute, out var uri))
                 Error = $"Malformed URL '{Url}'";
-            else if (uri.IsFile)
-            {
-                Bytes = await File.ReadAllBytesAsync(uri.LocalPath, _cancel.Token);
-                ResponseCode = 200;
-            }
             else if (uri.Scheme is "http" or "https")
             {
                 using var answer = await Http.GetAsync(uri, _cancel.Token);

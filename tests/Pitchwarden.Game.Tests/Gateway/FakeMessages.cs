@@ -18,9 +18,8 @@ public sealed class FakeMessages : UiMessageFactory
 
     public static FakeMessages Register()
     {
-        var fake = new GameObject("Messages").AddComponent<FakeMessages>();
-        instance = fake;
-        return fake;
+        // registered the way a scene's default factory registers itself, so destroying it clears the slot
+        return new GameObject("Messages").AddComponent(new FakeMessages { useStatic = true });
     }
 
     public override AbstractUiMessage? ShowInfoMessage(string infoMessage, string? headline, Action? callback) =>
