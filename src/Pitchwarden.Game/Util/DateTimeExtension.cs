@@ -14,8 +14,14 @@ public static class DateTimeExtension
             DateTimeKind.Utc => value,
             DateTimeKind.Local => value.ToUniversalTime(),
             // the device's zone lives on the engine clock, which tests and hosts can replace
-            _ => TimeZoneInfo.ConvertTimeToUtc(value, Engine.Clock.LocalZone),
+            _ => LocalToUtc(value, Engine.Clock.LocalZone),
         };
         return (long)(utc - Epoch).TotalMilliseconds;
     }
+
+    // a wall-clock time skipped by a daylight-saving change has no instant of its own; like the platform's local
+    // conversion, take it at the zone's offset for it instead of failing
+    private static DateTime LocalToUtc(DateTime value, TimeZoneInfo zone) => zone.IsInvalidTime(value)
+        ? DateTime.SpecifyKind(value - zone.GetUtcOffset(value), DateTimeKind.Utc)
+        : TimeZoneInfo.ConvertTimeToUtc(value, zone);
 }

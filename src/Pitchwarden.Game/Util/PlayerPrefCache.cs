@@ -116,9 +116,17 @@ public static class PlayerPrefCache
     /// <summary>Deletes the entry; the stored index is rewritten by the next Set with expiry or clean-up.</summary>
     public static void Remove(string key)
     {
-        Prefs.DeleteKey(BuildKey(key));
-        MergeStoredIndex();
-        expirations.Remove(key);
+        try
+        {
+            ArgumentNullException.ThrowIfNull(key);
+            Prefs.DeleteKey(BuildKey(key));
+            MergeStoredIndex();
+            expirations.Remove(key);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+        }
     }
 
     /// <summary>Deletes every expired entry of the stored index and rewrites the index.</summary>

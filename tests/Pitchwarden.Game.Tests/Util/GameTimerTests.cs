@@ -232,6 +232,21 @@ public class GameTimerTests
         Assert.Equal(0, new DateTime(1970, 1, 1, 2, 0, 0, DateTimeKind.Unspecified).ToUnixTimestamp());
     }
 
+    [Theory]
+    [InlineData(1, 15, 9, 0, 1768464000000)] // winter time
+    [InlineData(7, 1, 12, 0, 1782900000000)] // summer time
+    [InlineData(3, 29, 2, 30, 1774747800000)] // skipped by the spring change: taken at standard time
+    [InlineData(10, 25, 2, 30, 1792891800000)] // met twice in autumn: taken at standard time
+    public void UnspecifiedTimeAcrossDaylightSavingChanges(int month, int day, int hour, int minute, long expected)
+    {
+        var start = TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 5, DayOfWeek.Sunday);
+        var end = TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 3, 0, 0), 10, 5, DayOfWeek.Sunday);
+        var rule = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(DateTime.MinValue.Date, DateTime.MaxValue.Date,
+            TimeSpan.FromHours(1), start, end);
+        clock.LocalZone = TimeZoneInfo.CreateCustomTimeZone("cet", TimeSpan.FromHours(1), "cet", "cet", "cest", [rule]);
+        Assert.Equal(expected, new DateTime(2026, month, day, hour, minute, 0, DateTimeKind.Unspecified).ToUnixTimestamp());
+    }
+
     [Fact]
     public void ClockObjectSurvivesSceneLoadsAndStopsWhenInactive()
     {

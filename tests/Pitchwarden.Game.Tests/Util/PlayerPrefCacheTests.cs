@@ -84,6 +84,18 @@ public class PlayerPrefCacheTests
     }
 
     [Fact]
+    public void RemoveOfNoKeyIsLoggedNotThrown()
+    {
+        var logged = new List<LogLevel>();
+        Log.MessageReceived += (level, _, _) => logged.Add(level);
+        PlayerPrefCache.Set("", "v", 1);
+        PlayerPrefCache.Remove(null!);
+        Assert.Contains(LogLevel.Exception, logged);
+        Assert.True(PlayerPrefCache.TryGet("", 1, out _));
+        Assert.True(PlayerPrefCache.Set("k", "v", 1, Start + 10));
+    }
+
+    [Fact]
     public void CleanUpDeletesExpiredEntriesAndRewritesTheIndex()
     {
         PlayerPrefCache.Set("old", "v", 1, Start + 100);
