@@ -24,6 +24,7 @@ using Pitchwarden.Game.Mvcs.Season.Model.Api;
 using Pitchwarden.Game.Mvcs.Season.Model.Impl;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Api;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Impl;
+using Pitchwarden.Game.Mvcs.Training.Model.Vo;
 using Pitchwarden.Game.Util.GameSparks;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
@@ -79,7 +80,8 @@ public abstract class BaseContext : Context
     /*
      * The session-wide table, in five lists. Rows are bound in this order; only a command chain depends on it.
      * Rows bound when their feature lands, in their place in the order:
-     * - models: ISquadModel, IProductModel, ISpecialOfferTriggerModel, IPurchaseModel (after IMatchModel);
+     * - models: ISquadModel (after IFieldPlayerModel); IProductModel, ISpecialOfferTriggerModel, IPurchaseModel
+     *   (after IMatchModel);
      *   ITutorialModel, IBuildingModel, IBuildingSkinModel, ITransferModel, IAchievementCategoryModel,
      *   ISquadDynamicModel, ISponsoringModel, IEmployerModel, IEmployerInstanceModel, IClubPreparationInstanceModel,
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel, IInventoryModel,
@@ -89,7 +91,7 @@ public abstract class BaseContext : Context
      *   identity maps of TutorialVO, TutorialChapterVO, TutorialStepVO, TutorialSequenceVO, BuildingInstanceVO
      *   (before LiveMatchSequenceVO), AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
      *   BoosterPackVO, BoosterPackInstanceVO, InventoryItemInstanceVO, LetterRewardVO (before TeamSkillVO),
-     *   YouthPlayerVO, AcademyPerkVO, TrainingsTierVO (last).
+     *   YouthPlayerVO, AcademyPerkVO (before TrainingsTierVO).
      * - signals: InitShopSignal (first); LoadPlayerOfferHistorySignal, UpdatePlayerOfferHistoryForProductSignal,
      *   ShowDsgvoConfirmationSignal, DsgvoAcceptedSignal (after LoadPlayerSignal); FieldPlayerJoinedSignal,
      *   TransfersUpdatedSignal, LoadTransfersSignal, FieldPlayerSoldSignal, UpdateFieldPlayerTransferListStatusSignal,
@@ -103,8 +105,9 @@ public abstract class BaseContext : Context
      *   DeleteEmployerInstanceSignal, EmployeesUpdatedSignal, EmployerInstanceUpdatedSignal,
      *   SponsoringInstanceUpdatedSignal, SponsorshipsUpdatedSignal, SponsoringInstanceDeletedSignal,
      *   LineupUpdatedSignal, TacticSettingsUpdatedSignal (before LoadFormerFieldPlayersSignal); and after it
-     *   AvailableBoosterPacksUpdatedSignal through SendAdLetterSignal (inventory, employer, club preparation, team
-     *   skills, tournament, products, shop, push registration, fans, tiers, trainings, ads).
+     *   AvailableBoosterPacksUpdatedSignal through SetProductFirstSeenSignal (inventory, employer, club preparation,
+     *   team skills, tournament, products) before OpenShopSignal, and RegisterPushnotificationsSignal through
+     *   SendAdLetterSignal (push registration, fans, tiers, trainings, ads) after it.
      * - services: every row. Real: IAdsService, ITimeZoneService, then IFacebookService through ICheatService.
      *   Mock: IFieldPlayerTrainingService, IBackendService ... IPaymentBackendService, ITimeZoneService.
      * - commands: every row but the mock-session chain's binding, which is made now so that its signal exists;
@@ -139,6 +142,7 @@ public abstract class BaseContext : Context
         Shared<IModel<FormationVO>, BaseModel<FormationVO>>();
         Shared<IModel<InventoryItemVO>, BaseModel<InventoryItemVO>>();
         Shared<IModel<TeamSkillVO>, BaseModel<TeamSkillVO>>();
+        Shared<IModel<TrainingsTierVO>, BaseModel<TrainingsTierVO>>();
     }
 
     protected void BindFirstContextSignals()
@@ -183,6 +187,7 @@ public abstract class BaseContext : Context
         SharedSignal<UpdateBuildingColorsSignal>();
         SharedSignal<StartLeagueSignal>();
         SharedSignal<LoadFormerFieldPlayersSignal>();
+        SharedSignal<OpenShopSignal>();
     }
 
     protected void BindFirstContextServices()
