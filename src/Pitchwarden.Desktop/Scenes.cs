@@ -12,5 +12,6 @@ public static class Scenes
         // The main entry without the login scene: a mock session.
         SceneManager.Register("main", _ => new GameObject("MainBootstrap").AddComponent<MainBootstrap>());
         SceneManager.Register(Pitchwarden.Platform.Ui.UiGallery.SceneName, Pitchwarden.Platform.Ui.UiGallery.Build);
+        SceneManager.Register(DialogsDemo.SceneName, DialogsDemo.Build);
     }
 }

@@ -25,8 +25,8 @@ public static class CurrencyUtil
         // every currency-missing dialog shows the headline key's text as its message and the message key's as headline
         var message = Localization.Get(string.Format("dialog_headline_{0}_missing", currency), true) ?? "";
         var headline = Localization.Get(string.Format("dialog_message_{0}_missing", currency), true);
-        if (IUiMessageFactory.Default is { } factory) factory.ShowDefaultInfoMessage(message, headline, null);
-        else Log.Warning("No message factory to show the missing " + currency + " dialog");
+        if (UiMessageFactory.instance == null) Log.Warning("No message factory to show the missing " + currency + " dialog");
+        else UiMessageFactory.ShowDefaultInfoMessage(message, headline, null);
         return false;
     }
 

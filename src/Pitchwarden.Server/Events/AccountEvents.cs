@@ -30,7 +30,7 @@ public sealed class AccountEvents(BackendServer server) : IRequestFeature
         if (deviceId.Length == 0) throw BackendException.Error("The attribute 'deviceId' is empty");
         foreach (var key in new[] { "deviceOS", "deviceModel", "deviceName", "deviceType", "operatingSystem" }) ctx.OptionalString(key);
         var displayName = CheckedDisplayName(ctx.OptionalString("displayName", 256));
-        var timeZoneId = ctx.OptionalRecord("scriptData") is { } sd ? RequestContext.OptionalString(sd, "timeZoneId", 64) : null;
+        var timeZoneId = TimeZoneId(ctx);
 
         var found = server.Accounts.FindByDevice(deviceId);
         var newPlayer = found == null;
@@ -53,8 +53,13 @@ public sealed class AccountEvents(BackendServer server) : IRequestFeature
     {
         ctx.OptionalString("accessToken", 4096);
         ctx.OptionalString("code", 4096);
+        TimeZoneId(ctx);
         throw BackendException.Error($"{service} sign-in is not available on this server");
     }
+
+    // every sign-in reports the device's zone in its script data
+    private static string? TimeZoneId(RequestContext ctx) =>
+        ctx.OptionalRecord("scriptData") is { } sd ? RequestContext.OptionalString(sd, "timeZoneId", 64) : null;
 
     private void AccountDetails(RequestContext ctx)
     {

@@ -16,21 +16,24 @@ public class PlayerAndMoneyUtilTests : LocalizationTestBase
 {
     private const long Hour = 3600000;
 
-    private sealed class FakeMessageFactory : IUiMessageFactory
+    private sealed class FakeMessageFactory : UiMessageFactory
     {
         public readonly List<(string message, string? headline, Action? callback)> Shown = new();
 
-        public void ShowDefaultInfoMessage(string infoMessage, string? headline, Action? callback) =>
+        public override AbstractUiMessage? ShowInfoMessage(string infoMessage, string? headline, Action? callback)
+        {
             Shown.Add((infoMessage, headline, callback));
+            return null;
+        }
     }
 
     private readonly FakeMessageFactory dialogs = new();
 
-    public PlayerAndMoneyUtilTests() => IUiMessageFactory.Default = dialogs;
+    public PlayerAndMoneyUtilTests() => UiMessageFactory.instance = dialogs;
 
     public override void Dispose()
     {
-        IUiMessageFactory.Default = null;
+        UiMessageFactory.instance = null;
         base.Dispose();
     }
 
@@ -151,7 +154,7 @@ public class PlayerAndMoneyUtilTests : LocalizationTestBase
     [Fact]
     public void ShortfallWithoutAFactoryIsLoggedNotThrown()
     {
-        IUiMessageFactory.Default = null;
+        UiMessageFactory.instance = null;
         Assert.False(CurrencyUtil.CheckCurrency(new PlayerVO(), Currency.currency2, 1, true));
         Assert.True(WasLogged(LogLevel.Warning, "No message factory to show the missing currency2 dialog"));
     }

@@ -5,8 +5,10 @@ using Pitchwarden.Game.Mvcs.Main.Config;
 using Pitchwarden.Game.Mvcs.Main.Controller;
 using Pitchwarden.Game.Mvcs.Main.View;
 using Pitchwarden.Game.Mvcs.Start.View;
+using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
+using Pitchwarden.Platform.Services;
 
 namespace Pitchwarden.Game.Tests.Frame;
 
@@ -15,6 +17,14 @@ public class MainEntryTests
     private sealed class FakeAuthentication : IAuthenticationService
     {
         public bool Authenticated { get; set; }
+        public bool IsDeviceAuthenticated => false;
+        public void DeviceAuthentication(Action successCallback, Action<GSData>? errorCallback) { }
+        public void FacebookAuthentication(Action<string> successCallback, Action<GSData>? errorCallback) { }
+        public void FacebookConnect(string accessToken, bool doNotLinkToCurrentPlayer, bool errorOnSwitch, bool switchIfPossible,
+            Action? successCallback, Action<GSData>? errorCallback) { }
+        public void Logout(Action onDone) { }
+        public void GooglePlayGamesConnect(string accessToken, GooglePlayGamesUser user, bool doNotLinkToCurrentPlayer, bool errorOnSwitch,
+            bool switchIfPossible, Action? successCallback, Action<GSData>? errorCallback) { }
     }
 
     private static List<string> CaptureInfo()

@@ -3,7 +3,11 @@ using Pitchwarden.Game.Mvcs.Analytics.Service.Mock;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Club.Model.Impl;
 using Pitchwarden.Game.Mvcs.Common.Model;
+using Pitchwarden.Game.Mvcs.Common.Service.Api;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
+using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks;
+using Pitchwarden.Game.Mvcs.Common.Service.Impl.Mock;
+using Pitchwarden.Game.Mvcs.Common.Service.Impl;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Api;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Impl;
 using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
@@ -22,6 +26,11 @@ using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Player.Model.Impl;
 using Pitchwarden.Game.Mvcs.Season.Model.Api;
 using Pitchwarden.Game.Mvcs.Season.Model.Impl;
+using Pitchwarden.Game.Mvcs.TimeZone.Service.Api;
+using Pitchwarden.Game.Mvcs.TimeZone.Service.Impl;
+using Pitchwarden.Game.Mvcs.Timer.Service.Api;
+using Pitchwarden.Game.Mvcs.Timer.Service.Impl.Gs;
+using Pitchwarden.Game.Mvcs.Timer.Service.Impl.Mock;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Api;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Impl;
 using Pitchwarden.Game.Mvcs.Training.Model.Vo;
@@ -108,8 +117,12 @@ public abstract class BaseContext : Context
      *   AvailableBoosterPacksUpdatedSignal through SetProductFirstSeenSignal (inventory, employer, club preparation,
      *   team skills, tournament, products) before OpenShopSignal, and RegisterPushnotificationsSignal through
      *   SendAdLetterSignal (push registration, fans, tiers, trainings, ads) after it.
-     * - services: every row. Real: IAdsService, ITimeZoneService, then IFacebookService through ICheatService.
-     *   Mock: IFieldPlayerTrainingService, IBackendService ... IPaymentBackendService, ITimeZoneService.
+     * - services: every row but ITimeZoneService, IFacebookService, IBackendService, IAuthenticationService,
+     *   ITimeService and ILocalizationService (both columns). Real: IAdsService (before ITimeZoneService),
+     *   IGooglePlayAuthService through INotificationService (after IFacebookService), IPlayerService (after
+     *   IBackendService), ITutorialService through IFieldPlayerService (after ITimeService), IBuildingService through
+     *   ICheatService (after ILocalizationService). Mock: IFieldPlayerTrainingService (first), IPlayerService,
+     *   ITutorialService ... IPaymentBackendService in their places.
      * - commands: every row but the mock-session chain's binding, which is made now so that its signal exists;
      *   its commands are LoadPlayerCommand, LoadMyClubCommand, LoadTutorialInstanceCommand,
      *   LoadFieldPlayerSkillBalancingCommand, LoadFieldPlayerCommand, LoadFieldPlayerStatisticsCommand,
@@ -198,14 +211,24 @@ public abstract class BaseContext : Context
             // mock session they get stand-ins that only take note.
             Shared<IAnalyticsService, RecordingAnalyticsService>();
             Shared<INotificationService, RecordingNotificationService>();
+            Shared<IBackendService, MockBackendService>();
+            Shared<IAuthenticationService, MockAuthenticationService>();
+            Shared<ITimeService, MockTimeService>();
+            Shared<ILocalizationService, MockLocalizationService>();
+            Shared<ITimeZoneService, TimeZoneService>();
             return;
         }
+        Shared<ITimeZoneService, TimeZoneService>();
         BindFirstConcreteContextServices();
     }
 
     protected void BindFirstConcreteContextServices()
     {
-        // No backend service has landed yet (see the rows above).
+        Shared<IFacebookService, FacebookService>();
+        Shared<IBackendService, GameSparksService>();
+        Shared<IAuthenticationService, GameSparksAuthenticationService>();
+        Shared<ITimeService, TimeService>();
+        Shared<ILocalizationService, GameSparksLocalizationService>();
     }
 
     protected void BindFirstContextCommands()

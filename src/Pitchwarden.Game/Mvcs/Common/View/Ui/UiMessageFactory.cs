@@ -1,4 +1,5 @@
 using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Ui;
 
 namespace Pitchwarden.Game.Mvcs.Common.View.Ui;
 
@@ -12,6 +13,16 @@ public class UiMessageFactory : Behaviour
 
     public bool useStatic;
 
+    public UiTemplate<AbstractUiMessage>? errorMessage;
+    public UiTemplate<AbstractUiMessage>? infoMessage;
+    public UiTemplate<AbstractUIDecision>? decision;
+    public UiTemplate<UiModalInput>? inputMessage;
+    public UiTemplate<UIRateTheApp>? rateTheApp;
+    public UiTemplate<UIUpdateMessage>? updateMessage;
+
+    /// <summary>The blocking error message this factory showed last; it blocks only while it exists.</summary>
+    public AbstractUiMessage? blockingMessage;
+
     protected override void Awake()
     {
         if (useStatic) instance = this;
@@ -22,16 +33,107 @@ public class UiMessageFactory : Behaviour
         if (useStatic && instance == this) instance = null;
     }
 
-    public virtual AbstractUiMessage? ShowInfoMessage(string infoMessage, string? headline, Action? callback) => null;
-    public virtual AbstractUiMessage? ShowInfoMessage(string infoMessage, MenuLinkOptions option, string? headline, Action? callback) => null;
-    public virtual AbstractUiMessage? ShowErrorMessage(string errorMessage, string? headline, Action? callback, bool isBlocking) => null;
+    public virtual AbstractUiMessage? ShowInfoMessage(string infoMessage, string? headline, Action? callback) =>
+        ShowInfoMessage(infoMessage, MenuLinkOptions.None, headline, callback);
+
+    public virtual AbstractUiMessage? ShowInfoMessage(string infoMessage, MenuLinkOptions option, string? headline, Action? callback)
+    {
+        var toast = Make(this.infoMessage);
+        if (toast == null) return null;
+        toast.callback = () => callback?.Invoke();
+        return ShowMessage(toast, infoMessage, headline ?? DialogTexts.Get("dialog_headline_info"), false, option);
+    }
+
+    /// <summary>Refused (none) while the blocking error this factory showed is still on screen.</summary>
+    public virtual AbstractUiMessage? ShowErrorMessage(string errorMessage, string? headline, Action? callback, bool isBlocking)
+    {
+        if (IsBlocked) return null;
+        var message = Make(this.errorMessage);
+        if (message == null) return null;
+        message.callback = () => callback?.Invoke();
+        var shown = ShowMessage(message, errorMessage, headline ?? DialogTexts.Get("dialog_headline_error"), isBlocking, MenuLinkOptions.None);
+        if (isBlocking) blockingMessage = shown;
+        return shown;
+    }
 
     public virtual AbstractUIDecision? ShowDecisionMessage(string question, string? headline, string? customOkKey, string? customAbortKey,
-        Action? confirmCallback, Action? cancelCallback, bool isRewardAction) => null;
+        Action? confirmCallback, Action? cancelCallback, bool isRewardAction)
+    {
+        var d = Make(decision);
+        if (d == null) return null;
+        d.confirmCallback = () => confirmCallback?.Invoke();
+        d.cancelCallback = () => cancelCallback?.Invoke();
+        return d.ShowNotification(question, headline ?? "", customOkKey, customAbortKey, isRewardAction);
+    }
 
-    public virtual Behaviour? ShowInputMessage(string inputText, string? headline, string? data, Action<string>? confirmCallback, Action<string>? cancelCallback) => null;
-    public virtual Behaviour? ShowUpdateMessage(string message, string? headline) => null;
-    public virtual Behaviour? ShowRatingDialog(string message, string? headline, Action<bool>? confirmCallback, Action? cancelCallback) => null;
+    public virtual Behaviour? ShowInputMessage(string inputText, string? headline, string? data, Action<string>? confirmCallback, Action<string>? cancelCallback)
+    {
+        var d = Make(inputMessage);
+        if (d == null) return null;
+        d.confirmCallback = v => confirmCallback?.Invoke(v);
+        d.cancelCallback = v => cancelCallback?.Invoke(v);
+        return d.ShowNotification(inputText, headline ?? "", data);
+    }
+
+    public virtual Behaviour? ShowUpdateMessage(string message, string? headline) => Make(updateMessage)?.ShowNotification(message, headline ?? "");
+
+    public virtual Behaviour? ShowRatingDialog(string message, string? headline, Action<bool>? confirmCallback, Action? cancelCallback)
+    {
+        var d = Make(rateTheApp);
+        if (d == null) return null;
+        d.rateCallback = v => confirmCallback?.Invoke(v);
+        d.cancelCallback = () => cancelCallback?.Invoke();
+        return d.ShowNotification(message, headline ?? "", false);
+    }
+
+    /// <summary>The blocking error this factory showed is still on screen.</summary>
+    public bool IsBlocked => blockingMessage is { IsDestroyed: false } m && !m.GameObject.IsDestroyed;
+
+    /// <summary>Sets every template to the game's default dialogs.</summary>
+    public UiMessageFactory UseDefaultTemplates()
+    {
+        errorMessage = DialogTemplates.ErrorMessage;
+        infoMessage = DialogTemplates.Toast;
+        decision = DialogTemplates.Decision;
+        inputMessage = DialogTemplates.InputMessage;
+        rateTheApp = DialogTemplates.RateTheApp;
+        updateMessage = DialogTemplates.UpdateMessage;
+        return this;
+    }
+
+    private static AbstractUiMessage ShowMessage(AbstractUiMessage m, string text, string headline, bool isBlocking, MenuLinkOptions option) =>
+        option != MenuLinkOptions.None ? m.ShowNotification(text, headline, isBlocking, option) : m.ShowNotification(text, headline, isBlocking);
+
+    // Copies a template into the UI root above everything present there.
+    private T? Make<T>(UiTemplate<T>? template) where T : Behaviour
+    {
+        if (template == null)
+        {
+            Log.Error($"{GameObject.Name} has no template for {typeof(T).Name}");
+            return null;
+        }
+        var root = UiRoot.Find(GameObject);
+        if (root == null)
+        {
+            Log.Error($"{GameObject.Name} is not inside a UI root; no dialog shown");
+            return null;
+        }
+        var depth = NextFreeDepth(root.GameObject);
+        var dialog = template(root.GameObject);
+        foreach (var panel in dialog.GameObject.GetComponentsInChildren<UiPanel>(true)) panel.Depth += depth;
+        return dialog;
+    }
+
+    // Panels at or above this depth are the root's own top layers (dragging), which stay above dialogs.
+    private const int ReservedDepth = 100000;
+
+    private static int NextFreeDepth(GameObject root)
+    {
+        var max = 0;
+        foreach (var panel in root.GetComponentsInChildren<UiPanel>(true))
+            if (panel.GameObject != root && panel.Depth < ReservedDepth && panel.Depth > max) max = panel.Depth;
+        return max + 1;
+    }
 
     public static AbstractUiMessage? ShowDefaultErrorMessage(string errorMessage, string? headline, Action? callback, bool isBlocking) =>
         instance?.ShowErrorMessage(errorMessage, headline, callback, isBlocking);

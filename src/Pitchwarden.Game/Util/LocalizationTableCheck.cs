@@ -1,0 +1,64 @@
+using System.Text;
+
+namespace Pitchwarden.Game.Util;
+
+/// <summary>
+/// Checks a localization table before it may replace the one in use: UTF-8 text that reads as the table's CSV
+/// (quoted fields closed), a header "KEY" followed by at least one named language.
+/// </summary>
+public static class LocalizationTableCheck
+{
+    public const string KeyColumnTitle = "KEY";
+
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    /// <summary>Null when the bytes are a usable table, otherwise the reason they are not.</summary>
+    public static string? Check(byte[]? bytes)
+    {
+        if (bytes == null || bytes.Length == 0) return "the table is empty";
+        string text;
+        try { text = StrictUtf8.GetString(bytes); }
+        catch (DecoderFallbackException) { return "the table is not UTF-8 text"; }
+        if (text.Length > 0 && text[0] == '\uFEFF') text = text[1..];
+        if (text.Contains('\0')) return "the table holds binary data";
+
+        var header = new List<string>();
+        var field = new StringBuilder();
+        var inQuotes = false;
+        var headerDone = false;
+        for (var i = 0; i < text.Length && !headerDone; i++)
+        {
+            var c = text[i];
+            if (inQuotes)
+            {
+                if (c != '"') field.Append(c);
+                else if (i + 1 < text.Length && text[i + 1] == '"') { field.Append('"'); i++; }
+                else inQuotes = false;
+            }
+            else if (c == '"') inQuotes = true;
+            else if (c == ',') { header.Add(field.ToString()); field.Clear(); }
+            else if (c is '\n' or '\r')
+            {
+                // leading empty lines are skipped as the reader skips them
+                if (header.Count == 0 && field.Length == 0) continue;
+                headerDone = true;
+            }
+            else field.Append(c);
+        }
+        header.Add(field.ToString());
+
+        if (header.Count < 2) return "the header names no language";
+        if (!string.Equals(header[0].Trim(), KeyColumnTitle, StringComparison.Ordinal)) return "the header does not start with " + KeyColumnTitle;
+        if (header.Skip(1).Any(string.IsNullOrWhiteSpace)) return "the header has a language without a name";
+        if (!QuotesClosed(text)) return "a quoted field is not closed";
+        return null;
+    }
+
+    private static bool QuotesClosed(string text)
+    {
+        var inQuotes = false;
+        foreach (var c in text)
+            if (c == '"') inQuotes = !inQuotes; // a doubled quote flips twice
+        return !inQuotes;
+    }
+}

@@ -1,0 +1,105 @@
+using Pitchwarden.Game.Mvcs.Analytics.Service.Api;
+using Pitchwarden.Game.Mvcs.Analytics.Service.Mock;
+using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Common.Controller;
+using Pitchwarden.Game.Mvcs.Common.Service.Api;
+using Pitchwarden.Game.Mvcs.Login.Config;
+using Pitchwarden.Game.Mvcs.Timer.Controller;
+using Pitchwarden.Game.Util;
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Engine.Hosts;
+using Pitchwarden.Platform.Mvcs;
+using Pitchwarden.Server.Transport;
+
+namespace Pitchwarden.EndToEnd.Tests;
+
+/// <summary>
+/// A whole sign-in road, headless, against the embedded server in a fresh data folder: a device guest signs in,
+/// takes the server's clock, runs the backend-task loop, and after a restart is signed in by the stored session.
+/// </summary>
+public sealed class GatewaySessionTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("pitchwarden-e2e-").FullName;
+    private readonly List<string> _errors = new();
+    private EmbeddedBackend? _backend;
+    private int _taskPasses;
+
+    public void Dispose()
+    {
+        Engine.Shutdown();
+        GS.Reset();
+        _backend?.Dispose();
+        try { Directory.Delete(_folder, true); }
+        catch (IOException) { }
+    }
+
+    /// <summary>One start of the game: engine, data folder, embedded server, login context.</summary>
+    private (HeadlessHost Host, LoginContext Context) Start()
+    {
+        var host = new HeadlessHost(new FakeDeviceClock(new DateTime(2020, 1, 1, 12, 0, 0, DateTimeKind.Utc)));
+        Log.MessageReceived += (level, message, _) => { if (level >= LogLevel.Error) _errors.Add(message); };
+        DataFolder.Open(_folder);
+        _backend = EmbeddedBackend.StartInDataFolder(_folder, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
+        _backend.Server.Tasks.Add("count passes", _ => _taskPasses++);
+
+        var view = new GameObject("Login").AddComponent<ContextView>();
+        var context = new LoginContext(view);
+        // analytics and the download component come with the login scene's own start-up
+        context.InjectionBinder.Bind<IAnalyticsService>().To<RecordingAnalyticsService>().ToSingleton().CrossContext();
+        context.InjectionBinder.Bind<WWWUtil>().ToValue(view.GameObject.AddComponent<WWWUtil>()).CrossContext();
+        context.CommandBinder.Bind<LoggedInSignal>().To<LoadLocalizationCommand>().To<LoadServerTimeCommand>().InSequence();
+        context.CommandBinder.Bind<ExecuteBackendTasksSignal>().To<ExecuteBackendTasksCommand>();
+        return (host, context);
+    }
+
+    private static T Get<T>(Context context) => context.InjectionBinder.GetInstance<T>();
+
+    private void WaitForBackend(HeadlessHost host, Context context)
+    {
+        var available = false;
+        Get<IBackendService>(context).WhenAvailable(() => available = true);
+        Assert.True(host.RunUntil(() => available, 600));
+    }
+
+    [Fact]
+    public void A_device_guest_signs_in_follows_the_server_clock_runs_tasks_and_is_signed_in_again_after_a_restart()
+    {
+        var (host, context) = Start();
+        WaitForBackend(host, context);
+        var auth = Get<IAuthenticationService>(context);
+        Assert.False(auth.Authenticated);
+        // the device clock of the headless host is months off; the game clock must take the server's
+        Assert.True(Math.Abs(GameTimer.Now - DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()) > 86_400_000);
+
+        var signedIn = false;
+        auth.DeviceAuthentication(() => signedIn = true, e => Assert.Fail(e.JSON));
+        Assert.True(host.RunUntil(() => signedIn, 600));
+        Assert.True(auth.IsDeviceAuthenticated);
+        var userId = GS.Platform!.UserId;
+
+        Assert.InRange(GameTimer.Now - DateTimeOffset.UtcNow.ToUnixTimeMilliseconds(), -5000, 5000);
+        Get<LoggedInSignal>(context).Dispatch();
+        Assert.True(host.RunUntil(() => Math.Abs(GameTimer.Now - DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()) < 5000, 600));
+
+        Get<ExecuteBackendTasksSignal>(context).Dispatch();
+        host.Advance(TimeSpan.FromSeconds(32));
+        Assert.InRange(_taskPasses, 4, 5);
+        Assert.True(File.Exists(Path.Combine(DataFolder.PersistentDataPath, "localization")));
+
+        // restart over the same data folder
+        Engine.Shutdown();
+        GS.Reset();
+        _backend!.Dispose();
+        (host, context) = Start();
+        auth = Get<IAuthenticationService>(context);
+        Assert.True(auth.Authenticated);
+        WaitForBackend(host, context);
+        var passes = _taskPasses;
+        Get<ExecuteBackendTasksSignal>(context).Dispatch();
+        Assert.True(host.RunUntil(() => _taskPasses > passes, 600));
+        Assert.Equal(userId, GS.Platform!.UserId);
+
+        Assert.Empty(_errors);
+    }
+}
