@@ -19,6 +19,8 @@ public sealed class FakeMessages : UiMessageFactory
     public static FakeMessages Register()
     {
         var fake = new GameObject("Messages").AddComponent<FakeMessages>();
+        // as the default factory, so that destroying it at the next engine reset unregisters it again
+        fake.useStatic = true;
         instance = fake;
         return fake;
     }
