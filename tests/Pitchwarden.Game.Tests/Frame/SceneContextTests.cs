@@ -9,6 +9,7 @@ using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.Login.Config;
 using Pitchwarden.Game.Mvcs.Notification.Service.Api;
+using Pitchwarden.Game.Mvcs.Training.Model.Vo;
 using Pitchwarden.Game.Util.GameSparks;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
@@ -127,6 +128,32 @@ public class SceneContextTests
         Assert.Same(game.InjectionBinder.GetBinding<IConfigurationModel>(), main.InjectionBinder.GetBinding<IConfigurationModel>());
         Assert.Null(main.InjectionBinder.GetBinding<DeserializeService>());
         Assert.Same(game.InjectionBinder.GetInstance<LogoutSignal>(), GSRequestUtil.logoutSignal);
+    }
+
+    [Theory]
+    [InlineData(typeof(IModel<TrainingsTierVO>))]
+    [InlineData(typeof(OpenShopSignal))]
+    public void RowsWhoseTypesExistAreSharedWithLaterContexts(Type row)
+    {
+        Fresh();
+        var login = new LoginContext(View("Login"));
+        var game = new SceneContext(View("Game"));
+
+        Assert.NotNull(login.InjectionBinder.GetBinding(row));
+        Assert.Same(login.InjectionBinder.GetInstance(row), game.InjectionBinder.GetInstance(row));
+    }
+
+    [Fact]
+    public void OpenShopCarriesTheMissingCurrency()
+    {
+        Fresh();
+        var game = new SceneContext(View("Game"));
+        Currency? opened = null;
+        game.InjectionBinder.GetInstance<OpenShopSignal>().AddListener(currency => opened = currency);
+
+        game.InjectionBinder.GetInstance<OpenShopSignal>().Dispatch(Currency.currency2);
+
+        Assert.Equal(Currency.currency2, opened);
     }
 
     [Fact]

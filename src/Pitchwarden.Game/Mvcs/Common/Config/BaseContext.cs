@@ -33,6 +33,7 @@ using Pitchwarden.Game.Mvcs.Timer.Service.Impl.Gs;
 using Pitchwarden.Game.Mvcs.Timer.Service.Impl.Mock;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Api;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Impl;
+using Pitchwarden.Game.Mvcs.Training.Model.Vo;
 using Pitchwarden.Game.Util.GameSparks;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
@@ -88,7 +89,8 @@ public abstract class BaseContext : Context
     /*
      * The session-wide table, in five lists. Rows are bound in this order; only a command chain depends on it.
      * Rows bound when their feature lands, in their place in the order:
-     * - models: ISquadModel, IProductModel, ISpecialOfferTriggerModel, IPurchaseModel (after IMatchModel);
+     * - models: ISquadModel (after IFieldPlayerModel); IProductModel, ISpecialOfferTriggerModel, IPurchaseModel
+     *   (after IMatchModel);
      *   ITutorialModel, IBuildingModel, IBuildingSkinModel, ITransferModel, IAchievementCategoryModel,
      *   ISquadDynamicModel, ISponsoringModel, IEmployerModel, IEmployerInstanceModel, IClubPreparationInstanceModel,
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel, IInventoryModel,
@@ -98,7 +100,7 @@ public abstract class BaseContext : Context
      *   identity maps of TutorialVO, TutorialChapterVO, TutorialStepVO, TutorialSequenceVO, BuildingInstanceVO
      *   (before LiveMatchSequenceVO), AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
      *   BoosterPackVO, BoosterPackInstanceVO, InventoryItemInstanceVO, LetterRewardVO (before TeamSkillVO),
-     *   YouthPlayerVO, AcademyPerkVO, TrainingsTierVO (last).
+     *   YouthPlayerVO, AcademyPerkVO (before TrainingsTierVO).
      * - signals: InitShopSignal (first); LoadPlayerOfferHistorySignal, UpdatePlayerOfferHistoryForProductSignal,
      *   ShowDsgvoConfirmationSignal, DsgvoAcceptedSignal (after LoadPlayerSignal); FieldPlayerJoinedSignal,
      *   TransfersUpdatedSignal, LoadTransfersSignal, FieldPlayerSoldSignal, UpdateFieldPlayerTransferListStatusSignal,
@@ -112,8 +114,9 @@ public abstract class BaseContext : Context
      *   DeleteEmployerInstanceSignal, EmployeesUpdatedSignal, EmployerInstanceUpdatedSignal,
      *   SponsoringInstanceUpdatedSignal, SponsorshipsUpdatedSignal, SponsoringInstanceDeletedSignal,
      *   LineupUpdatedSignal, TacticSettingsUpdatedSignal (before LoadFormerFieldPlayersSignal); and after it
-     *   AvailableBoosterPacksUpdatedSignal through SendAdLetterSignal (inventory, employer, club preparation, team
-     *   skills, tournament, products, shop, push registration, fans, tiers, trainings, ads).
+     *   AvailableBoosterPacksUpdatedSignal through SetProductFirstSeenSignal (inventory, employer, club preparation,
+     *   team skills, tournament, products) before OpenShopSignal, and RegisterPushnotificationsSignal through
+     *   SendAdLetterSignal (push registration, fans, tiers, trainings, ads) after it.
      * - services: every row but ITimeZoneService, IFacebookService, IBackendService, IAuthenticationService,
      *   ITimeService and ILocalizationService (both columns). Real: IAdsService (before ITimeZoneService),
      *   IGooglePlayAuthService through INotificationService (after IFacebookService), IPlayerService (after
@@ -152,6 +155,7 @@ public abstract class BaseContext : Context
         Shared<IModel<FormationVO>, BaseModel<FormationVO>>();
         Shared<IModel<InventoryItemVO>, BaseModel<InventoryItemVO>>();
         Shared<IModel<TeamSkillVO>, BaseModel<TeamSkillVO>>();
+        Shared<IModel<TrainingsTierVO>, BaseModel<TrainingsTierVO>>();
     }
 
     protected void BindFirstContextSignals()
@@ -196,6 +200,7 @@ public abstract class BaseContext : Context
         SharedSignal<UpdateBuildingColorsSignal>();
         SharedSignal<StartLeagueSignal>();
         SharedSignal<LoadFormerFieldPlayersSignal>();
+        SharedSignal<OpenShopSignal>();
     }
 
     protected void BindFirstContextServices()
