@@ -18,8 +18,10 @@ public static class StorePage
 
     public static bool Open(string url)
     {
-        // Only a well-formed absolute address goes out, so nothing from a backend record reads as a program option.
-        if (string.IsNullOrWhiteSpace(url) || !Uri.TryCreate(url, UriKind.Absolute, out var uri) || url.StartsWith('-'))
+        // Only a well-formed absolute address goes out, so nothing from a backend record reads as a program option;
+        // a local path or file address would have the system opener open (or run) a file on this machine.
+        if (string.IsNullOrWhiteSpace(url) || !Uri.TryCreate(url, UriKind.Absolute, out var uri) || url.StartsWith('-')
+            || uri.IsFile || uri.IsUnc)
         {
             Log.Error($"Store page address '{url}' is not a valid address");
             return false;
