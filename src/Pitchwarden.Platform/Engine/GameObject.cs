@@ -31,6 +31,9 @@ public sealed class GameObject
     public bool IsDestroyed { get; private set; }
     internal bool PendingDestroy;
 
+    /// <summary>Destroyed, or marked to be destroyed at the end of this frame.</summary>
+    public bool IsBeingDestroyed => IsDestroyed || PendingDestroy;
+
     /// <summary>Survives loading another scene alone.</summary>
     public bool SurvivesSceneLoad { get; private set; }
 

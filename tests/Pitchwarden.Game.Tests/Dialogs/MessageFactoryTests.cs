@@ -26,6 +26,21 @@ public class MessageFactoryTests
         Assert.NotNull(UiMessageFactory.ShowDefaultErrorMessage("again", null, null, false));
     }
 
+    [Fact]
+    public void ABlockingMessageOnItsWayOutNoLongerBlocks()
+    {
+        var scene = new DialogScene();
+        var first = UiMessageFactory.ShowDefaultErrorMessage("lost", "head", null, true);
+        GameObject.Destroy(first!.GameObject);
+        // same frame: the old message is only marked for destruction
+        Assert.False(scene.Factory.IsBlocked);
+        var second = UiMessageFactory.ShowDefaultErrorMessage("lost again", "head", null, true);
+        Assert.NotNull(second);
+        Frames();
+        Assert.True(Alive(second!));
+        Assert.True(scene.Factory.IsBlocked);
+    }
+
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 1)]

@@ -51,7 +51,7 @@ public class ConnectionObserverView : Platform.Mvcs.View
         }
         var body = DialogTexts.Get(BodyKey);
         var headline = DialogTexts.Get(HeadlineKey);
-        if (connectionLostMessage is not { IsDestroyed: false } || connectionLostMessage.GameObject.IsDestroyed)
+        if (connectionLostMessage is not { IsDestroyed: false } || connectionLostMessage.GameObject.IsBeingDestroyed)
             connectionLostMessage = UiMessageFactory.ShowDefaultErrorMessage(body, headline, null, true);
         else
             connectionLostMessage.ShowNotification(body, headline, true);

@@ -87,7 +87,8 @@ public class UiMessageFactory : Behaviour
     }
 
     /// <summary>The blocking error this factory showed is still on screen.</summary>
-    public bool IsBlocked => blockingMessage is { IsDestroyed: false } m && !m.GameObject.IsDestroyed;
+    // A message already on its way out no longer blocks: a loss reported in the frame of a recovery must still show.
+    public bool IsBlocked => blockingMessage is { IsDestroyed: false } m && !m.GameObject.IsBeingDestroyed;
 
     /// <summary>Sets every template to the game's default dialogs.</summary>
     public UiMessageFactory UseDefaultTemplates()
