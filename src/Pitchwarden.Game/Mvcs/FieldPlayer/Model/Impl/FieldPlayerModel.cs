@@ -2,6 +2,7 @@ using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Api;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Util;
+using Pitchwarden.Game.Util.Formatter;
 using Pitchwarden.Game.Util.Formula;
 using Pitchwarden.Platform.Engine;
 
@@ -34,7 +35,7 @@ public class FieldPlayerModel : BaseModel<FieldPlayerVO>, IFieldPlayerModel
             ["ActiveVanityItems"] = (double)CountWornVanityItems(fieldPlayer),
         };
         var value = (float)_marketValueFormula.EvaluateNumber(parameters);
-        return Math.Max((long)RoundCurrency(value), 0);
+        return Math.Max((long)CurrencyFormatter.RoundCurrency(value), 0);
     }
 
     public int CalculatePotentialStars(FieldPlayerVO fieldPlayer) =>
@@ -84,12 +85,5 @@ public class FieldPlayerModel : BaseModel<FieldPlayerVO>, IFieldPlayerModel
     {
         var subFormulas = node.parameters?.Select(p => KeyValuePair.Create(p.Key, BuildFormula(p.Value)));
         return new FormulaEvaluator(node.result ?? "", subFormulas);
-    }
-
-    // Money the client computes: steps of 500000, of 1000000 above 20000000, halves to the even step.
-    private static double RoundCurrency(float value)
-    {
-        double step = Math.Abs(value) > 20_000_000 ? 1_000_000 : 500_000;
-        return Math.Round(value / step, MidpointRounding.ToEven) * step;
     }
 }
