@@ -20,8 +20,13 @@ public sealed class GSPlatform : Behaviour
 
     internal void Report(Exception e)
     {
-        Log.Exception("Backend SDK callback failed", e);
-        try { ExceptionReporter?.Invoke(e); }
+        // A subscribed reporter logs it itself; logging here too would put every failure twice into the error log.
+        if (ExceptionReporter == null)
+        {
+            Log.Exception("Backend SDK callback failed", e);
+            return;
+        }
+        try { ExceptionReporter.Invoke(e); }
         catch (Exception inner) { Log.Exception("Exception reporter failed", inner); }
     }
 
