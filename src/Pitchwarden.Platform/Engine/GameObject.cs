@@ -273,8 +273,8 @@ public sealed class GameObject
     {
         // Iterate over copies: callbacks may add or remove components and children.
         foreach (var c in _components.ToArray()) c.OnOwnerActiveChanged();
-        foreach (var child in _children.ToArray())
-            if (child._activeSelf) child.NotifyActiveChanged();
+        // Inactive children too: a callback above may just have deactivated one whose behaviours are still enabled.
+        foreach (var child in _children.ToArray()) child.NotifyActiveChanged();
     }
 
     public override string ToString() => Name;

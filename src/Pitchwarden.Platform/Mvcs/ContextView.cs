@@ -37,10 +37,21 @@ public class ContextView : Behaviour
         }
     }
 
-    protected override void OnDestroy()
+    protected override void OnDestroy() => RemoveContext();
+
+    // A view that never woke gets no OnDestroy, but a context built on it has bound commands and shared bindings
+    // that must still leave the session.
+    internal override void DestroyInternal()
+    {
+        var neverWoke = !IsDestroyed && !Awoken;
+        base.DestroyInternal();
+        if (neverWoke) RemoveContext();
+    }
+
+    private void RemoveContext()
     {
         _waiting.Clear();
-        if (Context == null) return;
+        if (Context == null || Context.IsRemoved) return;
         try { Context.OnRemove(); }
         catch (Exception e) { Log.Exception($"Removing {Context.GetType().Name} failed", e); }
     }

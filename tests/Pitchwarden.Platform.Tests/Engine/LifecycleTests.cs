@@ -110,6 +110,29 @@ public class LifecycleTests
         Assert.Equal(2, parent.GameObject.GetComponentsInChildren<Probe>(includeInactive: true).Count);
     }
 
+    private sealed class ClosesPanelWhenDisabled : Behaviour
+    {
+        public GameObject? Panel;
+        protected override void OnDisable() => Panel!.SetActive(false);
+    }
+
+    [Fact]
+    public void ChildDeactivatedFromItsParentsOnDisableIsDisabledAndLaterEnabledAgain()
+    {
+        var screen = new GameObject("screen");
+        var panel = Spawn("panel", screen);
+        screen.AddComponent<ClosesPanelWhenDisabled>().Panel = panel.GameObject;
+        GameEngine.RunFrames(1);
+        Probe.Journal.Clear();
+
+        screen.SetActive(false);
+        screen.SetActive(true);
+        panel.GameObject.SetActive(true);
+        GameEngine.RunFrames(1);
+
+        Assert.Equal(["panel.OnDisable", "panel.OnEnable", "panel.Update", "panel.LateUpdate"], Probe.Journal);
+    }
+
     [Fact]
     public void DestroyWaitsForTheEndOfTheFrameAndTakesChildrenAlong()
     {

@@ -143,6 +143,47 @@ public class ContextTests
     }
 
     [Fact]
+    public void ACrossContextBindingCoveredByALaterContextIsSeenAgainOnceThatContextGoes()
+    {
+        Engine.Engine.Reset(new FakeDeviceClock());
+        var first = NewContext("first", c => c.InjectionBinder.Bind<SessionModel>().ToSingleton().CrossContext());
+        var game = NewContext("game");
+        var screen = NewContext("screen", c => c.InjectionBinder.Bind<SessionModel>().ToSingleton().CrossContext());
+        Assert.Same(screen.InjectionBinder.GetInstance<SessionModel>(), game.InjectionBinder.GetInstance<SessionModel>());
+
+        GameObject.DestroyImmediate(screen.ContextView.GameObject);
+
+        Assert.Same(first.InjectionBinder.GetInstance<SessionModel>(), game.InjectionBinder.GetInstance<SessionModel>());
+    }
+
+    [Fact]
+    public void AContextOnAViewThatNeverWokeStillLeavesTheSessionWhenDestroyed()
+    {
+        Engine.Engine.Reset(new FakeDeviceClock());
+        var journal = new List<string>();
+        var first = NewContext("first", c =>
+        {
+            c.InjectionBinder.Bind<SharedSignal>().ToSingleton().CrossContext();
+            c.InjectionBinder.Bind<List<string>>().ToValue(journal).CrossContext();
+        });
+        var parked = new GameObject("parked");
+        parked.SetActive(false);
+        var screen = new TestContext(parked.AddComponent<ContextView>(), c =>
+        {
+            c.InjectionBinder.Bind<string>().ToValue("screen");
+            c.InjectionBinder.Bind<ScreenModel>().ToSingleton().CrossContext();
+            c.CommandBinder.Bind<SharedSignal>().To<RecordCommand>();
+        });
+
+        GameObject.DestroyImmediate(parked);
+        first.InjectionBinder.GetInstance<SharedSignal>().Dispatch();
+
+        Assert.True(screen.IsRemoved);
+        Assert.Empty(journal);
+        Assert.Null(first.InjectionBinder.GetBinding<ScreenModel>());
+    }
+
+    [Fact]
     public void ContextIsFoundFromAnyObjectBelowItsView()
     {
         Engine.Engine.Reset(new FakeDeviceClock());
