@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Server.Content;
@@ -80,7 +81,7 @@ public sealed class BackendServer : IBackendEndpoint, IDisposable
         lock (_gate)
         {
             var now = UtcNow;
-            if (requestJson == null || requestJson.Length > MaxRequestLength || !GSData.TryFromJson(requestJson, out var request) || request == null)
+            if (requestJson == null || requestJson.Length > MaxRequestLength || ParseRequest(requestJson) is not { } request)
                 return ErrorAnswer(".ErrorResponse", null, BackendException.Error("The request is not a JSON object").Errors, now);
 
             var requestId = request.GetString("requestId");
@@ -118,6 +119,20 @@ public sealed class BackendServer : IBackendEndpoint, IDisposable
             if (connection != null && ctx.UserId != null) connection.UserId = ctx.UserId;
             foreach (var (userId, message) in ctx.Pushes) Deliver(userId, message.JSON);
             return Answer(handler.ResponseClass, requestId, ctx.Body, ctx.ScriptData, now).JSON;
+        }
+    }
+
+    // A repeated key makes a request ambiguous (which value counts?), so the server refuses it as malformed.
+    private static GSData? ParseRequest(string json)
+    {
+        try
+        {
+            using var doc = JsonDocument.Parse(json, new JsonDocumentOptions { MaxDepth = GSData.MaxDepth, AllowDuplicateProperties = false });
+            return doc.RootElement.ValueKind == JsonValueKind.Object ? GSData.FromElement(doc.RootElement) : null;
+        }
+        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or ArgumentException)
+        {
+            return null;
         }
     }
 

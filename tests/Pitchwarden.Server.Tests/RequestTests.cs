@@ -1,4 +1,5 @@
 using Pitchwarden.Platform.Backend;
+using Pitchwarden.Platform.Engine;
 using Pitchwarden.Server.Events;
 
 namespace Pitchwarden.Server.Tests;
@@ -170,6 +171,21 @@ public class RequestTests
         var answer = GSData.FromJson(h.Server.HandleRequest(json));
         Assert.Equal(0, answer.GetGSData("error")!.GetInt("ErrorCode"));
         Assert.Equal(h.Server.NowMs, answer.GetGSData("scriptData")!.GetLong("serverTime"));
+    }
+
+    [Theory]
+    [InlineData("""{"@class":".ChangeUserDetailsRequest","authToken":"TOKEN","displayName":"Ann","displayName":"Bob"}""")]
+    [InlineData("""{"@class":".ChangeUserDetailsRequest","authToken":"TOKEN","language":"de","scriptData":{"a":1,"a":2}}""")]
+    [InlineData("""{"@class":".ChangeUserDetailsRequest","authToken":"TOKEN","authToken":"","displayName":"Ann"}""")]
+    public void RequestsWithARepeatedKeyAreRefusedAndWriteNothing(string json)
+    {
+        using var h = new SdkHarness();
+        h.DeviceLogin();
+        var before = h.Server.Store.Dump();
+        var token = Prefs.GetString(GS.AuthTokenPrefKey);
+        var answer = GSData.FromJson(h.Server.HandleRequest(json.Replace("TOKEN", token)));
+        Assert.Equal(0, answer.GetGSData("error")!.GetInt("ErrorCode"));
+        Assert.Equal(before, h.Server.Store.Dump());
     }
 
     [Fact]

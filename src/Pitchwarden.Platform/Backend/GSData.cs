@@ -11,6 +11,9 @@ namespace Pitchwarden.Platform.Backend;
 /// </summary>
 public sealed class GSData
 {
+    /// <summary>The deepest nesting of records and lists that JSON text may hold to be read.</summary>
+    public const int MaxDepth = 128;
+
     private readonly List<string> _order = new();
     private readonly Dictionary<string, object?> _values = new();
 
@@ -106,7 +109,8 @@ public sealed class GSData
         return result;
     }
 
-    private static int ToInt(object n) => n is long l ? unchecked((int)l) : SaturatingDoubleToInt((double)n);
+    // Out-of-range values give the nearest int for both number kinds, never a wrapped one of the other sign.
+    private static int ToInt(object n) => n is long l ? (int)Math.Clamp(l, int.MinValue, int.MaxValue) : SaturatingDoubleToInt((double)n);
     private static long ToLong(object n) => n is long l ? l : (double)n is var d && double.IsFinite(d) ? (long)d : 0;
 
     private static int SaturatingDoubleToInt(double d) =>
@@ -120,9 +124,10 @@ public sealed class GSData
         short s => (long)s,
         byte b => (long)b,
         uint u => (long)u,
-        ulong ul => (long)ul,
+        ulong ul => ul <= long.MaxValue ? (object)(long)ul : (double)ul,
         float f => (double)f,
-        decimal m => (double)m,
+        // Whole decimals stay exact as 64-bit integers; only fractions become doubles.
+        decimal m => decimal.Truncate(m) == m && m >= long.MinValue && m <= long.MaxValue ? (object)(long)m : (double)m,
         Enum e => Convert.ToInt64(e, CultureInfo.InvariantCulture),
         IReadOnlyDictionary<string, object?> d => new GSData(d),
         IDictionary<string, object?> d => new GSData(d),
@@ -133,7 +138,7 @@ public sealed class GSData
 
     public static GSData FromJson(string json)
     {
-        using var doc = JsonDocument.Parse(json, new JsonDocumentOptions { MaxDepth = 128 });
+        using var doc = JsonDocument.Parse(json, new JsonDocumentOptions { MaxDepth = MaxDepth });
         if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("A record must be a JSON object");
         return FromElement(doc.RootElement);
     }

@@ -88,4 +88,30 @@ public class GSDataTests
         Assert.Null(data!.GetDouble("huge"));
         Assert.Equal(1, data.GetInt("ok"));
     }
+    [Fact]
+    public void WholeNumbersOutsideTheIntRangeReadAsTheNearestIntWhateverTheirKind()
+    {
+        var d = GSData.FromJson("""{"big":3000000000,"low":-3000000000,"bigFloat":3e9,"list":[3000000000,-3000000000]}""");
+        Assert.Equal(int.MaxValue, d.GetInt("big"));
+        Assert.Equal(int.MinValue, d.GetInt("low"));
+        Assert.Equal(d.GetInt("bigFloat"), d.GetInt("big"));
+        Assert.Equal([int.MaxValue, int.MinValue], d.GetIntList("list"));
+        Assert.Equal(3000000000L, d.GetLong("big"));
+    }
+
+    [Fact]
+    public void WideIntegerKindsKeepTheirValueInARecord()
+    {
+        var d = new GSData()
+            .Set("ulong", ulong.MaxValue)
+            .Set("ulongSmall", 42UL)
+            .Set("decimal", 12345678901234567m)
+            .Set("fraction", 1.25m);
+        Assert.Equal((double)ulong.MaxValue, d.GetDouble("ulong"));
+        Assert.True(d.GetLong("ulong") > 0);
+        Assert.Equal(42L, d.GetLong("ulongSmall"));
+        Assert.Equal(12345678901234567L, d.GetLong("decimal"));
+        Assert.Equal(12345678901234567L, GSData.FromJson(d.JSON).GetLong("decimal"));
+        Assert.Equal(1.25, d.GetDouble("fraction"));
+    }
 }
