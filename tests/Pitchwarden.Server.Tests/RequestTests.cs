@@ -159,6 +159,22 @@ public class RequestTests
         Assert.Matches("^[0-9a-f]{24}$", message.MessageId!);
     }
 
+    [Fact]
+    public void AfterAReconnectPushesArriveWithoutWaitingForTheNextRequest()
+    {
+        using var h = new SdkHarness();
+        var me = h.DeviceLogin().UserId!;
+        var got = new List<GSMessage>();
+        GS.AddMessageListener("inboxMessageRecieved", got.Add);
+        h.Transport.SetServerAvailable(false);
+        Pitchwarden.Platform.Engine.Engine.RunFrames(5);
+        h.Transport.SetServerAvailable(true);
+        Pitchwarden.Platform.Engine.Engine.RunFrames(10);
+        Assert.Equal(1, h.Server.Push(me, "inboxMessageRecieved", new GSData().Set("letter", "after")));
+        Pitchwarden.Platform.Engine.Engine.RunFrames(5);
+        Assert.Equal("after", Assert.Single(got).Data.GetString("letter"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("garbage")]

@@ -13,6 +13,8 @@ public static class GS
     public const string UserIdPrefKey = "gamesparks.userid";
     public const long DefaultResponseTimeMs = 15000;
     public const string AuthenticationResponseClass = ".AuthenticationResponse";
+    /// <summary>Sent on every (re)connect with a stored session, so the new connection gets its account's pushes at once.</summary>
+    public const string SessionConnectRequestClass = ".SessionConnectRequest";
 
     private static readonly Dictionary<string, Pending> PendingRequests = new();
     private static readonly Dictionary<string, List<Action<GSMessage>>> Listeners = new();
@@ -174,6 +176,14 @@ public static class GS
         var handlers = GameSparksAvailable;
         if (handlers != null)
             foreach (var h in handlers.GetInvocationList().Cast<Action<bool>>()) Guard(() => h(connected));
+        if (connected && Authenticated)
+        {
+            // Its answer only matters to the server side of the connection; a stale session surfaces on the next request.
+            var handshake = new GSData().Set("@class", SessionConnectRequestClass)
+                .Set("requestId", "session-" + (++_requestCounter).ToString(System.Globalization.CultureInfo.InvariantCulture))
+                .Set("authToken", Platform!.AuthToken);
+            _transport?.Send(handshake.JSON, _ => { });
+        }
         if (connected && Authenticated && GameSparksAuthenticated is { } auth)
         {
             var userId = Platform!.UserId;

@@ -21,6 +21,8 @@ public sealed class AccountEvents(BackendServer server) : IRequestFeature
         registry.Request(".ListGameFriendsRequest", ctx => ctx.Body.Set("friends", new List<object?>()));
         registry.Request(".PushRegistrationRequest", PushRegistration);
         registry.Request(".EndSessionRequest", _ => { });
+        // Binds a (re)opened connection to its account; checking the session is all it does.
+        registry.Request(GS.SessionConnectRequestClass, _ => { });
         registry.Event("logDeviceIdChange", LogDeviceIdChange);
     }
 
