@@ -35,6 +35,8 @@ public class GameContext : BaseContext
      *   ForeignSquadLinkView → ForeignSquadLinkMediator (needs the club renderer of the list framework);
      *   DynamicHeadlineChangedNotifier (needs LeagueTableView). ShopMenuLinkMediator clears the manager's last
      *   touched advert (IInAppAdAttributionModel.ResetInAppAdData) before its design event once the model exists.
+     *   CityView also opens the first screen after its intro (home or club creation); until it lands the game
+     *   scene shows its start page one frame after launch (RequestFirstScreen).
      * - models: IDailyLoginBonusModel, IModel<RumorVO>, IMatchPreparationModel, IModel<TrainingsCampVO> (local),
      *   IModel<TrainingsCampTimeSlotsVO>, IModel<IngameNewsVO>, IDirectTransferModel, IDailyGiftModel.
      * - services, concrete: every row (IBudgetService ... IDailyGiftService). Mock: MockBudgetService,
@@ -134,6 +136,14 @@ public class GameContext : BaseContext
         GameTimer.AddTimer(now + BackendTasksDelay, backendTasks.Dispatch);
         base.Launch();
         OpenRequestedScreenOnFirstScreen();
+        Engine.StartRoutine(RequestFirstScreen());
+    }
+
+    private System.Collections.IEnumerator RequestFirstScreen()
+    {
+        yield return null;
+        if (IsRemoved) yield break;
+        InjectionBinder.GetInstance<SwitchMenuSignal>().Dispatch(new ContentChangeData { template = GameScene.StartPage() });
     }
 
     /// <summary>The screen named at start goes out once the first screen after start-up shows.</summary>

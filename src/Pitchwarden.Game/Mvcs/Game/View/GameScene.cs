@@ -31,7 +31,7 @@ public static class GameScene
         var content = Layer(ui, "Content", 10);
         var tweener = content.AddComponent(new ContentTweener());
         ConfigureTransitions(tweener);
-        content.AddComponent(new MenuContentView { startMenu = StartPage() });
+        content.AddComponent(new MenuContentView());
         // The header view comes into this layer (see GameContext's waiting rows).
         Layer(ui, "Header", 20);
         Layer(ui, "Overlays", 30).AddComponent(new OverlayCoordinatorView());
