@@ -22,7 +22,8 @@ public class BackLinkView : Platform.Mvcs.View
 
     public bool IsUsable => boxCollider is { IsDestroyed: false, Enabled: true } && autoTrigger;
 
-    protected override void Update()
+    // After Update: the toolkit reads the keys in its Update, so the release of this frame is known here.
+    protected override void LateUpdate()
     {
         if (!BackKeyInput.ReleasedThisFrame) return;
         if (IsUsable)
