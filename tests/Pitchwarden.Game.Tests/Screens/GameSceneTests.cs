@@ -52,6 +52,52 @@ public class GameSceneTests
     }
 
     [Fact]
+    public void TheQuitQuestionOpensOnceAndConfirmingQuitsTwoFramesLater()
+    {
+        var context = StartGameScene(false);
+        Engine.RunFrames(30);
+        var quit = context.InjectionBinder.GetInstance<QuitGameSignal>();
+        quit.Dispatch();
+        quit.Dispatch();
+        var dialog = Assert.Single(GameObject.FindObjectsOfType<Pitchwarden.Game.Mvcs.Common.View.Ui.AbstractUIDecision>());
+        dialog.OnConfirm();
+        Engine.RunFrames(1);
+        Assert.False(Engine.QuitRequested);
+        Engine.RunFrames(1);
+        Assert.True(Engine.QuitRequested);
+    }
+
+    private abstract class Step(string name) : Command
+    {
+        public override void Execute() => Order.Add(name);
+    }
+
+    private sealed class InitStep() : Step("init context");
+
+    private sealed class MockStep() : Step("mock session");
+
+    private static readonly List<string> Order = new();
+
+    private sealed class OrderedGameContext(ContextView view) : GameContext(view)
+    {
+        protected override void BindCommands()
+        {
+            base.BindCommands();
+            CommandBinder.GetBinding<InitContextSignal>()!.To<InitStep>();
+            CommandBinder.GetBinding<InitMockSessionSignal>()!.To<MockStep>();
+        }
+    }
+
+    [Fact]
+    public void AloneTheGameContextPreparesItsSceneBeforeTheMockSession()
+    {
+        Engine.Reset(new FakeDeviceClock());
+        Order.Clear();
+        _ = new OrderedGameContext(new GameObject(GameScene.RootName).AddComponent(new ContextView()));
+        Assert.Equal(["init context", "mock session"], Order);
+    }
+
+    [Fact]
     public void TheScreenNamedAtStartGoesOutQueuedOnceTheFirstScreenShows()
     {
         var opened = new Prefab("Squad", () => { var go = new GameObject(); go.AddComponent(new UiWidget()).ResetAnchors(); return go; });
