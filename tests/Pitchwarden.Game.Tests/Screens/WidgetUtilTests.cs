@@ -91,4 +91,15 @@ public class WidgetUtilTests
         Assert.Equal(["a", "b", "c", "a"], shown);
         Assert.Equal([false, true, false, true], forward);
     }
+
+    [Fact]
+    public void TheSpriteMapFindsTheLastSpriteOfANameAndNothingForAnUnknownOne()
+    {
+        Engine.Reset(new FakeDeviceClock());
+        var later = new UiSpriteData { Name = "run", Width = 64 };
+        var mapper = new AtlasSpriteMapper { sprites = [new UiSpriteData { Name = "run" }, later, new UiSpriteData { Name = "shoot" }] };
+        Assert.Same(later, mapper.GetSprite("run"));
+        Assert.Null(mapper.GetSprite("tackle"));
+        Assert.Null(mapper.sprites);
+    }
 }
