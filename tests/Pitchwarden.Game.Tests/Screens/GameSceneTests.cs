@@ -147,6 +147,20 @@ public class GameSceneTests
     }
 
     [Fact]
+    public void TheShopLinkReportsItsEventBeforeOpening()
+    {
+        var context = StartGameScene(false);
+        Engine.RunFrames(30);
+        var journal = new List<string>();
+        context.InjectionBinder.GetInstance<TrackDesignEventSignal>().AddListener((name, value) => journal.Add($"{name} {value}"));
+        context.InjectionBinder.GetInstance<SwitchMenuSignal>().AddListener(r => journal.Add("open " + r.template?.Name));
+        var link = new GameObject("ShopLink", GameObject.FindByPath(GameScene.RootName))
+            .AddComponent(new ShopMenuLinkView { eventName = "behaviour:openShop:headerButton", target = new Prefab("ShopContext", () => new GameObject()) });
+        link.OnClick();
+        Assert.Equal(["behaviour:openShop:headerButton 1", "open ShopContext"], journal);
+    }
+
+    [Fact]
     public void ALeagueStartOpensItsScreenUnqueued()
     {
         var context = StartGameScene(false);
