@@ -12,6 +12,7 @@ public sealed class CommandLine
           --frames N          quit after N frames
           --screenshot FILE   write the last frame as a PNG file (needs the window)
           --scene NAME        start in the registered scene NAME instead of the first one
+          --open SCREEN       open the screen SCREEN once the game has started (names in the README)
           --help              show this text
         """;
 
@@ -20,6 +21,7 @@ public sealed class CommandLine
     public int? Frames { get; private set; }
     public string? Screenshot { get; private set; }
     public string? Scene { get; private set; }
+    public string? Open { get; private set; }
     public bool Help { get; private set; }
 
     public static CommandLine Parse(IReadOnlyList<string> args)
@@ -46,6 +48,7 @@ public sealed class CommandLine
                     break;
                 case "--screenshot": c.Screenshot = Value(); break;
                 case "--scene": c.Scene = Value(); break;
+                case "--open": c.Open = Value(); break;
                 case "--help" or "-h": c.Help = true; break;
                 default: throw new UsageException($"unknown option '{arg}'");
             }

@@ -1,4 +1,5 @@
 using Pitchwarden.Desktop;
+using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Engine.Hosts;
 
@@ -23,6 +24,14 @@ try
     if (!SceneManager.IsRegistered(scene))
         return Fail(2, $"There is no scene '{scene}'. Scenes: {string.Join(", ", SceneManager.RegisteredScenes)}");
 
+    OpenableScreens.RegisterAll();
+    if (options.Open != null)
+    {
+        if (!ScreenRegistry.IsRegistered(options.Open))
+            return Fail(2, $"There is no screen '{options.Open}'. Screens: {KnownScreens()}");
+        ScreenRegistry.Requested = options.Open;
+    }
+
     try { window?.Open(); }
     catch (InvalidOperationException e) { return Fail(1, e.Message); }
 
@@ -44,6 +53,8 @@ finally
     window?.Dispose();
     Log.DetachFile();
 }
+
+static string KnownScreens() => ScreenRegistry.Names.Any() ? string.Join(", ", ScreenRegistry.Names) : "none yet";
 
 static int Fail(int code, string message)
 {

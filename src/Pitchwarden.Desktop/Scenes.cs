@@ -1,3 +1,4 @@
+using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Main.View;
 using Pitchwarden.Platform.Engine;
 
@@ -9,9 +10,12 @@ public static class Scenes
     public static void RegisterAll()
     {
         SceneManager.Register(StartScreen.SceneName, StartScreen.Build);
+        // After login it is loaded next to the login scene; started alone it runs a mock session.
+        SceneManager.Register(GameScene.SceneName, GameScene.Build);
         // The main entry without the login scene: a mock session.
         SceneManager.Register("main", _ => new GameObject("MainBootstrap").AddComponent<MainBootstrap>());
         SceneManager.Register(Pitchwarden.Platform.Ui.UiGallery.SceneName, Pitchwarden.Platform.Ui.UiGallery.Build);
         SceneManager.Register(DialogsDemo.SceneName, DialogsDemo.Build);
+        SceneManager.Register(NavigationDemo.SceneName, NavigationDemo.Build);
     }
 }

@@ -1,4 +1,4 @@
-using Pitchwarden.Platform.Engine;
+using Pitchwarden.Game.Util.Screens;
 
 namespace Pitchwarden.Game.Mvcs.Common.Config;
 
@@ -8,8 +8,8 @@ public class ContentChangeData
     /// <summary>The screen's name.</summary>
     public string? name;
 
-    /// <summary>Builds the screen to show.</summary>
-    public Func<GameObject>? template;
+    /// <summary>The screen to show, or none for an entry that shows no screen (a camera flight).</summary>
+    public Prefab? template;
 
     /// <summary>The sub-screen the screen below shows again when this screen is left by going back.</summary>
     public string? previousSubScreen;

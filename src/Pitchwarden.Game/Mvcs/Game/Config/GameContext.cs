@@ -1,0 +1,167 @@
+using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Common.Controller;
+using Pitchwarden.Game.Mvcs.Game.Controller;
+using Pitchwarden.Game.Mvcs.Game.View;
+using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
+using Pitchwarden.Game.Mvcs.Negotiation.Model.Impl;
+using Pitchwarden.Game.Mvcs.Shop.Config;
+using Pitchwarden.Game.Util;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Mvcs;
+
+namespace Pitchwarden.Game.Mvcs.Game.Config;
+
+/// <summary>
+/// The game scene's composition root: its views, models, services, signals and command chains, in five tables.
+/// On launch it sets the frame rate and starts the foreign-match loop and the backend task loop. Started without
+/// the login scene it is the session's first context, a mock one.
+/// </summary>
+public class GameContext : BaseContext
+{
+    public const int TargetFrameRate = 60;
+    public const long BackendTasksDelay = 5000;
+    public const long ForeignMatchDelay = 10000;
+
+    public GameContext(ContextView view) : base(view) { }
+
+    /*
+     * Rows that wait for their types, in table order; each feature adds its rows here in their place.
+     * - views: HeaderView → HeaderViewMediator (the header, placed in the "Header" layer); CityView → CityMediator;
+     *   HelpRequestView; FieldPlayerLevelupView; TutorialNewspaperView; TutorialStepView; ClubCreationRequireView →
+     *   ClubCreationRequireMediator as IMenuLinkView (needs TutorialFinishedSignal); ClubSetupView;
+     *   DailyLoginBonusView; RumorView; TutorialSequenceView; AssistentView; AchievementHeaderButtonView;
+     *   SystemMessageView; TrainingsCampSpawnView; TrainingsCampView; InventoryLeftListView;
+     *   InventoryLeftListFactoryView; TutorialChapterView; SpecialOfferView. Feature contexts: HelpView → HelpMediator.
+     *   ForeignSquadLinkView → ForeignSquadLinkMediator (needs the club renderer of the list framework);
+     *   DynamicHeadlineChangedNotifier (needs LeagueTableView). ShopMenuLinkMediator clears the manager's last
+     *   touched advert (IInAppAdAttributionModel.ResetInAppAdData) before its design event once the model exists.
+     *   CityView also opens the first screen after its intro (home or club creation); until it lands the game
+     *   scene shows its start page one frame after launch (RequestFirstScreen).
+     * - models: IDailyLoginBonusModel, IModel<RumorVO>, IMatchPreparationModel, IModel<TrainingsCampVO> (local),
+     *   IModel<TrainingsCampTimeSlotsVO>, IModel<IngameNewsVO>, IDirectTransferModel, IDailyGiftModel.
+     * - services, concrete: every row (IBudgetService ... IDailyGiftService). Mock: MockBudgetService,
+     *   MockBudgetTransactionsService, MockInboxService, MockNegotiationService, MockDailyLoginBonusService,
+     *   MockRumorService.
+     * - signals: SendClubOfferSignal, LoadLineupByClubSignal (after SetFieldPlayerTransferListStateSignal);
+     *   ShowStadiumSignal (after ShowCitySignal); LoadCurrentBudgetSignal through LoadSquadDynamicSignal,
+     *   HelpRequiredSignal, HelpRequestFinishedSignal, NegotiationsUpdatedSignal, LoadMyNegotiationsSignal,
+     *   StartTutorialStepSignal, TutorialInstanceUpdatdedSiganl, FinishTutorialStepSignal, TutorialStepReadSignal
+     *   (after HideCitySignal); FinishTutorialChapterSignal, NamePlayerSignal (local) through
+     *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); RequireSpecialOfferOverlaySignal through
+     *   ConsumeItemSignal, AcceptAppearanceSignal (after ValidateUserRatingSignal); IngameNewsUpdatedSignal (after
+     *   ShowSquadByClubSignal); LoadDirectTransferCountSignal, DirectTransferCountUpdateSignal,
+     *   MarkFieldPlayerToLoanSignal, DailyGiftInstanceUpdatedSignal, BudgetPropertiesUpdatedSignal (after
+     *   ExecuteBackendTasksSignal). ShowAdSignal moves to the session's table with ShowAdCommand.
+     * - commands: chain 1 ValidateClubNameCommand, ValidatePushRegistrationCommand, LoadBudgetPropertiesCommand,
+     *   LoadIngameNewsCommand, LoadRumorsCommand (in sequence, bound now with the steps that exist); chains 2 to 35
+     *   and 37 to 43, 45, 46 with their commands; chain 6 runs StartLeagueCommand and LoadSeasonCommand at once.
+     */
+    protected override void mapBindings()
+    {
+        base.mapBindings();
+        BindMediators();
+        BindModels();
+        BindServices();
+        BindSignals();
+        BindCommands();
+    }
+
+    protected virtual void BindMediators()
+    {
+        MediationBinder.Bind<MenuContentView>().To<MenuContentMediator>();
+        MediationBinder.Bind<MenuLinkView>().To<MenuLinkMediator>().ToAbstraction<IMenuLinkView>();
+        MediationBinder.Bind<ShopMenuLinkView>().To<ShopMenuLinkMediator>().ToAbstraction<IMenuLinkView>();
+        MediationBinder.Bind<BackLinkView>().To<BackLinkMediator>();
+        MediationBinder.Bind<SignalContentLoaderView>().To<SignalContentLoaderMediator>();
+        MediationBinder.Bind<OverlayCoordinatorView>().To<OverlayCoordianatorMediator>();
+        MediationBinder.Bind<ToggleHeaderLinkView>().To<ToggleHeaderLinkMediator>();
+    }
+
+    protected virtual void BindModels()
+    {
+        Shared<INegotiationModel, NegotiationModel>();
+    }
+
+    protected virtual void BindServices()
+    {
+        if (isMockContext) BindMockServices();
+        else BindConcreteContextServices();
+    }
+
+    /// <summary>The six mock services (see the list above); none of them exists yet.</summary>
+    protected virtual void BindMockServices() { }
+
+    protected virtual void BindConcreteContextServices() { }
+
+    protected virtual void BindSignals()
+    {
+        SharedSignal<FieldPlayerSelectedSignal>();
+        SharedSignal<SelectFieldPlayerSignal>();
+        SharedSignal<SetFieldPlayerTransferListStateSignal>();
+        SharedSignal<LoadInboxSignal>();
+        SharedSignal<InboxUpdatedSignal>();
+        SharedSignal<InitContextSignal>();
+        SharedSignal<ShowCitySignal>();
+        SharedSignal<SetFieldPlayerSellableStateSignal>();
+        SharedSignal<HideCitySignal>();
+        SharedSignal<ResetTabsSignal>();
+        SharedSignal<OpenOverlaySignal>();
+        SharedSignal<CloseOverlaySignal>();
+        SharedSignal<ValidateUserRatingSignal>();
+        SharedSignal<ShowSquadByClubSignal>();
+        SharedSignal<AbortNegotiationSignal>();
+        SharedSignal<NegotiationUpdatedSignal>();
+        InjectionBinder.Bind<ExecuteBackendTasksSignal>().ToSingleton();
+        SharedSignal<ShowAdSignal>();
+    }
+
+    protected virtual void BindCommands()
+    {
+        CommandBinder.Bind<InitContextSignal>().InSequence();
+        CommandBinder.Bind<ValidateUserRatingSignal>().To<ValidateAppRatingCommand>();
+        CommandBinder.Bind<ExecuteBackendTasksSignal>().To<ExecuteBackendTasksCommand>();
+        // No advert is ever due on this desktop until the shop brings its advert command.
+        CommandBinder.Bind<ShowAdSignal>().To<NoAdvertDueCommand>();
+    }
+
+    public override void Launch()
+    {
+        Time.TargetFrameRate = TargetFrameRate;
+        InjectionBinder.GetInstance<InitContextSignal>().Dispatch();
+        var now = GameTimer.Now;
+        var foreignMatchDue = now + ForeignMatchDelay;
+        var foreignMatch = InjectionBinder.GetInstance<CalculateForeignMatchSignal>();
+        GameTimer.AddTimer(foreignMatchDue, () => foreignMatch.Dispatch(foreignMatchDue));
+        var backendTasks = InjectionBinder.GetInstance<ExecuteBackendTasksSignal>();
+        GameTimer.AddTimer(now + BackendTasksDelay, backendTasks.Dispatch);
+        base.Launch();
+        OpenRequestedScreenOnFirstScreen();
+        Engine.StartRoutine(RequestFirstScreen());
+    }
+
+    private System.Collections.IEnumerator RequestFirstScreen()
+    {
+        yield return null;
+        if (IsRemoved) yield break;
+        InjectionBinder.GetInstance<SwitchMenuSignal>().Dispatch(new ContentChangeData { template = GameScene.StartPage() });
+    }
+
+    /// <summary>The screen named at start goes out once the first screen after start-up shows.</summary>
+    private void OpenRequestedScreenOnFirstScreen()
+    {
+        var name = ScreenRegistry.Requested;
+        if (name == null || !ScreenRegistry.IsRegistered(name)) return;
+        ScreenRegistry.Requested = null;
+        InjectionBinder.GetInstance<MenuChangeFinishedSignal>().AddOnce(_ =>
+        {
+            ScreenRegistry.Open(name, InjectionBinder);
+            Log.Info($"opened screen {name}");
+        });
+    }
+
+    private void Shared<TKey, TImpl>() where TImpl : TKey =>
+        InjectionBinder.Bind<TKey>().To<TImpl>().ToSingleton().CrossContext();
+
+    private void SharedSignal<TSignal>() where TSignal : BaseSignal =>
+        InjectionBinder.Bind<TSignal>().ToSingleton().CrossContext();
+}

@@ -1,0 +1,6 @@
+using Pitchwarden.Platform.Mvcs;
+
+namespace Pitchwarden.Game.Mvcs.Game.Config;
+
+/// <summary>Loads the transfer list of the club's realm.</summary>
+public class LoadTransfersSignal : Signal;

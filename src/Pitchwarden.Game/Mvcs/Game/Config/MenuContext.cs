@@ -1,0 +1,43 @@
+using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
+using Pitchwarden.Game.Mvcs.Login.Config;
+using Pitchwarden.Platform.Mvcs;
+
+namespace Pitchwarden.Game.Mvcs.Game.Config;
+
+/// <summary>
+/// Base of the feature screens' contexts. A feature context binds only what its screen needs and reaches the
+/// shared models, services and signals through the cross-context bindings; unless the session is a mock one it
+/// decodes backend answers with its own reader registry.
+/// </summary>
+public abstract class MenuContext : Context
+{
+    protected MenuContext(ContextView view) : base(view) { }
+
+    protected MenuContext(ContextView view, ContextStartupFlags flags) : base(view, flags) { }
+
+    public bool isMockContext => FirstContext?.GetType() != typeof(LoginContext);
+
+    protected override void mapBindings()
+    {
+        base.mapBindings();
+        if (!isMockContext) BindConcreteDeserializerService();
+        BindMediators();
+        BindModels();
+        BindServices();
+        BindSignals();
+        BindCommands();
+    }
+
+    protected void BindConcreteDeserializerService() => InjectionBinder.Bind<DeserializeService>().ToSingleton();
+
+    /// <summary>The help button of every screen (HelpView → HelpMediator) is bound here once its view lands (see GameContext).</summary>
+    protected virtual void BindMediators() { }
+
+    protected virtual void BindModels() { }
+
+    protected virtual void BindServices() { }
+
+    protected virtual void BindSignals() { }
+
+    protected virtual void BindCommands() { }
+}

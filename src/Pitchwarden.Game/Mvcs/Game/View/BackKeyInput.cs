@@ -1,0 +1,35 @@
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Ui;
+
+namespace Pitchwarden.Game.Mvcs.Game.View;
+
+/// <summary>
+/// The one place the back links learn about the device's back key (Escape): from the toolkit's back event, which a
+/// text field with focus keeps for itself. Tests press it with <see cref="Release"/>.
+/// </summary>
+public static class BackKeyInput
+{
+    private static int _releasedFrame = -1;
+    private static UiCamera? _listeningTo;
+
+    /// <summary>The back key went up in this frame.</summary>
+    public static bool ReleasedThisFrame
+    {
+        get
+        {
+            Listen();
+            return _releasedFrame == Time.FrameCount;
+        }
+    }
+
+    public static void Release() => _releasedFrame = Time.FrameCount;
+
+    private static void Listen()
+    {
+        var camera = UiCamera.Main;
+        if (camera == _listeningTo) return;
+        if (_listeningTo != null) _listeningTo.OnBack -= Release;
+        _listeningTo = camera;
+        if (camera != null) camera.OnBack += Release;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Pitchwarden.Game.Mvcs.Game.View;
+
+public interface INotifyListener
+{
+    void OnNotify();
+}
