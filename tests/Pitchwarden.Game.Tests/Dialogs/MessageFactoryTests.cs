@@ -99,6 +99,23 @@ public class MessageFactoryTests
     }
 
     [Fact]
+    public void DialogsDestroyedUnansweredGiveTheirCancelAnswerOnceAndAnsweredOnesNothing()
+    {
+        _ = new DialogScene();
+        var answers = new List<string>();
+        var decision = UiMessageFactory.ShowDefaultDecisionMessage("q", "h", () => answers.Add("yes"), () => answers.Add("no"))!;
+        var input = UiMessageFactory.ShowDefaultInputMessage("q", "h", null, _ => answers.Add("typed"), _ => answers.Add("input cancelled"))!;
+        var rating = UiMessageFactory.ShowDefaultRatingDialog("r", null, _ => answers.Add("rated"), () => answers.Add("rating cancelled"))!;
+        var message = UiMessageFactory.ShowDefaultErrorMessage("e", null, () => answers.Add("ok"), false)!;
+        message.dismissCallback = () => answers.Add("dismissed");
+        var answered = (UiModalDecision)UiMessageFactory.ShowDefaultDecisionMessage("q2", "h", () => answers.Add("yes 2"), () => answers.Add("no 2"))!;
+        Frames(30);
+        answered.yesButton!.Click();
+        foreach (var dialog in new Behaviour[] { decision, input, rating, message, answered }) GameObject.DestroyImmediate(dialog.GameObject);
+        Assert.Equal(["yes 2", "no", "input cancelled", "rating cancelled", "dismissed"], answers);
+    }
+
+    [Fact]
     public void WithoutADefaultFactoryNothingIsShown()
     {
         _ = new DialogScene(withFactory: false);
