@@ -1,6 +1,7 @@
 using System.Reflection;
 using Pitchwarden.Desktop;
 using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Common.Controller;
 using Pitchwarden.Game.Mvcs.Common.View;
 using Pitchwarden.Game.Mvcs.Login.Config;
 using Pitchwarden.Game.Mvcs.Login.Controller;
@@ -55,6 +56,8 @@ public sealed class SessionBindingTests : IDisposable
 
         var built = ResolveEverything(context);
 
+        // the game scene binds its rating signal to this command; what it injects is the session's
+        ResolveMembers(context.InjectionBinder, typeof(ValidateAppRatingCommand), [], "ValidateUserRatingSignal → ValidateAppRatingCommand");
         Assert.Contains(typeof(Game.Mvcs.Analytics.Service.Api.IAnalyticsService), built);
         Assert.Contains(typeof(WWWUtil), built);
         Assert.NotNull(context.CommandBinder.GetBinding<LogoutSignal>());
