@@ -115,6 +115,35 @@ public class MessageFactoryTests
         Assert.Equal(["yes 2", "no", "input cancelled", "rating cancelled", "dismissed"], answers);
     }
 
+    private sealed class BrokenFactory : UiMessageFactory
+    {
+        public override AbstractUiMessage? ShowErrorMessage(string errorMessage, string? headline, Action? callback, bool isBlocking) =>
+            throw new InvalidOperationException("broken template");
+        public override AbstractUiMessage? ShowInfoMessage(string infoMessage, string? headline, Action? callback) =>
+            throw new InvalidOperationException("broken template");
+    }
+
+    [Fact]
+    public void AFailingFactoryShowsNothingAndIsLoggedForErrorsAsForInfos()
+    {
+        var logged = new List<string>();
+        void OnLog(LogLevel level, string message, string _) { if (level >= LogLevel.Error) logged.Add(message); }
+        Log.MessageReceived += OnLog;
+        var previous = UiMessageFactory.instance;
+        UiMessageFactory.instance = new BrokenFactory();
+        try
+        {
+            Assert.Null(UiMessageFactory.ShowDefaultErrorMessage("e", null, null, false));
+            Assert.Null(UiMessageFactory.ShowDefaultInfoMessage("i", null, null));
+        }
+        finally
+        {
+            UiMessageFactory.instance = previous;
+            Log.MessageReceived -= OnLog;
+        }
+        Assert.Equal(2, logged.Count);
+    }
+
     [Fact]
     public void WithoutADefaultFactoryNothingIsShown()
     {
