@@ -59,6 +59,7 @@ public sealed class WindowHost : IDisposable
             var last = frameLimit != null && Time.FrameCount == frameLimit - 1;
             if (last && screenshot != null) Renderer.RequestScreenshot(screenshot);
             Engine.Tick(Time.FrameCount == 0 ? 0f : Raylib.GetFrameTime());
+            ReportPauseAndFocus();
         }
         if (screenshot != null && frameLimit == null)
         {
@@ -80,6 +81,18 @@ public sealed class WindowHost : IDisposable
         Engine.Shutdown();
         _renderer?.UnloadAll();
         Raylib.CloseWindow();
+    }
+
+    private bool _paused;
+    private bool _focused = true;
+
+    // A minimised window is a paused application; the focus follows the window's.
+    private void ReportPauseAndFocus()
+    {
+        var paused = Raylib.IsWindowMinimized();
+        if (paused != _paused) Engine.ReportPause(_paused = paused);
+        var focused = Raylib.IsWindowFocused();
+        if (focused != _focused) Engine.ReportFocus(_focused = focused);
     }
 
     private void ApplyFrameRate()

@@ -1,5 +1,3 @@
-using Pitchwarden.Game.Mvcs.Analytics.Service.Api;
-using Pitchwarden.Game.Mvcs.Analytics.Service.Mock;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Controller;
 using Pitchwarden.Game.Mvcs.Common.Service.Api;
@@ -45,9 +43,6 @@ public sealed class GatewaySessionTests : IDisposable
 
         var view = new GameObject("Login").AddComponent<ContextView>();
         var context = new LoginContext(view);
-        // analytics and the download component come with the login scene's own start-up
-        context.InjectionBinder.Bind<IAnalyticsService>().To<RecordingAnalyticsService>().ToSingleton().CrossContext();
-        context.InjectionBinder.Bind<WWWUtil>().ToValue(view.GameObject.AddComponent<WWWUtil>()).CrossContext();
         context.CommandBinder.Bind<LoggedInSignal>().To<LoadLocalizationCommand>().To<LoadServerTimeCommand>().InSequence();
         context.CommandBinder.Bind<ExecuteBackendTasksSignal>().To<ExecuteBackendTasksCommand>();
         return (host, context);

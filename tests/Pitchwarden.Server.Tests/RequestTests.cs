@@ -54,14 +54,21 @@ public class RequestTests
         Assert.Equal("error", h.Send(new GetDownloadableRequest().SetShortCode("other")).Errors!.Keys[1]);
     }
 
-    [Fact]
-    public void WithoutAPackagedTableTheDownloadableIsTheHeaderAlone()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("KEY,English\n")]
+    [InlineData("KEY,English\n\n  \n")]
+    [InlineData("")]
+    public void AMissingOrEmptyTableIsNeverServed(string? content)
     {
-        using var h = new SdkHarness(localizationPath: "/nonexistent/localization.csv");
+        using var folder = new TempFolder();
+        var table = folder.File("localization.csv");
+        if (content != null) File.WriteAllText(table, content);
+        using var h = new SdkHarness(localizationPath: table);
         h.DeviceLogin();
         var answer = h.Send(new GetDownloadableRequest().SetShortCode("localization"));
-        Assert.NotNull(answer.LastModified);
-        Assert.Equal("KEY,English\n", File.ReadAllText(new Uri(answer.Url!).LocalPath));
+        Assert.True(answer.HasErrors);
+        Assert.Null(answer.Url);
     }
 
     [Fact]

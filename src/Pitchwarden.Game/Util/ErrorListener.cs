@@ -30,15 +30,20 @@ public sealed class ErrorListener : Behaviour
 
     protected override void Start() => GameObject.DontDestroyOnLoad();
 
-    protected override void OnEnable() => Log.MessageReceived += HandleLog;
+    protected override void OnEnable()
+    {
+        Log.MessageReceived += HandleLog;
+        Engine.ApplicationPause += OnApplicationPause;
+    }
 
     protected override void OnDisable()
     {
         DumpLog();
         Log.MessageReceived -= HandleLog;
+        Engine.ApplicationPause -= OnApplicationPause;
     }
 
-    /// <summary>Called by the host when the application is paused or resumed.</summary>
+    /// <summary>The host reports the application paused or resumed.</summary>
     public void OnApplicationPause(bool paused)
     {
         if (paused) DumpLog();

@@ -8,13 +8,13 @@ namespace Pitchwarden.Game.Util;
 public static class FieldPlayerUtil
 {
     /// <summary>
-    /// The part of a season's salary still due now, rounded to the money step. Not clamped: before the season it
-    /// exceeds the salary, after it it is negative.
+    /// The part of a season's salary still due now, rounded to the money step: the whole salary before the season,
+    /// nothing after it. A season without length counts as none.
     /// </summary>
     public static int CalculateParitalSalary(SeasonVO? season, long salary)
     {
-        if (season == null) return (int)salary;
-        var share = (float)(GameTimer.Now - season.startTime) / (float)(season.endTime - season.startTime);
+        if (season == null || season.endTime <= season.startTime) return (int)salary;
+        var share = Math.Clamp((float)(GameTimer.Now - season.startTime) / (float)(season.endTime - season.startTime), 0f, 1f);
         var value = (int)((float)salary * (1 - share));
         return CurrencyUtil.RoundCurrencyValue(value);
     }

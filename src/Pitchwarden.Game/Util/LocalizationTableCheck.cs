@@ -1,10 +1,12 @@
 using System.Text;
+using Pitchwarden.Platform.Engine;
 
 namespace Pitchwarden.Game.Util;
 
 /// <summary>
 /// Checks a localization table before it may replace the one in use: UTF-8 text that reads as the table's CSV
-/// (quoted fields closed), a header "KEY" followed by at least one named language.
+/// (quoted fields closed), a header "KEY" followed by at least one named language, rows, and every key of the
+/// packaged table (a table without them would show keys instead of texts).
 /// </summary>
 public static class LocalizationTableCheck
 {
@@ -51,7 +53,31 @@ public static class LocalizationTableCheck
         if (!string.Equals(header[0].Trim(), KeyColumnTitle, StringComparison.Ordinal)) return "the header does not start with " + KeyColumnTitle;
         if (header.Skip(1).Any(string.IsNullOrWhiteSpace)) return "the header has a language without a name";
         if (!QuotesClosed(text)) return "a quoted field is not closed";
+
+        List<string> keys;
+        try { keys = Localization.TableKeys(bytes); }
+        catch (Exception e) when (e is not OutOfMemoryException) { return "the table cannot be read: " + e.Message; }
+        if (keys.Count == 0) return "the table has no rows";
+        var present = new HashSet<string>(keys, StringComparer.Ordinal);
+        var missing = PackagedKeys().Where(k => !present.Contains(k)).ToList();
+        if (missing.Count > 0) return $"the table lacks {missing.Count} keys of the packaged table, first \"{missing[0]}\"";
         return null;
+    }
+
+    private static List<string>? _packagedKeys;
+
+    // Read once; without a packaged table there is nothing to compare with.
+    private static List<string> PackagedKeys()
+    {
+        if (_packagedKeys != null) return _packagedKeys;
+        var bytes = PackagedResources.LoadBytes(Localization.PackagedTable);
+        try { _packagedKeys = bytes == null ? [] : Localization.TableKeys(bytes); }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Log.Exception("The packaged localization table cannot be read", e);
+            _packagedKeys = [];
+        }
+        return _packagedKeys;
     }
 
     private static bool QuotesClosed(string text)

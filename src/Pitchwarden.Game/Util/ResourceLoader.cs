@@ -18,7 +18,7 @@ public class ResourceLoader : Behaviour
     public static ResourceRequest LoadResource<T>(GameObject caller, string path, Action<T?> callback) where T : class
     {
         ArgumentNullException.ThrowIfNull(caller);
-        if (!contextCache.TryGetValue(caller, out var holder))
+        if (!contextCache.TryGetValue(caller, out var holder) || holder.IsDestroyed)
         {
             holder = caller.GetComponentInParent<ContextView>()?.GameObject ?? caller;
             contextCache[caller] = holder;
@@ -35,6 +35,9 @@ public class ResourceLoader : Behaviour
         return request;
     }
 
+    /// <summary>Resources and callers the loaders keep track of; tests and diagnostics.</summary>
+    internal static int TrackedCount => refCount.Count + contextCache.Count;
+
     /// <summary>The loaders holding a resource, one entry per completed load; tests and diagnostics.</summary>
     public static IReadOnlyList<ResourceLoader>? HoldersOf(object resource) => refCount.GetValueOrDefault(resource);
 
@@ -49,12 +52,19 @@ public class ResourceLoader : Behaviour
 
     protected override void OnDestroy()
     {
-        foreach (var (resource, holders) in refCount)
+        foreach (var (resource, holders) in refCount.ToArray())
         {
             // every load of this loader goes (one entry each), or a screen that loaded a texture twice would never free it;
             // only a resource this loader let go of is freed here, one already freed stays freed
-            if (holders.RemoveAll(h => h == this) > 0 && holders.Count == 0) ResourceRequest.Unload(resource);
+            if (holders.RemoveAll(h => h == this) > 0 && holders.Count == 0)
+            {
+                ResourceRequest.Unload(resource);
+                refCount.Remove(resource);
+            }
         }
+        // entries nobody holds any more: this loader's object, and callers that are gone
+        foreach (var (caller, holder) in contextCache.ToArray())
+            if (holder == GameObject || caller.IsDestroyed) contextCache.Remove(caller);
     }
 
     private IEnumerator WaitFor<T>(ResourceRequest request, Action<T?> callback) where T : class

@@ -26,6 +26,11 @@ public static class Engine
     /// <summary>Draw callbacks in registration order (3D scene first, then UI).</summary>
     public static event Action<IRenderer>? Draw;
 
+    /// <summary>The host reports the application paused (true: minimised, sent away) or resumed (false).</summary>
+    public static event Action<bool>? ApplicationPause;
+    /// <summary>The host reports the application gaining (true) or losing (false) the input focus.</summary>
+    public static event Action<bool>? ApplicationFocus;
+
     public static IReadOnlyList<GameObject> Roots => RootList;
     public static bool QuitRequested { get; private set; }
     public static int? ExitCode { get; private set; }
@@ -34,6 +39,22 @@ public static class Engine
     {
         QuitRequested = true;
         ExitCode = exitCode;
+    }
+
+    /// <summary>Called by the host when the application is paused or resumed.</summary>
+    public static void ReportPause(bool paused) => Report(ApplicationPause, paused, "pause");
+
+    /// <summary>Called by the host when the application gains or loses the focus.</summary>
+    public static void ReportFocus(bool focused) => Report(ApplicationFocus, focused, "focus");
+
+    private static void Report(Action<bool>? listeners, bool value, string what)
+    {
+        if (listeners == null) return;
+        foreach (var listener in listeners.GetInvocationList())
+        {
+            try { ((Action<bool>)listener)(value); }
+            catch (Exception e) { Log.Exception("A " + what + " listener failed", e); }
+        }
     }
 
     /// <summary>Clears every object, scene, routine and hook; for a new run or a test.</summary>
@@ -48,6 +69,8 @@ public static class Engine
         TimerHook = null;
         BeforeDraw = null;
         Draw = null;
+        ApplicationPause = null;
+        ApplicationFocus = null;
         QuitRequested = false;
         ExitCode = null;
         Clock = clock ?? new SystemDeviceClock();

@@ -51,6 +51,9 @@ public sealed class CommandBinder(InjectionBinder injectionBinder)
 
     public CommandBinding? GetBinding<TSignal>() where TSignal : BaseSignal => _bindings.GetValueOrDefault(typeof(TSignal));
 
+    /// <summary>Every command binding of this context, in no particular order.</summary>
+    public IReadOnlyCollection<CommandBinding> Bindings => _bindings.Values;
+
     /// <summary>Detaches every binding from its signal; shared signals outlive the context that bound them.</summary>
     internal void UnbindAll()
     {

@@ -79,14 +79,16 @@ public class Context
     protected virtual void mapBindings() { }
 
     /// <summary>
-    /// Runs when the context view is destroyed: the context's commands leave the shared signals and its cross-context
-    /// bindings leave the session. Subclasses doing their own removal work call the base last.
+    /// Runs when the context view is destroyed: the context's commands leave the shared signals, its cross-context
+    /// bindings leave the session and the disposable singletons it built are disposed. Subclasses doing their own
+    /// removal work call the base last.
     /// </summary>
     protected internal virtual void OnRemove()
     {
         IsRemoved = true;
         CommandBinder.UnbindAll();
         InjectionBinder.RemoveCrossContextBindings();
+        InjectionBinder.DisposeInstances();
     }
 
     internal void AddView(View view)

@@ -98,6 +98,24 @@ public sealed class InjectionBinder
         }
     }
 
+    /// <summary>This binder's own bindings (not the cross-context ones it only sees), in no particular order.</summary>
+    public IReadOnlyCollection<Binding> Bindings => _bindings.Values;
+
+    /// <summary>
+    /// Disposes the singletons this binder built that are disposable, when its context goes away; values handed to
+    /// it are their owner's to dispose. A failing Dispose is logged and the others still run.
+    /// </summary>
+    internal void DisposeInstances()
+    {
+        foreach (var binding in _bindings.Values.ToArray())
+        {
+            if (binding.Instance is not IDisposable disposable) continue;
+            binding.Instance = null;
+            try { disposable.Dispose(); }
+            catch (Exception e) { Log.Exception($"Disposing {binding} failed", e); }
+        }
+    }
+
     /// <summary>Takes this binder's cross-context bindings out of the session when its context goes away.</summary>
     internal void RemoveCrossContextBindings()
     {

@@ -23,6 +23,9 @@ public sealed class MediationBinder(InjectionBinder injectionBinder)
 
     public MediationBinding? GetBinding(Type viewType) => _bindings.GetValueOrDefault(viewType);
 
+    /// <summary>Every view class bound here, with its binding, in no particular order.</summary>
+    public IReadOnlyDictionary<Type, MediationBinding> Bindings => _bindings;
+
     internal void Mediate(View view)
     {
         var binding = GetBinding(view.GetType());

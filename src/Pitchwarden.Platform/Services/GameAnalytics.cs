@@ -6,6 +6,9 @@ namespace Pitchwarden.Platform.Services;
 /// </summary>
 public static class GameAnalytics
 {
+    /// <summary>How many of the latest design events are kept; a long session would otherwise hold them all.</summary>
+    public const int RecentWindow = 1000;
+
     private static readonly List<AnalyticsDesignEvent> Events = new();
 
     public static bool Initialized { get; private set; }
@@ -13,7 +16,7 @@ public static class GameAnalytics
     public static string? FacebookId { get; private set; }
     public static string? CustomDimension01 { get; private set; }
 
-    /// <summary>Every design event sent since start (or <see cref="Reset"/>).</summary>
+    /// <summary>The latest design events sent since start (or <see cref="Reset"/>), at most <see cref="RecentWindow"/>.</summary>
     public static IReadOnlyList<AnalyticsDesignEvent> DesignEvents => Events;
 
     /// <summary>Tests: makes every call throw, as a broken analytics service would.</summary>
@@ -47,6 +50,7 @@ public static class GameAnalytics
     {
         Check();
         Events.Add(new AnalyticsDesignEvent(eventName, value));
+        if (Events.Count > RecentWindow) Events.RemoveRange(0, Events.Count - RecentWindow);
     }
 
     public static void Reset()

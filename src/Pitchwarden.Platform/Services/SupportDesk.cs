@@ -8,6 +8,9 @@ namespace Pitchwarden.Platform.Services;
 public sealed class SupportDesk
 {
     private static SupportDesk? _instance;
+    /// <summary>How many of the latest calls are kept; a long session would otherwise hold them all.</summary>
+    public const int RecentWindow = 1000;
+
     private readonly List<SupportDeskCall> _calls = new();
 
     private SupportDesk() { }
@@ -66,5 +69,9 @@ public sealed class SupportDesk
         ScreenPresenter?.Invoke(screen);
     }
 
-    private void Record(string operation, params object?[] arguments) => _calls.Add(new SupportDeskCall(operation, arguments));
+    private void Record(string operation, params object?[] arguments)
+    {
+        _calls.Add(new SupportDeskCall(operation, arguments));
+        if (_calls.Count > RecentWindow) _calls.RemoveRange(0, _calls.Count - RecentWindow);
+    }
 }

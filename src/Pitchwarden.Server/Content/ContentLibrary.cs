@@ -12,12 +12,10 @@ namespace Pitchwarden.Server.Content;
 public sealed class ContentLibrary
 {
     public const string LocalizationShortCode = "localization";
-    public const string MinimalLocalizationTable = "KEY,English\n";
 
     private readonly Dictionary<string, GSData> _properties;
     private readonly Dictionary<string, GSData> _propertySets;
     private readonly BackendServerOptions _options;
-    private string? _fallbackLocalization;
 
     public ContentLibrary(BackendServerOptions options)
     {
@@ -30,11 +28,25 @@ public sealed class ContentLibrary
     public GSData? PropertySet(string shortCode) => _propertySets.GetValueOrDefault(shortCode);
     public IEnumerable<string> PropertyNames => _properties.Keys;
 
-    /// <summary>Where a downloadable can be fetched (a file address) and when it last changed; null for an unknown short code.</summary>
+    /// <summary>
+    /// Where a downloadable can be fetched (a file address) and when it last changed; null for an unknown short
+    /// code, and for the localization when its table is missing or has no rows: an empty table would replace the
+    /// client's texts with their keys, so the client keeps the one it has.
+    /// </summary>
     public (string Url, DateTime LastModifiedUtc, long Size)? Downloadable(string shortCode)
     {
         if (shortCode != LocalizationShortCode) return null;
-        var path = _options.LocalizationPath is { } p && File.Exists(p) ? p : FallbackLocalization();
+        var path = _options.LocalizationPath;
+        if (path == null || !File.Exists(path))
+        {
+            Log.Error($"The localization table {path} is missing; it is not served");
+            return null;
+        }
+        if (!HasRows(path))
+        {
+            Log.Error($"The localization table {path} has no rows; it is not served");
+            return null;
+        }
         var info = new FileInfo(path);
         // Whole seconds, so the client's stored last-download time compares equal after its round trip.
         var modified = info.LastWriteTimeUtc;
@@ -42,18 +54,15 @@ public sealed class ContentLibrary
         return (new Uri(info.FullName).AbsoluteUri, modified, info.Length);
     }
 
-    // Without the packaged table the client still gets a valid one: the header alone.
-    private string FallbackLocalization()
+    // A header and at least one line after it.
+    private static bool HasRows(string path)
     {
-        if (_fallbackLocalization != null && File.Exists(_fallbackLocalization)) return _fallbackLocalization;
-        var folder = _options.DownloadsFolder
-                     ?? (_options.DatabasePath is { } db ? Path.GetDirectoryName(Path.GetFullPath(db)) : null)
-                     ?? Path.Combine(Path.GetTempPath(), "pitchwarden-server-" + Environment.ProcessId);
-        Directory.CreateDirectory(folder!);
-        var path = Path.Combine(folder!, "localization.csv");
-        File.WriteAllText(path, MinimalLocalizationTable, new UTF8Encoding(false));
-        _fallbackLocalization = path;
-        return path;
+        try { return File.ReadLines(path).Where(l => l.Trim().Length > 0).Skip(1).Any(); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The localization table {path} cannot be read: {e.Message}");
+            return false;
+        }
     }
 
     private static Dictionary<string, GSData> LoadFolder(string folder)

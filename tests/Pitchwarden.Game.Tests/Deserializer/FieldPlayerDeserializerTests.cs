@@ -168,6 +168,18 @@ public class FieldPlayerDeserializerTests
         Assert.True(context.Logged(LogLevel.Warning, "Unable to Calculate market value of fieldplayer"));
     }
 
+    [Theory]
+    [InlineData("\"clubHistory\": [{\"$oid\": \"c-1\"}, {\"x\": 1}]", "club-history entry")]
+    [InlineData("\"strength\": 80, \"activeSkillSlots\": 1, \"skillSlots\": [{\"type\": 0}]", "names no position")]
+    public void OddPartsOfARecordAreLoggedAndReadingGoesOn(string parts, string logged)
+    {
+        using var context = new ReaderContext();
+        var player = context.Service.Deserialize<GSData, FieldPlayerVO>(GSData.FromJson("{\"_id\": {\"$oid\": \"p\"}, " + parts + "}"))!;
+        Assert.True(context.Logged(LogLevel.Warning, logged));
+        Assert.NotNull(player.updateTimeStamp);
+        if (logged.StartsWith("club")) Assert.Equal(["c-1"], player.clubHistory.Select(c => c.oid));
+    }
+
     [Fact]
     public void ARecordWithoutIdFailsUnlessItIsASnapshot()
     {

@@ -1,4 +1,7 @@
+using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Impl;
+using Pitchwarden.Game.Mvcs.Season.Model.Vo;
+using Pitchwarden.Platform.Backend;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Engine;
@@ -26,7 +29,7 @@ public class FieldPlayerModelTests
         var model = new FieldPlayerModel
         {
             balancing = new FieldPlayerBalancingVO { marketValueFormular = new() { result = "Age * 1000000" } },
-            gameYearLength = () => 604_800_000d,
+            configurationModel = Configuration(7, 1),
         };
         var born = ReaderContext.Now - 3 * 604_800_000L;
         Assert.Equal(3_000_000, model.CalculateMarketValue(new FieldPlayerVO { age = 0, birthTime = born }));
@@ -68,12 +71,39 @@ public class FieldPlayerModelTests
     [InlineData(1, 1_209_600_000L, 2)]
     [InlineData(1, 1_209_599_999L, 1)]
     [InlineData(2, 1_209_600_000L, 4)]
-    public void AgeCountsWholeGameYears(double gameSpeed, long bornBefore, int age)
+    public void AgeCountsWholeGameYears(int gameSpeed, long bornBefore, int age)
     {
         using var context = new ReaderContext();
-        var model = new FieldPlayerModel { gameYearLength = () => 7 * 86_400_000d / gameSpeed };
+        var model = new FieldPlayerModel { configurationModel = Configuration(7, gameSpeed) };
         Assert.Equal(age, model.CalculateAge(new FieldPlayerVO { birthTime = GameTimer.Now - bornBefore, age = 30 }));
         Assert.Equal(30, model.CalculateAge(new FieldPlayerVO { birthTime = 0, age = 30 }));
         Assert.Equal(0, new FieldPlayerModel().CalculateAge(GameTimer.Now - bornBefore));
+        Assert.Equal(0, new FieldPlayerModel { configurationModel = new ConfigurationModel() }.CalculateAge(GameTimer.Now - bornBefore));
     }
+
+    [Fact]
+    public void AYearOfManyDaysDoesNotOverflow()
+    {
+        using var context = new ReaderContext();
+        var model = new FieldPlayerModel { configurationModel = Configuration(30, 1) };
+        Assert.Equal(2, model.CalculateAge(GameTimer.Now - 61L * 86_400_000L));
+    }
+
+    [Fact]
+    public void ARecordReadInASessionGetsItsAgeFromTheSeasonConfiguration()
+    {
+        using var context = new ReaderContext();
+        var configuration = Configuration(7, 1);
+        context.Binder.Bind<IConfigurationModel>().ToValue(configuration);
+        context.Binder.Inject(context.FieldPlayers);
+        var player = context.Service.Deserialize<GSData, FieldPlayerVO>(GSData.FromJson(
+            "{\"_id\": {\"$oid\": \"p\"}, \"age\": 30, \"birthTime\": " + (ReaderContext.Now - 3 * 604_800_000L) + "}"))!;
+        Assert.Equal(3, player.age);
+    }
+
+    private static ConfigurationModel Configuration(int realTimeDayDuration, int gameSpeed) => new()
+    {
+        SeasonConfiguration = new SeasonPropertyVO { realTimeDayDuration = realTimeDayDuration },
+        GameConfiguration = new GameConfigurationVO { gameSpeed = gameSpeed },
+    };
 }

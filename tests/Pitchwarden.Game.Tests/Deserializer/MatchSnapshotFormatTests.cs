@@ -4,6 +4,7 @@ using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Impl;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
+using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Vo;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
@@ -34,13 +35,6 @@ public class MatchSnapshotFormatTests
         public GSData? Serialize(T? obj) => throw new NotImplementedException();
     }
 
-    private sealed class SnapshotPlayerReader : BaseDeserializer, IDeserializer<GSData, FieldPlayerVO>
-    {
-        public FieldPlayerVO? Deserialize(GSData? data) =>
-            data == null ? null : new FieldPlayerVO { id = DeserializeId(data, "_id"), lastName = data.GetString("lastName") ?? "" };
-        public GSData? Serialize(FieldPlayerVO? obj) => throw new NotImplementedException();
-    }
-
     public MatchSnapshotFormatTests()
     {
         Engine.Reset(new FakeDeviceClock());
@@ -50,7 +44,8 @@ public class MatchSnapshotFormatTests
         formations.Add(formation);
         reader = new MatchDetailDeserializer(matches, new IdOnlyReader<TacticSettingsInstanceVO>(),
             new IdOnlyReader<ClubPreparationInstanceVO>(), new IdOnlyReader<SquadDynamicVO>(), clubs, new PlayerModel(),
-            formations, new SnapshotPlayerReader(), new BaseModel<TeamSkillVO>());
+            formations, new FieldPlayerDeserializer(livePlayers, clubs, new PlayerModel(), matches, null, null, new BaseModel<InventoryItemVO>()),
+            new BaseModel<TeamSkillVO>());
     }
 
     [Fact]
@@ -99,6 +94,43 @@ public class MatchSnapshotFormatTests
         Assert.Same(lineup.slots[1]!.fieldPlayer, sub.fpOut);
         Assert.Same(snapshot.match, sub.match);
         Assert.Same(guest.lineup.bench![0], snapshot.substitutions[1].fpIn);
+    }
+
+    [Fact]
+    public void SnapshotPlayersWithoutTheSnapshotMarkNeverTouchTheLivePlayers()
+    {
+        var live = livePlayers.GetById("h1")!;
+        live.lastName = "Live";
+        live.position = FieldPlayerPosition.none;
+        live.updateTimeStamp = 1;
+        var record = ReaderContext.Fixture("Match/snapshot.json");
+        foreach (var side in new[] { "clubHome", "clubGuest" })
+            foreach (var player in record.GetGSData(side)!.GetGSDataList("fieldPlayers")!) player.Remove("isSnapshot");
+
+        var snapshot = reader.Deserialize(record)!;
+
+        var harrow = snapshot.clubHome!.lineup!.slots![0]!.fieldPlayer!;
+        Assert.NotSame(live, harrow);
+        Assert.Equal("Harrow", harrow.lastName);
+        Assert.Equal(("Live", FieldPlayerPosition.none), (live.lastName, live.position));
+        Assert.Single(livePlayers.GetAll());
+        Assert.False(livePlayers.ContainsId("h2"));
+    }
+
+    [Fact]
+    public void AFreshLineupReadWithoutAPlayerListLeavesSharedPlayersAlone()
+    {
+        var live = livePlayers.GetById("h2")!;
+        live.updateTimeStamp = 1;
+        live.position = FieldPlayerPosition.none;
+        var lineups = new LineupDeserializer(null, clubs, livePlayers, formations, new BaseModel<TeamSkillVO>());
+        var lineup = lineups.Deserialize(ReaderContext.Fixture("Match/snapshot.json").GetGSData("clubHome")!.GetGSData("lineup"))!;
+
+        Assert.True(lineup.isSnapshot);
+        Assert.Null(lineup.slots![1]!.fieldPlayer);
+        Assert.Null(lineup.roles![FieldPlayerRole.PenaltyKick]);
+        Assert.Equal(FieldPlayerPosition.none, live.position);
+        Assert.Null(live.role);
     }
 
     [Theory]

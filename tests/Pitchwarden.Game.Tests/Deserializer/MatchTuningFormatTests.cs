@@ -46,11 +46,11 @@ public class MatchTuningFormatTests
              FieldPlayerPosition.centerDefensiveMidfielder, FieldPlayerPosition.leftMidfielder,
              FieldPlayerPosition.rightMidfielder, FieldPlayerPosition.leftBack, FieldPlayerPosition.rightBack,
              FieldPlayerPosition.centerBack, FieldPlayerPosition.goalkeeper],
-            p.goalProbability!.Keys);
-        Assert.Equal([100, 50, 50, 30, 20, 10, 5, 5, 2, 2, 2, 1], p.goalProbability.Values);
+            p.goalProbability!.Select(w => w.Key));
+        Assert.Equal([100, 50, 50, 30, 20, 10, 5, 5, 2, 2, 2, 1], p.goalProbability!.Select(w => w.Value));
         Assert.Same(p.injuryProbality, p.cardProbality);
         Assert.Equal(12, p.injuryProbality!.Count);
-        Assert.All(p.injuryProbality.Values, w => Assert.Equal(100, w));
+        Assert.All(p.injuryProbality, w => Assert.Equal(100, w.Value));
     }
 
     [Fact]
@@ -70,15 +70,18 @@ public class MatchTuningFormatTests
         Assert.Equal(4, p.tacticAndFormationBonusMap![ClubTacticOptionName.DefenseTactics_Pressing].lineUpBonusAgainstStrongerTeam);
         Assert.Equal([1, 2], p.tacticAndFormationBonusMap[ClubTacticOptionName.DefenseTactics_Pressing].formationBonuses!);
         Assert.Null(p.tacticAndFormationBonusMap[ClubTacticOptionName.Commitment_Hard].formationBonuses);
-        Assert.Equal([FieldPlayerPosition.goalkeeper, FieldPlayerPosition.striker], p.goalProbability!.Keys);
-        Assert.Equal([5, 20], p.injuryProbality!.Values);
-        Assert.Equal([9, 30], p.cardProbality!.Values);
+        Assert.Equal([new(FieldPlayerPosition.goalkeeper, 1), new KeyValuePair<FieldPlayerPosition, int>(FieldPlayerPosition.striker, 80)],
+            p.goalProbability!);
+        Assert.Equal([5, 20], p.injuryProbality!.Select(w => w.Value));
+        Assert.Equal([9, 30], p.cardProbality!.Select(w => w.Value));
         Assert.NotSame(p.injuryProbality, p.cardProbality);
 
         var empty = new MatchPropertiesDeserializer().Deserialize(GSData.FromJson("""{"fieldPlayerProbs": []}"""))!;
         Assert.Empty(empty.goalProbability!);
         Assert.Throws<FormatException>(() => new MatchPropertiesDeserializer().Deserialize(
             GSData.FromJson("""{"fieldPlayerProbs": [{"pos": "striker", "goal": 1}]}""")));
+        Assert.Throws<FormatException>(() => new MatchPropertiesDeserializer().Deserialize(GSData.FromJson(
+            """{"fieldPlayerProbs": [{"pos": "striker", "goal": 1, "injury": 1, "card": 1}, {"pos": "striker", "goal": 2, "injury": 2, "card": 2}]}""")));
     }
 
     [Fact]

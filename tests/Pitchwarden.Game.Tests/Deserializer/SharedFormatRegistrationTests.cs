@@ -39,7 +39,6 @@ public class SharedFormatRegistrationTests
     [InlineData(typeof(LineupVO))]
     [InlineData(typeof(MatchVO))]
     [InlineData(typeof(List<MatchVO>))]
-    [InlineData(typeof(MatchSnapshotVO))]
     [InlineData(typeof(LeagueVO))]
     [InlineData(typeof(List<LeagueVO>))]
     [InlineData(typeof(AnalyticsConfigurationVO))]
@@ -50,5 +49,47 @@ public class SharedFormatRegistrationTests
         var error = Assert.Throws<System.Reflection.TargetInvocationException>(() => lookup.Invoke(new DeserializeService(), null));
         Assert.IsType<InvalidOperationException>(error.InnerException);
         Assert.DoesNotContain("No Deserializer", error.InnerException!.Message);
+    }
+
+    private static readonly Type[] GameSceneModels = [typeof(Pitchwarden.Game.Mvcs.Negotiation.Model.Api.INegotiationModel)];
+
+    [Fact]
+    public void EveryRegisteredReaderCanBeBuiltInARealSession()
+    {
+        Pitchwarden.Platform.Engine.Engine.Reset(new Pitchwarden.Platform.Engine.FakeDeviceClock());
+        try
+        {
+            var login = new Pitchwarden.Game.Mvcs.Login.Config.LoginContext(
+                new Pitchwarden.Platform.Engine.GameObject("Login").AddComponent<Pitchwarden.Platform.Mvcs.ContextView>());
+            var registry = login.InjectionBinder.GetInstance<DeserializeService>();
+            var build = typeof(DeserializeService).GetMethod(nameof(DeserializeService.GetDeserializer))!;
+            foreach (var type in registry.RegisteredTypes)
+            {
+                object? reader;
+                // list readers read a list of records; the others one record
+                try { reader = Build(typeof(GSData)); }
+                catch (System.Reflection.TargetInvocationException e) when (e.InnerException is InvalidCastException)
+                {
+                    reader = Build(typeof(IEnumerable<GSData>));
+                }
+                object? Build(Type input)
+                {
+                    try { return build.MakeGenericMethod(input, type).Invoke(registry, null); }
+                    catch (System.Reflection.TargetInvocationException e) when (e.InnerException is not InvalidCastException)
+                    {
+                        var message = e.InnerException?.Message ?? "";
+                        // these models are the game scene's own: their readers are built in its context
+                        if (GameSceneModels.Any(m => message.Contains("No binding for '" + m.FullName + "'"))) return type;
+                        throw new Xunit.Sdk.XunitException($"The reader of {type} cannot be built: {message}");
+                    }
+                }
+                Assert.NotNull(reader);
+            }
+            Assert.DoesNotContain(typeof(MatchSnapshotVO), registry.RegisteredTypes);
+        }
+        finally
+        {
+            Pitchwarden.Platform.Engine.Engine.Shutdown();
+        }
     }
 }

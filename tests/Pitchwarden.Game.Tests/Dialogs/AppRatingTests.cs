@@ -148,4 +148,24 @@ public class AppRatingTests : IDisposable
         Assert.True(c.IsEnded);
         Assert.EndsWith(":toFeedBack", services.events[^1]);
     }
+
+    [Fact]
+    public void TheSessionsServicesAnswerFromTheAccountTheConfigurationAndAnalytics()
+    {
+        var players = new Game.Mvcs.Player.Model.Impl.PlayerModel();
+        var configuration = new Game.Mvcs.Common.Model.ConfigurationModel();
+        var analytics = new Game.Mvcs.Analytics.Service.Mock.RecordingAnalyticsService();
+        var session = new AppRatingServices { playerModel = players, configurationModel = configuration, analyticsService = analytics };
+
+        Assert.Null(session.MyPlayer);
+        Assert.Equal(Game.Mvcs.Common.Model.GameConfigurationVO.DefaultStoreURL, session.StoreURL);
+        players.MyPlayer = new Game.Mvcs.Player.Model.Vo.PlayerVO { id = "me", showAppRating = true, creationTimeInMilliseconds = 42 };
+        configuration.GameConfiguration = new Game.Mvcs.Common.Model.GameConfigurationVO { gameSpeed = 4, storeURL = "https://store.example/pw" };
+
+        Assert.Equal(new AppRatingAccount(true, 42), session.MyPlayer);
+        Assert.Equal(25.0, session.ApplyGameSpeed(100));
+        Assert.Equal("https://store.example/pw", session.StoreURL);
+        session.SendDesignEvent("rateUs:0:toStore", 1);
+        Assert.Equal(["SendDesignEvent rateUs:0:toStore 1"], analytics.Calls);
+    }
 }

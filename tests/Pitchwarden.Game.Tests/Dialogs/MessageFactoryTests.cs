@@ -99,6 +99,52 @@ public class MessageFactoryTests
     }
 
     [Fact]
+    public void DialogsDestroyedUnansweredGiveTheirCancelAnswerOnceAndAnsweredOnesNothing()
+    {
+        _ = new DialogScene();
+        var answers = new List<string>();
+        var decision = UiMessageFactory.ShowDefaultDecisionMessage("q", "h", () => answers.Add("yes"), () => answers.Add("no"))!;
+        var input = UiMessageFactory.ShowDefaultInputMessage("q", "h", null, _ => answers.Add("typed"), _ => answers.Add("input cancelled"))!;
+        var rating = UiMessageFactory.ShowDefaultRatingDialog("r", null, _ => answers.Add("rated"), () => answers.Add("rating cancelled"))!;
+        var message = UiMessageFactory.ShowDefaultErrorMessage("e", null, () => answers.Add("ok"), false)!;
+        message.dismissCallback = () => answers.Add("dismissed");
+        var answered = (UiModalDecision)UiMessageFactory.ShowDefaultDecisionMessage("q2", "h", () => answers.Add("yes 2"), () => answers.Add("no 2"))!;
+        Frames(30);
+        answered.yesButton!.Click();
+        foreach (var dialog in new Behaviour[] { decision, input, rating, message, answered }) GameObject.DestroyImmediate(dialog.GameObject);
+        Assert.Equal(["yes 2", "no", "input cancelled", "rating cancelled", "dismissed"], answers);
+    }
+
+    private sealed class BrokenFactory : UiMessageFactory
+    {
+        public override AbstractUiMessage? ShowErrorMessage(string errorMessage, string? headline, Action? callback, bool isBlocking) =>
+            throw new InvalidOperationException("broken template");
+        public override AbstractUiMessage? ShowInfoMessage(string infoMessage, string? headline, Action? callback) =>
+            throw new InvalidOperationException("broken template");
+    }
+
+    [Fact]
+    public void AFailingFactoryShowsNothingAndIsLoggedForErrorsAsForInfos()
+    {
+        var logged = new List<string>();
+        void OnLog(LogLevel level, string message, string _) { if (level >= LogLevel.Error) logged.Add(message); }
+        Log.MessageReceived += OnLog;
+        var previous = UiMessageFactory.instance;
+        UiMessageFactory.instance = new BrokenFactory();
+        try
+        {
+            Assert.Null(UiMessageFactory.ShowDefaultErrorMessage("e", null, null, false));
+            Assert.Null(UiMessageFactory.ShowDefaultInfoMessage("i", null, null));
+        }
+        finally
+        {
+            UiMessageFactory.instance = previous;
+            Log.MessageReceived -= OnLog;
+        }
+        Assert.Equal(2, logged.Count);
+    }
+
+    [Fact]
     public void WithoutADefaultFactoryNothingIsShown()
     {
         _ = new DialogScene(withFactory: false);

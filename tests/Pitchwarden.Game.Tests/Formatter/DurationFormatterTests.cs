@@ -68,6 +68,14 @@ public class DurationFormatterTests : LocalizationTestBase
         Assert.Equal(table.Contains("not a culture"), Logged.Any(l => l.level == LogLevel.Error));
     }
 
+    [Fact]
+    public void AnUnknownTableCultureIsLoggedOnceNotOnEveryDate()
+    {
+        LoadTable("KEY,English\nlanguage_short_code,not a culture!\n");
+        for (var i = 0; i < 5; i++) DurationFormatter.FormatDate(Clock.UtcNow.ToUnixTimestamp(), "ddd");
+        Assert.Single(Logged, l => l.level == LogLevel.Error);
+    }
+
     [Theory]
     [InlineData(3.4, "D3")]
     [InlineData(1.6, "D2")]
@@ -135,6 +143,12 @@ public class DurationFormatterTests : LocalizationTestBase
     [InlineData(90000, 60, "00:02")]
     [InlineData(150000, 60, "00:02")]
     [InlineData(210000, 60, "00:04")]
+    // present-day stamps: 2026-12-27 17:00:14, 17:00:30 (half: to the even minute), 17:01:30 and 17:00:45 UTC
+    [InlineData(1798390814000, 60, "17:00")]
+    [InlineData(1798390830000, 60, "17:00")]
+    [InlineData(1798390890000, 60, "17:02")]
+    [InlineData(1798390845000, 60, "17:01")]
+    [InlineData(1798390845000, 3600, "17:00")]
     public void RoundedTimes(long timeStamp, int roundToSeconds, string expected) =>
         Assert.Equal(expected, new DateFormatter().FormatTime(timeStamp, roundToSeconds));
 

@@ -41,8 +41,9 @@ public class PlayerAndMoneyUtilTests : LocalizationTestBase
     [InlineData(0.0, 1250000, 1000000)]
     [InlineData(0.5, 3000000, 1500000)]
     [InlineData(0.25, 4000000, 3000000)]
-    [InlineData(-0.5, 2000000, 3000000)]
-    [InlineData(2.0, 2000000, -2000000)]
+    [InlineData(-0.5, 2000000, 2000000)]
+    [InlineData(1.0, 2000000, 0)]
+    [InlineData(2.0, 2000000, 0)]
     public void PartialSalaryOfTheRestOfTheSeason(double elapsed, long salary, int expected)
     {
         const long length = 100 * 24 * Hour;
@@ -50,6 +51,15 @@ public class PlayerAndMoneyUtilTests : LocalizationTestBase
         var season = new SeasonVO { startTime = start, endTime = start + length };
         Assert.Equal(expected, FieldPlayerUtil.CalculateParitalSalary(season, salary));
         Assert.Equal(1250000, FieldPlayerUtil.CalculateParitalSalary(null, 1250000));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-Hour)]
+    public void ASeasonWithoutLengthCountsAsNone(long length)
+    {
+        var season = new SeasonVO { startTime = GameTimer.Now, endTime = GameTimer.Now + length };
+        Assert.Equal(1250000, FieldPlayerUtil.CalculateParitalSalary(season, 1250000));
     }
 
     [Theory]

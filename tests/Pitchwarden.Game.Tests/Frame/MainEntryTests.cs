@@ -22,7 +22,8 @@ public class MainEntryTests
         public void FacebookAuthentication(Action<string> successCallback, Action<GSData>? errorCallback) { }
         public void FacebookConnect(string accessToken, bool doNotLinkToCurrentPlayer, bool errorOnSwitch, bool switchIfPossible,
             Action? successCallback, Action<GSData>? errorCallback) { }
-        public void Logout(Action onDone) { }
+        public Action? pendingLogout;
+        public void Logout(Action onDone) => pendingLogout = onDone;
         public void GooglePlayGamesConnect(string accessToken, GooglePlayGamesUser user, bool doNotLinkToCurrentPlayer, bool errorOnSwitch,
             bool switchIfPossible, Action? successCallback, Action<GSData>? errorCallback) { }
     }
@@ -59,7 +60,7 @@ public class MainEntryTests
         var journal = new List<string>();
         SceneManager.Register(MainStartCommand.LoginSceneName, s => journal.Add(s.Name));
         var login = new LoginContext(new GameObject("Login").AddComponent<ContextView>());
-        login.InjectionBinder.Bind<LoggedInSignal>().ToSingleton().CrossContext();
+        login.InjectionBinder.Bind<LoggedInSignal>().ToSingleton();
         login.InjectionBinder.Bind<IAuthenticationService>().ToValue(new FakeAuthentication { Authenticated = authenticated }).CrossContext();
         login.InjectionBinder.GetInstance<LoggedInSignal>().AddListener(() => journal.Add("logged in"));
 
@@ -91,5 +92,31 @@ public class MainEntryTests
 
         Assert.Equal(1, loads);
         Assert.Equal("next", SceneManager.ActiveScene?.Name);
+    }
+
+    [Fact]
+    public void TheLogoutSignalStopsTheGameClockSignsOutAndQuitsOnceSignedOut()
+    {
+        Engine.Reset(new FakeDeviceClock());
+        var auth = new FakeAuthentication();
+        var login = new LoginContext(new GameObject("Login").AddComponent<ContextView>());
+        login.InjectionBinder.Rebind<IAuthenticationService>().ToValue(auth).CrossContext();
+        var fired = false;
+        Game.Util.GameTimer.AddTimer(Game.Util.GameTimer.Now + 100, () => fired = true);
+
+        GSRequestUtilLogout(login).Dispatch();
+        Engine.RunFrames(30);
+        Assert.False(fired);
+        Assert.NotNull(auth.pendingLogout);
+        Assert.False(Engine.QuitRequested);
+        auth.pendingLogout!();
+        Assert.True(Engine.QuitRequested);
+    }
+
+    // the instance the session-expired dialog dispatches
+    private static LogoutSignal GSRequestUtilLogout(LoginContext login)
+    {
+        Assert.Same(login.InjectionBinder.GetInstance<LogoutSignal>(), Game.Util.GameSparks.GSRequestUtil.logoutSignal);
+        return Game.Util.GameSparks.GSRequestUtil.logoutSignal!;
     }
 }

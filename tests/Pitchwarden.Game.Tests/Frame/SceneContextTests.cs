@@ -95,9 +95,10 @@ public class SceneContextTests
         Assert.Same(login.InjectionBinder.GetBinding<IConfigurationModel>(), game.InjectionBinder.GetBinding<IConfigurationModel>());
         Assert.Same(login.InjectionBinder.GetInstance<IConfigurationModel>(), game.InjectionBinder.GetInstance<IConfigurationModel>());
 
-        // No mock session: no chain, no stand-ins.
+        // No mock session: no chain; analytics only take note until their own service lands, nothing else is a stand-in.
         Assert.Null(login.InjectionBinder.GetBinding<InitMockSessionSignal>());
-        Assert.Null(login.InjectionBinder.GetBinding<IAnalyticsService>());
+        Assert.Equal(typeof(RecordingAnalyticsService), login.InjectionBinder.GetBinding<IAnalyticsService>()!.ConcreteType);
+        Assert.Null(login.InjectionBinder.GetBinding<INotificationService>());
         Assert.Empty(Journal);
         Assert.Same(login.InjectionBinder.GetInstance<LogoutSignal>(), GSRequestUtil.logoutSignal);
     }

@@ -8,7 +8,16 @@ public sealed class FakeMessages : UiMessageFactory
 {
     public sealed record Shown(string Kind, string Message, string? Headline, Action? Callback, bool Blocking)
     {
-        public void Press() => Callback?.Invoke();
+        internal AbstractUiMessage? Dialog { get; init; }
+
+        public void Press()
+        {
+            (Dialog as FakeDialog)?.Answer();
+            Callback?.Invoke();
+        }
+
+        /// <summary>The dialog goes without a press, as in a scene change.</summary>
+        public void DestroyUnanswered() => GameObject.DestroyImmediate(Dialog?.GameObject);
     }
 
     public readonly List<Shown> Dialogs = new();
@@ -31,12 +40,15 @@ public sealed class FakeMessages : UiMessageFactory
     private AbstractUiMessage? Record(string kind, string message, string? headline, Action? callback, bool blocking)
     {
         if (Refuse) return null;
-        Dialogs.Add(new Shown(kind, message, headline, callback, blocking));
-        return new GameObject("Message").AddComponent<Message>();
+        var dialog = new GameObject("Message").AddComponent<FakeDialog>();
+        Dialogs.Add(new Shown(kind, message, headline, callback, blocking) { Dialog = dialog });
+        return dialog;
     }
 
-    private sealed class Message : AbstractUiMessage
+    private sealed class FakeDialog : AbstractUiMessage
     {
+        public void Answer() => answered = true;
+
         public override AbstractUiMessage ShowNotification(string message, string headline, bool isBlocking) => this;
         public override AbstractUiMessage ShowNotification(string message, string headline, bool isBlocking, MenuLinkOptions option) => this;
     }

@@ -9,7 +9,11 @@ namespace Pitchwarden.Game.Tests.Gateway;
 
 public class LocalizationDownloadTests
 {
-    private const string GoodTable = "KEY,English,German\ngreeting,Hello,Hallo\nfarewell,\"Bye, then\",Tschüss\n";
+    // the packaged table and two rows of the test's own
+    private static readonly string GoodTable = PackagedTable + "greeting,Hello,Hallo\nfarewell,\"Bye, then\",Tschüss\n";
+
+    private static string PackagedTable =>
+        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Resources", "Localization", "localization.csv"));
 
     private sealed class Setup : IDisposable
     {
@@ -87,6 +91,8 @@ public class LocalizationDownloadTests
         Encoding.UTF8.GetBytes("<html><body>502 Bad Gateway</body></html>"),
         Encoding.UTF8.GetBytes("KEY\ngreeting\n"),
         Encoding.UTF8.GetBytes("KEY,English\ngreeting,\"never closed\n"),
+        Encoding.UTF8.GetBytes("KEY,English\n"),
+        Encoding.UTF8.GetBytes("KEY,English,German\ngreeting,Hello,Hallo\n"),
         new byte[] { 0xFF, 0xFE, 0x00, 0x4B, 0x00, 0x45 },
     };
 

@@ -119,6 +119,40 @@ public class RequestSenderTests
     }
 
     [Fact]
+    public void A_retry_dialog_destroyed_without_a_press_ends_the_request_as_failed()
+    {
+        using var g = new Gateway();
+        g.SignIn();
+        g.Transport.DropAnswers = true;
+        var o = Send("runTasks");
+        g.RunMs(30500);
+        var retry = Assert.Single(g.Messages.Dialogs);
+        Assert.Empty(o.Failures);
+
+        retry.DestroyUnanswered();
+        var failure = Assert.Single(o.Failures);
+        Assert.Equal("timeout", failure.Errors!.GetString("error"));
+        g.RunMs(1000);
+        Assert.Single(g.Endpoint.Events("runTasks"));
+        Assert.Equal(0, o.Successes);
+    }
+
+    [Fact]
+    public void An_information_dialog_destroyed_without_a_press_lets_the_next_failure_show_its_own()
+    {
+        using var g = new Gateway();
+        g.SignIn();
+        Send("noSuchEvent", retryCount: 0);
+        g.RunMs(300);
+        Assert.True(GSRequestUtil.errorDialogueOpen);
+        Assert.Single(g.Messages.Dialogs).DestroyUnanswered();
+        Assert.False(GSRequestUtil.errorDialogueOpen);
+        Send("noSuchEvent", retryCount: 0);
+        g.RunMs(300);
+        Assert.Equal(2, g.Messages.Dialogs.Count);
+    }
+
+    [Fact]
     public void Expected_error_codes_are_repeated_every_500_ms_until_the_count_is_used_up()
     {
         using var g = new Gateway();
@@ -199,6 +233,22 @@ public class RequestSenderTests
             (dialog.Kind, dialog.Message, dialog.Headline, dialog.Blocking));
         Assert.Equal(0, loggedOut);
         dialog.Press();
+        Assert.Equal(1, loggedOut);
+        dialog.DestroyUnanswered();
+        Assert.Equal(1, loggedOut);
+    }
+
+    [Fact]
+    public void An_expired_session_dialog_destroyed_without_a_press_still_logs_out()
+    {
+        using var g = new Gateway();
+        var logout = new LogoutSignal();
+        var loggedOut = 0;
+        logout.AddListener(() => loggedOut++);
+        GSRequestUtil.logoutSignal = logout;
+        Send("runTasks");
+        g.RunMs(300);
+        Assert.Single(g.Messages.Dialogs).DestroyUnanswered();
         Assert.Equal(1, loggedOut);
     }
 

@@ -39,8 +39,11 @@ public class UtilityTests
             Assert.Equal([loader, loader], ResourceLoader.HoldersOf(gotA!)!);
             Assert.Null(a.GetComponent<ResourceLoader>());
 
+            var tracked = ResourceLoader.TrackedCount;
             GameObject.DestroyImmediate(screen);
-            Assert.Empty(ResourceLoader.HoldersOf(gotA!)!);
+            // nobody holds it: the entry goes, and so do the two callers
+            Assert.Null(ResourceLoader.HoldersOf(gotA!));
+            Assert.True(ResourceLoader.TrackedCount <= tracked - 3);
 
             string? missing = "unset";
             var loose = new GameObject("Loose");
@@ -48,6 +51,26 @@ public class UtilityTests
             Engine.RunFrames(3);
             Assert.Null(missing);
             Assert.NotNull(loose.GetComponent<ResourceLoader>());
+        }
+        finally { PackagedResources.Root = null!; }
+    }
+
+    [Fact]
+    public void Screens_opened_and_closed_over_a_long_session_leave_nothing_behind()
+    {
+        using var folder = Resources(out _);
+        try
+        {
+            var before = ResourceLoader.TrackedCount;
+            for (var i = 0; i < 50; i++)
+            {
+                var screen = new GameObject("Screen " + i);
+                screen.AddComponent<ContextView>();
+                ResourceLoader.LoadResource<string>(new GameObject("Item", screen), "UI/Items/boots", _ => { });
+                Engine.RunFrames(2);
+                GameObject.DestroyImmediate(screen);
+            }
+            Assert.Equal(before, ResourceLoader.TrackedCount);
         }
         finally { PackagedResources.Root = null!; }
     }

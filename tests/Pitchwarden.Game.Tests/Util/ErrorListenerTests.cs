@@ -40,6 +40,16 @@ public sealed class ErrorListenerTests : IDisposable
     }
 
     [Fact]
+    public void APauseReportedByTheHostWritesTheFile()
+    {
+        Log.Error("before the pause");
+        Engine.ReportPause(false);
+        Assert.False(File.Exists(ErrorListener.LogFilePath));
+        Engine.ReportPause(true);
+        Assert.EndsWith("before the pause: ", Assert.Single(File.ReadAllLines(ErrorListener.LogFilePath)));
+    }
+
+    [Fact]
     public void NewLinesGoBeforeTheFileAndTheFileStaysAtThirty()
     {
         for (var i = 1; i <= 20; i++) Log.Warning("old " + i);

@@ -142,6 +142,47 @@ public class ContextTests
         Assert.Null(first.InjectionBinder.GetBinding<ScreenModel>());
     }
 
+    public sealed class Subscriber : IDisposable
+    {
+        public int disposed;
+        public void Dispose()
+        {
+            disposed++;
+            if (throws) throw new InvalidOperationException("dispose failed");
+        }
+        public bool throws;
+    }
+
+    public sealed class OtherSubscriber : IDisposable
+    {
+        public int disposed;
+        public void Dispose() => disposed++;
+    }
+
+    [Fact]
+    public void AContextThatGoesDisposesTheSingletonsItBuiltButNotValuesOrOtherContexts()
+    {
+        Engine.Engine.Reset(new FakeDeviceClock());
+        var given = new OtherSubscriber();
+        var first = NewContext("first", c => c.InjectionBinder.Bind<Subscriber>().ToSingleton().CrossContext());
+        var screen = NewContext("screen", c =>
+        {
+            c.InjectionBinder.Bind<OtherSubscriber>().ToValue(given);
+            c.InjectionBinder.Bind<Subscriber>("failing").ToSingleton();
+            c.InjectionBinder.Bind<IDisposable>().To<OtherSubscriber>().ToSingleton();
+        });
+        var shared = screen.InjectionBinder.GetInstance<Subscriber>();
+        var failing = screen.InjectionBinder.GetInstance<Subscriber>("failing");
+        failing.throws = true;
+        var own = (OtherSubscriber)screen.InjectionBinder.GetInstance<IDisposable>();
+
+        GameObject.DestroyImmediate(screen.ContextView.GameObject);
+        Assert.Equal((0, 1, 1, 0), (shared.disposed, failing.disposed, own.disposed, given.disposed));
+
+        GameObject.DestroyImmediate(first.ContextView.GameObject);
+        Assert.Equal(1, shared.disposed);
+    }
+
     [Fact]
     public void ACrossContextBindingCoveredByALaterContextIsSeenAgainOnceThatContextGoes()
     {

@@ -23,6 +23,8 @@ public static class DurationFormatter
     private static readonly int[] divider = [24, 60, 60, 1000];
     private static readonly StringBuilder stringBuilder = new();
     private static CultureInfo? _cultureInfo;
+    // the last culture name found unknown, so a countdown redrawn every frame logs it once
+    private static string? _unknownCulture;
 
     public static string Format(long duration, bool allowNegativeValues) => Format(duration, 1, allowNegativeValues);
 
@@ -144,10 +146,17 @@ public static class DurationFormatter
     private static long RoundTimeStamp(long timeStamp, int roundToSeconds)
     {
         if (roundToSeconds < 2) return timeStamp;
-        // single precision on purpose: present-day stamps come out in steps of about two minutes, as the game shows them
-        var unit = roundToSeconds * 1000f;
-        var quotient = (float)timeStamp / unit;
-        return (long)(unit * Math.Round((double)quotient, MidpointRounding.ToEven));
+        // whole milliseconds: a float quotient is minutes off at present-day stamps
+        var unit = roundToSeconds * 1000L;
+        var quotient = Math.DivRem(timeStamp, unit, out var rest);
+        if (rest < 0)
+        {
+            quotient--;
+            rest += unit;
+        }
+        var twice = rest * 2;
+        if (twice > unit || (twice == unit && (quotient & 1) != 0)) quotient++;
+        return quotient * unit;
     }
 
     private static void AppendToSpanString(StringBuilder builder, int value, string pluralKey, string singularKey,
@@ -176,6 +185,7 @@ public static class DurationFormatter
             }
 
             if (_cultureInfo != null && _cultureInfo.Name == name) return _cultureInfo;
+            if (_cultureInfo != null && name == _unknownCulture) return _cultureInfo;
             try
             {
                 _cultureInfo = CultureInfo.GetCultureInfo(name);
@@ -183,6 +193,7 @@ public static class DurationFormatter
             catch (CultureNotFoundException)
             {
                 Log.Error("Unknown culture \"" + name + "\" in " + CultureKey + ", using " + FallbackCulture);
+                _unknownCulture = name;
                 _cultureInfo = CultureInfo.GetCultureInfo(FallbackCulture);
             }
             return _cultureInfo;
@@ -197,5 +208,9 @@ public static class DurationFormatter
         TimeSpan.FromTicks(Math.Clamp(ms, TimeSpan.MinValue.Ticks / TimeSpan.TicksPerMillisecond,
             TimeSpan.MaxValue.Ticks / TimeSpan.TicksPerMillisecond) * TimeSpan.TicksPerMillisecond);
 
-    internal static void Reset() => _cultureInfo = null;
+    internal static void Reset()
+    {
+        _cultureInfo = null;
+        _unknownCulture = null;
+    }
 }

@@ -133,8 +133,9 @@ public static class GSRequestUtil
         errorDialogueOpen = true;
         var shown = UiMessageFactory.ShowDefaultInfoMessage(Text("dialog_message_request_timeout_info"), Text("dialog_header_request_timeout"),
             () => errorDialogueOpen = false);
-        // no dialog came up, so nothing would ever close it: later failures must still get theirs
+        // no dialog came up, or it went unanswered, so nothing would ever close it: later failures must still get theirs
         if (shown == null) errorDialogueOpen = false;
+        else shown.dismissCallback = () => errorDialogueOpen = false;
     }
 
     private static void SendDesignEvent(string eventName)
@@ -192,8 +193,10 @@ public static class GSRequestUtil
                 errorHandler = null;
                 var shown = UiMessageFactory.ShowDefaultErrorMessage(Text("dialog_body_session_expired"), Text("dialog_headline_session_expired"),
                     logout.Dispatch, false);
-                // without the dialog the user could never reach the logout: log out now instead of leaving the session dead
+                // without the dialog (or once it went unanswered) the user could never reach the logout: log out now
+                // instead of leaving the session dead
                 if (shown == null) logout.Dispatch();
+                else shown.dismissCallback = logout.Dispatch;
                 return;
             }
 
@@ -215,8 +218,10 @@ public static class GSRequestUtil
                             retryCount--;
                             RetryRequest(send, internalResponseHandler);
                         }, false);
-                    // a request whose dialog could not be shown would wait forever: it fails instead
+                    // a request whose dialog could not be shown, or went without a press, would wait forever: it
+                    // fails instead
                     if (shown == null) errorHandler?.Invoke(response);
+                    else shown.dismissCallback = () => errorHandler?.Invoke(response);
                     return;
                 }
                 errorHandler?.Invoke(response);

@@ -294,6 +294,16 @@ public static class Localization
         }
     }
 
+    /// <summary>The keys of a CSV table's rows (the header and empty keys aside), in table order.</summary>
+    internal static List<string> TableKeys(byte[] bytes)
+    {
+        var rows = ReadCsv(bytes);
+        var keys = new List<string>(rows.Count);
+        for (var r = 1; r < rows.Count; r++)
+            if (!string.IsNullOrEmpty(rows[r][0])) keys.Add(rows[r][0]);
+        return keys;
+    }
+
     /// <summary>
     /// Rows of the table: quoted fields may hold commas, line breaks and doubled quotes; backslash-n stands for a
     /// line break; control characters before a row are skipped; empty lines come back as a row with one empty field.

@@ -26,6 +26,12 @@ public sealed class HeadlessHost
     public NullRenderer Renderer { get; }
     public float FrameSeconds { get; set; } = 1f / 60f;
 
+    /// <summary>Reports the application paused or resumed, as a windowed host does when it is minimised.</summary>
+    public void Pause(bool paused) => Engine.ReportPause(paused);
+
+    /// <summary>Reports the application gaining or losing the focus.</summary>
+    public void Focus(bool focused) => Engine.ReportFocus(focused);
+
     /// <summary>Runs frames until the count is reached or the game quits; returns the frames run.</summary>
     public int RunFrames(int frames)
     {

@@ -2,12 +2,14 @@ using Pitchwarden.Game.Mvcs.Analytics.Service.Api;
 using Pitchwarden.Game.Mvcs.Analytics.Service.Mock;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Club.Model.Impl;
+using Pitchwarden.Game.Mvcs.Common.Controller;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Common.Service.Api;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl.Mock;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl;
+using Pitchwarden.Game.Mvcs.Common.View;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Api;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Impl;
 using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
@@ -20,6 +22,7 @@ using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.Login.Config;
+using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Notification.Service.Api;
 using Pitchwarden.Game.Mvcs.Notification.Service.Mock;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
@@ -34,6 +37,7 @@ using Pitchwarden.Game.Mvcs.Timer.Service.Impl.Mock;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Api;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Impl;
 using Pitchwarden.Game.Mvcs.Training.Model.Vo;
+using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.GameSparks;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
@@ -70,6 +74,9 @@ public abstract class BaseContext : Context
     public override void Launch()
     {
         LaunchConcreteContext();
+        // The error log for the support desk lives with the session's first scene object, across scene changes.
+        if (isFirstContext && ContextView.GameObject.GetComponent<ErrorListener>() == null)
+            ContextView.GameObject.AddComponent<ErrorListener>();
         if (isFirstContext && isMockContext)
         {
             Log.Info($"{GetType().Name} starts a mock session");
@@ -119,15 +126,19 @@ public abstract class BaseContext : Context
      *   SendAdLetterSignal (push registration, fans, tiers, trainings, ads) after it.
      * - services: every row but ITimeZoneService, IFacebookService, IBackendService, IAuthenticationService,
      *   ITimeService and ILocalizationService (both columns). Real: IAdsService (before ITimeZoneService),
-     *   IGooglePlayAuthService through INotificationService (after IFacebookService), IPlayerService (after
+     *   IGooglePlayAuthService (after IFacebookService), IAnalyticsService → AnalyticsService in place of the
+     *   recording stand-in, IAnalyticsStorageService through INotificationService, IPlayerService (after
      *   IBackendService), ITutorialService through IFieldPlayerService (after ITimeService), IBuildingService through
      *   ICheatService (after ILocalizationService). Mock: IFieldPlayerTrainingService (first), IPlayerService,
      *   ITutorialService ... IPaymentBackendService in their places.
-     * - commands: every row but the mock-session chain's binding, which is made now so that its signal exists;
+     * - commands: every row but LogoutSignal → LogoutCommand and the mock-session chain's binding, which is made
+     *   now so that its signal exists;
      *   its commands are LoadPlayerCommand, LoadMyClubCommand, LoadTutorialInstanceCommand,
      *   LoadFieldPlayerSkillBalancingCommand, LoadFieldPlayerCommand, LoadFieldPlayerStatisticsCommand,
      *   LoadLeagueCommand, LoadBuildingsCommand, LoadBuildingSkinsCommand, LoadBuildingInstancesCommand.
-     * - mediators: HelpView → HelpMediator, ConnectionObserverView → ConnectionObserverMediator.
+     * - mediators: HelpView → HelpMediator.
+     * IAppRatingServices is no row of the table: it is the rating prompt's view of the shared models and services,
+     * bound with them so that the game scene's ValidateUserRatingSignal → ValidateAppRatingCommand row can run.
      */
     protected void MapFirstContextBindings()
     {
@@ -216,6 +227,7 @@ public abstract class BaseContext : Context
             Shared<ITimeService, MockTimeService>();
             Shared<ILocalizationService, MockLocalizationService>();
             Shared<ITimeZoneService, TimeZoneService>();
+            Shared<IAppRatingServices, AppRatingServices>();
             return;
         }
         Shared<ITimeZoneService, TimeZoneService>();
@@ -225,20 +237,24 @@ public abstract class BaseContext : Context
     protected void BindFirstConcreteContextServices()
     {
         Shared<IFacebookService, FacebookService>();
+        // Until the analytics feature's own service lands, the session's analytics only take note.
+        Shared<IAnalyticsService, RecordingAnalyticsService>();
         Shared<IBackendService, GameSparksService>();
         Shared<IAuthenticationService, GameSparksAuthenticationService>();
         Shared<ITimeService, TimeService>();
         Shared<ILocalizationService, GameSparksLocalizationService>();
+        Shared<IAppRatingServices, AppRatingServices>();
     }
 
     protected void BindFirstContextCommands()
     {
+        CommandBinder.Bind<LogoutSignal>().To<LogoutCommand>();
         if (isMockContext) CommandBinder.Bind<InitMockSessionSignal>().InSequence();
     }
 
     protected void BindFirstContextMediators()
     {
-        // Both rows wait for their views (see above).
+        MediationBinder.Bind<ConnectionObserverView>().To<ConnectionObserverMediator>();
     }
 
     private void Shared<TKey, TImpl>() where TImpl : TKey =>

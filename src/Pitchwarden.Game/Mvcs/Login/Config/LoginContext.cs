@@ -1,4 +1,5 @@
 using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.Login.Config;
@@ -10,4 +11,17 @@ namespace Pitchwarden.Game.Mvcs.Login.Config;
 public class LoginContext : BaseContext
 {
     public LoginContext(ContextView view) : base(view) { }
+
+    protected override void mapBindings()
+    {
+        base.mapBindings();
+        BindDownloadHelper();
+    }
+
+    // The download helper sits beside the bootstrap on the scene object; a scene that has not placed one gets it here.
+    private void BindDownloadHelper()
+    {
+        var wwwUtil = ContextView.GameObject.GetComponent<WWWUtil>() ?? ContextView.GameObject.AddComponent<WWWUtil>();
+        InjectionBinder.Bind<WWWUtil>().ToValue(wwwUtil).CrossContext();
+    }
 }

@@ -10,12 +10,19 @@ public class MainStartCommand : Command
 {
     public const string LoginSceneName = "loginScene";
 
-    [Inject] public LoggedInSignal loggedInSignal { get; set; } = null!;
     [Inject] public IAuthenticationService authenticationService { get; set; } = null!;
 
     public override void Execute()
     {
-        if (authenticationService.Authenticated) loggedInSignal.Dispatch();
+        if (authenticationService.Authenticated && LoginChainSignal() is { } loggedInSignal) loggedInSignal.Dispatch();
         else SceneManager.Load(LoginSceneName);
+    }
+
+    // The chain listens on the login context's own signal, which this later context cannot inject; a session
+    // without the login scene has no chain to go on with.
+    private static LoggedInSignal? LoginChainSignal()
+    {
+        var binder = Context.FirstContext?.InjectionBinder;
+        return binder?.GetBinding<LoggedInSignal>() != null ? binder.GetInstance<LoggedInSignal>() : null;
     }
 }

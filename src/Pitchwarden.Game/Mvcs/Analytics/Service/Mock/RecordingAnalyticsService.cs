@@ -3,19 +3,28 @@ using Pitchwarden.Game.Mvcs.Analytics.Service.Api;
 namespace Pitchwarden.Game.Mvcs.Analytics.Service.Mock;
 
 /// <summary>
-/// Analytics of a mock session: nothing is sent anywhere, every call is only noted in <see cref="Calls"/>, so the
-/// session's loaders that report to analytics can run without the real service.
+/// Analytics that only take note: nothing is sent anywhere, the latest calls are noted in <see cref="Calls"/>, so
+/// the session's loaders that report to analytics can run without the real service.
 /// </summary>
 public class RecordingAnalyticsService : IAnalyticsService
 {
+    /// <summary>How many of the latest calls are kept; a long session would otherwise hold them all.</summary>
+    public const int RecentWindow = 1000;
+
     private readonly List<string> _calls = new();
 
     public IReadOnlyList<string> Calls => _calls;
 
-    public void SetUserId(string userId) => _calls.Add($"SetUserId {userId}");
+    public void SetUserId(string userId) => Note($"SetUserId {userId}");
 
-    public void SetFacebookId(string facebookId) => _calls.Add($"SetFacebookId {facebookId}");
+    public void SetFacebookId(string facebookId) => Note($"SetFacebookId {facebookId}");
 
     public void SendDesignEvent(string eventName, float eventValue) =>
-        _calls.Add(FormattableString.Invariant($"SendDesignEvent {eventName} {eventValue}"));
+        Note(FormattableString.Invariant($"SendDesignEvent {eventName} {eventValue}"));
+
+    private void Note(string call)
+    {
+        _calls.Add(call);
+        if (_calls.Count > RecentWindow) _calls.RemoveRange(0, _calls.Count - RecentWindow);
+    }
 }

@@ -109,6 +109,7 @@ public abstract class AbstractStackableUiMessage : AbstractUiMessage
 
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         // Destroyed from outside (a scene change, its owner): without this the queue would stall behind it.
         var index = toastQueue.IndexOf(this);
         if (index < 0) return;

@@ -21,16 +21,29 @@ public abstract class AbstractUIDecision : Behaviour
         if (tweener != null) despawnDelegate = Despawn;
     }
 
+    /// <summary>The decision has had its answer; destroying it now cancels nothing.</summary>
+    protected bool answered;
+
     public virtual void OnConfirm()
     {
+        answered = true;
         DialogClosing.Run(confirmCallback, "Decision confirm callback");
         ShutDown();
     }
 
     public virtual void OnCancel()
     {
+        answered = true;
         DialogClosing.Run(cancelCallback, "Decision cancel callback");
         ShutDown();
+    }
+
+    // Gone unanswered (a scene change): that counts as the cancel answer, so whoever waits on it goes on.
+    protected override void OnDestroy()
+    {
+        if (answered) return;
+        answered = true;
+        DialogClosing.Run(cancelCallback, "Decision cancel callback");
     }
 
     public virtual void ShutDown() => DialogClosing.ShutDown(tweener, despawnDelegate, cover, Despawn);

@@ -36,7 +36,15 @@ public class UIRateTheApp : AbstractUiMessage
 
     private void Close(Action answer)
     {
+        answered = true;
         DialogClosing.Run(answer, "Rating dialog callback");
         GameObject.Destroy(GameObject);
+    }
+
+    // Gone unanswered: the cancel answer.
+    protected override void OnDestroy()
+    {
+        if (!answered) dismissCallback ??= cancelCallback;
+        base.OnDestroy();
     }
 }

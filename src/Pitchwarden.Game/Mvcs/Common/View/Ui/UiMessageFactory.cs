@@ -136,8 +136,15 @@ public class UiMessageFactory : Behaviour
         return max + 1;
     }
 
-    public static AbstractUiMessage? ShowDefaultErrorMessage(string errorMessage, string? headline, Action? callback, bool isBlocking) =>
-        instance?.ShowErrorMessage(errorMessage, headline, callback, isBlocking);
+    public static AbstractUiMessage? ShowDefaultErrorMessage(string errorMessage, string? headline, Action? callback, bool isBlocking)
+    {
+        try { return instance?.ShowErrorMessage(errorMessage, headline, callback, isBlocking); }
+        catch (Exception e)
+        {
+            Log.Exception("Showing an error message failed", e);
+            return null;
+        }
+    }
 
     public static AbstractUiMessage? ShowDefaultInfoMessage(string infoMessage, string? headline, Action? callback)
     {

@@ -48,8 +48,11 @@ public class UiModalInput : Behaviour
         return inputLabel?.Text ?? "";
     }
 
+    private bool _answered;
+
     public virtual void OnConfirm()
     {
+        _answered = true;
         var value = GetInput();
         try { confirmCallback?.Invoke(value); }
         catch (Exception e) { Log.Exception("Input confirm callback failed", e); }
@@ -58,10 +61,20 @@ public class UiModalInput : Behaviour
 
     public virtual void OnCancel()
     {
+        _answered = true;
         var value = GetInput();
         try { cancelCallback?.Invoke(value); }
         catch (Exception e) { Log.Exception("Input cancel callback failed", e); }
         GameObject.Destroy(GameObject);
+    }
+
+    // Gone unanswered (a scene change): that counts as the cancel answer.
+    protected override void OnDestroy()
+    {
+        if (_answered) return;
+        _answered = true;
+        try { cancelCallback?.Invoke(""); }
+        catch (Exception e) { Log.Exception("Input cancel callback failed", e); }
     }
 
     private UiTextInput? TextField => input is { IsDestroyed: false } ? input.GetComponentInChildren<UiTextInput>(true) : null;

@@ -55,6 +55,7 @@ public class UiModalMessage : AbstractUiMessage
 
     public virtual void OnConfirm()
     {
+        answered = true;
         DialogClosing.Run(callback, "Message callback");
         ShutDown();
     }

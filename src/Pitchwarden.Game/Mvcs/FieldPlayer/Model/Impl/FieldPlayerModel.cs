@@ -5,6 +5,7 @@ using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.Formatter;
 using Pitchwarden.Game.Util.Formula;
 using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.FieldPlayer.Model.Impl;
 
@@ -14,11 +15,22 @@ public class FieldPlayerModel : BaseModel<FieldPlayerVO>, IFieldPlayerModel
 
     public FieldPlayerBalancingVO? balancing { get; set; }
 
+    /// <summary>Season configuration (the length of a game year) and game speed; ages read 0 without it.</summary>
+    [Inject] public IConfigurationModel? configurationModel { get; set; }
+
     /// <summary>
-    /// Real milliseconds of one game year (the season configuration's day duration with the game speed applied),
+    /// Real milliseconds of one game year: the season configuration's day duration with the game speed applied,
     /// or none while the season configuration is not loaded.
     /// </summary>
-    public Func<double?>? gameYearLength { get; set; }
+    public double? gameYearLength
+    {
+        get
+        {
+            if (configurationModel?.SeasonConfiguration is not { } season) return null;
+            // in 64 bits: a duration of 25 days or more overflows 32-bit milliseconds
+            return configurationModel.ApplyGameSpeed(season.realTimeDayDuration * 86_400_000L);
+        }
+    }
 
     public long CalculateMarketValue(FieldPlayerVO fieldPlayer)
     {
@@ -73,7 +85,7 @@ public class FieldPlayerModel : BaseModel<FieldPlayerVO>, IFieldPlayerModel
     private double? GameYears(double birthTime)
     {
         if (birthTime <= 0) return null;
-        var yearLength = gameYearLength?.Invoke();
+        var yearLength = gameYearLength;
         if (yearLength is not > 0) return null;
         return ((double)GameTimer.Now - birthTime) / yearLength.Value;
     }

@@ -46,10 +46,13 @@ public class MatchPropertiesVO
     public float cornerProbability;
     public float freeKickProbability;
     public long substitutionExecutionOffset = 10000;
-    /// <summary>Scorer weight per position; iterated in insertion order by the weighted draws.</summary>
-    public Dictionary<FieldPlayerPosition, int>? goalProbability = CreateDefaultGoalProbability();
-    public Dictionary<FieldPlayerPosition, int>? injuryProbality;
-    public Dictionary<FieldPlayerPosition, int>? cardProbality;
+    /// <summary>
+    /// Scorer weight per position, in record order: the weighted draws walk the pairs in this order, which every
+    /// client must share, so the tables are ordered lists rather than maps.
+    /// </summary>
+    public List<KeyValuePair<FieldPlayerPosition, int>>? goalProbability = CreateDefaultGoalProbability();
+    public List<KeyValuePair<FieldPlayerPosition, int>>? injuryProbality;
+    public List<KeyValuePair<FieldPlayerPosition, int>>? cardProbality;
     public Dictionary<ClubTacticOptionName, TacticAndFormationBonusVO>? tacticAndFormationBonusMap;
     public int boostForUsedRole;
     public int boostForSimpleTeamskill;
@@ -75,18 +78,18 @@ public class MatchPropertiesVO
 
     private static readonly int[] DefaultGoalWeights = [100, 50, 50, 30, 20, 10, 5, 5, 2, 2, 2, 1];
 
-    public static Dictionary<FieldPlayerPosition, int> CreateDefaultGoalProbability()
+    public static List<KeyValuePair<FieldPlayerPosition, int>> CreateDefaultGoalProbability()
     {
-        var table = new Dictionary<FieldPlayerPosition, int>();
-        for (int i = 0; i < DefaultWeightOrder.Length; i++) table.Add(DefaultWeightOrder[i], DefaultGoalWeights[i]);
+        var table = new List<KeyValuePair<FieldPlayerPosition, int>>(DefaultWeightOrder.Length);
+        for (int i = 0; i < DefaultWeightOrder.Length; i++) table.Add(new(DefaultWeightOrder[i], DefaultGoalWeights[i]));
         return table;
     }
 
     /// <summary>100 for every position; the default injury and card table.</summary>
-    public static Dictionary<FieldPlayerPosition, int> CreateDefaultFlatProbability()
+    public static List<KeyValuePair<FieldPlayerPosition, int>> CreateDefaultFlatProbability()
     {
-        var table = new Dictionary<FieldPlayerPosition, int>();
-        foreach (var position in DefaultWeightOrder) table.Add(position, 100);
+        var table = new List<KeyValuePair<FieldPlayerPosition, int>>(DefaultWeightOrder.Length);
+        foreach (var position in DefaultWeightOrder) table.Add(new(position, 100));
         return table;
     }
 }

@@ -46,8 +46,9 @@ public class DeserializeService
     public DeserializeService()
     {
         // Kept in one place, in table order. Rows still waiting for their features: the readers of the other
-        // features (PlayerVO onwards). The MatchSnapshotVO reader can only be built once the tactic-settings,
-        // club-preparation and squad-dynamic readers are registered.
+        // features (PlayerVO onwards), and MatchSnapshotVO → CreateMatchDetailDeserializer (after List<MatchVO>),
+        // which can only be built once the tactic-settings, club-preparation and squad-dynamic readers are
+        // registered: a registered reader that cannot be built fails its first record.
         mapping.Add(typeof(ObjectId), CreateObjectIdDeserializer);
         mapping.Add(typeof(List<ObjectId>), CreateObjectIdListDeserializer);
         mapping.Add(typeof(FieldPlayerVO), CreateFieldPlayerDeserializer);
@@ -66,7 +67,6 @@ public class DeserializeService
         mapping.Add(typeof(LineupVO), CreateLineupDeserializer);
         mapping.Add(typeof(MatchVO), CreateMatchDeserializer);
         mapping.Add(typeof(List<MatchVO>), CreateMatchListDeserializer);
-        mapping.Add(typeof(MatchSnapshotVO), CreateMatchDetailDeserializer);
         mapping.Add(typeof(MatchPropertiesVO), CreateMatchPropertiesDeserializer);
         mapping.Add(typeof(List<MatchPredefinedResultTierVO>), CreateMatchPredefinedResultPropertiesDeserializer);
         mapping.Add(typeof(MatchResultVO), CreateMatchResultDeserializer);
@@ -76,6 +76,9 @@ public class DeserializeService
         mapping.Add(typeof(FPLoanConfigurationVO), CreateFPLoanConfigurationDeserializer);
         mapping.Add(typeof(AnalyticsConfigurationVO), CreateAnalyticsConfigurationDeserializer);
     }
+
+    /// <summary>The output types this registry has a reader for.</summary>
+    public IReadOnlyCollection<Type> RegisteredTypes => mapping.Keys;
 
     public IDeserializer<IN, OUT> GetDeserializer<IN, OUT>()
     {

@@ -139,7 +139,10 @@ public class FieldPlayerDeserializer : BaseDeserializer, IDeserializer<GSData, F
 
         player.clubHistory.Clear();
         foreach (var record in data.GetGSDataList("clubHistory") ?? [])
+        {
             if (objectIdSerializer.Deserialize(record) is { } clubId) player.clubHistory.Add(clubId);
+            else Log.Warning($"A club-history entry of field player {player.id?.oid} is no id; left out");
+        }
 
         player.formerPlayerId = DeserializeId(data, "formerPlayerId");
         player.formerClubId = DeserializeId(data, "formerClubId");
@@ -213,6 +216,8 @@ public class FieldPlayerDeserializer : BaseDeserializer, IDeserializer<GSData, F
                 };
                 if (factor > 0)
                 {
+                    if (slot.position == FieldPlayerPosition.none)
+                        Log.Warning($"Side-position skill {i} of field player {player.id?.oid} names no position");
                     player.positionValues ??= new Dictionary<FieldPlayerPosition, byte>();
                     player.positionValues[slot.position] = unchecked((byte)(int)(factor * player.strength));
                 }

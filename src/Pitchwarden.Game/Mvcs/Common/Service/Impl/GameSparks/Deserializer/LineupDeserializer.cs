@@ -172,12 +172,16 @@ public class LineupDeserializer : BaseDeserializer, IDeserializer<GSData, Lineup
         }
     }
 
-    /// <summary>A shared lineup resolves through the field-player store; a fresh one through the given list.</summary>
+    /// <summary>
+    /// A shared lineup resolves through the field-player store; a fresh one only through the given list (none
+    /// without one), so it never moves or re-roles the session's own players.
+    /// </summary>
     private FieldPlayerVO? GetFieldPlayerById(LineupVO lineup, ObjectId? id, List<FieldPlayerVO>? fieldPlayers)
     {
         if (id is null) return null;
-        if (lineup.isSnapshot && fieldPlayers != null)
+        if (lineup.isSnapshot)
         {
+            if (fieldPlayers == null) return null;
             foreach (var player in fieldPlayers)
                 if (player != null && id.Equals(player.id)) return player;
             return null;

@@ -100,9 +100,19 @@ public class MatchDetailDeserializer : BaseDeserializer, IDeserializer<GSData, M
 
         var fieldPlayers = new List<FieldPlayerVO>(fieldPlayerRecords.Count);
         foreach (var record in fieldPlayerRecords)
-            if (fieldPlayerDeserializer.Deserialize(record) is { } player) fieldPlayers.Add(player);
+            if (fieldPlayerDeserializer.Deserialize(AsSnapshotPlayer(record)) is { } player) fieldPlayers.Add(player);
         side.lineup = lineupDeserializer.Deserialize(data.GetGSData("lineup"), fieldPlayers);
         return side;
+    }
+
+    // A snapshot's players are its own: a record that does not say so would otherwise overwrite the live player of
+    // that id. The record is copied, not marked, since the caller may still hold it.
+    private static GSData AsSnapshotPlayer(GSData record)
+    {
+        if (record.GetBoolean("isSnapshot") == true) return record;
+        var copy = new GSData();
+        foreach (var (key, value) in record.BaseData) copy.Set(key, value);
+        return copy.Set("isSnapshot", true);
     }
 
     public List<LiveMatchSubstitutionVO>? DeserializeSubstitutions(

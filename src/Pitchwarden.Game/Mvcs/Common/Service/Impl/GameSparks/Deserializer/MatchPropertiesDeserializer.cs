@@ -100,17 +100,19 @@ public class MatchPropertiesDeserializer : BaseDeserializer, IDeserializer<GSDat
         var records = data.GetGSDataList("fieldPlayerProbs");
         if (records != null)
         {
-            var goal = new Dictionary<FieldPlayerPosition, int>();
-            var injury = new Dictionary<FieldPlayerPosition, int>();
-            var card = new Dictionary<FieldPlayerPosition, int>();
+            var goal = new List<KeyValuePair<FieldPlayerPosition, int>>(records.Count);
+            var injury = new List<KeyValuePair<FieldPlayerPosition, int>>(records.Count);
+            var card = new List<KeyValuePair<FieldPlayerPosition, int>>(records.Count);
+            var seen = new HashSet<FieldPlayerPosition>();
             foreach (var record in records)
             {
                 var position = FieldPlayerPosition.none;
                 DeserializeEnum(record, "pos", ref position);
                 if (position == FieldPlayerPosition.none) continue;
-                goal.Add(position, RequiredWeight(record, "goal", position));
-                injury.Add(position, RequiredWeight(record, "injury", position));
-                card.Add(position, RequiredWeight(record, "card", position));
+                if (!seen.Add(position)) throw new FormatException("fieldPlayerProbs names " + position + " twice");
+                goal.Add(new(position, RequiredWeight(record, "goal", position)));
+                injury.Add(new(position, RequiredWeight(record, "injury", position)));
+                card.Add(new(position, RequiredWeight(record, "card", position)));
             }
             p.goalProbability = goal;
             p.injuryProbality = injury;
