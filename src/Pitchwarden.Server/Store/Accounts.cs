@@ -35,16 +35,19 @@ public sealed class Accounts
     }
 
     /// <summary>A new account for a device, with the starting values every manager gets.</summary>
-    public (string Id, GSData Doc) CreateForDevice(string deviceId, DateTime utcNow, long nowMs)
+    public (string Id, GSData Doc) CreateForDevice(string deviceId, DateTime utcNow, long nowMs) =>
+        CreateForDevice(deviceId, ObjectIds.New(utcNow), nowMs, 10_000_000L, 50L);
+
+    /// <summary>A new account with a given id and starting money and coins (the world's content decides both).</summary>
+    public (string Id, GSData Doc) CreateForDevice(string deviceId, string id, long nowMs, long money, long coins)
     {
-        var id = ObjectIds.New(utcNow);
         var doc = new GSData()
             .Set("_id", ObjectIds.Ref(id))
             .Set("deviceId", deviceId)
             .Set("displayName", "")
             .Set("language", "")
-            .Set("currency1", 10_000_000L)
-            .Set("currency2", 50L)
+            .Set("currency1", money)
+            .Set("currency2", coins)
             .Set("currency3", 0L)
             .Set("currency4", 0L)
             .Set("currency5", 0L)
