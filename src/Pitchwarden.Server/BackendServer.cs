@@ -33,7 +33,7 @@ public sealed class BackendServer : IBackendEndpoint, IDisposable
             Tasks = new TaskRunner();
             World = new World.World(Store, Content, Options);
             Store.InTransaction(() => { World.EnsureState(UtcNow); return 0; });
-            Tasks.Add("world", ctx => World.RunDue(ctx.UtcNow));
+            WorldTask.Register(Tasks, World);
             _registry.Request(RequestRegistry.LogEventRequestClass, HandleEvent);
             foreach (var feature in EventFeatures.Create(this)) feature.Register(_registry);
         }

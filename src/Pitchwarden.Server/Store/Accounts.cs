@@ -34,11 +34,7 @@ public sealed class Accounts
         return entry?.GetString("userId") is { } userId ? Get(userId) : null;
     }
 
-    /// <summary>A new account for a device, with the starting values every manager gets.</summary>
-    public (string Id, GSData Doc) CreateForDevice(string deviceId, DateTime utcNow, long nowMs) =>
-        CreateForDevice(deviceId, ObjectIds.New(utcNow), nowMs, 10_000_000L, 50L);
-
-    /// <summary>A new account with a given id and starting money and coins (the world's content decides both).</summary>
+    /// <summary>A new account for a device; its id and starting money and coins come from the world.</summary>
     public (string Id, GSData Doc) CreateForDevice(string deviceId, string id, long nowMs, long money, long coins)
     {
         var doc = new GSData()

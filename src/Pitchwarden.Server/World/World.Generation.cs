@@ -146,7 +146,7 @@ public sealed partial class World
     private void AddPlayers(string clubId, LeagueStep step, string? managerId, string group, int count, DateTime now)
     {
         var positions = Content.PositionGroups[group];
-        var existing = Players.Find("_club", clubId).Count(p => p.Doc.GetString("_group") == group);
+        var existing = SquadDocs(clubId).Count(p => p.Doc.GetString("_group") == group);
         for (var i = 0; i < count; i++) NewPlayer(clubId, step, managerId, group, positions[(existing + i) % positions.Count], now);
     }
 
@@ -207,7 +207,7 @@ public sealed partial class World
             .Set("clubHistory", new List<object?> { ObjectIds.Ref(clubId) })
             .Set("_club", clubId)
             .Set("_group", group);
-        Players.Put(id, doc);
+        PutPlayer(id, doc);
     }
 
     private static string Name(WorldRandom rng, IReadOnlyList<string> syllables, int min, int max)
@@ -221,7 +221,7 @@ public sealed partial class World
     private void UpdateSquadValue(string clubId)
     {
         if (Clubs.Get(clubId) is not { } club) return;
-        var value = Players.Find("_club", clubId).Sum(p => p.Doc.GetLong("marketValue") ?? 0);
+        var value = SquadDocs(clubId).Sum(p => p.Doc.GetLong("marketValue") ?? 0);
         club.Set("rankingValues", (club.GetGSData("rankingValues") ?? new GSData()).Set("squadValue", value));
         Clubs.Put(clubId, club);
     }
@@ -232,7 +232,7 @@ public sealed partial class World
     /// </summary>
     private void BuildLineup(string clubId, string? managerId)
     {
-        var squad = Players.Find("_club", clubId).ToDictionary(p => p.Id, p => p.Doc);
+        var squad = SquadDocs(clubId).ToDictionary(p => p.Id, p => p.Doc);
         var existing = Lineups.FindOne("_club", clubId);
         var formationId = existing?.Doc.GetString("formationId") is { } f && Content.Formations.ContainsKey(f)
             ? f

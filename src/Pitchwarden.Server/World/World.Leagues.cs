@@ -14,7 +14,7 @@ public sealed partial class World
         double strengthSum = 0;
         foreach (var clubId in clubIds)
         {
-            var squad = Players.Find("_club", clubId);
+            var squad = SquadDocs(clubId);
             var avg = squad.Count == 0 ? 0 : squad.Average(p => p.Doc.GetDouble("strength") ?? 0);
             strengthSum += avg;
             var value = squad.Sum(p => p.Doc.GetLong("marketValue") ?? 0);
@@ -128,9 +128,9 @@ public sealed partial class World
 
     private void RemoveClub(string clubId)
     {
-        foreach (var (pid, _) in Players.Find("_club", clubId, 10_000))
+        foreach (var (pid, _) in SquadDocs(clubId).ToList())
         {
-            Players.Delete(pid);
+            DeletePlayer(pid, clubId);
             Listings.Delete(pid);
         }
         if (Lineups.FindOne("_club", clubId) is { } lineup) Lineups.Delete(lineup.Id);

@@ -82,7 +82,7 @@ public sealed partial class World
                 remaining = years;
             }
             player.Set("contractRemainingDuration", remaining).Set("age", age);
-            Players.Put(pid, player);
+            PutPlayer(pid, player);
         }
         foreach (var clubId in touched)
         {
@@ -96,10 +96,10 @@ public sealed partial class World
     // A manager's player who leaves is kept as a former player of the club; a computer club's simply goes.
     private void Leave(string pid, GSData player, bool keepAsFormer, string reason, long atMs)
     {
-        Players.Delete(pid);
+        var clubId = player.GetString("_club");
+        DeletePlayer(pid, clubId);
         Listings.Delete(pid);
         if (!keepAsFormer) return;
-        var clubId = player.GetString("_club");
         var former = new GSData();
         foreach (var key in player.Keys) former.Set(key, player[key]);
         former.Remove("clubId");
@@ -112,7 +112,7 @@ public sealed partial class World
     {
         var club = Clubs.Get(clubId)!;
         var step = Content.Step(club.GetInt("leagueStep") ?? 0) ?? Content.Entry;
-        var squad = Players.Find("_club", clubId, 10_000);
+        var squad = SquadDocs(clubId);
         foreach (var (group, count) in Content.Squad)
         {
             var missing = count - squad.Count(p => p.Doc.GetString("_group") == group);

@@ -182,15 +182,14 @@ public sealed partial class World
         }
         foreach (var (pid, position) in eleven)
         {
-            var key = pid + "/" + leagueId;
-            var found = Statistics.FindOne("_key", key);
-            var id = found?.Id ?? Draw("statistic").NewId(Utc(long.Parse(pid[..8], System.Globalization.NumberStyles.HexNumber) * 1000));
-            var stat = found?.Doc ?? new GSData()
+            // one statistic per player and league, its id derived from both so it is found without a search
+            var id = WorldRandom.For(Seed, "statistic:" + pid + "/" + leagueId, 0).NewId(Utc(long.Parse(pid[..8], System.Globalization.NumberStyles.HexNumber) * 1000));
+            var stat = Statistics.Get(id) ?? new GSData()
                 .Set("_id", ObjectIds.Ref(id)).Set("seasonId", ObjectIds.Ref(seasonId)).Set("leagueId", ObjectIds.Ref(leagueId))
                 .Set("fieldPlayerId", ObjectIds.Ref(pid)).Set("isFinished", false)
                 .Set("assists", 0).Set("goals", 0).Set("rating", 0.0).Set("participations", 0).Set("moralSum", 0).Set("matchSum", 0)
                 .Set("ratingSum", 0.0).Set("injuryDuration", 0.0).Set("redCard", 0).Set("goalFreeMatches", 0)
-                .Set("_key", key).Set("_player", pid).Set("_league", leagueId);
+                .Set("_player", pid).Set("_league", leagueId);
             var rating = Math.Round(Math.Clamp(6 + (scored - conceded) * 0.3 + goals.GetValueOrDefault(pid) * 0.8 + assists.GetValueOrDefault(pid) * 0.4 + rng.Range(-0.5, 0.5), 1, 10), 1);
             var participations = (stat.GetInt("participations") ?? 0) + 1;
             var ratingSum = (stat.GetDouble("ratingSum") ?? 0) + rating;
@@ -223,7 +222,7 @@ public sealed partial class World
     {
         if (Clubs.Get(clubId)?.GetBoolean("isNpc") != true) return null;
         var atMs = Ms(at);
-        var squad = Players.Find("_club", clubId, 10_000);
+        var squad = SquadDocs(clubId).OrderBy(p => p.Id, StringComparer.Ordinal).ToList();
         var listed = squad.Count(p => Listings.Get(p.Id) != null);
         string? last = null;
         while (listed < Content.ListingsPerClub)
@@ -236,7 +235,7 @@ public sealed partial class World
             var claimed = (long)Math.Round((player.GetLong("marketValue") ?? 0) * rng.Range(0.9, 1.2) / 1000) * 1000;
             player.Set("onTransferListTimeStamp", atMs).Set("onTransferListEndTimeStamp", end).Set("claimedMarketValue", claimed);
             player.Remove("onTransferListCooldownTimeStamp");
-            Players.Put(pid, player);
+            PutPlayer(pid, player);
             Listings.Put(pid, new GSData().Set("fieldPlayerId", ObjectIds.Ref(pid)).Set("clubId", ObjectIds.Ref(clubId)).Set("endTime", end));
             listed++;
             last = pid;
@@ -255,7 +254,7 @@ public sealed partial class World
             player.Remove("onTransferListEndTimeStamp");
             player.Remove("claimedMarketValue");
             player.Set("onTransferListCooldownTimeStamp", endMs + (long)(Content.ListingCooldownDays * Content.DayMs));
-            Players.Put(playerId, player);
+            PutPlayer(playerId, player);
         }
         return listing != null && Id(listing, "clubId") is { } club ? KeepListed(club, Utc(endMs)) : null;
     }

@@ -20,6 +20,7 @@ public sealed partial class World
     private readonly TimeZoneInfo _zone;
     private readonly long _defaultSeed;
     private GSData _current = new();
+    private readonly Dictionary<string, List<(string Id, GSData Doc)>> _squads = new();
 
     public World(DocumentStore store, ContentLibrary library, BackendServerOptions options)
     {
@@ -113,9 +114,39 @@ public sealed partial class World
     private T Op<T>(Func<T> work)
     {
         _current = State();
-        var result = work();
-        _state.Put(StateId, _current);
-        return result;
+        _squads.Clear();
+        try
+        {
+            var result = work();
+            _state.Put(StateId, _current);
+            return result;
+        }
+        finally
+        {
+            _squads.Clear();
+        }
+    }
+
+    // Squads read during one operation are kept, since building a league reads each one several times.
+    private List<(string Id, GSData Doc)> SquadDocs(string clubId)
+    {
+        if (!_squads.TryGetValue(clubId, out var squad)) _squads[clubId] = squad = Players.Find("_club", clubId, 10_000);
+        return squad;
+    }
+
+    private void PutPlayer(string id, GSData doc)
+    {
+        Players.Put(id, doc);
+        if (doc.GetString("_club") is not { } club || !_squads.TryGetValue(club, out var squad)) return;
+        var i = squad.FindIndex(p => p.Id == id);
+        if (i >= 0) squad[i] = (id, doc);
+        else squad.Add((id, doc));
+    }
+
+    private void DeletePlayer(string id, string? clubId)
+    {
+        Players.Delete(id);
+        if (clubId != null && _squads.TryGetValue(clubId, out var squad)) squad.RemoveAll(p => p.Id == id);
     }
 
     private void Op(Action work) => Op(() => { work(); return 0; });
