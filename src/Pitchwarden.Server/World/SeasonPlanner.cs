@@ -32,8 +32,6 @@ public static class SeasonPlanner
     /// <summary>Unix ms whose universal reading equals the local reading (the season's planned form).</summary>
     public static long Reading(DateTime localReading) => (long)(DateTime.SpecifyKind(localReading, DateTimeKind.Unspecified) - DateTime.UnixEpoch).TotalMilliseconds;
 
-    public static DateTime FromReading(long readingMs) => DateTime.SpecifyKind(DateTime.UnixEpoch.AddMilliseconds(readingMs), DateTimeKind.Unspecified);
-
     /// <summary>The local end of a season of <paramref name="days"/> game days from <paramref name="localStart"/>.</summary>
     public static DateTime LocalEnd(DateTime localStart, int days, double gameSpeed) =>
         localStart.AddTicks(Ticks(days * 24.0 * Speed(gameSpeed)));

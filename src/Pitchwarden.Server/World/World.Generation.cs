@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Server.Store;
 
@@ -82,11 +81,8 @@ public sealed partial class World
         return null;
     }
 
-    private (string Id, GSData Doc) NewComputerLeague(string seasonId, GSData season, LeagueStep step, DateTime now) =>
-        NewLeague((seasonId, season), step, Enumerable.Range(0, step.CompetitorsCount).Select(_ => NewComputerClub(step, now)).ToList(), now);
-
     private (string Id, GSData Doc) NewComputerLeague((string Id, GSData Doc) season, LeagueStep step, DateTime now) =>
-        NewComputerLeague(season.Id, season.Doc, step, now);
+        NewLeague(season, step, Enumerable.Range(0, step.CompetitorsCount).Select(_ => NewComputerClub(step, now)).ToList(), now);
 
     private string NewComputerClub(LeagueStep step, DateTime now)
     {
@@ -263,7 +259,7 @@ public sealed partial class World
         var roles = new GSData();
         for (var r = 0; r < Roles.Length; r++) roles.Set(Roles[r], r < takers.Count ? ObjectIds.Ref(takers[r]) : null);
 
-        var id = existing?.Id ?? WorldRandom.For(Seed, "lineup:" + clubId, 0).NewId(Utc(long.Parse(clubId[..8], NumberStyles.HexNumber) * 1000));
+        var id = existing?.Id ?? WorldRandom.For(Seed, "lineup:" + clubId, 0).NewId(IdTime(clubId));
         Lineups.Put(id, new GSData()
             .Set("_id", ObjectIds.Ref(id))
             .Set("playerId", managerId ?? "")

@@ -183,7 +183,7 @@ public sealed partial class World
         foreach (var (pid, position) in eleven)
         {
             // one statistic per player and league, its id derived from both so it is found without a search
-            var id = WorldRandom.For(Seed, "statistic:" + pid + "/" + leagueId, 0).NewId(Utc(long.Parse(pid[..8], System.Globalization.NumberStyles.HexNumber) * 1000));
+            var id = WorldRandom.For(Seed, "statistic:" + pid + "/" + leagueId, 0).NewId(IdTime(pid));
             var stat = Statistics.Get(id) ?? new GSData()
                 .Set("_id", ObjectIds.Ref(id)).Set("seasonId", ObjectIds.Ref(seasonId)).Set("leagueId", ObjectIds.Ref(leagueId))
                 .Set("fieldPlayerId", ObjectIds.Ref(pid)).Set("isFinished", false)

@@ -36,6 +36,7 @@ public class WorldTests
         Assert.Equal(10, f.All("lineups").Count);
         var league = Assert.Single(f.All("leagues"));
         Assert.Equal(10, league.GetGSDataList("statistics")!.Count);
+        Assert.All(league.GetGSDataList("statistics")!, r => Assert.Equal(0, r.GetInt("rank"))); // nothing played yet
         Assert.Equal(30, Assert.Single(f.All("seasons")).GetLongList("matchSlots")!.Count);
         Assert.Equal(90, f.All("matches").Count);
         Assert.Equal(18, f.All("transferListings").Count); // nine computer clubs, two each
@@ -190,6 +191,38 @@ public class WorldTests
         Assert.Equal(10, next.GetList("clubIds")!.Count);
         Assert.Single(f.All("leagues"), l => l.GetString("_season") == WorldFixture.Ref(seasons[1], "_id"));
         Assert.Equal(22, f.All("clubs").Where(c => c.GetBoolean("isNpc") == true).Select(c => f.World.Squad(WorldFixture.Ref(c, "_id")!).Count).Min());
+        // the manager's players whose contracts ran out left as former players; the rest count down
+        var clubId = WorldFixture.Ref(mine, "_id")!;
+        var former = f.World.FormerPlayersOf(clubId);
+        Assert.All(former.Where(p => p.GetString("reasonToLeave") == "fieldplayer_contract_expired"), p => Assert.Equal(1, p.GetInt("contractDuration")));
+        Assert.Equal(22, f.World.Squad(clubId).Count + former.Count);
+        Assert.Equal(11, f.World.Lineup(clubId)!.GetList("slots")!.Count(s => s != null));
+    }
+
+    [Fact]
+    public void EndedListingsLeaveTheMarketAndEveryComputerClubKeepsTwoListed()
+    {
+        using var f = new WorldFixture();
+        f.SignIn("a");
+        var first = f.All("transferListings").Select(l => WorldFixture.Ref(l, "fieldPlayerId")).ToHashSet();
+        f.Now = f.Now.AddDays(3).AddHours(1);
+        f.RunAll();
+        var nowMs = new DateTimeOffset(f.Now).ToUnixTimeMilliseconds();
+        var listings = f.All("transferListings");
+        Assert.All(listings, l => Assert.True(l.GetLong("endTime") > nowMs));
+        Assert.All(listings.GroupBy(l => WorldFixture.Ref(l, "clubId")), g => Assert.Equal(2, g.Count()));
+        Assert.Equal(9, listings.Select(l => WorldFixture.Ref(l, "clubId")).Distinct().Count());
+        foreach (var ended in first.Where(id => listings.All(l => WorldFixture.Ref(l, "fieldPlayerId") != id)))
+        {
+            var player = f.World.FieldPlayer(ended!)!;
+            Assert.Null(player.GetLong("onTransferListEndTimeStamp"));
+            Assert.NotNull(player.GetLong("onTransferListCooldownTimeStamp"));
+        }
+        foreach (var l in listings)
+        {
+            var player = f.World.FieldPlayer(WorldFixture.Ref(l, "fieldPlayerId")!)!;
+            Assert.InRange(player.GetLong("claimedMarketValue")!.Value, player.GetLong("marketValue")!.Value * 0.9 - 1000, player.GetLong("marketValue")!.Value * 1.2 + 1000);
+        }
     }
 
     [Fact]
