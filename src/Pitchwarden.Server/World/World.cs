@@ -12,6 +12,12 @@ namespace Pitchwarden.Server.World;
 /// handed out. Handlers use this API instead of reshaping documents themselves. Every call runs inside the
 /// request's transaction, so a failure leaves nothing behind.
 /// </summary>
+/// <remarks>
+/// Waiting for later issues, all in this list: the pushes of changed clubs, players, lineups, leagues, seasons and
+/// matches (from <c>SettleSlot</c>, <c>EndListing</c>, <c>EndSeason</c> and <c>CreateForAccount</c>); the computed
+/// match result, which replaces the world's stand-in <c>Settle</c>; transfers between clubs, which end a listing
+/// early through <c>EndListing</c>; and the events that read this API.
+/// </remarks>
 public sealed partial class World
 {
     public const string StateId = "world";
