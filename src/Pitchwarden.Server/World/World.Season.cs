@@ -24,7 +24,8 @@ public sealed partial class World
         {
             var step = Content.Step(league.GetInt("step") ?? 0) ?? Content.Entry;
             var rows = league.GetGSDataList("statistics") ?? new List<GSData>();
-            Rank(rows);
+            // a league that played is ranked already; ranking again would wipe the rank before the last match day
+            if (rows.Any(r => (r.GetInt("rank") ?? 0) == 0)) Rank(rows);
             league.Set("statistics", rows.Cast<object?>().ToList()).Set("isFinished", true);
             Leagues.Put(leagueId, league);
             foreach (var row in rows)

@@ -44,8 +44,8 @@ public sealed partial class World
                         break;
                     case 2:
                         listings.Remove(listing);
-                        var relisted = EndListing(listing.Id!, time);
-                        if (relisted != null) listings.Add((relisted, Listings.Get(relisted)?.GetLong("endTime") ?? long.MaxValue));
+                        foreach (var relisted in EndListing(listing.Id!, time))
+                            listings.Add((relisted, Listings.Get(relisted)?.GetLong("endTime") ?? long.MaxValue));
                         break;
                     case 3:
                         EndSeason(seasonId, season, Utc(time), now);
@@ -218,13 +218,13 @@ public sealed partial class World
     // ---- market ----
 
     /// <summary>Keeps a computer club's players on the market ("listingsPerComputerClub" of them) from <paramref name="at"/>.</summary>
-    private string? KeepListed(string clubId, DateTime at)
+    private List<string> KeepListed(string clubId, DateTime at)
     {
-        if (Clubs.Get(clubId)?.GetBoolean("isNpc") != true) return null;
+        var added = new List<string>();
+        if (Clubs.Get(clubId)?.GetBoolean("isNpc") != true) return added;
         var atMs = Ms(at);
         var squad = SquadDocs(clubId).OrderBy(p => p.Id, StringComparer.Ordinal).ToList();
         var listed = squad.Count(p => Listings.Get(p.Id) != null);
-        string? last = null;
         while (listed < Content.ListingsPerClub)
         {
             var free = squad.Where(p => Listings.Get(p.Id) == null && (p.Doc.GetLong("onTransferListCooldownTimeStamp") ?? 0) <= atMs).ToList();
@@ -238,13 +238,13 @@ public sealed partial class World
             PutPlayer(pid, player);
             Listings.Put(pid, new GSData().Set("fieldPlayerId", ObjectIds.Ref(pid)).Set("clubId", ObjectIds.Ref(clubId)).Set("endTime", end));
             listed++;
-            last = pid;
+            added.Add(pid);
         }
-        return last;
+        return added;
     }
 
     /// <summary>An ended listing leaves the market, its cooldown starts, and the club lists another player.</summary>
-    private string? EndListing(string playerId, long endMs)
+    private List<string> EndListing(string playerId, long endMs)
     {
         var listing = Listings.Get(playerId);
         Listings.Delete(playerId);
@@ -256,6 +256,6 @@ public sealed partial class World
             player.Set("onTransferListCooldownTimeStamp", endMs + (long)(Content.ListingCooldownDays * Content.DayMs));
             PutPlayer(playerId, player);
         }
-        return listing != null && Id(listing, "clubId") is { } club ? KeepListed(club, Utc(endMs)) : null;
+        return listing != null && Id(listing, "clubId") is { } club ? KeepListed(club, Utc(endMs)) : new List<string>();
     }
 }
