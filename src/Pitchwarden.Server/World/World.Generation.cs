@@ -5,12 +5,6 @@ namespace Pitchwarden.Server.World;
 
 public sealed partial class World
 {
-    private static readonly string[] AllPositions =
-    [
-        "striker", "leftWing", "rightWing", "centerAttackingMidfielder", "centerMidfielder", "centerDefensiveMidfielder",
-        "leftMidfielder", "rightMidfielder", "leftBack", "rightBack", "centerBack", "goalkeeper",
-    ];
-
     private static readonly string[] Roles = ["CornerKick", "PenaltyKick", "FreeKick", "PlayMaker"];
 
     /// <summary>
@@ -157,7 +151,7 @@ public sealed partial class World
         var maxAge = Math.Max(rng.Next(33, 37), age + 1);
         var values = new GSData();
         var related = Content.RelatedPositions.GetValueOrDefault(position) ?? new List<string>();
-        foreach (var p in AllPositions)
+        foreach (var p in WorldContent.Positions)
             values.Set(p, p == position ? strength : related.Contains(p) ? (int)(strength * rng.Range(0.70, 0.90)) : (int)(strength * 0.1));
         values.Set("bench", (int)(strength * 0.1));
         var slots = new List<object?>();

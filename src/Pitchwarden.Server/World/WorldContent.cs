@@ -11,6 +11,13 @@ namespace Pitchwarden.Server.World;
 /// </summary>
 public sealed class WorldContent
 {
+    /// <summary>The playing positions, in the client's order.</summary>
+    public static readonly string[] Positions =
+    [
+        "striker", "leftWing", "rightWing", "centerAttackingMidfielder", "centerMidfielder", "centerDefensiveMidfielder",
+        "leftMidfielder", "rightMidfielder", "leftBack", "rightBack", "centerBack", "goalkeeper",
+    ];
+
     public string? Error { get; private set; }
 
     internal void Fail(string error)
@@ -113,7 +120,8 @@ public sealed class WorldContent
         foreach (var id in formations.Keys)
         {
             var positions = formations.GetGSData(id)?.GetGSDataList("positions")?.Select(p => p.GetString("position") ?? "").ToList();
-            if (positions is not { Count: 11 } || positions.Count(p => p == "goalkeeper") != 1) return $"the formation '{id}' is not eleven places with one goalkeeper";
+            if (positions is not { Count: 11 } || positions.Count(p => p == "goalkeeper") != 1 || positions.Any(p => !Positions.Contains(p)))
+                return $"the formation '{id}' is not eleven known places with one goalkeeper";
             Formations[id] = positions;
         }
         FormationIds = (world.GetStringList("formationIds") ?? new List<string>()).Where(Formations.ContainsKey).ToList();
@@ -123,8 +131,12 @@ public sealed class WorldContent
         ReadLists(world.GetGSData("positionGroups"), PositionGroups);
         ReadLists(world.GetGSData("relatedPositions"), RelatedPositions);
         if (Squad.Count == 0 || Squad.Keys.Any(g => !PositionGroups.ContainsKey(g) || PositionGroups[g].Count == 0)) return "the squad groups have no positions";
-        if (!PositionGroups.TryGetValue("goalkeeper", out var keepers) || !keepers.Contains("goalkeeper")) return "the squad has no goalkeeper group";
+        if (PositionGroups.Values.SelectMany(p => p).Any(p => !Positions.Contains(p))) return "a squad group names an unknown position";
+        // an eleven and five substitutes, one of them a second goalkeeper
+        if (Squad.GetValueOrDefault("goalkeeper") < 2 || PositionGroups["goalkeeper"].Any(p => p != "goalkeeper")) return "the squad needs a group of at least two goalkeepers";
+        if (Squad.Values.Sum() < 16) return "the squad is smaller than an eleven and five substitutes";
         if (world.GetIntList("squadLimits") is [var min, var max]) (MinSquad, MaxSquad) = (min, max);
+        if (MinSquad > MaxSquad || Squad.Values.Sum() > MaxSquad) return "the squad does not fit the squad limits";
         ListingsPerClub = world.GetInt("listingsPerComputerClub") ?? ListingsPerClub;
         if (world.GetIntList("listingDays") is [var d1, var d2] && d1 >= 0 && d2 >= d1) (MinListingDays, MaxListingDays) = (d1, d2);
         ListingCooldownDays = world.GetDouble("listingCooldownDays") ?? ListingCooldownDays;

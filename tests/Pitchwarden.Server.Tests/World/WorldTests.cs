@@ -253,12 +253,15 @@ public class WorldTests
         Assert.Empty(f.All("clubs"));
     }
 
-    [Fact]
-    public void WithoutAnEntryStepNoAccountIsCreated()
+    [Theory]
+    [InlineData("Properties/League.json", """{"a": {"step": 5, "competitorsCount": 10, "previousStep": 4}}""")]
+    [InlineData("Properties/formations_new.json", """{"formationId_442": {"positions": [{"position": "goalkeeper"}]}}""")]
+    [InlineData("World/world.json", "not json")]
+    public void WithoutAnEntryStepOrWithBrokenContentNoAccountIsCreated(string file, string text)
     {
         using var folder = new TempFolder();
         CopyContent(folder.Path);
-        File.WriteAllText(Path.Combine(folder.Path, "Properties", "League.json"), """{"a": {"step": 5, "competitorsCount": 10, "previousStep": 4}}""");
+        File.WriteAllText(Path.Combine(folder.Path, file), text);
         using var f = new WorldFixture(contentFolder: folder.Path);
         Assert.NotNull(f.SignIn("a").GetGSData("error"));
         Assert.Empty(f.All("accounts"));
