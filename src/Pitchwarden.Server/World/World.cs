@@ -120,11 +120,13 @@ public sealed partial class World
     private T Op<T>(Func<T> work)
     {
         _current = State();
+        var before = _current.JSON;
         _squads.Clear();
         try
         {
             var result = work();
-            _state.Put(StateId, _current);
+            // most task passes find nothing due; they leave the world document unwritten
+            if (_current.JSON != before) _state.Put(StateId, _current);
             return result;
         }
         finally

@@ -200,6 +200,26 @@ public class WorldTests
     }
 
     [Fact]
+    public void RunTasksSettlesTheMatchesThatAreOver()
+    {
+        using var f = new WorldFixture();
+        var token = f.SignIn("a").GetString("authToken")!;
+        var firstSlot = f.All("matches").Min(m => m.GetLong("endTime")!.Value);
+        f.Now = DateTime.UnixEpoch.AddMilliseconds(firstSlot - 1);
+        string RunTasks() => f.Server.HandleRequest($$"""{"@class":".LogEventRequest","eventKey":"runTasks","authToken":"{{token}}"}""");
+        RunTasks();
+        Assert.DoesNotContain(f.All("matches"), m => m.GetBoolean("isFinished") == true);
+        f.Now = f.Now.AddMilliseconds(1);
+        Assert.Contains("\"interval\"", RunTasks());
+        var finished = f.All("matches").Where(m => m.GetBoolean("isFinished") == true).ToList();
+        Assert.Equal(5, finished.Count);
+        Assert.All(finished, m => Assert.Equal(1, m.GetInt("matchDay")));
+        var rows = Assert.Single(f.All("leagues")).GetGSDataList("statistics")!;
+        Assert.Equal(finished.Sum(m => m.GetInt("goalsHome")!.Value + m.GetInt("goalsGuest")!.Value), rows.Sum(r => r.GetInt("goalsShot")!.Value));
+        Assert.Equal(Enumerable.Range(1, 10), rows.Select(r => r.GetInt("rank")!.Value).Order());
+    }
+
+    [Fact]
     public void EndedListingsLeaveTheMarketAndEveryComputerClubKeepsTwoListed()
     {
         using var f = new WorldFixture();
