@@ -105,7 +105,8 @@ public sealed partial class World
         {
             var primary = rng.Next(0, colors.Count - 1);
             var secondary = (primary + rng.Next(1, colors.Count - 1)) % colors.Count;
-            var tertiary = (secondary + rng.Next(1, colors.Count - 1)) % colors.Count;
+            var others = Enumerable.Range(0, colors.Count).Where(c => c != primary && c != secondary).ToList();
+            var tertiary = others.Count == 0 ? secondary : others[rng.Next(0, others.Count - 1)];
             doc.Set("primaryColor", colors[primary]).Set("secondaryColor", colors[secondary]).Set("tertiaryColor", colors[tertiary]);
         }
         doc.Set("isNpc", npc)

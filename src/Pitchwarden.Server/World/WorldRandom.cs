@@ -15,9 +15,10 @@ public sealed class WorldRandom
     {
         var h = 14695981039346656037UL;
         foreach (var c in kind) h = (h ^ c) * 1099511628211UL;
-        var r = new WorldRandom((ulong)seed ^ h);
-        var mixed = r.NextULong() + (ulong)index * 0x9E3779B97F4A7C15UL;
-        return new WorldRandom(mixed);
+        var kindStream = new WorldRandom((ulong)seed ^ h).NextULong();
+        // the index goes through the mixer too: plain offsets would make stream i the stream 0 shifted by i draws
+        var start = new WorldRandom(kindStream ^ ((ulong)index * 0xD1B54A32D192ED03UL)).NextULong();
+        return new WorldRandom(start);
     }
 
     public ulong NextULong()
