@@ -66,7 +66,7 @@ public sealed partial class World
 
     private (string Id, GSData Doc)? FindOpenEntryLeague(string seasonId, LeagueStep entry)
     {
-        foreach (var (id, doc) in Leagues.Find("_season", seasonId).OrderBy(l => l.Doc.GetLong("_index")))
+        foreach (var (id, doc) in Leagues.Find("_season", seasonId, 100_000).OrderBy(l => l.Doc.GetLong("_index")))
         {
             if (doc.GetInt("step") != entry.Step || doc.GetBoolean("isFinished") == true) continue;
             var npcs = ClubIds(doc).Count(c => Clubs.Get(c)?.GetBoolean("isNpc") == true);
