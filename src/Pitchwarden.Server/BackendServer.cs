@@ -31,6 +31,9 @@ public sealed class BackendServer : IBackendEndpoint, IDisposable
             Accounts = new Accounts(Store);
             Content = new ContentLibrary(Options);
             Tasks = new TaskRunner();
+            World = new World.World(Store, Content, Options);
+            Store.InTransaction(() => { World.EnsureState(UtcNow); return 0; });
+            WorldTask.Register(Tasks, World);
             _registry.Request(RequestRegistry.LogEventRequestClass, HandleEvent);
             foreach (var feature in EventFeatures.Create(this)) feature.Register(_registry);
         }
@@ -46,6 +49,7 @@ public sealed class BackendServer : IBackendEndpoint, IDisposable
     public Accounts Accounts { get; }
     public ContentLibrary Content { get; }
     public TaskRunner Tasks { get; }
+    public World.World World { get; }
     public RequestRegistry Registry => _registry;
 
     public DateTime UtcNow => DateTime.SpecifyKind(Options.UtcNow(), DateTimeKind.Utc);

@@ -28,6 +28,12 @@ public sealed class BackendServerOptions
     /// <summary>The delay the client should wait before its next "runTasks".</summary>
     public long TaskIntervalMs { get; init; } = 10000;
 
+    /// <summary>The seed of a new world, written into the world document at first start.</summary>
+    public long WorldSeed { get; init; } = 20_260_101;
+
+    /// <summary>The time zone seasons are planned in; null is the machine's.</summary>
+    public TimeZoneInfo? SeasonTimeZone { get; init; }
+
     public static BackendServerOptions InDataFolder(string dataFolder) => new()
     {
         DatabasePath = Path.Combine(dataFolder, "backend.db"),

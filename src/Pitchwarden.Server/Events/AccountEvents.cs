@@ -36,7 +36,7 @@ public sealed class AccountEvents(BackendServer server) : IRequestFeature
 
         var found = server.Accounts.FindByDevice(deviceId);
         var newPlayer = found == null;
-        var (id, doc) = found ?? server.Accounts.CreateForDevice(deviceId, ctx.UtcNow, ctx.NowMs);
+        var (id, doc) = found ?? CreateWithWorld(deviceId, ctx);
         if (newPlayer && displayName != null) doc.Set("displayName", displayName);
         if (timeZoneId != null) doc.Set("timeZoneId", timeZoneId);
         doc.Set("lastLogin", ctx.NowMs);
@@ -48,6 +48,17 @@ public sealed class AccountEvents(BackendServer server) : IRequestFeature
             .Set("userId", id)
             .Set("displayName", doc.GetString("displayName") ?? "")
             .Set("newPlayer", newPlayer);
+    }
+
+    // A new manager gets the account and its world in this request's transaction: a failure leaves neither.
+    private (string Id, GSData Doc) CreateWithWorld(string deviceId, RequestContext ctx)
+    {
+        var world = server.World;
+        world.CheckContent();
+        var created = server.Accounts.CreateForDevice(deviceId, world.NewAccountId(ctx.UtcNow), ctx.NowMs,
+            world.Content.StartMoney, world.Content.StartCoins);
+        world.CreateForAccount(created.Id, ctx.UtcNow);
+        return created;
     }
 
     // There is no social sign-in service behind this server; say so plainly instead of pretending.

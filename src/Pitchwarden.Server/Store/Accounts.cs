@@ -34,17 +34,16 @@ public sealed class Accounts
         return entry?.GetString("userId") is { } userId ? Get(userId) : null;
     }
 
-    /// <summary>A new account for a device, with the starting values every manager gets.</summary>
-    public (string Id, GSData Doc) CreateForDevice(string deviceId, DateTime utcNow, long nowMs)
+    /// <summary>A new account for a device; its id and starting money and coins come from the world.</summary>
+    public (string Id, GSData Doc) CreateForDevice(string deviceId, string id, long nowMs, long money, long coins)
     {
-        var id = ObjectIds.New(utcNow);
         var doc = new GSData()
             .Set("_id", ObjectIds.Ref(id))
             .Set("deviceId", deviceId)
             .Set("displayName", "")
             .Set("language", "")
-            .Set("currency1", 10_000_000L)
-            .Set("currency2", 50L)
+            .Set("currency1", money)
+            .Set("currency2", coins)
             .Set("currency3", 0L)
             .Set("currency4", 0L)
             .Set("currency5", 0L)

@@ -1,0 +1,272 @@
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Server.Store;
+
+namespace Pitchwarden.Server.World;
+
+public sealed partial class World
+{
+    private static readonly string[] Roles = ["CornerKick", "PenaltyKick", "FreeKick", "PlayMaker"];
+
+    /// <summary>
+    /// Everything a new account gets: its club in the entry step with squad and lineup, and a place in an entry
+    /// league of the current season (season 1 and a league of computer clubs are made first when missing).
+    /// </summary>
+    public string CreateForAccount(string userId, DateTime now)
+    {
+        CheckContent();
+        return Op(() =>
+        {
+            var season = EnsureSeason(now);
+            Checkpoint?.Invoke("season");
+            var entry = Content.Entry;
+            var league = FindOpenEntryLeague(season.Id, entry) ?? NewComputerLeague(season, entry, now);
+            Checkpoint?.Invoke("league");
+
+            var (clubId, _) = NewClub(entry, userId, now);
+            NewSquad(clubId, entry, userId, now);
+            BuildLineup(clubId, userId);
+            Checkpoint?.Invoke("club");
+            TakeOverComputerPlace(league.Id, league.Doc, clubId, now);
+            Checkpoint?.Invoke("place");
+            return clubId;
+        });
+    }
+
+    private (string Id, GSData Doc) EnsureSeason(DateTime now)
+    {
+        if (_current.GetString("seasonId") is { } id && Seasons.Get(id) is { } doc) return (id, doc);
+        return NewSeason(1, SeasonPlanner.LocalMidnight(now, _zone), now);
+    }
+
+    private (string Id, GSData Doc) NewSeason(int number, DateTime localStart, DateTime now)
+    {
+        var id = Draw("season").NewId(now);
+        var localEnd = SeasonPlanner.LocalEnd(localStart, Content.Entry.CompetitorsCount, Content.GameSpeed);
+        var slots = SeasonPlanner.Slots(Content.SlotHours, localStart, localEnd, Content.GameSpeed, _zone);
+        var start = SeasonPlanner.Instant(localStart, _zone);
+        var end = SeasonPlanner.Instant(localEnd, _zone);
+        var doc = new GSData()
+            .Set("_id", ObjectIds.Ref(id))
+            .Set("UTCStartTime", SeasonPlanner.Reading(localStart))
+            .Set("UTCEndTime", SeasonPlanner.Reading(localEnd))
+            .Set("startTime", start)
+            .Set("endTime", end)
+            .Set("isStarted", Ms(now) >= start)
+            .Set("isFinished", false)
+            .Set("taxes", Content.Taxes)
+            .Set("transferWindows", new List<object?> { new GSData().Set("startTime", start).Set("endTime", end) })
+            .Set("adSlots", new List<object?>())
+            .Set("matchSlots", slots.Cast<object?>().ToList())
+            .Set("timeZoneId", _zone.Id)
+            .Set("_number", number);
+        Seasons.Put(id, doc);
+        _current.Set("seasonId", id).Set("seasonNumber", number).Set("nextSlot", 0);
+        return (id, doc);
+    }
+
+    private (string Id, GSData Doc)? FindOpenEntryLeague(string seasonId, LeagueStep entry)
+    {
+        foreach (var (id, doc) in Leagues.Find("_season", seasonId, 100_000).OrderBy(l => l.Doc.GetLong("_index")))
+        {
+            if (doc.GetInt("step") != entry.Step || doc.GetBoolean("isFinished") == true) continue;
+            var npcs = ClubIds(doc).Count(c => Clubs.Get(c)?.GetBoolean("isNpc") == true);
+            if (npcs > entry.MinNpcs) return (id, doc);
+        }
+        return null;
+    }
+
+    private (string Id, GSData Doc) NewComputerLeague((string Id, GSData Doc) season, LeagueStep step, DateTime now) =>
+        NewLeague(season, step, Enumerable.Range(0, step.CompetitorsCount).Select(_ => NewComputerClub(step, now)).ToList(), now);
+
+    private string NewComputerClub(LeagueStep step, DateTime now)
+    {
+        var (id, _) = NewClub(step, null, now);
+        NewSquad(id, step, null, now);
+        BuildLineup(id, null);
+        return id;
+    }
+
+    private (string Id, GSData Doc) NewClub(LeagueStep step, string? managerId, DateTime now)
+    {
+        var rng = Draw("club");
+        var id = rng.NewId(now);
+        var city = CityName(rng);
+        var colors = Content.Lists["colors"];
+        var npc = managerId == null;
+        var doc = new GSData().Set("_id", ObjectIds.Ref(id));
+        if (!npc) doc.Set("playerId", managerId);
+        doc.Set("maxFieldPlayerCount", Content.MaxSquad)
+            .Set("minFieldPlayerCount", Content.MinSquad)
+            .Set("name", npc ? city + " " + rng.Pick(Content.Lists["clubSuffixes"]) : "")
+            .Set("cityName", city)
+            .Set("isChampion", false);
+        // a manager picks logo and colours in club setup
+        if (npc)
+        {
+            var primary = rng.Next(0, colors.Count - 1);
+            var secondary = (primary + rng.Next(1, colors.Count - 1)) % colors.Count;
+            var others = Enumerable.Range(0, colors.Count).Where(c => c != primary && c != secondary).ToList();
+            var tertiary = others.Count == 0 ? secondary : others[rng.Next(0, others.Count - 1)];
+            doc.Set("primaryColor", colors[primary]).Set("secondaryColor", colors[secondary]).Set("tertiaryColor", colors[tertiary]);
+        }
+        doc.Set("isNpc", npc)
+            .Set("clubValueBonus", step.ClubValueBonus)
+            .Set("leagueStep", step.Step)
+            .Set("averageLeagueRankPoints", 0L)
+            .Set("logoName", npc ? rng.Pick(Content.Lists["logos"]) : "")
+            .Set("newLogoName", "")
+            .Set("jerseyName", npc ? rng.Pick(Content.Lists["jerseys"]) : "")
+            .Set("lastSeasonLeagueStep", 0)
+            .Set("lastSeasonLeagueRank", 0)
+            .Set("triesToLoanFp", 0)
+            .Set("realmId", _current.GetGSData("realmId"))
+            .Set("countryId", _current.GetGSData("countryId"))
+            .Set("nameHistory", new List<object?>())
+            .Set("rankingValues", new GSData().Set("squadValue", 0L).Set("sport", 0L).Set("buildings", 0L))
+            .Set("trophies", new GSData().Set("league", new GSData().Set("highestRankEver", 0).Set("championCount", 0)));
+        Clubs.Put(id, doc);
+        return (id, doc);
+    }
+
+    private void NewSquad(string clubId, LeagueStep step, string? managerId, DateTime now)
+    {
+        foreach (var (group, count) in Content.Squad) AddPlayers(clubId, step, managerId, group, count, now);
+        UpdateSquadValue(clubId);
+    }
+
+    private void AddPlayers(string clubId, LeagueStep step, string? managerId, string group, int count, DateTime now)
+    {
+        var positions = Content.PositionGroups[group];
+        var existing = SquadDocs(clubId).Count(p => p.Doc.GetString("_group") == group);
+        for (var i = 0; i < count; i++) NewPlayer(clubId, step, managerId, group, positions[(existing + i) % positions.Count], now);
+    }
+
+    private void NewPlayer(string clubId, LeagueStep step, string? managerId, string group, string position, DateTime now)
+    {
+        var rng = Draw("player");
+        var id = rng.NewId(now);
+        var age = rng.Next(17, 34);
+        var strength = rng.Next(step.MinStrength, step.MaxStrength);
+        var growth = age <= 21 ? 25 : age <= 25 ? 15 : age <= 29 ? 6 : 2;
+        var potential = Math.Min(99, strength + rng.Next(0, growth));
+        var maxAge = Math.Max(rng.Next(33, 37), age + 1);
+        var values = new GSData();
+        var related = Content.RelatedPositions.GetValueOrDefault(position) ?? new List<string>();
+        foreach (var p in WorldContent.Positions)
+            values.Set(p, p == position ? strength : related.Contains(p) ? (int)(strength * rng.Range(0.70, 0.90)) : (int)(strength * 0.1));
+        values.Set("bench", (int)(strength * 0.1));
+        var slots = new List<object?>();
+        for (var s = rng.Next(1, 5); s > 0; s--) slots.Add(new GSData().Set("type", "none").Set("position", "none"));
+        var form = (double)rng.Next(5, 9);
+        var moral = (double)rng.Next(5, 9);
+        var contract = rng.Next(1, 5);
+        var birthTime = Ms(now) - (long)((age + rng.NextDouble() * 0.9) * Content.YearMs);
+        var marketValue = MarketValue!.Calculate(strength, age, potential, form, moral, 0);
+        var doc = new GSData()
+            .Set("_id", ObjectIds.Ref(id))
+            .Set("clubId", ObjectIds.Ref(clubId));
+        if (managerId != null) doc.Set("playerId", managerId);
+        doc.Set("realmId", _current.GetGSData("realmId"))
+            .Set("countryId", _current.GetGSData("countryId"))
+            .Set("firstName", Name(rng, Content.Lists["firstNameSyllables"], 2, 2))
+            .Set("lastName", Name(rng, Content.Lists["lastNameSyllables"], 2, 3))
+            .Set("countryCode", rng.Pick(Content.Lists["countryCodes"]))
+            .Set("trait", rng.Pick(Content.Lists["traits"]))
+            .Set("age", age)
+            .Set("maxAge", maxAge)
+            .Set("salary", Math.Max(1000L, (long)Math.Round(marketValue * 0.12 / 1000) * 1000))
+            .Set("freshnes", (double)rng.Next(5, 9))
+            .Set("form", form)
+            .Set("formBoost", 0)
+            .Set("moral", moral)
+            .Set("potential", (double)potential)
+            .Set("transferLockdown", 0)
+            .Set("isSellable", true)
+            .Set("isSold", false)
+            .Set("experiencePoints", 0)
+            .Set("randomSeed", rng.Next(1, int.MaxValue))
+            .Set("birthTime", birthTime)
+            .Set("strength", (double)strength)
+            .Set("bestPosition", position)
+            .Set("positionValues", values)
+            .Set("skillSlots", slots)
+            .Set("activeSkillSlots", 0)
+            .Set("isMigrated", true)
+            .Set("contractDuration", contract)
+            .Set("contractRemainingDuration", contract)
+            .Set("marketValue", marketValue)
+            .Set("clubHistory", new List<object?> { ObjectIds.Ref(clubId) })
+            .Set("_club", clubId)
+            .Set("_group", group);
+        PutPlayer(id, doc);
+    }
+
+    private static string Name(WorldRandom rng, IReadOnlyList<string> syllables, int min, int max)
+    {
+        var text = string.Concat(Enumerable.Range(0, rng.Next(min, max)).Select(_ => rng.Pick(syllables)));
+        return char.ToUpperInvariant(text[0]) + text[1..];
+    }
+
+    private string CityName(WorldRandom rng) => Name(rng, Content.Lists["citySyllables"], 1, 2) + rng.Pick(Content.Lists["cityEndings"]);
+
+    private void UpdateSquadValue(string clubId)
+    {
+        if (Clubs.Get(clubId) is not { } club) return;
+        var value = SquadDocs(clubId).Sum(p => p.Doc.GetLong("marketValue") ?? 0);
+        club.Set("rankingValues", (club.GetGSData("rankingValues") ?? new GSData()).Set("squadValue", value));
+        Clubs.Put(clubId, club);
+    }
+
+    /// <summary>
+    /// The best eleven for a formation, five substitutes with a goalkeeper and the four set-piece roles. Players
+    /// still in the squad keep their slots, so a manager's choice survives a rebuild after departures.
+    /// </summary>
+    private void BuildLineup(string clubId, string? managerId)
+    {
+        var squad = SquadDocs(clubId).ToDictionary(p => p.Id, p => p.Doc);
+        var existing = Lineups.FindOne("_club", clubId);
+        var formationId = existing?.Doc.GetString("formationId") is { } f && Content.Formations.ContainsKey(f)
+            ? f
+            : Content.FormationIds[(int)(WorldRandom.For(Seed, "formation:" + clubId, 0).NextULong() % (ulong)Content.FormationIds.Count)];
+        var positions = Content.Formations[formationId];
+        var slots = new string?[positions.Count];
+        var used = new HashSet<string>();
+        if (existing?.Doc.GetList("slots") is { } kept)
+            for (var i = 0; i < Math.Min(kept.Count, slots.Length); i++)
+                if (ObjectIds.FromRef(kept[i] as GSData) is { } pid && squad.ContainsKey(pid) && used.Add(pid)) slots[i] = pid;
+        // fill the goalkeeper first, then the others in formation order
+        foreach (var i in Enumerable.Range(0, slots.Length).OrderBy(i => positions[i] == "goalkeeper" ? 0 : 1))
+        {
+            if (slots[i] != null) continue;
+            var best = squad.Where(p => !used.Contains(p.Key))
+                .OrderByDescending(p => p.Value.GetGSData("positionValues")?.GetDouble(positions[i]) ?? 0)
+                .ThenBy(p => p.Key, StringComparer.Ordinal).Select(p => p.Key).FirstOrDefault();
+            if (best == null) continue;
+            slots[i] = best;
+            used.Add(best);
+        }
+        var rest = squad.Where(p => !used.Contains(p.Key)).OrderByDescending(p => p.Value.GetDouble("strength") ?? 0).ThenBy(p => p.Key, StringComparer.Ordinal).ToList();
+        var bench = new List<string>();
+        if (rest.FirstOrDefault(p => p.Value.GetString("bestPosition") == "goalkeeper") is { Key: not null } keeper) bench.Add(keeper.Key);
+        bench.AddRange(rest.Select(p => p.Key).Where(k => !bench.Contains(k)).Take(5 - bench.Count));
+        var takers = slots.OfType<string>().Where(p => squad[p].GetString("bestPosition") != "goalkeeper")
+            .OrderByDescending(p => squad[p].GetDouble("strength") ?? 0).ThenBy(p => p, StringComparer.Ordinal).ToList();
+        var roles = new GSData();
+        for (var r = 0; r < Roles.Length; r++) roles.Set(Roles[r], r < takers.Count ? ObjectIds.Ref(takers[r]) : null);
+
+        var id = existing?.Id ?? WorldRandom.For(Seed, "lineup:" + clubId, 0).NewId(IdTime(clubId));
+        Lineups.Put(id, new GSData()
+            .Set("_id", ObjectIds.Ref(id))
+            .Set("playerId", managerId ?? "")
+            .Set("clubId", ObjectIds.Ref(clubId))
+            .Set("lockInterval", 0L)
+            .Set("formationId", formationId)
+            .Set("slots", slots.Select(s => s == null ? null : (object?)ObjectIds.Ref(s)).ToList())
+            .Set("bench", bench.Select(b => (object?)ObjectIds.Ref(b)).ToList())
+            .Set("roles", roles)
+            .Set("_club", clubId));
+    }
+
+    private static List<string> ClubIds(GSData league) =>
+        (league.GetList("clubIds") ?? new List<object?>()).Select(c => ObjectIds.FromRef(c as GSData)).OfType<string>().ToList();
+}

@@ -1,0 +1,162 @@
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Server.Store;
+
+namespace Pitchwarden.Server.World;
+
+public sealed partial class World
+{
+    /// <summary>
+    /// Season end: leagues finish, clubs move up and down, contracts count down, old players retire, computer
+    /// squads refill, and the next season starts at the next local midnight with leagues per step for the
+    /// managers' clubs (computer clubs by rank top them up; the others leave the world).
+    /// </summary>
+    private void EndSeason(string seasonId, GSData season, DateTime at, DateTime now)
+    {
+        season.Set("isFinished", true).Set("isStarted", true);
+        Seasons.Put(seasonId, season);
+        foreach (var (statId, stat) in Statistics.All().Where(s => Id(s.Doc, "seasonId") == seasonId))
+        {
+            stat.Set("isFinished", true);
+            Statistics.Put(statId, stat);
+        }
+
+        foreach (var (leagueId, league) in Leagues.Find("_season", seasonId, 100_000))
+        {
+            var step = Content.Step(league.GetInt("step") ?? 0) ?? Content.Entry;
+            var rows = league.GetGSDataList("statistics") ?? new List<GSData>();
+            // a league that played is ranked already; ranking again would wipe the rank before the last match day
+            if (rows.Any(r => (r.GetInt("rank") ?? 0) == 0)) Rank(rows);
+            league.Set("statistics", rows.Cast<object?>().ToList()).Set("isFinished", true);
+            Leagues.Put(leagueId, league);
+            foreach (var row in rows)
+            {
+                if (Id(row, "clubId") is not { } clubId || Clubs.Get(clubId) is not { } club) continue;
+                var rank = row.GetInt("rank") ?? 0;
+                var newStep = step.Step;
+                if (step.NextStep is { } up && rank <= step.Promotions) newStep = up;
+                else if (step.PreviousStep is { } down && rank > rows.Count - step.Relegations) newStep = down;
+                var trophies = club.GetGSData("trophies") ?? new GSData();
+                var record = trophies.GetGSData("league") ?? new GSData();
+                var best = record.GetInt("highestRankEver") ?? 0;
+                if (best == 0 || rank < best) record.Set("highestRankEver", rank);
+                if (rank == 1) record.Set("championCount", (record.GetInt("championCount") ?? 0) + 1);
+                trophies.Set("league", record);
+                club.Set("lastSeasonLeagueStep", step.Step).Set("lastSeasonLeagueRank", rank).Set("leagueStep", newStep)
+                    .Set("isChampion", rank == 1).Set("trophies", trophies);
+                club.Remove("_league");
+                Clubs.Put(clubId, club);
+            }
+        }
+
+        AgeAndContracts(at);
+
+        var next = NewSeason((_current.GetInt("seasonNumber") ?? 1) + 1, SeasonPlanner.NextLocalMidnight(now > at ? now : at, _zone), now);
+        FormLeagues(next, now);
+    }
+
+    private void AgeAndContracts(DateTime at)
+    {
+        var atMs = Ms(at);
+        var touched = new HashSet<string>();
+        foreach (var (pid, player) in Players.All())
+        {
+            var clubId = player.GetString("_club") ?? "";
+            var managed = player.GetString("playerId") is { Length: > 0 };
+            var age = Content.YearMs > 0 ? (int)Math.Floor((atMs - (player.GetLong("birthTime") ?? atMs)) / Content.YearMs) : player.GetInt("age") ?? 0;
+            var remaining = (player.GetInt("contractRemainingDuration") ?? 0) - 1;
+            if (age >= (player.GetInt("maxAge") ?? int.MaxValue))
+            {
+                Leave(pid, player, managed, "unknown", atMs);
+                touched.Add(clubId);
+                continue;
+            }
+            if (remaining <= 0 && managed)
+            {
+                Leave(pid, player, true, "fieldplayer_contract_expired", atMs);
+                touched.Add(clubId);
+                continue;
+            }
+            if (remaining <= 0)
+            {
+                var years = WorldRandom.For(Seed, "contract:" + pid, atMs).Next(1, 5);
+                player.Set("contractDuration", years);
+                remaining = years;
+            }
+            player.Set("contractRemainingDuration", remaining).Set("age", age);
+            PutPlayer(pid, player);
+        }
+        foreach (var clubId in touched)
+        {
+            if (Clubs.Get(clubId) is not { } club) continue;
+            if (club.GetBoolean("isNpc") == true) RefillSquad(clubId, at);
+            BuildLineup(clubId, club.GetString("playerId"));
+            UpdateSquadValue(clubId);
+        }
+    }
+
+    // A manager's player who leaves is kept as a former player of the club; a computer club's simply goes.
+    private void Leave(string pid, GSData player, bool keepAsFormer, string reason, long atMs)
+    {
+        var clubId = player.GetString("_club");
+        DeletePlayer(pid, clubId);
+        Listings.Delete(pid);
+        if (!keepAsFormer) return;
+        var former = new GSData();
+        foreach (var key in player.Keys) former.Set(key, player[key]);
+        former.Remove("clubId");
+        former.Set("formerPlayerId", ObjectIds.Ref(pid)).Set("reasonToLeave", reason).Set("leftTimestamp", atMs);
+        if (clubId != null) former.Set("formerClubId", ObjectIds.Ref(clubId));
+        FormerPlayers.Put(pid, former);
+    }
+
+    private void RefillSquad(string clubId, DateTime at)
+    {
+        var club = Clubs.Get(clubId)!;
+        var step = Content.Step(club.GetInt("leagueStep") ?? 0) ?? Content.Entry;
+        var squad = SquadDocs(clubId);
+        foreach (var (group, count) in Content.Squad)
+        {
+            var missing = count - squad.Count(p => p.Doc.GetString("_group") == group);
+            if (missing > 0) AddPlayers(clubId, step, null, group, missing, at);
+        }
+    }
+
+    private void FormLeagues((string Id, GSData Doc) season, DateTime now)
+    {
+        var clubs = Clubs.All();
+        foreach (var step in Content.Steps.OrderBy(s => s.Step))
+        {
+            var here = clubs.Where(c => (c.Doc.GetInt("leagueStep") ?? 0) == step.Step).ToList();
+            var managers = here.Where(c => c.Doc.GetBoolean("isNpc") != true)
+                .OrderBy(c => c.Doc.GetInt("lastSeasonLeagueRank") ?? int.MaxValue).ThenBy(c => c.Id, StringComparer.Ordinal).Select(c => c.Id).ToList();
+            var npcs = new Queue<string>(here.Where(c => c.Doc.GetBoolean("isNpc") == true)
+                .OrderBy(c => (c.Doc.GetInt("lastSeasonLeagueRank") ?? 0) == 0 ? int.MaxValue : c.Doc.GetInt("lastSeasonLeagueRank"))
+                .ThenBy(c => c.Id, StringComparer.Ordinal).Select(c => c.Id));
+            if (managers.Count > 0)
+            {
+                var perLeague = Math.Max(1, step.CompetitorsCount - step.MinNpcs);
+                var count = (managers.Count + perLeague - 1) / perLeague;
+                var groups = Enumerable.Range(0, count).Select(_ => new List<string>()).ToList();
+                for (var i = 0; i < managers.Count; i++) groups[i % count].Add(managers[i]);
+                foreach (var group in groups)
+                {
+                    while (group.Count < step.CompetitorsCount)
+                    {
+                        if (npcs.Count > 0)
+                        {
+                            var npc = npcs.Dequeue();
+                            RefillSquad(npc, now);
+                            BuildLineup(npc, null);
+                            UpdateSquadValue(npc);
+                            group.Add(npc);
+                        }
+                        else group.Add(NewComputerClub(step, now));
+                    }
+                    NewLeague(season, step, group, now);
+                }
+            }
+            // leagues without a manager's club are not formed again
+            foreach (var npc in npcs) RemoveClub(npc);
+        }
+    }
+}

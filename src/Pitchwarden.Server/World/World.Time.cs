@@ -1,0 +1,261 @@
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Server.Store;
+
+namespace Pitchwarden.Server.World;
+
+public sealed partial class World
+{
+    public const int MaxEventsPerPass = 400;
+
+    /// <summary>
+    /// Moves the world to <paramref name="now"/>: season starts, matches over at slot + match duration, ended
+    /// listings and season ends, in time order and at most <paramref name="maxEvents"/> of them per pass.
+    /// Returns how many it handled.
+    /// </summary>
+    public int RunDue(DateTime now, int maxEvents = MaxEventsPerPass)
+    {
+        if (Content.Error != null || _state.Get(StateId) == null) return 0;
+        return Op(() =>
+        {
+            var nowMs = Ms(now);
+            var done = 0;
+            var duration = (long)Content.ApplyGameSpeed(Content.MatchDuration);
+            var listings = Listings.All().Select(l => (l.Id, End: l.Doc.GetLong("endTime") ?? 0)).ToList();
+            while (done < maxEvents)
+            {
+                if (_current.GetString("seasonId") is not { } seasonId || Seasons.Get(seasonId) is not { } season) break;
+                var slots = season.GetLongList("matchSlots") ?? new List<long>();
+                var next = _current.GetInt("nextSlot") ?? 0;
+                var start = season.GetLong("startTime") ?? 0;
+                var candidates = new List<(long Time, int Kind)>();
+                if (season.GetBoolean("isStarted") != true) candidates.Add((start, 0));
+                if (next < slots.Count) candidates.Add((slots[next] + duration, 1));
+                var listing = listings.OrderBy(l => l.End).ThenBy(l => l.Id, StringComparer.Ordinal).FirstOrDefault();
+                if (listing.Id != null) candidates.Add((listing.End, 2));
+                if (next >= slots.Count) candidates.Add((season.GetLong("endTime") ?? 0, 3));
+                var (time, kind) = candidates.Where(c => c.Time <= nowMs).OrderBy(c => c.Time).ThenBy(c => c.Kind).FirstOrDefault((long.MaxValue, -1));
+                if (kind < 0) break;
+                switch (kind)
+                {
+                    case 0: StartSeason(seasonId, season); break;
+                    case 1:
+                        SettleSlot(seasonId, next, null);
+                        _current.Set("nextSlot", next + 1);
+                        break;
+                    case 2:
+                        listings.Remove(listing);
+                        foreach (var relisted in EndListing(listing.Id!, time))
+                            listings.Add((relisted, Listings.Get(relisted)?.GetLong("endTime") ?? long.MaxValue));
+                        break;
+                    case 3:
+                        EndSeason(seasonId, season, Utc(time), now);
+                        listings = Listings.All().Select(l => (l.Id, End: l.Doc.GetLong("endTime") ?? 0)).ToList();
+                        break;
+                }
+                done++;
+            }
+            return done;
+        });
+    }
+
+    private void StartSeason(string seasonId, GSData season)
+    {
+        season.Set("isStarted", true);
+        Seasons.Put(seasonId, season);
+        foreach (var (id, league) in Leagues.Find("_season", seasonId, 100_000))
+        {
+            league.Set("isStarted", true);
+            Leagues.Put(id, league);
+        }
+    }
+
+    // ---- matches ----
+
+    /// <summary>Settles the slot's unfinished matches (of one league, or of all).</summary>
+    private void SettleSlot(string seasonId, int slot, string? leagueId)
+    {
+        foreach (var (id, match) in Matches.Find("_slot", SlotKey(seasonId, slot), 100_000))
+            if (match.GetBoolean("isFinished") != true && (leagueId == null || match.GetString("_league") == leagueId)) Settle(id, match);
+    }
+
+    /// <summary>
+    /// Until matches are computed, an over match gets goals from a seeded draw weighted by the two elevens'
+    /// strengths; the table and the players' statistics follow.
+    /// </summary>
+    private void Settle(string matchId, GSData match)
+    {
+        var rng = WorldRandom.For(Seed, "result:" + matchId, 0);
+        var home = Id(match, "clubHome")!;
+        var guest = Id(match, "clubGuest")!;
+        var homeEleven = Eleven(home);
+        var guestEleven = Eleven(guest);
+        var sh = Math.Max(1, homeEleven.Average);
+        var sg = Math.Max(1, guestEleven.Average);
+        var share = sh * sh / (sh * sh + sg * sg);
+        var goalsHome = Poisson(rng, 2.6 * share + 0.2);
+        var goalsGuest = Poisson(rng, 2.6 * (1 - share));
+        match.Set("goalsHome", goalsHome).Set("goalsGuest", goalsGuest).Set("isFinished", true);
+        Matches.Put(matchId, match);
+
+        var leagueId = match.GetString("_league")!;
+        var league = Leagues.Get(leagueId)!;
+        var rows = league.GetGSDataList("statistics") ?? new List<GSData>();
+        foreach (var row in rows)
+        {
+            var club = Id(row, "clubId");
+            if (club == home) Count(row, goalsHome, goalsGuest);
+            else if (club == guest) Count(row, goalsGuest, goalsHome);
+        }
+        Rank(rows);
+        league.Set("statistics", rows.Cast<object?>().ToList());
+        Leagues.Put(leagueId, league);
+
+        var seasonId = league.GetString("_season")!;
+        CountPlayers(rng, homeEleven.Players, goalsHome, goalsGuest, seasonId, leagueId);
+        CountPlayers(rng, guestEleven.Players, goalsGuest, goalsHome, seasonId, leagueId);
+    }
+
+    private static int Poisson(WorldRandom rng, double mean)
+    {
+        var limit = Math.Exp(-mean);
+        var p = 1.0;
+        var k = 0;
+        while (k < 9 && (p *= rng.NextDouble()) > limit) k++;
+        return k;
+    }
+
+    private static void Count(GSData row, int shot, int received)
+    {
+        var win = shot > received;
+        var draw = shot == received;
+        row.Set("wins", (row.GetInt("wins") ?? 0) + (win ? 1 : 0))
+            .Set("draws", (row.GetInt("draws") ?? 0) + (draw ? 1 : 0))
+            .Set("loses", (row.GetInt("loses") ?? 0) + (!win && !draw ? 1 : 0))
+            .Set("goalsShot", (row.GetInt("goalsShot") ?? 0) + shot)
+            .Set("goalsReceived", (row.GetInt("goalsReceived") ?? 0) + received)
+            .Set("points", (row.GetInt("points") ?? 0) + (win ? 3 : draw ? 1 : 0));
+        row.Set("goalDiff", row.GetInt("goalsShot")!.Value - row.GetInt("goalsReceived")!.Value);
+    }
+
+    /// <summary>Rank by points, goal difference, goals, then club id.</summary>
+    public static void Rank(List<GSData> rows)
+    {
+        var order = rows.OrderByDescending(r => r.GetInt("points") ?? 0).ThenByDescending(r => r.GetInt("goalDiff") ?? 0)
+            .ThenByDescending(r => r.GetInt("goalsShot") ?? 0).ThenBy(r => Id(r, "clubId") ?? "", StringComparer.Ordinal).ToList();
+        for (var i = 0; i < order.Count; i++) order[i].Set("rankBefore", order[i].GetInt("rank") ?? 0).Set("rank", i + 1);
+    }
+
+    private (double Average, List<(string Id, string Position)> Players) Eleven(string clubId)
+    {
+        var lineup = Lineups.FindOne("_club", clubId)?.Doc;
+        var positions = lineup?.GetString("formationId") is { } f && Content.Formations.TryGetValue(f, out var p) ? p : null;
+        var result = new List<(string, string)>();
+        double sum = 0;
+        var slots = lineup?.GetList("slots") ?? new List<object?>();
+        for (var i = 0; i < slots.Count && positions != null && i < positions.Count; i++)
+        {
+            if (ObjectIds.FromRef(slots[i] as GSData) is not { } pid || Players.Get(pid) is not { } player) continue;
+            sum += player.GetGSData("positionValues")?.GetDouble(positions[i]) ?? 0;
+            result.Add((pid, positions[i]));
+        }
+        return (sum / 11, result);
+    }
+
+    private void CountPlayers(WorldRandom rng, List<(string Id, string Position)> eleven, int scored, int conceded, string seasonId, string leagueId)
+    {
+        if (eleven.Count == 0) return;
+        static int Weight(string position) => position switch
+        {
+            "goalkeeper" => 0,
+            "centerBack" or "leftBack" or "rightBack" => 1,
+            "striker" or "leftWing" or "rightWing" => 5,
+            _ => 3,
+        };
+        var goals = new Dictionary<string, int>();
+        var assists = new Dictionary<string, int>();
+        for (var g = 0; g < scored; g++)
+        {
+            var scorer = Weighted(rng, eleven, Weight);
+            goals[scorer] = goals.GetValueOrDefault(scorer) + 1;
+            var assist = Weighted(rng, eleven.Where(e => e.Id != scorer).ToList(), p => Weight(p) + 1);
+            assists[assist] = assists.GetValueOrDefault(assist) + 1;
+        }
+        foreach (var (pid, position) in eleven)
+        {
+            // one statistic per player and league, its id derived from both so it is found without a search
+            var id = WorldRandom.For(Seed, "statistic:" + pid + "/" + leagueId, 0).NewId(IdTime(pid));
+            var stat = Statistics.Get(id) ?? new GSData()
+                .Set("_id", ObjectIds.Ref(id)).Set("seasonId", ObjectIds.Ref(seasonId)).Set("leagueId", ObjectIds.Ref(leagueId))
+                .Set("fieldPlayerId", ObjectIds.Ref(pid)).Set("isFinished", false)
+                .Set("assists", 0).Set("goals", 0).Set("rating", 0.0).Set("participations", 0).Set("moralSum", 0).Set("matchSum", 0)
+                .Set("ratingSum", 0.0).Set("injuryDuration", 0.0).Set("redCard", 0).Set("goalFreeMatches", 0)
+                .Set("_player", pid).Set("_league", leagueId);
+            var rating = Math.Round(Math.Clamp(6 + (scored - conceded) * 0.3 + goals.GetValueOrDefault(pid) * 0.8 + assists.GetValueOrDefault(pid) * 0.4 + rng.Range(-0.5, 0.5), 1, 10), 1);
+            var participations = (stat.GetInt("participations") ?? 0) + 1;
+            var ratingSum = (stat.GetDouble("ratingSum") ?? 0) + rating;
+            stat.Set("goals", (stat.GetInt("goals") ?? 0) + goals.GetValueOrDefault(pid))
+                .Set("assists", (stat.GetInt("assists") ?? 0) + assists.GetValueOrDefault(pid))
+                .Set("participations", participations)
+                .Set("matchSum", (stat.GetInt("matchSum") ?? 0) + 1)
+                .Set("moralSum", (stat.GetInt("moralSum") ?? 0) + (int)(Players.Get(pid)?.GetDouble("moral") ?? 0))
+                .Set("ratingSum", ratingSum)
+                .Set("rating", Math.Round(ratingSum / participations, 2))
+                .Set("goalFreeMatches", (stat.GetInt("goalFreeMatches") ?? 0) + (position == "goalkeeper" && conceded == 0 ? 1 : 0));
+            Statistics.Put(id, stat);
+        }
+    }
+
+    private static string Weighted(WorldRandom rng, List<(string Id, string Position)> players, Func<string, int> weight)
+    {
+        var total = players.Sum(p => weight(p.Position));
+        if (total <= 0) return players[rng.Next(0, players.Count - 1)].Id;
+        var pick = rng.Next(1, total);
+        foreach (var p in players)
+            if ((pick -= weight(p.Position)) <= 0) return p.Id;
+        return players[^1].Id;
+    }
+
+    // ---- market ----
+
+    /// <summary>Keeps a computer club's players on the market ("listingsPerComputerClub" of them) from <paramref name="at"/>.</summary>
+    private List<string> KeepListed(string clubId, DateTime at)
+    {
+        var added = new List<string>();
+        if (Clubs.Get(clubId)?.GetBoolean("isNpc") != true) return added;
+        var atMs = Ms(at);
+        var squad = SquadDocs(clubId).OrderBy(p => p.Id, StringComparer.Ordinal).ToList();
+        var listed = squad.Count(p => Listings.Get(p.Id) != null);
+        while (listed < Content.ListingsPerClub)
+        {
+            var free = squad.Where(p => Listings.Get(p.Id) == null && (p.Doc.GetLong("onTransferListCooldownTimeStamp") ?? 0) <= atMs).ToList();
+            if (free.Count == 0) break;
+            var rng = Draw("listing");
+            var (pid, player) = free[rng.Next(0, free.Count - 1)];
+            var end = atMs + (long)(rng.Range(Content.MinListingDays, Content.MaxListingDays) * Content.DayMs);
+            var claimed = (long)Math.Round((player.GetLong("marketValue") ?? 0) * rng.Range(0.9, 1.2) / 1000) * 1000;
+            player.Set("onTransferListTimeStamp", atMs).Set("onTransferListEndTimeStamp", end).Set("claimedMarketValue", claimed);
+            player.Remove("onTransferListCooldownTimeStamp");
+            PutPlayer(pid, player);
+            Listings.Put(pid, new GSData().Set("fieldPlayerId", ObjectIds.Ref(pid)).Set("clubId", ObjectIds.Ref(clubId)).Set("endTime", end));
+            listed++;
+            added.Add(pid);
+        }
+        return added;
+    }
+
+    /// <summary>An ended listing leaves the market, its cooldown starts, and the club lists another player.</summary>
+    private List<string> EndListing(string playerId, long endMs)
+    {
+        var listing = Listings.Get(playerId);
+        Listings.Delete(playerId);
+        if (Players.Get(playerId) is { } player)
+        {
+            player.Remove("onTransferListTimeStamp");
+            player.Remove("onTransferListEndTimeStamp");
+            player.Remove("claimedMarketValue");
+            player.Set("onTransferListCooldownTimeStamp", endMs + (long)(Content.ListingCooldownDays * Content.DayMs));
+            PutPlayer(playerId, player);
+        }
+        return listing != null && Id(listing, "clubId") is { } club ? KeepListed(club, Utc(endMs)) : new List<string>();
+    }
+}

@@ -1,0 +1,179 @@
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Server.Content;
+using Pitchwarden.Server.Events;
+using Pitchwarden.Server.Store;
+
+namespace Pitchwarden.Server.World;
+
+/// <summary>
+/// The online world the stand-in server keeps: clubs, squads, lineups, leagues with seasons, fixtures and tables,
+/// the transfer market, and the time that moves them. Documents are stored in the record formats the client reads;
+/// keys starting with "_" (other than "_id") are the server's own look-up keys and are left out of every record
+/// handed out. Handlers use this API instead of reshaping documents themselves. Every call runs inside the
+/// request's transaction, so a failure leaves nothing behind.
+/// </summary>
+/// <remarks>
+/// Waiting for later issues, all in this list: the pushes of changed clubs, players, lineups, leagues, seasons and
+/// matches (from <c>SettleSlot</c>, <c>EndListing</c>, <c>EndSeason</c> and <c>CreateForAccount</c>); the computed
+/// match result, which replaces the world's stand-in <c>Settle</c>; transfers between clubs, which end a listing
+/// early through <c>EndListing</c>; and the events that read this API.
+/// </remarks>
+public sealed partial class World
+{
+    public const string StateId = "world";
+
+    private readonly DocumentCollection _state;
+    private readonly TimeZoneInfo _zone;
+    private readonly long _defaultSeed;
+    private GSData _current = new();
+    private readonly Dictionary<string, List<(string Id, GSData Doc)>> _squads = new();
+
+    public World(DocumentStore store, ContentLibrary library, BackendServerOptions options)
+    {
+        Content = WorldContent.Load(library, options.ContentFolder);
+        _zone = options.SeasonTimeZone ?? TimeZoneInfo.Local;
+        _defaultSeed = options.WorldSeed;
+        _state = store.Collection("world");
+        Clubs = store.Collection("clubs");
+        Players = store.Collection("fieldPlayers");
+        Lineups = store.Collection("lineups");
+        Leagues = store.Collection("leagues");
+        Seasons = store.Collection("seasons");
+        Matches = store.Collection("matches");
+        Statistics = store.Collection("fieldPlayerStatistics");
+        Listings = store.Collection("transferListings");
+        FormerPlayers = store.Collection("formerFieldPlayers");
+        MarketValue = MarketValueFormula.FromBalancing(library.Property("fieldPlayerSkillBalance"));
+        if (MarketValue == null && Content.Error == null) Content.Fail("the property 'fieldPlayerSkillBalance' has no readable market-value formula");
+    }
+
+    public WorldContent Content { get; }
+    public TimeZoneInfo TimeZone => _zone;
+
+    internal DocumentCollection Clubs { get; }
+    internal DocumentCollection Players { get; }
+    internal DocumentCollection Lineups { get; }
+    internal DocumentCollection Leagues { get; }
+    internal DocumentCollection Seasons { get; }
+    internal DocumentCollection Matches { get; }
+    internal DocumentCollection Statistics { get; }
+    internal DocumentCollection Listings { get; }
+    internal DocumentCollection FormerPlayers { get; }
+    internal MarketValueFormula? MarketValue { get; }
+
+    /// <summary>Test hook: called at the stages of account creation, so a test can make one fail.</summary>
+    internal Action<string>? Checkpoint { get; set; }
+
+    /// <summary>Writes the world document (seed, realm, country, counters) at first start.</summary>
+    public void EnsureState(DateTime now)
+    {
+        if (_state.Get(StateId) != null) return;
+        var seed = _defaultSeed;
+        var doc = new GSData().Set("seed", seed).Set("counters", new GSData());
+        _current = doc;
+        doc.Set("realmId", ObjectIds.Ref(Draw("realm").NewId(now)));
+        doc.Set("countryId", ObjectIds.Ref(Draw("country").NewId(now)));
+        _state.Put(StateId, doc);
+    }
+
+    /// <summary>Ends the request with an error record when the content cannot build a world.</summary>
+    public void CheckContent()
+    {
+        if (Content.Error != null) throw BackendException.Error("The server cannot create a world: " + Content.Error);
+    }
+
+    /// <summary>A new account's id, drawn like every world id.</summary>
+    public string NewAccountId(DateTime now) => Op(() => Draw("account").NewId(now));
+
+    // ---- reads for handlers: client records, server keys removed ----
+
+    public GSData? Club(string clubId) => Out(Clubs.Get(clubId));
+    public GSData? ClubOfManager(string userId) => Out(Clubs.FindOne("playerId", userId)?.Doc);
+    public List<GSData> Squad(string clubId) => Players.Find("_club", clubId).Select(p => Out(p.Doc)!).ToList();
+    public GSData? FieldPlayer(string id) => Out(Players.Get(id));
+    public GSData? Lineup(string clubId) => Out(Lineups.FindOne("_club", clubId)?.Doc);
+    public GSData? League(string leagueId) => Out(Leagues.Get(leagueId));
+    public GSData? LeagueOfClub(string clubId) => Clubs.Get(clubId)?.GetString("_league") is { } id ? League(id) : null;
+    public GSData? Season(string seasonId) => Out(Seasons.Get(seasonId));
+    public GSData? CurrentSeason() => State().GetString("seasonId") is { } id ? Season(id) : null;
+    public List<GSData> Fixtures(string leagueId) => Matches.Find("_league", leagueId).Select(m => Out(m.Doc)!).OrderBy(m => m.GetLong("startTime")).ToList();
+    public List<GSData> MarketPlayers() => Listings.All().Select(l => FieldPlayer(l.Id)).OfType<GSData>().ToList();
+    public List<GSData> PlayerStatistics(string fieldPlayerId) => Statistics.Find("_player", fieldPlayerId).Select(s => Out(s.Doc)!).ToList();
+    public List<GSData> FormerPlayersOf(string clubId) => FormerPlayers.Find("_club", clubId).Select(p => Out(p.Doc)!).ToList();
+
+    /// <summary>A copy without the server's look-up keys.</summary>
+    public static GSData? Out(GSData? doc)
+    {
+        if (doc == null) return null;
+        var copy = new GSData();
+        foreach (var key in doc.Keys)
+            if (key == "_id" || !key.StartsWith('_')) copy.Set(key, doc[key]);
+        return copy;
+    }
+
+    // ---- state and draws ----
+
+    private GSData State() => _state.Get(StateId) ?? throw new InvalidOperationException("The world has no state document");
+
+    private long Seed => _current.GetLong("seed") ?? _defaultSeed;
+
+    private T Op<T>(Func<T> work)
+    {
+        _current = State();
+        var before = _current.JSON;
+        _squads.Clear();
+        try
+        {
+            var result = work();
+            // most task passes find nothing due; they leave the world document unwritten
+            if (_current.JSON != before) _state.Put(StateId, _current);
+            return result;
+        }
+        finally
+        {
+            _squads.Clear();
+        }
+    }
+
+    // Squads read during one operation are kept, since building a league reads each one several times.
+    private List<(string Id, GSData Doc)> SquadDocs(string clubId)
+    {
+        if (!_squads.TryGetValue(clubId, out var squad)) _squads[clubId] = squad = Players.Find("_club", clubId, 10_000);
+        return squad;
+    }
+
+    private void PutPlayer(string id, GSData doc)
+    {
+        Players.Put(id, doc);
+        if (doc.GetString("_club") is not { } club || !_squads.TryGetValue(club, out var squad)) return;
+        var i = squad.FindIndex(p => p.Id == id);
+        if (i >= 0) squad[i] = (id, doc);
+        else squad.Add((id, doc));
+    }
+
+    private void DeletePlayer(string id, string? clubId)
+    {
+        Players.Delete(id);
+        if (clubId != null && _squads.TryGetValue(clubId, out var squad)) squad.RemoveAll(p => p.Id == id);
+    }
+
+    private void Op(Action work) => Op(() => { work(); return 0; });
+
+    /// <summary>The next stream of a kind: its counter in the world document makes it reproducible.</summary>
+    private WorldRandom Draw(string kind)
+    {
+        var counters = _current.GetGSData("counters") ?? new GSData();
+        var index = counters.GetLong(kind) ?? 0;
+        counters.Set(kind, index + 1);
+        _current.Set("counters", counters);
+        return WorldRandom.For(Seed, kind, index);
+    }
+
+    private static long Ms(DateTime utc) => new DateTimeOffset(DateTime.SpecifyKind(utc, DateTimeKind.Utc)).ToUnixTimeMilliseconds();
+    private static DateTime Utc(long ms) => DateTime.SpecifyKind(DateTime.UnixEpoch.AddMilliseconds(ms), DateTimeKind.Utc);
+    /// <summary>The clock part of an id, for ids derived from another entity's.</summary>
+    private static DateTime IdTime(string id) =>
+        Utc(long.Parse(id[..8], System.Globalization.NumberStyles.HexNumber, System.Globalization.CultureInfo.InvariantCulture) * 1000);
+
+    private static string? Id(GSData doc, string key) => ObjectIds.FromRef(doc.GetGSData(key));
+}
