@@ -17,6 +17,7 @@ using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Player.Model.Impl;
 using Pitchwarden.Game.Mvcs.Season.Model.Api;
 using Pitchwarden.Game.Mvcs.Season.Model.Impl;
+using Pitchwarden.Game.Mvcs.Season.Model.Vo;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Api;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Impl;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
@@ -33,7 +34,7 @@ internal sealed class GameReaders
     public readonly FieldPlayerModel FieldPlayers = new();
     public readonly DeserializeService Service;
 
-    public GameReaders(GSData balancing, long nowMs, double yearMs, GSData formations)
+    public GameReaders(GSData balancing, long nowMs, int realTimeDayDuration, int gameSpeed, GSData formations)
     {
         Engine.Reset(new FakeDeviceClock());
         GameTimer.ServerTime = nowMs;
@@ -61,7 +62,12 @@ internal sealed class GameReaders
         binder.Bind<IModel<TeamSkillVO>>().ToValue(new BaseModel<TeamSkillVO>());
         binder.Bind<FieldPlayerLevelUpSignal>().ToValue(new FieldPlayerLevelUpSignal());
         Service = new DeserializeService { injectionBinder = binder };
-        FieldPlayers.gameYearLength = () => yearMs;
+        // ages come from the season's day length and the game speed, as in a session
+        FieldPlayers.configurationModel = new ConfigurationModel
+        {
+            SeasonConfiguration = new SeasonPropertyVO { realTimeDayDuration = realTimeDayDuration },
+            GameConfiguration = new GameConfigurationVO { gameSpeed = gameSpeed },
+        };
         FieldPlayers.balancing = new FieldPlayerBalancingDeserializer().Deserialize(balancing);
     }
 

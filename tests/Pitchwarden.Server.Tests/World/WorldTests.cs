@@ -60,7 +60,7 @@ public class WorldTests
         f.RunAll();
         // read at the creation time, so ages (and with them market values) are the generated ones
         var readers = new GameReaders(f.Server.Content.Property("fieldPlayerSkillBalance")!, new DateTimeOffset(WorldFixture.Start).ToUnixTimeMilliseconds(),
-            f.World.Content.YearMs, f.Server.Content.Property("formations_new")!);
+            f.World.Content.RealTimeDayDuration, (int)f.World.Content.GameSpeed, f.Server.Content.Property("formations_new")!);
         var records = f.All(collection).Select(d => Server.World.World.Out(d)!).ToList();
         Assert.NotEmpty(records);
         foreach (var r in records)
