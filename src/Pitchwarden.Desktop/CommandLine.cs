@@ -12,6 +12,7 @@ public sealed class CommandLine
           --frames N          quit after N frames
           --screenshot FILE   write the last frame as a PNG file (needs the window)
           --scene NAME        start in the registered scene NAME instead of the first one
+          --guest             sign in as a guest when a login is needed
           --help              show this text
         """;
 
@@ -20,6 +21,7 @@ public sealed class CommandLine
     public int? Frames { get; private set; }
     public string? Screenshot { get; private set; }
     public string? Scene { get; private set; }
+    public bool Guest { get; private set; }
     public bool Help { get; private set; }
 
     public static CommandLine Parse(IReadOnlyList<string> args)
@@ -46,6 +48,7 @@ public sealed class CommandLine
                     break;
                 case "--screenshot": c.Screenshot = Value(); break;
                 case "--scene": c.Scene = Value(); break;
+                case "--guest": c.Guest = true; break;
                 case "--help" or "-h": c.Help = true; break;
                 default: throw new UsageException($"unknown option '{arg}'");
             }

@@ -1,3 +1,5 @@
+using Pitchwarden.Game.Mvcs.Login.Controller;
+using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Game.Mvcs.Main.View;
 using Pitchwarden.Platform.Engine;
 
@@ -8,6 +10,9 @@ public static class Scenes
 {
     public static void RegisterAll()
     {
+        SceneManager.Register(LoginBootstrap.SceneName, LoginScene.Build);
+        // the game scene's stand-in until the game shell comes
+        SceneManager.Register(FinishSessionStartupCommand.GameSceneName, PlaceholderGameScene.Build);
         SceneManager.Register(StartScreen.SceneName, StartScreen.Build);
         // The main entry without the login scene: a mock session.
         SceneManager.Register("main", _ => new GameObject("MainBootstrap").AddComponent<MainBootstrap>());

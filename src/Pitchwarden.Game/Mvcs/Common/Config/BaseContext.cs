@@ -20,6 +20,11 @@ using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.Login.Config;
+using Pitchwarden.Game.Mvcs.Login.Controller;
+using Pitchwarden.Game.Mvcs.Login.Service.Api;
+using Pitchwarden.Game.Mvcs.Login.Service.Impl;
+using Pitchwarden.Game.Mvcs.Player.Service.Api;
+using Pitchwarden.Game.Mvcs.Player.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Notification.Service.Api;
 using Pitchwarden.Game.Mvcs.Notification.Service.Mock;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
@@ -118,12 +123,13 @@ public abstract class BaseContext : Context
      *   team skills, tournament, products) before OpenShopSignal, and RegisterPushnotificationsSignal through
      *   SendAdLetterSignal (push registration, fans, tiers, trainings, ads) after it.
      * - services: every row but ITimeZoneService, IFacebookService, IBackendService, IAuthenticationService,
-     *   ITimeService and ILocalizationService (both columns). Real: IAdsService (before ITimeZoneService),
-     *   IGooglePlayAuthService through INotificationService (after IFacebookService), IPlayerService (after
-     *   IBackendService), ITutorialService through IFieldPlayerService (after ITimeService), IBuildingService through
+     *   ITimeService and ILocalizationService (both columns), IGooglePlayAuthService and the real IPlayerService.
+     *   Real: IAdsService (before ITimeZoneService), the rows after IGooglePlayAuthService through
+     *   INotificationService, ITutorialService through IFieldPlayerService (after ITimeService), IBuildingService through
      *   ICheatService (after ILocalizationService). Mock: IFieldPlayerTrainingService (first), IPlayerService,
      *   ITutorialService ... IPaymentBackendService in their places.
-     * - commands: every row but the mock-session chain's binding, which is made now so that its signal exists;
+     * - commands: every row but the sign-in rows (logout, Facebook connect and invitation) and the mock-session
+     *   chain's binding, which is made now so that its signal exists;
      *   its commands are LoadPlayerCommand, LoadMyClubCommand, LoadTutorialInstanceCommand,
      *   LoadFieldPlayerSkillBalancingCommand, LoadFieldPlayerCommand, LoadFieldPlayerStatisticsCommand,
      *   LoadLeagueCommand, LoadBuildingsCommand, LoadBuildingSkinsCommand, LoadBuildingInstancesCommand.
@@ -225,7 +231,9 @@ public abstract class BaseContext : Context
     protected void BindFirstConcreteContextServices()
     {
         Shared<IFacebookService, FacebookService>();
+        Shared<IGooglePlayAuthService, GooglePlayGamesService>();
         Shared<IBackendService, GameSparksService>();
+        Shared<IPlayerService, GameSparksPlayerService>();
         Shared<IAuthenticationService, GameSparksAuthenticationService>();
         Shared<ITimeService, TimeService>();
         Shared<ILocalizationService, GameSparksLocalizationService>();
@@ -234,6 +242,14 @@ public abstract class BaseContext : Context
     protected void BindFirstContextCommands()
     {
         if (isMockContext) CommandBinder.Bind<InitMockSessionSignal>().InSequence();
+        else BindFirstContextSignInCommands();
+    }
+
+    protected void BindFirstContextSignInCommands()
+    {
+        CommandBinder.Bind<LogoutSignal>().To<LogoutCommand>();
+        CommandBinder.Bind<FacebookConnectSignal>().To<FacebookConnectCommand>();
+        CommandBinder.Bind<FacebookInviteFriendSignal>().To<FacebookInviteFriendCommand>();
     }
 
     protected void BindFirstContextMediators()
