@@ -48,7 +48,8 @@ public sealed class GatewaySessionTests : IDisposable
         // analytics and the download component come with the login scene's own start-up
         context.InjectionBinder.Bind<IAnalyticsService>().To<RecordingAnalyticsService>().ToSingleton().CrossContext();
         context.InjectionBinder.Bind<WWWUtil>().ToValue(view.GameObject.AddComponent<WWWUtil>()).CrossContext();
-        context.CommandBinder.Bind<LoggedInSignal>().To<LoadLocalizationCommand>().To<LoadServerTimeCommand>().InSequence();
+        // the login context runs the whole start-up chain on a sign-in, ending in the game scene
+        Pitchwarden.Desktop.Scenes.RegisterAll();
         context.CommandBinder.Bind<ExecuteBackendTasksSignal>().To<ExecuteBackendTasksCommand>();
         return (host, context);
     }

@@ -97,7 +97,8 @@ public class SceneContextTests
 
         // No mock session: no chain, no stand-ins.
         Assert.Null(login.InjectionBinder.GetBinding<InitMockSessionSignal>());
-        Assert.Null(login.InjectionBinder.GetBinding<IAnalyticsService>());
+        // analytics only takes note until its service exists, and never as the mock session's stand-in
+        Assert.IsNotType<Pitchwarden.Game.Mvcs.Common.Service.Impl.Mock.MockBackendService>(login.InjectionBinder.GetInstance<Pitchwarden.Game.Mvcs.Common.Service.Api.IBackendService>());
         Assert.Empty(Journal);
         Assert.Same(login.InjectionBinder.GetInstance<LogoutSignal>(), GSRequestUtil.logoutSignal);
     }

@@ -36,9 +36,9 @@ public class LoginContext : BaseContext
     protected override void mapBindings()
     {
         base.mapBindings();
-        // 1: the download helper beside the bootstrap
-        InjectionBinder.Bind<WWWUtil>().ToValue(ContextView.GameObject.GetComponent<WWWUtil>()
-            ?? throw new InvalidOperationException($"{ContextView.GameObject.Name} carries no {nameof(WWWUtil)}")).CrossContext();
+        // 1: the download helper beside the bootstrap; a view built without one gets it here
+        var www = ContextView.GameObject.GetComponent<WWWUtil>() ?? ContextView.GameObject.AddComponent<WWWUtil>();
+        InjectionBinder.Bind<WWWUtil>().ToValue(www).CrossContext();
         // 2
         InjectionBinder.Bind<LoginFailedSignal>().ToSingleton();
         InjectionBinder.Bind<LoginRequiredSignal>().ToSingleton();
