@@ -21,8 +21,9 @@ public sealed class PlaceholderGameScene : Behaviour
         if (Engine.Roots.FirstOrDefault(r => r.GetComponent<UiRoot>() != null) is { } ui)
         {
             var label = new GameObject("SessionStarted", ui);
-            UiTransform.Of(label).LocalPosition = new Vector2(0, Theme.Spacing * 4);
-            label.AddComponent(new UiLabel { Text = StartedText, FontSize = Theme.FontBody, Color = Theme.TextMuted, Alignment = UiLabel.HAlign.Center });
+            UiTransform.Of(label).LocalPosition = new Vector2(0, -Theme.Spacing * 2);
+            label.AddComponent(new UiLabel { Text = StartedText, FontSize = Theme.FontBody, Color = Theme.TextMuted, Alignment = UiLabel.HAlign.Center,
+                OverflowMethod = UiLabel.Overflow.ResizeFreely });
         }
     }
 }

@@ -97,7 +97,7 @@ public class SceneContextTests
 
         // No mock session: no chain, no stand-ins.
         Assert.Null(login.InjectionBinder.GetBinding<InitMockSessionSignal>());
-        // analytics only takes note until its service exists, and never as the mock session's stand-in
+        // the real services, not the mock session's stand-ins
         Assert.IsNotType<Pitchwarden.Game.Mvcs.Common.Service.Impl.Mock.MockBackendService>(login.InjectionBinder.GetInstance<Pitchwarden.Game.Mvcs.Common.Service.Api.IBackendService>());
         Assert.Empty(Journal);
         Assert.Same(login.InjectionBinder.GetInstance<LogoutSignal>(), GSRequestUtil.logoutSignal);

@@ -189,6 +189,25 @@ public sealed class SignInTests : IDisposable
         Assert.Equal(["facebook:start:invitefriends", "facebook:fail:invitefriends"], _analytics.DesignEvents);
     }
 
+    [Fact]
+    public void Logout_removes_the_timers_empties_the_caches_signs_out_and_quits_without_ending()
+    {
+        var emptied = 0;
+        LogoutCommand.sessionCaches.Add(() => emptied++);
+        try
+        {
+            Pitchwarden.Game.Util.GameTimer.AddTimer(60_000, () => { });
+            bool? ended = null;
+            var command = Create<LogoutCommand>();
+            command.Run(ok => ended = ok);
+            Assert.Equal(1, emptied);
+            Assert.True(Engine.QuitRequested);
+            Assert.Null(ended);
+            Assert.True(command.IsRetained);
+        }
+        finally { LogoutCommand.sessionCaches.Clear(); }
+    }
+
     private T Create<T>() where T : Command, new()
     {
         var command = new T();

@@ -19,10 +19,11 @@ public static class LoginScene
         ui.AddComponent(new UiCamera());
         ui.DontDestroyOnLoad();
         var title = new GameObject("Title", ui);
-        UiTransform.Of(title).LocalPosition = new Vector2(0, -Theme.Spacing * 6);
+        UiTransform.Of(title).LocalPosition = new Vector2(0, Theme.Spacing * 6);
         title.AddComponent(new UiLabel
         {
             Text = "Pitchwarden", FontSize = Theme.FontTitle + 16, Bold = true, Color = Theme.Text, Alignment = UiLabel.HAlign.Center,
+            OverflowMethod = UiLabel.Overflow.ResizeFreely,
         });
         new GameObject("Dialogs", ui).AddComponent(new UiMessageFactory { useStatic = true }).UseDefaultTemplates();
 
