@@ -190,6 +190,35 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
+    public void In_game_connect_of_an_account_with_a_Facebook_id_shows_only_the_already_connected_dialog()
+    {
+        var me = new PlayerVO { id = "p1" };
+        me.facebookData.id = "fb1";
+        _binder.GetInstance<IPlayerModel>().MyPlayer = me;
+        bool? ended = null;
+        Create<FacebookConnectCommand>().Run(ok => ended = ok);
+        Assert.True(ended);
+        Assert.Equal("error", Assert.Single(_dialogs.Dialogs).Kind);
+        Assert.Empty(_auth.ErrorOnSwitch);
+    }
+
+    [Fact]
+    public void In_game_connect_to_a_Facebook_account_of_another_player_offers_the_logout()
+    {
+        _binder.GetInstance<IPlayerModel>().MyPlayer = new PlayerVO { id = "p1" };
+        _auth.ConnectAnswers.Enqueue(Switch("ACCOUNT_SWITCH"));
+        var logouts = 0;
+        _binder.GetInstance<LogoutSignal>().AddListener(() => logouts++);
+        bool? ended = null;
+        Create<FacebookConnectCommand>().Run(ok => ended = ok);
+        Assert.False(ended);
+        Assert.Equal([true], _auth.ErrorOnSwitch);
+        Assert.All(_auth.DoNotLink, Assert.False);
+        _dialogs.Dialogs.Single(d => d.Kind == "decision").Confirm!();
+        Assert.Equal(1, logouts);
+    }
+
+    [Fact]
     public void Logout_removes_the_timers_empties_the_caches_signs_out_and_quits_without_ending()
     {
         var emptied = 0;
@@ -197,9 +226,11 @@ public sealed class SignInTests : IDisposable
         try
         {
             Pitchwarden.Game.Util.GameTimer.AddTimer(60_000, () => { });
+            Assert.Equal(1, Pitchwarden.Game.Util.GameTimer.PendingCount);
             bool? ended = null;
             var command = Create<LogoutCommand>();
             command.Run(ok => ended = ok);
+            Assert.Equal(0, Pitchwarden.Game.Util.GameTimer.PendingCount);
             Assert.Equal(1, emptied);
             Assert.True(Engine.QuitRequested);
             Assert.Null(ended);

@@ -49,7 +49,7 @@ public sealed class StartupChainTests : IDisposable
 
     private void Chain(params Type?[] steps) =>
         _runner.steps = steps.Select((t, i) => new StartupStep(i + 1, t?.Name ?? $"Step{i + 1}Command", t, "test",
-            t == null ? "text_" + (i + 1) : null, i + 10, t == null ? "login:step:" + (i + 1) : null)).ToList();
+            t == null ? "text_" + (i + 1) : null, i + 10, t == null ? "login:step:" + (i + 1) : null, null, StartupStepOnError.Stops)).ToList();
 
     private void SignIn() => _binder.GetInstance<LoggedInSignal>().Dispatch();
 
@@ -136,6 +136,7 @@ public sealed class StartupChainTests : IDisposable
         Assert.Equal(Enumerable.Range(1, 58), steps.Select(s => s.Position));
         Assert.Equal([1, 2, 3, 9, 17, 18, 58], steps.Where(s => s.IsBuilt).Select(s => s.Position));
         Assert.All(steps.Where(s => s.IsBuilt), s => Assert.Equal(s.Command!.Name, s.CommandName));
+        Assert.Equal([24, 39, 54], steps.Where(s => s.OnError == StartupStepOnError.NotFoundGoesOn).Select(s => s.Position));
     }
 
     private sealed class First : Command

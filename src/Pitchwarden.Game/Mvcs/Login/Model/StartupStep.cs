@@ -11,8 +11,10 @@ namespace Pitchwarden.Game.Mvcs.Login.Model;
 /// <param name="TextKey">Localization key of the loading text, or null when the step sends none.</param>
 /// <param name="TextIndex">The index sent with the text; neither ordered nor unique.</param>
 /// <param name="DesignEvent">The "login:step:…" event sent when the step starts, or null.</param>
+/// <param name="Skips">When the step ends at once without loading (the chain goes on), or null.</param>
+/// <param name="OnError">What a failed request of the step does to the chain.</param>
 public sealed record StartupStep(int Position, string CommandName, Type? Command, string Owner, string? TextKey, int TextIndex,
-    string? DesignEvent)
+    string? DesignEvent, string? Skips, StartupStepOnError OnError)
 {
     public bool IsBuilt => Command != null;
 }
