@@ -23,12 +23,12 @@ using Pitchwarden.Game.Mvcs.Login.Config;
 using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Login.Service.Api;
 using Pitchwarden.Game.Mvcs.Login.Service.Impl;
-using Pitchwarden.Game.Mvcs.Player.Service.Api;
-using Pitchwarden.Game.Mvcs.Player.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Notification.Service.Api;
 using Pitchwarden.Game.Mvcs.Notification.Service.Mock;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Player.Model.Impl;
+using Pitchwarden.Game.Mvcs.Player.Service.Api;
+using Pitchwarden.Game.Mvcs.Player.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Season.Model.Api;
 using Pitchwarden.Game.Mvcs.Season.Model.Impl;
 using Pitchwarden.Game.Mvcs.TimeZone.Service.Api;
@@ -124,8 +124,8 @@ public abstract class BaseContext : Context
      *   SendAdLetterSignal (push registration, fans, tiers, trainings, ads) after it.
      * - services: every row but ITimeZoneService, IFacebookService, IBackendService, IAuthenticationService,
      *   ITimeService and ILocalizationService (both columns), IGooglePlayAuthService and the real IPlayerService.
-     *   Real: IAdsService (before ITimeZoneService), the rows after IGooglePlayAuthService through
-     *   INotificationService, ITutorialService through IFieldPlayerService (after ITimeService), IBuildingService through
+     *   Real: IAdsService (before ITimeZoneService), the rows from after IGooglePlayAuthService to
+     *   INotificationService (after it), ITutorialService through IFieldPlayerService (after ITimeService), IBuildingService through
      *   ICheatService (after ILocalizationService). Mock: IFieldPlayerTrainingService (first), IPlayerService,
      *   ITutorialService ... IPaymentBackendService in their places.
      * - commands: every row but the sign-in rows (logout, Facebook connect and invitation) and the mock-session
