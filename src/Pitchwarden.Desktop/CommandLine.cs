@@ -13,6 +13,7 @@ public sealed class CommandLine
           --screenshot FILE   write the last frame as a PNG file (needs the window)
           --scene NAME        start in the registered scene NAME instead of the first one
           --open SCREEN       open the screen SCREEN once the game has started (names in the README)
+          --guest             sign in as a guest when a login is needed
           --help              show this text
         """;
 
@@ -22,6 +23,7 @@ public sealed class CommandLine
     public string? Screenshot { get; private set; }
     public string? Scene { get; private set; }
     public string? Open { get; private set; }
+    public bool Guest { get; private set; }
     public bool Help { get; private set; }
 
     public static CommandLine Parse(IReadOnlyList<string> args)
@@ -49,6 +51,7 @@ public sealed class CommandLine
                 case "--screenshot": c.Screenshot = Value(); break;
                 case "--scene": c.Scene = Value(); break;
                 case "--open": c.Open = Value(); break;
+                case "--guest": c.Guest = true; break;
                 case "--help" or "-h": c.Help = true; break;
                 default: throw new UsageException($"unknown option '{arg}'");
             }

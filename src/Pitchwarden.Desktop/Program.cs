@@ -12,6 +12,7 @@ if (options.Help)
     return 0;
 }
 
+Pitchwarden.Server.Transport.EmbeddedBackend? backend = null;
 WindowHost? window = options.Headless ? null : new WindowHost();
 HeadlessHost? headless = options.Headless ? new HeadlessHost(new SystemDeviceClock()) : null;
 try
@@ -36,6 +37,8 @@ try
     catch (InvalidOperationException e) { return Fail(1, e.Message); }
 
     Log.Info($"Pitchwarden {DeviceInfo.AppVersion} starting in scene '{scene}'");
+    Pitchwarden.Game.Mvcs.Login.View.LoginBootstrap.guestLogin = options.Guest;
+    backend = SessionStart.StartBackendFor(scene, DataFolder.Root);
     SceneManager.Load(scene);
     var code = window != null ? window.Run(options.Frames, options.Screenshot) : headless!.Run(options.Frames);
     Engine.Shutdown();
@@ -51,6 +54,7 @@ catch (Exception e)
 finally
 {
     window?.Dispose();
+    backend?.Dispose();
     Log.DetachFile();
 }
 

@@ -1,4 +1,6 @@
 using Pitchwarden.Game.Mvcs.Game.View;
+using Pitchwarden.Game.Mvcs.Login.Controller;
+using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Game.Mvcs.Main.View;
 using Pitchwarden.Platform.Engine;
 
@@ -9,6 +11,7 @@ public static class Scenes
 {
     public static void RegisterAll()
     {
+        SceneManager.Register(LoginBootstrap.SceneName, LoginScene.Build);
         SceneManager.Register(StartScreen.SceneName, StartScreen.Build);
         // After login it is loaded next to the login scene; started alone it runs a mock session.
         SceneManager.Register(GameScene.SceneName, GameScene.Build);

@@ -43,7 +43,8 @@ public sealed class GatewaySessionTests : IDisposable
 
         var view = new GameObject("Login").AddComponent<ContextView>();
         var context = new LoginContext(view);
-        context.CommandBinder.Bind<LoggedInSignal>().To<LoadLocalizationCommand>().To<LoadServerTimeCommand>().InSequence();
+        // the login context runs the whole start-up chain on a sign-in, ending in the game scene
+        Pitchwarden.Desktop.Scenes.RegisterAll();
         context.CommandBinder.Bind<ExecuteBackendTasksSignal>().To<ExecuteBackendTasksCommand>();
         return (host, context);
     }
@@ -77,9 +78,9 @@ public sealed class GatewaySessionTests : IDisposable
         Get<LoggedInSignal>(context).Dispatch();
         Assert.True(host.RunUntil(() => Math.Abs(GameTimer.Now - DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()) < 5000, 600));
 
-        Get<ExecuteBackendTasksSignal>(context).Dispatch();
+        // the game scene the start-up ends in runs the task loop from 5 s after its launch
         host.Advance(TimeSpan.FromSeconds(32));
-        Assert.InRange(_taskPasses, 4, 5);
+        Assert.InRange(_taskPasses, 3, 4);
         Assert.True(File.Exists(Path.Combine(DataFolder.PersistentDataPath, "localization")));
 
         // restart over the same data folder

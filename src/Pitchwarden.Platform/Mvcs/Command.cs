@@ -29,7 +29,8 @@ public abstract class Command
     /// <summary>Ends the command as failed. Ignored once it has ended.</summary>
     public virtual void Fail() => End(true);
 
-    internal void Run(Action<bool>? onEnd)
+    /// <summary>Executes the command and reports its end once: true when released, false when failed.</summary>
+    public void Run(Action<bool>? onEnd)
     {
         _onEnd = onEnd;
         try { Execute(); }

@@ -99,6 +99,8 @@ public class SceneContextTests
         Assert.Null(login.InjectionBinder.GetBinding<InitMockSessionSignal>());
         Assert.Equal(typeof(RecordingAnalyticsService), login.InjectionBinder.GetBinding<IAnalyticsService>()!.ConcreteType);
         Assert.Null(login.InjectionBinder.GetBinding<INotificationService>());
+        // the real services, not the mock session's stand-ins
+        Assert.IsNotType<Pitchwarden.Game.Mvcs.Common.Service.Impl.Mock.MockBackendService>(login.InjectionBinder.GetInstance<Pitchwarden.Game.Mvcs.Common.Service.Api.IBackendService>());
         Assert.Empty(Journal);
         Assert.Same(login.InjectionBinder.GetInstance<LogoutSignal>(), GSRequestUtil.logoutSignal);
     }

@@ -23,10 +23,14 @@ using Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.Login.Config;
 using Pitchwarden.Game.Mvcs.Login.Controller;
+using Pitchwarden.Game.Mvcs.Login.Service.Api;
+using Pitchwarden.Game.Mvcs.Login.Service.Impl;
 using Pitchwarden.Game.Mvcs.Notification.Service.Api;
 using Pitchwarden.Game.Mvcs.Notification.Service.Mock;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Player.Model.Impl;
+using Pitchwarden.Game.Mvcs.Player.Service.Api;
+using Pitchwarden.Game.Mvcs.Player.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Season.Model.Api;
 using Pitchwarden.Game.Mvcs.Season.Model.Impl;
 using Pitchwarden.Game.Mvcs.TimeZone.Service.Api;
@@ -125,14 +129,13 @@ public abstract class BaseContext : Context
      *   team skills, tournament, products) before OpenShopSignal, and RegisterPushnotificationsSignal through
      *   SendAdLetterSignal (push registration, fans, tiers, trainings, ads) after it.
      * - services: every row but ITimeZoneService, IFacebookService, IBackendService, IAuthenticationService,
-     *   ITimeService and ILocalizationService (both columns). Real: IAdsService (before ITimeZoneService),
-     *   IGooglePlayAuthService (after IFacebookService), IAnalyticsService → AnalyticsService in place of the
-     *   recording stand-in, IAnalyticsStorageService through INotificationService, IPlayerService (after
-     *   IBackendService), ITutorialService through IFieldPlayerService (after ITimeService), IBuildingService through
+     *   ITimeService and ILocalizationService (both columns), IGooglePlayAuthService and the real IPlayerService.
+     *   Real: IAnalyticsService → AnalyticsService in place of the recording stand-in, IAdsService (before ITimeZoneService), the rows from after IGooglePlayAuthService to
+     *   INotificationService (after it), ITutorialService through IFieldPlayerService (after ITimeService), IBuildingService through
      *   ICheatService (after ILocalizationService). Mock: IFieldPlayerTrainingService (first), IPlayerService,
      *   ITutorialService ... IPaymentBackendService in their places.
-     * - commands: every row but LogoutSignal → LogoutCommand and the mock-session chain's binding, which is made
-     *   now so that its signal exists;
+     * - commands: every row but logout and the sign-in rows (Facebook connect and invitation) and the mock-session
+     *   chain's binding, which is made now so that its signal exists;
      *   its commands are LoadPlayerCommand, LoadMyClubCommand, LoadTutorialInstanceCommand,
      *   LoadFieldPlayerSkillBalancingCommand, LoadFieldPlayerCommand, LoadFieldPlayerStatisticsCommand,
      *   LoadLeagueCommand, LoadBuildingsCommand, LoadBuildingSkinsCommand, LoadBuildingInstancesCommand.
@@ -239,7 +242,9 @@ public abstract class BaseContext : Context
         Shared<IFacebookService, FacebookService>();
         // Until the analytics feature's own service lands, the session's analytics only take note.
         Shared<IAnalyticsService, RecordingAnalyticsService>();
+        Shared<IGooglePlayAuthService, GooglePlayGamesService>();
         Shared<IBackendService, GameSparksService>();
+        Shared<IPlayerService, GameSparksPlayerService>();
         Shared<IAuthenticationService, GameSparksAuthenticationService>();
         Shared<ITimeService, TimeService>();
         Shared<ILocalizationService, GameSparksLocalizationService>();
@@ -250,6 +255,13 @@ public abstract class BaseContext : Context
     {
         CommandBinder.Bind<LogoutSignal>().To<LogoutCommand>();
         if (isMockContext) CommandBinder.Bind<InitMockSessionSignal>().InSequence();
+        else BindFirstContextSignInCommands();
+    }
+
+    protected void BindFirstContextSignInCommands()
+    {
+        CommandBinder.Bind<FacebookConnectSignal>().To<FacebookConnectCommand>();
+        CommandBinder.Bind<FacebookInviteFriendSignal>().To<FacebookInviteFriendCommand>();
     }
 
     protected void BindFirstContextMediators()

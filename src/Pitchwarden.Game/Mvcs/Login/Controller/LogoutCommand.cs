@@ -6,18 +6,28 @@ using Pitchwarden.Platform.Mvcs;
 namespace Pitchwarden.Game.Mvcs.Login.Controller;
 
 /// <summary>
-/// Ends the session: no game-clock timer fires any more, the backend session is dropped and the application quits
-/// once the sign-out is done. The command never ends: nothing runs after it.
+/// Signs out and quits: there is no way back into the login scene within a session. The command never ends, so
+/// nothing bound after it runs into the half-closed session.
 /// </summary>
 public class LogoutCommand : Command
 {
+    /// <summary>
+    /// Caches that must not outlive the session (screens kept for reuse, object pools); the game shell adds its own
+    /// when it builds them.
+    /// </summary>
+    public static readonly List<Action> sessionCaches = new();
+
     [Inject] public IAuthenticationService authService { get; set; } = null!;
 
     public override void Execute()
     {
         Retain();
         GameTimer.RemoveAllTimers();
-        // The screen cache and the object pools are emptied here once the game scene's navigation has them.
+        foreach (var empty in sessionCaches.ToArray())
+        {
+            try { empty(); }
+            catch (Exception e) { Log.Exception("Emptying a cache at logout failed", e); }
+        }
         authService.Logout(() => Engine.Quit());
     }
 }

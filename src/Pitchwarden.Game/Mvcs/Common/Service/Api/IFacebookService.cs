@@ -12,4 +12,13 @@ public interface IFacebookService
     void Login(Action<string> successCallback, Action<GSData>? errorCallback, bool refresh);
 
     void Logout();
+
+    /// <summary>A Facebook session is open.</summary>
+    bool IsLoggedIn { get; }
+
+    /// <summary>The e-mail address of the signed-in Facebook user.</summary>
+    void LoadUserEmail(Action<string> successCallback, Action<GSData>? errorCallback);
+
+    /// <summary>Opens the invitation of friends to the game.</summary>
+    void InviteFriends(Action? successCallback, Action<GSData>? errorCallback);
 }

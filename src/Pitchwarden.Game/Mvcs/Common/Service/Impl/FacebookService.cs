@@ -39,4 +39,13 @@ public class FacebookService : IFacebookService
     {
         if (FacebookSdk.IsInitialized) FacebookSdk.LogOut();
     }
+
+    public bool IsLoggedIn => FacebookSdk.IsLoggedIn;
+
+    // The SDK on this platform offers no profile or invitation dialogs: both answer as not available.
+    public void LoadUserEmail(Action<string> successCallback, Action<GSData>? errorCallback) =>
+        errorCallback?.Invoke(new GSData().Set("FBError", FacebookSdk.NotAvailableError));
+
+    public void InviteFriends(Action? successCallback, Action<GSData>? errorCallback) =>
+        errorCallback?.Invoke(new GSData().Set("FBError", FacebookSdk.NotAvailableError));
 }

@@ -1,0 +1,20 @@
+using Pitchwarden.Game.Mvcs.Login.View;
+using Pitchwarden.Game.Util;
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Server.Transport;
+
+namespace Pitchwarden.Desktop;
+
+/// <summary>What a start needs besides its scene: the embedded server, for the scenes of a real session only.</summary>
+public static class SessionStart
+{
+    /// <summary>
+    /// Starts the embedded server over the data folder when the scene begins a real session; the demo scenes and
+    /// the mock session need none. The default run adds no latency: the start-up's forty-odd requests would
+    /// otherwise cost more than a second.
+    /// </summary>
+    public static EmbeddedBackend? StartBackendFor(string scene, string dataFolder, long latencyMs = 0) =>
+        scene == LoginBootstrap.SceneName
+            ? EmbeddedBackend.StartInDataFolder(dataFolder, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier }, latencyMs)
+            : null;
+}

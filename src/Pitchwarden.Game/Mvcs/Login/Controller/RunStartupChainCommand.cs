@@ -1,0 +1,11 @@
+using Pitchwarden.Platform.Mvcs;
+
+namespace Pitchwarden.Game.Mvcs.Login.Controller;
+
+/// <summary>A sign-in starts the start-up chain (see <see cref="StartupChainRunner"/>).</summary>
+public class RunStartupChainCommand : Command
+{
+    [Inject] public StartupChainRunner runner { get; set; } = null!;
+
+    public override void Execute() => runner.Start();
+}

@@ -1,0 +1,147 @@
+using System.Diagnostics;
+using Pitchwarden.Game.Mvcs.Analytics.Service.Api;
+using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Common.View.Ui;
+using Pitchwarden.Game.Mvcs.Login.Model;
+using Pitchwarden.Game.Util;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Mvcs;
+
+namespace Pitchwarden.Game.Mvcs.Login.Controller;
+
+/// <summary>
+/// Runs the start-up chain, one step after another: the next step starts in the same frame as the previous one ends,
+/// a step that ends twice or after the run moved on is ignored, a failure ends the run. A sign-in while a run is
+/// going is ignored; only a new one after a stop starts it again from step 1 (steps whose data is held end at once).
+/// Each step's start and end go to the log with its real duration.
+/// </summary>
+public class StartupChainRunner
+{
+    public const string FailedHeadlineKey = "dialog_headline_startup_failed";
+    public const string FailedBodyKey = "dialog_body_startup_failed";
+    public const string RetryKey = "button_retry";
+    public const string QuitKey = "button_quit";
+
+    [Inject] public InjectionBinder injectionBinder { get; set; } = null!;
+    [Inject] public LoginStepStartedSignal loginStepStartedSignal { get; set; } = null!;
+    [Inject] public LoggedInSignal loggedInSignal { get; set; } = null!;
+    [Inject] public IAnalyticsService analyticsService { get; set; } = null!;
+
+    /// <summary>The chain to run; tests put fake steps in.</summary>
+    public IReadOnlyList<StartupStep> steps { get; set; } = StartupChain.Steps;
+
+    /// <summary>When the session began, for the finishing line; the process start unless set.</summary>
+    public static DateTime? sessionStartedAt { get; set; }
+
+    private readonly Stopwatch _stepWatch = new();
+    private int _run;
+    private int _next;
+
+    public bool IsRunning { get; private set; }
+    public bool IsFinished { get; private set; }
+    /// <summary>The position of the step that ended the last run by failing, or null.</summary>
+    public int? FailedAt { get; private set; }
+
+    public void Start()
+    {
+        if (IsRunning)
+        {
+            Log.Warning("Signed in again while the start-up is running; the second sign-in is ignored");
+            return;
+        }
+        IsRunning = true;
+        IsFinished = false;
+        FailedAt = null;
+        _run++;
+        _next = 0;
+        RunFrom(_run);
+    }
+
+    // Steps that end inside Execute are taken in a loop rather than by recursion, so 58 steps need no deep stack.
+    private void RunFrom(int run)
+    {
+        while (IsRunning && run == _run)
+        {
+            if (_next >= steps.Count)
+            {
+                Finish();
+                return;
+            }
+            var step = steps[_next++];
+            var ended = RunStep(step, run);
+            if (!ended) return;
+        }
+    }
+
+    /// <returns>True when the step ended at once and the run may go on here.</returns>
+    private bool RunStep(StartupStep step, int run)
+    {
+        Log.Info($"start-up step {step.Position} {step.CommandName} started");
+        _stepWatch.Restart();
+        if (!step.IsBuilt)
+        {
+            if (step.DesignEvent != null) analyticsService.SendDesignEvent(step.DesignEvent, 1);
+            if (step.TextKey != null) loginStepStartedSignal.Dispatch(step.TextKey, step.TextIndex);
+            Log.Info($"start-up step {step.Position} {step.CommandName} ended after {_stepWatch.ElapsedMilliseconds} ms (not built yet)");
+            return true;
+        }
+
+        Command command;
+        try
+        {
+            command = (Command)Activator.CreateInstance(step.Command!)!;
+            injectionBinder.Inject(command);
+        }
+        catch (Exception e)
+        {
+            Log.Exception($"Cannot create start-up step {step.Position} {step.CommandName}", e);
+            Stop(step, null);
+            return false;
+        }
+
+        var at = _next;
+        var synchronous = true;
+        var endedAtOnce = false;
+        command.Run(released =>
+        {
+            // a step that ends after the run stopped or moved on has no say any more
+            if (run != _run || !IsRunning || _next != at) return;
+            if (!released)
+            {
+                Stop(step, command);
+                return;
+            }
+            Log.Info($"start-up step {step.Position} {step.CommandName} ended after {_stepWatch.ElapsedMilliseconds} ms");
+            if (synchronous) endedAtOnce = true;
+            else RunFrom(run);
+        });
+        synchronous = false;
+        return endedAtOnce;
+    }
+
+    private void Stop(StartupStep step, Command? command)
+    {
+        IsRunning = false;
+        FailedAt = step.Position;
+        Log.Warning($"start-up step {step.Position} {step.CommandName} failed after {_stepWatch.ElapsedMilliseconds} ms; the start-up stops here");
+        if (command is IDeliberateStartupStop { stoppedOnPurpose: true }) return;
+        ShowFailedDialog();
+    }
+
+    private void ShowFailedDialog()
+    {
+        var shown = UiMessageFactory.ShowDefaultDecisionMessage(Text(FailedBodyKey), Text(FailedHeadlineKey), RetryKey, QuitKey,
+            () => loggedInSignal.Dispatch(), () => Engine.Quit(), false);
+        if (shown == null) Log.Warning("No dialog could offer to retry the start-up");
+    }
+
+    private static string Text(string key) => Localization.Get(key) is { Length: > 0 } text ? text : key;
+
+    private void Finish()
+    {
+        IsRunning = false;
+        IsFinished = true;
+        var started = sessionStartedAt ?? Process.GetCurrentProcess().StartTime;
+        Log.Info($"session start-up finished in {(long)(DateTime.Now - started).TotalMilliseconds} ms");
+    }
+}

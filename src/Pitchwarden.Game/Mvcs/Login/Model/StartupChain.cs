@@ -1,0 +1,79 @@
+using Pitchwarden.Game.Mvcs.Common.Controller;
+using Pitchwarden.Game.Mvcs.Login.Controller;
+using Pitchwarden.Game.Mvcs.Timer.Controller;
+
+namespace Pitchwarden.Game.Mvcs.Login.Model;
+
+/// <summary>
+/// The 58 start-up steps in the order the session needs them: the manager account (8) before everything that reads
+/// it, the game configuration (4) before the consent check, the advert letter and the localization sampling, the
+/// league configuration (14) before the own club (19), the own club before every per-club load, the field players
+/// (21) before their statistics, the tutorial progress (16) before its tutorials (26), formations (47) before the
+/// lineup (48).
+/// This is the one list of steps still waiting for their feature: a row with no command ends at once (after sending
+/// its text and event, as the real step does when it loads). A feature that lands puts its command in its row.
+/// </summary>
+public static class StartupChain
+{
+    public static readonly IReadOnlyList<StartupStep> Steps =
+    [
+        new(1, nameof(DetectQualitySettingsCommand), typeof(DetectQualitySettingsCommand), "login", null, 0, null, null, StartupStepOnError.CannotFail),
+        new(2, nameof(LoadLocalizationCommand), typeof(LoadLocalizationCommand), "core", "login_step_load_localization", 1, "login:step:loadLocalization", "always ends at once", StartupStepOnError.GoesOn),
+        new(3, nameof(LoadServerTimeCommand), typeof(LoadServerTimeCommand), "core", null, 0, null, null, StartupStepOnError.GoesOn),
+        new(4, "LoadGameConfigurationCommand", null, "account", "login_step_load_game_configuration", 0, null, "a configuration is held", StartupStepOnError.Stops),
+        new(5, "LoadSquadDynamicPropertiesCommand", null, "squad dynamic", null, 0, null, null, StartupStepOnError.Stops),
+        new(6, "LoadSeasonPropertyCommand", null, "competitions", "login_step_load_season_configuration", 0, null, "a season configuration is held", StartupStepOnError.Stops),
+        new(7, "LoadNotificationConfigurationCommand", null, "notifications", null, 0, null, null, StartupStepOnError.Stops),
+        new(8, "LoadPlayerCommand", null, "account", "login_step_load_user_data", 3, "login:step:loadPlayer", null, StartupStepOnError.Stops),
+        new(9, nameof(GooglePlayConnectCommand), typeof(GooglePlayConnectCommand), "login", null, 0, null, "no manager account, or it already has an external login", StartupStepOnError.GoesOn),
+        new(10, "ValidateDsgvoAcceptedCommand", null, "consent", null, 0, null, "consent not required", StartupStepOnError.Stops),
+        new(11, "LoadSystemMessageCommand", null, "notifications", null, 0, null, null, StartupStepOnError.Stops),
+        new(12, "LoadVerifiedPurchasesCommand", null, "shop", null, 0, null, null, StartupStepOnError.GoesOn),
+        new(13, "InitShopCommand", null, "shop", null, 0, null, null, StartupStepOnError.Stops),
+        new(14, "LoadLeagueConfigurationCommand", null, "competitions", "login_step_load_league_configuration", 0, null, null, StartupStepOnError.Stops),
+        new(15, "LoadTransferPropertiesCommand", null, "transfers", "login_step_load_transfer_configuration", 0, null, null, StartupStepOnError.Stops),
+        new(16, "LoadTutorialInstanceCommand", null, "tutorial", "login_step_load_tasks", 2, "login:step:loadTutorialInstance", null, StartupStepOnError.Stops),
+        new(17, nameof(LoadFriendsCommand), typeof(LoadFriendsCommand), "login", "login_step_load_user_data", 4, "login:step:loadFriends", "no manager account is held", StartupStepOnError.GoesOn),
+        new(18, nameof(LoadFacebookPlayerEmailCommand), typeof(LoadFacebookPlayerEmailCommand), "login", "login_step_load_user_data", 5, "login:step:loadFacebookEmail", "always ends at once; the lookup runs on", StartupStepOnError.GoesOn),
+        new(19, "LoadMyClubCommand", null, "account", "login_step_load_club", 6, "login:step:loadMyClub", null, StartupStepOnError.Stops),
+        new(20, "LoadFieldPlayerSkillBalancingCommand", null, "field players", "login_step_load_talents", 7, "login:step:loadFieldPlayerSkillBalancing", null, StartupStepOnError.Stops),
+        new(21, "LoadFieldPlayerCommand", null, "field players", "login_step_load_fieldPlayers", 8, "login:step:loadFieldPlayer", null, StartupStepOnError.Stops),
+        new(22, "LoadFieldPlayerStatisticsCommand", null, "field players", null, 0, null, null, StartupStepOnError.Stops),
+        new(23, "LoadBuildingsCommand", null, "buildings", "login_step_load_buildings", 9, "login:step:loadBuildings", null, StartupStepOnError.Stops),
+        new(24, "LoadBuildingSkinsCommand", null, "buildings", "login_step_load_building_skins", 10, null, null, StartupStepOnError.NotFoundGoesOn),
+        new(25, "LoadBuildingInstancesCommand", null, "buildings", null, 0, "login:step:loadBuildingInstances", null, StartupStepOnError.Stops),
+        new(26, "LoadTutorialsCommand", null, "tutorial", "login_step_load_tutorials", 12, "login:step:loadTutorials", null, StartupStepOnError.Stops),
+        new(27, "LoadTransfersCommand", null, "transfers", "login_step_load_transfers", 10, "login:step:loadTransfers", "the club has no realm", StartupStepOnError.Stops),
+        new(28, "LoadAchievementsCommand", null, "competitions", "login_step_load_achievements", 11, "login:step:loadAchievements", null, StartupStepOnError.Stops),
+        new(29, "LoadLeagueCommand", null, "competitions", "login_step_load_current_league", 12, null, "the club has no name, or a loaded current league is held", StartupStepOnError.Stops),
+        new(30, "LoadTournamentConfigurationCommand", null, "competitions", "login_step_load_tournament_configuration", 0, null, null, StartupStepOnError.Stops),
+        new(31, "LoadCurrentTournamentCommand", null, "competitions", "login_step_load_tournament", 0, null, "the club has no name", StartupStepOnError.Stops),
+        new(32, "LoadMyClubTournamentStatisticsCommand", null, "competitions", "login_step_load_tournament_statistics", 0, null, "no own club is held", StartupStepOnError.GoesOn),
+        new(33, "LoadEmployeesCommand", null, "staff", "login_step_load_employees", 17, null, null, StartupStepOnError.Stops),
+        new(34, "LoadEmployerInstancesCommand", null, "staff", "login_step_load_employees_instances", 18, null, null, StartupStepOnError.Stops),
+        new(35, "LoadSponsorshipsCommand", null, "shop", "login_step_load_sponsors", 19, null, "sponsorships are held", StartupStepOnError.Stops),
+        new(36, "LoadSponsoringInstanceCommand", null, "shop", "login_step_load_sponsors_instances", 20, null, null, StartupStepOnError.Stops),
+        new(37, "LoadClubPreparationsCommand", null, "club preparation", "login_step_load_club_preparations", 21, null, "a configuration is held", StartupStepOnError.Stops),
+        new(38, "LoadClubPreparationInstanceCommand", null, "club preparation", "login_step_load_club_preparations_instances", 21, null, null, StartupStepOnError.Stops),
+        new(39, "LoadBoosterPacksAndItemsCommand", null, "inventory", "login_step_load_booster_packs_and_items", 11, null, null, StartupStepOnError.NotFoundGoesOn),
+        new(40, "LoadInventoryCommand", null, "inventory", "login_step_load_inventory", 12, null, null, StartupStepOnError.Stops),
+        new(41, "LoadPerksCommand", null, "youth academy", null, 0, null, "perks are held and none has run out", StartupStepOnError.Stops),
+        new(42, "LoadYouthPlayersCommand", null, "youth academy", null, 0, null, null, StartupStepOnError.Stops),
+        new(43, "LoadFPLoanConfigurationCommand", null, "transfers", null, 0, null, "a loan configuration is held", StartupStepOnError.Stops),
+        new(44, "LoadTacticSettingsCommand", null, "tactics", null, 0, null, "tactic settings are held", StartupStepOnError.Stops),
+        new(45, "LoadTacticSettingInstanceCommand", null, "tactics", null, 0, null, "no next match, or its settings are held", StartupStepOnError.Stops),
+        new(46, "LoadMyFriendlyMatchesCommand", null, "matches", null, 0, null, null, StartupStepOnError.Stops),
+        new(47, "LoadFormationsCommand", null, "lineup", null, 0, null, "formations are held", StartupStepOnError.Stops),
+        new(48, "LoadMyLineupCommand", null, "lineup", null, 0, null, null, StartupStepOnError.Stops),
+        new(49, "LoadFieldPlayerTrainingsTiersCommand", null, "training", null, 0, null, "tiers are held", StartupStepOnError.Stops),
+        new(50, "LoadFieldPlayerTrainingsCommand", null, "training", null, 0, null, "trainings are held", StartupStepOnError.Stops),
+        new(51, "LoadFieldPlayerTrainingInstancesCommand", null, "training", null, 0, null, null, StartupStepOnError.Stops),
+        new(52, "LoadFanBonusCommand", null, "fans", null, 0, null, null, StartupStepOnError.Stops),
+        new(53, "SendAdLetterCommand", null, "shop", null, 0, null, "no letter is due or it was sent", StartupStepOnError.Stops),
+        new(54, "LoadAnalyticsConfigurationCommand", null, "analytics", "login_step_load_analytics_configuration", 0, null, "an analytics configuration is held", StartupStepOnError.NotFoundGoesOn),
+        new(55, "CollectPeriodicAnalyticsCommand", null, "analytics", null, 0, null, null, StartupStepOnError.GoesOn),
+        new(56, "CheckDeviceIdCommand", null, "analytics", null, 0, null, null, StartupStepOnError.GoesOn),
+        new(57, "SendLocalizationStatisticsCommand", null, "analytics", null, 0, null, null, StartupStepOnError.GoesOn),
+        new(58, nameof(FinishSessionStartupCommand), typeof(FinishSessionStartupCommand), "login", null, 0, "login:step:finishedSessionStartUp", null, StartupStepOnError.CannotFail),
+    ];
+}

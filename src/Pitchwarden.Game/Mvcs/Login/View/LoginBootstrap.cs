@@ -1,0 +1,107 @@
+using System.Collections;
+using Pitchwarden.Game.Mvcs.Common.Service.Api;
+using Pitchwarden.Game.Mvcs.Common.View.Ui;
+using Pitchwarden.Game.Mvcs.Login.Config;
+using Pitchwarden.Game.Util;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Mvcs;
+
+namespace Pitchwarden.Game.Mvcs.Login.View;
+
+/// <summary>
+/// Root of the login scene: builds the session's first context, settles the interface language and watches the
+/// backend connection until it answers. It stays for the whole session.
+/// </summary>
+public class LoginBootstrap : ContextView
+{
+    public const string SceneName = "loginScene";
+    public const string LanguageSetKey = "languageSet";
+    public const string StoredLocalizationFile = "localization";
+
+    /// <summary>Seconds before the first check, then between the checks that ask for a reconnect.</summary>
+    public const float FirstCheckSeconds = 8f;
+    public const float RetrySeconds = 5f;
+    public const int Reconnects = 2;
+
+    /// <summary>
+    /// Asked on the command line: on a start that needs a login, sign in as a guest through the login screens.
+    /// Until they come every start signs in as a guest.
+    /// </summary>
+    public static bool guestLogin;
+
+    /// <summary>The no-connection dialog is showing.</summary>
+    public bool errorDialogueOpen;
+
+    // Start rather than Awake: every object of the scene (the download helper among them) has woken by then.
+    protected override void Start()
+    {
+        GameObject.DontDestroyOnLoad();
+        _ = new LoginContext(this);
+        SelectLanguage();
+        LoginContext.LanguageSettled(Context!);
+    }
+
+    public static void SelectLanguage()
+    {
+        if (Prefs.GetInt(LanguageSetKey) == 0)
+        {
+            Prefs.DeleteKey(SettingsFacade.PlayerSettings.Language.ToString());
+            SettingsFacade.Language = DeviceInfo.SystemLanguage.ToString();
+            Prefs.SetInt(LanguageSetKey, 1);
+            Prefs.Save();
+            return;
+        }
+        var path = Path.Combine(DataFolder.PersistentDataPath, StoredLocalizationFile);
+        if (!File.Exists(path)) return;
+        try
+        {
+            if (!Localization.LoadCSV(File.ReadAllBytes(path), false))
+                throw new InvalidDataException("the table was rejected");
+        }
+        catch (Exception e)
+        {
+            Log.Warning("Cannot load localization stored from server. Fall back to bundled one. " + e.Message);
+            try
+            {
+                if (!Localization.LoadCSV(PackagedResources.LoadBytes(Localization.PackagedTable), false))
+                    Log.Error("The packaged localization table could not be loaded");
+            }
+            catch (Exception packaged) { Log.Exception("The packaged localization table could not be loaded", packaged); }
+        }
+    }
+
+    public void ObserveConnection(IBackendService backendService) => StartRoutine(ConnectionObserver(backendService));
+
+    /// <summary>Checks at 8, 13 and 18 s, asks for a reconnect at the first two, then offers the dialog once.</summary>
+    public IEnumerator ConnectionObserver(IBackendService backendService)
+    {
+        yield return new WaitForSecondsRealtime(FirstCheckSeconds);
+        var counter = 0;
+        while (!backendService.Available)
+        {
+            if (counter < Reconnects)
+            {
+                backendService.Reconnect();
+                yield return new WaitForSecondsRealtime(RetrySeconds);
+                counter++;
+                continue;
+            }
+            if (!errorDialogueOpen)
+            {
+                errorDialogueOpen = true;
+                UiMessageFactory.ShowDefaultErrorMessage(Text("dialog_body_no_connection"), Text("dialog_headline_no_connection"),
+                    () => OnReconnect(backendService), false);
+            }
+            yield break;
+        }
+    }
+
+    public void OnReconnect(IBackendService backendService)
+    {
+        errorDialogueOpen = false;
+        backendService.Reconnect();
+        ObserveConnection(backendService);
+    }
+
+    private static string Text(string key) => Localization.Get(key) is { Length: > 0 } text ? text : key;
+}

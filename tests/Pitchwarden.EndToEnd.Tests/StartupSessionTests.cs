@@ -1,0 +1,134 @@
+using Pitchwarden.Desktop;
+using Pitchwarden.Game.Mvcs.City.View;
+using Pitchwarden.Game.Mvcs.Common.View.Ui;
+using Pitchwarden.Game.Mvcs.Login.Controller;
+using Pitchwarden.Game.Mvcs.Login.Model;
+using Pitchwarden.Game.Mvcs.Login.View;
+using Pitchwarden.Game.Util.GameSparks;
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Engine.Hosts;
+using Pitchwarden.Platform.Mvcs;
+using Pitchwarden.Server.Events;
+using Pitchwarden.Server.Transport;
+
+namespace Pitchwarden.EndToEnd.Tests;
+
+/// <summary>
+/// Whole starts of the program, headless on a fake clock against the embedded server: from the login scene through
+/// the 58 start-up steps into the game scene, a restart on the stored session, and a stopped start retried.
+/// </summary>
+public sealed class StartupSessionTests : IDisposable
+{
+    private const string FailingEvent = "e2eFailingLoad";
+    private static bool _serverFails;
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("pitchwarden-startup-").FullName;
+    private readonly List<(LogLevel Level, string Message)> _logs = new();
+    private EmbeddedBackend? _backend;
+
+    public void Dispose()
+    {
+        Log.MessageReceived -= OnLog;
+        Stop();
+        try { Directory.Delete(_folder, true); }
+        catch (IOException) { }
+    }
+
+    private void OnLog(LogLevel level, string message, string _) => _logs.Add((level, message));
+
+    /// <summary>One start as the program makes it: data folder, scenes, embedded server, the first scene.</summary>
+    private HeadlessHost Start()
+    {
+        var host = new HeadlessHost(new FakeDeviceClock(new DateTime(2020, 1, 1, 12, 0, 0, DateTimeKind.Utc)));
+        // the engine's reset drops earlier listeners
+        Log.MessageReceived += OnLog;
+        DataFolder.Open(_folder);
+        Scenes.RegisterAll();
+        var scene = SceneManager.RegisteredScenes.First();
+        Assert.Equal(LoginBootstrap.SceneName, scene);
+        _backend = SessionStart.StartBackendFor(scene, DataFolder.Root, latencyMs: 20);
+        Assert.NotNull(_backend);
+        _backend!.Server.Registry.Event(FailingEvent, _ =>
+        {
+            if (_serverFails) throw new BackendException(new GSData().Set("load", "BROKEN"));
+        });
+        SceneManager.Load(scene);
+        return host;
+    }
+
+    private void Stop()
+    {
+        Engine.Shutdown();
+        GS.Reset();
+        // a new process would start without the server's time
+        Pitchwarden.Game.Util.GameTimer.ResetClock();
+        _backend?.Dispose();
+        _backend = null;
+        Log.DetachFile();
+    }
+
+    // the game scene is loaded and has made itself the active one
+    private static bool InGame() => SceneManager.ActiveScene?.Name == FinishSessionStartupCommand.GameSceneName;
+
+    private List<string> StepStarts() => _logs.Select(l => l.Message).Where(m => m.StartsWith("start-up step ", StringComparison.Ordinal)
+        && m.EndsWith(" started", StringComparison.Ordinal)).ToList();
+
+    [Fact]
+    public void A_fresh_start_reaches_the_game_scene_and_a_restart_goes_on_with_the_stored_session()
+    {
+        var host = Start();
+        Assert.True(host.RunUntil(InGame, 3000));
+        Assert.NotNull(SceneManager.GetLoaded(LoginBootstrap.SceneName));
+        Assert.Equal(StartupChain.Steps.Select(s => $"start-up step {s.Position} {s.CommandName} started"), StepStarts());
+        Assert.Contains(_logs, l => l.Message.StartsWith("session start-up finished in ", StringComparison.Ordinal));
+        Assert.Equal(1, Prefs.GetInt(LoginBootstrap.LanguageSetKey));
+        Assert.False(CityView.shoudShowIntroAnimation);
+        Assert.DoesNotContain(_logs, l => l.Level >= LogLevel.Error);
+
+        Stop();
+        _logs.Clear();
+        host = Start();
+        Assert.True(host.RunUntil(InGame, 3000));
+        Assert.True(CityView.shoudShowIntroAnimation);
+        Assert.Equal(58, StepStarts().Count);
+        Assert.DoesNotContain(_logs, l => l.Level >= LogLevel.Error);
+    }
+
+    [Fact]
+    public void A_server_error_in_a_step_stops_the_start_there_with_the_dialog_and_retry_finishes_it()
+    {
+        _serverFails = true;
+        var host = Start();
+        host.RunFrames(1);
+        var runner = Context.FirstContext!.InjectionBinder.GetInstance<StartupChainRunner>();
+        runner.steps = StartupChain.Steps.Select(s => s.Position == 4 ? s with { Command = typeof(FailingLoadCommand) } : s).ToList();
+
+        Assert.True(host.RunUntil(() => runner.FailedAt != null, 3000));
+        Assert.Equal(4, runner.FailedAt);
+        host.RunFrames(30);
+        Assert.False(InGame());
+        Assert.DoesNotContain(StepStarts(), m => m.StartsWith("start-up step 5 ", StringComparison.Ordinal));
+        var dialog = GameObject.FindObjectOfType<AbstractUIDecision>();
+        Assert.NotNull(dialog);
+
+        _serverFails = false;
+        dialog!.confirmCallback!();
+        Assert.True(host.RunUntil(InGame, 3000));
+        Assert.True(runner.IsFinished);
+    }
+
+    /// <summary>A step with a real request the server can be made to refuse; a refusal stops the start.</summary>
+    public sealed class FailingLoadCommand : Command
+    {
+        public override void Execute()
+        {
+            Retain();
+            GSRequestUtil.Send(new LogEventRequest().SetEventKey(FailingEvent), _ => Release(), _ =>
+            {
+                Log.Error("Cannot load the test data");
+                Fail();
+            });
+        }
+    }
+}
