@@ -28,6 +28,9 @@ public sealed class BackendServerOptions
     /// <summary>The delay the client should wait before its next "runTasks".</summary>
     public long TaskIntervalMs { get; init; } = 10000;
 
+    /// <summary>Answers the developers' "cheat" event; off unless a development build turns it on.</summary>
+    public bool DeveloperMode { get; init; }
+
     public static BackendServerOptions InDataFolder(string dataFolder) => new()
     {
         DatabasePath = Path.Combine(dataFolder, "backend.db"),

@@ -38,7 +38,14 @@ public sealed class Accounts
     public (string Id, GSData Doc) CreateForDevice(string deviceId, DateTime utcNow, long nowMs)
     {
         var id = ObjectIds.New(utcNow);
-        var doc = new GSData()
+        var doc = NewPlayerState(id, deviceId, nowMs);
+        _accounts.Put(id, doc);
+        return (id, doc);
+    }
+
+    /// <summary>The record of a manager who has just started.</summary>
+    public static GSData NewPlayerState(string id, string deviceId, long nowMs) =>
+        new GSData()
             .Set("_id", ObjectIds.Ref(id))
             .Set("deviceId", deviceId)
             .Set("displayName", "")
@@ -54,9 +61,6 @@ public sealed class Accounts
             .Set("showAppRating", true)
             .Set("hasConversionData", false)
             .Set("dsgvoState", new GSData().Set("accepted", false));
-        _accounts.Put(id, doc);
-        return (id, doc);
-    }
 
     public void Save(string userId, GSData doc) => _accounts.Put(userId, doc);
 
