@@ -16,6 +16,11 @@ public sealed class RaylibAudioBackend : IAudioBackend
     /// <summary>The device backend, or none (with one info line) when the machine has no sound device.</summary>
     public static RaylibAudioBackend? Open()
     {
+        if (!MayHaveDevice())
+        {
+            Log.Info("No sound device: the game runs silent");
+            return null;
+        }
         try
         {
             Raylib.InitAudioDevice();
@@ -27,6 +32,17 @@ public sealed class RaylibAudioBackend : IAudioBackend
             Log.Info("No sound library: the game runs silent");
         }
         return null;
+    }
+
+    // On Linux the sound library prints a page of errors when it probes a machine without sound hardware or a
+    // sound server; look first.
+    private static bool MayHaveDevice()
+    {
+        if (!OperatingSystem.IsLinux()) return true;
+        if (Directory.Exists("/dev/snd") && Directory.EnumerateFileSystemEntries("/dev/snd", "pcm*").Any()) return true;
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("PULSE_SERVER"))) return true;
+        var runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        return !string.IsNullOrEmpty(runtime) && (File.Exists(Path.Combine(runtime, "pulse", "native")) || File.Exists(Path.Combine(runtime, "pipewire-0")));
     }
 
     public IAudioVoice Play(AudioClip clip, float volume, bool loop, bool muted)

@@ -35,9 +35,9 @@ public static class HeaderTemplate
         line.Transform.LocalPosition = new Vector2(0, -BarHeight / 2 + 1);
 
         var left = -width / 2 + s * 2 + 24;
-        var menu = UiFactory.IconButton(bar.GameObject, "MenuButton", "menu", 48, Theme.Secondary);
+        var menu = Raise(UiFactory.IconButton(bar.GameObject, "MenuButton", "menu", 48, Theme.Secondary));
         UiTransform.Of(menu.GameObject).LocalPosition = new Vector2(left, 0);
-        var back = UiFactory.IconButton(bar.GameObject, "BackButton", "chevron_left", 48, Theme.Secondary);
+        var back = Raise(UiFactory.IconButton(bar.GameObject, "BackButton", "chevron_left", 48, Theme.Secondary));
         UiTransform.Of(back.GameObject).LocalPosition = new Vector2(left, 0);
         back.GameObject.SetActive(false);
 
@@ -46,18 +46,18 @@ public static class HeaderTemplate
 
         // Right side, from the edge inwards: shop, coins, club money, booster packs.
         var x = width / 2 - s * 2 - 22;
-        var shop = UiFactory.IconButton(bar.GameObject, "ShopButton", "plus", 44, Theme.Primary);
+        var shop = Raise(UiFactory.IconButton(bar.GameObject, "ShopButton", "plus", 44, Theme.Primary));
         UiTransform.Of(shop.GameObject).LocalPosition = new Vector2(x, 0);
         var plus = shop.GameObject.Find("Icon")!;
-        var gift = UiFactory.Sprite(shop.GameObject, "Gift", HeaderIcons.Gift, 26, 26, Theme.Highlight, 4).GameObject;
+        var gift = UiFactory.Sprite(shop.GameObject, "Gift", HeaderIcons.Gift, 26, 26, Theme.Highlight, 14).GameObject;
         gift.SetActive(false);
 
-        x -= 22 + s + 70;
-        var coins = Pill(bar.GameObject, "Coins", "gem", Theme.Info, 140, x, out var coinLabel);
-        x -= 70 + s + 100;
-        var money = Pill(bar.GameObject, "Money", "coin", Theme.Highlight, 200, x, out var moneyLabel);
-        x -= 100 + s + 24;
-        var booster = UiFactory.IconButton(bar.GameObject, "BoosterPackButton", HeaderIcons.Booster, 48, Theme.PanelRaised, Theme.Highlight);
+        x -= 22 + s + 65;
+        var coins = Pill(bar.GameObject, "Coins", "gem", Theme.Info, 130, x, out var coinLabel);
+        x -= 65 + s + 85;
+        var money = Pill(bar.GameObject, "Money", "coin", Theme.Highlight, 170, x, out var moneyLabel);
+        x -= 85 + s + 24;
+        var booster = Raise(UiFactory.IconButton(bar.GameObject, "BoosterPackButton", HeaderIcons.Booster, 48, Theme.PanelRaised, Theme.Highlight));
         UiTransform.Of(booster.GameObject).LocalPosition = new Vector2(x, 0);
 
         var dots = UiFactory.Sprite(root, "PageDots", "circle", 10, 10, Theme.Text, 12);
@@ -80,6 +80,13 @@ public static class HeaderTemplate
         });
         shop.AddOnClick(view.OnGoToShopClick);
         return view;
+    }
+
+    // Icon buttons come at the toolkit's base depth; the bar sits above the screens, so lift them over it.
+    private static UiButton Raise(UiButton button)
+    {
+        foreach (var w in button.GameObject.GetComponentsInChildren<UiWidget>(true)) w.Depth += 10;
+        return button;
     }
 
     // A rounded pill with an icon on the left and a right-aligned amount.

@@ -1,0 +1,64 @@
+using System.Collections;
+using System.Numerics;
+using Pitchwarden.Game.Mvcs.Cheat.View;
+using Pitchwarden.Game.Mvcs.Common.View.Ui;
+using Pitchwarden.Game.Mvcs.Header.View;
+using Pitchwarden.Game.Mvcs.Player.Model.Vo;
+using Pitchwarden.Game.Util;
+using Pitchwarden.Game.Util.Sound;
+using Pitchwarden.Game.Util.Ui;
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Ui;
+using Pitchwarden.Server;
+using Pitchwarden.Server.Transport;
+
+namespace Pitchwarden.Desktop;
+
+/// <summary>
+/// The header over a sample screen while its club money counts up from 5 M to 6 M, the developer panel and the
+/// frame-rate display, to look at them before the game scene places the header.
+/// </summary>
+public static class HeaderDemo
+{
+    public const string SceneName = "header-demo";
+
+    public static void Build(Scene scene)
+    {
+        // A preview build's server in memory, so the frame-rate display shows and cheats reach a server.
+        var backend = new EmbeddedBackend(new BackendServerOptions { DeveloperMode = BuildInfo.IsDevelopmentBuild });
+        GS.Initialise(backend.Transport, new GSSettings { PreviewBuild = true });
+
+        var ui = new GameObject("UI");
+        ui.AddComponent(new UiRoot { ClearColour = Theme.Background });
+        ui.AddComponent(new UiCamera());
+        new GameObject("Dialogs", ui).AddComponent(new UiMessageFactory { useStatic = true }).UseDefaultTemplates();
+
+        var player = new PlayerVO { standardMoney = 5_000_000, premiumMoney = 120 };
+        var header = HeaderTemplate.Build(ui);
+        header.playerData = player;
+        header.oldCurrency1 = player.standardMoney;
+        header.oldCurrency2 = player.premiumMoney;
+        header.SetHeadline("Club overview", false);
+        header.ShowGiftIcon(true);
+
+        DeveloperPanel.Build(ui);
+        ui.AddComponent(new FPSDisplay());
+        ui.AddComponent(new PlayBackgroundSound());
+        ui.AddComponent(new Driver { header = header });
+    }
+
+    private sealed class Driver : Behaviour
+    {
+        public HeaderView header = null!;
+
+        protected override void Start() => StartRoutine(Run());
+
+        private IEnumerator Run()
+        {
+            yield return new WaitForSeconds(0.3f);
+            header.Data = new PlayerVO { standardMoney = 6_000_000, premiumMoney = 170 };
+            SoundManager.Instance?.PlaySoundClip(GameSounds.Achievement, 0.4f, false);
+        }
+    }
+}
