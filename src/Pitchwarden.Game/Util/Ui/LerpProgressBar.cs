@@ -42,6 +42,13 @@ public sealed class LerpProgressBar : Behaviour
             Enabled = false;
             return;
         }
-        progressBar.Value = v + (targetValue - v) * Math.Clamp(Time.DeltaTime * speed, 0f, 1f);
+        var t = Math.Clamp(Time.DeltaTime * speed, 0f, 1f);
+        progressBar.Value = v + (targetValue - v) * t;
+        // The toolkit's bar ignores steps below a millionth; once the easing is that close it would never arrive.
+        if (t > 0 && progressBar.Value == v)
+        {
+            progressBar.Value = targetValue;
+            Enabled = false;
+        }
     }
 }
