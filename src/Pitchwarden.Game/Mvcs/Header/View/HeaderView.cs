@@ -65,8 +65,10 @@ public class HeaderView : Pitchwarden.Platform.Mvcs.View
     private void Change()
     {
         if (!IsActiveAndEnabled || playerData == null || _currencyFormatter == null) return;
-        StartRoutine(CountUp(standardMoney, oldCurrency1, playerData.standardMoney, true));
-        StartRoutine(CountUp(premiumMoney, oldCurrency2, playerData.premiumMoney, false));
+        // Both start values are taken first: a count-up that ends at once already moves the old values on.
+        var (from1, from2) = (oldCurrency1, oldCurrency2);
+        StartRoutine(CountUp(standardMoney, from1, playerData.standardMoney, true));
+        StartRoutine(CountUp(premiumMoney, from2, playerData.premiumMoney, false));
         enabledHeaderSignal.Dispatch();
     }
 
