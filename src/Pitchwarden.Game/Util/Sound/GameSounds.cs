@@ -29,9 +29,17 @@ public static class GameSounds
     {
         lock (Made)
         {
-            if (!Made.TryGetValue(name, out var clip)) Made[name] = clip = new AudioClip(name, make(), Rate);
+            if (!Made.TryGetValue(name, out var clip)) Made[name] = clip = new AudioClip(name, Limit(make()), Rate);
             return clip;
         }
+    }
+
+    // Layered sounds may peak above full scale; scale them back rather than clip.
+    private static float[] Limit(float[] s)
+    {
+        var peak = s.Length == 0 ? 0 : s.Max(MathF.Abs);
+        if (peak > 0.95f) for (var i = 0; i < s.Length; i++) s[i] *= 0.95f / peak;
+        return s;
     }
 
     private static float[] Buffer(float seconds) => new float[(int)(seconds * Rate)];
