@@ -1,7 +1,7 @@
-using Pitchwarden.Game.Mvcs.Cheat.Service.Api;
-using Pitchwarden.Game.Mvcs.Cheat.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Analytics.Service.Api;
 using Pitchwarden.Game.Mvcs.Analytics.Service.Mock;
+using Pitchwarden.Game.Mvcs.Cheat.Service.Api;
+using Pitchwarden.Game.Mvcs.Cheat.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Club.Model.Impl;
 using Pitchwarden.Game.Mvcs.Common.Model;
