@@ -79,13 +79,7 @@ public sealed class SoundManager : Behaviour
             lock (_lockClipSources)
             {
                 if (clipSources.ContainsKey(clip.Name)) return;
-                source = GameObject.AddComponent<AudioSource>();
-                source.Enabled = true;
-                source.Clip = clip;
-                source.Volume = volume;
-                source.Loop = repeating;
-                source.Mute = StoredSoundsMuted;
-                source.Play();
+                source = StartSource(clip, volume, repeating, StoredSoundsMuted);
                 clipSources[clip.Name] = source;
             }
             if (!repeating) StartRoutine(RemoveAfter(source, clip.Length));
@@ -95,6 +89,19 @@ public sealed class SoundManager : Behaviour
             // A sound that fails to play must not break the screen that asked for it.
             Log.Exception("Cannot play sound " + clip.Name, e);
         }
+    }
+
+    // Each playing clip gets its own source on the manager's object.
+    private AudioSource StartSource(AudioClip clip, float volume, bool loop, bool mute)
+    {
+        var source = GameObject.AddComponent<AudioSource>();
+        source.Enabled = true;
+        source.Clip = clip;
+        source.Volume = volume;
+        source.Loop = loop;
+        source.Mute = mute;
+        source.Play();
+        return source;
     }
 
     private IEnumerator RemoveAfter(AudioSource source, float seconds)
@@ -139,14 +146,7 @@ public sealed class SoundManager : Behaviour
             lock (_lockMusicSources)
             {
                 if (musicClip == null || musicSources.ContainsKey(musicClip.Name)) return;
-                var source = GameObject.AddComponent<AudioSource>();
-                source.Enabled = true;
-                source.Clip = musicClip;
-                source.Loop = true;
-                source.Volume = volume;
-                source.Mute = StoredMusicMuted;
-                source.Play();
-                musicSources[musicClip.Name] = source;
+                musicSources[musicClip.Name] = StartSource(musicClip, volume, true, StoredMusicMuted);
             }
         }
         catch (Exception e)
