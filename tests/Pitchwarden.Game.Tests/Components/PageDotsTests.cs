@@ -38,6 +38,22 @@ public class PageDotsTests
     }
 
     [Fact]
+    public void TheHomeScreenFindsTheHeadersDotsWhenItHasSlidIn()
+    {
+        var (_, view, _) = Scene(3);
+        var header = Pitchwarden.Game.Mvcs.Header.View.HeaderTemplate.Build(view.GameObject.Parent!);
+        var link = new GameObject("Home").AddComponent(new InitializeHomeContextScrollIndicator { uiScrollView = view });
+        link.OnTweenInFinished();
+        Engine.RunFrames(1);
+        var dots = header.GameObject.GetComponentInChildren<UIScrollViewPosition>(true)!;
+        Assert.Same(dots, link.uiScrollViewPosition);
+        Assert.Same(view, dots.ScrollView);
+        Assert.True(dots.GameObject.ActiveSelf);
+        link.OnTweenOutStarted();
+        Assert.False(dots.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void OnePageHidesTheDotsAndNoScrollViewDetaches()
     {
         var (dots, _, _) = Scene(1);

@@ -49,8 +49,7 @@ public sealed class HeaderUtil : Behaviour
     {
         if (_instance == null) return;
         if (!enable && enabledColliders == null)
-            enabledColliders = _instance.GameObject.GetComponentsInChildren<UiCollider>()
-                .Where(c => c.Enabled).ToArray();
+            enabledColliders = _instance.GameObject.GetComponentsInChildren<UiCollider>().ToArray();
         if (enabledColliders == null) return;
         foreach (var c in enabledColliders)
             if (!c.IsDestroyed) c.Enabled = enable;
