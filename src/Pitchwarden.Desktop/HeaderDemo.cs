@@ -39,7 +39,7 @@ public static class HeaderDemo
         header.playerData = player;
         header.oldCurrency1 = player.standardMoney;
         header.oldCurrency2 = player.premiumMoney;
-        header.SetHeadline("Club overview", false);
+        header.SetHeadline("Club overview", true);
         header.ShowGiftIcon(true);
 
         DeveloperPanel.Build(ui);

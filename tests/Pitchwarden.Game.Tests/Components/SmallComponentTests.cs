@@ -113,6 +113,21 @@ public class SmallComponentTests : IDisposable
     }
 
     [Fact]
+    public void TheVersionLabelAndTheFullScreenStretch()
+    {
+        var root = UiFactory.CreateRoot().GameObject;
+        var version = new GameObject("Version", root);
+        var label = new GameObject("Label", version).AddComponent(new UiLabel());
+        version.AddComponent(new VersionVisualizer());
+        var cover = UiFactory.Widget(root, "Cover", 10, 10);
+        cover.GameObject.AddComponent(new UIStretchFullscreen());
+        Engine.RunFrames(1);
+        Assert.Equal("V. " + DeviceInfo.AppVersion, label.Text);
+        Assert.Equal((0f, -4, 1f, 4), (cover.LeftAnchor.Relative, cover.LeftAnchor.Absolute, cover.TopAnchor.Relative, cover.TopAnchor.Absolute));
+        Assert.Same(root, cover.RightAnchor.Target);
+    }
+
+    [Fact]
     public void ThePanelListsEveryCheatInADevelopmentBuild()
     {
         var ui = UiFactory.CreateRoot().GameObject;
