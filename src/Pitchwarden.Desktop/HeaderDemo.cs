@@ -17,7 +17,8 @@ namespace Pitchwarden.Desktop;
 
 /// <summary>
 /// The header over a sample screen while its club money counts up from 5 M to 6 M, the developer panel and the
-/// frame-rate display, to look at them before the game scene places the header.
+/// frame-rate display, to look at them before the game scene places the header. PITCHWARDEN_HEADER=city shows it
+/// over a stand-in city instead: the background strip, the back button and the page dots of a paged view.
 /// </summary>
 public static class HeaderDemo
 {
@@ -42,10 +43,36 @@ public static class HeaderDemo
         header.SetHeadline("Club overview", true);
         header.ShowGiftIcon(true);
 
-        DeveloperPanel.Build(ui);
+        if (Environment.GetEnvironmentVariable("PITCHWARDEN_HEADER") == "city") CityStandIn(ui, header);
+        else DeveloperPanel.Build(ui);
         ui.AddComponent(new FPSDisplay());
         ui.AddComponent(new PlayBackgroundSound());
         ui.AddComponent(new Driver { header = header });
+    }
+
+    // Bright blocks where the city will be, and three pages of tiles under the header's dots.
+    private static void CityStandIn(GameObject ui, HeaderView header)
+    {
+        var sky = UiFactory.Sprite(ui, "Sky", "gradient", 1280, 720, Theme.Info, -10);
+        _ = sky;
+        for (var i = 0; i < 9; i++)
+        {
+            var block = UiFactory.Sprite(ui, "Building" + i, "panel", 90 + i % 3 * 30, 120 + i * 37 % 160, i % 2 == 0 ? Theme.Primary : Theme.Secondary, -5);
+            block.Transform.LocalPosition = new Vector2(-560 + i * 140, -300 + (120 + i * 37 % 160) / 2f);
+        }
+        var view = UiFactory.ScrollView(ui, "Pages", 1280, 560, UiScrollView.Movement.Horizontal, 2);
+        for (var i = 0; i < 3; i++)
+        {
+            var page = UiFactory.Widget(view.GameObject, "Page" + i, 1280, 560);
+            page.Transform.LocalPosition = new Vector2(i * 1280, 0);
+            var tile = UiFactory.Card(page.GameObject, "Tile", 360, 220, Theme.Panel, 3);
+            tile.Transform.LocalPosition = new Vector2(-400, 120);
+        }
+        header.ShowHeaderBackground(true);
+        header.ChangeBackButtonStatus(true);
+        var dots = header.GameObject.GetComponentInChildren<UIScrollViewPosition>(true)!;
+        dots.GameObject.SetActive(true);
+        dots.ScrollView = view;
     }
 
     private sealed class Driver : Behaviour

@@ -60,7 +60,8 @@ public static class HeaderTemplate
         var booster = Raise(UiFactory.IconButton(bar.GameObject, "BoosterPackButton", HeaderIcons.Booster, 48, Theme.PanelRaised, Theme.Highlight));
         UiTransform.Of(booster.GameObject).LocalPosition = new Vector2(x, 0);
 
-        var dots = UiFactory.Sprite(root, "PageDots", "circle", 10, 10, Theme.Text, 12);
+        // The dots line up from the right edge of this box, so it is as wide as three of them and centred.
+        var dots = UiFactory.Widget(root, "PageDots", 46, 10);
         dots.Transform.LocalPosition = new Vector2(0, top - BarHeight / 2 - 14);
         var indicatorRoot = dots.GameObject;
         var dotTemplate = UiFactory.Sprite(indicatorRoot, "Dot", "circle", 10, 10, Theme.Text, 13);
