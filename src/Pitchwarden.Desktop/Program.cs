@@ -35,6 +35,7 @@ try
 
     try { window?.Open(); }
     catch (InvalidOperationException e) { return Fail(1, e.Message); }
+    if (window != null) Pitchwarden.Platform.Audio.Audio.UseDevice();
 
     Log.Info($"Pitchwarden {DeviceInfo.AppVersion} starting in scene '{scene}'");
     Pitchwarden.Game.Mvcs.Login.View.LoginBootstrap.guestLogin = options.Guest;
@@ -42,6 +43,7 @@ try
     SceneManager.Load(scene);
     var code = window != null ? window.Run(options.Frames, options.Screenshot) : headless!.Run(options.Frames);
     Engine.Shutdown();
+    Pitchwarden.Platform.Audio.Audio.Close();
     if (options.Screenshot != null && window?.LastScreenshot == null)
         return Fail(1, $"The screenshot {options.Screenshot} could not be written");
     return code;

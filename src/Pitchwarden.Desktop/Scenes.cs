@@ -20,5 +20,6 @@ public static class Scenes
         SceneManager.Register(Pitchwarden.Platform.Ui.UiGallery.SceneName, Pitchwarden.Platform.Ui.UiGallery.Build);
         SceneManager.Register(DialogsDemo.SceneName, DialogsDemo.Build);
         SceneManager.Register(NavigationDemo.SceneName, NavigationDemo.Build);
+        SceneManager.Register(HeaderDemo.SceneName, HeaderDemo.Build);
     }
 }

@@ -15,6 +15,7 @@ public static class SessionStart
     /// </summary>
     public static EmbeddedBackend? StartBackendFor(string scene, string dataFolder, long latencyMs = 0) =>
         scene == LoginBootstrap.SceneName
-            ? EmbeddedBackend.StartInDataFolder(dataFolder, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier }, latencyMs)
+            ? EmbeddedBackend.StartInDataFolder(dataFolder, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier }, latencyMs,
+                developerMode: BuildInfo.IsDevelopmentBuild)
             : null;
 }

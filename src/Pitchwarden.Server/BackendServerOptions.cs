@@ -33,6 +33,8 @@ public sealed class BackendServerOptions
 
     /// <summary>The time zone seasons are planned in; null is the machine's.</summary>
     public TimeZoneInfo? SeasonTimeZone { get; init; }
+    /// <summary>Answers the developers' "cheat" event; off unless a development build turns it on.</summary>
+    public bool DeveloperMode { get; init; }
 
     public static BackendServerOptions InDataFolder(string dataFolder) => new()
     {

@@ -6,7 +6,8 @@ namespace Pitchwarden.Server.Tests;
 /// <summary>The engine on a fake clock, a server and the SDK connected to it in process.</summary>
 internal sealed class SdkHarness : IDisposable
 {
-    public SdkHarness(string? databasePath = null, string? prefsPath = null, string? contentFolder = null, string? localizationPath = "")
+    public SdkHarness(string? databasePath = null, string? prefsPath = null, string? contentFolder = null, string? localizationPath = "",
+        bool developerMode = false)
     {
         Clock = new FakeDeviceClock();
         Engine.Reset(Clock);
@@ -14,6 +15,7 @@ internal sealed class SdkHarness : IDisposable
         var options = new BackendServerOptions
         {
             DatabasePath = databasePath,
+            DeveloperMode = developerMode,
             UtcNow = () => Clock.UtcNow,
             ContentFolder = contentFolder ?? new BackendServerOptions().ContentFolder,
             LocalizationPath = localizationPath == "" ? null : localizationPath,

@@ -10,5 +10,6 @@ public static class EventFeatures
         new TimeEvents(),
         new TaskEvents(server),
         new SocialEvents(),
+        new CheatEvents(server),
     ];
 }

@@ -37,7 +37,14 @@ public sealed class Accounts
     /// <summary>A new account for a device; its id and starting money and coins come from the world.</summary>
     public (string Id, GSData Doc) CreateForDevice(string deviceId, string id, long nowMs, long money, long coins)
     {
-        var doc = new GSData()
+        var doc = NewPlayerState(id, deviceId, nowMs, money, coins);
+        _accounts.Put(id, doc);
+        return (id, doc);
+    }
+
+    /// <summary>The record of a manager who has just started.</summary>
+    public static GSData NewPlayerState(string id, string deviceId, long nowMs, long money, long coins) =>
+        new GSData()
             .Set("_id", ObjectIds.Ref(id))
             .Set("deviceId", deviceId)
             .Set("displayName", "")
@@ -53,9 +60,6 @@ public sealed class Accounts
             .Set("showAppRating", true)
             .Set("hasConversionData", false)
             .Set("dsgvoState", new GSData().Set("accepted", false));
-        _accounts.Put(id, doc);
-        return (id, doc);
-    }
 
     public void Save(string userId, GSData doc) => _accounts.Put(userId, doc);
 

@@ -15,9 +15,14 @@ public sealed class EmbeddedBackend : IDisposable
     public InProcessTransport Transport { get; }
 
     /// <summary>Starts the server over the data folder's "backend.db" and points the SDK at it.</summary>
-    public static EmbeddedBackend StartInDataFolder(string dataFolder, GSSettings? settings = null, long latencyMs = 20)
+    public static EmbeddedBackend StartInDataFolder(string dataFolder, GSSettings? settings = null, long latencyMs = 20,
+        bool developerMode = false)
     {
-        var backend = new EmbeddedBackend(BackendServerOptions.InDataFolder(dataFolder), latencyMs);
+        var options = BackendServerOptions.InDataFolder(dataFolder);
+        var backend = new EmbeddedBackend(new BackendServerOptions
+        {
+            DatabasePath = options.DatabasePath, DeveloperMode = developerMode,
+        }, latencyMs);
         GS.Initialise(backend.Transport, settings);
         return backend;
     }

@@ -21,7 +21,7 @@ public sealed class Gateway : IDisposable
     public readonly List<(LogLevel Level, string Message)> Logs = new();
 
     public Gateway(string? dataFolder = null, long latencyMs = 20, string? localizationPath = null, int cachingLevel = 1,
-        FakeDeviceClock? clock = null)
+        FakeDeviceClock? clock = null, bool developerMode = false)
     {
         Clock = clock ?? new FakeDeviceClock(new DateTime(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc));
         Engine.Reset(Clock);
@@ -38,6 +38,7 @@ public sealed class Gateway : IDisposable
             UtcNow = () => Clock.UtcNow + ServerAhead,
             LocalizationPath = localizationPath ?? new BackendServerOptions().LocalizationPath,
             PropertyCachingLevel = cachingLevel,
+            DeveloperMode = developerMode,
         });
         Endpoint = new RewritingEndpoint(Server);
         Connect(latencyMs);

@@ -1,5 +1,7 @@
 using Pitchwarden.Game.Mvcs.Analytics.Service.Api;
 using Pitchwarden.Game.Mvcs.Analytics.Service.Mock;
+using Pitchwarden.Game.Mvcs.Cheat.Service.Api;
+using Pitchwarden.Game.Mvcs.Cheat.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Club.Model.Impl;
 using Pitchwarden.Game.Mvcs.Common.Controller;
@@ -219,6 +221,7 @@ public abstract class BaseContext : Context
 
     protected void BindFirstContextServices()
     {
+        Shared<ICheatService, GameSparksCheatService>();
         if (isMockContext)
         {
             // The mock-session loaders report to analytics and schedule notifications; with no real services in a

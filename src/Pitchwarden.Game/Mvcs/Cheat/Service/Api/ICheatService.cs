@@ -1,0 +1,9 @@
+using Pitchwarden.Game.Mvcs.Cheat.Model.Vo;
+
+namespace Pitchwarden.Game.Mvcs.Cheat.Service.Api;
+
+/// <summary>Asks the backend to apply a cheat to the manager's account; nothing comes back.</summary>
+public interface ICheatService
+{
+    void SendCheat(CheatEnum cheat);
+}

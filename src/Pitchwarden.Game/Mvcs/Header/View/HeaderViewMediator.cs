@@ -1,0 +1,75 @@
+using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Player.Model.Api;
+using Pitchwarden.Game.Mvcs.Player.Model.Vo;
+using Pitchwarden.Platform.Mvcs;
+
+namespace Pitchwarden.Game.Mvcs.Header.View;
+
+/// <summary>Feeds the header from the application's signals and models.</summary>
+public class HeaderViewMediator : Mediator
+{
+    public const string OpenShopEvent = "behaviour:openShop:headerButton";
+    public const string HeaderVisibleEvent = "login:step:headerVisible";
+
+    [Inject] public HeaderView view = null!;
+    [Inject] public IPlayerModel playerModel = null!;
+    [Inject] public PlayerUpdatedSignal playerUpdatedSignal = null!;
+    [Inject] public ScreenHeadlineChangedSignal screenHeadlineChangedSignal = null!;
+    [Inject] public ScreenHeadlineChangedDynamicSignal screenHeadlineChangedDynamicSignal = null!;
+    [Inject] public MenuChangeStartedSignal menuChangedSignal = null!;
+    [Inject] public TrackDesignEventSignal trackDesignEventSignal = null!;
+
+    // Fed by features that come later: the city (show/hide), the tutorial, the daily gift and the booster packs.
+    // Their signals and models connect to the public handlers below; until then these defaults hold.
+    public static Func<bool> HasBoosterPacks = () => true;
+
+    public override void OnRegister()
+    {
+        screenHeadlineChangedSignal.AddListener(view.SetHeadline);
+        screenHeadlineChangedDynamicSignal.AddListener(OnHeadlineDynamic);
+        menuChangedSignal.AddListener(OnMenuChangeStarted);
+        playerUpdatedSignal.AddListener(OnPlayerUpdated);
+        view.goToShopSignal.AddListener(OnGoToShop);
+        view.enabledHeaderSignal.AddOnce(OnHeaderVisible);
+        if (playerModel.MyPlayer != null) OnPlayerUpdated(playerModel.MyPlayer);
+        if (!HasBoosterPacks()) HeaderUtil.DisableContainer(view.boosterPackButton);
+    }
+
+    public override void OnRemove()
+    {
+        screenHeadlineChangedSignal.RemoveListener(view.SetHeadline);
+        screenHeadlineChangedDynamicSignal.RemoveListener(OnHeadlineDynamic);
+        menuChangedSignal.RemoveListener(OnMenuChangeStarted);
+        playerUpdatedSignal.RemoveListener(OnPlayerUpdated);
+        view.goToShopSignal.RemoveListener(OnGoToShop);
+        view.enabledHeaderSignal.RemoveListener(OnHeaderVisible);
+    }
+
+    private void OnHeadlineDynamic(string key, object[] parameters) => view.SetHeadline(key, parameters);
+
+    // The menu button on the first screen of the history and on blocking screens, the back button elsewhere.
+    private void OnMenuChangeStarted(ContentChangedData data) => view.ChangeBackButtonStatus(!data.isStartMenu);
+
+    /// <summary>Only the own manager's record reaches the header.</summary>
+    public void OnPlayerUpdated(PlayerVO player)
+    {
+        var mine = playerModel.MyPlayer;
+        if (mine == null || player.id == null || !Equals(player.id, mine.id)) return;
+        view.Data = player;
+    }
+
+    public void OnCityShown(bool shown) => view.ShowHeaderBackground(shown);
+
+    /// <summary>A finished tutorial sequence without a successor frees the header.</summary>
+    public void OnTutorialFinished(bool hasNextSequence)
+    {
+        if (!hasNextSequence) view.SetInteractable(true);
+    }
+
+    public void OnDailyGift(bool exists, bool rewardIsNothing, bool collected) =>
+        view.ShowGiftIcon(exists && !rewardIsNothing && !collected);
+
+    private void OnGoToShop() => trackDesignEventSignal.Dispatch(OpenShopEvent, 1f);
+
+    private void OnHeaderVisible() => trackDesignEventSignal.Dispatch(HeaderVisibleEvent, 1f);
+}

@@ -1,0 +1,30 @@
+namespace Pitchwarden.Game.Util.Text;
+
+/// <summary>What decides a character's width on a 3D text mesh; one width table is kept per setting.</summary>
+public sealed class TextSettings
+{
+    public readonly string? font;
+    public readonly int fontSize;
+    public readonly TextFontStyle fontStyle;
+    public readonly float characterSize;
+    public readonly float tabSize;
+
+    public TextSettings(string? font, int fontSize, TextFontStyle fontStyle, float characterSize, float tabSize)
+    {
+        this.font = font;
+        this.fontSize = fontSize;
+        this.fontStyle = fontStyle;
+        this.characterSize = characterSize;
+        this.tabSize = tabSize;
+    }
+
+    public override bool Equals(object? obj) =>
+        obj is TextSettings o && font == o.font && Approximately(fontSize, o.fontSize) && fontStyle == o.fontStyle
+        && Approximately(tabSize, o.tabSize) && Approximately(characterSize, o.characterSize);
+
+    // The character size is left out, so approximately equal settings share a hash.
+    public override int GetHashCode() => HashCode.Combine(font, fontSize, fontStyle, tabSize);
+
+    private static bool Approximately(float a, float b) =>
+        MathF.Abs(b - a) < MathF.Max(1E-06f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8f);
+}

@@ -1,0 +1,71 @@
+using System.Text.Json;
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Server.Store;
+
+namespace Pitchwarden.Server.Events;
+
+/// <summary>
+/// "cheat" with "cheatCode": the developers' shortcuts for their own account. Refused unless the server runs in
+/// developer mode, so a release build's server never changes an account this way.
+/// </summary>
+public sealed class CheatEvents(BackendServer server) : IRequestFeature
+{
+    public const string NotAvailable = "not available yet";
+
+    public static readonly string[] CheatCodes =
+        ["Coins", "Budget", "ResetDatabase", "ResetFriendlyMatch", "ResetTutorial", "FinishTutorial", "UnlockTactics", "JumpToSeasonEnd"];
+
+    // Cheats whose state the server does not keep yet: they answer NotAvailable until their features land.
+    private static readonly HashSet<string> Waiting = ["ResetTutorial", "FinishTutorial", "UnlockTactics", "ResetFriendlyMatch", "JumpToSeasonEnd"];
+
+    private readonly GSData _values = LoadValues(Path.Combine(server.Options.ContentFolder, "Cheats", "cheats.json"));
+
+    public void Register(RequestRegistry registry) => registry.Event("cheat", Cheat);
+
+    private void Cheat(RequestContext ctx)
+    {
+        if (!server.Options.DeveloperMode) throw BackendException.Error("Cheats are only available in developer mode");
+        var code = ctx.String("cheatCode", 32);
+        if (Array.IndexOf(CheatCodes, code) < 0) throw BackendException.Error($"Unknown cheat code '{code}'");
+        if (Waiting.Contains(code)) throw BackendException.Error(NotAvailable);
+        var userId = ctx.RequireUserId();
+        var doc = server.Accounts.Get(userId)?.Doc ?? throw BackendException.NotAuthorized();
+        switch (code)
+        {
+            case "Coins":
+                Add(doc, "currency2", Amount("Coins", "currency2", 500));
+                break;
+            case "Budget":
+                Add(doc, "currency1", Amount("Budget", "currency1", 5_000_000));
+                break;
+            case "ResetDatabase":
+                doc = Accounts.NewPlayerState(userId, doc.GetString("deviceId") ?? "", ctx.NowMs, server.World.Content.StartMoney, server.World.Content.StartCoins);
+                break;
+        }
+        server.Accounts.Save(userId, doc);
+        ctx.ScriptData.Set("cheatCode", code);
+    }
+
+    private static void Add(GSData doc, string key, long amount)
+    {
+        var now = doc.GetLong(key) ?? 0;
+        doc.Set(key, amount > 0 && now > long.MaxValue - amount ? long.MaxValue : now + amount);
+    }
+
+    private long Amount(string cheat, string key, long fallback) =>
+        RequestContext.OptionalRecord(_values, cheat)?.GetLong(key) ?? fallback;
+
+    private static GSData LoadValues(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? GSData.FromJson(File.ReadAllText(path)) : new GSData();
+        }
+        catch (Exception e) when (e is JsonException or IOException or FormatException)
+        {
+            Log.Error("Cannot read " + path + ": " + e.Message);
+            return new GSData();
+        }
+    }
+}

@@ -1,0 +1,58 @@
+using Pitchwarden.Server.Events;
+
+namespace Pitchwarden.Server.Tests;
+
+public class CheatTests
+{
+    private static (long money, long coins) Currencies(SdkHarness h)
+    {
+        var doc = h.Server.Accounts.Collection.All().Single().Doc;
+        return (doc.GetLong("currency1")!.Value, doc.GetLong("currency2")!.Value);
+    }
+
+    [Fact]
+    public void OutsideDeveloperModeEveryCheatIsRefusedAndNothingChanges()
+    {
+        using var h = new SdkHarness();
+        h.DeviceLogin();
+        var before = h.Server.Store.Dump();
+        var answer = h.Event("cheat", r => r.SetEventAttribute("cheatCode", "Coins"));
+        Assert.True(answer.HasErrors);
+        Assert.Equal(before, h.Server.Store.Dump());
+    }
+
+    [Theory]
+    [InlineData("Coins", 10_000_000L, 550L)]
+    [InlineData("Budget", 15_000_000L, 50L)]
+    public void CurrencyCheatsAddTheirContentAmounts(string code, long money, long coins)
+    {
+        using var h = new SdkHarness(developerMode: true);
+        h.DeviceLogin();
+        Assert.False(h.Event("cheat", r => r.SetEventAttribute("cheatCode", code)).HasErrors);
+        Assert.Equal((money, coins), Currencies(h));
+    }
+
+    [Theory]
+    [InlineData("7")]
+    [InlineData("coins")]
+    [InlineData("")]
+    public void OnlyTheEightNamesAreCheats(string code)
+    {
+        using var h = new SdkHarness(developerMode: true);
+        h.DeviceLogin();
+        Assert.True(h.Event("cheat", r => r.SetEventAttribute("cheatCode", code)).HasErrors);
+        Assert.Equal((10_000_000L, 50L), Currencies(h));
+    }
+
+    [Fact]
+    public void ResetDatabaseGivesANewPlayersStateAndWaitingCheatsSayNotAvailable()
+    {
+        using var h = new SdkHarness(developerMode: true);
+        h.DeviceLogin();
+        h.Event("cheat", r => r.SetEventAttribute("cheatCode", "Budget"));
+        Assert.False(h.Event("cheat", r => r.SetEventAttribute("cheatCode", "ResetDatabase")).HasErrors);
+        Assert.Equal((10_000_000L, 50L), Currencies(h));
+        var answer = h.Event("cheat", r => r.SetEventAttribute("cheatCode", "UnlockTactics"));
+        Assert.Contains(CheatEvents.NotAvailable, answer.Errors!.JSON);
+    }
+}
