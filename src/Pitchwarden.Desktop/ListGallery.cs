@@ -18,12 +18,13 @@ public static class ListGallery
 {
     public const string SceneName = "list-gallery";
     public const float ListWidth = 900;
-    public const float ListHeight = 470;
+    public const float ListHeight = 432;
     public const int ToggleGroup = 2401;
 
     public static void Build(Scene scene)
     {
         FieldPlayerIcons.Register();
+        Pitchwarden.Game.Util.Localization.language = Pitchwarden.Game.Util.Localization.language ?? "English";
         var ui = new GameObject("UI");
         ui.AddComponent(new UiRoot { ClearColour = Theme.Background });
         ui.AddComponent(new UiCamera());
@@ -50,7 +51,7 @@ public static class ListGallery
         var bg = row.AddComponent(new UiSprite { SpriteName = "panel_small", Color = Theme.Panel, Pivot = UiPivot.TopLeft, Width = ListWidth, Height = Theme.RowHeight - 4, Depth = 1 });
         bg.AnchorUpdate = UiAnchorUpdate.OnEnable;
         row.AddComponent(new UiCollider());
-        var outline = UiFactory.Sprite(row, "Selected", "panel_small", ListWidth, Theme.RowHeight - 4, Theme.Secondary, 2);
+        var outline = UiFactory.Sprite(row, "Selected", "outline", ListWidth, Theme.RowHeight - 4, Theme.Primary, 2);
         outline.AnchorUpdate = UiAnchorUpdate.OnEnable;
         outline.SetAnchor(row);
         outline.Alpha = 0;

@@ -42,6 +42,7 @@ public sealed class ListGalleryController : Behaviour
         _title = UiFactory.Label(screen, "Title", "SQUAD", Theme.FontTitle, Theme.Text, true);
         UiFactory.PlaceTopLeft(_title, -600, -top + 24);
         _subtitle = UiFactory.Label(screen, "Subtitle", "Signing in…", Theme.FontBody, Theme.TextMuted);
+        _subtitle.Pivot = UiPivot.Left;
         UiFactory.PlaceTopLeft(_subtitle, -600, -top + 66);
 
         // Column-set tabs.
@@ -58,7 +59,7 @@ public sealed class ListGalleryController : Behaviour
 
         // The table card: header above a clipping scroll view.
         var cardTop = -top + 156;
-        var card = UiFactory.Card(screen, "TableCard", ListGallery.ListWidth + 32, ListGallery.ListHeight + 76, Theme.Panel.WithAlpha(0.55f), 0);
+        var card = UiFactory.Card(screen, "TableCard", ListGallery.ListWidth + 32, ListGallery.ListHeight + 112, Theme.Panel.WithAlpha(0.55f), 0);
         UiFactory.PlaceTopLeft(card, -616, cardTop);
         var viewObject = UiFactory.Group(screen, "SquadList");
         _view = viewObject.AddComponent(new ListGalleryView
@@ -92,10 +93,11 @@ public sealed class ListGalleryController : Behaviour
         _list.GetSignal<UIListElementSelectedSignal>().AddListener(OnRowSelected);
 
         _source = UiFactory.Label(screen, "Source", "", Theme.FontSmall, Theme.TextMuted);
-        UiFactory.PlaceTopLeft(_source, -600, cardTop + ListGallery.ListHeight + 86);
+        _source.Pivot = UiPivot.Left;
+        UiFactory.PlaceTopLeft(_source, -600, cardTop + ListGallery.ListHeight + 92);
 
         // The player card and the row-marker switch on the right.
-        _card = new PlayerCard(screen, new Vector2(344, cardTop), 272, ListGallery.ListHeight + 76, _money);
+        _card = new PlayerCard(screen, new Vector2(344, cardTop), 272, ListGallery.ListHeight + 112, _money);
         _markerSwitch = viewObject.AddComponent(new CustomStateHandlerSelector
         {
             listView = _view,
@@ -103,7 +105,7 @@ public sealed class ListGalleryController : Behaviour
             deactivateStateHandlerNames = [typeof(IsInLineupStateHandler).FullName!],
             swap = true,
         });
-        var markerButton = UiFactory.Button(screen, "MarkerSwitch", "Marker: line-up", 272, 40, UiFactory.ButtonStyle.Ghost, SwitchMarker);
+        var markerButton = UiFactory.Button(screen, "MarkerSwitch", "Row marker: in line-up", 272, 40, UiFactory.ButtonStyle.Ghost, SwitchMarker);
         UiFactory.PlaceTopLeft(markerButton.GameObject.GetComponent<UiSprite>()!, 344, -top + 104);
         _markerButtonLabel = markerButton.GameObject.GetComponentInChildren<UiLabel>()!;
         SelectTab(0);
@@ -124,7 +126,7 @@ public sealed class ListGalleryController : Behaviour
     private void SwitchMarker()
     {
         _markerSwitch.OnSwitch();
-        _markerButtonLabel.Text = _markerSwitch.swap ? "Marker: line-up" : "Marker: not fresh";
+        _markerButtonLabel.Text = _markerSwitch.swap ? "Row marker: in line-up" : "Row marker: not fresh";
     }
 
     private void OnRowSelected(GameObject row) => _card.Show(row.GetComponent<FieldPlayerDynamicColumRenderer>()?.Data);

@@ -40,7 +40,7 @@ public sealed class PlayerCard
         var card = UiFactory.Card(parent, "PlayerCard", width, height, Theme.Panel);
         UiFactory.PlaceTopLeft(card, topLeft.X, topLeft.Y);
         var go = card.GameObject;
-        float left = -width / 2 + 20, y = height / 2 - 20;
+        float left = -width / 2 + 20, y = -height / 2 + 20;
         var caption = UiFactory.Label(go, "Caption", "SELECTED PLAYER", Theme.FontSmall, Theme.TextMuted, true);
         Top(caption, left, y);
         _first = UiFactory.Label(go, "First", "", Theme.FontBody, Theme.TextMuted, false, UiLabel.HAlign.Left, width - 40, 26);
@@ -87,12 +87,16 @@ public sealed class PlayerCard
             if (shown >= _chips.Count || p == null || !handler.hasState(p)) continue;
             var chip = _chips[shown++];
             chip.Pill.GameObject.SetActive(true);
-            chip.Pill.Color = colour().WithAlpha(0.22f);
+            chip.Pill.Color = Mix(colour(), Theme.PanelRaised, 0.3f);
             chip.Text.Text = text;
             chip.Text.Color = Theme.Text;
         }
         for (var i = shown; i < _chips.Count; i++) _chips[i].Pill.GameObject.SetActive(false);
     }
+
+    // An opaque tint: a transparent pill would fade its text too.
+    private static Rgba Mix(Rgba a, Rgba b, float t) =>
+        new((byte)(b.R + (a.R - b.R) * t), (byte)(b.G + (a.G - b.G) * t), (byte)(b.B + (a.B - b.B) * t), 255);
 
     private static string PositionName(FieldPlayerPosition position) =>
         Pitchwarden.Game.Util.Localization.Get(FieldPlayerBestPositionRenderer.Key(new FieldPlayerVO { bestPosition = position }, false)) ?? position.ToString();

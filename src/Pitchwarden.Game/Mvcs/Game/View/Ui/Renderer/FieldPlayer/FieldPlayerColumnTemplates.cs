@@ -14,7 +14,8 @@ namespace Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer;
 /// </summary>
 public static class FieldPlayerColumnTemplates
 {
-    public static readonly SceneTemplate HeaderCell = new("HeaderCell", BuildHeaderCell);
+    public static readonly SceneTemplate HeaderCell = new("HeaderCell", p => BuildHeaderCell(p, UiLabel.HAlign.Center));
+    public static readonly SceneTemplate HeaderCellLeft = new("HeaderCellLeft", p => BuildHeaderCell(p, UiLabel.HAlign.Left));
 
     public static readonly SceneTemplate Name = Text<FieldPlayerNameRenderer>("Name", "Player", UiLabel.HAlign.Left, bold: true);
     public static readonly SceneTemplate FirstName = Text<FieldPlayerFirstNameRenderer>("FirstName", "First name", UiLabel.HAlign.Left);
@@ -34,13 +35,13 @@ public static class FieldPlayerColumnTemplates
     public static readonly SceneTemplate Potential = new("Potential", BuildPotential);
     public static readonly SceneTemplate Status = new("Status", BuildStatus);
 
-    private static GameObject Column(GameObject parent, string name, string header)
+    private static GameObject Column(GameObject parent, string name, string header, UiLabel.HAlign align = UiLabel.HAlign.Center)
     {
         FieldPlayerIcons.Register();
         var go = new GameObject(name, parent);
         UiTransform.Of(go);
         go.AddComponent(new UiWidget { AnchorUpdate = UiAnchorUpdate.OnEnable, Width = 100, Height = Theme.RowHeight });
-        go.AddComponent(new UiListHeaderColumFactory { template = HeaderCell, label = header });
+        go.AddComponent(new UiListHeaderColumFactory { template = align == UiLabel.HAlign.Left ? HeaderCellLeft : HeaderCell, label = header });
         return go;
     }
 
@@ -55,7 +56,7 @@ public static class FieldPlayerColumnTemplates
     private static SceneTemplate Text<C>(string name, string header, UiLabel.HAlign align, bool bold = false, bool muted = false) where C : Component, new() =>
         new(name, parent =>
         {
-            var go = Column(parent, name, header);
+            var go = Column(parent, name, header, align);
             CellLabel(go, align, bold, muted);
             go.AddComponent(new C());
             return go;
@@ -124,17 +125,20 @@ public static class FieldPlayerColumnTemplates
     }
 
     // A header cell: caption, direction arrow, and the whole cell pressable for sorting.
-    private static GameObject BuildHeaderCell(GameObject parent)
+    private static GameObject BuildHeaderCell(GameObject parent, UiLabel.HAlign align)
     {
         var go = new GameObject("HeaderCell", parent);
         UiTransform.Of(go);
-        var hit = go.AddComponent(new UiSprite { SpriteName = "white", Color = Theme.PanelRaised.WithAlpha(0), Width = 100, Height = 36, Depth = 2 });
-        hit.AnchorUpdate = UiAnchorUpdate.OnEnable;
+        // The cell itself is a plain widget: a transparent sprite would hide everything below it.
+        go.AddComponent(new UiWidget { Width = 100, Height = 36, AnchorUpdate = UiAnchorUpdate.OnEnable });
         go.AddComponent(new UiCollider());
-        var caption = UiFactory.Label(go, "Caption", "", Theme.FontSmall, Theme.TextMuted, true, UiLabel.HAlign.Center, 100, 28, 3);
+        var hit = UiFactory.Sprite(go, "Hover", "panel_small", 100, 36, Theme.PanelHover.WithAlpha(0), 2);
+        hit.AnchorUpdate = UiAnchorUpdate.OnEnable;
+        hit.SetAnchor(go, 2, 2, -2, -2);
+        var caption = UiFactory.Label(go, "Caption", "", Theme.FontSmall, Theme.TextMuted, true, align, 100, 28, 3);
         caption.UpperCase = true;
         caption.AnchorUpdate = UiAnchorUpdate.OnEnable;
-        caption.SetAnchor(go, 4, 0, -18, 0);
+        caption.SetAnchor(go, align == UiLabel.HAlign.Left ? Theme.Spacing : 4, 0, -18, 0);
         var arrow = UiFactory.Sprite(go, "Arrow", "chevron_down", 14, 14, Theme.Highlight, 3);
         arrow.Type = UiSprite.Kind.Simple;
         arrow.AnchorUpdate = UiAnchorUpdate.OnEnable;
@@ -147,7 +151,7 @@ public static class FieldPlayerColumnTemplates
         separator.LeftAnchor.Set(go, 1, -1);
         separator.RightAnchor.Set(go, 1, 0);
         var sort = go.AddComponent(new UISortButton());
-        var button = go.AddComponent(new UiButton { Target = hit, HoverColor = Theme.PanelHover.WithAlpha(0.6f), PressedColor = Theme.PanelHover });
+        var button = go.AddComponent(new UiButton { Target = hit, HoverColor = Theme.PanelHover.WithAlpha(0.7f), PressedColor = Theme.PanelHover });
         button.AddOnClick(sort.Sort);
         go.AddComponent(new UISortIndicator { button = sort, arrow = arrow, caption = caption });
         return go;
