@@ -18,7 +18,9 @@ public class FieldPlayerFreshnesRenderer : FieldPlayerColoredValueRenderer<Field
     {
         var injury = player.injury;
         if (injury == null || Injured == null || !Injured.hasState(player)) return player.freshnes;
-        float now = GameTimer.Now, start = injury.endTime - injury.duration, duration = injury.duration;
-        return player.freshnes + (1 - (now - start) / duration) * injury.freshnesDrain;
+        // In doubles: Unix milliseconds in single precision step by about two minutes, enough to show a whole point less.
+        double now = GameTimer.Now, start = injury.endTime - injury.duration, duration = injury.duration;
+        if (duration <= 0) return player.freshnes;
+        return player.freshnes + (float)((1 - (now - start) / duration) * injury.freshnesDrain);
     }
 }
