@@ -108,7 +108,8 @@ public sealed class ListGalleryController : Behaviour
         var markerButton = UiFactory.Button(screen, "MarkerSwitch", "Row marker: in line-up", 272, 40, UiFactory.ButtonStyle.Ghost, SwitchMarker);
         UiFactory.PlaceTopLeft(markerButton.GameObject.GetComponent<UiSprite>()!, 344, -top + 104);
         _markerButtonLabel = markerButton.GameObject.GetComponentInChildren<UiLabel>()!;
-        SelectTab(0);
+        // PITCHWARDEN_LIST_TAB opens another column set, to look at it.
+        SelectTab(int.TryParse(Environment.GetEnvironmentVariable("PITCHWARDEN_LIST_TAB"), out var tab) ? Math.Clamp(tab, 0, sets.Count - 1) : 0);
     }
 
     private void SelectTab(int index)
