@@ -15,8 +15,19 @@ public abstract class DynamicColumRenderer<T> : DynamicColumRenderer, IRenderer<
     protected bool started;
 
     /// <summary>The concrete column renderer for a value type, or none for types without one.</summary>
-    public static Type? getConcreteImplementation() =>
-        typeof(T) == typeof(FieldPlayerVO) ? typeof(FieldPlayerDynamicColumRenderer) : null;
+    public static Type? getConcreteImplementation() => ColumnRenderers.GetValueOrDefault(typeof(T));
+
+    // Tournament statistics, leader boards, youth players, live-match players, budget lines, loans, transfer
+    // overview entries and scouting entries join this table with their value types.
+    private static readonly Dictionary<Type, Type> ColumnRenderers = new()
+    {
+        [typeof(FieldPlayerVO)] = typeof(FieldPlayerDynamicColumRenderer),
+        [typeof(Club.Model.Vo.ClubVO)] = typeof(Renderer.Club.ClubDynamicColumnRenderer),
+        [typeof(League.Model.Vo.LeagueStatisticsVO)] = typeof(Renderer.LeagueStatistics.LeagueStatisticsDynamicColumnRenderer),
+        [typeof(Inbox.Model.Vo.LetterVO)] = typeof(Renderer.LetterDynamicColumnRenderer),
+        [typeof(LiveMatch.Model.Vo.MatchEventVO)] = typeof(Renderer.MatchEventDynamicColumRenderer),
+        [typeof(Negotiation.Model.Vo.NegotiationVO)] = typeof(Renderer.FieldPlayerNegotiationDynamicColumnRenderer),
+    };
 
     public T? Data
     {
