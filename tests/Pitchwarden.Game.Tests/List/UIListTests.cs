@@ -142,4 +142,22 @@ public class UIListTests
         Assert.True(f.List.Rows[42].ActiveSelf);
         Assert.False(f.List.Rows[0].ActiveSelf);
     }
+
+    [Fact]
+    public void TheListSelectorKeepsOneValueSelectedAcrossRenders()
+    {
+        var f = new ListFixture(viaRoutine: false);
+        var keeper = f.List.GameObject.AddComponent(new UIListSelector());
+        f.Frames(1);
+        var values = new List<string> { "a", "b", "c" };
+        f.List.Data = values;
+        f.Frames(1);
+        bool[] Selected() => f.List.Rows.Select(r => r.GetComponent<UIListElementSelector>()!.IsSelected()).ToArray();
+        keeper.SetSelected(values[1]);
+        Assert.Equal([false, true, false], Selected());
+        f.List.Data = ["c", values[1]];
+        Assert.Equal([false, true], Selected());
+        keeper.SetSelected("not shown");
+        Assert.Equal([false, false], Selected());
+    }
 }
