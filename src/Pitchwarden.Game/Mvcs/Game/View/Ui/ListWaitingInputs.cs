@@ -47,7 +47,7 @@ public static class ListWaitingInputs
             {
                 id = ObjectId.FromString((0x5f00_0000 + i).ToString("x8") + "0000000000000000"),
                 firstName = FirstNames[random.Next(FirstNames.Length)],
-                lastName = LastNames[(i * 7 + random.Next(3)) % LastNames.Length],
+                lastName = LastNames[i * 7 % LastNames.Length],
                 age = age,
                 maxAge = 33 + random.Next(3),
                 strength = strength,
