@@ -95,9 +95,9 @@ public class SceneContextTests
         Assert.Same(login.InjectionBinder.GetBinding<IConfigurationModel>(), game.InjectionBinder.GetBinding<IConfigurationModel>());
         Assert.Same(login.InjectionBinder.GetInstance<IConfigurationModel>(), game.InjectionBinder.GetInstance<IConfigurationModel>());
 
-        // No mock session: no chain; analytics only take note until their own service lands, nothing else is a stand-in.
+        // No mock session: no chain, no stand-in.
         Assert.Null(login.InjectionBinder.GetBinding<InitMockSessionSignal>());
-        Assert.Equal(typeof(RecordingAnalyticsService), login.InjectionBinder.GetBinding<IAnalyticsService>()!.ConcreteType);
+        Assert.Equal(typeof(Pitchwarden.Game.Mvcs.Analytics.Service.Impl.AnalyticsService), login.InjectionBinder.GetBinding<IAnalyticsService>()!.ConcreteType);
         Assert.Null(login.InjectionBinder.GetBinding<INotificationService>());
         // the real services, not the mock session's stand-ins
         Assert.IsNotType<Pitchwarden.Game.Mvcs.Common.Service.Impl.Mock.MockBackendService>(login.InjectionBinder.GetInstance<Pitchwarden.Game.Mvcs.Common.Service.Api.IBackendService>());

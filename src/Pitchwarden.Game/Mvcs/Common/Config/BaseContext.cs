@@ -1,4 +1,8 @@
+using Pitchwarden.Game.Mvcs.Analytics.Controller;
+using Pitchwarden.Game.Mvcs.Analytics.Model.Api;
+using Pitchwarden.Game.Mvcs.Analytics.Model.Impl;
 using Pitchwarden.Game.Mvcs.Analytics.Service.Api;
+using Pitchwarden.Game.Mvcs.Analytics.Service.Impl;
 using Pitchwarden.Game.Mvcs.Analytics.Service.Mock;
 using Pitchwarden.Game.Mvcs.Cheat.Service.Api;
 using Pitchwarden.Game.Mvcs.Cheat.Service.GameSparks;
@@ -12,6 +16,7 @@ using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl.Mock;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl;
 using Pitchwarden.Game.Mvcs.Common.View;
+using Pitchwarden.Game.Mvcs.Fan.Config;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Api;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Impl;
 using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
@@ -109,7 +114,7 @@ public abstract class BaseContext : Context
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel, IInventoryModel,
      *   IMatchCalculationModel → TimelineMatchCalculationModel (after ISeasonModel); IClubTournamentStatisticModel,
      *   ILoanModel, IBudgetModel (after ITournamentModel); IFanModel, ILeaderBoardModel, IScoutingModel,
-     *   ITrainingModel, ITrainingSlotModel, ITrainingInstanceModel, IInAppAdAttributionModel (after ILineupModel);
+     *   ITrainingModel, ITrainingSlotModel, ITrainingInstanceModel (after ILineupModel, before IInAppAdAttributionModel);
      *   identity maps of TutorialVO, TutorialChapterVO, TutorialStepVO, TutorialSequenceVO, BuildingInstanceVO
      *   (before LiveMatchSequenceVO), AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
      *   BoosterPackVO, BoosterPackInstanceVO, InventoryItemInstanceVO, LetterRewardVO (before TeamSkillVO),
@@ -132,7 +137,7 @@ public abstract class BaseContext : Context
      *   SendAdLetterSignal (push registration, fans, tiers, trainings, ads) after it.
      * - services: every row but ITimeZoneService, IFacebookService, IBackendService, IAuthenticationService,
      *   ITimeService and ILocalizationService (both columns), IGooglePlayAuthService and the real IPlayerService.
-     *   Real: IAnalyticsService → AnalyticsService in place of the recording stand-in, IAdsService (before ITimeZoneService), the rows from after IGooglePlayAuthService to
+     *   Real: IAdsService (before ITimeZoneService), the rows from after IGooglePlayAuthService to
      *   INotificationService (after it), ITutorialService through IFieldPlayerService (after ITimeService), IBuildingService through
      *   ICheatService (after ILocalizationService). Mock: IFieldPlayerTrainingService (first), IPlayerService,
      *   ITutorialService ... IPaymentBackendService in their places.
@@ -166,6 +171,7 @@ public abstract class BaseContext : Context
         Shared<ISeasonModel, SeasonModel>();
         Shared<ITournamentModel, TournamentModel>();
         Shared<ILineupModel, LineupModel>();
+        Shared<IInAppAdAttributionModel, InAppAdAttributionModel>();
 
         Shared<IModel<LiveMatchSequenceVO>, BaseModel<LiveMatchSequenceVO>>();
         Shared<IModel<FormationVO>, BaseModel<FormationVO>>();
@@ -217,6 +223,7 @@ public abstract class BaseContext : Context
         SharedSignal<StartLeagueSignal>();
         SharedSignal<LoadFormerFieldPlayersSignal>();
         SharedSignal<OpenShopSignal>();
+        SharedSignal<RegisterFanSignal>();
     }
 
     protected void BindFirstContextServices()
@@ -243,8 +250,8 @@ public abstract class BaseContext : Context
     protected void BindFirstConcreteContextServices()
     {
         Shared<IFacebookService, FacebookService>();
-        // Until the analytics feature's own service lands, the session's analytics only take note.
-        Shared<IAnalyticsService, RecordingAnalyticsService>();
+        Shared<IAnalyticsService, AnalyticsService>();
+        Shared<IAnalyticsStorageService, AnalyticsStorageService>();
         Shared<IGooglePlayAuthService, GooglePlayGamesService>();
         Shared<IBackendService, GameSparksService>();
         Shared<IPlayerService, GameSparksPlayerService>();
@@ -257,6 +264,7 @@ public abstract class BaseContext : Context
     protected void BindFirstContextCommands()
     {
         CommandBinder.Bind<LogoutSignal>().To<LogoutCommand>();
+        CommandBinder.Bind<TrackDesignEventSignal>().To<TrackDesignEventCommand>();
         if (isMockContext) CommandBinder.Bind<InitMockSessionSignal>().InSequence();
         else BindFirstContextSignInCommands();
     }
