@@ -119,7 +119,8 @@ public class SceneContextTests
         Assert.Same(game.InjectionBinder.GetInstance<LogoutSignal>(), GSRequestUtil.logoutSignal);
         var analytics = game.InjectionBinder.GetInstance<IAnalyticsService>();
         analytics.SendDesignEvent("login:step:connected", 1.5f);
-        Assert.Equal(["SendDesignEvent login:step:connected 1.5"], Assert.IsType<RecordingAnalyticsService>(analytics).Calls);
+        game.InjectionBinder.GetInstance<TrackDesignEventSignal>().Dispatch("shop:open", 1);
+        Assert.Equal(["SendDesignEvent login:step:connected 1.5", "SendDesignEvent shop:open 1"], Assert.IsType<RecordingAnalyticsService>(analytics).Calls);
         Assert.NotNull(game.InjectionBinder.GetInstance<INotificationService>());
 
         // A later scene context joins the session: nothing of the table again, no second mock start.
