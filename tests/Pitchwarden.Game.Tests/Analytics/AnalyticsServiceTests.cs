@@ -117,6 +117,13 @@ public sealed class AnalyticsServiceTests : IDisposable
     }
 
     [Fact]
+    public void The_service_spells_out_every_operation_rather_than_falling_back_on_the_silent_defaults()
+    {
+        var map = typeof(AnalyticsService).GetInterfaceMap(typeof(IAnalyticsService));
+        Assert.All(map.TargetMethods, m => Assert.Equal(typeof(AnalyticsService), m.DeclaringType));
+    }
+
+    [Fact]
     public void A_failing_attribution_service_is_logged_and_never_reaches_the_caller()
     {
         AppsFlyer.FailCalls = true;

@@ -220,21 +220,15 @@ public class AnalyticsService : IAnalyticsService
         _ => value,
     };
 
-    private static void Product(Action call)
+    private static void Product(Action call) => Guarded("The product analytics refused a call", call);
+
+    private static void Attribution(Action call) => Guarded("The install attribution refused a call", call);
+
+    private static void Protected(string what, Action step) => Guarded("Cannot " + what + " of the install", step);
+
+    private static void Guarded(string context, Action call)
     {
         try { call(); }
-        catch (Exception e) { Log.Exception("The product analytics refused a call", e); }
-    }
-
-    private static void Attribution(Action call)
-    {
-        try { call(); }
-        catch (Exception e) { Log.Exception("The install attribution refused a call", e); }
-    }
-
-    private static void Protected(string what, Action step)
-    {
-        try { step(); }
-        catch (Exception e) { Log.Exception("Cannot " + what + " of the install", e); }
+        catch (Exception e) { Log.Exception(context, e); }
     }
 }
