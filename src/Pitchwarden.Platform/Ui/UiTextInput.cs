@@ -7,7 +7,7 @@ namespace Pitchwarden.Platform.Ui;
 /// A single-line text field: tap to focus, type, move the caret, select (shift + arrows, select all), copy, cut,
 /// paste, and Enter to submit. Characters pass the validation before they are inserted; the length is capped.
 /// </summary>
-public sealed class UiTextInput : Behaviour, IUiEventHandler
+public sealed class UiTextInput : Behaviour, IUiEventHandler, IUiFocusable
 {
     public enum Validation { None, Integer, Float, Alphanumeric, Username, Name }
 
