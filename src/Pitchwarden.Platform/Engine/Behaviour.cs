@@ -23,7 +23,7 @@ public abstract class Behaviour : Component
         {
             if (_enabled == value) return;
             _enabled = value;
-            GameObject?.InvalidateLayout();
+            Owner?.InvalidateLayout();
             RefreshEnabledState();
         }
     }

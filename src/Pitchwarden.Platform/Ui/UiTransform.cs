@@ -37,8 +37,7 @@ public sealed class UiTransform : Component
 
     private void Moved()
     {
-        if (GameObject == null) return;
-        if (GameObject.Parent != null) GameObject.Parent.InvalidateLayout();
+        if (Owner?.Parent is { } parent) parent.InvalidateLayout();
         else Engine.GameObject.Touch();
     }
 

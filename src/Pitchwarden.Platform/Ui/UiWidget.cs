@@ -75,7 +75,7 @@ public class UiWidget : UiRect
 
     private void Resized()
     {
-        if (GameObject != null) GameObject.InvalidateLayout();
+        if (Owner is { } owner) owner.InvalidateLayout();
         else Engine.GameObject.Touch();
     }
 
