@@ -180,10 +180,10 @@ public sealed class UiCamera : Behaviour
                 var total = (screen - _pressPointer) * Root.PixelSizeAdjustment * new Vector2(1, -1);
                 DragHandler = FindDragHandler(Pressed, total);
                 // The handler catches up with the movement that led up to the drag.
-                if (DragHandler != null) Safe(() => DragHandler.OnDrag(total));
+                if (DragHandler != null) Drag(DragHandler, total);
             }
             else if (DragHandler != null && delta != Vector2.Zero)
-                Safe(() => DragHandler.OnDrag(delta));
+                Drag(DragHandler, delta);
         }
         else if (!down && _wasDown)
         {
@@ -195,7 +195,7 @@ public sealed class UiCamera : Behaviour
                 DragHandler = null;
                 Safe(handler.OnDragEnd);
                 var under = HitObject(screen);
-                if (pressed != null && under != null && under != pressed) Notify(under, h => h.OnDrop(pressed));
+                if (pressed != null && under != null && under != pressed) Notify(under, pressed, static (h, p) => h.OnDrop(p));
             }
             Pressed = null;
             Notify(pressed, h => h.OnPress(false));
@@ -204,7 +204,8 @@ public sealed class UiCamera : Behaviour
         }
 
         if (src.Wheel != 0) Scroll(Hovered, src.Wheel);
-        if (src.TypedText.Length > 0 && Selected != null) Notify(Selected, h => h.OnInput(src.TypedText));
+        // State passed in, not captured: a closure over a local would be garbage on every frame.
+        if (src.TypedText.Length > 0 && Selected != null) Notify(Selected, src.TypedText, static (h, text) => h.OnInput(text));
         var keys = src.KeysPressed;
         for (var i = 0; i < keys.Count; i++)
         {
@@ -216,12 +217,18 @@ public sealed class UiCamera : Behaviour
             else if (key == UiKey.Enter && !typing && Selected != null &&
                      (Selected.GetComponent<UiButton>() != null || Selected.GetComponent<UiToggle>() != null))
                 Notify(Selected, static h => h.OnClick());
-            else Notify(Selected, h => h.OnKey(key));
+            else Notify(Selected, key, static (h, k) => h.OnKey(k));
         }
 
         _wasDown = down;
         _lastPointer = screen;
         src.EndFrame();
+    }
+
+    private static void Drag(IUiDragHandler handler, Vector2 delta)
+    {
+        try { handler.OnDrag(delta); }
+        catch (Exception e) { Log.Exception("UI event handler failed", e); }
     }
 
     private void SetHovered(GameObject? go)
@@ -246,25 +253,39 @@ public sealed class UiCamera : Behaviour
         return null;
     }
 
+    // Index loops rather than copies: a wheel step or a hover change must not leave garbage behind.
     private static void Scroll(GameObject? start, float delta)
     {
         for (var o = start; o != null; o = o.Parent)
-            foreach (var c in o.Components.ToArray())
-                if (c is IUiScrollHandler s && c is Behaviour { IsActiveAndEnabled: true })
+        {
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is IUiScrollHandler s && components[i] is Behaviour { IsActiveAndEnabled: true })
                 {
                     var handled = false;
-                    Safe(() => handled = s.OnScroll(delta));
+                    try { handled = s.OnScroll(delta); }
+                    catch (Exception e) { Log.Exception("UI event handler failed", e); }
                     if (handled) return;
                 }
+        }
     }
 
     /// <summary>Calls every live event handler on the object.</summary>
-    public static void Notify(GameObject? go, Action<IUiEventHandler> call)
+    public static void Notify(GameObject? go, Action<IUiEventHandler> call) =>
+        Notify(go, call, static (h, c) => c(h));
+
+    /// <summary>Calls every live event handler on the object with a state (no closure needed).</summary>
+    public static void Notify<TState>(GameObject? go, TState state, Action<IUiEventHandler, TState> call)
     {
         if (go == null || go.IsDestroyed) return;
-        foreach (var c in go.Components.ToArray())
-            if (c is IUiEventHandler h && !c.IsDestroyed && (c is not Behaviour b || b.IsActiveAndEnabled))
-                Safe(() => call(h));
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (c is not IUiEventHandler h || c.IsDestroyed || c is Behaviour { IsActiveAndEnabled: false }) continue;
+            try { call(h, state); }
+            catch (Exception e) { Log.Exception("UI event handler failed", e); }
+        }
     }
 
     private static void Safe(Action a)

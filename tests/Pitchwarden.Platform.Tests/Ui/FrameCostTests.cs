@@ -68,4 +68,15 @@ public class FrameCostTests
         Assert.True(after.Min.Y < before.Min.Y - 400);
         ui.Frame();
     }
+
+    [Fact]
+    public void ASteadyFrameAllocatesNothing()
+    {
+        var (ui, _, _) = List(300);
+        ui.Input.PointerPosition = ui.Root.UiToScreen(new Vector2(0, 100));
+        ui.Frame(30);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ui.Frame(10);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
