@@ -20,7 +20,8 @@ public sealed class AccountEvents(BackendServer server) : IRequestFeature
         registry.Request(".ChangeUserDetailsRequest", ChangeUserDetails);
         registry.Request(".ListGameFriendsRequest", ctx => ctx.Body.Set("friends", new List<object?>()));
         registry.Request(".PushRegistrationRequest", PushRegistration);
-        registry.Request(".EndSessionRequest", _ => { });
+        // Ending a session revokes its token: it must not sign anyone in afterwards.
+        registry.Request(".EndSessionRequest", ctx => server.Accounts.RevokeToken(ctx.Request.GetString("authToken")));
         // Binds a (re)opened connection to its account; checking the session is all it does.
         registry.Request(GS.SessionConnectRequestClass, _ => { });
         registry.Event("logDeviceIdChange", LogDeviceIdChange);
