@@ -11,23 +11,28 @@ if (options.Help)
     return 0;
 }
 
+// Without a display the window library would crash on start-up, so this is checked before anything else.
+if (!options.Headless && !WindowHost.HasDisplay()) return Fail(1, WindowHost.NoDisplay);
+
 WindowHost? window = options.Headless ? null : new WindowHost();
 HeadlessHost? headless = options.Headless ? new HeadlessHost(new SystemDeviceClock()) : null;
 try
 {
-    try { DataFolder.Open(options.DataDir ?? DataFolder.DefaultRoot()); }
-    catch (DataFolderException e) { return Fail(2, e.Message); }
-
+    // A wrong scene name is refused before the data folder is made.
     Scenes.RegisterAll();
     var scene = options.Scene ?? SceneManager.RegisteredScenes.First();
     if (!SceneManager.IsRegistered(scene))
         return Fail(2, $"There is no scene '{scene}'. Scenes: {string.Join(", ", SceneManager.RegisteredScenes)}");
+
+    try { DataFolder.Open(options.DataDir ?? DataFolder.DefaultRoot()); }
+    catch (DataFolderException e) { return Fail(2, e.Message); }
 
     try { window?.Open(); }
     catch (InvalidOperationException e) { return Fail(1, e.Message); }
 
     Log.Info($"Pitchwarden {DeviceInfo.AppVersion} starting in scene '{scene}'");
     SceneManager.Load(scene);
+    EmptySceneNotice.Watch(scene);
     var code = window != null ? window.Run(options.Frames, options.Screenshot) : headless!.Run(options.Frames);
     Engine.Shutdown();
     if (options.Screenshot != null && window?.LastScreenshot == null)

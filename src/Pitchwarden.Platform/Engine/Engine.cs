@@ -47,6 +47,9 @@ public static class Engine
         remove => _drawHooks = Without(_drawHooks, value);
     }
 
+    /// <summary>How many draw callbacks are registered (a scene with none draws nothing).</summary>
+    public static int DrawHookCount => _drawHooks.Length;
+
     // Removes the last matching listener, as a multicast delegate would.
     private static T[] Without<T>(T[] list, T? item) where T : Delegate
     {
