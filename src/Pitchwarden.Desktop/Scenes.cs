@@ -13,5 +13,6 @@ public static class Scenes
         SceneManager.Register("main", _ => new GameObject("MainBootstrap").AddComponent<MainBootstrap>());
         SceneManager.Register(Pitchwarden.Platform.Ui.UiGallery.SceneName, Pitchwarden.Platform.Ui.UiGallery.Build);
         SceneManager.Register(DialogsDemo.SceneName, DialogsDemo.Build);
+        SceneManager.Register(ListBench.SceneName, ListBench.Build);
     }
 }
