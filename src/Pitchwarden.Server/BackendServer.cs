@@ -229,7 +229,7 @@ public sealed class BackendServer : IBackendEndpoint, IDisposable
         Answer(responseClass, requestId, new GSData().Set("error", errors), new GSData(), now).JSON;
 
     internal static GSData ScriptMessage(string extCode, GSData data, DateTime now) => new GSData()
-        .Set("@class", GSMessage.ScriptMessageClass)
+        .Set("@class", GSProtocol.ScriptMessageClass)
         .Set("extCode", extCode)
         .Set("messageId", ObjectIds.New(now))
         .Set("data", data);
