@@ -25,8 +25,9 @@ public static class UiBounds
         {
             var any = false;
             local = Empty;
-            foreach (var child in content.Children)
-                if (Child(child, out var b)) { local = Union(local, b); any = true; }
+            var children = content.Children;
+            for (var i = 0; i < children.Count; i++)
+                if (Child(children[i], out var b)) { local = Union(local, b); any = true; }
             if (!any) return null;
         }
         if (space != null && space.GameObject == content) return (new Vector2(local.X, local.Y), new Vector2(local.Z, local.W));
@@ -48,14 +49,17 @@ public static class UiBounds
             Walks++;
             var b = Empty;
             var any = false;
-            foreach (var c in go.Components)
-                if (c is UiWidget { Enabled: true, IsDestroyed: false } w)
+            // Index loops: enumerating through the read-only interfaces would allocate on every walk.
+            var components = go.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is UiWidget { Enabled: true, IsDestroyed: false } w)
                 {
                     b = Union(b, w.LocalSides);
                     any = true;
                 }
-            foreach (var child in go.Children)
-                if (Child(child, out var cb)) { b = Union(b, cb); any = true; }
+            var children = go.Children;
+            for (var i = 0; i < children.Count; i++)
+                if (Child(children[i], out var cb)) { b = Union(b, cb); any = true; }
             go.CachedBounds = b;
             go.HasBounds = any;
             go.BoundsValid = true;
