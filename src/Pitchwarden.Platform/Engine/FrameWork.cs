@@ -10,6 +10,7 @@ namespace Pitchwarden.Platform.Engine;
 public sealed class FrameWork
 {
     private const double Bucket = 0.1;
+    private const double PerMs = 10;
     private readonly int[] _period = new int[10_000];
     private readonly int[] _run = new int[10_000];
     private double _periodSum, _runSum;
@@ -24,7 +25,7 @@ public sealed class FrameWork
     public void Record(double ms, long nowMs)
     {
         if (!(ms >= 0)) ms = 0;
-        var b = (int)Math.Min(_period.Length - 1, ms / Bucket);
+        var b = (int)Math.Min(_period.Length - 1, ms * PerMs);
         _period[b]++;
         _run[b]++;
         _periodSum += ms;
@@ -63,7 +64,8 @@ public sealed class FrameWork
         for (var i = 0; i < buckets.Length; i++)
         {
             seen += buckets[i];
-            if (seen >= rank) return (i + 1) * Bucket;
+            // The bucket's lower edge: within 0.1 ms below the true figure.
+            if (seen >= rank) return i * Bucket;
         }
         return buckets.Length * Bucket;
     }
