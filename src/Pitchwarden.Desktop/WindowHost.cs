@@ -55,6 +55,13 @@ public sealed class WindowHost : IDisposable
         // Raylib warns about every tall glyph of the extended Latin range; only its errors matter here.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         var setting = Prefs.GetString(AntiAliasingKey, "auto");
+        if (setting is not ("auto" or "on" or "off"))
+        {
+            Log.Warning($"Unknown {AntiAliasingKey} '{setting}'; using auto");
+            setting = "auto";
+        }
+        // Written out, so the setting can be found and changed in the preferences file.
+        Prefs.SetString(AntiAliasingKey, setting);
         var known = Prefs.HasKey(SoftwareRendererKey);
         var wanted = setting switch
         {
