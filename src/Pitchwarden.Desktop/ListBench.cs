@@ -32,7 +32,7 @@ public sealed class ListBench : Behaviour
             row.GameObject.AddComponent(new UiCollider());
             row.GameObject.AddComponent(new UiButton { PressedScale = 1, HoverColor = Theme.PanelHover });
             for (var c = 0; c < 4; c++)
-                UiFactory.Place(UiFactory.Label(row.GameObject, "L" + c, $"Cell {r + 1}.{c + 1}", Theme.FontBody, c == 0 ? Theme.Text : Theme.TextMuted, c == 0, UiLabel.HAlign.Left, 160, 24, 2), 140 + c * 180, -26);
+                UiFactory.Place(UiFactory.Label(row.GameObject, "L" + c, $"Cell {r + 1}.{c + 1}", Theme.FontBody, c == 0 ? Theme.Text : Theme.TextMuted, c == 0, UiLabel.HAlign.Left, 160, 24, 3), 140 + c * 180, -26);
             for (var i = 0; i < 3; i++)
                 UiFactory.Place(UiFactory.Sprite(row.GameObject, "I" + i, "star", 20, 20, Theme.Highlight, 2), 24 + i * 22, -26);
             UiFactory.Place(UiFactory.ProgressBar(row.GameObject, "Bar", 120, 8, (r % 50) / 50f, Theme.Primary), 900, -26);
