@@ -19,6 +19,7 @@ public class FuzzTests
     ];
 
     private static string[] EventKeys = [];
+    private const string Login = """{"@class":".DeviceAuthenticationRequest","deviceId":"fuzz","requestId":"0"}""";
 
     [Fact]
     public void TenThousandRandomAndMalformedRequestsLeaveTheServerServingAndItsDatabaseUnchanged()
@@ -26,10 +27,10 @@ public class FuzzTests
         Engine.Reset(new FakeDeviceClock());
         using var server = new BackendServer(new BackendServerOptions { UtcNow = () => new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc) });
         using var connection = server.Connect(_ => { });
-        var login = GSData.FromJson(connection.HandleRequest("""{"@class":".DeviceAuthenticationRequest","deviceId":"fuzz","requestId":"0"}"""));
+        var login = GSData.FromJson(connection.HandleRequest(Login));
         var token = login.GetString("authToken")!;
         // Everything the registry knows, plus names it must refuse.
-        Classes = [.. server.Registry.RequestClasses.Where(c => c != ".EndSessionRequest").Order(), ".NoSuchRequest", "", "LogEventRequest"];
+        Classes = [.. server.Registry.RequestClasses.Order(), ".NoSuchRequest", "", "LogEventRequest"];
         EventKeys = [.. server.Registry.EventKeys.Order(), "", "RUNTASKS", "noSuchEvent"];
         var before = server.Store.Dump();
         var random = new Random(20260101);
@@ -48,6 +49,9 @@ public class FuzzTests
             if (!garbage && GSData.TryFromJson(json, out var sent) && sent!.BaseData.GetValueOrDefault("requestId") is string { Length: > 0 and <= 256 } id)
                 Assert.Equal(id, answer.GetString("requestId"));
             // A request may legitimately write (tasks, sign-in); one that was refused must not have.
+            // An ended session takes its token along: sign in again for the requests that follow.
+            if (!garbage && !answer.ContainsKey("error") && answer.GetString("@class") == ".EndSessionResponse" && json.Contains(token))
+                token = GSData.FromJson(connection.HandleRequest(Login)).GetString("authToken")!;
             var now = server.Store.Dump();
             if (answer.ContainsKey("error")) Assert.True(before == now, $"refused request {i} changed the database: {json}");
             before = now;
