@@ -83,6 +83,8 @@ public class DeserializeService
         mapping.Add(typeof(List<LiveMatchSequenceVO>), CreateLiveMatchSequenceDeserializer);
         mapping.Add(typeof(MatchRewardVO), CreateMatchRewardDeserializer);
         mapping.Add(typeof(LiveMatchSubstitutionVO), CreateSubstitutionDeserializer);
+        mapping.Add(typeof(List<FormationVO>), CreateFormationsDeserializer);
+        mapping.Add(typeof(List<TeamSkillVO>), CreateTeamSkillsDeserializer);
     }
 
     public IDeserializer<IN, OUT> GetDeserializer<IN, OUT>()
@@ -200,6 +202,10 @@ public class DeserializeService
     private object CreateSquadDynamicDeserializer() => new SquadDynamicDeserializer(Get<IModel<SquadDynamicVO>>());
 
     private object CreateLiveMatchSequenceDeserializer() => new LiveMatchSequenceDeserializer();
+
+    private object CreateFormationsDeserializer() => new FormationsDeserializer();
+
+    private object CreateTeamSkillsDeserializer() => new TeamSkillsDeserializer(Get<IModel<TeamSkillVO>>());
 
     private object CreateMatchRewardDeserializer() => new MatchRewardDeserializer();
 
