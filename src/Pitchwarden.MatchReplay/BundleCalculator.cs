@@ -41,7 +41,24 @@ public static class BundleCalculator
     /// <summary>A bundle that cannot be read.</summary>
     public sealed class BundleException(string message, Exception? inner = null) : Exception(message, inner);
 
+    /// <summary>A read bundle, ready to be calculated (also again: the benchmark recomputes it).</summary>
+    public sealed class PreparedBundle
+    {
+        public required DeserializeService registry;
+        public required TimelineMatchCalculationModel model;
+        public required MatchCalculationService calculation;
+        public required MatchSnapshotVO snapshot;
+        public required GSData bundle;
+    }
+
     public static GSData Calculate(GSData bundle)
+    {
+        var prepared = Prepare(bundle);
+        prepared.calculation.Calculate(prepared.snapshot, out var generator);
+        return Output(prepared, generator);
+    }
+
+    public static PreparedBundle Prepare(GSData bundle)
     {
         var matchRecord = bundle.GetGSData("match") ?? throw new BundleException("bundle without \"match\"");
         var snapshotRecord = bundle.GetGSData("snapShot") ?? throw new BundleException("bundle without \"snapShot\"");
@@ -105,8 +122,12 @@ public static class BundleCalculator
 
         var model = new TimelineMatchCalculationModel { sequences = sequences, matchModel = matchModel, useGameTimer = false };
         var calculation = new MatchCalculationService { deserializer = registry, tacticSettingsInstanceModel = tacticInstances, calculationModel = model };
-        calculation.Calculate(snapshot, out var generator);
+        return new PreparedBundle { registry = registry, model = model, calculation = calculation, snapshot = snapshot, bundle = bundle };
+    }
 
+    private static GSData Output(PreparedBundle prepared, RandomWrapper generator)
+    {
+        var (registry, model, bundle, match) = (prepared.registry, prepared.model, prepared.bundle, prepared.snapshot.match!);
         var applied = new List<object?>();
         foreach (var pushed in bundle.GetGSDataList("liveSubstitutions") ?? [])
         {
