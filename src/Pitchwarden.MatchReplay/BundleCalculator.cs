@@ -104,12 +104,12 @@ public static class BundleCalculator
             registry.Deserialize<GSData, List<TacticSettingVO>>(catalogues.GetGSData("TacticSettings"));
             ReadItems(catalogues.GetGSData("items"), items, now);
             sequences = registry.Deserialize<GSData, List<LiveMatchSequenceVO>>(bundle.GetGSData("sequences")) ?? new List<LiveMatchSequenceVO>();
+            // the overrides act as if the records said so, also for the tactic fallback while the snapshot is read
+            if (bundle.GetLong("startTime") is { } overridden) matchRecord.Set("startTime", overridden);
+            if (bundle.GetInt("calculationLevel") is { } level) bundle.GetGSData("properties")?.Set("matchCalculationLevel", level);
             match = registry.Deserialize<GSData, MatchVO>(matchRecord) ?? throw new BundleException("unreadable \"match\"");
-            if (bundle.GetLong("startTime") is { } overridden) match.startTime = overridden;
             var service = new MatchCalculationService { deserializer = registry, tacticSettingsInstanceModel = tacticInstances };
             snapshot = service.DeserializeMatchSnapshot(bundle, match) ?? throw new BundleException("unreadable \"snapShot\"");
-            if (snapshot.calculationProperties != null && bundle.GetInt("calculationLevel") is { } level)
-                snapshot.calculationProperties.matchCalculationLevel = level;
         }
         catch (BundleException)
         {

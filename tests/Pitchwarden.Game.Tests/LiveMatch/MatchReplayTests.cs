@@ -64,4 +64,32 @@ public class MatchReplayTests
         withoutSide.GetGSData("snapShot")!.GetGSData("clubHome")!.GetGSData("tacticSettings")!.GetGSData("settings")!.Remove("side");
         Assert.IsType<KeyNotFoundException>(Assert.ThrowsAny<Exception>(() => BundleCalculator.Calculate(withoutSide)));
     }
+
+    // Worked out with a separate reading of the generator and of the card and injury rules (written outside this
+    // code base): red tests Next(0, 55), yellow counts from [25, 35, 25, 10, 5], card minutes, then the injury draws
+    // (level 24: weighted tables with 85 / 1.1 and 85 / 0.9; level 21: Next(0, 60) and Next(0, 49)).
+    [Theory]
+    [InlineData(24, "51200123,17,5,34,89,59,71,50,68,45,79,")]
+    [InlineData(21, "51200123,17,5,34,89,59,71,50,68,29,35,")]
+    public void CardAndInjuryDrawsFollowTheRules(int level, string prefix)
+    {
+        var bundle = Bundle().Set("calculationLevel", level);
+        Assert.StartsWith(prefix, GSData.FromJson(Run(bundle)).GetString("randomNumbers"));
+    }
+
+    [Fact]
+    public void ServerSequencesCoverEveryKindAndTactic()
+    {
+        var content = Path.Combine(AppContext.BaseDirectory, "Content", "PropertySets", "sequences.json");
+        var templates = new Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer.LiveMatchSequenceDeserializer()
+            .Deserialize(GSData.FromJson(File.ReadAllText(content)))!;
+        Assert.True(templates.Count >= 40);
+        foreach (var kind in new[] { Mvcs.LiveMatch.Model.Vo.MatchEventType.goal, Mvcs.LiveMatch.Model.Vo.MatchEventType.penalty,
+                     Mvcs.LiveMatch.Model.Vo.MatchEventType.directFreeKick, Mvcs.LiveMatch.Model.Vo.MatchEventType.indirectFreeKick,
+                     Mvcs.LiveMatch.Model.Vo.MatchEventType.corner })
+            Assert.Contains(templates, t => t.suitingEventType == kind);
+        var open = templates.Where(t => t.suitingEventType == Mvcs.LiveMatch.Model.Vo.MatchEventType.goal).ToList();
+        Assert.Equal(27, open.Select(t => (t.sideTactic, t.passingTactic, t.offenseTactic)).Distinct().Count());
+        Assert.All(templates, t => Assert.All(t.participantsList!, p => Assert.NotEmpty(p.actionList!)));
+    }
 }
