@@ -219,4 +219,24 @@ public class MatchCalculationTests
         Assert.False(model.TryApplySubstitution(new LiveMatchSubstitutionVO { match = snapshot.match, ingameTime = 90.5f,
             fpIn = held.clubHome.lineup.bench[1], fpOut = held.clubHome.lineup.slots[8]!.fieldPlayer }));
     }
+
+    /// <summary>
+    /// Whole matches of the fixture at every level boundary: score, replay length, every event line and the complete
+    /// "randomNumbers" text, as worked out by a separate reading of the rules written outside this code base.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void WholeMatchEqualsTheSeparateReading(int level)
+    {
+        var snapshot = MatchFixture.Snapshot(level);
+        var model = new TimelineMatchCalculationModel { sequences = MatchFixture.Templates(), useGameTimer = false };
+        var rnd = new RandomWrapper(50000123);
+        var result = model.CalculateMatch(snapshot, rnd);
+        model.AddRawDataToResult(result, snapshot, rnd);
+        var lines = new List<string> { "score " + result.homeGoals + " " + result.guestGoals + " duration " + result.realtimeDuration };
+        lines.AddRange(result.completeEvents!);
+        lines.Add(rnd.getRandomNumbers());
+        var expected = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Fixtures", "Match", "golden-level" + level + ".txt"));
+        Assert.Equal(expected.TrimEnd('\n').Split('\n'), lines);
+    }
 }
