@@ -1,4 +1,6 @@
 using System.Globalization;
+using Pitchwarden.Game.Mvcs.Club.Model.Api;
+using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
@@ -7,6 +9,7 @@ using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Api;
 using Pitchwarden.Game.Util;
+using Pitchwarden.Game.Util.GameSparks;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
@@ -23,6 +26,122 @@ public class MatchCalculationService : IMatchCalculationService
     [Inject] public DeserializeService? deserializer { get; set; }
     [Inject] public ITacticSettingsInstanceModel? tacticSettingsInstanceModel { get; set; }
     [Inject] public IMatchCalculationModel? calculationModel { get; set; }
+    [Inject] public IClubModel? clubModel { get; set; }
+
+    private const long FailedForeignMatchDelay = 600000;
+    private const string SubstitutionMessage = "substitution";
+    private bool subscribed;
+
+    public void Init()
+    {
+        if (subscribed) return;
+        GS.AddMessageListener(SubstitutionMessage, OnSubstitution);
+        subscribed = true;
+    }
+
+    ~MatchCalculationService()
+    {
+        if (subscribed) GS.RemoveMessageListener(SubstitutionMessage, OnSubstitution);
+    }
+
+    /// <summary>A pushed substitution; one the reader refuses (a player of neither lineup) is logged and dropped.</summary>
+    public void OnSubstitution(GSMessage message)
+    {
+        try
+        {
+            var substitution = deserializer!.Deserialize<GSData, LiveMatchSubstitutionVO>(message.Data);
+            if (substitution != null) calculationModel!.TryApplySubstitution(substitution);
+        }
+        catch (Exception e)
+        {
+            Log.Exception("Cannot apply pushed substitution", e);
+        }
+    }
+
+    public void LoadMatchSnapShot(MatchVO match, Action<MatchSnapshotVO?> callback, Action<GSData?>? errorCallback)
+    {
+        var request = new LogEventRequest().SetEventKey("getMatchSnapShot")
+            .SetEventAttribute("matchId", deserializer!.Serialize<ObjectId, GSData>(match.id))
+            .SetEventAttribute("includeMatchProperties", 0L);
+        GSRequestUtil.Send(request, response => callback(DeserializeMatchSnapshot(response.ScriptData ?? new GSData(), match)),
+            response => errorCallback?.Invoke(response.Errors));
+    }
+
+    public void LoadMatchSnapShotToCalculate(Action<MatchSnapshotVO?, long> callback)
+    {
+        var request = new LogEventRequest().SetEventKey("getMatchSnapShotToCalculate").SetEventAttribute("includeMatchProperties", 0L);
+        GSRequestUtil.Send(request, response =>
+        {
+            var data = response.ScriptData ?? new GSData();
+            var match = deserializer!.Deserialize<GSData, MatchVO>(data.GetGSData("match"));
+            callback(DeserializeMatchSnapshot(data, match), data.GetLong("delay") ?? 0);
+        }, _ => callback(null, FailedForeignMatchDelay));
+    }
+
+    public void FinishMatch(MatchSnapshotVO snapshot, Action<MatchVO, bool> callback, Action<GSData?>? errorCallback)
+    {
+        var match = snapshot.match!;
+        if (match.isFinished) callback(match, false);
+        else SendResult(match, callback, errorCallback);
+    }
+
+    public void SendResult(MatchVO match, Action<MatchVO> callback, Action<GSData?>? errorCallback) =>
+        SendResult(match, (m, _) => callback(m), errorCallback);
+
+    public void SendResult(MatchVO match, Action<MatchVO, bool> callback, Action<GSData?>? errorCallback)
+    {
+        var myClub = clubModel?.MyClub;
+        var result = match.result;
+        if (myClub != null && ReferenceEquals(match.excludeFromCalculation, myClub) && result != null)
+        {
+            match.isFinished = true;
+            match.goalsGuest = result.guestGoals;
+            match.goalsHome = result.homeGoals;
+            callback(match, false);
+            return;
+        }
+        if (match.isFinished || result == null)
+        {
+            callback(match, false);
+            return;
+        }
+        match.isFinished = true;
+        match.goalsGuest = result.guestGoals;
+        match.goalsHome = result.homeGoals;
+        var writer = deserializer!.GetDeserializer<GSData, MatchResultVO>();
+        var calculationData = new GSData()
+            .Set("clientVersion", DeviceInfo.AppVersion)
+            .Set("clientPlattform", MatchResultDeserializer.RunningPlatformName())
+            .Set("faked", result.faked)
+            .Set("events", result.completeEvents?.Cast<object?>().ToList());
+        if (result.usedRandom != null) calculationData.Set("randomNumbers", result.usedRandom.getRandomNumbers());
+        var answered = false;
+        if (match.endTime is { } ahead && GameTimer.Now < ahead)
+        {
+            callback(match, false);
+            answered = true;
+        }
+        var request = new LogEventRequest().SetEventKey("recieveMatchResult")
+            .SetEventAttribute("result", writer.Serialize(result))
+            .SetEventAttribute("matchId", deserializer.Serialize<ObjectId, GSData>(match.id))
+            .SetEventAttribute("endTime", match.endTime ?? 0)
+            .SetEventAttribute("calculationData", calculationData);
+        GSRequestUtil.Send(request, response =>
+        {
+            if (!answered) callback(match, response.ScriptData?.GetBoolean("resultSet") ?? false);
+        }, response => errorCallback?.Invoke(response.Errors));
+    }
+
+    public void ApplySubstitution(LiveMatchSubstitutionVO substitution, Action<LiveMatchSubstitutionVO>? callback, Action<GSData?>? errorCallback)
+    {
+        float minute = substitution.ingameTime * 1000f;
+        var request = new LogEventRequest().SetEventKey("applySubstitution")
+            .SetEventAttribute("inFieldPlayerId", deserializer!.Serialize<ObjectId, GSData>(substitution.fpIn?.id))
+            .SetEventAttribute("outFieldPlayerId", deserializer.Serialize<ObjectId, GSData>(substitution.fpOut?.id))
+            .SetEventAttribute("matchId", deserializer.Serialize<ObjectId, GSData>(substitution.match?.id))
+            .SetEventAttribute("ingameTime", (long)minute);
+        GSRequestUtil.Send(request, _ => callback?.Invoke(substitution), response => errorCallback?.Invoke(response.Errors));
+    }
 
     /// <summary>The last 8 decimal digits of the start time.</summary>
     public static int GetSeed(MatchVO match)
@@ -32,7 +151,7 @@ public class MatchCalculationService : IMatchCalculationService
         return int.Parse(tail, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
     }
 
-    public void CalculateMatch(MatchSnapshotVO snapshot, Action<MatchVO> callback, Action<IDictionary<string, object?>>? errorCallback)
+    public void CalculateMatch(MatchSnapshotVO snapshot, Action<MatchVO> callback, Action<GSData?>? errorCallback)
     {
         callback(Calculate(snapshot));
     }
