@@ -15,6 +15,13 @@ namespace Pitchwarden.Game.Tests.LiveMatch;
 /// <summary>Expected values are worked out by hand from the rules, not taken from running the calculation.</summary>
 public class MatchCalculationTests
 {
+    public MatchCalculationTests()
+    {
+        // below level 22 the endurance is read at the clock: the golden matches were worked out long after kick-off
+        Pitchwarden.Platform.Engine.Engine.Reset(new Pitchwarden.Platform.Engine.FakeDeviceClock());
+        GameTimer.ServerTime = 1_700_000_000_000;
+    }
+
     private static MatchStateFieldPlayerVO Starter(float form, float introduced = 0)
     {
         var club = new ClubVO { id = "c" };

@@ -85,6 +85,7 @@ public class DeserializeService
         mapping.Add(typeof(LiveMatchSubstitutionVO), CreateSubstitutionDeserializer);
         mapping.Add(typeof(List<FormationVO>), CreateFormationsDeserializer);
         mapping.Add(typeof(List<TeamSkillVO>), CreateTeamSkillsDeserializer);
+        mapping.Add(typeof(LiveMatchEmotionVO), CreateLiveMatchEmotionDeserializer);
     }
 
     public IDeserializer<IN, OUT> GetDeserializer<IN, OUT>()
@@ -206,6 +207,8 @@ public class DeserializeService
     private object CreateFormationsDeserializer() => new FormationsDeserializer();
 
     private object CreateTeamSkillsDeserializer() => new TeamSkillsDeserializer(Get<IModel<TeamSkillVO>>());
+
+    private object CreateLiveMatchEmotionDeserializer() => new LiveMatchEmotionDeserializer();
 
     private object CreateMatchRewardDeserializer() => new MatchRewardDeserializer();
 
