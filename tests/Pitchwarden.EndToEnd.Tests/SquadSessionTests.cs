@@ -71,11 +71,16 @@ public sealed class SquadSessionTests : IDisposable
         Assert.True(cost > 0);
         var bootstrap = new GameObject("Squad").AddComponent(new SquadBootstrap());
         host.RunFrames(2);
+        GSMessage? accountPushed = null;
+        GS.AddMessageListener("playerUpdated", m => accountPushed = m);
         bootstrap.Context!.InjectionBinder.GetInstance<FieldPlayerReleaseSignal>().Dispatch(player);
 
         Assert.True(host.RunUntil(() => !squad.fieldPlayers!.Contains(player), 600));
         Assert.Equal(world.Squad(clubId).Count, squad.Count);
         Assert.Equal(moneyBefore - cost, _backend.Server.Accounts.Collection.All().Single().Doc.GetLong("currency1"));
+        Assert.True(host.RunUntil(() => accountPushed != null, 100));
+        Assert.Equal(moneyBefore - cost, accountPushed!.Data.GetLong("currency1"));
+        Assert.Null(accountPushed.Data.GetString("deviceId"));
         Assert.Contains(world.FormerPlayersOf(clubId), f => f.GetGSData("_id")!.GetString("$oid") == player.id!.ToString());
     }
 }

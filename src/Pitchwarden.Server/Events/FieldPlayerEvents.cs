@@ -160,11 +160,11 @@ public sealed class FieldPlayerEvents(BackendServer server) : IRequestFeature
         return number;
     }
 
-    // what the client keeps of the account after a change of its money
+    // the whole account as stored, so a reader that fills the held account misses nothing; the device id stays here
     private static GSData AccountRecord(string userId, GSData account)
     {
-        var record = new GSData().Set("_id", ObjectIds.Ref(userId)).Set("displayName", account.GetString("displayName") ?? "");
-        for (var i = 1; i <= 6; i++) record.Set("currency" + i, account.GetLong("currency" + i) ?? 0);
-        return record;
+        var record = Pitchwarden.Server.World.World.Out(account)!;
+        record.Remove("deviceId");
+        return record.Set("_id", ObjectIds.Ref(userId));
     }
 }

@@ -59,8 +59,6 @@ public class UiModalClaimInput : UiModalInput
         return this;
     }
 
-    public override UiModalInput ShowNotification(string messge, string headline, string? data) => base.ShowNotification(messge, headline, data);
-
     /// <summary>The amount for a slider position; 0 when the range is empty.</summary>
     public float AmountAt(float sliderValue) => IsEmptyRange ? 0 : _low + _span * sliderValue;
 
