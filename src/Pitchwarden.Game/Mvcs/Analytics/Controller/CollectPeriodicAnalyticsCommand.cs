@@ -69,7 +69,9 @@ public class CollectPeriodicAnalyticsCommand : Command
     private float GetMyTotalClubStrength()
     {
         var strength = 0f;
-        foreach (var fieldPlayer in WaitingFeatureCalls.FieldPlayersOfClub(fieldPlayerModel, clubModel.MyClub)) strength += fieldPlayer.strength;
+        var club = clubModel.MyClub;
+        foreach (var fieldPlayer in fieldPlayerModel.GetByClubId(club.id ?? throw new InvalidOperationException("the own club has no id")))
+            strength += fieldPlayer.strength;
         return strength;
     }
 }

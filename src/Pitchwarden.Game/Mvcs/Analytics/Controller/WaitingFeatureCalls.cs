@@ -1,7 +1,4 @@
 using Pitchwarden.Game.Mvcs.Analytics.Service.Api;
-using Pitchwarden.Game.Mvcs.Club.Model.Vo;
-using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Api;
-using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.Login.Model;
 
 namespace Pitchwarden.Game.Mvcs.Analytics.Controller;
@@ -12,9 +9,7 @@ namespace Pitchwarden.Game.Mvcs.Analytics.Controller;
 ///   record has no conversion data yet; until that step is built, <see cref="LoadConversionDataWhileNoAccountStep"/>
 ///   asks on every start, from the analytics configuration step;
 /// - the periodic metrics read the manager that step 8 loads; until it is built they have nothing to read
-///   (<see cref="NoAccountStep"/>);
-/// - the team strength sums the own club's players from <c>IFieldPlayerModel.GetByClubId</c>, which comes with
-///   the squad; until then <see cref="FieldPlayersOfClub"/> filters the held players by club.
+///   (<see cref="NoAccountStep"/>).
 /// </summary>
 public static class WaitingFeatureCalls
 {
@@ -26,7 +21,4 @@ public static class WaitingFeatureCalls
     {
         if (NoAccountStep) analyticsService.LoadConversionData();
     }
-
-    public static List<FieldPlayerVO> FieldPlayersOfClub(IFieldPlayerModel fieldPlayerModel, ClubVO club) =>
-        fieldPlayerModel.GetAll().Where(p => p.club != null && p.club.id == club.id).ToList();
 }
