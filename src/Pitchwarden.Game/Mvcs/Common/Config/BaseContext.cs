@@ -33,8 +33,11 @@ using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Player.Model.Impl;
 using Pitchwarden.Game.Mvcs.Player.Service.Api;
 using Pitchwarden.Game.Mvcs.Player.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Player.Service.Mock;
 using Pitchwarden.Game.Mvcs.Season.Model.Api;
 using Pitchwarden.Game.Mvcs.Season.Model.Impl;
+using Pitchwarden.Game.Mvcs.Shop.Model.Api;
+using Pitchwarden.Game.Mvcs.Shop.Model.Impl;
 using Pitchwarden.Game.Mvcs.TimeZone.Service.Api;
 using Pitchwarden.Game.Mvcs.TimeZone.Service.Impl;
 using Pitchwarden.Game.Mvcs.Timer.Service.Api;
@@ -102,8 +105,8 @@ public abstract class BaseContext : Context
     /*
      * The session-wide table, in five lists. Rows are bound in this order; only a command chain depends on it.
      * Rows bound when their feature lands, in their place in the order:
-     * - models: ISquadModel (after IFieldPlayerModel); IProductModel, ISpecialOfferTriggerModel, IPurchaseModel
-     *   (after IMatchModel);
+     * - models: ISquadModel (after IFieldPlayerModel); IProductModel (before
+     *   ISpecialOfferTriggerModel), IPurchaseModel (after it);
      *   ITutorialModel, IBuildingModel, IBuildingSkinModel, ITransferModel, IAchievementCategoryModel,
      *   ISquadDynamicModel, ISponsoringModel, IEmployerModel, IEmployerInstanceModel, IClubPreparationInstanceModel,
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel, IInventoryModel,
@@ -162,6 +165,7 @@ public abstract class BaseContext : Context
         Shared<IFieldPlayerModel, FieldPlayerModel>();
         Shared<ILeagueModel, LeagueModel>();
         Shared<IMatchModel, MatchModel>();
+        Shared<ISpecialOfferTriggerModel, SpecialOfferTriggerModel>();
         Shared<IFieldPlayerStatisticModel, FieldPlayerStatisticModel>();
         Shared<ISeasonModel, SeasonModel>();
         Shared<ITournamentModel, TournamentModel>();
@@ -228,6 +232,7 @@ public abstract class BaseContext : Context
             // mock session they get stand-ins that only take note.
             Shared<IAnalyticsService, RecordingAnalyticsService>();
             Shared<INotificationService, RecordingNotificationService>();
+            Shared<IPlayerService, MockPlayerService>();
             Shared<IBackendService, MockBackendService>();
             Shared<IAuthenticationService, MockAuthenticationService>();
             Shared<ITimeService, MockTimeService>();
@@ -246,8 +251,10 @@ public abstract class BaseContext : Context
         // Until the analytics feature's own service lands, the session's analytics only take note.
         Shared<IAnalyticsService, RecordingAnalyticsService>();
         Shared<IGooglePlayAuthService, GooglePlayGamesService>();
+        // the device's notifications are a stand-in that writes each call to notifications.log
+        Shared<INotificationService, RecordingNotificationService>();
         Shared<IBackendService, GameSparksService>();
-        Shared<IPlayerService, GameSparksPlayerService>();
+        Shared<IPlayerService, PlayerService>();
         Shared<IAuthenticationService, GameSparksAuthenticationService>();
         Shared<ITimeService, TimeService>();
         Shared<ILocalizationService, GameSparksLocalizationService>();

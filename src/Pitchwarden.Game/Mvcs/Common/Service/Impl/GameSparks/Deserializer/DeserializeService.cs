@@ -4,6 +4,7 @@ using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Api;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
+using Pitchwarden.Game.Mvcs.Player.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
 using Pitchwarden.Game.Mvcs.League.Model.Api;
@@ -46,7 +47,7 @@ public class DeserializeService
     public DeserializeService()
     {
         // Kept in one place, in table order. Rows still waiting for their features: the readers of the other
-        // features (PlayerVO onwards), and MatchSnapshotVO → CreateMatchDetailDeserializer (after List<MatchVO>),
+        // features, and MatchSnapshotVO → CreateMatchDetailDeserializer (after List<MatchVO>),
         // which can only be built once the tactic-settings, club-preparation and squad-dynamic readers are
         // registered: a registered reader that cannot be built fails its first record.
         mapping.Add(typeof(ObjectId), CreateObjectIdDeserializer);
@@ -75,6 +76,8 @@ public class DeserializeService
         mapping.Add(typeof(GameConfigurationVO), CreateGameConfigurationDeserializer);
         mapping.Add(typeof(FPLoanConfigurationVO), CreateFPLoanConfigurationDeserializer);
         mapping.Add(typeof(AnalyticsConfigurationVO), CreateAnalyticsConfigurationDeserializer);
+        mapping.Add(typeof(PlayerVO), CreatePlayerDeserializer);
+        mapping.Add(typeof(List<PlayerVO>), CreatePlayerListDeserializer);
     }
 
     /// <summary>The output types this registry has a reader for.</summary>
@@ -196,6 +199,10 @@ public class DeserializeService
     private object CreateGameConfigurationDeserializer() => new GameConfigurationDeserializer();
 
     private object CreateFPLoanConfigurationDeserializer() => new FPLoanConfigurationDeserializer();
+
+    private object CreatePlayerDeserializer() => new PlayerDeserializer(Get<IPlayerModel>());
+
+    private object CreatePlayerListDeserializer() => ListOf<PlayerVO>(false);
 
     private object CreateAnalyticsConfigurationDeserializer() => new AnalyticsConfigurationDeserializer(Get<IAnalyticsService>());
 }
