@@ -7,6 +7,7 @@ public static class EventFeatures
     [
         new AccountEvents(server),
         new PlayerEvents(server),
+        new ClubEvents(server),
         new ContentEvents(server),
         new TimeEvents(),
         new TaskEvents(server),

@@ -3,7 +3,11 @@ using Pitchwarden.Game.Mvcs.Analytics.Service.Mock;
 using Pitchwarden.Game.Mvcs.Cheat.Service.Api;
 using Pitchwarden.Game.Mvcs.Cheat.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
+using Pitchwarden.Game.Mvcs.Club.Controller;
 using Pitchwarden.Game.Mvcs.Club.Model.Impl;
+using Pitchwarden.Game.Mvcs.Club.Service.Api;
+using Pitchwarden.Game.Mvcs.Club.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Club.Service.Mock;
 using Pitchwarden.Game.Mvcs.Common.Controller;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Common.Service.Api;
@@ -29,6 +33,7 @@ using Pitchwarden.Game.Mvcs.Login.Service.Api;
 using Pitchwarden.Game.Mvcs.Login.Service.Impl;
 using Pitchwarden.Game.Mvcs.Notification.Service.Api;
 using Pitchwarden.Game.Mvcs.Notification.Service.Mock;
+using Pitchwarden.Game.Mvcs.Player.Controller;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Player.Model.Impl;
 using Pitchwarden.Game.Mvcs.Player.Service.Api;
@@ -139,9 +144,9 @@ public abstract class BaseContext : Context
      *   INotificationService (after it), ITutorialService through IFieldPlayerService (after ITimeService), IBuildingService through
      *   ICheatService (after ILocalizationService). Mock: IFieldPlayerTrainingService (first), IPlayerService,
      *   ITutorialService ... IPaymentBackendService in their places.
-     * - commands: every row but logout and the sign-in rows (Facebook connect and invitation) and the mock-session
-     *   chain's binding, which is made now so that its signal exists;
-     *   its commands are LoadPlayerCommand, LoadMyClubCommand, LoadTutorialInstanceCommand,
+     * - commands: every row but logout, the club and account loads and the sign-in rows (Facebook connect and
+     *   invitation); the mock-session chain's commands after LoadPlayerCommand and LoadMyClubCommand:
+     *   LoadTutorialInstanceCommand,
      *   LoadFieldPlayerSkillBalancingCommand, LoadFieldPlayerCommand, LoadFieldPlayerStatisticsCommand,
      *   LoadLeagueCommand, LoadBuildingsCommand, LoadBuildingSkinsCommand, LoadBuildingInstancesCommand.
      * - mediators: HelpView → HelpMediator.
@@ -233,6 +238,7 @@ public abstract class BaseContext : Context
             Shared<IAnalyticsService, RecordingAnalyticsService>();
             Shared<INotificationService, RecordingNotificationService>();
             Shared<IPlayerService, MockPlayerService>();
+            Shared<IClubService, MockClubService>();
             Shared<IBackendService, MockBackendService>();
             Shared<IAuthenticationService, MockAuthenticationService>();
             Shared<ITimeService, MockTimeService>();
@@ -255,6 +261,7 @@ public abstract class BaseContext : Context
         Shared<INotificationService, RecordingNotificationService>();
         Shared<IBackendService, GameSparksService>();
         Shared<IPlayerService, PlayerService>();
+        Shared<IClubService, ClubService>();
         Shared<IAuthenticationService, GameSparksAuthenticationService>();
         Shared<ITimeService, TimeService>();
         Shared<ILocalizationService, GameSparksLocalizationService>();
@@ -264,7 +271,9 @@ public abstract class BaseContext : Context
     protected void BindFirstContextCommands()
     {
         CommandBinder.Bind<LogoutSignal>().To<LogoutCommand>();
-        if (isMockContext) CommandBinder.Bind<InitMockSessionSignal>().InSequence();
+        CommandBinder.Bind<LoadClubSignal>().To<LoadClubCommand>();
+        CommandBinder.Bind<LoadPlayerSignal>().To<LoadPlayerCommand>();
+        if (isMockContext) CommandBinder.Bind<InitMockSessionSignal>().InSequence().To<LoadPlayerCommand>().To<LoadMyClubCommand>();
         else BindFirstContextSignInCommands();
     }
 

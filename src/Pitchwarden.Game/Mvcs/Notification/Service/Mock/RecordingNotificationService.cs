@@ -36,7 +36,7 @@ public class RecordingNotificationService : INotificationService
         IReadOnlyDictionary<string, string>? bodyParameters)
     {
         var at = Local(displayTime);
-        var outcome = Schedule(type, id, at, null, titleLocaKey, bodyLocaKey, bodyParameters, at > LocalNow());
+        var outcome = Schedule(type, id, at, null, titleLocaKey, bodyLocaKey, bodyParameters, at > DateTimeUtil.LocalNow());
         Write("schedule", type, id, at, null, titleLocaKey, bodyLocaKey, bodyParameters, outcome);
     }
 
@@ -44,7 +44,7 @@ public class RecordingNotificationService : INotificationService
         NotificationType type, int id, IReadOnlyDictionary<string, string>? bodyParameters)
     {
         var at = Local(displayTime);
-        var now = LocalNow();
+        var now = DateTimeUtil.LocalNow();
         if (interval > 0 && at <= now)
         {
             // whole intervals, so a daily reminder keeps its time of day
@@ -77,8 +77,6 @@ public class RecordingNotificationService : INotificationService
         var device = SettingsFacade.PushNotificationsActive ? "" : " (notifications are off in the settings: the device is not asked)";
         return (replaced ? "replaced" : "scheduled") + device;
     }
-
-    private static DateTime LocalNow() => TimeZoneInfo.ConvertTimeFromUtc(Engine.Clock.UtcNow, Engine.Clock.LocalZone);
 
     // times are the device's local ones; a time given in UTC is turned into one
     private static DateTime Local(DateTime time) => time.Kind == DateTimeKind.Utc
