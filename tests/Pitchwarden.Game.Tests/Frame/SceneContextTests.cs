@@ -121,7 +121,9 @@ public class SceneContextTests
         Assert.Same(game.InjectionBinder.GetInstance<LogoutSignal>(), GSRequestUtil.logoutSignal);
         var analytics = game.InjectionBinder.GetInstance<IAnalyticsService>();
         analytics.SendDesignEvent("login:step:connected", 1.5f);
-        Assert.Equal(["SendDesignEvent login:step:connected 1.5"], Assert.IsType<RecordingAnalyticsService>(analytics).Calls);
+        // the mock session's account and club loads reported first
+        Assert.Equal(["SendDesignEvent login:step:loadPlayer 1", "SetUserId 123456", "SendDesignEvent login:step:loadMyClub 1",
+            "SendDesignEvent login:step:connected 1.5"], Assert.IsType<RecordingAnalyticsService>(analytics).Calls);
         Assert.NotNull(game.InjectionBinder.GetInstance<INotificationService>());
 
         // A later scene context joins the session: nothing of the table again, no second mock start.

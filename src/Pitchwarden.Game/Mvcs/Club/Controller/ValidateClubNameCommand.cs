@@ -18,10 +18,10 @@ public class ValidateClubNameCommand : Command
 
     public override void Execute()
     {
+        // A game scene started alone checks before its mock session has loaded anything: nothing to check yet.
         if (!clubModel.HasMyClub || playerModel.MyPlayer is not { } player)
         {
-            Log.Warning("The club name cannot be checked: no own club is loaded");
-            Fail();
+            Log.Info("No own club is loaded yet; its name is not checked");
             return;
         }
         var club = clubModel.MyClub;
