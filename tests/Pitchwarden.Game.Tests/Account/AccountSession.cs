@@ -53,7 +53,7 @@ public sealed class AccountSession : IDisposable
         b.Bind<IConfigurationModel>().ToValue(Configuration);
         b.Bind<ISpecialOfferTriggerModel>().ToValue(Triggers);
         b.Bind<INotificationService>().ToValue(Notifications);
-        foreach (var signal in new[] { typeof(PlayerUpdatedSignal), typeof(ClubUpdatedSignal), typeof(NamePlayerSignal) })
+        foreach (var signal in new[] { typeof(PlayerUpdatedSignal), typeof(ClubUpdatedSignal), typeof(NamePlayerSignal), typeof(LoadClubSignal) })
             b.Bind(signal).ToSingleton();
         b.Bind<DeserializeService>().ToValue(new DeserializeService { injectionBinder = b });
         b.Bind<IPlayerService>().To<PlayerService>().ToSingleton();
