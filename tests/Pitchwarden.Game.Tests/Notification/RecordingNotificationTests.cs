@@ -13,6 +13,7 @@ public sealed class RecordingNotificationTests : IDisposable
     private readonly TempFolder _folder = new();
     private readonly ConfigurationModel _configuration = new();
     private readonly RecordingNotificationService _service;
+    private readonly string _root = DataFolder.Root;
 
     public RecordingNotificationTests()
     {
@@ -22,7 +23,11 @@ public sealed class RecordingNotificationTests : IDisposable
         _service = new RecordingNotificationService { configurationModel = _configuration };
     }
 
-    public void Dispose() => _folder.Dispose();
+    public void Dispose()
+    {
+        DataFolder.Root = _root;
+        _folder.Dispose();
+    }
 
     private string[] Lines => File.ReadAllLines(RecordingNotificationService.LogPath);
 
