@@ -13,5 +13,6 @@ public static class EventFeatures
         new TaskEvents(server),
         new SocialEvents(),
         new CheatEvents(server),
+        new FieldPlayerEvents(server),
     ];
 }

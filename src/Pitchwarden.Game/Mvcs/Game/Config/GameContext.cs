@@ -1,6 +1,7 @@
 using Pitchwarden.Game.Mvcs.Club.Controller;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Controller;
+using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.Game.Controller;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Header.View;
@@ -9,6 +10,7 @@ using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Impl;
 using Pitchwarden.Game.Mvcs.Player.Controller;
 using Pitchwarden.Game.Mvcs.Shop.Config;
+using Pitchwarden.Game.Mvcs.Squad.Controller;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Platform.Engine;
@@ -128,6 +130,9 @@ public class GameContext : BaseContext
         CommandBinder.Bind<NamePlayerSignal>().To<NamePlayerCommand>();
         CommandBinder.Bind<ValidateUserRatingSignal>().To<ValidateAppRatingCommand>();
         CommandBinder.Bind<ExecuteBackendTasksSignal>().To<ExecuteBackendTasksCommand>();
+        CommandBinder.Bind<FieldPlayerSoldSignal>().To<FieldPlayerSoldCommand>();
+        CommandBinder.Bind<FieldPlayerRemovedFromClubSignal>().To<RemoveFieldPlayerFromClubCommand>();
+        CommandBinder.Bind<SelectFieldPlayerSignal>().To<SelectFieldPlayerCommand>();
         // No advert is ever due on this desktop until the shop brings its advert command.
         CommandBinder.Bind<ShowAdSignal>().To<NoAdvertDueCommand>();
     }
