@@ -1,5 +1,4 @@
 using Pitchwarden.Desktop;
-using Pitchwarden.Game.Mvcs.Analytics.Controller;
 using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Login.Model;
 using Pitchwarden.Platform.Backend;
@@ -78,14 +77,21 @@ public sealed class AnalyticsSessionTests : IDisposable
         Assert.Contains(lines, l => l[1] == "attribution" && l[2] == "user" && l[3] == "customerUserId" && l[4] == $"\"{userId}\"");
 
         var designs = product.Where(l => l[2] == "design").ToList();
-        Assert.All(designs, l => Assert.Equal("1", l[4]));
-        var steps = designs.Select(l => l[3]).Where(n => n.StartsWith("login:step:", StringComparison.Ordinal)).ToList();
+        var stepLines = designs.Where(l => l[3].StartsWith("login:step:", StringComparison.Ordinal)).ToList();
+        Assert.All(stepLines, l => Assert.Equal("1", l[4]));
+        // the start-up's steps, up to its end (the game scene reports its own afterwards)
+        var steps = stepLines.Select(l => l[3]).ToList();
+        steps = steps.Take(steps.IndexOf("login:step:finishedSessionStartUp") + 1).ToList();
         Assert.Equal(StartupChain.Steps.Where(s => s.DesignEvent != null).Select(s => s.DesignEvent!), steps);
-        Assert.Equal("login:step:finishedSessionStartUp", steps[^1]);
 
         // the shipped configuration samples both currencies daily and weekly and the team strength weekly
-        var metrics = designs.Select(l => l[3]).Where(n => n.StartsWith("progression:", StringComparison.Ordinal)).ToList();
-        Assert.Equal(WaitingFeatureCalls.NoAccountStep ? [] : [
+        var metricLines = designs.Where(l => l[3].StartsWith("progression:", StringComparison.Ordinal)).ToList();
+        var metrics = metricLines.Select(l => l[3]).ToList();
+        var account = _backend!.Server.Accounts.Get(userId)!.Value.Doc;
+        Assert.Equal(account.GetLong("currency1").ToString(), metricLines[0][4]);
+        Assert.Equal(account.GetLong("currency2").ToString(), metricLines[2][4]);
+        Assert.True(float.Parse(metricLines[4][4], System.Globalization.CultureInfo.InvariantCulture) > 0);
+        Assert.Equal([
             "progression:Currency1:Daily:0", "progression:Currency1:Weekly:0", "progression:Currency2:Daily:0",
             "progression:Currency2:Weekly:0", "progression:TeamStrength:Weekly:0",
         ], metrics);
@@ -93,6 +99,7 @@ public sealed class AnalyticsSessionTests : IDisposable
         Assert.Contains(product, l => l[2] == "dimension" && l[3] == "02" && l[4] == "\"organic\"");
         Assert.Contains(lines, l => l[1] == "attribution" && l[2] == "conversionData" && l[4] == """{"af_status":"Organic"}""");
         Assert.Equal("""{"af_status":"Organic"}""", _backend!.Server.Accounts.Get(userId)!.Value.Doc.GetGSData("conversionData")!.JSON);
+        Assert.Single(lines, l => l[1] == "attribution" && l[2] == "conversionData");
         Assert.DoesNotContain(lines, l => l.Any(p => p.Contains("authToken", StringComparison.Ordinal)));
         Assert.DoesNotContain(_logs, l => l.Level >= LogLevel.Error);
 
@@ -103,6 +110,7 @@ public sealed class AnalyticsSessionTests : IDisposable
         var again = Lines(before).Where(l => l[1] == "product" && l[2] == "design").Select(l => l[3]).ToList();
         Assert.Contains("login:step:finishedSessionStartUp", again);
         Assert.DoesNotContain(again, n => n.StartsWith("progression:", StringComparison.Ordinal));
+        Assert.DoesNotContain(Lines(before), l => l[2] == "conversionData");
         Assert.DoesNotContain(_logs, l => l.Level >= LogLevel.Error);
     }
 }

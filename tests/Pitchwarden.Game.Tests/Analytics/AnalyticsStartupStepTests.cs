@@ -209,7 +209,6 @@ public sealed class AnalyticsStartupStepTests : IDisposable
         {
             backendService = _backend,
             configurationModel = configuration,
-            analyticsService = _analytics,
             loginStepStartedSignal = new LoginStepStartedSignal(),
         };
         step.loginStepStartedSignal.AddListener((key, index) => texts.Add((key, index)));

@@ -33,11 +33,6 @@ public class CollectPeriodicAnalyticsCommand : Command
 
     private void Collect()
     {
-        if (playerModel.MyPlayer == null && WaitingFeatureCalls.NoAccountStep)
-        {
-            Log.Info("No manager account is loaded yet; no periodic analytics");
-            return;
-        }
         var now = GameTimer.Now;
         var today = (int)(now / DayMs);
         var player = playerModel.MyPlayer ?? throw new InvalidOperationException("the own manager is not loaded");

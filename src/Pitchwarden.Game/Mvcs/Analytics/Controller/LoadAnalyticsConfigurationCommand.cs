@@ -1,4 +1,3 @@
-using Pitchwarden.Game.Mvcs.Analytics.Service.Api;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Common.Service.Api;
 using Pitchwarden.Game.Mvcs.Login.Controller;
@@ -11,7 +10,6 @@ public class LoadAnalyticsConfigurationCommand : LoginStepCommand
 {
     [Inject] public IBackendService backendService { get; set; } = null!;
     [Inject] public IConfigurationModel configurationModel { get; set; } = null!;
-    [Inject] public IAnalyticsService analyticsService { get; set; } = null!;
 
     public override int stepIndex => 0;
     public override string stepName => "login_step_load_analytics_configuration";
@@ -19,7 +17,6 @@ public class LoadAnalyticsConfigurationCommand : LoginStepCommand
     public override void Execute()
     {
         base.Execute();
-        WaitingFeatureCalls.LoadConversionDataWhileNoAccountStep(analyticsService);
         if (configurationModel.AnalyticsConfiguration != null) return;
         Retain();
         backendService.LoadAnalyticsConfiguration(configuration =>
