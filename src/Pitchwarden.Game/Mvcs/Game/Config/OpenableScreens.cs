@@ -1,5 +1,6 @@
 using Pitchwarden.Game.Mvcs.Cheat.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Home.View;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Platform.Engine;
@@ -14,7 +15,8 @@ public static class OpenableScreens
 
     public static void RegisterAll()
     {
-        // The city registers "city" (ShowCitySignal), the home screen "home".
+        // The city registers "city" (ShowCitySignal).
+        ScreenRegistry.Register(HomeTemplate.SubScreen, () => new ContentChangeData { template = HomeTemplate.Prefab() });
         // Developers only: a release build does not know the name.
         if (BuildInfo.IsDevelopmentBuild)
             ScreenRegistry.Register(DeveloperPanel.TemplateName, () => new ContentChangeData { template = Template(DeveloperPath, BuildDeveloperPage) });

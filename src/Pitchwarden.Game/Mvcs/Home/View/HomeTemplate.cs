@@ -1,0 +1,461 @@
+using System.Numerics;
+using Pitchwarden.Game.Mvcs.Common.View.Ui;
+using Pitchwarden.Game.Mvcs.Game.View;
+using Pitchwarden.Game.Util.Screens;
+using Pitchwarden.Game.Util.Ui;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Rendering;
+using Pitchwarden.Platform.Ui;
+
+namespace Pitchwarden.Game.Mvcs.Home.View;
+
+/// <summary>
+/// The home screen "HomeContext": the club status panel on top, then rows of tiles that scroll sideways inside a
+/// page that scrolls up and down (its position shows as dots in the header).
+/// </summary>
+public static class HomeTemplate
+{
+    public const string TemplateName = "HomeContext";
+    public const string Path = "Prefabs/Menus/" + TemplateName;
+    public const string SubScreen = "home";
+
+    public const float TileWidth = 296;
+    public const float TileHeight = 200;
+    private const float PageWidth = 1280;
+    private const float PageHeight = 640;
+    private const float Margin = 24;
+    private const float Gap = 16;
+    private const float StatusHeight = 148;
+    private const float RowTitle = 28;
+
+    /// <summary>
+    /// The places of the tiles later features fill, by row; each is built inactive, and its feature puts its view
+    /// on it and activates it: league table, budget, player training, club preparation, the four staff tiles,
+    /// sponsoring, leaderboard and its challenger, rumours, analyst report, fans, in-game news, ratings.
+    /// </summary>
+    public static readonly (string row, string name)[] WaitingTiles =
+    [
+        ("RowMatches", "ClubPreparationTile"), ("RowMatches", "MatchPreparationTile"), ("RowMatches", "LeagueTableTile"),
+        ("RowSquad", "SquadDynamicTile"), ("RowSquad", "PlayerTrainingTile"),
+        ("RowSquad", "StaffTile1"), ("RowSquad", "StaffTile2"), ("RowSquad", "StaffTile3"), ("RowSquad", "StaffTile4"),
+        ("RowClub", "BudgetTile"), ("RowClub", "SponsoringTile"), ("RowClub", "LeaderBoardTile"), ("RowClub", "LeaderBoardNpcTile"),
+        ("RowClub", "RumorsNewsTile"), ("RowClub", "IngameNewsTile"), ("RowClub", "FanTile"), ("RowClub", "RatingTile"),
+    ];
+
+    private static Prefab? _prefab;
+
+    public static Prefab Prefab() =>
+        _prefab is { } p && Prefabs.IsRegistered(Path) ? p : _prefab = Prefabs.IsRegistered(Path) ? Prefabs.Load(Path)! : Prefabs.Register(Path, Build);
+
+    public static GameObject Build()
+    {
+        HomeIcons.Register();
+        var root = new GameObject(TemplateName);
+        root.AddComponent(new UiWidget()).ResetAnchors();
+        root.AddComponent(new HomeBootstrap());
+
+        var page = UiFactory.ScrollView(root, "Page", PageWidth, PageHeight, UiScrollView.Movement.Vertical, 2);
+        UiTransform.Of(page.GameObject).LocalPosition = new Vector2(0, -36);
+        UiTransform.Of(root.Find("PageDragArea")!).LocalPosition = new Vector2(0, -36);
+        page.DisableDragIfFits = true;
+        root.AddComponent(new InitializeHomeContextScrollIndicator { root = root, uiScrollView = page });
+        root.AddComponent(new HomeShownNotifier());
+
+        var top = PageHeight / 2 - 8;
+        var status = BuildStatus(page.GameObject, top - StatusHeight / 2);
+        _ = status;
+        var y = top - StatusHeight - 12;
+        y = Row(page.GameObject, "RowMatches", "home_row_matches", y, MatchTiles);
+        y = Row(page.GameObject, "RowSquad", "home_row_squad", y, SquadTiles);
+        Row(page.GameObject, "RowClub", "home_row_club", y, ClubTiles);
+        GroupLabelsBySize(root);
+        return root;
+    }
+
+    private const int OverlayDepth = 30;
+
+    // Labels of one size share a depth above every sprite, so a frame draws each font and the atlas in few batches.
+    private static void GroupLabelsBySize(GameObject root)
+    {
+        foreach (var label in root.GetComponentsInChildren<UiLabel>(true))
+        {
+            if (label.Depth >= OverlayDepth) continue;
+            label.Depth = 20 + Math.Min(label.FontSize / 4, 9);
+        }
+    }
+
+    // ---- club status panel ------------------------------------------------------------------------------------
+
+    private static ClubStatusView BuildStatus(GameObject page, float y)
+    {
+        const float w = PageWidth - 2 * Margin;
+        var card = UiFactory.Card(page, "ClubStatus", w, StatusHeight, Theme.PanelRaised, 3);
+        card.Transform.LocalPosition = new Vector2(0, y);
+        // A window onto the city: a sky-to-pitch band behind the crest until the city shows through.
+        var sky = UiFactory.Sprite(card.GameObject, "CityWindow", "gradient", 420, StatusHeight - 16, Theme.Secondary, 4);
+        sky.Transform.LocalPosition = new Vector2(-w / 2 + 8 + 210, 0);
+        var pitch = UiFactory.Sprite(card.GameObject, "Pitch", "panel_small", 404, 26, Theme.PrimaryPressed, 5);
+        pitch.Transform.LocalPosition = new Vector2(-w / 2 + 8 + 210, -StatusHeight / 2 + 28);
+        Skyline(card.GameObject, -w / 2 + 24, -StatusHeight / 2 + 40);
+        card.GameObject.AddComponent(new UiCollider());
+        card.GameObject.AddComponent(new UiButton { Target = card, DefaultColor = Theme.PanelRaised, HoverColor = Theme.PanelHover, PressedScale = 1f });
+
+        var badgeRoot = UiFactory.Group(card.GameObject, "ClubLogo", -w / 2 + 92, 6);
+        var badge = Badge(badgeRoot, 92, 9);
+
+        var name = UiFactory.Label(card.GameObject, "ClubName", "", Theme.FontTitle, Theme.Text, true, UiLabel.HAlign.Left, 300, 40, 9);
+        name.Transform.LocalPosition = new Vector2(-w / 2 + 150 + 150, 30);
+        name.EffectStyle = UiLabel.Effect.Shadow;
+        var step = Localized(card.GameObject, "LeagueStep", "home_league_step", Theme.FontBody, Theme.Highlight, -w / 2 + 150 + 150, -10, 300, [0], true);
+        var success = Localized(card.GameObject, "ClubSuccess", "home_club_success", Theme.FontSmall, Theme.TextMuted, -w / 2 + 150 + 150, -40, 300, [0]);
+
+        // League place and match day.
+        var placeX = 60f;
+        Divider(card.GameObject, placeX - 130);
+        var rank = Localized(card.GameObject, "Rank", "home_rank", Theme.FontHeading, Theme.Text, placeX, 22, 220, [""], true);
+        var day = Localized(card.GameObject, "MatchDay", "home_match_day", Theme.FontBody, Theme.TextMuted, placeX, -18, 220, [""]);
+
+        // Club and team value.
+        var valueX = w / 2 - 260;
+        Divider(card.GameObject, valueX - 150);
+        var coin = UiFactory.Sprite(card.GameObject, "ValueIcon", "coin", 28, 28, Theme.Highlight, 9);
+        coin.Transform.LocalPosition = new Vector2(valueX - 112, 24);
+        var clubValue = Localized(card.GameObject, "ClubValue", "home_club_value", Theme.FontHeading, Theme.Text, valueX + 18, 24, 230, [0], true);
+        var teamValue = Localized(card.GameObject, "TeamValue", "home_team_value", Theme.FontBody, Theme.TextMuted, valueX + 18, -16, 230, [FormatZero()]);
+        var city = UiFactory.Sprite(card.GameObject, "CityHint", "pill", 96, 28, Theme.Secondary, 9);
+        city.Transform.LocalPosition = new Vector2(w / 2 - 64, -StatusHeight / 2 + 24);
+        var cityIcon = UiFactory.Sprite(city.GameObject, "Icon", "home", 16, 16, Theme.Text, 10);
+        cityIcon.Transform.LocalPosition = new Vector2(-28, 0);
+        var cityText = Localized(city.GameObject, "Text", "home_city_button", Theme.FontSmall, Theme.Text, 10, 0, 60, null, true);
+        cityText.useUpperCase = true;
+
+        return card.GameObject.AddComponent(new ClubStatusView
+        {
+            ClubName = name, ClubValue = clubValue, TeamValue = teamValue, ClubLogo = badge, Rank = rank, MatchDay = day,
+            LeagueStep = step, ClubSuccess = success,
+        });
+    }
+
+    private static string FormatZero() => Util.FormatUtil.ToMillion(0);
+
+    private static void Skyline(GameObject parent, float left, float baseline)
+    {
+        float[] heights = [38, 58, 30, 72, 46, 24, 64, 40, 52, 34, 60, 28];
+        var x = left;
+        for (var i = 0; i < heights.Length; i++)
+        {
+            var block = UiFactory.Sprite(parent, "Building" + i, "panel_small", 26, heights[i], i % 3 == 0 ? Theme.Divider : Theme.SecondaryPressed, 5);
+            block.Transform.LocalPosition = new Vector2(x + 13, baseline + heights[i] / 2);
+            x += 32;
+        }
+    }
+
+    private static void Divider(GameObject parent, float x)
+    {
+        var d = UiFactory.Sprite(parent, "Divider", "white", 2, StatusHeight - 40, Theme.Divider, 8);
+        d.Transform.LocalPosition = new Vector2(x, 0);
+    }
+
+    private static ClubBadge Badge(GameObject parent, float size, int depth)
+    {
+        var ring = UiFactory.Sprite(parent, "Ring", "circle", size, size, Theme.Text, depth);
+        var disc = UiFactory.Sprite(parent, "Disc", "circle", size - 10, size - 10, Theme.Secondary, depth + 1);
+        var initials = UiFactory.Label(parent, "Initials", "FC", (int)(size * 0.32f), Theme.Text, true, UiLabel.HAlign.Center, size - 20, size * 0.45f, depth + 2);
+        initials.EffectStyle = UiLabel.Effect.Shadow;
+        return parent.AddComponent(new ClubBadge { disc = disc, ring = ring, initials = initials });
+    }
+
+    // ---- rows ---------------------------------------------------------------------------------------------------
+
+    private static float Row(GameObject page, string name, string titleKey, float top, Action<GameObject, GameObject> fill)
+    {
+        var row = UiFactory.Group(page, name, 0, top - (RowTitle + TileHeight + 8) / 2);
+        var rowHeight = RowTitle + TileHeight + 8;
+        var title = Localized(row, "Title", titleKey, Theme.FontBody, Theme.TextMuted, -PageWidth / 2 + Margin + 300, rowHeight / 2 - RowTitle / 2, 600, null, true);
+        title.useUpperCase = true;
+        var view = UiFactory.ScrollView(row, "Tiles", PageWidth, TileHeight + 8, UiScrollView.Movement.Horizontal, 3);
+        view.DisableDragIfFits = true;
+        UiTransform.Of(view.GameObject).LocalPosition = new Vector2(0, -RowTitle / 2);
+        UiTransform.Of(row.Find("TilesDragArea")!).LocalPosition = new Vector2(0, -RowTitle / 2);
+        var grid = UiFactory.Grid(view.GameObject, "Grid", TileWidth + Gap, TileHeight);
+        grid.Pivot = UiPivot.Left;
+        UiFactory.Place(grid, -PageWidth / 2 + Margin + TileWidth / 2, 0);
+        fill(grid.GameObject, view.GameObject);
+        foreach (var (r, tile) in WaitingTiles)
+            if (r == name) Tile(grid.GameObject, view, tile, "info", Theme.Divider, "").GameObject.SetActive(false);
+        grid.Reposition();
+        grid.RepositionNext = true;
+        return top - rowHeight - 20;
+    }
+
+    private static UiSprite Tile(GameObject grid, UiScrollView? row, string name, string icon, Rgba accent, string titleKey)
+    {
+        var card = UiFactory.Sprite(grid, name, "panel", TileWidth, TileHeight, Theme.Panel, 4);
+        var band = UiFactory.Sprite(card.GameObject, "Accent", "panel_small", TileWidth, 6, accent, 5);
+        band.Transform.LocalPosition = new Vector2(0, TileHeight / 2 - 3);
+        var disc = UiFactory.Sprite(card.GameObject, "IconDisc", "circle", 36, 36, accent, 6);
+        disc.Transform.LocalPosition = new Vector2(-TileWidth / 2 + 30, TileHeight / 2 - 34);
+        UiFactory.Sprite(disc.GameObject, "Icon", icon, 20, 20, Theme.Text, 7);
+        if (titleKey.Length > 0)
+        {
+            var title = Localized(card.GameObject, "Title", titleKey, Theme.FontSmall, Theme.TextMuted, 22, TileHeight / 2 - 34, TileWidth - 80, null, true);
+            title.useUpperCase = true;
+        }
+        card.GameObject.AddComponent(new UiCollider());
+        card.GameObject.AddComponent(new UiButton { Target = card, DefaultColor = Theme.Panel, HoverColor = Theme.PanelHover, PressedScale = 0.98f });
+        if (row != null) card.GameObject.AddComponent(new UiDragScrollView { ScrollView = row });
+        return card;
+    }
+
+    private static UIExtendedLocalize Localized(GameObject parent, string name, string key, int size, Rgba colour, float x, float y, float width,
+        object?[]? parameters, bool bold = false, UiLabel.HAlign align = UiLabel.HAlign.Left)
+    {
+        var label = UiFactory.Label(parent, name, "", size, colour, bold, align, width, 0, 9);
+        label.Transform.LocalPosition = new Vector2(x, y);
+        return label.GameObject.AddComponent(new UIExtendedLocalize { key = key, parameters = parameters });
+    }
+
+    private static UiLabel Big(GameObject parent, string name, float x, float y, float width, Rgba? colour = null, int size = 0)
+    {
+        var l = UiFactory.Label(parent, name, "", size > 0 ? size : Theme.FontHeading, colour ?? Theme.Text, true, UiLabel.HAlign.Left, width, 0, 9);
+        l.Transform.LocalPosition = new Vector2(x, y);
+        return l;
+    }
+
+    // A lock over a tile while its feature is closed, with the reason below it.
+    private static (GameObject overlay, UiLabel state) Lock(GameObject card)
+    {
+        var overlay = UiFactory.Sprite(card, "LockedOverlay", "panel", TileWidth, TileHeight, Theme.Overlay, OverlayDepth);
+        UiFactory.Place(UiFactory.Sprite(overlay.GameObject, "Lock", "lock", 36, 36, Theme.Text, OverlayDepth + 1), 0, 26);
+        var state = UiFactory.Label(card, "StateLabel", "", Theme.FontSmall, Theme.Text, true, UiLabel.HAlign.Center, TileWidth - 24, 40, OverlayDepth + 2);
+        state.Transform.LocalPosition = new Vector2(0, -30);
+        state.MaxLines = 2;
+        overlay.GameObject.SetActive(false);
+        state.GameObject.SetActive(false);
+        return (overlay.GameObject, state);
+    }
+
+    private static float BodyX => -TileWidth / 2 + 16 + (TileWidth - 32) / 2;
+
+    // ---- the matches row ------------------------------------------------------------------------------------
+
+    private static void MatchTiles(GameObject grid, GameObject rowObject)
+    {
+        var row = rowObject.GetComponent<UiScrollView>();
+        NextMatch(grid, row);
+        LastMatch(grid, row);
+        Lineup(grid, row);
+        Preparation(grid, row);
+    }
+
+    private static void NextMatch(GameObject grid, UiScrollView? row)
+    {
+        var card = Tile(grid, row, "NextMatchTile", HomeIcons.Ball, Theme.Primary, "");
+        var sw = card.GameObject.AddComponent(new NextMatchLiveMatchSwitchView());
+        var next = UiFactory.Group(card.GameObject, "NextMatch");
+        var live = UiFactory.Group(card.GameObject, "LiveMatch");
+        sw.nextMatch = next;
+        sw.liveMatch = live;
+
+        var headline = Big(next, "Headline", 22, TileHeight / 2 - 34, TileWidth - 80, Theme.TextMuted, Theme.FontSmall);
+        var logoRoot = UiFactory.Group(next, "GuestLogo", -TileWidth / 2 + 50, 2);
+        var logo = Badge(logoRoot, 56, 8);
+        var vs = UiFactory.Label(next, "Vs", "vs", Theme.FontSmall, Theme.TextMuted, true, UiLabel.HAlign.Left, 40, 0, 9);
+        vs.Transform.LocalPosition = new Vector2(-TileWidth / 2 + 106, 18);
+        var vsSprite = UiFactory.Sprite(next, "VsMark", "white", 2, 40, Theme.Divider, 8);
+        vsSprite.Transform.LocalPosition = new Vector2(-TileWidth / 2 + 90, 2);
+        var opponent = Big(next, "OpponentName", 42, -6, TileWidth - 136, null, Theme.FontBody);
+        var location = Big(next, "Location", 42, 18, TileWidth - 136, Theme.Highlight, Theme.FontSmall);
+        var clock = UiFactory.Sprite(next, "Clock", "clock", 18, 18, Theme.Highlight, 9);
+        clock.Transform.LocalPosition = new Vector2(-TileWidth / 2 + 28, -TileHeight / 2 + 30);
+        var delay = Big(next, "Delay", 14, -TileHeight / 2 + 30, TileWidth - 80, Theme.Highlight, Theme.FontBody);
+        var spinnerRoot = UiFactory.Group(next, "Spinner", -TileWidth / 2 + 28, -TileHeight / 2 + 30);
+        var spinner = spinnerRoot.AddComponent(new SpinnerFeature());
+        UiFactory.Sprite(spinnerRoot, "Wheel", "ring", 18, 18, Theme.Highlight, 9).GameObject.AddComponent(new UiSpinnerWheel());
+        var ended = Localized(next, "SeasonEnded", NextMatchRenderer.SeasonFinishedKey, Theme.FontBody, Theme.TextMuted, 0, -8, TileWidth - 40, null, true, UiLabel.HAlign.Center);
+        ended.GameObject.SetActive(false);
+        var renderer = next.AddComponent(new NextMatchRenderer
+        {
+            opponentName = opponent, delay = delay, location = location, headline = headline, vsSprite = vsSprite, guestLogo = logo,
+            spinner = spinner, seasonEndedLocalize = ended,
+        });
+        next.AddComponent(new NextMatchView { nextMatchRenderer = renderer });
+
+        var pill = UiFactory.Sprite(live, "LivePill", "pill", 84, 28, Theme.Error, 8);
+        pill.Transform.LocalPosition = new Vector2(0, 40);
+        Localized(pill.GameObject, "Text", "home_live_match", Theme.FontSmall, Theme.Text, 0, 0, 76, null, true, UiLabel.HAlign.Center).useUpperCase = true;
+        pill.GameObject.AddComponent(new TweenScale { From = Vector2.One, To = new Vector2(1.08f, 1.08f), Duration = 0.6f, TweenStyle = UiTweener.Style.PingPong, Method = UiTweener.Ease.EaseInOut }).PlayForward();
+        var watch = UiFactory.Button(live, "LiveMatchLink", "", TileWidth - 48, 44);
+        watch.GameObject.GetComponent<UiWidget>()!.Transform.LocalPosition = new Vector2(0, -40);
+        var watchLabel = watch.GameObject.Find("Label")!.GetComponent<UiLabel>()!;
+        watchLabel.GameObject.AddComponent(new UIExtendedLocalize { key = "home_live_match_watch" });
+        watch.GameObject.AddComponent(new LiveMatchLinkView());
+        live.SetActive(false);
+    }
+
+    private static void LastMatch(GameObject grid, UiScrollView? row)
+    {
+        var card = Tile(grid, row, "LastMatchTile", HomeIcons.Pitch, Theme.Info, "");
+        var headline = Big(card.GameObject, "Headline", 22, TileHeight / 2 - 34, TileWidth - 80, Theme.TextMuted, Theme.FontSmall);
+        var home = Badge(UiFactory.Group(card.GameObject, "HomeLogo", -88, 12), 52, 8);
+        var guest = Badge(UiFactory.Group(card.GameObject, "GuestLogo", 88, 12), 52, 8);
+        var result = UiFactory.Label(card.GameObject, "Result", "-:-", Theme.FontTitle, Theme.Text, true, UiLabel.HAlign.Center, 100, 0, 9);
+        result.Transform.LocalPosition = new Vector2(0, 12);
+        var homeName = UiFactory.Label(card.GameObject, "HomeName", "", Theme.FontSmall, Theme.Text, true, UiLabel.HAlign.Center, 128, 0, 9);
+        homeName.Transform.LocalPosition = new Vector2(-72, -44);
+        var guestName = UiFactory.Label(card.GameObject, "GuestName", "", Theme.FontSmall, Theme.Text, true, UiLabel.HAlign.Center, 128, 0, 9);
+        guestName.Transform.LocalPosition = new Vector2(72, -44);
+        var replay = UiFactory.Sprite(card.GameObject, "Replay", "play", 18, 18, Theme.Info, 9);
+        replay.Transform.LocalPosition = new Vector2(TileWidth / 2 - 24, -TileHeight / 2 + 22);
+        card.GameObject.AddComponent(new MatchResultRenderer { homeName = homeName, guestName = guestName, result = result, headline = headline, homeLogo = home, guestLogo = guest });
+        card.GameObject.AddComponent(new MatchResultView { addToQueue = true });
+    }
+
+    private static void Lineup(GameObject grid, UiScrollView? row)
+    {
+        var card = Tile(grid, row, "LineupTile", HomeIcons.Shirt, Theme.Primary, "home_lineup_title");
+        var strength = Localized(card.GameObject, "Strength", "home_lineup_strength", Theme.FontHeading, Theme.Text, BodyX, 14, TileWidth - 32, [0f], true);
+        var last = Localized(card.GameObject, "LastMatchStrength", "home_lineup_last_match", Theme.FontSmall, Theme.TextMuted, BodyX, -20, TileWidth - 32, [""]);
+        var warning = UiFactory.Group(card.GameObject, "LineupCountWarning", 0, -TileHeight / 2 + 28);
+        UiFactory.Sprite(warning, "Icon", "warning", 18, 18, Theme.Highlight, 9).Transform.LocalPosition = new Vector2(-TileWidth / 2 + 28, 0);
+        Localized(warning, "Text", "home_lineup_warning", Theme.FontSmall, Theme.Highlight, 12, 0, TileWidth - 80, null, true);
+        warning.SetActive(false);
+        var (overlay, state) = Lock(card.GameObject);
+        card.GameObject.AddComponent(new MenuLinkView { autoTrigger = false });
+        card.GameObject.AddComponent(new LineupPreviewView
+        {
+            label = strength, lastMatchStrenghtLabel = last, lineupCountWarning = warning, lockedOverlay = overlay, stateLabel = state,
+            button = card.GameObject.GetComponent<UiButton>(), linkView = card.GameObject.GetComponent<MenuLinkView>(),
+        });
+    }
+
+    private static void Preparation(GameObject grid, UiScrollView? row)
+    {
+        var card = Tile(grid, row, "PreparationTile", "gear", Theme.Highlight, "home_preparation_title");
+        var grade = Localized(card.GameObject, "Grade", "home_preparation_none", Theme.FontBody, Theme.Text, BodyX, 10, TileWidth - 32, null, true);
+        var bar = UiFactory.ProgressBar(card.GameObject, "Bar", TileWidth - 32, 12, 0, Theme.Error);
+        bar.GameObject.GetComponent<UiWidget>()!.Transform.LocalPosition = new Vector2(0, -30);
+        card.GameObject.AddComponent(new MatchPreperationStatePreviewView
+        {
+            label = grade, progressBar = bar, progressbarForeground = bar.Foreground as UiSprite,
+            noPreperationLocaKey = "home_preparation_none", minThresholdLocaKey = "home_preparation_min",
+            medThresholdLocaKey = "home_preparation_med", maxThresholdLocaKey = "home_preparation_max",
+            noPreperationColor = Theme.Error, minThresholdColor = Theme.Highlight, medThresholdColor = Theme.Info, maxThresholdColor = Theme.Primary,
+        });
+    }
+
+    // ---- the squad row --------------------------------------------------------------------------------------
+
+    private static void SquadTiles(GameObject grid, GameObject rowObject)
+    {
+        var row = rowObject.GetComponent<UiScrollView>();
+        var squad = Tile(grid, row, "SquadTile", HomeIcons.People, Theme.Primary, "home_squad_title");
+        var players = Localized(squad.GameObject, "Players", "home_squad_players", Theme.FontHeading, Theme.Text, BodyX, 14, TileWidth - 32, [0], true);
+        var injured = Localized(squad.GameObject, "Injured", "home_squad_injured", Theme.FontBody, Theme.Error, BodyX + 18, -24, TileWidth - 68, [0]);
+        UiFactory.Sprite(squad.GameObject, "InjuryIcon", "plus", 18, 18, Theme.Error, 9).Transform.LocalPosition = new Vector2(-TileWidth / 2 + 26, -24);
+        squad.GameObject.AddComponent(new SquadPreviewView { label = players, injuredLabel = injured });
+
+        var dynamic = Tile(grid, row, "SquadDynamicTile", "heart", Theme.Error, "home_squad_dynamic_title");
+        var amount = Big(dynamic.GameObject, "Amount", BodyX, 16, TileWidth - 32, null, Theme.FontTitle);
+        amount.Text = "–";
+        var dynBar = UiFactory.ProgressBar(dynamic.GameObject, "Bar", TileWidth - 32, 12, 0, Theme.Primary);
+        dynBar.GameObject.GetComponent<UiWidget>()!.Transform.LocalPosition = new Vector2(0, -22);
+        Localized(dynamic.GameObject, "Body", "home_squad_dynamic_body", Theme.FontSmall, Theme.TextMuted, BodyX, -50, TileWidth - 32, null);
+        dynamic.GameObject.AddComponent(new SquadDynamicPreviewView { amount = amount, dynamicBar = dynBar });
+
+        var transfers = Tile(grid, row, "TransferTile", "search", Theme.Info, "home_transfers_title");
+        var onOffer = Localized(transfers.GameObject, "Players", "home_transfers_players", Theme.FontHeading, Theme.Text, BodyX, 14, TileWidth - 32, [0], true);
+        var pause = Localized(transfers.GameObject, "SaisonPause", "home_transfers_window", Theme.FontSmall, Theme.TextMuted, BodyX, -22, TileWidth - 32, ["", ""]);
+        pause.GameObject.SetActive(false);
+        var (tOverlay, tState) = Lock(transfers.GameObject);
+        transfers.GameObject.AddComponent(new MenuLinkView { autoTrigger = false });
+        transfers.GameObject.AddComponent(new TransferPreviewView
+        {
+            label = onOffer, saisonPause = pause.GameObject.GetComponent<UiLabel>(), saisonPauseLoca = pause, lockedOverlay = tOverlay, stateLabel = tState,
+            button = transfers.GameObject.GetComponent<UiButton>(), linkView = transfers.GameObject.GetComponent<MenuLinkView>(),
+        });
+
+        var academy = Tile(grid, row, "YouthAcademyTile", "star", Theme.Highlight, "home_academy_title");
+        var talents = Localized(academy.GameObject, "Players", "home_academy_players", Theme.FontHeading, Theme.Text, BodyX, 14, TileWidth - 32, [0], true);
+        academy.GameObject.AddComponent(new YouthAcademyPreviewView { label = talents });
+
+        var camp = Tile(grid, row, "TrainingsCampTile", "clock", Theme.Primary, "home_camp_title");
+        Localized(camp.GameObject, "Body", "home_camp_body", Theme.FontBody, Theme.Text, BodyX, 4, TileWidth - 32, null);
+        var campView = camp.GameObject.AddComponent(new TrainingsCampTileView());
+        camp.GameObject.GetComponent<UiButton>()!.AddOnClick(campView.OnClick);
+    }
+
+    // ---- the club row ---------------------------------------------------------------------------------------
+
+    private static void ClubTiles(GameObject grid, GameObject rowObject)
+    {
+        var row = rowObject.GetComponent<UiScrollView>();
+        var inbox = Tile(grid, row, "InboxTile", HomeIcons.Mail, Theme.Info, "home_inbox_title");
+        var unread = Localized(inbox.GameObject, "Unread", "home_inbox_unread", Theme.FontHeading, Theme.Text, BodyX, 10, TileWidth - 32, [0], true);
+        inbox.GameObject.AddComponent(new InboxPreviewView { label = unread });
+
+        Trophies(grid, row);
+
+        var cup = Tile(grid, row, "CupTile", HomeIcons.Trophy, Theme.Info, "");
+        var cupHeadline = Big(cup.GameObject, "Headline", BodyX, 10, TileWidth - 32);
+        var cupStatus = Big(cup.GameObject, "Status", BodyX, -24, TileWidth - 32, Theme.Highlight, Theme.FontBody);
+        var blocked = UiFactory.Sprite(cup.GameObject, "Blocked", "lock", 18, 18, Theme.TextMuted, 9);
+        blocked.Transform.LocalPosition = new Vector2(TileWidth / 2 - 24, TileHeight / 2 - 34);
+        cup.GameObject.AddComponent(new MenuLinkView { autoTrigger = false });
+        cup.GameObject.AddComponent(new TournamentPreviewView { headline = cupHeadline, status = cupStatus, blocked = blocked.GameObject });
+
+        var offer = Tile(grid, row, "OfferTile", "coin", Theme.Highlight, "");
+        var c1 = UiFactory.Sprite(offer.GameObject, "C1Background", "coin", 64, 64, Theme.Highlight, 6);
+        c1.Transform.LocalPosition = new Vector2(TileWidth / 2 - 56, -20);
+        var c2 = UiFactory.Sprite(offer.GameObject, "C2Background", "gem", 64, 64, Theme.Info, 6);
+        c2.Transform.LocalPosition = new Vector2(TileWidth / 2 - 56, -20);
+        var big = Big(offer.GameObject, "HeadlineBig", -30, 0, TileWidth - 120);
+        big.MaxLines = 2;
+        offer.GameObject.AddComponent(new MenuLinkView { autoTrigger = false });
+        offer.GameObject.AddComponent(new OfferAdView { c1Backgorund = c1, c2Background = c2, headlineBig = big });
+
+        var connect = Tile(grid, row, "SocialConnectTile", HomeIcons.People, Theme.Info, "home_social_connect_title");
+        Localized(connect.GameObject, "Body", "home_social_connect_body", Theme.FontBody, Theme.Text, BodyX, 4, TileWidth - 32, null);
+        var connected = UiFactory.Group(connect.GameObject, "Connected", 0, -50);
+        UiFactory.Sprite(connected, "Check", "check", 20, 20, Theme.Primary, 9).Transform.LocalPosition = new Vector2(-TileWidth / 2 + 28, 0);
+        Localized(connected, "Text", "home_social_connected", Theme.FontBody, Theme.Primary, 14, 0, TileWidth - 80, null, true);
+        connected.SetActive(false);
+        connect.GameObject.AddComponent(new FacebookConnectView { connectedGameObject = connected, parentScrollViewTile = connect.GameObject });
+
+        var invite = Tile(grid, row, "InviteFriendsTile", "heart", Theme.Primary, "home_invite_title");
+        Localized(invite.GameObject, "Body", "home_invite_body", Theme.FontBody, Theme.Text, BodyX, 4, TileWidth - 32, null);
+        invite.GameObject.AddComponent(new FacebookInviteFriendsView());
+
+        var web = Tile(grid, row, "WebLinkTile", HomeIcons.Globe, Theme.Secondary, "home_weblink_title");
+        Localized(web.GameObject, "Body", "home_weblink_body", Theme.FontBody, Theme.Text, BodyX, 4, TileWidth - 32, null);
+        web.GameObject.AddComponent(new OpenURLView { urlKeyName = "home_weblink_url" });
+    }
+
+    private static void Trophies(GameObject grid, UiScrollView? row)
+    {
+        var card = Tile(grid, row, "TrophyTile", HomeIcons.Trophy, Theme.Highlight, "home_trophies_title");
+        var view = new TrophyView();
+        (string key, Rgba colour, Action<UiSprite, UiLabel> set)[] lines =
+        [
+            ("home_trophy_league", Theme.Highlight, (s, l) => { view.leagueTrophy = s; view.leagueLabel = l; }),
+            ("home_trophy_euro", Theme.Info, (s, l) => { view.euroCupTrophy = s; view.euroCupLabel = l; }),
+            ("home_trophy_champions", Theme.Primary, (s, l) => { view.championsCupTrophy = s; view.championsCupLabel = l; }),
+        ];
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var y = 18 - i * 36;
+            var sprite = UiFactory.Sprite(card.GameObject, "Trophy" + i, HomeIcons.Trophy, 26, 26, lines[i].colour, 9);
+            sprite.Transform.LocalPosition = new Vector2(-TileWidth / 2 + 30, y);
+            Localized(card.GameObject, "Name" + i, lines[i].key, Theme.FontSmall, Theme.TextMuted, -TileWidth / 2 + 50 + 50, y, 100, null, true);
+            var label = UiFactory.Label(card.GameObject, "Label" + i, "", Theme.FontSmall, Theme.Text, true, UiLabel.HAlign.Right, 140, 0, 9);
+            label.Transform.LocalPosition = new Vector2(TileWidth / 2 - 16 - 70, y);
+            lines[i].set(sprite, label);
+        }
+        // Pictures by success: none (dimmed), gold, silver, bronze, and two larger cups for five and ten titles.
+        string[] names = ["trophy", "trophy", "trophy", "trophy", "trophy", HomeIcons.TrophyLarge];
+        view.leagueTrophySpriteNames = names;
+        view.euroCupTrophySpriteNames = names;
+        view.championsCupTrophySpriteNames = names;
+        card.GameObject.AddComponent(view);
+    }
+}
