@@ -53,6 +53,10 @@ public static class HomeTemplate
         var root = new GameObject(TemplateName);
         root.AddComponent(new UiWidget()).ResetAnchors();
         root.AddComponent(new HomeBootstrap());
+        // The screen's own backdrop, so that nothing of the scenes behind shows between the tiles; the city's
+        // rendering takes its place when the home scrolls over the city.
+        var backdrop = UiFactory.Sprite(root, "Backdrop", "gradient", PageWidth, 720, Theme.Background, 0);
+        backdrop.SetAnchor(root);
 
         var page = UiFactory.ScrollView(root, "Page", PageWidth, PageHeight, UiScrollView.Movement.Vertical, 2);
         UiTransform.Of(page.GameObject).LocalPosition = new Vector2(0, -36);
@@ -89,43 +93,40 @@ public static class HomeTemplate
     private static ClubStatusView BuildStatus(GameObject page, float y)
     {
         const float w = PageWidth - 2 * Margin;
-        var card = UiFactory.Card(page, "ClubStatus", w, StatusHeight, Theme.PanelRaised, 3);
+        var card = UiFactory.Sprite(page, "ClubStatus", "panel", w, StatusHeight, Theme.PanelRaised, 3);
         card.Transform.LocalPosition = new Vector2(0, y);
-        // A window onto the city: a sky-to-pitch band behind the crest until the city shows through.
-        var sky = UiFactory.Sprite(card.GameObject, "CityWindow", "gradient", 420, StatusHeight - 16, Theme.Secondary, 4);
-        sky.Transform.LocalPosition = new Vector2(-w / 2 + 8 + 210, 0);
-        var pitch = UiFactory.Sprite(card.GameObject, "Pitch", "panel_small", 404, 26, Theme.PrimaryPressed, 5);
-        pitch.Transform.LocalPosition = new Vector2(-w / 2 + 8 + 210, -StatusHeight / 2 + 28);
-        Skyline(card.GameObject, -w / 2 + 24, -StatusHeight / 2 + 40);
+        // A window onto the city: an evening sky over a skyline until the city itself shows through.
+        var sky = UiFactory.Sprite(card.GameObject, "CityWindow", "gradient", w, StatusHeight, Theme.Secondary, 4);
+        sky.Transform.LocalPosition = Vector2.Zero;
+        Skyline(card.GameObject, -w / 2 + 8, -StatusHeight / 2);
+        var shade = UiFactory.Sprite(card.GameObject, "Shade", "fade_down", w, StatusHeight, Theme.Shadow, 6);
+        shade.Transform.LocalPosition = Vector2.Zero;
         card.GameObject.AddComponent(new UiCollider());
         card.GameObject.AddComponent(new UiButton { Target = card, DefaultColor = Theme.PanelRaised, HoverColor = Theme.PanelHover, PressedScale = 1f });
 
-        var badgeRoot = UiFactory.Group(card.GameObject, "ClubLogo", -w / 2 + 92, 6);
-        var badge = Badge(badgeRoot, 92, 9);
-
-        var name = UiFactory.Label(card.GameObject, "ClubName", "", Theme.FontTitle, Theme.Text, true, UiLabel.HAlign.Left, 300, 40, 9);
-        name.Transform.LocalPosition = new Vector2(-w / 2 + 150 + 150, 30);
+        var left = -w / 2;
+        var badge = Badge(UiFactory.Group(card.GameObject, "ClubLogo", left + 80, 0), 100, 8);
+        var name = UiFactory.Label(card.GameObject, "ClubName", "", Theme.FontTitle, Theme.Text, true, UiLabel.HAlign.Left, 380, 40, 9);
+        name.Transform.LocalPosition = new Vector2(left + 150 + 190, 34);
         name.EffectStyle = UiLabel.Effect.Shadow;
-        var step = Localized(card.GameObject, "LeagueStep", "home_league_step", Theme.FontBody, Theme.Highlight, -w / 2 + 150 + 150, -10, 300, [0], true);
-        var success = Localized(card.GameObject, "ClubSuccess", "home_club_success", Theme.FontSmall, Theme.TextMuted, -w / 2 + 150 + 150, -40, 300, [0]);
+        var step = Localized(card.GameObject, "LeagueStep", "home_league_step", Theme.FontHeading, Theme.Highlight, left + 150 + 190, -2, 380, [0], true);
+        var success = Localized(card.GameObject, "ClubSuccess", "home_club_success", Theme.FontSmall, Theme.TextMuted, left + 150 + 190, -36, 380, [0]);
 
         // League place and match day.
-        var placeX = 60f;
-        Divider(card.GameObject, placeX - 130);
-        var rank = Localized(card.GameObject, "Rank", "home_rank", Theme.FontHeading, Theme.Text, placeX, 22, 220, [""], true);
-        var day = Localized(card.GameObject, "MatchDay", "home_match_day", Theme.FontBody, Theme.TextMuted, placeX, -18, 220, [""]);
+        var rank = Localized(card.GameObject, "Rank", "home_rank", Theme.FontHeading, Theme.Text, 110, 20, 220, [""], true);
+        var day = Localized(card.GameObject, "MatchDay", "home_match_day", Theme.FontBody, Theme.TextMuted, 110, -16, 220, [""]);
 
-        // Club and team value.
-        var valueX = w / 2 - 260;
-        Divider(card.GameObject, valueX - 150);
-        var coin = UiFactory.Sprite(card.GameObject, "ValueIcon", "coin", 28, 28, Theme.Highlight, 9);
-        coin.Transform.LocalPosition = new Vector2(valueX - 112, 24);
-        var clubValue = Localized(card.GameObject, "ClubValue", "home_club_value", Theme.FontHeading, Theme.Text, valueX + 18, 24, 230, [0], true);
-        var teamValue = Localized(card.GameObject, "TeamValue", "home_team_value", Theme.FontBody, Theme.TextMuted, valueX + 18, -16, 230, [FormatZero()]);
-        var city = UiFactory.Sprite(card.GameObject, "CityHint", "pill", 96, 28, Theme.Secondary, 9);
-        city.Transform.LocalPosition = new Vector2(w / 2 - 64, -StatusHeight / 2 + 24);
-        var cityIcon = UiFactory.Sprite(city.GameObject, "Icon", "home", 16, 16, Theme.Text, 10);
-        cityIcon.Transform.LocalPosition = new Vector2(-28, 0);
+        // Club and team value, on a darker plate.
+        var plate = UiFactory.Sprite(card.GameObject, "ValuePlate", "panel", 330, StatusHeight - 24, Theme.Panel, 7);
+        plate.Transform.LocalPosition = new Vector2(w / 2 - 12 - 165, 0);
+        var coin = UiFactory.Sprite(plate.GameObject, "ValueIcon", "coin", 32, 32, Theme.Highlight, 8);
+        coin.Transform.LocalPosition = new Vector2(-130, 20);
+        var clubValue = Localized(plate.GameObject, "ClubValue", "home_club_value", Theme.FontHeading, Theme.Text, 20, 20, 240, [0], true);
+        var teamValue = Localized(plate.GameObject, "TeamValue", "home_team_value", Theme.FontBody, Theme.TextMuted, 20, -12, 240, [FormatZero()]);
+        var city = UiFactory.Sprite(plate.GameObject, "CityHint", "pill", 96, 26, Theme.Secondary, 8);
+        city.Transform.LocalPosition = new Vector2(105, -42);
+        var cityIcon = UiFactory.Sprite(city.GameObject, "Icon", "home", 14, 14, Theme.Text, 9);
+        cityIcon.Transform.LocalPosition = new Vector2(-30, 0);
         var cityText = Localized(city.GameObject, "Text", "home_city_button", Theme.FontSmall, Theme.Text, 10, 0, 60, null, true);
         cityText.useUpperCase = true;
 
@@ -140,20 +141,14 @@ public static class HomeTemplate
 
     private static void Skyline(GameObject parent, float left, float baseline)
     {
-        float[] heights = [38, 58, 30, 72, 46, 24, 64, 40, 52, 34, 60, 28];
+        float[] heights = [44, 70, 36, 88, 56, 30, 78, 48, 64, 40, 74, 34, 52, 82, 38, 60, 46, 72, 32, 58, 42, 66, 36, 50, 84, 44, 62, 38, 70, 48];
         var x = left;
-        for (var i = 0; i < heights.Length; i++)
+        for (var i = 0; i < heights.Length && x < -left - 30; i++)
         {
-            var block = UiFactory.Sprite(parent, "Building" + i, "panel_small", 26, heights[i], i % 3 == 0 ? Theme.Divider : Theme.SecondaryPressed, 5);
-            block.Transform.LocalPosition = new Vector2(x + 13, baseline + heights[i] / 2);
-            x += 32;
+            var block = UiFactory.Sprite(parent, "Building" + i, "panel_small", 34, heights[i], i % 4 == 0 ? Theme.Divider : Theme.SecondaryPressed, 5);
+            block.Transform.LocalPosition = new Vector2(x + 17, baseline + heights[i] / 2 + 4);
+            x += 41;
         }
-    }
-
-    private static void Divider(GameObject parent, float x)
-    {
-        var d = UiFactory.Sprite(parent, "Divider", "white", 2, StatusHeight - 40, Theme.Divider, 8);
-        d.Transform.LocalPosition = new Vector2(x, 0);
     }
 
     private static ClubBadge Badge(GameObject parent, float size, int depth)
@@ -260,15 +255,13 @@ public static class HomeTemplate
         var headline = Big(next, "Headline", 22, TileHeight / 2 - 34, TileWidth - 80, Theme.TextMuted, Theme.FontSmall);
         var logoRoot = UiFactory.Group(next, "GuestLogo", -TileWidth / 2 + 50, 2);
         var logo = Badge(logoRoot, 56, 8);
-        var vs = UiFactory.Label(next, "Vs", "vs", Theme.FontSmall, Theme.TextMuted, true, UiLabel.HAlign.Left, 40, 0, 9);
-        vs.Transform.LocalPosition = new Vector2(-TileWidth / 2 + 106, 18);
         var vsSprite = UiFactory.Sprite(next, "VsMark", "white", 2, 40, Theme.Divider, 8);
         vsSprite.Transform.LocalPosition = new Vector2(-TileWidth / 2 + 90, 2);
         var opponent = Big(next, "OpponentName", 42, -6, TileWidth - 136, null, Theme.FontBody);
         var location = Big(next, "Location", 42, 18, TileWidth - 136, Theme.Highlight, Theme.FontSmall);
-        var clock = UiFactory.Sprite(next, "Clock", "clock", 18, 18, Theme.Highlight, 9);
-        clock.Transform.LocalPosition = new Vector2(-TileWidth / 2 + 28, -TileHeight / 2 + 30);
         var delay = Big(next, "Delay", 14, -TileHeight / 2 + 30, TileWidth - 80, Theme.Highlight, Theme.FontBody);
+        var clock = UiFactory.Sprite(delay.GameObject, "Clock", "clock", 18, 18, Theme.Highlight, 9);
+        clock.Transform.LocalPosition = new Vector2(-(TileWidth - 80) / 2 - 22, 0);
         var spinnerRoot = UiFactory.Group(next, "Spinner", -TileWidth / 2 + 28, -TileHeight / 2 + 30);
         var spinner = spinnerRoot.AddComponent(new SpinnerFeature());
         UiFactory.Sprite(spinnerRoot, "Wheel", "ring", 18, 18, Theme.Highlight, 9).GameObject.AddComponent(new UiSpinnerWheel());
