@@ -55,7 +55,8 @@ public static class HomeTemplate
         root.AddComponent(new HomeBootstrap());
         // The screen's own backdrop, so that nothing of the scenes behind shows between the tiles; the city's
         // rendering takes its place when the home scrolls over the city.
-        var backdrop = UiFactory.Sprite(root, "Backdrop", "gradient", PageWidth, 720, Theme.Background, 0);
+        var backdropLayer = UiFactory.Panel(root, "Backdrop", 1);
+        var backdrop = UiFactory.Sprite(backdropLayer.GameObject, "Fill", "gradient", PageWidth, 720, Theme.Background, 0);
         backdrop.SetAnchor(root);
 
         var page = UiFactory.ScrollView(root, "Page", PageWidth, PageHeight, UiScrollView.Movement.Vertical, 2);
@@ -196,6 +197,8 @@ public static class HomeTemplate
             var title = Localized(card.GameObject, "Title", titleKey, Theme.FontSmall, Theme.TextMuted, 22, TileHeight / 2 - 34, TileWidth - 80, null, true);
             title.useUpperCase = true;
         }
+        var more = UiFactory.Sprite(card.GameObject, "More", "chevron_right", 18, 18, Theme.TextDisabled, 7);
+        more.Transform.LocalPosition = new Vector2(TileWidth / 2 - 20, TileHeight / 2 - 34);
         card.GameObject.AddComponent(new UiCollider());
         card.GameObject.AddComponent(new UiButton { Target = card, DefaultColor = Theme.Panel, HoverColor = Theme.PanelHover, PressedScale = 0.98f });
         if (row != null) card.GameObject.AddComponent(new UiDragScrollView { ScrollView = row });
@@ -230,6 +233,16 @@ public static class HomeTemplate
         return (overlay.GameObject, state);
     }
 
+    private static UiProgressBar Bar(GameObject card, float y, Rgba colour)
+    {
+        var bar = UiFactory.ProgressBar(card, "Bar", TileWidth - 32, 12, 0, colour);
+        var track = bar.GameObject.GetComponent<UiSprite>()!;
+        track.Depth = 7;
+        ((UiWidget)bar.Foreground!).Depth = 8;
+        track.Transform.LocalPosition = new Vector2(0, y);
+        return bar;
+    }
+
     private static float BodyX => -TileWidth / 2 + 16 + (TileWidth - 32) / 2;
 
     // ---- the matches row ------------------------------------------------------------------------------------
@@ -253,6 +266,7 @@ public static class HomeTemplate
         sw.liveMatch = live;
 
         var headline = Big(next, "Headline", 22, TileHeight / 2 - 34, TileWidth - 80, Theme.TextMuted, Theme.FontSmall);
+        headline.UpperCase = true;
         var logoRoot = UiFactory.Group(next, "GuestLogo", -TileWidth / 2 + 50, 2);
         var logo = Badge(logoRoot, 56, 8);
         var vsSprite = UiFactory.Sprite(next, "VsMark", "white", 2, 40, Theme.Divider, 8);
@@ -290,6 +304,7 @@ public static class HomeTemplate
     {
         var card = Tile(grid, row, "LastMatchTile", HomeIcons.Pitch, Theme.Info, "");
         var headline = Big(card.GameObject, "Headline", 22, TileHeight / 2 - 34, TileWidth - 80, Theme.TextMuted, Theme.FontSmall);
+        headline.UpperCase = true;
         var home = Badge(UiFactory.Group(card.GameObject, "HomeLogo", -88, 12), 52, 8);
         var guest = Badge(UiFactory.Group(card.GameObject, "GuestLogo", 88, 12), 52, 8);
         var result = UiFactory.Label(card.GameObject, "Result", "-:-", Theme.FontTitle, Theme.Text, true, UiLabel.HAlign.Center, 100, 0, 9);
@@ -326,8 +341,7 @@ public static class HomeTemplate
     {
         var card = Tile(grid, row, "PreparationTile", "gear", Theme.Highlight, "home_preparation_title");
         var grade = Localized(card.GameObject, "Grade", "home_preparation_none", Theme.FontBody, Theme.Text, BodyX, 10, TileWidth - 32, null, true);
-        var bar = UiFactory.ProgressBar(card.GameObject, "Bar", TileWidth - 32, 12, 0, Theme.Error);
-        bar.GameObject.GetComponent<UiWidget>()!.Transform.LocalPosition = new Vector2(0, -30);
+        var bar = Bar(card.GameObject, -30, Theme.Error);
         card.GameObject.AddComponent(new MatchPreperationStatePreviewView
         {
             label = grade, progressBar = bar, progressbarForeground = bar.Foreground as UiSprite,
@@ -351,8 +365,7 @@ public static class HomeTemplate
         var dynamic = Tile(grid, row, "SquadDynamicTile", "heart", Theme.Error, "home_squad_dynamic_title");
         var amount = Big(dynamic.GameObject, "Amount", BodyX, 16, TileWidth - 32, null, Theme.FontTitle);
         amount.Text = "–";
-        var dynBar = UiFactory.ProgressBar(dynamic.GameObject, "Bar", TileWidth - 32, 12, 0, Theme.Primary);
-        dynBar.GameObject.GetComponent<UiWidget>()!.Transform.LocalPosition = new Vector2(0, -22);
+        var dynBar = Bar(dynamic.GameObject, -22, Theme.Primary);
         Localized(dynamic.GameObject, "Body", "home_squad_dynamic_body", Theme.FontSmall, Theme.TextMuted, BodyX, -50, TileWidth - 32, null);
         dynamic.GameObject.AddComponent(new SquadDynamicPreviewView { amount = amount, dynamicBar = dynBar });
 
@@ -393,7 +406,7 @@ public static class HomeTemplate
         var cupHeadline = Big(cup.GameObject, "Headline", BodyX, 10, TileWidth - 32);
         var cupStatus = Big(cup.GameObject, "Status", BodyX, -24, TileWidth - 32, Theme.Highlight, Theme.FontBody);
         var blocked = UiFactory.Sprite(cup.GameObject, "Blocked", "lock", 18, 18, Theme.TextMuted, 9);
-        blocked.Transform.LocalPosition = new Vector2(TileWidth / 2 - 24, TileHeight / 2 - 34);
+        blocked.Transform.LocalPosition = new Vector2(TileWidth / 2 - 46, TileHeight / 2 - 34);
         cup.GameObject.AddComponent(new MenuLinkView { autoTrigger = false });
         cup.GameObject.AddComponent(new TournamentPreviewView { headline = cupHeadline, status = cupStatus, blocked = blocked.GameObject });
 
