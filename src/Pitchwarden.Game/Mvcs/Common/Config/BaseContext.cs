@@ -1,6 +1,10 @@
 using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Vo;
 using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Impl;
 using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Api;
+using Pitchwarden.Game.Mvcs.ClubPreparation.Config;
+using Pitchwarden.Game.Mvcs.ClubPreparation.Service.Api;
+using Pitchwarden.Game.Mvcs.ClubPreparation.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.ClubPreparation.Service.Mock;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Vo;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Impl;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Api;
@@ -242,6 +246,8 @@ public abstract class BaseContext : Context
         SharedSignal<UpdateBuildingColorsSignal>();
         SharedSignal<StartLeagueSignal>();
         SharedSignal<LoadFormerFieldPlayersSignal>();
+        SharedSignal<ClubPreparationInstanceUpdatedSignal>();
+        SharedSignal<ClubPreparationConfigurationUpdatedSignal>();
         SharedSignal<OpenShopSignal>();
     }
 
@@ -258,6 +264,7 @@ public abstract class BaseContext : Context
             Shared<IAuthenticationService, MockAuthenticationService>();
             Shared<ITimeService, MockTimeService>();
             Shared<IFieldPlayerService, MockFieldPlayerService>();
+            Shared<IClubPreparationService, MockClubPreparationService>();
             Shared<ILocalizationService, MockLocalizationService>();
             Shared<ITimeZoneService, TimeZoneService>();
             Shared<IAppRatingServices, AppRatingServices>();
@@ -278,6 +285,7 @@ public abstract class BaseContext : Context
         Shared<IAuthenticationService, GameSparksAuthenticationService>();
         Shared<ITimeService, TimeService>();
         Shared<IFieldPlayerService, FieldPlayerService>();
+        Shared<IClubPreparationService, GameSparksClubPreparationService>();
         Shared<ILocalizationService, GameSparksLocalizationService>();
         Shared<IAppRatingServices, AppRatingServices>();
     }

@@ -1,3 +1,5 @@
+using Pitchwarden.Game.Mvcs.Common.Model;
+
 namespace Pitchwarden.Game.Mvcs.Analytics.Service.Api;
 
 /// <summary>
@@ -13,4 +15,7 @@ public interface IAnalyticsService
 
     /// <summary>Sends nothing before the first <see cref="SetUserId"/>; never fails towards the caller.</summary>
     void SendDesignEvent(string eventName, float eventValue) { }
+
+    /// <summary>Currency spent on something: the design event "currencySpent:" + currency + ":" + event name.</summary>
+    void SendCurrencyEvent(Currency currency, int amount, string eventName) { }
 }

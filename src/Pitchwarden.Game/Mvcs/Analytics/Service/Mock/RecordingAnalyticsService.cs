@@ -1,4 +1,5 @@
 using Pitchwarden.Game.Mvcs.Analytics.Service.Api;
+using Pitchwarden.Game.Mvcs.Common.Model;
 
 namespace Pitchwarden.Game.Mvcs.Analytics.Service.Mock;
 
@@ -21,6 +22,9 @@ public class RecordingAnalyticsService : IAnalyticsService
 
     public void SendDesignEvent(string eventName, float eventValue) =>
         Note(FormattableString.Invariant($"SendDesignEvent {eventName} {eventValue}"));
+
+    public void SendCurrencyEvent(Currency currency, int amount, string eventName) =>
+        Note(FormattableString.Invariant($"SendCurrencyEvent {currency} {amount} {eventName}"));
 
     private void Note(string call)
     {

@@ -79,6 +79,8 @@ public class DeserializeService
         mapping.Add(typeof(List<TacticSettingVO>), CreateTacticSettingsDeserializer);
         mapping.Add(typeof(TacticSettingsInstanceVO), CreateTacticSettingsInstanceDeserializer);
         mapping.Add(typeof(ClubPreparationInstanceVO), CreateClubPreparationInstanceDeserializer);
+        mapping.Add(typeof(ClubPreparationConfigurationVO), CreateClubPreparationConfigurationDeserializer);
+        mapping.Add(typeof(ClubPreparationVO), CreateClubPreparationDeserializer);
         mapping.Add(typeof(SquadDynamicVO), CreateSquadDynamicDeserializer);
         mapping.Add(typeof(List<LiveMatchSequenceVO>), CreateLiveMatchSequenceDeserializer);
         mapping.Add(typeof(MatchRewardVO), CreateMatchRewardDeserializer);
@@ -202,6 +204,10 @@ public class DeserializeService
 
     private object CreateClubPreparationInstanceDeserializer() => new ClubPreparationInstanceDeserializer(
         Get<IClubPreparationInstanceModel>(), Get<IClubModel>(), Get<IClubPreparationConfigurationModel>());
+
+    private object CreateClubPreparationConfigurationDeserializer() => new ClubPreparationConfigurationDeserializer();
+
+    private object CreateClubPreparationDeserializer() => new ClubPreparationDeserializer(Get<IClubPreparationConfigurationModel>());
 
     private object CreateSquadDynamicDeserializer() => new SquadDynamicDeserializer(Get<IModel<SquadDynamicVO>>());
 
