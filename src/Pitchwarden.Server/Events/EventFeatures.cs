@@ -12,5 +12,6 @@ public static class EventFeatures
         new SocialEvents(),
         new CheatEvents(server),
         new FieldPlayerEvents(server),
+        new ClubPreparationEvents(server),
     ];
 }

@@ -45,6 +45,7 @@ public sealed partial class World
         Statistics = store.Collection("fieldPlayerStatistics");
         Listings = store.Collection("transferListings");
         FormerPlayers = store.Collection("formerFieldPlayers");
+        Preparations = store.Collection("clubPreparations");
         MarketValue = MarketValueFormula.FromBalancing(library.Property("fieldPlayerSkillBalance"));
         _starThresholds = library.Property("fieldPlayerSkillBalance")?.GetFloatList("potential") ?? new List<float>();
         if (MarketValue == null && Content.Error == null) Content.Fail("the property 'fieldPlayerSkillBalance' has no readable market-value formula");
@@ -62,6 +63,7 @@ public sealed partial class World
     internal DocumentCollection Statistics { get; }
     internal DocumentCollection Listings { get; }
     internal DocumentCollection FormerPlayers { get; }
+    internal DocumentCollection Preparations { get; }
     internal MarketValueFormula? MarketValue { get; }
 
     /// <summary>Test hook: called at the stages of account creation, so a test can make one fail.</summary>
