@@ -23,6 +23,11 @@ public class RecordingAnalyticsService : IAnalyticsService
     public void SendDesignEvent(string eventName, float eventValue) =>
         Note(FormattableString.Invariant($"SendDesignEvent {eventName} {eventValue}"));
 
+    public void SendGameProgressionEvent(string context, int level) =>
+        Note(FormattableString.Invariant($"SendGameProgressionEvent {context} {level}"));
+
+    public void LoadConversionData() => Note("LoadConversionData");
+
     public void SendCurrencyEvent(Currency currency, int amount, string eventName) =>
         Note(FormattableString.Invariant($"SendCurrencyEvent {currency} {amount} {eventName}"));
 
