@@ -1,4 +1,5 @@
 using Pitchwarden.Game.Mvcs.Cheat.View;
+using Pitchwarden.Game.Mvcs.ClubPreparation.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.Screens;
@@ -12,8 +13,11 @@ public static class OpenableScreens
 {
     public const string DeveloperPath = "Prefabs/Menus/" + DeveloperPanel.TemplateName;
 
+    public const string ClubPreparationPath = "Prefabs/Menus/" + ClubPreparationScreen.TemplateName;
+
     public static void RegisterAll()
     {
+        ScreenRegistry.Register(ClubPreparationScreen.TemplateName, () => new ContentChangeData { template = Template(ClubPreparationPath, ClubPreparationScreen.Build) });
         // The city registers "city" (ShowCitySignal), the home screen "home".
         // Developers only: a release build does not know the name.
         if (BuildInfo.IsDevelopmentBuild)
