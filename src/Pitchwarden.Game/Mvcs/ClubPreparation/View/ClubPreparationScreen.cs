@@ -146,9 +146,9 @@ public static class ClubPreparationScreen
         var description = UiFactory.Label(go, "Description", "", Theme.FontBody, Theme.TextMuted, false, UiLabel.HAlign.Center, inner, 56, 5);
         description.MaxLines = 2;
         UiFactory.Place(description, 0, top - 130);
-        UiFactory.Place(UiFactory.Sprite(go, "Clock", "clock", 28, 28, Theme.Highlight, 5), -88, -12);
-        var timer = UiFactory.Label(go, "Timer", "", 40, Theme.Highlight, true, UiLabel.HAlign.Left, 200, 48, 5);
-        UiFactory.Place(timer, 28, -12);
+        UiFactory.Place(UiFactory.Sprite(go, "Clock", "clock", 28, 28, Theme.Highlight, 5), 0, 6);
+        var timer = UiFactory.Label(go, "Timer", "", 40, Theme.Highlight, true, UiLabel.HAlign.Center, inner, 48, 5);
+        UiFactory.Place(timer, 0, -38);
         var bottom = -ListHeight / 2 + 3 * Theme.Spacing + Theme.ControlHeight / 2f;
         var finish = UiFactory.Button(go, "FinishButton", "", inner, Theme.ControlHeight, UiFactory.ButtonStyle.Primary);
         UiFactory.Place(finish, 0, bottom);
