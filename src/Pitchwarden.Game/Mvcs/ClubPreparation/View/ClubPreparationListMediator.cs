@@ -26,6 +26,8 @@ public class ClubPreparationListMediator : Mediator
     {
         clubPreparationUpdatedSignal.AddListener(OnInstanceUpdated);
         clubPreparationConfigurationUpdatedSignal.AddListener(OnConfigurationUpdated);
+        // the settings first, so a screen opened with every slot used is locked from the start
+        if (configModel.Config is { } config) view.SetConfiguration(config);
         if (CurrentInstance() is { } current) OnInstanceUpdated(current);
         UpdateData();
         view.startSignal.AddListener(OnStart);

@@ -1,6 +1,7 @@
 using Pitchwarden.Game.Mvcs.ClubPreparation.Config;
 using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Vo;
 using Pitchwarden.Game.Mvcs.Game.View.Ui;
+using Pitchwarden.Game.Util.View.Ui.List;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
 using Pitchwarden.Platform.Ui;
@@ -23,6 +24,8 @@ public class ClubPreparationListView : ListView<ClubPreparationVO>
     public GameObject? cards;
     public GameObject? scrollIndicators;
     public GameObject? inactiveOverlay;
+    /// <summary>The list's caption: it says why when nothing can be started.</summary>
+    public LocalizedLabel? caption;
     private bool _locked;
 
     public new IList<ClubPreparationVO>? Data
@@ -37,13 +40,14 @@ public class ClubPreparationListView : ListView<ClubPreparationVO>
 
     protected override void Start()
     {
+        // rows drawn later must not take presses while the screen is locked; the first rows come with the mediator
+        var rows = GameObject.GetComponentInChildren<UIList<ClubPreparationVO>>(true);
+        rows?.renderSignal.AddListener(_ => ApplyLock());
         base.Start();
         if (list == null) return;
         signal = list.GetSignal<ClubPreparationSelectedSignal, ClubPreparationVO>();
         signal.AddListener(OnSelected);
         instanceRenderer?.finishSignal.AddListener(OnFinish);
-        // rows drawn later must not take presses while the screen is locked
-        list.renderSignal.AddListener(_ => ApplyLock());
     }
 
     protected override void OnDestroy()
@@ -79,5 +83,8 @@ public class ClubPreparationListView : ListView<ClubPreparationVO>
     {
         var root = GameObject.Parent ?? GameObject;
         foreach (var collider in root.GetComponentsInChildren<UiCollider>(true)) collider.Enabled = !_locked;
+        // the cards stay listed, but their buttons must not look pressable
+        foreach (var card in root.GetComponentsInChildren<ClubPreparationRenderer>(true)) card.ShowLocked(_locked);
+        caption?.Localize(_locked ? "club_preparation_all_used" : "club_preparation_choose");
     }
 }

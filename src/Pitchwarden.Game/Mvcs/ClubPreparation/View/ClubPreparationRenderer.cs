@@ -47,9 +47,23 @@ public class ClubPreparationRenderer : Behaviour, IRenderer<ClubPreparationVO>, 
         signal.Dispatch(vo);
     }
 
+    private bool _locked;
+
+    /// <summary>Greys the start button while the screen takes no presses; the button's own state stays.</summary>
+    public void ShowLocked(bool locked)
+    {
+        _locked = locked;
+        Tint();
+    }
+
     private void SetStartEnabled(bool on)
     {
         StartEnabled = on;
-        if (startButton?.Target is { } face) face.Color = on ? Theme.Primary : Theme.Disabled;
+        Tint();
+    }
+
+    private void Tint()
+    {
+        if (startButton?.Target is { } face) face.Color = StartEnabled && !_locked ? Theme.Primary : Theme.Disabled;
     }
 }

@@ -47,6 +47,8 @@ public static class ClubPreparationScreen
         root.AddComponent(new UiWidget()).ResetAnchors();
         root.AddComponent(new ClubPreparationBootstrap());
         var s = Theme.Spacing;
+        // a full menu: nothing of the scenes behind shows through the gaps
+        UiFactory.Sprite(root, "Backdrop", "white", 1280, 720, Theme.Background, -2).SetAnchor(root);
 
         var title = Localized(UiFactory.Label(root, "Title", "", Theme.FontTitle, Theme.Text, true, UiLabel.HAlign.Left, 900, 40), "club_preparation_headline", true);
         UiFactory.Place(title, -150, 250);
@@ -89,6 +91,7 @@ public static class ClubPreparationScreen
         view.scrollIndicators = indicators;
         var caption = Localized(UiFactory.Label(cards, "Caption", "", Theme.FontSmall, Theme.TextMuted, true, UiLabel.HAlign.Left, ListWidth, 20), "club_preparation_choose", true);
         UiFactory.Place(caption, LeftX, 158);
+        view.caption = caption.GameObject.GetComponent<LocalizedLabel>();
 
         view.instanceRenderer = BuildRunningPanel(viewObject);
         view.inactiveOverlay = BuildInactiveOverlay(viewObject);
