@@ -256,7 +256,8 @@ public static class ClubPreparationScreen
             UiFactory.Place(UiFactory.Sprite(disc.GameObject, "Glyph", IconOf(effect), 28, 28, Theme.Highlight, 3), 0, 0);
             icons[i] = disc;
         }
-        var button = UiFactory.IconButton(go, "Button", "chevron_right", 56, Theme.Primary);
+        // the button belongs to the open look: a closed tile leads nowhere
+        var button = UiFactory.IconButton(open, "Button", "chevron_right", 56, Theme.Primary);
         UiFactory.Place(button, width / 2 - 3 * Theme.Spacing - 28, -18);
         var closed = UiFactory.Group(go, "Closed");
         UiFactory.Place(UiFactory.Sprite(closed, "Lock", "lock", 32, 32, Theme.TextMuted, 2), -width / 2 + 3 * Theme.Spacing + 16, -18);
@@ -264,6 +265,7 @@ public static class ClubPreparationScreen
         UiFactory.Place(closedText, -width / 2 + 3 * Theme.Spacing + 48 + 150, -18);
         var state = UiFactory.Label(closed, "State", "", Theme.FontHeading, Theme.Highlight, true, UiLabel.HAlign.Right, 160, 30, 2);
         UiFactory.Place(state, width / 2 - 3 * Theme.Spacing - 80, -18);
+        UiFactory.Place(UiFactory.Sprite(closed, "Clock", "clock", 24, 24, Theme.Highlight, 2), width / 2 - 3 * Theme.Spacing - 94, -18);
         closed.SetActive(false);
         go.AddComponent(new ClubPreparationPreviewView
         {
