@@ -8,5 +8,10 @@ public static class WorldTask
 {
     public const string Name = "world";
 
-    public static void Register(TaskRunner tasks, World.World world) => tasks.Add(Name, ctx => world.RunDue(ctx.UtcNow));
+    public static void Register(TaskRunner tasks, World.World world) => tasks.Add(Name, ctx =>
+    {
+        world.RunDue(ctx.UtcNow);
+        // lineups the world rebuilt after players left reach their managers
+        foreach (var (managerId, lineup) in world.TakeChangedLineups()) ctx.Push(managerId, World.World.LineupUpdatedMessage, lineup);
+    });
 }

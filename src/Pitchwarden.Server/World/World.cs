@@ -43,6 +43,7 @@ public sealed partial class World
         Statistics = store.Collection("fieldPlayerStatistics");
         Listings = store.Collection("transferListings");
         FormerPlayers = store.Collection("formerFieldPlayers");
+        TacticInstances = store.Collection("tacticSettings");
         MarketValue = MarketValueFormula.FromBalancing(library.Property("fieldPlayerSkillBalance"));
         if (MarketValue == null && Content.Error == null) Content.Fail("the property 'fieldPlayerSkillBalance' has no readable market-value formula");
     }
@@ -59,6 +60,7 @@ public sealed partial class World
     internal DocumentCollection Statistics { get; }
     internal DocumentCollection Listings { get; }
     internal DocumentCollection FormerPlayers { get; }
+    internal DocumentCollection TacticInstances { get; }
     internal MarketValueFormula? MarketValue { get; }
 
     /// <summary>Test hook: called at the stages of account creation, so a test can make one fail.</summary>
