@@ -162,7 +162,7 @@ public sealed partial class World
         var moral = (double)rng.Next(5, 9);
         var contract = rng.Next(1, 5);
         var birthTime = Ms(now) - (long)((age + rng.NextDouble() * 0.9) * Content.YearMs);
-        var marketValue = MarketValue!.Calculate(strength, age, potential, form, moral, 0);
+        var marketValue = MarketValue!.Calculate(strength, age, potential, form, moral, activeSkills);
         var doc = new GSData()
             .Set("_id", ObjectIds.Ref(id))
             .Set("clubId", ObjectIds.Ref(clubId));
