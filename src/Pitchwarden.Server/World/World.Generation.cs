@@ -273,7 +273,7 @@ public sealed partial class World
         for (var r = 0; r < Roles.Length; r++) roles.Set(Roles[r], r < takers.Count ? ObjectIds.Ref(takers[r]) : null);
 
         var id = existing?.Id ?? WorldRandom.For(Seed, "lineup:" + clubId, 0).NewId(IdTime(clubId));
-        if (existing != null && managerId != null) NoteChangedLineup(existing.Value.Doc, clubId, managerId, slots, bench);
+        var changed = existing != null && managerId != null && LineupChanged(existing.Value.Doc, slots, bench);
         Lineups.Put(id, new GSData()
             .Set("_id", ObjectIds.Ref(id))
             .Set("playerId", managerId ?? "")
@@ -285,6 +285,7 @@ public sealed partial class World
             .Set("roles", roles)
             .Set("teamSkillId", KeptTeamSkill(existing?.Doc, slots))
             .Set("_club", clubId));
+        if (changed) _pushes.Add((managerId!, LineupUpdatedMessage, LineupRecord(clubId)!));
     }
 
     private static List<string> ClubIds(GSData league) =>

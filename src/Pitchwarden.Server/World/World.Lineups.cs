@@ -20,8 +20,6 @@ public sealed partial class World
     private const int SynergyPerMisplaced = 3;
     private const int MinSynergy = 70;
 
-    private readonly List<(string ManagerId, string ClubId)> _changedLineups = new();
-
     /// <summary>Any club's lineup; a club without one gets, once, its best eleven in the default formation.</summary>
     public GSData GetLineup(string clubId) => Op(() =>
     {
@@ -149,25 +147,18 @@ public sealed partial class World
         TacticInstances.Put(matchId + clubId, new GSData().Set("settings", settings).Set("_club", clubId).Set("_match", matchId));
     }
 
-    /// <summary>The lineups the world changed on its own since the last call, for their managers' pushes.</summary>
-    public List<(string ManagerId, GSData Lineup)> TakeChangedLineups()
-    {
-        var changed = _changedLineups.Distinct().Select(c => (c.ManagerId, LineupRecord(c.ClubId))).Where(c => c.Item2 != null).ToList();
-        _changedLineups.Clear();
-        return changed!;
-    }
-
     /// <summary>
     /// A preparation effect's current value, decayed as the client decays it. This is the one read waiting for the
     /// server's club preparations: until they are stored, no club has an effect and only free options can be chosen.
     /// </summary>
     private double PreparationEffect(string clubId, string effect, long nowMs) => 0;
 
-    private void NoteChangedLineup(GSData before, string clubId, string managerId, string?[] slots, List<string> bench)
+    /// <summary>A manager's lineup the world rebuilt (players left) reaches his client.</summary>
+    private static bool LineupChanged(GSData before, string?[] slots, List<string> bench)
     {
         var oldSlots = (before.GetList("slots") ?? new List<object?>()).Select(s => ObjectIds.FromRef(s as GSData));
         var oldBench = (before.GetList("bench") ?? new List<object?>()).Select(s => ObjectIds.FromRef(s as GSData)).OfType<string>();
-        if (!oldSlots.SequenceEqual(slots) || !oldBench.SequenceEqual(bench)) _changedLineups.Add((managerId, clubId));
+        return !oldSlots.SequenceEqual(slots) || !oldBench.SequenceEqual(bench);
     }
 
     private string? KeptTeamSkill(GSData? before, string?[] slots) =>

@@ -162,6 +162,19 @@ public class LineupCommandTests
     }
 
     [Fact]
+    public void APlayerWhoLeftTheClubLeavesSlotAndBench()
+    {
+        var squads = new Mvcs.Squad.Model.Impl.SquadModel { squadUpdatedSignal = new() };
+        squads.Add([.. f.Slot, .. f.Bench], f.Club.id!);
+        squads.MySquad = squads.GetById(f.Club.id);
+        foreach (var gone in new[] { f.Slot[4], f.Bench[2] })
+            new Mvcs.Squad.Controller.RemoveFieldPlayerFromClubCommand { fieldPlayer = gone, squadModel = squads, lineupModel = f.Model }.Run(null);
+        Assert.Null(f.Lineup.slots![4]!.fieldPlayer);
+        Assert.Null(f.Lineup.bench![2]);
+        Assert.Equal((P.none, P.none), (f.Slot[4].position, f.Bench[2].position));
+    }
+
+    [Fact]
     public void ARefusedTacticChoiceIsTakenBackAndAnnounced()
     {
         var match = new MatchVO { id = "m", updateTimeStamp = 1 };

@@ -4,6 +4,7 @@ using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.Lineup.Config;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Impl;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Vo;
+using Pitchwarden.Game.Mvcs.Squad.Model.Impl;
 using Pitchwarden.Platform.Engine;
 using P = Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo.FieldPlayerPosition;
 
@@ -36,7 +37,9 @@ public sealed class LineupFixture
         foreach (var b in Bench) b.position = P.bench;
         Outsider = New("out");
         Outsider.position = P.striker;
-        Model.squadPlayers = id => id.Equals(Club.id) ? [.. Slot, .. Bench, Outsider] : null;
+        var squads = new SquadModel();
+        squads.Add([.. Slot, .. Bench, Outsider], Club.id!);
+        Model.squadModel = squads;
         Model.Add(Lineup);
         Updated.Clear();
         PlayersUpdated.Clear();

@@ -6,6 +6,7 @@ using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.Lineup.Config;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Api;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Vo;
+using Pitchwarden.Game.Mvcs.Squad.Model.Api;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
@@ -27,11 +28,7 @@ public class LineupModel : BaseModel<LineupVO>, ILineupModel
     [Inject] public LineupUpdatedSignal? updatedSignal { get; set; }
     [Inject] public FieldPlayerUpdatedSignal? fieldPlayerUpdatSignal { get; set; }
 
-    /// <summary>
-    /// The club's squad players. This is the one call waiting for the squad model: until it is bound here
-    /// (squadModel.GetById(clubId)?.fieldPlayers), no squad is known and Add marks nobody outside the lineup.
-    /// </summary>
-    public Func<ObjectId, List<FieldPlayerVO>?>? squadPlayers { get; set; }
+    [Inject] public ISquadModel? squadModel { get; set; }
 
     private readonly Dictionary<ObjectId, LineupVO> _data = new();
 
@@ -41,7 +38,7 @@ public class LineupModel : BaseModel<LineupVO>, ILineupModel
         if (lineup.club?.id is { } clubId) _data.TryAdd(clubId, lineup);
         base.Add(lineup);
         if (lineup.formation != null) ChangeFormation(lineup, lineup.formation);
-        if (lineup.club?.id is { } id && squadPlayers?.Invoke(id) is { } squad)
+        if (lineup.club?.id is { } id && squadModel?.ContainsId(id) == true && squadModel.GetById(id)?.fieldPlayers is { } squad)
             foreach (var player in squad)
                 if (player != null && SlotOf(lineup, player) < 0 && BenchOf(lineup, player) < 0) player.position = FieldPlayerPosition.none;
         updatedSignal?.Dispatch(lineup);
