@@ -102,6 +102,7 @@ public class LineupModel : BaseModel<LineupVO>, ILineupModel
         if (target.formationSlot == null)
         {
             Log.Warning("Cannot Set FieldPlayer to Slot: " + target.id?.ToString());
+            if (!lineup.isSnapshot) (lineup.strength, lineup.legendFactor) = (null, null);
             return;
         }
         fieldPlayer.position = target.formationSlot.fieldPlayerPosition;

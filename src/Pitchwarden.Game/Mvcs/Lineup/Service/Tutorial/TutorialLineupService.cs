@@ -3,6 +3,7 @@ using Pitchwarden.Game.Mvcs.Club.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Vo;
 using Pitchwarden.Game.Mvcs.Lineup.Service.Api;
+using Pitchwarden.Game.Mvcs.Lineup.Service.GameSparks;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
@@ -11,14 +12,15 @@ namespace Pitchwarden.Game.Mvcs.Lineup.Service.Tutorial;
 
 /// <summary>
 /// Scripted lineups of the tutorial's matches: the own one for the own club, the scripted opponent's otherwise.
-/// Saving is local; formations come from the catalogue already loaded and the tutorial offers no team skills.
+/// Saving is local; the formations are the backend's catalogue and the tutorial offers no team skills.
 /// </summary>
 public class TutorialLineupService : ILineupService
 {
     [Inject] public DeserializeService? deserializer { get; set; }
     [Inject] public IClubModel clubModel { get; set; } = null!;
 
-    public void LoadAllFormations(Action<List<FormationVO>> callback, Action<GSData?>? errorCallback) => callback(new List<FormationVO>());
+    public void LoadAllFormations(Action<List<FormationVO>> callback, Action<GSData?>? errorCallback) =>
+        new GameSparksLineupService { deserializer = deserializer }.LoadAllFormations(callback, errorCallback);
 
     public void LoadLineup(ClubVO? club, Action<LineupVO?> callback, Action<GSData?>? errorCallback)
     {
