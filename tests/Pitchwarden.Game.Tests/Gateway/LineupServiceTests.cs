@@ -40,4 +40,20 @@ public class LineupServiceTests
         Assert.True(g.RunUntil(() => error != null));
         Assert.Contains("positions", error!.GetString("error"));
     }
+
+    [Fact]
+    public void TheTutorialAsksDirectlyWithThePrefixOfTheClub()
+    {
+        using var g = new Gateway();
+        g.SignIn();
+        var clubs = new Mvcs.Club.Model.Impl.ClubModel();
+        var own = new Mvcs.Club.Model.Vo.ClubVO { id = "0123456789abcdef01234567" };
+        clubs.MyClub = own;
+        var service = new Mvcs.Lineup.Service.Tutorial.TutorialLineupService { deserializer = new DeserializeService(), clubModel = clubs };
+        service.LoadLineup(own, _ => { }, _ => { });
+        service.LoadLineup(new Mvcs.Club.Model.Vo.ClubVO { id = "1123456789abcdef01234567" }, _ => { }, _ => { });
+        Assert.True(g.RunUntil(() => g.Endpoint.Events("getTutorialLineup").Count() == 2));
+        var sent = g.Endpoint.Events("getTutorialLineup").ToList();
+        Assert.Equal([("", "0123456789abcdef01234567"), ("Opponent", "1123456789abcdef01234567")], sent.Select(r => (r.GetString("prefix"), r.GetString("clubId"))));
+    }
 }
