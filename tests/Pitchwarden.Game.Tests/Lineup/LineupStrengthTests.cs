@@ -9,6 +9,7 @@ using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Impl;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Vo;
 using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Ui;
 
 namespace Pitchwarden.Game.Tests.Lineup;
 
@@ -98,6 +99,12 @@ public class LineupStrengthTests
         var alphas = new List<float> { 0, 0 };
         Assert.False(TeamSkillUtil.CheckValidityOfTeamSkill(Lineup(100, inactive), skill, alphas));
         Assert.Equal([1f, 0.3f], alphas);
+        Engine.Reset(new FakeDeviceClock());
+        var icons = new List<UiTexture> { new GameObject("a").AddComponent<UiTexture>(), new GameObject("b").AddComponent<UiTexture>() };
+        Assert.False(TeamSkillUtil.CheckValidityOfTeamSkill(Lineup(100, inactive), skill, icons));
+        // a widget keeps its alpha in steps of 1/255
+        Assert.Equal(1f, icons[0].Alpha, 0.005f);
+        Assert.Equal(0.3f, icons[1].Alpha, 0.005f);
 
         var benched = Lineup(100, Eleven(i => i == 1 ? Player(activeSlots: 1, items: "A") : Player()));
         benched.bench = [Player(activeSlots: 1, items: "B")];
