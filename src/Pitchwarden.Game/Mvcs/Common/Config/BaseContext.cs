@@ -41,6 +41,13 @@ using Pitchwarden.Game.Mvcs.Player.Service.Api;
 using Pitchwarden.Game.Mvcs.Player.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Season.Model.Api;
 using Pitchwarden.Game.Mvcs.Season.Model.Impl;
+using Pitchwarden.Game.Mvcs.Staff.Config;
+using Pitchwarden.Game.Mvcs.Staff.Controller;
+using Pitchwarden.Game.Mvcs.Staff.Model.Api;
+using Pitchwarden.Game.Mvcs.Staff.Model.Impl;
+using Pitchwarden.Game.Mvcs.Staff.Service.Api;
+using Pitchwarden.Game.Mvcs.Staff.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Staff.Service.Mock;
 using Pitchwarden.Game.Mvcs.TimeZone.Service.Api;
 using Pitchwarden.Game.Mvcs.TimeZone.Service.Impl;
 using Pitchwarden.Game.Mvcs.Timer.Service.Api;
@@ -183,6 +190,8 @@ public abstract class BaseContext : Context
         Shared<IClubPreparationInstanceModel, ClubPreparationInstanceModel>();
         Shared<IClubPreparationConfigurationModel, ClubPreparationConfigurationModel>();
         Shared<IModel<SquadDynamicVO>, BaseModel<SquadDynamicVO>>();
+        Shared<IEmployerModel, EmployerModel>();
+        Shared<IEmployerInstanceModel, EmployerInstanceModel>();
     }
 
     protected void BindFirstContextSignals()
@@ -228,6 +237,10 @@ public abstract class BaseContext : Context
         SharedSignal<StartLeagueSignal>();
         SharedSignal<LoadFormerFieldPlayersSignal>();
         SharedSignal<OpenShopSignal>();
+        SharedSignal<DeleteEmployerInstanceSignal>();
+        SharedSignal<EmployeesUpdatedSignal>();
+        SharedSignal<EmployerInstanceUpdatedSignal>();
+        SharedSignal<EmployerInstanceDeletedSignal>();
     }
 
     protected void BindFirstContextServices()
@@ -245,6 +258,7 @@ public abstract class BaseContext : Context
             Shared<ILocalizationService, MockLocalizationService>();
             Shared<ITimeZoneService, TimeZoneService>();
             Shared<IAppRatingServices, AppRatingServices>();
+            Shared<IStaffService, MockStaffService>();
             return;
         }
         Shared<ITimeZoneService, TimeZoneService>();
@@ -257,17 +271,21 @@ public abstract class BaseContext : Context
         // Until the analytics feature's own service lands, the session's analytics only take note.
         Shared<IAnalyticsService, RecordingAnalyticsService>();
         Shared<IGooglePlayAuthService, GooglePlayGamesService>();
+        // the device's notifications are a stand-in that writes each call to notifications.log
+        Shared<INotificationService, RecordingNotificationService>();
         Shared<IBackendService, GameSparksService>();
         Shared<IPlayerService, GameSparksPlayerService>();
         Shared<IAuthenticationService, GameSparksAuthenticationService>();
         Shared<ITimeService, TimeService>();
         Shared<ILocalizationService, GameSparksLocalizationService>();
         Shared<IAppRatingServices, AppRatingServices>();
+        Shared<IStaffService, GameSparksStaffService>();
     }
 
     protected void BindFirstContextCommands()
     {
         CommandBinder.Bind<LogoutSignal>().To<LogoutCommand>();
+        CommandBinder.Bind<DeleteEmployerInstanceSignal>().To<DeleteEmployerInstanceCommand>();
         if (isMockContext) CommandBinder.Bind<InitMockSessionSignal>().InSequence();
         else BindFirstContextSignInCommands();
     }

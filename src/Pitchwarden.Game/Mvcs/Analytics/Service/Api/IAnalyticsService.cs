@@ -1,3 +1,5 @@
+using Pitchwarden.Game.Mvcs.Common.Model;
+
 namespace Pitchwarden.Game.Mvcs.Analytics.Service.Api;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace Pitchwarden.Game.Mvcs.Analytics.Service.Api;
 /// </summary>
 public interface IAnalyticsService
 {
+    /// <summary>The design event "currencySpent:" + currency + ":" + event name, with the amount as its value.</summary>
+    void SendCurrencyEvent(Currency currency, int amount, string eventName) { }
+
     /// <summary>The backend's user id; the first call also starts the analytics service.</summary>
     void SetUserId(string userId) { }
 
