@@ -73,7 +73,8 @@ public class EmployerListElementRenderer : Platform.Engine.Behaviour, IRenderer<
     public static string PriceText(EmployerVO entry, CurrencyFormatter formatter) =>
         entry.currency1Cost < 1 ? entry.currency2Cost.ToString(System.Globalization.CultureInfo.InvariantCulture) : formatter.Format((long)entry.currency1Cost);
 
-    public static string DurationKey(EmployerVO entry) => entry.contractDuration < 2 ? "property_day_template" : "property_days_template";
+    // one day is singular; no days is "0 days", not "0 day"
+    public static string DurationKey(EmployerVO entry) => entry.contractDuration == 1 ? "property_day_template" : "property_days_template";
 
     public static string StarsSprite(int stars) => "ClubStar" + Math.Max(1, stars);
 
