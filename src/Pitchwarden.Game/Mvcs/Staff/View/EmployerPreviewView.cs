@@ -71,6 +71,8 @@ public class EmployerPreviewView : Platform.Mvcs.View, IRenderer<EmployerInstanc
             name = MenuLinkView.RequestName,
             contextData = category,
             previousSubScreen = MenuLinkView.CenteredPageName(linkView.centerOnChild),
+            addToQueue = linkView.addToQueue,
+            isBlocking = linkView.isBlocking,
         });
     }
 
