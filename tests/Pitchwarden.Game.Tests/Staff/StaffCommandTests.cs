@@ -52,6 +52,7 @@ public sealed class StaffCommandTests : IDisposable
         _binder.Bind<IAnalyticsService>().ToValue(_analytics);
         _binder.Bind<IEmployerModel>().To<EmployerModel>().ToSingleton();
         _binder.Bind<IEmployerInstanceModel>().To<EmployerInstanceModel>().ToSingleton();
+        _binder.Bind<PlayerUpdatedSignal>().ToSingleton();
         _binder.Bind<IPlayerModel>().To<PlayerModel>().ToSingleton();
         _binder.Bind<IClubModel>().To<ClubModel>().ToSingleton();
         _binder.Bind<IConfigurationModel>().To<ConfigurationModel>().ToSingleton();

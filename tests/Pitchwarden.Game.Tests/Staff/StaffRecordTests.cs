@@ -1,3 +1,4 @@
+using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Player.Model.Impl;
@@ -23,6 +24,7 @@ public sealed class StaffRecordTests : IDisposable
         Engine.Reset(new FakeDeviceClock(new DateTime(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc)));
         _binder.Bind<IEmployerModel>().To<EmployerModel>().ToSingleton();
         _binder.Bind<IEmployerInstanceModel>().To<EmployerInstanceModel>().ToSingleton();
+        _binder.Bind<PlayerUpdatedSignal>().ToSingleton();
         _binder.Bind<IPlayerModel>().To<PlayerModel>().ToSingleton();
         _readers = new DeserializeService { injectionBinder = _binder };
     }

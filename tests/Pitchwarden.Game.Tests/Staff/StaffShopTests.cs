@@ -16,7 +16,13 @@ public sealed class StaffShopTests : IDisposable
     private readonly EmployerModel _catalogue = new();
     private readonly EmployerInstanceModel _hired = new();
 
-    public StaffShopTests() => Engine.Reset(new FakeDeviceClock(new DateTime(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc)));
+    public StaffShopTests()
+    {
+        Engine.Reset(new FakeDeviceClock(new DateTime(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc)));
+        // the packaged table: other tests leave their own small tables behind
+        Texts.LoadCSV(PackagedResources.LoadBytes(Texts.PackagedTable), false);
+        Texts.language = "English";
+    }
 
     public void Dispose() => Engine.Shutdown();
 
