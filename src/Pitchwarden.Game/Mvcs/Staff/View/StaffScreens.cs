@@ -164,6 +164,9 @@ public static class StaffScreens
         var page = new GameObject(TilesName);
         page.AddComponent(new UiWidget()).ResetAnchors();
         page.AddComponent(new StaffTilesBootstrap());
+        // a screen of its own until the home screen holds the tiles: nothing of the scenes below shows through
+        var backdrop = UiFactory.Sprite(page, "Backdrop", "white", 1280, 720, Theme.Background, -2);
+        backdrop.SetAnchor(page);
         Title(page, "staff_tiles_headline");
         var gap = 2 * Theme.Spacing;
         var x = -(TileCategories.Length * TileWidth + (TileCategories.Length - 1) * gap) / 2 + TileWidth / 2;
@@ -181,7 +184,8 @@ public static class StaffScreens
     {
         var card = UiFactory.Card(parent, "StaffTile_" + category, TileWidth, TileHeight, Theme.Panel, 1);
         card.GameObject.AddComponent(new UiCollider());
-        var tint = card.GameObject.AddComponent(new UiButton { Target = card, HoverColor = Theme.PanelHover });
+        // the tint is the hire button's; a filled tile keeps its card colour
+        var tint = new UiButton { HoverColor = Theme.PrimaryHover };
         var link = UiFactory.Group(card.GameObject, "Link").AddComponent(new MenuLinkView { target = Shop() });
         // wired to its widgets before it wakes
         var view = new EmployerPreviewView { category = category, linkView = link, buttonColor = tint };
@@ -196,6 +200,8 @@ public static class StaffScreens
         view.noEmployerDescription.MaxLines = 3;
         var hire = UiFactory.Sprite(free, "Hire", "button", 160, 40, Theme.Primary, 2);
         hire.Transform.LocalPosition = new Vector2(0, -TileHeight / 2 + 40);
+        tint.Target = hire;
+        card.GameObject.AddComponent(tint);
         var hireLabel = UiFactory.Label(hire.GameObject, "Label", Localization.Get("staff_tile_hire") ?? "", Theme.FontBody, Theme.TextOnPrimary, true,
             UiLabel.HAlign.Center, 140, 32, 3);
         hireLabel.Transform.LocalPosition = new Vector2(0, 1.5f);
@@ -213,10 +219,8 @@ public static class StaffScreens
         view.stars.Transform.LocalPosition = new Vector2(0, -36);
         view.bonus = CentredLabel(hired, "Bonus", Theme.FontBody, Theme.Primary, true, -66);
         var clock = UiFactory.Sprite(hired, "Clock", "clock", 18, 18, Theme.Highlight, 2);
-        clock.Transform.LocalPosition = new Vector2(-70, -TileHeight / 2 + 36);
-        view.duration = CentredLabel(hired, "Duration", Theme.FontBody, Theme.Highlight, false, -TileHeight / 2 + 36);
-        view.duration.Width = 120;
-        view.duration.Transform.LocalPosition = new Vector2(4, -TileHeight / 2 + 36);
+        clock.Transform.LocalPosition = new Vector2(-52, -TileHeight / 2 + 38);
+        view.duration = TopLeftLabel(hired, "Duration", Theme.FontBody, Theme.Highlight, false, -36, -TileHeight / 2 + 38, 150);
         card.GameObject.AddComponent(view);
         return card;
     }
