@@ -19,15 +19,13 @@ public class GameSparksStaffService : IStaffService
         GSRequestUtil.LoadProperty(PropertyShortCode, response =>
         {
             // the readers store what they read in the catalogue; the list goes to the caller as read
-            if (!TryRead(() => deserializeService.DeserializeList<GSData, EmployerVO>(Records(response.Property, "employees")), error, out var list)) return;
-            success(list);
+            success(ReadList<EmployerVO>(response.Property, "employees"));
         }, response => error(response.Errors ?? new GSData()), 3);
 
     public void LoadEmployerInstances(Action<List<EmployerInstanceVO>> success, Action<GSData> error) =>
         GSRequestUtil.Send(new LogEventRequest().SetEventKey("getEmployerInstances"), response =>
         {
-            if (!TryRead(() => deserializeService.DeserializeList<GSData, EmployerInstanceVO>(Records(response.ScriptData, "instances")), error, out var list)) return;
-            success(list);
+            success(ReadList<EmployerInstanceVO>(response.ScriptData, "instances"));
         }, response => error(response.Errors ?? new GSData()), 3);
 
     public void BuyEmployer(EmployerVO employer, Action<EmployerInstanceVO> success, Action<GSData> error) =>
@@ -38,12 +36,26 @@ public class GameSparksStaffService : IStaffService
             else success(instance);
         }, response => error(response.Errors ?? new GSData()), 3);
 
-    // null entries are kept at their places, as the list reader keeps null results
-    private static List<GSData> Records(GSData? data, string key)
+    // Null entries are kept at their places, as the list reader keeps null results. An entry that cannot be read
+    // is logged and left as null, so one broken record neither stops the start-up nor drops the others.
+    private List<T> ReadList<T>(GSData? data, string key) where T : class
     {
-        var result = new List<GSData>();
+        var result = new List<T>();
         if (data?.GetList(key) is not { } list) return result;
-        foreach (var entry in list) result.Add((entry as GSData)!);
+        var reader = deserializeService.GetDeserializer<GSData, T>();
+        foreach (var entry in list)
+        {
+            T? value = null;
+            if (entry is GSData record)
+            {
+                try { value = reader.Deserialize(record); }
+                catch (Exception e) when (e is FormatException or ArgumentException or InvalidCastException)
+                {
+                    Log.Exception("A staff record of \"" + key + "\" cannot be read: " + record.JSON, e);
+                }
+            }
+            result.Add(value!);
+        }
         return result;
     }
 
