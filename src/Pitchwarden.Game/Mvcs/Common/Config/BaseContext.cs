@@ -140,7 +140,7 @@ public abstract class BaseContext : Context
      * Rows bound when their feature lands, in their place in the order:
      * - models: IProductModel (before ISpecialOfferTriggerModel), IPurchaseModel (after it);
      *   ITutorialModel, IBuildingModel, IBuildingSkinModel, ITransferModel, IAchievementCategoryModel,
-     *   ISquadDynamicModel, ISponsoringModel, IEmployerModel, IEmployerInstanceModel, IClubPreparationInstanceModel,
+     *   ISquadDynamicModel, ISponsoringModel, IClubPreparationInstanceModel,
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel, IInventoryModel,
      *   IMatchCalculationModel → TimelineMatchCalculationModel (after ISeasonModel); IClubTournamentStatisticModel,
      *   IBudgetModel (after ITournamentModel); IFanModel, ILeaderBoardModel, IScoutingModel,
@@ -159,7 +159,6 @@ public abstract class BaseContext : Context
      *   BuildingSkinsUpdatedSignal, AchievementCategoriesUpdatedSignal, AchievementProgressUpdatedSignal,
      *   UnlockAchievementSignal, AchievementUnlockedSignal, AchievementEarnedSignal (before
      *   UpdateBuildingColorsSignal); SquadDynamicsUpdatedSignal (before StartLeagueSignal);
-     *   DeleteEmployerInstanceSignal, EmployeesUpdatedSignal, EmployerInstanceUpdatedSignal,
      *   SponsoringInstanceUpdatedSignal, SponsorshipsUpdatedSignal, SponsoringInstanceDeletedSignal,
      *   LineupUpdatedSignal, TacticSettingsUpdatedSignal (before LoadFormerFieldPlayersSignal); and after it
      *   AvailableBoosterPacksUpdatedSignal through SetProductFirstSeenSignal (inventory, employer, club preparation,
