@@ -1,11 +1,9 @@
 using Pitchwarden.Desktop;
 using Pitchwarden.Game.Mvcs.Common.Config;
-using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
-using Pitchwarden.Game.Mvcs.Player.Model.Vo;
 using Pitchwarden.Game.Mvcs.Staff.Model.Api;
 using Pitchwarden.Game.Mvcs.Staff.Model.Vo;
 using Pitchwarden.Game.Mvcs.Staff.View;
@@ -64,13 +62,7 @@ public sealed class StaffSessionTests : IDisposable
         host.RunFrames(10);
 
         var userId = GS.Platform!.UserId!;
-        var players = Get<IPlayerModel>();
-        // the account step fills the manager in; until then the test takes him from the server
-        if (players.MyPlayer == null)
-        {
-            var account = _backend!.Server.Accounts.Get(userId)!.Value.Doc;
-            players.MyPlayer = new PlayerVO { id = ObjectId.FromString(userId), currency1 = account.GetLong("currency1")!.Value, currency2 = account.GetLong("currency2")!.Value };
-        }
+        var manager = Get<IPlayerModel>().MyPlayer!;
         var moneyBefore = Money(userId);
         var price = _backend!.Server.Content.Property(StaffEvents.CatalogueShortCode)!.GetGSDataList("employees")!
             .Single(e => e.GetString("shortCode") == "scout_1").GetLong("currency1Cost")!.Value;
@@ -96,6 +88,8 @@ public sealed class StaffSessionTests : IDisposable
         Assert.Equal("scout_1", scout.employer!.shortCode);
         Assert.Equal(Pitchwarden.Game.Util.Localization.Get("staff_scout_1"), ScoutTile().nameLabel!.Text);
         Assert.Equal(moneyBefore - price, Money(userId));
+        // the server's account push brings the new balance; the client changes none itself
+        Assert.True(host.RunUntil(() => manager.currency1 == moneyBefore - price, 600));
         Assert.Same(scout, Get<IEmployerInstanceModel>().GetByCategory(EmployerCategory.scout));
 
         host.FakeClock!.Advance(TimeSpan.FromMilliseconds(scout.endTime - scout.startTime + 60_000));
