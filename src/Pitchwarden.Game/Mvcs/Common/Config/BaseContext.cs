@@ -72,6 +72,13 @@ using Pitchwarden.Game.Mvcs.Season.Model.Api;
 using Pitchwarden.Game.Mvcs.Season.Model.Impl;
 using Pitchwarden.Game.Mvcs.Shop.Model.Api;
 using Pitchwarden.Game.Mvcs.Shop.Model.Impl;
+using Pitchwarden.Game.Mvcs.Staff.Config;
+using Pitchwarden.Game.Mvcs.Staff.Controller;
+using Pitchwarden.Game.Mvcs.Staff.Model.Api;
+using Pitchwarden.Game.Mvcs.Staff.Model.Impl;
+using Pitchwarden.Game.Mvcs.Staff.Service.Api;
+using Pitchwarden.Game.Mvcs.Staff.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Staff.Service.Mock;
 using Pitchwarden.Game.Mvcs.TimeZone.Service.Api;
 using Pitchwarden.Game.Mvcs.TimeZone.Service.Impl;
 using Pitchwarden.Game.Mvcs.Timer.Service.Api;
@@ -141,7 +148,7 @@ public abstract class BaseContext : Context
      * Rows bound when their feature lands, in their place in the order:
      * - models: IProductModel (before ISpecialOfferTriggerModel), IPurchaseModel (after it);
      *   ITutorialModel, IBuildingModel, IBuildingSkinModel, ITransferModel, IAchievementCategoryModel,
-     *   ISquadDynamicModel, ISponsoringModel, IEmployerModel, IEmployerInstanceModel, IClubPreparationInstanceModel,
+     *   ISquadDynamicModel, ISponsoringModel, IClubPreparationInstanceModel,
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel, IInventoryModel,
      *   IMatchCalculationModel → TimelineMatchCalculationModel (after ISeasonModel); IClubTournamentStatisticModel,
      *   IBudgetModel (after ITournamentModel); IFanModel, ILeaderBoardModel, IScoutingModel,
@@ -160,7 +167,6 @@ public abstract class BaseContext : Context
      *   BuildingSkinsUpdatedSignal, AchievementCategoriesUpdatedSignal, AchievementProgressUpdatedSignal,
      *   UnlockAchievementSignal, AchievementUnlockedSignal, AchievementEarnedSignal (before
      *   UpdateBuildingColorsSignal); SquadDynamicsUpdatedSignal (before StartLeagueSignal);
-     *   DeleteEmployerInstanceSignal, EmployeesUpdatedSignal, EmployerInstanceUpdatedSignal,
      *   SponsoringInstanceUpdatedSignal, SponsorshipsUpdatedSignal, SponsoringInstanceDeletedSignal
      *   (before LoadFormerFieldPlayersSignal); and after it
      *   AvailableBoosterPacksUpdatedSignal through SetProductFirstSeenSignal (inventory, employer, club preparation,
@@ -218,6 +224,8 @@ public abstract class BaseContext : Context
         Shared<IClubPreparationInstanceModel, ClubPreparationInstanceModel>();
         Shared<IClubPreparationConfigurationModel, ClubPreparationConfigurationModel>();
         Shared<IModel<SquadDynamicVO>, BaseModel<SquadDynamicVO>>();
+        Shared<IEmployerModel, EmployerModel>();
+        Shared<IEmployerInstanceModel, EmployerInstanceModel>();
     }
 
     protected void BindFirstContextSignals()
@@ -272,6 +280,10 @@ public abstract class BaseContext : Context
         SharedSignal<TeamSkillsUpdatedSignal>();
         SharedSignal<OpenShopSignal>();
         SharedSignal<RegisterFanSignal>();
+        SharedSignal<DeleteEmployerInstanceSignal>();
+        SharedSignal<EmployeesUpdatedSignal>();
+        SharedSignal<EmployerInstanceUpdatedSignal>();
+        SharedSignal<EmployerInstanceDeletedSignal>();
     }
 
     protected void BindFirstContextServices()
@@ -292,6 +304,7 @@ public abstract class BaseContext : Context
             Shared<ILocalizationService, MockLocalizationService>();
             Shared<ITimeZoneService, TimeZoneService>();
             Shared<IAppRatingServices, AppRatingServices>();
+            Shared<IStaffService, MockStaffService>();
             Shared<ILineupService, MockLineupService>();
             Shared<ITacticService, MockTacticService>();
             return;
@@ -316,6 +329,7 @@ public abstract class BaseContext : Context
         Shared<IFieldPlayerService, FieldPlayerService>();
         Shared<ILocalizationService, GameSparksLocalizationService>();
         Shared<IAppRatingServices, AppRatingServices>();
+        Shared<IStaffService, GameSparksStaffService>();
         Shared<ILineupService, GameSparksLineupService>();
         Shared<ITacticService, GamesparksTacticService>();
     }
@@ -328,6 +342,7 @@ public abstract class BaseContext : Context
         CommandBinder.Bind<LoadPlayerSignal>().To<LoadPlayerCommand>();
         CommandBinder.Bind<FieldPlayerJoinedSignal>().To<FieldPlayerJoinedSquadCommand>();
         CommandBinder.Bind<LoadFormerFieldPlayersSignal>().To<LoadFormerFieldPlayersCommand>();
+        CommandBinder.Bind<DeleteEmployerInstanceSignal>().To<DeleteEmployerInstanceCommand>();
         if (isMockContext) CommandBinder.Bind<InitMockSessionSignal>().InSequence().To<LoadPlayerCommand>().To<LoadMyClubCommand>();
         else BindFirstContextSignInCommands();
     }
