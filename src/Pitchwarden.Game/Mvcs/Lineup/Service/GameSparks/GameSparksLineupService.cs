@@ -43,7 +43,7 @@ public class GameSparksLineupService : ILineupService
         {
             lineup = deserializer!.Deserialize<GSData, LineupVO>(message.Data);
         }
-        catch (Exception e) when (e is FormatException or ArgumentException or InvalidCastException)
+        catch (Exception e) when (e is FormatException or ArgumentException or InvalidCastException or KeyNotFoundException or OverflowException)
         {
             Log.Exception("Cannot read pushed lineup", e);
             return;
@@ -107,7 +107,7 @@ public class GameSparksLineupService : ILineupService
             value = deserializer!.Deserialize<GSData, T>(data);
             return true;
         }
-        catch (Exception e) when (e is FormatException or ArgumentException or InvalidCastException)
+        catch (Exception e) when (e is FormatException or ArgumentException or InvalidCastException or KeyNotFoundException or OverflowException)
         {
             Log.Exception("Cannot read " + what, e);
             value = default;

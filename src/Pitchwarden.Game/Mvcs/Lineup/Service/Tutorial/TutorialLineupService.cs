@@ -44,7 +44,7 @@ public class TutorialLineupService : ILineupService
                 {
                     lineup = deserializer!.Deserialize<GSData, LineupVO>(response.ScriptData?.GetGSData("lineup"));
                 }
-                catch (Exception e) when (e is FormatException or ArgumentException or InvalidCastException)
+                catch (Exception e) when (e is FormatException or ArgumentException or InvalidCastException or KeyNotFoundException or OverflowException)
                 {
                     Log.Exception("Cannot read tutorial lineup", e);
                     errorCallback?.Invoke(new GSData().Set("error", e.Message));

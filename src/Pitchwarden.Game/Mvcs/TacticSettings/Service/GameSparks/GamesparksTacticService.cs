@@ -53,7 +53,7 @@ public class GamesparksTacticService : ITacticService
             value = deserializer!.Deserialize<GSData, T>(data);
             return true;
         }
-        catch (Exception e) when (e is FormatException or ArgumentException or InvalidCastException)
+        catch (Exception e) when (e is FormatException or ArgumentException or InvalidCastException or KeyNotFoundException or OverflowException)
         {
             Log.Exception("Cannot read " + what, e);
             value = default;
