@@ -94,6 +94,10 @@ public sealed class LineupSessionTests : IDisposable
         Get<IAuthenticationService>().DeviceAuthentication(() => signedIn = true, e => Assert.Fail(e.JSON));
         Assert.True(host.RunUntil(() => signedIn, 600));
 
+        // the store is read only while the server's worker has nothing in hand
+        bool Idle() => _backend.Transport.InFlight == 0;
+
+        Assert.True(host.RunUntil(Idle, 600));
         // the own club and squad as their start-up steps will load them
         var world = _backend.Server.World;
         var reader = Get<DeserializeService>();
@@ -113,8 +117,9 @@ public sealed class LineupSessionTests : IDisposable
         var sub = lineup.bench![0]!;
         var striker = lineup.slots![10]!.fieldPlayer!;
         Get<AddPlayerToSlotSignal>().Dispatch(sub, 10);
-        Assert.True(host.RunUntil(() => ObjectIds.FromRef(world.Lineup(clubId)!.GetList("slots")![10] as GSData) == sub.id!.ToString(), 600));
+        Assert.True(host.RunUntil(() => Idle() && ObjectIds.FromRef(world.Lineup(clubId)!.GetList("slots")![10] as GSData) == sub.id!.ToString(), 600));
         Run(context, new LoadMyLineupCommand(), host);
+        Assert.True(host.RunUntil(Idle, 600));
         Assert.Same(sub, lineup.slots[10]!.fieldPlayer);
         Assert.Same(striker, lineup.bench[0]);
         Assert.Equal(FieldPlayerPosition.bench, striker.position);
@@ -126,7 +131,7 @@ public sealed class LineupSessionTests : IDisposable
             .SetEventAttribute("lineup", reader.Serialize<LineupVO, GSData>(lineup)!.Set("slots", new List<object?>(Enumerable.Repeat<object?>(ObjectIds.Ref(foreign.id!.ToString()), 1).Concat(Enumerable.Repeat<object?>(null, 10)))));
         LogEventResponse? answer = null;
         refused.Send(r => answer = r);
-        Assert.True(host.RunUntil(() => answer != null, 600));
+        Assert.True(host.RunUntil(() => answer != null && Idle(), 600));
         Assert.Equal(7001, answer!.Errors!.GetInt("ErrorCode"));
 
         var stored = world.Lineup(clubId)!.JSON;
@@ -136,7 +141,7 @@ public sealed class LineupSessionTests : IDisposable
         Get<LineupUpdatedSignal>().AddListener(_ => updates++);
         Get<AddPlayerToSlotSignal>().Dispatch(foreign, 0);
         Assert.Same(foreign, lineup.slots[0]!.fieldPlayer);
-        Assert.True(host.RunUntil(() => updates >= 2, 600));
+        Assert.True(host.RunUntil(() => updates >= 2 && Idle(), 600));
         Assert.Same(keeper, lineup.slots[0]!.fieldPlayer);
         Assert.Equal((FieldPlayerPosition.goalkeeper, FieldPlayerPosition.none), (keeper.position, foreign.position));
         Assert.Equal(stored, world.Lineup(clubId)!.JSON);
@@ -152,7 +157,7 @@ public sealed class LineupSessionTests : IDisposable
         var side = Get<IModel<TacticSettingVO>>().GetById("side")!;
         Get<SetTacticSettingOptionSignal>().Dispatch(side, side.options[2]);
         var matchId = fixture.GetGSData("_id")!.GetString("$oid")!;
-        Assert.True(host.RunUntil(() => world.TacticSettingsOf(GS.Platform.UserId!, clubId, matchId).GetGSData("settings")!.GetInt("side") == 2, 600));
+        Assert.True(host.RunUntil(() => Idle() && world.TacticSettingsOf(GS.Platform.UserId!, clubId, matchId).GetGSData("settings")!.GetInt("side") == 2, 600));
 
         // a team skill the eleven carry
         Run(context, new LoadTeamSkillsCommand(), host);
@@ -162,12 +167,23 @@ public sealed class LineupSessionTests : IDisposable
         if (lineup.slots.All(s => s!.fieldPlayer != carrier))
         {
             Get<AddPlayerToSlotSignal>().Dispatch(carrier, 5);
-            Assert.True(host.RunUntil(() => ObjectIds.FromRef(world.Lineup(clubId)!.GetList("slots")![5] as GSData) == carrier.id!.ToString(), 600));
+            Assert.True(host.RunUntil(() => Idle() && ObjectIds.FromRef(world.Lineup(clubId)!.GetList("slots")![5] as GSData) == carrier.id!.ToString(), 600));
         }
         var item = Item(carrier)!;
         var skill = Get<IModel<TeamSkillVO>>().GetById("single" + item["tacticSkill".Length..])!;
         Get<SetTeamSkillForLineupSignal>().Dispatch(skill);
-        Assert.True(host.RunUntil(() => lineup.teamSkill == skill, 600));
+        Assert.True(host.RunUntil(() => lineup.teamSkill == skill && Idle(), 600));
         Assert.Equal(skill.id!.ToString(), world.Lineup(clubId)!.GetString("teamSkillId"));
+
+        // a lineup the server changed itself arrives pushed and updates the held one in place
+        LineupVO? pushed = null;
+        Get<LineupUpdatedSignal>().AddListener(l => pushed = l);
+        var record = world.LineupRecord(clubId)!;
+        (record.GetList("slots")![1], record.GetList("slots")![2]) = (record.GetList("slots")![2], record.GetList("slots")![1]);
+        var second = lineup.slots[1]!.fieldPlayer;
+        Assert.Equal(1, _backend.Server.Push(GS.Platform.UserId!, "lineupUpdated", record));
+        Assert.True(host.RunUntil(() => pushed != null, 600));
+        Assert.Same(lineup, pushed);
+        Assert.Same(second, lineup.slots[2]!.fieldPlayer);
     }
 }
