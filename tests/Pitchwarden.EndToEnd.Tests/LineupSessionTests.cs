@@ -39,6 +39,7 @@ public sealed class LineupSessionTests : IDisposable
         NextMatch.finder = (_, _) => null;
         Engine.Shutdown();
         GS.Reset();
+        GameTimer.ResetClock();
         _backend?.Dispose();
         try { Directory.Delete(_folder, true); }
         catch (IOException) { }
