@@ -21,5 +21,6 @@ public static class Scenes
         SceneManager.Register(DialogsDemo.SceneName, DialogsDemo.Build);
         SceneManager.Register(NavigationDemo.SceneName, NavigationDemo.Build);
         SceneManager.Register(HeaderDemo.SceneName, HeaderDemo.Build);
+        SceneManager.Register(ListGallery.SceneName, ListGallery.Build);
     }
 }

@@ -2,10 +2,13 @@ using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Controller;
 using Pitchwarden.Game.Mvcs.Game.Controller;
 using Pitchwarden.Game.Mvcs.Game.View;
+using Pitchwarden.Game.Mvcs.Header.View;
+using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Impl;
 using Pitchwarden.Game.Mvcs.Shop.Config;
 using Pitchwarden.Game.Util;
+using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
 
@@ -26,7 +29,7 @@ public class GameContext : BaseContext
 
     /*
      * Rows that wait for their types, in table order; each feature adds its rows here in their place.
-     * - views: HeaderView → HeaderViewMediator (the header, placed in the "Header" layer); CityView → CityMediator;
+     * - views: CityView → CityMediator;
      *   HelpRequestView; FieldPlayerLevelupView; TutorialNewspaperView; TutorialStepView; ClubCreationRequireView →
      *   ClubCreationRequireMediator as IMenuLinkView (needs TutorialFinishedSignal); ClubSetupView;
      *   DailyLoginBonusView; RumorView; TutorialSequenceView; AssistentView; AchievementHeaderButtonView;
@@ -68,6 +71,7 @@ public class GameContext : BaseContext
 
     protected virtual void BindMediators()
     {
+        MediationBinder.Bind<HeaderView>().To<HeaderViewMediator>();
         MediationBinder.Bind<MenuContentView>().To<MenuContentMediator>();
         MediationBinder.Bind<MenuLinkView>().To<MenuLinkMediator>().ToAbstraction<IMenuLinkView>();
         MediationBinder.Bind<ShopMenuLinkView>().To<ShopMenuLinkMediator>().ToAbstraction<IMenuLinkView>();
@@ -135,9 +139,17 @@ public class GameContext : BaseContext
         var backendTasks = InjectionBinder.GetInstance<ExecuteBackendTasksSignal>();
         GameTimer.AddTimer(now + BackendTasksDelay, backendTasks.Dispatch);
         base.Launch();
+        // a logout empties the parked screens and the pools with the rest of the session
+        if (!LogoutCommand.sessionCaches.Contains(EmptyScreenCaches)) LogoutCommand.sessionCaches.Add(EmptyScreenCaches);
         OpenRequestedScreenOnFirstScreen();
         Engine.StartRoutine(RequestFirstScreen());
     }
+
+    private static readonly Action EmptyScreenCaches = () =>
+    {
+        MenuCache.Clear();
+        ObjectPool.Clear();
+    };
 
     private System.Collections.IEnumerator RequestFirstScreen()
     {

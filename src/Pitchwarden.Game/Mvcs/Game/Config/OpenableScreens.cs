@@ -1,10 +1,33 @@
+using Pitchwarden.Game.Mvcs.Cheat.View;
+using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Util;
+using Pitchwarden.Game.Util.Screens;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Ui;
+
 namespace Pitchwarden.Game.Mvcs.Game.Config;
 
 /// <summary>Every screen a start can open by name; each screen adds its row here (and to the README's table).</summary>
 public static class OpenableScreens
 {
+    public const string DeveloperPath = "Prefabs/Menus/" + DeveloperPanel.TemplateName;
+
     public static void RegisterAll()
     {
-        // The city registers "city" (ShowCitySignal), the home screen "home", the developer panel "developer".
+        // The city registers "city" (ShowCitySignal), the home screen "home".
+        // Developers only: a release build does not know the name.
+        if (BuildInfo.IsDevelopmentBuild)
+            ScreenRegistry.Register(DeveloperPanel.TemplateName, () => new ContentChangeData { template = Template(DeveloperPath, BuildDeveloperPage) });
+    }
+
+    private static Prefab Template(string path, Func<GameObject> build) =>
+        Prefabs.IsRegistered(path) ? Prefabs.Load(path)! : Prefabs.Register(path, build);
+
+    private static GameObject BuildDeveloperPage()
+    {
+        var page = new GameObject("DeveloperOptions");
+        page.AddComponent(new UiWidget()).ResetAnchors();
+        DeveloperPanel.Build(page);
+        return page;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
+using Pitchwarden.Game.Mvcs.Header.View;
 using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Ui;
@@ -32,8 +33,7 @@ public static class GameScene
         var tweener = content.AddComponent(new ContentTweener());
         ConfigureTransitions(tweener);
         content.AddComponent(new MenuContentView());
-        // The header view comes into this layer (see GameContext's waiting rows).
-        Layer(ui, "Header", 20);
+        HeaderTemplate.Build(Layer(ui, "Header", 20));
         Layer(ui, "Overlays", 30).AddComponent(new OverlayCoordinatorView());
         Layer(ui, "Tutorial", 40);
         if (UiMessageFactory.instance == null)
