@@ -295,6 +295,7 @@ public sealed class SignInTests : IDisposable
     {
         public void LoadFriends(Action<List<PlayerVO>> successCallback, Action<GSData> errorCallback) => successCallback(friends);
         public void SetPlayerEmail(string email, Action? successCallback, Action<GSData>? errorCallback) => successCallback?.Invoke();
+        public void AcceptDsgvo(Action? successCallback, Action<GSData>? errorCallback) => successCallback?.Invoke();
     }
 
     private sealed class FakeFacebook : IFacebookService

@@ -28,6 +28,7 @@ public class PlayerVO : BaseVO
     public Dictionary<string, string> externalIds = new();
     public string? email;
     public bool hasConversionData = true;
+    public DSGVOStateVO dsgvoState = new();
 
     public bool isFacebookUser => !string.IsNullOrEmpty(facebookData?.id);
     public bool hasExternalAuthentication => externalIds.Count > 0;

@@ -11,4 +11,7 @@ public interface IPlayerService
 
     /// <summary>Stores the manager's e-mail address ("setPlayerEmail").</summary>
     void SetPlayerEmail(string email, Action? successCallback, Action<GSData>? errorCallback);
+
+    /// <summary>Records the data-protection consent ("acceptDsgvo").</summary>
+    void AcceptDsgvo(Action? successCallback, Action<GSData>? errorCallback);
 }

@@ -21,4 +21,8 @@ public class GameSparksPlayerService : IPlayerService
     public void SetPlayerEmail(string email, Action? successCallback, Action<GSData>? errorCallback) =>
         GSRequestUtil.Send(new LogEventRequest().SetEventKey("setPlayerEmail").SetEventAttribute("email", email),
             _ => successCallback?.Invoke(), response => errorCallback?.Invoke(response.Errors ?? new GSData()));
+
+    public void AcceptDsgvo(Action? successCallback, Action<GSData>? errorCallback) =>
+        GSRequestUtil.Send(new LogEventRequest().SetEventKey("acceptDsgvo"),
+            _ => successCallback?.Invoke(), response => errorCallback?.Invoke(response.Errors ?? new GSData()), 3);
 }
