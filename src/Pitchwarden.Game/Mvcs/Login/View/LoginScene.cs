@@ -50,15 +50,15 @@ public static class LoginScene
         var wordmark = UiFactory.Group(loading, "Wordmark", 0, 150).AddComponent(new Wordmark { FontSize = 76, Depth = 2 });
         wordmark.Size = new Vector2(1000, 120);
         Localized(UiFactory.Label(loading, "Tagline", "", Theme.FontHeading, Theme.TextMuted, false, UiLabel.HAlign.Center, 800, 34, 2), "login_tagline", 0, 78);
-        var spinnerWheel = UiFactory.Group(loading, "Spinner", 0, -150).AddComponent(new UiSpinnerWheel { Depth = 3 });
+        var spinnerWheel = UiFactory.Group(loading, "Spinner", 0, -196).AddComponent(new UiSpinnerWheel { Depth = 3 });
         spinnerWheel.Size = new Vector2(44, 44);
         var spinner = spinnerWheel.GameObject.AddComponent(new SpinnerFeature());
 
         var message = UiFactory.Label(root, "LoadingMessage", "", Theme.FontBody, Theme.Text, true, UiLabel.HAlign.Center, 900, 30, 3);
-        UiFactory.Place(message, 0, -205);
+        UiFactory.Place(message, 0, -244);
         message.GameObject.AddComponent(new UISimpleDefaultLoadingMessage());
         var tip = UiFactory.Label(root, "TipOfTheDay", "", Theme.FontSmall + 2, Theme.TextMuted, false, UiLabel.HAlign.Center, 860, 48, 3);
-        UiFactory.Place(tip, 0, -255);
+        UiFactory.Place(tip, 0, -288);
 
         var version = UiFactory.Group(root, "Version");
         var versionLabel = UiFactory.Label(version, "Label", "", Theme.FontSmall, Theme.TextDisabled, false, UiLabel.HAlign.Right, 240, 22, 4);

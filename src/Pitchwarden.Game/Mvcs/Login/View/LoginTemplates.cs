@@ -39,8 +39,8 @@ public static class LoginTemplates
     private static GameObject BuildLoginSelection()
     {
         var page = Page("LoginSelection");
-        var card = UiFactory.Card(page, "Card", 540, 500, Theme.Panel, 1).GameObject;
-        UiFactory.Place(card.GetComponent<UiSprite>()!, 0, -10);
+        var card = UiFactory.Card(page, "Card", 540, 470, Theme.Panel, 1).GameObject;
+        UiFactory.Place(card.GetComponent<UiSprite>()!, 0, 5);
         var mark = UiFactory.Group(card, "Wordmark", 0, 190).AddComponent(new Wordmark { FontSize = 40, Depth = 3 });
         mark.Size = new Vector2(480, 64);
         UiFactory.Place(UiFactory.Sprite(card, "Divider", "white", 460, 2, Theme.Divider, 2), 0, 145);
@@ -54,7 +54,7 @@ public static class LoginTemplates
         UiFactory.Label(badge.GameObject, "F", "f", Theme.FontBody + 2, Theme.Text, true, UiLabel.HAlign.Center, 24, 28, 5);
 
         LoginScene.Localized(UiFactory.Label(card, "Note", "", Theme.FontSmall, Theme.TextMuted, false, UiLabel.HAlign.Center, 460, 40, 3), "login_guest_note", 0, -148);
-        var wheel = UiFactory.Group(card, "Spinner", 0, -205).AddComponent(new UiSpinnerWheel { Depth = 4 });
+        var wheel = UiFactory.Group(card, "Spinner", 0, -196).AddComponent(new UiSpinnerWheel { Depth = 4 });
         wheel.Size = new Vector2(32, 32);
         var spinner = wheel.GameObject.AddComponent(new SpinnerFeature());
 
