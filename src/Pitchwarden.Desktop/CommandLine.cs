@@ -40,10 +40,15 @@ public sealed class CommandLine
             }
             switch (arg)
             {
-                case "--data-dir": c.DataDir = Value(); break;
+                case "--data-dir":
+                    c.DataDir = Value();
+                    if (string.IsNullOrWhiteSpace(c.DataDir)) throw new UsageException("--data-dir needs a folder, not an empty text");
+                    break;
                 case "--headless": c.Headless = true; break;
                 case "--frames":
                     var text = Value();
+                    if (text.Length > 0 && text.All(char.IsAsciiDigit) && !int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out _))
+                        throw new UsageException($"--frames {text} is too large (at most {int.MaxValue})");
                     if (!int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n) || n < 1)
                         throw new UsageException($"--frames needs a whole number of at least 1, not '{text}'");
                     c.Frames = n;

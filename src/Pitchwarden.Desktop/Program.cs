@@ -12,14 +12,15 @@ if (options.Help)
     return 0;
 }
 
+// Without a display the window library would crash on start-up, so this is checked before anything else.
+if (!options.Headless && !WindowHost.HasDisplay()) return Fail(1, WindowHost.NoDisplay);
+
 Pitchwarden.Server.Transport.EmbeddedBackend? backend = null;
 WindowHost? window = options.Headless ? null : new WindowHost();
 HeadlessHost? headless = options.Headless ? new HeadlessHost(new SystemDeviceClock()) : null;
 try
 {
-    try { DataFolder.Open(options.DataDir ?? DataFolder.DefaultRoot()); }
-    catch (DataFolderException e) { return Fail(2, e.Message); }
-
+    // A wrong scene or screen name is refused before the data folder is made.
     Scenes.RegisterAll();
     var scene = options.Scene ?? SceneManager.RegisteredScenes.First();
     if (!SceneManager.IsRegistered(scene))
@@ -33,6 +34,9 @@ try
         ScreenRegistry.Requested = options.Open;
     }
 
+    try { DataFolder.Open(options.DataDir ?? DataFolder.DefaultRoot()); }
+    catch (DataFolderException e) { return Fail(2, e.Message); }
+
     try { window?.Open(); }
     catch (InvalidOperationException e) { return Fail(1, e.Message); }
     if (window != null) Pitchwarden.Platform.Audio.Audio.UseDevice();
@@ -41,6 +45,7 @@ try
     Pitchwarden.Game.Mvcs.Login.View.LoginBootstrap.guestLogin = options.Guest;
     backend = SessionStart.StartBackendFor(scene, DataFolder.Root);
     SceneManager.Load(scene);
+    EmptySceneNotice.Watch(scene);
     var code = window != null ? window.Run(options.Frames, options.Screenshot) : headless!.Run(options.Frames);
     Engine.Shutdown();
     Pitchwarden.Platform.Audio.Audio.Close();

@@ -22,5 +22,6 @@ public static class Scenes
         SceneManager.Register(NavigationDemo.SceneName, NavigationDemo.Build);
         SceneManager.Register(HeaderDemo.SceneName, HeaderDemo.Build);
         SceneManager.Register(ListGallery.SceneName, ListGallery.Build);
+        SceneManager.Register(ListBench.SceneName, ListBench.Build);
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Rendering;
 using Raylib_cs;
@@ -6,42 +8,127 @@ namespace Pitchwarden.Desktop;
 
 /// <summary>
 /// The desktop window: 1280×720, resizable, titled "Pitchwarden", paced at the target frame rate (60). The close
-/// button ends the loop; Escape does not, because the game uses it as the back key.
+/// button ends the loop; Escape does not, because the game uses it as the back key. Anti-aliasing follows the stored
+/// setting <see cref="AntiAliasingKey"/>: on, off, or (by default) chosen by the GL renderer, off on a software one.
 /// </summary>
 public sealed class WindowHost : IDisposable
 {
     public const int Width = 1280;
     public const int Height = 720;
     public const string Title = "Pitchwarden";
+    /// <summary>Stored setting: "auto" (default), "on" or "off".</summary>
+    public const string AntiAliasingKey = "graphics.antiAliasing";
+    /// <summary>What the last run learnt: 1 when the GL renderer was a software one, 0 when not.</summary>
+    public const string SoftwareRendererKey = "graphics.softwareRenderer";
+    public const string NoDisplay = "no display: use --headless or xvfb-run";
 
-    private int _appliedFrameRate;
     private bool _open;
-
     private RaylibRenderer? _renderer;
 
     /// <summary>Starts a fresh engine on the system clock; the window opens with <see cref="Open"/>.</summary>
     public WindowHost() => Engine.Reset(new SystemDeviceClock());
 
+    /// <summary>The work per frame, logged every 10 s and at the end of <see cref="Run"/>.</summary>
+    public FrameWork Work { get; } = new();
+
+    /// <summary>The GL renderer's name once the window is open.</summary>
+    public string? GlRenderer { get; private set; }
+
+    public bool AntiAliased { get; private set; }
+
+    /// <summary>
+    /// Can a window open at all? Raylib crashes inside its own start-up without a display, before it could report
+    /// one missing, so this looks first.
+    /// </summary>
+    public static bool HasDisplay()
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return true;
+        return !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
+               !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+    }
+
     /// <summary>Opens the window and makes its renderer the engine's.</summary>
     /// <exception cref="InvalidOperationException">no window could be opened (no display)</exception>
     public void Open()
     {
+        if (!HasDisplay()) throw new InvalidOperationException(NoDisplay);
         // Raylib warns about every tall glyph of the extended Latin range; only its errors matter here.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(Width, Height, Title);
-        if (!Raylib.IsWindowReady())
-            throw new InvalidOperationException("No window could be opened (is there a display?); --headless runs without one");
+        var setting = Prefs.GetString(AntiAliasingKey, "auto");
+        if (setting is not ("auto" or "on" or "off"))
+        {
+            Log.Warning($"Unknown {AntiAliasingKey} '{setting}'; using auto");
+            setting = "auto";
+        }
+        // Written out, so the setting can be found and changed in the preferences file.
+        Prefs.SetString(AntiAliasingKey, setting);
+        var known = Prefs.HasKey(SoftwareRendererKey);
+        var wanted = setting switch
+        {
+            "on" => true,
+            "off" => false,
+            _ => known && Prefs.GetInt(SoftwareRendererKey) == 0,
+        };
+        InitWindow(wanted);
+        GlRenderer = ReadGlRenderer();
+        var software = IsSoftwareRenderer(GlRenderer);
+        if (GlRenderer != null) Prefs.SetInt(SoftwareRendererKey, software ? 1 : 0);
+        if (setting is not ("on" or "off") && !known && !software && GlRenderer != null)
+        {
+            // First run on real graphics: the first window went without anti-aliasing to learn the renderer.
+            Raylib.CloseWindow();
+            InitWindow(true);
+        }
+        Log.Info($"GL renderer {GlRenderer ?? "unknown"}, anti-aliasing {(AntiAliased ? "on" : "off")} (setting {setting})");
         _open = true;
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
-        ApplyFrameRate();
+        // The host paces frames itself, so the work of a frame can be told from its wait.
+        Raylib.SetTargetFPS(0);
         var regular = PackagedResources.FullPath("Fonts/DejaVuSans.ttf") ?? "";
         var bold = PackagedResources.FullPath("Fonts/DejaVuSans-Bold.ttf") ?? "";
         _renderer = new RaylibRenderer(regular, bold);
         Engine.Renderer = _renderer;
         // Desktop GL 3.3 and up; GL does not report the memory, so the default stands.
         DeviceInfo.GraphicsShaderLevel = 45;
+    }
+
+    private void InitWindow(bool antiAliased)
+    {
+        var flags = ConfigFlags.ResizableWindow;
+        if (antiAliased) flags |= ConfigFlags.Msaa4xHint;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(Width, Height, Title);
+        if (!Raylib.IsWindowReady())
+            throw new InvalidOperationException("No window could be opened (is there a display?); --headless runs without one");
+        AntiAliased = antiAliased;
+    }
+
+    /// <summary>Mesa's and the common vendors' software rasterisers.</summary>
+    public static bool IsSoftwareRenderer(string? renderer) =>
+        renderer != null && new[] { "llvmpipe", "softpipe", "swrast", "software rasterizer", "swiftshader", "gdi generic", "basic render" }
+            .Any(n => renderer.Contains(n, StringComparison.OrdinalIgnoreCase));
+
+    private const uint GlRendererName = 0x1F01;
+
+    [DllImport("libGL.so.1", EntryPoint = "glGetString")]
+    private static extern IntPtr GlGetStringLinux(uint name);
+
+    [DllImport("opengl32.dll", EntryPoint = "glGetString")]
+    private static extern IntPtr GlGetStringWindows(uint name);
+
+    private static string? ReadGlRenderer()
+    {
+        try
+        {
+            var p = OperatingSystem.IsWindows() ? GlGetStringWindows(GlRendererName)
+                : OperatingSystem.IsLinux() ? GlGetStringLinux(GlRendererName) : IntPtr.Zero;
+            return p == IntPtr.Zero ? null : Marshal.PtrToStringUTF8(p);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
     }
 
     private RaylibRenderer Renderer => _renderer ?? throw new InvalidOperationException("The window is not open");
@@ -52,13 +139,20 @@ public sealed class WindowHost : IDisposable
     /// </summary>
     public int Run(int? frameLimit = null, string? screenshot = null)
     {
+        var clock = Stopwatch.StartNew();
+        var last = clock.Elapsed.TotalSeconds;
         while (!Raylib.WindowShouldClose() && !Engine.QuitRequested)
         {
             if (frameLimit != null && Time.FrameCount >= frameLimit) break;
-            ApplyFrameRate();
-            var last = frameLimit != null && Time.FrameCount == frameLimit - 1;
-            if (last && screenshot != null) Renderer.RequestScreenshot(screenshot);
-            Engine.Tick(Time.FrameCount == 0 ? 0f : Raylib.GetFrameTime());
+            var isLast = frameLimit != null && Time.FrameCount == frameLimit - 1;
+            if (isLast && screenshot != null) Renderer.RequestScreenshot(screenshot);
+            var start = clock.Elapsed.TotalSeconds;
+            Engine.Tick(Time.FrameCount == 0 ? 0f : (float)(start - last));
+            last = start;
+            var work = (clock.Elapsed.TotalSeconds - start) * 1000;
+            Work.Record(work, Environment.TickCount64);
+            var rest = 1000.0 / Math.Max(1, Time.TargetFrameRate) - work;
+            if (rest > 0) Pace(clock, start * 1000 + 1000.0 / Math.Max(1, Time.TargetFrameRate));
             ReportPauseAndFocus();
         }
         if (screenshot != null && frameLimit == null)
@@ -67,7 +161,16 @@ public sealed class WindowHost : IDisposable
             Renderer.RequestScreenshot(screenshot);
             Engine.Tick(Raylib.GetFrameTime());
         }
+        Work.LogSummary();
         return Engine.ExitCode ?? 0;
+    }
+
+    // Sleeps most of the wait and spins the last millisecond, as the frame-rate wait of the window library does.
+    private static void Pace(Stopwatch clock, double untilMs)
+    {
+        var left = untilMs - clock.Elapsed.TotalMilliseconds;
+        if (left > 2) Thread.Sleep(TimeSpan.FromMilliseconds(left - 1.5));
+        while (clock.Elapsed.TotalMilliseconds < untilMs) Thread.SpinWait(20);
     }
 
     /// <summary>The screenshot file written, or null.</summary>
@@ -93,12 +196,5 @@ public sealed class WindowHost : IDisposable
         if (paused != _paused) Engine.ReportPause(_paused = paused);
         var focused = Raylib.IsWindowFocused();
         if (focused != _focused) Engine.ReportFocus(_focused = focused);
-    }
-
-    private void ApplyFrameRate()
-    {
-        if (_appliedFrameRate == Time.TargetFrameRate) return;
-        _appliedFrameRate = Time.TargetFrameRate;
-        Raylib.SetTargetFPS(Math.Max(1, _appliedFrameRate));
     }
 }

@@ -85,8 +85,12 @@ public sealed class BackendServer : IBackendEndpoint, IDisposable
         lock (_gate)
         {
             var now = UtcNow;
-            if (requestJson == null || requestJson.Length > MaxRequestLength || ParseRequest(requestJson) is not { } request)
-                return ErrorAnswer(".ErrorResponse", null, BackendException.Error("The request is not a JSON object").Errors, now);
+            var (request, fault) = ParseRequest(requestJson);
+            if (request == null)
+            {
+                // The caller waits for its requestId: echo it whenever it can be read, so it learns at once.
+                return ErrorAnswer(".ErrorResponse", SalvageRequestId(requestJson), BackendException.Error(fault!).Errors, now);
+            }
 
             var requestId = request.GetString("requestId");
             var requestClass = request.GetString("@class");
@@ -127,17 +131,69 @@ public sealed class BackendServer : IBackendEndpoint, IDisposable
     }
 
     // A repeated key makes a request ambiguous (which value counts?), so the server refuses it as malformed.
-    private static GSData? ParseRequest(string json)
+    private static (GSData? Request, string? Fault) ParseRequest(string? json)
     {
+        if (string.IsNullOrEmpty(json)) return (null, "The request is empty");
+        if (json.Length > MaxRequestLength) return (null, $"The request is larger than {MaxRequestLength} characters");
         try
         {
             using var doc = JsonDocument.Parse(json, new JsonDocumentOptions { MaxDepth = GSData.MaxDepth, AllowDuplicateProperties = false });
-            return doc.RootElement.ValueKind == JsonValueKind.Object ? GSData.FromElement(doc.RootElement) : null;
+            if (doc.RootElement.ValueKind != JsonValueKind.Object) return (null, "The request is not a JSON object");
+            return (GSData.FromElement(doc.RootElement), null);
         }
-        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or ArgumentException)
+        catch (JsonException e) when (e.Message.Contains("depth", StringComparison.OrdinalIgnoreCase))
         {
-            return null;
+            return (null, $"The request is nested deeper than {GSData.MaxDepth} levels");
         }
+        catch (JsonException e) when (e.Message.Contains("duplicate", StringComparison.OrdinalIgnoreCase))
+        {
+            return (null, "The request repeats a key");
+        }
+        catch (JsonException)
+        {
+            return (null, "The request is not valid JSON");
+        }
+        catch (Exception e) when (e is FormatException or InvalidOperationException or ArgumentException)
+        {
+            // Text the record cannot hold, such as a lone surrogate.
+            return (null, "The request holds text that is not valid Unicode");
+        }
+    }
+
+    /// <summary>
+    /// The top-level "requestId" of a request refused before parsing, read leniently: only when it is a text and
+    /// every top-level "requestId" agrees. Whatever else is wrong with the request does not matter here.
+    /// </summary>
+    internal static string? SalvageRequestId(string? json)
+    {
+        if (string.IsNullOrEmpty(json)) return null;
+        // Enough for any requestId placed anywhere in a request the SDK could have sent.
+        var text = json.Length > 4 * MaxRequestLength ? json[..(4 * MaxRequestLength)] : json;
+        var bytes = System.Text.Encoding.UTF8.GetBytes(text);
+        var reader = new Utf8JsonReader(bytes, isFinalBlock: text.Length == json.Length,
+            new JsonReaderState(new JsonReaderOptions { MaxDepth = 1 << 16, CommentHandling = JsonCommentHandling.Skip }));
+        string? found = null;
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) return null;
+            while (reader.Read())
+            {
+                if (reader.TokenType == JsonTokenType.EndObject && reader.CurrentDepth == 0) break;
+                if (reader.TokenType != JsonTokenType.PropertyName || reader.CurrentDepth != 1) continue;
+                var isId = reader.ValueTextEquals("requestId");
+                if (!reader.Read()) break;
+                if (!isId) { reader.Skip(); continue; }
+                if (reader.TokenType != JsonTokenType.String) return null;
+                var id = reader.GetString();
+                if (found != null && found != id) return null;
+                found = id;
+            }
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
+        {
+            // Broken further on: what was read so far stands.
+        }
+        return found is { Length: > 0 and <= 256 } ? found : null;
     }
 
     private void HandleEvent(RequestContext ctx)
@@ -177,7 +233,7 @@ public sealed class BackendServer : IBackendEndpoint, IDisposable
         Answer(responseClass, requestId, new GSData().Set("error", errors), new GSData(), now).JSON;
 
     internal static GSData ScriptMessage(string extCode, GSData data, DateTime now) => new GSData()
-        .Set("@class", GSMessage.ScriptMessageClass)
+        .Set("@class", GSProtocol.ScriptMessageClass)
         .Set("extCode", extCode)
         .Set("messageId", ObjectIds.New(now))
         .Set("data", data);

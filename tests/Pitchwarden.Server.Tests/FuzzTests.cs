@@ -4,16 +4,13 @@ using Pitchwarden.Platform.Engine;
 
 namespace Pitchwarden.Server.Tests;
 
-/// <summary>Random and malformed requests must never crash the server nor change its state.</summary>
+/// <summary>
+/// Random and malformed requests to every registered request and event must never crash the server, always echo
+/// a readable requestId, and a refused request must leave the database as it was.
+/// </summary>
 public class FuzzTests
 {
-    private static readonly string[] Classes =
-    [
-        ".LogEventRequest", ".DeviceAuthenticationRequest", ".FacebookConnectRequest", ".GooglePlayConnectRequest",
-        ".AccountDetailsRequest", ".ChangeUserDetailsRequest", ".ListGameFriendsRequest", ".LeaderboardDataRequest",
-        ".SocialLeaderboardDataRequest", ".ListAchievementsRequest", ".PushRegistrationRequest", ".EndSessionRequest",
-        ".GetPropertyRequest", ".GetPropertySetRequest", ".GetDownloadableRequest", ".NoSuchRequest", "", "LogEventRequest",
-    ];
+    private static string[] Classes = [];
 
     private static readonly string[] Keys =
     [
@@ -21,7 +18,8 @@ public class FuzzTests
         "shortCode", "leaderboardShortCode", "entryCount", "data", "scriptData", "accessToken", "code", "requestId", "x", "$oid",
     ];
 
-    private static readonly string[] EventKeys = ["runTasks", "getServerTime", "logDeviceIdChange", "startTraining", "", "RUNTASKS"];
+    private static string[] EventKeys = [];
+    private const string Login = """{"@class":".DeviceAuthenticationRequest","deviceId":"fuzz","requestId":"0"}""";
 
     [Fact]
     public void TenThousandRandomAndMalformedRequestsLeaveTheServerServingAndItsDatabaseUnchanged()
@@ -29,8 +27,11 @@ public class FuzzTests
         Engine.Reset(new FakeDeviceClock());
         using var server = new BackendServer(new BackendServerOptions { UtcNow = () => new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc) });
         using var connection = server.Connect(_ => { });
-        var login = GSData.FromJson(connection.HandleRequest("""{"@class":".DeviceAuthenticationRequest","deviceId":"fuzz","requestId":"0"}"""));
+        var login = GSData.FromJson(connection.HandleRequest(Login));
         var token = login.GetString("authToken")!;
+        // Everything the registry knows, plus names it must refuse.
+        Classes = [.. server.Registry.RequestClasses.Order(), ".NoSuchRequest", "", "LogEventRequest"];
+        EventKeys = [.. server.Registry.EventKeys.Order(), "", "RUNTASKS", "noSuchEvent"];
         var before = server.Store.Dump();
         var random = new Random(20260101);
         // Bad input must be refused as such, never reach a handler as an unexpected exception.
@@ -40,22 +41,32 @@ public class FuzzTests
 
         for (var i = 0; i < 10_000; i++)
         {
-            var json = random.Next(10) == 0 ? Garbage(random) : Structured(random, token);
+            var garbage = random.Next(10) == 0;
+            var json = garbage ? Garbage(random) : Structured(random, token, "f" + i);
             var answerText = connection.HandleRequest(json);
             Assert.True(GSData.TryFromJson(answerText, out var answer), $"request {i} got no JSON answer: {json}");
             Assert.NotNull(answer!.GetGSData("scriptData")?.GetLong("serverTime"));
+            if (!garbage && GSData.TryFromJson(json, out var sent) && sent!.BaseData.GetValueOrDefault("requestId") is string { Length: > 0 and <= 256 } id)
+                Assert.Equal(id, answer.GetString("requestId"));
+            // A request may legitimately write (tasks, sign-in); one that was refused must not have.
+            // An ended session takes its token along: sign in again for the requests that follow.
+            if (!garbage && !answer.ContainsKey("error") && answer.GetString("@class") == ".EndSessionResponse" && json.Contains(token))
+                token = GSData.FromJson(connection.HandleRequest(Login)).GetString("authToken")!;
+            var now = server.Store.Dump();
+            if (answer.ContainsKey("error")) Assert.True(before == now, $"refused request {i} changed the database: {json}");
+            before = now;
         }
 
         Log.MessageReceived -= onLog;
         Assert.Empty(failures);
-        Assert.Equal(before, server.Store.Dump());
         var ok = GSData.FromJson(connection.HandleRequest($$"""{"@class":".LogEventRequest","eventKey":"runTasks","authToken":"{{token}}"}"""));
         Assert.False(ok.ContainsKey("error"));
     }
 
-    private static string Structured(Random random, string validToken)
+    private static string Structured(Random random, string validToken, string requestId)
     {
         var request = new GSData();
+        if (random.Next(10) != 0) request.Set("requestId", requestId);
         var cls = Classes[random.Next(Classes.Length)];
         if (random.Next(20) != 0) request.Set("@class", cls);
         var tokenKind = random.Next(3);

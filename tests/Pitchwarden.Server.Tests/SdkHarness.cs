@@ -22,7 +22,8 @@ internal sealed class SdkHarness : IDisposable
             DownloadsFolder = Path.Combine(Path.GetTempPath(), "pw-downloads-" + Guid.NewGuid().ToString("N")[..8]),
         };
         Server = new BackendServer(options);
-        Transport = new InProcessTransport(Server, latencyMs: 20);
+        // The server on its worker, as in the game; the fake clock makes delivery wait for it.
+        Transport = new InProcessTransport(Server, latencyMs: 20, onWorker: true);
         GS.Initialise(Transport, new GSSettings { DeviceId = "test-device" });
         Engine.RunFrames(3);
     }
@@ -58,6 +59,7 @@ internal sealed class SdkHarness : IDisposable
     public void Dispose()
     {
         GS.Reset();
+        Transport.Dispose();
         Server.Dispose();
     }
 }

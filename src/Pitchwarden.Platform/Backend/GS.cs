@@ -12,9 +12,9 @@ public static class GS
     public const string AuthTokenPrefKey = "gamesparks.authtoken";
     public const string UserIdPrefKey = "gamesparks.userid";
     public const long DefaultResponseTimeMs = 15000;
-    public const string AuthenticationResponseClass = ".AuthenticationResponse";
+    public const string AuthenticationResponseClass = GSProtocol.AuthenticationResponseClass;
     /// <summary>Sent on every (re)connect with a stored session, so the new connection gets its account's pushes at once.</summary>
-    public const string SessionConnectRequestClass = ".SessionConnectRequest";
+    public const string SessionConnectRequestClass = GSProtocol.SessionConnectRequestClass;
 
     private static readonly Dictionary<string, Pending> PendingRequests = new();
     private static readonly Dictionary<string, List<Action<GSMessage>>> Listeners = new();

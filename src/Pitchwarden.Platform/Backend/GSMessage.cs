@@ -7,7 +7,7 @@ namespace Pitchwarden.Platform.Backend;
 /// </summary>
 public sealed class GSMessage
 {
-    public const string ScriptMessageClass = ".ScriptMessage";
+    public const string ScriptMessageClass = GSProtocol.ScriptMessageClass;
 
     public GSMessage(GSData baseData)
     {

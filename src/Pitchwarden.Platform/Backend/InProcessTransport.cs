@@ -1,16 +1,22 @@
+using System.Collections.Concurrent;
 using Pitchwarden.Platform.Engine;
 
 namespace Pitchwarden.Platform.Backend;
 
 /// <summary>
 /// The default transport: hands the request's JSON text to an endpoint in this process and delivers the answer's
-/// JSON text on the main loop after <see cref="LatencyMs"/> (measured on the engine clock). Tests can drop answers,
-/// take the server away and bring it back, and push messages.
+/// JSON text on the main loop after <see cref="LatencyMs"/> (measured on the engine clock). On a worker (see the
+/// constructor) the endpoint runs on its own thread, so a slow request never stalls a frame; answers and pushes
+/// still arrive only through <see cref="Update"/>. Tests can drop answers, take the server away and bring it back,
+/// and push messages.
 /// </summary>
-public sealed class InProcessTransport : IGSTransport
+public sealed class InProcessTransport : IGSTransport, IDisposable
 {
     private readonly IBackendEndpoint _endpoint;
+    private readonly object _gate = new();
     private readonly List<Delivery> _queue = new();
+    private readonly BlockingCollection<Action>? _work;
+    private Thread? _worker;
     private IBackendConnection? _connection;
     private bool _wanted;
     private bool _serverAvailable = true;
@@ -18,10 +24,16 @@ public sealed class InProcessTransport : IGSTransport
     private long _sequence;
     private int _dropNext;
 
-    public InProcessTransport(IBackendEndpoint endpoint, long latencyMs = 20)
+    [ThreadStatic] private static Pending? _handling;
+
+    /// <param name="endpoint">The server side.</param>
+    /// <param name="latencyMs">Time from sending to the answer.</param>
+    /// <param name="onWorker">Run the endpoint on a thread of its own instead of inside <see cref="Send"/>.</param>
+    public InProcessTransport(IBackendEndpoint endpoint, long latencyMs = 20, bool onWorker = false)
     {
         _endpoint = endpoint ?? throw new ArgumentNullException(nameof(endpoint));
         LatencyMs = latencyMs;
+        if (onWorker) _work = new BlockingCollection<Action>();
     }
 
     /// <summary>Time from sending to the answer, and from a push or a connection change to its delivery.</summary>
@@ -32,6 +44,20 @@ public sealed class InProcessTransport : IGSTransport
 
     public bool Connected => _reportedConnected;
     public bool ServerAvailable => _serverAvailable;
+    public bool OnWorker => _work != null;
+
+    /// <summary>
+    /// With a worker: does <see cref="Update"/> wait for an answer that is due but not yet computed? True on a fake
+    /// clock (tests and scripted runs stay deterministic), false on real time (the frame goes on, the answer comes
+    /// a frame later).
+    /// </summary>
+    public bool WaitForDueAnswers { get; set; } = Engine.Engine.Clock is FakeDeviceClock;
+
+    /// <summary>Requests handed to the worker and not yet answered.</summary>
+    public int InFlight
+    {
+        get { lock (_gate) return _queue.Count(d => d.Pending is { IsDone: false }); }
+    }
 
     public event Action<bool>? ConnectionChanged;
     public event Action<string>? MessageReceived;
@@ -71,37 +97,77 @@ public sealed class InProcessTransport : IGSTransport
         // Without a connection the request goes nowhere; the SDK's response time turns that into a time-out.
         var connection = _connection;
         if (connection == null) return;
-        string answer;
-        try { answer = connection.HandleRequest(requestJson); }
+        var drop = DropAnswers || _dropNext > 0;
+        if (!DropAnswers && _dropNext > 0) _dropNext--;
+        if (_work == null)
+        {
+            var answer = Handle(connection, requestJson);
+            if (answer == null || drop) return;
+            Enqueue(() => Answer(connection, onAnswer, answer));
+            return;
+        }
+        var pending = new Pending(this);
+        Enqueue(pending, () =>
+        {
+            if (!drop && pending.Answer is { } a) Answer(connection, onAnswer, a);
+        });
+        StartWorker();
+        _work.Add(() =>
+        {
+            _handling = pending;
+            try { pending.Answer = Handle(connection, requestJson); }
+            finally
+            {
+                _handling = null;
+                pending.Done();
+            }
+        });
+    }
+
+    private static string? Handle(IBackendConnection connection, string requestJson)
+    {
+        try { return connection.HandleRequest(requestJson); }
         catch (Exception e)
         {
             Log.Exception("The backend failed on a request", e);
-            return;
+            return null;
         }
-        if (DropAnswers) return;
-        if (_dropNext > 0)
-        {
-            _dropNext--;
-            return;
-        }
-        Enqueue(() =>
-        {
-            // A connection closed meanwhile loses its answers, as a broken socket would.
-            if (ReferenceEquals(connection, _connection)) onAnswer(answer);
-        });
+    }
+
+    // A connection closed meanwhile loses its answers, as a broken socket would.
+    private void Answer(IBackendConnection connection, Action<string> onAnswer, string answer)
+    {
+        if (ReferenceEquals(connection, _connection)) onAnswer(answer);
     }
 
     public void Update()
     {
         var now = Engine.Engine.Clock.TickCountMs;
-        while (_queue.Count > 0)
+        while (true)
         {
-            var next = _queue[0];
-            if (next.DueMs > now) break;
-            _queue.RemoveAt(0);
-            try { next.Action(); }
-            catch (Exception e) { Log.Exception("Delivering a backend message failed", e); }
+            Delivery next;
+            lock (_gate)
+            {
+                if (_queue.Count == 0) break;
+                next = _queue[0];
+                if (next.DueMs > now) break;
+                if (next.Pending is { IsDone: false } && !WaitForDueAnswers) break;
+                _queue.RemoveAt(0);
+            }
+            if (next.Pending is { } p)
+            {
+                // Deterministic runs wait for the worker instead of for wall time.
+                if (!p.IsDone) p.Wait();
+                foreach (var push in p.Pushes) Deliver(push);
+            }
+            Deliver(next.Action);
         }
+    }
+
+    private static void Deliver(Action action)
+    {
+        try { action(); }
+        catch (Exception e) { Log.Exception("Delivering a backend message failed", e); }
     }
 
     private void Open()
@@ -109,7 +175,11 @@ public sealed class InProcessTransport : IGSTransport
         IBackendConnection? opened = null;
         opened = _endpoint.Connect(json =>
         {
-            if (ReferenceEquals(opened, _connection)) Enqueue(() => { if (ReferenceEquals(opened, _connection)) MessageReceived?.Invoke(json); });
+            var push = () => { if (ReferenceEquals(opened, _connection)) MessageReceived?.Invoke(json); };
+            // A push made while the worker handles one of our requests arrives just before that answer, as it did
+            // when the server ran inside Send.
+            if (_handling is { } h && h.Owner == this) h.Pushes.Add(push);
+            else if (ReferenceEquals(opened, _connection)) Enqueue(push);
         });
         _connection = opened;
         Enqueue(() => Report(_connection != null));
@@ -118,9 +188,16 @@ public sealed class InProcessTransport : IGSTransport
     private void Close()
     {
         if (_connection == null) return;
-        try { _connection.Dispose(); }
-        catch (Exception e) { Log.Exception("Closing the backend connection failed", e); }
+        var closing = _connection;
         _connection = null;
+        void Dispose()
+        {
+            try { closing.Dispose(); }
+            catch (Exception e) { Log.Exception("Closing the backend connection failed", e); }
+        }
+        // On the worker the close waits behind the requests already sent.
+        if (_work != null && _worker != null) _work.Add(Dispose);
+        else Dispose();
         Enqueue(() => Report(_connection != null));
     }
 
@@ -131,15 +208,53 @@ public sealed class InProcessTransport : IGSTransport
         ConnectionChanged?.Invoke(connected);
     }
 
-    private void Enqueue(Action action)
+    private void Enqueue(Action action) => Enqueue(null, action);
+
+    private void Enqueue(Pending? pending, Action action)
     {
-        var due = Engine.Engine.Clock.TickCountMs + Math.Max(0, LatencyMs);
-        var item = new Delivery(due, _sequence++, action);
-        // Keep the queue ordered by due time, first come first served within the same time.
-        var i = _queue.Count;
-        while (i > 0 && _queue[i - 1].DueMs > due) i--;
-        _queue.Insert(i, item);
+        lock (_gate)
+        {
+            var due = Engine.Engine.Clock.TickCountMs + Math.Max(0, LatencyMs);
+            var item = new Delivery(due, _sequence++, pending, action);
+            // Keep the queue ordered by due time, first come first served within the same time.
+            var i = _queue.Count;
+            while (i > 0 && _queue[i - 1].DueMs > due) i--;
+            _queue.Insert(i, item);
+        }
     }
 
-    private readonly record struct Delivery(long DueMs, long Sequence, Action Action);
+    private void StartWorker()
+    {
+        if (_worker != null || _work == null) return;
+        _worker = new Thread(() =>
+        {
+            foreach (var job in _work.GetConsumingEnumerable())
+            {
+                try { job(); }
+                catch (Exception e) { Log.Exception("The backend worker failed", e); }
+            }
+        }) { IsBackground = true, Name = "Backend" };
+        _worker.Start();
+    }
+
+    /// <summary>Stops the worker after the work already handed to it.</summary>
+    public void Dispose()
+    {
+        if (_work == null || _work.IsAddingCompleted) return;
+        _work.CompleteAdding();
+        _worker?.Join(TimeSpan.FromSeconds(10));
+    }
+
+    private readonly record struct Delivery(long DueMs, long Sequence, Pending? Pending, Action Action);
+
+    private sealed class Pending(InProcessTransport owner)
+    {
+        private readonly ManualResetEventSlim _done = new();
+        public InProcessTransport Owner { get; } = owner;
+        public string? Answer;
+        public readonly List<Action> Pushes = new();
+        public bool IsDone => _done.IsSet;
+        public void Done() => _done.Set();
+        public void Wait() => _done.Wait();
+    }
 }

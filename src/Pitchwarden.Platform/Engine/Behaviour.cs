@@ -13,6 +13,7 @@ public abstract class Behaviour : Component
     internal bool Awoken;
     internal bool Started;
     internal bool EnabledCalled;
+    internal bool Unregistered;
     internal readonly List<Routine> Routines = new();
 
     public bool Enabled
@@ -22,6 +23,7 @@ public abstract class Behaviour : Component
         {
             if (_enabled == value) return;
             _enabled = value;
+            Owner?.InvalidateLayout();
             RefreshEnabledState();
         }
     }
@@ -98,8 +100,20 @@ public abstract class Behaviour : Component
         Safe(Start);
     }
 
-    internal void RunUpdate() => Safe(Update);
-    internal void RunLateUpdate() => Safe(LateUpdate);
+    // Direct calls, not through Safe: a delegate per behaviour per frame is garbage on the steady path.
+    internal void RunUpdate()
+    {
+        try { Update(); }
+        catch (Exception e) { LogFailure(e); }
+    }
+
+    internal void RunLateUpdate()
+    {
+        try { LateUpdate(); }
+        catch (Exception e) { LogFailure(e); }
+    }
+
+    private void LogFailure(Exception e) => Log.Exception($"{GetType().Name} on '{(IsDestroyed ? "?" : GameObject.Name)}'", e);
 
     internal override void DestroyInternal()
     {
@@ -120,6 +134,6 @@ public abstract class Behaviour : Component
     private void Safe(Action a)
     {
         try { a(); }
-        catch (Exception e) { Log.Exception($"{GetType().Name} on '{(IsDestroyed ? "?" : GameObject.Name)}'", e); }
+        catch (Exception e) { LogFailure(e); }
     }
 }

@@ -34,7 +34,13 @@ public static class DataFolder
     /// <exception cref="DataFolderException">the folder cannot be made or written</exception>
     public static void Open(string root)
     {
-        var full = Path.GetFullPath(root);
+        if (string.IsNullOrWhiteSpace(root)) throw new DataFolderException("The data folder path is empty");
+        string full;
+        try { full = Path.GetFullPath(root); }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            throw new DataFolderException($"The data folder path '{root}' is not valid: {e.Message}", e);
+        }
         try
         {
             Directory.CreateDirectory(full);
@@ -54,8 +60,20 @@ public static class DataFolder
         Log.Info($"Data folder {full}");
     }
 
-    public static string DefaultRoot() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Pitchwarden");
+    /// <exception cref="DataFolderException">the user has no local application data folder that can be made</exception>
+    public static string DefaultRoot()
+    {
+        string local;
+        try { local = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or PlatformNotSupportedException)
+        {
+            throw new DataFolderException($"The default data folder cannot be made ({e.Message}); give one with --data-dir", e);
+        }
+        // An empty answer means the folder could not be made (an unwritable home, for one).
+        if (string.IsNullOrEmpty(local))
+            throw new DataFolderException("The default data folder cannot be made (is the home folder writable?); give one with --data-dir");
+        return Path.Combine(local, "Pitchwarden");
+    }
 
     private static string CreateTemp()
     {

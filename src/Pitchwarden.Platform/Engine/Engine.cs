@@ -13,18 +13,51 @@ public static class Engine
     private static readonly List<object> DestroyQueue = new();
     internal static readonly List<Routine> Routines = new();
     private static bool _behavioursDirty;
+    private static int _pendingRemovals;
     private static Behaviour[] _snapshot = [];
+    private static Routine[] _routineScratch = [];
+    private static Action[] _timerHooks = [];
+    private static Action[] _beforeDrawHooks = [];
+    private static Action<IRenderer>[] _drawHooks = [];
 
     public static IDeviceClock Clock { get; private set; } = new SystemDeviceClock();
     internal static long StartTickMs { get; private set; } = Environment.TickCount64;
     public static IRenderer Renderer { get; set; } = new NullRenderer();
 
+    // The hooks keep their listeners in arrays rebuilt on subscription, so a frame walks them without allocating.
+
     /// <summary>Runs once per frame between Update and LateUpdate (the game clock fires its timers here).</summary>
-    public static event Action? TimerHook;
+    public static event Action? TimerHook
+    {
+        add { if (value != null) _timerHooks = [.. _timerHooks, value]; }
+        remove => _timerHooks = Without(_timerHooks, value);
+    }
+
     /// <summary>Runs after destruction, before drawing.</summary>
-    public static event Action? BeforeDraw;
+    public static event Action? BeforeDraw
+    {
+        add { if (value != null) _beforeDrawHooks = [.. _beforeDrawHooks, value]; }
+        remove => _beforeDrawHooks = Without(_beforeDrawHooks, value);
+    }
+
     /// <summary>Draw callbacks in registration order (3D scene first, then UI).</summary>
-    public static event Action<IRenderer>? Draw;
+    public static event Action<IRenderer>? Draw
+    {
+        add { if (value != null) _drawHooks = [.. _drawHooks, value]; }
+        remove => _drawHooks = Without(_drawHooks, value);
+    }
+
+    /// <summary>How many draw callbacks are registered (a scene with none draws nothing).</summary>
+    public static int DrawHookCount => _drawHooks.Length;
+
+    // Removes the last matching listener, as a multicast delegate would.
+    private static T[] Without<T>(T[] list, T? item) where T : Delegate
+    {
+        if (item == null) return list;
+        for (var i = list.Length - 1; i >= 0; i--)
+            if (list[i].Equals(item)) return [.. list[..i], .. list[(i + 1)..]];
+        return list;
+    }
 
     /// <summary>The host reports the application paused (true: minimised, sent away) or resumed (false).</summary>
     public static event Action<bool>? ApplicationPause;
@@ -66,9 +99,10 @@ public static class Engine
         Routines.Clear();
         DestroyQueue.Clear();
         _snapshot = [];
-        TimerHook = null;
-        BeforeDraw = null;
-        Draw = null;
+        _pendingRemovals = 0;
+        _timerHooks = [];
+        _beforeDrawHooks = [];
+        _drawHooks = [];
         ApplicationPause = null;
         ApplicationFocus = null;
         QuitRequested = false;
@@ -113,34 +147,40 @@ public static class Engine
         foreach (var b in behaviours)
             if (b.Started && b.IsActiveAndEnabled) b.RunUpdate();
 
-        Raise(TimerHook, "Timer hook failed");
+        Raise(_timerHooks, "Timer hook failed");
 
         foreach (var b in Snapshot())
             if (b.Started && b.IsActiveAndEnabled) b.RunLateUpdate();
 
-        foreach (var r in Routines.ToArray()) r.StepAtEndOfFrame();
-        Routines.RemoveAll(r => !r.IsRunning);
+        if (Routines.Count > 0)
+        {
+            var count = Routines.Count;
+            if (_routineScratch.Length < count) _routineScratch = new Routine[Math.Max(count, _routineScratch.Length * 2)];
+            Routines.CopyTo(_routineScratch);
+            for (var i = 0; i < count; i++) _routineScratch[i].StepAtEndOfFrame();
+            Array.Clear(_routineScratch, 0, count);
+            Routines.RemoveAll(static r => !r.IsRunning);
+        }
 
         FlushDestroyQueue();
 
-        Raise(BeforeDraw, "Before-draw hook failed");
+        Raise(_beforeDrawHooks, "Before-draw hook failed");
         Renderer.BeginFrame();
-        if (Draw != null)
-            foreach (var d in Draw.GetInvocationList())
-            {
-                try { ((Action<IRenderer>)d)(Renderer); }
-                catch (Exception e) { Log.Exception("Drawing failed", e); }
-            }
+        var draws = _drawHooks;
+        for (var i = 0; i < draws.Length; i++)
+        {
+            try { draws[i](Renderer); }
+            catch (Exception e) { Log.Exception("Drawing failed", e); }
+        }
         Renderer.EndFrame();
     }
 
     // Each listener on its own: one that throws must not starve the ones after it.
-    private static void Raise(Action? hook, string failure)
+    private static void Raise(Action[] hooks, string failure)
     {
-        if (hook == null) return;
-        foreach (var d in hook.GetInvocationList())
+        for (var i = 0; i < hooks.Length; i++)
         {
-            try { ((Action)d)(); }
+            try { hooks[i](); }
             catch (Exception e) { Log.Exception(failure, e); }
         }
     }
@@ -179,13 +219,19 @@ public static class Engine
                 progressed = true;
             }
         }
-        Routines.RemoveAll(r => !r.IsRunning);
+        if (Routines.Count > 0) Routines.RemoveAll(static r => !r.IsRunning);
     }
 
     private static Behaviour[] Snapshot()
     {
         if (_behavioursDirty)
         {
+            // Removal is batched: one pass per frame instead of a list search per destroyed behaviour.
+            if (_pendingRemovals > 0)
+            {
+                Behaviours.RemoveAll(static b => b.Unregistered);
+                _pendingRemovals = 0;
+            }
             _snapshot = Behaviours.ToArray();
             _behavioursDirty = false;
         }
@@ -200,7 +246,9 @@ public static class Engine
 
     internal static void Unregister(Behaviour b)
     {
-        Behaviours.Remove(b);
+        if (b.Unregistered) return;
+        b.Unregistered = true;
+        _pendingRemovals++;
         _behavioursDirty = true;
     }
 

@@ -24,6 +24,26 @@ public sealed class GameObject
         }
     }
 
+    // UI layout caches (subtree bounds in this object's local space), voided upwards by InvalidateLayout.
+    internal bool BoundsValid;
+    internal bool HasBounds;
+    internal System.Numerics.Vector4 CachedBounds;
+
+    /// <summary>Bumped by every change that can move, resize, reorder, show or hide something (dirty flag).</summary>
+    public static int LayoutVersion { get; private set; }
+
+    /// <summary>
+    /// Something on this object changed its extent: voids the cached bounds here and above. An invalid object has
+    /// only invalid ancestors, so the walk stops at the first one already void.
+    /// </summary>
+    public void InvalidateLayout()
+    {
+        LayoutVersion++;
+        for (var o = this; o != null && o.BoundsValid; o = o._parent) o.BoundsValid = false;
+    }
+
+    internal static void Touch() => LayoutVersion++;
+
     public string Name { get; set; }
     public string Tag { get; set; } = "Untagged";
     public int Layer { get; set; }
@@ -50,6 +70,7 @@ public sealed class GameObject
         if (_activeSelf == active || IsDestroyed) return;
         var wasActive = ActiveInHierarchy;
         _activeSelf = active;
+        (_parent ?? this).InvalidateLayout();
         if (wasActive != ActiveInHierarchy) NotifyActiveChanged();
     }
 
@@ -59,9 +80,11 @@ public sealed class GameObject
         for (var p = parent; p != null; p = p._parent)
             if (p == this) throw new InvalidOperationException("An object cannot become its own descendant");
         var wasActive = ActiveInHierarchy;
+        _parent?.InvalidateLayout();
         if (_parent != null) _parent._children.Remove(this);
         else Engine.RemoveRoot(this);
         _parent = parent;
+        parent?.InvalidateLayout();
         if (parent != null)
         {
             parent._children.Add(this);
@@ -76,8 +99,12 @@ public sealed class GameObject
     public void SetSiblingIndex(int index)
     {
         if (_parent == null) return;
-        _parent._children.Remove(this);
-        _parent._children.Insert(Math.Clamp(index, 0, _parent._children.Count), this);
+        var list = _parent._children;
+        var target = Math.Clamp(index, 0, list.Count - 1);
+        if (target < list.Count && list[target] == this) return;
+        list.Remove(this);
+        list.Insert(Math.Clamp(index, 0, list.Count), this);
+        Touch();
     }
 
     public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
@@ -87,6 +114,7 @@ public sealed class GameObject
         if (IsDestroyed || _destroying) throw new InvalidOperationException($"'{Name}' is destroyed");
         component.Attach(this);
         _components.Add(component);
+        InvalidateLayout();
         component.OnAttached();
         return component;
     }
@@ -160,6 +188,7 @@ public sealed class GameObject
         if (!_components.Contains(component)) return;
         component.DestroyInternal();
         _components.Remove(component);
+        InvalidateLayout();
     }
 
     /// <summary>Finds a descendant by a path of child names separated by '/'.</summary>
@@ -254,11 +283,14 @@ public sealed class GameObject
         if (IsDestroyed || _destroying) return;
         // Callbacks of the dying object must not attach components that would outlive it.
         _destroying = true;
+        (_parent ?? this).InvalidateLayout();
         foreach (var child in _children.ToArray()) child.DestroyNow();
+        _children.Clear();
         foreach (var c in _components.ToArray()) c.DestroyInternal();
         _components.Clear();
         IsDestroyed = true;
-        if (_parent != null) _parent._children.Remove(this);
+        // Children of a dying parent skip the list search: the parent clears its list at once.
+        if (_parent != null) { if (!_parent._destroying) _parent._children.Remove(this); }
         else Engine.RemoveRoot(this);
         _parent = null;
     }

@@ -4,13 +4,16 @@ using Pitchwarden.Platform.Engine;
 
 namespace Pitchwarden.Platform.Rendering;
 
-/// <summary>Draws through Raylib into the open window. Fonts are rasterised per pixel size on first use.</summary>
+/// <summary>
+/// Draws through Raylib into the open window. Fonts are rasterised at a few sizes (scaled by the monitor's scale)
+/// and scaled between them; the least used atlas is freed when too many are loaded.
+/// </summary>
 public sealed class RaylibRenderer : IRenderer
 {
     private static readonly int[] Codepoints = BuildCodepoints();
     private readonly string _regularFont;
     private readonly string _boldFont;
-    private readonly Dictionary<(bool Bold, int Size), Font> _fonts = new();
+    private readonly FontAtlasCache<Font> _fonts;
     private readonly Dictionary<int, Texture2D> _textures = new();
     private readonly Dictionary<int, RenderTexture2D> _targets = new();
     private readonly Stack<RectF> _clips = new();
@@ -21,6 +24,9 @@ public sealed class RaylibRenderer : IRenderer
     {
         _regularFont = regularFontPath;
         _boldFont = boldFontPath;
+        _fonts = new FontAtlasCache<Font>(LoadFont, f => { if (f.Texture.Id != Raylib.GetFontDefault().Texture.Id) Raylib.UnloadFont(f); });
+        var dpi = Raylib.GetWindowScaleDPI();
+        _fonts.Scale = float.IsFinite(dpi.X) && dpi.X > 0 ? dpi.X : 1;
     }
 
     public bool IsHeadless => false;
@@ -159,24 +165,23 @@ public sealed class RaylibRenderer : IRenderer
 
     public void UnloadAll()
     {
-        foreach (var f in _fonts.Values) Raylib.UnloadFont(f);
+        _fonts.Clear();
         foreach (var t in _textures.Values) Raylib.UnloadTexture(t);
         foreach (var rt in _targets.Values) Raylib.UnloadRenderTexture(rt);
-        _fonts.Clear(); _textures.Clear(); _targets.Clear();
+        _textures.Clear(); _targets.Clear();
     }
 
     private static void ApplyClip(RectF clip) =>
         Raylib.BeginScissorMode((int)clip.X, (int)clip.Y, (int)MathF.Ceiling(clip.Width), (int)MathF.Ceiling(clip.Height));
 
-    private Font FontFor(float size, bool bold)
+    private Font FontFor(float size, bool bold) => _fonts.Get(size, bold);
+
+    private Font LoadFont(bool bold, int px)
     {
-        var px = Math.Clamp((int)MathF.Round(size), 6, 160);
-        if (_fonts.TryGetValue((bold, px), out var font)) return font;
         var path = bold ? _boldFont : _regularFont;
-        font = File.Exists(path) ? Raylib.LoadFontEx(path, px, Codepoints, Codepoints.Length) : Raylib.GetFontDefault();
+        var font = File.Exists(path) ? Raylib.LoadFontEx(path, px, Codepoints, Codepoints.Length) : Raylib.GetFontDefault();
         if (!File.Exists(path)) Log.Error($"Font file missing: {path}");
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        _fonts[(bold, px)] = font;
         return font;
     }
 

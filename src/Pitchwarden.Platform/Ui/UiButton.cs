@@ -7,7 +7,7 @@ namespace Pitchwarden.Platform.Ui;
 /// A pressable control: runs its click handlers in order, tints its target widget for hover, press and disabled,
 /// and dips slightly while pressed. Disabling it switches its collider off.
 /// </summary>
-public sealed class UiButton : Behaviour, IUiEventHandler
+public sealed class UiButton : Behaviour, IUiEventHandler, IUiFocusable
 {
     private enum State { Normal, Hover, Pressed, Disabled }
 

@@ -7,8 +7,10 @@ namespace Pitchwarden.Platform.Ui;
 /// <summary>
 /// Turns pointer and keys into UI events for the root on the same object: hover, press, click, drag (to the first
 /// drag handler at or above the pressed object), drop, wheel (to the first scroll handler at or above the hovered
-/// object), focus and typed text. Only the topmost collider under the pointer takes part, so a cover blocks
-/// everything below it. Escape is the back key.
+/// object), focus and typed text. Only the topmost collider under the pointer takes part. Input layers
+/// (<see cref="UiLayer"/>) stack: keys, text and the back key (Escape) go to the focus, then to the layers from the
+/// top down, and stop at the first blocking one; the pointer does not reach below a blocking layer. Tab and
+/// Shift+Tab cycle the focusable controls of the top layer; Enter presses the focused button.
 /// </summary>
 public sealed class UiCamera : Behaviour
 {
@@ -40,7 +42,7 @@ public sealed class UiCamera : Behaviour
     public Vector2 PointerUi { get; private set; }
     public bool PointerDown => _wasDown;
 
-    /// <summary>The back key (Escape) was pressed while no text field had focus.</summary>
+    /// <summary>The back key (Escape) reached the base layer: no text field had focus and no layer took it.</summary>
     public event Action? OnBack;
 
     public UiRoot Root => _root ??= GameObject.GetComponent<UiRoot>() ?? GameObject.AddComponent(new UiRoot());
@@ -62,11 +64,83 @@ public sealed class UiCamera : Behaviour
         Notify(go, h => h.OnSelect(true));
     }
 
-    /// <summary>The topmost collider object under a screen point, or null.</summary>
+    /// <summary>The topmost collider object under a screen point that a blocking layer does not hide, or null.</summary>
     public GameObject? HitObject(Vector2 screen)
     {
-        var hits = Root.Raycast(Root.ScreenToUi(screen));
-        return hits.Count > 0 ? hits[0].GameObject : null;
+        var hit = Root.RaycastTop(Root.ScreenToUi(screen))?.GameObject;
+        return hit != null && Reaches(hit, TopLayer(pointer: true)) ? hit : null;
+    }
+
+    /// <summary>The highest layer that blocks keys (or the pointer), or null when only the base layer is open.</summary>
+    public UiLayer? TopLayer(bool pointer = false)
+    {
+        var layers = Root.Layers;
+        for (var i = layers.Count - 1; i >= 0; i--)
+            if (pointer ? layers[i].BlocksPointer : layers[i].BlocksKeys) return layers[i];
+        return null;
+    }
+
+    /// <summary>Is the object on the given layer or above it (always true without a layer)?</summary>
+    public static bool Reaches(GameObject go, UiLayer? layer)
+    {
+        if (layer == null) return true;
+        var own = UiLayer.Of(go);
+        return own != null && (own == layer || own.Rank > layer.Rank);
+    }
+
+    /// <summary>Gives focus back to an object a layer had covered, if nothing above still covers it.</summary>
+    public void RestoreFocus(GameObject go)
+    {
+        if (go.IsBeingDestroyed || !go.ActiveInHierarchy) return;
+        Root.MarkDirty();
+        if (Reaches(go, TopLayer())) Select(go);
+        else if (TopLayer() is { } top) top.StoredFocus ??= go;
+    }
+
+    /// <summary>The focusable controls of the top layer (or the base layer), in hierarchy order.</summary>
+    public List<GameObject> FocusOrder()
+    {
+        var list = new List<GameObject>();
+        var top = TopLayer();
+        CollectFocusable(top != null ? top.GameObject : GameObject, top, list);
+        return list;
+    }
+
+    private static void CollectFocusable(GameObject go, UiLayer? scope, List<GameObject> list)
+    {
+        if (!go.ActiveInHierarchy || go.IsBeingDestroyed) return;
+        var layer = go.GetComponent<UiLayer>();
+        // Other layers are cycled on their own.
+        if (layer != null && layer != scope && layer.IsActiveAndEnabled) return;
+        var focusable = false;
+        var collider = false;
+        foreach (var c in go.Components)
+        {
+            if (c is IUiFocusable && c is Behaviour { IsActiveAndEnabled: true }) focusable = true;
+            if (c is UiCollider { IsActiveAndEnabled: true }) collider = true;
+        }
+        if (focusable && collider) list.Add(go);
+        foreach (var child in go.Children) CollectFocusable(child, scope, list);
+    }
+
+    private void CycleFocus(bool backwards)
+    {
+        var order = FocusOrder();
+        if (order.Count == 0) return;
+        var at = Selected == null ? -1 : order.IndexOf(Selected);
+        var next = at < 0 ? (backwards ? order.Count - 1 : 0) : (at + (backwards ? order.Count - 1 : 1)) % order.Count;
+        Select(order[next]);
+    }
+
+    private void Back()
+    {
+        var layers = Root.Layers;
+        for (var i = layers.Count - 1; i >= 0; i--)
+        {
+            var layer = layers[i];
+            if (layer.HandleBack() || layer.BlocksKeys) return;
+        }
+        OnBack?.Invoke();
     }
 
     protected override void Update()
@@ -78,6 +152,13 @@ public sealed class UiCamera : Behaviour
         var hit = HitObject(screen);
         if (Pressed is { IsDestroyed: true }) { Pressed = null; DragHandler = null; }
         if (Selected is { IsDestroyed: true }) Selected = null;
+        if (Selected is { ActiveInHierarchy: false }) Select(null);
+        if (Selected != null && TopLayer() is { } cover && !Reaches(Selected, cover))
+        {
+            // A layer opened over the focus: it keeps the focus to give back when it closes.
+            cover.StoredFocus ??= Selected;
+            Select(null);
+        }
 
         if (!down || !_wasDown) SetHovered(hit);
 
@@ -99,10 +180,10 @@ public sealed class UiCamera : Behaviour
                 var total = (screen - _pressPointer) * Root.PixelSizeAdjustment * new Vector2(1, -1);
                 DragHandler = FindDragHandler(Pressed, total);
                 // The handler catches up with the movement that led up to the drag.
-                if (DragHandler != null) Safe(() => DragHandler.OnDrag(total));
+                if (DragHandler != null) Drag(DragHandler, total);
             }
             else if (DragHandler != null && delta != Vector2.Zero)
-                Safe(() => DragHandler.OnDrag(delta));
+                Drag(DragHandler, delta);
         }
         else if (!down && _wasDown)
         {
@@ -114,7 +195,7 @@ public sealed class UiCamera : Behaviour
                 DragHandler = null;
                 Safe(handler.OnDragEnd);
                 var under = HitObject(screen);
-                if (pressed != null && under != null && under != pressed) Notify(under, h => h.OnDrop(pressed));
+                if (pressed != null && under != null && under != pressed) Notify(under, pressed, static (h, p) => h.OnDrop(p));
             }
             Pressed = null;
             Notify(pressed, h => h.OnPress(false));
@@ -123,17 +204,31 @@ public sealed class UiCamera : Behaviour
         }
 
         if (src.Wheel != 0) Scroll(Hovered, src.Wheel);
-        if (src.TypedText.Length > 0 && Selected != null) Notify(Selected, h => h.OnInput(src.TypedText));
-        foreach (var key in src.KeysPressed)
+        // State passed in, not captured: a closure over a local would be garbage on every frame.
+        if (src.TypedText.Length > 0 && Selected != null) Notify(Selected, src.TypedText, static (h, text) => h.OnInput(text));
+        var keys = src.KeysPressed;
+        for (var i = 0; i < keys.Count; i++)
         {
-            if (key == UiKey.Escape && Selected?.GetComponent<UiTextInput>() == null) OnBack?.Invoke();
+            var key = keys[i];
+            var typing = Selected?.GetComponent<UiTextInput>() != null;
+            if (key == UiKey.Escape && !typing) Back();
             else if (key == UiKey.Escape) Select(null);
-            else Notify(Selected, h => h.OnKey(key));
+            else if (key == UiKey.Tab) CycleFocus(src.Shift);
+            else if (key == UiKey.Enter && !typing && Selected != null &&
+                     (Selected.GetComponent<UiButton>() != null || Selected.GetComponent<UiToggle>() != null))
+                Notify(Selected, static h => h.OnClick());
+            else Notify(Selected, key, static (h, k) => h.OnKey(k));
         }
 
         _wasDown = down;
         _lastPointer = screen;
         src.EndFrame();
+    }
+
+    private static void Drag(IUiDragHandler handler, Vector2 delta)
+    {
+        try { handler.OnDrag(delta); }
+        catch (Exception e) { Log.Exception("UI event handler failed", e); }
     }
 
     private void SetHovered(GameObject? go)
@@ -158,25 +253,39 @@ public sealed class UiCamera : Behaviour
         return null;
     }
 
+    // Index loops rather than copies: a wheel step or a hover change must not leave garbage behind.
     private static void Scroll(GameObject? start, float delta)
     {
         for (var o = start; o != null; o = o.Parent)
-            foreach (var c in o.Components.ToArray())
-                if (c is IUiScrollHandler s && c is Behaviour { IsActiveAndEnabled: true })
+        {
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is IUiScrollHandler s && components[i] is Behaviour { IsActiveAndEnabled: true })
                 {
                     var handled = false;
-                    Safe(() => handled = s.OnScroll(delta));
+                    try { handled = s.OnScroll(delta); }
+                    catch (Exception e) { Log.Exception("UI event handler failed", e); }
                     if (handled) return;
                 }
+        }
     }
 
     /// <summary>Calls every live event handler on the object.</summary>
-    public static void Notify(GameObject? go, Action<IUiEventHandler> call)
+    public static void Notify(GameObject? go, Action<IUiEventHandler> call) =>
+        Notify(go, call, static (h, c) => c(h));
+
+    /// <summary>Calls every live event handler on the object with a state (no closure needed).</summary>
+    public static void Notify<TState>(GameObject? go, TState state, Action<IUiEventHandler, TState> call)
     {
         if (go == null || go.IsDestroyed) return;
-        foreach (var c in go.Components.ToArray())
-            if (c is IUiEventHandler h && !c.IsDestroyed && (c is not Behaviour b || b.IsActiveAndEnabled))
-                Safe(() => call(h));
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (c is not IUiEventHandler h || c.IsDestroyed || c is Behaviour { IsActiveAndEnabled: false }) continue;
+            try { call(h, state); }
+            catch (Exception e) { Log.Exception("UI event handler failed", e); }
+        }
     }
 
     private static void Safe(Action a)

@@ -22,6 +22,8 @@ public sealed class UiCover : UiWidget, IUiEventHandler
         var layer = new GameObject(name, parent);
         UiTransform.Of(layer);
         layer.AddComponent(new UiPanel { Depth = panelDepth });
+        // A modal layer: keys, text and the back key stop here too, not only the pointer.
+        layer.AddComponent(new UiLayer());
         var go = new GameObject("Dim", layer);
         UiTransform.Of(go);
         var cover = go.AddComponent(new UiCover());
@@ -33,6 +35,9 @@ public sealed class UiCover : UiWidget, IUiEventHandler
 
     /// <summary>The panel object holding the cover and whatever it shields.</summary>
     public GameObject Layer => GameObject.Parent ?? GameObject;
+
+    /// <summary>The input layer of <see cref="Layer"/> (null when the cover was built by hand).</summary>
+    public UiLayer? InputLayer => Layer.GetComponent<UiLayer>();
 
     public void OnClick() => OnTap?.Invoke();
 

@@ -173,6 +173,63 @@ public static class UiFactory
         return input;
     }
 
+    /// <summary>A masked field for passwords: dots instead of the text, nothing copied out.</summary>
+    public static UiTextInput PasswordInput(GameObject parent, string name, float width, string placeholder, float height = 48)
+    {
+        var input = TextInput(parent, name, width, placeholder, height);
+        input.Masked = true;
+        return input;
+    }
+
+    /// <summary>A multi-line field: Enter breaks the line, the text starts at the top.</summary>
+    public static UiTextInput TextArea(GameObject parent, string name, float width, float height, string placeholder)
+    {
+        var input = TextInput(parent, name, width, placeholder, height);
+        input.Multiline = true;
+        input.Label!.VerticalAlignment = UiLabel.VAlign.Top;
+        input.Label.Height = height - 20;
+        return input;
+    }
+
+    /// <summary>A button showing the chosen option that opens the list of options.</summary>
+    public static UiDropdown Dropdown(GameObject parent, string name, float width, IEnumerable<string> options, int value = 0, float height = 44)
+    {
+        var bg = Sprite(parent, name, "panel", width, height, Theme.Track, 2);
+        bg.GameObject.AddComponent(new UiCollider());
+        var label = Label(bg.GameObject, "Label", "", Theme.FontBody, Theme.Text, false, UiLabel.HAlign.Left, width - 3 * Theme.Spacing - 20, height - 8, 3);
+        label.Transform.LocalPosition = new Vector2(-10, 0);
+        var arrow = Sprite(bg.GameObject, "Arrow", "chevron_down", 18, 18, Theme.TextMuted, 3);
+        arrow.Transform.LocalPosition = new Vector2(width / 2 - 20, 0);
+        bg.GameObject.AddComponent(new UiButton { Target = bg, PressedScale = 1, HoverColor = Theme.PanelHover });
+        var dropdown = bg.GameObject.AddComponent(new UiDropdown { Label = label });
+        dropdown.Options.AddRange(options);
+        dropdown.Set(value, false);
+        return dropdown;
+    }
+
+    /// <summary>
+    /// Tabs over pages: a row of tab buttons at the top of the given size, a page group for each title below it.
+    /// The pages are <see cref="UiTabs.Add"/>ed in order; put content under <c>Find("Page" + i)</c>.
+    /// </summary>
+    public static UiTabs Tabs(GameObject parent, string name, float width, IReadOnlyList<string> titles, float tabHeight = 36)
+    {
+        var holder = Group(parent, name);
+        var tabs = holder.AddComponent(new UiTabs());
+        var tabWidth = (width - (titles.Count - 1) * 4) / Math.Max(1, titles.Count);
+        for (var i = 0; i < titles.Count; i++)
+        {
+            var tab = Button(holder, "Tab" + i, titles[i], tabWidth, tabHeight, ButtonStyle.Secondary);
+            tab.PressedScale = 1;
+            var w = tab.GameObject.GetComponent<UiWidget>()!;
+            w.Pivot = UiPivot.TopLeft;
+            w.Transform.LocalPosition = new Vector2(i * (tabWidth + 4), 0);
+            w.GameObject.Find("Label")!.GetComponent<UiLabel>()!.Transform.LocalPosition = new Vector2(tabWidth / 2, -tabHeight / 2 + 1.5f);
+            var page = Group(holder, "Page" + i, 0, -tabHeight - Theme.Spacing);
+            tabs.Add(tab, page);
+        }
+        return tabs;
+    }
+
     /// <summary>
     /// A clipping scroll view of the given size; put content under its object. A drag area behind it passes drags
     /// that start between rows on to the view.

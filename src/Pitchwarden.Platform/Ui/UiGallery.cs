@@ -25,7 +25,7 @@ public static class UiGallery
             var content = Card(go, i);
             switch (i)
             {
-                case 0: Controls(content); break;
+                case 0: Tabbed(content); break;
                 case 1: List(content); break;
                 case 2: TextAndIcons(content); break;
                 default: Extras(content, root); break;
@@ -100,8 +100,11 @@ public static class UiGallery
         var fade = holder.AddComponent(new UiWidget { Width = CardWidth, Height = CardHeight });
         var card = UiFactory.Card(holder, "Background", CardWidth, CardHeight);
         var content = UiFactory.Group(card.GameObject, "Content", -CardWidth / 2, CardHeight / 2);
-        var title = UiFactory.Label(content, "Title", new[] { "Controls", "Leaderboard", "Text & icons", "More widgets" }[index], Theme.FontHeading, Theme.Text, true);
-        UiFactory.PlaceTopLeft(title, Pad, 16);
+        if (index != 0)
+        {
+            var title = UiFactory.Label(content, "Title", new[] { "Controls", "Leaderboard", "Text & icons", "More widgets" }[index], Theme.FontHeading, Theme.Text, true);
+            UiFactory.PlaceTopLeft(title, Pad, 16);
+        }
 
         // Cards come in one after another: a short fade and rise.
         fade.Alpha = 0;
@@ -123,6 +126,48 @@ public static class UiGallery
         return UiFactory.PlaceTopLeft(l, Pad, top);
     }
 
+    // The first card holds two pages under tabs where the others have their title.
+    private static void Tabbed(GameObject c)
+    {
+        var tabs = UiFactory.Tabs(c, "Tabs", CardWidth - 2 * Pad, ["Controls", "Forms"]);
+        UiTransform.Of(tabs.GameObject).LocalPosition = new Vector2(Pad, -14);
+        for (var i = 0; i < tabs.Count; i++)
+        {
+            var page = tabs.GameObject.Find("Page" + i)!;
+            // Pages share the card's coordinates, so their content places like the other cards'.
+            UiTransform.Of(page).LocalPosition = new Vector2(-Pad, 14);
+            if (i == 0) Controls(page);
+            else Forms(page);
+        }
+    }
+
+    private static void Forms(GameObject c)
+    {
+        Caption(c, "Dropdown", 58);
+        var position = UiFactory.Dropdown(c, "Position", CardWidth - 2 * Pad, ["Goalkeeper", "Defender", "Midfielder", "Forward"], 2);
+        UiFactory.PlaceTopLeft(position.GameObject.GetComponent<UiWidget>()!, Pad, 80);
+
+        Caption(c, "Password", 140);
+        var password = UiFactory.PasswordInput(c, "Password", CardWidth - 2 * Pad, "Password", 44);
+        password.Value = "hunter2";
+        UiFactory.PlaceTopLeft(password.GameObject.GetComponent<UiWidget>()!, Pad, 162);
+
+        Caption(c, "Multi-line text", 222);
+        var note = UiFactory.TextArea(c, "Note", CardWidth - 2 * Pad, 132, "A note for your scouts");
+        note.Value = "Strong in the air.\nNeeds work on his left foot.";
+        UiFactory.PlaceTopLeft(note.GameObject.GetComponent<UiWidget>()!, Pad, 244);
+
+        Caption(c, "Tooltip", 392);
+        var hint = UiFactory.Button(c, "Hint", "Rest the pointer here", CardWidth - 2 * Pad, 44, UiFactory.ButtonStyle.Secondary);
+        hint.GameObject.AddComponent(new UiTooltip { Text = "Tips appear after half a second and follow the pointer" });
+        UiFactory.PlaceTopLeft(hint.GameObject.GetComponent<UiWidget>()!, Pad, 414);
+        var caption = UiFactory.Label(c, "TabHint", "Tab and Shift+Tab move between the fields; Enter presses the focused button.",
+            Theme.FontSmall, Theme.TextMuted, false, UiLabel.HAlign.Left, CardWidth - 2 * Pad);
+        caption.OverflowMethod = UiLabel.Overflow.ResizeHeight;
+        caption.Pivot = UiPivot.TopLeft;
+        UiFactory.Place(caption, Pad, -476);
+    }
+
     private static void Controls(GameObject c)
     {
         Caption(c, "Buttons", 58);
@@ -136,6 +181,7 @@ public static class UiGallery
         for (var i = 0; i < icons.Length; i++)
         {
             var b = UiFactory.IconButton(c, "Icon" + icons[i], icons[i], 40, i == 0 ? Theme.Primary : Theme.Secondary);
+            b.GameObject.AddComponent(new UiTooltip { Text = char.ToUpperInvariant(icons[i][0]) + icons[i][1..] });
             UiFactory.PlaceTopLeft(b.GameObject.GetComponent<UiWidget>()!, Pad + i * 53, 198);
         }
 

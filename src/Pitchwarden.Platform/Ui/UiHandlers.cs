@@ -1,3 +1,4 @@
+using System.Buffers;
 using Pitchwarden.Platform.Engine;
 
 namespace Pitchwarden.Platform.Ui;
@@ -7,10 +8,30 @@ internal static class UiHandlers
 {
     public static void Run(IEnumerable<Action> handlers, string owner)
     {
-        foreach (var h in handlers.ToArray())
+        if (handlers is not List<Action> list)
         {
-            try { h(); }
-            catch (Exception e) { Log.Exception($"Handler of '{owner}' failed", e); }
+            foreach (var h in handlers.ToArray()) Call(h, owner);
+            return;
         }
+        if (list.Count == 0) return;
+        // A pooled copy: scroll bars and sliders run their handlers on every step.
+        var count = list.Count;
+        var copy = ArrayPool<Action>.Shared.Rent(count);
+        list.CopyTo(copy);
+        try
+        {
+            for (var i = 0; i < count; i++) Call(copy[i], owner);
+        }
+        finally
+        {
+            Array.Clear(copy, 0, count);
+            ArrayPool<Action>.Shared.Return(copy);
+        }
+    }
+
+    private static void Call(Action h, string owner)
+    {
+        try { h(); }
+        catch (Exception e) { Log.Exception($"Handler of '{owner}' failed", e); }
     }
 }

@@ -16,7 +16,8 @@ public sealed class UiLabel : UiWidget
     public enum Effect { None, Shadow, Outline }
 
     private readonly List<Line> _lines = new();
-    private object? _layoutKey;
+    // Typed, so the check on every draw compares in place instead of boxing two tuples.
+    private (string?, int, bool, bool, bool, Overflow, int, float, float, float, IRenderer)? _layoutKey;
     private float _printedSize;
     private float _drawPx = -1;
 
@@ -73,7 +74,7 @@ public sealed class UiLabel : UiWidget
         var key = (Text, FontSize, Bold, UpperCase, SupportMarkup, OverflowMethod, MaxLines, LineSpacing,
             OverflowMethod == Overflow.ResizeFreely ? 0 : Width,
             OverflowMethod is Overflow.ResizeFreely or Overflow.ResizeHeight ? 0 : Height, Engine.Engine.Renderer);
-        if (Equals(key, _layoutKey)) return;
+        if (_layoutKey is { } last && last.Equals(key)) return;
         _drawPx = -1;
         var (plain, colours) = SupportMarkup ? UiMarkup.Parse(Text ?? "") : (Text ?? "", new Rgba?[(Text ?? "").Length]);
         if (UpperCase) plain = plain.ToUpperInvariant();

@@ -13,17 +13,37 @@ public sealed class UiPanel : UiRect
 
     private Vector2 _clipOffset;
     private float _alpha = 1;
+    private int _depth;
+    private Clip _clipping = Clip.None;
+    private Vector4 _baseClip;
 
-    public int Depth { get; set; }
-    public Clip Clipping { get; set; } = Clip.None;
+    public int Depth
+    {
+        get => _depth;
+        set { if (_depth != value) { _depth = value; Engine.GameObject.Touch(); } }
+    }
+
+    public Clip Clipping
+    {
+        get => _clipping;
+        set { if (_clipping != value) { _clipping = value; Engine.GameObject.Touch(); } }
+    }
 
     /// <summary>Centre x, centre y, width, height of the clip region in the panel's local space.</summary>
-    public Vector4 BaseClipRegion { get; set; }
+    public Vector4 BaseClipRegion
+    {
+        get => _baseClip;
+        set { if (_baseClip != value) { _baseClip = value; Engine.GameObject.Touch(); } }
+    }
 
     public override float Alpha
     {
         get => _alpha;
-        set => _alpha = Math.Clamp(value, 0, 1);
+        set
+        {
+            var v = Math.Clamp(value, 0, 1);
+            if (v != _alpha) { _alpha = v; Engine.GameObject.Touch(); }
+        }
     }
 
     /// <summary>Raised whenever the clip offset moves (scrolling).</summary>
@@ -36,6 +56,7 @@ public sealed class UiPanel : UiRect
         {
             if (_clipOffset == value) return;
             _clipOffset = value;
+            Engine.GameObject.Touch();
             OnClipMove?.Invoke(this);
         }
     }

@@ -16,6 +16,20 @@ public sealed class UiRoot : Behaviour
     private int _order;
     private GameObject? _dragLayer;
     private Action<IRenderer>? _drawHandler;
+    private readonly List<UiWidget> _hits = new();
+    private readonly List<UiLayer> _layers = new();
+    private int _collectedVersion = -1;
+    private int _collectedWidth = -1;
+    private int _collectedHeight = -1;
+
+    /// <summary>How often the drawing order was rebuilt (a counter for tests and tools: an idle frame adds none).</summary>
+    public int CollectCount { get; private set; }
+
+    /// <summary>Input layers in drawing order, bottom first (as of the last rebuild).</summary>
+    public IReadOnlyList<UiLayer> Layers
+    {
+        get { Collect(); return _layers; }
+    }
 
     public float VirtualWidth { get; set; } = 1280;
     public float VirtualHeight { get; set; } = 720;
@@ -102,8 +116,16 @@ public sealed class UiRoot : Behaviour
     /// <summary>Colliders under the point (UI space), topmost first.</summary>
     public List<UiWidget> Raycast(Vector2 uiPoint)
     {
-        Collect();
         var hits = new List<UiWidget>();
+        Raycast(uiPoint, hits);
+        return hits;
+    }
+
+    /// <summary>Fills <paramref name="hits"/> with the colliders under the point, topmost first (no garbage).</summary>
+    public void Raycast(Vector2 uiPoint, List<UiWidget> hits)
+    {
+        Collect();
+        hits.Clear();
         for (var g = _groups.Count - 1; g >= 0; g--)
         {
             var group = _groups[g];
@@ -116,8 +138,19 @@ public sealed class UiRoot : Behaviour
                 if (collider != null && collider.IsActiveAndEnabled && !hits.Contains(e.Widget)) hits.Add(e.Widget);
             }
         }
-        return hits;
     }
+
+    /// <summary>The topmost collider widget under the point, or null.</summary>
+    public UiWidget? RaycastTop(Vector2 uiPoint)
+    {
+        Raycast(uiPoint, _hits);
+        var top = _hits.Count > 0 ? _hits[0] : null;
+        _hits.Clear();
+        return top;
+    }
+
+    /// <summary>Forces the drawing order to be rebuilt on next use.</summary>
+    public void MarkDirty() => _collectedVersion = -1;
 
     /// <summary>Widgets in drawing order with their UI-space rectangles (for tests and tools).</summary>
     public List<(UiWidget Widget, RectF Rect, RectF? Clip)> DrawList()
@@ -159,21 +192,46 @@ public sealed class UiRoot : Behaviour
 
     private static bool Inside(RectF r, Vector2 p) => p.X >= r.X && p.X <= r.Right && p.Y >= r.Y && p.Y <= r.Bottom;
 
+    // Overlap that counts shared edges, so zero-size widgets on the clip edge are kept as before.
+    private static bool Touches(RectF a, RectF b) => a.X <= b.Right && b.X <= a.Right && a.Y <= b.Bottom && b.Y <= a.Bottom;
+
     private static bool Overlaps(RectF a, RectF b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 
     // Builds the drawing order: one group per panel, in hierarchy order, then sorted by panel depth; widgets sorted by
     // depth within their group. World rectangles are accumulated on the way down.
     private void Collect()
     {
+        var r = Engine.Engine.Renderer;
+        if (_collectedVersion == GameObject.LayoutVersion && _collectedWidth == r.ScreenWidth && _collectedHeight == r.ScreenHeight) return;
+        _collectedVersion = GameObject.LayoutVersion;
+        _collectedWidth = r.ScreenWidth;
+        _collectedHeight = r.ScreenHeight;
+        CollectCount++;
+        _layers.Clear();
         foreach (var g in _groups) { g.Entries.Clear(); _groupPool.Push(g); }
         _groups.Clear();
         _order = 0;
         var rootGroup = NewGroup(Panel, null);
         Visit(GameObject, Vector2.Zero, Vector2.One, 1, rootGroup, true);
-        _groups.Sort(static (a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Order.CompareTo(b.Order));
-        foreach (var g in _groups)
-            g.Entries.Sort(static (a, b) => a.Widget.Depth != b.Widget.Depth ? a.Widget.Depth.CompareTo(b.Widget.Depth) : a.Order.CompareTo(b.Order));
+        _groups.Sort(GroupOrder);
+        for (var i = 0; i < _groups.Count; i++)
+        {
+            var g = _groups[i];
+            g.Entries.Sort(EntryOrder);
+            var layer = g.Panel.GameObject.GetComponent<UiLayer>();
+            if (layer != null && layer.IsActiveAndEnabled && g.Panel.GameObject != GameObject)
+            {
+                layer.Rank = _layers.Count;
+                _layers.Add(layer);
+            }
+        }
     }
+
+    private static readonly Comparison<DrawEntry> EntryOrder =
+        static (a, b) => a.Widget.Depth != b.Widget.Depth ? a.Widget.Depth.CompareTo(b.Widget.Depth) : a.Order.CompareTo(b.Order);
+
+    private static readonly Comparison<DrawGroup> GroupOrder =
+        static (a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Order.CompareTo(b.Order);
 
     private DrawGroup NewGroup(UiPanel panel, RectF? clip)
     {
@@ -204,6 +262,17 @@ public sealed class UiRoot : Behaviour
                     panel = p;
                     break;
             }
+        }
+        // What a clipping panel hides is neither collected, drawn nor hit: the cached subtree bounds decide.
+        if (!isRoot && group.Clip is { } outer)
+        {
+            if (!UiBounds.Local(go, out var b)) return;
+            var x0 = pos.X + b.X * scale.X;
+            var x1 = pos.X + b.Z * scale.X;
+            var y0 = pos.Y + b.Y * scale.Y;
+            var y1 = pos.Y + b.W * scale.Y;
+            var sub = new RectF(MathF.Min(x0, x1), MathF.Min(y0, y1), MathF.Abs(x1 - x0), MathF.Abs(y1 - y0));
+            if (!Touches(outer, sub)) return;
         }
         if (panel != null && !isRoot)
         {

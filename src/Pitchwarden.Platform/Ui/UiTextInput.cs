@@ -4,10 +4,11 @@ using Pitchwarden.Platform.Rendering;
 namespace Pitchwarden.Platform.Ui;
 
 /// <summary>
-/// A single-line text field: tap to focus, type, move the caret, select (shift + arrows, select all), copy, cut,
-/// paste, and Enter to submit. Characters pass the validation before they are inserted; the length is capped.
+/// A text field: tap to focus, type, move the caret, select (shift + arrows, select all), copy, cut, paste, and
+/// Enter to submit. Characters pass the validation before they are inserted; the length is capped. A multi-line
+/// field takes Enter as a line break; a masked field (passwords) shows dots and never copies its text out.
 /// </summary>
-public sealed class UiTextInput : Behaviour, IUiEventHandler
+public sealed class UiTextInput : Behaviour, IUiEventHandler, IUiFocusable
 {
     public enum Validation { None, Integer, Float, Alphanumeric, Username, Name }
 
@@ -34,6 +35,16 @@ public sealed class UiTextInput : Behaviour, IUiEventHandler
     public Func<string, int, char, char>? OnValidate { get; set; }
     public List<Action> OnChange { get; } = new();
     public List<Action> OnSubmit { get; } = new();
+
+    /// <summary>Enter breaks the line instead of submitting; the text wraps inside the label.</summary>
+    public bool Multiline { get; set; }
+
+    /// <summary>Shows every character as <see cref="MaskChar"/> (passwords); copy and cut do nothing.</summary>
+    public bool Masked { get; set; }
+    public char MaskChar { get; set; } = '\u2022';
+
+    /// <summary>The text as drawn: the value, or as many mask characters.</summary>
+    public string Shown => Masked ? new string(MaskChar, _value.Length) : _value;
 
     public bool IsSelected { get; private set; }
     public int CaretPosition => _caret;
@@ -65,6 +76,7 @@ public sealed class UiTextInput : Behaviour, IUiEventHandler
         {
             Label.SupportMarkup = false;
             Label.OverflowMethod = UiLabel.Overflow.ClampContent;
+            if (Multiline) Label.VerticalAlignment = UiLabel.VAlign.Top;
             if (Label.GameObject.GetComponentInChildren<UiTextCaret>(true) == null)
             {
                 var caret = new GameObject("Caret", Label.GameObject).AddComponent(new UiTextCaret { Input = this });
@@ -86,10 +98,28 @@ public sealed class UiTextInput : Behaviour, IUiEventHandler
     {
         if (!pressed || !IsSelected || Label == null || UiCamera.Main is not { } cam) return;
         var local = Label.Transform.InverseTransformPoint(cam.PointerUi);
-        var x = local.X - Label.LocalSides.X - Label.LineOffset(Label.MeasureWidth(_value));
-        var best = 0;
-        for (var i = 1; i <= _value.Length; i++)
-            if (Label.MeasureWidth(_value[..i]) - Label.MeasureWidth(_value[(i - 1)..i]) / 2 <= x) best = i;
+        var shown = Shown;
+        var x = local.X - Label.LocalSides.X - Label.LineOffset(Label.MeasureWidth(shown));
+        var from = 0;
+        var to = shown.Length;
+        if (Multiline)
+        {
+            // The line under the pointer (explicit breaks), then the column within it.
+            var lh = Label.PrintedFontSize * Label.LineSpacing;
+            var line = Math.Max(0, (int)((Label.LocalSides.W - local.Y) / MathF.Max(1, lh)));
+            for (var n = 0; n < line && from <= shown.Length; n++)
+            {
+                var nl = shown.IndexOf('\n', from);
+                if (nl < 0) { from = shown.Length; break; }
+                from = nl + 1;
+            }
+            var end = shown.IndexOf('\n', Math.Min(from, shown.Length));
+            to = end < 0 ? shown.Length : end;
+            x = local.X - Label.LocalSides.X;
+        }
+        var best = from;
+        for (var i = from + 1; i <= to; i++)
+            if (Label.MeasureWidth(shown[from..i]) - Label.MeasureWidth(shown[(i - 1)..i]) / 2 <= x) best = i;
         _caret = _anchor = best;
     }
 
@@ -118,14 +148,18 @@ public sealed class UiTextInput : Behaviour, IUiEventHandler
             case UiKey.Home: Move(0, shift); break;
             case UiKey.End: Move(_value.Length, shift); break;
             case UiKey.SelectAll: _anchor = 0; _caret = _value.Length; break;
-            case UiKey.Copy: if (HasSelection && UiCamera.Main is { } c1) c1.Source.Clipboard = Selection(); break;
+            // A masked text stays inside the field.
+            case UiKey.Copy: if (HasSelection && !Masked && UiCamera.Main is { } c1) c1.Source.Clipboard = Selection(); break;
             case UiKey.Cut:
-                if (HasSelection && UiCamera.Main is { } c2) { c2.Source.Clipboard = Selection(); DeleteSelection(); }
+                if (HasSelection && !Masked && UiCamera.Main is { } c2) { c2.Source.Clipboard = Selection(); DeleteSelection(); }
                 break;
             case UiKey.Paste:
-                if (UiCamera.Main is { } c3) foreach (var ch in c3.Source.Clipboard) if (ch >= ' ') Insert(ch);
+                if (UiCamera.Main is { } c3) foreach (var ch in c3.Source.Clipboard) if (ch >= ' ' || ch == '\n' && Multiline) Insert(ch);
                 break;
-            case UiKey.Enter: Submit(); break;
+            case UiKey.Enter:
+                if (Multiline) Insert('\n');
+                else Submit();
+                break;
         }
     }
 
@@ -191,7 +225,7 @@ public sealed class UiTextInput : Behaviour, IUiEventHandler
         if (FocusFrame != null) FocusFrame.Alpha = IsSelected ? 1 : 0;
         if (Label == null) return;
         var showDefault = _value.Length == 0 && !IsSelected;
-        Label.Text = showDefault ? DefaultText : _value;
+        Label.Text = showDefault ? DefaultText : Shown;
         Label.Color = showDefault ? DefaultColor : ActiveColor;
     }
 

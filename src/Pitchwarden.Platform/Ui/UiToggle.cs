@@ -3,10 +3,12 @@ using Pitchwarden.Platform.Engine;
 namespace Pitchwarden.Platform.Ui;
 
 /// <summary>
-/// An on/off control. Toggles sharing a non-zero <see cref="Group"/> act as radio buttons. The check mark widget
-/// fades with the state; change handlers run on every change.
+/// An on/off control. Toggles sharing a non-zero <see cref="Group"/> within one scope act as radio buttons; the
+/// scope is <see cref="GroupScope"/> when set, else the nearest object above holding a panel (a screen, a dialog,
+/// a list), so two screens using the same number do not switch each other off. The check mark widget fades with
+/// the state; change handlers run on every change.
 /// </summary>
-public sealed class UiToggle : Behaviour, IUiEventHandler
+public sealed class UiToggle : Behaviour, IUiEventHandler, IUiFocusable
 {
     private static readonly List<UiToggle> Live = new();
     private bool _value;
@@ -16,6 +18,20 @@ public sealed class UiToggle : Behaviour, IUiEventHandler
     public static UiToggle? Current { get; private set; }
 
     public int Group { get; set; }
+    /// <summary>The object the group is scoped to; null: the nearest object above holding a panel.</summary>
+    public GameObject? GroupScope { get; set; }
+
+    /// <summary>Where the group number counts.</summary>
+    public GameObject? Scope
+    {
+        get
+        {
+            if (GroupScope != null) return GroupScope;
+            for (var o = GameObject.Parent; o != null; o = o.Parent)
+                if (o.GetComponent<UiPanel>() != null) return o;
+            return null;
+        }
+    }
     /// <summary>The state taken at start.</summary>
     public bool StartsActive { get; set; }
     /// <summary>In a group, may a tap switch the active toggle off?</summary>
@@ -39,8 +55,12 @@ public sealed class UiToggle : Behaviour, IUiEventHandler
         set => Set(value, true);
     }
 
-    /// <summary>The active toggle of a group, or null.</summary>
+    /// <summary>The active toggle of a group in any scope, or null.</summary>
     public static UiToggle? GetActiveToggle(int group) => Live.FirstOrDefault(t => t.Group == group && t._value);
+
+    /// <summary>The active toggle of a group within a scope (see <see cref="Scope"/>), or null.</summary>
+    public static UiToggle? GetActiveToggle(int group, GameObject? scope) =>
+        Live.FirstOrDefault(t => t.Group == group && t._value && t.Scope == scope);
 
     protected override void OnEnable()
     {
@@ -80,8 +100,11 @@ public sealed class UiToggle : Behaviour, IUiEventHandler
         if (_value == state) return;
         _value = state;
         if (state && Group != 0)
+        {
+            var scope = Scope;
             foreach (var other in Live.ToArray())
-                if (other != this && other.Group == Group && other._value) other.Set(false, notify);
+                if (other != this && other.Group == Group && other._value && other.Scope == scope) other.Set(false, notify);
+        }
         Apply(instant);
         if (!notify) return;
         var previous = Current;

@@ -9,8 +9,37 @@ namespace Pitchwarden.Platform.Ui;
 /// </summary>
 public sealed class UiTransform : Component
 {
-    public Vector2 LocalPosition { get; set; }
-    public Vector2 LocalScale { get; set; } = Vector2.One;
+    private Vector2 _position;
+    private Vector2 _scale = Vector2.One;
+
+    // A move changes the parent's extent, not this object's own (its bounds live in its own space).
+    public Vector2 LocalPosition
+    {
+        get => _position;
+        set
+        {
+            if (_position == value) return;
+            _position = value;
+            Moved();
+        }
+    }
+
+    public Vector2 LocalScale
+    {
+        get => _scale;
+        set
+        {
+            if (_scale == value) return;
+            _scale = value;
+            Moved();
+        }
+    }
+
+    private void Moved()
+    {
+        if (Owner?.Parent is { } parent) parent.InvalidateLayout();
+        else Engine.GameObject.Touch();
+    }
 
     public static UiTransform Of(GameObject go) => go.GetComponent<UiTransform>() ?? go.AddComponent(new UiTransform());
 

@@ -11,25 +11,73 @@ public class UiWidget : UiRect
 {
     private float _width = 100;
     private float _height = 100;
+    private UiPivot _pivot = UiPivot.Center;
+    private int _depth;
+    private Rgba _color = Rgba.White;
 
     public float Width
     {
         get => _width;
-        set => _width = MathF.Max(0, value);
+        set
+        {
+            var v = MathF.Max(0, value);
+            if (v == _width) return;
+            _width = v;
+            Resized();
+        }
     }
 
     public float Height
     {
         get => _height;
-        set => _height = MathF.Max(0, value);
+        set
+        {
+            var v = MathF.Max(0, value);
+            if (v == _height) return;
+            _height = v;
+            Resized();
+        }
     }
 
-    public UiPivot Pivot { get; set; } = UiPivot.Center;
+    public UiPivot Pivot
+    {
+        get => _pivot;
+        set
+        {
+            if (_pivot == value) return;
+            _pivot = value;
+            Resized();
+        }
+    }
 
     /// <summary>Drawing order within the panel: higher depths draw later, on top.</summary>
-    public int Depth { get; set; }
+    public int Depth
+    {
+        get => _depth;
+        set
+        {
+            if (_depth == value) return;
+            _depth = value;
+            Engine.GameObject.Touch();
+        }
+    }
 
-    public Rgba Color { get; set; } = Rgba.White;
+    public Rgba Color
+    {
+        get => _color;
+        set
+        {
+            // Only the transparency reaches what is below; a tint alone needs no new drawing order.
+            if (value.A != _color.A) Engine.GameObject.Touch();
+            _color = value;
+        }
+    }
+
+    private void Resized()
+    {
+        if (Owner is { } owner) owner.InvalidateLayout();
+        else Engine.GameObject.Touch();
+    }
 
     public override float Alpha
     {

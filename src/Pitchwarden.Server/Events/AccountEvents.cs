@@ -13,16 +13,17 @@ public sealed class AccountEvents(BackendServer server) : IRequestFeature
 
     public void Register(RequestRegistry registry)
     {
-        registry.Request(".DeviceAuthenticationRequest", DeviceAuthentication, requiresSession: false, responseClass: GS.AuthenticationResponseClass);
-        registry.Request(".FacebookConnectRequest", ctx => Unavailable(ctx, "Facebook"), requiresSession: false, responseClass: GS.AuthenticationResponseClass);
-        registry.Request(".GooglePlayConnectRequest", ctx => Unavailable(ctx, "Google Play Games"), requiresSession: false, responseClass: GS.AuthenticationResponseClass);
+        registry.Request(".DeviceAuthenticationRequest", DeviceAuthentication, requiresSession: false, responseClass: GSProtocol.AuthenticationResponseClass);
+        registry.Request(".FacebookConnectRequest", ctx => Unavailable(ctx, "Facebook"), requiresSession: false, responseClass: GSProtocol.AuthenticationResponseClass);
+        registry.Request(".GooglePlayConnectRequest", ctx => Unavailable(ctx, "Google Play Games"), requiresSession: false, responseClass: GSProtocol.AuthenticationResponseClass);
         registry.Request(".AccountDetailsRequest", AccountDetails);
         registry.Request(".ChangeUserDetailsRequest", ChangeUserDetails);
         registry.Request(".ListGameFriendsRequest", ctx => ctx.Body.Set("friends", new List<object?>()));
         registry.Request(".PushRegistrationRequest", PushRegistration);
-        registry.Request(".EndSessionRequest", _ => { });
+        // Ending a session revokes its token: it must not sign anyone in afterwards.
+        registry.Request(".EndSessionRequest", ctx => server.Accounts.RevokeToken(ctx.Request.GetString("authToken")));
         // Binds a (re)opened connection to its account; checking the session is all it does.
-        registry.Request(GS.SessionConnectRequestClass, _ => { });
+        registry.Request(GSProtocol.SessionConnectRequestClass, _ => { });
         registry.Event("logDeviceIdChange", LogDeviceIdChange);
     }
 

@@ -70,5 +70,12 @@ public sealed class Accounts
         return token;
     }
 
+    /// <summary>Makes a token unusable; false when it was not known.</summary>
+    public bool RevokeToken(string? token)
+    {
+        if (string.IsNullOrEmpty(token) || token.Length > MaxTokenLength) return false;
+        return _tokens.Delete(Hash(token));
+    }
+
     private static string Hash(string token) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
 }

@@ -40,12 +40,21 @@ public sealed partial class DocumentCollection
         return cmd.ExecuteNonQuery() > 0;
     }
 
-    /// <summary>Documents whose top-level <paramref name="field"/> equals <paramref name="value"/> (a text or number).</summary>
-    public List<(string Id, GSData Doc)> Find(string field, object value, int limit = 1000)
+    /// <summary>
+    /// At most <paramref name="limit"/> documents (by id) whose top-level <paramref name="field"/> equals
+    /// <paramref name="value"/> (a text or number). The caller states the limit: a query that may match more must
+    /// say how many it can take. The field is indexed on first use.
+    /// </summary>
+    public List<(string Id, GSData Doc)> Find(string field, object value, int limit)
     {
         if (!FieldName().IsMatch(field)) throw new ArgumentException($"'{field}' is not a valid field name", nameof(field));
-        using var cmd = _store.Command($"SELECT id, doc FROM {_table} WHERE json_extract(doc, $path) = $value ORDER BY id LIMIT $limit;");
-        cmd.Parameters.AddWithValue("$path", "$." + field);
+        ArgumentOutOfRangeException.ThrowIfLessThan(limit, 1);
+        // The field name passed the pattern above, so it may stand in the SQL text; the index needs the same
+        // expression as the query to be used.
+        var expression = $"json_extract(doc, '$.{field}')";
+        using (var index = _store.Command($"CREATE INDEX IF NOT EXISTS \"ix_{Name}_{field}\" ON {_table} ({expression});"))
+            index.ExecuteNonQuery();
+        using var cmd = _store.Command($"SELECT id, doc FROM {_table} WHERE {expression} = $value ORDER BY id LIMIT $limit;");
         cmd.Parameters.AddWithValue("$value", value);
         cmd.Parameters.AddWithValue("$limit", limit);
         return Read(cmd);

@@ -87,19 +87,26 @@ public sealed partial class World
 
     // ---- reads for handlers: client records, server keys removed ----
 
+    // Upper bounds of the world's own lists, far above what it ever makes: a squad stays within its limits, a
+    // league of 10 plays 90 matches a season, a player has one statistics record per competition and season.
+    private const int MaxSquadRead = 200;
+    private const int MaxLeagueMatches = 2000;
+    private const int MaxStatisticsPerPlayer = 1000;
+    private const int MaxFormerPlayers = 1000;
+
     public GSData? Club(string clubId) => Out(Clubs.Get(clubId));
     public GSData? ClubOfManager(string userId) => Out(Clubs.FindOne("playerId", userId)?.Doc);
-    public List<GSData> Squad(string clubId) => Players.Find("_club", clubId).Select(p => Out(p.Doc)!).ToList();
+    public List<GSData> Squad(string clubId) => Players.Find("_club", clubId, MaxSquadRead).Select(p => Out(p.Doc)!).ToList();
     public GSData? FieldPlayer(string id) => Out(Players.Get(id));
     public GSData? Lineup(string clubId) => Out(Lineups.FindOne("_club", clubId)?.Doc);
     public GSData? League(string leagueId) => Out(Leagues.Get(leagueId));
     public GSData? LeagueOfClub(string clubId) => Clubs.Get(clubId)?.GetString("_league") is { } id ? League(id) : null;
     public GSData? Season(string seasonId) => Out(Seasons.Get(seasonId));
     public GSData? CurrentSeason() => State().GetString("seasonId") is { } id ? Season(id) : null;
-    public List<GSData> Fixtures(string leagueId) => Matches.Find("_league", leagueId).Select(m => Out(m.Doc)!).OrderBy(m => m.GetLong("startTime")).ToList();
+    public List<GSData> Fixtures(string leagueId) => Matches.Find("_league", leagueId, MaxLeagueMatches).Select(m => Out(m.Doc)!).OrderBy(m => m.GetLong("startTime")).ToList();
     public List<GSData> MarketPlayers() => Listings.All().Select(l => FieldPlayer(l.Id)).OfType<GSData>().ToList();
-    public List<GSData> PlayerStatistics(string fieldPlayerId) => Statistics.Find("_player", fieldPlayerId).Select(s => Out(s.Doc)!).ToList();
-    public List<GSData> FormerPlayersOf(string clubId) => FormerPlayers.Find("_club", clubId).Select(p => Out(p.Doc)!).ToList();
+    public List<GSData> PlayerStatistics(string fieldPlayerId) => Statistics.Find("_player", fieldPlayerId, MaxStatisticsPerPlayer).Select(s => Out(s.Doc)!).ToList();
+    public List<GSData> FormerPlayersOf(string clubId) => FormerPlayers.Find("_club", clubId, MaxSquadRead).Select(p => Out(p.Doc)!).ToList();
 
     /// <summary>A copy without the server's look-up keys.</summary>
     public static GSData? Out(GSData? doc)

@@ -59,12 +59,13 @@ public class MatchResultWriterTests
     }
 
     [Fact]
-    public void CountedEventWithoutPlayerFailsAndNoResultFails()
+    public void CountedEventWithoutPlayerIsLeftOutAndNoResultFails()
     {
         var writer = new MatchResultDeserializer();
-        var error = Assert.Throws<InvalidOperationException>(() =>
-            writer.Serialize(new MatchResultVO { events = [Event(MatchEventType.goal, null)] }));
-        Assert.Equal("No FieldPlayer for goal", error.Message);
+        // a goal whose sequence found no scorer (a whole side injured or sent off) keeps the score and credits no one
+        var record = writer.Serialize(new MatchResultVO { homeGoals = 1, events = [Event(MatchEventType.goal, null)] })!;
+        Assert.Empty(record.GetGSData("fieldPlayers")!.Keys);
+        Assert.Equal(1, record.GetInt("goalsHome"));
         Assert.Contains("tried to serialiaze match result with null!", Assert.Throws<ArgumentNullException>(() => writer.Serialize(null)).Message);
         Assert.Empty(writer.Serialize(new MatchResultVO { events = [Event(MatchEventType.yellowCard, null)] })!.GetGSData("fieldPlayers")!.Keys);
     }

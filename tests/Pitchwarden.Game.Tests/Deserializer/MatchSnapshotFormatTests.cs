@@ -152,16 +152,16 @@ public class MatchSnapshotFormatTests
     }
 
     [Fact]
-    public void EmptySubstitutionsClearAndAnUnknownPlayerFailsWithoutChangingTheSnapshot()
+    public void EmptySubstitutionsClearAndASubstitutionWithAnUnknownPlayerIsDropped()
     {
         var snapshot = reader.Deserialize(ReaderContext.Fixture("Match/snapshot.json"))!;
-        var sides = (snapshot.clubHome, snapshot.clubGuest);
+        var count = snapshot.substitutions!.Count;
 
+        // the snapshot stays calculable: the broken substitution is logged and left out on every client alike
         var unknown = ReaderContext.Fixture("Match/snapshot.json");
         unknown.GetGSDataList("substitutions")![0].Set("inFieldPlayerId", Id("nobody"));
-        var error = Assert.Throws<InvalidOperationException>(() => reader.Deserialize(unknown));
-        Assert.Equal("invaldi fieldplayer in substitution", error.Message);
-        Assert.Equal(sides, (snapshot.clubHome, snapshot.clubGuest));
+        Assert.Same(snapshot, reader.Deserialize(unknown));
+        Assert.Equal(count - 1, snapshot.substitutions?.Count ?? 0);
 
         reader.Deserialize(ReaderContext.Fixture("Match/snapshot.json").Set("substitutions", new List<object?>()));
         Assert.Null(snapshot.substitutions);

@@ -85,7 +85,7 @@ public class SharedFormatRegistrationTests
                 }
                 Assert.NotNull(reader);
             }
-            Assert.DoesNotContain(typeof(MatchSnapshotVO), registry.RegisteredTypes);
+            Assert.Contains(typeof(MatchSnapshotVO), registry.RegisteredTypes);
         }
         finally
         {

@@ -25,6 +25,8 @@ public sealed class HeadlessHost
     public FakeDeviceClock? FakeClock => Clock as FakeDeviceClock;
     public NullRenderer Renderer { get; }
     public float FrameSeconds { get; set; } = 1f / 60f;
+    /// <summary>The work per frame on real time (logged every 10 s and at the end of <see cref="Run"/>).</summary>
+    public FrameWork Work { get; } = new();
 
     /// <summary>Reports the application paused or resumed, as a windowed host does when it is minimised.</summary>
     public void Pause(bool paused) => Engine.ReportPause(paused);
@@ -66,6 +68,7 @@ public sealed class HeadlessHost
     public int Run(int? frameLimit = null)
     {
         while (!Engine.QuitRequested && (frameLimit == null || Time.FrameCount < frameLimit)) Step();
+        Work.LogSummary();
         return Engine.ExitCode ?? 0;
     }
 
@@ -82,7 +85,10 @@ public sealed class HeadlessHost
         var delta = _lastTickMs < 0 ? 0f : (now - _lastTickMs) / 1000f;
         _lastTickMs = now;
         Engine.Tick(delta);
-        var rest = frameMs - watch.Elapsed.TotalMilliseconds;
+        // Paced like the window: frames sleep out the rest of their slot, so --frames N lasts as long in both.
+        var work = watch.Elapsed.TotalMilliseconds;
+        Work.Record(work, Clock.TickCountMs);
+        var rest = frameMs - work;
         if (rest > 1) Thread.Sleep(TimeSpan.FromMilliseconds(rest));
     }
 }

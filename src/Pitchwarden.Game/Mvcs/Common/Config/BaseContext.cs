@@ -1,3 +1,9 @@
+using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Vo;
+using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Impl;
+using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Api;
+using Pitchwarden.Game.Mvcs.TacticSettings.Model.Vo;
+using Pitchwarden.Game.Mvcs.TacticSettings.Model.Impl;
+using Pitchwarden.Game.Mvcs.TacticSettings.Model.Api;
 using Pitchwarden.Game.Mvcs.Analytics.Service.Api;
 using Pitchwarden.Game.Mvcs.Analytics.Service.Mock;
 using Pitchwarden.Game.Mvcs.Cheat.Service.Api;
@@ -172,6 +178,11 @@ public abstract class BaseContext : Context
         Shared<IModel<InventoryItemVO>, BaseModel<InventoryItemVO>>();
         Shared<IModel<TeamSkillVO>, BaseModel<TeamSkillVO>>();
         Shared<IModel<TrainingsTierVO>, BaseModel<TrainingsTierVO>>();
+        Shared<IModel<TacticSettingVO>, BaseModel<TacticSettingVO>>();
+        Shared<ITacticSettingsInstanceModel, TacticSettingsInstanceModel>();
+        Shared<IClubPreparationInstanceModel, ClubPreparationInstanceModel>();
+        Shared<IClubPreparationConfigurationModel, ClubPreparationConfigurationModel>();
+        Shared<IModel<SquadDynamicVO>, BaseModel<SquadDynamicVO>>();
     }
 
     protected void BindFirstContextSignals()

@@ -132,6 +132,8 @@ public static class DialogTemplates
         _ = panel;
         var cover = CoverSprite(root);
         root.AddComponent(new UiModalCover { cover = cover });
+        // Modal: keys, typed text and the back key stop at the dialog too, not only the pointer.
+        root.AddComponent(new UiLayer());
 
         var window = Node(root, "Window");
         var box = window.AddComponent(new UiWidget { Size = new Vector2(DialogStyle.Width, 240) });

@@ -9,4 +9,6 @@ public class InventoryItemVO : BaseVO
 
     /// <summary>The item that stands for wearing nothing.</summary>
     public bool isNone => id?.oid == NONE_ID;
+
+    public InventoryItemType type;
 }

@@ -23,6 +23,18 @@ public class LineupVO : BaseVO
     /// <summary>A frozen copy from a match snapshot, kept out of the identity map.</summary>
     public bool isSnapshot;
     public long lockInterval;
+    /// <summary>The number of slots that hold a player.</summary>
+    public int count
+    {
+        get
+        {
+            var n = 0;
+            if (slots != null)
+                foreach (var slot in slots)
+                    if (slot?.fieldPlayer != null) n++;
+            return Math.Min(n, MAX_FIELDPLAYER_COUNT);
+        }
+    }
     /// <summary>Cache of the raw lineup strength.</summary>
     public float? strength;
     /// <summary>Cache of the legend factor.</summary>

@@ -2,7 +2,15 @@ using Pitchwarden.Game.Mvcs.Common.Model;
 
 namespace Pitchwarden.Game.Mvcs.SquadDynamic.Model.Vo;
 
-/// <summary>A club's squad-dynamic values; its fields arrive with the squad-dynamic feature.</summary>
+/// <summary>A club's squad-dynamic values; the id is the club's id.</summary>
 public class SquadDynamicVO : BaseVO
 {
+    public List<SquadDynamicPropertyVO> properties = new();
+    /// <summary>The keys the screens show and the match bonus counts.</summary>
+    public List<string> renderableKeys = new()
+    {
+        "age", "competition", "teamplay", "leadership", "morale", "employees", "youthplayers", "legendary", "captain",
+    };
+    /// <summary>Read from a match snapshot; no model holds it.</summary>
+    public bool isSnapshot;
 }

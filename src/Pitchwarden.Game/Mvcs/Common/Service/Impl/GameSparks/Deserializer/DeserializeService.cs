@@ -12,6 +12,7 @@ using Pitchwarden.Game.Mvcs.Season.Model.Api;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Api;
 using Pitchwarden.Game.Mvcs.Analytics.Model.Vo;
 using Pitchwarden.Game.Mvcs.Analytics.Service.Api;
+using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Api;
 using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Vo;
 using Pitchwarden.Game.Mvcs.League.Model.Vo;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Api;
@@ -22,6 +23,7 @@ using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Vo;
 using Pitchwarden.Game.Mvcs.Shop.Model.Vo;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Vo;
+using Pitchwarden.Game.Mvcs.TacticSettings.Model.Api;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Vo;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Mvcs;
@@ -46,9 +48,7 @@ public class DeserializeService
     public DeserializeService()
     {
         // Kept in one place, in table order. Rows still waiting for their features: the readers of the other
-        // features (PlayerVO onwards), and MatchSnapshotVO → CreateMatchDetailDeserializer (after List<MatchVO>),
-        // which can only be built once the tactic-settings, club-preparation and squad-dynamic readers are
-        // registered: a registered reader that cannot be built fails its first record.
+        // features (PlayerVO onwards).
         mapping.Add(typeof(ObjectId), CreateObjectIdDeserializer);
         mapping.Add(typeof(List<ObjectId>), CreateObjectIdListDeserializer);
         mapping.Add(typeof(FieldPlayerVO), CreateFieldPlayerDeserializer);
@@ -67,6 +67,7 @@ public class DeserializeService
         mapping.Add(typeof(LineupVO), CreateLineupDeserializer);
         mapping.Add(typeof(MatchVO), CreateMatchDeserializer);
         mapping.Add(typeof(List<MatchVO>), CreateMatchListDeserializer);
+        mapping.Add(typeof(MatchSnapshotVO), CreateMatchDetailDeserializer);
         mapping.Add(typeof(MatchPropertiesVO), CreateMatchPropertiesDeserializer);
         mapping.Add(typeof(List<MatchPredefinedResultTierVO>), CreateMatchPredefinedResultPropertiesDeserializer);
         mapping.Add(typeof(MatchResultVO), CreateMatchResultDeserializer);
@@ -75,6 +76,16 @@ public class DeserializeService
         mapping.Add(typeof(GameConfigurationVO), CreateGameConfigurationDeserializer);
         mapping.Add(typeof(FPLoanConfigurationVO), CreateFPLoanConfigurationDeserializer);
         mapping.Add(typeof(AnalyticsConfigurationVO), CreateAnalyticsConfigurationDeserializer);
+        mapping.Add(typeof(List<TacticSettingVO>), CreateTacticSettingsDeserializer);
+        mapping.Add(typeof(TacticSettingsInstanceVO), CreateTacticSettingsInstanceDeserializer);
+        mapping.Add(typeof(ClubPreparationInstanceVO), CreateClubPreparationInstanceDeserializer);
+        mapping.Add(typeof(SquadDynamicVO), CreateSquadDynamicDeserializer);
+        mapping.Add(typeof(List<LiveMatchSequenceVO>), CreateLiveMatchSequenceDeserializer);
+        mapping.Add(typeof(MatchRewardVO), CreateMatchRewardDeserializer);
+        mapping.Add(typeof(LiveMatchSubstitutionVO), CreateSubstitutionDeserializer);
+        mapping.Add(typeof(List<FormationVO>), CreateFormationsDeserializer);
+        mapping.Add(typeof(List<TeamSkillVO>), CreateTeamSkillsDeserializer);
+        mapping.Add(typeof(LiveMatchEmotionVO), CreateLiveMatchEmotionDeserializer);
     }
 
     /// <summary>The output types this registry has a reader for.</summary>
@@ -183,6 +194,28 @@ public class DeserializeService
     }
 
     private object CreateMatchPropertiesDeserializer() => new MatchPropertiesDeserializer();
+
+    private object CreateTacticSettingsDeserializer() => new TacticSettingsDeserializer(Get<IModel<TacticSettingVO>>());
+
+    private object CreateTacticSettingsInstanceDeserializer() => new TacticSettingsInstanceDeserializer(
+        Get<ITacticSettingsInstanceModel>(), Get<IModel<TacticSettingVO>>(), Get<IClubModel>(), Get<IMatchModel>());
+
+    private object CreateClubPreparationInstanceDeserializer() => new ClubPreparationInstanceDeserializer(
+        Get<IClubPreparationInstanceModel>(), Get<IClubModel>(), Get<IClubPreparationConfigurationModel>());
+
+    private object CreateSquadDynamicDeserializer() => new SquadDynamicDeserializer(Get<IModel<SquadDynamicVO>>());
+
+    private object CreateLiveMatchSequenceDeserializer() => new LiveMatchSequenceDeserializer();
+
+    private object CreateFormationsDeserializer() => new FormationsDeserializer();
+
+    private object CreateTeamSkillsDeserializer() => new TeamSkillsDeserializer(Get<IModel<TeamSkillVO>>());
+
+    private object CreateLiveMatchEmotionDeserializer() => new LiveMatchEmotionDeserializer();
+
+    private object CreateMatchRewardDeserializer() => new MatchRewardDeserializer();
+
+    private object CreateSubstitutionDeserializer() => new SubstitutionDeserializer(Get<IMatchModel>());
 
     private object CreateMatchPredefinedResultPropertiesDeserializer() => new MatchPredefinedResultPropertiesDeserializer();
 

@@ -10,6 +10,7 @@ using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Vo;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Vo;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Backend;
+using Pitchwarden.Platform.Engine;
 
 namespace Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
 
@@ -127,7 +128,11 @@ public class MatchDetailDeserializer : BaseDeserializer, IDeserializer<GSData, M
             substitution.fpIn = FindFieldPlayer(DeserializeId(record, "inFieldPlayerId"), home, guest);
             substitution.fpOut = FindFieldPlayer(DeserializeId(record, "outFieldPlayerId"), home, guest);
             if (substitution.fpIn == null || substitution.fpOut == null)
-                throw new InvalidOperationException("invaldi fieldplayer in substitution");
+            {
+                // one unknown player must not cost the whole snapshot: every client drops the same substitution
+                Log.Error("invaldi fieldplayer in substitution");
+                continue;
+            }
             substitutions.Add(substitution);
         }
         return substitutions;

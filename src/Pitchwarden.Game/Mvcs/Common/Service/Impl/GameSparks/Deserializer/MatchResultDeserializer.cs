@@ -45,7 +45,13 @@ public class MatchResultDeserializer : BaseDeserializer, IDeserializer<GSData, M
         foreach (var matchEvent in events)
         {
             if (!IsCounted(matchEvent.eventType)) continue;
-            var player = matchEvent.fieldPlayer ?? throw new InvalidOperationException("No FieldPlayer for " + matchEvent.eventType);
+            var player = matchEvent.fieldPlayer;
+            if (player == null)
+            {
+                // a sequence finds no scorer when a whole side is injured or sent off: the score stands, no one is credited
+                Log.Warning("No FieldPlayer for " + matchEvent.eventType);
+                continue;
+            }
             if (player.id is null) continue;
             var name = matchEvent.eventType == MatchEventType.yellowRedCard ? nameof(MatchEventType.redCard) : matchEvent.eventType.ToString();
 

@@ -2,13 +2,16 @@ using Pitchwarden.Platform.Backend;
 
 namespace Pitchwarden.Server.Transport;
 
-/// <summary>The server in the game's own process, wired to the SDK through the in-process transport.</summary>
+/// <summary>
+/// The server in the game's own process, wired to the SDK through the in-process transport. It runs on the
+/// transport's worker thread, off the frame loop.
+/// </summary>
 public sealed class EmbeddedBackend : IDisposable
 {
     public EmbeddedBackend(BackendServerOptions options, long latencyMs = 20)
     {
         Server = new BackendServer(options);
-        Transport = new InProcessTransport(Server, latencyMs);
+        Transport = new InProcessTransport(Server, latencyMs, onWorker: true);
     }
 
     public BackendServer Server { get; }
@@ -30,6 +33,7 @@ public sealed class EmbeddedBackend : IDisposable
     public void Dispose()
     {
         Transport.Disconnect();
+        Transport.Dispose();
         Server.Dispose();
     }
 }

@@ -1,0 +1,58 @@
+using Pitchwarden.Game.Mvcs.Club.Model.Api;
+using Pitchwarden.Game.Mvcs.Common.Model;
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
+using Pitchwarden.Game.Mvcs.TacticSettings.Model.Api;
+using Pitchwarden.Game.Mvcs.TacticSettings.Model.Vo;
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Platform.Engine;
+
+namespace Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
+
+/// <summary>A club's tactic choices for a match: setting id to the index of the chosen option.</summary>
+public class TacticSettingsInstanceDeserializer : BaseDeserializer, IDeserializer<GSData, TacticSettingsInstanceVO>
+{
+    private readonly ITacticSettingsInstanceModel instanceModel;
+    private readonly IModel<TacticSettingVO> tacticSettingModel;
+    private readonly IClubModel clubModel;
+    private readonly IMatchModel matchModel;
+
+    public TacticSettingsInstanceDeserializer(ITacticSettingsInstanceModel instanceModel, IModel<TacticSettingVO> tacticSettingModel,
+        IClubModel clubModel, IMatchModel matchModel)
+    {
+        this.instanceModel = instanceModel;
+        this.tacticSettingModel = tacticSettingModel;
+        this.clubModel = clubModel;
+        this.matchModel = matchModel;
+    }
+
+    public TacticSettingsInstanceVO? Deserialize(GSData? data)
+    {
+        if (data == null) return null;
+        var matchId = DeserializeId(data, "matchId");
+        var clubId = DeserializeId(data, "clubId");
+        var isSnapshot = data.GetBoolean("isSnapshot") ?? false;
+        var instance = isSnapshot || matchId is null || clubId is null
+            ? new TacticSettingsInstanceVO()
+            : instanceModel.Get(matchId, clubId) ?? new TacticSettingsInstanceVO();
+        instance.club = clubModel.GetById(clubId);
+        instance.match = matchModel.GetById(matchId);
+        instance.isSnapShot = isSnapshot;
+        instance.settings.Clear();
+        if (data.GetGSData("settings") is { } settings)
+            foreach (var key in settings.Keys)
+            {
+                if (settings.GetInt(key) is not { } index) continue;
+                var setting = tacticSettingModel.GetById(key)!;
+                if (index < 0 || index >= setting.options.Count)
+                {
+                    // a choice the catalogue does not know cannot be played; the setting is left out
+                    Log.Error("Tactic setting " + key + " has no option " + index);
+                    continue;
+                }
+                instance.settings[setting.id!] = setting.options[index];
+            }
+        return instance;
+    }
+
+    public GSData? Serialize(TacticSettingsInstanceVO? obj) => throw ReadOnlyFormat();
+}

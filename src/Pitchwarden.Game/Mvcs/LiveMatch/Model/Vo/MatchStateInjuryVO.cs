@@ -1,0 +1,6 @@
+namespace Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
+
+public class MatchStateInjuryVO
+{
+    public float ingameTime;
+}

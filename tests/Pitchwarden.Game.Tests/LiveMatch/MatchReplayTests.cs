@@ -1,0 +1,95 @@
+using System.Globalization;
+using Pitchwarden.MatchReplay;
+using Pitchwarden.Platform.Backend;
+
+namespace Pitchwarden.Game.Tests.LiveMatch;
+
+public class MatchReplayTests
+{
+    private static GSData Bundle() => GSData.FromJson(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Fixtures", "Match", "bundle-level24.json")));
+
+    private static string Run(GSData bundle) => BundleCalculator.Calculate(bundle).JSON;
+
+    [Fact]
+    public void SameBundleGivesTheSameBytesOnEveryRunAndCulture()
+    {
+        var first = Run(Bundle());
+        Assert.Equal(first, Run(Bundle()));
+        var before = CultureInfo.CurrentCulture;
+        try
+        {
+            foreach (var culture in new[] { "de-DE", "tr-TR" })
+            {
+                CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = new CultureInfo(culture);
+                Assert.Equal(first, Run(Bundle()));
+            }
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = before;
+        }
+        var output = GSData.FromJson(first);
+        Assert.StartsWith("51200123,", output.GetString("randomNumbers"));
+        Assert.Equal(new[] { "goalsHome", "goalsGuest", "palttform", "fieldPlayers", "homeStrength", "guestStrength", "additionalDebugData" },
+            output.GetGSData("result")!.Keys);
+    }
+
+    [Fact]
+    public void LiveSubstitutionsAreAppliedInOrderAndUnknownPlayersIgnored()
+    {
+        var bundle = Bundle();
+        var plain = GSData.FromJson(Run(Bundle()));
+        GSData Substitution(string inId, string outId, long time) => new GSData()
+            .Set("matchId", new GSData().Set("$oid", "match-bench")).Set("clubId", new GSData().Set("$oid", "home"))
+            .Set("inFieldPlayerId", new GSData().Set("$oid", inId)).Set("outFieldPlayerId", new GSData().Set("$oid", outId))
+            .Set("ingameTime", time);
+        bundle.Set("liveSubstitutions", new List<object?>
+        {
+            Substitution("homep11", "homep10", 60000), Substitution("homep11", "homep10", 60000), Substitution("nobody", "homep9", 70000),
+        });
+        var output = GSData.FromJson(Run(bundle));
+        Assert.Equal(new object?[] { true, false, false }, output.GetList("liveSubstitutionsApplied"));
+        Assert.Equal(plain.GetLong("endTime") + 3000, output.GetLong("endTime"));
+    }
+
+    [Fact]
+    public void BundleWithoutSnapshotCannotBeReadAndMissingPropertiesFailTheCalculation()
+    {
+        var bundle = Bundle();
+        var withoutSnapshot = GSData.FromJson(bundle.JSON);
+        withoutSnapshot.Remove("snapShot");
+        Assert.Throws<BundleCalculator.BundleException>(() => BundleCalculator.Calculate(withoutSnapshot));
+        // tactic choices without a "side" setting can be read but not played: a calculation failure, not a bad bundle
+        var withoutSide = GSData.FromJson(bundle.JSON);
+        withoutSide.GetGSData("snapShot")!.GetGSData("clubHome")!.GetGSData("tacticSettings")!.GetGSData("settings")!.Remove("side");
+        Assert.IsType<KeyNotFoundException>(Assert.ThrowsAny<Exception>(() => BundleCalculator.Calculate(withoutSide)));
+    }
+
+    // Worked out with a separate reading of the generator and of the card and injury rules (written outside this
+    // code base): red tests Next(0, 55), yellow counts from [25, 35, 25, 10, 5], card minutes, then the injury draws
+    // (level 24: weighted tables with 85 / 1.1 and 85 / 0.9; level 21: Next(0, 60) and Next(0, 49)).
+    [Theory]
+    [InlineData(24, "51200123,17,5,34,89,59,71,50,68,45,79,")]
+    [InlineData(21, "51200123,17,5,34,89,59,71,50,68,29,35,")]
+    public void CardAndInjuryDrawsFollowTheRules(int level, string prefix)
+    {
+        var bundle = Bundle().Set("calculationLevel", level);
+        Assert.StartsWith(prefix, GSData.FromJson(Run(bundle)).GetString("randomNumbers"));
+    }
+
+    [Fact]
+    public void ServerSequencesCoverEveryKindAndTactic()
+    {
+        var content = Path.Combine(AppContext.BaseDirectory, "Content", "PropertySets", "sequences.json");
+        var templates = new Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer.LiveMatchSequenceDeserializer()
+            .Deserialize(GSData.FromJson(File.ReadAllText(content)))!;
+        Assert.True(templates.Count >= 40);
+        foreach (var kind in new[] { Mvcs.LiveMatch.Model.Vo.MatchEventType.goal, Mvcs.LiveMatch.Model.Vo.MatchEventType.penalty,
+                     Mvcs.LiveMatch.Model.Vo.MatchEventType.directFreeKick, Mvcs.LiveMatch.Model.Vo.MatchEventType.indirectFreeKick,
+                     Mvcs.LiveMatch.Model.Vo.MatchEventType.corner })
+            Assert.Contains(templates, t => t.suitingEventType == kind);
+        var open = templates.Where(t => t.suitingEventType == Mvcs.LiveMatch.Model.Vo.MatchEventType.goal).ToList();
+        Assert.Equal(27, open.Select(t => (t.sideTactic, t.passingTactic, t.offenseTactic)).Distinct().Count());
+        Assert.All(templates, t => Assert.All(t.participantsList!, p => Assert.NotEmpty(p.actionList!)));
+    }
+}

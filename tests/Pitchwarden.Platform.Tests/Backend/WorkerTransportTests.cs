@@ -1,0 +1,69 @@
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Platform.Engine;
+
+namespace Pitchwarden.Platform.Tests.Backend;
+
+public class WorkerTransportTests
+{
+    private static string Request(string id) => new GSData().Set("@class", ".LogEventRequest").Set("requestId", id).JSON;
+
+    [Fact]
+    public void ASlowRequestDoesNotHoldUpTheFrameAndItsAnswerComesThroughUpdate()
+    {
+        Engine.Engine.Reset(new SystemDeviceClock());
+        using var release = new ManualResetEventSlim();
+        var handlerThread = -1;
+        var endpoint = new FakeEndpoint(r =>
+        {
+            handlerThread = Environment.CurrentManagedThreadId;
+            release.Wait(TimeSpan.FromSeconds(10));
+            return new GSData().Set("@class", ".LogEventResponse");
+        });
+        using var transport = new InProcessTransport(endpoint, latencyMs: 0, onWorker: true);
+        Assert.False(transport.WaitForDueAnswers);
+        transport.Connect();
+        string? answer = null;
+        transport.Send(Request("r1"), a => answer = a);
+
+        // The server is still busy: frames go on and nothing is delivered off the main loop.
+        transport.Update();
+        Assert.Null(answer);
+        Assert.Equal(1, transport.InFlight);
+
+        release.Set();
+        SpinWait.SpinUntil(() => transport.InFlight == 0, TimeSpan.FromSeconds(10));
+        Assert.Null(answer);
+        transport.Update();
+        Assert.Contains("\"r1\"", answer);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, handlerThread);
+    }
+
+    [Fact]
+    public void OnAFakeClockDeliveryWaitsForTheWorkerSoRunsStayDeterministic()
+    {
+        Engine.Engine.Reset(new FakeDeviceClock());
+        FakeEndpoint? endpoint = null;
+        endpoint = new FakeEndpoint(r =>
+        {
+            Thread.Sleep(30);
+            // A push made while the request is handled arrives just before its answer.
+            endpoint!.Push?.Invoke(new GSData().Set("@class", ".ScriptMessage").Set("for", r.GetString("requestId")).JSON);
+            return new GSData().Set("@class", ".LogEventResponse");
+        });
+        using var transport = new InProcessTransport(endpoint, latencyMs: 20, onWorker: true);
+        var seen = new List<string>();
+        transport.MessageReceived += m => seen.Add("push " + GSData.FromJson(m).GetString("for"));
+        transport.Connect();
+        for (var i = 1; i <= 3; i++)
+        {
+            var id = "r" + i;
+            transport.Send(Request(id), _ => seen.Add("answer " + id));
+        }
+        ((FakeDeviceClock)Engine.Engine.Clock).Advance(TimeSpan.FromMilliseconds(10));
+        transport.Update();
+        Assert.Empty(seen);
+        ((FakeDeviceClock)Engine.Engine.Clock).Advance(TimeSpan.FromMilliseconds(10));
+        transport.Update();
+        Assert.Equal(["push r1", "answer r1", "push r2", "answer r2", "push r3", "answer r3"], seen);
+    }
+}

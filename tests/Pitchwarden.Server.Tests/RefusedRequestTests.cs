@@ -1,0 +1,63 @@
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Platform.Engine;
+
+namespace Pitchwarden.Server.Tests;
+
+public class RefusedRequestTests
+{
+    private static readonly string Big = new('x', BackendServer.MaxRequestLength);
+
+    public static TheoryData<string, string?, string> Refused => new()
+    {
+        { $$"""{"requestId":"r1","@class":".LogEventRequest","pad":"{{Big}}"}""", "r1", "larger than" },
+        { $$"""{"@class":".LogEventRequest","pad":"{{Big}}","requestId":"r2"}""", "r2", "larger than" },
+        { """{"requestId":"r3","@class":".LogEventRequest","eventKey":"a","eventKey":"b"}""", "r3", "repeats a key" },
+        { """{"requestId":"r4","deep":""" + new string('[', 200) + new string(']', 200) + "}", "r4", "nested deeper" },
+        { """{"requestId":"r5","@class":".LogEventRequest","eventKey":"\ud800"}""", "r5", "not valid Unicode" },
+        { """{"requestId":"r6","@class":".LogEventRequest",""", "r6", "not valid JSON" },
+        { """{"requestId":"a","requestId":"b"}""", null, "repeats a key" },
+        { """{"requestId":7,"x":1,"x":2}""", null, "repeats a key" },
+        { """[{"requestId":"r7"}]""", null, "not a JSON object" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refused))]
+    public void ARequestRefusedBeforeParsingEchoesItsRequestIdAndNamesTheFault(string json, string? requestId, string fault)
+    {
+        Engine.Reset(new FakeDeviceClock());
+        using var server = new BackendServer();
+        using var connection = server.Connect(_ => { });
+        var answer = GSData.FromJson(connection.HandleRequest(json));
+        Assert.Equal(requestId, answer.GetString("requestId"));
+        Assert.Contains(fault, answer.GetGSData("error")!.GetString("error"));
+    }
+
+    [Fact]
+    public void EndingASessionRevokesItsToken()
+    {
+        using var h = new SdkHarness();
+        var token = h.DeviceLogin().AuthToken!;
+        using var connection = h.Server.Connect(_ => { });
+        string Details() => connection.HandleRequest($$"""{"@class":".AccountDetailsRequest","requestId":"d","authToken":"{{token}}"}""");
+        Assert.DoesNotContain("NOTAUTHORIZED", Details());
+        connection.HandleRequest($$"""{"@class":".EndSessionRequest","requestId":"e","authToken":"{{token}}"}""");
+        Assert.Contains("NOTAUTHORIZED", Details());
+    }
+
+    [Fact]
+    public void FindUsesAnIndexAndStopsAtTheStatedLimit()
+    {
+        Engine.Reset(new FakeDeviceClock());
+        using var server = new BackendServer();
+        var c = server.Store.Collection("things");
+        for (var i = 0; i < 5; i++) c.Put("id" + i, new GSData().Set("kind", "a").Set("n", (long)i));
+        Assert.Equal(3, c.Find("kind", "a", 3).Count);
+        Assert.Equal(5, c.Find("kind", "a", 100).Count);
+        Assert.Throws<ArgumentOutOfRangeException>(() => c.Find("kind", "a", 0));
+        using var plan = server.Store.Command("EXPLAIN QUERY PLAN SELECT id FROM \"c_things\" WHERE json_extract(doc, '$.kind') = 'a';");
+        using var r = plan.ExecuteReader();
+        var steps = new List<string>();
+        while (r.Read()) steps.Add(r.GetString(3));
+        Assert.Contains(steps, s => s.Contains("ix_things_kind"));
+    }
+}
