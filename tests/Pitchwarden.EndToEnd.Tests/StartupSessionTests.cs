@@ -29,6 +29,7 @@ public sealed class StartupSessionTests : IDisposable
 
     public void Dispose()
     {
+        LoginBootstrap.guestLogin = false;
         Log.MessageReceived -= OnLog;
         Stop();
         try { Directory.Delete(_folder, true); }
@@ -37,9 +38,15 @@ public sealed class StartupSessionTests : IDisposable
 
     private void OnLog(LogLevel level, string message, string _) => _logs.Add((level, message));
 
-    /// <summary>One start as the program makes it: data folder, scenes, embedded server, the first scene.</summary>
+    /// <summary>
+    /// One start as the program makes it with --guest: data folder, scenes, embedded server, the first scene; a
+    /// start that needs a sign-in presses Guest (and a consent Continue) through the screens.
+    /// </summary>
     private HeadlessHost Start()
     {
+        LoginBootstrap.guestLogin = true;
+        LoginBootstrap.guestChoicePressed = false;
+        LoginBootstrap.guestConsentPressed = false;
         var host = new HeadlessHost(new FakeDeviceClock(new DateTime(2020, 1, 1, 12, 0, 0, DateTimeKind.Utc)));
         // the engine's reset drops earlier listeners
         Log.MessageReceived += OnLog;
