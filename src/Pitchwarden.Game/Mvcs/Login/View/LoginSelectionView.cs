@@ -19,7 +19,7 @@ public class LoginSelectionView : Platform.Mvcs.View
 
     protected override void Awake()
     {
-        versionVisualizer ??= GameObject.FindObjectOfType<VersionVisualizer>();
+        versionVisualizer ??= GameObject.FindObjectOfType<VersionVisualizer>(true);
         guestButton?.AddOnClick(GuestLogin);
         facebookButton?.AddOnClick(FacebookLogin);
         base.Awake();
