@@ -14,6 +14,8 @@ namespace Pitchwarden.Game.Mvcs.Login.View;
 /// </summary>
 public class LanguageSelectionView : Platform.Mvcs.View
 {
+    public const string HeadlineKey = "language_selection_headline";
+
     public UiCenterOnChild? centerOnChild;
     public GameObject? languageSelector;
     public SpinnerFeature? loadingEffect;
@@ -25,6 +27,8 @@ public class LanguageSelectionView : Platform.Mvcs.View
     {
         if (languageSelector == null) return;
         if (show && GameObject.FindObjectOfType<UISplashScreen>() is { } splash) GameObject.Destroy(splash.GameObject);
+        // An emptied stored language leaves the table empty; the list needs one to speak at all.
+        if (show && !Localization.Exists(HeadlineKey)) Localization.LoadCSV(PackagedResources.LoadBytes(Localization.PackagedTable), false);
         languageSelector.SetActive(show);
         if (show) StartRoutine(CentreOnDeviceLanguage());
     }

@@ -17,6 +17,7 @@ public class LoadingMessageMediator : Mediator
     [Inject] public IPlayerModel playerModel = null!;
 
     private bool _heardLoggedIn;
+    private string? _stepKey;
 
     public override void OnRegister()
     {
@@ -41,6 +42,7 @@ public class LoadingMessageMediator : Mediator
     private void OnStepStarted(string key, int index)
     {
         if (view == null || view.IsDestroyed) return;
+        _stepKey = key;
         view.SetText(Localization.Get(key) ?? key);
     }
 
@@ -57,6 +59,8 @@ public class LoadingMessageMediator : Mediator
 
     private void OnLocalize()
     {
-        if (view != null && !view.IsDestroyed && view.TipShown) view.ShowTip();
+        if (view == null || view.IsDestroyed) return;
+        if (_stepKey != null) view.SetText(Localization.Get(_stepKey) ?? _stepKey);
+        if (view.TipShown) view.ShowTip();
     }
 }

@@ -105,7 +105,7 @@ public static class LoginScene
         var cover = UiFactory.Sprite(list, "Cover", "white", Width, Height, Theme.Overlay, 0);
         cover.SetAnchor(ui);
         cover.GameObject.AddComponent(new UiCollider());
-        UiFactory.Card(list, "Card", 600, 380, Theme.Panel, 1);
+        UiFactory.Card(list, "Card", 720, 380, Theme.Panel, 1);
         Localized(UiFactory.Label(list, "Headline", "Language", Theme.FontTitle - 4, Theme.Text, true, UiLabel.HAlign.Center, 520, 40, 2), "language_selection_headline", 0, 140);
         Localized(UiFactory.Label(list, "Hint", "", Theme.FontSmall + 2, Theme.TextMuted, false, UiLabel.HAlign.Center, 520, 24, 2), "language_selection_hint", 0, 100);
 
@@ -123,8 +123,8 @@ public static class LoginScene
             UiFactory.Label(element.GameObject, "Name", NativeNames.GetValueOrDefault(languages[i], languages[i]), Theme.FontTitle, Theme.Text, true,
                 UiLabel.HAlign.Center, 320, 44, 3);
         }
-        UiFactory.Place(UiFactory.IconButton(list, "Previous", "chevron_left", 48, Theme.Secondary, null, mover.MoveToPrevious), -236, 18);
-        UiFactory.Place(UiFactory.IconButton(list, "Next", "chevron_right", 48, Theme.Secondary, null, mover.MoveToNext), 236, 18);
+        UiFactory.Place(UiFactory.IconButton(list, "Previous", "chevron_left", 48, Theme.Secondary, null, mover.MoveToPrevious), -244, 18);
+        UiFactory.Place(UiFactory.IconButton(list, "Next", "chevron_right", 48, Theme.Secondary, null, mover.MoveToNext), 244, 18);
 
         var view = go.AddComponent(new LanguageSelectionView { centerOnChild = centre, languageSelector = list });
         var confirm = UiFactory.Button(list, "Confirm", "OK", 300, Theme.ControlHeight + 4, UiFactory.ButtonStyle.Primary, view.OnConfirmLanguageSelection);
