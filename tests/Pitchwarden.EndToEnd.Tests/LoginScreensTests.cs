@@ -36,7 +36,7 @@ public sealed class LoginScreensTests : IDisposable
 
     private HeadlessHost Start()
     {
-        LoginBootstrap.guestLogin = false;
+        LoginBootstrap.UseGuestOption(false);
         var host = new HeadlessHost(new FakeDeviceClock(new DateTime(2020, 1, 1, 12, 0, 0, DateTimeKind.Utc)));
         Log.MessageReceived += OnLog;
         DataFolder.Open(_folder);
@@ -155,7 +155,7 @@ public sealed class LoginScreensTests : IDisposable
     {
         var dir = Path.Combine(_folder, "run");
         string[] args = guest ? ["--headless", "--data-dir", dir, "--frames", $"{frames}", "--guest"] : ["--headless", "--data-dir", dir, "--frames", $"{frames}"];
-        LoginBootstrap.guestChoicePressed = false;
+        LoginBootstrap.UseGuestOption(false);
         Game.Mvcs.Game.Config.ScreenRegistry.Clear();
         int code;
         try { code = (int)typeof(CommandLine).Assembly.EntryPoint!.Invoke(null, [args])!; }
@@ -163,7 +163,7 @@ public sealed class LoginScreensTests : IDisposable
         {
             // the program's registrations are process-wide
             Game.Mvcs.Game.Config.ScreenRegistry.Clear();
-            LoginBootstrap.guestLogin = false;
+            LoginBootstrap.UseGuestOption(false);
         }
         Assert.Equal(0, code);
         var log = File.ReadAllText(Path.Combine(dir, "pitchwarden.log"));

@@ -29,7 +29,7 @@ public sealed class StartupSessionTests : IDisposable
 
     public void Dispose()
     {
-        LoginBootstrap.guestLogin = false;
+        LoginBootstrap.UseGuestOption(false);
         Log.MessageReceived -= OnLog;
         Stop();
         try { Directory.Delete(_folder, true); }
@@ -44,9 +44,7 @@ public sealed class StartupSessionTests : IDisposable
     /// </summary>
     private HeadlessHost Start()
     {
-        LoginBootstrap.guestLogin = true;
-        LoginBootstrap.guestChoicePressed = false;
-        LoginBootstrap.guestConsentPressed = false;
+        LoginBootstrap.UseGuestOption(true);
         var host = new HeadlessHost(new FakeDeviceClock(new DateTime(2020, 1, 1, 12, 0, 0, DateTimeKind.Utc)));
         // the engine's reset drops earlier listeners
         Log.MessageReceived += OnLog;

@@ -11,5 +11,6 @@ public static class EventFeatures
         new TaskEvents(server),
         new SocialEvents(),
         new CheatEvents(server),
+        new FieldPlayerEvents(server),
     ];
 }

@@ -13,8 +13,9 @@ namespace Pitchwarden.Server.World;
 /// request's transaction, so a failure leaves nothing behind.
 /// </summary>
 /// <remarks>
-/// Waiting for later issues, all in this list: the pushes of changed clubs, players, lineups, leagues, seasons and
-/// matches (from <c>SettleSlot</c>, <c>EndListing</c>, <c>EndSeason</c> and <c>CreateForAccount</c>); the computed
+/// Waiting for later issues, all in this list: the pushes of changed clubs, lineups, leagues, seasons and matches
+/// (from <c>SettleSlot</c>, <c>EndListing</c>, <c>EndSeason</c> and <c>CreateForAccount</c>; players who change or
+/// leave by themselves are pushed, see <c>TakePushes</c>), "fieldPlayerBought" once players can join a club; the computed
 /// match result, which replaces the world's stand-in <c>Settle</c>; transfers between clubs, which end a listing
 /// early through <c>EndListing</c>; and the events that read this API.
 /// </remarks>
@@ -27,6 +28,7 @@ public sealed partial class World
     private readonly long _defaultSeed;
     private GSData _current = new();
     private readonly Dictionary<string, List<(string Id, GSData Doc)>> _squads = new();
+    private readonly List<float> _starThresholds;
 
     public World(DocumentStore store, ContentLibrary library, BackendServerOptions options)
     {
@@ -44,6 +46,7 @@ public sealed partial class World
         Listings = store.Collection("transferListings");
         FormerPlayers = store.Collection("formerFieldPlayers");
         MarketValue = MarketValueFormula.FromBalancing(library.Property("fieldPlayerSkillBalance"));
+        _starThresholds = library.Property("fieldPlayerSkillBalance")?.GetFloatList("potential") ?? new List<float>();
         if (MarketValue == null && Content.Error == null) Content.Fail("the property 'fieldPlayerSkillBalance' has no readable market-value formula");
     }
 

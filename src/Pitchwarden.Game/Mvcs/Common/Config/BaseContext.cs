@@ -19,7 +19,17 @@ using Pitchwarden.Game.Mvcs.Common.Service.Impl.Mock;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl;
 using Pitchwarden.Game.Mvcs.Common.View;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Api;
+using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Impl;
+using Pitchwarden.Game.Mvcs.FieldPlayer.Service.Api;
+using Pitchwarden.Game.Mvcs.FieldPlayer.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.FieldPlayer.Service.Mock;
+using Pitchwarden.Game.Mvcs.Game.Config;
+using Pitchwarden.Game.Mvcs.Loan.Model.Api;
+using Pitchwarden.Game.Mvcs.Loan.Model.Impl;
+using Pitchwarden.Game.Mvcs.Squad.Controller;
+using Pitchwarden.Game.Mvcs.Squad.Model.Api;
+using Pitchwarden.Game.Mvcs.Squad.Model.Impl;
 using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
 using Pitchwarden.Game.Mvcs.League.Model.Api;
 using Pitchwarden.Game.Mvcs.League.Model.Impl;
@@ -108,22 +118,22 @@ public abstract class BaseContext : Context
     /*
      * The session-wide table, in five lists. Rows are bound in this order; only a command chain depends on it.
      * Rows bound when their feature lands, in their place in the order:
-     * - models: ISquadModel (after IFieldPlayerModel); IProductModel, ISpecialOfferTriggerModel, IPurchaseModel
+     * - models: IProductModel, ISpecialOfferTriggerModel, IPurchaseModel
      *   (after IMatchModel);
      *   ITutorialModel, IBuildingModel, IBuildingSkinModel, ITransferModel, IAchievementCategoryModel,
      *   ISquadDynamicModel, ISponsoringModel, IEmployerModel, IEmployerInstanceModel, IClubPreparationInstanceModel,
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel, IInventoryModel,
      *   IMatchCalculationModel → TimelineMatchCalculationModel (after ISeasonModel); IClubTournamentStatisticModel,
-     *   ILoanModel, IBudgetModel (after ITournamentModel); IFanModel, ILeaderBoardModel, IScoutingModel,
+     *   IBudgetModel (after ITournamentModel); IFanModel, ILeaderBoardModel, IScoutingModel,
      *   ITrainingModel, ITrainingSlotModel, ITrainingInstanceModel, IInAppAdAttributionModel (after ILineupModel);
      *   identity maps of TutorialVO, TutorialChapterVO, TutorialStepVO, TutorialSequenceVO, BuildingInstanceVO
      *   (before LiveMatchSequenceVO), AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
      *   BoosterPackVO, BoosterPackInstanceVO, InventoryItemInstanceVO, LetterRewardVO (before TeamSkillVO),
      *   YouthPlayerVO, AcademyPerkVO (before TrainingsTierVO).
      * - signals: InitShopSignal (first); LoadPlayerOfferHistorySignal, UpdatePlayerOfferHistoryForProductSignal
-     *   (after LoadPlayerSignal); FieldPlayerJoinedSignal,
-     *   TransfersUpdatedSignal, LoadTransfersSignal, FieldPlayerSoldSignal, UpdateFieldPlayerTransferListStatusSignal,
-     *   SquadUpdatedSignal, LoadFieldPlayerTrainingInstancesSignal, LoadLoansByClubAndSeasonSignal,
+     *   (after LoadPlayerSignal);
+     *   TransfersUpdatedSignal, LoadTransfersSignal, UpdateFieldPlayerTransferListStatusSignal,
+     *   LoadFieldPlayerTrainingInstancesSignal, LoadLoansByClubAndSeasonSignal,
      *   RemovePlayerFromSlotSignal, AddPlayerToSlotSignal (after FieldPlayerLevelUpSignal); TutorialFinishedSignal
      *   (before CleanupTutorialSignal); LoadSeasonSignal, SeasonUpdatedSignal (after LeagueFinishedSignal);
      *   LoadBuildingInstanceSignal, BuildingInstanceUpdatedSignal, BuildingInstanceFinishedSignal,
@@ -139,14 +149,14 @@ public abstract class BaseContext : Context
      * - services: every row but ITimeZoneService, IFacebookService, IBackendService, IAuthenticationService,
      *   ITimeService and ILocalizationService (both columns), IGooglePlayAuthService and the real IPlayerService.
      *   Real: IAnalyticsService → AnalyticsService in place of the recording stand-in, IAdsService (before ITimeZoneService), the rows from after IGooglePlayAuthService to
-     *   INotificationService (after it), ITutorialService through IFieldPlayerService (after ITimeService), IBuildingService through
+     *   INotificationService (after it), ITutorialService up to the row before IFieldPlayerService (after ITimeService; IFieldPlayerService is bound), IBuildingService through
      *   ICheatService (after ILocalizationService). Mock: IFieldPlayerTrainingService (first), IPlayerService,
      *   ITutorialService ... IPaymentBackendService in their places.
-     * - commands: every row but logout and the sign-in rows (Facebook connect and invitation) and the mock-session
+     * - commands: every row but logout, the joined-player and former-player rows and the sign-in rows (Facebook connect and invitation) and the mock-session
      *   chain's binding, which is made now so that its signal exists;
      *   its commands are LoadPlayerCommand, LoadMyClubCommand, LoadTutorialInstanceCommand,
-     *   LoadFieldPlayerSkillBalancingCommand, LoadFieldPlayerCommand, LoadFieldPlayerStatisticsCommand,
-     *   LoadLeagueCommand, LoadBuildingsCommand, LoadBuildingSkinsCommand, LoadBuildingInstancesCommand.
+     *   LoadFieldPlayerSkillBalancingCommand, LoadFieldPlayerCommand, LoadFieldPlayerStatisticsCommand (built, bound
+     *   with the ones before them), LoadLeagueCommand, LoadBuildingsCommand, LoadBuildingSkinsCommand, LoadBuildingInstancesCommand.
      * - mediators: HelpView → HelpMediator.
      * IAppRatingServices is no row of the table: it is the rating prompt's view of the shared models and services,
      * bound with them so that the game scene's ValidateUserRatingSignal → ValidateAppRatingCommand row can run.
@@ -166,11 +176,13 @@ public abstract class BaseContext : Context
         Shared<IPlayerModel, PlayerModel>();
         Shared<IClubModel, ClubModel>();
         Shared<IFieldPlayerModel, FieldPlayerModel>();
+        Shared<ISquadModel, SquadModel>();
         Shared<ILeagueModel, LeagueModel>();
         Shared<IMatchModel, MatchModel>();
         Shared<IFieldPlayerStatisticModel, FieldPlayerStatisticModel>();
         Shared<ISeasonModel, SeasonModel>();
         Shared<ITournamentModel, TournamentModel>();
+        Shared<ILoanModel, LoanModel>();
         Shared<ILineupModel, LineupModel>();
 
         Shared<IModel<LiveMatchSequenceVO>, BaseModel<LiveMatchSequenceVO>>();
@@ -203,6 +215,9 @@ public abstract class BaseContext : Context
         SharedSignal<FieldPlayerUpdatedSignal>();
         SharedSignal<FieldPlayerRemovedFromClubSignal>();
         SharedSignal<FieldPlayerLevelUpSignal>();
+        SharedSignal<FieldPlayerJoinedSignal>();
+        SharedSignal<FieldPlayerSoldSignal>();
+        SharedSignal<SquadUpdatedSignal>();
         SharedSignal<UnfinishedMatchesUpdatedSignal>();
         SharedSignal<MatchResultAvailableSignal>();
         SharedSignal<MatchStartedSignal>();
@@ -244,6 +259,7 @@ public abstract class BaseContext : Context
             Shared<IBackendService, MockBackendService>();
             Shared<IAuthenticationService, MockAuthenticationService>();
             Shared<ITimeService, MockTimeService>();
+            Shared<IFieldPlayerService, MockFieldPlayerService>();
             Shared<ILocalizationService, MockLocalizationService>();
             Shared<ITimeZoneService, TimeZoneService>();
             Shared<IAppRatingServices, AppRatingServices>();
@@ -263,6 +279,7 @@ public abstract class BaseContext : Context
         Shared<IPlayerService, GameSparksPlayerService>();
         Shared<IAuthenticationService, GameSparksAuthenticationService>();
         Shared<ITimeService, TimeService>();
+        Shared<IFieldPlayerService, FieldPlayerService>();
         Shared<ILocalizationService, GameSparksLocalizationService>();
         Shared<IAppRatingServices, AppRatingServices>();
     }
@@ -270,6 +287,8 @@ public abstract class BaseContext : Context
     protected void BindFirstContextCommands()
     {
         CommandBinder.Bind<LogoutSignal>().To<LogoutCommand>();
+        CommandBinder.Bind<FieldPlayerJoinedSignal>().To<FieldPlayerJoinedSquadCommand>();
+        CommandBinder.Bind<LoadFormerFieldPlayersSignal>().To<LoadFormerFieldPlayersCommand>();
         if (isMockContext) CommandBinder.Bind<InitMockSessionSignal>().InSequence();
         else BindFirstContextSignInCommands();
     }

@@ -1,3 +1,5 @@
+using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
+using Pitchwarden.Game.Mvcs.Squad.Controller;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Controller;
 using Pitchwarden.Game.Mvcs.Game.Controller;
@@ -124,6 +126,9 @@ public class GameContext : BaseContext
         CommandBinder.Bind<InitContextSignal>().InSequence();
         CommandBinder.Bind<ValidateUserRatingSignal>().To<ValidateAppRatingCommand>();
         CommandBinder.Bind<ExecuteBackendTasksSignal>().To<ExecuteBackendTasksCommand>();
+        CommandBinder.Bind<FieldPlayerSoldSignal>().To<FieldPlayerSoldCommand>();
+        CommandBinder.Bind<FieldPlayerRemovedFromClubSignal>().To<RemoveFieldPlayerFromClubCommand>();
+        CommandBinder.Bind<SelectFieldPlayerSignal>().To<SelectFieldPlayerCommand>();
         // No advert is ever due on this desktop until the shop brings its advert command.
         CommandBinder.Bind<ShowAdSignal>().To<NoAdvertDueCommand>();
     }

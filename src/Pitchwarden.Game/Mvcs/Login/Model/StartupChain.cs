@@ -1,4 +1,5 @@
 using Pitchwarden.Game.Mvcs.Common.Controller;
+using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Timer.Controller;
 
@@ -36,9 +37,9 @@ public static class StartupChain
         new(17, nameof(LoadFriendsCommand), typeof(LoadFriendsCommand), "login", "login_step_load_user_data", 4, "login:step:loadFriends", "no manager account is held", StartupStepOnError.GoesOn),
         new(18, nameof(LoadFacebookPlayerEmailCommand), typeof(LoadFacebookPlayerEmailCommand), "login", "login_step_load_user_data", 5, "login:step:loadFacebookEmail", "always ends at once; the lookup runs on", StartupStepOnError.GoesOn),
         new(19, "LoadMyClubCommand", null, "account", "login_step_load_club", 6, "login:step:loadMyClub", null, StartupStepOnError.Stops),
-        new(20, "LoadFieldPlayerSkillBalancingCommand", null, "field players", "login_step_load_talents", 7, "login:step:loadFieldPlayerSkillBalancing", null, StartupStepOnError.Stops),
-        new(21, "LoadFieldPlayerCommand", null, "field players", "login_step_load_fieldPlayers", 8, "login:step:loadFieldPlayer", null, StartupStepOnError.Stops),
-        new(22, "LoadFieldPlayerStatisticsCommand", null, "field players", null, 0, null, null, StartupStepOnError.Stops),
+        new(20, nameof(LoadFieldPlayerSkillBalancingCommand), typeof(LoadFieldPlayerSkillBalancingCommand), "field players", "login_step_load_talents", 7, "login:step:loadFieldPlayerSkillBalancing", null, StartupStepOnError.Stops),
+        new(21, nameof(LoadFieldPlayerCommand), typeof(LoadFieldPlayerCommand), "field players", "login_step_load_fieldPlayers", 8, "login:step:loadFieldPlayer", null, StartupStepOnError.Stops),
+        new(22, nameof(LoadFieldPlayerStatisticsCommand), typeof(LoadFieldPlayerStatisticsCommand), "field players", null, 0, null, null, StartupStepOnError.Stops),
         new(23, "LoadBuildingsCommand", null, "buildings", "login_step_load_buildings", 9, "login:step:loadBuildings", null, StartupStepOnError.Stops),
         new(24, "LoadBuildingSkinsCommand", null, "buildings", "login_step_load_building_skins", 10, null, null, StartupStepOnError.NotFoundGoesOn),
         new(25, "LoadBuildingInstancesCommand", null, "buildings", null, 0, "login:step:loadBuildingInstances", null, StartupStepOnError.Stops),

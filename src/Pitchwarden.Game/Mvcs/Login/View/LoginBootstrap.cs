@@ -36,6 +36,14 @@ public class LoginBootstrap : ContextView
     /// <summary>Real seconds a screen shows before the command line presses on it, so its opening has ended.</summary>
     public const float GuestPressDelaySeconds = 0.6f;
 
+    /// <summary>Asks for the command line's guest start, or not, as a new program start would (tests).</summary>
+    public static void UseGuestOption(bool on)
+    {
+        guestLogin = on;
+        guestChoicePressed = false;
+        guestConsentPressed = false;
+    }
+
     /// <summary>True the first time for a press of the command line's guest start; false when it was made.</summary>
     public static bool TakeGuestPress(ref bool pressed)
     {
