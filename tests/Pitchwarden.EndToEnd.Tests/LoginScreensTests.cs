@@ -2,6 +2,9 @@ using System.Numerics;
 using Pitchwarden.Desktop;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Login.Controller;
+using Pitchwarden.Game.Mvcs.Login.Model;
+using Pitchwarden.Game.Mvcs.Player.Model.Api;
+using Pitchwarden.Platform.Mvcs;
 using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Backend;
@@ -23,6 +26,7 @@ public sealed class LoginScreensTests : IDisposable
     private readonly List<(LogLevel Level, string Message)> _logs = new();
     private readonly UiManualInput _input = new();
     private EmbeddedBackend? _backend;
+    private InProcessTransport? _refusing;
 
     public void Dispose()
     {
@@ -34,7 +38,7 @@ public sealed class LoginScreensTests : IDisposable
 
     private void OnLog(LogLevel level, string message, string _) => _logs.Add((level, message));
 
-    private HeadlessHost Start()
+    private HeadlessHost Start(bool refuseConsent = false)
     {
         LoginBootstrap.UseGuestOption(false);
         var host = new HeadlessHost(new FakeDeviceClock(new DateTime(2020, 1, 1, 12, 0, 0, DateTimeKind.Utc)));
@@ -42,6 +46,12 @@ public sealed class LoginScreensTests : IDisposable
         DataFolder.Open(_folder);
         Scenes.RegisterAll();
         _backend = SessionStart.StartBackendFor(LoginBootstrap.SceneName, DataFolder.Root, latencyMs: 20);
+        if (refuseConsent)
+        {
+            // the same server behind an endpoint that refuses every consent
+            _refusing = new InProcessTransport(new RefusingConsent(_backend!.Server), 20, onWorker: true);
+            GS.Initialise(_refusing, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
+        }
         SceneManager.Load(LoginBootstrap.SceneName);
         GameObject.FindByPath("UI")!.GetComponent<UiCamera>()!.Source = _input;
         return host;
@@ -53,6 +63,8 @@ public sealed class LoginScreensTests : IDisposable
         GS.Reset();
         GameTimer.ResetClock();
         FacebookSdk.Reset();
+        _refusing?.Dispose();
+        _refusing = null;
         _backend?.Dispose();
         _backend = null;
         Log.DetachFile();
@@ -83,14 +95,25 @@ public sealed class LoginScreensTests : IDisposable
         return Find<LoginSelectionView>()!;
     }
 
+    // the consent screen has finished opening once its continue takes taps
+    private static DsgvoView WaitForConsent(HeadlessHost host)
+    {
+        Assert.True(host.RunUntil(() => Find<DsgvoView>() is { continueButton.IsEnabled: true }, 600));
+        host.RunFrames(30);
+        return Find<DsgvoView>()!;
+    }
+
+    private List<string> StepStarts() => _logs.Select(l => l.Message)
+        .Where(m => m.StartsWith("start-up step ", StringComparison.Ordinal) && m.EndsWith(" started", StringComparison.Ordinal)).ToList();
+
     [Fact]
-    public void A_fresh_start_waits_at_the_choice_Facebook_fails_with_a_word_and_Guest_gets_into_the_game()
+    public void A_fresh_start_goes_from_the_choice_through_Facebook_and_Guest_and_the_consent_into_the_game()
     {
         var host = Start();
         var choice = WaitForChoice(host);
         host.RunFrames(60);
         Assert.False(InGame());
-        Assert.DoesNotContain(_logs, l => l.Message.StartsWith("start-up step ", StringComparison.Ordinal));
+        Assert.Empty(StepStarts());
         Assert.False(choice.versionVisualizer!.GameObject.ActiveSelf);
 
         // No guest account on this device yet: Facebook is tried at once, fails at once, and says so.
@@ -109,25 +132,65 @@ public sealed class LoginScreensTests : IDisposable
         Assert.False(choice.guestButton.IsEnabled);
         Assert.False(choice.facebookButton.IsEnabled);
         Assert.True(choice.versionVisualizer!.GameObject.ActiveSelf);
+
+        // The new account has not consented: the start-up stops at its check and the consent screen opens.
+        var consent = WaitForConsent(host);
+        Assert.Null(Find<LoginSelectionView>());
+        Assert.Equal(StartupChain.Steps.Take(10).Select(s => $"start-up step {s.Position} {s.CommandName} started"), StepStarts());
+        Tap(host, consent.ageConfirmationCheckbox!);
+        Tap(host, consent.continueButton!);
+        host.RunFrames(20);
+        var refusal = Find<UiModalMessage>();
+        Assert.Equal(Localization.Get("dialog_body_need_accept_dsgvo"), refusal?.message?.Text);
+        Assert.True(consent.continueButton!.IsEnabled);
+        Tap(host, refusal!.noButton!);
+        host.RunFrames(30);
+        Tap(host, consent.privacyPolicyAcceptedCheckbox!);
+        Tap(host, consent.continueButton);
+        Assert.False(consent.continueButton.IsEnabled);
+
+        // The consent starts the login again and the start-up runs once more from step 1 to the game.
         Assert.True(host.RunUntil(InGame, 3000));
         host.RunFrames(2);
+        Assert.Equal(StartupChain.Steps.Take(10).Concat(StartupChain.Steps).Select(s => $"start-up step {s.Position} {s.CommandName} started"), StepStarts());
+        var account = _backend!.Server.Accounts.FindByDevice(GS.Settings.DeviceId)!.Value.Doc;
+        Assert.True(account.GetGSData("dsgvoState")!.GetBoolean("accepted"));
         // the login scene's interface has gone, the scene stays loaded under the game
-        Assert.Null(Find<LoginView>()?.loginRoot is { IsDestroyed: false } ? Find<LoginView>() : null);
-        Assert.Null(Find<LoginSelectionView>());
+        Assert.NotNull(SceneManager.GetLoaded(LoginBootstrap.SceneName));
+        Assert.True(Find<LoginView>()!.loginRoot!.IsDestroyed);
+        Assert.Null(Find<DsgvoView>());
         // the failed Facebook sign-in is the one error on the way
         Assert.Equal(["Login failed"], _logs.Where(l => l.Level >= LogLevel.Error).Select(l => l.Message.Split('\n')[0]));
 
-        // A restart goes on with the stored session: no choice.
+        // A restart goes on with the stored session: neither the choice nor the consent.
         Stop();
         _logs.Clear();
         host = Start();
-        var sawChoice = false;
+        var sawScreen = false;
         Assert.True(host.RunUntil(() =>
         {
-            sawChoice |= Find<LoginSelectionView>() != null;
+            sawScreen |= Find<LoginSelectionView>() != null || Find<DsgvoView>() != null;
             return InGame();
         }, 3000));
-        Assert.False(sawChoice);
+        Assert.False(sawScreen);
+        Assert.Equal(58, StepStarts().Count);
+    }
+
+    [Fact]
+    public void A_consent_the_server_refuses_brings_the_screen_back_on_the_rerun()
+    {
+        var host = Start(refuseConsent: true);
+        LoginBootstrap.UseGuestOption(true);
+        var consent = WaitForConsent(host);
+        Assert.True(host.RunUntil(() => Find<DsgvoView>() != consent || consent.IsDestroyed, 600));
+
+        // the rerun reloaded the account with the server's word, so its check asks again
+        var again = WaitForConsent(host);
+        Assert.NotSame(consent, again);
+        Assert.False(InGame());
+        Assert.Contains(_logs, l => l.Level >= LogLevel.Error && l.Message.StartsWith("Cannot accept DSGVO", StringComparison.Ordinal));
+        Assert.False(Context.FirstContext!.InjectionBinder.GetInstance<IPlayerModel>().MyPlayer!.dsgvoState.accepted);
+        Assert.Equal(2, StepStarts().Count(m => m.StartsWith("start-up step 10 ", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -169,5 +232,24 @@ public sealed class LoginScreensTests : IDisposable
         var log = File.ReadAllText(Path.Combine(dir, "pitchwarden.log"));
         Assert.True(reachesTheGame == log.Contains("session start-up finished in ", StringComparison.Ordinal), log);
         Assert.Equal(guest, log.Contains("--guest: pressing Guest on the login choice", StringComparison.Ordinal));
+    }
+
+    /// <summary>Answers "acceptDsgvo" with an error record and hands everything else to the server.</summary>
+    private sealed class RefusingConsent(IBackendEndpoint server) : IBackendEndpoint
+    {
+        public IBackendConnection Connect(Action<string> push) => new Connection(server.Connect(push));
+
+        private sealed class Connection(IBackendConnection inner) : IBackendConnection
+        {
+            public string HandleRequest(string requestJson)
+            {
+                var request = System.Text.Json.Nodes.JsonNode.Parse(requestJson)!;
+                if ((string?)request["eventKey"] != "acceptDsgvo") return inner.HandleRequest(requestJson);
+                return new GSData().Set("@class", ".LogEventResponse").Set("requestId", (string?)request["requestId"])
+                    .Set("error", new GSData().Set("acceptDsgvo", "REFUSED")).JSON;
+            }
+
+            public void Dispose() => inner.Dispose();
+        }
     }
 }

@@ -85,10 +85,12 @@ public sealed class StartupSessionTests : IDisposable
         var host = Start();
         Assert.True(host.RunUntil(InGame, 3000));
         Assert.NotNull(SceneManager.GetLoaded(LoginBootstrap.SceneName));
-        Assert.Equal(StartupChain.Steps.Select(s => $"start-up step {s.Position} {s.CommandName} started"), StepStarts());
+        // the consent check stops the first run; the consent runs the chain again from step 1
+        Assert.Equal(StartupChain.Steps.Take(10).Concat(StartupChain.Steps).Select(s => $"start-up step {s.Position} {s.CommandName} started"), StepStarts());
         Assert.Contains(_logs, l => l.Message.StartsWith("session start-up finished in ", StringComparison.Ordinal));
         Assert.Equal(1, Prefs.GetInt(LoginBootstrap.LanguageSetKey));
-        Assert.False(CityView.shoudShowIntroAnimation);
+        // the consent's login goes on with the session the guest sign-in stored, as a later start would
+        Assert.True(CityView.shoudShowIntroAnimation);
         Assert.DoesNotContain(_logs, l => l.Level >= LogLevel.Error);
 
         Stop();

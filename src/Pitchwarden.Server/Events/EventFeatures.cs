@@ -6,6 +6,8 @@ public static class EventFeatures
     public static IRequestFeature[] Create(BackendServer server) =>
     [
         new AccountEvents(server),
+        new PlayerEvents(server),
+        new ClubEvents(server),
         new ContentEvents(server),
         new TimeEvents(),
         new TaskEvents(server),

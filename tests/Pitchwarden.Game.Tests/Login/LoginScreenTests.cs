@@ -6,7 +6,7 @@ using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Player.Model.Impl;
 using Pitchwarden.Game.Mvcs.Player.Model.Vo;
-using Pitchwarden.Game.Mvcs.Player.Service.Api;
+using Pitchwarden.Game.Mvcs.Player.Service.Mock;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
@@ -208,18 +208,15 @@ public sealed class LoginScreenTests : IDisposable
         Assert.Equal("English", SettingsFacade.Language);
     }
 
-    private sealed class ConsentService(bool agrees, IPlayerModel players) : IPlayerService
+    private sealed class ConsentService(bool agrees, IPlayerModel players) : MockPlayerService
     {
         public bool SawAcceptedLocally;
 
-        public void LoadFriends(Action<List<PlayerVO>> successCallback, Action<GSData> errorCallback) => successCallback([]);
-        public void SetPlayerEmail(string email, Action? successCallback, Action<GSData>? errorCallback) => successCallback?.Invoke();
-
-        public void AcceptDsgvo(Action? successCallback, Action<GSData>? errorCallback)
+        public override void AcceptDsgvo(Action successCallback, Action<GSData> errorCallback)
         {
             SawAcceptedLocally = players.MyPlayer!.dsgvoState.accepted;
-            if (agrees) successCallback?.Invoke();
-            else errorCallback?.Invoke(new GSData().Set("acceptDsgvo", "REFUSED"));
+            if (agrees) successCallback();
+            else errorCallback(new GSData().Set("acceptDsgvo", "REFUSED"));
         }
     }
 }

@@ -9,7 +9,11 @@ using Pitchwarden.Game.Mvcs.Analytics.Service.Mock;
 using Pitchwarden.Game.Mvcs.Cheat.Service.Api;
 using Pitchwarden.Game.Mvcs.Cheat.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
+using Pitchwarden.Game.Mvcs.Club.Controller;
 using Pitchwarden.Game.Mvcs.Club.Model.Impl;
+using Pitchwarden.Game.Mvcs.Club.Service.Api;
+using Pitchwarden.Game.Mvcs.Club.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Club.Service.Mock;
 using Pitchwarden.Game.Mvcs.Common.Controller;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Common.Service.Api;
@@ -45,12 +49,16 @@ using Pitchwarden.Game.Mvcs.Login.Service.Api;
 using Pitchwarden.Game.Mvcs.Login.Service.Impl;
 using Pitchwarden.Game.Mvcs.Notification.Service.Api;
 using Pitchwarden.Game.Mvcs.Notification.Service.Mock;
+using Pitchwarden.Game.Mvcs.Player.Controller;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Player.Model.Impl;
 using Pitchwarden.Game.Mvcs.Player.Service.Api;
 using Pitchwarden.Game.Mvcs.Player.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Player.Service.Mock;
 using Pitchwarden.Game.Mvcs.Season.Model.Api;
 using Pitchwarden.Game.Mvcs.Season.Model.Impl;
+using Pitchwarden.Game.Mvcs.Shop.Model.Api;
+using Pitchwarden.Game.Mvcs.Shop.Model.Impl;
 using Pitchwarden.Game.Mvcs.TimeZone.Service.Api;
 using Pitchwarden.Game.Mvcs.TimeZone.Service.Impl;
 using Pitchwarden.Game.Mvcs.Timer.Service.Api;
@@ -118,8 +126,7 @@ public abstract class BaseContext : Context
     /*
      * The session-wide table, in five lists. Rows are bound in this order; only a command chain depends on it.
      * Rows bound when their feature lands, in their place in the order:
-     * - models: IProductModel, ISpecialOfferTriggerModel, IPurchaseModel
-     *   (after IMatchModel);
+     * - models: IProductModel (before ISpecialOfferTriggerModel), IPurchaseModel (after it);
      *   ITutorialModel, IBuildingModel, IBuildingSkinModel, ITransferModel, IAchievementCategoryModel,
      *   ISquadDynamicModel, ISponsoringModel, IEmployerModel, IEmployerInstanceModel, IClubPreparationInstanceModel,
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel, IInventoryModel,
@@ -152,11 +159,12 @@ public abstract class BaseContext : Context
      *   INotificationService (after it), ITutorialService up to the row before IFieldPlayerService (after ITimeService; IFieldPlayerService is bound), IBuildingService through
      *   ICheatService (after ILocalizationService). Mock: IFieldPlayerTrainingService (first), IPlayerService,
      *   ITutorialService ... IPaymentBackendService in their places.
-     * - commands: every row but logout, the joined-player and former-player rows and the sign-in rows (Facebook connect and invitation) and the mock-session
-     *   chain's binding, which is made now so that its signal exists;
-     *   its commands are LoadPlayerCommand, LoadMyClubCommand, LoadTutorialInstanceCommand,
-     *   LoadFieldPlayerSkillBalancingCommand, LoadFieldPlayerCommand, LoadFieldPlayerStatisticsCommand (built, bound
-     *   with the ones before them), LoadLeagueCommand, LoadBuildingsCommand, LoadBuildingSkinsCommand, LoadBuildingInstancesCommand.
+     * - commands: every row but logout, the club and account loads, the joined-player and former-player rows and
+     *   the sign-in rows (Facebook connect and invitation); the mock-session chain's commands after LoadPlayerCommand
+     *   and LoadMyClubCommand: LoadTutorialInstanceCommand, LoadFieldPlayerSkillBalancingCommand,
+     *   LoadFieldPlayerCommand, LoadFieldPlayerStatisticsCommand (built; the mock field-player service refuses the
+     *   squad load, so they wait with the tutorial one), LoadLeagueCommand, LoadBuildingsCommand,
+     *   LoadBuildingSkinsCommand, LoadBuildingInstancesCommand.
      * - mediators: HelpView → HelpMediator.
      * IAppRatingServices is no row of the table: it is the rating prompt's view of the shared models and services,
      * bound with them so that the game scene's ValidateUserRatingSignal → ValidateAppRatingCommand row can run.
@@ -179,6 +187,7 @@ public abstract class BaseContext : Context
         Shared<ISquadModel, SquadModel>();
         Shared<ILeagueModel, LeagueModel>();
         Shared<IMatchModel, MatchModel>();
+        Shared<ISpecialOfferTriggerModel, SpecialOfferTriggerModel>();
         Shared<IFieldPlayerStatisticModel, FieldPlayerStatisticModel>();
         Shared<ISeasonModel, SeasonModel>();
         Shared<ITournamentModel, TournamentModel>();
@@ -256,6 +265,8 @@ public abstract class BaseContext : Context
             // mock session they get stand-ins that only take note.
             Shared<IAnalyticsService, RecordingAnalyticsService>();
             Shared<INotificationService, RecordingNotificationService>();
+            Shared<IPlayerService, MockPlayerService>();
+            Shared<IClubService, MockClubService>();
             Shared<IBackendService, MockBackendService>();
             Shared<IAuthenticationService, MockAuthenticationService>();
             Shared<ITimeService, MockTimeService>();
@@ -275,8 +286,11 @@ public abstract class BaseContext : Context
         // Until the analytics feature's own service lands, the session's analytics only take note.
         Shared<IAnalyticsService, RecordingAnalyticsService>();
         Shared<IGooglePlayAuthService, GooglePlayGamesService>();
+        // the device's notifications are a stand-in that writes each call to notifications.log
+        Shared<INotificationService, RecordingNotificationService>();
         Shared<IBackendService, GameSparksService>();
-        Shared<IPlayerService, GameSparksPlayerService>();
+        Shared<IPlayerService, PlayerService>();
+        Shared<IClubService, ClubService>();
         Shared<IAuthenticationService, GameSparksAuthenticationService>();
         Shared<ITimeService, TimeService>();
         Shared<IFieldPlayerService, FieldPlayerService>();
@@ -287,9 +301,11 @@ public abstract class BaseContext : Context
     protected void BindFirstContextCommands()
     {
         CommandBinder.Bind<LogoutSignal>().To<LogoutCommand>();
+        CommandBinder.Bind<LoadClubSignal>().To<LoadClubCommand>();
+        CommandBinder.Bind<LoadPlayerSignal>().To<LoadPlayerCommand>();
         CommandBinder.Bind<FieldPlayerJoinedSignal>().To<FieldPlayerJoinedSquadCommand>();
         CommandBinder.Bind<LoadFormerFieldPlayersSignal>().To<LoadFormerFieldPlayersCommand>();
-        if (isMockContext) CommandBinder.Bind<InitMockSessionSignal>().InSequence();
+        if (isMockContext) CommandBinder.Bind<InitMockSessionSignal>().InSequence().To<LoadPlayerCommand>().To<LoadMyClubCommand>();
         else BindFirstContextSignInCommands();
     }
 

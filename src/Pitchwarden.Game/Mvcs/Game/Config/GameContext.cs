@@ -1,14 +1,16 @@
-using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
-using Pitchwarden.Game.Mvcs.Squad.Controller;
+using Pitchwarden.Game.Mvcs.Club.Controller;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Controller;
+using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.Game.Controller;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Header.View;
 using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Impl;
+using Pitchwarden.Game.Mvcs.Player.Controller;
 using Pitchwarden.Game.Mvcs.Shop.Config;
+using Pitchwarden.Game.Mvcs.Squad.Controller;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Platform.Engine;
@@ -51,13 +53,13 @@ public class GameContext : BaseContext
      *   ShowStadiumSignal (after ShowCitySignal); LoadCurrentBudgetSignal through LoadSquadDynamicSignal,
      *   HelpRequiredSignal, HelpRequestFinishedSignal, NegotiationsUpdatedSignal, LoadMyNegotiationsSignal,
      *   StartTutorialStepSignal, TutorialInstanceUpdatdedSiganl, FinishTutorialStepSignal, TutorialStepReadSignal
-     *   (after HideCitySignal); FinishTutorialChapterSignal, NamePlayerSignal (local) through
+     *   (after HideCitySignal); FinishTutorialChapterSignal through
      *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); RequireSpecialOfferOverlaySignal through
      *   ConsumeItemSignal, AcceptAppearanceSignal (after ValidateUserRatingSignal); IngameNewsUpdatedSignal (after
      *   ShowSquadByClubSignal); LoadDirectTransferCountSignal, DirectTransferCountUpdateSignal,
      *   MarkFieldPlayerToLoanSignal, DailyGiftInstanceUpdatedSignal, BudgetPropertiesUpdatedSignal (after
      *   ExecuteBackendTasksSignal). ShowAdSignal moves to the session's table with ShowAdCommand.
-     * - commands: chain 1 ValidateClubNameCommand, ValidatePushRegistrationCommand, LoadBudgetPropertiesCommand,
+     * - commands: chain 1 (after ValidateClubNameCommand) ValidatePushRegistrationCommand, LoadBudgetPropertiesCommand,
      *   LoadIngameNewsCommand, LoadRumorsCommand (in sequence, bound now with the steps that exist); chains 2 to 35
      *   and 37 to 43, 45, 46 with their commands; chain 6 runs StartLeagueCommand and LoadSeasonCommand at once.
      */
@@ -119,11 +121,13 @@ public class GameContext : BaseContext
         SharedSignal<NegotiationUpdatedSignal>();
         InjectionBinder.Bind<ExecuteBackendTasksSignal>().ToSingleton();
         SharedSignal<ShowAdSignal>();
+        InjectionBinder.Bind<NamePlayerSignal>().ToSingleton();
     }
 
     protected virtual void BindCommands()
     {
-        CommandBinder.Bind<InitContextSignal>().InSequence();
+        CommandBinder.Bind<InitContextSignal>().InSequence().To<ValidateClubNameCommand>();
+        CommandBinder.Bind<NamePlayerSignal>().To<NamePlayerCommand>();
         CommandBinder.Bind<ValidateUserRatingSignal>().To<ValidateAppRatingCommand>();
         CommandBinder.Bind<ExecuteBackendTasksSignal>().To<ExecuteBackendTasksCommand>();
         CommandBinder.Bind<FieldPlayerSoldSignal>().To<FieldPlayerSoldCommand>();

@@ -13,4 +13,10 @@ public interface IAnalyticsService
 
     /// <summary>Sends nothing before the first <see cref="SetUserId"/>; never fails towards the caller.</summary>
     void SendDesignEvent(string eventName, float eventValue) { }
+
+    /// <summary>The progression event "progression:{context}:{level}" with value 1.</summary>
+    void SendGameProgressionEvent(string context, int level) { }
+
+    /// <summary>Asks the install attribution for the install's conversion data.</summary>
+    void LoadConversionData() { }
 }
