@@ -54,10 +54,10 @@ public static class LoginScene
         spinnerWheel.Size = new Vector2(44, 44);
         var spinner = spinnerWheel.GameObject.AddComponent(new SpinnerFeature());
 
-        var message = UiFactory.Label(root, "LoadingMessage", "", Theme.FontBody, Theme.Text, true, UiLabel.HAlign.Center, 900, 30, 3);
+        var message = UiFactory.Label(loading, "LoadingMessage", "", Theme.FontBody, Theme.Text, true, UiLabel.HAlign.Center, 900, 30, 3);
         UiFactory.Place(message, 0, -244);
         message.GameObject.AddComponent(new UISimpleDefaultLoadingMessage());
-        var tip = UiFactory.Label(root, "TipOfTheDay", "", Theme.FontSmall + 2, Theme.TextMuted, false, UiLabel.HAlign.Center, 860, 48, 3);
+        var tip = UiFactory.Label(loading, "TipOfTheDay", "", Theme.FontSmall + 2, Theme.TextMuted, false, UiLabel.HAlign.Center, 860, 48, 3);
         UiFactory.Place(tip, 0, -288);
 
         var version = UiFactory.Group(root, "Version");

@@ -69,7 +69,7 @@ public static class LoginTemplates
         var icon = UiFactory.Sprite(card, "Icon", "lock", 40, 40, Theme.Primary, 3);
         UiFactory.Place(icon, 0, 226);
         LoginScene.Localized(UiFactory.Label(card, "Headline", "", Theme.FontTitle - 4, Theme.Text, true, UiLabel.HAlign.Center, 620, 40, 3), "dsgvo_headline", 0, 180);
-        LoginScene.Localized(UiFactory.Label(card, "Body", "", Theme.FontBody, Theme.TextMuted, false, UiLabel.HAlign.Center, 620, 110, 3), "dsgvo_body", 0, 100);
+        LoginScene.Localized(UiFactory.Label(card, "Body", "", Theme.FontBody, Theme.TextMuted, false, UiLabel.HAlign.Center, 620, 110, 3), "dsgvo_body", 0, 112);
 
         var age = UiFactory.Checkbox(card, "AgeConfirmation", "", false, 600);
         UiFactory.Place(age, 0, 20);
