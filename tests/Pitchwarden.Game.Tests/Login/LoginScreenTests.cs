@@ -28,6 +28,7 @@ public sealed class LoginScreenTests : IDisposable
     {
         Engine.Reset(new FakeDeviceClock());
         Engine.Renderer = new NullRenderer(1280, 720);
+        Localization.Reset();
         Log.MessageReceived += OnLog;
         _dialogs = LoginDialogs.Register();
     }
@@ -36,6 +37,9 @@ public sealed class LoginScreenTests : IDisposable
     {
         Log.MessageReceived -= OnLog;
         Engine.Shutdown();
+        // the table and its language are process-wide
+        Localization.Reset();
+        Prefs.DeleteKey("Language");
     }
 
     private void OnLog(LogLevel level, string message, string _) => _logs.Add((level, message));
