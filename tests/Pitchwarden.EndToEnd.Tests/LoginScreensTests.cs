@@ -211,6 +211,38 @@ public sealed class LoginScreensTests : IDisposable
         Assert.Equal(0, FacebookSdk.LoginAttempts);
     }
 
+    [Fact]
+    public void An_emptied_language_asks_first_scrolling_changes_it_and_confirm_goes_on_to_the_choice()
+    {
+        // a first start settles the language; then the stored one is emptied, as a person might in prefs.json
+        var host = Start();
+        WaitForChoice(host);
+        Stop();
+        Prefs.SetString("Language", "");
+        Prefs.Save();
+        _logs.Clear();
+
+        host = Start();
+        Assert.True(host.RunUntil(() => Find<LanguageSelectionView>() is { languageSelector.ActiveInHierarchy: true }, 600));
+        host.RunFrames(30);
+        var list = Find<LanguageSelectionView>()!;
+        Assert.Null(Find<LoginSelectionView>());
+        Assert.Equal("English", Prefs.GetString("Language"));
+
+        Tap(host, GameObject.FindObjectsOfType<UiButton>().Single(b => b.GameObject.Name == "Next"));
+        host.RunFrames(30);
+        Assert.Equal("German", Prefs.GetString("Language"));
+        Assert.Equal("Sprache", list.languageSelector!.Find("Headline")!.GetComponent<UiLabel>()!.Text);
+
+        Tap(host, GameObject.FindObjectsOfType<UiButton>().Single(b => b.GameObject.Name == "Confirm"));
+        var choice = WaitForChoice(host);
+        Assert.False(list.GameObject.ActiveSelf);
+        Assert.Equal(Localization.Get("login_button_guest"), choice.guestButton!.GameObject.Find("Label")!.GetComponent<UiLabel>()!.Text);
+        Assert.Equal("Als Gast spielen", Localization.Get("login_button_guest"));
+        // the table's language is process-wide
+        SettingsFacade.Language = "English";
+    }
+
     [Theory]
     [InlineData(false, 40, false)]
     [InlineData(true, 150, true)]
