@@ -13,6 +13,7 @@ public static class EventFeatures
         new TaskEvents(server),
         new SocialEvents(),
         new CheatEvents(server),
+        new AnalyticsEvents(server),
         new FieldPlayerEvents(server),
     ];
 }

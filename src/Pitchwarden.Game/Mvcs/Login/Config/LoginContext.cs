@@ -1,5 +1,4 @@
 using Pitchwarden.Game.Mvcs.Analytics.Service.Api;
-using Pitchwarden.Game.Mvcs.Analytics.Service.Mock;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Service.Api;
 using Pitchwarden.Game.Mvcs.Login.Controller;
@@ -31,7 +30,6 @@ public class LoginContext : BaseContext
      *   BuildingInstanceUpdatedSignal → BuildingInstanceUpdatedCommand, LoadBuildingInstanceSignal →
      *   LoadBuildingInstanceCommand (after LoggedInSignal).
      * - 6 services: IInboxService → GameSparksInboxService (shared).
-     * The analytics stand-in is in BindUntilAnalyticsLands.
      */
     protected override void mapBindings()
     {
@@ -59,7 +57,6 @@ public class LoginContext : BaseContext
         CommandBinder.Bind<LanguageSelectedSignal>().To<InitLoginCommand>();
         InjectionBinder.Bind<StartupChainRunner>().ToSingleton();
         CommandBinder.Bind<LoggedInSignal>().To<RunStartupChainCommand>();
-        BindUntilAnalyticsLands();
     }
 
     public override void Launch()
@@ -70,12 +67,5 @@ public class LoginContext : BaseContext
         // an engine setting of phones; a desktop screen does not sleep on the game's behalf
         ScreenSettings.SleepTimeout = ScreenSettings.NeverSleep;
         if (ContextView is LoginBootstrap bootstrap) bootstrap.ObserveConnection(InjectionBinder.GetInstance<IBackendService>());
-    }
-
-    /// <summary>Until the analytics feature's own service comes, analytics takes note only.</summary>
-    private void BindUntilAnalyticsLands()
-    {
-        if (InjectionBinder.GetBinding<IAnalyticsService>() == null)
-            InjectionBinder.Bind<IAnalyticsService>().To<RecordingAnalyticsService>().ToSingleton().CrossContext();
     }
 }

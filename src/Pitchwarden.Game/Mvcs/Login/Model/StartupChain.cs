@@ -1,3 +1,4 @@
+using Pitchwarden.Game.Mvcs.Analytics.Controller;
 using Pitchwarden.Game.Mvcs.Club.Controller;
 using Pitchwarden.Game.Mvcs.Common.Controller;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
@@ -73,10 +74,10 @@ public static class StartupChain
         new(51, "LoadFieldPlayerTrainingInstancesCommand", null, "training", null, 0, null, null, StartupStepOnError.Stops),
         new(52, "LoadFanBonusCommand", null, "fans", null, 0, null, null, StartupStepOnError.Stops),
         new(53, "SendAdLetterCommand", null, "shop", null, 0, null, "no letter is due or it was sent", StartupStepOnError.Stops),
-        new(54, "LoadAnalyticsConfigurationCommand", null, "analytics", "login_step_load_analytics_configuration", 0, null, "an analytics configuration is held", StartupStepOnError.NotFoundGoesOn),
-        new(55, "CollectPeriodicAnalyticsCommand", null, "analytics", null, 0, null, null, StartupStepOnError.GoesOn),
-        new(56, "CheckDeviceIdCommand", null, "analytics", null, 0, null, null, StartupStepOnError.GoesOn),
-        new(57, "SendLocalizationStatisticsCommand", null, "analytics", null, 0, null, null, StartupStepOnError.GoesOn),
+        new(54, nameof(LoadAnalyticsConfigurationCommand), typeof(LoadAnalyticsConfigurationCommand), "analytics", "login_step_load_analytics_configuration", 0, null, "an analytics configuration is held", StartupStepOnError.NotFoundGoesOn),
+        new(55, nameof(CollectPeriodicAnalyticsCommand), typeof(CollectPeriodicAnalyticsCommand), "analytics", null, 0, null, null, StartupStepOnError.GoesOn),
+        new(56, nameof(CheckDeviceIdCommand), typeof(CheckDeviceIdCommand), "analytics", null, 0, null, null, StartupStepOnError.GoesOn),
+        new(57, nameof(SendLocalizationStatisticsCommand), typeof(SendLocalizationStatisticsCommand), "analytics", null, 0, null, null, StartupStepOnError.GoesOn),
         new(58, nameof(FinishSessionStartupCommand), typeof(FinishSessionStartupCommand), "login", null, 0, "login:step:finishedSessionStartUp", null, StartupStepOnError.CannotFail),
     ];
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pitchwarden.Game.Mvcs.Analytics.View;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Util;
@@ -26,6 +27,7 @@ public static class LoginScene
         ui.AddComponent(new UiCamera());
         ui.DontDestroyOnLoad();
 
+        AppsFlyerSetup.Ensure();
         // The bootstrap's context starts on its first frame, after every view below has woken and waits for it.
         var bootstrap = new GameObject("LoginBootstrap", ui);
         UiTransform.Of(bootstrap);
