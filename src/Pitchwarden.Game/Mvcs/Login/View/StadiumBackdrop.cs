@@ -32,7 +32,10 @@ public sealed class StadiumBackdrop : Behaviour
     protected override void OnDestroy()
     {
         if (_hook != null) Engine.BeforeDraw -= _hook;
-        // the textures stay while a widget may still show them; the renderer frees them at the end
+        // the backdrop goes with the login's interface, and with it the only widget that showed the textures
+        if (Night != null) Engine.Renderer.UnloadTexture(Night);
+        if (Dimmed != null) Engine.Renderer.UnloadTexture(Dimmed);
+        Night = Dimmed = null;
     }
 
     private void Paint()
