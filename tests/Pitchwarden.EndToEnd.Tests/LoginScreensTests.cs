@@ -132,11 +132,14 @@ public sealed class LoginScreensTests : IDisposable
         Assert.False(choice.guestButton.IsEnabled);
         Assert.False(choice.facebookButton.IsEnabled);
         Assert.True(choice.versionVisualizer!.GameObject.ActiveSelf);
+        // a second tap finds the buttons off: one sign-in, one start-up
+        Tap(host, choice.guestButton);
 
         // The new account has not consented: the start-up stops at its check and the consent screen opens.
         var consent = WaitForConsent(host);
         Assert.Null(Find<LoginSelectionView>());
         Assert.Equal(StartupChain.Steps.Take(10).Select(s => $"start-up step {s.Position} {s.CommandName} started"), StepStarts());
+        Assert.Single(_backend!.Server.Accounts.Collection.All());
         Tap(host, consent.ageConfirmationCheckbox!);
         Tap(host, consent.continueButton!);
         host.RunFrames(20);
