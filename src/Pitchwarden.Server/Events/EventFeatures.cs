@@ -15,5 +15,6 @@ public static class EventFeatures
         new CheatEvents(server),
         new AnalyticsEvents(server),
         new FieldPlayerEvents(server),
+        new StaffEvents(server),
     ];
 }
