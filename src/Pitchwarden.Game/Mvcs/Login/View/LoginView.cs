@@ -50,7 +50,13 @@ public class LoginView : Platform.Mvcs.View
     }
 
     /// <summary>At the end of this frame the login root goes, and below the bootstrap every widget and collider.</summary>
-    public void ShutDown() => StartRoutine(ShutDownAtEndOfFrame());
+    public void ShutDown()
+    {
+        // the game scene's navigation takes over in this frame; the login's own stops building screens now
+        if (loginRoot != null)
+            foreach (var content in loginRoot.GetComponentsInChildren<MenuContentView>(true)) content.Enabled = false;
+        StartRoutine(ShutDownAtEndOfFrame());
+    }
 
     private IEnumerator ShutDownAtEndOfFrame()
     {
