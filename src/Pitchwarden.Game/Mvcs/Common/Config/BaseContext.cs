@@ -157,8 +157,8 @@ public abstract class BaseContext : Context
      *   (before LiveMatchSequenceVO), AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
      *   BoosterPackVO, BoosterPackInstanceVO, InventoryItemInstanceVO, LetterRewardVO (before TeamSkillVO),
      *   YouthPlayerVO, AcademyPerkVO (before TrainingsTierVO).
-     * - signals: InitShopSignal (first); LoadPlayerOfferHistorySignal, UpdatePlayerOfferHistoryForProductSignal,
-     *   ShowDsgvoConfirmationSignal, DsgvoAcceptedSignal (after LoadPlayerSignal);
+     * - signals: InitShopSignal (first); LoadPlayerOfferHistorySignal, UpdatePlayerOfferHistoryForProductSignal
+     *   (after LoadPlayerSignal);
      *   TransfersUpdatedSignal, LoadTransfersSignal, UpdateFieldPlayerTransferListStatusSignal,
      *   LoadFieldPlayerTrainingInstancesSignal, LoadLoansByClubAndSeasonSignal
      *   (after FieldPlayerLevelUpSignal); TutorialFinishedSignal
@@ -239,6 +239,8 @@ public abstract class BaseContext : Context
         SharedSignal<FacebookInviteFriendSignal>();
         SharedSignal<PlayerUpdatedSignal>();
         SharedSignal<LoadPlayerSignal>();
+        SharedSignal<ShowDsgvoConfirmationSignal>();
+        SharedSignal<DsgvoAcceptedSignal>();
         SharedSignal<ClubUpdatedSignal>();
         SharedSignal<LoadClubSignal>();
         SharedSignal<FieldPlayerUpdatedSignal>();
@@ -351,6 +353,8 @@ public abstract class BaseContext : Context
     {
         CommandBinder.Bind<FacebookConnectSignal>().To<FacebookConnectCommand>();
         CommandBinder.Bind<FacebookInviteFriendSignal>().To<FacebookInviteFriendCommand>();
+        // the consent is recorded while the login starts again; neither waits for the other
+        CommandBinder.Bind<DsgvoAcceptedSignal>().To<AcceptDsgvoCommand>().To<InitLoginCommand>().InParallel();
     }
 
     protected void BindFirstContextMediators()

@@ -33,7 +33,7 @@ public static class StartupChain
         new(7, "LoadNotificationConfigurationCommand", null, "notifications", null, 0, null, null, StartupStepOnError.Stops),
         new(8, nameof(LoadPlayerCommand), typeof(LoadPlayerCommand), "account", "login_step_load_user_data", 3, "login:step:loadPlayer", null, StartupStepOnError.Stops),
         new(9, nameof(GooglePlayConnectCommand), typeof(GooglePlayConnectCommand), "login", null, 0, null, "no manager account, or it already has an external login", StartupStepOnError.GoesOn),
-        new(10, "ValidateDsgvoAcceptedCommand", null, "consent", null, 0, null, "consent not required", StartupStepOnError.Stops),
+        new(10, nameof(ValidateDsgvoAcceptedCommand), typeof(ValidateDsgvoAcceptedCommand), "login", null, 0, null, "consent not required", StartupStepOnError.Stops),
         new(11, "LoadSystemMessageCommand", null, "notifications", null, 0, null, null, StartupStepOnError.Stops),
         new(12, "LoadVerifiedPurchasesCommand", null, "shop", null, 0, null, null, StartupStepOnError.GoesOn),
         new(13, "InitShopCommand", null, "shop", null, 0, null, null, StartupStepOnError.Stops),
