@@ -16,5 +16,6 @@ public static class EventFeatures
         new AnalyticsEvents(server),
         new FieldPlayerEvents(server),
         new StaffEvents(server),
+        new LineupEvents(server),
     ];
 }
