@@ -6,6 +6,7 @@ using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Impl;
 using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Vo;
 using Pitchwarden.Game.Mvcs.ClubPreparation.View;
 using Pitchwarden.Game.Mvcs.Login.Controller;
+using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
@@ -24,6 +25,7 @@ public sealed class ClubPreparationSessionTests : IDisposable
 
     public void Dispose()
     {
+        LoginBootstrap.UseGuestOption(false);
         Engine.Shutdown();
         GS.Reset();
         GameTimer.ResetClock();
@@ -38,6 +40,8 @@ public sealed class ClubPreparationSessionTests : IDisposable
     [Fact]
     public void A_preparation_is_started_refused_early_for_free_finished_for_coins_and_decays()
     {
+        // a fresh folder signs in as --guest does, through the login choice
+        LoginBootstrap.UseGuestOption(true);
         var clock = new FakeDeviceClock(new DateTime(2020, 1, 1, 12, 0, 0, DateTimeKind.Utc));
         var host = new HeadlessHost(clock);
         DataFolder.Open(_folder);

@@ -49,6 +49,14 @@ using Pitchwarden.Game.Mvcs.League.Model.Impl;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Api;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Impl;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Vo;
+using Pitchwarden.Game.Mvcs.Lineup.Config;
+using Pitchwarden.Game.Mvcs.Lineup.Service.Api;
+using Pitchwarden.Game.Mvcs.Lineup.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Lineup.Service.Mock;
+using Pitchwarden.Game.Mvcs.TacticSettings.Config;
+using Pitchwarden.Game.Mvcs.TacticSettings.Service.Api;
+using Pitchwarden.Game.Mvcs.TacticSettings.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.TacticSettings.Service.Mock;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
@@ -68,6 +76,13 @@ using Pitchwarden.Game.Mvcs.Season.Model.Api;
 using Pitchwarden.Game.Mvcs.Season.Model.Impl;
 using Pitchwarden.Game.Mvcs.Shop.Model.Api;
 using Pitchwarden.Game.Mvcs.Shop.Model.Impl;
+using Pitchwarden.Game.Mvcs.Staff.Config;
+using Pitchwarden.Game.Mvcs.Staff.Controller;
+using Pitchwarden.Game.Mvcs.Staff.Model.Api;
+using Pitchwarden.Game.Mvcs.Staff.Model.Impl;
+using Pitchwarden.Game.Mvcs.Staff.Service.Api;
+using Pitchwarden.Game.Mvcs.Staff.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Staff.Service.Mock;
 using Pitchwarden.Game.Mvcs.TimeZone.Service.Api;
 using Pitchwarden.Game.Mvcs.TimeZone.Service.Impl;
 using Pitchwarden.Game.Mvcs.Timer.Service.Api;
@@ -137,7 +152,7 @@ public abstract class BaseContext : Context
      * Rows bound when their feature lands, in their place in the order:
      * - models: IProductModel (before ISpecialOfferTriggerModel), IPurchaseModel (after it);
      *   ITutorialModel, IBuildingModel, IBuildingSkinModel, ITransferModel, IAchievementCategoryModel,
-     *   ISquadDynamicModel, ISponsoringModel, IEmployerModel, IEmployerInstanceModel, IClubPreparationInstanceModel,
+     *   ISquadDynamicModel, ISponsoringModel, IClubPreparationInstanceModel,
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel, IInventoryModel,
      *   IMatchCalculationModel → TimelineMatchCalculationModel (after ISeasonModel); IClubTournamentStatisticModel,
      *   IBudgetModel (after ITournamentModel); IFanModel, ILeaderBoardModel, IScoutingModel,
@@ -146,19 +161,18 @@ public abstract class BaseContext : Context
      *   (before LiveMatchSequenceVO), AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
      *   BoosterPackVO, BoosterPackInstanceVO, InventoryItemInstanceVO, LetterRewardVO (before TeamSkillVO),
      *   YouthPlayerVO, AcademyPerkVO (before TrainingsTierVO).
-     * - signals: InitShopSignal (first); LoadPlayerOfferHistorySignal, UpdatePlayerOfferHistoryForProductSignal,
-     *   ShowDsgvoConfirmationSignal, DsgvoAcceptedSignal (after LoadPlayerSignal);
+     * - signals: InitShopSignal (first); LoadPlayerOfferHistorySignal, UpdatePlayerOfferHistoryForProductSignal
+     *   (after LoadPlayerSignal);
      *   TransfersUpdatedSignal, LoadTransfersSignal, UpdateFieldPlayerTransferListStatusSignal,
-     *   LoadFieldPlayerTrainingInstancesSignal, LoadLoansByClubAndSeasonSignal,
-     *   RemovePlayerFromSlotSignal, AddPlayerToSlotSignal (after FieldPlayerLevelUpSignal); TutorialFinishedSignal
+     *   LoadFieldPlayerTrainingInstancesSignal, LoadLoansByClubAndSeasonSignal
+     *   (after FieldPlayerLevelUpSignal); TutorialFinishedSignal
      *   (before CleanupTutorialSignal); LoadSeasonSignal, SeasonUpdatedSignal (after LeagueFinishedSignal);
      *   LoadBuildingInstanceSignal, BuildingInstanceUpdatedSignal, BuildingInstanceFinishedSignal,
      *   BuildingSkinsUpdatedSignal, AchievementCategoriesUpdatedSignal, AchievementProgressUpdatedSignal,
      *   UnlockAchievementSignal, AchievementUnlockedSignal, AchievementEarnedSignal (before
      *   UpdateBuildingColorsSignal); SquadDynamicsUpdatedSignal (before StartLeagueSignal);
-     *   DeleteEmployerInstanceSignal, EmployeesUpdatedSignal, EmployerInstanceUpdatedSignal,
-     *   SponsoringInstanceUpdatedSignal, SponsorshipsUpdatedSignal, SponsoringInstanceDeletedSignal,
-     *   LineupUpdatedSignal, TacticSettingsUpdatedSignal (before LoadFormerFieldPlayersSignal); and after it
+     *   SponsoringInstanceUpdatedSignal, SponsorshipsUpdatedSignal, SponsoringInstanceDeletedSignal
+     *   (before LoadFormerFieldPlayersSignal); and after it
      *   AvailableBoosterPacksUpdatedSignal through SetProductFirstSeenSignal (inventory, employer, club preparation,
      *   team skills, tournament, products) before OpenShopSignal, and RegisterPushnotificationsSignal through
      *   SendAdLetterSignal (push registration, fans, tiers, trainings, ads) after it.
@@ -214,6 +228,8 @@ public abstract class BaseContext : Context
         Shared<IClubPreparationInstanceModel, ClubPreparationInstanceModel>();
         Shared<IClubPreparationConfigurationModel, ClubPreparationConfigurationModel>();
         Shared<IModel<SquadDynamicVO>, BaseModel<SquadDynamicVO>>();
+        Shared<IEmployerModel, EmployerModel>();
+        Shared<IEmployerInstanceModel, EmployerInstanceModel>();
     }
 
     protected void BindFirstContextSignals()
@@ -227,6 +243,8 @@ public abstract class BaseContext : Context
         SharedSignal<FacebookInviteFriendSignal>();
         SharedSignal<PlayerUpdatedSignal>();
         SharedSignal<LoadPlayerSignal>();
+        SharedSignal<ShowDsgvoConfirmationSignal>();
+        SharedSignal<DsgvoAcceptedSignal>();
         SharedSignal<ClubUpdatedSignal>();
         SharedSignal<LoadClubSignal>();
         SharedSignal<FieldPlayerUpdatedSignal>();
@@ -235,6 +253,8 @@ public abstract class BaseContext : Context
         SharedSignal<FieldPlayerJoinedSignal>();
         SharedSignal<FieldPlayerSoldSignal>();
         SharedSignal<SquadUpdatedSignal>();
+        SharedSignal<RemovePlayerFromSlotSignal>();
+        SharedSignal<AddPlayerToSlotSignal>();
         SharedSignal<UnfinishedMatchesUpdatedSignal>();
         SharedSignal<MatchResultAvailableSignal>();
         SharedSignal<MatchStartedSignal>();
@@ -260,11 +280,18 @@ public abstract class BaseContext : Context
         SharedSignal<ScreenHeadlineChangedDynamicSignal>();
         SharedSignal<UpdateBuildingColorsSignal>();
         SharedSignal<StartLeagueSignal>();
+        SharedSignal<LineupUpdatedSignal>();
+        SharedSignal<TacticSettingsUpdatedSignal>();
         SharedSignal<LoadFormerFieldPlayersSignal>();
         SharedSignal<ClubPreparationInstanceUpdatedSignal>();
         SharedSignal<ClubPreparationConfigurationUpdatedSignal>();
+        SharedSignal<TeamSkillsUpdatedSignal>();
         SharedSignal<OpenShopSignal>();
         SharedSignal<RegisterFanSignal>();
+        SharedSignal<DeleteEmployerInstanceSignal>();
+        SharedSignal<EmployeesUpdatedSignal>();
+        SharedSignal<EmployerInstanceUpdatedSignal>();
+        SharedSignal<EmployerInstanceDeletedSignal>();
     }
 
     protected void BindFirstContextServices()
@@ -286,6 +313,9 @@ public abstract class BaseContext : Context
             Shared<ILocalizationService, MockLocalizationService>();
             Shared<ITimeZoneService, TimeZoneService>();
             Shared<IAppRatingServices, AppRatingServices>();
+            Shared<IStaffService, MockStaffService>();
+            Shared<ILineupService, MockLineupService>();
+            Shared<ITacticService, MockTacticService>();
             return;
         }
         Shared<ITimeZoneService, TimeZoneService>();
@@ -309,6 +339,9 @@ public abstract class BaseContext : Context
         Shared<IClubPreparationService, GameSparksClubPreparationService>();
         Shared<ILocalizationService, GameSparksLocalizationService>();
         Shared<IAppRatingServices, AppRatingServices>();
+        Shared<IStaffService, GameSparksStaffService>();
+        Shared<ILineupService, GameSparksLineupService>();
+        Shared<ITacticService, GamesparksTacticService>();
     }
 
     protected void BindFirstContextCommands()
@@ -319,6 +352,7 @@ public abstract class BaseContext : Context
         CommandBinder.Bind<LoadPlayerSignal>().To<LoadPlayerCommand>();
         CommandBinder.Bind<FieldPlayerJoinedSignal>().To<FieldPlayerJoinedSquadCommand>();
         CommandBinder.Bind<LoadFormerFieldPlayersSignal>().To<LoadFormerFieldPlayersCommand>();
+        CommandBinder.Bind<DeleteEmployerInstanceSignal>().To<DeleteEmployerInstanceCommand>();
         if (isMockContext) CommandBinder.Bind<InitMockSessionSignal>().InSequence().To<LoadPlayerCommand>().To<LoadMyClubCommand>();
         else BindFirstContextSignInCommands();
     }
@@ -327,6 +361,8 @@ public abstract class BaseContext : Context
     {
         CommandBinder.Bind<FacebookConnectSignal>().To<FacebookConnectCommand>();
         CommandBinder.Bind<FacebookInviteFriendSignal>().To<FacebookInviteFriendCommand>();
+        // the consent is recorded while the login starts again; neither waits for the other
+        CommandBinder.Bind<DsgvoAcceptedSignal>().To<AcceptDsgvoCommand>().To<InitLoginCommand>().InParallel();
     }
 
     protected void BindFirstContextMediators()

@@ -5,6 +5,8 @@ using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.Game.Controller;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Header.View;
+using Pitchwarden.Game.Mvcs.Lineup.Config;
+using Pitchwarden.Game.Mvcs.Lineup.Controller;
 using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Impl;
@@ -49,7 +51,7 @@ public class GameContext : BaseContext
      * - services, concrete: every row (IBudgetService ... IDailyGiftService). Mock: MockBudgetService,
      *   MockBudgetTransactionsService, MockInboxService, MockNegotiationService, MockDailyLoginBonusService,
      *   MockRumorService.
-     * - signals: SendClubOfferSignal, LoadLineupByClubSignal (after SetFieldPlayerTransferListStateSignal);
+     * - signals: SendClubOfferSignal (after SetFieldPlayerTransferListStateSignal);
      *   ShowStadiumSignal (after ShowCitySignal); LoadCurrentBudgetSignal through LoadSquadDynamicSignal,
      *   HelpRequiredSignal, HelpRequestFinishedSignal, NegotiationsUpdatedSignal, LoadMyNegotiationsSignal,
      *   StartTutorialStepSignal, TutorialInstanceUpdatdedSiganl, FinishTutorialStepSignal, TutorialStepReadSignal
@@ -106,6 +108,9 @@ public class GameContext : BaseContext
         SharedSignal<FieldPlayerSelectedSignal>();
         SharedSignal<SelectFieldPlayerSignal>();
         SharedSignal<SetFieldPlayerTransferListStateSignal>();
+        SharedSignal<LoadLineupByClubSignal>();
+        SharedSignal<LoadTeamSkillsSignal>();
+        SharedSignal<SetTeamSkillForLineupSignal>();
         SharedSignal<LoadInboxSignal>();
         SharedSignal<InboxUpdatedSignal>();
         SharedSignal<InitContextSignal>();
@@ -133,6 +138,9 @@ public class GameContext : BaseContext
         CommandBinder.Bind<FieldPlayerSoldSignal>().To<FieldPlayerSoldCommand>();
         CommandBinder.Bind<FieldPlayerRemovedFromClubSignal>().To<RemoveFieldPlayerFromClubCommand>();
         CommandBinder.Bind<SelectFieldPlayerSignal>().To<SelectFieldPlayerCommand>();
+        CommandBinder.Bind<LoadLineupByClubSignal>().To<LoadFormationsCommand>().To<LoadLineupByClubCommand>().InSequence();
+        CommandBinder.Bind<LoadTeamSkillsSignal>().To<LoadTeamSkillsCommand>();
+        CommandBinder.Bind<SetTeamSkillForLineupSignal>().To<SetTeamSkillForLineupCommand>();
         // No advert is ever due on this desktop until the shop brings its advert command.
         CommandBinder.Bind<ShowAdSignal>().To<NoAdvertDueCommand>();
     }

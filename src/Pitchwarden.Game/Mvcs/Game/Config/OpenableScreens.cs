@@ -1,6 +1,7 @@
 using Pitchwarden.Game.Mvcs.Cheat.View;
 using Pitchwarden.Game.Mvcs.ClubPreparation.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Staff.View;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Platform.Engine;
@@ -19,6 +20,9 @@ public static class OpenableScreens
     {
         ScreenRegistry.Register(ClubPreparationScreen.TemplateName, () => new ContentChangeData { template = Template(ClubPreparationPath, ClubPreparationScreen.Build) });
         // The city registers "city" (ShowCitySignal), the home screen "home".
+        ScreenRegistry.Register("staff", StaffScreens.ShopRequest);
+        // the staff tiles' own place until the home screen shows them
+        ScreenRegistry.Register("staff-tiles", StaffScreens.TilesRequest);
         // Developers only: a release build does not know the name.
         if (BuildInfo.IsDevelopmentBuild)
             ScreenRegistry.Register(DeveloperPanel.TemplateName, () => new ContentChangeData { template = Template(DeveloperPath, BuildDeveloperPage) });

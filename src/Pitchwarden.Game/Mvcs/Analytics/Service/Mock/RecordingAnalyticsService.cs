@@ -16,6 +16,9 @@ public class RecordingAnalyticsService : IAnalyticsService
 
     public IReadOnlyList<string> Calls => _calls;
 
+    public void SendCurrencyEvent(Currency currency, int amount, string eventName) =>
+        Note(FormattableString.Invariant($"SendCurrencyEvent {currency} {amount} {eventName}"));
+
     public void SetUserId(string userId) => Note($"SetUserId {userId}");
 
     public void SetFacebookId(string facebookId) => Note($"SetFacebookId {facebookId}");
@@ -27,9 +30,6 @@ public class RecordingAnalyticsService : IAnalyticsService
         Note(FormattableString.Invariant($"SendGameProgressionEvent {context} {level}"));
 
     public void LoadConversionData() => Note("LoadConversionData");
-
-    public void SendCurrencyEvent(Currency currency, int amount, string eventName) =>
-        Note(FormattableString.Invariant($"SendCurrencyEvent {currency} {amount} {eventName}"));
 
     private void Note(string call)
     {
