@@ -142,4 +142,18 @@ public sealed class ClubPreparationScreenTests
         card.OnPreparationSelect();
         Assert.Equal(2, starts);
     }
+
+    [Fact]
+    public void Moving_to_an_id_maps_the_first_card_of_each_id_and_waits_for_the_cards()
+    {
+        var list = new GameObject("Cards");
+        var select = list.AddComponent(new SelectTacticItemOnClick());
+        foreach (var (name, effect) in new[] { ("a", ClubPreparationOption.pressing), ("b", ClubPreparationOption.endurance), ("c", ClubPreparationOption.pressing) })
+            new GameObject(name, list).AddComponent(new ClubPreparationRenderer()).Data = Raising(name, effect);
+        select.MoveToId("pressing");
+        Assert.Empty(select.listMapping);
+        select.CollectElements();
+        select.MoveToId("pressing");
+        Assert.Equal(new Dictionary<string, int> { ["pressing"] = 0, ["endurance"] = 1 }, select.listMapping);
+    }
 }

@@ -75,15 +75,17 @@ public static class ClubPreparationScreen
         var cards = UiFactory.Group(viewObject, "Cards");
         view.cards = cards;
         var scroll = UiFactory.ScrollView(cards, "Scroll", ListWidth, ListHeight, UiScrollView.Movement.Horizontal, ListDepth);
-        var centre = new Vector2(LeftX, -60);
-        UiTransform.Of(scroll.GameObject).LocalPosition = centre;
-        UiTransform.Of(cards.Find("ScrollDragArea")!).LocalPosition = centre;
+        var middle = new Vector2(LeftX, -60);
+        UiTransform.Of(scroll.GameObject).LocalPosition = middle;
+        UiTransform.Of(cards.Find("ScrollDragArea")!).LocalPosition = middle;
         scroll.RestrictWithinPanel = true;
         var grid = UiFactory.Grid(scroll.GameObject, "Rows", CellWidth, ListHeight);
         grid.Pivot = UiPivot.Left;
         UiFactory.Place(grid, 0, 0);
-        grid.GameObject.AddComponent(new UiCenterOnChild());
-        grid.GameObject.AddComponent(new ClubPreparationList { instantiateElementsViaRoutine = false, cullRowsOutsideView = false });
+        var centre = grid.GameObject.AddComponent(new UiCenterOnChild());
+        var select = grid.GameObject.AddComponent(new SelectTacticItemOnClick { centerOnChild = centre });
+        var rows = grid.GameObject.AddComponent(new ClubPreparationList { instantiateElementsViaRoutine = false, cullRowsOutsideView = false });
+        rows.renderSignal.AddListener(_ => select.CollectElements());
 
         var indicators = UiFactory.Group(cards, "ScrollIndicators");
         UiFactory.Place(UiFactory.Sprite(indicators, "Left", "chevron_left", 24, 24, Theme.TextMuted, 6), LeftX - ListWidth / 2 + 4, -60);
