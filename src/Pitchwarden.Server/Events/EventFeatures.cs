@@ -14,5 +14,6 @@ public static class EventFeatures
         new SocialEvents(),
         new CheatEvents(server),
         new FieldPlayerEvents(server),
+        new SquadDynamicEvents(server),
     ];
 }

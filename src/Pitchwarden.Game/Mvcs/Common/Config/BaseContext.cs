@@ -1,4 +1,8 @@
-using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Vo;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Api;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Impl;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Service.Api;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Service.Mock;
 using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Impl;
 using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Api;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Vo;
@@ -128,7 +132,7 @@ public abstract class BaseContext : Context
      * Rows bound when their feature lands, in their place in the order:
      * - models: IProductModel (before ISpecialOfferTriggerModel), IPurchaseModel (after it);
      *   ITutorialModel, IBuildingModel, IBuildingSkinModel, ITransferModel, IAchievementCategoryModel,
-     *   ISquadDynamicModel, ISponsoringModel, IEmployerModel, IEmployerInstanceModel, IClubPreparationInstanceModel,
+     *   ISponsoringModel, IEmployerModel, IEmployerInstanceModel, IClubPreparationInstanceModel,
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel, IInventoryModel,
      *   IMatchCalculationModel → TimelineMatchCalculationModel (after ISeasonModel); IClubTournamentStatisticModel,
      *   IBudgetModel (after ITournamentModel); IFanModel, ILeaderBoardModel, IScoutingModel,
@@ -146,7 +150,7 @@ public abstract class BaseContext : Context
      *   LoadBuildingInstanceSignal, BuildingInstanceUpdatedSignal, BuildingInstanceFinishedSignal,
      *   BuildingSkinsUpdatedSignal, AchievementCategoriesUpdatedSignal, AchievementProgressUpdatedSignal,
      *   UnlockAchievementSignal, AchievementUnlockedSignal, AchievementEarnedSignal (before
-     *   UpdateBuildingColorsSignal); SquadDynamicsUpdatedSignal (before StartLeagueSignal);
+     *   UpdateBuildingColorsSignal);
      *   DeleteEmployerInstanceSignal, EmployeesUpdatedSignal, EmployerInstanceUpdatedSignal,
      *   SponsoringInstanceUpdatedSignal, SponsorshipsUpdatedSignal, SponsoringInstanceDeletedSignal,
      *   LineupUpdatedSignal, TacticSettingsUpdatedSignal (before LoadFormerFieldPlayersSignal); and after it
@@ -203,7 +207,7 @@ public abstract class BaseContext : Context
         Shared<ITacticSettingsInstanceModel, TacticSettingsInstanceModel>();
         Shared<IClubPreparationInstanceModel, ClubPreparationInstanceModel>();
         Shared<IClubPreparationConfigurationModel, ClubPreparationConfigurationModel>();
-        Shared<IModel<SquadDynamicVO>, BaseModel<SquadDynamicVO>>();
+        Shared<ISquadDynamicModel, SquadDynamicModel>();
     }
 
     protected void BindFirstContextSignals()
@@ -249,6 +253,7 @@ public abstract class BaseContext : Context
         SharedSignal<ScreenHeadlineChangedSignal>();
         SharedSignal<ScreenHeadlineChangedDynamicSignal>();
         SharedSignal<UpdateBuildingColorsSignal>();
+        SharedSignal<SquadDynamicsUpdatedSignal>();
         SharedSignal<StartLeagueSignal>();
         SharedSignal<LoadFormerFieldPlayersSignal>();
         SharedSignal<OpenShopSignal>();
@@ -270,6 +275,7 @@ public abstract class BaseContext : Context
             Shared<ITimeService, MockTimeService>();
             Shared<IFieldPlayerService, MockFieldPlayerService>();
             Shared<ILocalizationService, MockLocalizationService>();
+            Shared<ISquadDynamicService, MockSquadDynamicService>();
             Shared<ITimeZoneService, TimeZoneService>();
             Shared<IAppRatingServices, AppRatingServices>();
             return;
@@ -293,6 +299,7 @@ public abstract class BaseContext : Context
         Shared<ITimeService, TimeService>();
         Shared<IFieldPlayerService, FieldPlayerService>();
         Shared<ILocalizationService, GameSparksLocalizationService>();
+        Shared<ISquadDynamicService, GameSparksSquadDynamicService>();
         Shared<IAppRatingServices, AppRatingServices>();
     }
 

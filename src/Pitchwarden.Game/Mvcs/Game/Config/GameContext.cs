@@ -11,6 +11,7 @@ using Pitchwarden.Game.Mvcs.Negotiation.Model.Impl;
 using Pitchwarden.Game.Mvcs.Player.Controller;
 using Pitchwarden.Game.Mvcs.Shop.Config;
 using Pitchwarden.Game.Mvcs.Squad.Controller;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Controller;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Platform.Engine;
@@ -50,7 +51,7 @@ public class GameContext : BaseContext
      *   MockBudgetTransactionsService, MockInboxService, MockNegotiationService, MockDailyLoginBonusService,
      *   MockRumorService.
      * - signals: SendClubOfferSignal, LoadLineupByClubSignal (after SetFieldPlayerTransferListStateSignal);
-     *   ShowStadiumSignal (after ShowCitySignal); LoadCurrentBudgetSignal through LoadSquadDynamicSignal,
+     *   ShowStadiumSignal (after ShowCitySignal); LoadCurrentBudgetSignal through the signal before LoadSquadDynamicSignal,
      *   HelpRequiredSignal, HelpRequestFinishedSignal, NegotiationsUpdatedSignal, LoadMyNegotiationsSignal,
      *   StartTutorialStepSignal, TutorialInstanceUpdatdedSiganl, FinishTutorialStepSignal, TutorialStepReadSignal
      *   (after HideCitySignal); FinishTutorialChapterSignal through
@@ -112,6 +113,7 @@ public class GameContext : BaseContext
         SharedSignal<ShowCitySignal>();
         SharedSignal<SetFieldPlayerSellableStateSignal>();
         SharedSignal<HideCitySignal>();
+        SharedSignal<LoadSquadDynamicSignal>();
         SharedSignal<ResetTabsSignal>();
         SharedSignal<OpenOverlaySignal>();
         SharedSignal<CloseOverlaySignal>();
@@ -133,6 +135,7 @@ public class GameContext : BaseContext
         CommandBinder.Bind<FieldPlayerSoldSignal>().To<FieldPlayerSoldCommand>();
         CommandBinder.Bind<FieldPlayerRemovedFromClubSignal>().To<RemoveFieldPlayerFromClubCommand>();
         CommandBinder.Bind<SelectFieldPlayerSignal>().To<SelectFieldPlayerCommand>();
+        CommandBinder.Bind<LoadSquadDynamicSignal>().To<LoadSquadDynamicsCommand>();
         // No advert is ever due on this desktop until the shop brings its advert command.
         CommandBinder.Bind<ShowAdSignal>().To<NoAdvertDueCommand>();
     }
