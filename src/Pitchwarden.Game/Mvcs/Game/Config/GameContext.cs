@@ -12,6 +12,7 @@ using Pitchwarden.Game.Mvcs.Player.Controller;
 using Pitchwarden.Game.Mvcs.Shop.Config;
 using Pitchwarden.Game.Mvcs.Squad.Controller;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Controller;
+using Pitchwarden.Game.Mvcs.SquadDynamic.View;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Platform.Engine;
@@ -84,6 +85,8 @@ public class GameContext : BaseContext
         MediationBinder.Bind<SignalContentLoaderView>().To<SignalContentLoaderMediator>();
         MediationBinder.Bind<OverlayCoordinatorView>().To<OverlayCoordianatorMediator>();
         MediationBinder.Bind<ToggleHeaderLinkView>().To<ToggleHeaderLinkMediator>();
+        // the squad-dynamic tile sits on the start page until the home screen's context maps its tiles
+        MediationBinder.Bind<SquadDynamicPreviewView>().To<SquadDynamicPreviewMediator>();
     }
 
     protected virtual void BindModels()
