@@ -8,6 +8,7 @@ using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Impl;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Impl;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Vo;
+using Pitchwarden.Game.Mvcs.Staff.Model.Impl;
 using Pitchwarden.Platform.Backend;
 
 namespace Pitchwarden.Benchmarks;
@@ -44,7 +45,7 @@ public class SquadDynamicBenchmarks
         {
             squadDynamicUpdated = new SquadDynamicsUpdatedSignal(),
             configurationModel = new ConfigurationModel { SquadDynamicConfiguration = configuration },
-            clubModel = clubs, fieldPlayerModel = players,
+            clubModel = clubs, fieldPlayerModel = players, employerInstanceModel = new EmployerInstanceModel(),
         };
     }
 

@@ -13,7 +13,9 @@ public static class EventFeatures
         new TaskEvents(server),
         new SocialEvents(),
         new CheatEvents(server),
+        new AnalyticsEvents(server),
         new FieldPlayerEvents(server),
         new SquadDynamicEvents(server),
+        new StaffEvents(server),
     ];
 }

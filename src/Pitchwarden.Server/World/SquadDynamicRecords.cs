@@ -26,7 +26,8 @@ public sealed class SquadDynamicRecords(ContentLibrary library, World world)
         var configuration = Configuration() ?? throw new InvalidOperationException("The content \"SquadDynamic\" is missing or malformed");
         var players = world.Squad(clubId).Select(p => Player(p, clubId)).ToList();
         var yearMs = world.Content.YearMs;
-        var computed = SquadDynamicCalculation.For(configuration).Calculate(new SquadDynamicVO(), players, HiredStaffCount(clubId),
+        var staff = world.RunningEmployerInstancesOfClub(clubId, nowMs).Count;
+        var computed = SquadDynamicCalculation.For(configuration).Calculate(new SquadDynamicVO(), players, staff,
             birthTime => birthTime <= 0 || yearMs <= 0 ? 0f : (float)((nowMs - birthTime) / yearMs));
         var record = new GSData().Set("_id", ObjectIds.Ref(clubId)).Set("isSnapshot", isSnapshot);
         foreach (var property in computed.properties)
@@ -36,9 +37,6 @@ public sealed class SquadDynamicRecords(ContentLibrary library, World world)
         }
         return record;
     }
-
-    /// <summary>The staff that "staffCount" counts. Waiting for the staff store: its hired count of the club takes this place.</summary>
-    public static int HiredStaffCount(string clubId) => 0;
 
     private SquadDynamicConfigurationVO? Configuration()
     {

@@ -10,6 +10,8 @@ using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Impl;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Vo;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Service.Api;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Service.Mock;
+using Pitchwarden.Game.Mvcs.Staff.Model.Impl;
+using Pitchwarden.Game.Mvcs.Staff.Model.Vo;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
@@ -24,6 +26,7 @@ public sealed class SquadDynamicLoadTests
     private readonly ConfigurationModel _configuration = new();
     private readonly FieldPlayerModel _players = new();
     private readonly SquadDynamicsUpdatedSignal _updated = new();
+    private readonly EmployerInstanceModel _staff = new();
     private readonly SquadDynamicModel _model;
     private readonly FakeService _service = new();
     private readonly List<SquadDynamicVO> _announced = new();
@@ -34,7 +37,10 @@ public sealed class SquadDynamicLoadTests
         Engine.Reset(_clock);
         GameTimer.ResetClock();
         _clubs.MyClub = _myClub;
-        _model = new SquadDynamicModel { squadDynamicUpdated = _updated, configurationModel = _configuration, clubModel = _clubs, fieldPlayerModel = _players };
+        _model = new SquadDynamicModel
+        {
+            squadDynamicUpdated = _updated, configurationModel = _configuration, clubModel = _clubs, fieldPlayerModel = _players, employerInstanceModel = _staff,
+        };
         _updated.AddListener(_announced.Add);
         _players.Add(new FieldPlayerVO { id = "p", club = _myClub, updateTimeStamp = 1, moral = 7 });
     }
@@ -101,6 +107,21 @@ public sealed class SquadDynamicLoadTests
         Assert.Same(mine, _announced.Single());
         _model.Invalidate((ClubVO?)null);
         Assert.Single(_announced);
+    }
+
+    [Theory]
+    [InlineData(2.5, 3, 2)]
+    [InlineData(4, 3, 3)]
+    [InlineData(0, 3, 0)]
+    public void The_staff_count_is_the_hired_staff_up_to_the_truncated_maximum(double employeesMax, int hired, int expected)
+    {
+        _configuration.SquadDynamicConfiguration = new SquadDynamicConfigurationVO
+        {
+            employeesMax = employeesMax,
+            fields = { new SquadDynamicFieldsProperties { key = "employees", influence = 10, min = -100, max = 100, formula = "staffCount" } },
+        };
+        for (var i = 0; i < hired; i++) _staff.Add(new EmployerInstanceVO { id = "e" + i, updateTimeStamp = 1 });
+        Assert.Equal(expected, _model.CalculateMySquadDynamic().properties.Single().value);
     }
 
     [Fact]

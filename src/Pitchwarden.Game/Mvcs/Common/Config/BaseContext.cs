@@ -1,3 +1,6 @@
+using Pitchwarden.Game.Mvcs.Analytics.Controller;
+using Pitchwarden.Game.Mvcs.Analytics.Model.Api;
+using Pitchwarden.Game.Mvcs.Analytics.Model.Impl;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Api;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Impl;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Service.Api;
@@ -9,6 +12,7 @@ using Pitchwarden.Game.Mvcs.TacticSettings.Model.Vo;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Impl;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Api;
 using Pitchwarden.Game.Mvcs.Analytics.Service.Api;
+using Pitchwarden.Game.Mvcs.Analytics.Service.Impl;
 using Pitchwarden.Game.Mvcs.Analytics.Service.Mock;
 using Pitchwarden.Game.Mvcs.Cheat.Service.Api;
 using Pitchwarden.Game.Mvcs.Cheat.Service.GameSparks;
@@ -26,6 +30,7 @@ using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl.Mock;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl;
 using Pitchwarden.Game.Mvcs.Common.View;
+using Pitchwarden.Game.Mvcs.Fan.Config;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Api;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Impl;
@@ -63,6 +68,13 @@ using Pitchwarden.Game.Mvcs.Season.Model.Api;
 using Pitchwarden.Game.Mvcs.Season.Model.Impl;
 using Pitchwarden.Game.Mvcs.Shop.Model.Api;
 using Pitchwarden.Game.Mvcs.Shop.Model.Impl;
+using Pitchwarden.Game.Mvcs.Staff.Config;
+using Pitchwarden.Game.Mvcs.Staff.Controller;
+using Pitchwarden.Game.Mvcs.Staff.Model.Api;
+using Pitchwarden.Game.Mvcs.Staff.Model.Impl;
+using Pitchwarden.Game.Mvcs.Staff.Service.Api;
+using Pitchwarden.Game.Mvcs.Staff.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Staff.Service.Mock;
 using Pitchwarden.Game.Mvcs.TimeZone.Service.Api;
 using Pitchwarden.Game.Mvcs.TimeZone.Service.Impl;
 using Pitchwarden.Game.Mvcs.Timer.Service.Api;
@@ -132,17 +144,17 @@ public abstract class BaseContext : Context
      * Rows bound when their feature lands, in their place in the order:
      * - models: IProductModel (before ISpecialOfferTriggerModel), IPurchaseModel (after it);
      *   ITutorialModel, IBuildingModel, IBuildingSkinModel, ITransferModel, IAchievementCategoryModel,
-     *   ISponsoringModel, IEmployerModel, IEmployerInstanceModel, IClubPreparationInstanceModel,
+     *   ISponsoringModel, IClubPreparationInstanceModel,
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel, IInventoryModel,
      *   IMatchCalculationModel → TimelineMatchCalculationModel (after ISeasonModel); IClubTournamentStatisticModel,
      *   IBudgetModel (after ITournamentModel); IFanModel, ILeaderBoardModel, IScoutingModel,
-     *   ITrainingModel, ITrainingSlotModel, ITrainingInstanceModel, IInAppAdAttributionModel (after ILineupModel);
+     *   ITrainingModel, ITrainingSlotModel, ITrainingInstanceModel (after ILineupModel, before IInAppAdAttributionModel);
      *   identity maps of TutorialVO, TutorialChapterVO, TutorialStepVO, TutorialSequenceVO, BuildingInstanceVO
      *   (before LiveMatchSequenceVO), AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
      *   BoosterPackVO, BoosterPackInstanceVO, InventoryItemInstanceVO, LetterRewardVO (before TeamSkillVO),
      *   YouthPlayerVO, AcademyPerkVO (before TrainingsTierVO).
-     * - signals: InitShopSignal (first); LoadPlayerOfferHistorySignal, UpdatePlayerOfferHistoryForProductSignal,
-     *   ShowDsgvoConfirmationSignal, DsgvoAcceptedSignal (after LoadPlayerSignal);
+     * - signals: InitShopSignal (first); LoadPlayerOfferHistorySignal, UpdatePlayerOfferHistoryForProductSignal
+     *   (after LoadPlayerSignal);
      *   TransfersUpdatedSignal, LoadTransfersSignal, UpdateFieldPlayerTransferListStatusSignal,
      *   LoadFieldPlayerTrainingInstancesSignal, LoadLoansByClubAndSeasonSignal,
      *   RemovePlayerFromSlotSignal, AddPlayerToSlotSignal (after FieldPlayerLevelUpSignal); TutorialFinishedSignal
@@ -151,7 +163,6 @@ public abstract class BaseContext : Context
      *   BuildingSkinsUpdatedSignal, AchievementCategoriesUpdatedSignal, AchievementProgressUpdatedSignal,
      *   UnlockAchievementSignal, AchievementUnlockedSignal, AchievementEarnedSignal (before
      *   UpdateBuildingColorsSignal);
-     *   DeleteEmployerInstanceSignal, EmployeesUpdatedSignal, EmployerInstanceUpdatedSignal,
      *   SponsoringInstanceUpdatedSignal, SponsorshipsUpdatedSignal, SponsoringInstanceDeletedSignal,
      *   LineupUpdatedSignal, TacticSettingsUpdatedSignal (before LoadFormerFieldPlayersSignal); and after it
      *   AvailableBoosterPacksUpdatedSignal through SetProductFirstSeenSignal (inventory, employer, club preparation,
@@ -159,7 +170,7 @@ public abstract class BaseContext : Context
      *   SendAdLetterSignal (push registration, fans, tiers, trainings, ads) after it.
      * - services: every row but ITimeZoneService, IFacebookService, IBackendService, IAuthenticationService,
      *   ITimeService and ILocalizationService (both columns), IGooglePlayAuthService and the real IPlayerService.
-     *   Real: IAnalyticsService → AnalyticsService in place of the recording stand-in, IAdsService (before ITimeZoneService), the rows from after IGooglePlayAuthService to
+     *   Real: IAdsService (before ITimeZoneService), the rows from after IGooglePlayAuthService to
      *   INotificationService (after it), ITutorialService up to the row before IFieldPlayerService (after ITimeService; IFieldPlayerService is bound), IBuildingService through
      *   ICheatService (after ILocalizationService). Mock: IFieldPlayerTrainingService (first), IPlayerService,
      *   ITutorialService ... IPaymentBackendService in their places.
@@ -197,6 +208,7 @@ public abstract class BaseContext : Context
         Shared<ITournamentModel, TournamentModel>();
         Shared<ILoanModel, LoanModel>();
         Shared<ILineupModel, LineupModel>();
+        Shared<IInAppAdAttributionModel, InAppAdAttributionModel>();
 
         Shared<IModel<LiveMatchSequenceVO>, BaseModel<LiveMatchSequenceVO>>();
         Shared<IModel<FormationVO>, BaseModel<FormationVO>>();
@@ -208,6 +220,8 @@ public abstract class BaseContext : Context
         Shared<IClubPreparationInstanceModel, ClubPreparationInstanceModel>();
         Shared<IClubPreparationConfigurationModel, ClubPreparationConfigurationModel>();
         Shared<ISquadDynamicModel, SquadDynamicModel>();
+        Shared<IEmployerModel, EmployerModel>();
+        Shared<IEmployerInstanceModel, EmployerInstanceModel>();
     }
 
     protected void BindFirstContextSignals()
@@ -221,6 +235,8 @@ public abstract class BaseContext : Context
         SharedSignal<FacebookInviteFriendSignal>();
         SharedSignal<PlayerUpdatedSignal>();
         SharedSignal<LoadPlayerSignal>();
+        SharedSignal<ShowDsgvoConfirmationSignal>();
+        SharedSignal<DsgvoAcceptedSignal>();
         SharedSignal<ClubUpdatedSignal>();
         SharedSignal<LoadClubSignal>();
         SharedSignal<FieldPlayerUpdatedSignal>();
@@ -257,6 +273,11 @@ public abstract class BaseContext : Context
         SharedSignal<StartLeagueSignal>();
         SharedSignal<LoadFormerFieldPlayersSignal>();
         SharedSignal<OpenShopSignal>();
+        SharedSignal<RegisterFanSignal>();
+        SharedSignal<DeleteEmployerInstanceSignal>();
+        SharedSignal<EmployeesUpdatedSignal>();
+        SharedSignal<EmployerInstanceUpdatedSignal>();
+        SharedSignal<EmployerInstanceDeletedSignal>();
     }
 
     protected void BindFirstContextServices()
@@ -278,6 +299,7 @@ public abstract class BaseContext : Context
             Shared<ISquadDynamicService, MockSquadDynamicService>();
             Shared<ITimeZoneService, TimeZoneService>();
             Shared<IAppRatingServices, AppRatingServices>();
+            Shared<IStaffService, MockStaffService>();
             return;
         }
         Shared<ITimeZoneService, TimeZoneService>();
@@ -287,8 +309,8 @@ public abstract class BaseContext : Context
     protected void BindFirstConcreteContextServices()
     {
         Shared<IFacebookService, FacebookService>();
-        // Until the analytics feature's own service lands, the session's analytics only take note.
-        Shared<IAnalyticsService, RecordingAnalyticsService>();
+        Shared<IAnalyticsService, AnalyticsService>();
+        Shared<IAnalyticsStorageService, AnalyticsStorageService>();
         Shared<IGooglePlayAuthService, GooglePlayGamesService>();
         // the device's notifications are a stand-in that writes each call to notifications.log
         Shared<INotificationService, RecordingNotificationService>();
@@ -301,15 +323,18 @@ public abstract class BaseContext : Context
         Shared<ILocalizationService, GameSparksLocalizationService>();
         Shared<ISquadDynamicService, GameSparksSquadDynamicService>();
         Shared<IAppRatingServices, AppRatingServices>();
+        Shared<IStaffService, GameSparksStaffService>();
     }
 
     protected void BindFirstContextCommands()
     {
         CommandBinder.Bind<LogoutSignal>().To<LogoutCommand>();
+        CommandBinder.Bind<TrackDesignEventSignal>().To<TrackDesignEventCommand>();
         CommandBinder.Bind<LoadClubSignal>().To<LoadClubCommand>();
         CommandBinder.Bind<LoadPlayerSignal>().To<LoadPlayerCommand>();
         CommandBinder.Bind<FieldPlayerJoinedSignal>().To<FieldPlayerJoinedSquadCommand>();
         CommandBinder.Bind<LoadFormerFieldPlayersSignal>().To<LoadFormerFieldPlayersCommand>();
+        CommandBinder.Bind<DeleteEmployerInstanceSignal>().To<DeleteEmployerInstanceCommand>();
         if (isMockContext) CommandBinder.Bind<InitMockSessionSignal>().InSequence().To<LoadPlayerCommand>().To<LoadMyClubCommand>();
         else BindFirstContextSignInCommands();
     }
@@ -318,6 +343,8 @@ public abstract class BaseContext : Context
     {
         CommandBinder.Bind<FacebookConnectSignal>().To<FacebookConnectCommand>();
         CommandBinder.Bind<FacebookInviteFriendSignal>().To<FacebookInviteFriendCommand>();
+        // the consent is recorded while the login starts again; neither waits for the other
+        CommandBinder.Bind<DsgvoAcceptedSignal>().To<AcceptDsgvoCommand>().To<InitLoginCommand>().InParallel();
     }
 
     protected void BindFirstContextMediators()

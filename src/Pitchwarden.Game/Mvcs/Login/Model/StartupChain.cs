@@ -1,9 +1,11 @@
+using Pitchwarden.Game.Mvcs.Analytics.Controller;
 using Pitchwarden.Game.Mvcs.Club.Controller;
 using Pitchwarden.Game.Mvcs.Common.Controller;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Player.Controller;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Controller;
+using Pitchwarden.Game.Mvcs.Staff.Controller;
 using Pitchwarden.Game.Mvcs.Timer.Controller;
 
 namespace Pitchwarden.Game.Mvcs.Login.Model;
@@ -30,7 +32,7 @@ public static class StartupChain
         new(7, "LoadNotificationConfigurationCommand", null, "notifications", null, 0, null, null, StartupStepOnError.Stops),
         new(8, nameof(LoadPlayerCommand), typeof(LoadPlayerCommand), "account", "login_step_load_user_data", 3, "login:step:loadPlayer", null, StartupStepOnError.Stops),
         new(9, nameof(GooglePlayConnectCommand), typeof(GooglePlayConnectCommand), "login", null, 0, null, "no manager account, or it already has an external login", StartupStepOnError.GoesOn),
-        new(10, "ValidateDsgvoAcceptedCommand", null, "consent", null, 0, null, "consent not required", StartupStepOnError.Stops),
+        new(10, nameof(ValidateDsgvoAcceptedCommand), typeof(ValidateDsgvoAcceptedCommand), "login", null, 0, null, "consent not required", StartupStepOnError.Stops),
         new(11, "LoadSystemMessageCommand", null, "notifications", null, 0, null, null, StartupStepOnError.Stops),
         new(12, "LoadVerifiedPurchasesCommand", null, "shop", null, 0, null, null, StartupStepOnError.GoesOn),
         new(13, "InitShopCommand", null, "shop", null, 0, null, null, StartupStepOnError.Stops),
@@ -53,8 +55,8 @@ public static class StartupChain
         new(30, "LoadTournamentConfigurationCommand", null, "competitions", "login_step_load_tournament_configuration", 0, null, null, StartupStepOnError.Stops),
         new(31, "LoadCurrentTournamentCommand", null, "competitions", "login_step_load_tournament", 0, null, "the club has no name", StartupStepOnError.Stops),
         new(32, "LoadMyClubTournamentStatisticsCommand", null, "competitions", "login_step_load_tournament_statistics", 0, null, "no own club is held", StartupStepOnError.GoesOn),
-        new(33, "LoadEmployeesCommand", null, "staff", "login_step_load_employees", 17, null, null, StartupStepOnError.Stops),
-        new(34, "LoadEmployerInstancesCommand", null, "staff", "login_step_load_employees_instances", 18, null, null, StartupStepOnError.Stops),
+        new(33, nameof(LoadEmployeesCommand), typeof(LoadEmployeesCommand), "staff", "login_step_load_employees", 17, null, null, StartupStepOnError.Stops),
+        new(34, nameof(LoadEmployerInstancesCommand), typeof(LoadEmployerInstancesCommand), "staff", "login_step_load_employees_instances", 18, null, null, StartupStepOnError.Stops),
         new(35, "LoadSponsorshipsCommand", null, "shop", "login_step_load_sponsors", 19, null, "sponsorships are held", StartupStepOnError.Stops),
         new(36, "LoadSponsoringInstanceCommand", null, "shop", "login_step_load_sponsors_instances", 20, null, null, StartupStepOnError.Stops),
         new(37, "LoadClubPreparationsCommand", null, "club preparation", "login_step_load_club_preparations", 21, null, "a configuration is held", StartupStepOnError.Stops),
@@ -74,10 +76,10 @@ public static class StartupChain
         new(51, "LoadFieldPlayerTrainingInstancesCommand", null, "training", null, 0, null, null, StartupStepOnError.Stops),
         new(52, "LoadFanBonusCommand", null, "fans", null, 0, null, null, StartupStepOnError.Stops),
         new(53, "SendAdLetterCommand", null, "shop", null, 0, null, "no letter is due or it was sent", StartupStepOnError.Stops),
-        new(54, "LoadAnalyticsConfigurationCommand", null, "analytics", "login_step_load_analytics_configuration", 0, null, "an analytics configuration is held", StartupStepOnError.NotFoundGoesOn),
-        new(55, "CollectPeriodicAnalyticsCommand", null, "analytics", null, 0, null, null, StartupStepOnError.GoesOn),
-        new(56, "CheckDeviceIdCommand", null, "analytics", null, 0, null, null, StartupStepOnError.GoesOn),
-        new(57, "SendLocalizationStatisticsCommand", null, "analytics", null, 0, null, null, StartupStepOnError.GoesOn),
+        new(54, nameof(LoadAnalyticsConfigurationCommand), typeof(LoadAnalyticsConfigurationCommand), "analytics", "login_step_load_analytics_configuration", 0, null, "an analytics configuration is held", StartupStepOnError.NotFoundGoesOn),
+        new(55, nameof(CollectPeriodicAnalyticsCommand), typeof(CollectPeriodicAnalyticsCommand), "analytics", null, 0, null, null, StartupStepOnError.GoesOn),
+        new(56, nameof(CheckDeviceIdCommand), typeof(CheckDeviceIdCommand), "analytics", null, 0, null, null, StartupStepOnError.GoesOn),
+        new(57, nameof(SendLocalizationStatisticsCommand), typeof(SendLocalizationStatisticsCommand), "analytics", null, 0, null, null, StartupStepOnError.GoesOn),
         new(58, nameof(FinishSessionStartupCommand), typeof(FinishSessionStartupCommand), "login", null, 0, "login:step:finishedSessionStartUp", null, StartupStepOnError.CannotFail),
     ];
 }

@@ -4,6 +4,7 @@ using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Api;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Api;
+using Pitchwarden.Game.Mvcs.Staff.Model.Api;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Vo;
 using Pitchwarden.Platform.Mvcs;
 
@@ -16,6 +17,7 @@ public class SquadDynamicModel : BaseModel<SquadDynamicVO>, ISquadDynamicModel, 
     [Inject] public IConfigurationModel configurationModel { get; set; } = null!;
     [Inject] public IClubModel clubModel { get; set; } = null!;
     [Inject] public IFieldPlayerModel fieldPlayerModel { get; set; } = null!;
+    [Inject] public IEmployerInstanceModel employerInstanceModel { get; set; } = null!;
 
     public SquadDynamicVO? Current { get; set; }
 
@@ -43,17 +45,11 @@ public class SquadDynamicModel : BaseModel<SquadDynamicVO>, ISquadDynamicModel, 
         squadDynamicUpdated.Dispatch(squadDynamic);
     }
 
-    /// <summary>
-    /// The hired staff that "staffCount" counts. Waiting for the staff store: IEmployerInstanceModel.GetAll().Count
-    /// takes this place when it lands; until then no staff is hired.
-    /// </summary>
-    public virtual int CountHiredStaff() => 0;
-
     private SquadDynamicVO CalculateSquadDynamic(SquadDynamicVO squadDynamic, ObjectId clubId)
     {
         var configuration = configurationModel.SquadDynamicConfiguration
                             ?? throw new InvalidOperationException("No squad dynamic configuration is loaded");
         var players = fieldPlayerModel.GetByClubId(clubId).Select(p => SquadDynamicPlayer.From(p, clubId)).ToList();
-        return SquadDynamicCalculation.For(configuration).Calculate(squadDynamic, players, CountHiredStaff(), fieldPlayerModel.CalculatePreciseAge);
+        return SquadDynamicCalculation.For(configuration).Calculate(squadDynamic, players, employerInstanceModel.GetAll().Count, fieldPlayerModel.CalculatePreciseAge);
     }
 }
