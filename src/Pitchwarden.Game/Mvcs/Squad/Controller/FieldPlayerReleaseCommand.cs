@@ -5,6 +5,7 @@ using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.Squad.Model.Api;
 using Pitchwarden.Game.Mvcs.Squad.Service.Api;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Api;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Mvcs;
 
@@ -19,6 +20,7 @@ public class FieldPlayerReleaseCommand : Command
     [Inject] public ISquadModel squadModel { get; set; } = null!;
     [Inject] public OpenShopSignal openShopSignal { get; set; } = null!;
     [Inject] public IAnalyticsService analyticsService { get; set; } = null!;
+    [Inject] public ISquadDynamicModel squadDynamicModel { get; set; } = null!;
 
     public override void Execute()
     {
@@ -32,10 +34,12 @@ public class FieldPlayerReleaseCommand : Command
 
     private void OnReleased()
     {
+        var club = fieldPlayer.club;
         fieldPlayerUpdatedSignal.Dispatch(fieldPlayer);
         if (squadModel.MySquad is { } squad) squadModel.RemoveFromSquad(fieldPlayer, squad);
-        // the negotiations' and the squad dynamic's part wait in SquadContext's list
+        // the negotiations' part waits in SquadContext's list
         analyticsService.SendDesignEvent("behaviour:fieldplayer:release:success", 1f);
+        squadDynamicModel.Invalidate(club);
         Release();
     }
 
