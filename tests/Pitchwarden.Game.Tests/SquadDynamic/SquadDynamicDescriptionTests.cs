@@ -56,6 +56,8 @@ public sealed class SquadDynamicDescriptionTests
         // from the backend: no average age, so no numbers rather than "NaN"
         var loaded = SquadDynamicPropertyDescription.For(new SquadDynamicPropertyVO { key = "age", value = 10, influence = 10 });
         Assert.Equal((P + "age", 0), (loaded.descriptionKey, loaded.parameters.Length));
+        var unknownAges = SquadDynamicPropertyDescription.For(new SquadDynamicPropertyVO { key = "age", value = -100, influence = 10, averageAge = 0 });
+        Assert.Equal(P + "age", unknownAges.descriptionKey);
         var empty = SquadDynamicPropertyDescription.For(null);
         Assert.Equal((0f, "", ""), (empty.bar, empty.amount, empty.descriptionKey));
     }

@@ -1,3 +1,4 @@
+using Pitchwarden.Game.Util.Ui;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Vo;
 using Pitchwarden.Platform.Mvcs;
 using Pitchwarden.Platform.Ui;
@@ -22,7 +23,7 @@ public class SquadDynamicPreviewView : FrameworkView
             if (value == null) return;
             var (points, bar) = SquadDynamicPropertyDescription.Overall(value, false);
             if (amount != null) amount.Text = points + "%";
-            if (progress != null) progress.Value = bar;
+            if (progress != null) LerpProgressBar.Lerp(progress, bar, SquadDynamicScreen.BarSpeed);
         }
     }
 

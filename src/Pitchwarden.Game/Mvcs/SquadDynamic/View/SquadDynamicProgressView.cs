@@ -1,3 +1,4 @@
+using Pitchwarden.Game.Util.Ui;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Vo;
 using Pitchwarden.Platform.Ui;
 using FrameworkView = Pitchwarden.Platform.Mvcs.View;
@@ -20,7 +21,7 @@ public class SquadDynamicProgressView : FrameworkView
             if (value == null) return;
             var (points, bar) = SquadDynamicPropertyDescription.Overall(value);
             if (amount != null) amount.Text = points + " %";
-            if (progress != null) progress.Value = bar;
+            if (progress != null) LerpProgressBar.Lerp(progress, bar, SquadDynamicScreen.BarSpeed);
         }
     }
 }

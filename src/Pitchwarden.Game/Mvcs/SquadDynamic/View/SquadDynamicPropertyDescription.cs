@@ -52,8 +52,9 @@ public sealed record SquadDynamicPropertyDescription(float bar, string amount, s
                 }
                 break;
             case "age":
-                // a squad dynamic from the backend carries no average age: the plain text, never "NaN"
-                if (property.averageAge is not { } age || !float.IsFinite(age)) description = DescriptionPrefix + "age";
+                // a squad dynamic from the backend carries no average age, and one without known ages has 0: the
+                // plain text then, never "NaN" or an age of nought
+                if (property.averageAge is not { } age || !float.IsFinite(age) || age <= 0) description = DescriptionPrefix + "age";
                 else
                 {
                     description = DescriptionPrefix + "average_age";

@@ -1,3 +1,4 @@
+using Pitchwarden.Game.Util.Ui;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Vo;
 using Pitchwarden.Game.Util.View.Ui.List;
 using Pitchwarden.Platform.Engine;
@@ -28,7 +29,7 @@ public class SquadDynamicPropertyListElementRenderer : Behaviour, IRenderer<Squa
     private void Render()
     {
         var shown = SquadDynamicPropertyDescription.For(_property);
-        if (progress != null) progress.Value = shown.bar;
+        if (progress != null) LerpProgressBar.Lerp(progress, shown.bar, SquadDynamicScreen.BarSpeed);
         headline?.Localize(shown.headlineKey);
         description?.Localize(shown.descriptionKey, shown.parameters);
         if (amount != null) amount.Text = shown.amount;

@@ -19,8 +19,10 @@ public static class SquadDynamicScreen
     public const float Left = -600;
     public const float Width = 1200;
     public const float RowWidth = 388;
-    public const float RowHeight = 120;
+    public const float RowHeight = 128;
     public const float Gap = 18;
+    /// <summary>How fast the bars ease to a new value: most of the way within about a fifth of a second.</summary>
+    public const float BarSpeed = 12;
     // below the header bar
     private const float Top = 72 + 20;
 
