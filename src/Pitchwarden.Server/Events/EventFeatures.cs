@@ -17,5 +17,6 @@ public static class EventFeatures
         new FieldPlayerEvents(server),
         new SquadDynamicEvents(server),
         new StaffEvents(server),
+        new LineupEvents(server),
     ];
 }

@@ -49,6 +49,14 @@ using Pitchwarden.Game.Mvcs.League.Model.Impl;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Api;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Impl;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Vo;
+using Pitchwarden.Game.Mvcs.Lineup.Config;
+using Pitchwarden.Game.Mvcs.Lineup.Service.Api;
+using Pitchwarden.Game.Mvcs.Lineup.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Lineup.Service.Mock;
+using Pitchwarden.Game.Mvcs.TacticSettings.Config;
+using Pitchwarden.Game.Mvcs.TacticSettings.Service.Api;
+using Pitchwarden.Game.Mvcs.TacticSettings.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.TacticSettings.Service.Mock;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
@@ -156,15 +164,15 @@ public abstract class BaseContext : Context
      * - signals: InitShopSignal (first); LoadPlayerOfferHistorySignal, UpdatePlayerOfferHistoryForProductSignal
      *   (after LoadPlayerSignal);
      *   TransfersUpdatedSignal, LoadTransfersSignal, UpdateFieldPlayerTransferListStatusSignal,
-     *   LoadFieldPlayerTrainingInstancesSignal, LoadLoansByClubAndSeasonSignal,
-     *   RemovePlayerFromSlotSignal, AddPlayerToSlotSignal (after FieldPlayerLevelUpSignal); TutorialFinishedSignal
+     *   LoadFieldPlayerTrainingInstancesSignal, LoadLoansByClubAndSeasonSignal
+     *   (after FieldPlayerLevelUpSignal); TutorialFinishedSignal
      *   (before CleanupTutorialSignal); LoadSeasonSignal, SeasonUpdatedSignal (after LeagueFinishedSignal);
      *   LoadBuildingInstanceSignal, BuildingInstanceUpdatedSignal, BuildingInstanceFinishedSignal,
      *   BuildingSkinsUpdatedSignal, AchievementCategoriesUpdatedSignal, AchievementProgressUpdatedSignal,
      *   UnlockAchievementSignal, AchievementUnlockedSignal, AchievementEarnedSignal (before
      *   UpdateBuildingColorsSignal);
-     *   SponsoringInstanceUpdatedSignal, SponsorshipsUpdatedSignal, SponsoringInstanceDeletedSignal,
-     *   LineupUpdatedSignal, TacticSettingsUpdatedSignal (before LoadFormerFieldPlayersSignal); and after it
+     *   SponsoringInstanceUpdatedSignal, SponsorshipsUpdatedSignal, SponsoringInstanceDeletedSignal
+     *   (before LoadFormerFieldPlayersSignal); and after it
      *   AvailableBoosterPacksUpdatedSignal through SetProductFirstSeenSignal (inventory, employer, club preparation,
      *   team skills, tournament, products) before OpenShopSignal, and RegisterPushnotificationsSignal through
      *   SendAdLetterSignal (push registration, fans, tiers, trainings, ads) after it.
@@ -245,6 +253,8 @@ public abstract class BaseContext : Context
         SharedSignal<FieldPlayerJoinedSignal>();
         SharedSignal<FieldPlayerSoldSignal>();
         SharedSignal<SquadUpdatedSignal>();
+        SharedSignal<RemovePlayerFromSlotSignal>();
+        SharedSignal<AddPlayerToSlotSignal>();
         SharedSignal<UnfinishedMatchesUpdatedSignal>();
         SharedSignal<MatchResultAvailableSignal>();
         SharedSignal<MatchStartedSignal>();
@@ -271,7 +281,10 @@ public abstract class BaseContext : Context
         SharedSignal<UpdateBuildingColorsSignal>();
         SharedSignal<SquadDynamicsUpdatedSignal>();
         SharedSignal<StartLeagueSignal>();
+        SharedSignal<LineupUpdatedSignal>();
+        SharedSignal<TacticSettingsUpdatedSignal>();
         SharedSignal<LoadFormerFieldPlayersSignal>();
+        SharedSignal<TeamSkillsUpdatedSignal>();
         SharedSignal<OpenShopSignal>();
         SharedSignal<RegisterFanSignal>();
         SharedSignal<DeleteEmployerInstanceSignal>();
@@ -300,6 +313,8 @@ public abstract class BaseContext : Context
             Shared<ITimeZoneService, TimeZoneService>();
             Shared<IAppRatingServices, AppRatingServices>();
             Shared<IStaffService, MockStaffService>();
+            Shared<ILineupService, MockLineupService>();
+            Shared<ITacticService, MockTacticService>();
             return;
         }
         Shared<ITimeZoneService, TimeZoneService>();
@@ -324,6 +339,8 @@ public abstract class BaseContext : Context
         Shared<ISquadDynamicService, GameSparksSquadDynamicService>();
         Shared<IAppRatingServices, AppRatingServices>();
         Shared<IStaffService, GameSparksStaffService>();
+        Shared<ILineupService, GameSparksLineupService>();
+        Shared<ITacticService, GamesparksTacticService>();
     }
 
     protected void BindFirstContextCommands()

@@ -5,6 +5,8 @@ using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.Game.Controller;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Header.View;
+using Pitchwarden.Game.Mvcs.Lineup.Config;
+using Pitchwarden.Game.Mvcs.Lineup.Controller;
 using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Impl;
@@ -51,7 +53,7 @@ public class GameContext : BaseContext
      * - services, concrete: every row (IBudgetService ... IDailyGiftService). Mock: MockBudgetService,
      *   MockBudgetTransactionsService, MockInboxService, MockNegotiationService, MockDailyLoginBonusService,
      *   MockRumorService.
-     * - signals: SendClubOfferSignal, LoadLineupByClubSignal (after SetFieldPlayerTransferListStateSignal);
+     * - signals: SendClubOfferSignal (after SetFieldPlayerTransferListStateSignal);
      *   ShowStadiumSignal (after ShowCitySignal); LoadCurrentBudgetSignal through the signal before LoadSquadDynamicSignal,
      *   HelpRequiredSignal, HelpRequestFinishedSignal, NegotiationsUpdatedSignal, LoadMyNegotiationsSignal,
      *   StartTutorialStepSignal, TutorialInstanceUpdatdedSiganl, FinishTutorialStepSignal, TutorialStepReadSignal
@@ -110,6 +112,9 @@ public class GameContext : BaseContext
         SharedSignal<FieldPlayerSelectedSignal>();
         SharedSignal<SelectFieldPlayerSignal>();
         SharedSignal<SetFieldPlayerTransferListStateSignal>();
+        SharedSignal<LoadLineupByClubSignal>();
+        SharedSignal<LoadTeamSkillsSignal>();
+        SharedSignal<SetTeamSkillForLineupSignal>();
         SharedSignal<LoadInboxSignal>();
         SharedSignal<InboxUpdatedSignal>();
         SharedSignal<InitContextSignal>();
@@ -139,6 +144,9 @@ public class GameContext : BaseContext
         CommandBinder.Bind<FieldPlayerRemovedFromClubSignal>().To<RemoveFieldPlayerFromClubCommand>();
         CommandBinder.Bind<SelectFieldPlayerSignal>().To<SelectFieldPlayerCommand>();
         CommandBinder.Bind<LoadSquadDynamicSignal>().To<LoadSquadDynamicsCommand>();
+        CommandBinder.Bind<LoadLineupByClubSignal>().To<LoadFormationsCommand>().To<LoadLineupByClubCommand>().InSequence();
+        CommandBinder.Bind<LoadTeamSkillsSignal>().To<LoadTeamSkillsCommand>();
+        CommandBinder.Bind<SetTeamSkillForLineupSignal>().To<SetTeamSkillForLineupCommand>();
         // No advert is ever due on this desktop until the shop brings its advert command.
         CommandBinder.Bind<ShowAdSignal>().To<NoAdvertDueCommand>();
     }

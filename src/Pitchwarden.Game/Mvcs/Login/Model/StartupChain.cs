@@ -2,10 +2,12 @@ using Pitchwarden.Game.Mvcs.Analytics.Controller;
 using Pitchwarden.Game.Mvcs.Club.Controller;
 using Pitchwarden.Game.Mvcs.Common.Controller;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
+using Pitchwarden.Game.Mvcs.Lineup.Controller;
 using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Player.Controller;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Controller;
 using Pitchwarden.Game.Mvcs.Staff.Controller;
+using Pitchwarden.Game.Mvcs.TacticSettings.Controller;
 using Pitchwarden.Game.Mvcs.Timer.Controller;
 
 namespace Pitchwarden.Game.Mvcs.Login.Model;
@@ -66,11 +68,11 @@ public static class StartupChain
         new(41, "LoadPerksCommand", null, "youth academy", null, 0, null, "perks are held and none has run out", StartupStepOnError.Stops),
         new(42, "LoadYouthPlayersCommand", null, "youth academy", null, 0, null, null, StartupStepOnError.Stops),
         new(43, "LoadFPLoanConfigurationCommand", null, "transfers", null, 0, null, "a loan configuration is held", StartupStepOnError.Stops),
-        new(44, "LoadTacticSettingsCommand", null, "tactics", null, 0, null, "tactic settings are held", StartupStepOnError.Stops),
-        new(45, "LoadTacticSettingInstanceCommand", null, "tactics", null, 0, null, "no next match, or its settings are held", StartupStepOnError.Stops),
+        new(44, nameof(LoadTacticSettingsCommand), typeof(LoadTacticSettingsCommand), "tactics", null, 0, null, "tactic settings are held", StartupStepOnError.Stops),
+        new(45, nameof(LoadTacticSettingInstanceCommand), typeof(LoadTacticSettingInstanceCommand), "tactics", null, 0, null, "no next match, or its settings are held", StartupStepOnError.Stops),
         new(46, "LoadMyFriendlyMatchesCommand", null, "matches", null, 0, null, null, StartupStepOnError.Stops),
-        new(47, "LoadFormationsCommand", null, "lineup", null, 0, null, "formations are held", StartupStepOnError.Stops),
-        new(48, "LoadMyLineupCommand", null, "lineup", null, 0, null, null, StartupStepOnError.Stops),
+        new(47, nameof(LoadFormationsCommand), typeof(LoadFormationsCommand), "lineup", null, 0, null, "formations are held", StartupStepOnError.Stops),
+        new(48, nameof(LoadMyLineupCommand), typeof(LoadMyLineupCommand), "lineup", null, 0, null, null, StartupStepOnError.Stops),
         new(49, "LoadFieldPlayerTrainingsTiersCommand", null, "training", null, 0, null, "tiers are held", StartupStepOnError.Stops),
         new(50, "LoadFieldPlayerTrainingsCommand", null, "training", null, 0, null, "trainings are held", StartupStepOnError.Stops),
         new(51, "LoadFieldPlayerTrainingInstancesCommand", null, "training", null, 0, null, null, StartupStepOnError.Stops),
