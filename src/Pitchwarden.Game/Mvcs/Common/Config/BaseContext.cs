@@ -48,6 +48,13 @@ using Pitchwarden.Game.Mvcs.Timer.Service.Impl.Gs;
 using Pitchwarden.Game.Mvcs.Timer.Service.Impl.Mock;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Api;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Impl;
+using Pitchwarden.Game.Mvcs.Game.Config;
+using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
+using Pitchwarden.Game.Mvcs.LiveMatch.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Transfer.Model.Api;
+using Pitchwarden.Game.Mvcs.Transfer.Model.Impl;
+using Pitchwarden.Game.Mvcs.Transfer.Service.Api;
+using Pitchwarden.Game.Mvcs.Transfer.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Training.Model.Vo;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.GameSparks;
@@ -110,7 +117,7 @@ public abstract class BaseContext : Context
      * Rows bound when their feature lands, in their place in the order:
      * - models: ISquadModel (after IFieldPlayerModel); IProductModel, ISpecialOfferTriggerModel, IPurchaseModel
      *   (after IMatchModel);
-     *   ITutorialModel, IBuildingModel, IBuildingSkinModel, ITransferModel, IAchievementCategoryModel,
+     *   ITutorialModel, IBuildingModel, IBuildingSkinModel, IAchievementCategoryModel,
      *   ISquadDynamicModel, ISponsoringModel, IEmployerModel, IEmployerInstanceModel, IClubPreparationInstanceModel,
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel, IInventoryModel,
      *   IMatchCalculationModel → TimelineMatchCalculationModel (after ISeasonModel); IClubTournamentStatisticModel,
@@ -122,7 +129,6 @@ public abstract class BaseContext : Context
      *   YouthPlayerVO, AcademyPerkVO (before TrainingsTierVO).
      * - signals: InitShopSignal (first); LoadPlayerOfferHistorySignal, UpdatePlayerOfferHistoryForProductSignal,
      *   ShowDsgvoConfirmationSignal, DsgvoAcceptedSignal (after LoadPlayerSignal); FieldPlayerJoinedSignal,
-     *   TransfersUpdatedSignal, LoadTransfersSignal, FieldPlayerSoldSignal, UpdateFieldPlayerTransferListStatusSignal,
      *   SquadUpdatedSignal, LoadFieldPlayerTrainingInstancesSignal, LoadLoansByClubAndSeasonSignal,
      *   RemovePlayerFromSlotSignal, AddPlayerToSlotSignal (after FieldPlayerLevelUpSignal); TutorialFinishedSignal
      *   (before CleanupTutorialSignal); LoadSeasonSignal, SeasonUpdatedSignal (after LeagueFinishedSignal);
@@ -139,9 +145,9 @@ public abstract class BaseContext : Context
      * - services: every row but ITimeZoneService, IFacebookService, IBackendService, IAuthenticationService,
      *   ITimeService and ILocalizationService (both columns), IGooglePlayAuthService and the real IPlayerService.
      *   Real: IAnalyticsService → AnalyticsService in place of the recording stand-in, IAdsService (before ITimeZoneService), the rows from after IGooglePlayAuthService to
-     *   INotificationService (after it), ITutorialService through IFieldPlayerService (after ITimeService), IBuildingService through
+     *   INotificationService (after it), ITutorialService through IFieldPlayerService but IMatchService and ITransferService (after ITimeService), IBuildingService through
      *   ICheatService (after ILocalizationService). Mock: IFieldPlayerTrainingService (first), IPlayerService,
-     *   ITutorialService ... IPaymentBackendService in their places.
+     *   ITutorialService ... IPaymentBackendService in their places, MockTransferService and the offline IMatchService among them.
      * - commands: every row but logout and the sign-in rows (Facebook connect and invitation) and the mock-session
      *   chain's binding, which is made now so that its signal exists;
      *   its commands are LoadPlayerCommand, LoadMyClubCommand, LoadTutorialInstanceCommand,
@@ -170,6 +176,7 @@ public abstract class BaseContext : Context
         Shared<IMatchModel, MatchModel>();
         Shared<IFieldPlayerStatisticModel, FieldPlayerStatisticModel>();
         Shared<ISeasonModel, SeasonModel>();
+        Shared<ITransferModel, TransferModel>();
         Shared<ITournamentModel, TournamentModel>();
         Shared<ILineupModel, LineupModel>();
 
@@ -201,6 +208,10 @@ public abstract class BaseContext : Context
         SharedSignal<FieldPlayerUpdatedSignal>();
         SharedSignal<FieldPlayerRemovedFromClubSignal>();
         SharedSignal<FieldPlayerLevelUpSignal>();
+        SharedSignal<TransfersUpdatedSignal>();
+        SharedSignal<LoadTransfersSignal>();
+        SharedSignal<FieldPlayerSoldSignal>();
+        SharedSignal<UpdateFieldPlayerTransferListStatusSignal>();
         SharedSignal<UnfinishedMatchesUpdatedSignal>();
         SharedSignal<MatchResultAvailableSignal>();
         SharedSignal<MatchStartedSignal>();
@@ -261,6 +272,8 @@ public abstract class BaseContext : Context
         Shared<IPlayerService, GameSparksPlayerService>();
         Shared<IAuthenticationService, GameSparksAuthenticationService>();
         Shared<ITimeService, TimeService>();
+        Shared<IMatchService, GamesSparksMatchService>();
+        Shared<ITransferService, GameSparksTransferService>();
         Shared<ILocalizationService, GameSparksLocalizationService>();
         Shared<IAppRatingServices, AppRatingServices>();
     }

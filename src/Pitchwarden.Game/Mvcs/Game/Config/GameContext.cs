@@ -6,7 +6,15 @@ using Pitchwarden.Game.Mvcs.Header.View;
 using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Impl;
+using Pitchwarden.Game.Mvcs.Negotiation.Config;
+using Pitchwarden.Game.Mvcs.Negotiation.Service.Api;
+using Pitchwarden.Game.Mvcs.Negotiation.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Negotiation.Service.Mock;
 using Pitchwarden.Game.Mvcs.Shop.Config;
+using Pitchwarden.Game.Mvcs.Transfer.Config;
+using Pitchwarden.Game.Mvcs.Transfer.Controller;
+using Pitchwarden.Game.Mvcs.Transfer.Model.Api;
+using Pitchwarden.Game.Mvcs.Transfer.Model.Impl;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Platform.Engine;
@@ -41,18 +49,18 @@ public class GameContext : BaseContext
      *   CityView also opens the first screen after its intro (home or club creation); until it lands the game
      *   scene shows its start page one frame after launch (RequestFirstScreen).
      * - models: IDailyLoginBonusModel, IModel<RumorVO>, IMatchPreparationModel, IModel<TrainingsCampVO> (local),
-     *   IModel<TrainingsCampTimeSlotsVO>, IModel<IngameNewsVO>, IDirectTransferModel, IDailyGiftModel.
+     *   IModel<TrainingsCampTimeSlotsVO>, IModel<IngameNewsVO>, IDailyGiftModel.
      * - services, concrete: every row (IBudgetService ... IDailyGiftService). Mock: MockBudgetService,
-     *   MockBudgetTransactionsService, MockInboxService, MockNegotiationService, MockDailyLoginBonusService,
+     *   MockBudgetTransactionsService, MockInboxService, MockDailyLoginBonusService,
      *   MockRumorService.
      * - signals: SendClubOfferSignal, LoadLineupByClubSignal (after SetFieldPlayerTransferListStateSignal);
      *   ShowStadiumSignal (after ShowCitySignal); LoadCurrentBudgetSignal through LoadSquadDynamicSignal,
-     *   HelpRequiredSignal, HelpRequestFinishedSignal, NegotiationsUpdatedSignal, LoadMyNegotiationsSignal,
+     *   HelpRequiredSignal, HelpRequestFinishedSignal,
      *   StartTutorialStepSignal, TutorialInstanceUpdatdedSiganl, FinishTutorialStepSignal, TutorialStepReadSignal
      *   (after HideCitySignal); FinishTutorialChapterSignal, NamePlayerSignal (local) through
      *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); RequireSpecialOfferOverlaySignal through
      *   ConsumeItemSignal, AcceptAppearanceSignal (after ValidateUserRatingSignal); IngameNewsUpdatedSignal (after
-     *   ShowSquadByClubSignal); LoadDirectTransferCountSignal, DirectTransferCountUpdateSignal,
+     *   ShowSquadByClubSignal);
      *   MarkFieldPlayerToLoanSignal, DailyGiftInstanceUpdatedSignal, BudgetPropertiesUpdatedSignal (after
      *   ExecuteBackendTasksSignal). ShowAdSignal moves to the session's table with ShowAdCommand.
      * - commands: chain 1 ValidateClubNameCommand, ValidatePushRegistrationCommand, LoadBudgetPropertiesCommand,
@@ -84,6 +92,7 @@ public class GameContext : BaseContext
     protected virtual void BindModels()
     {
         Shared<INegotiationModel, NegotiationModel>();
+        Shared<IDirectTransferModel, DirectTransferModel>();
     }
 
     protected virtual void BindServices()
@@ -92,10 +101,16 @@ public class GameContext : BaseContext
         else BindConcreteContextServices();
     }
 
-    /// <summary>The six mock services (see the list above); none of them exists yet.</summary>
-    protected virtual void BindMockServices() { }
+    /// <summary>The mock services: the negotiation service; the others of the list above wait for their features.</summary>
+    protected virtual void BindMockServices()
+    {
+        Shared<INegotiationService, MockNegotiationService>();
+    }
 
-    protected virtual void BindConcreteContextServices() { }
+    protected virtual void BindConcreteContextServices()
+    {
+        Shared<INegotiationService, GameSparksNegotiationService>();
+    }
 
     protected virtual void BindSignals()
     {
@@ -108,6 +123,8 @@ public class GameContext : BaseContext
         SharedSignal<ShowCitySignal>();
         SharedSignal<SetFieldPlayerSellableStateSignal>();
         SharedSignal<HideCitySignal>();
+        SharedSignal<NegotiationsUpdatedSignal>();
+        SharedSignal<LoadMyNegotiationsSignal>();
         SharedSignal<ResetTabsSignal>();
         SharedSignal<OpenOverlaySignal>();
         SharedSignal<CloseOverlaySignal>();
@@ -116,6 +133,8 @@ public class GameContext : BaseContext
         SharedSignal<AbortNegotiationSignal>();
         SharedSignal<NegotiationUpdatedSignal>();
         InjectionBinder.Bind<ExecuteBackendTasksSignal>().ToSingleton();
+        SharedSignal<LoadDirectTransferCountSignal>();
+        SharedSignal<DirectTransferCountUpdateSignal>();
         SharedSignal<ShowAdSignal>();
     }
 
@@ -124,6 +143,12 @@ public class GameContext : BaseContext
         CommandBinder.Bind<InitContextSignal>().InSequence();
         CommandBinder.Bind<ValidateUserRatingSignal>().To<ValidateAppRatingCommand>();
         CommandBinder.Bind<ExecuteBackendTasksSignal>().To<ExecuteBackendTasksCommand>();
+        CommandBinder.Bind<LoadTransfersSignal>().To<LoadTransfersCommand>();
+        CommandBinder.Bind<SetFieldPlayerTransferListStateSignal>().To<SetFieldPlayerTransferListStateCommand>()
+            .To<UpdateFieldplayerTransferStateCommand>().InSequence();
+        CommandBinder.Bind<UpdateFieldPlayerTransferListStatusSignal>().To<UpdateFieldplayerTransferStateCommand>();
+        CommandBinder.Bind<SetFieldPlayerSellableStateSignal>().To<SetFieldPlayerSellableStateCommand>();
+        CommandBinder.Bind<LoadDirectTransferCountSignal>().To<LoadTransferTrackingCountCommand>();
         // No advert is ever due on this desktop until the shop brings its advert command.
         CommandBinder.Bind<ShowAdSignal>().To<NoAdvertDueCommand>();
     }

@@ -25,6 +25,7 @@ using Pitchwarden.Game.Mvcs.Shop.Model.Vo;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Vo;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Api;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Vo;
+using Pitchwarden.Game.Mvcs.Transfer.Model.Vo;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Mvcs;
 
@@ -86,6 +87,8 @@ public class DeserializeService
         mapping.Add(typeof(List<FormationVO>), CreateFormationsDeserializer);
         mapping.Add(typeof(List<TeamSkillVO>), CreateTeamSkillsDeserializer);
         mapping.Add(typeof(LiveMatchEmotionVO), CreateLiveMatchEmotionDeserializer);
+        mapping.Add(typeof(TransferPropertyVO), CreateTransferPropertyDeserializer);
+        mapping.Add(typeof(TransferTrackingVO), CreateDirectTrackingDeserializer);
     }
 
     /// <summary>The output types this registry has a reader for.</summary>
@@ -229,6 +232,10 @@ public class DeserializeService
     private object CreateGameConfigurationDeserializer() => new GameConfigurationDeserializer();
 
     private object CreateFPLoanConfigurationDeserializer() => new FPLoanConfigurationDeserializer();
+
+    private object CreateTransferPropertyDeserializer() => new TransferPropertyDeserializer();
+
+    private object CreateDirectTrackingDeserializer() => new DirectTrackingDeserializer();
 
     private object CreateAnalyticsConfigurationDeserializer() => new AnalyticsConfigurationDeserializer(Get<IAnalyticsService>());
 }
