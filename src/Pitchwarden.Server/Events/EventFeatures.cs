@@ -11,5 +11,7 @@ public static class EventFeatures
         new TaskEvents(server),
         new SocialEvents(),
         new CheatEvents(server),
+        new TransferEvents(server),
+        new MatchEvents(server),
     ];
 }

@@ -35,6 +35,8 @@ public sealed partial class World
         _defaultSeed = options.WorldSeed;
         _state = store.Collection("world");
         Clubs = store.Collection("clubs");
+        Negotiations = store.Collection("negotiations");
+        DirectTransfers = store.Collection("directTransfers");
         Players = store.Collection("fieldPlayers");
         Lineups = store.Collection("lineups");
         Leagues = store.Collection("leagues");
@@ -59,6 +61,8 @@ public sealed partial class World
     internal DocumentCollection Statistics { get; }
     internal DocumentCollection Listings { get; }
     internal DocumentCollection FormerPlayers { get; }
+    internal DocumentCollection Negotiations { get; }
+    internal DocumentCollection DirectTransfers { get; }
     internal MarketValueFormula? MarketValue { get; }
 
     /// <summary>Test hook: called at the stages of account creation, so a test can make one fail.</summary>
