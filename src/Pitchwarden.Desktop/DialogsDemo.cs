@@ -1,13 +1,14 @@
 using System.Numerics;
 using Pitchwarden.Game.Mvcs.Common.View;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
+using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Ui;
 
 namespace Pitchwarden.Desktop;
 
 /// <summary>
-/// Shows one kind of dialog over a sample screen, to look at it: PITCHWARDEN_DIALOG picks error, decision, input,
+/// Shows one kind of dialog over a sample screen, to look at it: PITCHWARDEN_DIALOG picks error, decision, input, claim,
 /// toast, connection, rating, update, spinner or stack (three dialogs at once).
 /// </summary>
 public static class DialogsDemo
@@ -44,6 +45,10 @@ public static class DialogsDemo
                 break;
             case "input":
                 UiMessageFactory.ShowDefaultInputMessage("Redeem a voucher code to receive coins and boosters.", "Voucher", null, null, null);
+                break;
+            case "claim":
+                UiMessageFactory.ShowDefaultClaimInputMessage("Put Jonas Albrecht on the transfer market? Choose the price you ask for him.",
+                    "Transfer market", new FieldPlayerVO { firstName = "Jonas", lastName = "Albrecht", marketValue = 4_500_000 }, null, null);
                 break;
             case "toast":
                 UiMessageFactory.ShowDefaultInfoMessage("You have received a new letter", null, null);

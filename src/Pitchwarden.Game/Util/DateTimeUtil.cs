@@ -1,3 +1,5 @@
+using Pitchwarden.Platform.Engine;
+
 namespace Pitchwarden.Game.Util;
 
 public static class DateTimeUtil
@@ -12,4 +14,7 @@ public static class DateTimeUtil
 
     /// <summary>64-bit, so spans longer than 24 days don't wrap.</summary>
     public static long DaysToMilliSeconds(int days) => days * MillisecondsPerDay;
+
+    /// <summary>The device's local date and time now.</summary>
+    public static DateTime LocalNow() => TimeZoneInfo.ConvertTimeFromUtc(Engine.Clock.UtcNow, Engine.Clock.LocalZone);
 }

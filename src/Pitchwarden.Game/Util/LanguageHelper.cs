@@ -64,6 +64,10 @@ public static class LanguageHelper
         ["Italian"] = "IT",
     };
 
+    /// <summary>The code of the table's current language as the backend and the support desk know it ("EN" when it has none).</summary>
+    public static string CurrentLanguageCode() =>
+        Localization.language is { } name && supportedLanguages.TryGetValue(name, out var code) ? code : fallbackShortCode;
+
     public static string Get2LetterISOCodeFromSystemLanguage() => Get2LetterISOCodeFromSystemLanguage(fallbackShortCode);
 
     public static string Get2LetterISOCodeFromSystemLanguage(string fallback) =>

@@ -11,6 +11,8 @@ public static class GS
 {
     public const string AuthTokenPrefKey = "gamesparks.authtoken";
     public const string UserIdPrefKey = "gamesparks.userid";
+    /// <summary>The device id the SDK first signed in with on this installation; the game compares it with the current one.</summary>
+    public const string DeviceIdPrefKey = "gamesparks.deviceid";
     public const long DefaultResponseTimeMs = 15000;
     public const string AuthenticationResponseClass = GSProtocol.AuthenticationResponseClass;
     /// <summary>Sent on every (re)connect with a stored session, so the new connection gets its account's pushes at once.</summary>
@@ -213,6 +215,12 @@ public static class GS
         p.DeviceOS = Settings.DeviceOS;
         p.AuthToken = Prefs.GetString(AuthTokenPrefKey);
         p.UserId = Prefs.GetString(UserIdPrefKey);
+        // kept once, beside the session: a later start with another device id is what the game reports as a change
+        if (p.DeviceId.Length > 0 && Prefs.GetString(DeviceIdPrefKey).Length == 0)
+        {
+            Prefs.SetString(DeviceIdPrefKey, p.DeviceId);
+            Prefs.Save();
+        }
         _platform = p;
         return p;
     }

@@ -77,26 +77,24 @@ public sealed class AccountEvents(BackendServer server) : IRequestFeature
 
     private void AccountDetails(RequestContext ctx)
     {
-        ctx.OptionalRecord("scriptData");
         var doc = ctx.Account!;
-        ctx.Body
-            .Set("userId", ctx.UserId)
-            .Set("displayName", doc.GetString("displayName") ?? "");
-        for (var i = 1; i <= 6; i++) ctx.Body.Set("currency" + i, doc.GetLong("currency" + i) ?? 0);
-        ctx.Body
-            .Set("externalIds", doc.GetGSData("externalIds") ?? new GSData())
-            .Set("location", doc.GetGSData("location") ?? new GSData().Set("city", "").Set("country", ""));
-
+        if (ctx.OptionalRecord("scriptData") is { } sent)
+        {
+            RequestContext.OptionalString(sent, "platform", 32);
+            RequestContext.OptionalString(sent, "version", 32);
+            if (RequestContext.OptionalRecord(sent, "deviceInfo") is { } device)
+                foreach (var key in new[] { "deviceId", "deviceOS", "deviceType", "operatingSystem" }) RequestContext.OptionalString(device, key);
+            if (RequestContext.OptionalString(sent, "timeZoneId", 64) is { } zone)
+            {
+                doc.Set("timeZoneId", zone);
+                server.Accounts.Save(ctx.RequireUserId(), doc);
+            }
+        }
+        AccountRecord.Fill(ctx.Body, ctx.RequireUserId(), doc);
         ctx.ScriptData
             .Set("propertyCachingLevel", server.Options.PropertyCachingLevel)
-            .Set("minANDROIDVersion", server.Options.MinClientVersion)
-            .Set("created", doc.GetLong("created") ?? 0)
-            .Set("revenue", doc.GetDouble("revenue") ?? 0)
-            .Set("showAppRating", doc.GetBoolean("showAppRating") ?? false)
-            .Set("hasConversionData", doc.GetBoolean("hasConversionData") ?? false)
-            .Set("dsgvoState", doc.GetGSData("dsgvoState") ?? new GSData().Set("accepted", false));
-        if (doc.GetString("email") is { } email) ctx.ScriptData.Set("email", email);
-        if (doc.GetLong("lastFriendlyMatch") is { } day) ctx.ScriptData.Set("lastFriendlyMatch", day);
+            .Set("minANDROIDVersion", server.Options.MinClientVersion);
+        AccountRecord.FillScriptData(ctx.ScriptData, doc);
     }
 
     private void ChangeUserDetails(RequestContext ctx)

@@ -16,7 +16,9 @@ public sealed class ContentEvents(BackendServer server) : IRequestFeature
     private void GetProperty(RequestContext ctx)
     {
         var code = ctx.String("propertyShortCode", 128);
-        ctx.Body.Set("property", server.Content.Property(code) ?? throw BackendException.Error($"Unknown property '{code}'"));
+        // the SDK's answer for a short code it does not know, which callers take as "nothing to load"
+        ctx.Body.Set("property", server.Content.Property(code)
+            ?? throw new BackendException(new GSData().Set("ErrorCode", BackendException.Unknown).Set("error", $"Unknown property '{code}'").Set("propertyShortCode", "NOT_FOUND")));
     }
 
     private void GetPropertySet(RequestContext ctx)

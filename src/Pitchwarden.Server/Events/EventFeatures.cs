@@ -6,11 +6,15 @@ public static class EventFeatures
     public static IRequestFeature[] Create(BackendServer server) =>
     [
         new AccountEvents(server),
+        new PlayerEvents(server),
+        new ClubEvents(server),
         new ContentEvents(server),
         new TimeEvents(),
         new TaskEvents(server),
         new SocialEvents(),
         new CheatEvents(server),
+        new AnalyticsEvents(server),
+        new FieldPlayerEvents(server),
         new TransferEvents(server),
         new MatchEvents(server),
     ];

@@ -1,4 +1,5 @@
 using Pitchwarden.Platform.Backend;
+using Pitchwarden.Server.Tasks;
 using Pitchwarden.Server.World;
 
 namespace Pitchwarden.Server.Events;
@@ -22,20 +23,20 @@ public sealed class MatchEvents(BackendServer server) : IRequestFeature
         registry.Event("getMatchById", ctx =>
         {
             var id = TransferEvents.IdAttribute(ctx, "matchId");
-            World.RunDue(ctx.UtcNow);
+            WorldTask.Run(ctx, World);
             ctx.ScriptData.Set("match", World.Match(id) ?? throw BackendException.Error("Unknown match"));
         });
         registry.Event("getMyUnfinishedMatches", ctx => Matches(ctx, World.MatchesOf(ctx.RequireUserId()).Where(m => m.GetBoolean("isFinished") != true)));
         registry.Event("getMyMatchesByLeagueId", ctx =>
         {
             var leagueId = TransferEvents.IdAttribute(ctx, "leagueId");
-            World.RunDue(ctx.UtcNow);
+            WorldTask.Run(ctx, World);
             Matches(ctx, World.MyMatchesOfLeague(ctx.RequireUserId(), leagueId));
         });
         registry.Event("getMatchesByLeague", ctx =>
         {
             var leagueId = TransferEvents.IdAttribute(ctx, "leagueId");
-            World.RunDue(ctx.UtcNow);
+            WorldTask.Run(ctx, World);
             if (World.League(leagueId) == null) throw BackendException.Error("Unknown league");
             Matches(ctx, World.Fixtures(leagueId));
         });
@@ -49,7 +50,7 @@ public sealed class MatchEvents(BackendServer server) : IRequestFeature
         registry.Event("getMatchRewards", ctx =>
         {
             var id = TransferEvents.IdAttribute(ctx, "matchId");
-            World.RunDue(ctx.UtcNow);
+            WorldTask.Run(ctx, World);
             ctx.ScriptData.Set("rewards", World.MatchRewards(ctx.RequireUserId(), id, _factors));
         });
         registry.Event("collectMatchrewards", CollectMatchRewards);
@@ -68,14 +69,14 @@ public sealed class MatchEvents(BackendServer server) : IRequestFeature
         var clubId = TransferEvents.IdAttribute(ctx, "clubId");
         var bet = ctx.Long("betRewards");
         var ticket = ctx.Long("ticketRevenue");
-        World.RunDue(ctx.UtcNow);
+        WorldTask.Run(ctx, World);
         var userId = ctx.RequireUserId();
         var amount = World.CollectMatchRewards(userId, matchId, clubId, bet, ticket, _factors);
         var account = server.Accounts.Get(userId)?.Doc ?? throw BackendException.NotAuthorized();
         var money = account.GetLong("currency1") ?? 0;
         account.Set("currency1", money > long.MaxValue - amount ? long.MaxValue : money + amount);
         server.Accounts.Save(userId, account);
-        TransferEvents.PushAccount(ctx, userId, account);
+        AccountRecord.PushUpdated(ctx, userId, account);
     }
 
     private void CreateFriendlyMatch(RequestContext ctx)
@@ -89,7 +90,7 @@ public sealed class MatchEvents(BackendServer server) : IRequestFeature
         if (opponent == null || clubId == null || (opponentClubId != null && opponentClubId != clubId))
             throw BackendException.Error("Unknown opponent", OpponentNotFoundError);
         if ((opponent.GetLong("lastLogin") ?? 0) < ctx.NowMs - AfkAfterMs) throw BackendException.Error("The opponent has not played for a while", OpponentAfkError);
-        World.RunDue(ctx.UtcNow);
+        WorldTask.Run(ctx, World);
         var match = World.CreateFriendly(userId, clubId, ctx.NowMs);
         var account = ctx.Account ?? server.Accounts.Get(userId)!.Value.Doc;
         account.Set("lastFriendlyMatch", ctx.NowMs);

@@ -1,5 +1,6 @@
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Server.Store;
+using Pitchwarden.Server.Tasks;
 using Pitchwarden.Server.World;
 
 namespace Pitchwarden.Server.Events;
@@ -71,7 +72,7 @@ public sealed class TransferEvents : IRequestFeature
     /// <summary>What a request reads is current: the world's time-bound changes first, then the market's.</summary>
     internal void RunMarket(RequestContext ctx)
     {
-        World.RunDue(ctx.UtcNow);
+        WorldTask.Run(ctx, World);
         Push(ctx, World.RunMarketDue(_rules, ctx.NowMs));
     }
 
@@ -142,7 +143,7 @@ public sealed class TransferEvents : IRequestFeature
         {
             buyer.Set("currency1", (buyer.GetLong("currency1") ?? 0) - signing.Fee).Set("currency2", (buyer.GetLong("currency2") ?? 0) - signing.Coins);
             _server.Accounts.Save(userId, buyer);
-            PushAccount(ctx, userId, buyer);
+            AccountRecord.PushUpdated(ctx, userId, buyer);
             if (signing.SellerUserId is { Length: > 0 } seller) Credit(ctx, seller, signing.Fee);
         }
         Push(ctx, signing.Pushes);
@@ -180,7 +181,7 @@ public sealed class TransferEvents : IRequestFeature
         var money = seller.GetLong("currency1") ?? 0;
         seller.Set("currency1", money > long.MaxValue - amount ? long.MaxValue : money + amount);
         _server.Accounts.Save(userId, seller);
-        PushAccount(ctx, userId, seller);
+        AccountRecord.PushUpdated(ctx, userId, seller);
     }
 
     private static void Negotiations(RequestContext ctx, List<GSData> negotiations) =>
@@ -189,14 +190,6 @@ public sealed class TransferEvents : IRequestFeature
     private static void Push(RequestContext ctx, IEnumerable<WorldPush> pushes)
     {
         foreach (var push in pushes) ctx.Push(push.UserId, push.ExtCode, push.Data);
-    }
-
-    /// <summary>The account's money changed: its clients get the account's top-level values.</summary>
-    internal static void PushAccount(RequestContext ctx, string userId, GSData doc)
-    {
-        var record = new GSData().Set("userId", userId).Set("displayName", doc.GetString("displayName") ?? "");
-        for (var i = 1; i <= 6; i++) record.Set("currency" + i, doc.GetLong("currency" + i) ?? 0);
-        ctx.Push(userId, "playerUpdated", record);
     }
 
     internal static string IdAttribute(RequestContext ctx, string key) =>

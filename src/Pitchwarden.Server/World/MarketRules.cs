@@ -18,7 +18,6 @@ public sealed class MarketRules
     public const int MaxDeclines = 3;
     public const int MaxContractYears = 5;
     public const double TimeoutHours = 24;
-    public const int MinListingStrength = 60;
 
     public int ListingHours { get; init; } = 24;
     public int CooldownHours { get; init; } = 3;

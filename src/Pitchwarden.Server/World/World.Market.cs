@@ -55,8 +55,8 @@ public sealed partial class World
         if (onList)
         {
             if (listed) throw BackendException.Error("The player is on the transfer market already");
-            if ((player.GetDouble("strength") ?? 0) < MarketRules.MinListingStrength) throw BackendException.Error("The player is too weak for the transfer market");
-            if (StoredAge(player) + 2 >= (player.GetInt("maxAge") ?? 0)) throw BackendException.Error("The player is too old for the transfer market");
+            if ((player.GetDouble("strength") ?? 0) < MinTransferMarketStrength) throw BackendException.Error("The player is too weak for the transfer market");
+            if (AgeOf(player, nowMs) + 2 >= (player.GetInt("maxAge") ?? 0)) throw BackendException.Error("The player is too old for the transfer market");
             if ((player.GetLong("transferLockdown") ?? 0) > nowMs) throw BackendException.Error("The player is locked for transfers", TransferLockdownError);
             if ((player.GetLong("onTransferListCooldownTimeStamp") ?? 0) > nowMs) throw BackendException.Error("The player cannot be listed again yet");
             if (OpenNegotiationsAbout(fieldPlayerId).Count > 0) throw BackendException.Error("The player is in a negotiation");
@@ -233,7 +233,7 @@ public sealed partial class World
             if (existing != null) (nid, negotiation) = existing.Value;
             else if (ownerClubId == clubId)
             {
-                if ((player.GetDouble("moral") ?? 0) < 3 || player.GetBoolean("wontExtendCurrentContract") == true || StoredAge(player) + 2 >= (player.GetInt("maxAge") ?? 0))
+                if ((player.GetDouble("moral") ?? 0) < 3 || player.GetBoolean("wontExtendCurrentContract") == true || AgeOf(player, nowMs) + 2 >= (player.GetInt("maxAge") ?? 0))
                     throw BackendException.Error("The player does not extend his contract", ExtensionRefusedError);
                 (nid, negotiation) = NewNegotiation(fieldPlayerId, clubId, userId, clubId, Clubs.Get(clubId)!, false, nowMs);
             }
@@ -252,8 +252,8 @@ public sealed partial class World
         var withoutClubPhase = negotiation.GetBoolean("isDirectTransfer") == true || negotiation.GetString("_ownerClub") == clubId;
         if (state is not (ClubNegotiationFinished or FieldplayerOfferDeclined or FieldplayerOfferSend) && !(withoutClubPhase && state == Open))
             throw BackendException.Error("The player cannot be offered a contract now");
-        var claim = SalaryClaim(player, promise);
-        var maxYears = Math.Min(MarketRules.MaxContractYears, (player.GetInt("maxAge") ?? 0) - StoredAge(player));
+        var claim = SalaryClaim(player, AgeOf(player, nowMs), promise);
+        var maxYears = Math.Min(MarketRules.MaxContractYears, (player.GetInt("maxAge") ?? 0) - AgeOf(player, nowMs));
         var warning = salary > claim * MarketRules.WarningFactor ? "The salary is more than twice what the player asks." : null;
         negotiation.Set("fieldPlayerOffer", PlayerTerms(promise, salary, duration));
         negotiation.Set("fieldPlayerClaims", PlayerTerms(promise, claim, Math.Clamp(duration, 1, Math.Max(1, maxYears))));
@@ -412,8 +412,6 @@ public sealed partial class World
 
     private long HoursMs(double hours) => (long)Content.ApplyGameSpeed(hours * 3_600_000d);
 
-    private static int StoredAge(GSData player) => player.GetInt("age") ?? 0;
-
     private static long RoundMoney(double amount) => (long)Math.Round(amount / 1000, MidpointRounding.ToEven) * 1000;
 
     private static GSData Terms(long amount) => new GSData().Set("currency1", amount);
@@ -428,10 +426,9 @@ public sealed partial class World
             : RoundMoney((player.GetLong("marketValue") ?? 0) * MarketRules.ComputerAskFactor);
 
     /// <summary>The salary a player claims: 25 × strength², by age, times the promise's factor, in thousands.</summary>
-    public static long SalaryClaim(GSData player, int promise)
+    public static long SalaryClaim(GSData player, int age, int promise)
     {
         var strength = player.GetDouble("strength") ?? 0;
-        var age = StoredAge(player);
         var ageFactor = age <= 23 ? 0.9 : age <= 29 ? 1.0 : 0.85;
         return Math.Max(1000, RoundMoney(25 * strength * strength * ageFactor * PromiseFactors[promise]));
     }

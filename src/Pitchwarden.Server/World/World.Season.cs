@@ -84,6 +84,7 @@ public sealed partial class World
             }
             player.Set("contractRemainingDuration", remaining).Set("age", age);
             PutPlayer(pid, player);
+            if (managed) PushToManager(player, "fieldPlayerUpdated", Out(player)!);
         }
         foreach (var clubId in touched)
         {
@@ -101,12 +102,8 @@ public sealed partial class World
         DeletePlayer(pid, clubId);
         Listings.Delete(pid);
         if (!keepAsFormer) return;
-        var former = new GSData();
-        foreach (var key in player.Keys) former.Set(key, player[key]);
-        former.Remove("clubId");
-        former.Set("formerPlayerId", ObjectIds.Ref(pid)).Set("reasonToLeave", reason).Set("leftTimestamp", atMs);
-        if (clubId != null) former.Set("formerClubId", ObjectIds.Ref(clubId));
-        FormerPlayers.Put(pid, former);
+        KeepAsFormer(pid, player, clubId, reason, atMs);
+        PushToManager(player, "fieldPlayerRemovedFromClub", Out(FormerPlayers.Get(pid))!);
     }
 
     private void RefillSquad(string clubId, DateTime at)

@@ -15,6 +15,8 @@ public sealed partial class World
     public int RunDue(DateTime now, int maxEvents = MaxEventsPerPass)
     {
         if (Content.Error != null || _state.Get(StateId) == null) return 0;
+        // what a failed earlier pass left was never sent
+        _pushes.Clear();
         return Op(() =>
         {
             var nowMs = Ms(now);

@@ -13,10 +13,12 @@ namespace Pitchwarden.Server.World;
 /// request's transaction, so a failure leaves nothing behind.
 /// </summary>
 /// <remarks>
-/// Waiting for later issues, all in this list: the pushes of changed clubs, players, lineups, leagues, seasons and
-/// matches (from <c>SettleSlot</c>, <c>EndListing</c>, <c>EndSeason</c> and <c>CreateForAccount</c>); the computed
-/// match result, which replaces the world's stand-in <c>Settle</c>; transfers between clubs, which end a listing
-/// early through <c>EndListing</c>; and the events that read this API.
+/// Waiting for later issues, all in this list: the pushes of changed clubs, lineups, leagues, seasons and matches
+/// (from <c>SettleSlot</c>, <c>EndListing</c>, <c>EndSeason</c> and <c>CreateForAccount</c>; players who change or
+/// leave by themselves are pushed, see <c>TakePushes</c>; the market's steps return theirs, see <c>WorldPush</c>), among
+/// them "fieldPlayerOfferRemoved" when a listing ends by time; the computed match result, which replaces the world's
+/// stand-in <c>Settle</c> and also settles friendlies (which stay unfinished until then); the buildings' ticket
+/// revenue and the bets in <c>MatchRewards</c>; the cups' matches; and the events that read this API.
 /// </remarks>
 public sealed partial class World
 {
@@ -27,6 +29,7 @@ public sealed partial class World
     private readonly long _defaultSeed;
     private GSData _current = new();
     private readonly Dictionary<string, List<(string Id, GSData Doc)>> _squads = new();
+    private readonly List<float> _starThresholds;
 
     public World(DocumentStore store, ContentLibrary library, BackendServerOptions options)
     {
@@ -46,6 +49,7 @@ public sealed partial class World
         Listings = store.Collection("transferListings");
         FormerPlayers = store.Collection("formerFieldPlayers");
         MarketValue = MarketValueFormula.FromBalancing(library.Property("fieldPlayerSkillBalance"));
+        _starThresholds = library.Property("fieldPlayerSkillBalance")?.GetFloatList("potential") ?? new List<float>();
         if (MarketValue == null && Content.Error == null) Content.Fail("the property 'fieldPlayerSkillBalance' has no readable market-value formula");
     }
 

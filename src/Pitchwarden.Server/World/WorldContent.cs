@@ -46,6 +46,8 @@ public sealed class WorldContent
     public int MinListingDays { get; private set; } = 1;
     public int MaxListingDays { get; private set; } = 3;
     public double ListingCooldownDays { get; private set; } = 1;
+    /// <summary>Coins a club's third and every later name costs.</summary>
+    public long ClubRenameCost { get; private set; } = 50;
     public Dictionary<string, List<string>> Lists { get; } = new();
 
     public LeagueStep? Step(int step) => Steps.FirstOrDefault(s => s.Step == step);
@@ -140,6 +142,7 @@ public sealed class WorldContent
         ListingsPerClub = world.GetInt("listingsPerComputerClub") ?? ListingsPerClub;
         if (world.GetIntList("listingDays") is [var d1, var d2] && d1 >= 0 && d2 >= d1) (MinListingDays, MaxListingDays) = (d1, d2);
         ListingCooldownDays = world.GetDouble("listingCooldownDays") ?? ListingCooldownDays;
+        ClubRenameCost = Math.Max(0, world.GetLong("clubRenameCost") ?? ClubRenameCost);
         foreach (var key in new[] { "traits", "countryCodes", "firstNameSyllables", "lastNameSyllables", "citySyllables", "cityEndings", "clubSuffixes", "logos", "jerseys", "colors" })
         {
             var list = world.GetStringList(key);

@@ -47,6 +47,7 @@ public sealed class ReaderContext : IDisposable
         Engine.Reset(new FakeDeviceClock());
         GameTimer.ServerTime = Now;
         Binder.Bind<IFieldPlayerModel>().ToValue(FieldPlayers);
+        Binder.Bind<Pitchwarden.Game.Mvcs.Loan.Model.Api.ILoanModel>().ToValue(new Pitchwarden.Game.Mvcs.Loan.Model.Impl.LoanModel());
         Binder.Bind<IClubModel>().ToValue(Clubs);
         Binder.Bind<IPlayerModel>().ToValue(Players);
         Binder.Bind<IMatchModel>().ToValue(Matches);

@@ -95,10 +95,12 @@ public class SceneContextTests
         Assert.Same(login.InjectionBinder.GetBinding<IConfigurationModel>(), game.InjectionBinder.GetBinding<IConfigurationModel>());
         Assert.Same(login.InjectionBinder.GetInstance<IConfigurationModel>(), game.InjectionBinder.GetInstance<IConfigurationModel>());
 
-        // No mock session: no chain; analytics only take note until their own service lands, nothing else is a stand-in.
+        // No mock session: no chain; the device's notifications are the recording stand-in (there are none on the
+        // desktop); nothing else is a stand-in.
         Assert.Null(login.InjectionBinder.GetBinding<InitMockSessionSignal>());
-        Assert.Equal(typeof(RecordingAnalyticsService), login.InjectionBinder.GetBinding<IAnalyticsService>()!.ConcreteType);
-        Assert.Null(login.InjectionBinder.GetBinding<INotificationService>());
+        Assert.Equal(typeof(Pitchwarden.Game.Mvcs.Analytics.Service.Impl.AnalyticsService), login.InjectionBinder.GetBinding<IAnalyticsService>()!.ConcreteType);
+        Assert.Equal(typeof(Pitchwarden.Game.Mvcs.Notification.Service.Mock.RecordingNotificationService),
+            login.InjectionBinder.GetBinding<INotificationService>()!.ConcreteType);
         // the real services, not the mock session's stand-ins
         Assert.IsNotType<Pitchwarden.Game.Mvcs.Common.Service.Impl.Mock.MockBackendService>(login.InjectionBinder.GetInstance<Pitchwarden.Game.Mvcs.Common.Service.Api.IBackendService>());
         Assert.Empty(Journal);
@@ -119,7 +121,10 @@ public class SceneContextTests
         Assert.Same(game.InjectionBinder.GetInstance<LogoutSignal>(), GSRequestUtil.logoutSignal);
         var analytics = game.InjectionBinder.GetInstance<IAnalyticsService>();
         analytics.SendDesignEvent("login:step:connected", 1.5f);
-        Assert.Equal(["SendDesignEvent login:step:connected 1.5"], Assert.IsType<RecordingAnalyticsService>(analytics).Calls);
+        game.InjectionBinder.GetInstance<TrackDesignEventSignal>().Dispatch("shop:open", 1);
+        // the mock session's account and club loads reported first
+        Assert.Equal(["SendDesignEvent login:step:loadPlayer 1", "SetUserId 123456", "SendDesignEvent login:step:loadMyClub 1",
+            "SendDesignEvent login:step:connected 1.5", "SendDesignEvent shop:open 1"], Assert.IsType<RecordingAnalyticsService>(analytics).Calls);
         Assert.NotNull(game.InjectionBinder.GetInstance<INotificationService>());
 
         // A later scene context joins the session: nothing of the table again, no second mock start.

@@ -8,6 +8,7 @@ using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Player.Model.Impl;
 using Pitchwarden.Game.Mvcs.Player.Model.Vo;
 using Pitchwarden.Game.Mvcs.Player.Service.Api;
+using Pitchwarden.Game.Mvcs.Player.Service.Mock;
 using Pitchwarden.Game.Tests.Gateway;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
@@ -291,10 +292,9 @@ public sealed class SignInTests : IDisposable
         }
     }
 
-    private sealed class FakePlayers(List<PlayerVO> friends) : IPlayerService
+    private sealed class FakePlayers(List<PlayerVO> friends) : MockPlayerService
     {
-        public void LoadFriends(Action<List<PlayerVO>> successCallback, Action<GSData> errorCallback) => successCallback(friends);
-        public void SetPlayerEmail(string email, Action? successCallback, Action<GSData>? errorCallback) => successCallback?.Invoke();
+        public override void LoadFriends(Action<List<PlayerVO>> successCallback, Action<GSData> errorCallback) => successCallback(friends);
     }
 
     private sealed class FakeFacebook : IFacebookService

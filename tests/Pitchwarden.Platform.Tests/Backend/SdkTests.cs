@@ -155,4 +155,16 @@ public class SdkTests
         Engine.Engine.RunFrames(5);
         Assert.Equal("u7", authenticated);
     }
+
+    [Fact]
+    public void The_first_device_id_is_kept_beside_the_session_and_a_later_one_does_not_replace_it()
+    {
+        Engine.Engine.Reset(new FakeDeviceClock());
+        Prefs.DeleteKey(GS.DeviceIdPrefKey);
+        GS.Initialise(new InProcessTransport(new FakeEndpoint()), new GSSettings { DeviceId = "device-1" });
+        Assert.Equal("device-1", Prefs.GetString(GS.DeviceIdPrefKey));
+        GS.Initialise(new InProcessTransport(new FakeEndpoint()), new GSSettings { DeviceId = "device-2" });
+        Assert.Equal("device-1", Prefs.GetString(GS.DeviceIdPrefKey));
+        GS.Reset();
+    }
 }

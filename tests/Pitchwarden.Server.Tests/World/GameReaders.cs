@@ -40,6 +40,7 @@ internal sealed class GameReaders
         GameTimer.ServerTime = nowMs;
         var binder = new InjectionBinder();
         binder.Bind<IFieldPlayerModel>().ToValue(FieldPlayers);
+        binder.Bind<Pitchwarden.Game.Mvcs.Loan.Model.Api.ILoanModel>().ToValue(new Pitchwarden.Game.Mvcs.Loan.Model.Impl.LoanModel());
         binder.Bind<IClubModel>().ToValue(new ClubModel());
         binder.Bind<IPlayerModel>().ToValue(new PlayerModel());
         binder.Bind<IMatchModel>().ToValue(new MatchModel());

@@ -23,6 +23,9 @@ public class MarketTests
         return (Id(player), player.GetLong("claimedMarketValue")!.Value);
     }
 
+    /// <summary>A birth time that makes the player that old now (half-way into the year).</summary>
+    private static long Born(MarketFixture f, int age) => f.Server.NowMs - (long)((age + 0.5) * f.Server.World.Content.YearMs);
+
     private static GSData Negotiation(GSData answer) => answer.ScriptData()!.GetGSData("negotiation")!;
 
     [Fact]
@@ -107,8 +110,8 @@ public class MarketTests
         var (pid, claim) = ListedComputerPlayer(f, m);
         var nid = Id(Negotiation(m.Event("SendClubOffer", new GSData().Set("fieldPlayerId", Ref(pid)).Set("offer", Offer(claim)))));
         var player = f.Players.Get(pid)!;
-        var maxYears = Math.Min(5, player.GetInt("maxAge")!.Value - player.GetInt("age")!.Value);
-        var salary = Pitchwarden.Server.World.World.SalaryClaim(player, 2);
+        var maxYears = Math.Min(5, player.GetInt("maxAge")!.Value - f.Server.World.AgeOf(player, f.Server.NowMs));
+        var salary = Pitchwarden.Server.World.World.SalaryClaim(player, f.Server.World.AgeOf(player, f.Server.NowMs), 2);
         GSData Make(long s, int years) => Negotiation(m.Event("makeFieldPlayerOffer",
             new GSData().Set("fieldPlayerId", Ref(pid)).Set("negotiationId", Ref(nid)).Set("offer", PlayerOffer(s, years))));
         Assert.Equal(11, Make(salary - 1000, 1).GetInt("state"));
@@ -125,7 +128,7 @@ public class MarketTests
         var m = f.SignIn("buyer");
         var (pid, claim) = ListedComputerPlayer(f, m);
         var nid = Id(Negotiation(m.Event("SendClubOffer", new GSData().Set("fieldPlayerId", Ref(pid)).Set("offer", Offer(claim)))));
-        var salary = Pitchwarden.Server.World.World.SalaryClaim(f.Players.Get(pid)!, 2);
+        var salary = Pitchwarden.Server.World.World.SalaryClaim(f.Players.Get(pid)!, f.Server.World.AgeOf(f.Players.Get(pid)!, f.Server.NowMs), 2);
         m.Event("makeFieldPlayerOffer", new GSData().Set("fieldPlayerId", Ref(pid)).Set("negotiationId", Ref(nid)).Set("offer", PlayerOffer(salary, 1)));
         var sign = new GSData().Set("negotiationId", Ref(nid)).Set("coinPrice", 0L);
 
@@ -147,7 +150,7 @@ public class MarketTests
         var m = f.SignIn("buyer");
         var (pid, _) = ListedComputerPlayer(f, m);
         var owner = f.Players.Get(pid)!.GetString("_club")!;
-        var salary = Pitchwarden.Server.World.World.SalaryClaim(f.Players.Get(pid)!, 2);
+        var salary = Pitchwarden.Server.World.World.SalaryClaim(f.Players.Get(pid)!, f.Server.World.AgeOf(f.Players.Get(pid)!, f.Server.NowMs), 2);
         var direct = Negotiation(m.Event("makeFieldPlayerOffer", new GSData().Set("fieldPlayerId", Ref(pid)).Set("offer", PlayerOffer(salary, 1))));
         Assert.True(direct.GetBoolean("isDirectTransfer"));
         Assert.Equal(10, direct.GetInt("state"));
@@ -169,7 +172,7 @@ public class MarketTests
         var m = f.SignIn("seller");
         var other = f.SignIn("watcher");
         var pid = f.Players.Find("_club", m.ClubId, 100).First().Id;
-        f.Change(f.Players, pid, p => p.Set("strength", 59.0).Set("age", 25).Set("maxAge", 34).Set("marketValue", 1_000_000L));
+        f.Change(f.Players, pid, p => p.Set("strength", 59.0).Set("birthTime", Born(f, 25)).Set("maxAge", 34).Set("marketValue", 1_000_000L));
         GSData List(long claim) => m.Event("setFieldPlayerTransferState", new GSData().Set("fieldPlayerId", Ref(pid)).Set("isOnTransferList", 1L).Set("claimedValue", claim));
         Assert.NotNull(List(1_000_000).Error());
         f.Change(f.Players, pid, p => p.Set("strength", 70.0).Set("transferLockdown", f.Server.NowMs + 1000));
@@ -197,7 +200,7 @@ public class MarketTests
         using var f = new MarketFixture();
         var m = f.SignIn("seller");
         var pid = f.Players.Find("_club", m.ClubId, 100).First().Id;
-        f.Change(f.Players, pid, p => p.Set("strength", 70.0).Set("age", 25).Set("maxAge", 34).Set("marketValue", 1_000_000L));
+        f.Change(f.Players, pid, p => p.Set("strength", 70.0).Set("birthTime", Born(f, 25)).Set("maxAge", 34).Set("marketValue", 1_000_000L));
         Assert.Null(m.Event("setFieldPlayerTransferState", new GSData().Set("fieldPlayerId", Ref(pid)).Set("isOnTransferList", 1L).Set("claimedValue", 1_200_000L)).Error());
         var money = f.Server.Accounts.Get(m.UserId)!.Value.Doc.GetLong("currency1")!.Value;
 
@@ -227,7 +230,7 @@ public class MarketTests
         using var f = new MarketFixture();
         var m = f.SignIn("seller");
         var pid = f.Players.Find("_club", m.ClubId, 100).First().Id;
-        f.Change(f.Players, pid, p => p.Set("strength", 70.0).Set("age", 25).Set("maxAge", 34).Set("marketValue", 1_000_000L));
+        f.Change(f.Players, pid, p => p.Set("strength", 70.0).Set("birthTime", Born(f, 25)).Set("maxAge", 34).Set("marketValue", 1_000_000L));
         Assert.Null(m.Event("setFieldPlayerTransferState", new GSData().Set("fieldPlayerId", Ref(pid)).Set("isOnTransferList", 1L).Set("claimedValue", 1_200_000L)).Error());
         f.Now = f.Now.AddHours(6.5);
         var offer = m.Event("getMyNegotiations").ScriptData()!.GetGSDataList("negotiations")!.Single();
@@ -282,7 +285,7 @@ public class MarketTests
             .ScriptData()!.GetGSDataList("negotiations")!);
         Assert.Equal(before, f.Dump());
         // an own player who is unhappy does not talk about a new contract
-        f.Change(f.Players, ownPlayer, p => p.Set("moral", 2.0).Set("age", 20).Set("maxAge", 34));
+        f.Change(f.Players, ownPlayer, p => p.Set("moral", 2.0).Set("birthTime", Born(f, 20)).Set("maxAge", 34));
         Assert.Equal(8002, m.Event("makeFieldPlayerOffer", new GSData().Set("fieldPlayerId", Ref(ownPlayer)).Set("offer", PlayerOffer(1000, 1))).ErrorCode());
     }
 }

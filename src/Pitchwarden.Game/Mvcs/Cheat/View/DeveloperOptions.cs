@@ -16,7 +16,7 @@ public sealed class DeveloperOptions
     public const string GameContextObject = "GameContext";
 
     /// <summary>The sign-in keys survive a wipe, so the guest account is not lost with the preferences.</summary>
-    public static readonly string[] KeptPreferences = ["DeviceAuthId", "DeviceId", "gamesparks.authtoken", "gamesparks.userid"];
+    public static readonly string[] KeptPreferences = ["DeviceAuthId", "DeviceId", "gamesparks.authtoken", "gamesparks.userid", "gamesparks.deviceid"];
 
     private ICheatService? cheatService;
 

@@ -1,3 +1,6 @@
+using Pitchwarden.Game.Mvcs.Analytics.Controller;
+using Pitchwarden.Game.Mvcs.Analytics.Model.Api;
+using Pitchwarden.Game.Mvcs.Analytics.Model.Impl;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Vo;
 using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Impl;
 using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Api;
@@ -5,11 +8,16 @@ using Pitchwarden.Game.Mvcs.TacticSettings.Model.Vo;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Impl;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Api;
 using Pitchwarden.Game.Mvcs.Analytics.Service.Api;
+using Pitchwarden.Game.Mvcs.Analytics.Service.Impl;
 using Pitchwarden.Game.Mvcs.Analytics.Service.Mock;
 using Pitchwarden.Game.Mvcs.Cheat.Service.Api;
 using Pitchwarden.Game.Mvcs.Cheat.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
+using Pitchwarden.Game.Mvcs.Club.Controller;
 using Pitchwarden.Game.Mvcs.Club.Model.Impl;
+using Pitchwarden.Game.Mvcs.Club.Service.Api;
+using Pitchwarden.Game.Mvcs.Club.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Club.Service.Mock;
 using Pitchwarden.Game.Mvcs.Common.Controller;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Common.Service.Api;
@@ -18,8 +26,19 @@ using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl.Mock;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl;
 using Pitchwarden.Game.Mvcs.Common.View;
+using Pitchwarden.Game.Mvcs.Fan.Config;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Api;
+using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Impl;
+using Pitchwarden.Game.Mvcs.FieldPlayer.Service.Api;
+using Pitchwarden.Game.Mvcs.FieldPlayer.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.FieldPlayer.Service.Mock;
+using Pitchwarden.Game.Mvcs.Game.Config;
+using Pitchwarden.Game.Mvcs.Loan.Model.Api;
+using Pitchwarden.Game.Mvcs.Loan.Model.Impl;
+using Pitchwarden.Game.Mvcs.Squad.Controller;
+using Pitchwarden.Game.Mvcs.Squad.Model.Api;
+using Pitchwarden.Game.Mvcs.Squad.Model.Impl;
 using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
 using Pitchwarden.Game.Mvcs.League.Model.Api;
 using Pitchwarden.Game.Mvcs.League.Model.Impl;
@@ -35,12 +54,16 @@ using Pitchwarden.Game.Mvcs.Login.Service.Api;
 using Pitchwarden.Game.Mvcs.Login.Service.Impl;
 using Pitchwarden.Game.Mvcs.Notification.Service.Api;
 using Pitchwarden.Game.Mvcs.Notification.Service.Mock;
+using Pitchwarden.Game.Mvcs.Player.Controller;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Player.Model.Impl;
 using Pitchwarden.Game.Mvcs.Player.Service.Api;
 using Pitchwarden.Game.Mvcs.Player.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Player.Service.Mock;
 using Pitchwarden.Game.Mvcs.Season.Model.Api;
 using Pitchwarden.Game.Mvcs.Season.Model.Impl;
+using Pitchwarden.Game.Mvcs.Shop.Model.Api;
+using Pitchwarden.Game.Mvcs.Shop.Model.Impl;
 using Pitchwarden.Game.Mvcs.TimeZone.Service.Api;
 using Pitchwarden.Game.Mvcs.TimeZone.Service.Impl;
 using Pitchwarden.Game.Mvcs.Timer.Service.Api;
@@ -48,7 +71,6 @@ using Pitchwarden.Game.Mvcs.Timer.Service.Impl.Gs;
 using Pitchwarden.Game.Mvcs.Timer.Service.Impl.Mock;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Api;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Impl;
-using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Transfer.Model.Api;
@@ -115,21 +137,20 @@ public abstract class BaseContext : Context
     /*
      * The session-wide table, in five lists. Rows are bound in this order; only a command chain depends on it.
      * Rows bound when their feature lands, in their place in the order:
-     * - models: ISquadModel (after IFieldPlayerModel); IProductModel, ISpecialOfferTriggerModel, IPurchaseModel
-     *   (after IMatchModel);
+     * - models: IProductModel (before ISpecialOfferTriggerModel), IPurchaseModel (after it);
      *   ITutorialModel, IBuildingModel, IBuildingSkinModel, IAchievementCategoryModel,
      *   ISquadDynamicModel, ISponsoringModel, IEmployerModel, IEmployerInstanceModel, IClubPreparationInstanceModel,
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel, IInventoryModel,
      *   IMatchCalculationModel → TimelineMatchCalculationModel (after ISeasonModel); IClubTournamentStatisticModel,
-     *   ILoanModel, IBudgetModel (after ITournamentModel); IFanModel, ILeaderBoardModel, IScoutingModel,
-     *   ITrainingModel, ITrainingSlotModel, ITrainingInstanceModel, IInAppAdAttributionModel (after ILineupModel);
+     *   IBudgetModel (after ITournamentModel); IFanModel, ILeaderBoardModel, IScoutingModel,
+     *   ITrainingModel, ITrainingSlotModel, ITrainingInstanceModel (after ILineupModel, before IInAppAdAttributionModel);
      *   identity maps of TutorialVO, TutorialChapterVO, TutorialStepVO, TutorialSequenceVO, BuildingInstanceVO
      *   (before LiveMatchSequenceVO), AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
      *   BoosterPackVO, BoosterPackInstanceVO, InventoryItemInstanceVO, LetterRewardVO (before TeamSkillVO),
      *   YouthPlayerVO, AcademyPerkVO (before TrainingsTierVO).
      * - signals: InitShopSignal (first); LoadPlayerOfferHistorySignal, UpdatePlayerOfferHistoryForProductSignal,
-     *   ShowDsgvoConfirmationSignal, DsgvoAcceptedSignal (after LoadPlayerSignal); FieldPlayerJoinedSignal,
-     *   SquadUpdatedSignal, LoadFieldPlayerTrainingInstancesSignal, LoadLoansByClubAndSeasonSignal,
+     *   ShowDsgvoConfirmationSignal, DsgvoAcceptedSignal (after LoadPlayerSignal);
+     *   LoadFieldPlayerTrainingInstancesSignal, LoadLoansByClubAndSeasonSignal,
      *   RemovePlayerFromSlotSignal, AddPlayerToSlotSignal (after FieldPlayerLevelUpSignal); TutorialFinishedSignal
      *   (before CleanupTutorialSignal); LoadSeasonSignal, SeasonUpdatedSignal (after LeagueFinishedSignal);
      *   LoadBuildingInstanceSignal, BuildingInstanceUpdatedSignal, BuildingInstanceFinishedSignal,
@@ -144,15 +165,16 @@ public abstract class BaseContext : Context
      *   SendAdLetterSignal (push registration, fans, tiers, trainings, ads) after it.
      * - services: every row but ITimeZoneService, IFacebookService, IBackendService, IAuthenticationService,
      *   ITimeService and ILocalizationService (both columns), IGooglePlayAuthService and the real IPlayerService.
-     *   Real: IAnalyticsService → AnalyticsService in place of the recording stand-in, IAdsService (before ITimeZoneService), the rows from after IGooglePlayAuthService to
-     *   INotificationService (after it), ITutorialService through IFieldPlayerService but IMatchService and ITransferService (after ITimeService), IBuildingService through
+     *   Real: IAdsService (before ITimeZoneService), the rows from after IGooglePlayAuthService to
+     *   INotificationService (after it), ITutorialService up to the row before IFieldPlayerService (after ITimeService; IFieldPlayerService, IMatchService and ITransferService are bound), IBuildingService through
      *   ICheatService (after ILocalizationService). Mock: IFieldPlayerTrainingService (first), IPlayerService,
      *   ITutorialService ... IPaymentBackendService in their places, MockTransferService and the offline IMatchService among them.
-     * - commands: every row but logout and the sign-in rows (Facebook connect and invitation) and the mock-session
-     *   chain's binding, which is made now so that its signal exists;
-     *   its commands are LoadPlayerCommand, LoadMyClubCommand, LoadTutorialInstanceCommand,
-     *   LoadFieldPlayerSkillBalancingCommand, LoadFieldPlayerCommand, LoadFieldPlayerStatisticsCommand,
-     *   LoadLeagueCommand, LoadBuildingsCommand, LoadBuildingSkinsCommand, LoadBuildingInstancesCommand.
+     * - commands: every row but logout, the club and account loads, the joined-player and former-player rows and
+     *   the sign-in rows (Facebook connect and invitation); the mock-session chain's commands after LoadPlayerCommand
+     *   and LoadMyClubCommand: LoadTutorialInstanceCommand, LoadFieldPlayerSkillBalancingCommand,
+     *   LoadFieldPlayerCommand, LoadFieldPlayerStatisticsCommand (built; the mock field-player service refuses the
+     *   squad load, so they wait with the tutorial one), LoadLeagueCommand, LoadBuildingsCommand,
+     *   LoadBuildingSkinsCommand, LoadBuildingInstancesCommand.
      * - mediators: HelpView → HelpMediator.
      * IAppRatingServices is no row of the table: it is the rating prompt's view of the shared models and services,
      * bound with them so that the game scene's ValidateUserRatingSignal → ValidateAppRatingCommand row can run.
@@ -172,13 +194,17 @@ public abstract class BaseContext : Context
         Shared<IPlayerModel, PlayerModel>();
         Shared<IClubModel, ClubModel>();
         Shared<IFieldPlayerModel, FieldPlayerModel>();
+        Shared<ISquadModel, SquadModel>();
         Shared<ILeagueModel, LeagueModel>();
         Shared<IMatchModel, MatchModel>();
+        Shared<ISpecialOfferTriggerModel, SpecialOfferTriggerModel>();
         Shared<IFieldPlayerStatisticModel, FieldPlayerStatisticModel>();
         Shared<ISeasonModel, SeasonModel>();
         Shared<ITransferModel, TransferModel>();
         Shared<ITournamentModel, TournamentModel>();
+        Shared<ILoanModel, LoanModel>();
         Shared<ILineupModel, LineupModel>();
+        Shared<IInAppAdAttributionModel, InAppAdAttributionModel>();
 
         Shared<IModel<LiveMatchSequenceVO>, BaseModel<LiveMatchSequenceVO>>();
         Shared<IModel<FormationVO>, BaseModel<FormationVO>>();
@@ -208,9 +234,11 @@ public abstract class BaseContext : Context
         SharedSignal<FieldPlayerUpdatedSignal>();
         SharedSignal<FieldPlayerRemovedFromClubSignal>();
         SharedSignal<FieldPlayerLevelUpSignal>();
+        SharedSignal<FieldPlayerJoinedSignal>();
+        SharedSignal<FieldPlayerSoldSignal>();
+        SharedSignal<SquadUpdatedSignal>();
         SharedSignal<TransfersUpdatedSignal>();
         SharedSignal<LoadTransfersSignal>();
-        SharedSignal<FieldPlayerSoldSignal>();
         SharedSignal<UpdateFieldPlayerTransferListStatusSignal>();
         SharedSignal<UnfinishedMatchesUpdatedSignal>();
         SharedSignal<MatchResultAvailableSignal>();
@@ -239,6 +267,7 @@ public abstract class BaseContext : Context
         SharedSignal<StartLeagueSignal>();
         SharedSignal<LoadFormerFieldPlayersSignal>();
         SharedSignal<OpenShopSignal>();
+        SharedSignal<RegisterFanSignal>();
     }
 
     protected void BindFirstContextServices()
@@ -250,9 +279,12 @@ public abstract class BaseContext : Context
             // mock session they get stand-ins that only take note.
             Shared<IAnalyticsService, RecordingAnalyticsService>();
             Shared<INotificationService, RecordingNotificationService>();
+            Shared<IPlayerService, MockPlayerService>();
+            Shared<IClubService, MockClubService>();
             Shared<IBackendService, MockBackendService>();
             Shared<IAuthenticationService, MockAuthenticationService>();
             Shared<ITimeService, MockTimeService>();
+            Shared<IFieldPlayerService, MockFieldPlayerService>();
             Shared<ILocalizationService, MockLocalizationService>();
             Shared<ITimeZoneService, TimeZoneService>();
             Shared<IAppRatingServices, AppRatingServices>();
@@ -265,15 +297,19 @@ public abstract class BaseContext : Context
     protected void BindFirstConcreteContextServices()
     {
         Shared<IFacebookService, FacebookService>();
-        // Until the analytics feature's own service lands, the session's analytics only take note.
-        Shared<IAnalyticsService, RecordingAnalyticsService>();
+        Shared<IAnalyticsService, AnalyticsService>();
+        Shared<IAnalyticsStorageService, AnalyticsStorageService>();
         Shared<IGooglePlayAuthService, GooglePlayGamesService>();
+        // the device's notifications are a stand-in that writes each call to notifications.log
+        Shared<INotificationService, RecordingNotificationService>();
         Shared<IBackendService, GameSparksService>();
-        Shared<IPlayerService, GameSparksPlayerService>();
+        Shared<IPlayerService, PlayerService>();
+        Shared<IClubService, ClubService>();
         Shared<IAuthenticationService, GameSparksAuthenticationService>();
         Shared<ITimeService, TimeService>();
         Shared<IMatchService, GamesSparksMatchService>();
         Shared<ITransferService, GameSparksTransferService>();
+        Shared<IFieldPlayerService, FieldPlayerService>();
         Shared<ILocalizationService, GameSparksLocalizationService>();
         Shared<IAppRatingServices, AppRatingServices>();
     }
@@ -281,7 +317,12 @@ public abstract class BaseContext : Context
     protected void BindFirstContextCommands()
     {
         CommandBinder.Bind<LogoutSignal>().To<LogoutCommand>();
-        if (isMockContext) CommandBinder.Bind<InitMockSessionSignal>().InSequence();
+        CommandBinder.Bind<TrackDesignEventSignal>().To<TrackDesignEventCommand>();
+        CommandBinder.Bind<LoadClubSignal>().To<LoadClubCommand>();
+        CommandBinder.Bind<LoadPlayerSignal>().To<LoadPlayerCommand>();
+        CommandBinder.Bind<FieldPlayerJoinedSignal>().To<FieldPlayerJoinedSquadCommand>();
+        CommandBinder.Bind<LoadFormerFieldPlayersSignal>().To<LoadFormerFieldPlayersCommand>();
+        if (isMockContext) CommandBinder.Bind<InitMockSessionSignal>().InSequence().To<LoadPlayerCommand>().To<LoadMyClubCommand>();
         else BindFirstContextSignInCommands();
     }
 

@@ -1,5 +1,7 @@
+using Pitchwarden.Game.Mvcs.Club.Controller;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Controller;
+using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.Game.Controller;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Header.View;
@@ -10,7 +12,9 @@ using Pitchwarden.Game.Mvcs.Negotiation.Config;
 using Pitchwarden.Game.Mvcs.Negotiation.Service.Api;
 using Pitchwarden.Game.Mvcs.Negotiation.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Negotiation.Service.Mock;
+using Pitchwarden.Game.Mvcs.Player.Controller;
 using Pitchwarden.Game.Mvcs.Shop.Config;
+using Pitchwarden.Game.Mvcs.Squad.Controller;
 using Pitchwarden.Game.Mvcs.Transfer.Config;
 using Pitchwarden.Game.Mvcs.Transfer.Controller;
 using Pitchwarden.Game.Mvcs.Transfer.Model.Api;
@@ -57,13 +61,13 @@ public class GameContext : BaseContext
      *   ShowStadiumSignal (after ShowCitySignal); LoadCurrentBudgetSignal through LoadSquadDynamicSignal,
      *   HelpRequiredSignal, HelpRequestFinishedSignal,
      *   StartTutorialStepSignal, TutorialInstanceUpdatdedSiganl, FinishTutorialStepSignal, TutorialStepReadSignal
-     *   (after HideCitySignal); FinishTutorialChapterSignal, NamePlayerSignal (local) through
+     *   (after HideCitySignal); FinishTutorialChapterSignal through
      *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); RequireSpecialOfferOverlaySignal through
      *   ConsumeItemSignal, AcceptAppearanceSignal (after ValidateUserRatingSignal); IngameNewsUpdatedSignal (after
      *   ShowSquadByClubSignal);
      *   MarkFieldPlayerToLoanSignal, DailyGiftInstanceUpdatedSignal, BudgetPropertiesUpdatedSignal (after
      *   ExecuteBackendTasksSignal). ShowAdSignal moves to the session's table with ShowAdCommand.
-     * - commands: chain 1 ValidateClubNameCommand, ValidatePushRegistrationCommand, LoadBudgetPropertiesCommand,
+     * - commands: chain 1 (after ValidateClubNameCommand) ValidatePushRegistrationCommand, LoadBudgetPropertiesCommand,
      *   LoadIngameNewsCommand, LoadRumorsCommand (in sequence, bound now with the steps that exist); chains 2 to 35
      *   and 37 to 43, 45, 46 with their commands; chain 6 runs StartLeagueCommand and LoadSeasonCommand at once.
      */
@@ -136,13 +140,18 @@ public class GameContext : BaseContext
         SharedSignal<LoadDirectTransferCountSignal>();
         SharedSignal<DirectTransferCountUpdateSignal>();
         SharedSignal<ShowAdSignal>();
+        InjectionBinder.Bind<NamePlayerSignal>().ToSingleton();
     }
 
     protected virtual void BindCommands()
     {
-        CommandBinder.Bind<InitContextSignal>().InSequence();
+        CommandBinder.Bind<InitContextSignal>().InSequence().To<ValidateClubNameCommand>();
+        CommandBinder.Bind<NamePlayerSignal>().To<NamePlayerCommand>();
         CommandBinder.Bind<ValidateUserRatingSignal>().To<ValidateAppRatingCommand>();
         CommandBinder.Bind<ExecuteBackendTasksSignal>().To<ExecuteBackendTasksCommand>();
+        CommandBinder.Bind<FieldPlayerSoldSignal>().To<FieldPlayerSoldCommand>();
+        CommandBinder.Bind<FieldPlayerRemovedFromClubSignal>().To<RemoveFieldPlayerFromClubCommand>();
+        CommandBinder.Bind<SelectFieldPlayerSignal>().To<SelectFieldPlayerCommand>();
         CommandBinder.Bind<LoadTransfersSignal>().To<LoadTransfersCommand>();
         CommandBinder.Bind<SetFieldPlayerTransferListStateSignal>().To<SetFieldPlayerTransferListStateCommand>()
             .To<UpdateFieldplayerTransferStateCommand>().InSequence();

@@ -1,5 +1,4 @@
 using Pitchwarden.Game.Mvcs.Analytics.Service.Api;
-using Pitchwarden.Game.Mvcs.Analytics.Service.Mock;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Service.Api;
 using Pitchwarden.Game.Mvcs.Login.Controller;
@@ -64,13 +63,11 @@ public class LoginContext : BaseContext
     }
 
     /// <summary>
-    /// Until the login screens come: analytics takes note only, a required login signs in as a guest at once, and
+    /// Until the login screens come: a required login signs in as a guest at once, and
     /// the settled language goes straight on to the connection (<see cref="LanguageSettled"/>).
     /// </summary>
     private void BindUntilLoginScreensLand()
     {
-        if (InjectionBinder.GetBinding<IAnalyticsService>() == null)
-            InjectionBinder.Bind<IAnalyticsService>().To<RecordingAnalyticsService>().ToSingleton().CrossContext();
         CommandBinder.Bind<LoginRequiredSignal>().To<RequestGuestLoginCommand>();
     }
 

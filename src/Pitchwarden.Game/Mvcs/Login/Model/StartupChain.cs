@@ -1,5 +1,9 @@
+using Pitchwarden.Game.Mvcs.Analytics.Controller;
+using Pitchwarden.Game.Mvcs.Club.Controller;
 using Pitchwarden.Game.Mvcs.Common.Controller;
+using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.Login.Controller;
+using Pitchwarden.Game.Mvcs.Player.Controller;
 using Pitchwarden.Game.Mvcs.Timer.Controller;
 using Pitchwarden.Game.Mvcs.Transfer.Controller;
 
@@ -21,11 +25,11 @@ public static class StartupChain
         new(1, nameof(DetectQualitySettingsCommand), typeof(DetectQualitySettingsCommand), "login", null, 0, null, null, StartupStepOnError.CannotFail),
         new(2, nameof(LoadLocalizationCommand), typeof(LoadLocalizationCommand), "core", "login_step_load_localization", 1, "login:step:loadLocalization", "always ends at once", StartupStepOnError.GoesOn),
         new(3, nameof(LoadServerTimeCommand), typeof(LoadServerTimeCommand), "core", null, 0, null, null, StartupStepOnError.GoesOn),
-        new(4, "LoadGameConfigurationCommand", null, "account", "login_step_load_game_configuration", 0, null, "a configuration is held", StartupStepOnError.Stops),
+        new(4, nameof(LoadGameConfigurationCommand), typeof(LoadGameConfigurationCommand), "account", "login_step_load_game_configuration", 0, null, "a configuration is held", StartupStepOnError.Stops),
         new(5, "LoadSquadDynamicPropertiesCommand", null, "squad dynamic", null, 0, null, null, StartupStepOnError.Stops),
         new(6, "LoadSeasonPropertyCommand", null, "competitions", "login_step_load_season_configuration", 0, null, "a season configuration is held", StartupStepOnError.Stops),
         new(7, "LoadNotificationConfigurationCommand", null, "notifications", null, 0, null, null, StartupStepOnError.Stops),
-        new(8, "LoadPlayerCommand", null, "account", "login_step_load_user_data", 3, "login:step:loadPlayer", null, StartupStepOnError.Stops),
+        new(8, nameof(LoadPlayerCommand), typeof(LoadPlayerCommand), "account", "login_step_load_user_data", 3, "login:step:loadPlayer", null, StartupStepOnError.Stops),
         new(9, nameof(GooglePlayConnectCommand), typeof(GooglePlayConnectCommand), "login", null, 0, null, "no manager account, or it already has an external login", StartupStepOnError.GoesOn),
         new(10, "ValidateDsgvoAcceptedCommand", null, "consent", null, 0, null, "consent not required", StartupStepOnError.Stops),
         new(11, "LoadSystemMessageCommand", null, "notifications", null, 0, null, null, StartupStepOnError.Stops),
@@ -36,10 +40,10 @@ public static class StartupChain
         new(16, "LoadTutorialInstanceCommand", null, "tutorial", "login_step_load_tasks", 2, "login:step:loadTutorialInstance", null, StartupStepOnError.Stops),
         new(17, nameof(LoadFriendsCommand), typeof(LoadFriendsCommand), "login", "login_step_load_user_data", 4, "login:step:loadFriends", "no manager account is held", StartupStepOnError.GoesOn),
         new(18, nameof(LoadFacebookPlayerEmailCommand), typeof(LoadFacebookPlayerEmailCommand), "login", "login_step_load_user_data", 5, "login:step:loadFacebookEmail", "always ends at once; the lookup runs on", StartupStepOnError.GoesOn),
-        new(19, "LoadMyClubCommand", null, "account", "login_step_load_club", 6, "login:step:loadMyClub", null, StartupStepOnError.Stops),
-        new(20, "LoadFieldPlayerSkillBalancingCommand", null, "field players", "login_step_load_talents", 7, "login:step:loadFieldPlayerSkillBalancing", null, StartupStepOnError.Stops),
-        new(21, "LoadFieldPlayerCommand", null, "field players", "login_step_load_fieldPlayers", 8, "login:step:loadFieldPlayer", null, StartupStepOnError.Stops),
-        new(22, "LoadFieldPlayerStatisticsCommand", null, "field players", null, 0, null, null, StartupStepOnError.Stops),
+        new(19, nameof(LoadMyClubCommand), typeof(LoadMyClubCommand), "account", "login_step_load_club", 6, "login:step:loadMyClub", null, StartupStepOnError.Stops),
+        new(20, nameof(LoadFieldPlayerSkillBalancingCommand), typeof(LoadFieldPlayerSkillBalancingCommand), "field players", "login_step_load_talents", 7, "login:step:loadFieldPlayerSkillBalancing", null, StartupStepOnError.Stops),
+        new(21, nameof(LoadFieldPlayerCommand), typeof(LoadFieldPlayerCommand), "field players", "login_step_load_fieldPlayers", 8, "login:step:loadFieldPlayer", null, StartupStepOnError.Stops),
+        new(22, nameof(LoadFieldPlayerStatisticsCommand), typeof(LoadFieldPlayerStatisticsCommand), "field players", null, 0, null, null, StartupStepOnError.Stops),
         new(23, "LoadBuildingsCommand", null, "buildings", "login_step_load_buildings", 9, "login:step:loadBuildings", null, StartupStepOnError.Stops),
         new(24, "LoadBuildingSkinsCommand", null, "buildings", "login_step_load_building_skins", 10, null, null, StartupStepOnError.NotFoundGoesOn),
         new(25, "LoadBuildingInstancesCommand", null, "buildings", null, 0, "login:step:loadBuildingInstances", null, StartupStepOnError.Stops),
@@ -71,10 +75,10 @@ public static class StartupChain
         new(51, "LoadFieldPlayerTrainingInstancesCommand", null, "training", null, 0, null, null, StartupStepOnError.Stops),
         new(52, "LoadFanBonusCommand", null, "fans", null, 0, null, null, StartupStepOnError.Stops),
         new(53, "SendAdLetterCommand", null, "shop", null, 0, null, "no letter is due or it was sent", StartupStepOnError.Stops),
-        new(54, "LoadAnalyticsConfigurationCommand", null, "analytics", "login_step_load_analytics_configuration", 0, null, "an analytics configuration is held", StartupStepOnError.NotFoundGoesOn),
-        new(55, "CollectPeriodicAnalyticsCommand", null, "analytics", null, 0, null, null, StartupStepOnError.GoesOn),
-        new(56, "CheckDeviceIdCommand", null, "analytics", null, 0, null, null, StartupStepOnError.GoesOn),
-        new(57, "SendLocalizationStatisticsCommand", null, "analytics", null, 0, null, null, StartupStepOnError.GoesOn),
+        new(54, nameof(LoadAnalyticsConfigurationCommand), typeof(LoadAnalyticsConfigurationCommand), "analytics", "login_step_load_analytics_configuration", 0, null, "an analytics configuration is held", StartupStepOnError.NotFoundGoesOn),
+        new(55, nameof(CollectPeriodicAnalyticsCommand), typeof(CollectPeriodicAnalyticsCommand), "analytics", null, 0, null, null, StartupStepOnError.GoesOn),
+        new(56, nameof(CheckDeviceIdCommand), typeof(CheckDeviceIdCommand), "analytics", null, 0, null, null, StartupStepOnError.GoesOn),
+        new(57, nameof(SendLocalizationStatisticsCommand), typeof(SendLocalizationStatisticsCommand), "analytics", null, 0, null, null, StartupStepOnError.GoesOn),
         new(58, nameof(FinishSessionStartupCommand), typeof(FinishSessionStartupCommand), "login", null, 0, "login:step:finishedSessionStartUp", null, StartupStepOnError.CannotFail),
     ];
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pitchwarden.Game.Mvcs.Analytics.View;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Engine;
@@ -27,6 +28,7 @@ public static class LoginScene
         });
         new GameObject("Dialogs", ui).AddComponent(new UiMessageFactory { useStatic = true }).UseDefaultTemplates();
 
+        AppsFlyerSetup.Ensure();
         var bootstrap = new GameObject("LoginBootstrap");
         bootstrap.AddComponent<WWWUtil>();
         bootstrap.AddComponent<LoginBootstrap>();

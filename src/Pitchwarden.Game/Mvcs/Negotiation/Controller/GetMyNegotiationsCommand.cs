@@ -1,13 +1,12 @@
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
-using Pitchwarden.Game.Mvcs.Club.Model.Vo;
+using Pitchwarden.Game.Mvcs.Club.Service.Api;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Api;
-using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
+using Pitchwarden.Game.Mvcs.FieldPlayer.Service.Api;
 using Pitchwarden.Game.Mvcs.Negotiation.Config;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
 using Pitchwarden.Game.Mvcs.Transfer.Service.Api;
 using Pitchwarden.Game.Util;
-using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.Negotiation.Controller;
@@ -22,6 +21,8 @@ public class GetMyNegotiationsCommand : Command
     [Inject] public INegotiationModel negotiationModel { get; set; } = null!;
     [Inject] public IFieldPlayerModel fieldPlayerModel { get; set; } = null!;
     [Inject] public IClubModel clubModel { get; set; } = null!;
+    [Inject] public IFieldPlayerService fieldPlayerService { get; set; } = null!;
+    [Inject] public IClubService clubService { get; set; } = null!;
     [Inject] public NegotiationsUpdatedSignal negotiationsUpdatedSignal { get; set; } = null!;
 
     private bool waitingForFPs;
@@ -49,7 +50,7 @@ public class GetMyNegotiationsCommand : Command
         waitingForClubs = clubIds.Count > 0;
         if (waitingForFPs)
         {
-            LoadFieldPlayersByIds(playerIds, players =>
+            fieldPlayerService.LoadFieldPlayersByIds(playerIds, players =>
             {
                 fieldPlayerModel.Add(players);
                 waitingForFPs = false;
@@ -58,7 +59,7 @@ public class GetMyNegotiationsCommand : Command
         }
         if (waitingForClubs)
         {
-            LoadClubsByIds(clubIds, clubs =>
+            clubService.LoadClubsByIds(clubIds, clubs =>
             {
                 clubModel.Add(clubs);
                 waitingForClubs = false;
@@ -74,15 +75,4 @@ public class GetMyNegotiationsCommand : Command
         negotiationsUpdatedSignal.Dispatch(negotiationModel.GetAll());
         Release();
     }
-
-    /*
-     * The two follow-up loads wait for the field-player service (LoadFieldPlayersByIds) and the club service
-     * (LoadClubsByIds); until they land the loads answer with an error, which fails the command as a failed
-     * follow-up does.
-     */
-    protected virtual void LoadFieldPlayersByIds(List<ObjectId> ids, Action<List<FieldPlayerVO>> success, Action<GSData> error) =>
-        error(new GSData().Set("error", "the field-player service is not available"));
-
-    protected virtual void LoadClubsByIds(List<ObjectId> ids, Action<List<ClubVO>> success, Action<GSData> error) =>
-        error(new GSData().Set("error", "the club service is not available"));
 }

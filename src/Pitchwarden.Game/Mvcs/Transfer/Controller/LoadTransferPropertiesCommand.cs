@@ -1,4 +1,5 @@
 using Pitchwarden.Game.Mvcs.Common.Model;
+using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Transfer.Service.Api;
 using Pitchwarden.Game.Util;
@@ -21,6 +22,8 @@ public class LoadTransferPropertiesCommand : LoginStepCommand
         transferService.LoadTransferConfiguration(configuration =>
         {
             configurationModel.TransferConfiguration = configuration;
+            UiModalClaimInput.claimRangeMin = configuration.claimRangeMin;
+            UiModalClaimInput.claimRangeMax = configuration.claimRangeMax;
             Release();
         }, errors => new ErrorHandler(errors, "Cannot load transfer configuration").Always(Fail).Handle());
     }

@@ -22,6 +22,11 @@ public class RecordingAnalyticsService : IAnalyticsService
     public void SendDesignEvent(string eventName, float eventValue) =>
         Note(FormattableString.Invariant($"SendDesignEvent {eventName} {eventValue}"));
 
+    public void SendGameProgressionEvent(string context, int level) =>
+        Note(FormattableString.Invariant($"SendGameProgressionEvent {context} {level}"));
+
+    public void LoadConversionData() => Note("LoadConversionData");
+
     private void Note(string call)
     {
         _calls.Add(call);

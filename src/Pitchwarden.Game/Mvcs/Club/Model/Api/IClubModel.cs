@@ -9,6 +9,9 @@ public interface IClubModel : IModel<ClubVO>
     /// <summary>The own club; reading it before it is set is an error.</summary>
     ClubVO MyClub { get; set; }
 
+    /// <summary>The own club has been loaded, so <see cref="MyClub"/> may be read.</summary>
+    bool HasMyClub { get; }
+
     void SetMyClubNameAndLogo(string clubName, string logoName);
 
     ClubVO? GetByPlayerId(ObjectId? playerId);

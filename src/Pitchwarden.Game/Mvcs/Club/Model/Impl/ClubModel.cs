@@ -18,6 +18,8 @@ public class ClubModel : BaseModel<ClubVO>, IClubModel
         }
     }
 
+    public bool HasMyClub => _myClub != null;
+
     public void SetMyClubNameAndLogo(string clubName, string logoName)
     {
         MyClub.name = clubName;

@@ -57,6 +57,76 @@ public static class DialogTemplates
         return d;
     }
 
+    /// <summary>
+    /// The asking-price dialog: the market value as a badge line, the chosen amount large and in the highlight
+    /// colour, the slider between the range's two ends, and the warning line under it.
+    /// </summary>
+    public static UiModalClaimInput ClaimInput(GameObject parent)
+    {
+        var s = Shell(parent, "ClaimInput", DialogKind.Input);
+        var d = s.Root.AddComponent(new UiModalClaimInput());
+        d.headline = s.Headline;
+        d.message = s.Message;
+        (d.noButton, d.yesButton) = TwoButtons(s, "dialog_cancel", "dialog_ok");
+        var inner = DialogStyle.Width - 2 * DialogStyle.Padding;
+        var block = Node(s.Window, "Claim");
+        var height = Theme.Spacing * 24f;
+        block.AddComponent(new UiWidget { Size = new Vector2(inner, height) });
+        var top = height / 2;
+
+        Caption(block, "MarketValueCaption", DialogTexts.Get("dialog_claim_market_value"), UiLabel.HAlign.Left, -inner / 2, top - 12, inner / 2);
+        d.marketValue = Amount(block, "MarketValue", UiLabel.HAlign.Right, inner / 2, top - 12, inner / 2, Theme.FontBody, Theme.Text);
+        Sprite(block, "Divider", "white", Theme.Divider, ContentDepth, new Vector2(inner, 1)).Transform.LocalPosition = new Vector2(0, top - 30);
+
+        var panel = Sprite(block, "AmountPanel", "panel_small", DialogStyle.InputField, ContentDepth, new Vector2(inner, Theme.Spacing * 7f));
+        panel.Transform.LocalPosition = new Vector2(0, top - 70);
+        Caption(panel.GameObject, "AmountCaption", DialogTexts.Get("dialog_claim_asking_price"), UiLabel.HAlign.Left, -inner / 2 + Theme.Spacing * 2, 0, inner / 2);
+        d.currentValue = Amount(panel.GameObject, "CurrentValue", UiLabel.HAlign.Right, inner / 2 - Theme.Spacing * 2, 0, inner / 2,
+            Theme.FontHeading, Theme.Highlight);
+
+        var trackWidth = inner - Theme.Spacing * 4;
+        var hit = Node(block, "Slider");
+        UiTransform.Of(hit).LocalPosition = new Vector2(0, top - 124);
+        hit.AddComponent(new UiWidget { Size = new Vector2(trackWidth + 28, 36) });
+        hit.AddComponent(new UiCollider());
+        var track = Sprite(hit, "Track", "pill", Theme.Track, ContentDepth + 1, new Vector2(trackWidth, 8));
+        var fill = Sprite(hit, "Fill", "pill", Theme.Highlight, ContentDepth + 2, new Vector2(trackWidth, 8));
+        var thumb = Sprite(hit, "Thumb", "thumb", Theme.Text, ContentDepth + 3, new Vector2(28, 28));
+        d.slider = hit.AddComponent(new UiSlider { Background = track, Foreground = fill, Thumb = thumb.Transform });
+
+        d.min = Amount(block, "Min", UiLabel.HAlign.Left, -inner / 2 + Theme.Spacing * 2, top - 150, inner / 3, Theme.FontSmall, Theme.TextMuted);
+        d.max = Amount(block, "Max", UiLabel.HAlign.Right, inner / 2 - Theme.Spacing * 2, top - 150, inner / 3, Theme.FontSmall, Theme.TextMuted);
+        d.warning = Node(block, "Warning").AddComponent(new UiLabel
+        {
+            FontSize = Theme.FontSmall + 1, Color = Theme.TextMuted, Depth = TextDepth, Alignment = UiLabel.HAlign.Center,
+            Width = inner, Height = Theme.Spacing * 3, MaxLines = 1,
+        });
+        d.warning.Transform.LocalPosition = new Vector2(0, top - 180);
+        d.input = block;
+        s.Layout.Input = block;
+        s.Layout.InputHeight = height;
+        return d;
+    }
+
+    // a muted caption whose text starts at x (left) or ends at x (right)
+    private static UiLabel Caption(GameObject parent, string name, string text, UiLabel.HAlign align, float x, float y, float width)
+    {
+        var label = Amount(parent, name, align, x, y, width, Theme.FontSmall + 1, Theme.TextMuted);
+        label.Text = text;
+        return label;
+    }
+
+    private static UiLabel Amount(GameObject parent, string name, UiLabel.HAlign align, float x, float y, float width, int size, Rgba colour)
+    {
+        var label = Node(parent, name).AddComponent(new UiLabel
+        {
+            FontSize = size, Bold = size > Theme.FontSmall + 1, Color = colour, Depth = TextDepth, Alignment = align, Width = width,
+            Height = size + 10, MaxLines = 1,
+        });
+        label.Transform.LocalPosition = new Vector2(align == UiLabel.HAlign.Left ? x + width / 2 : align == UiLabel.HAlign.Right ? x - width / 2 : x, y);
+        return label;
+    }
+
     public static UIRateTheApp RateTheApp(GameObject parent)
     {
         var s = Shell(parent, "RateTheApp", DialogKind.Rating);

@@ -16,6 +16,8 @@ public sealed class UiDialogLayout : Behaviour
     public UiLabel? Headline { get; set; }
     public UiLabel? Message { get; set; }
     public GameObject? Input { get; set; }
+    /// <summary>The input block's height when it is more than one field (the claim dialog's slider block).</summary>
+    public float? InputHeight { get; set; }
     public UiWidget? Buttons { get; set; }
     public GameObject? Close { get; set; }
 
@@ -33,7 +35,7 @@ public sealed class UiDialogLayout : Behaviour
         var parts = new List<(GameObject Go, float Height)>();
         if (Headline != null && Alive(Headline.GameObject) && Headline.Text.Length > 0) parts.Add((Headline.GameObject, Measure(Headline, inner)));
         if (Message != null && Alive(Message.GameObject) && Message.Text.Length > 0) parts.Add((Message.GameObject, Measure(Message, inner)));
-        if (Alive(Input)) parts.Add((Input!, DialogStyle.InputHeight));
+        if (Alive(Input)) parts.Add((Input!, InputHeight ?? DialogStyle.InputHeight));
         var buttons = Buttons == null ? new List<UiWidget>() : VisibleButtons(Buttons.GameObject);
         if (buttons.Count > 0) parts.Add((Buttons!.GameObject, DialogStyle.ButtonHeight));
 

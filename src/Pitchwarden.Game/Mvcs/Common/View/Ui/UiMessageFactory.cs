@@ -1,3 +1,4 @@
+using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Ui;
 
@@ -17,6 +18,7 @@ public class UiMessageFactory : Behaviour
     public UiTemplate<AbstractUiMessage>? infoMessage;
     public UiTemplate<AbstractUIDecision>? decision;
     public UiTemplate<UiModalInput>? inputMessage;
+    public UiTemplate<UiModalClaimInput>? claimInput;
     public UiTemplate<UIRateTheApp>? rateTheApp;
     public UiTemplate<UIUpdateMessage>? updateMessage;
 
@@ -75,6 +77,17 @@ public class UiMessageFactory : Behaviour
         return d.ShowNotification(inputText, headline ?? "", data);
     }
 
+    /// <summary>The asking price of a player to list; both answers get the chosen amount.</summary>
+    public virtual UiModalClaimInput? ShowClaimInputMessage(string message, string? headline, FieldPlayerVO fieldPlayer,
+        Action<long>? confirmCallback, Action<long>? cancelCallback)
+    {
+        var d = Make(claimInput);
+        if (d == null) return null;
+        d.confirmCallback = _ => confirmCallback?.Invoke(d.GetAmount());
+        d.cancelCallback = _ => cancelCallback?.Invoke(d.GetAmount());
+        return d.ShowNotification(message, headline ?? "", fieldPlayer);
+    }
+
     public virtual Behaviour? ShowUpdateMessage(string message, string? headline) => Make(updateMessage)?.ShowNotification(message, headline ?? "");
 
     public virtual Behaviour? ShowRatingDialog(string message, string? headline, Action<bool>? confirmCallback, Action? cancelCallback)
@@ -97,6 +110,7 @@ public class UiMessageFactory : Behaviour
         infoMessage = DialogTemplates.Toast;
         decision = DialogTemplates.Decision;
         inputMessage = DialogTemplates.InputMessage;
+        claimInput = DialogTemplates.ClaimInput;
         rateTheApp = DialogTemplates.RateTheApp;
         updateMessage = DialogTemplates.UpdateMessage;
         return this;
@@ -168,6 +182,10 @@ public class UiMessageFactory : Behaviour
 
     public static Behaviour? ShowDefaultInputMessage(string message, string? headline, string? data, Action<string>? confirmCallback, Action<string>? cancelCallback) =>
         instance?.ShowInputMessage(message, headline, data, confirmCallback, cancelCallback);
+
+    public static UiModalClaimInput? ShowDefaultClaimInputMessage(string message, string? headline, FieldPlayerVO fieldPlayer,
+        Action<long>? confirmCallback, Action<long>? cancelCallback) =>
+        instance?.ShowClaimInputMessage(message, headline, fieldPlayer, confirmCallback, cancelCallback);
 
     public static Behaviour? ShowDefaultRatingDialog(string message, string? headline, Action<bool>? confirmCallback, Action? cancelCallback) =>
         instance?.ShowRatingDialog(message, headline, confirmCallback, cancelCallback);

@@ -1,5 +1,8 @@
 using Pitchwarden.Game.Mvcs.Common.Model;
+using Pitchwarden.Game.Mvcs.Club.Model.Vo;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
+using Pitchwarden.Game.Mvcs.Season.Model.Vo;
+using Pitchwarden.Game.Mvcs.Transfer.Model.Vo;
 
 namespace Pitchwarden.Game.Mvcs.FieldPlayer.Model.Api;
 
@@ -23,4 +26,20 @@ public interface IFieldPlayerModel : IModel<FieldPlayerVO>
     int CalculateAge(long birthTime);
 
     float CalculatePreciseAge(double birthTime);
+
+    /// <summary>The players of the club's accepted loans in the season who have no club of their own.</summary>
+    List<FieldPlayerVO> GetLoanedFieldPlayersByClubAndSeason(ClubVO club, SeasonVO season);
+
+    /// <summary>The list grouped by best position, list order kept inside each group.</summary>
+    Dictionary<FieldPlayerPosition, List<FieldPlayerVO>> GroupFieldPlayersByBestPosition(List<FieldPlayerVO>? fieldPlayers);
+
+    List<FieldPlayerVO> GetFieldPlayerByPositionAndClubId(ObjectId clubId, FieldPlayerPosition bestPosition, Comparison<FieldPlayerVO>? sort);
+
+    List<FieldPlayerVO> GetByClubId(ObjectId clubId);
+
+    /// <summary>The club's former players (loans and unknown departures left out) as overview rows.</summary>
+    List<TransferOverviewEntryVO> GetFormerPlayersForClubByIdAsTransferOverviewEntryList(ObjectId clubId);
+
+    /// <summary>Players who came to the club from its academy, scouting, a pack or a special offer, as overview rows.</summary>
+    List<TransferOverviewEntryVO> GetScoutYouthPackAndSpecialOfferPlayersForClub(ObjectId clubId);
 }

@@ -1,6 +1,10 @@
+using Pitchwarden.Game.Mvcs.Club.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Api;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
+using Pitchwarden.Game.Mvcs.Loan.Model.Api;
+using Pitchwarden.Game.Mvcs.Season.Model.Vo;
+using Pitchwarden.Game.Mvcs.Transfer.Model.Vo;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.Formatter;
 using Pitchwarden.Game.Util.Formula;
@@ -17,6 +21,8 @@ public class FieldPlayerModel : BaseModel<FieldPlayerVO>, IFieldPlayerModel
 
     /// <summary>Season configuration (the length of a game year) and game speed; ages read 0 without it.</summary>
     [Inject] public IConfigurationModel? configurationModel { get; set; }
+
+    [Inject] public ILoanModel? loanModel { get; set; }
 
     /// <summary>
     /// Real milliseconds of one game year: the season configuration's day duration with the game speed applied,
@@ -88,6 +94,61 @@ public class FieldPlayerModel : BaseModel<FieldPlayerVO>, IFieldPlayerModel
         var yearLength = gameYearLength;
         if (yearLength is not > 0) return null;
         return ((double)GameTimer.Now - birthTime) / yearLength.Value;
+    }
+
+    // ---- lookups: the scans see read players only, in the order their ids were first registered ----
+
+    public List<FieldPlayerVO> GetLoanedFieldPlayersByClubAndSeason(ClubVO club, SeasonVO season)
+    {
+        var players = new List<FieldPlayerVO>();
+        if (loanModel == null) return players;
+        foreach (var loan in loanModel.GetAccptedLoansByClubAndSeason(club, season))
+            if (loan?.fieldPlayer is { } player && player.club == null) players.Add(player);
+        return players;
+    }
+
+    public Dictionary<FieldPlayerPosition, List<FieldPlayerVO>> GroupFieldPlayersByBestPosition(List<FieldPlayerVO>? fieldPlayers)
+    {
+        var groups = new Dictionary<FieldPlayerPosition, List<FieldPlayerVO>>();
+        if (fieldPlayers == null) return groups;
+        foreach (var player in fieldPlayers)
+        {
+            if (!groups.TryGetValue(player.bestPosition, out var group)) groups[player.bestPosition] = group = new List<FieldPlayerVO>();
+            group.Add(player);
+        }
+        return groups;
+    }
+
+    public List<FieldPlayerVO> GetFieldPlayerByPositionAndClubId(ObjectId clubId, FieldPlayerPosition bestPosition, Comparison<FieldPlayerVO>? sort)
+    {
+        var players = GetByClubId(clubId).Where(p => p.bestPosition == bestPosition).ToList();
+        // a stable sort: equal players keep the map's order
+        return sort == null ? players : players.Order(Comparer<FieldPlayerVO>.Create(sort)).ToList();
+    }
+
+    public List<FieldPlayerVO> GetByClubId(ObjectId clubId) => GetAll().Where(p => p.club?.id == clubId).ToList();
+
+    public List<TransferOverviewEntryVO> GetFormerPlayersForClubByIdAsTransferOverviewEntryList(ObjectId clubId) =>
+        GetAll().Where(p => !p.wasLoaned && p.formerClubId != null && p.formerClubId == clubId && p.reasonToLeave != ReasonToLeave.unknown)
+            .Select(p => new TransferOverviewEntryVO { entryType = TransferOverviewEntryType.formerPlayer, fieldPlayer = p }).ToList();
+
+    public List<TransferOverviewEntryVO> GetScoutYouthPackAndSpecialOfferPlayersForClub(ObjectId clubId)
+    {
+        var entries = new List<TransferOverviewEntryVO>();
+        foreach (var player in GetAll())
+        {
+            if (player.originData is not { } origin || origin.clubId != clubId) continue;
+            TransferOverviewEntryType? type = origin.origin switch
+            {
+                FieldPlayerOrigin.academy => TransferOverviewEntryType.youthPlayer,
+                FieldPlayerOrigin.scouting => TransferOverviewEntryType.scoutingPlayer,
+                FieldPlayerOrigin.booster_pack => TransferOverviewEntryType.playerFromPack,
+                FieldPlayerOrigin.special_offer => TransferOverviewEntryType.playerFromSpecialOffer,
+                _ => null,
+            };
+            if (type is { } t) entries.Add(new TransferOverviewEntryVO { entryType = t, fieldPlayer = player });
+        }
+        return entries;
     }
 
     private static int CountWornVanityItems(FieldPlayerVO fieldPlayer) =>

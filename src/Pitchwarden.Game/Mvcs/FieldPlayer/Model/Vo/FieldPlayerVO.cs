@@ -2,6 +2,7 @@ using Pitchwarden.Game.Mvcs.Club.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Vo;
 using Pitchwarden.Game.Mvcs.Player.Model.Vo;
+using Pitchwarden.Game.Mvcs.Training.Model.Vo;
 using Pitchwarden.Game.Util;
 
 namespace Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
@@ -49,6 +50,7 @@ public class FieldPlayerVO : BaseVO
     public int contractRemainingDuration;
     public List<CardVO>? receivedCards;
     public InjuryVO? injury;
+    public TrainingInstanceVO? trainingInstance;
     public int randomSeed;
     public List<FieldPlayerStatisticVO>? statistics;
     public FieldPlayerStatisticVO? currentLeagueStatistic;

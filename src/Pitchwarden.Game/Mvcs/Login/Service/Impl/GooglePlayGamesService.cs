@@ -29,7 +29,9 @@ public class GooglePlayGamesService : IGooglePlayAuthService
         {
             if (!success)
             {
-                Log.Error("ERROR Could not load auth token");
+                // a device without the games service is no error of this game: the start-up goes on without it
+                if (reason == GooglePlayGames.NotAvailableError) Log.Info("Could not load auth token: " + reason);
+                else Log.Error("ERROR Could not load auth token");
                 var error = new GSData().Set(ErrorKey, "Could not load auth token");
                 if (!string.IsNullOrEmpty(reason)) error.Set(ReasonKey, reason);
                 errorCallback(error);

@@ -8,4 +8,7 @@ public interface IPlayerModel : IModel<PlayerVO>
 {
     /// <summary>None until the account has been loaded.</summary>
     PlayerVO? MyPlayer { get; set; }
+
+    /// <summary>Gives the signed-in manager the trimmed name and announces him.</summary>
+    void SetMyDisplayName(string? name);
 }

@@ -1,8 +1,9 @@
 using Pitchwarden.Game.Mvcs.Common.Model;
+using Pitchwarden.Game.Util;
 
 namespace Pitchwarden.Game.Mvcs.Player.Model.Vo;
 
-/// <summary>A manager's account. The account record format fills the rest with the account feature.</summary>
+/// <summary>A manager's account: the signed-in manager and every other manager a record refers to.</summary>
 public class PlayerVO : BaseVO
 {
     public string? achievements;
@@ -15,6 +16,7 @@ public class PlayerVO : BaseVO
     public long currency5;
     public long currency6;
     public string? displayName;
+    public Location location;
     public float revenue;
     /// <summary>The backend allows the app-rating prompt.</summary>
     public bool showAppRating;
@@ -23,6 +25,7 @@ public class PlayerVO : BaseVO
     public List<PlayerVO> friends = new();
     public long? lastFriendlyMatch;
     public long? lastTrainingsCamp;
+    public DSGVOStateVO dsgvoState = new();
     public string? currentRegistrationId;
     public FacebookData facebookData = new();
     public Dictionary<string, string> externalIds = new();
@@ -32,6 +35,13 @@ public class PlayerVO : BaseVO
     public bool isFacebookUser => !string.IsNullOrEmpty(facebookData?.id);
     public bool hasExternalAuthentication => externalIds.Count > 0;
     public bool isPayingUser => revenue > 0;
+
+    /// <summary>The name the local notifications greet the manager with ("manager_name").</summary>
+    public string? NotificationName =>
+        isFacebookUser && !string.IsNullOrEmpty(facebookData.first_name) ? facebookData.first_name : displayName;
+
+    /// <summary>The last friendly match was on today's day number of the server clock, or later.</summary>
+    public bool PlayedFriendlyMatchToday => lastFriendlyMatch.HasValue && lastFriendlyMatch.Value >= GameTimer.Now / 86_400_000;
 
     public long standardMoney
     {

@@ -6,4 +6,5 @@ namespace Pitchwarden.Game.Mvcs.Season.Model.Impl;
 
 public class SeasonModel : BaseModel<SeasonVO>, ISeasonModel
 {
+    public SeasonVO? Current { get; set; }
 }

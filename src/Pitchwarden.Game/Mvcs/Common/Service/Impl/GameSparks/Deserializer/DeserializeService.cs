@@ -4,6 +4,7 @@ using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Api;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
+using Pitchwarden.Game.Mvcs.Player.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
 using Pitchwarden.Game.Mvcs.League.Model.Api;
@@ -49,7 +50,7 @@ public class DeserializeService
     public DeserializeService()
     {
         // Kept in one place, in table order. Rows still waiting for their features: the readers of the other
-        // features (PlayerVO onwards).
+        // features.
         mapping.Add(typeof(ObjectId), CreateObjectIdDeserializer);
         mapping.Add(typeof(List<ObjectId>), CreateObjectIdListDeserializer);
         mapping.Add(typeof(FieldPlayerVO), CreateFieldPlayerDeserializer);
@@ -87,6 +88,8 @@ public class DeserializeService
         mapping.Add(typeof(List<FormationVO>), CreateFormationsDeserializer);
         mapping.Add(typeof(List<TeamSkillVO>), CreateTeamSkillsDeserializer);
         mapping.Add(typeof(LiveMatchEmotionVO), CreateLiveMatchEmotionDeserializer);
+        mapping.Add(typeof(PlayerVO), CreatePlayerDeserializer);
+        mapping.Add(typeof(List<PlayerVO>), CreatePlayerListDeserializer);
         mapping.Add(typeof(TransferPropertyVO), CreateTransferPropertyDeserializer);
         mapping.Add(typeof(TransferTrackingVO), CreateDirectTrackingDeserializer);
     }
@@ -232,6 +235,10 @@ public class DeserializeService
     private object CreateGameConfigurationDeserializer() => new GameConfigurationDeserializer();
 
     private object CreateFPLoanConfigurationDeserializer() => new FPLoanConfigurationDeserializer();
+
+    private object CreatePlayerDeserializer() => new PlayerDeserializer(Get<IPlayerModel>());
+
+    private object CreatePlayerListDeserializer() => ListOf<PlayerVO>(false);
 
     private object CreateTransferPropertyDeserializer() => new TransferPropertyDeserializer();
 

@@ -1,0 +1,12 @@
+using Pitchwarden.Game.Mvcs.Analytics.Model.Vo;
+
+namespace Pitchwarden.Game.Mvcs.Analytics.Service.Api;
+
+/// <summary>The game-clock day on which each metric was last reported for each sampling period.</summary>
+public interface IAnalyticsStorageService
+{
+    /// <summary>The stored day, or null when the pair was never reported.</summary>
+    int? GetKeyIntValue(AnalyticsMetrics metric, AnalyticsGranularity granularity);
+
+    void StoreKeyIntValue(AnalyticsMetrics metric, AnalyticsGranularity granularity, int value);
+}

@@ -1,0 +1,7 @@
+namespace Pitchwarden.Game.Mvcs.Analytics.Service.Api;
+
+public enum ResourceFlowType
+{
+    Sink = 0,
+    Source = 1,
+}

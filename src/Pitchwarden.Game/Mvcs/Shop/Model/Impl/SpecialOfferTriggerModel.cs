@@ -1,0 +1,7 @@
+using Pitchwarden.Game.Mvcs.Common.Model;
+using Pitchwarden.Game.Mvcs.Shop.Model.Api;
+using Pitchwarden.Game.Mvcs.Shop.Model.Vo;
+
+namespace Pitchwarden.Game.Mvcs.Shop.Model.Impl;
+
+public class SpecialOfferTriggerModel : BaseModel<SpecialOfferTriggerVO>, ISpecialOfferTriggerModel;

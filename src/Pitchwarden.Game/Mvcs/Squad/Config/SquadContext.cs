@@ -1,0 +1,36 @@
+using Pitchwarden.Game.Mvcs.Game.Config;
+using Pitchwarden.Game.Mvcs.Squad.Controller;
+using Pitchwarden.Game.Mvcs.Squad.Service.Api;
+using Pitchwarden.Game.Mvcs.Squad.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Squad.Service.Mock;
+using Pitchwarden.Platform.Mvcs;
+
+namespace Pitchwarden.Game.Mvcs.Squad.Config;
+
+/// <summary>
+/// The squad screen's context: the release of a player and the squad service.
+/// Waiting for their features, all in this list:
+/// - views: FieldPlayerListView → SquadListMediator (as ListView&lt;FieldPlayerVO&gt;) and FieldPlayerProfileView →
+///   FieldPlayerProfileMediator, bound with the squad screen;
+/// - FieldPlayerReleaseCommand: ISquadDynamicModel.Invalidate(player's club) after its analytics event;
+/// - FieldPlayerSoldCommand: ISquadDynamicModel.Invalidate(player's club) before the dialog for the own squad;
+/// - RemoveFieldPlayerFromClubCommand: ILineupModel.RemoveFieldPlayerFromSlot(player) after the squad removal.
+/// - the field-player loads (start-up steps 21 and 22, the former players) end at once without an own club (OwnClub)
+///   until the start-up step that loads the own club lands.
+/// </summary>
+public class SquadContext : MenuContext
+{
+    public SquadContext(ContextView view) : base(view) { }
+
+    public SquadContext(ContextView view, ContextStartupFlags flags) : base(view, flags) { }
+
+    protected override void BindSignals() => InjectionBinder.Bind<FieldPlayerReleaseSignal>().ToSingleton();
+
+    protected override void BindCommands() => CommandBinder.Bind<FieldPlayerReleaseSignal>().To<FieldPlayerReleaseCommand>();
+
+    protected override void BindServices()
+    {
+        if (isMockContext) InjectionBinder.Bind<ISquadService>().To<MockSquadService>().ToSingleton();
+        else InjectionBinder.Bind<ISquadService>().To<GamesparksSquadService>().ToSingleton();
+    }
+}

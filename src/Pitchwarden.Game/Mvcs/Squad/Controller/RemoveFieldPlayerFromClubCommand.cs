@@ -1,0 +1,24 @@
+using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
+using Pitchwarden.Game.Mvcs.Squad.Model.Api;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Mvcs;
+
+namespace Pitchwarden.Game.Mvcs.Squad.Controller;
+
+/// <summary>A player left the club by himself (pushed "fieldPlayerRemovedFromClub"): out of the own squad.</summary>
+public class RemoveFieldPlayerFromClubCommand : Command
+{
+    [Inject] public FieldPlayerVO fieldPlayer { get; set; } = null!;
+    [Inject] public ISquadModel squadModel { get; set; } = null!;
+
+    public override void Execute()
+    {
+        if (squadModel.MySquad is not { } squad)
+        {
+            Log.Warning($"{fieldPlayer} left the club before the own squad was loaded");
+            return;
+        }
+        squadModel.RemoveFromSquad(fieldPlayer, squad);
+        // taking him out of his lineup slot waits in SquadContext's list
+    }
+}

@@ -1,0 +1,170 @@
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Server.Store;
+using Pitchwarden.Server.Tasks;
+using Pitchwarden.Server.World;
+
+namespace Pitchwarden.Server.Events;
+
+/// <summary>Field players: squads, players by id, the search, statistics, former players, release and loans.</summary>
+public sealed class FieldPlayerEvents(BackendServer server) : IRequestFeature
+{
+    public const int MaxIds = 200;
+    public const int InsufficientCredit1 = 9001;
+    public const int LoanOfferGone = 5102;
+    private const long MaxMoney = 1_000_000_000_000L;
+
+    private World.World World => server.World;
+
+    public void Register(RequestRegistry registry)
+    {
+        registry.Event("getFieldPlayersByClub", GetFieldPlayersByClub);
+        registry.Event("getFieldPlayersByIds", GetFieldPlayersByIds);
+        registry.Event("getFieldPlayersStatistics", GetFieldPlayersStatistics);
+        registry.Event("searchFieldPlayers", SearchFieldPlayers);
+        registry.Event("getFormerFieldPlayersForClub", GetFormerFieldPlayersForClub);
+        registry.Event("releaseFieldPlayer", ReleaseFieldPlayer);
+        registry.Event("markFPToLoan", MarkFPToLoan);
+        registry.Event("loadAcceptedLoans", LoadAcceptedLoans);
+        registry.Event("acceptFPLoanOffer", AcceptFPLoanOffer);
+    }
+
+    private void GetFieldPlayersByClub(RequestContext ctx)
+    {
+        var clubId = IdAttribute(ctx, "clubId");
+        var recalculate = ctx.OptionalLong("recalculateSquadValue") ?? 0;
+        if (recalculate is not (0 or 1)) throw BackendException.Error("The attribute 'recalculateSquadValue' must be 0 or 1");
+        WorldTask.Run(ctx, World);
+        if (World.Club(clubId) == null) throw BackendException.Error("Unknown club");
+        // only the caller's own squad value is recounted on request
+        if (recalculate == 1 && clubId == OwnClubId(ctx)) World.RecalculateSquadValue(clubId);
+        ctx.ScriptData.Set("fieldPlayers", World.Squad(clubId).Cast<object?>().ToList());
+    }
+
+    private void GetFieldPlayersByIds(RequestContext ctx)
+    {
+        var ids = IdList(ctx);
+        ctx.ScriptData.Set("fieldPlayers", World.FieldPlayersByIds(ids).Cast<object?>().ToList());
+    }
+
+    private void GetFieldPlayersStatistics(RequestContext ctx)
+    {
+        var ids = IdList(ctx);
+        ctx.ScriptData.Set("statistics", World.SquadStatistics(OwnClubId(ctx), ids).Cast<object?>().ToList());
+    }
+
+    private void SearchFieldPlayers(RequestContext ctx)
+    {
+        var realmId = IdAttribute(ctx, "realmId");
+        var query = ctx.Record("query");
+        var search = new FieldPlayerSearch(Position(query),
+            Range(query, "age", 0, 200), Range(query, "positionStrength", 0, 99),
+            Range(query, "potentialStars", 0, 10), Range(query, "marketValue", 0, MaxMoney));
+        var ownClubId = OwnClubId(ctx);
+        if (Ids(World.Club(ownClubId), "realmId") != realmId) throw BackendException.Error("The realm is not yours");
+        ctx.ScriptData.Set("result", World.SearchFieldPlayers(realmId, ownClubId, search, ctx.NowMs).Cast<object?>().ToList());
+    }
+
+    private void GetFormerFieldPlayersForClub(RequestContext ctx)
+    {
+        var clubId = IdAttribute(ctx, "clubId");
+        if (clubId != OwnClubId(ctx)) throw BackendException.Error("Former players are shown for your own club only");
+        ctx.ScriptData.Set("formerFieldPlayers", World.FormerPlayersOf(clubId).Cast<object?>().ToList());
+    }
+
+    private void ReleaseFieldPlayer(RequestContext ctx)
+    {
+        var fieldPlayerId = IdAttribute(ctx, "fieldPlayerId");
+        var userId = ctx.RequireUserId();
+        WorldTask.Run(ctx, World);
+        var (_, cost) = World.CheckRelease(userId, fieldPlayerId);
+        var account = ctx.Account!;
+        var money = account.GetLong("currency1") ?? 0;
+        if (money < cost) throw BackendException.Error("Not enough money to release the player", InsufficientCredit1);
+        World.ReleaseFieldPlayer(userId, fieldPlayerId, ctx.NowMs);
+        if (cost > 0)
+        {
+            account.Set("currency1", money - cost);
+            server.Accounts.Save(userId, account);
+        }
+        ctx.Push(userId, "playerUpdated", AccountRecord(userId, account));
+    }
+
+    private void MarkFPToLoan(RequestContext ctx)
+    {
+        var fieldPlayerId = IdAttribute(ctx, "fieldPlayerId");
+        var maxAge = server.Content.Property("FPLoanProperties")?.GetInt("maxAge") ?? 0;
+        ctx.ScriptData.Set("fieldPlayer", World.MarkToLoan(ctx.RequireUserId(), fieldPlayerId, ctx.NowMs, maxAge));
+    }
+
+    private void LoadAcceptedLoans(RequestContext ctx)
+    {
+        var clubId = IdAttribute(ctx, "clubId");
+        IdAttribute(ctx, "seasonId");
+        if (clubId != OwnClubId(ctx)) throw BackendException.Error("Loans are shown for your own club only");
+        // no loan offers are made on this server yet, so none was accepted
+        ctx.ScriptData.Set("loans", new List<object?>());
+    }
+
+    private static void AcceptFPLoanOffer(RequestContext ctx)
+    {
+        IdAttribute(ctx, "letterId");
+        IdAttribute(ctx, "loanOfferId");
+        throw BackendException.Error("The loan offer was accepted already or has expired", LoanOfferGone);
+    }
+
+    // ---- attributes ----
+
+    private string OwnClubId(RequestContext ctx) =>
+        Ids(World.ClubOfManager(ctx.RequireUserId()), "_id") ?? throw BackendException.Error("You have no club");
+
+    private static string? Ids(GSData? record, string key) => ObjectIds.FromRef(record?.GetGSData(key));
+
+    private static string IdAttribute(RequestContext ctx, string key) =>
+        ObjectIds.FromRef(ctx.Record(key)) ?? throw BackendException.Error($"The attribute '{key}' is no id record");
+
+    private static List<string> IdList(RequestContext ctx)
+    {
+        var wrapper = ctx.Record("listWrapper");
+        if (wrapper.GetList("fieldPlayerIds") is not { } list) throw BackendException.Error("The attribute 'listWrapper.fieldPlayerIds' is missing");
+        if (list.Count is 0 or > MaxIds) throw BackendException.Error($"Between 1 and {MaxIds} field player ids are needed");
+        return list.Select(v => ObjectIds.FromRef(v as GSData) ?? throw BackendException.Error("A field player id is no id record")).ToList();
+    }
+
+    private static string? Position(GSData query)
+    {
+        var position = RequestContext.OptionalString(query, "position", 32);
+        if (position is null or "none") return null;
+        if (!WorldContent.Positions.Contains(position)) throw BackendException.Error($"Unknown position '{position}'");
+        return position;
+    }
+
+    private static (long? Min, long? Max) Range(GSData query, string key, long lowest, long highest)
+    {
+        var range = RequestContext.OptionalRecord(query, key);
+        var min = Bound(range, "min", key, lowest, highest);
+        var max = Bound(range, "max", key, lowest, highest);
+        if (min > max) throw BackendException.Error($"The range '{key}' ends before it starts");
+        return (min, max);
+    }
+
+    private static long? Bound(GSData? range, string end, string key, long lowest, long highest)
+    {
+        if (range == null || !range.TryGetValue(end, out var value) || value == null) return null;
+        long number = value switch
+        {
+            long l => l,
+            double d when double.IsFinite(d) && Math.Floor(d) == d && Math.Abs(d) < 9e15 => (long)d,
+            _ => throw BackendException.Error($"The bound '{key}.{end}' must be a whole number"),
+        };
+        if (number < lowest || number > highest) throw BackendException.Error($"The bound '{key}.{end}' lies outside {lowest} to {highest}");
+        return number;
+    }
+
+    // the whole account as stored, so a reader that fills the held account misses nothing; the device id stays here
+    private static GSData AccountRecord(string userId, GSData account)
+    {
+        var record = Pitchwarden.Server.World.World.Out(account)!;
+        record.Remove("deviceId");
+        return record.Set("_id", ObjectIds.Ref(userId));
+    }
+}

@@ -1,0 +1,116 @@
+using Pitchwarden.Desktop;
+using Pitchwarden.Game.Mvcs.Login.Controller;
+using Pitchwarden.Game.Mvcs.Login.Model;
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Engine.Hosts;
+using Pitchwarden.Platform.Services;
+using Pitchwarden.Server.Transport;
+
+namespace Pitchwarden.EndToEnd.Tests;
+
+/// <summary>What two starts on one day send to analytics, read from "analytics.log" as a person would.</summary>
+public sealed class AnalyticsSessionTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("pitchwarden-analytics-").FullName;
+    private readonly List<(LogLevel Level, string Message)> _logs = new();
+    private EmbeddedBackend? _backend;
+
+    public AnalyticsSessionTests()
+    {
+        GameAnalytics.Reset();
+        AppsFlyer.Reset();
+    }
+
+    public void Dispose()
+    {
+        Log.MessageReceived -= OnLog;
+        Stop();
+        GameAnalytics.Reset();
+        AppsFlyer.Reset();
+        try { Directory.Delete(_folder, true); }
+        catch (IOException) { }
+    }
+
+    private void OnLog(LogLevel level, string message, string _) => _logs.Add((level, message));
+
+    private HeadlessHost Start(DateTime at)
+    {
+        var host = new HeadlessHost(new FakeDeviceClock(at));
+        Log.MessageReceived += OnLog;
+        DataFolder.Open(_folder);
+        Scenes.RegisterAll();
+        var scene = SceneManager.RegisteredScenes.First();
+        _backend = SessionStart.StartBackendFor(scene, DataFolder.Root, latencyMs: 20);
+        SceneManager.Load(scene);
+        return host;
+    }
+
+    private void Stop()
+    {
+        Engine.Shutdown();
+        GS.Reset();
+        Pitchwarden.Game.Util.GameTimer.ResetClock();
+        _backend?.Dispose();
+        _backend = null;
+        Log.DetachFile();
+    }
+
+    private static bool InGame() => SceneManager.ActiveScene?.Name == FinishSessionStartupCommand.GameSceneName;
+
+    // time, channel, kind, name, value
+    private static List<string[]> Lines(int skip = 0) =>
+        File.ReadAllLines(Path.Combine(DataFolder.Root, AnalyticsLog.FileName)).Skip(skip).Select(l => l.Split(' ', 5)).ToList();
+
+    [Fact]
+    public void A_start_reports_its_steps_metrics_and_install_source_after_the_user_id_and_a_restart_that_day_no_metrics()
+    {
+        var host = Start(new DateTime(2026, 12, 27, 9, 0, 0, DateTimeKind.Utc));
+        Assert.True(host.RunUntil(InGame, 3000));
+        var lines = Lines();
+        var product = lines.Where(l => l[1] == "product").ToList();
+
+        // nothing reaches the product analytics before the guest's user id
+        Assert.Equal(["user", "customId"], product[0][2..4]);
+        Assert.Equal(["init", "sdk", "true"], product[1][2..5]);
+        var userId = product[0][4].Trim('"');
+        Assert.Contains(lines, l => l[1] == "attribution" && l[2] == "user" && l[3] == "customerUserId" && l[4] == $"\"{userId}\"");
+
+        var designs = product.Where(l => l[2] == "design").ToList();
+        var stepLines = designs.Where(l => l[3].StartsWith("login:step:", StringComparison.Ordinal)).ToList();
+        Assert.All(stepLines, l => Assert.Equal("1", l[4]));
+        // the start-up's steps, up to its end (the game scene reports its own afterwards)
+        var steps = stepLines.Select(l => l[3]).ToList();
+        steps = steps.Take(steps.IndexOf("login:step:finishedSessionStartUp") + 1).ToList();
+        Assert.Equal(StartupChain.Steps.Where(s => s.DesignEvent != null).Select(s => s.DesignEvent!), steps);
+
+        // the shipped configuration samples both currencies daily and weekly and the team strength weekly
+        var metricLines = designs.Where(l => l[3].StartsWith("progression:", StringComparison.Ordinal)).ToList();
+        var metrics = metricLines.Select(l => l[3]).ToList();
+        var account = _backend!.Server.Accounts.Get(userId)!.Value.Doc;
+        Assert.Equal(account.GetLong("currency1").ToString(), metricLines[0][4]);
+        Assert.Equal(account.GetLong("currency2").ToString(), metricLines[2][4]);
+        Assert.True(float.Parse(metricLines[4][4], System.Globalization.CultureInfo.InvariantCulture) > 0);
+        Assert.Equal([
+            "progression:Currency1:Daily:0", "progression:Currency1:Weekly:0", "progression:Currency2:Daily:0",
+            "progression:Currency2:Weekly:0", "progression:TeamStrength:Weekly:0",
+        ], metrics);
+
+        Assert.Contains(product, l => l[2] == "dimension" && l[3] == "02" && l[4] == "\"organic\"");
+        Assert.Contains(lines, l => l[1] == "attribution" && l[2] == "conversionData" && l[4] == """{"af_status":"Organic"}""");
+        Assert.Equal("""{"af_status":"Organic"}""", _backend!.Server.Accounts.Get(userId)!.Value.Doc.GetGSData("conversionData")!.JSON);
+        Assert.Single(lines, l => l[1] == "attribution" && l[2] == "conversionData");
+        Assert.DoesNotContain(lines, l => l.Any(p => p.Contains("authToken", StringComparison.Ordinal)));
+        Assert.DoesNotContain(_logs, l => l.Level >= LogLevel.Error);
+
+        Stop();
+        var before = lines.Count;
+        host = Start(new DateTime(2026, 12, 27, 21, 0, 0, DateTimeKind.Utc));
+        Assert.True(host.RunUntil(InGame, 3000));
+        var again = Lines(before).Where(l => l[1] == "product" && l[2] == "design").Select(l => l[3]).ToList();
+        Assert.Contains("login:step:finishedSessionStartUp", again);
+        Assert.DoesNotContain(again, n => n.StartsWith("progression:", StringComparison.Ordinal));
+        Assert.DoesNotContain(Lines(before), l => l[2] == "conversionData");
+        Assert.DoesNotContain(_logs, l => l.Level >= LogLevel.Error);
+    }
+}
