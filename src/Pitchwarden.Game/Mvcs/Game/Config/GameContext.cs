@@ -5,6 +5,7 @@ using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.Game.Controller;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Header.View;
+using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
 using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Impl;
@@ -166,6 +167,9 @@ public class GameContext : BaseContext
     {
         Time.TargetFrameRate = TargetFrameRate;
         InjectionBinder.GetInstance<InitContextSignal>().Dispatch();
+        // built now, so their pushed messages are heard for the whole game scene, not only once a screen asks
+        InjectionBinder.GetInstance<INegotiationService>();
+        if (!isMockContext) InjectionBinder.GetInstance<IMatchService>();
         var now = GameTimer.Now;
         var foreignMatchDue = now + ForeignMatchDelay;
         var foreignMatch = InjectionBinder.GetInstance<CalculateForeignMatchSignal>();
