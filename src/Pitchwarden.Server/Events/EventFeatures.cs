@@ -15,6 +15,7 @@ public static class EventFeatures
         new CheatEvents(server),
         new AnalyticsEvents(server),
         new FieldPlayerEvents(server),
+        new StaffEvents(server),
         new TransferEvents(server),
         new MatchEvents(server),
     ];

@@ -48,6 +48,7 @@ public sealed partial class World
         Statistics = store.Collection("fieldPlayerStatistics");
         Listings = store.Collection("transferListings");
         FormerPlayers = store.Collection("formerFieldPlayers");
+        EmployerInstances = store.Collection("employerInstances");
         MarketValue = MarketValueFormula.FromBalancing(library.Property("fieldPlayerSkillBalance"));
         _starThresholds = library.Property("fieldPlayerSkillBalance")?.GetFloatList("potential") ?? new List<float>();
         if (MarketValue == null && Content.Error == null) Content.Fail("the property 'fieldPlayerSkillBalance' has no readable market-value formula");

@@ -1,5 +1,6 @@
 using Pitchwarden.Game.Mvcs.Cheat.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Staff.View;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Platform.Engine;
@@ -15,6 +16,9 @@ public static class OpenableScreens
     public static void RegisterAll()
     {
         // The city registers "city" (ShowCitySignal), the home screen "home".
+        ScreenRegistry.Register("staff", StaffScreens.ShopRequest);
+        // the staff tiles' own place until the home screen shows them
+        ScreenRegistry.Register("staff-tiles", StaffScreens.TilesRequest);
         // Developers only: a release build does not know the name.
         if (BuildInfo.IsDevelopmentBuild)
             ScreenRegistry.Register(DeveloperPanel.TemplateName, () => new ContentChangeData { template = Template(DeveloperPath, BuildDeveloperPage) });

@@ -4,6 +4,7 @@ using Pitchwarden.Game.Mvcs.Common.Controller;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Player.Controller;
+using Pitchwarden.Game.Mvcs.Staff.Controller;
 using Pitchwarden.Game.Mvcs.Timer.Controller;
 using Pitchwarden.Game.Mvcs.Transfer.Controller;
 
@@ -54,8 +55,8 @@ public static class StartupChain
         new(30, "LoadTournamentConfigurationCommand", null, "competitions", "login_step_load_tournament_configuration", 0, null, null, StartupStepOnError.Stops),
         new(31, "LoadCurrentTournamentCommand", null, "competitions", "login_step_load_tournament", 0, null, "the club has no name", StartupStepOnError.Stops),
         new(32, "LoadMyClubTournamentStatisticsCommand", null, "competitions", "login_step_load_tournament_statistics", 0, null, "no own club is held", StartupStepOnError.GoesOn),
-        new(33, "LoadEmployeesCommand", null, "staff", "login_step_load_employees", 17, null, null, StartupStepOnError.Stops),
-        new(34, "LoadEmployerInstancesCommand", null, "staff", "login_step_load_employees_instances", 18, null, null, StartupStepOnError.Stops),
+        new(33, nameof(LoadEmployeesCommand), typeof(LoadEmployeesCommand), "staff", "login_step_load_employees", 17, null, null, StartupStepOnError.Stops),
+        new(34, nameof(LoadEmployerInstancesCommand), typeof(LoadEmployerInstancesCommand), "staff", "login_step_load_employees_instances", 18, null, null, StartupStepOnError.Stops),
         new(35, "LoadSponsorshipsCommand", null, "shop", "login_step_load_sponsors", 19, null, "sponsorships are held", StartupStepOnError.Stops),
         new(36, "LoadSponsoringInstanceCommand", null, "shop", "login_step_load_sponsors_instances", 20, null, null, StartupStepOnError.Stops),
         new(37, "LoadClubPreparationsCommand", null, "club preparation", "login_step_load_club_preparations", 21, null, "a configuration is held", StartupStepOnError.Stops),

@@ -24,6 +24,8 @@ using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Vo;
 using Pitchwarden.Game.Mvcs.Shop.Model.Vo;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Vo;
+using Pitchwarden.Game.Mvcs.Staff.Model.Api;
+using Pitchwarden.Game.Mvcs.Staff.Model.Vo;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Api;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Vo;
 using Pitchwarden.Game.Mvcs.Transfer.Model.Vo;
@@ -90,6 +92,11 @@ public class DeserializeService
         mapping.Add(typeof(LiveMatchEmotionVO), CreateLiveMatchEmotionDeserializer);
         mapping.Add(typeof(PlayerVO), CreatePlayerDeserializer);
         mapping.Add(typeof(List<PlayerVO>), CreatePlayerListDeserializer);
+        mapping.Add(typeof(EmployerPropertyVO), CreateEmployerPropertyDeserializer);
+        mapping.Add(typeof(EmployerVO), CreateEmployerDeserializer);
+        mapping.Add(typeof(List<EmployerVO>), CreateEmployerListDeserializer);
+        mapping.Add(typeof(EmployerInstanceVO), CreateEmployerInstanceDeserializer);
+        mapping.Add(typeof(List<EmployerInstanceVO>), CreateEmployerInstanceListDeserializer);
         mapping.Add(typeof(TransferPropertyVO), CreateTransferPropertyDeserializer);
         mapping.Add(typeof(TransferTrackingVO), CreateDirectTrackingDeserializer);
     }
@@ -245,4 +252,16 @@ public class DeserializeService
     private object CreateDirectTrackingDeserializer() => new DirectTrackingDeserializer();
 
     private object CreateAnalyticsConfigurationDeserializer() => new AnalyticsConfigurationDeserializer(Get<IAnalyticsService>());
+
+    private object CreateEmployerPropertyDeserializer() => new EmployerPropertyDeserializer();
+
+    private object CreateEmployerDeserializer() =>
+        new EmployerDeserializer(Get<IEmployerModel>(), GetDeserializer<GSData, EmployerPropertyVO>());
+
+    private object CreateEmployerListDeserializer() => ListOf<EmployerVO>(true);
+
+    private object CreateEmployerInstanceDeserializer() => new EmployerInstanceDeserializer(
+        Get<IEmployerInstanceModel>(), Get<IEmployerModel>(), Get<IPlayerModel>(), GetDeserializer<GSData, EmployerPropertyVO>());
+
+    private object CreateEmployerInstanceListDeserializer() => ListOf<EmployerInstanceVO>(true);
 }
