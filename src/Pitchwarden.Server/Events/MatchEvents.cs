@@ -26,7 +26,11 @@ public sealed class MatchEvents(BackendServer server) : IRequestFeature
             WorldTask.Run(ctx, World);
             ctx.ScriptData.Set("match", World.Match(id) ?? throw BackendException.Error("Unknown match"));
         });
-        registry.Event("getMyUnfinishedMatches", ctx => Matches(ctx, World.MatchesOf(ctx.RequireUserId()).Where(m => m.GetBoolean("isFinished") != true)));
+        registry.Event("getMyUnfinishedMatches", ctx =>
+        {
+            WorldTask.Run(ctx, World);
+            Matches(ctx, World.MatchesOf(ctx.RequireUserId()).Where(m => m.GetBoolean("isFinished") != true));
+        });
         registry.Event("getMyMatchesByLeagueId", ctx =>
         {
             var leagueId = TransferEvents.IdAttribute(ctx, "leagueId");
@@ -46,7 +50,11 @@ public sealed class MatchEvents(BackendServer server) : IRequestFeature
             TransferEvents.IdAttribute(ctx, "tournamentId");
             Matches(ctx, []);
         });
-        registry.Event("getMyFriendlyMatches", ctx => Matches(ctx, World.MyFriendlies(ctx.RequireUserId())));
+        registry.Event("getMyFriendlyMatches", ctx =>
+        {
+            WorldTask.Run(ctx, World);
+            Matches(ctx, World.MyFriendlies(ctx.RequireUserId()));
+        });
         registry.Event("getMatchRewards", ctx =>
         {
             var id = TransferEvents.IdAttribute(ctx, "matchId");
@@ -58,10 +66,7 @@ public sealed class MatchEvents(BackendServer server) : IRequestFeature
         registry.Event("cancelMatch", CancelMatch);
     }
 
-    private void Matches(RequestContext ctx, IEnumerable<GSData> matches)
-    {
-        ctx.ScriptData.Set("matches", matches.Cast<object?>().ToList());
-    }
+    private static void Matches(RequestContext ctx, IEnumerable<GSData> matches) => ctx.ScriptData.Set("matches", matches.Cast<object?>().ToList());
 
     private void CollectMatchRewards(RequestContext ctx)
     {

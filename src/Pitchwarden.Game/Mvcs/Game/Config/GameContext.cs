@@ -68,6 +68,9 @@ public class GameContext : BaseContext
      *   ShowSquadByClubSignal);
      *   MarkFieldPlayerToLoanSignal, DailyGiftInstanceUpdatedSignal, BudgetPropertiesUpdatedSignal (after
      *   ExecuteBackendTasksSignal). ShowAdSignal moves to the session's table with ShowAdCommand.
+     * - feature contexts (transfer market, transfer overview, player detail): LoadMyNegotiationsSignal →
+     *   GetMyNegotiationsCommand and LoadDirectNegotiationCountForClubSignal → LoadTransferTrackingCommand; the
+     *   start-up's transfer configuration also goes to OfferRangeUtil.transferConfiguration once the offer ranges exist.
      * - commands: chain 1 (after ValidateClubNameCommand) ValidatePushRegistrationCommand, LoadBudgetPropertiesCommand,
      *   LoadIngameNewsCommand, LoadRumorsCommand (in sequence, bound now with the steps that exist); chains 2 to 35
      *   and 37 to 43, 45, 46 with their commands; chain 6 runs StartLeagueCommand and LoadSeasonCommand at once.
