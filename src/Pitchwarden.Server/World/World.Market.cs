@@ -32,7 +32,7 @@ public sealed partial class World
     private const int Open = 0, ClubOfferSend = 1, ClubOfferUpdated = 2, ClubClaimsSend = 3, ClubClaimsUpdated = 4,
         ClubNegotiationFinished = 7, ClubNegotiationAborted = 8, FieldplayerOfferSend = 9, FieldplayerOfferAccepted = 10,
         FieldplayerOfferDeclined = 11, FieldplayerNegotiationAborted = 12, Finished = 13, BetterOfferNeeded = 14;
-    private const int AutoRejected = 1, ContractExtendingOwner = 2, AbortedByOwner = 3, AbortedByInitiator = 4, Timeout = 5,
+    private const int AutoRejected = 1, ContractExtendingOwner = 2, AbortedByOwner = 3, AbortedByInitiator = 4, Timeout = 5, SystemAbort = 6,
         DeclinedFieldplayerOffer = 7;
 
     private const int MaxNegotiationsRead = 10_000;
@@ -300,7 +300,7 @@ public sealed partial class World
             .Set("contractRemainingDuration", terms.GetInt("contractDuration") ?? 1);
         var pushes = new List<WorldPush>();
         var sellerUserId = extension ? null : Clubs.Get(ownerClubId)?.GetString("playerId");
-        if (!extension) Move(pid, player, ownerClubId, clubId, userId, nowMs);
+        if (!extension) Move(pid, player, ownerClubId, clubId, userId, negotiationId, nowMs, pushes);
         else PutPlayer(pid, player);
         if (direct) CountDirectTransfer(clubId, ownerClubId);
         negotiation.Set("state", Finished).Set("transferCompleted", !extension).Set("_open", false);
@@ -492,10 +492,11 @@ public sealed partial class World
         var pid = negotiation.GetString("_player")!;
         var buyer = negotiation.GetString("_initiatorClub")!;
         var player = Players.Get(pid) ?? throw BackendException.Error("The player has left the club");
-        Move(pid, player, negotiation.GetString("_ownerClub")!, buyer, null, nowMs);
+        var moved = new List<WorldPush>();
+        Move(pid, player, negotiation.GetString("_ownerClub")!, buyer, null, id, nowMs, moved);
         negotiation.Set("state", Finished).Set("transferCompleted", true).Set("_open", false).Set("_fee", fee)
             .Set("clubClaims", negotiation.GetGSData("clubClaims") ?? Terms(fee));
-        var answer = Step(id, negotiation, nowMs, null, new List<WorldPush>(), sellerUserId);
+        var answer = Step(id, negotiation, nowMs, null, moved, sellerUserId);
         var record = Out(Players.Get(pid))!;
         answer.Pushes.Add(new WorldPush(sellerUserId, "fieldPlayerSold", record));
         foreach (var manager in RealmManagers(Id(player, "realmId")).Where(m => m != sellerUserId)) answer.Pushes.Add(new WorldPush(manager, "fieldPlayerSold", record));
@@ -503,7 +504,7 @@ public sealed partial class World
     }
 
     /// <summary>The player changes clubs: off the market and out of the old lineup, other open negotiations about him end.</summary>
-    private void Move(string pid, GSData player, string fromClubId, string toClubId, string? toManager, long nowMs)
+    private void Move(string pid, GSData player, string fromClubId, string toClubId, string? toManager, string negotiationId, long nowMs, List<WorldPush> pushes)
     {
         Listings.Delete(pid);
         player.Remove("onTransferListTimeStamp");
@@ -518,12 +519,12 @@ public sealed partial class World
         else player.Remove("playerId");
         DeletePlayer(pid, fromClubId);
         PutPlayer(pid, player);
-        foreach (var (nid, other) in OpenNegotiationsAbout(pid))
+        // the other clubs' talks about him end, and their managers are told
+        foreach (var (nid, other) in OpenNegotiationsAbout(pid).Where(n => n.Id != negotiationId))
         {
-            Close(other, (other.GetInt("state") ?? Open) >= FieldplayerOfferSend && (other.GetInt("state") ?? Open) != BetterOfferNeeded
-                ? FieldplayerNegotiationAborted : ClubNegotiationAborted, 6);
-            other.Set("lastModified", nowMs);
-            Negotiations.Put(nid, other);
+            var state = other.GetInt("state") ?? Open;
+            Close(other, state is FieldplayerOfferSend or FieldplayerOfferAccepted or FieldplayerOfferDeclined ? FieldplayerNegotiationAborted : ClubNegotiationAborted, SystemAbort);
+            pushes.AddRange(Step(nid, other, nowMs, null, new List<WorldPush>(), null).Pushes);
         }
         BuildLineup(fromClubId, Clubs.Get(fromClubId)?.GetString("playerId"));
         BuildLineup(toClubId, Clubs.Get(toClubId)?.GetString("playerId"));

@@ -61,8 +61,28 @@ public class MarketTests
         Assert.True(Negotiation(new GSData().Set("scriptData", signed)).GetBoolean("transferCompleted"));
         Assert.Equal(money - claim, f.Server.Accounts.Get(m.UserId)!.Value.Doc.GetLong("currency1"));
         Assert.Equal(pid, Id(m.PushesOf("fieldPlayerBought").Single()));
+        // the buyer hears of no negotiation of his own: he made every step himself
+        Assert.Empty(m.PushesOf("negotiationUpdated"));
+        Assert.Equal(0, f.Server.Store.Collection("negotiations").Get(nid)!.GetInt("abortedBy"));
         Assert.Equal(money - claim, m.PushesOf("playerUpdated").Last().GetLong("currency1"));
         Assert.Equal(m.ClubId, f.Players.Get(pid)!.GetString("_club"));
+    }
+
+    [Fact]
+    public void When_a_player_moves_the_other_buyers_talks_end_and_they_are_told()
+    {
+        using var f = new MarketFixture();
+        var a = f.SignIn("first");
+        var b = f.SignIn("second");
+        var (pid, claim) = ListedComputerPlayer(f, a);
+        var theirs = Id(Negotiation(b.Event("SendClubOffer", new GSData().Set("fieldPlayerId", Ref(pid)).Set("offer", Offer(claim * 9 / 10)))));
+        var nid = Id(Negotiation(a.Event("SendClubOffer", new GSData().Set("fieldPlayerId", Ref(pid)).Set("offer", Offer(claim)))));
+        var salary = Pitchwarden.Server.World.World.SalaryClaim(f.Players.Get(pid)!, f.Server.World.AgeOf(f.Players.Get(pid)!, f.Server.NowMs), 2);
+        a.Event("makeFieldPlayerOffer", new GSData().Set("fieldPlayerId", Ref(pid)).Set("negotiationId", Ref(nid)).Set("offer", PlayerOffer(salary, 1)));
+        Assert.Null(a.Event("signFieldPlayerContract", new GSData().Set("negotiationId", Ref(nid)).Set("coinPrice", 0L)).Error());
+        var told = b.PushesOf("negotiationUpdated").Single();
+        Assert.Equal((theirs, 8, 6), (Id(told), told.GetInt("state"), told.GetInt("abortedBy")));
+        Assert.Equal(pid, Id(b.PushesOf("fieldPlayerSold").Single()));
     }
 
     [Theory]
@@ -163,6 +183,31 @@ public class MarketTests
         Assert.Equal(10, f.Server.Accounts.Get(m.UserId)!.Value.Doc.GetLong("currency2"));
         Assert.Equal(1, m.Event("getAllDirectTransfersSeasonCount").ScriptData()!.GetInt("directTransferCount"));
         Assert.Equal(1, m.Event("getDirectTransferCount", new GSData().Set("ownerClubId", Ref(owner))).ScriptData()!.GetGSData("directNegotiationCountData")!.GetInt("count"));
+
+        // past the season's limit with that club no further direct transfer starts
+        var tracking = f.Server.Store.Collection("directTransfers");
+        f.Change(tracking, tracking.Find("_initiator", m.ClubId, 10).Single().Id, d => d.Set("count", 3));
+        var next = f.Players.Find("_club", owner, 100).First().Id;
+        Assert.Equal(8003, m.Event("makeFieldPlayerOffer", new GSData().Set("fieldPlayerId", Ref(next)).Set("offer", PlayerOffer(salary, 1))).ErrorCode());
+    }
+
+    [Fact]
+    public void An_extension_changes_the_contract_and_moves_no_money()
+    {
+        using var f = new MarketFixture();
+        var m = f.SignIn("owner");
+        var pid = f.Players.Find("_club", m.ClubId, 100).First().Id;
+        f.Change(f.Players, pid, p => p.Set("moral", 6.0).Set("birthTime", Born(f, 24)).Set("maxAge", 34));
+        var player = f.Players.Get(pid)!;
+        var salary = Pitchwarden.Server.World.World.SalaryClaim(player, 24, 4);
+        var money = f.Server.Accounts.Get(m.UserId)!.Value.Doc.GetLong("currency1");
+        var extension = Negotiation(m.Event("makeFieldPlayerOffer", new GSData().Set("fieldPlayerId", Ref(pid)).Set("offer", PlayerOffer(salary, 5, 4))));
+        Assert.Equal((10, m.ClubId, m.ClubId), (extension.GetInt("state"), ObjectIds.FromRef(extension.GetGSData("initiatorClubId")), ObjectIds.FromRef(extension.GetGSData("ownerClubId"))));
+        var signed = m.Event("signFieldPlayerContract", new GSData().Set("negotiationId", Ref(Id(extension))).Set("coinPrice", 0L)).ScriptData()!;
+        Assert.Equal((salary, 5), (signed.GetGSData("fieldPlayer")!.GetLong("salary"), signed.GetGSData("fieldPlayer")!.GetInt("contractRemainingDuration")));
+        Assert.False(Negotiation(new GSData().Set("scriptData", signed)).GetBoolean("transferCompleted"));
+        Assert.Equal(money, f.Server.Accounts.Get(m.UserId)!.Value.Doc.GetLong("currency1"));
+        Assert.Empty(m.PushesOf("fieldPlayerBought"));
     }
 
     [Fact]
@@ -210,6 +255,12 @@ public class MarketTests
         var offer = m.Event("getMyNegotiations").ScriptData()!.GetGSDataList("negotiations")!.Single();
         Assert.Equal(1, offer.GetInt("state"));
         Assert.Equal(1_080_000, offer.GetGSData("clubOffer")!.GetLong("currency1"));
+        // the bidder is the realm's computer club with the fewest players of his position, the lowest id on a tie
+        var position = f.Players.Get(pid)!.GetString("bestPosition");
+        var expected = f.Clubs.All().Where(c => c.Doc.GetBoolean("isNpc") == true)
+            .Select(c => (c.Id, Count: f.Players.Find("_club", c.Id, 100).Count(p => p.Doc.GetString("bestPosition") == position)))
+            .OrderBy(c => c.Count).ThenBy(c => c.Id, StringComparer.Ordinal).First().Id;
+        Assert.Equal(expected, ObjectIds.FromRef(offer.GetGSData("initiatorClubId")));
         Assert.Single(m.PushesOf("negotiationUpdated"));
 
         var done = Negotiation(m.Event("agreeClubDeal", new GSData().Set("negotiationId", Ref(Id(offer)))));
