@@ -172,7 +172,7 @@ public class GameContext : BaseContext
         InjectionBinder.GetInstance<InitContextSignal>().Dispatch();
         // built now, so their pushed messages are heard for the whole game scene, not only once a screen asks
         InjectionBinder.GetInstance<INegotiationService>();
-        if (!isMockContext) InjectionBinder.GetInstance<IMatchService>();
+        InjectionBinder.GetInstance<IMatchService>();
         var now = GameTimer.Now;
         var foreignMatchDue = now + ForeignMatchDelay;
         var foreignMatch = InjectionBinder.GetInstance<CalculateForeignMatchSignal>();
