@@ -3,6 +3,7 @@ using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.Login.Controller;
+using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Game.Mvcs.Negotiation.Config;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Vo;
@@ -31,6 +32,8 @@ public sealed class TransferSessionTests : IDisposable
 
     public TransferSessionTests()
     {
+        // a fresh folder signs in and consents as --guest does, through the login screens
+        LoginBootstrap.UseGuestOption(true);
         DataFolder.Open(_folder);
         Scenes.RegisterAll();
         // the server on the host's clock, so the test can move the market's time on
@@ -48,6 +51,7 @@ public sealed class TransferSessionTests : IDisposable
 
     public void Dispose()
     {
+        LoginBootstrap.UseGuestOption(false);
         Engine.Shutdown();
         GS.Reset();
         GameTimer.ResetClock();

@@ -16,6 +16,7 @@ public static class EventFeatures
         new AnalyticsEvents(server),
         new FieldPlayerEvents(server),
         new StaffEvents(server),
+        new LineupEvents(server),
         new TransferEvents(server),
         new MatchEvents(server),
     ];

@@ -187,9 +187,11 @@ public sealed class TransferEvents : IRequestFeature
     private static void Negotiations(RequestContext ctx, List<GSData> negotiations) =>
         ctx.ScriptData.Set("negotiations", negotiations.Cast<object?>().ToList());
 
-    private static void Push(RequestContext ctx, IEnumerable<WorldPush> pushes)
+    /// <summary>The step's own messages, then what the world's changes left (a lineup rebuilt after a move).</summary>
+    private void Push(RequestContext ctx, IEnumerable<WorldPush> pushes)
     {
         foreach (var push in pushes) ctx.Push(push.UserId, push.ExtCode, push.Data);
+        foreach (var (userId, extCode, data) in World.TakePushes()) ctx.Push(userId, extCode, data);
     }
 
     internal static string IdAttribute(RequestContext ctx, string key) =>

@@ -219,7 +219,7 @@ public sealed class FieldPlayerCommandTests : IDisposable
     {
         _squads.Add([Player("m")], "mine");
         _squads.MySquad = _squads.GetById("mine");
-        Assert.True(Run(new RemoveFieldPlayerFromClubCommand { fieldPlayer = Player("gone"), squadModel = _squads }));
+        Assert.True(Run(new RemoveFieldPlayerFromClubCommand { fieldPlayer = Player("gone"), squadModel = _squads, lineupModel = new Pitchwarden.Game.Mvcs.Lineup.Model.Impl.LineupModel() }));
         Assert.Equal(["squad mine"], _journal);
     }
 

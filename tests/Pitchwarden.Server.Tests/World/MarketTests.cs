@@ -271,6 +271,8 @@ public class MarketTests
         Assert.Equal(money + 1_080_000, f.Server.Accounts.Get(m.UserId)!.Value.Doc.GetLong("currency1"));
         Assert.Equal(pid, Id(m.PushesOf("fieldPlayerSold").Single()));
         Assert.Equal(money + 1_080_000, m.PushesOf("playerUpdated").Last().GetLong("currency1"));
+        // a player of the eleven or the bench leaves a rebuilt lineup behind, and the manager hears of it
+        Assert.DoesNotContain(pid, f.Server.World.Lineup(m.ClubId)!.JSON);
     }
 
     [Theory]

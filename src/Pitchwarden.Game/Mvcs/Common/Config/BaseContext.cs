@@ -45,6 +45,14 @@ using Pitchwarden.Game.Mvcs.League.Model.Impl;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Api;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Impl;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Vo;
+using Pitchwarden.Game.Mvcs.Lineup.Config;
+using Pitchwarden.Game.Mvcs.Lineup.Service.Api;
+using Pitchwarden.Game.Mvcs.Lineup.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Lineup.Service.Mock;
+using Pitchwarden.Game.Mvcs.TacticSettings.Config;
+using Pitchwarden.Game.Mvcs.TacticSettings.Service.Api;
+using Pitchwarden.Game.Mvcs.TacticSettings.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.TacticSettings.Service.Mock;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
@@ -156,17 +164,17 @@ public abstract class BaseContext : Context
      *   (before LiveMatchSequenceVO), AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
      *   BoosterPackVO, BoosterPackInstanceVO, InventoryItemInstanceVO, LetterRewardVO (before TeamSkillVO),
      *   YouthPlayerVO, AcademyPerkVO (before TrainingsTierVO).
-     * - signals: InitShopSignal (first); LoadPlayerOfferHistorySignal, UpdatePlayerOfferHistoryForProductSignal,
-     *   ShowDsgvoConfirmationSignal, DsgvoAcceptedSignal (after LoadPlayerSignal);
-     *   LoadFieldPlayerTrainingInstancesSignal, LoadLoansByClubAndSeasonSignal,
-     *   RemovePlayerFromSlotSignal, AddPlayerToSlotSignal (after FieldPlayerLevelUpSignal); TutorialFinishedSignal
+     * - signals: InitShopSignal (first); LoadPlayerOfferHistorySignal, UpdatePlayerOfferHistoryForProductSignal
+     *   (after LoadPlayerSignal);
+     *   LoadFieldPlayerTrainingInstancesSignal, LoadLoansByClubAndSeasonSignal
+     *   (after FieldPlayerLevelUpSignal); TutorialFinishedSignal
      *   (before CleanupTutorialSignal); LoadSeasonSignal, SeasonUpdatedSignal (after LeagueFinishedSignal);
      *   LoadBuildingInstanceSignal, BuildingInstanceUpdatedSignal, BuildingInstanceFinishedSignal,
      *   BuildingSkinsUpdatedSignal, AchievementCategoriesUpdatedSignal, AchievementProgressUpdatedSignal,
      *   UnlockAchievementSignal, AchievementUnlockedSignal, AchievementEarnedSignal (before
      *   UpdateBuildingColorsSignal); SquadDynamicsUpdatedSignal (before StartLeagueSignal);
-     *   SponsoringInstanceUpdatedSignal, SponsorshipsUpdatedSignal, SponsoringInstanceDeletedSignal,
-     *   LineupUpdatedSignal, TacticSettingsUpdatedSignal (before LoadFormerFieldPlayersSignal); and after it
+     *   SponsoringInstanceUpdatedSignal, SponsorshipsUpdatedSignal, SponsoringInstanceDeletedSignal
+     *   (before LoadFormerFieldPlayersSignal); and after it
      *   AvailableBoosterPacksUpdatedSignal through SetProductFirstSeenSignal (inventory, employer, club preparation,
      *   team skills, tournament, products) before OpenShopSignal, and RegisterPushnotificationsSignal through
      *   SendAdLetterSignal (push registration, fans, tiers, trainings, ads) after it.
@@ -238,6 +246,8 @@ public abstract class BaseContext : Context
         SharedSignal<FacebookInviteFriendSignal>();
         SharedSignal<PlayerUpdatedSignal>();
         SharedSignal<LoadPlayerSignal>();
+        SharedSignal<ShowDsgvoConfirmationSignal>();
+        SharedSignal<DsgvoAcceptedSignal>();
         SharedSignal<ClubUpdatedSignal>();
         SharedSignal<LoadClubSignal>();
         SharedSignal<FieldPlayerUpdatedSignal>();
@@ -249,6 +259,8 @@ public abstract class BaseContext : Context
         SharedSignal<TransfersUpdatedSignal>();
         SharedSignal<LoadTransfersSignal>();
         SharedSignal<UpdateFieldPlayerTransferListStatusSignal>();
+        SharedSignal<RemovePlayerFromSlotSignal>();
+        SharedSignal<AddPlayerToSlotSignal>();
         SharedSignal<UnfinishedMatchesUpdatedSignal>();
         SharedSignal<MatchResultAvailableSignal>();
         SharedSignal<MatchStartedSignal>();
@@ -274,7 +286,10 @@ public abstract class BaseContext : Context
         SharedSignal<ScreenHeadlineChangedDynamicSignal>();
         SharedSignal<UpdateBuildingColorsSignal>();
         SharedSignal<StartLeagueSignal>();
+        SharedSignal<LineupUpdatedSignal>();
+        SharedSignal<TacticSettingsUpdatedSignal>();
         SharedSignal<LoadFormerFieldPlayersSignal>();
+        SharedSignal<TeamSkillsUpdatedSignal>();
         SharedSignal<OpenShopSignal>();
         SharedSignal<RegisterFanSignal>();
         SharedSignal<DeleteEmployerInstanceSignal>();
@@ -303,6 +318,8 @@ public abstract class BaseContext : Context
             Shared<ITimeZoneService, TimeZoneService>();
             Shared<IAppRatingServices, AppRatingServices>();
             Shared<IStaffService, MockStaffService>();
+            Shared<ILineupService, MockLineupService>();
+            Shared<ITacticService, MockTacticService>();
             return;
         }
         Shared<ITimeZoneService, TimeZoneService>();
@@ -328,6 +345,8 @@ public abstract class BaseContext : Context
         Shared<ILocalizationService, GameSparksLocalizationService>();
         Shared<IAppRatingServices, AppRatingServices>();
         Shared<IStaffService, GameSparksStaffService>();
+        Shared<ILineupService, GameSparksLineupService>();
+        Shared<ITacticService, GamesparksTacticService>();
     }
 
     protected void BindFirstContextCommands()
@@ -347,6 +366,8 @@ public abstract class BaseContext : Context
     {
         CommandBinder.Bind<FacebookConnectSignal>().To<FacebookConnectCommand>();
         CommandBinder.Bind<FacebookInviteFriendSignal>().To<FacebookInviteFriendCommand>();
+        // the consent is recorded while the login starts again; neither waits for the other
+        CommandBinder.Bind<DsgvoAcceptedSignal>().To<AcceptDsgvoCommand>().To<InitLoginCommand>().InParallel();
     }
 
     protected void BindFirstContextMediators()

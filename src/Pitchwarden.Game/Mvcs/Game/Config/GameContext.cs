@@ -5,6 +5,8 @@ using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.Game.Controller;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Header.View;
+using Pitchwarden.Game.Mvcs.Lineup.Config;
+using Pitchwarden.Game.Mvcs.Lineup.Controller;
 using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
 using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
@@ -58,7 +60,7 @@ public class GameContext : BaseContext
      * - services, concrete: every row (IBudgetService ... IDailyGiftService). Mock: MockBudgetService,
      *   MockBudgetTransactionsService, MockInboxService, MockDailyLoginBonusService,
      *   MockRumorService.
-     * - signals: SendClubOfferSignal, LoadLineupByClubSignal (after SetFieldPlayerTransferListStateSignal);
+     * - signals: SendClubOfferSignal (after SetFieldPlayerTransferListStateSignal);
      *   ShowStadiumSignal (after ShowCitySignal); LoadCurrentBudgetSignal through LoadSquadDynamicSignal,
      *   HelpRequiredSignal, HelpRequestFinishedSignal,
      *   StartTutorialStepSignal, TutorialInstanceUpdatdedSiganl, FinishTutorialStepSignal, TutorialStepReadSignal
@@ -125,6 +127,9 @@ public class GameContext : BaseContext
         SharedSignal<FieldPlayerSelectedSignal>();
         SharedSignal<SelectFieldPlayerSignal>();
         SharedSignal<SetFieldPlayerTransferListStateSignal>();
+        SharedSignal<LoadLineupByClubSignal>();
+        SharedSignal<LoadTeamSkillsSignal>();
+        SharedSignal<SetTeamSkillForLineupSignal>();
         SharedSignal<LoadInboxSignal>();
         SharedSignal<InboxUpdatedSignal>();
         SharedSignal<InitContextSignal>();
@@ -162,6 +167,9 @@ public class GameContext : BaseContext
         CommandBinder.Bind<UpdateFieldPlayerTransferListStatusSignal>().To<UpdateFieldplayerTransferStateCommand>();
         CommandBinder.Bind<SetFieldPlayerSellableStateSignal>().To<SetFieldPlayerSellableStateCommand>();
         CommandBinder.Bind<LoadDirectTransferCountSignal>().To<LoadTransferTrackingCountCommand>();
+        CommandBinder.Bind<LoadLineupByClubSignal>().To<LoadFormationsCommand>().To<LoadLineupByClubCommand>().InSequence();
+        CommandBinder.Bind<LoadTeamSkillsSignal>().To<LoadTeamSkillsCommand>();
+        CommandBinder.Bind<SetTeamSkillForLineupSignal>().To<SetTeamSkillForLineupCommand>();
         // No advert is ever due on this desktop until the shop brings its advert command.
         CommandBinder.Bind<ShowAdSignal>().To<NoAdvertDueCommand>();
     }

@@ -2,9 +2,11 @@ using Pitchwarden.Game.Mvcs.Analytics.Controller;
 using Pitchwarden.Game.Mvcs.Club.Controller;
 using Pitchwarden.Game.Mvcs.Common.Controller;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
+using Pitchwarden.Game.Mvcs.Lineup.Controller;
 using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Player.Controller;
 using Pitchwarden.Game.Mvcs.Staff.Controller;
+using Pitchwarden.Game.Mvcs.TacticSettings.Controller;
 using Pitchwarden.Game.Mvcs.Timer.Controller;
 using Pitchwarden.Game.Mvcs.Transfer.Controller;
 
@@ -32,7 +34,7 @@ public static class StartupChain
         new(7, "LoadNotificationConfigurationCommand", null, "notifications", null, 0, null, null, StartupStepOnError.Stops),
         new(8, nameof(LoadPlayerCommand), typeof(LoadPlayerCommand), "account", "login_step_load_user_data", 3, "login:step:loadPlayer", null, StartupStepOnError.Stops),
         new(9, nameof(GooglePlayConnectCommand), typeof(GooglePlayConnectCommand), "login", null, 0, null, "no manager account, or it already has an external login", StartupStepOnError.GoesOn),
-        new(10, "ValidateDsgvoAcceptedCommand", null, "consent", null, 0, null, "consent not required", StartupStepOnError.Stops),
+        new(10, nameof(ValidateDsgvoAcceptedCommand), typeof(ValidateDsgvoAcceptedCommand), "login", null, 0, null, "consent not required", StartupStepOnError.Stops),
         new(11, "LoadSystemMessageCommand", null, "notifications", null, 0, null, null, StartupStepOnError.Stops),
         new(12, "LoadVerifiedPurchasesCommand", null, "shop", null, 0, null, null, StartupStepOnError.GoesOn),
         new(13, "InitShopCommand", null, "shop", null, 0, null, null, StartupStepOnError.Stops),
@@ -66,11 +68,11 @@ public static class StartupChain
         new(41, "LoadPerksCommand", null, "youth academy", null, 0, null, "perks are held and none has run out", StartupStepOnError.Stops),
         new(42, "LoadYouthPlayersCommand", null, "youth academy", null, 0, null, null, StartupStepOnError.Stops),
         new(43, "LoadFPLoanConfigurationCommand", null, "transfers", null, 0, null, "a loan configuration is held", StartupStepOnError.Stops),
-        new(44, "LoadTacticSettingsCommand", null, "tactics", null, 0, null, "tactic settings are held", StartupStepOnError.Stops),
-        new(45, "LoadTacticSettingInstanceCommand", null, "tactics", null, 0, null, "no next match, or its settings are held", StartupStepOnError.Stops),
+        new(44, nameof(LoadTacticSettingsCommand), typeof(LoadTacticSettingsCommand), "tactics", null, 0, null, "tactic settings are held", StartupStepOnError.Stops),
+        new(45, nameof(LoadTacticSettingInstanceCommand), typeof(LoadTacticSettingInstanceCommand), "tactics", null, 0, null, "no next match, or its settings are held", StartupStepOnError.Stops),
         new(46, "LoadMyFriendlyMatchesCommand", null, "matches", null, 0, null, null, StartupStepOnError.Stops),
-        new(47, "LoadFormationsCommand", null, "lineup", null, 0, null, "formations are held", StartupStepOnError.Stops),
-        new(48, "LoadMyLineupCommand", null, "lineup", null, 0, null, null, StartupStepOnError.Stops),
+        new(47, nameof(LoadFormationsCommand), typeof(LoadFormationsCommand), "lineup", null, 0, null, "formations are held", StartupStepOnError.Stops),
+        new(48, nameof(LoadMyLineupCommand), typeof(LoadMyLineupCommand), "lineup", null, 0, null, null, StartupStepOnError.Stops),
         new(49, "LoadFieldPlayerTrainingsTiersCommand", null, "training", null, 0, null, "tiers are held", StartupStepOnError.Stops),
         new(50, "LoadFieldPlayerTrainingsCommand", null, "training", null, 0, null, "trainings are held", StartupStepOnError.Stops),
         new(51, "LoadFieldPlayerTrainingInstancesCommand", null, "training", null, 0, null, null, StartupStepOnError.Stops),

@@ -14,7 +14,6 @@ namespace Pitchwarden.Game.Mvcs.Squad.Config;
 ///   FieldPlayerProfileMediator, bound with the squad screen;
 /// - FieldPlayerReleaseCommand: ISquadDynamicModel.Invalidate(player's club) after its analytics event;
 /// - FieldPlayerSoldCommand: ISquadDynamicModel.Invalidate(player's club) before the dialog for the own squad;
-/// - RemoveFieldPlayerFromClubCommand: ILineupModel.RemoveFieldPlayerFromSlot(player) after the squad removal.
 /// - the field-player loads (start-up steps 21 and 22, the former players) end at once without an own club (OwnClub)
 ///   until the start-up step that loads the own club lands.
 /// </summary>
