@@ -275,6 +275,37 @@ public class MarketTests
         Assert.DoesNotContain(pid, f.Server.World.Lineup(m.ClubId)!.JSON);
     }
 
+    [Fact]
+    public void Two_managers_agree_on_the_claims_and_the_fee_goes_to_the_seller()
+    {
+        using var f = new MarketFixture();
+        var seller = f.SignIn("seller");
+        var buyer = f.SignIn("buyer");
+        var pid = f.Players.Find("_club", seller.ClubId, 100).First().Id;
+        f.Change(f.Players, pid, p => p.Set("strength", 70.0).Set("birthTime", Born(f, 25)).Set("maxAge", 34).Set("marketValue", 1_000_000L));
+        Assert.Null(seller.Event("setFieldPlayerTransferState", new GSData().Set("fieldPlayerId", Ref(pid)).Set("isOnTransferList", 1L).Set("claimedValue", 1_000_000L)).Error());
+        var sellerMoney = f.Server.Accounts.Get(seller.UserId)!.Value.Doc.GetLong("currency1")!.Value;
+        var buyerMoney = f.Server.Accounts.Get(buyer.UserId)!.Value.Doc.GetLong("currency1")!.Value;
+
+        var nid = Id(Negotiation(buyer.Event("SendClubOffer", new GSData().Set("fieldPlayerId", Ref(pid)).Set("offer", Offer(800_000)))));
+        Assert.Equal(1, seller.PushesOf("negotiationUpdated").Single().GetInt("state"));
+        // the buyer cannot answer his own offer, the seller can
+        Assert.NotNull(buyer.Event("sendClubClaims", new GSData().Set("negotiationId", Ref(nid)).Set("claims", Offer(900_000))).Error());
+        Assert.Equal(3, Negotiation(seller.Event("sendClubClaims", new GSData().Set("negotiationId", Ref(nid)).Set("claims", Offer(900_000)))).GetInt("state"));
+        Assert.Equal(900_000, buyer.PushesOf("negotiationUpdated").Last().GetGSData("clubClaims")!.GetLong("currency1"));
+        Assert.Equal(7, Negotiation(buyer.Event("agreeClubDeal", new GSData().Set("negotiationId", Ref(nid)))).GetInt("state"));
+        var salary = Pitchwarden.Server.World.World.SalaryClaim(f.Players.Get(pid)!, 25, 2);
+        buyer.Event("makeFieldPlayerOffer", new GSData().Set("fieldPlayerId", Ref(pid)).Set("negotiationId", Ref(nid)).Set("offer", PlayerOffer(salary, 2)));
+        Assert.Null(buyer.Event("signFieldPlayerContract", new GSData().Set("negotiationId", Ref(nid)).Set("coinPrice", 0L)).Error());
+
+        Assert.Equal(buyer.ClubId, f.Players.Get(pid)!.GetString("_club"));
+        Assert.Equal(sellerMoney + 900_000, f.Server.Accounts.Get(seller.UserId)!.Value.Doc.GetLong("currency1"));
+        Assert.Equal(buyerMoney - 900_000, f.Server.Accounts.Get(buyer.UserId)!.Value.Doc.GetLong("currency1"));
+        Assert.Equal(pid, Id(seller.PushesOf("fieldPlayerSold").Single()));
+        Assert.Equal(sellerMoney + 900_000, seller.PushesOf("playerUpdated").Last().GetLong("currency1"));
+        Assert.Null(f.Server.Store.Collection("transferListings").Get(pid));
+    }
+
     [Theory]
     [InlineData(1_188_000, 13)]
     [InlineData(1_189_000, 8)]
