@@ -17,5 +17,7 @@ public static class EventFeatures
         new FieldPlayerEvents(server),
         new StaffEvents(server),
         new LineupEvents(server),
+        new TransferEvents(server),
+        new MatchEvents(server),
     ];
 }

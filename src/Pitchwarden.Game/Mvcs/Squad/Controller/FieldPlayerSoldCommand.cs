@@ -2,6 +2,7 @@ using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.Squad.Model.Api;
+using Pitchwarden.Game.Mvcs.Transfer.Model.Api;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Mvcs;
 
@@ -16,10 +17,12 @@ public class FieldPlayerSoldCommand : Command
     [Inject] public FieldPlayerVO fieldPlayer { get; set; } = null!;
     [Inject] public ISquadModel squadModel { get; set; } = null!;
     [Inject] public SquadUpdatedSignal squadUpdatedSignal { get; set; } = null!;
+    [Inject] public ITransferModel transferModel { get; set; } = null!;
 
     public override void Execute()
     {
-        // the transfer list's and the squad dynamic's part wait in SquadContext's list
+        transferModel.RemoveTransfer(fieldPlayer);
+        // the squad dynamic's part waits in SquadContext's list
         var squad = squadModel.GetSquadByFieldPlayer(fieldPlayer);
         if (squad == null) return;
         squadModel.RemoveFromSquad(fieldPlayer, squad);
