@@ -18,5 +18,7 @@ public static class EventFeatures
         new SquadDynamicEvents(server),
         new StaffEvents(server),
         new LineupEvents(server),
+        new TransferEvents(server),
+        new MatchEvents(server),
     ];
 }

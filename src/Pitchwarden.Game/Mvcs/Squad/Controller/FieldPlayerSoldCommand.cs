@@ -3,6 +3,7 @@ using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.Squad.Model.Api;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Api;
+using Pitchwarden.Game.Mvcs.Transfer.Model.Api;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Mvcs;
 
@@ -17,11 +18,12 @@ public class FieldPlayerSoldCommand : Command
     [Inject] public FieldPlayerVO fieldPlayer { get; set; } = null!;
     [Inject] public ISquadModel squadModel { get; set; } = null!;
     [Inject] public SquadUpdatedSignal squadUpdatedSignal { get; set; } = null!;
+    [Inject] public ITransferModel transferModel { get; set; } = null!;
     [Inject] public ISquadDynamicModel squadDynamicModel { get; set; } = null!;
 
     public override void Execute()
     {
-        // the transfer list's part waits in SquadContext's list
+        transferModel.RemoveTransfer(fieldPlayer);
         var squad = squadModel.GetSquadByFieldPlayer(fieldPlayer);
         if (squad == null) return;
         var club = fieldPlayer.club;

@@ -29,6 +29,7 @@ using Pitchwarden.Game.Mvcs.Staff.Model.Api;
 using Pitchwarden.Game.Mvcs.Staff.Model.Vo;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Api;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Vo;
+using Pitchwarden.Game.Mvcs.Transfer.Model.Vo;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Mvcs;
 
@@ -98,6 +99,8 @@ public class DeserializeService
         mapping.Add(typeof(List<EmployerVO>), CreateEmployerListDeserializer);
         mapping.Add(typeof(EmployerInstanceVO), CreateEmployerInstanceDeserializer);
         mapping.Add(typeof(List<EmployerInstanceVO>), CreateEmployerInstanceListDeserializer);
+        mapping.Add(typeof(TransferPropertyVO), CreateTransferPropertyDeserializer);
+        mapping.Add(typeof(TransferTrackingVO), CreateDirectTrackingDeserializer);
     }
 
     /// <summary>The output types this registry has a reader for.</summary>
@@ -249,6 +252,10 @@ public class DeserializeService
     private object CreatePlayerDeserializer() => new PlayerDeserializer(Get<IPlayerModel>());
 
     private object CreatePlayerListDeserializer() => ListOf<PlayerVO>(false);
+
+    private object CreateTransferPropertyDeserializer() => new TransferPropertyDeserializer();
+
+    private object CreateDirectTrackingDeserializer() => new DirectTrackingDeserializer();
 
     private object CreateAnalyticsConfigurationDeserializer() => new AnalyticsConfigurationDeserializer(Get<IAnalyticsService>());
 
