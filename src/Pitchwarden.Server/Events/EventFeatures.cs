@@ -16,7 +16,10 @@ public static class EventFeatures
         new AnalyticsEvents(server),
         new FieldPlayerEvents(server),
         new ClubPreparationEvents(server),
+        new SquadDynamicEvents(server),
         new StaffEvents(server),
         new LineupEvents(server),
+        new TransferEvents(server),
+        new MatchEvents(server),
     ];
 }
