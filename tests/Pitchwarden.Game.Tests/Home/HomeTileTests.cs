@@ -8,7 +8,6 @@ using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.Player.Model.Vo;
 using Pitchwarden.Game.Mvcs.Season.Model.Vo;
 using Pitchwarden.Game.Mvcs.Squad.Model.Vo;
-using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Vo;
 using Pitchwarden.Game.Util.Formatter;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Ui;
@@ -189,17 +188,6 @@ public class HomeTileTests
             var r = Platform.Engine.CosmeticRandom.Range(0, OfferAdMediator.MaxRoll);
             Assert.True(r < 1.0f && r >= 0);
         }
-    }
-
-    [Theory]
-    [InlineData(new[] { 100, -100 }, new[] { 60, 40 }, 60, 0.6f)]
-    [InlineData(new[] { 0 }, new[] { 1 }, 0, 0f)]
-    [InlineData(new[] { 0, 0 }, new[] { 5, 5 }, 4, 0.4f)]
-    public void Squad_dynamic_rounds_each_share_half_to_even(int[] values, int[] influences, int sum, float bar)
-    {
-        var (s, b) = SquadDynamicPreviewView.Chemistry(values.Select((v, i) => new SquadDynamicPropertyVO { value = v, influence = influences[i] }));
-        Assert.Equal(sum, s);
-        Assert.Equal(bar, b, 5);
     }
 
     [Theory]

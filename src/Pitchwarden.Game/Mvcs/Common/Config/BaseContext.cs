@@ -1,9 +1,17 @@
 using Pitchwarden.Game.Mvcs.Analytics.Controller;
 using Pitchwarden.Game.Mvcs.Analytics.Model.Api;
 using Pitchwarden.Game.Mvcs.Analytics.Model.Impl;
-using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Vo;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Api;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Impl;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Service.Api;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Service.Mock;
 using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Impl;
 using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Api;
+using Pitchwarden.Game.Mvcs.ClubPreparation.Config;
+using Pitchwarden.Game.Mvcs.ClubPreparation.Service.Api;
+using Pitchwarden.Game.Mvcs.ClubPreparation.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.ClubPreparation.Service.Mock;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Vo;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Impl;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Api;
@@ -45,6 +53,14 @@ using Pitchwarden.Game.Mvcs.League.Model.Impl;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Api;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Impl;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Vo;
+using Pitchwarden.Game.Mvcs.Lineup.Config;
+using Pitchwarden.Game.Mvcs.Lineup.Service.Api;
+using Pitchwarden.Game.Mvcs.Lineup.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Lineup.Service.Mock;
+using Pitchwarden.Game.Mvcs.TacticSettings.Config;
+using Pitchwarden.Game.Mvcs.TacticSettings.Service.Api;
+using Pitchwarden.Game.Mvcs.TacticSettings.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.TacticSettings.Service.Mock;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
@@ -64,6 +80,13 @@ using Pitchwarden.Game.Mvcs.Season.Model.Api;
 using Pitchwarden.Game.Mvcs.Season.Model.Impl;
 using Pitchwarden.Game.Mvcs.Shop.Model.Api;
 using Pitchwarden.Game.Mvcs.Shop.Model.Impl;
+using Pitchwarden.Game.Mvcs.Staff.Config;
+using Pitchwarden.Game.Mvcs.Staff.Controller;
+using Pitchwarden.Game.Mvcs.Staff.Model.Api;
+using Pitchwarden.Game.Mvcs.Staff.Model.Impl;
+using Pitchwarden.Game.Mvcs.Staff.Service.Api;
+using Pitchwarden.Game.Mvcs.Staff.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Staff.Service.Mock;
 using Pitchwarden.Game.Mvcs.TimeZone.Service.Api;
 using Pitchwarden.Game.Mvcs.TimeZone.Service.Impl;
 using Pitchwarden.Game.Mvcs.Timer.Service.Api;
@@ -71,6 +94,13 @@ using Pitchwarden.Game.Mvcs.Timer.Service.Impl.Gs;
 using Pitchwarden.Game.Mvcs.Timer.Service.Impl.Mock;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Api;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Impl;
+using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
+using Pitchwarden.Game.Mvcs.LiveMatch.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.LiveMatch.Service.Mock;
+using Pitchwarden.Game.Mvcs.Transfer.Model.Api;
+using Pitchwarden.Game.Mvcs.Transfer.Model.Impl;
+using Pitchwarden.Game.Mvcs.Transfer.Service.Api;
+using Pitchwarden.Game.Mvcs.Transfer.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Training.Model.Vo;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.GameSparks;
@@ -132,8 +162,8 @@ public abstract class BaseContext : Context
      * The session-wide table, in five lists. Rows are bound in this order; only a command chain depends on it.
      * Rows bound when their feature lands, in their place in the order:
      * - models: IProductModel (before ISpecialOfferTriggerModel), IPurchaseModel (after it);
-     *   ITutorialModel, IBuildingModel, IBuildingSkinModel, ITransferModel, IAchievementCategoryModel,
-     *   ISquadDynamicModel, ISponsoringModel, IEmployerModel, IEmployerInstanceModel, IClubPreparationInstanceModel,
+     *   ITutorialModel, IBuildingModel, IBuildingSkinModel, IAchievementCategoryModel,
+     *   ISponsoringModel, IClubPreparationInstanceModel,
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel, IInventoryModel,
      *   IMatchCalculationModel → TimelineMatchCalculationModel (after ISeasonModel); IClubTournamentStatisticModel,
      *   IBudgetModel (after ITournamentModel); IFanModel, ILeaderBoardModel, IScoutingModel,
@@ -142,28 +172,26 @@ public abstract class BaseContext : Context
      *   (before LiveMatchSequenceVO), AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
      *   BoosterPackVO, BoosterPackInstanceVO, InventoryItemInstanceVO, LetterRewardVO (before TeamSkillVO),
      *   YouthPlayerVO, AcademyPerkVO (before TrainingsTierVO).
-     * - signals: InitShopSignal (first); LoadPlayerOfferHistorySignal, UpdatePlayerOfferHistoryForProductSignal,
-     *   ShowDsgvoConfirmationSignal, DsgvoAcceptedSignal (after LoadPlayerSignal);
-     *   TransfersUpdatedSignal, LoadTransfersSignal, UpdateFieldPlayerTransferListStatusSignal,
-     *   LoadFieldPlayerTrainingInstancesSignal, LoadLoansByClubAndSeasonSignal,
-     *   RemovePlayerFromSlotSignal, AddPlayerToSlotSignal (after FieldPlayerLevelUpSignal); TutorialFinishedSignal
+     * - signals: InitShopSignal (first); LoadPlayerOfferHistorySignal, UpdatePlayerOfferHistoryForProductSignal
+     *   (after LoadPlayerSignal);
+     *   LoadFieldPlayerTrainingInstancesSignal, LoadLoansByClubAndSeasonSignal
+     *   (after FieldPlayerLevelUpSignal); TutorialFinishedSignal
      *   (before CleanupTutorialSignal); LoadSeasonSignal, SeasonUpdatedSignal (after LeagueFinishedSignal);
      *   LoadBuildingInstanceSignal, BuildingInstanceUpdatedSignal, BuildingInstanceFinishedSignal,
      *   BuildingSkinsUpdatedSignal, AchievementCategoriesUpdatedSignal, AchievementProgressUpdatedSignal,
      *   UnlockAchievementSignal, AchievementUnlockedSignal, AchievementEarnedSignal (before
-     *   UpdateBuildingColorsSignal); SquadDynamicsUpdatedSignal (before StartLeagueSignal);
-     *   DeleteEmployerInstanceSignal, EmployeesUpdatedSignal, EmployerInstanceUpdatedSignal,
-     *   SponsoringInstanceUpdatedSignal, SponsorshipsUpdatedSignal, SponsoringInstanceDeletedSignal,
-     *   LineupUpdatedSignal, TacticSettingsUpdatedSignal (before LoadFormerFieldPlayersSignal); and after it
+     *   UpdateBuildingColorsSignal);
+     *   SponsoringInstanceUpdatedSignal, SponsorshipsUpdatedSignal, SponsoringInstanceDeletedSignal
+     *   (before LoadFormerFieldPlayersSignal); and after it
      *   AvailableBoosterPacksUpdatedSignal through SetProductFirstSeenSignal (inventory, employer, club preparation,
      *   team skills, tournament, products) before OpenShopSignal, and RegisterPushnotificationsSignal through
      *   SendAdLetterSignal (push registration, fans, tiers, trainings, ads) after it.
      * - services: every row but ITimeZoneService, IFacebookService, IBackendService, IAuthenticationService,
      *   ITimeService and ILocalizationService (both columns), IGooglePlayAuthService and the real IPlayerService.
      *   Real: IAdsService (before ITimeZoneService), the rows from after IGooglePlayAuthService to
-     *   INotificationService (after it), ITutorialService up to the row before IFieldPlayerService (after ITimeService; IFieldPlayerService is bound), IBuildingService through
+     *   INotificationService (after it), ITutorialService up to the row before IFieldPlayerService (after ITimeService; IFieldPlayerService, IMatchService and ITransferService are bound), IBuildingService through
      *   ICheatService (after ILocalizationService). Mock: IFieldPlayerTrainingService (first), IPlayerService,
-     *   ITutorialService ... IPaymentBackendService in their places.
+     *   ITutorialService ... IPaymentBackendService in their places, MockTransferService among them.
      * - commands: every row but logout, the club and account loads, the joined-player and former-player rows and
      *   the sign-in rows (Facebook connect and invitation); the mock-session chain's commands after LoadPlayerCommand
      *   and LoadMyClubCommand: LoadTutorialInstanceCommand, LoadFieldPlayerSkillBalancingCommand,
@@ -195,6 +223,7 @@ public abstract class BaseContext : Context
         Shared<ISpecialOfferTriggerModel, SpecialOfferTriggerModel>();
         Shared<IFieldPlayerStatisticModel, FieldPlayerStatisticModel>();
         Shared<ISeasonModel, SeasonModel>();
+        Shared<ITransferModel, TransferModel>();
         Shared<ITournamentModel, TournamentModel>();
         Shared<ILoanModel, LoanModel>();
         Shared<ILineupModel, LineupModel>();
@@ -209,7 +238,9 @@ public abstract class BaseContext : Context
         Shared<ITacticSettingsInstanceModel, TacticSettingsInstanceModel>();
         Shared<IClubPreparationInstanceModel, ClubPreparationInstanceModel>();
         Shared<IClubPreparationConfigurationModel, ClubPreparationConfigurationModel>();
-        Shared<IModel<SquadDynamicVO>, BaseModel<SquadDynamicVO>>();
+        Shared<ISquadDynamicModel, SquadDynamicModel>();
+        Shared<IEmployerModel, EmployerModel>();
+        Shared<IEmployerInstanceModel, EmployerInstanceModel>();
     }
 
     protected void BindFirstContextSignals()
@@ -223,6 +254,8 @@ public abstract class BaseContext : Context
         SharedSignal<FacebookInviteFriendSignal>();
         SharedSignal<PlayerUpdatedSignal>();
         SharedSignal<LoadPlayerSignal>();
+        SharedSignal<ShowDsgvoConfirmationSignal>();
+        SharedSignal<DsgvoAcceptedSignal>();
         SharedSignal<ClubUpdatedSignal>();
         SharedSignal<LoadClubSignal>();
         SharedSignal<FieldPlayerUpdatedSignal>();
@@ -231,6 +264,11 @@ public abstract class BaseContext : Context
         SharedSignal<FieldPlayerJoinedSignal>();
         SharedSignal<FieldPlayerSoldSignal>();
         SharedSignal<SquadUpdatedSignal>();
+        SharedSignal<TransfersUpdatedSignal>();
+        SharedSignal<LoadTransfersSignal>();
+        SharedSignal<UpdateFieldPlayerTransferListStatusSignal>();
+        SharedSignal<RemovePlayerFromSlotSignal>();
+        SharedSignal<AddPlayerToSlotSignal>();
         SharedSignal<UnfinishedMatchesUpdatedSignal>();
         SharedSignal<MatchResultAvailableSignal>();
         SharedSignal<MatchStartedSignal>();
@@ -255,10 +293,20 @@ public abstract class BaseContext : Context
         SharedSignal<ScreenHeadlineChangedSignal>();
         SharedSignal<ScreenHeadlineChangedDynamicSignal>();
         SharedSignal<UpdateBuildingColorsSignal>();
+        SharedSignal<SquadDynamicsUpdatedSignal>();
         SharedSignal<StartLeagueSignal>();
+        SharedSignal<LineupUpdatedSignal>();
+        SharedSignal<TacticSettingsUpdatedSignal>();
         SharedSignal<LoadFormerFieldPlayersSignal>();
+        SharedSignal<ClubPreparationInstanceUpdatedSignal>();
+        SharedSignal<ClubPreparationConfigurationUpdatedSignal>();
+        SharedSignal<TeamSkillsUpdatedSignal>();
         SharedSignal<OpenShopSignal>();
         SharedSignal<RegisterFanSignal>();
+        SharedSignal<DeleteEmployerInstanceSignal>();
+        SharedSignal<EmployeesUpdatedSignal>();
+        SharedSignal<EmployerInstanceUpdatedSignal>();
+        SharedSignal<EmployerInstanceDeletedSignal>();
     }
 
     protected void BindFirstContextServices()
@@ -275,10 +323,16 @@ public abstract class BaseContext : Context
             Shared<IBackendService, MockBackendService>();
             Shared<IAuthenticationService, MockAuthenticationService>();
             Shared<ITimeService, MockTimeService>();
+            Shared<IMatchService, MockMatchService>();
             Shared<IFieldPlayerService, MockFieldPlayerService>();
+            Shared<IClubPreparationService, MockClubPreparationService>();
             Shared<ILocalizationService, MockLocalizationService>();
+            Shared<ISquadDynamicService, MockSquadDynamicService>();
             Shared<ITimeZoneService, TimeZoneService>();
             Shared<IAppRatingServices, AppRatingServices>();
+            Shared<IStaffService, MockStaffService>();
+            Shared<ILineupService, MockLineupService>();
+            Shared<ITacticService, MockTacticService>();
             return;
         }
         Shared<ITimeZoneService, TimeZoneService>();
@@ -298,9 +352,16 @@ public abstract class BaseContext : Context
         Shared<IClubService, ClubService>();
         Shared<IAuthenticationService, GameSparksAuthenticationService>();
         Shared<ITimeService, TimeService>();
+        Shared<IMatchService, GamesSparksMatchService>();
+        Shared<ITransferService, GameSparksTransferService>();
         Shared<IFieldPlayerService, FieldPlayerService>();
+        Shared<IClubPreparationService, GameSparksClubPreparationService>();
         Shared<ILocalizationService, GameSparksLocalizationService>();
+        Shared<ISquadDynamicService, GameSparksSquadDynamicService>();
         Shared<IAppRatingServices, AppRatingServices>();
+        Shared<IStaffService, GameSparksStaffService>();
+        Shared<ILineupService, GameSparksLineupService>();
+        Shared<ITacticService, GamesparksTacticService>();
     }
 
     protected void BindFirstContextCommands()
@@ -311,6 +372,7 @@ public abstract class BaseContext : Context
         CommandBinder.Bind<LoadPlayerSignal>().To<LoadPlayerCommand>();
         CommandBinder.Bind<FieldPlayerJoinedSignal>().To<FieldPlayerJoinedSquadCommand>();
         CommandBinder.Bind<LoadFormerFieldPlayersSignal>().To<LoadFormerFieldPlayersCommand>();
+        CommandBinder.Bind<DeleteEmployerInstanceSignal>().To<DeleteEmployerInstanceCommand>();
         if (isMockContext) CommandBinder.Bind<InitMockSessionSignal>().InSequence().To<LoadPlayerCommand>().To<LoadMyClubCommand>();
         else BindFirstContextSignInCommands();
     }
@@ -319,6 +381,8 @@ public abstract class BaseContext : Context
     {
         CommandBinder.Bind<FacebookConnectSignal>().To<FacebookConnectCommand>();
         CommandBinder.Bind<FacebookInviteFriendSignal>().To<FacebookInviteFriendCommand>();
+        // the consent is recorded while the login starts again; neither waits for the other
+        CommandBinder.Bind<DsgvoAcceptedSignal>().To<AcceptDsgvoCommand>().To<InitLoginCommand>().InParallel();
     }
 
     protected void BindFirstContextMediators()

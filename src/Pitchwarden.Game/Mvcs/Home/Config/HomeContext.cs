@@ -4,6 +4,7 @@ using Pitchwarden.Game.Mvcs.Home.View;
 using Pitchwarden.Game.Mvcs.League.Model.Api;
 using Pitchwarden.Game.Mvcs.League.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Model;
+using Pitchwarden.Game.Mvcs.SquadDynamic.View;
 using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.Home.Config;
@@ -20,10 +21,9 @@ public class HomeContext : MenuContext
 
     /*
      * Rows and inputs that wait for their features, in table order; each lands here in its place:
-     * - views (rows 2, 10, 13 to 18, 20, 22 to 24, 29 to 31, 33): TrainingsCampTileView → TrainingsCampTileMediator
+     * - views (rows 2, 10, 13, 15 to 18, 20, 22 to 24, 29 to 31, 33): TrainingsCampTileView → TrainingsCampTileMediator
      *   (needs ShowTrainingsCampPrefabSignal, TrainingsCampTimeSlotsLoadedSignal, TrainingCampUtil);
-     *   LeagueTableView → LeagueMediator as ILeagueView; BudgetView → BudgetMediator; SquadDynamicPreviewView →
-     *   SquadDynamicPreviewMediator; FieldPlayerTrainingPreviewView → FieldPlayerTrainingPreviewMediator;
+     *   LeagueTableView → LeagueMediator as ILeagueView; BudgetView → BudgetMediator; FieldPlayerTrainingPreviewView → FieldPlayerTrainingPreviewMediator;
      *   ClubPreparationPreviewView → ClubPreparationPreviewMediator; EmployerPreviewView → EmployerPreviewMediator;
      *   SponsoringPreviewView → SponsoringPreviewMediator; LeaderBoardView → LeaderBoardMediator; RumorsNewsView →
      *   RumorsNewsMediator; MatchPreparationView → MatchPreparationMediator; LeaderBoardNpcView →
@@ -39,12 +39,10 @@ public class HomeContext : MenuContext
      *   LoadMatchSnapshotCommand (in sequence); LoadDailyGiftSignal → LoadDailyGiftCommand.
      * - tile inputs (public static hooks until their models and signals exist): ClubStatusMediator.BuildingRankValues
      *   (IModel<BuildingInstanceVO>, BuildingInstanceUpdatedSignal), its trainings-camp button and time-slot load;
-     *   InboxPreviewMediator.Inbox (ILetterModel); TransferPreviewMediator.Transfers (ITransferModel) and
-     *   SeasonUpdatedSignal; TournamentPreviewMediator: ITournamentModel.Current, TournamentUpdatedSignal;
+     *   InboxPreviewMediator.Inbox (ILetterModel); TransferPreviewMediator: SeasonUpdatedSignal; TournamentPreviewMediator: ITournamentModel.Current, TournamentUpdatedSignal;
      *   YouthAcademyPreviewMediator: IModel<YouthPlayerVO>, YouthPlayersUpdatedSignal;
-     *   LineupPreviewMediator.TutorialRunning (ITutorialModel), LineupUpdatedSignal, TutorialInstanceUpdatdedSiganl;
-     *   MatchPreperationPreviewMediator: LineupUpdatedSignal, TrainingInstanceUpdatedSignal,
-     *   ClubPreparationInstanceUpdatedSignal, TacticSettingsUpdatedSignal; OfferAdMediator: IProductModel, the
+     *   LineupPreviewMediator.TutorialRunning (ITutorialModel), TutorialInstanceUpdatdedSiganl;
+     *   MatchPreperationPreviewMediator: TrainingInstanceUpdatedSignal; OfferAdMediator: IProductModel, the
      *   special offer, ProductsUpdatedSignal, ProductUpdatedSignal, SeasonUpdatedSignal, LoadProductImagesSignal,
      *   RequireSpecialOfferOverlaySignal; MatchResultView.LiveMatchSetupFor (LiveMatchSetup and the live-match screen);
      *   LiveMatchLinkMediator.ShowStadium (ShowStadiumSignal); the match queries of HomeMatchQueries move to IMatchModel.
@@ -61,6 +59,7 @@ public class HomeContext : MenuContext
         MediationBinder.Bind<InboxPreviewView>().To<InboxPreviewMediator>();
         MediationBinder.Bind<NextMatchLiveMatchSwitchView>().To<NextMatchMediator>().ToAbstraction<IMatchView>();
         MediationBinder.Bind<LiveMatchLinkView>().To<LiveMatchLinkMediator>().ToAbstraction<IMatchView>();
+        MediationBinder.Bind<SquadDynamicPreviewView>().To<SquadDynamicPreviewMediator>();
         MediationBinder.Bind<MatchPreperationStatePreviewView>().To<MatchPreperationPreviewMediator>();
         MediationBinder.Bind<FacebookConnectView>().To<FacebookConnectMediator>();
         MediationBinder.Bind<OfferAdView>().To<OfferAdMediator>();

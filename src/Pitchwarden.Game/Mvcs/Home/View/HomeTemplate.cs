@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Game.View;
+using Pitchwarden.Game.Mvcs.SquadDynamic.View;
 using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Game.Util.Ui;
 using Pitchwarden.Platform.Engine;
@@ -36,7 +37,7 @@ public static class HomeTemplate
     public static readonly (string row, string name)[] WaitingTiles =
     [
         ("RowMatches", "ClubPreparationTile"), ("RowMatches", "MatchPreparationTile"), ("RowMatches", "LeagueTableTile"),
-        ("RowSquad", "SquadDynamicTile"), ("RowSquad", "PlayerTrainingTile"),
+        ("RowSquad", "PlayerTrainingTile"),
         ("RowSquad", "StaffTile1"), ("RowSquad", "StaffTile2"), ("RowSquad", "StaffTile3"), ("RowSquad", "StaffTile4"),
         ("RowClub", "BudgetTile"), ("RowClub", "SponsoringTile"), ("RowClub", "LeaderBoardTile"), ("RowClub", "LeaderBoardNpcTile"),
         ("RowClub", "RumorsNewsTile"), ("RowClub", "IngameNewsTile"), ("RowClub", "FanTile"), ("RowClub", "RatingTile"),
@@ -367,7 +368,7 @@ public static class HomeTemplate
         amount.Text = "–";
         var dynBar = Bar(dynamic.GameObject, -22, Theme.Primary);
         Localized(dynamic.GameObject, "Body", "home_squad_dynamic_body", Theme.FontSmall, Theme.TextMuted, BodyX, -50, TileWidth - 32, null);
-        dynamic.GameObject.AddComponent(new SquadDynamicPreviewView { amount = amount, dynamicBar = dynBar });
+        dynamic.GameObject.AddComponent(new SquadDynamicPreviewView { amount = amount, progress = dynBar });
 
         var transfers = Tile(grid, row, "TransferTile", "search", Theme.Info, "home_transfers_title");
         var onOffer = Localized(transfers.GameObject, "Players", "home_transfers_players", Theme.FontHeading, Theme.Text, BodyX, 14, TileWidth - 32, [0], true);

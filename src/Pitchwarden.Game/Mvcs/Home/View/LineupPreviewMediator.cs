@@ -3,6 +3,7 @@ using Pitchwarden.Game.Mvcs.Club.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Home.Config;
 using Pitchwarden.Game.Mvcs.Home.Model.Impl;
+using Pitchwarden.Game.Mvcs.Lineup.Config;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Api;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Vo;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
@@ -13,8 +14,8 @@ using MatchType = Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo.MatchType;
 namespace Pitchwarden.Game.Mvcs.Home.View;
 
 /// <summary>
-/// Feeds the lineup tile. The lineup update and the tutorial instance come with their features (HomeContext's
-/// list); until the tutorial model lands no tutorial runs, so the next match always applies.
+/// Feeds the lineup tile. The tutorial instance comes with its feature (HomeContext's list); until the tutorial
+/// model lands no tutorial runs, so the next match always applies.
 /// </summary>
 public class LineupPreviewMediator : Mediator
 {
@@ -27,6 +28,7 @@ public class LineupPreviewMediator : Mediator
     [Inject] public MatchFinishedSignal matchFinishedSignal = null!;
     [Inject] public ClubUpdatedSignal clubUpdatedSignal = null!;
     [Inject] public LoadMatchSnapshotForPreviewSignal loadSnapshotForPreviewSignal = null!;
+    [Inject] public LineupUpdatedSignal lineupUpdatedSignal = null!;
 
     /// <summary>Whether a tutorial is running unfinished; none runs until the tutorial model lands.</summary>
     public static Func<bool> TutorialRunning = () => false;
@@ -36,6 +38,7 @@ public class LineupPreviewMediator : Mediator
     public override void OnRegister()
     {
         view.requireDataSignal.AddListener(LoadLineup);
+        lineupUpdatedSignal.AddListener(OnLineupUpdated);
         matchStartedSignal.AddListener(OnMatchStarted);
         matchFinishedSignal.AddListener(OnMatchStarted);
         unfinishedMatchesUpdatedSignal.AddListener(OnUnfinishedmatchesUpdate);
@@ -47,14 +50,14 @@ public class LineupPreviewMediator : Mediator
     public override void OnRemove()
     {
         view.requireDataSignal.RemoveListener(LoadLineup);
+        lineupUpdatedSignal.RemoveListener(OnLineupUpdated);
         matchStartedSignal.RemoveListener(OnMatchStarted);
         matchFinishedSignal.RemoveListener(OnMatchStarted);
         unfinishedMatchesUpdatedSignal.RemoveListener(OnUnfinishedmatchesUpdate);
         clubUpdatedSignal.RemoveListener(OnClubUpdated);
     }
 
-    public LineupVO? GetLineupByClub(ClubVO? club) =>
-        club == null ? null : lineupModel.GetAll().FirstOrDefault(l => HomeMatchQueries.SameClub(l.club, club));
+    public LineupVO? GetLineupByClub(ClubVO? club) => lineupModel.GetLineupByClub(club);
 
     public void UpdateLineupPreview(LineupVO? lineup)
     {

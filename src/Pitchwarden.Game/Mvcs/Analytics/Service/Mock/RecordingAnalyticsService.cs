@@ -1,4 +1,5 @@
 using Pitchwarden.Game.Mvcs.Analytics.Service.Api;
+using Pitchwarden.Game.Mvcs.Common.Model;
 
 namespace Pitchwarden.Game.Mvcs.Analytics.Service.Mock;
 
@@ -14,6 +15,9 @@ public class RecordingAnalyticsService : IAnalyticsService
     private readonly List<string> _calls = new();
 
     public IReadOnlyList<string> Calls => _calls;
+
+    public void SendCurrencyEvent(Currency currency, int amount, string eventName) =>
+        Note(FormattableString.Invariant($"SendCurrencyEvent {currency} {amount} {eventName}"));
 
     public void SetUserId(string userId) => Note($"SetUserId {userId}");
 

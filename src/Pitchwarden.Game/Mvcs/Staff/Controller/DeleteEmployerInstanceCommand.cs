@@ -1,0 +1,26 @@
+using Pitchwarden.Game.Mvcs.Notification.Model.Vo;
+using Pitchwarden.Game.Mvcs.Notification.Service.Api;
+using Pitchwarden.Game.Mvcs.Staff.Config;
+using Pitchwarden.Game.Mvcs.Staff.Model.Api;
+using Pitchwarden.Game.Mvcs.Staff.Model.Vo;
+using Pitchwarden.Platform.Mvcs;
+
+namespace Pitchwarden.Game.Mvcs.Staff.Controller;
+
+/// <summary>A contract has ended: the staff member leaves the store and its notification is cancelled.</summary>
+public class DeleteEmployerInstanceCommand : Command
+{
+    [Inject] public EmployerInstanceVO instance { get; set; } = null!;
+    [Inject] public IEmployerInstanceModel employerInstanceModel { get; set; } = null!;
+    [Inject] public EmployerInstanceDeletedSignal employerInstanceDeletedSignal { get; set; } = null!;
+    [Inject] public INotificationService notificationService { get; set; } = null!;
+
+    public override void Execute()
+    {
+        employerInstanceModel.Remove(instance);
+        // The scouting base level follows here (IScoutingModel.AddScoutingBaseLevel with GetScoutingBaseLevel)
+        // once scouting lands; see StaffShopContext for the list of waiting calls.
+        employerInstanceDeletedSignal.Dispatch(instance);
+        notificationService.CancelLocalNotification(NotificationType.EMPLOYER_EXPIRED, (int)(instance.employer?.category ?? EmployerCategory.none));
+    }
+}
