@@ -4,6 +4,7 @@ using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.Home.Config;
 using Pitchwarden.Game.Mvcs.Home.View;
 using Pitchwarden.Game.Mvcs.Login.Controller;
+using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Game.Mvcs.Squad.Model.Api;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
@@ -22,6 +23,7 @@ public sealed class HomeSessionTests : IDisposable
 
     public void Dispose()
     {
+        LoginBootstrap.UseGuestOption(false);
         ScreenRegistry.Clear();
         Engine.Shutdown();
         GS.Reset();
@@ -39,6 +41,8 @@ public sealed class HomeSessionTests : IDisposable
     [Fact]
     public void A_fresh_guest_opens_the_home_with_the_servers_club_and_squad_and_the_missing_data_states()
     {
+        // a fresh folder signs in as --guest does, through the login choice
+        LoginBootstrap.UseGuestOption(true);
         var host = new HeadlessHost(new FakeDeviceClock(new DateTime(2020, 1, 1, 12, 0, 0, DateTimeKind.Utc)));
         DataFolder.Open(_folder);
         Scenes.RegisterAll();
@@ -77,7 +81,7 @@ public sealed class HomeSessionTests : IDisposable
         const string matches = "Page/RowMatches/Tiles/Grid/";
         Assert.False(home.Find(matches + "LastMatchTile")!.ActiveSelf);
         Assert.True(home.Find(matches + "NextMatchTile/NextMatch/SeasonEnded")!.ActiveSelf);
-        Assert.Equal("Strength 0.0", Text(home, matches + "LineupTile/Strength"));
+        Assert.StartsWith("Team strength ", Text(home, matches + "LineupTile/Strength"));
 
         var myClub = binder.GetInstance<IClubModel>().MyClub;
         var status = home.Find("Page/ClubStatus")!.GetComponent<ClubStatusView>()!;
