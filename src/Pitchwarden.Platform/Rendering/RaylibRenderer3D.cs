@@ -23,6 +23,9 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
     private readonly Material _waterMaterial;
     private readonly Texture2D _white;
     private readonly Mesh _quad;
+    // The scene is left-handed (x right, y up, z forward); Raylib is right-handed, so everything is mirrored in x.
+    private static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(-1, 1, 1);
+    private static readonly Vector3 Flip = new(-1, 1, 1);
     private RenderTexture2D _scratch;
     private readonly Dictionary<(uint, string), int> _locations = new();
     // Apart from the 2D renderer's ids, which share its table of targets.
@@ -104,19 +107,20 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
         Raylib.BeginTextureMode(rt);
         if (pass.Clear is { } clear) Raylib.ClearBackground(C(clear));
         Rlgl.SetClipPlanes(pass.Near, pass.Far);
-        var camera = new Camera3D(pass.Position, pass.Position + pass.Forward, pass.Up, pass.FieldOfView, CameraProjection.Perspective);
+        var eye = pass.Position * Flip;
+        var camera = new Camera3D(eye, eye + pass.Forward * Flip, pass.Up * Flip, pass.FieldOfView, CameraProjection.Perspective);
         Raylib.BeginMode3D(camera);
         Rlgl.DisableBackfaceCulling();
         foreach (var s in new[] { _lit, _water })
         {
-            Set(s, "sunDir", Vector3.Normalize(pass.SunDirection));
+            Set(s, "sunDir", Vector3.Normalize(pass.SunDirection * Flip));
             Set(s, "sunColor", V(pass.SunColour));
             Set(s, "skyAmbient", V(pass.SkyAmbient));
             Set(s, "groundAmbient", V(pass.GroundAmbient));
             Set(s, "fogColor", V(pass.FogColour));
             Set(s, "fogStart", pass.FogStart);
             Set(s, "fogEnd", pass.FogEnd);
-            Set(s, "viewPos", pass.Position);
+            Set(s, "viewPos", eye);
         }
         _inPass = true;
     }
@@ -124,7 +128,7 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
     public void DrawMesh(int mesh, in Matrix4x4 world, in MaterialPass3D material)
     {
         if (!_inPass || !_meshes.TryGetValue(mesh, out var m) || m.VertexCount == 0) return;
-        var transform = Matrix4x4.Transpose(world);
+        var transform = Matrix4x4.Transpose(world * Mirror);
         if (material.Shader == ShaderKind.Water)
         {
             var refract = Tex(material.RefractTexture);
@@ -161,7 +165,7 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
         Set(_lit, "texOffset", Vector2.Zero);
         _litMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = C(colour);
         _litMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = rt.Texture;
-        var transform = Matrix4x4.Transpose(Matrix4x4.CreateScale(size.X, size.Y, 1) * world);
+        var transform = Matrix4x4.Transpose(Matrix4x4.CreateScale(size.X, size.Y, 1) * world * Mirror);
         Raylib.DrawMesh(_quad, _litMaterial, transform);
     }
 

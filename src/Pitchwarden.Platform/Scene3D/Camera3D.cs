@@ -64,7 +64,7 @@ public sealed class Camera3D : Behaviour
         var t = Transform;
         var forward = t.Forward;
         var up = t.Up;
-        var right = Vector3.Cross(forward, up);
+        var right = Vector3.Cross(up, forward);
         var half = MathF.Tan(FieldOfView * MathF.PI / 360);
         var x = (viewport.X * 2 - 1) * half * Aspect;
         var y = (1 - viewport.Y * 2) * half;
@@ -77,7 +77,7 @@ public sealed class Camera3D : Behaviour
         var t = Transform;
         var forward = t.Forward;
         var up = t.Up;
-        var right = Vector3.Cross(forward, up);
+        var right = Vector3.Cross(up, forward);
         var d = world - t.Position;
         var z = Vector3.Dot(d, forward);
         var half = MathF.Tan(FieldOfView * MathF.PI / 360);

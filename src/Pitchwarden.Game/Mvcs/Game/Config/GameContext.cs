@@ -1,3 +1,4 @@
+using Pitchwarden.Game.Mvcs.City.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Controller;
 using Pitchwarden.Game.Mvcs.Game.Controller;
@@ -35,15 +36,18 @@ public class GameContext : BaseContext
      *   ForeignSquadLinkView → ForeignSquadLinkMediator (needs the club renderer of the list framework);
      *   DynamicHeadlineChangedNotifier (needs LeagueTableView). ShopMenuLinkMediator clears the manager's last
      *   touched advert (IInAppAdAttributionModel.ResetInAppAdData) before its design event once the model exists.
-     *   CityView also opens the first screen after its intro (home or club creation); until it lands the game
-     *   scene shows its start page one frame after launch (RequestFirstScreen).
+     *   The city opens the home screen ("Prefabs/Menus/HomeContext", sub-screen "home") or club creation
+     *   ("Prefabs/Menus/ClubCreationContext") after its intro; until they exist the start page stands in (CityMediator).
+     *   CityView.FadeToBuilding with a building slot (opening the building screen) waits for BuildingType and
+     *   BuildingBootstrap; the five status signs wait for BuildingStatusRenderer; the live-match screen
+     *   "Prefabs/Menus/MatchContext" for the live match; AspectRatioAdjuster's fit flags for the UI root's fit modes.
      * - models: IDailyLoginBonusModel, IModel<RumorVO>, IMatchPreparationModel, IModel<TrainingsCampVO> (local),
      *   IModel<TrainingsCampTimeSlotsVO>, IModel<IngameNewsVO>, IDirectTransferModel, IDailyGiftModel.
      * - services, concrete: every row (IBudgetService ... IDailyGiftService). Mock: MockBudgetService,
      *   MockBudgetTransactionsService, MockInboxService, MockNegotiationService, MockDailyLoginBonusService,
      *   MockRumorService.
      * - signals: SendClubOfferSignal, LoadLineupByClubSignal (after SetFieldPlayerTransferListStateSignal);
-     *   ShowStadiumSignal (after ShowCitySignal); LoadCurrentBudgetSignal through LoadSquadDynamicSignal,
+     *   LoadCurrentBudgetSignal through LoadSquadDynamicSignal,
      *   HelpRequiredSignal, HelpRequestFinishedSignal, NegotiationsUpdatedSignal, LoadMyNegotiationsSignal,
      *   StartTutorialStepSignal, TutorialInstanceUpdatdedSiganl, FinishTutorialStepSignal, TutorialStepReadSignal
      *   (after HideCitySignal); FinishTutorialChapterSignal, NamePlayerSignal (local) through
@@ -75,6 +79,7 @@ public class GameContext : BaseContext
         MediationBinder.Bind<SignalContentLoaderView>().To<SignalContentLoaderMediator>();
         MediationBinder.Bind<OverlayCoordinatorView>().To<OverlayCoordianatorMediator>();
         MediationBinder.Bind<ToggleHeaderLinkView>().To<ToggleHeaderLinkMediator>();
+        MediationBinder.Bind<CityView>().To<CityMediator>();
     }
 
     protected virtual void BindModels()
@@ -102,6 +107,7 @@ public class GameContext : BaseContext
         SharedSignal<InboxUpdatedSignal>();
         SharedSignal<InitContextSignal>();
         SharedSignal<ShowCitySignal>();
+        SharedSignal<ShowStadiumSignal>();
         SharedSignal<SetFieldPlayerSellableStateSignal>();
         SharedSignal<HideCitySignal>();
         SharedSignal<ResetTabsSignal>();
@@ -136,14 +142,6 @@ public class GameContext : BaseContext
         GameTimer.AddTimer(now + BackendTasksDelay, backendTasks.Dispatch);
         base.Launch();
         OpenRequestedScreenOnFirstScreen();
-        Engine.StartRoutine(RequestFirstScreen());
-    }
-
-    private System.Collections.IEnumerator RequestFirstScreen()
-    {
-        yield return null;
-        if (IsRemoved) yield break;
-        InjectionBinder.GetInstance<SwitchMenuSignal>().Dispatch(new ContentChangeData { template = GameScene.StartPage() });
     }
 
     /// <summary>The screen named at start goes out once the first screen after start-up shows.</summary>

@@ -5,6 +5,8 @@ public static class OpenableScreens
 {
     public static void RegisterAll()
     {
-        // The city registers "city" (ShowCitySignal), the home screen "home", the developer panel "developer".
+        // The club status tile's tap: the city entry.
+        ScreenRegistry.Register("city", binder => binder.GetInstance<ShowCitySignal>().Dispatch());
+        // The home screen registers "home", the developer panel "developer".
     }
 }

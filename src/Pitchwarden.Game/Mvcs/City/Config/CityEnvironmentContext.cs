@@ -1,0 +1,21 @@
+using Pitchwarden.Game.Mvcs.Club.View;
+using Pitchwarden.Game.Mvcs.Game.Config;
+using Pitchwarden.Platform.Mvcs;
+
+namespace Pitchwarden.Game.Mvcs.City.Config;
+
+/// <summary>
+/// The 3D city's context. The buildings bring their rows: BuildingView → BuildingMediator, BuildingStatusView →
+/// BuildingStatusMediator, the shared ChangeBuildingAssetSignal, ClosedBuildingHeaderViewSignal and
+/// SetBuildingSkinSignal, ReconnectSignal → LoadBuildingInstancesCommand, SetBuildingSkinSignal → SetBuildingSkinCommand.
+/// </summary>
+public class CityEnvironmentContext : MenuContext
+{
+    public CityEnvironmentContext(ContextView view) : base(view) { }
+
+    protected override void BindMediators()
+    {
+        base.BindMediators();
+        MediationBinder.Bind<ClubColorBuildingView>().To<ClubColorBuildingMediator>();
+    }
+}

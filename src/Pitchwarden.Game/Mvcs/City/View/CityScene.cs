@@ -1,0 +1,48 @@
+using Pitchwarden.Game.Mvcs.Game.View;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Ui;
+
+namespace Pitchwarden.Game.Mvcs.City.View;
+
+/// <summary>
+/// Puts the city into the game scene: the 3D environment beside the UI, and in the UI's city layer the view that
+/// shows its live picture, the dimmed still behind the screens and the status toggle.
+/// </summary>
+public static class CityScene
+{
+    public const string ViewName = "CityView";
+
+    public static CityView Build(GameObject root, GameObject cityLayer, GameObject? header)
+    {
+        var env = CityEnvironment.Build(root);
+        env.AddComponent(new CityEnvironmentBootstrap());
+
+        var go = new GameObject(ViewName, cityLayer);
+        go.AddComponent(new UiWidget()).SetAnchor(cityLayer);
+        go.AddComponent(new UiCollider()).Enabled = false;
+        go.AddComponent(new ContentTweener());
+        go.AddComponent(new MenuLinkView { autoTrigger = false, addToQueue = true });
+        go.AddComponent(new BackLinkView());
+
+        var live = new GameObject("LivePicture", go);
+        var picture = live.AddComponent(new UiTexture { Depth = 0 });
+        picture.SetAnchor(go);
+        var still = new GameObject("StaticBackground", go);
+        still.AddComponent(new UiTexture { Depth = 1 }).SetAnchor(go);
+        still.SetActive(false);
+
+        var toggleHolder = new GameObject("StatusToggle", go);
+        var toggle = UiFactory.IconButton(toggleHolder, "Button", "info", Theme.ControlHeight, Theme.Panel);
+        toggle.GameObject.GetComponent<UiWidget>()!.SetAnchor(go, 1, -Theme.Spacing * 2 - Theme.ControlHeight, 0, Theme.Spacing * 2, 1, -Theme.Spacing * 2, 0, Theme.Spacing * 2 + Theme.ControlHeight);
+
+        var flight = env.GetComponentInChildren<UICameraFlight>(true)!;
+        var view = go.AddComponent(new CityView
+        {
+            city = env, cameraFlight = flight, staticBackground = still, header = header, livePicture = picture,
+            toggleBuildingStatuses = toggle,
+        });
+        toggle.AddOnClick(view.ToggleBuildingStatusesFade);
+        foreach (var tap in env.GetComponentsInChildren<CityBuildingTap>(true)) tap.cityView = view;
+        return view;
+    }
+}
