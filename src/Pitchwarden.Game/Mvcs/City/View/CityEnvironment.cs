@@ -107,9 +107,10 @@ public static class CityEnvironment
         RenderSettings3D.FogEnd = 1300;
 
         StaticBatcher.Combine(city);
-        var view = env.AddComponent(new EnvironmentView { cam = cam, root = env });
+        env.AddComponent(new EnvironmentView { cam = cam, root = env });
+        // The bootstrap first, so the colour view registers with the city's own context.
+        env.AddComponent(new CityEnvironmentBootstrap { cityGround = ground.GetComponent<MeshRenderer>() });
         env.AddComponent(new ClubColorBuildingView { roravoEnvironment = env });
-        _ = view;
         return env;
     }
 

@@ -15,7 +15,6 @@ public static class CityScene
     public static CityView Build(GameObject root, GameObject cityLayer, GameObject? header)
     {
         var env = CityEnvironment.Build(root);
-        env.AddComponent(new CityEnvironmentBootstrap());
 
         var go = new GameObject(ViewName, cityLayer);
         go.AddComponent(new UiWidget()).SetAnchor(cityLayer);
