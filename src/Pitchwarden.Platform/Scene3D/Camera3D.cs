@@ -71,6 +71,19 @@ public sealed class Camera3D : Behaviour
         return new Ray3(t.Position, Vector3.Normalize(forward + right * x + up * y));
     }
 
+    /// <summary>The world point at a depth along the camera's forward axis under a point of its picture (0..1).</summary>
+    public Vector3 ViewportToWorldPoint(Vector2 viewport, float depth)
+    {
+        var t = Transform;
+        var forward = t.Forward;
+        var up = t.Up;
+        var right = Vector3.Cross(up, forward);
+        var half = MathF.Tan(FieldOfView * MathF.PI / 360);
+        var x = (viewport.X * 2 - 1) * half * Aspect;
+        var y = (1 - viewport.Y * 2) * half;
+        return t.Position + (forward + right * x + up * y) * depth;
+    }
+
     /// <summary>Where a world point lands in the camera's picture, 0..1 from the top-left, with its depth.</summary>
     public Vector3 WorldToViewportPoint(Vector3 world)
     {
