@@ -280,11 +280,11 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
         return m;
     }
 
-    // A unit quad in the x-y plane facing -z; text textures are stored upside down, so v runs downwards.
+    // A unit quad in the x-y plane facing -z; text textures are stored upside down, so v runs upwards from the bottom.
     private static MeshBuffers QuadBuffers()
     {
         Vector3 a = new(-0.5f, -0.5f, 0), b = new(0.5f, -0.5f, 0), c = new(0.5f, 0.5f, 0), d = new(-0.5f, 0.5f, 0);
-        Vector2 ua = new(1, 0), ub = new(0, 0), uc = new(0, 1), ud = new(1, 1);
+        Vector2 ua = new(0, 0), ub = new(1, 0), uc = new(1, 1), ud = new(0, 1);
         var n = -Vector3.UnitZ;
         return new MeshBuffers([a, b, c, a, c, d], [n, n, n, n, n, n], Enumerable.Repeat(Rgba.White, 6).ToArray(), [ua, ub, uc, ua, uc, ud]);
     }

@@ -40,7 +40,7 @@ internal static class Shaders3D
             float h = n.y * 0.5 + 0.5;
             vec3 amb = mix(groundAmbient, skyAmbient, h);
             float d = max(dot(n, -sunDir), 0.0);
-            return c * (amb + sunColor * d * 0.8);
+            return c * (amb + sunColor * d * 0.72);
         }
         vec3 fogged(vec3 c) {
             float f = clamp((length(fragPos - viewPos) - fogStart) / max(1.0, fogEnd - fogStart), 0.0, 1.0);

@@ -45,73 +45,92 @@ public static class BuildingLevels
     public static GameObject BuildStadium(int level)
     {
         var b = new LookBuilder();
-        const float pw = 44, pl = 66;
+        const float pw = 50, pl = 76, margin = 5;
         b.Pitch(Vector3.Zero, pw, pl);
-        var tiers = level + 1;
-        const float margin = 5, depth = 5;
-        var outer = margin + tiers * depth;
         // Running track between pitch and stands.
         LowPoly.Flat(b.Plain, new Vector3(-pw / 2 - margin, 0, -pl / 2 - margin), new Vector3(pw / 2 + margin, 0, pl / 2 + margin), 0.01f, new Rgba(196, 86, 64));
-        for (var i = 0; i < tiers; i++)
-        {
-            var inner = margin + i * depth;
-            var top = 2.5f + i * 2.6f;
-            var seats = b.Club(i % 2 == 0 ? LogoColor.primaryLogoColor : LogoColor.secondaryLogoColor);
-            // Long sides along z, ends along x; the ends stop short so the corners stay open at low levels.
-            var endHalf = level >= 3 ? pw / 2 + inner + depth : pw / 2 + inner;
-            LowPoly.Box(seats, new Vector3(-pw / 2 - inner - depth, 0, -pl / 2 - margin), new Vector3(-pw / 2 - inner, top, pl / 2 + margin), Rgba.White);
-            LowPoly.Box(seats, new Vector3(pw / 2 + inner, 0, -pl / 2 - margin), new Vector3(pw / 2 + inner + depth, top, pl / 2 + margin), Rgba.White);
-            LowPoly.Box(seats, new Vector3(-endHalf, 0, pl / 2 + inner), new Vector3(endHalf, top * 0.85f, pl / 2 + inner + depth), Rgba.White);
-            LowPoly.Box(seats, new Vector3(-endHalf, 0, -pl / 2 - inner - depth), new Vector3(endHalf, top * 0.85f, -pl / 2 - inner), Rgba.White);
-            // Aisles: light stripes across the seats.
-            for (var k = -2; k <= 2; k++)
-            {
-                var z = k * pl / 5;
-                LowPoly.Box(b.Plain, new Vector3(-pw / 2 - inner - depth - 0.05f, top - 0.1f, z - 0.6f), new Vector3(-pw / 2 - inner + 0.05f, top + 0.05f, z + 0.6f), CityPalette.Concrete);
-                LowPoly.Box(b.Plain, new Vector3(pw / 2 + inner - 0.05f, top - 0.1f, z - 0.6f), new Vector3(pw / 2 + inner + depth + 0.05f, top + 0.05f, z + 0.6f), CityPalette.Concrete);
-            }
-        }
-        var wallTop = 2.5f + (tiers - 1) * 2.6f + 1.2f;
+        var depth = 12f + 4 * level;
+        var height = 9f + 4 * level;
+        var outer = margin + depth;
+        var primary = b.Club(LogoColor.primaryLogoColor);
+        var secondary = b.Club(LogoColor.secondaryLogoColor);
         var trim = b.Club(LogoColor.tertiaryLogoColor);
-        // Outer walls with a trim band in the club's third colour.
-        LowPoly.Box(b.Plain, new Vector3(-pw / 2 - outer - 1, 0, -pl / 2 - margin), new Vector3(-pw / 2 - outer, wallTop, pl / 2 + margin), CityPalette.Concrete);
-        LowPoly.Box(b.Plain, new Vector3(pw / 2 + outer, 0, -pl / 2 - margin), new Vector3(pw / 2 + outer + 1, wallTop, pl / 2 + margin), CityPalette.Concrete);
-        LowPoly.Box(trim, new Vector3(-pw / 2 - outer - 1.2f, wallTop - 1.4f, -pl / 2 - margin), new Vector3(-pw / 2 - outer + 0.2f, wallTop, pl / 2 + margin), Rgba.White);
-        LowPoly.Box(trim, new Vector3(pw / 2 + outer - 0.2f, wallTop - 1.4f, -pl / 2 - margin), new Vector3(pw / 2 + outer + 1.2f, wallTop, pl / 2 + margin), Rgba.White);
-        // Roofs over the long sides (all round at the top level), on slim columns.
-        var roof = b.Club(LogoColor.secondaryLogoColor);
-        var roofY = wallTop + 4;
-        foreach (var side in new[] { -1f, 1f })
+        // Four raked stands: rows of seats rising from the track to the back wall, every third row in the second colour.
+        var rows = 4 + 2 * level;
+        for (var side = 0; side < 4; side++)
         {
-            var x0 = side * (pw / 2 + margin - 1);
-            var x1 = side * (pw / 2 + outer + 1.5f);
-            LowPoly.Box(roof, new Vector3(MathF.Min(x0, x1), roofY, -pl / 2 - margin), new Vector3(MathF.Max(x0, x1), roofY + 0.8f, pl / 2 + margin), Rgba.White);
-            LowPoly.Box(trim, new Vector3(MathF.Min(x0, x0 + side * 0.8f), roofY - 0.6f, -pl / 2 - margin), new Vector3(MathF.Max(x0, x0 + side * 0.8f), roofY + 1f, pl / 2 + margin), Rgba.White);
-            for (var k = -3; k <= 3; k++)
-                LowPoly.Block(b.Plain, new Vector3(side * (pw / 2 + outer + 0.5f), 0, k * (pl + 2 * margin) / 7), new Vector3(0.6f, roofY, 0.6f), CityPalette.Steel);
-        }
-        if (level >= 3)
-            foreach (var end in new[] { -1f, 1f })
+            var longSide = side < 2;
+            var sign = side % 2 == 0 ? -1f : 1f;
+            var half = longSide ? pl / 2 + margin : pw / 2 + margin;
+            var innerAt = (longSide ? pw : pl) / 2 + margin;
+            for (var r = 0; r < rows; r++)
             {
-                var z0 = end * (pl / 2 + margin - 1);
-                var z1 = end * (pl / 2 + outer + 1.5f);
-                LowPoly.Box(roof, new Vector3(-pw / 2 - outer, roofY - 1, MathF.Min(z0, z1)), new Vector3(pw / 2 + outer, roofY - 0.2f, MathF.Max(z0, z1)), Rgba.White);
+                var d0 = innerAt + r * depth / rows;
+                var d1 = innerAt + (r + 1) * depth / rows;
+                var y = 1 + r * (height - 1) / rows;
+                var seat = r % 3 == 2 ? secondary : primary;
+                var stepHeight = (height - 1) / rows;
+                if (longSide)
+                {
+                    var x0 = sign * d0;
+                    var x1 = sign * d1;
+                    LowPoly.Box(seat, new Vector3(MathF.Min(x0, x1), 0, -half), new Vector3(MathF.Max(x0, x1), y + stepHeight, half), Rgba.White);
+                }
+                else
+                {
+                    var z0 = sign * d0;
+                    var z1 = sign * d1;
+                    var corner = level >= 2 ? d1 - margin + 2 : 0;
+                    LowPoly.Box(seat, new Vector3(-half - corner, 0, MathF.Min(z0, z1)), new Vector3(half + corner, y + stepHeight, MathF.Max(z0, z1)), Rgba.White);
+                }
             }
-        // Banners hang on the outer walls.
-        var banner = b.Club(LogoColor.primaryLogoColor);
-        foreach (var side in new[] { -1f, 1f })
+        }
+        // Back walls with a band in the club's third colour.
+        var wallTop = height + 2;
+        var ox = pw / 2 + outer;
+        var oz = pl / 2 + outer;
+        foreach (var sx in new[] { -1f, 1f })
+        {
+            LowPoly.Box(b.Plain, new Vector3(MathF.Min(sx * ox, sx * (ox + 1.2f)), 0, -oz), new Vector3(MathF.Max(sx * ox, sx * (ox + 1.2f)), wallTop, oz), CityPalette.Concrete);
+            LowPoly.Box(trim, new Vector3(MathF.Min(sx * (ox - 0.2f), sx * (ox + 1.4f)), wallTop - 1.6f, -oz), new Vector3(MathF.Max(sx * (ox - 0.2f), sx * (ox + 1.4f)), wallTop + 0.2f, oz), Rgba.White);
+            LowPoly.Box(b.Plain, new Vector3(-ox, 0, MathF.Min(sx * oz, sx * (oz + 1.2f))), new Vector3(ox, wallTop, MathF.Max(sx * oz, sx * (oz + 1.2f))), CityPalette.Concrete);
+            LowPoly.Box(trim, new Vector3(-ox, wallTop - 1.6f, MathF.Min(sx * (oz - 0.2f), sx * (oz + 1.4f))), new Vector3(ox, wallTop + 0.2f, MathF.Max(sx * (oz - 0.2f), sx * (oz + 1.4f))), Rgba.White);
+        }
+        // Roofs over the back of the long stands (round the ends too at the top level), held by slim columns.
+        var roofY = wallTop + 5;
+        var roofDepth = depth * 0.35f + 1;
+        foreach (var sx in new[] { -1f, 1f })
+        {
+            var x0 = sx * (ox + 1.5f);
+            var x1 = sx * (ox - roofDepth);
+            LowPoly.Box(secondary, new Vector3(MathF.Min(x0, x1), roofY, -oz), new Vector3(MathF.Max(x0, x1), roofY + 0.9f, oz), Rgba.White);
+            LowPoly.Box(trim, new Vector3(MathF.Min(x1, x1 - sx * 0.9f), roofY - 0.5f, -oz), new Vector3(MathF.Max(x1, x1 - sx * 0.9f), roofY + 1.2f, oz), Rgba.White);
+            for (var k = -3; k <= 3; k++)
+                LowPoly.Block(b.Plain, new Vector3(sx * (ox + 0.6f), wallTop, k * oz / 3.5f), new Vector3(0.7f, roofY - wallTop, 0.7f), CityPalette.Steel);
+            if (level < 3) continue;
+            var z0 = sx * (oz + 1.5f);
+            var z1 = sx * (oz - roofDepth);
+            LowPoly.Box(secondary, new Vector3(-ox, roofY - 0.4f, MathF.Min(z0, z1)), new Vector3(ox, roofY + 0.5f, MathF.Max(z0, z1)), Rgba.White);
+        }
+        // Banners on the outer walls and flags on the corners.
+        foreach (var sx in new[] { -1f, 1f })
             for (var k = -2; k <= 2; k++)
             {
-                var x = side * (pw / 2 + outer + 1.25f);
-                LowPoly.Box(banner, new Vector3(x - 0.1f, 1.5f, k * 14 - 2.2f), new Vector3(x + 0.1f, wallTop - 2f, k * 14 + 2.2f), Rgba.White);
+                var x = sx * (ox + 1.35f);
+                LowPoly.Box(primary, new Vector3(x - 0.15f, 2f, k * oz / 3f - 2.6f), new Vector3(x + 0.15f, wallTop - 2.4f, k * oz / 3f + 2.6f), Rgba.White);
             }
-        var corner = new Vector2(pw / 2 + outer + 3, pl / 2 + margin + 3);
         foreach (var (sx, sz) in new[] { (-1f, -1f), (1f, -1f), (-1f, 1f), (1f, 1f) })
         {
-            b.Floodlight(new Vector3(sx * corner.X, 0, sz * corner.Y), 30 + level * 4, Vector3.Zero);
-            b.Flag(new Vector3(sx * (pw / 2 + outer), wallTop, sz * (pl / 2 + margin - 2)), 6, LogoColor.primaryLogoColor, sx > 0 ? 0 : MathF.PI);
+            b.Floodlight(new Vector3(sx * (ox + 5), 0, sz * (oz + 5)), roofY + 14 + level * 3, Vector3.Zero);
+            b.Flag(new Vector3(sx * (ox - 1), wallTop, sz * (oz - 1)), 7, sx < 0 ? LogoColor.primaryLogoColor : LogoColor.secondaryLogoColor, sx > 0 ? 0 : MathF.PI);
         }
-        return b.Build(LookName(Stadium, level));
+        var look = b.Build(LookName(Stadium, level));
+        // The club's name over the main entrance, facing the overview.
+        var nameSign = new GameObject("NameSign", look);
+        var st = Transform3D.Of(nameSign);
+        st.LocalPosition = new Vector3(0, wallTop + 2.6f, -oz - 1.6f);
+        nameSign.AddComponent(new ClubNameSign3D { fontSize = 48, characterSize = 1.1f });
+        return look;
     }
 
     public static GameObject BuildHeadquarter(int level)

@@ -19,21 +19,22 @@ public static class CityEnvironment
     public const string RigName = "CameraRig";
     public const int WaterLayer = 4;
     public const int Seed = 31;
+    public const float PlotTop = 0.05f;
 
     /// <summary>Building objects by name with where they stand, how they face (degrees) and their plot size.</summary>
     public static readonly (string Name, string Look, Vector3 At, float Yaw, Vector2 Plot)[] Buildings =
     [
-        ("Stadium", BuildingLevels.Stadium, new Vector3(0, 0, 40), 0, new Vector2(100, 118)),
-        ("Headquarters", BuildingLevels.Headquarter, new Vector3(-92, 0, -36), 0, new Vector2(36, 34)),
-        ("Academy", BuildingLevels.Academy, new Vector3(84, 0, -40), 0, new Vector2(48, 36)),
-        ("Traininggrounds", BuildingLevels.Traininggrounds, new Vector3(-100, 0, 70), 0, new Vector2(64, 74)),
-        ("Mall", BuildingLevels.Mall, new Vector3(-10, 0, -96), 0, new Vector2(52, 52)),
-        ("Statue", BuildingLevels.Statue, new Vector3(30, 0, -34), 0, new Vector2(22, 22)),
+        ("Stadium", BuildingLevels.Stadium, new Vector3(0, 0, 52), 0, new Vector2(124, 136)),
+        ("Headquarters", BuildingLevels.Headquarter, new Vector3(110, 0, -66), 0, new Vector2(36, 34)),
+        ("Academy", BuildingLevels.Academy, new Vector3(110, 0, 52), 0, new Vector2(48, 36)),
+        ("Traininggrounds", BuildingLevels.Traininggrounds, new Vector3(-130, 0, 52), 0, new Vector2(64, 74)),
+        ("Mall", BuildingLevels.Mall, new Vector3(0, 0, -150), 0, new Vector2(52, 52)),
+        ("Statue", BuildingLevels.Statue, new Vector3(0, 0, -50), 0, new Vector2(22, 22)),
     ];
 
     /// <summary>The overview pose of the camera rig: south of the stadium, looking north over the city.</summary>
-    public static readonly Vector3 OverviewPosition = new(0, 150, -250);
-    public static readonly Quaternion OverviewRotation = Transform3D.Euler(32, 0, 0);
+    public static readonly Vector3 OverviewPosition = new(0, 150, -150);
+    public static readonly Quaternion OverviewRotation = Transform3D.Euler(36, 0, 0);
 
     public static GameObject Build(GameObject parent)
     {
@@ -68,6 +69,7 @@ public static class CityEnvironment
             t.LocalRotation = Transform3D.Euler(0, yaw, 0);
             var instance = Prefabs.Load(BuildingLevels.Path + BuildingLevels.LookName(look, 1))!.Instantiate();
             instance.SetParent(building);
+            Transform3D.Of(instance).LocalPosition = new Vector3(0, PlotTop + 0.01f, 0);
             building.AddComponent(new BoxCollider3D { Center = new Vector3(0, 10, 0), Size = new Vector3(plot.X, 20, plot.Y) });
             var target = new GameObject("Target", building);
             var tt = Transform3D.Of(target);
@@ -100,8 +102,8 @@ public static class CityEnvironment
 
         RenderSettings3D.SunDirection = Vector3.Normalize(new Vector3(-0.45f, -1f, 0.55f));
         RenderSettings3D.SunColour = new Rgba(255, 240, 214);
-        RenderSettings3D.SkyAmbient = new Rgba(156, 182, 214);
-        RenderSettings3D.GroundAmbient = new Rgba(104, 96, 84);
+        RenderSettings3D.SkyAmbient = new Rgba(112, 126, 150);
+        RenderSettings3D.GroundAmbient = new Rgba(84, 76, 66);
         RenderSettings3D.FogColour = CityPalette.Haze;
         RenderSettings3D.FogStart = 260;
         RenderSettings3D.FogEnd = 1300;
@@ -133,8 +135,8 @@ public static class CityEnvironment
         foreach (var (name, _, at, _, plot) in Buildings)
         {
             var p = new MeshData();
-            LowPoly.Flat(p, at - new Vector3(plot.X / 2, 0, plot.Y / 2), at + new Vector3(plot.X / 2, 0, plot.Y / 2), 0, Rgba.White);
-            LowPoly.Box(p, at - new Vector3(plot.X / 2 + 0.6f, 0.02f, plot.Y / 2 + 0.6f), at + new Vector3(plot.X / 2 + 0.6f, 0.08f, plot.Y / 2 + 0.6f), CityPalette.Kerb);
+            // A low slab: its top takes the plot's material, its sides read as a kerb.
+            LowPoly.Box(p, at - new Vector3(plot.X / 2, 0.02f, plot.Y / 2), at + new Vector3(plot.X / 2, PlotTop, plot.Y / 2), Rgba.White);
             parts.Add(p);
             materials.Add(CityMaterials.Plot(name + "Plot", name == "Stadium" ? CityPalette.PlotStone : CityPalette.Paving));
         }
@@ -149,9 +151,9 @@ public static class CityEnvironment
         go.AddComponent(new MeshRenderer { Mesh = new Mesh(mesh) { Name = name }, SharedMaterials = [material], IsStatic = true });
     }
 
-    public const float RiverX = 150;
+    public const float RiverX = 190;
     public const float RiverWidth = 34;
-    public static readonly float[] BridgeZ = [-60, 120];
+    public static readonly float[] BridgeZ = [-110, -26, 130];
 
     private static MeshRenderer River(GameObject city)
     {
@@ -222,10 +224,9 @@ public static class CityEnvironment
     /// <summary>Streets of the grid, as (from, to, width); every building plot touches one.</summary>
     public static readonly (Vector2 From, Vector2 To, float Width)[] Streets =
     [
-        (new Vector2(-400, -10), new Vector2(400, -10), 12), (new Vector2(-400, 124), new Vector2(400, 124), 12),
-        (new Vector2(-60, -300), new Vector2(-60, 400), 12), (new Vector2(60, -300), new Vector2(60, 400), 12),
-        (new Vector2(-400, -60), new Vector2(400, -60), 10), (new Vector2(-400, 120), new Vector2(-400, 120), 0),
-        (new Vector2(-160, -300), new Vector2(-160, 400), 10), (new Vector2(-400, -140), new Vector2(400, -140), 10),
+        (new Vector2(-420, -26), new Vector2(420, -26), 12), (new Vector2(-420, 130), new Vector2(420, 130), 12),
+        (new Vector2(-420, -110), new Vector2(420, -110), 10), (new Vector2(-74, -320), new Vector2(-74, 420), 12),
+        (new Vector2(74, -320), new Vector2(74, 420), 12), (new Vector2(-180, -320), new Vector2(-180, 420), 10),
     ];
 
     private static void Roads(MeshData m)

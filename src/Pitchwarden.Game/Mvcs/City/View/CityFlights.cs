@@ -11,9 +11,9 @@ public static class CityFlights
 {
     public const float IntroSeconds = 3.6f;
 
-    public static readonly Vector3 FrontPosition = new(-70, 70, -120);
-    public static readonly Quaternion FrontRotation = Transform3D.Euler(26, 30, 0);
-    public static readonly Vector3 StadiumPosition = new(0, 22, 2);
+    public static readonly Vector3 FrontPosition = new(-90, 62, -84);
+    public static readonly Quaternion FrontRotation = Transform3D.Euler(21, 34, 0);
+    public static readonly Vector3 StadiumPosition = new(0, 24, 4);
     public static readonly Quaternion StadiumRotation = Transform3D.Euler(28, 0, 0);
 
     public static IEnumerable<AnimationClip3D> Clips()
@@ -23,9 +23,9 @@ public static class CityFlights
         var front = new Keyframe3D(0, FrontPosition, FrontRotation, 50);
         yield return new AnimationClip3D("CameraStart",
         [
-            new Keyframe3D(0, new Vector3(120, 38, 150), Transform3D.Euler(18, 220, 0), 44),
-            new Keyframe3D(1.4f, new Vector3(90, 60, -40), Transform3D.Euler(24, 300, 0), 46),
-            new Keyframe3D(2.8f, new Vector3(-30, 74, -130), Transform3D.Euler(26, 12, 0), 50),
+            new Keyframe3D(0, new Vector3(110, 40, 160), Transform3D.Euler(15, 225, 0), 44),
+            new Keyframe3D(1.4f, new Vector3(100, 60, -40), Transform3D.Euler(24, 313, 0), 46),
+            new Keyframe3D(2.8f, new Vector3(-40, 70, -110), Transform3D.Euler(22, 14, 0), 50),
             front with { Time = IntroSeconds },
         ], [new AnimationEvent3D(IntroSeconds, nameof(UICameraFlight.OnIntroFinished))]);
         foreach (var (suffix, over) in new[] { ("", overview), ("_4To3", overviewNarrow) })
@@ -36,7 +36,7 @@ public static class CityFlights
                 [new(0.5f, nameof(UICameraFlight.OnFadeInStart)), new(1.2f, nameof(UICameraFlight.OnFadeInEnd))]);
         }
         var stadium = new Keyframe3D(0, StadiumPosition, StadiumRotation, 55);
-        yield return new AnimationClip3D("CameraStartMatch", [front, Mid(front, stadium, 0.8f) with { Position = new Vector3(-30, 60, -40) }, stadium with { Time = 1.6f }],
+        yield return new AnimationClip3D("CameraStartMatch", [front, Mid(front, stadium, 0.8f) with { Position = new Vector3(-40, 56, -30) }, stadium with { Time = 1.6f }],
             [new(0, nameof(UICameraFlight.OnFadeInStart)), new(1.6f, nameof(UICameraFlight.OnFadeInEnd))]);
         yield return new AnimationClip3D("CameraEndMatch", [stadium, front with { Time = 1.2f }],
             [new(0.3f, nameof(UICameraFlight.OnFadeInStart)), new(1.2f, nameof(UICameraFlight.OnFadeInEnd))]);
