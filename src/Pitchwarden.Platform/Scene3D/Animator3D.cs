@@ -10,6 +10,8 @@ namespace Pitchwarden.Platform.Scene3D;
 /// </summary>
 public sealed class Animator3D : Behaviour
 {
+    public const float MaxStepSeconds = 0.1f;
+
     private readonly Dictionary<string, AnimationClip3D> _states = new(StringComparer.Ordinal);
     private AnimationClip3D? _playing;
     private float _time;
@@ -41,7 +43,8 @@ public sealed class Animator3D : Behaviour
     {
         if (_playing == null) return;
         var clip = _playing;
-        _time = Math.Min(_time + Time.DeltaTime, clip.Length);
+        // A long hitch (a scene loading) slows the clip down instead of skipping it.
+        _time = Math.Min(_time + Math.Min(Time.DeltaTime, MaxStepSeconds), clip.Length);
         Apply();
         FireEvents(clip);
     }

@@ -23,7 +23,10 @@ public static class LowPoly
     public static void Block(MeshData m, Vector3 bottomCentre, Vector3 size, Rgba colour, Rgba? top = null) =>
         Box(m, bottomCentre - new Vector3(size.X / 2, 0, size.Z / 2), bottomCentre + new Vector3(size.X / 2, size.Y, size.Z / 2), colour, top);
 
-    /// <summary>An upright prism (cylinder with few sides), or a frustum when the top radius differs.</summary>
+    /// <summary>
+    /// An upright prism (cylinder with few sides), or a frustum when the top radius differs; open at the bottom, since
+    /// it stands on something.
+    /// </summary>
     public static void Cylinder(MeshData m, Vector3 bottomCentre, float radius, float height, int sides, Rgba colour, float? topRadius = null, Rgba? capColour = null)
     {
         var rt = topRadius ?? radius;
@@ -36,7 +39,6 @@ public static class LowPoly
             var d1 = new Vector3(MathF.Cos(a1), 0, MathF.Sin(a1));
             Face(m, centre, bottomCentre + d0 * radius, bottomCentre + d1 * radius, top + d1 * rt, top + d0 * rt, colour);
             if (rt > 0) Tri(m, centre, top, top + d0 * rt, top + d1 * rt, capColour ?? colour);
-            Tri(m, centre, bottomCentre, bottomCentre + d1 * radius, bottomCentre + d0 * radius, colour);
         }
     }
 

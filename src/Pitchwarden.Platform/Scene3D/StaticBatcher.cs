@@ -3,8 +3,8 @@ using Pitchwarden.Platform.Engine;
 namespace Pitchwarden.Platform.Scene3D;
 
 /// <summary>
-/// Merges the static renderers below a root into one renderer per material, baked into the root's space, so the
-/// scene draws in few calls. Renderers with their own materials (recoloured at run time) stay as they are.
+/// Merges the static renderers below a root into one renderer per material and layer, baked into the root's space,
+/// so the scene draws in few calls. Renderers with their own materials (recoloured at run time) stay as they are.
 /// </summary>
 public static class StaticBatcher
 {
@@ -15,8 +15,8 @@ public static class StaticBatcher
     {
         var rootTransform = Transform3D.Of(root);
         if (!System.Numerics.Matrix4x4.Invert(rootTransform.WorldMatrix, out var toRoot)) return 0;
-        var byMaterial = new Dictionary<Material, MeshData>();
-        var order = new List<Material>();
+        var byMaterial = new Dictionary<(int Layer, Material Material), MeshData>();
+        var order = new List<(int Layer, Material Material)>();
         var merged = 0;
         foreach (var r in root.GetComponentsInChildren<MeshRenderer>())
         {
@@ -24,11 +24,11 @@ public static class StaticBatcher
             var toBatch = Transform3D.Of(r.GameObject).WorldMatrix * toRoot;
             for (var i = 0; i < r.Mesh.Parts.Count; i++)
             {
-                var material = r.SharedMaterials[Math.Min(i, r.SharedMaterials.Count - 1)];
-                if (!byMaterial.TryGetValue(material, out var data))
+                var key = (r.GameObject.Layer, r.SharedMaterials[Math.Min(i, r.SharedMaterials.Count - 1)]);
+                if (!byMaterial.TryGetValue(key, out var data))
                 {
-                    byMaterial[material] = data = new MeshData();
-                    order.Add(material);
+                    byMaterial[key] = data = new MeshData();
+                    order.Add(key);
                 }
                 data.Append(r.Mesh.Parts[i], toBatch);
             }
@@ -36,14 +36,17 @@ public static class StaticBatcher
             merged++;
         }
         if (merged == 0) return 0;
-        var batch = new GameObject(BatchName, root);
-        Transform3D.Of(batch);
-        batch.Layer = root.Layer;
-        batch.AddComponent(new MeshRenderer
+        foreach (var layer in order.Select(k => k.Layer).Distinct())
         {
-            Mesh = new Mesh(order.Select(m => byMaterial[m]).ToArray()) { Name = BatchName },
-            SharedMaterials = order,
-        });
+            var keys = order.Where(k => k.Layer == layer).ToList();
+            var batch = new GameObject(BatchName, root) { Layer = layer };
+            Transform3D.Of(batch);
+            batch.AddComponent(new MeshRenderer
+            {
+                Mesh = new Mesh(keys.Select(k => byMaterial[k]).ToArray()) { Name = BatchName },
+                SharedMaterials = keys.Select(k => k.Material).ToList(),
+            });
+        }
         return merged;
     }
 }

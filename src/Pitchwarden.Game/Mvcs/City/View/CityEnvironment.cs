@@ -17,6 +17,10 @@ public static class CityEnvironment
     public const string RootName = "Environment";
     public const string CityName = "City";
     public const string RigName = "CameraRig";
+    /// <summary>Ground and river banks: what can lie behind the water, so all the refraction pass draws.</summary>
+    public const int TerrainLayer = 0;
+    /// <summary>Everything standing on the ground.</summary>
+    public const int SceneryLayer = 1;
     public const int WaterLayer = 4;
     public const int Seed = 31;
     public const float PlotTop = 0.05f;
@@ -46,7 +50,7 @@ public static class CityEnvironment
         var random = new Random(Seed);
 
         var ground = BuildGround(city);
-        var statics = new GameObject("Scenery", city);
+        var statics = new GameObject("Scenery", city) { Layer = SceneryLayer };
         Transform3D.Of(statics);
         var scenery = new MeshData();
         var glow = new MeshData();
@@ -63,12 +67,13 @@ public static class CityEnvironment
         var plotIndex = 1;
         foreach (var (name, look, at, yaw, plot) in Buildings)
         {
-            var building = new GameObject(name, city);
+            var building = new GameObject(name, city) { Layer = SceneryLayer };
             var t = Transform3D.Of(building);
             t.LocalPosition = at;
             t.LocalRotation = Transform3D.Euler(0, yaw, 0);
             var instance = Prefabs.Load(BuildingLevels.Path + BuildingLevels.LookName(look, 1))!.Instantiate();
             instance.SetParent(building);
+            SetLayer(instance, SceneryLayer);
             Transform3D.Of(instance).LocalPosition = new Vector3(0, PlotTop + 0.01f, 0);
             building.AddComponent(new BoxCollider3D { Center = new Vector3(0, 10, 0), Size = new Vector3(plot.X, 20, plot.Y) });
             var target = new GameObject("Target", building);
@@ -92,7 +97,7 @@ public static class CityEnvironment
         camObject.AddComponent(new RiverRefraction
         {
             renderers = [river], fallback = Texture3D.Generate(2, 2, (_, _) => CityPalette.Water),
-            flowspeed = 0.04f,
+            flowspeed = 0.04f, quality = 2,
         });
         camObject.AddComponent(new PointerPicker3D { camera = cam });
         var animator = rig.AddComponent(new Animator3D());
@@ -144,9 +149,15 @@ public static class CityEnvironment
         return go;
     }
 
+    private static void SetLayer(GameObject go, int layer)
+    {
+        go.Layer = layer;
+        foreach (var child in go.Children) SetLayer(child, layer);
+    }
+
     private static void Static(GameObject parent, string name, MeshData mesh, Material material)
     {
-        var go = new GameObject(name, parent);
+        var go = new GameObject(name, parent) { Layer = parent.Layer };
         Transform3D.Of(go);
         go.AddComponent(new MeshRenderer { Mesh = new Mesh(mesh) { Name = name }, SharedMaterials = [material], IsStatic = true });
     }
@@ -320,7 +331,7 @@ public static class CityEnvironment
     private static void Trees(MeshData m, Random random)
     {
         var placed = 0;
-        for (var tries = 0; tries < 3000 && placed < 420; tries++)
+        for (var tries = 0; tries < 3000 && placed < 320; tries++)
         {
             var p = new Vector2(random.Next(-420, 420), random.Next(-300, 420));
             if (!Free(p, 2)) continue;
@@ -328,16 +339,15 @@ public static class CityEnvironment
             var s = 0.8f + (float)random.NextDouble() * 0.8f;
             var leaves = CityPalette.Leaves[random.Next(CityPalette.Leaves.Length)];
             var foot = new Vector3(p.X, 0, p.Y);
-            LowPoly.Cylinder(m, foot, 0.5f * s, 3 * s, 5, CityPalette.Trunk);
+            LowPoly.Cylinder(m, foot, 0.5f * s, 3 * s, 4, CityPalette.Trunk, 0.4f * s);
             if (random.Next(3) == 0)
             {
                 LowPoly.Cylinder(m, foot + new Vector3(0, 2.5f * s, 0), 3.2f * s, 3.5f * s, 6, leaves, 1.6f * s);
-                LowPoly.Cone(m, foot + new Vector3(0, 6 * s, 0), 1.6f * s, 1.6f * s, 6, leaves);
             }
             else
             {
-                LowPoly.Cone(m, foot + new Vector3(0, 2 * s, 0), 3.4f * s, 5 * s, 7, leaves);
-                LowPoly.Cone(m, foot + new Vector3(0, 5 * s, 0), 2.5f * s, 4.5f * s, 7, Shade(leaves, 1.1f));
+                LowPoly.Cone(m, foot + new Vector3(0, 2 * s, 0), 3.4f * s, 5 * s, 6, leaves);
+                LowPoly.Cone(m, foot + new Vector3(0, 5 * s, 0), 2.5f * s, 4.5f * s, 6, Shade(leaves, 1.1f));
             }
         }
     }

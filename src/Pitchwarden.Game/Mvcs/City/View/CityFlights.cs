@@ -11,8 +11,8 @@ public static class CityFlights
 {
     public const float IntroSeconds = 3.6f;
 
-    public static readonly Vector3 FrontPosition = new(-90, 62, -84);
-    public static readonly Quaternion FrontRotation = Transform3D.Euler(21, 34, 0);
+    public static readonly Vector3 FrontPosition = new(-150, 110, -110);
+    public static readonly Quaternion FrontRotation = Transform3D.Euler(26, 43, 0);
     public static readonly Vector3 StadiumPosition = new(0, 24, 4);
     public static readonly Quaternion StadiumRotation = Transform3D.Euler(28, 0, 0);
 
@@ -25,7 +25,7 @@ public static class CityFlights
         [
             new Keyframe3D(0, new Vector3(110, 40, 160), Transform3D.Euler(15, 225, 0), 44),
             new Keyframe3D(1.4f, new Vector3(100, 60, -40), Transform3D.Euler(24, 313, 0), 46),
-            new Keyframe3D(2.8f, new Vector3(-40, 70, -110), Transform3D.Euler(22, 14, 0), 50),
+            new Keyframe3D(2.8f, new Vector3(-60, 90, -120), Transform3D.Euler(25, 22, 0), 50),
             front with { Time = IntroSeconds },
         ], [new AnimationEvent3D(IntroSeconds, nameof(UICameraFlight.OnIntroFinished))]);
         foreach (var (suffix, over) in new[] { ("", overview), ("_4To3", overviewNarrow) })
