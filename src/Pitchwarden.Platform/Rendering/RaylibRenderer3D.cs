@@ -31,6 +31,7 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
     // Apart from the 2D renderer's ids, which share its table of targets.
     private int _next = 1_000_000;
     private bool _inPass;
+    private Vector3 _eye;
 
     public RaylibRenderer3D(IRenderer textRenderer)
     {
@@ -123,6 +124,7 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
             Set(s, "viewPos", eye);
         }
         _inPass = true;
+        _eye = pass.Position;
     }
 
     public void DrawMesh(int mesh, in Matrix4x4 world, in MaterialPass3D material)
@@ -154,6 +156,9 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
     public void DrawText3D(string text, float fontSize, bool bold, Rgba colour, in Matrix4x4 world, Vector2 size)
     {
         if (!_inPass) return;
+        // Signs read from the front only (their face looks along local -z).
+        var facing = Vector3.TransformNormal(-Vector3.UnitZ, world);
+        if (Vector3.Dot(_eye - world.Translation, facing) <= 0) return;
         var key = (text, (int)MathF.Round(fontSize), bold);
         if (!_textCache.TryGetValue(key, out var rt))
         {

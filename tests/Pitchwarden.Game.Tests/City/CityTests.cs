@@ -109,7 +109,7 @@ public class CityTests
             Context = (GameContext)GameObject.FindByPath(GameScene.RootName)!.GetComponent<Platform.Mvcs.ContextView>()!.Context!;
             City = CityView.Instance!;
             Navigation = GameObject.FindObjectOfType<MenuContentView>()!.GetComponent<MenuContentMediator>()!;
-            Settle(300);
+            Settle((int)(CityFlights.IntroSeconds * 60) + 60);
         }
 
         public T Get<T>() => Context.InjectionBinder.GetInstance<T>();

@@ -9,7 +9,7 @@ namespace Pitchwarden.Game.Mvcs.City.View;
 /// </summary>
 public static class CityFlights
 {
-    public const float IntroSeconds = 3.6f;
+    public const float IntroSeconds = 5f;
 
     public static readonly Vector3 FrontPosition = new(-150, 110, -110);
     public static readonly Quaternion FrontRotation = Transform3D.Euler(26, 43, 0);
@@ -24,8 +24,8 @@ public static class CityFlights
         yield return new AnimationClip3D("CameraStart",
         [
             new Keyframe3D(0, new Vector3(110, 40, 160), Transform3D.Euler(15, 225, 0), 44),
-            new Keyframe3D(1.4f, new Vector3(100, 60, -40), Transform3D.Euler(24, 313, 0), 46),
-            new Keyframe3D(2.8f, new Vector3(-60, 90, -120), Transform3D.Euler(25, 22, 0), 50),
+            new Keyframe3D(1.8f, new Vector3(100, 60, -40), Transform3D.Euler(24, 313, 0), 46),
+            new Keyframe3D(3.6f, new Vector3(-60, 90, -120), Transform3D.Euler(25, 22, 0), 50),
             front with { Time = IntroSeconds },
         ], [new AnimationEvent3D(IntroSeconds, nameof(UICameraFlight.OnIntroFinished))]);
         foreach (var (suffix, over) in new[] { ("", overview), ("_4To3", overviewNarrow) })

@@ -39,6 +39,9 @@ public static class CityScene
         {
             city = env, cameraFlight = flight, staticBackground = still, header = header, livePicture = picture,
             toggleBuildingStatuses = toggle,
+            // The status toggle has no place in the stadium; during the live match the city needs no drawing.
+            hideBeforeMatch = [toggleHolder],
+            hideInMatch = [EnvironmentView.getCurrentCamera()?.GameObject ?? env],
         });
         toggle.AddOnClick(view.ToggleBuildingStatusesFade);
         foreach (var tap in env.GetComponentsInChildren<CityBuildingTap>(true)) tap.cityView = view;

@@ -68,8 +68,9 @@ public sealed class LookBuilder
         var b = top + dir * 4f + new Vector3(0, -0.3f, 0);
         var c = b + new Vector3(0, -2.4f, 0);
         var d = top + new Vector3(0, -2.6f, 0);
-        cloth.AddQuad(a, b, c, d, Rgba.White);
-        cloth.AddQuad(a, d, c, b, Rgba.White);
+        // One face, lit from the south where the cameras look from; it shows from both sides.
+        var centre = (a + b + c + d) / 4;
+        LowPoly.Face(cloth, centre + Vector3.UnitZ, a, b, c, d, Rgba.White);
     }
 
     /// <summary>A light mast with a glowing head facing a point.</summary>
