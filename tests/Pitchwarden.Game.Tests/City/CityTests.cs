@@ -93,7 +93,7 @@ public class CityTests
         public readonly MenuContentMediator Navigation;
         public readonly List<string> Errors = new();
 
-        public Game(Prefab? matchScreen = null)
+        public Game(Prefab? matchScreen = null, Action<Game>? beforeIntro = null)
         {
             Engine.Reset(new FakeDeviceClock());
             Prefabs.Clear();
@@ -109,6 +109,7 @@ public class CityTests
             Context = (GameContext)GameObject.FindByPath(GameScene.RootName)!.GetComponent<Platform.Mvcs.ContextView>()!.Context!;
             City = CityView.Instance!;
             Navigation = GameObject.FindObjectOfType<MenuContentView>()!.GetComponent<MenuContentMediator>()!;
+            beforeIntro?.Invoke(this);
             Settle((int)(CityFlights.IntroSeconds * 60) + 60);
         }
 
@@ -146,6 +147,45 @@ public class CityTests
         Assert.True(game.City.staticBackground!.ActiveSelf);
         Assert.NotEqual(Transform3D.Of(game.Building("Stadium")).Position, rig.Position);
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void ATapOnTheStadiumInTheCityFliesThereAndEscapeFliesBack()
+    {
+        var game = new Game();
+        game.Get<ShowCitySignal>().Dispatch();
+        game.Settle();
+        var cam = EnvironmentView.getCurrentCamera()!;
+        var at = cam.WorldToViewportPoint(Transform3D.Of(game.City.city!.Find("City/Stadium")!).Position);
+        var input = (UiManualInput)UiCamera.Main!.Source;
+        input.PointerPosition = new Vector2(at.X * Engine.Renderer.ScreenWidth, at.Y * Engine.Renderer.ScreenHeight);
+        input.PointerDown = true;
+        Engine.RunFrames(1);
+        input.PointerDown = false;
+        Engine.RunFrames(1);
+        Assert.EndsWith("City Building Target", game.History);
+        game.Settle();
+        input.Press(UiKey.Escape);
+        game.Settle();
+        Assert.EndsWith(CityView.CityEntryName, game.History);
+        Assert.True(game.CollidersOn);
+    }
+
+    [Theory]
+    [InlineData("FC Nord", "Manager", "HomeContext")]
+    [InlineData("FC Nord", "", "ClubCreationContext")]
+    [InlineData("", "Manager", "ClubCreationContext")]
+    public void ClubCreationFollowsTheIntroWhenTheClubOrTheManagerHasNoName(string club, string manager, string shown)
+    {
+        var game = new Game(beforeIntro: g =>
+        {
+            foreach (var path in new[] { CityView.HomeContextPath, CityView.ClubCreationContextPath })
+                Prefabs.Register(path, () => { var go = new GameObject(); go.AddComponent(new UiWidget()).ResetAnchors(); return go; });
+            g.Get<Pitchwarden.Game.Mvcs.Club.Model.Api.IClubModel>().MyClub =
+                new ClubVO { id = Pitchwarden.Game.Mvcs.Common.Model.ObjectId.FromString("c1"), name = club };
+            g.Get<Pitchwarden.Game.Mvcs.Player.Model.Api.IPlayerModel>().MyPlayer = new Pitchwarden.Game.Mvcs.Player.Model.Vo.PlayerVO { id = Pitchwarden.Game.Mvcs.Common.Model.ObjectId.FromString("p1"), displayName = manager };
+        });
+        Assert.Equal(shown, GameObject.FindObjectOfType<MenuContentView>()!.currentView?.Name);
     }
 
     [Fact]

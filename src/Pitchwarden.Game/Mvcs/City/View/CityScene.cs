@@ -18,10 +18,12 @@ public static class CityScene
 
         var go = new GameObject(ViewName, cityLayer);
         go.AddComponent(new UiWidget()).SetAnchor(cityLayer);
-        go.AddComponent(new UiCollider()).Enabled = false;
         go.AddComponent(new ContentTweener());
         go.AddComponent(new MenuLinkView { autoTrigger = false, addToQueue = true });
-        go.AddComponent(new BackLinkView());
+        // The back key's switch: a collider on an object without a widget, so it never takes a tap from the city.
+        var backKey = new GameObject("BackKey", go).AddComponent(new UiCollider());
+        backKey.Enabled = false;
+        go.AddComponent(new BackLinkView { boxCollider = backKey });
 
         var live = new GameObject("LivePicture", go);
         var picture = live.AddComponent(new UiTexture { Depth = 0 });

@@ -375,7 +375,7 @@ public class CityView : Platform.Mvcs.View
     private void SetBackKey(int change)
     {
         _openEntries = Math.Max(0, _openEntries + change);
-        if (GetComponent<UiCollider>() is { } c) c.Enabled = _openEntries > 0;
+        if (GetComponent<BackLinkView>()?.boxCollider is { IsDestroyed: false } c) c.Enabled = _openEntries > 0;
     }
 
     private void ShowCity()
