@@ -199,4 +199,58 @@ public class CityHelpersTests
         Assert.Equal(1, calls);
         Assert.InRange(Transform3D.Of(pack).LocalPosition.X, 9, 10);
     }
+
+    [Fact]
+    public void AnOptionWithoutAnEntryHasNoStadiumColourAndNoLogo()
+    {
+        Engine.Reset(new FakeDeviceClock());
+        var option = new GameObject("Red");
+        var mapping = new GameObject("Setup").AddComponent(new Pitchwarden.Game.Mvcs.Club.View.ClubColorMapping());
+        mapping.colorLogoMapping.Add(new Pitchwarden.Game.Mvcs.Club.View.ColorLogoEntry { color = option, logo = option, stadium = new Rgba(200, 0, 0) });
+        Assert.True(mapping.TryGetColorStadiumMapping(option, out var red));
+        Assert.Equal(new Rgba(200, 0, 0), red);
+        Assert.False(mapping.TryGetColorStadiumMapping(new GameObject("Blue"), out var none));
+        Assert.Equal(Rgba.Black, none);
+        Assert.False(mapping.TryGetColorLogoMapping(null, out var logo));
+        Assert.Null(logo);
+    }
+
+    [Fact]
+    public void AClubGivenBeforeTheCityStartsIsPaintedWhenItStarts()
+    {
+        Engine.Reset(new FakeDeviceClock());
+        var env = new GameObject("Env");
+        var view = env.AddComponent(new Pitchwarden.Game.Mvcs.Club.View.ClubColorBuildingView { roravoEnvironment = env });
+        var part = new GameObject("Seats", env);
+        part.AddComponent(new MeshRenderer { SharedMaterials = [new Material("Seats")] });
+        var seats = part.AddComponent(new Pitchwarden.Game.Mvcs.Club.View.ClubColorMeshRenderer());
+        var club = new Pitchwarden.Game.Mvcs.Club.Model.Vo.ClubVO { primaryLogoColor = new Rgba(0, 120, 0) };
+        view.SetClub(club);
+        Assert.Null(seats.Data);
+        Engine.RunFrames(1);
+        Assert.Same(club, seats.Data);
+        Assert.Equal(new Rgba(0, 120, 0), part.GetComponent<MeshRenderer>()!.Materials[0].Color);
+    }
+
+    [Fact]
+    public void ALiftedObjectFollowsThePointerAndStopsAfterItsWayInDepth()
+    {
+        Engine.Reset(new FakeDeviceClock());
+        var root = UiFactory.CreateRoot();
+        var input = new UiManualInput { PointerPosition = new Vector2(640, 360) };
+        root.GameObject.AddComponent(new UiCamera { Source = input });
+        var camGo = new GameObject("Cam");
+        Transform3D.Of(camGo).LocalPosition = new Vector3(0, 0, -10);
+        camGo.AddComponent(new Camera3D());
+        var pack = new GameObject("Pack");
+        var calls = 0;
+        var up = pack.AddComponent(new ScriptedAnimationUp { move = new Vector3(0, 0, -2), duration = 0.5f, callback = () => calls++ });
+        Engine.RunFrames(1);
+        up.StartAnim();
+        Engine.RunFrames(120);
+        Assert.Equal(1, calls);
+        var p = Transform3D.Of(pack).LocalPosition;
+        Assert.Equal(0, p.X, 2);
+        Assert.InRange(p.Z, -4.2f, -4f);
+    }
 }
