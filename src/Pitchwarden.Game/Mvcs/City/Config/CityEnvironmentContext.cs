@@ -4,11 +4,7 @@ using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.City.Config;
 
-/// <summary>
-/// The 3D city's context. The buildings bring their rows: BuildingView → BuildingMediator, BuildingStatusView →
-/// BuildingStatusMediator, the shared ChangeBuildingAssetSignal, ClosedBuildingHeaderViewSignal and
-/// SetBuildingSkinSignal, ReconnectSignal → LoadBuildingInstancesCommand, SetBuildingSkinSignal → SetBuildingSkinCommand.
-/// </summary>
+/// <summary>The 3D city's context; the buildings add their rows here (listed with the game context's waiting rows).</summary>
 public class CityEnvironmentContext : MenuContext
 {
     public CityEnvironmentContext(ContextView view) : base(view) { }

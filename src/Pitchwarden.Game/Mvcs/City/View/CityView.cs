@@ -395,7 +395,8 @@ public class CityView : Platform.Mvcs.View
         cameraFlight?.GameObject.SetActive(false);
         hideCitySignal.Dispatch();
         yield return new WaitForSeconds(UnloadDelaySeconds);
-        GC.Collect();
+        // The city's meshes stay uploaded for the next visit; what the flight left behind may go.
+        GC.Collect(1, GCCollectionMode.Optimized, blocking: false);
     }
 
     private void TakeStill()

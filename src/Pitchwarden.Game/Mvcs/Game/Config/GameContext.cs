@@ -27,7 +27,7 @@ public class GameContext : BaseContext
 
     /*
      * Rows that wait for their types, in table order; each feature adds its rows here in their place.
-     * - views: HeaderView → HeaderViewMediator (the header, placed in the "Header" layer); CityView → CityMediator;
+     * - views: HeaderView → HeaderViewMediator (the header, placed in the "Header" layer);
      *   HelpRequestView; FieldPlayerLevelupView; TutorialNewspaperView; TutorialStepView; ClubCreationRequireView →
      *   ClubCreationRequireMediator as IMenuLinkView (needs TutorialFinishedSignal); ClubSetupView;
      *   DailyLoginBonusView; RumorView; TutorialSequenceView; AssistentView; AchievementHeaderButtonView;
@@ -40,7 +40,11 @@ public class GameContext : BaseContext
      *   ("Prefabs/Menus/ClubCreationContext") after its intro; until they exist the start page stands in (CityMediator).
      *   CityView.FadeToBuilding with a building slot (opening the building screen) waits for BuildingType and
      *   BuildingBootstrap; the five status signs wait for BuildingStatusRenderer; the live-match screen
-     *   "Prefabs/Menus/MatchContext" for the live match; AspectRatioAdjuster's fit flags for the UI root's fit modes.
+     *   "Prefabs/Menus/MatchContext" for the live match; AspectRatioAdjuster's fit flags for the UI root's fit modes;
+     *   NestedScrollView.layout for DynamicLayout. CityEnvironmentContext: BuildingView → BuildingMediator,
+     *   BuildingStatusView → BuildingStatusMediator, the shared ChangeBuildingAssetSignal,
+     *   ClosedBuildingHeaderViewSignal and SetBuildingSkinSignal, ReconnectSignal → LoadBuildingInstancesCommand,
+     *   SetBuildingSkinSignal → SetBuildingSkinCommand; until BuildingView lands a tap flies there (CityBuildingTap).
      * - models: IDailyLoginBonusModel, IModel<RumorVO>, IMatchPreparationModel, IModel<TrainingsCampVO> (local),
      *   IModel<TrainingsCampTimeSlotsVO>, IModel<IngameNewsVO>, IDirectTransferModel, IDailyGiftModel.
      * - services, concrete: every row (IBudgetService ... IDailyGiftService). Mock: MockBudgetService,
