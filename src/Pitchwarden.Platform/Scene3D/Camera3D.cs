@@ -100,6 +100,24 @@ public sealed class Camera3D : Behaviour
         return new Vector3((x + 1) / 2, (1 - y) / 2, z);
     }
 
+    /// <summary>Whether a sphere reaches into what the camera sees (a cheap test; near misses count as seen).</summary>
+    public bool IsVisible(Vector3 centre, float radius)
+    {
+        var t = Transform;
+        var forward = t.Forward;
+        var up = t.Up;
+        var right = Vector3.Cross(up, forward);
+        var d = centre - t.Position;
+        var z = Vector3.Dot(d, forward);
+        if (z < NearClip - radius || z > FarClip + radius) return false;
+        var tanV = MathF.Tan(FieldOfView * MathF.PI / 360);
+        var tanH = tanV * Aspect;
+        var x = MathF.Abs(Vector3.Dot(d, right));
+        var y = MathF.Abs(Vector3.Dot(d, up));
+        if ((x - z * tanH) / MathF.Sqrt(1 + tanH * tanH) > radius) return false;
+        return (y - z * tanV) / MathF.Sqrt(1 + tanV * tanV) <= radius;
+    }
+
     /// <summary>Draws the scene once now.</summary>
     public void Render()
     {
@@ -113,7 +131,12 @@ public sealed class Camera3D : Behaviour
             RenderSettings3D.SunDirection, RenderSettings3D.SunColour, RenderSettings3D.SkyAmbient, RenderSettings3D.GroundAmbient,
             RenderSettings3D.FogColour, RenderSettings3D.FogStart, RenderSettings3D.FogEnd, Time.TimeSinceStart));
         foreach (var r in MeshRenderer.All.ToArray())
-            if (r.IsActiveAndEnabled && Sees(r.GameObject)) r.Draw(renderer, Transform3D.Of(r.GameObject));
+        {
+            if (!r.IsActiveAndEnabled || !Sees(r.GameObject)) continue;
+            var rt = Transform3D.Of(r.GameObject);
+            var (centre, radius) = r.WorldBounds(rt);
+            if (IsVisible(centre, radius)) r.Draw(renderer, rt);
+        }
         foreach (var text in TextMesh3D.All.ToArray())
             if (text.IsActiveAndEnabled && Sees(text.GameObject)) text.Draw(renderer);
         renderer.EndCamera();

@@ -6,7 +6,7 @@ namespace Pitchwarden.Platform.Scene3D;
 /// <summary>Low-poly solids added to mesh data, flat shaded, with their faces turned outwards.</summary>
 public static class LowPoly
 {
-    /// <summary>A box between two corners; the top may get its own colour.</summary>
+    /// <summary>A box between two corners; the top may get its own colour. Resting on y = 0 it has no bottom.</summary>
     public static void Box(MeshData m, Vector3 min, Vector3 max, Rgba colour, Rgba? top = null)
     {
         var c = (min + max) / 2;
@@ -16,8 +16,14 @@ public static class LowPoly
         Face(m, c, p(min.X, min.Y, min.Z), p(min.X, max.Y, min.Z), p(min.X, max.Y, max.Z), p(min.X, min.Y, max.Z), colour);
         Face(m, c, p(max.X, min.Y, min.Z), p(max.X, min.Y, max.Z), p(max.X, max.Y, max.Z), p(max.X, max.Y, min.Z), colour);
         Face(m, c, p(min.X, max.Y, min.Z), p(max.X, max.Y, min.Z), p(max.X, max.Y, max.Z), p(min.X, max.Y, max.Z), top ?? colour);
-        Face(m, c, p(min.X, min.Y, min.Z), p(min.X, min.Y, max.Z), p(max.X, min.Y, max.Z), p(max.X, min.Y, min.Z), colour);
+        // A box standing on the ground never shows its bottom.
+        if (min.Y > 0.001f) Face(m, c, p(min.X, min.Y, min.Z), p(min.X, min.Y, max.Z), p(max.X, min.Y, max.Z), p(max.X, min.Y, min.Z), colour);
     }
+
+    /// <summary>A flat rectangle on a wall facing -z (windows, signs): two triangles where a box would take twelve.</summary>
+    public static void Panel(MeshData m, Vector3 min, Vector3 max, float z, Rgba colour) =>
+        Face(m, new Vector3((min.X + max.X) / 2, (min.Y + max.Y) / 2, z + 1), new Vector3(min.X, min.Y, z), new Vector3(max.X, min.Y, z),
+            new Vector3(max.X, max.Y, z), new Vector3(min.X, max.Y, z), colour);
 
     /// <summary>A box centred on a point of its bottom face.</summary>
     public static void Block(MeshData m, Vector3 bottomCentre, Vector3 size, Rgba colour, Rgba? top = null) =>

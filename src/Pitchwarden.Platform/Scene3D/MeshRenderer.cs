@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using Pitchwarden.Platform.Engine;
 
@@ -36,6 +37,33 @@ public sealed class MeshRenderer : Behaviour
     public bool HasOwnMaterials => _own != null;
 
     internal static IReadOnlyList<MeshRenderer> All => Live;
+
+    private (int Key, Vector3 Centre, float Radius) _bounds = (-1, default, 0);
+
+    /// <summary>A sphere round the mesh in world space, for cameras to skip what they cannot see.</summary>
+    public (Vector3 Centre, float Radius) WorldBounds(Transform3D transform)
+    {
+        if (Mesh == null) return (transform.Position, 0);
+        var key = Mesh.Parts.Count;
+        foreach (var p in Mesh.Parts) key = key * 31 + p.Version * 7 + p.Positions.Count;
+        if (_bounds.Key != key)
+        {
+            var min = new Vector3(float.MaxValue);
+            var max = new Vector3(float.MinValue);
+            foreach (var p in Mesh.Parts)
+            {
+                if (p.Positions.Count == 0) continue;
+                var (lo, hi) = p.Bounds();
+                min = Vector3.Min(min, lo);
+                max = Vector3.Max(max, hi);
+            }
+            _bounds = min.X > max.X ? (key, Vector3.Zero, 0) : (key, (min + max) / 2, (max - min).Length() / 2);
+        }
+        var world = transform.WorldMatrix;
+        var scale = MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(),
+            MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
+        return (Vector3.Transform(_bounds.Centre, world), _bounds.Radius * scale);
+    }
 
     protected override void OnEnable() => Live.Add(this);
     protected override void OnDisable() => Live.Remove(this);

@@ -108,7 +108,7 @@ public class Scene3DTests
             var part = new GameObject("Part" + i, root);
             Transform3D.Of(part).LocalPosition = new Vector3(i * 5, 0, 0);
             var mesh = new MeshData();
-            LowPoly.Box(mesh, Vector3.Zero, Vector3.One, Rgba.White);
+            LowPoly.Box(mesh, Vector3.UnitY, new Vector3(1, 2, 1), Rgba.White);
             part.AddComponent(new MeshRenderer { Mesh = new Mesh(mesh), SharedMaterials = [shared], IsStatic = true });
         }
         var painted = root.Children[2].GetComponent<MeshRenderer>()!;
@@ -119,5 +119,17 @@ public class Scene3DTests
         Assert.Equal(2 * 36, batch.Mesh!.Parts[0].Positions.Count);
         Assert.Equal(6, batch.Mesh.Parts[0].Bounds().Max.X, 3);
         Assert.True(painted.Enabled);
+    }
+
+    [Fact]
+    public void ACameraSkipsWhatLiesOutsideItsView()
+    {
+        Engine.Engine.Reset(new FakeDeviceClock());
+        var camera = Camera();
+        Assert.True(camera.IsVisible(new Vector3(0, 0, 10), 1));
+        Assert.False(camera.IsVisible(new Vector3(0, 0, -20), 1));
+        Assert.False(camera.IsVisible(new Vector3(100, 0, 0), 1));
+        Assert.True(camera.IsVisible(new Vector3(100, 0, 0), 95));
+        Assert.False(camera.IsVisible(new Vector3(0, 0, 5000), 10));
     }
 }

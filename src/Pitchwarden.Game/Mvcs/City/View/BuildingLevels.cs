@@ -166,8 +166,8 @@ public static class BuildingLevels
             LowPoly.Box(b.Plain, min, max, CityPalette.Brick);
             for (var x = min.X + 2; x < max.X - 1; x += 3)
             {
-                LowPoly.Box(b.Plain, new Vector3(x, min.Y + 1.5f, min.Z - 0.1f), new Vector3(x + 1.4f, min.Y + 3f, min.Z + 0.1f), CityPalette.Glass);
-                if (max.Y - min.Y > 5) LowPoly.Box(b.Plain, new Vector3(x, min.Y + 5f, min.Z - 0.1f), new Vector3(x + 1.4f, min.Y + 6.5f, min.Z + 0.1f), CityPalette.Glass);
+                LowPoly.Panel(b.Plain, new Vector3(x, min.Y + 1.5f, 0), new Vector3(x + 1.4f, min.Y + 3f, 0), min.Z - 0.05f, CityPalette.Glass);
+                if (max.Y - min.Y > 5) LowPoly.Panel(b.Plain, new Vector3(x, min.Y + 5f, 0), new Vector3(x + 1.4f, min.Y + 6.5f, 0), min.Z - 0.05f, CityPalette.Glass);
             }
             LowPoly.GableRoof(b.Club(LogoColor.primaryLogoColor), min - new Vector3(0.6f, 0, 0.6f), max + new Vector3(0.6f, 0, 0.6f), 3.5f, Rgba.White);
         }

@@ -298,9 +298,9 @@ public static class CityEnvironment
             var min = new Vector3(p.X - w / 2f, 0, p.Y - d / 2f);
             var max = new Vector3(p.X + w / 2f, h, p.Y + d / 2f);
             LowPoly.Box(m, min, max, wall);
-            LowPoly.Box(m, new Vector3(p.X - 1, 0, min.Z - 0.1f), new Vector3(p.X + 1, 2.6f, min.Z + 0.1f), CityPalette.Roofs[1]);
+            LowPoly.Panel(m, new Vector3(p.X - 1, 0, 0), new Vector3(p.X + 1, 2.6f, 0), min.Z - 0.05f, CityPalette.Roofs[1]);
             for (var x = min.X + 1.5f; x < max.X - 1.5f; x += 3.2f)
-                LowPoly.Box(m, new Vector3(x, h - 2.6f, min.Z - 0.1f), new Vector3(x + 1.3f, h - 1.2f, min.Z + 0.1f), CityPalette.Glass);
+                LowPoly.Panel(m, new Vector3(x, h - 2.6f, 0), new Vector3(x + 1.3f, h - 1.2f, 0), min.Z - 0.05f, CityPalette.Glass);
             LowPoly.GableRoof(m, min - new Vector3(0.5f, 0, 0.5f), max + new Vector3(0.5f, 0, 0.5f), random.Next(2, 5), roof);
         }
     }
@@ -319,7 +319,7 @@ public static class CityEnvironment
             var max = new Vector3(p.X + w / 2f, h, p.Y + w / 2f);
             LowPoly.Box(m, min, max, colour, Shade(colour, 0.85f));
             for (var y = 8f; y < h - 4; y += 9)
-                LowPoly.Box(m, new Vector3(min.X + 2, y, min.Z - 0.3f), new Vector3(max.X - 2, y + 3.5f, min.Z + 0.3f), Shade(colour, 1.18f));
+                LowPoly.Panel(m, new Vector3(min.X + 2, y, 0), new Vector3(max.X - 2, y + 3.5f, 0), min.Z - 0.1f, Shade(colour, 1.18f));
             if (random.NextDouble() < 0.4)
             {
                 LowPoly.Cylinder(m, new Vector3(p.X, h, p.Y), 0.6f, 16, 5, CityPalette.Steel);
