@@ -208,10 +208,13 @@ public class CityTests
         Assert.False(game.CityShown);
     }
 
-    [Fact]
-    public void AMissingLiveMatchScreenIsLoggedAndThePlayerIsLedOutOfTheStadium()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMissingOrFailingLiveMatchScreenIsLoggedAndThePlayerIsLedOutOfTheStadium(bool failing)
     {
-        var game = new Game();
+        var broken = new Prefab("MatchContext", () => throw new InvalidOperationException("broken screen"));
+        var game = new Game(failing ? broken : null);
         game.Get<ShowStadiumSignal>().Dispatch(new LiveMatchSetup());
         game.Settle();
         Assert.Contains(game.Errors, e => e.Contains(CityView.MatchContextPath));

@@ -261,11 +261,17 @@ public class CityView : Platform.Mvcs.View
         if (!opened) StartRoutine(CheckLiveMatchOpened(() => opened));
     }
 
-    // A screen that could not be built leaves the history as it was: the stadium entry stays on top.
+    // A screen that could not be built leaves the history as it was and the stadium entry on top: once the
+    // navigation is idle again without having opened it, the player is led out.
     private IEnumerator CheckLiveMatchOpened(Func<bool> opened)
     {
-        yield return null;
-        yield return null;
+        var navigation = GameObject.FindObjectOfType<MenuContentView>()?.GetComponent<MenuContentMediator>();
+        var waited = 0f;
+        while (!opened() && navigation is { isLocked: true } && waited < MenuContentMediator.LockTimeoutSeconds)
+        {
+            waited += Time.UnscaledDeltaTime;
+            yield return null;
+        }
         if (opened() || _stadiumCleanedUp) yield break;
         Log.Error($"The live-match screen '{MatchContextPath}' did not open; the camera leaves the stadium");
         LeaveStadiumAfterFailure();
