@@ -9,7 +9,7 @@ namespace Pitchwarden.Platform.Scene3D;
 public static class StaticBatcher
 {
     public const string BatchName = "StaticBatch";
-    public const float CellSize = 160;
+    public const float CellSize = 400;
 
     /// <summary>Returns the number of renderers merged.</summary>
     public static int Combine(GameObject root)
