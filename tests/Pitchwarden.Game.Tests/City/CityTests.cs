@@ -118,7 +118,7 @@ public class CityTests
         public string History => string.Join(",", Navigation.contentStack.Reverse().Select(e => e.template?.Name ?? e.name));
         public bool CityShown => City.city!.ActiveSelf;
         public bool CollidersOn => City.city!.GetComponentsInChildren<BoxCollider3D>(true).All(c => c.Enabled);
-        public GameObject Building(string name) => City.city!.Find("City/" + name + "/Target")!;
+        public GameObject Building(string name) => City.city!.Find("City/" + name + "/" + name)!;
     }
 
     [Fact]
@@ -135,7 +135,7 @@ public class CityTests
 
         game.City.FadeToBuilding(game.Building("Stadium"), true);
         game.Settle();
-        Assert.EndsWith("City Building Target", game.History);
+        Assert.EndsWith("City Building Stadium", game.History);
         Assert.False(game.CollidersOn);
         var rig = Transform3D.Of(game.City.cameraFlight!.GameObject);
         Assert.Equal(Transform3D.Of(game.Building("Stadium")).Position, rig.Position);
@@ -163,7 +163,7 @@ public class CityTests
         Engine.RunFrames(1);
         input.PointerDown = false;
         Engine.RunFrames(1);
-        Assert.EndsWith("City Building Target", game.History);
+        Assert.EndsWith("City Building Stadium", game.History);
         game.Settle();
         input.Press(UiKey.Escape);
         game.Settle();

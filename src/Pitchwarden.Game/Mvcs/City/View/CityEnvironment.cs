@@ -64,7 +64,6 @@ public static class CityEnvironment
         Static(statics, "Sky", SkyDome(), CityMaterials.Glow);
         var river = River(city);
 
-        var plotIndex = 1;
         foreach (var (name, look, at, yaw, plot) in Buildings)
         {
             var building = new GameObject(name, city) { Layer = SceneryLayer };
@@ -76,15 +75,14 @@ public static class CityEnvironment
             SetLayer(instance, SceneryLayer);
             Transform3D.Of(instance).LocalPosition = new Vector3(0, PlotTop + 0.01f, 0);
             building.AddComponent(new BoxCollider3D { Center = new Vector3(0, 10, 0), Size = new Vector3(plot.X, 20, plot.Y) });
-            var target = new GameObject("Target", building);
+            // Named after its building: the history entry of a flight is named after the target.
+            var target = new GameObject(name, building);
             var tt = Transform3D.Of(target);
             var reach = MathF.Max(plot.X, plot.Y);
             tt.LocalPosition = new Vector3(0, reach * 0.62f + 12, -reach * 0.95f - 10);
             tt.LocalRotation = Transform3D.Euler(30, 0, 0);
             building.AddComponent(new CityBuildingTap { target = target });
-            _ = plotIndex++;
         }
-        ground.GetComponent<MeshRenderer>()!.IsStatic = false;
 
         var rig = new GameObject(RigName, env);
         var rt = Transform3D.Of(rig);
