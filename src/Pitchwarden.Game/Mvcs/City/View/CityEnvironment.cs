@@ -119,7 +119,7 @@ public static class CityEnvironment
         return env;
     }
 
-    /// <summary>The ground: part 0 the grass, parts 1 to 6 the plots of the buildings in their list order.</summary>
+    /// <summary>The ground: its first mesh slice is the grass, the next six the plots of the buildings in their list order.</summary>
     private static GameObject BuildGround(GameObject city)
     {
         var go = new GameObject("Ground", city);
