@@ -41,8 +41,8 @@ public static class CityScene
         {
             city = env, cameraFlight = flight, staticBackground = still, header = header, livePicture = picture,
             toggleBuildingStatuses = toggle,
-            // The status toggle has no place in the stadium; during the live match the city needs no drawing.
-            hideBeforeMatch = [toggleHolder],
+            // Overlay windows stay out of the stadium; during the live match the city needs no drawing.
+            hideBeforeMatch = cityLayer.Parent?.Find("Overlays") is { } overlays ? [overlays] : [],
             hideInMatch = [EnvironmentView.getCurrentCamera()?.GameObject ?? env],
         });
         toggle.AddOnClick(view.ToggleBuildingStatusesFade);

@@ -98,6 +98,11 @@ public class CityView : Platform.Mvcs.View
             cameraFlight.introCompleteSignal.RemoveListener(OnIntroEnd);
             cameraFlight.fadeInStartedSignal.RemoveListener(updateBuildingColors.Dispatch);
         }
+        if (staticBackground?.GetComponent<UiTexture>() is { Texture: { } still } picture)
+        {
+            Graphics3D.Renderer.UnloadTexture(still);
+            picture.Texture = null;
+        }
         if (Instance == this) Instance = null;
         base.OnDestroy();
     }
@@ -238,7 +243,7 @@ public class CityView : Platform.Mvcs.View
     private void OpenLiveMatch(LiveMatchSetup setup)
     {
         Prefab? template = null;
-        try { template = Prefabs.Load(MatchContextPath); }
+        try { template = Prefabs.IsRegistered(MatchContextPath) ? Prefabs.Load(MatchContextPath) : null; }
         catch (Exception e) { Log.Exception("The live-match screen could not be loaded", e); }
         if (template == null)
         {
@@ -390,7 +395,7 @@ public class CityView : Platform.Mvcs.View
         cameraFlight?.GameObject.SetActive(true);
     }
 
-    /// <summary>At the end of this frame: keep a dimmed still, switch the city off, tell the game; unload later.</summary>
+    /// <summary>At the end of this frame: keep a dimmed still (once), switch the city off, tell the game; unload later.</summary>
     private void HideCity() => StartRoutine(HideCityAtEndOfFrame());
 
     private IEnumerator HideCityAtEndOfFrame()
@@ -409,12 +414,9 @@ public class CityView : Platform.Mvcs.View
     {
         var still = staticBackground?.GetComponent<UiTexture>();
         var cam = EnvironmentView.getCurrentCamera();
-        if (still == null || cam?.Output is not { } picture || city is not { ActiveInHierarchy: true }) return;
-        if (still.Texture == null || still.Texture.Width != picture.Width || still.Texture.Height != picture.Height)
-        {
-            if (still.Texture != null) Graphics3D.Renderer.UnloadTexture(still.Texture);
-            still.Texture = Graphics3D.Renderer.CreateRenderTarget(picture.Width, picture.Height);
-        }
+        // One still, of the view the intro ends on; later visits leave it as it is.
+        if (still == null || still.Texture != null || cam?.Output is not { } picture || city is not { ActiveInHierarchy: true }) return;
+        still.Texture = Graphics3D.Renderer.CreateRenderTarget(picture.Width, picture.Height);
         Graphics3D.Renderer.CopyTarget(picture, still.Texture, StillBrightness);
     }
 }
