@@ -12,7 +12,7 @@ public static class CityFlights
     public const float IntroSeconds = 5f;
 
     public static readonly Vector3 FrontPosition = new(-150, 110, -110);
-    public static readonly Quaternion FrontRotation = Transform3D.Euler(26, 43, 0);
+    public static readonly Quaternion FrontRotation = Transform3D.Euler(24, 56, 0);
     public static readonly Vector3 StadiumPosition = new(0, 24, 4);
     public static readonly Quaternion StadiumRotation = Transform3D.Euler(28, 0, 0);
 
