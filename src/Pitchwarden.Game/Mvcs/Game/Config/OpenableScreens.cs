@@ -20,7 +20,9 @@ public static class OpenableScreens
     public static void RegisterAll()
     {
         ScreenRegistry.Register(ClubPreparationScreen.TemplateName, () => new ContentChangeData { template = Template(ClubPreparationPath, ClubPreparationScreen.Build) });
-        // The city registers "city" (ShowCitySignal), the home screen "home".
+        // The club status tile's tap: the city entry.
+        ScreenRegistry.Register("city", binder => binder.GetInstance<ShowCitySignal>().Dispatch());
+        // The home screen registers "home".
         ScreenRegistry.Register(SquadDynamicScreen.ScreenName, () => new ContentChangeData { template = SquadDynamicScreen.Template() });
         ScreenRegistry.Register("staff", StaffScreens.ShopRequest);
         // the staff tiles' own place until the home screen shows them
