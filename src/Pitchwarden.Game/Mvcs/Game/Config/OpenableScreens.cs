@@ -21,8 +21,11 @@ public static class OpenableScreens
     public static void RegisterAll()
     {
         ScreenRegistry.Register(ClubPreparationScreen.TemplateName, () => new ContentChangeData { template = Template(ClubPreparationPath, ClubPreparationScreen.Build) });
-        // The city registers "city" (ShowCitySignal).
+        // The club status tile's tap: the city entry.
+        ScreenRegistry.Register("city", binder => binder.GetInstance<ShowCitySignal>().Dispatch());
+        // the city opens the home screen by its template after the intro
         ScreenRegistry.Register(HomeTemplate.SubScreen, () => new ContentChangeData { template = HomeTemplate.Prefab() });
+        HomeTemplate.Prefab();
         ScreenRegistry.Register(SquadDynamicScreen.ScreenName, () => new ContentChangeData { template = SquadDynamicScreen.Template() });
         ScreenRegistry.Register("staff", StaffScreens.ShopRequest);
         // the staff tiles' own place until the home screen shows them

@@ -54,11 +54,6 @@ public static class HomeTemplate
         var root = new GameObject(TemplateName);
         root.AddComponent(new UiWidget()).ResetAnchors();
         root.AddComponent(new HomeBootstrap());
-        // The screen's own backdrop, so that nothing of the scenes behind shows between the tiles; the city's
-        // rendering takes its place when the home scrolls over the city.
-        var backdropLayer = UiFactory.Panel(root, "Backdrop", 1);
-        var backdrop = UiFactory.Sprite(backdropLayer.GameObject, "Fill", "gradient", PageWidth, 720, Theme.Background, 0);
-        backdrop.SetAnchor(root);
 
         var page = UiFactory.ScrollView(root, "Page", PageWidth, PageHeight, UiScrollView.Movement.Vertical, 2);
         UiTransform.Of(page.GameObject).LocalPosition = new Vector2(0, -36);
