@@ -90,16 +90,15 @@ public static class HomeTemplate
     private static ClubStatusView BuildStatus(GameObject page, float y)
     {
         const float w = PageWidth - 2 * Margin;
-        var card = UiFactory.Sprite(page, "ClubStatus", "panel", w, StatusHeight, Theme.PanelRaised, 3);
+        var card = UiFactory.Widget(page, "ClubStatus", w, StatusHeight);
         card.Transform.LocalPosition = new Vector2(0, y);
-        // A window onto the city: an evening sky over a skyline until the city itself shows through.
-        var sky = UiFactory.Sprite(card.GameObject, "CityWindow", "gradient", w, StatusHeight, Theme.Secondary, 4);
-        sky.Transform.LocalPosition = Vector2.Zero;
-        Skyline(card.GameObject, -w / 2 + 8, -StatusHeight / 2);
+        // A window onto the city: the city shows through a tinted pane.
+        var pane = UiFactory.Sprite(card.GameObject, "Pane", "panel", w, StatusHeight, Theme.PanelRaised.WithAlpha(0.6f), 3);
+        pane.Transform.LocalPosition = Vector2.Zero;
         var shade = UiFactory.Sprite(card.GameObject, "Shade", "fade_down", w, StatusHeight, Theme.Shadow, 6);
         shade.Transform.LocalPosition = Vector2.Zero;
         card.GameObject.AddComponent(new UiCollider());
-        card.GameObject.AddComponent(new UiButton { Target = card, DefaultColor = Theme.PanelRaised, HoverColor = Theme.PanelHover, PressedScale = 1f });
+        card.GameObject.AddComponent(new UiButton { Target = pane, DefaultColor = Theme.PanelRaised.WithAlpha(0.6f), HoverColor = Theme.PanelHover.WithAlpha(0.75f), PressedScale = 1f });
 
         var left = -w / 2;
         var badge = Badge(UiFactory.Group(card.GameObject, "ClubLogo", left + 80, 0), 100, 8);
@@ -136,18 +135,6 @@ public static class HomeTemplate
 
     private static string FormatZero() => Util.FormatUtil.ToMillion(0);
 
-    private static void Skyline(GameObject parent, float left, float baseline)
-    {
-        float[] heights = [44, 70, 36, 88, 56, 30, 78, 48, 64, 40, 74, 34, 52, 82, 38, 60, 46, 72, 32, 58, 42, 66, 36, 50, 84, 44, 62, 38, 70, 48];
-        var x = left;
-        for (var i = 0; i < heights.Length && x < -left - 30; i++)
-        {
-            var block = UiFactory.Sprite(parent, "Building" + i, "panel_small", 34, heights[i], i % 4 == 0 ? Theme.Divider : Theme.SecondaryPressed, 5);
-            block.Transform.LocalPosition = new Vector2(x + 17, baseline + heights[i] / 2 + 4);
-            x += 41;
-        }
-    }
-
     private static ClubBadge Badge(GameObject parent, float size, int depth)
     {
         var ring = UiFactory.Sprite(parent, "Ring", "circle", size, size, Theme.Text, depth);
@@ -163,8 +150,11 @@ public static class HomeTemplate
     {
         var row = UiFactory.Group(page, name, 0, top - (RowTitle + TileHeight + 8) / 2);
         var rowHeight = RowTitle + TileHeight + 8;
-        var title = Localized(row, "Title", titleKey, Theme.FontBody, Theme.TextMuted, -PageWidth / 2 + Margin + 300, rowHeight / 2 - RowTitle / 2, 600, null, true);
+        var title = Localized(row, "Title", titleKey, Theme.FontBody, Theme.Text, -PageWidth / 2 + Margin + 300, rowHeight / 2 - RowTitle / 2, 600, null, true);
         title.useUpperCase = true;
+        var titleLabel = title.GameObject.GetComponent<UiLabel>()!;
+        titleLabel.EffectStyle = UiLabel.Effect.Outline;
+        titleLabel.EffectColor = Theme.Background;
         var view = UiFactory.ScrollView(row, "Tiles", PageWidth, TileHeight + 8, UiScrollView.Movement.Horizontal, 3);
         view.DisableDragIfFits = true;
         UiTransform.Of(view.GameObject).LocalPosition = new Vector2(0, -RowTitle / 2);
