@@ -83,6 +83,8 @@ public sealed class HomeSessionTests : IDisposable
         Assert.True(home.Find(matches + "NextMatchTile/NextMatch/SeasonEnded")!.ActiveSelf);
         Assert.StartsWith("Team strength ", Text(home, matches + "LineupTile/Strength"));
 
+        Assert.Equal(4, home.Find("Page/RowStaff/Tiles/Grid")!.Children.Count(c => c.ActiveSelf && c.Name.StartsWith("StaffTile_", StringComparison.Ordinal)));
+
         var myClub = binder.GetInstance<IClubModel>().MyClub;
         var status = home.Find("Page/ClubStatus")!.GetComponent<ClubStatusView>()!;
         Assert.Same(myClub, status._club);

@@ -5,6 +5,7 @@ using Pitchwarden.Game.Mvcs.League.Model.Api;
 using Pitchwarden.Game.Mvcs.League.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.SquadDynamic.View;
+using Pitchwarden.Game.Mvcs.Staff.View;
 using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.Home.Config;
@@ -21,10 +22,10 @@ public class HomeContext : MenuContext
 
     /*
      * Rows and inputs that wait for their features, in table order; each lands here in its place:
-     * - views (rows 2, 10, 13, 15 to 18, 20, 22 to 24, 29 to 31, 33): TrainingsCampTileView → TrainingsCampTileMediator
+     * - views (rows 2, 10, 13, 15, 16, 18, 20, 22 to 24, 29 to 31, 33): TrainingsCampTileView → TrainingsCampTileMediator
      *   (needs ShowTrainingsCampPrefabSignal, TrainingsCampTimeSlotsLoadedSignal, TrainingCampUtil);
      *   LeagueTableView → LeagueMediator as ILeagueView; BudgetView → BudgetMediator; FieldPlayerTrainingPreviewView → FieldPlayerTrainingPreviewMediator;
-     *   ClubPreparationPreviewView → ClubPreparationPreviewMediator; EmployerPreviewView → EmployerPreviewMediator;
+     *   ClubPreparationPreviewView → ClubPreparationPreviewMediator (its tile's builder is the preparation screen's own);
      *   SponsoringPreviewView → SponsoringPreviewMediator; LeaderBoardView → LeaderBoardMediator; RumorsNewsView →
      *   RumorsNewsMediator; MatchPreparationView → MatchPreparationMediator; LeaderBoardNpcView →
      *   LeaderBoardNpcMediator; GameAnalyticsRankingView → GameAnalyticsRankingMediator; ForeignSquadLinkView →
@@ -44,8 +45,7 @@ public class HomeContext : MenuContext
      *   LineupPreviewMediator.TutorialRunning (ITutorialModel), TutorialInstanceUpdatdedSiganl;
      *   MatchPreperationPreviewMediator: TrainingInstanceUpdatedSignal; OfferAdMediator: IProductModel, the
      *   special offer, ProductsUpdatedSignal, ProductUpdatedSignal, SeasonUpdatedSignal, LoadProductImagesSignal,
-     *   RequireSpecialOfferOverlaySignal; MatchResultView.LiveMatchSetupFor (LiveMatchSetup and the live-match screen);
-     *   LiveMatchLinkMediator.ShowStadium (ShowStadiumSignal); the match queries of HomeMatchQueries move to IMatchModel.
+     *   RequireSpecialOfferOverlaySignal; the match queries of HomeMatchQueries move to IMatchModel.
      */
     protected override void BindMediators()
     {
@@ -60,6 +60,7 @@ public class HomeContext : MenuContext
         MediationBinder.Bind<NextMatchLiveMatchSwitchView>().To<NextMatchMediator>().ToAbstraction<IMatchView>();
         MediationBinder.Bind<LiveMatchLinkView>().To<LiveMatchLinkMediator>().ToAbstraction<IMatchView>();
         MediationBinder.Bind<SquadDynamicPreviewView>().To<SquadDynamicPreviewMediator>();
+        MediationBinder.Bind<EmployerPreviewView>().To<EmployerPreviewMediator>();
         MediationBinder.Bind<MatchPreperationStatePreviewView>().To<MatchPreperationPreviewMediator>();
         MediationBinder.Bind<FacebookConnectView>().To<FacebookConnectMediator>();
         MediationBinder.Bind<OfferAdView>().To<OfferAdMediator>();

@@ -2,6 +2,7 @@ using System.Numerics;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.SquadDynamic.View;
+using Pitchwarden.Game.Mvcs.Staff.View;
 using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Game.Util.Ui;
 using Pitchwarden.Platform.Engine;
@@ -31,14 +32,13 @@ public static class HomeTemplate
 
     /// <summary>
     /// The places of the tiles later features fill, by row; each is built inactive, and its feature puts its view
-    /// on it and activates it: league table, budget, player training, club preparation, the four staff tiles,
+    /// on it and activates it: league table, budget, player training, club preparation,
     /// sponsoring, leaderboard and its challenger, rumours, analyst report, fans, in-game news, ratings.
     /// </summary>
     public static readonly (string row, string name)[] WaitingTiles =
     [
         ("RowMatches", "ClubPreparationTile"), ("RowMatches", "MatchPreparationTile"), ("RowMatches", "LeagueTableTile"),
         ("RowSquad", "PlayerTrainingTile"),
-        ("RowSquad", "StaffTile1"), ("RowSquad", "StaffTile2"), ("RowSquad", "StaffTile3"), ("RowSquad", "StaffTile4"),
         ("RowClub", "BudgetTile"), ("RowClub", "SponsoringTile"), ("RowClub", "LeaderBoardTile"), ("RowClub", "LeaderBoardNpcTile"),
         ("RowClub", "RumorsNewsTile"), ("RowClub", "IngameNewsTile"), ("RowClub", "FanTile"), ("RowClub", "RatingTile"),
     ];
@@ -68,7 +68,8 @@ public static class HomeTemplate
         var y = top - StatusHeight - 12;
         y = Row(page.GameObject, "RowMatches", "home_row_matches", y, MatchTiles);
         y = Row(page.GameObject, "RowSquad", "home_row_squad", y, SquadTiles);
-        Row(page.GameObject, "RowClub", "home_row_club", y, ClubTiles);
+        y = Row(page.GameObject, "RowClub", "home_row_club", y, ClubTiles);
+        Row(page.GameObject, "RowStaff", "home_row_staff", y, StaffTiles, StaffScreens.TileHeight);
         GroupLabelsBySize(root);
         return root;
     }
@@ -146,20 +147,20 @@ public static class HomeTemplate
 
     // ---- rows ---------------------------------------------------------------------------------------------------
 
-    private static float Row(GameObject page, string name, string titleKey, float top, Action<GameObject, GameObject> fill)
+    private static float Row(GameObject page, string name, string titleKey, float top, Action<GameObject, GameObject> fill, float tileHeight = TileHeight)
     {
-        var row = UiFactory.Group(page, name, 0, top - (RowTitle + TileHeight + 8) / 2);
-        var rowHeight = RowTitle + TileHeight + 8;
+        var row = UiFactory.Group(page, name, 0, top - (RowTitle + tileHeight + 8) / 2);
+        var rowHeight = RowTitle + tileHeight + 8;
         var title = Localized(row, "Title", titleKey, Theme.FontBody, Theme.Text, -PageWidth / 2 + Margin + 300, rowHeight / 2 - RowTitle / 2, 600, null, true);
         title.useUpperCase = true;
         var titleLabel = title.GameObject.GetComponent<UiLabel>()!;
         titleLabel.EffectStyle = UiLabel.Effect.Outline;
         titleLabel.EffectColor = Theme.Background;
-        var view = UiFactory.ScrollView(row, "Tiles", PageWidth, TileHeight + 8, UiScrollView.Movement.Horizontal, 3);
+        var view = UiFactory.ScrollView(row, "Tiles", PageWidth, tileHeight + 8, UiScrollView.Movement.Horizontal, 3);
         view.DisableDragIfFits = true;
         UiTransform.Of(view.GameObject).LocalPosition = new Vector2(0, -RowTitle / 2);
         UiTransform.Of(row.Find("TilesDragArea")!).LocalPosition = new Vector2(0, -RowTitle / 2);
-        var grid = UiFactory.Grid(view.GameObject, "Grid", TileWidth + Gap, TileHeight);
+        var grid = UiFactory.Grid(view.GameObject, "Grid", TileWidth + Gap, tileHeight);
         grid.Pivot = UiPivot.Left;
         UiFactory.Place(grid, -PageWidth / 2 + Margin + TileWidth / 2, 0);
         fill(grid.GameObject, view.GameObject);
@@ -421,6 +422,19 @@ public static class HomeTemplate
         var web = Tile(grid, row, "WebLinkTile", HomeIcons.Globe, Theme.Secondary, "home_weblink_title");
         Localized(web.GameObject, "Body", "home_weblink_body", Theme.FontBody, Theme.Text, BodyX, 4, TileWidth - 32, null);
         web.GameObject.AddComponent(new OpenURLView { urlKeyName = "home_weblink_url" });
+    }
+
+    // ---- the staff row: the staff feature's own tiles ----------------------------------------------------------
+
+    private static void StaffTiles(GameObject grid, GameObject rowObject)
+    {
+        StaffScreens.RegisterIcons();
+        var row = rowObject.GetComponent<UiScrollView>();
+        foreach (var category in StaffScreens.TileCategories)
+        {
+            var tile = StaffScreens.Tile(grid, category);
+            if (row != null) tile.GameObject.AddComponent(new UiDragScrollView { ScrollView = row });
+        }
     }
 
     private static void Trophies(GameObject grid, UiScrollView? row)

@@ -1,15 +1,13 @@
+using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
+using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.Home.View;
 
-/// <summary>
-/// The live-match link's mediator. Flying to the stadium (ShowStadiumSignal with a LiveMatchSetup) comes with the
-/// city and the live-match screen; until then the request goes to <see cref="ShowStadium"/>.
-/// </summary>
+/// <summary>The live-match link's mediator: a tap flies to the stadium and opens the running match full screen.</summary>
 public class LiveMatchLinkMediator : NextMatchMediator
 {
-    /// <summary>Dispatches the stadium flight for (match, screen to go back to); nothing until the city handles it.</summary>
-    public static Action<MatchVO, string> ShowStadium = (_, _) => { };
+    [Inject] public ShowStadiumSignal showStadiumSignal = null!;
 
     private LiveMatchLinkView Link => (LiveMatchLinkView)view;
 
@@ -25,5 +23,6 @@ public class LiveMatchLinkMediator : NextMatchMediator
         base.OnRemove();
     }
 
-    public void OnShowStadium(MatchVO match, string previousSubScreen) => ShowStadium(match, previousSubScreen);
+    public void OnShowStadium(MatchVO match, string previousSubScreen) =>
+        showStadiumSignal.Dispatch(new LiveMatchSetup { match = match, useFullScreen = true, previousSubScreen = previousSubScreen });
 }

@@ -25,9 +25,6 @@ public class MatchResultView : MenuLinkView
     public GameObject? screenToGoBackTo;
     private UiCollider? _collider;
 
-    /// <summary>The live-match screen's input for a replay (match, screen to go back to); none until that screen lands.</summary>
-    public static Func<MatchVO, string, object?> LiveMatchSetupFor = (_, _) => null;
-
     private UiCollider? Collider => _collider ??= GetComponent<UiCollider>();
 
     protected override void Start()
@@ -69,7 +66,7 @@ public class MatchResultView : MenuLinkView
         var back = screenToGoBackTo?.Name ?? BackTo;
         var request = BuildRequest(target, null);
         request.previousSubScreen = back;
-        request.contextData = LiveMatchSetupFor(match, back);
+        request.contextData = new LiveMatchSetup { match = match, useFullScreen = true, previousSubScreen = back };
         ShowCustomContent(request);
         base.ShowContent();
     }
