@@ -15,7 +15,10 @@ public static class EventFeatures
         new CheatEvents(server),
         new AnalyticsEvents(server),
         new FieldPlayerEvents(server),
+        new SquadDynamicEvents(server),
         new StaffEvents(server),
         new LineupEvents(server),
+        new TransferEvents(server),
+        new MatchEvents(server),
     ];
 }

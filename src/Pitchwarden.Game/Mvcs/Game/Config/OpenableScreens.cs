@@ -1,5 +1,6 @@
 using Pitchwarden.Game.Mvcs.Cheat.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.SquadDynamic.View;
 using Pitchwarden.Game.Mvcs.Staff.View;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.Screens;
@@ -16,6 +17,7 @@ public static class OpenableScreens
     public static void RegisterAll()
     {
         // The city registers "city" (ShowCitySignal), the home screen "home".
+        ScreenRegistry.Register(SquadDynamicScreen.ScreenName, () => new ContentChangeData { template = SquadDynamicScreen.Template() });
         ScreenRegistry.Register("staff", StaffScreens.ShopRequest);
         // the staff tiles' own place until the home screen shows them
         ScreenRegistry.Register("staff-tiles", StaffScreens.TilesRequest);
