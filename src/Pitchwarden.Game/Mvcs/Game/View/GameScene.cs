@@ -37,6 +37,7 @@ public static class GameScene
         HeaderTemplate.Build(Layer(ui, "Header", 20));
         Layer(ui, "Overlays", 30).AddComponent(new OverlayCoordinatorView());
         Layer(ui, "Tutorial", 40);
+        new GameObject("FieldPlayerLevelup", root).AddComponent(new Pitchwarden.Game.Mvcs.FieldPlayer.View.FieldPlayerLevelupView());
         if (UiMessageFactory.instance == null)
             new GameObject("Dialogs", ui).AddComponent(new UiMessageFactory { useStatic = true }).UseDefaultTemplates();
         _ = uiRoot;

@@ -45,11 +45,8 @@ public class FieldPlayerProfileMediator : Mediator
         if (view.myActions is { } bar)
         {
             bar.Wire();
-            if (SquadWaitingInputs.TransferCommandsBound())
-            {
-                bar.OnChangeSellable = (p, on) => setFieldPlayerSellableSignal.Dispatch(p, on);
-                bar.OnChangeTransferListState = OnTransferListState;
-            }
+            bar.OnChangeSellable = (p, on) => setFieldPlayerSellableSignal.Dispatch(p, on);
+            bar.OnChangeTransferListState = OnTransferListState;
             bar.OnExtendContractDuration = OnExtendContract;
             bar.OnReleaseFieldPlayer = OnRelease;
             bar.OnToggleVanitySlots = _ => { };

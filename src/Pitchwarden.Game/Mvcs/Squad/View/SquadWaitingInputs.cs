@@ -8,8 +8,6 @@ namespace Pitchwarden.Game.Mvcs.Squad.View;
 ///   manager it is not there yet;
 /// - loans: <see cref="MarkToLoan"/> is empty (MarkFieldPlayerToLoanSignal and its command), so the button shows the
 ///   same note after its checks;
-/// - the transfer list and sellable state: SetFieldPlayerTransferListStateSignal and SetFieldPlayerSellableStateSignal
-///   have no command yet, so the card's bar gets their callbacks only when <see cref="TransferCommandsBound"/> says so;
 /// - the inventory list and item slots (OpenInventoryLeftListSignal, CloseInventoryLeftListSignal, ConsumeItemSignal,
 ///   AcceptAppearanceSignal, FieldPlayerSlotRenderer): the ten slots show as empty frames;
 /// - the 3D avatar: the card's avatar area stays empty.
@@ -21,7 +19,4 @@ public static class SquadWaitingInputs
 
     /// <summary>Offers the player for loan; none yet.</summary>
     public static Action<FieldPlayerVO>? MarkToLoan { get; set; }
-
-    /// <summary>Whether the market-listing and sellable signals reach a command in this session.</summary>
-    public static Func<bool> TransferCommandsBound { get; set; } = () => false;
 }
