@@ -61,7 +61,15 @@ public static class SquadScreens
         title.UpperCase = true;
         title.ProcessText();
         UiFactory.PlaceTopLeft(title, Left, Top);
+        BuildList(page);
+        SquadCardTemplate.Build(page, new Vector2(Left + ListWidth + 40, Top + 4), CardWidth, CardHeight + 36);
+        return page;
+    }
 
+    /// <summary>The tabs and the squad list with its header, under the page.</summary>
+    public static FieldPlayerListView BuildList(GameObject page)
+    {
+        SquadIcons.Register();
         var listObject = UiFactory.Group(page, "SquadList");
         var sets = ColumnSets();
         var view = new FieldPlayerListView
@@ -113,9 +121,7 @@ public static class SquadScreens
         header.sortOrderRestore.list = list;
         view.listSelector = grid.GameObject.AddComponent(new UIListSelector());
         listObject.AddComponent(view);
-
-        SquadCardTemplate.Build(page, new Vector2(Left + ListWidth + 40, Top + 4), CardWidth, CardHeight + 36);
-        return page;
+        return view;
     }
 
     /// <summary>A squad row: panel, selection toggle and outline, the line-up marker and its handlers.</summary>

@@ -29,6 +29,8 @@ public class FieldPlayerListView : ListView<FieldPlayerVO>, ISquadListView
     private bool canTransferDirectly = true;
     private FieldPlayerVO? _remembered;
     private FieldPlayerVO? _announced;
+    private FieldPlayerVO? _firstAnnounced;
+    private FieldPlayerVO? _keptLeft;
     private Action<List<GameObject>>? _onRender;
 
     public event Action<FieldPlayerVO>? FieldPlayerSelected;
@@ -99,7 +101,10 @@ public class FieldPlayerListView : ListView<FieldPlayerVO>, ISquadListView
         if (player == null || Data == null || listSelector == null) return;
         if (!Data.Contains(player))
         {
-            if (Data.Count > 0) lastSelectedFieldPlayer = player;
+            if (Data.Count == 0) return;
+            _remembered = null;
+            _keptLeft = player;
+            lastSelectedFieldPlayer = player;
             return;
         }
         _remembered = null;
@@ -110,9 +115,8 @@ public class FieldPlayerListView : ListView<FieldPlayerVO>, ISquadListView
 
     private void OnRendered(List<GameObject> rows)
     {
-        var kept = _remembered;
         SelectRemembered();
-        AnnounceSelectedRow(remember: kept == null || _remembered == null);
+        AnnounceSelectedRow(true);
     }
 
     // the list selects its first row before the row holds its player; the player is announced once it does
@@ -203,6 +207,10 @@ public class FieldPlayerListView : ListView<FieldPlayerVO>, ISquadListView
     private void Select(FieldPlayerVO player, bool remember)
     {
         _announced = player;
+        _firstAnnounced ??= player;
+        // the list's own pick of its first row does not replace a remembered player who has left
+        if (_keptLeft != null && ReferenceEquals(player, _firstAnnounced)) remember = false;
+        else if (remember) _keptLeft = null;
         if (remember) lastSelectedFieldPlayer = player;
         listSelector?.SetSelected(player);
         FieldPlayerSelected?.Invoke(player);
