@@ -38,8 +38,8 @@ public static class GameScene
         Layer(ui, "Overlays", 30).AddComponent(new OverlayCoordinatorView());
         Layer(ui, "Tutorial", 40);
         new GameObject("FieldPlayerLevelup", root).AddComponent(new Pitchwarden.Game.Mvcs.FieldPlayer.View.FieldPlayerLevelupView());
-        if (UiMessageFactory.instance == null)
-            new GameObject("Dialogs", ui).AddComponent(new UiMessageFactory { useStatic = true }).UseDefaultTemplates();
+        // the game scene's own dialogs, drawn above its screens: the login scene's factory draws below them
+        new GameObject("Dialogs", ui).AddComponent(new UiMessageFactory { useStatic = true }).UseDefaultTemplates();
         _ = uiRoot;
     }
 

@@ -108,10 +108,10 @@ public static class SquadCardTemplate
 
         // the ten item slots, in their fixed order
         var slotsTop = statusTop + 46;
-        Caption(content, "SlotsCaption", L("squad_card_items"), left, slotsTop);
         var slotSize = (width - 2 * Pad - 9 * 4) / 10;
         var slots = new GameObject[10];
         var slotsGroup = UiFactory.Group(content, "Slots");
+        Caption(slotsGroup, "SlotsCaption", L("squad_card_items"), left, slotsTop);
         for (var i = 0; i < 10; i++)
         {
             var slot = UiFactory.Sprite(slotsGroup, "Slot" + i, "panel_small", slotSize, slotSize, i < 2 ? Theme.Secondary : i < 5 ? Theme.PanelRaised : Theme.Track, 1);
@@ -175,13 +175,14 @@ public static class SquadCardTemplate
 
     private static UIForeignFieldPlayerActionButtons ForeignBar(GameObject parent, float left, float top, float width)
     {
-        var group = UiFactory.Group(parent, "ForeignActions");
-        var b = UiFactory.Button(group, "Negotiate", L("button_start_negotiation"), width, 44);
-        Top(b.GameObject.GetComponent<UiSprite>()!, left, top);
-        var observe = UiFactory.Button(group, "Observe", L("button_observe_fieldplayer"), width, 44, UiFactory.ButtonStyle.Ghost);
-        Top(observe.GameObject.GetComponent<UiSprite>()!, left, top + 52);
-        var bar = group.AddComponent(new UIForeignFieldPlayerActionButtons { negotiationButton = b, observeButton = observe });
-        group.SetActive(false);
+        // a bar as wide as the card's content: the negotiation button fills it while the watch button is hidden
+        var group = UiFactory.Widget(parent, "ForeignActions", width, 44);
+        Top(group, left, top);
+        var b = UiFactory.Button(group.GameObject, "Negotiate", L("button_start_negotiation"), width / 2, 44);
+        var observe = UiFactory.Button(group.GameObject, "Observe", L("button_observe_fieldplayer"), width / 2, 44, UiFactory.ButtonStyle.Ghost);
+        observe.GameObject.GetComponent<UiSprite>()!.Transform.LocalPosition = new Vector2(width / 4, 0);
+        var bar = group.GameObject.AddComponent(new UIForeignFieldPlayerActionButtons { negotiationButton = b, observeButton = observe });
+        group.GameObject.SetActive(false);
         return bar;
     }
 
