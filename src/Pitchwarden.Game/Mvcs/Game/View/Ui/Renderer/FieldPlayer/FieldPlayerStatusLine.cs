@@ -16,8 +16,6 @@ public static class FieldPlayerStatusLine
     private static readonly HasCardStateHandler Red = new() { cardType = CardTypes.red };
     private static readonly HasCardStateHandler Yellow = new() { cardType = CardTypes.yellow };
     private static readonly HasCardStateHandler YellowRed = new() { cardType = CardTypes.yellowRed };
-    private static readonly IsInjuredStateHandler Injured = new();
-    private static readonly IsNotSellableHandler NotSellable = new();
     private static readonly ContractExpiresHandler Expires = new();
     private static readonly NoContractExtensionHandler NoExtension = new();
     private static readonly DateFormatter Dates = new();
@@ -25,7 +23,8 @@ public static class FieldPlayerStatusLine
     public static List<(string Icon, string Text)> Entries(FieldPlayerVO p)
     {
         var list = new List<(string, string)>();
-        var injured = Injured.hasState(p);
+        // the injury and sale states as their handlers judge them, without the handlers' own watching
+        var injured = p.isInjured;
         if (!Red.hasState(p) && !Yellow.hasState(p) && !injured && p.freshnes >= FieldPlayerVO.MIN_FRESHNES_TO_PLAY)
             list.Add((OkIcon, Up(Text(OkKey))));
         if (YellowRed.hasState(p)) list.Add(("CardRed", " "));
@@ -35,7 +34,7 @@ public static class FieldPlayerStatusLine
             if (n > 0) list.Add(("CardRed", Up(Text("property_fieldplayer_status_blocked_template", n))));
         }
         if (injured) list.Add(("Cross", Up(Text("property_fieldplayer_status_injured_template", Dates.FormatDays(p.injury!.endTime)))));
-        if (NotSellable.hasState(p)) list.Add(("IconSell", Up(Text("property_fieldplayer_status_not_for_sale"))));
+        if (!p.isSellable || p.transferLockdown > 0) list.Add(("IconSell", Up(Text("property_fieldplayer_status_not_for_sale"))));
         if (Expires.hasState(p)) list.Add(("IconContractRunningOut", Up(Text("property_fieldplayer_status_contract_expires", p.contractRemainingDuration))));
         if (NoExtension.hasState(p)) list.Add(("IconNoContractExtend", Up(Text("property_fieldplayer_status_no_contract_extension"))));
         if (p.freshnes < FieldPlayerVO.MIN_FRESHNES_TO_PLAY) list.Add(("Exclamation_Mark", Up(Text("property_fieldplayer_status_not_fresh"))));
