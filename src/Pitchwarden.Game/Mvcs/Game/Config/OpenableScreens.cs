@@ -28,6 +28,7 @@ public static class OpenableScreens
         HomeTemplate.Prefab();
         ScreenRegistry.Register(SquadDynamicScreen.ScreenName, () => new ContentChangeData { template = SquadDynamicScreen.Template() });
         ScreenRegistry.Register("staff", StaffScreens.ShopRequest);
+        ScreenRegistry.Register("squad", Pitchwarden.Game.Mvcs.Squad.View.SquadScreens.Request);
         // the staff tiles' own place until the home screen shows them
         ScreenRegistry.Register("staff-tiles", StaffScreens.TilesRequest);
         // Developers only: a release build does not know the name.
