@@ -16,5 +16,7 @@ public static class EventFeatures
         new AnalyticsEvents(server),
         new FieldPlayerEvents(server),
         new StaffEvents(server),
+        new FanEvents(server),
+        new VoucherEvents(server),
     ];
 }
