@@ -27,6 +27,11 @@ using Pitchwarden.Game.Mvcs.Common.Service.Impl.Mock;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl;
 using Pitchwarden.Game.Mvcs.Common.View;
 using Pitchwarden.Game.Mvcs.Fan.Config;
+using Pitchwarden.Game.Mvcs.Fan.Controller;
+using Pitchwarden.Game.Mvcs.Fan.Model.Api;
+using Pitchwarden.Game.Mvcs.Fan.Model.Impl;
+using Pitchwarden.Game.Mvcs.Fan.Service.Api;
+using Pitchwarden.Game.Mvcs.Fan.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Api;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Impl;
@@ -143,7 +148,7 @@ public abstract class BaseContext : Context
      *   ISquadDynamicModel, ISponsoringModel, IClubPreparationInstanceModel,
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel, IInventoryModel,
      *   IMatchCalculationModel → TimelineMatchCalculationModel (after ISeasonModel); IClubTournamentStatisticModel,
-     *   IBudgetModel (after ITournamentModel); IFanModel, ILeaderBoardModel, IScoutingModel,
+     *   IBudgetModel (after ITournamentModel); ILeaderBoardModel, IScoutingModel,
      *   ITrainingModel, ITrainingSlotModel, ITrainingInstanceModel (after ILineupModel, before IInAppAdAttributionModel);
      *   identity maps of TutorialVO, TutorialChapterVO, TutorialStepVO, TutorialSequenceVO, BuildingInstanceVO
      *   (before LiveMatchSequenceVO), AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
@@ -204,6 +209,7 @@ public abstract class BaseContext : Context
         Shared<ITournamentModel, TournamentModel>();
         Shared<ILoanModel, LoanModel>();
         Shared<ILineupModel, LineupModel>();
+        Shared<IFanModel, FanModel>();
         Shared<IInAppAdAttributionModel, InAppAdAttributionModel>();
 
         Shared<IModel<LiveMatchSequenceVO>, BaseModel<LiveMatchSequenceVO>>();
@@ -267,6 +273,8 @@ public abstract class BaseContext : Context
         SharedSignal<LoadFormerFieldPlayersSignal>();
         SharedSignal<OpenShopSignal>();
         SharedSignal<RegisterFanSignal>();
+        SharedSignal<LoadFanBonusSignal>();
+        SharedSignal<FanBonusUpdatedSignal>();
         SharedSignal<DeleteEmployerInstanceSignal>();
         SharedSignal<EmployeesUpdatedSignal>();
         SharedSignal<EmployerInstanceUpdatedSignal>();
@@ -315,6 +323,7 @@ public abstract class BaseContext : Context
         Shared<ILocalizationService, GameSparksLocalizationService>();
         Shared<IAppRatingServices, AppRatingServices>();
         Shared<IStaffService, GameSparksStaffService>();
+        Shared<IFanService, GameSparksFanService>();
     }
 
     protected void BindFirstContextCommands()
@@ -326,6 +335,8 @@ public abstract class BaseContext : Context
         CommandBinder.Bind<FieldPlayerJoinedSignal>().To<FieldPlayerJoinedSquadCommand>();
         CommandBinder.Bind<LoadFormerFieldPlayersSignal>().To<LoadFormerFieldPlayersCommand>();
         CommandBinder.Bind<DeleteEmployerInstanceSignal>().To<DeleteEmployerInstanceCommand>();
+        CommandBinder.Bind<RegisterFanSignal>().To<RegisterFanCommand>();
+        CommandBinder.Bind<LoadFanBonusSignal>().To<LoadFanBonusCommand>();
         if (isMockContext) CommandBinder.Bind<InitMockSessionSignal>().InSequence().To<LoadPlayerCommand>().To<LoadMyClubCommand>();
         else BindFirstContextSignInCommands();
     }
