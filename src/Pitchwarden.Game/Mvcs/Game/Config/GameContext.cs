@@ -1,4 +1,6 @@
 using Pitchwarden.Game.Mvcs.Club.Controller;
+using Pitchwarden.Game.Mvcs.Club.Model.Api;
+using Pitchwarden.Game.Mvcs.Club.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Controller;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
@@ -9,6 +11,7 @@ using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Impl;
 using Pitchwarden.Game.Mvcs.Player.Controller;
+using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Shop.Config;
 using Pitchwarden.Game.Mvcs.Squad.Controller;
 using Pitchwarden.Game.Util;
@@ -164,7 +167,10 @@ public class GameContext : BaseContext
     {
         yield return null;
         if (IsRemoved) yield break;
-        InjectionBinder.GetInstance<SwitchMenuSignal>().Dispatch(new ContentChangeData { template = GameScene.StartPage() });
+        // a new manager meets the club creation first
+        var creation = InjectionBinder.GetInstance<IClubModel>() is { HasMyClub: true } clubs
+            && ClubSetupMediator.NeedsCreation(clubs.MyClub, InjectionBinder.GetInstance<IPlayerModel>().MyPlayer);
+        InjectionBinder.GetInstance<SwitchMenuSignal>().Dispatch(new ContentChangeData { template = creation ? ClubSetupScreens.Screen() : GameScene.StartPage() });
     }
 
     /// <summary>The screen named at start goes out once the first screen after start-up shows.</summary>

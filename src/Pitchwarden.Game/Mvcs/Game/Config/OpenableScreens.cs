@@ -1,4 +1,5 @@
 using Pitchwarden.Game.Mvcs.Cheat.View;
+using Pitchwarden.Game.Mvcs.Club.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Staff.View;
 using Pitchwarden.Game.Util;
@@ -19,6 +20,8 @@ public static class OpenableScreens
         ScreenRegistry.Register("staff", StaffScreens.ShopRequest);
         // the staff tiles' own place until the home screen shows them
         ScreenRegistry.Register("staff-tiles", StaffScreens.TilesRequest);
+        // creation for an unnamed club, else editing; the same template the city opens after its intro
+        ScreenRegistry.Register("club-setup", ClubSetupScreens.Request);
         // Developers only: a release build does not know the name.
         if (BuildInfo.IsDevelopmentBuild)
             ScreenRegistry.Register(DeveloperPanel.TemplateName, () => new ContentChangeData { template = Template(DeveloperPath, BuildDeveloperPage) });
