@@ -73,8 +73,10 @@ public sealed class FanEvents(BackendServer server) : IRequestFeature
             var rows = league.GetGSDataList("statistics") ?? new List<GSData>();
             goal = Math.Max(1, (rows.Count + 1) / 2);
             var own = rows.FirstOrDefault(r => r.GetGSData("clubId")?.GetString("$oid") == clubId);
+            // before its first match a club stands where its fans expect it
+            var played = (own?.GetInt("wins") ?? 0) + (own?.GetInt("draws") ?? 0) + (own?.GetInt("loses") ?? 0);
             var ownRank = own?.GetInt("rank") ?? 0;
-            rank = ownRank > 0 ? ownRank : goal;
+            rank = ownRank > 0 && played > 0 ? ownRank : goal;
         }
         var places = goal - rank;
         var level = places switch { >= 4 => "VERY_GOOD", >= 1 => "GOOD", 0 => "OK", > -4 => "BAD", _ => "VERY_BAD" };

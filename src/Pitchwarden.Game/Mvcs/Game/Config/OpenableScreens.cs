@@ -1,6 +1,7 @@
 using Pitchwarden.Game.Mvcs.Cheat.View;
 using Pitchwarden.Game.Mvcs.Club.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Fan.View;
 using Pitchwarden.Game.Mvcs.Staff.View;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.Screens;
@@ -22,6 +23,8 @@ public static class OpenableScreens
         ScreenRegistry.Register("staff-tiles", StaffScreens.TilesRequest);
         // creation for an unnamed club, else editing; the same template the city opens after its intro
         ScreenRegistry.Register("club-setup", ClubSetupScreens.Request);
+        // the fan panel's own place until the home screen shows it
+        ScreenRegistry.Register("fans", FanPanel.Request);
         // Developers only: a release build does not know the name.
         if (BuildInfo.IsDevelopmentBuild)
             ScreenRegistry.Register(DeveloperPanel.TemplateName, () => new ContentChangeData { template = Template(DeveloperPath, BuildDeveloperPage) });
