@@ -2,6 +2,7 @@ using System.Numerics;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Game.View;
+using Pitchwarden.Game.Mvcs.Help.View;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Platform.Engine;
@@ -70,6 +71,7 @@ public static class ClubSetupScreens
         headline.UpperCase = true;
         headline.Transform.LocalPosition = new Vector2(left, 248);
         view.headline = headline;
+        HelpSpots.Add(page, "HelpSpot", "help_club_setup_header", "help_club_setup_body", new Vector2(left + FormWidth - 18, 248), Depth);
 
         var half = (FormWidth - 2 * Theme.Spacing) / 2;
         Caption(page, "ManagerCaption", "screen_createclub_manager_name", left, 204);

@@ -1,5 +1,6 @@
 using Pitchwarden.Game.Mvcs.Fan.View;
 using Pitchwarden.Game.Mvcs.Game.Config;
+using Pitchwarden.Game.Mvcs.Help.View;
 using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.Fan.Config;
@@ -16,6 +17,7 @@ public class FansContext : MenuContext
     {
         base.BindMediators();
         MediationBinder.Bind<FanView>().To<FanMediator>();
+        MediationBinder.Bind<GameAnalyticsRankingView>().To<GameAnalyticsRankingMediator>();
     }
 
     public override void Launch()

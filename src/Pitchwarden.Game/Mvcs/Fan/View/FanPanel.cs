@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Game.View;
+using Pitchwarden.Game.Mvcs.Help.View;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Platform.Engine;
@@ -29,7 +30,14 @@ public static class FanPanel
         page.AddComponent(new FansBootstrap());
         var backdrop = UiFactory.Sprite(page, "Backdrop", "white", 1280, 720, Theme.Background, Depth - 2);
         backdrop.SetAnchor(page);
-        UiTransform.Of(Build(page)).LocalPosition = new Vector2(0, -30);
+        UiTransform.Of(Build(page)).LocalPosition = new Vector2(0, -10);
+        var ranking = UiFactory.Group(page, "Ranking");
+        UiTransform.Of(ranking).LocalPosition = new Vector2(0, -Height / 2 - 52);
+        var view = new GameAnalyticsRankingView();
+        RankingButton(ranking, "FeedbackButton", "fan_panel_feedback", -184, view.OnFeedbackClick);
+        RankingButton(ranking, "FollowUsButton", "fan_panel_follow", 0, view.OnFollowUsClick);
+        RankingButton(ranking, "LikeButton", "fan_panel_like", 184, view.OnLikeClickSignal);
+        ranking.AddComponent(view);
         return page;
     }
 
@@ -44,7 +52,9 @@ public static class FanPanel
         title.Pivot = UiPivot.Left;
         title.UpperCase = true;
         title.Transform.LocalPosition = new Vector2(-Width / 2 + 24, top - 36);
-        UiFactory.Sprite(go, "Icon", "heart", 24, 24, Theme.Error, Depth + 1).Transform.LocalPosition = new Vector2(Width / 2 - 36, top - 36);
+        var heart = UiFactory.Sprite(go, "Icon", "heart", 24, 24, Theme.Error, Depth + 1);
+        heart.Transform.LocalPosition = new Vector2(Width / 2 - 36, top - 36);
+        HelpSpots.Add(go, "HelpSpot", "help_fans_header", "help_fans_body", new Vector2(Width / 2 - 36, top - 36), Depth + 1, heart.GameObject);
 
         view.memberLabel = Stat(go, "Members", -Width / 4, top - 96, Theme.Text, Theme.FontHeading);
         view.memberBonus = Stat(go, "MemberBonus", -Width / 4, top - 128, Theme.Primary, Theme.FontBody);
@@ -79,6 +89,13 @@ public static class FanPanel
         view.inviteButton = invite;
         go.AddComponent(view);
         return go;
+    }
+
+    private static void RankingButton(GameObject parent, string name, string key, float x, Action onClick)
+    {
+        var button = UiFactory.Button(parent, name, Localization.Get(key) ?? "", 176, 40, UiFactory.ButtonStyle.Ghost, onClick);
+        foreach (var w in button.GameObject.GetComponentsInChildren<UiWidget>(true)) w.Depth += Depth;
+        button.GameObject.GetComponent<UiSprite>()!.Transform.LocalPosition = new Vector2(x, 0);
     }
 
     private static UiLabel Stat(GameObject parent, string name, float x, float y, Rgba colour, int size)

@@ -7,6 +7,8 @@ using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.Game.Controller;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Header.View;
+using Pitchwarden.Game.Mvcs.Help.Config;
+using Pitchwarden.Game.Mvcs.Help.View;
 using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Impl;
@@ -37,11 +39,11 @@ public class GameContext : BaseContext
     /*
      * Rows that wait for their types, in table order; each feature adds its rows here in their place.
      * - views: CityView → CityMediator;
-     *   HelpRequestView; FieldPlayerLevelupView; TutorialNewspaperView; TutorialStepView; ClubCreationRequireView →
-     *   ClubCreationRequireMediator as IMenuLinkView (needs TutorialFinishedSignal); ClubSetupView;
+     *   FieldPlayerLevelupView; TutorialNewspaperView; TutorialStepView; ClubCreationRequireView →
+     *   ClubCreationRequireMediator as IMenuLinkView (needs TutorialFinishedSignal);
      *   DailyLoginBonusView; RumorView; TutorialSequenceView; AssistentView; AchievementHeaderButtonView;
      *   SystemMessageView; TrainingsCampSpawnView; TrainingsCampView; InventoryLeftListView;
-     *   InventoryLeftListFactoryView; TutorialChapterView; SpecialOfferView. Feature contexts: HelpView → HelpMediator.
+     *   InventoryLeftListFactoryView; TutorialChapterView; SpecialOfferView.
      *   ForeignSquadLinkView → ForeignSquadLinkMediator (needs the club renderer of the list framework);
      *   DynamicHeadlineChangedNotifier (needs LeagueTableView). ShopMenuLinkMediator clears the manager's last
      *   touched advert (IInAppAdAttributionModel.ResetInAppAdData) before its design event once the model exists.
@@ -54,7 +56,7 @@ public class GameContext : BaseContext
      *   MockRumorService.
      * - signals: SendClubOfferSignal, LoadLineupByClubSignal (after SetFieldPlayerTransferListStateSignal);
      *   ShowStadiumSignal (after ShowCitySignal); LoadCurrentBudgetSignal through LoadSquadDynamicSignal,
-     *   HelpRequiredSignal, HelpRequestFinishedSignal, NegotiationsUpdatedSignal, LoadMyNegotiationsSignal,
+     *   NegotiationsUpdatedSignal, LoadMyNegotiationsSignal,
      *   StartTutorialStepSignal, TutorialInstanceUpdatdedSiganl, FinishTutorialStepSignal, TutorialStepReadSignal
      *   (after HideCitySignal); FinishTutorialChapterSignal through
      *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); RequireSpecialOfferOverlaySignal through
@@ -86,6 +88,8 @@ public class GameContext : BaseContext
         MediationBinder.Bind<SignalContentLoaderView>().To<SignalContentLoaderMediator>();
         MediationBinder.Bind<OverlayCoordinatorView>().To<OverlayCoordianatorMediator>();
         MediationBinder.Bind<ToggleHeaderLinkView>().To<ToggleHeaderLinkMediator>();
+        MediationBinder.Bind<HelpRequestView>().To<HelpRequestMediator>();
+        MediationBinder.Bind<HelpView>().To<HelpMediator>();
     }
 
     protected virtual void BindModels()
@@ -115,6 +119,8 @@ public class GameContext : BaseContext
         SharedSignal<ShowCitySignal>();
         SharedSignal<SetFieldPlayerSellableStateSignal>();
         SharedSignal<HideCitySignal>();
+        SharedSignal<HelpRequiredSignal>();
+        SharedSignal<HelpRequestFinishedSignal>();
         SharedSignal<ResetTabsSignal>();
         SharedSignal<OpenOverlaySignal>();
         SharedSignal<CloseOverlaySignal>();

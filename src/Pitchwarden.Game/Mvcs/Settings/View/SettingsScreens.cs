@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Game.View;
+using Pitchwarden.Game.Mvcs.Help.View;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Game.Util.Ui;
@@ -41,6 +42,7 @@ public static class SettingsScreens
         title.UpperCase = true;
         title.Transform.LocalPosition = new Vector2(leftX - CardWidth / 2, 248);
 
+        HelpSpots.Add(page, "HelpSpot", "help_settings_header", "help_settings_body", new Vector2(rightX + CardWidth / 2 - 18, 248), Depth);
         var game = Card(page, "GameCard", leftX, "screen_settings_game");
         var y = CardHeight / 2 - 100;
         (view.muteMusicToggle, view.musicMuteLabel) = SwitchRow(game, "Music", "screen_settings_music", y);
