@@ -9,14 +9,15 @@ public class ItemLocker : Behaviour
     public string requiredItem = "";
 
     /// <summary>
-    /// Shows or hides every active locker below <paramref name="root"/> that requires an item, by whether
+    /// Shows or hides every enabled locker below <paramref name="root"/> that requires an item, by whether
     /// <paramref name="ownedItems"/> (catalogue ids; null without an item list) holds it.
     /// </summary>
     public static void Check(GameObject root, IReadOnlyCollection<string>? ownedItems)
     {
-        foreach (var locker in root.GetComponentsInChildren<ItemLocker>(false))
+        // hidden options are checked too: a locker hid them, and an owned item brings them back
+        foreach (var locker in root.GetComponentsInChildren<ItemLocker>(true))
         {
-            if (string.IsNullOrEmpty(locker.requiredItem)) continue;
+            if (!locker.Enabled || string.IsNullOrEmpty(locker.requiredItem)) continue;
             locker.GameObject.SetActive(ownedItems != null && ownedItems.Contains(locker.requiredItem));
         }
     }

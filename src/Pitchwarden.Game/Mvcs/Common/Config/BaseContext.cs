@@ -32,6 +32,7 @@ using Pitchwarden.Game.Mvcs.Fan.Model.Api;
 using Pitchwarden.Game.Mvcs.Fan.Model.Impl;
 using Pitchwarden.Game.Mvcs.Fan.Service.Api;
 using Pitchwarden.Game.Mvcs.Fan.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Fan.Service.Mock;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Api;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Impl;
@@ -300,6 +301,7 @@ public abstract class BaseContext : Context
             Shared<ITimeZoneService, TimeZoneService>();
             Shared<IAppRatingServices, AppRatingServices>();
             Shared<IStaffService, MockStaffService>();
+            Shared<IFanService, MockFanService>();
             return;
         }
         Shared<ITimeZoneService, TimeZoneService>();

@@ -45,9 +45,9 @@ public static class HeaderTemplate
         back.GameObject.SetActive(false);
         // the way to the settings, and the help mode's toggle
         var settings = Raise(UiFactory.IconButton(bar.GameObject, "SettingsButton", "gear", 48, Theme.Secondary));
-        UiTransform.Of(settings.GameObject).LocalPosition = new Vector2(left + 56, 0);
+        UiTransform.Of(settings.GameObject).LocalPosition = new Vector2(left + 112, 0);
         settings.GameObject.AddComponent(new MenuLinkView { target = SettingsScreens.Screen() });
-        HelpSpots.Toggle(bar.GameObject, new Vector2(left + 112, 0), 10);
+        HelpSpots.Toggle(bar.GameObject, new Vector2(left + 56, 0), 10);
 
         var headline = UiFactory.Label(bar.GameObject, "HeadLine", "", Theme.FontHeading, Theme.Text, true, UiLabel.HAlign.Center, 440, 40, 12);
         headline.Transform.LocalPosition = new Vector2(-70, 0);
