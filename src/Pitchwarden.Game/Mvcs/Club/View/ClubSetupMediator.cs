@@ -127,7 +127,9 @@ public class ClubSetupMediator : Mediator
             return;
         }
         isSubmitted = true;
-        changeClubSignal.Dispatch(Pack(clubModel.MyClub, clubName, playerModel.MyPlayer?.location.city ?? ""));
+        // the manager's own city; a manager without a known location keeps the club's, which the backend requires
+        var city = playerModel.MyPlayer?.location.city;
+        changeClubSignal.Dispatch(Pack(clubModel.MyClub, clubName, string.IsNullOrWhiteSpace(city) ? clubModel.MyClub.city ?? "" : city));
         view.SetSubmitButtonEnabled(false);
         view.spinner?.StartLoading();
     }
@@ -156,6 +158,6 @@ public class ClubSetupMediator : Mediator
         }
         // a new club goes on into the game: the home screen, or the shell's start page until it exists
         var home = Prefabs.IsRegistered(HomePath) ? Prefabs.Load(HomePath) : GameScene.StartPage();
-        switchMenuSignal.Dispatch(new ContentChangeData { template = home, addToStack = false });
+        switchMenuSignal.Dispatch(new ContentChangeData { template = home });
     }
 }

@@ -176,7 +176,10 @@ public class GameContext : BaseContext
         // a new manager meets the club creation first
         var creation = InjectionBinder.GetInstance<IClubModel>() is { HasMyClub: true } clubs
             && ClubSetupMediator.NeedsCreation(clubs.MyClub, InjectionBinder.GetInstance<IPlayerModel>().MyPlayer);
-        InjectionBinder.GetInstance<SwitchMenuSignal>().Dispatch(new ContentChangeData { template = creation ? ClubSetupScreens.Screen() : GameScene.StartPage() });
+        // the creation stays out of the history: going back never returns to it
+        InjectionBinder.GetInstance<SwitchMenuSignal>().Dispatch(creation
+            ? new ContentChangeData { template = ClubSetupScreens.Screen(), addToStack = false }
+            : new ContentChangeData { template = GameScene.StartPage() });
     }
 
     /// <summary>The screen named at start goes out once the first screen after start-up shows.</summary>
