@@ -115,6 +115,9 @@ public class ClubSetupView : Platform.Mvcs.View
         clubName?.GameObject.SetActive(true);
         if (headline != null) headline.Text = Localization.Get(isNew ? "screen_createclub_headline" : "screen_editclub_headline") ?? "";
         if (!isNew && club != null && clubName != null) clubName.Value = club.name;
+        // the manager's name is given once, with the club's creation
+        if (managerName?.GameObject.GetComponent<UiCollider>() is { } managerInput) managerInput.Enabled = isNew;
+        if (managerName?.GameObject.GetComponent<UiSprite>() is { } managerField) managerField.Alpha = isNew ? 1 : 0.55f;
         if (isNew)
         {
             UpdateClubName(player);
@@ -212,7 +215,7 @@ public class ClubSetupView : Platform.Mvcs.View
     public void SetInputsEnabled(bool enabled)
     {
         if (clubName?.GameObject.GetComponent<UiCollider>() is { } name) name.Enabled = enabled;
-        if (managerName?.GameObject.GetComponent<UiCollider>() is { } manager) manager.Enabled = enabled;
+        if (managerName?.GameObject.GetComponent<UiCollider>() is { } manager) manager.Enabled = enabled && isNewClub;
         if (logoScrollArea != null) logoScrollArea.Enabled = enabled;
         SetSubmitButtonEnabled(enabled);
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Rendering;
 using Pitchwarden.Platform.Ui;
 
 namespace Pitchwarden.Game.Mvcs.Help.View;
@@ -12,11 +13,21 @@ public static class HelpSpots
     {
         var spot = new GameObject(name, parent);
         UiTransform.Of(spot).LocalPosition = position;
-        var button = UiFactory.IconButton(spot, "HelpButton", "info", 36, Theme.Highlight, Theme.TextOnHighlight);
+        var button = QuestionButton(spot, "HelpButton", 36, Theme.Highlight, Theme.TextOnHighlight);
         foreach (var w in button.GameObject.GetComponentsInChildren<UiWidget>(true)) w.Depth += depth;
         // pops in whenever help mode shows it
         button.GameObject.AddComponent(new TweenScale { From = new Vector2(0.85f), To = Vector2.One, Duration = Theme.AnimSeconds });
         return spot.AddComponent(new HelpView { helpButton = button, helpHeader = header, helpContent = content, defaultIcon = defaultIcon });
+    }
+
+    // a round button with a bold question mark
+    private static UiButton QuestionButton(GameObject parent, string name, float size, Rgba face, Rgba ink)
+    {
+        var bg = UiFactory.Sprite(parent, name, "circle", size, size, face, 2);
+        bg.GameObject.AddComponent(new UiCollider());
+        var mark = UiFactory.Label(bg.GameObject, "Mark", "?", size > 40 ? Theme.FontHeading : Theme.FontBody, ink, true, UiLabel.HAlign.Center, size, size, 3);
+        mark.Transform.LocalPosition = new Vector2(0, 1);
+        return bg.GameObject.AddComponent(new UiButton { Target = bg });
     }
 
     /// <summary>The frame's help toggle: a "?" face to switch help mode on and a highlighted one to switch it off.</summary>
@@ -24,8 +35,8 @@ public static class HelpSpots
     {
         var root = new GameObject("HelpToggle", parent);
         UiTransform.Of(root).LocalPosition = position;
-        var on = UiFactory.IconButton(root, "ToggleOn", "info", 48, Theme.Secondary);
-        var off = UiFactory.IconButton(root, "ToggleOff", "info", 48, Theme.Highlight, Theme.TextOnHighlight);
+        var on = QuestionButton(root, "ToggleOn", 48, Theme.Secondary, Theme.Text);
+        var off = QuestionButton(root, "ToggleOff", 48, Theme.Highlight, Theme.TextOnHighlight);
         foreach (var w in root.GetComponentsInChildren<UiWidget>(true)) w.Depth += depth;
         return root.AddComponent(new HelpRequestView { toggleOn = on, toggleOff = off });
     }
