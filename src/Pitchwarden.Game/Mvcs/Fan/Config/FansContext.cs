@@ -9,6 +9,10 @@ namespace Pitchwarden.Game.Mvcs.Fan.Config;
 /// The fan panel's own screen ("fans") until the home screen shows the panel; the home screen's context then maps
 /// FanView to FanMediator (and GameAnalyticsRankingView to its mediator) and places FanPanel.Build.
 /// </summary>
+/// <remarks>
+/// Waiting with the game scene's reconnect sequence: LoadFanBonusCommand as its last command. The inbox letters
+/// read their fan bonus with IFanService.DeserializeFanBonusFromObject once the inbox lands.
+/// </remarks>
 public class FansContext : MenuContext
 {
     public FansContext(ContextView view) : base(view) { }
