@@ -13,7 +13,8 @@ public sealed class CommandLine
           --screenshot FILE   write the last frame as a PNG file (needs the window)
           --scene NAME        start in the registered scene NAME instead of the first one
           --open SCREEN       open the screen SCREEN once the game has started (names in the README)
-          --guest             sign in as a guest when a login is needed
+          --guest             when a login is needed, press Guest on the login choice
+                              and accept the consent screen (once each)
           --help              show this text
         """;
 

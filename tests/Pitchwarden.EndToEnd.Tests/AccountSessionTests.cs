@@ -25,6 +25,7 @@ public sealed class AccountSessionTests : IDisposable
 
     public void Dispose()
     {
+        LoginBootstrap.UseGuestOption(false);
         Log.MessageReceived -= OnLog;
         Engine.Shutdown();
         GS.Reset();
@@ -40,6 +41,8 @@ public sealed class AccountSessionTests : IDisposable
     [Fact]
     public void A_fresh_session_loads_the_worlds_manager_and_club_and_sets_the_club_up()
     {
+        // a fresh folder signs in and consents as --guest does, through the login screens
+        LoginBootstrap.UseGuestOption(true);
         var host = new HeadlessHost(new FakeDeviceClock(new DateTime(2020, 1, 1, 12, 0, 0, DateTimeKind.Utc)));
         Log.MessageReceived += OnLog;
         DataFolder.Open(_folder);
@@ -59,7 +62,8 @@ public sealed class AccountSessionTests : IDisposable
         // an unnamed club sends the manager to club creation; its reminders are written, the away one is not
         Assert.Contains(_logs, l => l.Message == "Club Creation Is Required");
         var reminders = File.ReadAllLines(Path.Combine(_folder, RecordingNotificationService.LogFileName));
-        Assert.Equal(["id=60", "id=50"], reminders.Select(l => l.Split(' ')[2]));
+        // the account step runs before and after the consent, and each run schedules the same two reminders again
+        Assert.Equal(["id=60", "id=50", "id=60", "id=50"], reminders.Select(l => l.Split(' ')[2]));
         Assert.DoesNotContain(_logs, l => l.Level >= LogLevel.Error);
 
         var updates = new List<Pitchwarden.Game.Mvcs.Club.Model.Vo.ClubVO>();

@@ -1,6 +1,7 @@
 using Pitchwarden.Desktop;
 using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Login.Model;
+using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Engine.Hosts;
@@ -24,6 +25,7 @@ public sealed class AnalyticsSessionTests : IDisposable
 
     public void Dispose()
     {
+        LoginBootstrap.UseGuestOption(false);
         Log.MessageReceived -= OnLog;
         Stop();
         GameAnalytics.Reset();
@@ -36,6 +38,8 @@ public sealed class AnalyticsSessionTests : IDisposable
 
     private HeadlessHost Start(DateTime at)
     {
+        // a fresh folder signs in and consents as --guest does, through the login screens
+        LoginBootstrap.UseGuestOption(true);
         var host = new HeadlessHost(new FakeDeviceClock(at));
         Log.MessageReceived += OnLog;
         DataFolder.Open(_folder);
@@ -79,10 +83,16 @@ public sealed class AnalyticsSessionTests : IDisposable
         var designs = product.Where(l => l[2] == "design").ToList();
         var stepLines = designs.Where(l => l[3].StartsWith("login:step:", StringComparison.Ordinal)).ToList();
         Assert.All(stepLines, l => Assert.Equal("1", l[4]));
-        // the start-up's steps, up to its end (the game scene reports its own afterwards)
-        var steps = stepLines.Select(l => l[3]).ToList();
+        // the start-up's steps, up to its end (the game scene reports its own afterwards): the first run stops at
+        // the consent check, the consent runs them all
+        var stepEvents = StartupChain.Steps.Where(s => s.DesignEvent != null).ToList();
+        var steps = stepLines.Select(l => l[3]).Where(n => stepEvents.Any(s => s.DesignEvent == n)).ToList();
         steps = steps.Take(steps.IndexOf("login:step:finishedSessionStartUp") + 1).ToList();
-        Assert.Equal(StartupChain.Steps.Where(s => s.DesignEvent != null).Select(s => s.DesignEvent!), steps);
+        Assert.Equal(stepEvents.Where(s => s.Position <= 10).Concat(stepEvents).Select(s => s.DesignEvent!), steps);
+        // and the login screens' from the sign-in on (the choice's come before the user id and are dropped)
+        string[] screens = ["login:step:gamestart", "login:step:chooseOptionView:opened", "login:step:chooseoption:guest", "login:step:start",
+            "dsgvo:display:confirmation", "dsgvo:display:accepted", "login:step:finished"];
+        Assert.Equal(screens[4..], designs.Select(l => l[3]).Where(screens.Contains));
 
         // the shipped configuration samples both currencies daily and weekly and the team strength weekly
         var metricLines = designs.Where(l => l[3].StartsWith("progression:", StringComparison.Ordinal)).ToList();

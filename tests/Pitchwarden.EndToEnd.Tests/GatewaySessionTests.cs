@@ -2,6 +2,7 @@ using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Controller;
 using Pitchwarden.Game.Mvcs.Common.Service.Api;
 using Pitchwarden.Game.Mvcs.Login.Config;
+using Pitchwarden.Game.Mvcs.Player.Service.Api;
 using Pitchwarden.Game.Mvcs.Timer.Controller;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Backend;
@@ -75,6 +76,10 @@ public sealed class GatewaySessionTests : IDisposable
         var userId = GS.Platform!.UserId;
 
         Assert.InRange(GameTimer.Now - DateTimeOffset.UtcNow.ToUnixTimeMilliseconds(), -5000, 5000);
+        // a new account consents first, or the start-up would stop at the consent check
+        var consented = false;
+        Get<IPlayerService>(context).AcceptDsgvo(() => consented = true, e => Assert.Fail(e.JSON));
+        Assert.True(host.RunUntil(() => consented, 600));
         Get<LoggedInSignal>(context).Dispatch();
         Assert.True(host.RunUntil(() => Math.Abs(GameTimer.Now - DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()) < 5000, 600));
 

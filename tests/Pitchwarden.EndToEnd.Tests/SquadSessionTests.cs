@@ -5,6 +5,7 @@ using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Api;
 using Pitchwarden.Game.Mvcs.Login.Controller;
+using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Game.Mvcs.Squad.Config;
 using Pitchwarden.Game.Mvcs.Squad.Model.Api;
 using Pitchwarden.Game.Mvcs.Squad.View;
@@ -24,6 +25,7 @@ public sealed class SquadSessionTests : IDisposable
 
     public void Dispose()
     {
+        LoginBootstrap.UseGuestOption(false);
         Engine.Shutdown();
         GS.Reset();
         Pitchwarden.Game.Util.GameTimer.ResetClock();
@@ -38,6 +40,8 @@ public sealed class SquadSessionTests : IDisposable
     [Fact]
     public void The_start_fills_the_squad_from_the_world_and_a_release_charges_and_removes()
     {
+        // a fresh folder signs in as --guest does, through the login choice
+        LoginBootstrap.UseGuestOption(true);
         var host = new HeadlessHost(new FakeDeviceClock(new DateTime(2020, 1, 1, 12, 0, 0, DateTimeKind.Utc)));
         DataFolder.Open(_folder);
         Scenes.RegisterAll();

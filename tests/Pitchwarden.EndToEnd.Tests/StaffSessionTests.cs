@@ -25,6 +25,7 @@ public sealed class StaffSessionTests : IDisposable
 
     public void Dispose()
     {
+        LoginBootstrap.UseGuestOption(false);
         Log.MessageReceived -= OnLog;
         Engine.Shutdown();
         GS.Reset();
@@ -52,6 +53,8 @@ public sealed class StaffSessionTests : IDisposable
     [Fact]
     public void A_hired_scout_costs_the_servers_price_shows_on_his_tile_and_frees_his_place_when_his_contract_ends()
     {
+        // a fresh folder signs in and consents as --guest does, through the login screens
+        LoginBootstrap.UseGuestOption(true);
         var host = new HeadlessHost(new FakeDeviceClock(new DateTime(2020, 1, 1, 12, 0, 0, DateTimeKind.Utc)));
         Log.MessageReceived += OnLog;
         DataFolder.Open(_folder);

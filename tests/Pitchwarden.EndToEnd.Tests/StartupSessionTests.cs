@@ -29,6 +29,7 @@ public sealed class StartupSessionTests : IDisposable
 
     public void Dispose()
     {
+        LoginBootstrap.UseGuestOption(false);
         Log.MessageReceived -= OnLog;
         Stop();
         try { Directory.Delete(_folder, true); }
@@ -37,9 +38,13 @@ public sealed class StartupSessionTests : IDisposable
 
     private void OnLog(LogLevel level, string message, string _) => _logs.Add((level, message));
 
-    /// <summary>One start as the program makes it: data folder, scenes, embedded server, the first scene.</summary>
+    /// <summary>
+    /// One start as the program makes it with --guest: data folder, scenes, embedded server, the first scene; a
+    /// start that needs a sign-in presses Guest (and a consent Continue) through the screens.
+    /// </summary>
     private HeadlessHost Start()
     {
+        LoginBootstrap.UseGuestOption(true);
         var host = new HeadlessHost(new FakeDeviceClock(new DateTime(2020, 1, 1, 12, 0, 0, DateTimeKind.Utc)));
         // the engine's reset drops earlier listeners
         Log.MessageReceived += OnLog;
@@ -80,10 +85,12 @@ public sealed class StartupSessionTests : IDisposable
         var host = Start();
         Assert.True(host.RunUntil(InGame, 3000));
         Assert.NotNull(SceneManager.GetLoaded(LoginBootstrap.SceneName));
-        Assert.Equal(StartupChain.Steps.Select(s => $"start-up step {s.Position} {s.CommandName} started"), StepStarts());
+        // the consent check stops the first run; the consent runs the chain again from step 1
+        Assert.Equal(StartupChain.Steps.Take(10).Concat(StartupChain.Steps).Select(s => $"start-up step {s.Position} {s.CommandName} started"), StepStarts());
         Assert.Contains(_logs, l => l.Message.StartsWith("session start-up finished in ", StringComparison.Ordinal));
         Assert.Equal(1, Prefs.GetInt(LoginBootstrap.LanguageSetKey));
-        Assert.False(CityView.shoudShowIntroAnimation);
+        // the consent's login goes on with the session the guest sign-in stored, as a later start would
+        Assert.True(CityView.shoudShowIntroAnimation);
         Assert.DoesNotContain(_logs, l => l.Level >= LogLevel.Error);
 
         Stop();

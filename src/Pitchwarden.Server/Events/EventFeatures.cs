@@ -15,8 +15,13 @@ public static class EventFeatures
         new CheatEvents(server),
         new AnalyticsEvents(server),
         new FieldPlayerEvents(server),
+        new ClubPreparationEvents(server),
+        new SquadDynamicEvents(server),
         new StaffEvents(server),
         new FanEvents(server),
         new VoucherEvents(server),
+        new LineupEvents(server),
+        new TransferEvents(server),
+        new MatchEvents(server),
     ];
 }

@@ -157,11 +157,12 @@ public sealed partial class World
         values.Set("bench", (int)(strength * 0.1));
         var slots = new List<object?>();
         for (var s = rng.Next(1, 5); s > 0; s--) slots.Add(new GSData().Set("type", "none").Set("position", "none"));
+        var activeSkills = TacticSkills(id, slots);
         var form = (double)rng.Next(5, 9);
         var moral = (double)rng.Next(5, 9);
         var contract = rng.Next(1, 5);
         var birthTime = Ms(now) - (long)((age + rng.NextDouble() * 0.9) * Content.YearMs);
-        var marketValue = MarketValue!.Calculate(strength, age, potential, form, moral, 0);
+        var marketValue = MarketValue!.Calculate(strength, age, potential, form, moral, activeSkills);
         var doc = new GSData()
             .Set("_id", ObjectIds.Ref(id))
             .Set("clubId", ObjectIds.Ref(clubId));
@@ -190,7 +191,7 @@ public sealed partial class World
             .Set("bestPosition", position)
             .Set("positionValues", values)
             .Set("skillSlots", slots)
-            .Set("activeSkillSlots", 0)
+            .Set("activeSkillSlots", activeSkills)
             .Set("isMigrated", true)
             .Set("contractDuration", contract)
             .Set("contractRemainingDuration", contract)
@@ -199,6 +200,23 @@ public sealed partial class World
             .Set("_club", clubId)
             .Set("_group", group);
         PutPlayer(id, doc);
+    }
+
+    /// <summary>
+    /// Some players carry tactic-skill items in their first skill slots, so team skills can be earned. Drawn from a
+    /// stream of their own, so the other values of a player stay what they were.
+    /// </summary>
+    private static int TacticSkills(string playerId, List<object?> slots)
+    {
+        var rng = WorldRandom.For(0, "skills:" + playerId, 0);
+        if (rng.Next(0, 9) >= 4) return 0;
+        var active = Math.Min(slots.Count, rng.Next(1, 2));
+        for (var i = 0; i < active; i++)
+        {
+            var item = "tacticSkill" + rng.Next(1, 19).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            slots[i] = new GSData().Set("type", item).Set("position", "none").Set("itemId", item);
+        }
+        return active;
     }
 
     private static string Name(WorldRandom rng, IReadOnlyList<string> syllables, int min, int max)
@@ -221,13 +239,13 @@ public sealed partial class World
     /// The best eleven for a formation, five substitutes with a goalkeeper and the four set-piece roles. Players
     /// still in the squad keep their slots, so a manager's choice survives a rebuild after departures.
     /// </summary>
-    private void BuildLineup(string clubId, string? managerId)
+    private void BuildLineup(string clubId, string? managerId, string? newFormationId = null)
     {
         var squad = SquadDocs(clubId).ToDictionary(p => p.Id, p => p.Doc);
         var existing = Lineups.FindOne("_club", clubId);
         var formationId = existing?.Doc.GetString("formationId") is { } f && Content.Formations.ContainsKey(f)
             ? f
-            : Content.FormationIds[(int)(WorldRandom.For(Seed, "formation:" + clubId, 0).NextULong() % (ulong)Content.FormationIds.Count)];
+            : newFormationId ?? Content.FormationIds[(int)(WorldRandom.For(Seed, "formation:" + clubId, 0).NextULong() % (ulong)Content.FormationIds.Count)];
         var positions = Content.Formations[formationId];
         var slots = new string?[positions.Count];
         var used = new HashSet<string>();
@@ -255,6 +273,7 @@ public sealed partial class World
         for (var r = 0; r < Roles.Length; r++) roles.Set(Roles[r], r < takers.Count ? ObjectIds.Ref(takers[r]) : null);
 
         var id = existing?.Id ?? WorldRandom.For(Seed, "lineup:" + clubId, 0).NewId(IdTime(clubId));
+        var changed = existing != null && managerId != null && LineupChanged(existing.Value.Doc, slots, bench);
         Lineups.Put(id, new GSData()
             .Set("_id", ObjectIds.Ref(id))
             .Set("playerId", managerId ?? "")
@@ -264,7 +283,9 @@ public sealed partial class World
             .Set("slots", slots.Select(s => s == null ? null : (object?)ObjectIds.Ref(s)).ToList())
             .Set("bench", bench.Select(b => (object?)ObjectIds.Ref(b)).ToList())
             .Set("roles", roles)
+            .Set("teamSkillId", KeptTeamSkill(existing?.Doc, slots))
             .Set("_club", clubId));
+        if (changed) _pushes.Add((managerId!, LineupUpdatedMessage, LineupRecord(clubId)!));
     }
 
     private static List<string> ClubIds(GSData league) =>

@@ -60,6 +60,16 @@ public sealed class WorldContent
         var parts = set.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         return parts.Length == 3 && parts.All(p => p.Length == 6 && p.All(char.IsAsciiHexDigit)) ? parts.Select(p => p.ToUpperInvariant()).ToArray() : null;
     }
+    /// <summary>Team skill id to the tactic-skill item ids its eleven must carry ("TeamSkills").</summary>
+    public Dictionary<string, List<string>> TeamSkills { get; } = new();
+    /// <summary>Tactic setting id to its options' requirements, in option order ("TacticSettings").</summary>
+    public Dictionary<string, List<(string Effect, int Amount)>> TacticSettings { get; } = new();
+
+    /// <summary>The tactic-skill items: the server names them after the skill they carry.</summary>
+    public static bool IsTacticSkillItem(string? itemId) =>
+        itemId != null && itemId.StartsWith("tacticSkill", StringComparison.Ordinal)
+        && int.TryParse(itemId.AsSpan("tacticSkill".Length), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n)
+        && n is >= 1 and <= 19;
 
     public LeagueStep? Step(int step) => Steps.FirstOrDefault(s => s.Step == step);
 
@@ -140,6 +150,8 @@ public sealed class WorldContent
         FormationIds = (world.GetStringList("formationIds") ?? new List<string>()).Where(Formations.ContainsKey).ToList();
         if (FormationIds.Count == 0) return "no formation of 'formationIds' is in 'formations_new'";
 
+        if (ReadTactics(library) is { } tacticsError) return tacticsError;
+
         foreach (var (key, value) in ReadCounts(world.GetGSData("squad"))) Squad[key] = value;
         ReadLists(world.GetGSData("positionGroups"), PositionGroups);
         ReadLists(world.GetGSData("relatedPositions"), RelatedPositions);
@@ -171,6 +183,33 @@ public sealed class WorldContent
             Vouchers[code.ToUpperInvariant()] = reward;
         }
         Fans = world.GetGSData("fans") ?? new GSData();
+        return null;
+    }
+
+    // Both catalogues may be absent (no team skills, no tactics to choose); a present one must be readable.
+    private string? ReadTactics(ContentLibrary library)
+    {
+        var skills = library.Property("TeamSkills") ?? new GSData();
+        foreach (var id in skills.Keys)
+        {
+            var required = skills.GetGSData(id)?.GetStringList("requiredSkills");
+            if (required == null || required.Any(r => !IsTacticSkillItem(r))) return $"the team skill '{id}' needs no readable tactic-skill items";
+            TeamSkills[id] = required;
+        }
+        var settings = library.Property("TacticSettings") ?? new GSData();
+        foreach (var id in settings.Keys)
+        {
+            var options = settings.GetGSData(id)?.GetGSDataList("options");
+            if (options is not { Count: > 0 }) return $"the tactic setting '{id}' has no options";
+            var list = new List<(string, int)>();
+            foreach (var option in options)
+            {
+                if (option.GetInt("requiredEffectAmount") is not { } amount) return $"an option of the tactic setting '{id}' has no 'requiredEffectAmount'";
+                list.Add((option.GetString("requiredClubPreparationEffect") ?? "endurance", amount));
+            }
+            if (list[0].Item2 >= 1) return $"the first option of the tactic setting '{id}' is not free";
+            TacticSettings[id] = list;
+        }
         return null;
     }
 

@@ -302,9 +302,16 @@ public sealed class SignInTests : IDisposable
         public bool LoggedIn;
         public int EmailLookups;
         public bool IsLoggedIn => LoggedIn;
+        public bool IsInitialized => true;
+        public event Action? OnInizialized { add { } remove { } }
+        public void CheckPermission(string permission, Action? callBack) => callBack?.Invoke();
+        public void CheckPermission(string permission, Action<bool> callBack) => callBack(true);
+        public bool HasPermission(Platform.Services.FacebookAccessToken? token, string permission) => token != null;
+        public void Init() { }
         public void Login(Action<string> successCallback, Action<GSData>? errorCallback, bool refresh) => successCallback("token");
         public void Logout() { }
-        public void LoadUserEmail(Action<string> successCallback, Action<GSData>? errorCallback) => EmailLookups++;
-        public void InviteFriends(Action? successCallback, Action<GSData>? errorCallback) => successCallback?.Invoke();
+        public void LoadUserEmail(Action<string?> successCallback, Action<string>? errorCallback) => EmailLookups++;
+        public void InviteFriends(Action<IReadOnlyDictionary<string, object?>>? successCallback, Action<string>? errorCallback) =>
+            successCallback?.Invoke(new Dictionary<string, object?> { ["to"] = "friend" });
     }
 }

@@ -1,9 +1,17 @@
 using Pitchwarden.Game.Mvcs.Analytics.Controller;
 using Pitchwarden.Game.Mvcs.Analytics.Model.Api;
 using Pitchwarden.Game.Mvcs.Analytics.Model.Impl;
-using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Vo;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Api;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Impl;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Service.Api;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Service.Mock;
 using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Impl;
 using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Api;
+using Pitchwarden.Game.Mvcs.ClubPreparation.Config;
+using Pitchwarden.Game.Mvcs.ClubPreparation.Service.Api;
+using Pitchwarden.Game.Mvcs.ClubPreparation.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.ClubPreparation.Service.Mock;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Vo;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Impl;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Api;
@@ -51,6 +59,14 @@ using Pitchwarden.Game.Mvcs.League.Model.Impl;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Api;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Impl;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Vo;
+using Pitchwarden.Game.Mvcs.Lineup.Config;
+using Pitchwarden.Game.Mvcs.Lineup.Service.Api;
+using Pitchwarden.Game.Mvcs.Lineup.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Lineup.Service.Mock;
+using Pitchwarden.Game.Mvcs.TacticSettings.Config;
+using Pitchwarden.Game.Mvcs.TacticSettings.Service.Api;
+using Pitchwarden.Game.Mvcs.TacticSettings.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.TacticSettings.Service.Mock;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
@@ -84,6 +100,13 @@ using Pitchwarden.Game.Mvcs.Timer.Service.Impl.Gs;
 using Pitchwarden.Game.Mvcs.Timer.Service.Impl.Mock;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Api;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Impl;
+using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
+using Pitchwarden.Game.Mvcs.LiveMatch.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.LiveMatch.Service.Mock;
+using Pitchwarden.Game.Mvcs.Transfer.Model.Api;
+using Pitchwarden.Game.Mvcs.Transfer.Model.Impl;
+using Pitchwarden.Game.Mvcs.Transfer.Service.Api;
+using Pitchwarden.Game.Mvcs.Transfer.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Training.Model.Vo;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.GameSparks;
@@ -145,8 +168,8 @@ public abstract class BaseContext : Context
      * The session-wide table, in five lists. Rows are bound in this order; only a command chain depends on it.
      * Rows bound when their feature lands, in their place in the order:
      * - models: IProductModel (before ISpecialOfferTriggerModel), IPurchaseModel (after it);
-     *   ITutorialModel, IBuildingModel, IBuildingSkinModel, ITransferModel, IAchievementCategoryModel,
-     *   ISquadDynamicModel, ISponsoringModel, IClubPreparationInstanceModel,
+     *   ITutorialModel, IBuildingModel, IBuildingSkinModel, IAchievementCategoryModel,
+     *   ISponsoringModel, IClubPreparationInstanceModel,
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel, IInventoryModel,
      *   IMatchCalculationModel → TimelineMatchCalculationModel (after ISeasonModel); IClubTournamentStatisticModel,
      *   IBudgetModel (after ITournamentModel); ILeaderBoardModel, IScoutingModel,
@@ -155,27 +178,26 @@ public abstract class BaseContext : Context
      *   (before LiveMatchSequenceVO), AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
      *   BoosterPackVO, BoosterPackInstanceVO, InventoryItemInstanceVO, LetterRewardVO (before TeamSkillVO),
      *   YouthPlayerVO, AcademyPerkVO (before TrainingsTierVO).
-     * - signals: InitShopSignal (first); LoadPlayerOfferHistorySignal, UpdatePlayerOfferHistoryForProductSignal,
-     *   ShowDsgvoConfirmationSignal, DsgvoAcceptedSignal (after LoadPlayerSignal);
-     *   TransfersUpdatedSignal, LoadTransfersSignal, UpdateFieldPlayerTransferListStatusSignal,
-     *   LoadFieldPlayerTrainingInstancesSignal, LoadLoansByClubAndSeasonSignal,
-     *   RemovePlayerFromSlotSignal, AddPlayerToSlotSignal (after FieldPlayerLevelUpSignal); TutorialFinishedSignal
+     * - signals: InitShopSignal (first); LoadPlayerOfferHistorySignal, UpdatePlayerOfferHistoryForProductSignal
+     *   (after LoadPlayerSignal);
+     *   LoadFieldPlayerTrainingInstancesSignal, LoadLoansByClubAndSeasonSignal
+     *   (after FieldPlayerLevelUpSignal); TutorialFinishedSignal
      *   (before CleanupTutorialSignal); LoadSeasonSignal, SeasonUpdatedSignal (after LeagueFinishedSignal);
      *   LoadBuildingInstanceSignal, BuildingInstanceUpdatedSignal, BuildingInstanceFinishedSignal,
      *   BuildingSkinsUpdatedSignal, AchievementCategoriesUpdatedSignal, AchievementProgressUpdatedSignal,
      *   UnlockAchievementSignal, AchievementUnlockedSignal, AchievementEarnedSignal (before
-     *   UpdateBuildingColorsSignal); SquadDynamicsUpdatedSignal (before StartLeagueSignal);
-     *   SponsoringInstanceUpdatedSignal, SponsorshipsUpdatedSignal, SponsoringInstanceDeletedSignal,
-     *   LineupUpdatedSignal, TacticSettingsUpdatedSignal (before LoadFormerFieldPlayersSignal); and after it
+     *   UpdateBuildingColorsSignal);
+     *   SponsoringInstanceUpdatedSignal, SponsorshipsUpdatedSignal, SponsoringInstanceDeletedSignal
+     *   (before LoadFormerFieldPlayersSignal); and after it
      *   AvailableBoosterPacksUpdatedSignal through SetProductFirstSeenSignal (inventory, employer, club preparation,
      *   team skills, tournament, products) before OpenShopSignal, and RegisterPushnotificationsSignal through
      *   SendAdLetterSignal (push registration, fans, tiers, trainings, ads) after it.
      * - services: every row but ITimeZoneService, IFacebookService, IBackendService, IAuthenticationService,
      *   ITimeService and ILocalizationService (both columns), IGooglePlayAuthService and the real IPlayerService.
      *   Real: IAdsService (before ITimeZoneService), the rows from after IGooglePlayAuthService to
-     *   INotificationService (after it), ITutorialService up to the row before IFieldPlayerService (after ITimeService; IFieldPlayerService is bound), IBuildingService through
+     *   INotificationService (after it), ITutorialService up to the row before IFieldPlayerService (after ITimeService; IFieldPlayerService, IMatchService and ITransferService are bound), IBuildingService through
      *   ICheatService (after ILocalizationService). Mock: IFieldPlayerTrainingService (first), IPlayerService,
-     *   ITutorialService ... IPaymentBackendService in their places.
+     *   ITutorialService ... IPaymentBackendService in their places, MockTransferService among them.
      * - commands: every row but logout, the club and account loads, the joined-player and former-player rows and
      *   the sign-in rows (Facebook connect and invitation); the mock-session chain's commands after LoadPlayerCommand
      *   and LoadMyClubCommand: LoadTutorialInstanceCommand, LoadFieldPlayerSkillBalancingCommand,
@@ -207,6 +229,7 @@ public abstract class BaseContext : Context
         Shared<ISpecialOfferTriggerModel, SpecialOfferTriggerModel>();
         Shared<IFieldPlayerStatisticModel, FieldPlayerStatisticModel>();
         Shared<ISeasonModel, SeasonModel>();
+        Shared<ITransferModel, TransferModel>();
         Shared<ITournamentModel, TournamentModel>();
         Shared<ILoanModel, LoanModel>();
         Shared<ILineupModel, LineupModel>();
@@ -222,7 +245,7 @@ public abstract class BaseContext : Context
         Shared<ITacticSettingsInstanceModel, TacticSettingsInstanceModel>();
         Shared<IClubPreparationInstanceModel, ClubPreparationInstanceModel>();
         Shared<IClubPreparationConfigurationModel, ClubPreparationConfigurationModel>();
-        Shared<IModel<SquadDynamicVO>, BaseModel<SquadDynamicVO>>();
+        Shared<ISquadDynamicModel, SquadDynamicModel>();
         Shared<IEmployerModel, EmployerModel>();
         Shared<IEmployerInstanceModel, EmployerInstanceModel>();
     }
@@ -238,6 +261,8 @@ public abstract class BaseContext : Context
         SharedSignal<FacebookInviteFriendSignal>();
         SharedSignal<PlayerUpdatedSignal>();
         SharedSignal<LoadPlayerSignal>();
+        SharedSignal<ShowDsgvoConfirmationSignal>();
+        SharedSignal<DsgvoAcceptedSignal>();
         SharedSignal<ClubUpdatedSignal>();
         SharedSignal<LoadClubSignal>();
         SharedSignal<FieldPlayerUpdatedSignal>();
@@ -246,6 +271,11 @@ public abstract class BaseContext : Context
         SharedSignal<FieldPlayerJoinedSignal>();
         SharedSignal<FieldPlayerSoldSignal>();
         SharedSignal<SquadUpdatedSignal>();
+        SharedSignal<TransfersUpdatedSignal>();
+        SharedSignal<LoadTransfersSignal>();
+        SharedSignal<UpdateFieldPlayerTransferListStatusSignal>();
+        SharedSignal<RemovePlayerFromSlotSignal>();
+        SharedSignal<AddPlayerToSlotSignal>();
         SharedSignal<UnfinishedMatchesUpdatedSignal>();
         SharedSignal<MatchResultAvailableSignal>();
         SharedSignal<MatchStartedSignal>();
@@ -270,8 +300,14 @@ public abstract class BaseContext : Context
         SharedSignal<ScreenHeadlineChangedSignal>();
         SharedSignal<ScreenHeadlineChangedDynamicSignal>();
         SharedSignal<UpdateBuildingColorsSignal>();
+        SharedSignal<SquadDynamicsUpdatedSignal>();
         SharedSignal<StartLeagueSignal>();
+        SharedSignal<LineupUpdatedSignal>();
+        SharedSignal<TacticSettingsUpdatedSignal>();
         SharedSignal<LoadFormerFieldPlayersSignal>();
+        SharedSignal<ClubPreparationInstanceUpdatedSignal>();
+        SharedSignal<ClubPreparationConfigurationUpdatedSignal>();
+        SharedSignal<TeamSkillsUpdatedSignal>();
         SharedSignal<OpenShopSignal>();
         SharedSignal<RegisterFanSignal>();
         SharedSignal<LoadFanBonusSignal>();
@@ -296,11 +332,16 @@ public abstract class BaseContext : Context
             Shared<IBackendService, MockBackendService>();
             Shared<IAuthenticationService, MockAuthenticationService>();
             Shared<ITimeService, MockTimeService>();
+            Shared<IMatchService, MockMatchService>();
             Shared<IFieldPlayerService, MockFieldPlayerService>();
+            Shared<IClubPreparationService, MockClubPreparationService>();
             Shared<ILocalizationService, MockLocalizationService>();
+            Shared<ISquadDynamicService, MockSquadDynamicService>();
             Shared<ITimeZoneService, TimeZoneService>();
             Shared<IAppRatingServices, AppRatingServices>();
             Shared<IStaffService, MockStaffService>();
+            Shared<ILineupService, MockLineupService>();
+            Shared<ITacticService, MockTacticService>();
             Shared<IFanService, MockFanService>();
             return;
         }
@@ -321,10 +362,16 @@ public abstract class BaseContext : Context
         Shared<IClubService, ClubService>();
         Shared<IAuthenticationService, GameSparksAuthenticationService>();
         Shared<ITimeService, TimeService>();
+        Shared<IMatchService, GamesSparksMatchService>();
+        Shared<ITransferService, GameSparksTransferService>();
         Shared<IFieldPlayerService, FieldPlayerService>();
+        Shared<IClubPreparationService, GameSparksClubPreparationService>();
         Shared<ILocalizationService, GameSparksLocalizationService>();
+        Shared<ISquadDynamicService, GameSparksSquadDynamicService>();
         Shared<IAppRatingServices, AppRatingServices>();
         Shared<IStaffService, GameSparksStaffService>();
+        Shared<ILineupService, GameSparksLineupService>();
+        Shared<ITacticService, GamesparksTacticService>();
         Shared<IFanService, GameSparksFanService>();
     }
 
@@ -347,6 +394,8 @@ public abstract class BaseContext : Context
     {
         CommandBinder.Bind<FacebookConnectSignal>().To<FacebookConnectCommand>();
         CommandBinder.Bind<FacebookInviteFriendSignal>().To<FacebookInviteFriendCommand>();
+        // the consent is recorded while the login starts again; neither waits for the other
+        CommandBinder.Bind<DsgvoAcceptedSignal>().To<AcceptDsgvoCommand>().To<InitLoginCommand>().InParallel();
     }
 
     protected void BindFirstContextMediators()

@@ -1,6 +1,5 @@
 using Pitchwarden.Game.Mvcs.Club.Controller;
-using Pitchwarden.Game.Mvcs.Club.Model.Api;
-using Pitchwarden.Game.Mvcs.Club.View;
+using Pitchwarden.Game.Mvcs.City.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Controller;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
@@ -9,13 +8,25 @@ using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Header.View;
 using Pitchwarden.Game.Mvcs.Help.Config;
 using Pitchwarden.Game.Mvcs.Help.View;
+using Pitchwarden.Game.Mvcs.Lineup.Config;
+using Pitchwarden.Game.Mvcs.Lineup.Controller;
+using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
 using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Impl;
+using Pitchwarden.Game.Mvcs.Negotiation.Config;
+using Pitchwarden.Game.Mvcs.Negotiation.Service.Api;
+using Pitchwarden.Game.Mvcs.Negotiation.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Negotiation.Service.Mock;
 using Pitchwarden.Game.Mvcs.Player.Controller;
-using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Shop.Config;
 using Pitchwarden.Game.Mvcs.Squad.Controller;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Controller;
+using Pitchwarden.Game.Mvcs.SquadDynamic.View;
+using Pitchwarden.Game.Mvcs.Transfer.Config;
+using Pitchwarden.Game.Mvcs.Transfer.Controller;
+using Pitchwarden.Game.Mvcs.Transfer.Model.Api;
+using Pitchwarden.Game.Mvcs.Transfer.Model.Impl;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Platform.Engine;
@@ -38,7 +49,7 @@ public class GameContext : BaseContext
 
     /*
      * Rows that wait for their types, in table order; each feature adds its rows here in their place.
-     * - views: CityView → CityMediator;
+     * - views:
      *   FieldPlayerLevelupView; TutorialNewspaperView; TutorialStepView; ClubCreationRequireView →
      *   ClubCreationRequireMediator as IMenuLinkView (needs TutorialFinishedSignal);
      *   DailyLoginBonusView; RumorView; TutorialSequenceView; AssistentView; AchievementHeaderButtonView;
@@ -47,23 +58,32 @@ public class GameContext : BaseContext
      *   ForeignSquadLinkView → ForeignSquadLinkMediator (needs the club renderer of the list framework);
      *   DynamicHeadlineChangedNotifier (needs LeagueTableView). ShopMenuLinkMediator clears the manager's last
      *   touched advert (IInAppAdAttributionModel.ResetInAppAdData) before its design event once the model exists.
-     *   CityView also opens the first screen after its intro (home or club creation); until it lands the game
-     *   scene shows its start page one frame after launch (RequestFirstScreen).
+     *   The city opens the home screen ("Prefabs/Menus/HomeContext", sub-screen "home") or club creation
+     *   ("Prefabs/Menus/ClubCreationContext") after its intro; until they exist the start page stands in (CityMediator).
+     *   CityView.FadeToBuilding with a building slot (opening the building screen) waits for BuildingType and
+     *   BuildingBootstrap; the five status signs wait for BuildingStatusRenderer; the live-match screen
+     *   "Prefabs/Menus/MatchContext" for the live match; AspectRatioAdjuster's fit flags for the UI root's fit modes;
+     *   NestedScrollView.layout for DynamicLayout. CityEnvironmentContext: BuildingView → BuildingMediator,
+     *   BuildingStatusView → BuildingStatusMediator, the shared ChangeBuildingAssetSignal,
+     *   ClosedBuildingHeaderViewSignal and SetBuildingSkinSignal, ReconnectSignal → LoadBuildingInstancesCommand,
+     *   SetBuildingSkinSignal → SetBuildingSkinCommand; until BuildingView lands a tap flies there (CityBuildingTap).
      * - models: IDailyLoginBonusModel, IModel<RumorVO>, IMatchPreparationModel, IModel<TrainingsCampVO> (local),
-     *   IModel<TrainingsCampTimeSlotsVO>, IModel<IngameNewsVO>, IDirectTransferModel, IDailyGiftModel.
+     *   IModel<TrainingsCampTimeSlotsVO>, IModel<IngameNewsVO>, IDailyGiftModel.
      * - services, concrete: every row (IBudgetService ... IDailyGiftService). Mock: MockBudgetService,
-     *   MockBudgetTransactionsService, MockInboxService, MockNegotiationService, MockDailyLoginBonusService,
+     *   MockBudgetTransactionsService, MockInboxService, MockDailyLoginBonusService,
      *   MockRumorService.
-     * - signals: SendClubOfferSignal, LoadLineupByClubSignal (after SetFieldPlayerTransferListStateSignal);
-     *   ShowStadiumSignal (after ShowCitySignal); LoadCurrentBudgetSignal through LoadSquadDynamicSignal,
-     *   NegotiationsUpdatedSignal, LoadMyNegotiationsSignal,
+     * - signals: SendClubOfferSignal (after SetFieldPlayerTransferListStateSignal);
+     *   LoadCurrentBudgetSignal through the signal before LoadSquadDynamicSignal,
      *   StartTutorialStepSignal, TutorialInstanceUpdatdedSiganl, FinishTutorialStepSignal, TutorialStepReadSignal
      *   (after HideCitySignal); FinishTutorialChapterSignal through
      *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); RequireSpecialOfferOverlaySignal through
      *   ConsumeItemSignal, AcceptAppearanceSignal (after ValidateUserRatingSignal); IngameNewsUpdatedSignal (after
-     *   ShowSquadByClubSignal); LoadDirectTransferCountSignal, DirectTransferCountUpdateSignal,
+     *   ShowSquadByClubSignal);
      *   MarkFieldPlayerToLoanSignal, DailyGiftInstanceUpdatedSignal, BudgetPropertiesUpdatedSignal (after
      *   ExecuteBackendTasksSignal). ShowAdSignal moves to the session's table with ShowAdCommand.
+     * - feature contexts (transfer market, transfer overview, player detail): LoadMyNegotiationsSignal →
+     *   GetMyNegotiationsCommand and LoadDirectNegotiationCountForClubSignal → LoadTransferTrackingCommand; the
+     *   start-up's transfer configuration also goes to OfferRangeUtil.transferConfiguration once the offer ranges exist.
      * - commands: chain 1 (after ValidateClubNameCommand) ValidatePushRegistrationCommand, LoadBudgetPropertiesCommand,
      *   LoadIngameNewsCommand, LoadRumorsCommand (in sequence, bound now with the steps that exist); chains 2 to 35
      *   and 37 to 43, 45, 46 with their commands; chain 6 runs StartLeagueCommand and LoadSeasonCommand at once.
@@ -90,11 +110,15 @@ public class GameContext : BaseContext
         MediationBinder.Bind<ToggleHeaderLinkView>().To<ToggleHeaderLinkMediator>();
         MediationBinder.Bind<HelpRequestView>().To<HelpRequestMediator>();
         MediationBinder.Bind<HelpView>().To<HelpMediator>();
+        // the squad-dynamic tile sits on the start page until the home screen's context maps its tiles
+        MediationBinder.Bind<SquadDynamicPreviewView>().To<SquadDynamicPreviewMediator>();
+        MediationBinder.Bind<CityView>().To<CityMediator>();
     }
 
     protected virtual void BindModels()
     {
         Shared<INegotiationModel, NegotiationModel>();
+        Shared<IDirectTransferModel, DirectTransferModel>();
     }
 
     protected virtual void BindServices()
@@ -103,24 +127,37 @@ public class GameContext : BaseContext
         else BindConcreteContextServices();
     }
 
-    /// <summary>The six mock services (see the list above); none of them exists yet.</summary>
-    protected virtual void BindMockServices() { }
+    /// <summary>The mock services: the negotiation service; the others of the list above wait for their features.</summary>
+    protected virtual void BindMockServices()
+    {
+        Shared<INegotiationService, MockNegotiationService>();
+    }
 
-    protected virtual void BindConcreteContextServices() { }
+    protected virtual void BindConcreteContextServices()
+    {
+        Shared<INegotiationService, GameSparksNegotiationService>();
+    }
 
     protected virtual void BindSignals()
     {
         SharedSignal<FieldPlayerSelectedSignal>();
         SharedSignal<SelectFieldPlayerSignal>();
         SharedSignal<SetFieldPlayerTransferListStateSignal>();
+        SharedSignal<LoadLineupByClubSignal>();
+        SharedSignal<LoadTeamSkillsSignal>();
+        SharedSignal<SetTeamSkillForLineupSignal>();
         SharedSignal<LoadInboxSignal>();
         SharedSignal<InboxUpdatedSignal>();
         SharedSignal<InitContextSignal>();
         SharedSignal<ShowCitySignal>();
+        SharedSignal<ShowStadiumSignal>();
         SharedSignal<SetFieldPlayerSellableStateSignal>();
         SharedSignal<HideCitySignal>();
         SharedSignal<HelpRequiredSignal>();
         SharedSignal<HelpRequestFinishedSignal>();
+        SharedSignal<LoadSquadDynamicSignal>();
+        SharedSignal<NegotiationsUpdatedSignal>();
+        SharedSignal<LoadMyNegotiationsSignal>();
         SharedSignal<ResetTabsSignal>();
         SharedSignal<OpenOverlaySignal>();
         SharedSignal<CloseOverlaySignal>();
@@ -129,6 +166,8 @@ public class GameContext : BaseContext
         SharedSignal<AbortNegotiationSignal>();
         SharedSignal<NegotiationUpdatedSignal>();
         InjectionBinder.Bind<ExecuteBackendTasksSignal>().ToSingleton();
+        SharedSignal<LoadDirectTransferCountSignal>();
+        SharedSignal<DirectTransferCountUpdateSignal>();
         SharedSignal<ShowAdSignal>();
         InjectionBinder.Bind<NamePlayerSignal>().ToSingleton();
     }
@@ -142,6 +181,16 @@ public class GameContext : BaseContext
         CommandBinder.Bind<FieldPlayerSoldSignal>().To<FieldPlayerSoldCommand>();
         CommandBinder.Bind<FieldPlayerRemovedFromClubSignal>().To<RemoveFieldPlayerFromClubCommand>();
         CommandBinder.Bind<SelectFieldPlayerSignal>().To<SelectFieldPlayerCommand>();
+        CommandBinder.Bind<LoadSquadDynamicSignal>().To<LoadSquadDynamicsCommand>();
+        CommandBinder.Bind<LoadTransfersSignal>().To<LoadTransfersCommand>();
+        CommandBinder.Bind<SetFieldPlayerTransferListStateSignal>().To<SetFieldPlayerTransferListStateCommand>()
+            .To<UpdateFieldplayerTransferStateCommand>().InSequence();
+        CommandBinder.Bind<UpdateFieldPlayerTransferListStatusSignal>().To<UpdateFieldplayerTransferStateCommand>();
+        CommandBinder.Bind<SetFieldPlayerSellableStateSignal>().To<SetFieldPlayerSellableStateCommand>();
+        CommandBinder.Bind<LoadDirectTransferCountSignal>().To<LoadTransferTrackingCountCommand>();
+        CommandBinder.Bind<LoadLineupByClubSignal>().To<LoadFormationsCommand>().To<LoadLineupByClubCommand>().InSequence();
+        CommandBinder.Bind<LoadTeamSkillsSignal>().To<LoadTeamSkillsCommand>();
+        CommandBinder.Bind<SetTeamSkillForLineupSignal>().To<SetTeamSkillForLineupCommand>();
         // No advert is ever due on this desktop until the shop brings its advert command.
         CommandBinder.Bind<ShowAdSignal>().To<NoAdvertDueCommand>();
     }
@@ -150,6 +199,9 @@ public class GameContext : BaseContext
     {
         Time.TargetFrameRate = TargetFrameRate;
         InjectionBinder.GetInstance<InitContextSignal>().Dispatch();
+        // built now, so their pushed messages are heard for the whole game scene, not only once a screen asks
+        InjectionBinder.GetInstance<INegotiationService>();
+        InjectionBinder.GetInstance<IMatchService>();
         var now = GameTimer.Now;
         var foreignMatchDue = now + ForeignMatchDelay;
         var foreignMatch = InjectionBinder.GetInstance<CalculateForeignMatchSignal>();
@@ -160,7 +212,6 @@ public class GameContext : BaseContext
         // a logout empties the parked screens and the pools with the rest of the session
         if (!LogoutCommand.sessionCaches.Contains(EmptyScreenCaches)) LogoutCommand.sessionCaches.Add(EmptyScreenCaches);
         OpenRequestedScreenOnFirstScreen();
-        Engine.StartRoutine(RequestFirstScreen());
     }
 
     private static readonly Action EmptyScreenCaches = () =>
@@ -168,19 +219,6 @@ public class GameContext : BaseContext
         MenuCache.Clear();
         ObjectPool.Clear();
     };
-
-    private System.Collections.IEnumerator RequestFirstScreen()
-    {
-        yield return null;
-        if (IsRemoved) yield break;
-        // a new manager meets the club creation first
-        var creation = InjectionBinder.GetInstance<IClubModel>() is { HasMyClub: true } clubs
-            && ClubSetupMediator.NeedsCreation(clubs.MyClub, InjectionBinder.GetInstance<IPlayerModel>().MyPlayer);
-        // the creation stays out of the history: going back never returns to it
-        InjectionBinder.GetInstance<SwitchMenuSignal>().Dispatch(creation
-            ? new ContentChangeData { template = ClubSetupScreens.Screen(), addToStack = false }
-            : new ContentChangeData { template = GameScene.StartPage() });
-    }
 
     /// <summary>The screen named at start goes out once the first screen after start-up shows.</summary>
     private void OpenRequestedScreenOnFirstScreen()

@@ -1,8 +1,10 @@
 using Pitchwarden.Game.Mvcs.Cheat.View;
 using Pitchwarden.Game.Mvcs.Club.View;
+using Pitchwarden.Game.Mvcs.ClubPreparation.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Fan.View;
 using Pitchwarden.Game.Mvcs.Settings.View;
+using Pitchwarden.Game.Mvcs.SquadDynamic.View;
 using Pitchwarden.Game.Mvcs.Staff.View;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.Screens;
@@ -16,13 +18,20 @@ public static class OpenableScreens
 {
     public const string DeveloperPath = "Prefabs/Menus/" + DeveloperPanel.TemplateName;
 
+    public const string ClubPreparationPath = "Prefabs/Menus/" + ClubPreparationScreen.TemplateName;
+
     public static void RegisterAll()
     {
-        // The city registers "city" (ShowCitySignal), the home screen "home".
+        ScreenRegistry.Register(ClubPreparationScreen.TemplateName, () => new ContentChangeData { template = Template(ClubPreparationPath, ClubPreparationScreen.Build) });
+        // The club status tile's tap: the city entry.
+        ScreenRegistry.Register("city", binder => binder.GetInstance<ShowCitySignal>().Dispatch());
+        // The home screen registers "home".
+        ScreenRegistry.Register(SquadDynamicScreen.ScreenName, () => new ContentChangeData { template = SquadDynamicScreen.Template() });
         ScreenRegistry.Register("staff", StaffScreens.ShopRequest);
         // the staff tiles' own place until the home screen shows them
         ScreenRegistry.Register("staff-tiles", StaffScreens.TilesRequest);
         // creation for an unnamed club, else editing; the same template the city opens after its intro
+        ClubSetupScreens.Screen();
         ScreenRegistry.Register("club-setup", ClubSetupScreens.Request);
         // the fan panel's own place until the home screen shows it
         ScreenRegistry.Register("fans", FanPanel.Request);

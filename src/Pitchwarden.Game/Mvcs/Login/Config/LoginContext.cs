@@ -2,10 +2,12 @@ using Pitchwarden.Game.Mvcs.Analytics.Service.Api;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Service.Api;
 using Pitchwarden.Game.Mvcs.Login.Controller;
+using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
+using ShowAdSignal = Pitchwarden.Game.Mvcs.Shop.Config.ShowAdSignal;
 
 namespace Pitchwarden.Game.Mvcs.Login.Config;
 
@@ -22,15 +24,12 @@ public class LoginContext : BaseContext
      * - 3 shared: CreateClubSignal, EditClubSignal, ClubChangedSignal, ReloadPerksSignal, ILetterModel → LetterModel,
      *   LetterRecievedSignal, SystemMessageAvailableSignal, RemoveBlockingSystemMessageSignal,
      *   YouthPlayersUpdatedSignal, RemoveYouthPlayerSignal, UnApplyPerkSignal, PerksUpdatedSignal.
-     * - 4 mediators: SystemMessageView → SystemMessageMediator, LoginSelectionView → LoginSelectionViewMediator,
-     *   LoginView → LoginMediator, MenuContentView → MenuContentMediator, MenuLinkView → MenuLinkMediator (as
-     *   IMenuLinkView), ClubSetupView → ClubSetupMediator, LoadingMessageView → LoadingMessageMediator,
-     *   LanguageSelectionView → LanguageSelectionMediator, DsgvoView → DsgvoMediator.
+     * - 4 mediators: SystemMessageView → SystemMessageMediator (first), ClubSetupView → ClubSetupMediator (after
+     *   MenuLinkView).
      * - 5 commands: ReloadPerksSignal → LoadPerksCommand (after RequestGuestLoginSignal);
      *   BuildingInstanceUpdatedSignal → BuildingInstanceUpdatedCommand, LoadBuildingInstanceSignal →
      *   LoadBuildingInstanceCommand (after LoggedInSignal).
      * - 6 services: IInboxService → GameSparksInboxService (shared).
-     * The stand-ins of the login screens are in BindUntilLoginScreensLand.
      */
     protected override void mapBindings()
     {
@@ -43,13 +42,21 @@ public class LoginContext : BaseContext
         InjectionBinder.Bind<LoginRequiredSignal>().ToSingleton();
         InjectionBinder.Bind<LoginCompletedSignal>().ToSingleton();
         InjectionBinder.Bind<LoggedInSignal>().ToSingleton();
+        // 4; the links here open no screen behind an advert, but their mediator asks for the advert signal
+        InjectionBinder.Bind<ShowAdSignal>().ToSingleton();
+        MediationBinder.Bind<LoginSelectionView>().To<LoginSelectionViewMediator>();
+        MediationBinder.Bind<LoginView>().To<LoginMediator>();
+        MediationBinder.Bind<MenuContentView>().To<MenuContentMediator>();
+        MediationBinder.Bind<MenuLinkView>().To<MenuLinkMediator>().ToAbstraction<IMenuLinkView>();
+        MediationBinder.Bind<LoadingMessageView>().To<LoadingMessageMediator>();
+        MediationBinder.Bind<LanguageSelectionView>().To<LanguageSelectionMediator>();
+        MediationBinder.Bind<DsgvoView>().To<DsgvoMediator>();
         // 5
         CommandBinder.Bind<RequestFacebookLoginSignal>().To<RequestFacebookLoginCommand>();
         CommandBinder.Bind<RequestGuestLoginSignal>().To<RequestGuestLoginCommand>();
         CommandBinder.Bind<LanguageSelectedSignal>().To<InitLoginCommand>();
         InjectionBinder.Bind<StartupChainRunner>().ToSingleton();
         CommandBinder.Bind<LoggedInSignal>().To<RunStartupChainCommand>();
-        BindUntilLoginScreensLand();
     }
 
     public override void Launch()
@@ -61,16 +68,4 @@ public class LoginContext : BaseContext
         ScreenSettings.SleepTimeout = ScreenSettings.NeverSleep;
         if (ContextView is LoginBootstrap bootstrap) bootstrap.ObserveConnection(InjectionBinder.GetInstance<IBackendService>());
     }
-
-    /// <summary>
-    /// Until the login screens come: a required login signs in as a guest at once, and
-    /// the settled language goes straight on to the connection (<see cref="LanguageSettled"/>).
-    /// </summary>
-    private void BindUntilLoginScreensLand()
-    {
-        CommandBinder.Bind<LoginRequiredSignal>().To<RequestGuestLoginCommand>();
-    }
-
-    /// <summary>The language list would ask here; until it comes the login goes on at once.</summary>
-    public static void LanguageSettled(Context context) => context.InjectionBinder.GetInstance<LanguageSelectedSignal>().Dispatch();
 }

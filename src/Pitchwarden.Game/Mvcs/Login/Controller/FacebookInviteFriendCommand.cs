@@ -14,7 +14,7 @@ public class FacebookInviteFriendCommand : Command
     {
         analyticsService.SendDesignEvent("facebook:start:invitefriends", 1);
         Retain();
-        facebookService.InviteFriends(() =>
+        facebookService.InviteFriends(_ =>
         {
             analyticsService.SendDesignEvent("facebook:success:invitefriends", 1);
             Release();

@@ -25,6 +25,10 @@ public class LoadFacebookPlayerEmailCommand : Command
         var player = playerModel.MyPlayer;
         if (!facebookService.IsLoggedIn || player == null || !string.IsNullOrEmpty(player.email)) return;
         loginStarted.Dispatch("login_step_load_user_data", 5);
-        facebookService.LoadUserEmail(email => playerService.SetPlayerEmail(email, null, null), null);
+        facebookService.LoadUserEmail(email =>
+        {
+            // an answer without a text has nothing to store
+            if (!string.IsNullOrEmpty(email)) playerService.SetPlayerEmail(email, null, null);
+        }, null);
     }
 }

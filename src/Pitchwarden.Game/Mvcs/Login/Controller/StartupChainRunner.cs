@@ -123,8 +123,13 @@ public class StartupChainRunner
     {
         IsRunning = false;
         FailedAt = step.Position;
+        if (command is IDeliberateStartupStop { stoppedOnPurpose: true })
+        {
+            // its own screen shows (consent, outdated client, system message); nothing went wrong
+            Log.Info($"start-up step {step.Position} {step.CommandName} stopped the start-up after {_stepWatch.ElapsedMilliseconds} ms and shows its screen");
+            return;
+        }
         Log.Warning($"start-up step {step.Position} {step.CommandName} failed after {_stepWatch.ElapsedMilliseconds} ms; the start-up stops here");
-        if (command is IDeliberateStartupStop { stoppedOnPurpose: true }) return;
         ShowFailedDialog();
     }
 

@@ -24,10 +24,33 @@ public class LoginBootstrap : ContextView
     public const int Reconnects = 2;
 
     /// <summary>
-    /// Asked on the command line: on a start that needs a login, sign in as a guest through the login screens.
-    /// Until they come every start signs in as a guest.
+    /// Asked on the command line: on a start that needs a login, the login choice presses Guest once and the
+    /// consent screen ticks its boxes and presses Continue once, through the same views as a click.
     /// </summary>
     public static bool guestLogin;
+
+    /// <summary>The command line's presses already made in this run (each happens once).</summary>
+    public static bool guestChoicePressed;
+    public static bool guestConsentPressed;
+
+    /// <summary>Real seconds a screen shows before the command line presses on it, so its opening has ended.</summary>
+    public const float GuestPressDelaySeconds = 0.6f;
+
+    /// <summary>Asks for the command line's guest start, or not, as a new program start would (tests).</summary>
+    public static void UseGuestOption(bool on)
+    {
+        guestLogin = on;
+        guestChoicePressed = false;
+        guestConsentPressed = false;
+    }
+
+    /// <summary>True the first time for a press of the command line's guest start; false when it was made.</summary>
+    public static bool TakeGuestPress(ref bool pressed)
+    {
+        if (!guestLogin || pressed) return false;
+        pressed = true;
+        return true;
+    }
 
     /// <summary>The no-connection dialog is showing.</summary>
     public bool errorDialogueOpen;
@@ -38,7 +61,18 @@ public class LoginBootstrap : ContextView
         GameObject.DontDestroyOnLoad();
         _ = new LoginContext(this);
         SelectLanguage();
-        LoginContext.LanguageSettled(Context!);
+        OpenLanguageSelection();
+    }
+
+    /// <summary>
+    /// The language list wakes only once the language is settled: it asks only when none is stored and otherwise
+    /// lets the login begin at once. Without a list the login begins here.
+    /// </summary>
+    public void OpenLanguageSelection()
+    {
+        var list = GameObject.GetComponentInChildren<LanguageSelectionView>(true);
+        if (list != null) list.GameObject.SetActive(true);
+        else Context!.InjectionBinder.GetInstance<LanguageSelectedSignal>().Dispatch();
     }
 
     public static void SelectLanguage()

@@ -1,4 +1,5 @@
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
+using Pitchwarden.Game.Mvcs.Lineup.Model.Api;
 using Pitchwarden.Game.Mvcs.Squad.Model.Api;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
@@ -10,6 +11,7 @@ public class RemoveFieldPlayerFromClubCommand : Command
 {
     [Inject] public FieldPlayerVO fieldPlayer { get; set; } = null!;
     [Inject] public ISquadModel squadModel { get; set; } = null!;
+    [Inject] public ILineupModel lineupModel { get; set; } = null!;
 
     public override void Execute()
     {
@@ -19,6 +21,8 @@ public class RemoveFieldPlayerFromClubCommand : Command
             return;
         }
         squadModel.RemoveFromSquad(fieldPlayer, squad);
-        // taking him out of his lineup slot waits in SquadContext's list
+        // off the bench too: a lineup naming a player of another club is refused on its next save
+        lineupModel.RemoveFieldPlayerFromSlot(fieldPlayer);
+        lineupModel.RemoveFieldPlayerFromBench(fieldPlayer);
     }
 }

@@ -1,5 +1,6 @@
 using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Vo;
+using Pitchwarden.Platform.Ui;
 
 namespace Pitchwarden.Game.Mvcs.Lineup.Model.Impl;
 
@@ -8,6 +9,16 @@ public static class TeamSkillUtil
 {
     public const float PRESENT_ALPHA = 1f;
     public const float MISSING_ALPHA = 0.3f;
+
+    /// <summary>The list's form: one icon per required skill, its alpha set to what the check found.</summary>
+    public static bool CheckValidityOfTeamSkill(LineupVO? lineup, TeamSkillVO? teamskill, List<UiTexture>? icons)
+    {
+        if (icons == null) return CheckValidityOfTeamSkill(lineup, teamskill);
+        var alphas = icons.Select(icon => icon.Alpha).ToList();
+        var valid = CheckValidityOfTeamSkill(lineup, teamskill, alphas);
+        for (var k = 0; k < icons.Count; k++) icons[k].Alpha = alphas[k];
+        return valid;
+    }
 
     /// <param name="iconAlphas">When given: one entry per required skill, set to the alpha its icon shows.</param>
     public static bool CheckValidityOfTeamSkill(LineupVO? lineup, TeamSkillVO? teamskill, IList<float>? iconAlphas = null)

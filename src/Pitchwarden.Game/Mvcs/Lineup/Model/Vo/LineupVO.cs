@@ -40,6 +40,46 @@ public class LineupVO : BaseVO
     /// <summary>Cache of the legend factor.</summary>
     public float? legendFactor;
 
+    /// <summary>
+    /// A copy for rollback and for the unfilled copy of a snapshot: own slot objects, bench list and maps; players,
+    /// formation and team skill shared. No id, stamp, lock interval or strength caches.
+    /// </summary>
+    public LineupVO Clone()
+    {
+        var clone = new LineupVO { playerId = playerId, club = club, formation = formation, teamSkill = teamSkill, isSnapshot = isSnapshot };
+        if (slots != null)
+        {
+            clone.slots = new LineupSlotVO?[slots.Length];
+            for (var i = 0; i < slots.Length; i++)
+            {
+                var slot = slots[i];
+                if (slot == null) continue;
+                clone.slots[i] = new LineupSlotVO
+                {
+                    id = slot.id, updateTimeStamp = slot.updateTimeStamp, fieldPlayer = slot.fieldPlayer, formationSlot = slot.formationSlot,
+                };
+            }
+        }
+        if (bench != null) clone.bench = new List<FieldPlayerVO?>(bench);
+        if (roles != null) clone.roles = new Dictionary<FieldPlayerRole, FieldPlayerVO?>(roles);
+        if (formationSynergies != null) clone.formationSynergies = new Dictionary<FormationVO, float>(formationSynergies);
+        return clone;
+    }
+
+    /// <summary>Writes this lineup's contents (the same array, list and map objects) into <paramref name="other"/>.</summary>
+    public void CopyTo(LineupVO? other)
+    {
+        if (other == null) return;
+        other.playerId = playerId;
+        other.club = club;
+        other.slots = slots;
+        other.formation = formation;
+        other.teamSkill = teamSkill;
+        other.bench = bench;
+        other.roles = roles;
+        other.formationSynergies = formationSynergies;
+    }
+
     /// <summary>Every read of a lineup stamps it, so the strength caches are dropped here.</summary>
     public override float? updateTimeStamp
     {

@@ -54,5 +54,16 @@ public class TacticSettingsInstanceDeserializer : BaseDeserializer, IDeserialize
         return instance;
     }
 
-    public GSData? Serialize(TacticSettingsInstanceVO? obj) => throw ReadOnlyFormat();
+    /// <summary>The choices record sent with "setTacticSettingsForMatch": setting id to the chosen option's index.</summary>
+    public GSData? Serialize(TacticSettingsInstanceVO? obj)
+    {
+        if (obj == null) return null;
+        var choices = new GSData();
+        foreach (var (settingId, option) in obj.settings)
+        {
+            var index = tacticSettingModel.GetById(settingId)?.options.IndexOf(option) ?? -1;
+            if (index >= 0) choices.Set(settingId.ToString(), index);
+        }
+        return choices;
+    }
 }

@@ -1,0 +1,50 @@
+using Pitchwarden.Game.Mvcs.Game.Config;
+using Pitchwarden.Game.Mvcs.Lineup.Controller;
+using Pitchwarden.Game.Mvcs.TacticSettings.Config;
+using Pitchwarden.Game.Mvcs.TacticSettings.Controller;
+using Pitchwarden.Platform.Mvcs;
+
+namespace Pitchwarden.Game.Mvcs.Lineup.Config;
+
+/// <summary>
+/// The lineup screen's context: the edit signals and their commands. Launching it first asks for the tactic
+/// catalogue and the next match's tactic choices. Waiting for the lineup screen, all in this list: the views and
+/// their mediators (the field-player list → FieldPlayerListMediator, LineupSlotsView, LineupRemoveView,
+/// TacticOptionListView, FormationListView, TacticOptionIndicatorView, TeamSkillListView, BenchView, RoleView).
+/// </summary>
+public class LineupContext : MenuContext
+{
+    public LineupContext(ContextView view) : base(view) { }
+
+    public LineupContext(ContextView view, ContextStartupFlags flags) : base(view, flags) { }
+
+    protected override void BindSignals()
+    {
+        InjectionBinder.Bind<RemoveAllFieldplayersFromLineupSignal>().ToSingleton();
+        InjectionBinder.Bind<ChangeFormationSignal>().ToSingleton();
+        InjectionBinder.Bind<SetTacticSettingOptionSignal>().ToSingleton();
+        InjectionBinder.Bind<AddPlayerToBenchSignal>().ToSingleton();
+        InjectionBinder.Bind<AddFieldPlayerRoleSignal>().ToSingleton();
+        InjectionBinder.Bind<RemoveFieldPlayerRoleSignal>().ToSingleton();
+        InjectionBinder.Bind<LoadTacticSettingsInstanceSignal>().ToSingleton();
+    }
+
+    protected override void BindCommands()
+    {
+        CommandBinder.Bind<AddPlayerToSlotSignal>().To<AddFieldPlayerToSlotCommand>();
+        CommandBinder.Bind<RemovePlayerFromSlotSignal>().To<RomveFieldPlayerFromSlotCommand>();
+        CommandBinder.Bind<ChangeFormationSignal>().To<ChangeFormationCommand>();
+        CommandBinder.Bind<RemoveAllFieldplayersFromLineupSignal>().To<RemoveAllFieldPlayersFromLineupCommand>();
+        CommandBinder.Bind<AddPlayerToBenchSignal>().To<AddFieldPlayerToBenchCommand>();
+        CommandBinder.Bind<AddFieldPlayerRoleSignal>().To<AddFieldPlayerRoleCommand>();
+        CommandBinder.Bind<RemoveFieldPlayerRoleSignal>().To<RemoveFieldPlayerRoleCommand>();
+        CommandBinder.Bind<SetTacticSettingOptionSignal>().To<SetTacticOptionCommand>();
+        CommandBinder.Bind<LoadTacticSettingsInstanceSignal>().To<LoadTacticSettingsCommand>().To<LoadTacticSettingInstanceCommand>().InSequence();
+    }
+
+    public override void Launch()
+    {
+        InjectionBinder.GetInstance<LoadTacticSettingsInstanceSignal>().Dispatch();
+        base.Launch();
+    }
+}

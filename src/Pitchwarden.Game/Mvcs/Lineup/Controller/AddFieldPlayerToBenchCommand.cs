@@ -1,0 +1,21 @@
+using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
+using Pitchwarden.Game.Mvcs.Lineup.Model.Vo;
+using Pitchwarden.Platform.Mvcs;
+
+namespace Pitchwarden.Game.Mvcs.Lineup.Controller;
+
+/// <summary>Puts a player on a bench place and saves.</summary>
+public class AddFieldPlayerToBenchCommand : AbstractSetLineupCommand
+{
+    [Inject] public FieldPlayerVO fieldPlayer { get; set; } = null!;
+    [Inject] public int slotIndex { get; set; }
+
+    protected override LineupVO? GetLineup() => lineupModel.GetLineupByClub(fieldPlayer.club);
+
+    protected override IEnumerable<FieldPlayerVO?> EditedPlayers => [fieldPlayer];
+
+    protected override void OnBeforeSetLineup()
+    {
+        lineupModel.AddFieldPlayerToBench(fieldPlayer, slotIndex);
+    }
+}
