@@ -28,6 +28,7 @@ public sealed class ClubSetupSessionTests : IDisposable
 
     public void Dispose()
     {
+        LoginBootstrap.UseGuestOption(false);
         Engine.Shutdown();
         GS.Reset();
         Pitchwarden.Game.Util.GameTimer.ResetClock();
@@ -39,9 +40,13 @@ public sealed class ClubSetupSessionTests : IDisposable
 
     private InjectionBinder Start()
     {
+        // a fresh folder signs in and consents as --guest does
+        LoginBootstrap.UseGuestOption(true);
         _host = new HeadlessHost(new FakeDeviceClock(new DateTime(2020, 1, 1, 12, 0, 0, DateTimeKind.Utc)));
         DataFolder.Open(_folder);
         Scenes.RegisterAll();
+        // as the program's start does, so the city finds the creation after its intro
+        ClubSetupScreens.Screen();
         _backend = SessionStart.StartBackendFor(LoginBootstrap.SceneName, DataFolder.Root, latencyMs: 20);
         SceneManager.Load(LoginBootstrap.SceneName);
         Assert.True(_host.RunUntil(() => SceneManager.ActiveScene?.Name == FinishSessionStartupCommand.GameSceneName, 3000));

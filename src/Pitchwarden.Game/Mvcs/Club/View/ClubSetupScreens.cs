@@ -19,6 +19,9 @@ public static class ClubSetupScreens
 {
     public const string Name = "ClubCreationContext";
     public const string Path = "Prefabs/Menus/" + Name;
+    /// <summary>The same screen opened from the club's edit link: a template of its own, so the history never mistakes it for the creation below.</summary>
+    public const string EditName = "ClubSetup";
+    public const string EditPath = "Prefabs/Menus/" + EditName;
 
     private const float PreviewX = -424;
     private const float PreviewWidth = 352;
@@ -27,14 +30,18 @@ public static class ClubSetupScreens
     private const float FormWidth = 808;
     private const int Depth = 12;
 
-    public static Prefab Screen() => Prefabs.IsRegistered(Path) ? Prefabs.Load(Path)! : Prefabs.Register(Path, Build);
+    /// <summary>The creation's template, which the city opens for an unnamed club.</summary>
+    public static Prefab Screen() => Prefabs.IsRegistered(Path) ? Prefabs.Load(Path)! : Prefabs.Register(Path, () => Build(Name));
 
-    public static ContentChangeData Request() => new() { template = Screen(), name = MenuLinkView.RequestName };
+    public static Prefab EditScreen() => Prefabs.IsRegistered(EditPath) ? Prefabs.Load(EditPath)! : Prefabs.Register(EditPath, () => Build(EditName));
 
-    private static GameObject Build()
+    /// <summary>The club's edit link (and "--open club-setup"); the screen still creates a club that has no name.</summary>
+    public static ContentChangeData Request() => new() { template = EditScreen(), name = MenuLinkView.RequestName };
+
+    private static GameObject Build(string name)
     {
         ClubSetupIcons.Register();
-        var page = new GameObject(Name);
+        var page = new GameObject(name);
         page.AddComponent(new UiWidget()).ResetAnchors();
         page.AddComponent(new ClubSetupBootstrap());
         var backdrop = UiFactory.Sprite(page, "Backdrop", "white", 1280, 720, Theme.Background, Depth - 2);
