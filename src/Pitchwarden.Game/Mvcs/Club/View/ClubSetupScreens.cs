@@ -44,7 +44,8 @@ public static class ClubSetupScreens
         var page = new GameObject(name);
         page.AddComponent(new UiWidget()).ResetAnchors();
         page.AddComponent(new ClubSetupBootstrap());
-        var backdrop = UiFactory.Sprite(page, "Backdrop", "white", 1280, 720, Theme.Background, Depth - 2);
+        // the club's city glows faintly through behind the set-up
+        var backdrop = UiFactory.Sprite(page, "Backdrop", "white", 1280, 720, Theme.Background.WithAlpha(0.86f), Depth - 2);
         backdrop.SetAnchor(page);
         var view = new ClubSetupView();
 
