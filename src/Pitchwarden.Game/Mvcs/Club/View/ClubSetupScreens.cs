@@ -148,6 +148,8 @@ public static class ClubSetupScreens
         spinnerObject.AddComponent(new UiSpinnerWheel { Width = 28, Height = 28, Depth = Depth + 7, Color = Theme.TextOnPrimary });
         view.spinner = spinnerObject.AddComponent(new SpinnerFeature());
 
+        // no colour set brings its own crest or stadium colour: the stadium glows in the primary colour
+        view.colorMapping = page.AddComponent(new ClubColorMapping());
         page.AddComponent(view);
         return page;
     }

@@ -55,6 +55,7 @@ public class ClubSetupView : Platform.Mvcs.View
     public UiSprite? clubLogoPreview;
     public UiSprite? clubBadgePreview;
     public UiSprite? stadiumBackground;
+    public ClubColorMapping? colorMapping;
     public UiLabel? clubNamePreview;
     public UiLabel? headline;
     public bool autoCompleteClubName = true;
@@ -288,7 +289,9 @@ public class ClubSetupView : Platform.Mvcs.View
         TertiaryColor = t ?? TertiaryColor;
         Mark(colorChoser, option, ref _colorOption);
         ApplyJerseyColors();
-        if (stadiumBackground != null) stadiumBackground.Color = PrimaryColor.WithAlpha(StadiumAlpha);
+        if (stadiumBackground != null)
+            stadiumBackground.Color = colorMapping != null && colorMapping.TryGetColorStadiumMapping(option, out var stadium) ? stadium : PrimaryColor.WithAlpha(StadiumAlpha);
+        if (colorMapping != null && clubLogoPreview != null && colorMapping.TryGetColorLogoMapping(option, out var mapped) && mapped != null) OnLogoCentered(mapped);
         if (clubBadgePreview != null) clubBadgePreview.Color = PrimaryColor;
         if (clubLogoPreview != null) clubLogoPreview.Color = SecondaryColor;
         // the crests on the list wear the chosen colours too
