@@ -23,9 +23,6 @@ public static class SettingsScreens
 
     public static ContentChangeData Request() => new() { template = Screen(), name = MenuLinkView.RequestName };
 
-    /// <summary>Built after each card, so help spots and other parts can join the screen.</summary>
-    public static Action<GameObject, GameObject>? Decorate { get; set; }
-
     private static GameObject Build()
     {
         var page = new GameObject(Name);
@@ -77,7 +74,6 @@ public static class SettingsScreens
         var logout = ActionButton(account, "LogoutButton", "screen_settings_logout", buttonWidth, -CardHeight / 2 + 56, UiFactory.ButtonStyle.Danger);
         logout.AddOnClick(view.Logout);
 
-        Decorate?.Invoke(game, account);
         page.AddComponent(view);
         return page;
     }
