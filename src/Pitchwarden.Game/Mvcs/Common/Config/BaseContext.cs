@@ -8,6 +8,10 @@ using Pitchwarden.Game.Mvcs.SquadDynamic.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Service.Mock;
 using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Impl;
 using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Api;
+using Pitchwarden.Game.Mvcs.ClubPreparation.Config;
+using Pitchwarden.Game.Mvcs.ClubPreparation.Service.Api;
+using Pitchwarden.Game.Mvcs.ClubPreparation.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.ClubPreparation.Service.Mock;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Vo;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Impl;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Api;
@@ -294,6 +298,8 @@ public abstract class BaseContext : Context
         SharedSignal<LineupUpdatedSignal>();
         SharedSignal<TacticSettingsUpdatedSignal>();
         SharedSignal<LoadFormerFieldPlayersSignal>();
+        SharedSignal<ClubPreparationInstanceUpdatedSignal>();
+        SharedSignal<ClubPreparationConfigurationUpdatedSignal>();
         SharedSignal<TeamSkillsUpdatedSignal>();
         SharedSignal<OpenShopSignal>();
         SharedSignal<RegisterFanSignal>();
@@ -319,6 +325,7 @@ public abstract class BaseContext : Context
             Shared<ITimeService, MockTimeService>();
             Shared<IMatchService, MockMatchService>();
             Shared<IFieldPlayerService, MockFieldPlayerService>();
+            Shared<IClubPreparationService, MockClubPreparationService>();
             Shared<ILocalizationService, MockLocalizationService>();
             Shared<ISquadDynamicService, MockSquadDynamicService>();
             Shared<ITimeZoneService, TimeZoneService>();
@@ -348,6 +355,7 @@ public abstract class BaseContext : Context
         Shared<IMatchService, GamesSparksMatchService>();
         Shared<ITransferService, GameSparksTransferService>();
         Shared<IFieldPlayerService, FieldPlayerService>();
+        Shared<IClubPreparationService, GameSparksClubPreparationService>();
         Shared<ILocalizationService, GameSparksLocalizationService>();
         Shared<ISquadDynamicService, GameSparksSquadDynamicService>();
         Shared<IAppRatingServices, AppRatingServices>();

@@ -1,5 +1,6 @@
 using Pitchwarden.Game.Mvcs.Analytics.Controller;
 using Pitchwarden.Game.Mvcs.Club.Controller;
+using Pitchwarden.Game.Mvcs.ClubPreparation.Controller;
 using Pitchwarden.Game.Mvcs.Common.Controller;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.Lineup.Controller;
@@ -62,8 +63,8 @@ public static class StartupChain
         new(34, nameof(LoadEmployerInstancesCommand), typeof(LoadEmployerInstancesCommand), "staff", "login_step_load_employees_instances", 18, null, null, StartupStepOnError.Stops),
         new(35, "LoadSponsorshipsCommand", null, "shop", "login_step_load_sponsors", 19, null, "sponsorships are held", StartupStepOnError.Stops),
         new(36, "LoadSponsoringInstanceCommand", null, "shop", "login_step_load_sponsors_instances", 20, null, null, StartupStepOnError.Stops),
-        new(37, "LoadClubPreparationsCommand", null, "club preparation", "login_step_load_club_preparations", 21, null, "a configuration is held", StartupStepOnError.Stops),
-        new(38, "LoadClubPreparationInstanceCommand", null, "club preparation", "login_step_load_club_preparations_instances", 21, null, null, StartupStepOnError.Stops),
+        new(37, nameof(LoadClubPreparationsCommand), typeof(LoadClubPreparationsCommand), "club preparation", "login_step_load_club_preparations", 21, null, "a configuration is held", StartupStepOnError.Stops),
+        new(38, nameof(LoadClubPreparationInstanceCommand), typeof(LoadClubPreparationInstanceCommand), "club preparation", "login_step_load_club_preparations_instances", 21, null, null, StartupStepOnError.Stops),
         new(39, "LoadBoosterPacksAndItemsCommand", null, "inventory", "login_step_load_booster_packs_and_items", 11, null, null, StartupStepOnError.NotFoundGoesOn),
         new(40, "LoadInventoryCommand", null, "inventory", "login_step_load_inventory", 12, null, null, StartupStepOnError.Stops),
         new(41, "LoadPerksCommand", null, "youth academy", null, 0, null, "perks are held and none has run out", StartupStepOnError.Stops),

@@ -84,6 +84,8 @@ public class DeserializeService
         mapping.Add(typeof(List<TacticSettingVO>), CreateTacticSettingsDeserializer);
         mapping.Add(typeof(TacticSettingsInstanceVO), CreateTacticSettingsInstanceDeserializer);
         mapping.Add(typeof(ClubPreparationInstanceVO), CreateClubPreparationInstanceDeserializer);
+        mapping.Add(typeof(ClubPreparationConfigurationVO), CreateClubPreparationConfigurationDeserializer);
+        mapping.Add(typeof(ClubPreparationVO), CreateClubPreparationDeserializer);
         mapping.Add(typeof(SquadDynamicVO), CreateSquadDynamicDeserializer);
         mapping.Add(typeof(SquadDynamicConfigurationVO), CreateSquadDynamicPropertyDeserializer);
         mapping.Add(typeof(List<LiveMatchSequenceVO>), CreateLiveMatchSequenceDeserializer);
@@ -217,6 +219,10 @@ public class DeserializeService
 
     private object CreateClubPreparationInstanceDeserializer() => new ClubPreparationInstanceDeserializer(
         Get<IClubPreparationInstanceModel>(), Get<IClubModel>(), Get<IClubPreparationConfigurationModel>());
+
+    private object CreateClubPreparationConfigurationDeserializer() => new ClubPreparationConfigurationDeserializer();
+
+    private object CreateClubPreparationDeserializer() => new ClubPreparationDeserializer(Get<IClubPreparationConfigurationModel>());
 
     // the session's squad-dynamic model; a registry without one (the replay tool) reads into a plain identity map
     private object CreateSquadDynamicDeserializer() => new SquadDynamicDeserializer(
