@@ -79,9 +79,9 @@ public static class FootballerMeshes
         var b = new MeshBuilder();
         foreach (var s in new[] { -1f, 1f })
         {
-            var c = HeadCentre + new Vector3(s * 0.04f, 0.015f, HeadRadii.Z * 0.9f);
-            b.Ellipsoid(c, new Vector3(0.015f, 0.011f, 0.012f), 3, 6);
-            b.Box(c + new Vector3(-0.024f, 0.024f, -0.006f), c + new Vector3(0.024f, 0.034f, 0.014f));
+            var c = HeadCentre + new Vector3(s * 0.038f, 0.012f, HeadRadii.Z * 0.9f);
+            b.Ellipsoid(c, new Vector3(0.01f, 0.0075f, 0.01f), 3, 6);
+            b.Box(c + new Vector3(-0.02f, 0.022f, -0.004f), c + new Vector3(0.02f, 0.028f, 0.016f));
         }
         return b.Build("Eyes");
     }
