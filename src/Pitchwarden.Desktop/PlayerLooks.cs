@@ -34,6 +34,7 @@ public static class PlayerLooks
         ui.AddComponent(new UiRoot { ClearColour = null });
         ui.AddComponent(new UiCamera());
         ui.AddComponent<FieldPlayer3dFactory>();
+        ui.AddComponent<FrameFigures>();
         var backdrop = UiFactory.Sprite(ui, "Backdrop", "white", 1280, 720, Theme.Background, 0);
         backdrop.SetAnchor(ui);
         // top-left origin for the layout below
@@ -99,5 +100,21 @@ public static class PlayerLooks
         UiFactory.Place(name, 0, -h / 2 + 64);
         var facts = UiFactory.Label(panel.GameObject, "Facts", $"Age {p.age.ToString(CultureInfo.CurrentCulture)}  ·  Strength {((int)p.strength).ToString(CultureInfo.CurrentCulture)}", Theme.FontBody, Theme.TextMuted, false, UiLabel.HAlign.Center, w - 40, 28);
         UiFactory.Place(facts, 0, -h / 2 + 30);
+    }
+
+    /// <summary>Logs once what a portrait and a frame of this screen cost, after the portraits are done.</summary>
+    private sealed class FrameFigures : Behaviour
+    {
+        private int _frames;
+        private long _since;
+
+        protected override void Update()
+        {
+            _frames++;
+            if (_frames == 30) _since = System.Diagnostics.Stopwatch.GetTimestamp();
+            if (_frames != 150) return;
+            var frame = System.Diagnostics.Stopwatch.GetElapsedTime(_since).TotalMilliseconds / 120;
+            Log.Info($"Player looks: one portrait took {FieldPlayerPortraitRenderer.LastRenderSeconds * 1000:0.00} ms; a frame {frame:0.00} ms on average over 120 frames");
+        }
     }
 }

@@ -56,6 +56,12 @@ public sealed class FieldPlayerPortraitRenderer : Behaviour, IRenderer<FieldPlay
         if (isStarted && _fieldPlayer != null) Queue();
     }
 
+    /// <summary>The portrait is drawn again when the window regains its focus.</summary>
+    public void OnApplicationFocus(bool focused)
+    {
+        if (focused && isStarted && _fieldPlayer != null && GameObject.ActiveInHierarchy) Queue();
+    }
+
     private void Render()
     {
         if (!isStarted) return;

@@ -26,7 +26,20 @@ public sealed class FootballerCharacter3D : Behaviour
     private readonly Dictionary<LookMesh, MeshData> _meshes = new();
     private readonly Dictionary<string, Texture3D> _textures = new(StringComparer.Ordinal);
 
+    private static readonly List<FootballerCharacter3D> Live = new();
+
+    /// <summary>The characters in the scene, oldest first.</summary>
+    public static IReadOnlyList<FootballerCharacter3D> All => Live;
+
     public FieldPlayer3dModifier Modifier => footballer.modifier;
+
+    protected override void Awake() => Live.Add(this);
+
+    protected override void OnDestroy()
+    {
+        Live.Remove(this);
+        Modifier.Destroy();
+    }
     public GameObject Pose => _pose;
 
     /// <summary>Makes the character under a new root object, hidden.</summary>

@@ -8,8 +8,8 @@ namespace Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer.Look;
 /// </summary>
 public static class FootballerMeshes
 {
-    public static readonly Vector3 HeadCentre = new(0, 1.63f, 0);
-    public static readonly Vector3 HeadRadii = new(0.105f, 0.13f, 0.118f);
+    public static readonly Vector3 HeadCentre = new(0, 1.64f, 0);
+    public static readonly Vector3 HeadRadii = new(0.114f, 0.14f, 0.126f);
     private const int Rings = 10, Segments = 14;
 
     /// <summary>Face morph targets: name, how it moves a point given in head-local unit coordinates.</summary>
@@ -61,12 +61,12 @@ public static class FootballerMeshes
             var c = HeadCentre + new Vector3(s * HeadRadii.X * 0.97f, -0.005f, -0.005f);
             b.Box(c + new Vector3(s > 0 ? 0 : -0.018f, -0.028f, -0.02f), c + new Vector3(s > 0 ? 0.018f : 0, 0.028f, 0.015f));
         }
-        b.Tube(new Vector3(0, 1.42f, -0.005f), 0.12f, new Vector2(0.058f, 0.055f), new Vector2(0.05f, 0.05f), 8);
+        b.Tube(new Vector3(0, 1.42f, -0.005f), 0.12f, new Vector2(0.068f, 0.062f), new Vector2(0.058f, 0.056f), 8);
         foreach (var s in new[] { -1f, 1f })
         {
             // forearm below the sleeve, then a hand
-            b.Tube(new Vector3(s * 0.255f, 0.93f, 0), 0.33f, new Vector2(0.032f, 0.032f), new Vector2(0.043f, 0.043f), 7);
-            b.Box(new Vector3(s * 0.255f - 0.03f, 0.83f, -0.03f), new Vector3(s * 0.255f + 0.03f, 0.94f, 0.035f));
+            b.Tube(new Vector3(s * 0.255f, 0.93f, 0), 0.33f, new Vector2(0.036f, 0.036f), new Vector2(0.05f, 0.05f), 7);
+            b.Box(new Vector3(s * 0.255f - 0.032f, 0.83f, -0.032f), new Vector3(s * 0.255f + 0.032f, 0.945f, 0.038f));
             // knee between shorts and socks
             b.Tube(new Vector3(s * 0.1f, 0.46f, 0), 0.3f, new Vector2(0.05f, 0.052f), new Vector2(0.062f, 0.064f), 8);
         }
@@ -83,6 +83,9 @@ public static class FootballerMeshes
             b.Ellipsoid(c, new Vector3(0.01f, 0.0075f, 0.01f), 3, 6);
             b.Box(c + new Vector3(-0.02f, 0.022f, -0.004f), c + new Vector3(0.02f, 0.028f, 0.016f));
         }
+        // the mouth line
+        var m = HeadCentre + new Vector3(0, -0.078f, HeadRadii.Z * 0.86f);
+        b.Box(m + new Vector3(-0.026f, -0.003f, 0), m + new Vector3(0.026f, 0.003f, 0.014f));
         return b.Build("Eyes");
     }
 

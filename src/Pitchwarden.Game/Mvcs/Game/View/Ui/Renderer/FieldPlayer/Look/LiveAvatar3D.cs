@@ -20,6 +20,7 @@ public sealed class LiveAvatar3D : Behaviour, IRenderer<FieldPlayerVO>
     private readonly RandomAniBehaviour _idle = new();
     private readonly Dictionary<string, int> _parameters = new();
     private float _time;
+    private System.Numerics.Vector3? _home;
 
     public FieldPlayerVO? Data
     {
@@ -53,6 +54,11 @@ public sealed class LiveAvatar3D : Behaviour, IRenderer<FieldPlayerVO>
             character.Sync();
         }
         character.Idle(_time);
+        // the frame follows the drawn body size, so a tall player is not cut off
+        var scale = character.Modifier.scaleBase.localScale.Y;
+        var ct = Transform3D.Of(cam.GameObject);
+        _home ??= ct.LocalPosition;
+        ct.LocalPosition = new System.Numerics.Vector3(_home.Value.X * scale, _home.Value.Y * scale, _home.Value.Z * scale);
         cam.GameObject.SetActive(true);
         cam.TargetTexture = _target;
         cam.Enabled = true;
