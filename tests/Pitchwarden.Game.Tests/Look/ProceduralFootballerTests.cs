@@ -24,7 +24,6 @@ public class ProceduralFootballerTests
         var shirt = f.jersey.mesh!;
         for (int i = 0; i < 36; i += 3)
         {
-            if (i / 3 % 3 == 2) continue; // the collar cap faces up
             var centroid = (shirt.vertices[i] + shirt.vertices[i + 1] + shirt.vertices[i + 2]) / 3;
             Assert.True(Vector3.Dot(shirt.normals[i], centroid with { Y = 0 }) > 0);
         }

@@ -162,7 +162,9 @@ public static class FootballerMeshes
     public static LookMesh Jersey()
     {
         var b = new MeshBuilder();
-        b.Tube(new Vector3(0, 0.95f, 0), 0.5f, new Vector2(0.17f, 0.11f), new Vector2(0.22f, 0.12f), 12, capTop: true);
+        b.Tube(new Vector3(0, 0.95f, 0), 0.44f, new Vector2(0.17f, 0.11f), new Vector2(0.22f, 0.12f), 12);
+        // sloping shoulders up to the collar
+        b.Tube(new Vector3(0, 1.39f, 0), 0.1f, new Vector2(0.22f, 0.12f), new Vector2(0.085f, 0.075f), 12, capTop: true);
         foreach (var s in new[] { -1f, 1f })
         {
             var sh = new Vector3(s * 0.235f, 1.29f, 0);
