@@ -37,6 +37,8 @@ public sealed class FieldPlayer3dFactory : Behaviour
 
     public static FieldPlayer3dModifier? GetModifier() => _instance?.Character.Modifier;
 
+    public static T? GetInstanceComponent<T>() where T : class => _instance?.Character.GameObject.GetComponentInChildren<T>(true);
+
     public static Camera3D? GetCamera() => GetCamera(camName);
 
     public static Camera3D? Get2ndCamera() => GetCamera(secondCamName);

@@ -70,7 +70,7 @@ public sealed class FootballerCharacter3D : Behaviour
         _tattoo = Child(_pose, "Tattoo");
         var tr = _tattoo.AddComponent<MeshRenderer>();
         var tb = new MeshBuilder();
-        tb.Tube(new Vector3(0.255f, 1.02f, 0), 0.16f, new Vector2(0.0345f, 0.0345f), new Vector2(0.0405f, 0.0405f), 7);
+        tb.Tube(new Vector3(0.255f, 1.02f, 0), 0.16f, new Vector2(0.0418f, 0.0418f), new Vector2(0.0488f, 0.0488f), 7);
         tr.Mesh = new Mesh(ToData(tb.Build("TattooBand")));
         tr.SharedMaterials.Add(new Material("Tattoo", ShaderKind.Textured));
         AddCamera(CameraCloseUp, new Vector3(0.12f, 1.62f, 1.05f), new Vector3(0, 1.54f, 0), 28);

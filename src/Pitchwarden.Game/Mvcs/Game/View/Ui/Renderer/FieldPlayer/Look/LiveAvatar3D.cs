@@ -34,6 +34,19 @@ public sealed class LiveAvatar3D : Behaviour, IRenderer<FieldPlayerVO>
 
     protected override void Start() => ui ??= GetComponent<UiTexture>();
 
+    /// <summary>
+    /// A live avatar filling a card's avatar area; the scene gets a character factory when it has none.
+    /// </summary>
+    public static LiveAvatar3D Into(UiWidget area)
+    {
+        if (FieldPlayer3dFactory.Current == null) area.GameObject.Root.AddComponent<FieldPlayer3dFactory>();
+        var picture = new GameObject("LiveAvatar", area.GameObject).AddComponent(new UiTexture { Depth = area.Depth + 1 });
+        picture.SetAnchor(area.GameObject);
+        var live = picture.GameObject.AddComponent<LiveAvatar3D>();
+        live.ui = picture;
+        return live;
+    }
+
     protected override void LateUpdate()
     {
         var character = FieldPlayer3dFactory.GetCharacter();
