@@ -156,6 +156,14 @@ public sealed class FootballerCharacter3D : Behaviour
                 m.Color = Rgba.White;
                 m.MainTexture = Jersey(jerseyMaterial.GetTexture("_MainTex") ?? FieldPlayer3dModifier.DefaultJersey, primary, secondary, third);
             }
+            else if (part == look.skin)
+            {
+                // age detail: older skin a touch more weathered
+                var detail = part.material!.GetFloat(FieldPlayer3dModifier.DetailNormalMapScale);
+                m.SetFloat(Material.DetailNormalMapScale, detail);
+                float k = 1f - 0.1f * Math.Clamp(detail - 0.45f, 0f, 0.55f) / 0.55f;
+                m.Color = new Rgba((byte)(m.Color.R * k), (byte)(m.Color.G * k), (byte)(m.Color.B * k));
+            }
             else if (part == look.shorts) m.Color = Opaque(secondary);
             else if (part == look.socks) m.Color = Opaque(primary);
         }
