@@ -17,5 +17,6 @@ public static class EventFeatures
         new FieldPlayerEvents(server),
         new StaffEvents(server),
         new LineupEvents(server),
+        new MatchEvents(server),
     ];
 }

@@ -47,6 +47,7 @@ public sealed partial class World
         FormerPlayers = store.Collection("formerFieldPlayers");
         EmployerInstances = store.Collection("employerInstances");
         TacticInstances = store.Collection("tacticSettings");
+        Snapshots = store.Collection("matchSnapshots");
         MarketValue = MarketValueFormula.FromBalancing(library.Property("fieldPlayerSkillBalance"));
         _starThresholds = library.Property("fieldPlayerSkillBalance")?.GetFloatList("potential") ?? new List<float>();
         if (MarketValue == null && Content.Error == null) Content.Fail("the property 'fieldPlayerSkillBalance' has no readable market-value formula");
@@ -65,6 +66,7 @@ public sealed partial class World
     internal DocumentCollection Listings { get; }
     internal DocumentCollection FormerPlayers { get; }
     internal DocumentCollection TacticInstances { get; }
+    internal DocumentCollection Snapshots { get; }
     internal MarketValueFormula? MarketValue { get; }
 
     /// <summary>Test hook: called at the stages of account creation, so a test can make one fail.</summary>

@@ -53,7 +53,13 @@ using Pitchwarden.Game.Mvcs.TacticSettings.Config;
 using Pitchwarden.Game.Mvcs.TacticSettings.Service.Api;
 using Pitchwarden.Game.Mvcs.TacticSettings.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.TacticSettings.Service.Mock;
+using Pitchwarden.Game.Mvcs.Lineup.Controller;
+using Pitchwarden.Game.Mvcs.LiveMatch.Controller;
+using Pitchwarden.Game.Mvcs.TacticSettings.Controller;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
+using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
+using Pitchwarden.Game.Mvcs.LiveMatch.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.LiveMatch.Service.Mock;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.Login.Config;
@@ -150,7 +156,7 @@ public abstract class BaseContext : Context
      *   ITutorialModel, IBuildingModel, IBuildingSkinModel, ITransferModel, IAchievementCategoryModel,
      *   ISquadDynamicModel, ISponsoringModel, IClubPreparationInstanceModel,
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel, IInventoryModel,
-     *   IMatchCalculationModel → TimelineMatchCalculationModel (after ISeasonModel); IClubTournamentStatisticModel,
+     *   IClubTournamentStatisticModel,
      *   IBudgetModel (after ITournamentModel); IFanModel, ILeaderBoardModel, IScoutingModel,
      *   ITrainingModel, ITrainingSlotModel, ITrainingInstanceModel (after ILineupModel, before IInAppAdAttributionModel);
      *   identity maps of TutorialVO, TutorialChapterVO, TutorialStepVO, TutorialSequenceVO, BuildingInstanceVO
@@ -209,6 +215,7 @@ public abstract class BaseContext : Context
         Shared<ISpecialOfferTriggerModel, SpecialOfferTriggerModel>();
         Shared<IFieldPlayerStatisticModel, FieldPlayerStatisticModel>();
         Shared<ISeasonModel, SeasonModel>();
+        Shared<IMatchCalculationModel, TimelineMatchCalculationModel>();
         Shared<ITournamentModel, TournamentModel>();
         Shared<ILoanModel, LoanModel>();
         Shared<ILineupModel, LineupModel>();
@@ -226,6 +233,7 @@ public abstract class BaseContext : Context
         Shared<IModel<SquadDynamicVO>, BaseModel<SquadDynamicVO>>();
         Shared<IEmployerModel, EmployerModel>();
         Shared<IEmployerInstanceModel, EmployerInstanceModel>();
+        Shared<IBetModel, BetModel>();
     }
 
     protected void BindFirstContextSignals()
@@ -291,6 +299,8 @@ public abstract class BaseContext : Context
     protected void BindFirstContextServices()
     {
         Shared<ICheatService, GameSparksCheatService>();
+        if (isMockContext) Shared<IMatchSequenceService, MockMatchDetailService>();
+        else Shared<IMatchSequenceService, GameSparksMatchSequenceService>();
         if (isMockContext)
         {
             // The mock-session loaders report to analytics and schedule notifications; with no real services in a
@@ -334,6 +344,7 @@ public abstract class BaseContext : Context
         Shared<IStaffService, GameSparksStaffService>();
         Shared<ILineupService, GameSparksLineupService>();
         Shared<ITacticService, GamesparksTacticService>();
+        Shared<IMatchCalculationService, MatchCalculationService>();
     }
 
     protected void BindFirstContextCommands()
@@ -345,6 +356,22 @@ public abstract class BaseContext : Context
         CommandBinder.Bind<FieldPlayerJoinedSignal>().To<FieldPlayerJoinedSquadCommand>();
         CommandBinder.Bind<LoadFormerFieldPlayersSignal>().To<LoadFormerFieldPlayersCommand>();
         CommandBinder.Bind<DeleteEmployerInstanceSignal>().To<DeleteEmployerInstanceCommand>();
+        if (!isMockContext) BindFirstContextMatchCommands();
+        BindFirstContextSessionCommands();
+    }
+
+    protected void BindFirstContextMatchCommands()
+    {
+        CommandBinder.Bind<MatchCreatedSignal>().To<MatchCreatedCommand>();
+        CommandBinder.Bind<StartMatchSignal>().InSequence().To<LoadLiveMatchSequencesCommand>().To<LoadTacticSettingsCommand>()
+            .To<LoadFormationsCommand>().To<LoadTeamSkillsCommand>().To<CalculateMatchCommand>();
+        CommandBinder.Bind<CalculateForeignMatchSignal>().InSequence().To<LoadLiveMatchSequencesCommand>().To<LoadTacticSettingsCommand>()
+            .To<LoadFormationsCommand>().To<LoadTeamSkillsCommand>().To<CalculateForeignMatchCommand>();
+        CommandBinder.Bind<FinishMatchSignal>().To<FinishMatchCommand>();
+    }
+
+    private void BindFirstContextSessionCommands()
+    {
         if (isMockContext) CommandBinder.Bind<InitMockSessionSignal>().InSequence().To<LoadPlayerCommand>().To<LoadMyClubCommand>();
         else BindFirstContextSignInCommands();
     }

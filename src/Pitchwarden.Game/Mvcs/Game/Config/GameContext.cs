@@ -7,6 +7,7 @@ using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Header.View;
 using Pitchwarden.Game.Mvcs.Lineup.Config;
 using Pitchwarden.Game.Mvcs.Lineup.Controller;
+using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
 using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Impl;
@@ -153,6 +154,13 @@ public class GameContext : BaseContext
         var foreignMatchDue = now + ForeignMatchDelay;
         var foreignMatch = InjectionBinder.GetInstance<CalculateForeignMatchSignal>();
         GameTimer.AddTimer(foreignMatchDue, () => foreignMatch.Dispatch(foreignMatchDue));
+        // results that never reached the backend before the last end go out again now
+        if (!isMockContext)
+        {
+            var calculation = InjectionBinder.GetInstance<IMatchCalculationService>();
+            calculation.Init();
+            calculation.ResendPendingResults();
+        }
         var backendTasks = InjectionBinder.GetInstance<ExecuteBackendTasksSignal>();
         GameTimer.AddTimer(now + BackendTasksDelay, backendTasks.Dispatch);
         base.Launch();

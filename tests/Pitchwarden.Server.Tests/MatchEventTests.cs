@@ -1,0 +1,78 @@
+using Pitchwarden.MatchReplay;
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Server.Store;
+
+namespace Pitchwarden.Server.Tests;
+
+/// <summary>Kick-off snapshots and submitted results, recomputed by the server; a forged result changes nothing.</summary>
+public sealed class MatchEventTests : IDisposable
+{
+    private readonly SdkHarness h = new();
+    private readonly string _clubId;
+    private readonly GSData _match;
+    private readonly string _matchId;
+
+    public MatchEventTests()
+    {
+        var userId = h.DeviceLogin().UserId!;
+        var world = h.Server.World;
+        _clubId = ObjectIds.FromRef(world.ClubOfManager(userId)!.GetGSData("_id"))!;
+        var league = ObjectIds.FromRef(world.LeagueOfClub(_clubId)!.GetGSData("_id"))!;
+        var listed = h.Event("getMatchesByLeague", r => r.SetEventAttribute("leagueId", ObjectIds.Ref(league))).ScriptData!;
+        var now = listed.GetLong("serverTime")!.Value;
+        _match = listed.GetGSDataList("matches")!.First(m => m.GetLong("startTime") > now + 60000 && m.GetBoolean("isFinished") != true
+            && (ObjectIds.FromRef(m.GetGSData("clubHome")) == _clubId || ObjectIds.FromRef(m.GetGSData("clubGuest")) == _clubId));
+        _matchId = ObjectIds.FromRef(_match.GetGSData("_id"))!;
+    }
+
+    public void Dispose() => h.Dispose();
+
+    private LogEventResponse Snapshot() => h.Event("getMatchSnapShot", r => r.SetEventAttribute("matchId", ObjectIds.Ref(_matchId)).SetEventAttribute("includeMatchProperties", 0L));
+
+    private void KickOff()
+    {
+        var start = _match.GetLong("startTime")!.Value;
+        var now = h.Event("getMatchesByTournamentId").ScriptData!.GetLong("serverTime")!.Value;
+        if (start >= now) h.Clock.AdvanceMs(start - now + 1000);
+    }
+
+    private LogEventResponse Submit(GSData result) => h.Event("recieveMatchResult", r => r.SetEventAttribute("result", result)
+        .SetEventAttribute("matchId", ObjectIds.Ref(_matchId)).SetEventAttribute("endTime", 0L).SetEventAttribute("calculationData", new GSData()));
+
+    [Fact]
+    public void ASnapshotIsFrozenAtKickOffAndOnlyTheComputedResultIsAccepted()
+    {
+        var early = Snapshot();
+        Assert.True(early.HasErrors);
+        KickOff();
+        var answer = Snapshot();
+        Assert.False(answer.HasErrors, answer.JSONString);
+        var data = answer.ScriptData!;
+        Assert.Equal(data.GetGSData("snapShot")!.JSON, Snapshot().ScriptData!.GetGSData("snapShot")!.JSON);
+        var home = data.GetGSData("snapShot")!.GetGSData("clubHome")!;
+        Assert.Equal(0.05f, home.GetFloat("homeBoost"));
+        Assert.True(home.ContainsKey("liveBoost"));
+
+        var content = h.Server.Content;
+        var bundle = new GSData().Set("match", h.Server.World.MatchRecord(_matchId)).Set("snapShot", data.GetGSData("snapShot"))
+            .Set("properties", data.GetGSData("properties")).Set("predefinedMatchResultProperties", data.GetGSData("predefinedMatchResultProperties"))
+            .Set("sequences", content.PropertySet("sequences"))
+            .Set("catalogues", new GSData().Set("formations_new", content.Property("formations_new")).Set("TeamSkills", content.Property("TeamSkills"))
+                .Set("TacticSettings", content.Property("TacticSettings")).Set("fieldPlayerSkillBalance", content.Property("fieldPlayerSkillBalance")));
+        var result = BundleCalculator.Calculate(bundle, ownClock: false).GetGSData("result")!;
+
+        var forged = GSData.FromJson(result.JSON).Set("goalsHome", (result.GetInt("goalsHome") ?? 0) + 1);
+        var refused = Submit(forged);
+        Assert.True(refused.HasErrors);
+        Assert.NotEqual(true, h.Server.World.MatchRecord(_matchId)!.GetBoolean("isFinished"));
+
+        var accepted = Submit(result);
+        Assert.False(accepted.HasErrors, accepted.JSONString);
+        Assert.True(accepted.ScriptData!.GetBoolean("resultSet"));
+        var stored = h.Server.World.MatchRecord(_matchId)!;
+        Assert.Equal((true, result.GetInt("goalsHome"), result.GetInt("goalsGuest")), (stored.GetBoolean("isFinished") == true, stored.GetInt("goalsHome"), stored.GetInt("goalsGuest")));
+        var row = h.Server.World.LeagueOfClub(_clubId)!.GetGSDataList("statistics")!.First(r => ObjectIds.FromRef(r.GetGSData("clubId")) == _clubId);
+        Assert.Equal(1, (row.GetInt("wins") ?? 0) + (row.GetInt("draws") ?? 0) + (row.GetInt("loses") ?? 0));
+        Assert.False(Submit(result).ScriptData!.GetBoolean("resultSet"));
+    }
+}
