@@ -15,8 +15,12 @@ public static class EventFeatures
         new CheatEvents(server),
         new AnalyticsEvents(server),
         new FieldPlayerEvents(server),
+        new ClubPreparationEvents(server),
+        new SquadDynamicEvents(server),
         new StaffEvents(server),
         new LineupEvents(server),
+        new TransferEvents(server),
         new MatchEvents(server),
+        new MatchCalculationEvents(server),
     ];
 }

@@ -1,102 +1,113 @@
-using Pitchwarden.MatchReplay;
 using Pitchwarden.Platform.Backend;
-using Pitchwarden.Platform.Engine;
-using Pitchwarden.Server.Store;
+using Pitchwarden.Server.Tasks;
+using Pitchwarden.Server.World;
 
 namespace Pitchwarden.Server.Events;
 
 /// <summary>
-/// The match road: kick-off snapshots, other clubs' matches to calculate, result submission (recomputed here with
-/// the game's own calculation and refused when it differs), league match lists.
+/// Matches: by id, the caller's, by league, rewards and their collection, friendly matches and their cancelling.
+/// Rewards are the server's own figures, by the rule the client computes.
 /// </summary>
 public sealed class MatchEvents(BackendServer server) : IRequestFeature
 {
-    public const int ResourceLocked = 2001;
-    /// <summary>How long the client waits before it asks again for another club's match.</summary>
-    public const long ForeignDelay = 60000;
-    public const string MatchUpdatedMessage = "matchUpdated";
+    public const int OpponentNotFoundError = 4001;
+    public const int OpponentAfkError = 4002;
+    public const long AfkAfterMs = 5L * 24 * 3_600_000;
+
+    private readonly RewardFactors _factors = RewardFactors.From(server.Content.Property("matchProperties"));
+
+    private World.World World => server.World;
 
     public void Register(RequestRegistry registry)
     {
-        server.World.ComputeResult = (match, snapshot) => Compute(Bundle(match, snapshot)) is { } c ? (c.Home, c.Guest) : null;
-        registry.Event("getMatchSnapShot", GetMatchSnapShot);
-        registry.Event("getMatchSnapShotToCalculate", ctx => ctx.ScriptData.Set("delay", ForeignDelay));
-        registry.Event("recieveMatchResult", ReceiveMatchResult);
-        registry.Event("getMatchesByLeague", ctx => ctx.ScriptData.Set("matches",
-            server.World.MatchesOfLeague(Ref(ctx, "leagueId")).Cast<object?>().ToList()));
-        registry.Event("getMatchesByTournamentId", ctx => ctx.ScriptData.Set("matches", new List<object?>()));
-    }
-
-    private static string Ref(RequestContext ctx, string key) =>
-        ObjectIds.FromRef(ctx.Record(key)) is { } id && ObjectIds.IsValid(id) ? id : throw BackendException.Error($"The attribute '{key}' is no id");
-
-    private void GetMatchSnapShot(RequestContext ctx)
-    {
-        ctx.RequireUserId();
-        var matchId = Ref(ctx, "matchId");
-        var answer = Bundle(matchId, ctx.NowMs);
-        ctx.ScriptData.Set("snapShot", answer.GetGSData("snapShot")).Set("properties", answer.GetGSData("properties"))
-            .Set("predefinedMatchResultProperties", answer.GetGSData("predefinedMatchResultProperties"));
-    }
-
-    /// <summary>Everything the calculation reads, as the replay tool takes it.</summary>
-    private GSData Bundle(string matchId, long nowMs) => Bundle(server.World.MatchRecord(matchId)!, server.World.Snapshot(matchId, nowMs));
-
-    private GSData Bundle(GSData match, GSData snapshot)
-    {
-        var content = server.Content;
-        var properties = content.Property("matchProperties") ?? throw BackendException.Error("The server has no match properties");
-        return new GSData()
-            .Set("match", match)
-            .Set("snapShot", snapshot)
-            .Set("properties", properties)
-            .Set("predefinedMatchResultProperties", content.Property("matchResultTiers"))
-            .Set("sequences", content.PropertySet("sequences"))
-            .Set("catalogues", new GSData()
-                .Set("formations_new", content.Property("formations_new"))
-                .Set("TeamSkills", content.Property("TeamSkills"))
-                .Set("TacticSettings", content.Property("TacticSettings"))
-                .Set("fieldPlayerSkillBalance", content.Property("fieldPlayerSkillBalance")));
-    }
-
-    /// <summary>The score this server computes for the match, or none when it cannot.</summary>
-    public (int Home, int Guest, GSData Result)? Compute(GSData bundle)
-    {
-        var matchId = ObjectIds.FromRef(bundle.GetGSData("match")?.GetGSData("_id"));
-        try
+        registry.Event("getMatchById", ctx =>
         {
-            var output = BundleCalculator.Calculate(bundle, ownClock: false);
-            var result = output.GetGSData("result")!;
-            return (result.GetInt("goalsHome") ?? 0, result.GetInt("goalsGuest") ?? 0, result);
-        }
-        catch (Exception e) when (e is BundleCalculator.BundleException or InvalidOperationException or NullReferenceException or FormatException or KeyNotFoundException)
+            var id = TransferEvents.IdAttribute(ctx, "matchId");
+            WorldTask.Run(ctx, World);
+            ctx.ScriptData.Set("match", World.Match(id) ?? throw BackendException.Error("Unknown match"));
+        });
+        registry.Event("getMyUnfinishedMatches", ctx =>
         {
-            Log.Exception($"The server cannot compute match {matchId}", e);
-            return null;
-        }
+            WorldTask.Run(ctx, World);
+            Matches(ctx, World.MatchesOf(ctx.RequireUserId()).Where(m => m.GetBoolean("isFinished") != true));
+        });
+        registry.Event("getMyMatchesByLeagueId", ctx =>
+        {
+            var leagueId = TransferEvents.IdAttribute(ctx, "leagueId");
+            WorldTask.Run(ctx, World);
+            Matches(ctx, World.MyMatchesOfLeague(ctx.RequireUserId(), leagueId));
+        });
+        registry.Event("getMatchesByLeague", ctx =>
+        {
+            var leagueId = TransferEvents.IdAttribute(ctx, "leagueId");
+            WorldTask.Run(ctx, World);
+            if (World.League(leagueId) == null) throw BackendException.Error("Unknown league");
+            Matches(ctx, World.Fixtures(leagueId));
+        });
+        // cups are still to come: no tournament has matches yet
+        registry.Event("getMatchesByTournamentId", ctx =>
+        {
+            TransferEvents.IdAttribute(ctx, "tournamentId");
+            Matches(ctx, []);
+        });
+        registry.Event("getMyFriendlyMatches", ctx =>
+        {
+            WorldTask.Run(ctx, World);
+            Matches(ctx, World.MyFriendlies(ctx.RequireUserId()));
+        });
+        registry.Event("getMatchRewards", ctx =>
+        {
+            var id = TransferEvents.IdAttribute(ctx, "matchId");
+            WorldTask.Run(ctx, World);
+            ctx.ScriptData.Set("rewards", World.MatchRewards(ctx.RequireUserId(), id, _factors));
+        });
+        registry.Event("collectMatchrewards", CollectMatchRewards);
+        registry.Event("createFriendlyMatch", CreateFriendlyMatch);
+        registry.Event("cancelMatch", CancelMatch);
     }
 
-    private void ReceiveMatchResult(RequestContext ctx)
+    private static void Matches(RequestContext ctx, IEnumerable<GSData> matches) => ctx.ScriptData.Set("matches", matches.Cast<object?>().ToList());
+
+    private void CollectMatchRewards(RequestContext ctx)
     {
-        ctx.RequireUserId();
-        var matchId = Ref(ctx, "matchId");
-        var sent = ctx.Record("result");
-        var match = server.World.MatchRecord(matchId) ?? throw BackendException.Error("Unknown match " + matchId);
-        if (match.GetBoolean("isFinished") == true)
-        {
-            ctx.ScriptData.Set("resultSet", false);
-            return;
-        }
-        var computed = Compute(Bundle(matchId, ctx.NowMs)) ?? throw BackendException.Error("The match cannot be computed here", ResourceLocked);
-        if (sent.GetInt("goalsHome") != computed.Home || sent.GetInt("goalsGuest") != computed.Guest
-            || sent.GetGSData("fieldPlayers")?.JSON != computed.Result.GetGSData("fieldPlayers")?.JSON)
-            throw BackendException.Error("The result differs from the match's calculation");
-        var set = server.World.ApplyResult(matchId, computed.Home, computed.Guest);
-        ctx.ScriptData.Set("resultSet", set);
-        if (!set) return;
-        var updated = server.World.MatchRecord(matchId)!;
-        foreach (var key in new[] { "clubHome", "clubGuest" })
-            if (ObjectIds.FromRef(updated.GetGSData(key)) is { } club && server.World.Club(club)?.GetString("playerId") is { Length: > 0 } manager)
-                ctx.Push(manager, MatchUpdatedMessage, new GSData().Set("match", updated));
+        var matchId = TransferEvents.IdAttribute(ctx, "matchId");
+        var clubId = TransferEvents.IdAttribute(ctx, "clubId");
+        var bet = ctx.Long("betRewards");
+        var ticket = ctx.Long("ticketRevenue");
+        WorldTask.Run(ctx, World);
+        var userId = ctx.RequireUserId();
+        var amount = World.CollectMatchRewards(userId, matchId, clubId, bet, ticket, _factors);
+        var account = server.Accounts.Get(userId)?.Doc ?? throw BackendException.NotAuthorized();
+        var money = account.GetLong("currency1") ?? 0;
+        account.Set("currency1", money > long.MaxValue - amount ? long.MaxValue : money + amount);
+        server.Accounts.Save(userId, account);
+        AccountRecord.PushUpdated(ctx, userId, account);
+    }
+
+    private void CreateFriendlyMatch(RequestContext ctx)
+    {
+        var opponentUserId = ctx.String("opponentPlayerId", 64);
+        var opponentClubId = ctx.OptionalRecord("opponentClubId") != null ? TransferEvents.IdAttribute(ctx, "opponentClubId") : null;
+        var userId = ctx.RequireUserId();
+        var opponent = opponentUserId == userId ? null : server.Accounts.Get(opponentUserId)?.Doc;
+        var club = opponent == null ? null : World.ClubOfManager(opponentUserId);
+        var clubId = club == null ? null : Store.ObjectIds.FromRef(club.GetGSData("_id"));
+        if (opponent == null || clubId == null || (opponentClubId != null && opponentClubId != clubId))
+            throw BackendException.Error("Unknown opponent", OpponentNotFoundError);
+        if ((opponent.GetLong("lastLogin") ?? 0) < ctx.NowMs - AfkAfterMs) throw BackendException.Error("The opponent has not played for a while", OpponentAfkError);
+        WorldTask.Run(ctx, World);
+        var match = World.CreateFriendly(userId, clubId, ctx.NowMs);
+        var account = ctx.Account ?? server.Accounts.Get(userId)!.Value.Doc;
+        account.Set("lastFriendlyMatch", ctx.NowMs);
+        server.Accounts.Save(userId, account);
+        foreach (var manager in World.ManagersOfMatch(match)) ctx.Push(manager, "matchUpdated", match);
+        ctx.ScriptData.Set("match", match);
+    }
+
+    private void CancelMatch(RequestContext ctx)
+    {
+        var matchId = TransferEvents.IdAttribute(ctx, "matchId");
+        var match = World.CancelFriendly(ctx.RequireUserId(), matchId, ctx.NowMs);
+        foreach (var manager in World.ManagersOfMatch(match)) ctx.Push(manager, "matchUpdated", match.Set("isFinished", true));
     }
 }

@@ -4,81 +4,120 @@ using Pitchwarden.Server.Store;
 
 namespace Pitchwarden.Server.World;
 
-/// <summary>
-/// Kick-off snapshots and computed results. A snapshot is frozen once, at the first request after kick-off, from
-/// what exists then: lineups, tactic choices, squads, isNpc, home boost and live boost. Preparation and squad
-/// dynamic records are not frozen until their stores exist; the reader then takes the snapshot without them.
-/// </summary>
+/// <summary>The tuning of match rewards, from the property "matchProperties".</summary>
+public sealed record RewardFactors(float League, float Friendly)
+{
+    public static RewardFactors From(GSData? matchProperties) =>
+        new(matchProperties?.GetFloat("ticketRevenuesLeagueMatchFactor") ?? 1f, matchProperties?.GetFloat("ticketRevenuesFriendlyMatchFactor") ?? 0.5f);
+}
+
 public sealed partial class World
 {
-    public const float HomeBoost = 0.05f;
-    public const float LiveBoost = 0f;
+    public const int MultipleFriendlyMatchesError = 1201;
+    public const long FriendlyKickOffDelayMs = 10 * 60_000;
 
-    public GSData? MatchRecord(string matchId) => Out(Matches.Get(matchId));
+    private const int MaxClubMatches = 2000;
 
-    /// <summary>The frozen snapshot of a started match; refused before kick-off.</summary>
-    public GSData Snapshot(string matchId, long nowMs) => Op(() =>
+    public GSData? Match(string matchId) => Out(Matches.Get(matchId));
+
+    /// <summary>The managers of a match's two clubs (computer clubs have none).</summary>
+    public List<string> ManagersOfMatch(GSData match) =>
+        new[] { Id(match, "clubHome"), Id(match, "clubGuest") }.OfType<string>().Select(c => Clubs.Get(c)?.GetString("playerId"))
+            .OfType<string>().Where(m => m.Length > 0).Distinct().ToList();
+
+    /// <summary>The league matches of the caller's league and his friendlies, by start time.</summary>
+    public List<GSData> MatchesOf(string userId)
     {
-        var match = Matches.Get(matchId) ?? throw BackendException.Error("Unknown match " + matchId);
-        if ((match.GetLong("startTime") ?? long.MaxValue) > nowMs) throw BackendException.Error("The match has not started");
-        return Freeze(matchId, match);
-    });
-
-    /// <summary>
-    /// The game's calculation of a match from its bundle (match record, frozen snapshot): the score, or none when
-    /// it cannot be computed. Set by the match events; without it over matches get the stand-in draw.
-    /// </summary>
-    internal Func<GSData, GSData, (int Home, int Guest)?>? ComputeResult { get; set; }
-
-    private GSData Freeze(string matchId, GSData match)
-    {
-        if (Snapshots.Get(matchId) is { } frozen) return frozen;
-        var snapshot = new GSData()
-            .Set("_id", ObjectIds.Ref(matchId))
-            .Set("matchId", ObjectIds.Ref(matchId))
-            .Set("drawPossible", true)
-            .Set("includeRawDataOnResultSend", false)
-            .Set("clubHome", Side(Id(match, "clubHome")!, matchId, true))
-            .Set("clubGuest", Side(Id(match, "clubGuest")!, matchId, false));
-        Snapshots.Put(matchId, snapshot);
-        return snapshot;
+        var (clubId, club) = ManagedClub(userId);
+        var league = club.GetString("_league") is { } leagueId ? Fixtures(leagueId) : new List<GSData>();
+        return league.Where(m => Plays(m, clubId)).Concat(FriendliesOf(clubId)).OrderBy(m => m.GetLong("startTime") ?? 0).ToList();
     }
 
-    private GSData Side(string clubId, string matchId, bool home)
+    public List<GSData> MyMatchesOfLeague(string userId, string leagueId)
     {
-        var lineup = Out(Lineups.FindOne("_club", clubId)?.Doc) ?? new GSData().Set("clubId", ObjectIds.Ref(clubId)).Set("slots", new List<object?>());
-        lineup.Set("isSnapshot", true);
-        var players = Players.Find("_club", clubId, MaxSquadRead).Select(p => (object?)Out(p.Doc)!.Set("isSnapshot", true)).ToList();
-        var settings = new GSData();
-        var stored = TacticInstances.Get(matchId + clubId)?.GetGSData("settings");
-        foreach (var (id, options) in Content.TacticSettings)
+        var (clubId, _) = ManagedClub(userId);
+        return Fixtures(leagueId).Where(m => Plays(m, clubId)).ToList();
+    }
+
+    public List<GSData> MyFriendlies(string userId) => FriendliesOf(ManagedClub(userId).Id);
+
+    /// <summary>
+    /// The caller's rewards of his finished match, by the rule the client computes: ticket revenue for the home
+    /// club only, the match's ticket bonus (the buildings add nothing until they exist) times the factor of its
+    /// kind, truncated in single precision; no bets yet.
+    /// </summary>
+    public GSData MatchRewards(string userId, string matchId, RewardFactors factors)
+    {
+        var (clubId, _) = ManagedClub(userId);
+        var match = Matches.Get(matchId);
+        if (match == null || !Plays(match, clubId)) throw BackendException.Error("This is not your match");
+        if (match.GetBoolean("isFinished") != true) throw BackendException.Error("The match is not over");
+        long ticket = 0;
+        if (Id(match, "clubHome") == clubId)
         {
-            var index = stored?.GetInt(id) ?? 0;
-            settings.Set(id, index >= 0 && index < options.Count ? index : 0);
+            var factor = match.GetString("type") == "friendly" ? factors.Friendly : factors.League;
+            ticket = (long)((float)(match.GetLong("ticketBonus") ?? 0) * factor);
         }
-        var tactics = new GSData().Set("isSnapshot", true).Set("clubId", ObjectIds.Ref(clubId)).Set("matchId", ObjectIds.Ref(matchId)).Set("settings", settings);
-        return new GSData()
-            .Set("clubId", ObjectIds.Ref(clubId))
-            .Set("tacticSettings", tactics)
-            .Set("isNpc", Clubs.Get(clubId)?.GetBoolean("isNpc") == true)
-            .Set("homeBoost", home ? HomeBoost : 0f)
-            .Set("liveBoost", LiveBoost)
-            .Set("fieldPlayers", players)
-            .Set("lineup", lineup);
+        var collected = (match.GetStringList("_collectedBy") ?? new List<string>()).Contains(clubId);
+        return new GSData().Set("ticketReward", ticket).Set("betReward", 0L).Set("isCollected", collected);
     }
 
-    /// <summary>
-    /// Makes a verified score the match's result: the match, the table and the players' statistics. False when
-    /// the match is already finished (another result was first).
-    /// </summary>
-    public bool ApplyResult(string matchId, int goalsHome, int goalsGuest) => Op(() =>
+    /// <summary>Marks the rewards collected once; the amounts sent must be the server's own. Returns the money to credit.</summary>
+    public long CollectMatchRewards(string userId, string matchId, string clubId, long betRewards, long ticketRevenue, RewardFactors factors) => Op(() =>
     {
-        var match = Matches.Get(matchId) ?? throw BackendException.Error("Unknown match " + matchId);
-        if (match.GetBoolean("isFinished") == true) return false;
-        Finish(matchId, match, goalsHome, goalsGuest);
-        return true;
+        if (ManagedClub(userId).Id != clubId) throw BackendException.Error("This is not your club");
+        var rewards = MatchRewards(userId, matchId, factors);
+        if (rewards.GetBoolean("isCollected") == true) throw BackendException.Error("The rewards are collected already");
+        var ticket = rewards.GetLong("ticketReward") ?? 0;
+        if (ticketRevenue != ticket || betRewards != (rewards.GetLong("betReward") ?? 0)) throw BackendException.Error("The rewards are not the match's rewards");
+        var match = Matches.Get(matchId)!;
+        var collectedBy = match.GetStringList("_collectedBy") ?? new List<string>();
+        collectedBy.Add(clubId);
+        Matches.Put(matchId, match.Set("_collectedBy", collectedBy.Cast<object?>().ToList()));
+        return ticket + betRewards;
     });
 
-    /// <summary>League matches of one league, for the client's lists.</summary>
-    public List<GSData> MatchesOfLeague(string leagueId) => Fixtures(leagueId);
+    /// <summary>A friendly at the caller's ground against another manager's club, kick-off in ten minutes.</summary>
+    public GSData CreateFriendly(string userId, string opponentClubId, long nowMs) => Op(() =>
+    {
+        var (clubId, club) = ManagedClub(userId);
+        if (opponentClubId == clubId) throw BackendException.Error("A club cannot play itself", 4001);
+        if (FriendliesOf(clubId).Any(m => m.GetBoolean("isFinished") != true && (m.GetLong("endTime") ?? 0) > nowMs))
+            throw BackendException.Error("There is a friendly match already", MultipleFriendlyMatchesError);
+        var start = nowMs + (long)Content.ApplyGameSpeed(FriendlyKickOffDelayMs);
+        var id = Draw("match").NewId(Utc(nowMs));
+        var step = Content.Step(club.GetInt("leagueStep") ?? 0) ?? Content.Entry;
+        var match = new GSData()
+            .Set("_id", ObjectIds.Ref(id))
+            .Set("clubHome", ObjectIds.Ref(clubId))
+            .Set("clubGuest", ObjectIds.Ref(opponentClubId))
+            .Set("isFinished", false)
+            .Set("startTime", start)
+            .Set("endTime", start + (long)Content.ApplyGameSpeed(Content.MatchDuration))
+            .Set("durationInIngameMinutes", 90.0)
+            .Set("ticketBonus", (long)step.TicketBonus)
+            .Set("version", 0)
+            .Set("type", "friendly")
+            .Set("_home", clubId)
+            .Set("_guest", opponentClubId);
+        Matches.Put(id, match);
+        return Out(match)!;
+    });
+
+    /// <summary>Cancels one of the caller's friendlies before kick-off; returns the record it had.</summary>
+    public GSData CancelFriendly(string userId, string matchId, long nowMs) => Op(() =>
+    {
+        var (clubId, _) = ManagedClub(userId);
+        var match = Matches.Get(matchId);
+        if (match == null || match.GetString("type") != "friendly" || !Plays(match, clubId)) throw BackendException.Error("This is not your friendly match");
+        if ((match.GetLong("startTime") ?? 0) <= nowMs) throw BackendException.Error("The match has started");
+        Matches.Delete(matchId);
+        return Out(match)!;
+    });
+
+    private List<GSData> FriendliesOf(string clubId) =>
+        Matches.Find("_home", clubId, MaxClubMatches).Concat(Matches.Find("_guest", clubId, MaxClubMatches))
+            .DistinctBy(m => m.Id).Select(m => Out(m.Doc)!).OrderBy(m => m.GetLong("startTime") ?? 0).ToList();
+
+    private static bool Plays(GSData match, string clubId) => Id(match, "clubHome") == clubId || Id(match, "clubGuest") == clubId;
 }

@@ -15,9 +15,11 @@ namespace Pitchwarden.Server.World;
 /// <remarks>
 /// Waiting for later issues, all in this list: the pushes of changed clubs, leagues, seasons and matches
 /// (from <c>SettleSlot</c>, <c>EndListing</c>, <c>EndSeason</c> and <c>CreateForAccount</c>; players who change or
-/// leave by themselves and lineups rebuilt after they left are pushed, see <c>TakePushes</c>), "fieldPlayerBought" once players can join a club; the computed
-/// match result, which replaces the world's stand-in <c>Settle</c>; transfers between clubs, which end a listing
-/// early through <c>EndListing</c>; and the events that read this API.
+/// leave by themselves and lineups rebuilt after they left are pushed, see <c>TakePushes</c>; the market's steps return
+/// theirs, see <c>WorldPush</c>), among them "fieldPlayerOfferRemoved" when a listing ends by time; the computed match
+/// result, which replaces the world's stand-in <c>Settle</c> and also settles friendlies (which stay unfinished until
+/// then); the buildings' ticket revenue and the bets in <c>MatchRewards</c>; the cups' matches; and the events that
+/// read this API.
 /// </remarks>
 public sealed partial class World
 {
@@ -37,6 +39,8 @@ public sealed partial class World
         _defaultSeed = options.WorldSeed;
         _state = store.Collection("world");
         Clubs = store.Collection("clubs");
+        Negotiations = store.Collection("negotiations");
+        DirectTransfers = store.Collection("directTransfers");
         Players = store.Collection("fieldPlayers");
         Lineups = store.Collection("lineups");
         Leagues = store.Collection("leagues");
@@ -45,6 +49,7 @@ public sealed partial class World
         Statistics = store.Collection("fieldPlayerStatistics");
         Listings = store.Collection("transferListings");
         FormerPlayers = store.Collection("formerFieldPlayers");
+        Preparations = store.Collection("clubPreparations");
         EmployerInstances = store.Collection("employerInstances");
         TacticInstances = store.Collection("tacticSettings");
         Snapshots = store.Collection("matchSnapshots");
@@ -65,6 +70,9 @@ public sealed partial class World
     internal DocumentCollection Statistics { get; }
     internal DocumentCollection Listings { get; }
     internal DocumentCollection FormerPlayers { get; }
+    internal DocumentCollection Preparations { get; }
+    internal DocumentCollection Negotiations { get; }
+    internal DocumentCollection DirectTransfers { get; }
     internal DocumentCollection TacticInstances { get; }
     internal DocumentCollection Snapshots { get; }
     internal MarketValueFormula? MarketValue { get; }

@@ -15,6 +15,11 @@ using Pitchwarden.Game.Mvcs.Squad.Model.Impl;
 using Pitchwarden.Game.Mvcs.Squad.Model.Vo;
 using Pitchwarden.Game.Mvcs.Squad.Service.Api;
 using Pitchwarden.Game.Mvcs.Squad.Service.Mock;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Impl;
+using Pitchwarden.Game.Mvcs.Game.Config;
+using Pitchwarden.Game.Mvcs.Negotiation.Model.Impl;
+using Pitchwarden.Game.Mvcs.Negotiation.Model.Vo;
+using Pitchwarden.Game.Mvcs.Transfer.Model.Impl;
 using Pitchwarden.Game.Tests.Gateway;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Backend;
@@ -32,6 +37,8 @@ public sealed class FieldPlayerCommandTests : IDisposable
     private readonly FieldPlayerStatisticModel _statistics = new();
     private readonly SeasonModel _seasons = new();
     private readonly SquadModel _squads;
+    private readonly SquadDynamicModel _squadDynamics = new() { squadDynamicUpdated = new SquadDynamicsUpdatedSignal() };
+    private readonly List<string> _squadDynamicsAnnounced = new();
     private readonly SquadUpdatedSignal _squadUpdated = new();
     private readonly FieldPlayerUpdatedSignal _playerUpdated = new();
     private readonly LoadFormerFieldPlayersSignal _loadFormer = new();
@@ -40,6 +47,8 @@ public sealed class FieldPlayerCommandTests : IDisposable
     private readonly RecordingAnalyticsService _analytics = new();
     private readonly FakeFieldPlayerService _service = new();
     private readonly FakeMessages _messages;
+    private readonly TransferModel _transfers = new() { transfersUpdatedSignal = new TransfersUpdatedSignal() };
+    private readonly NegotiationModel _negotiations = new();
     private readonly ClubVO _myClub = new() { id = "mine", updateTimeStamp = 1 };
 
     public FieldPlayerCommandTests()
@@ -55,6 +64,7 @@ public sealed class FieldPlayerCommandTests : IDisposable
         _stepStarted.AddListener((key, index) => _journal.Add($"step {key} {index}"));
         _openShop.AddListener(c => _journal.Add("shop " + c));
         _clubs.MyClub = _myClub;
+        _squadDynamics.squadDynamicUpdated.AddListener(s => _squadDynamicsAnnounced.Add(s.id!.ToString()!));
     }
 
     public void Dispose() => DialogTexts.Lookup = null;
@@ -182,7 +192,10 @@ public sealed class FieldPlayerCommandTests : IDisposable
         Assert.Equal([player], _squads.GetById("unloaded")!.fieldPlayers);
     }
 
-    private FieldPlayerSoldCommand Sold(FieldPlayerVO player) => new() { fieldPlayer = player, squadModel = _squads, squadUpdatedSignal = _squadUpdated };
+    private FieldPlayerSoldCommand Sold(FieldPlayerVO player) => new()
+    {
+        fieldPlayer = player, squadModel = _squads, squadUpdatedSignal = _squadUpdated, transferModel = _transfers, squadDynamicModel = _squadDynamics,
+    };
 
     [Theory]
     [InlineData("another club's squad", true, false)]
@@ -196,11 +209,17 @@ public sealed class FieldPlayerCommandTests : IDisposable
         _squads.Add([mine], "mine");
         _squads.MySquad = _squads.GetById("mine");
         var sold = where switch { "another club's squad" => other, "own squad" => mine, _ => Player("nobody") };
+        var bystander = Player("x");
+        _transfers.SetTransfers([sold, bystander]);
         Assert.True(Run(Sold(sold)));
+        // a sold player leaves the transfer list too, whoever held him
+        Assert.Equal([bystander], _transfers.transfers);
         var squadId = sold.club!.id!.ToString();
         Assert.Equal(removed ? ["squad " + squadId, "squad " + squadId] : new List<string>(), _journal);
         Assert.Equal(dialog ? 1 : 0, _messages.Dialogs.Count);
         if (dialog) Assert.Equal(("error", "T:dialog_headline_fieldplayer_sold"), (_messages.Dialogs[0].Kind, _messages.Dialogs[0].Headline));
+        // the club that lost him has its squad dynamic asked for again
+        Assert.Equal(removed ? [squadId] : new List<string>(), _squadDynamicsAnnounced);
         Assert.Equal(0, _squads.GetById(squadId)!.fieldPlayers!.Count(p => p == sold));
     }
 
@@ -225,7 +244,7 @@ public sealed class FieldPlayerCommandTests : IDisposable
     private FieldPlayerReleaseCommand Release(FieldPlayerVO player, ISquadService service) => new()
     {
         fieldPlayer = player, squadService = service, fieldPlayerUpdatedSignal = _playerUpdated, squadModel = _squads, openShopSignal = _openShop,
-        analyticsService = _analytics,
+        analyticsService = _analytics, negotiationModel = _negotiations, squadDynamicModel = _squadDynamics,
     };
 
     [Theory]
@@ -249,7 +268,11 @@ public sealed class FieldPlayerCommandTests : IDisposable
         var player = Player("m");
         _squads.Add([player, Player("n")], "mine");
         _squads.MySquad = _squads.GetById("mine");
+        var negotiation = new NegotiationVO { id = "n", updateTimeStamp = 1 };
+        _negotiations.Add(negotiation);
         Assert.True(Run(Release(player, new RefusingSquadService(new GSData()))));
+        // his negotiations are read again at the next load
+        Assert.Empty(_negotiations.GetAll());
         Assert.Equal(["player m", "squad mine"], _journal);
         Assert.DoesNotContain(player, _squads.MySquad!.fieldPlayers!);
         Assert.Contains("SendDesignEvent behaviour:fieldplayer:release:success 1", _analytics.Calls);

@@ -11,9 +11,19 @@ using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
 using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Impl;
+using Pitchwarden.Game.Mvcs.Negotiation.Config;
+using Pitchwarden.Game.Mvcs.Negotiation.Service.Api;
+using Pitchwarden.Game.Mvcs.Negotiation.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Negotiation.Service.Mock;
 using Pitchwarden.Game.Mvcs.Player.Controller;
 using Pitchwarden.Game.Mvcs.Shop.Config;
 using Pitchwarden.Game.Mvcs.Squad.Controller;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Controller;
+using Pitchwarden.Game.Mvcs.SquadDynamic.View;
+using Pitchwarden.Game.Mvcs.Transfer.Config;
+using Pitchwarden.Game.Mvcs.Transfer.Controller;
+using Pitchwarden.Game.Mvcs.Transfer.Model.Api;
+using Pitchwarden.Game.Mvcs.Transfer.Model.Impl;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Platform.Engine;
@@ -48,20 +58,23 @@ public class GameContext : BaseContext
      *   CityView also opens the first screen after its intro (home or club creation); until it lands the game
      *   scene shows its start page one frame after launch (RequestFirstScreen).
      * - models: IDailyLoginBonusModel, IModel<RumorVO>, IMatchPreparationModel, IModel<TrainingsCampVO> (local),
-     *   IModel<TrainingsCampTimeSlotsVO>, IModel<IngameNewsVO>, IDirectTransferModel, IDailyGiftModel.
+     *   IModel<TrainingsCampTimeSlotsVO>, IModel<IngameNewsVO>, IDailyGiftModel.
      * - services, concrete: every row (IBudgetService ... IDailyGiftService). Mock: MockBudgetService,
-     *   MockBudgetTransactionsService, MockInboxService, MockNegotiationService, MockDailyLoginBonusService,
+     *   MockBudgetTransactionsService, MockInboxService, MockDailyLoginBonusService,
      *   MockRumorService.
      * - signals: SendClubOfferSignal (after SetFieldPlayerTransferListStateSignal);
-     *   ShowStadiumSignal (after ShowCitySignal); LoadCurrentBudgetSignal through LoadSquadDynamicSignal,
-     *   HelpRequiredSignal, HelpRequestFinishedSignal, NegotiationsUpdatedSignal, LoadMyNegotiationsSignal,
+     *   ShowStadiumSignal (after ShowCitySignal); LoadCurrentBudgetSignal through the signal before LoadSquadDynamicSignal,
+     *   HelpRequiredSignal, HelpRequestFinishedSignal,
      *   StartTutorialStepSignal, TutorialInstanceUpdatdedSiganl, FinishTutorialStepSignal, TutorialStepReadSignal
      *   (after HideCitySignal); FinishTutorialChapterSignal through
      *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); RequireSpecialOfferOverlaySignal through
      *   ConsumeItemSignal, AcceptAppearanceSignal (after ValidateUserRatingSignal); IngameNewsUpdatedSignal (after
-     *   ShowSquadByClubSignal); LoadDirectTransferCountSignal, DirectTransferCountUpdateSignal,
+     *   ShowSquadByClubSignal);
      *   MarkFieldPlayerToLoanSignal, DailyGiftInstanceUpdatedSignal, BudgetPropertiesUpdatedSignal (after
      *   ExecuteBackendTasksSignal). ShowAdSignal moves to the session's table with ShowAdCommand.
+     * - feature contexts (transfer market, transfer overview, player detail): LoadMyNegotiationsSignal →
+     *   GetMyNegotiationsCommand and LoadDirectNegotiationCountForClubSignal → LoadTransferTrackingCommand; the
+     *   start-up's transfer configuration also goes to OfferRangeUtil.transferConfiguration once the offer ranges exist.
      * - commands: chain 1 (after ValidateClubNameCommand) ValidatePushRegistrationCommand, LoadBudgetPropertiesCommand,
      *   LoadIngameNewsCommand, LoadRumorsCommand (in sequence, bound now with the steps that exist); chains 2 to 35
      *   and 37 to 43, 45, 46 with their commands; chain 6 runs StartLeagueCommand and LoadSeasonCommand at once.
@@ -86,11 +99,14 @@ public class GameContext : BaseContext
         MediationBinder.Bind<SignalContentLoaderView>().To<SignalContentLoaderMediator>();
         MediationBinder.Bind<OverlayCoordinatorView>().To<OverlayCoordianatorMediator>();
         MediationBinder.Bind<ToggleHeaderLinkView>().To<ToggleHeaderLinkMediator>();
+        // the squad-dynamic tile sits on the start page until the home screen's context maps its tiles
+        MediationBinder.Bind<SquadDynamicPreviewView>().To<SquadDynamicPreviewMediator>();
     }
 
     protected virtual void BindModels()
     {
         Shared<INegotiationModel, NegotiationModel>();
+        Shared<IDirectTransferModel, DirectTransferModel>();
     }
 
     protected virtual void BindServices()
@@ -99,10 +115,16 @@ public class GameContext : BaseContext
         else BindConcreteContextServices();
     }
 
-    /// <summary>The six mock services (see the list above); none of them exists yet.</summary>
-    protected virtual void BindMockServices() { }
+    /// <summary>The mock services: the negotiation service; the others of the list above wait for their features.</summary>
+    protected virtual void BindMockServices()
+    {
+        Shared<INegotiationService, MockNegotiationService>();
+    }
 
-    protected virtual void BindConcreteContextServices() { }
+    protected virtual void BindConcreteContextServices()
+    {
+        Shared<INegotiationService, GameSparksNegotiationService>();
+    }
 
     protected virtual void BindSignals()
     {
@@ -118,6 +140,9 @@ public class GameContext : BaseContext
         SharedSignal<ShowCitySignal>();
         SharedSignal<SetFieldPlayerSellableStateSignal>();
         SharedSignal<HideCitySignal>();
+        SharedSignal<LoadSquadDynamicSignal>();
+        SharedSignal<NegotiationsUpdatedSignal>();
+        SharedSignal<LoadMyNegotiationsSignal>();
         SharedSignal<ResetTabsSignal>();
         SharedSignal<OpenOverlaySignal>();
         SharedSignal<CloseOverlaySignal>();
@@ -126,6 +151,8 @@ public class GameContext : BaseContext
         SharedSignal<AbortNegotiationSignal>();
         SharedSignal<NegotiationUpdatedSignal>();
         InjectionBinder.Bind<ExecuteBackendTasksSignal>().ToSingleton();
+        SharedSignal<LoadDirectTransferCountSignal>();
+        SharedSignal<DirectTransferCountUpdateSignal>();
         SharedSignal<ShowAdSignal>();
         InjectionBinder.Bind<NamePlayerSignal>().ToSingleton();
     }
@@ -139,6 +166,13 @@ public class GameContext : BaseContext
         CommandBinder.Bind<FieldPlayerSoldSignal>().To<FieldPlayerSoldCommand>();
         CommandBinder.Bind<FieldPlayerRemovedFromClubSignal>().To<RemoveFieldPlayerFromClubCommand>();
         CommandBinder.Bind<SelectFieldPlayerSignal>().To<SelectFieldPlayerCommand>();
+        CommandBinder.Bind<LoadSquadDynamicSignal>().To<LoadSquadDynamicsCommand>();
+        CommandBinder.Bind<LoadTransfersSignal>().To<LoadTransfersCommand>();
+        CommandBinder.Bind<SetFieldPlayerTransferListStateSignal>().To<SetFieldPlayerTransferListStateCommand>()
+            .To<UpdateFieldplayerTransferStateCommand>().InSequence();
+        CommandBinder.Bind<UpdateFieldPlayerTransferListStatusSignal>().To<UpdateFieldplayerTransferStateCommand>();
+        CommandBinder.Bind<SetFieldPlayerSellableStateSignal>().To<SetFieldPlayerSellableStateCommand>();
+        CommandBinder.Bind<LoadDirectTransferCountSignal>().To<LoadTransferTrackingCountCommand>();
         CommandBinder.Bind<LoadLineupByClubSignal>().To<LoadFormationsCommand>().To<LoadLineupByClubCommand>().InSequence();
         CommandBinder.Bind<LoadTeamSkillsSignal>().To<LoadTeamSkillsCommand>();
         CommandBinder.Bind<SetTeamSkillForLineupSignal>().To<SetTeamSkillForLineupCommand>();
@@ -150,6 +184,9 @@ public class GameContext : BaseContext
     {
         Time.TargetFrameRate = TargetFrameRate;
         InjectionBinder.GetInstance<InitContextSignal>().Dispatch();
+        // built now, so their pushed messages are heard for the whole game scene, not only once a screen asks
+        InjectionBinder.GetInstance<INegotiationService>();
+        InjectionBinder.GetInstance<IMatchService>();
         var now = GameTimer.Now;
         var foreignMatchDue = now + ForeignMatchDelay;
         var foreignMatch = InjectionBinder.GetInstance<CalculateForeignMatchSignal>();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Header.View;
+using Pitchwarden.Game.Mvcs.SquadDynamic.View;
 using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Ui;
@@ -87,6 +88,10 @@ public static class GameScene
             Text = Loc.Get("game_shell_start_body") ?? "", FontSize = Theme.FontBody, Color = Theme.TextMuted, Depth = 2,
             Width = 500, Height = 56, Alignment = UiLabel.HAlign.Center,
         });
+        // the home screen's squad-dynamic tile, shown here until the home screen exists
+        var tileSlot = new GameObject("SquadDynamicTileSlot", page);
+        UiTransform.Of(tileSlot).LocalPosition = new Vector2(0, -220);
+        tileSlot.AddComponent(new SquadDynamicTileSlot());
         return page;
     }
 }

@@ -12,13 +12,8 @@ namespace Pitchwarden.Game.Mvcs.Squad.Config;
 /// Waiting for their features, all in this list:
 /// - views: FieldPlayerListView → SquadListMediator (as ListView&lt;FieldPlayerVO&gt;) and FieldPlayerProfileView →
 ///   FieldPlayerProfileMediator, bound with the squad screen;
-/// - FieldPlayerReleaseCommand: INegotiationModel.InvalidateNegotiationTimestamps() before its analytics event, and
-///   ISquadDynamicModel.Invalidate(player's club) after it;
-/// - FieldPlayerSoldCommand: ITransferModel.RemoveTransfer(player) first, and ISquadDynamicModel.Invalidate(player's
-///   club) before the dialog for the own squad;
 /// - the field-player loads (start-up steps 21 and 22, the former players) end at once without an own club (OwnClub)
-///   until the start-up step that loads the own club lands;
-/// - the claim dialog's range (UiModalClaimInput.claimRangeMin/Max) until the transfer configuration supplies it.
+///   until the start-up step that loads the own club lands.
 /// </summary>
 public class SquadContext : MenuContext
 {

@@ -3,8 +3,10 @@ using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
+using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
 using Pitchwarden.Game.Mvcs.Squad.Model.Api;
 using Pitchwarden.Game.Mvcs.Squad.Service.Api;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Api;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Mvcs;
 
@@ -19,6 +21,8 @@ public class FieldPlayerReleaseCommand : Command
     [Inject] public ISquadModel squadModel { get; set; } = null!;
     [Inject] public OpenShopSignal openShopSignal { get; set; } = null!;
     [Inject] public IAnalyticsService analyticsService { get; set; } = null!;
+    [Inject] public ISquadDynamicModel squadDynamicModel { get; set; } = null!;
+    [Inject] public INegotiationModel negotiationModel { get; set; } = null!;
 
     public override void Execute()
     {
@@ -32,10 +36,13 @@ public class FieldPlayerReleaseCommand : Command
 
     private void OnReleased()
     {
+        var club = fieldPlayer.club;
         fieldPlayerUpdatedSignal.Dispatch(fieldPlayer);
         if (squadModel.MySquad is { } squad) squadModel.RemoveFromSquad(fieldPlayer, squad);
-        // the negotiations' and the squad dynamic's part wait in SquadContext's list
+        // his negotiations are gone on the backend: the next load reads them all again
+        negotiationModel.InvalidateNegotiationTimestamps();
         analyticsService.SendDesignEvent("behaviour:fieldplayer:release:success", 1f);
+        squadDynamicModel.Invalidate(club);
         Release();
     }
 

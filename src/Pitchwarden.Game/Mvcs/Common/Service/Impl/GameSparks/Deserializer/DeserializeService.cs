@@ -23,11 +23,13 @@ using Pitchwarden.Game.Mvcs.Loan.Model.Vo;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Vo;
 using Pitchwarden.Game.Mvcs.Shop.Model.Vo;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Api;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Vo;
 using Pitchwarden.Game.Mvcs.Staff.Model.Api;
 using Pitchwarden.Game.Mvcs.Staff.Model.Vo;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Api;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Vo;
+using Pitchwarden.Game.Mvcs.Transfer.Model.Vo;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Mvcs;
 
@@ -82,7 +84,10 @@ public class DeserializeService
         mapping.Add(typeof(List<TacticSettingVO>), CreateTacticSettingsDeserializer);
         mapping.Add(typeof(TacticSettingsInstanceVO), CreateTacticSettingsInstanceDeserializer);
         mapping.Add(typeof(ClubPreparationInstanceVO), CreateClubPreparationInstanceDeserializer);
+        mapping.Add(typeof(ClubPreparationConfigurationVO), CreateClubPreparationConfigurationDeserializer);
+        mapping.Add(typeof(ClubPreparationVO), CreateClubPreparationDeserializer);
         mapping.Add(typeof(SquadDynamicVO), CreateSquadDynamicDeserializer);
+        mapping.Add(typeof(SquadDynamicConfigurationVO), CreateSquadDynamicPropertyDeserializer);
         mapping.Add(typeof(List<LiveMatchSequenceVO>), CreateLiveMatchSequenceDeserializer);
         mapping.Add(typeof(MatchRewardVO), CreateMatchRewardDeserializer);
         mapping.Add(typeof(LiveMatchSubstitutionVO), CreateSubstitutionDeserializer);
@@ -96,6 +101,8 @@ public class DeserializeService
         mapping.Add(typeof(List<EmployerVO>), CreateEmployerListDeserializer);
         mapping.Add(typeof(EmployerInstanceVO), CreateEmployerInstanceDeserializer);
         mapping.Add(typeof(List<EmployerInstanceVO>), CreateEmployerInstanceListDeserializer);
+        mapping.Add(typeof(TransferPropertyVO), CreateTransferPropertyDeserializer);
+        mapping.Add(typeof(TransferTrackingVO), CreateDirectTrackingDeserializer);
     }
 
     /// <summary>The output types this registry has a reader for.</summary>
@@ -213,7 +220,15 @@ public class DeserializeService
     private object CreateClubPreparationInstanceDeserializer() => new ClubPreparationInstanceDeserializer(
         Get<IClubPreparationInstanceModel>(), Get<IClubModel>(), Get<IClubPreparationConfigurationModel>());
 
-    private object CreateSquadDynamicDeserializer() => new SquadDynamicDeserializer(Get<IModel<SquadDynamicVO>>());
+    private object CreateClubPreparationConfigurationDeserializer() => new ClubPreparationConfigurationDeserializer();
+
+    private object CreateClubPreparationDeserializer() => new ClubPreparationDeserializer(Get<IClubPreparationConfigurationModel>());
+
+    // the session's squad-dynamic model; a registry without one (the replay tool) reads into a plain identity map
+    private object CreateSquadDynamicDeserializer() => new SquadDynamicDeserializer(
+        injectionBinder?.GetBinding<ISquadDynamicModel>() != null ? Get<ISquadDynamicModel>() : Get<IModel<SquadDynamicVO>>());
+
+    private object CreateSquadDynamicPropertyDeserializer() => new SquadDynamicPropertyDeserializer();
 
     private object CreateLiveMatchSequenceDeserializer() => new LiveMatchSequenceDeserializer();
 
@@ -243,6 +258,10 @@ public class DeserializeService
     private object CreatePlayerDeserializer() => new PlayerDeserializer(Get<IPlayerModel>());
 
     private object CreatePlayerListDeserializer() => ListOf<PlayerVO>(false);
+
+    private object CreateTransferPropertyDeserializer() => new TransferPropertyDeserializer();
+
+    private object CreateDirectTrackingDeserializer() => new DirectTrackingDeserializer();
 
     private object CreateAnalyticsConfigurationDeserializer() => new AnalyticsConfigurationDeserializer(Get<IAnalyticsService>());
 

@@ -5,14 +5,14 @@ using Pitchwarden.Server.Store;
 namespace Pitchwarden.Server.Tests;
 
 /// <summary>Kick-off snapshots and submitted results, recomputed by the server; a forged result changes nothing.</summary>
-public sealed class MatchEventTests : IDisposable
+public sealed class MatchCalculationEventTests : IDisposable
 {
     private readonly SdkHarness h = new();
     private readonly string _clubId;
     private readonly GSData _match;
     private readonly string _matchId;
 
-    public MatchEventTests()
+    public MatchCalculationEventTests()
     {
         var userId = h.DeviceLogin().UserId!;
         var world = h.Server.World;
@@ -54,7 +54,7 @@ public sealed class MatchEventTests : IDisposable
         Assert.True(home.ContainsKey("liveBoost"));
 
         var content = h.Server.Content;
-        var bundle = new GSData().Set("match", h.Server.World.MatchRecord(_matchId)).Set("snapShot", data.GetGSData("snapShot"))
+        var bundle = new GSData().Set("match", h.Server.World.Match(_matchId)).Set("snapShot", data.GetGSData("snapShot"))
             .Set("properties", data.GetGSData("properties")).Set("predefinedMatchResultProperties", data.GetGSData("predefinedMatchResultProperties"))
             .Set("sequences", content.PropertySet("sequences"))
             .Set("catalogues", new GSData().Set("formations_new", content.Property("formations_new")).Set("TeamSkills", content.Property("TeamSkills"))
@@ -64,15 +64,20 @@ public sealed class MatchEventTests : IDisposable
         var forged = GSData.FromJson(result.JSON).Set("goalsHome", (result.GetInt("goalsHome") ?? 0) + 1);
         var refused = Submit(forged);
         Assert.True(refused.HasErrors);
-        Assert.NotEqual(true, h.Server.World.MatchRecord(_matchId)!.GetBoolean("isFinished"));
+        Assert.NotEqual(true, h.Server.World.Match(_matchId)!.GetBoolean("isFinished"));
 
+        int Played()
+        {
+            var row = h.Server.World.LeagueOfClub(_clubId)!.GetGSDataList("statistics")!.First(r => ObjectIds.FromRef(r.GetGSData("clubId")) == _clubId);
+            return (row.GetInt("wins") ?? 0) + (row.GetInt("draws") ?? 0) + (row.GetInt("loses") ?? 0);
+        }
+        var before = Played();
         var accepted = Submit(result);
         Assert.False(accepted.HasErrors, accepted.JSONString);
         Assert.True(accepted.ScriptData!.GetBoolean("resultSet"));
-        var stored = h.Server.World.MatchRecord(_matchId)!;
+        var stored = h.Server.World.Match(_matchId)!;
         Assert.Equal((true, result.GetInt("goalsHome"), result.GetInt("goalsGuest")), (stored.GetBoolean("isFinished") == true, stored.GetInt("goalsHome"), stored.GetInt("goalsGuest")));
-        var row = h.Server.World.LeagueOfClub(_clubId)!.GetGSDataList("statistics")!.First(r => ObjectIds.FromRef(r.GetGSData("clubId")) == _clubId);
-        Assert.Equal(1, (row.GetInt("wins") ?? 0) + (row.GetInt("draws") ?? 0) + (row.GetInt("loses") ?? 0));
+        Assert.Equal(before + 1, Played());
         Assert.False(Submit(result).ScriptData!.GetBoolean("resultSet"));
     }
 }

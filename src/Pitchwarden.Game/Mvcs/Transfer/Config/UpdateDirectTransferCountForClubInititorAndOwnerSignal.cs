@@ -1,0 +1,6 @@
+using Pitchwarden.Platform.Mvcs;
+
+namespace Pitchwarden.Game.Mvcs.Transfer.Config;
+
+/// <summary>A direct-transfer record was loaded or increased.</summary>
+public class UpdateDirectTransferCountForClubInititorAndOwnerSignal : Signal;

@@ -1,0 +1,564 @@
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Server.Events;
+using Pitchwarden.Server.Store;
+
+namespace Pitchwarden.Server.World;
+
+/// <summary>A message for a manager that a world change leaves; the handler queues it on its request.</summary>
+public sealed record WorldPush(string UserId, string ExtCode, GSData Data);
+
+/// <summary>A negotiation step's answer: the negotiation record, an optional warning text and the pushes.</summary>
+public sealed record MarketAnswer(GSData? Negotiation, string? Warning, List<WorldPush> Pushes)
+{
+    /// <summary>Money a manager receives from a computer club's signing.</summary>
+    public (string UserId, long Amount)? Credit { get; init; }
+}
+
+/// <summary>What a signing moves: the player's new record, the buyer's fee and coins, the seller's manager (if any).</summary>
+public sealed record Signing(GSData Negotiation, GSData FieldPlayer, long Fee, long Coins, string? SellerUserId, string? BuyerUserId, bool IsExtension,
+    List<WorldPush> Pushes);
+
+public sealed partial class World
+{
+    public const int TransferLockdownError = 5002;
+    public const int ExtensionRefusedError = 8002;
+    public const int DirectTransferLimitError = 8003;
+    public const int SquadFullError = 1301;
+    public const int InsufficientCredit1Error = 9001;
+    public const int InsufficientCredit2Error = 9002;
+    public const long MaxMoney = 1_000_000_000_000L;
+
+    // negotiation states and abort reasons, as the client numbers them
+    private const int Open = 0, ClubOfferSend = 1, ClubOfferUpdated = 2, ClubClaimsSend = 3, ClubClaimsUpdated = 4,
+        ClubNegotiationFinished = 7, ClubNegotiationAborted = 8, FieldplayerOfferSend = 9, FieldplayerOfferAccepted = 10,
+        FieldplayerOfferDeclined = 11, FieldplayerNegotiationAborted = 12, Finished = 13, BetterOfferNeeded = 14;
+    private const int AutoRejected = 1, ContractExtendingOwner = 2, AbortedByOwner = 3, AbortedByInitiator = 4, Timeout = 5, SystemAbort = 6,
+        DeclinedFieldplayerOffer = 7;
+
+    private const int MaxNegotiationsRead = 10_000;
+    private static readonly double[] PromiseFactors = [1.3, 1.15, 1.0, 0.9, 0.8];
+
+    // ---- listing ----
+
+    /// <summary>
+    /// Puts an own player on the market or takes him off. Listing needs strength of at least 60, two years below
+    /// his maximum age, no lockdown, cooldown or open negotiation, and a claim within the claim range of his market
+    /// value; taking him off starts the cooldown. The realm's other managers are told.
+    /// </summary>
+    public (GSData Player, List<WorldPush> Pushes) SetTransferState(string userId, string fieldPlayerId, bool onList, long claim, MarketRules rules, long nowMs) => Op(() =>
+    {
+        var (clubId, _) = ManagedClub(userId);
+        var player = Players.Get(fieldPlayerId);
+        if (player == null || player.GetString("_club") != clubId) throw BackendException.Error("The player is not in your squad");
+        var listed = Listings.Get(fieldPlayerId) != null;
+        string message;
+        if (onList)
+        {
+            if (listed) throw BackendException.Error("The player is on the transfer market already");
+            if ((player.GetDouble("strength") ?? 0) < MinTransferMarketStrength) throw BackendException.Error("The player is too weak for the transfer market");
+            if (AgeOf(player, nowMs) + 2 >= (player.GetInt("maxAge") ?? 0)) throw BackendException.Error("The player is too old for the transfer market");
+            if ((player.GetLong("transferLockdown") ?? 0) > nowMs) throw BackendException.Error("The player is locked for transfers", TransferLockdownError);
+            if ((player.GetLong("onTransferListCooldownTimeStamp") ?? 0) > nowMs) throw BackendException.Error("The player cannot be listed again yet");
+            if (OpenNegotiationsAbout(fieldPlayerId).Count > 0) throw BackendException.Error("The player is in a negotiation");
+            var value = player.GetLong("marketValue") ?? 0;
+            if (claim < Math.Ceiling(value * rules.ClaimRangeMin) || claim > Math.Floor(value * rules.ClaimRangeMax))
+                throw BackendException.Error("The claim is outside the claim range");
+            var end = nowMs + HoursMs(rules.ListingHours);
+            player.Set("onTransferListTimeStamp", nowMs).Set("onTransferListEndTimeStamp", end).Set("claimedMarketValue", claim);
+            player.Remove("onTransferListCooldownTimeStamp");
+            Listings.Put(fieldPlayerId, new GSData().Set("fieldPlayerId", ObjectIds.Ref(fieldPlayerId)).Set("clubId", ObjectIds.Ref(clubId))
+                .Set("endTime", end).Set("_offerAt", nowMs + HoursMs(rules.ListingHours) / 4));
+            message = "fieldPlayerOffered";
+        }
+        else
+        {
+            if (!listed) throw BackendException.Error("The player is not on the transfer market");
+            Listings.Delete(fieldPlayerId);
+            player.Remove("onTransferListTimeStamp");
+            player.Remove("onTransferListEndTimeStamp");
+            player.Remove("claimedMarketValue");
+            player.Set("onTransferListCooldownTimeStamp", nowMs + HoursMs(rules.CooldownHours));
+            message = "fieldPlayerOfferRemoved";
+        }
+        PutPlayer(fieldPlayerId, player);
+        var record = Out(player)!;
+        var pushes = RealmManagers(Id(player, "realmId")).Where(m => m != userId).Select(m => new WorldPush(m, message, record)).ToList();
+        return (record, pushes);
+    });
+
+    /// <summary>Marks an own player sellable or not.</summary>
+    public GSData SetSellable(string userId, string fieldPlayerId, bool sellable) => Op(() =>
+    {
+        var (clubId, _) = ManagedClub(userId);
+        var player = Players.Get(fieldPlayerId);
+        if (player == null || player.GetString("_club") != clubId) throw BackendException.Error("The player is not in your squad");
+        player.Set("isSellable", sellable);
+        PutPlayer(fieldPlayerId, player);
+        return Out(player)!;
+    });
+
+    /// <summary>The market of a realm: listed players of every club there.</summary>
+    public List<GSData> MarketPlayersOfRealm(string realmId) => MarketPlayers().Where(p => Id(p, "realmId") == realmId).ToList();
+
+    // ---- club phase ----
+
+    /// <summary>
+    /// The buyer's fee offer ("SendClubOffer" again updates his open negotiation). A computer owner answers at
+    /// once against its ask (the claim of a listed player, else 1.5 times his market value): at least the ask is
+    /// accepted, at least 80 % of it brings the ask as claims, less needs a better offer and costs patience.
+    /// </summary>
+    public MarketAnswer SendClubOffer(string userId, string fieldPlayerId, long amount, long nowMs) => Op(() =>
+    {
+        var (clubId, _) = ManagedClub(userId);
+        CheckAmount(amount);
+        var player = Players.Get(fieldPlayerId) ?? throw BackendException.Error("Unknown player");
+        var ownerClubId = player.GetString("_club") ?? throw BackendException.Error("The player has no club");
+        if (ownerClubId == clubId) throw BackendException.Error("The player is in your own squad");
+        var ownerClub = Clubs.Get(ownerClubId)!;
+        if (Id(ownerClub, "realmId") != Id(Clubs.Get(clubId)!, "realmId")) throw BackendException.Error("The player plays in another realm");
+        if (player.GetBoolean("isSellable") == false) throw BackendException.Error("The player is not for sale");
+        var (nid, negotiation) = OpenNegotiationOf(clubId, fieldPlayerId) ?? NewNegotiation(fieldPlayerId, clubId, userId, ownerClubId, ownerClub, false, nowMs);
+        var state = negotiation.GetInt("state") ?? Open;
+        if (state is not (Open or ClubOfferSend or ClubOfferUpdated or ClubClaimsSend or ClubClaimsUpdated or BetterOfferNeeded))
+            throw BackendException.Error("The clubs have agreed already");
+        var hadOffer = negotiation.GetGSData("clubOffer") != null;
+        negotiation.Set("clubOffer", Terms(amount));
+        string? warning = null;
+        var pushes = new List<WorldPush>();
+        if (ownerClub.GetBoolean("isNpc") == true)
+        {
+            var ask = ComputerAsk(player);
+            if (amount > ask * MarketRules.WarningFactor) warning = "The offer is more than twice what the club asks.";
+            if (amount >= ask)
+            {
+                negotiation.Set("state", ClubNegotiationFinished).Set("clubClaims", Terms(amount)).Set("_fee", amount);
+            }
+            else if (amount >= ask * MarketRules.ClaimsAskShare)
+            {
+                negotiation.Set("state", negotiation.GetGSData("clubClaims") != null ? ClubClaimsUpdated : ClubClaimsSend).Set("clubClaims", Terms(ask));
+            }
+            else
+            {
+                var patience = negotiation.GetFloat("patienceLevel") ?? 1f;
+                var left = Math.Max(0f, patience - MarketRules.PatienceStep);
+                negotiation.Set("lastPatienceLevel", patience).Set("patienceLevel", left).Set("state", BetterOfferNeeded);
+                if (left <= 0) Close(negotiation, ClubNegotiationAborted, AutoRejected);
+            }
+        }
+        else
+        {
+            negotiation.Set("state", hadOffer ? ClubOfferUpdated : ClubOfferSend).Set("willBeRejected", false);
+        }
+        return Step(nid, negotiation, nowMs, warning, pushes, userId);
+    });
+
+    /// <summary>The owning manager's claimed fee, answering an offer. A computer buyer takes claims up to 110 % of its offer and signs; higher ones end it.</summary>
+    public MarketAnswer SendClubClaims(string userId, string negotiationId, long amount, long nowMs) => Op(() =>
+    {
+        CheckAmount(amount);
+        var (clubId, _) = ManagedClub(userId);
+        var negotiation = OpenNegotiation(negotiationId);
+        if (negotiation.GetString("_ownerClub") != clubId || negotiation.GetString("_initiatorClub") == clubId) throw BackendException.Error("Only the owning club sends claims");
+        var state = negotiation.GetInt("state") ?? Open;
+        if (state is not (ClubOfferSend or ClubOfferUpdated)) throw BackendException.Error("There is no offer to answer");
+        negotiation.Set("clubClaims", Terms(amount)).Set("state", state == ClubOfferSend ? ClubClaimsSend : ClubClaimsUpdated);
+        var pushes = new List<WorldPush>();
+        if (IsComputerClub(negotiation.GetString("_initiatorClub")))
+        {
+            var offer = negotiation.GetGSData("clubOffer")?.GetLong("currency1") ?? 0;
+            if (amount <= offer * MarketRules.ComputerClaimsTolerance) return ComputerSigns(negotiationId, negotiation, amount, nowMs, userId);
+            Close(negotiation, ClubNegotiationAborted, AbortedByInitiator);
+        }
+        return Step(negotiationId, negotiation, nowMs, null, pushes, userId);
+    });
+
+    /// <summary>A party takes the other side's terms: the buyer the claims, the owner the offer. A computer buyer then signs at once.</summary>
+    public MarketAnswer AgreeClubDeal(string userId, string negotiationId, long nowMs) => Op(() =>
+    {
+        var (clubId, _) = ManagedClub(userId);
+        var negotiation = OpenNegotiation(negotiationId);
+        var state = negotiation.GetInt("state") ?? Open;
+        long fee;
+        if (negotiation.GetString("_initiatorClub") == clubId && state is ClubClaimsSend or ClubClaimsUpdated)
+            fee = negotiation.GetGSData("clubClaims")?.GetLong("currency1") ?? 0;
+        else if (negotiation.GetString("_ownerClub") == clubId && negotiation.GetString("_initiatorClub") != clubId && state is ClubOfferSend or ClubOfferUpdated)
+            fee = negotiation.GetGSData("clubOffer")?.GetLong("currency1") ?? 0;
+        else throw BackendException.Error("There are no terms to agree to");
+        if (IsComputerClub(negotiation.GetString("_initiatorClub"))) return ComputerSigns(negotiationId, negotiation, fee, nowMs, userId);
+        negotiation.Set("state", ClubNegotiationFinished).Set("_fee", fee);
+        return Step(negotiationId, negotiation, nowMs, null, new List<WorldPush>(), userId);
+    });
+
+    /// <summary>Either party ends an open negotiation.</summary>
+    public MarketAnswer AbortNegotiation(string userId, string negotiationId, long nowMs) => Op(() =>
+    {
+        var (clubId, _) = ManagedClub(userId);
+        var negotiation = OpenNegotiation(negotiationId);
+        var initiator = negotiation.GetString("_initiatorClub") == clubId;
+        var owner = negotiation.GetString("_ownerClub") == clubId;
+        if (!initiator && !owner) throw BackendException.Error("This is not your negotiation");
+        var state = negotiation.GetInt("state") ?? Open;
+        var playerPhase = state is FieldplayerOfferSend or FieldplayerOfferAccepted or FieldplayerOfferDeclined;
+        Close(negotiation, playerPhase ? FieldplayerNegotiationAborted : ClubNegotiationAborted,
+            initiator && owner ? ContractExtendingOwner : initiator ? AbortedByInitiator : AbortedByOwner);
+        return Step(negotiationId, negotiation, nowMs, null, new List<WorldPush>(), userId);
+    });
+
+    // ---- player phase ----
+
+    /// <summary>
+    /// A contract offer to the player. Within a negotiation it follows the clubs' agreement; without one it opens an
+    /// extension (own player) or a direct transfer (a computer club's player). He accepts when the salary reaches
+    /// his claim and the length is 1 to min(5, maxAge − age) years; the third decline ends it.
+    /// </summary>
+    public MarketAnswer MakeFieldPlayerOffer(string userId, string fieldPlayerId, string? negotiationId, int promise, long salary, int duration,
+        MarketRules rules, long nowMs) => Op(() =>
+    {
+        var (clubId, _) = ManagedClub(userId);
+        if (promise < 0 || promise >= PromiseFactors.Length) throw BackendException.Error("Unknown promise");
+        CheckAmount(salary);
+        var player = Players.Get(fieldPlayerId) ?? throw BackendException.Error("Unknown player");
+        string nid;
+        GSData negotiation;
+        if (negotiationId != null)
+        {
+            negotiation = OpenNegotiation(negotiationId);
+            nid = negotiationId;
+            if (negotiation.GetString("_initiatorClub") != clubId || negotiation.GetString("_player") != fieldPlayerId) throw BackendException.Error("This is not your negotiation");
+        }
+        else
+        {
+            var ownerClubId = player.GetString("_club") ?? throw BackendException.Error("The player has no club");
+            var existing = OpenNegotiationOf(clubId, fieldPlayerId);
+            if (existing != null) (nid, negotiation) = existing.Value;
+            else if (ownerClubId == clubId)
+            {
+                if ((player.GetDouble("moral") ?? 0) < 3 || player.GetBoolean("wontExtendCurrentContract") == true || AgeOf(player, nowMs) + 2 >= (player.GetInt("maxAge") ?? 0))
+                    throw BackendException.Error("The player does not extend his contract", ExtensionRefusedError);
+                (nid, negotiation) = NewNegotiation(fieldPlayerId, clubId, userId, clubId, Clubs.Get(clubId)!, false, nowMs);
+            }
+            else
+            {
+                if (!IsComputerClub(ownerClubId)) throw BackendException.Error("Direct transfers are made with computer clubs only");
+                if (Id(Clubs.Get(ownerClubId)!, "realmId") != Id(Clubs.Get(clubId)!, "realmId")) throw BackendException.Error("The player plays in another realm");
+                if (DirectTransferCount(clubId, ownerClubId) >= rules.MaxDirectTransfers)
+                    throw BackendException.Error("No more direct transfers with this club this season", DirectTransferLimitError);
+                (nid, negotiation) = NewNegotiation(fieldPlayerId, clubId, userId, ownerClubId, Clubs.Get(ownerClubId)!, true, nowMs);
+                negotiation.Set("_fee", player.GetLong("marketValue") ?? 0);
+            }
+        }
+        // a club negotiation needs the clubs' agreement first; an extension or a direct transfer starts here
+        var state = negotiation.GetInt("state") ?? Open;
+        var withoutClubPhase = negotiation.GetBoolean("isDirectTransfer") == true || negotiation.GetString("_ownerClub") == clubId;
+        if (state is not (ClubNegotiationFinished or FieldplayerOfferDeclined or FieldplayerOfferSend) && !(withoutClubPhase && state == Open))
+            throw BackendException.Error("The player cannot be offered a contract now");
+        var claim = SalaryClaim(player, AgeOf(player, nowMs), promise);
+        var maxYears = Math.Min(MarketRules.MaxContractYears, (player.GetInt("maxAge") ?? 0) - AgeOf(player, nowMs));
+        var warning = salary > claim * MarketRules.WarningFactor ? "The salary is more than twice what the player asks." : null;
+        negotiation.Set("fieldPlayerOffer", PlayerTerms(promise, salary, duration));
+        negotiation.Set("fieldPlayerClaims", PlayerTerms(promise, claim, Math.Clamp(duration, 1, Math.Max(1, maxYears))));
+        if (salary >= claim && duration >= 1 && duration <= maxYears)
+        {
+            negotiation.Set("state", FieldplayerOfferAccepted);
+        }
+        else
+        {
+            var declines = (negotiation.GetInt("_declines") ?? 0) + 1;
+            negotiation.Set("_declines", declines).Set("state", FieldplayerOfferDeclined);
+            if (declines >= MarketRules.MaxDeclines) Close(negotiation, FieldplayerNegotiationAborted, DeclinedFieldplayerOffer);
+        }
+        return Step(nid, negotiation, nowMs, warning, new List<WorldPush>(), userId);
+    });
+
+    /// <summary>
+    /// Signs an accepted contract. Checks room in the squad (1301), the fee against <paramref name="money"/> (9001)
+    /// and the coin price: 0, or for a direct transfer exactly the price of the formula (9002 when short). The
+    /// player joins with his contract and leaves lineup and market; the caller moves the money.
+    /// </summary>
+    public Signing SignContract(string userId, string negotiationId, long coinPrice, long money, long coins, MarketRules rules, long nowMs) => Op(() =>
+    {
+        var (clubId, club) = ManagedClub(userId);
+        var negotiation = OpenNegotiation(negotiationId);
+        if (negotiation.GetString("_initiatorClub") != clubId) throw BackendException.Error("This is not your negotiation");
+        if ((negotiation.GetInt("state") ?? Open) != FieldplayerOfferAccepted) throw BackendException.Error("The player has not accepted a contract");
+        var pid = negotiation.GetString("_player")!;
+        var ownerClubId = negotiation.GetString("_ownerClub")!;
+        var player = Players.Get(pid);
+        if (player == null || player.GetString("_club") != ownerClubId) throw BackendException.Error("The player has left the club");
+        var extension = ownerClubId == clubId;
+        var direct = negotiation.GetBoolean("isDirectTransfer") == true;
+        var expectedCoins = direct ? Pitchwarden.Game.Mvcs.Transfer.Model.Impl.DirectTransferModel.Price(rules.DirectTransferCostFormula, SeasonDirectTransferCount(clubId)) : 0;
+        if (coinPrice != expectedCoins) throw BackendException.Error("The coin price is not the price of this transfer");
+        var fee = extension ? 0 : negotiation.GetLong("_fee") ?? 0;
+        if (!extension && SquadDocs(clubId).Count >= (club.GetInt("maxFieldPlayerCount") ?? Content.MaxSquad))
+            throw BackendException.Error("The squad is full", SquadFullError);
+        if (fee > money) throw BackendException.Error("Not enough money", InsufficientCredit1Error);
+        if (expectedCoins > coins) throw BackendException.Error("Not enough coins", InsufficientCredit2Error);
+        var terms = negotiation.GetGSData("fieldPlayerOffer")!;
+        player.Set("salary", terms.GetLong("currency1") ?? 0)
+            .Set("contractDuration", terms.GetInt("contractDuration") ?? 1)
+            .Set("contractRemainingDuration", terms.GetInt("contractDuration") ?? 1);
+        var pushes = new List<WorldPush>();
+        var sellerUserId = extension ? null : Clubs.Get(ownerClubId)?.GetString("playerId");
+        if (!extension) Move(pid, player, ownerClubId, clubId, userId, negotiationId, nowMs, pushes);
+        else PutPlayer(pid, player);
+        if (direct) CountDirectTransfer(clubId, ownerClubId);
+        negotiation.Set("state", Finished).Set("transferCompleted", !extension).Set("_open", false);
+        var record = Out(Players.Get(pid))!;
+        if (!extension)
+        {
+            pushes.Add(new WorldPush(userId, "fieldPlayerBought", record));
+            foreach (var manager in RealmManagers(Id(club, "realmId")).Where(m => m != userId)) pushes.Add(new WorldPush(manager, "fieldPlayerSold", record));
+        }
+        var answer = Step(negotiationId, negotiation, nowMs, null, pushes, userId);
+        return new Signing(answer.Negotiation!, record, fee, expectedCoins, sellerUserId, userId, extension, answer.Pushes);
+    });
+
+    // ---- reads ----
+
+    /// <summary>The caller's negotiations (as buyer or owner), newest change first.</summary>
+    public List<GSData> NegotiationsOf(string userId)
+    {
+        var (clubId, _) = ManagedClub(userId);
+        return Negotiations.Find("_initiatorClub", clubId, MaxNegotiationsRead).Concat(Negotiations.Find("_ownerClub", clubId, MaxNegotiationsRead))
+            .DistinctBy(n => n.Id).OrderByDescending(n => n.Doc.GetLong("lastModified") ?? 0).ThenBy(n => n.Id, StringComparer.Ordinal)
+            .Select(n => Out(n.Doc)!).ToList();
+    }
+
+    /// <summary>The negotiations of the ids that the caller takes part in, in the order asked; others are left out.</summary>
+    public List<GSData> NegotiationsByIds(string userId, IEnumerable<string> ids)
+    {
+        var (clubId, _) = ManagedClub(userId);
+        return ids.Distinct().Select(Negotiations.Get).OfType<GSData>()
+            .Where(n => n.GetString("_initiatorClub") == clubId || n.GetString("_ownerClub") == clubId).Select(n => Out(n)!).ToList();
+    }
+
+    /// <summary>The caller's newest negotiation about the player, or null.</summary>
+    public GSData? NegotiationStatus(string userId, string fieldPlayerId)
+    {
+        var (clubId, _) = ManagedClub(userId);
+        return Negotiations.Find("_player", fieldPlayerId, MaxNegotiationsRead)
+            .Where(n => n.Doc.GetString("_initiatorClub") == clubId || n.Doc.GetString("_ownerClub") == clubId)
+            .OrderByDescending(n => n.Doc.GetLong("_created") ?? 0).ThenByDescending(n => n.Id, StringComparer.Ordinal)
+            .Select(n => Out(n.Doc)).FirstOrDefault();
+    }
+
+    /// <summary>This season's direct-transfer record between the caller's club and the owner club.</summary>
+    public GSData DirectTransferRecord(string userId, string ownerClubId)
+    {
+        var (clubId, _) = ManagedClub(userId);
+        var seasonId = State().GetString("seasonId") ?? "";
+        var record = new GSData().Set("initiatorClubId", ObjectIds.Ref(clubId)).Set("ownerClubId", ObjectIds.Ref(ownerClubId))
+            .Set("count", DirectTransferCount(clubId, ownerClubId));
+        if (seasonId.Length > 0) record.Set("seasonId", ObjectIds.Ref(seasonId));
+        return record;
+    }
+
+    /// <summary>This season's direct transfers of the caller's club over all clubs.</summary>
+    public int SeasonDirectTransferCountOf(string userId) => SeasonDirectTransferCount(ManagedClub(userId).Id);
+
+    /// <summary>The coin price of the caller's next direct transfer.</summary>
+    public int DirectTransferPrice(string userId, MarketRules rules) =>
+        Pitchwarden.Game.Mvcs.Transfer.Model.Impl.DirectTransferModel.Price(rules.DirectTransferCostFormula, SeasonDirectTransferCountOf(userId));
+
+    // ---- time ----
+
+    /// <summary>
+    /// Moves the market on: a quarter of a manager's listing in, the realm's computer club that lacks his position
+    /// most (ties: lowest id) offers 90 % of the claim; a negotiation without a step for 24 hours times out.
+    /// </summary>
+    public List<WorldPush> RunMarketDue(MarketRules rules, long nowMs) => Op(() =>
+    {
+        var pushes = new List<WorldPush>();
+        foreach (var (pid, listing) in Listings.All())
+        {
+            if (listing.GetLong("_offerAt") is not { } at || at > nowMs || listing.GetBoolean("_offered") == true) continue;
+            listing.Set("_offered", true);
+            Listings.Put(pid, listing);
+            if (Players.Get(pid) is not { } player || player.GetString("_club") is not { } ownerClubId) continue;
+            if (Clubs.Get(ownerClubId)?.GetString("playerId") is not { Length: > 0 } owner) continue;
+            if (OpenNegotiationsAbout(pid).Count > 0) continue;
+            var buyer = NeediestComputerClub(Id(player, "realmId"), player.GetString("bestPosition"), ownerClubId);
+            if (buyer == null) continue;
+            var claim = player.GetLong("claimedMarketValue") ?? player.GetLong("marketValue") ?? 0;
+            var (nid, negotiation) = NewNegotiation(pid, buyer, "", ownerClubId, Clubs.Get(ownerClubId)!, false, at);
+            negotiation.Set("clubOffer", Terms(RoundMoney(claim * MarketRules.ComputerOfferShare))).Set("state", ClubOfferSend);
+            pushes.AddRange(Step(nid, negotiation, at, null, new List<WorldPush>(), null).Pushes);
+        }
+        var timeout = HoursMs(MarketRules.TimeoutHours);
+        foreach (var (nid, negotiation) in Negotiations.Find("_open", true, MaxNegotiationsRead))
+        {
+            var last = negotiation.GetLong("_lastStep") ?? 0;
+            if (last + timeout > nowMs) continue;
+            var state = negotiation.GetInt("state") ?? Open;
+            Close(negotiation, state is FieldplayerOfferSend or FieldplayerOfferAccepted or FieldplayerOfferDeclined ? FieldplayerNegotiationAborted : ClubNegotiationAborted, Timeout);
+            negotiation.Set("timedOut", true);
+            pushes.AddRange(Step(nid, negotiation, last + timeout, null, new List<WorldPush>(), null).Pushes);
+        }
+        return pushes;
+    });
+
+    // ---- helpers ----
+
+    private (string Id, GSData Doc) ManagedClub(string userId) =>
+        Clubs.FindOne("playerId", userId) is { } club ? (club.Id, club.Doc) : throw BackendException.Error("You have no club");
+
+    private bool IsComputerClub(string? clubId) => clubId != null && Clubs.Get(clubId)?.GetBoolean("isNpc") == true;
+
+    private static void CheckAmount(long amount)
+    {
+        if (amount < 1 || amount > MaxMoney) throw BackendException.Error("The amount must be between 1 and " + MaxMoney);
+    }
+
+    private long HoursMs(double hours) => (long)Content.ApplyGameSpeed(hours * 3_600_000d);
+
+    private static long RoundMoney(double amount) => (long)Math.Round(amount / 1000, MidpointRounding.ToEven) * 1000;
+
+    private static GSData Terms(long amount) => new GSData().Set("currency1", amount);
+
+    private static GSData PlayerTerms(int promise, long salary, int duration) =>
+        new GSData().Set("contractDuration", duration).Set("currency1", salary).Set("promise", promise);
+
+    /// <summary>A computer club asks the claim of a listed player, else one and a half times his market value.</summary>
+    private long ComputerAsk(GSData player) =>
+        Listings.Get(Id(player, "_id") ?? "") != null && player.GetLong("claimedMarketValue") is { } claim
+            ? claim
+            : RoundMoney((player.GetLong("marketValue") ?? 0) * MarketRules.ComputerAskFactor);
+
+    /// <summary>The salary a player claims: 25 × strength², by age, times the promise's factor, in thousands.</summary>
+    public static long SalaryClaim(GSData player, int age, int promise)
+    {
+        var strength = player.GetDouble("strength") ?? 0;
+        var ageFactor = age <= 23 ? 0.9 : age <= 29 ? 1.0 : 0.85;
+        return Math.Max(1000, RoundMoney(25 * strength * strength * ageFactor * PromiseFactors[promise]));
+    }
+
+    private (string Id, GSData Doc) NewNegotiation(string pid, string initiatorClubId, string initiatorId, string ownerClubId, GSData ownerClub,
+        bool direct, long nowMs)
+    {
+        var id = Draw("negotiation").NewId(Utc(nowMs));
+        var doc = new GSData()
+            .Set("_id", ObjectIds.Ref(id))
+            .Set("fieldPlayerId", ObjectIds.Ref(pid))
+            .Set("initiatorId", initiatorId)
+            .Set("ownerId", ownerClub.GetString("playerId") ?? "")
+            .Set("initiatorClubId", ObjectIds.Ref(initiatorClubId))
+            .Set("ownerClubId", ObjectIds.Ref(ownerClubId))
+            .Set("isDirectTransfer", direct)
+            .Set("state", Open)
+            .Set("timedOut", false)
+            .Set("patienceLevel", 1.0)
+            .Set("lastPatienceLevel", 1.0)
+            .Set("transferCompleted", false)
+            .Set("willBeRejected", false)
+            .Set("abortedBy", 0)
+            .Set("lastModified", nowMs)
+            .Set("_player", pid).Set("_initiatorClub", initiatorClubId).Set("_ownerClub", ownerClubId)
+            .Set("_open", true).Set("_created", nowMs).Set("_declines", 0)
+            .Set("_season", State().GetString("seasonId") ?? "");
+        return (id, doc);
+    }
+
+    private static void Close(GSData negotiation, int state, int reason) =>
+        negotiation.Set("state", state).Set("abortedBy", reason).Set("_open", false);
+
+    /// <summary>Stores a step and tells the other manager of the negotiation.</summary>
+    private MarketAnswer Step(string id, GSData negotiation, long nowMs, string? warning, List<WorldPush> pushes, string? byUserId)
+    {
+        negotiation.Set("lastModified", nowMs).Set("_lastStep", nowMs);
+        Negotiations.Put(id, negotiation);
+        var record = Out(negotiation)!;
+        foreach (var manager in new[] { negotiation.GetString("initiatorId"), negotiation.GetString("ownerId") }.Distinct())
+            if (manager is { Length: > 0 } && manager != byUserId) pushes.Add(new WorldPush(manager, "negotiationUpdated", record));
+        return new MarketAnswer(record, warning, pushes);
+    }
+
+    private GSData OpenNegotiation(string id)
+    {
+        var negotiation = Negotiations.Get(id) ?? throw BackendException.Error("Unknown negotiation");
+        if (negotiation.GetBoolean("_open") != true) throw BackendException.Error("The negotiation is closed");
+        return negotiation;
+    }
+
+    private (string Id, GSData Doc)? OpenNegotiationOf(string initiatorClubId, string pid) =>
+        OpenNegotiationsAbout(pid).Where(n => n.Doc.GetString("_initiatorClub") == initiatorClubId).Select(n => ((string, GSData)?)n).FirstOrDefault();
+
+    private List<(string Id, GSData Doc)> OpenNegotiationsAbout(string pid) =>
+        Negotiations.Find("_player", pid, MaxNegotiationsRead).Where(n => n.Doc.GetBoolean("_open") == true).ToList();
+
+    /// <summary>A computer buyer signs the agreed fee: the player moves at once with his contract.</summary>
+    private MarketAnswer ComputerSigns(string id, GSData negotiation, long fee, long nowMs, string sellerUserId)
+    {
+        var pid = negotiation.GetString("_player")!;
+        var buyer = negotiation.GetString("_initiatorClub")!;
+        var player = Players.Get(pid) ?? throw BackendException.Error("The player has left the club");
+        var moved = new List<WorldPush>();
+        Move(pid, player, negotiation.GetString("_ownerClub")!, buyer, null, id, nowMs, moved);
+        negotiation.Set("state", Finished).Set("transferCompleted", true).Set("_open", false).Set("_fee", fee)
+            .Set("clubClaims", negotiation.GetGSData("clubClaims") ?? Terms(fee));
+        var answer = Step(id, negotiation, nowMs, null, moved, sellerUserId);
+        var record = Out(Players.Get(pid))!;
+        answer.Pushes.Add(new WorldPush(sellerUserId, "fieldPlayerSold", record));
+        foreach (var manager in RealmManagers(Id(player, "realmId")).Where(m => m != sellerUserId)) answer.Pushes.Add(new WorldPush(manager, "fieldPlayerSold", record));
+        return answer with { Credit = (sellerUserId, fee) };
+    }
+
+    /// <summary>The player changes clubs: off the market and out of the old lineup, other open negotiations about him end.</summary>
+    private void Move(string pid, GSData player, string fromClubId, string toClubId, string? toManager, string negotiationId, long nowMs, List<WorldPush> pushes)
+    {
+        Listings.Delete(pid);
+        player.Remove("onTransferListTimeStamp");
+        player.Remove("onTransferListEndTimeStamp");
+        player.Remove("claimedMarketValue");
+        player.Remove("onTransferListCooldownTimeStamp");
+        var history = player.GetList("clubHistory") ?? new List<object?>();
+        history.Add(ObjectIds.Ref(toClubId));
+        player.Set("clubId", ObjectIds.Ref(toClubId)).Set("_club", toClubId).Set("clubHistory", history).Set("isSellable", true)
+            .Set("realmId", Clubs.Get(toClubId)?.GetGSData("realmId"));
+        if (toManager != null) player.Set("playerId", toManager);
+        else player.Remove("playerId");
+        DeletePlayer(pid, fromClubId);
+        PutPlayer(pid, player);
+        // the other clubs' talks about him end, and their managers are told
+        foreach (var (nid, other) in OpenNegotiationsAbout(pid).Where(n => n.Id != negotiationId))
+        {
+            var state = other.GetInt("state") ?? Open;
+            Close(other, state is FieldplayerOfferSend or FieldplayerOfferAccepted or FieldplayerOfferDeclined ? FieldplayerNegotiationAborted : ClubNegotiationAborted, SystemAbort);
+            pushes.AddRange(Step(nid, other, nowMs, null, new List<WorldPush>(), null).Pushes);
+        }
+        BuildLineup(fromClubId, Clubs.Get(fromClubId)?.GetString("playerId"));
+        BuildLineup(toClubId, Clubs.Get(toClubId)?.GetString("playerId"));
+        UpdateSquadValue(fromClubId);
+        UpdateSquadValue(toClubId);
+    }
+
+    private string? NeediestComputerClub(string? realmId, string? position, string exceptClubId) =>
+        Clubs.Find("isNpc", true, 100_000)
+            .Where(c => c.Id != exceptClubId && Id(c.Doc, "realmId") == realmId)
+            .Select(c => (c.Id, Count: SquadDocs(c.Id).Count(p => p.Doc.GetString("bestPosition") == position)))
+            .OrderBy(c => c.Count).ThenBy(c => c.Id, StringComparer.Ordinal).Select(c => c.Id).FirstOrDefault();
+
+    private List<string> RealmManagers(string? realmId) =>
+        Clubs.Find("isNpc", false, 100_000).Where(c => Id(c.Doc, "realmId") == realmId)
+            .Select(c => c.Doc.GetString("playerId")).OfType<string>().Where(m => m.Length > 0).Distinct().ToList();
+
+    private int DirectTransferCount(string initiatorClubId, string ownerClubId) =>
+        DirectTransfers.Get(DirectTransferKey(initiatorClubId, ownerClubId))?.GetInt("count") ?? 0;
+
+    private int SeasonDirectTransferCount(string initiatorClubId)
+    {
+        var season = State().GetString("seasonId") ?? "";
+        return DirectTransfers.Find("_initiator", initiatorClubId, MaxNegotiationsRead).Where(d => d.Doc.GetString("_season") == season).Sum(d => d.Doc.GetInt("count") ?? 0);
+    }
+
+    private void CountDirectTransfer(string initiatorClubId, string ownerClubId)
+    {
+        var key = DirectTransferKey(initiatorClubId, ownerClubId);
+        var doc = DirectTransfers.Get(key) ?? new GSData().Set("count", 0).Set("_initiator", initiatorClubId).Set("_owner", ownerClubId)
+            .Set("_season", State().GetString("seasonId") ?? "");
+        DirectTransfers.Put(key, doc.Set("count", (doc.GetInt("count") ?? 0) + 1));
+    }
+
+    private string DirectTransferKey(string initiatorClubId, string ownerClubId) =>
+        (State().GetString("seasonId") ?? "") + "/" + initiatorClubId + "/" + ownerClubId;
+}

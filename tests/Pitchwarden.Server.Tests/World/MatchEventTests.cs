@@ -1,0 +1,82 @@
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Server.Store;
+using static Pitchwarden.Server.Tests.World.AnswerExtensions;
+
+namespace Pitchwarden.Server.Tests.World;
+
+public class MatchEventTests
+{
+    private static string Id(GSData doc) => ObjectIds.FromRef(doc.GetGSData("_id"))!;
+
+    [Fact]
+    public void RewardsOfAFinishedMatchAreTheHomeClubsTicketsAndAreCollectedOnce()
+    {
+        using var f = new MarketFixture();
+        var m = f.SignIn("manager");
+        var matches = m.Event("getMyUnfinishedMatches").ScriptData()!.GetGSDataList("matches")!;
+        var first = matches.OrderBy(x => x.GetLong("startTime")).First();
+        var matchId = Id(first);
+        Assert.NotNull(m.Event("getMatchRewards", new GSData().Set("matchId", Ref(matchId))).Error());
+
+        f.Now = DateTimeOffset.FromUnixTimeMilliseconds(first.GetLong("endTime")!.Value + 1000).UtcDateTime;
+        var rewards = m.Event("getMatchRewards", new GSData().Set("matchId", Ref(matchId))).ScriptData()!.GetGSData("rewards")!;
+        var home = ObjectIds.FromRef(first.GetGSData("clubHome")) == m.ClubId;
+        var ticket = home ? first.GetLong("ticketBonus")!.Value : 0;
+        Assert.Equal(ticket, rewards.GetLong("ticketReward"));
+        Assert.Equal(0, rewards.GetLong("betReward"));
+        Assert.False(rewards.GetBoolean("isCollected"));
+
+        var money = f.Server.Accounts.Get(m.UserId)!.Value.Doc.GetLong("currency1")!.Value;
+        GSData Collect(long tickets) => m.Event("collectMatchrewards", new GSData().Set("matchId", Ref(matchId)).Set("clubId", Ref(m.ClubId))
+            .Set("betRewards", 0L).Set("ticketRevenue", tickets));
+        Assert.NotNull(Collect(ticket + 1).Error());
+        Assert.Null(Collect(ticket).Error());
+        Assert.NotNull(Collect(ticket).Error());
+        Assert.Equal(money + ticket, f.Server.Accounts.Get(m.UserId)!.Value.Doc.GetLong("currency1"));
+        Assert.True(m.Event("getMatchRewards", new GSData().Set("matchId", Ref(matchId))).ScriptData()!.GetGSData("rewards")!.GetBoolean("isCollected"));
+    }
+
+    [Fact]
+    public void AFriendlyNeedsAnActiveManagersClubAndOnlyOneRunsAtATime()
+    {
+        using var f = new MarketFixture();
+        var a = f.SignIn("a");
+        var b = f.SignIn("b");
+        GSData Create(string opponent, string? clubId = null)
+        {
+            var attributes = new GSData().Set("opponentPlayerId", opponent);
+            if (clubId != null) attributes.Set("opponentClubId", Ref(clubId));
+            return a.Event("createFriendlyMatch", attributes);
+        }
+        Assert.Equal(4001, Create("nobody").ErrorCode());
+        Assert.Equal(4001, Create(a.UserId).ErrorCode());
+        Assert.Equal(4001, Create(b.UserId, a.ClubId).ErrorCode());
+        f.Change(f.Server.Accounts.Collection, b.UserId, d => d.Set("lastLogin", f.Server.NowMs - 6L * 24 * 3_600_000));
+        Assert.Equal(4002, Create(b.UserId).ErrorCode());
+        f.Change(f.Server.Accounts.Collection, b.UserId, d => d.Set("lastLogin", f.Server.NowMs));
+
+        var match = Create(b.UserId, b.ClubId).ScriptData()!.GetGSData("match")!;
+        Assert.Equal("friendly", match.GetString("type"));
+        Assert.Equal(f.Server.NowMs + 600_000, match.GetLong("startTime"));
+        Assert.Equal(b.ClubId, ObjectIds.FromRef(match.GetGSData("clubGuest")));
+        Assert.Equal(Id(match), Id(b.PushesOf("matchUpdated").Single()));
+        Assert.Equal(f.Server.NowMs, f.Server.Accounts.Get(a.UserId)!.Value.Doc.GetLong("lastFriendlyMatch"));
+        Assert.Equal(1201, Create(b.UserId).ErrorCode());
+        Assert.Single(b.Event("getMyFriendlyMatches").ScriptData()!.GetGSDataList("matches")!);
+        Assert.NotNull(b.Event("getMatchById", new GSData().Set("matchId", Ref(Id(match)))).ScriptData()!.GetGSData("match"));
+
+        Assert.Null(a.Event("cancelMatch", new GSData().Set("matchId", Ref(Id(match)))).Error());
+        Assert.Empty(a.Event("getMyFriendlyMatches").ScriptData()!.GetGSDataList("matches")!);
+        var again = Create(b.UserId).ScriptData()!.GetGSData("match")!;
+        f.Now = f.Now.AddMinutes(11);
+        Assert.NotNull(a.Event("cancelMatch", new GSData().Set("matchId", Ref(Id(again)))).Error());
+    }
+
+    [Fact]
+    public void TournamentMatchesAreEmptyUntilCupsExist()
+    {
+        using var f = new MarketFixture();
+        var answer = f.SignIn("m").Event("getMatchesByTournamentId", new GSData().Set("tournamentId", Ref(ObjectIds.New(f.Now))));
+        Assert.Empty(answer.ScriptData()!.GetGSDataList("matches")!);
+    }
+}
