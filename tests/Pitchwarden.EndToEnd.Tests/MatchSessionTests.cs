@@ -1,0 +1,103 @@
+using Pitchwarden.Game.Mvcs.Club.Model.Api;
+using Pitchwarden.Game.Mvcs.Club.Model.Vo;
+using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Common.Service.Api;
+using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
+using Pitchwarden.Game.Mvcs.LiveMatch.Controller;
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
+using Pitchwarden.Game.Mvcs.LiveMatch.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Login.Config;
+using Pitchwarden.Game.Util;
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Engine.Hosts;
+using Pitchwarden.Platform.Mvcs;
+using Pitchwarden.Server;
+using Pitchwarden.Server.Store;
+using Pitchwarden.Server.Transport;
+
+namespace Pitchwarden.EndToEnd.Tests;
+
+/// <summary>
+/// An own league match from kick-off to a result the server recomputed and accepted, with the server on the
+/// session's fast clock.
+/// </summary>
+public sealed class MatchSessionTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("pitchwarden-match-").FullName;
+    private EmbeddedBackend? _backend;
+
+    public void Dispose()
+    {
+        CalculateForeignMatchCommand.ResetLoop();
+        Engine.Shutdown();
+        GS.Reset();
+        GameTimer.ResetClock();
+        _backend?.Dispose();
+        try { Directory.Delete(_folder, true); }
+        catch (IOException) { }
+    }
+
+    [Fact]
+    public void An_own_league_match_is_calculated_at_kick_off_submitted_at_its_end_and_accepted_by_the_server()
+    {
+        var errors = new List<string>();
+        Log.MessageReceived += (level, message, _) => { if (level >= LogLevel.Error) errors.Add(message); };
+        var clock = new FakeDeviceClock(new DateTime(2026, 3, 2, 8, 0, 0, DateTimeKind.Utc));
+        var host = new HeadlessHost(clock);
+        DataFolder.Open(_folder);
+        _backend = new EmbeddedBackend(new BackendServerOptions
+        {
+            DatabasePath = Path.Combine(_folder, "backend.db"),
+            UtcNow = () => DateTime.SpecifyKind(clock.UtcNow, DateTimeKind.Utc),
+        });
+        GS.Initialise(_backend.Transport, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
+        var context = new LoginContext(new GameObject("Login").AddComponent<ContextView>());
+        T Get<T>() => context.InjectionBinder.GetInstance<T>();
+        var available = false;
+        Get<IBackendService>().WhenAvailable(() => available = true);
+        Assert.True(host.RunUntil(() => available, 600));
+        var signedIn = false;
+        Get<IAuthenticationService>().DeviceAuthentication(() => signedIn = true, e => Assert.Fail(e.JSON));
+        Assert.True(host.RunUntil(() => signedIn, 600));
+        bool Idle() => _backend.Transport.InFlight == 0;
+        Assert.True(host.RunUntil(Idle, 600));
+
+        var world = _backend.Server.World;
+        var reader = Get<DeserializeService>();
+        var clubRecord = world.ClubOfManager(GS.Platform!.UserId!)!;
+        var clubId = ObjectIds.FromRef(clubRecord.GetGSData("_id"))!;
+        var club = reader.Deserialize<GSData, ClubVO>(clubRecord)!;
+        Get<IClubModel>().MyClub = club;
+        var now = GameTimer.Now;
+        var fixture = world.Fixtures(ObjectIds.FromRef(world.LeagueOfClub(clubId)!.GetGSData("_id"))!)
+            .First(m => m.GetLong("startTime") > now + 60000 && m.GetBoolean("isFinished") != true
+                && (ObjectIds.FromRef(m.GetGSData("clubHome")) == clubId || ObjectIds.FromRef(m.GetGSData("clubGuest")) == clubId));
+        var matchId = ObjectIds.FromRef(fixture.GetGSData("_id"))!;
+        var match = reader.Deserialize<GSData, MatchVO>(fixture)!;
+        Get<IMatchModel>().Add(match);
+
+        // kick-off: the start timer's signal runs the loading chain and the calculation
+        clock.AdvanceMs(match.startTime - now + 1000);
+        Get<StartMatchSignal>().Dispatch(match);
+        Assert.True(host.RunUntil(() => match.result != null && Idle(), 600));
+        Assert.False(match.isFinished);
+        var end = match.endTime!.Value;
+        Assert.True(end > GameTimer.Now);
+
+        // the finish timer submits; the server recomputes and keeps the same score
+        var pushed = new List<string?>();
+        GS.AddMessageListener("matchUpdated", m => pushed.Add(ObjectIds.FromRef(m.Data?.GetGSData("match")?.GetGSData("_id"))));
+        var finished = 0;
+        Get<MatchFinishedSignal>().AddListener(_ => finished++);
+        clock.AdvanceMs(end - GameTimer.Now + 1000);
+        Assert.True(host.RunUntil(() => finished >= 2 && Idle() && pushed.Count > 0, 600));
+        Assert.Equal([matchId], pushed);
+        var stored = world.Match(matchId)!;
+        Assert.True(stored.GetBoolean("isFinished"));
+        Assert.Equal((match.goalsHome, match.goalsGuest), (stored.GetInt("goalsHome")!.Value, stored.GetInt("goalsGuest")!.Value));
+        Assert.Empty(PendingMatchResults.All());
+        Assert.Empty(errors);
+    }
+}
