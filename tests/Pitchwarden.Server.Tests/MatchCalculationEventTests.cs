@@ -80,4 +80,45 @@ public sealed class MatchCalculationEventTests : IDisposable
         Assert.Equal(before + 1, Played());
         Assert.False(Submit(result).ScriptData!.GetBoolean("resultSet"));
     }
+
+    private LogEventResponse Bet(long home, long guest) => h.Event("setBet", r => r.SetEventAttribute("matchId", ObjectIds.Ref(_matchId))
+        .SetEventAttribute("homeResult", home).SetEventAttribute("guestResult", guest));
+
+    [Fact]
+    public void ATipIsKeptOncePerClubAndChangedInPlaceUntilTheMatchIsOver()
+    {
+        var first = Bet(2, 1);
+        Assert.False(first.HasErrors, first.JSONString);
+        var second = Bet(0, 0);
+        Assert.Equal(first.ScriptData!.GetGSData("bet")!.GetGSData("_id")!.JSON, second.ScriptData!.GetGSData("bet")!.GetGSData("_id")!.JSON);
+        var bets = h.Event("getBetsByMatchId", r => r.SetEventAttribute("matchId", ObjectIds.Ref(_matchId))).ScriptData!.GetGSDataList("bets")!;
+        Assert.Equal((0, 0), (bets.Single().GetInt("homeResult"), bets.Single().GetInt("guestResult")));
+        Assert.True(Bet(-1, 2).HasErrors);
+        Assert.False(Bet(1, 0).HasErrors);
+        h.Server.World.ApplyResult(_matchId, 1, 0);
+        Assert.True(Bet(2, 0).HasErrors);
+        // the exact score earns the tip's reward, credited as premium coins by the server's own figure
+        var rewards = h.Event("getMatchRewards", r => r.SetEventAttribute("matchId", ObjectIds.Ref(_matchId))).ScriptData!.GetGSData("rewards")!;
+        Assert.Equal(25L, rewards.GetLong("betReward"));
+    }
+
+    [Theory]
+    [InlineData(0, 10, 45000L, true)]
+    [InlineData(0, 10, 90000L, false)]
+    [InlineData(0, 0, 45000L, false)]
+    [InlineData(-1, 10, 45000L, false)]
+    public void ASubstitutionBringsABenchPlayerOnBeforeMinute90(int bench, int slot, long minuteMs, bool accepted)
+    {
+        KickOff();
+        var lineup = Snapshot().ScriptData!.GetGSData("snapShot")!.GetGSData(ObjectIds.FromRef(_match.GetGSData("clubHome")) == _clubId ? "clubHome" : "clubGuest")!.GetGSData("lineup")!;
+        var slots = lineup.GetList("slots")!.Select(e => ObjectIds.FromRef(e as GSData)!).ToList();
+        var benchIds = lineup.GetList("bench")!.Select(e => ObjectIds.FromRef(e as GSData)!).ToList();
+        var inId = bench >= 0 ? benchIds[bench] : slots[0];
+        LogEventResponse Sub(string @in, string @out, long at) => h.Event("applySubstitution", r => r.SetEventAttribute("matchId", ObjectIds.Ref(_matchId))
+            .SetEventAttribute("inFieldPlayerId", ObjectIds.Ref(@in)).SetEventAttribute("outFieldPlayerId", ObjectIds.Ref(@out)).SetEventAttribute("ingameTime", at));
+        var answer = Sub(inId, bench == 0 && slot == 0 ? benchIds[1] : slots[slot], minuteMs);
+        Assert.Equal(accepted, !answer.HasErrors);
+        var recorded = Snapshot().ScriptData!.GetGSData("snapShot")!.GetGSDataList("substitutions") ?? new List<GSData>();
+        Assert.Equal(accepted ? 1 : 0, recorded.Count);
+    }
 }

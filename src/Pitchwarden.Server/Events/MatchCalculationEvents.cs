@@ -26,6 +26,10 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
         registry.Event("getMatchSnapShot", GetMatchSnapShot);
         registry.Event("getMatchSnapShotToCalculate", ctx => ctx.ScriptData.Set("delay", ForeignDelay));
         registry.Event("recieveMatchResult", ReceiveMatchResult);
+        registry.Event("setBet", SetBet);
+        registry.Event("getBetsByMatchId", ctx =>
+            ctx.ScriptData.Set("bets", server.World.BetsOfMatch(Ref(ctx, "matchId")).Cast<object?>().ToList()));
+        registry.Event("applySubstitution", ApplySubstitution);
     }
 
     private static string Ref(RequestContext ctx, string key) =>
@@ -75,6 +79,26 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
             Log.Exception($"The server cannot compute match {matchId}", e);
             return null;
         }
+    }
+
+    private void SetBet(RequestContext ctx)
+    {
+        var userId = ctx.RequireUserId();
+        var matchId = Ref(ctx, "matchId");
+        var bet = server.World.SetBet(userId, matchId, ctx.Long("homeResult"), ctx.Long("guestResult"), ctx.NowMs);
+        ctx.ScriptData.Set("bet", bet);
+        foreach (var manager in server.World.ManagersOfMatch(server.World.Match(matchId)!))
+            ctx.Push(manager, "betUpdated", bet);
+    }
+
+    private void ApplySubstitution(RequestContext ctx)
+    {
+        var userId = ctx.RequireUserId();
+        var matchId = Ref(ctx, "matchId");
+        var record = server.World.Substitute(userId, matchId, Ref(ctx, "inFieldPlayerId"), Ref(ctx, "outFieldPlayerId"), ctx.Long("ingameTime"), ctx.NowMs);
+        // the own client has applied it already; the opponent's client recalculates with it
+        foreach (var manager in server.World.ManagersOfMatch(server.World.Match(matchId)!))
+            if (manager != userId) ctx.Push(manager, "substitution", record);
     }
 
     private void ReceiveMatchResult(RequestContext ctx)

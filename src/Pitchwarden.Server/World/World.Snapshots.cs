@@ -83,4 +83,71 @@ public sealed partial class World
         Finish(matchId, match, goalsHome, goalsGuest);
         return true;
     });
+
+    public const int MaxTipGoals = 99;
+    public const int MaxSubstitutions = 3;
+
+    /// <summary>A manager's tip on a match of his club that is not over; one tip per club and match, changed in place.</summary>
+    public GSData SetBet(string userId, string matchId, long homeResult, long guestResult, long nowMs) => Op(() =>
+    {
+        var (clubId, _) = ManagedClub(userId);
+        var match = Matches.Get(matchId) ?? throw BackendException.Error("Unknown match " + matchId);
+        if (Id(match, "clubHome") != clubId && Id(match, "clubGuest") != clubId) throw BackendException.Error("This is not your match");
+        if (match.GetBoolean("isFinished") == true) throw BackendException.Error("The match is over");
+        if (homeResult is < 0 or > MaxTipGoals || guestResult is < 0 or > MaxTipGoals) throw BackendException.Error($"A tip is 0 to {MaxTipGoals} goals");
+        var key = matchId + clubId;
+        var bet = Bets.Get(key) ?? new GSData().Set("_id", ObjectIds.Ref(Draw("bet").NewId(Utc(nowMs))))
+            .Set("matchId", ObjectIds.Ref(matchId)).Set("clubId", ObjectIds.Ref(clubId)).Set("_match", matchId);
+        bet.Set("homeResult", homeResult).Set("guestResult", guestResult);
+        Bets.Put(key, bet);
+        return Out(bet)!;
+    });
+
+    public List<GSData> BetsOfMatch(string matchId) => Bets.Find("_match", matchId, 2).Select(b => Out(b.Doc)!).ToList();
+
+    /// <summary>
+    /// A substitution of the caller's club in its running match: the player going off in the eleven, the one coming
+    /// on from the bench, before minute 90 and within the limit. It is recorded in the frozen snapshot, so the result
+    /// check computes the match with it. Returns the pushed record.
+    /// </summary>
+    public GSData Substitute(string userId, string matchId, string inId, string outId, long ingameTimeMs, long nowMs) => Op(() =>
+    {
+        var (clubId, _) = ManagedClub(userId);
+        var match = Matches.Get(matchId) ?? throw BackendException.Error("Unknown match " + matchId);
+        var home = Id(match, "clubHome") == clubId;
+        if (!home && Id(match, "clubGuest") != clubId) throw BackendException.Error("This is not your match");
+        if (match.GetBoolean("isFinished") == true || (match.GetLong("startTime") ?? long.MaxValue) > nowMs) throw BackendException.Error("The match is not running");
+        if (ingameTimeMs is < 0 or >= 90_000) throw BackendException.Error("A substitution is made before minute 90");
+        var snapshot = Freeze(matchId, match);
+        var lineup = snapshot.GetGSData(home ? "clubHome" : "clubGuest")!.GetGSData("lineup")!;
+        var slots = (lineup.GetList("slots") ?? new List<object?>()).Select(e => ObjectIds.FromRef(e as GSData)).ToList();
+        var bench = (lineup.GetList("bench") ?? new List<object?>()).Select(e => ObjectIds.FromRef(e as GSData)).ToList();
+        var made = snapshot.GetGSDataList("substitutions") ?? new List<GSData>();
+        var own = made.Where(m => ObjectIds.FromRef(m.GetGSData("clubId")) == clubId).ToList();
+        // a player brought on may go off again; one who went off stays off
+        var onPitch = slots.Concat(own.Select(m => ObjectIds.FromRef(m.GetGSData("inFieldPlayerId")))).Except(own.Select(m => ObjectIds.FromRef(m.GetGSData("outFieldPlayerId")))).ToList();
+        if (!onPitch.Contains(outId)) throw BackendException.Error("The player going off is not on the pitch");
+        if (!bench.Contains(inId) || own.Any(m => ObjectIds.FromRef(m.GetGSData("inFieldPlayerId")) == inId)) throw BackendException.Error("The player coming on is not on the bench");
+        if (own.Count >= MaxSubstitutions) throw BackendException.Error($"At most {MaxSubstitutions} substitutions");
+        var record = new GSData().Set("matchId", ObjectIds.Ref(matchId)).Set("clubId", ObjectIds.Ref(clubId))
+            .Set("inFieldPlayerId", ObjectIds.Ref(inId)).Set("outFieldPlayerId", ObjectIds.Ref(outId)).Set("ingameTime", ingameTimeMs);
+        made.Add(record);
+        snapshot.Set("substitutions", made.Cast<object?>().ToList());
+        Snapshots.Put(matchId, snapshot);
+        return record;
+    });
+
+    /// <summary>The club's tip reward, by the client's rule: two absent tips count as a tipped draw.</summary>
+    private long BetReward(GSData match, string matchId, string clubId, RewardFactors factors)
+    {
+        if (Bets.Get(matchId + clubId) is not { } bet) return 0;
+        var (home, guest) = (bet.GetInt("homeResult"), bet.GetInt("guestResult"));
+        var (goalsHome, goalsGuest) = (match.GetInt("goalsHome") ?? 0, match.GetInt("goalsGuest") ?? 0);
+        if (home is { } h && guest is { } g)
+        {
+            if (h == goalsHome && g == goalsGuest) return factors.BetResult;
+            if ((h > g && goalsHome > goalsGuest) || (h < g && goalsHome < goalsGuest)) return factors.BetTrend;
+        }
+        return home == guest && goalsHome == goalsGuest ? factors.BetTrend : 0;
+    }
 }

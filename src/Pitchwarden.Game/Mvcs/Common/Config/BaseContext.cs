@@ -385,6 +385,16 @@ public abstract class BaseContext : Context
         BindFirstContextSessionCommands();
     }
 
+    /*
+     * The match road. Waiting, all in this list: the live-match screen's context (LiveMatchBootstrap,
+     * LiveMatchContext with its message and bet services, ILiveMatchModel, the signals and views of the live-match
+     * presentation) and the commands it binds: InitLiveMatchCommand, LoadMatchSnapshotCommand,
+     * LoadBetsByMatchCommand, SetBetCommand and GameSparksBetService, LoadMatchRewardsCommand, CollectRewardCommand,
+     * CancelMatchCommand, SubstituteFieldPlayersCommand, SendEmotionMessageCommand, FinishLiveMatchCommand;
+     * CreateFriendlyMatchCommand (the leaderboard context); NotifyMatchStartSignal → NotifyMatchStartCommand and the
+     * match loaders that arm start timers; in FinishMatchCommand the result analytics and the squad-dynamic
+     * invalidation; the buildings' ticket revenue in the reward rules (no building instances yet).
+     */
     protected void BindFirstContextMatchCommands()
     {
         CommandBinder.Bind<MatchCreatedSignal>().To<MatchCreatedCommand>();
