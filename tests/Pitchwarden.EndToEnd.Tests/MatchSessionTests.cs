@@ -98,6 +98,19 @@ public sealed class MatchSessionTests : IDisposable
         Assert.True(stored.GetBoolean("isFinished"));
         Assert.Equal((match.goalsHome, match.goalsGuest), (stored.GetInt("goalsHome")!.Value, stored.GetInt("goalsGuest")!.Value));
         Assert.Empty(PendingMatchResults.All());
+
+        // the foreign-match loop: another club's match of the same slot, computed here and accepted by the server
+        CalculateForeignMatchCommand.ResetLoop();
+        var foreignAt = GameTimer.Now;
+        var foreignFinished = new List<MatchVO>();
+        Get<MatchFinishedSignal>().AddListener(m => { if (m.id?.ToString() != matchId) foreignFinished.Add(m); });
+        Get<CalculateForeignMatchSignal>().Dispatch(foreignAt);
+        Assert.True(host.RunUntil(() => Idle() && (foreignFinished.Count > 0 || Get<IMatchModel>().GetAll().Any(m => m.id?.ToString() != matchId && m.result != null)), 600));
+        var foreign = Get<IMatchModel>().GetAll().First(m => m.id?.ToString() != matchId && m.result != null);
+        Assert.True(host.RunUntil(() => foreign.isFinished && Idle(), 6000));
+        var foreignStored = world.Match(foreign.id!.ToString()!)!;
+        Assert.True(foreignStored.GetBoolean("isFinished"));
+        Assert.Equal((foreign.goalsHome, foreign.goalsGuest), (foreignStored.GetInt("goalsHome")!.Value, foreignStored.GetInt("goalsGuest")!.Value));
         Assert.Empty(errors);
     }
 }

@@ -121,4 +121,26 @@ public sealed class MatchCalculationEventTests : IDisposable
         var recorded = Snapshot().ScriptData!.GetGSData("snapShot")!.GetGSDataList("substitutions") ?? new List<GSData>();
         Assert.Equal(accepted ? 1 : 0, recorded.Count);
     }
+
+    [Fact]
+    public void AnotherClubsStartedMatchIsHandedOutWithItsSnapshotAndItsResultIsAccepted()
+    {
+        var before = h.Event("getMatchSnapShotToCalculate").ScriptData!;
+        Assert.Equal(60000L, before.GetLong("delay"));
+        KickOff();
+        var data = h.Event("getMatchSnapShotToCalculate").ScriptData!;
+        var match = data.GetGSData("match")!;
+        Assert.NotEqual(_clubId, ObjectIds.FromRef(match.GetGSData("clubHome")));
+        Assert.NotEqual(_clubId, ObjectIds.FromRef(match.GetGSData("clubGuest")));
+        var content = h.Server.Content;
+        var bundle = new GSData().Set("match", match).Set("snapShot", data.GetGSData("snapShot"))
+            .Set("properties", data.GetGSData("properties")).Set("predefinedMatchResultProperties", data.GetGSData("predefinedMatchResultProperties"))
+            .Set("sequences", content.PropertySet("sequences"))
+            .Set("catalogues", new GSData().Set("formations_new", content.Property("formations_new")).Set("TeamSkills", content.Property("TeamSkills"))
+                .Set("TacticSettings", content.Property("TacticSettings")).Set("fieldPlayerSkillBalance", content.Property("fieldPlayerSkillBalance")));
+        var result = BundleCalculator.Calculate(bundle, ownClock: false).GetGSData("result")!;
+        var answer = h.Event("recieveMatchResult", r => r.SetEventAttribute("result", result).SetEventAttribute("matchId", match.GetGSData("_id"))
+            .SetEventAttribute("endTime", 0L).SetEventAttribute("calculationData", new GSData()));
+        Assert.True(answer.ScriptData!.GetBoolean("resultSet"), answer.JSONString);
+    }
 }

@@ -2,6 +2,7 @@ using Pitchwarden.MatchReplay;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Server.Store;
+using Pitchwarden.Server.Tasks;
 using Pitchwarden.Server.World;
 
 namespace Pitchwarden.Server.Events;
@@ -24,7 +25,7 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
         server.World.FirstPreparationId = () => server.Content.Property(ClubPreparationEvents.PropertyName)?.GetGSDataList("data")?.FirstOrDefault()?.GetString("preparationId");
         server.World.ComputeResult = (match, snapshot) => Compute(Bundle(match, snapshot)) is { } c ? (c.Home, c.Guest) : null;
         registry.Event("getMatchSnapShot", GetMatchSnapShot);
-        registry.Event("getMatchSnapShotToCalculate", ctx => ctx.ScriptData.Set("delay", ForeignDelay));
+        registry.Event("getMatchSnapShotToCalculate", GetMatchSnapShotToCalculate);
         registry.Event("recieveMatchResult", ReceiveMatchResult);
         registry.Event("setBet", SetBet);
         registry.Event("getBetsByMatchId", ctx =>
@@ -81,6 +82,17 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
         }
     }
 
+    private void GetMatchSnapShotToCalculate(RequestContext ctx)
+    {
+        var userId = ctx.RequireUserId();
+        WorldTask.Run(ctx, server.World);
+        ctx.ScriptData.Set("delay", ForeignDelay);
+        if (server.World.HandOutForeignMatch(userId, ctx.NowMs) is not { } handed) return;
+        var bundle = Bundle(handed.Match, handed.Snapshot);
+        ctx.ScriptData.Set("match", handed.Match).Set("snapShot", handed.Snapshot).Set("properties", bundle.GetGSData("properties"))
+            .Set("predefinedMatchResultProperties", bundle.GetGSData("predefinedMatchResultProperties"));
+    }
+
     private void SetBet(RequestContext ctx)
     {
         var userId = ctx.RequireUserId();
@@ -112,6 +124,7 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
             ctx.ScriptData.Set("resultSet", false);
             return;
         }
+        if (server.World.IsLockedForOther(matchId, ctx.UserId!, ctx.NowMs)) throw BackendException.Error("Another client is calculating the match", ResourceLocked);
         var computed = Compute(Bundle(matchId, ctx.NowMs)) ?? throw BackendException.Error("The match cannot be computed here", ResourceLocked);
         if (sent.GetInt("goalsHome") != computed.Home || sent.GetInt("goalsGuest") != computed.Guest
             || sent.GetGSData("fieldPlayers")?.JSON != computed.Result.GetGSData("fieldPlayers")?.JSON)

@@ -150,4 +150,33 @@ public sealed partial class World
         }
         return home == guest && goalsHome == goalsGuest ? factors.BetTrend : 0;
     }
+
+    /// <summary>How long a match handed out for calculation stays with that client.</summary>
+    public const long HandOutLockMs = 600000;
+
+    /// <summary>
+    /// A started, unfinished league match of the caller's league in which his club does not play, handed to him to
+    /// calculate and locked for him a while; none when there is none.
+    /// </summary>
+    public (GSData Match, GSData Snapshot)? HandOutForeignMatch(string userId, long nowMs) => Op<(GSData, GSData)?>(() =>
+    {
+        var (clubId, club) = ManagedClub(userId);
+        if (club.GetString("_league") is not { } leagueId) return null;
+        foreach (var (id, match) in Matches.Find("_league", leagueId, MaxLeagueMatches).OrderBy(m => m.Doc.GetLong("startTime") ?? 0))
+        {
+            if (match.GetBoolean("isFinished") == true || (match.GetLong("startTime") ?? long.MaxValue) > nowMs) continue;
+            if (Id(match, "clubHome") == clubId || Id(match, "clubGuest") == clubId) continue;
+            if (match.GetString("_handedTo") is { } other && other != userId && (match.GetLong("_handedAt") ?? 0) + HandOutLockMs > nowMs) continue;
+            match.Set("_handedTo", userId).Set("_handedAt", nowMs);
+            Matches.Put(id, match);
+            return (Out(match)!, Freeze(id, match));
+        }
+        return null;
+    });
+
+    /// <summary>Whether another client holds the match for calculation just now.</summary>
+    public bool IsLockedForOther(string matchId, string userId, long nowMs) =>
+        Matches.Get(matchId) is { } match && match.GetString("_handedTo") is { } other && other != userId
+        && (match.GetLong("_handedAt") ?? 0) + HandOutLockMs > nowMs
+        && ManagersOfMatch(match).Contains(userId) == false;
 }
