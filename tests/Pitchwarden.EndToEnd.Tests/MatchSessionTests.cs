@@ -6,6 +6,7 @@ using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
 using Pitchwarden.Game.Mvcs.LiveMatch.Controller;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
+using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Login.Config;
 using Pitchwarden.Game.Util;
@@ -39,8 +40,14 @@ public sealed class MatchSessionTests : IDisposable
         catch (IOException) { }
     }
 
-    [Fact]
-    public void An_own_league_match_is_calculated_at_kick_off_submitted_at_its_end_and_accepted_by_the_server()
+    private sealed record Session(HeadlessHost Host, FakeDeviceClock Clock, LoginContext Context, Pitchwarden.Server.World.World World,
+        MatchVO Match, string MatchId, List<string> Errors)
+    {
+        public T Get<T>() => Context.InjectionBinder.GetInstance<T>();
+    }
+
+    /// <summary>A signed-in session whose own club's next league match is loaded; the server runs on the session's clock.</summary>
+    private Session Start()
     {
         var errors = new List<string>();
         Log.MessageReceived += (level, message, _) => { if (level >= LogLevel.Error) errors.Add(message); };
@@ -54,34 +61,48 @@ public sealed class MatchSessionTests : IDisposable
         });
         GS.Initialise(_backend.Transport, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
         var context = new LoginContext(new GameObject("Login").AddComponent<ContextView>());
-        T Get<T>() => context.InjectionBinder.GetInstance<T>();
         var available = false;
-        Get<IBackendService>().WhenAvailable(() => available = true);
+        context.InjectionBinder.GetInstance<IBackendService>().WhenAvailable(() => available = true);
         Assert.True(host.RunUntil(() => available, 600));
         var signedIn = false;
-        Get<IAuthenticationService>().DeviceAuthentication(() => signedIn = true, e => Assert.Fail(e.JSON));
+        context.InjectionBinder.GetInstance<IAuthenticationService>().DeviceAuthentication(() => signedIn = true, e => Assert.Fail(e.JSON));
         Assert.True(host.RunUntil(() => signedIn, 600));
         bool Idle() => _backend.Transport.InFlight == 0;
         Assert.True(host.RunUntil(Idle, 600));
 
         var world = _backend.Server.World;
-        var reader = Get<DeserializeService>();
+        var reader = context.InjectionBinder.GetInstance<DeserializeService>();
         var clubRecord = world.ClubOfManager(GS.Platform!.UserId!)!;
         var clubId = ObjectIds.FromRef(clubRecord.GetGSData("_id"))!;
         var club = reader.Deserialize<GSData, ClubVO>(clubRecord)!;
-        Get<IClubModel>().MyClub = club;
+        context.InjectionBinder.GetInstance<IClubModel>().MyClub = club;
         var now = GameTimer.Now;
         var fixture = world.Fixtures(ObjectIds.FromRef(world.LeagueOfClub(clubId)!.GetGSData("_id"))!)
             .First(m => m.GetLong("startTime") > now + 60000 && m.GetBoolean("isFinished") != true
                 && (ObjectIds.FromRef(m.GetGSData("clubHome")) == clubId || ObjectIds.FromRef(m.GetGSData("clubGuest")) == clubId));
         var matchId = ObjectIds.FromRef(fixture.GetGSData("_id"))!;
         var match = reader.Deserialize<GSData, MatchVO>(fixture)!;
-        Get<IMatchModel>().Add(match);
+        context.InjectionBinder.GetInstance<IMatchModel>().Add(match);
 
-        // kick-off: the start timer's signal runs the loading chain and the calculation
-        clock.AdvanceMs(match.startTime - now + 1000);
-        Get<StartMatchSignal>().Dispatch(match);
-        Assert.True(host.RunUntil(() => match.result != null && Idle(), 600));
+        return new Session(host, clock, context, world, match, matchId, errors);
+    }
+
+    private bool Idle() => _backend!.Transport.InFlight == 0;
+
+    /// <summary>Kick-off through the start timer's signal: the loading chain and the calculation.</summary>
+    private static void KickOff(Session s, Func<bool> idle)
+    {
+        s.Clock.AdvanceMs(s.Match.startTime - GameTimer.Now + 1000);
+        s.Get<StartMatchSignal>().Dispatch(s.Match);
+        Assert.True(s.Host.RunUntil(() => s.Match.result != null && idle(), 600));
+    }
+
+    [Fact]
+    public void An_own_league_match_is_calculated_at_kick_off_submitted_at_its_end_and_accepted_by_the_server()
+    {
+        var (host, clock, context, world, match, matchId, errors) = Start();
+        T Get<T>() => context.InjectionBinder.GetInstance<T>();
+        KickOff(new Session(host, clock, context, world, match, matchId, errors), Idle);
         Assert.False(match.isFinished);
         var end = match.endTime!.Value;
         Assert.True(end > GameTimer.Now);
@@ -112,5 +133,30 @@ public sealed class MatchSessionTests : IDisposable
         Assert.True(foreignStored.GetBoolean("isFinished"));
         Assert.Equal((foreign.goalsHome, foreign.goalsGuest), (foreignStored.GetInt("goalsHome")!.Value, foreignStored.GetInt("goalsGuest")!.Value));
         Assert.Empty(errors);
+    }
+
+    [Fact]
+    public void A_submission_that_does_not_reach_the_server_is_kept_and_lands_when_the_server_is_back()
+    {
+        var s = Start();
+        s.Get<IMatchCalculationService>().Init();
+        KickOff(s, Idle);
+        var pushed = new List<string?>();
+        GS.AddMessageListener("matchUpdated", m => pushed.Add(ObjectIds.FromRef(m.Data?.GetGSData("match")?.GetGSData("_id"))));
+
+        _backend!.Transport.SetServerAvailable(false);
+        s.Clock.AdvanceMs(s.Match.endTime!.Value - GameTimer.Now + 1000);
+        Assert.True(s.Host.RunUntil(() => s.Match.isFinished, 600));
+        s.Host.Advance(TimeSpan.FromSeconds(20));
+        Assert.Equal([s.MatchId], PendingMatchResults.All().Select(p => p.MatchId));
+        Assert.NotEqual(true, s.World.Match(s.MatchId)!.GetBoolean("isFinished"));
+
+        // the stored submission goes out again once the backend is available
+        _backend.Transport.SetServerAvailable(true);
+        Assert.True(s.Host.RunUntil(() => pushed.Count > 0 && Idle(), 3000));
+        Assert.Equal([s.MatchId], pushed);
+        Assert.Empty(PendingMatchResults.All());
+        var stored = s.World.Match(s.MatchId)!;
+        Assert.Equal((s.Match.goalsHome, s.Match.goalsGuest), (stored.GetInt("goalsHome")!.Value, stored.GetInt("goalsGuest")!.Value));
     }
 }
