@@ -118,6 +118,9 @@ public class MatchLifecycleCommandTests : IDisposable
         Assert.Equal(2, _service.Asked);
     }
 
+    private readonly Mvcs.Analytics.Service.Mock.RecordingAnalyticsService _analytics = new();
+    private readonly Mvcs.SquadDynamic.Model.Impl.SquadDynamicModel _dynamics = new() { squadDynamicUpdated = new() };
+
     private FinishMatchCommand Finish(MatchVO match, MatchModel model, List<string> announced)
     {
         var finished = new MatchFinishedSignal();
@@ -127,7 +130,7 @@ public class MatchLifecycleCommandTests : IDisposable
         var command = new FinishMatchCommand
         {
             match = match, matchFinishedSignal = finished, finishMatchSignal = _finish, matchClaculationService = _service, matchModel = model,
-            matchResultAvailableSignal = available,
+            matchResultAvailableSignal = available, analyticsService = _analytics, squadDynamicModel = _dynamics,
         };
         command.Run(null);
         return command;
@@ -164,6 +167,7 @@ public class MatchLifecycleCommandTests : IDisposable
         failed!(new GSData().Set("error", "late"));
         Assert.Equal(["finished s", "result s", "finished s", "result s"], announced);
         Assert.False(command.IsFailed);
+        Assert.Single(_analytics.Calls, c => c.Contains("matchResult:league:count"));
         Finish(match, new MatchModel(), announced);
         Assert.Single(_service.Finished);
     }

@@ -392,8 +392,8 @@ public abstract class BaseContext : Context
      * LoadBetsByMatchCommand, SetBetCommand and GameSparksBetService, LoadMatchRewardsCommand, CollectRewardCommand,
      * CancelMatchCommand, SubstituteFieldPlayersCommand, SendEmotionMessageCommand, FinishLiveMatchCommand;
      * CreateFriendlyMatchCommand (the leaderboard context); NotifyMatchStartSignal → NotifyMatchStartCommand and the
-     * match loaders that arm start timers; in FinishMatchCommand the result analytics and the squad-dynamic
-     * invalidation; the buildings' ticket revenue in the reward rules (no building instances yet).
+     * match loaders that arm start timers (and so retry a kick-off that failed at the next start); the buildings'
+     * ticket revenue in the reward rules (no building instances yet).
      */
     protected void BindFirstContextMatchCommands()
     {
