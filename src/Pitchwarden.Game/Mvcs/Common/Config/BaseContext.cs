@@ -389,11 +389,13 @@ public abstract class BaseContext : Context
      * The match road. Waiting, all in this list: the live-match screen's context (LiveMatchBootstrap,
      * LiveMatchContext with its message and bet services, ILiveMatchModel, the signals and views of the live-match
      * presentation) and the commands it binds: InitLiveMatchCommand, LoadMatchSnapshotCommand,
-     * LoadBetsByMatchCommand, SetBetCommand and GameSparksBetService, LoadMatchRewardsCommand, CollectRewardCommand,
+     * LoadBetsByMatchCommand, SetBetCommand and GameSparksBetService (both built, bound with that context),
+     * LoadMatchRewardsCommand, CollectRewardCommand,
      * CancelMatchCommand, SubstituteFieldPlayersCommand, SendEmotionMessageCommand, FinishLiveMatchCommand;
      * CreateFriendlyMatchCommand (the leaderboard context); NotifyMatchStartSignal → NotifyMatchStartCommand and the
      * match loaders that arm start timers (and so retry a kick-off that failed at the next start); the buildings'
-     * ticket revenue in the reward rules (no building instances yet).
+     * ticket revenue in the reward rules (no building instances yet); on the server, "sendEmotion", whose fixed
+     * emotion names come with the live-match screen.
      */
     protected void BindFirstContextMatchCommands()
     {
