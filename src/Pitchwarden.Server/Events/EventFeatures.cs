@@ -23,5 +23,6 @@ public static class EventFeatures
         new LineupEvents(server),
         new TransferEvents(server),
         new MatchEvents(server),
+        new MatchCalculationEvents(server),
     ];
 }

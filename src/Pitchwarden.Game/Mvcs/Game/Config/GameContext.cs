@@ -206,6 +206,13 @@ public class GameContext : BaseContext
         var foreignMatchDue = now + ForeignMatchDelay;
         var foreignMatch = InjectionBinder.GetInstance<CalculateForeignMatchSignal>();
         GameTimer.AddTimer(foreignMatchDue, () => foreignMatch.Dispatch(foreignMatchDue));
+        // results that never reached the backend before the last end go out again now
+        if (!isMockContext)
+        {
+            var calculation = InjectionBinder.GetInstance<IMatchCalculationService>();
+            calculation.Init();
+            calculation.ResendPendingResults();
+        }
         var backendTasks = InjectionBinder.GetInstance<ExecuteBackendTasksSignal>();
         GameTimer.AddTimer(now + BackendTasksDelay, backendTasks.Dispatch);
         base.Launch();
