@@ -21,5 +21,6 @@ public static class EventFeatures
         new LineupEvents(server),
         new TransferEvents(server),
         new MatchEvents(server),
+        new AnalystEvents(server),
     ];
 }

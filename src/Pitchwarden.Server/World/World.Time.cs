@@ -97,6 +97,7 @@ public sealed partial class World
         var goalsHome = Poisson(rng, 2.6 * share + 0.2);
         var goalsGuest = Poisson(rng, 2.6 * (1 - share));
         match.Set("goalsHome", goalsHome).Set("goalsGuest", goalsGuest).Set("isFinished", true);
+        KeepAnalystFigures(match, homeEleven, guestEleven, goalsHome, goalsGuest);
         Matches.Put(matchId, match);
 
         var leagueId = match.GetString("_league")!;

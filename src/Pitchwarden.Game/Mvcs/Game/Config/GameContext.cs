@@ -1,3 +1,5 @@
+using Pitchwarden.Game.Mvcs.MatchPreparation.Model.Api;
+using Pitchwarden.Game.Mvcs.MatchPreparation.Model.Impl;
 using Pitchwarden.Game.Mvcs.Club.Controller;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Controller;
@@ -57,7 +59,7 @@ public class GameContext : BaseContext
      *   touched advert (IInAppAdAttributionModel.ResetInAppAdData) before its design event once the model exists.
      *   CityView also opens the first screen after its intro (home or club creation); until it lands the game
      *   scene shows its start page one frame after launch (RequestFirstScreen).
-     * - models: IDailyLoginBonusModel, IModel<RumorVO>, IMatchPreparationModel, IModel<TrainingsCampVO> (local),
+     * - models: IDailyLoginBonusModel, IModel<RumorVO>, IModel<TrainingsCampVO> (local),
      *   IModel<TrainingsCampTimeSlotsVO>, IModel<IngameNewsVO>, IDailyGiftModel.
      * - services, concrete: every row (IBudgetService ... IDailyGiftService). Mock: MockBudgetService,
      *   MockBudgetTransactionsService, MockInboxService, MockDailyLoginBonusService,
@@ -107,6 +109,7 @@ public class GameContext : BaseContext
     {
         Shared<INegotiationModel, NegotiationModel>();
         Shared<IDirectTransferModel, DirectTransferModel>();
+        Shared<IMatchPreparationModel, MatchPreparationModel>();
     }
 
     protected virtual void BindServices()
