@@ -16,6 +16,7 @@ public class LoadMatchPreparationByMatchCommand : Command
     [Inject] public IMatchPreparationService matchPreparationService { get; set; } = null!;
     [Inject] public IMatchPreparationModel model { get; set; } = null!;
     [Inject] public MatchPreparationUpdatedSignal updatedSignal { get; set; } = null!;
+    [Inject] public MatchPreparationLoadFailedSignal failedSignal { get; set; } = null!;
 
     /// <summary>Whether a report read at the stamp still counts as fresh; whole milliseconds, so 600 ms are 600 ms.</summary>
     public static bool IsFresh(long? updateTimeStamp, long now) => updateTimeStamp is { } stamp && stamp + FreshForMs >= now;
@@ -32,6 +33,7 @@ public class LoadMatchPreparationByMatchCommand : Command
         }, errors =>
         {
             ErrorHandler.LogError(errors ?? new(), "Cannot load match preparation");
+            failedSignal.Dispatch(matchId);
             Fail();
         });
     }
