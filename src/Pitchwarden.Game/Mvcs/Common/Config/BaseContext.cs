@@ -48,6 +48,7 @@ using Pitchwarden.Game.Mvcs.Squad.Controller;
 using Pitchwarden.Game.Mvcs.Squad.Model.Api;
 using Pitchwarden.Game.Mvcs.Squad.Model.Impl;
 using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
+using Pitchwarden.Game.Mvcs.League.Controller;
 using Pitchwarden.Game.Mvcs.League.Model.Api;
 using Pitchwarden.Game.Mvcs.League.Model.Impl;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Api;
@@ -373,6 +374,7 @@ public abstract class BaseContext : Context
         CommandBinder.Bind<FieldPlayerJoinedSignal>().To<FieldPlayerJoinedSquadCommand>();
         CommandBinder.Bind<LoadFormerFieldPlayersSignal>().To<LoadFormerFieldPlayersCommand>();
         CommandBinder.Bind<DeleteEmployerInstanceSignal>().To<DeleteEmployerInstanceCommand>();
+        CommandBinder.Bind<LeagueUpdatedSignal>().To<LoadMatchesByLeagueCommand>();
         if (isMockContext) CommandBinder.Bind<InitMockSessionSignal>().InSequence().To<LoadPlayerCommand>().To<LoadMyClubCommand>();
         else BindFirstContextSignInCommands();
     }

@@ -1,6 +1,7 @@
 using Pitchwarden.Game.Mvcs.Cheat.View;
 using Pitchwarden.Game.Mvcs.ClubPreparation.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.MatchSchedule.View;
 using Pitchwarden.Game.Mvcs.SquadDynamic.View;
 using Pitchwarden.Game.Mvcs.Staff.View;
 using Pitchwarden.Game.Util;
@@ -23,6 +24,7 @@ public static class OpenableScreens
         // The city registers "city" (ShowCitySignal), the home screen "home".
         ScreenRegistry.Register(SquadDynamicScreen.ScreenName, () => new ContentChangeData { template = SquadDynamicScreen.Template() });
         ScreenRegistry.Register("staff", StaffScreens.ShopRequest);
+        ScreenRegistry.Register(MatchScheduleScreen.ScreenName, MatchScheduleScreen.Request);
         // the staff tiles' own place until the home screen shows them
         ScreenRegistry.Register("staff-tiles", StaffScreens.TilesRequest);
         // Developers only: a release build does not know the name.

@@ -8,6 +8,7 @@ using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Player.Controller;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Controller;
 using Pitchwarden.Game.Mvcs.Staff.Controller;
+using Pitchwarden.Game.Mvcs.LiveMatch.Controller;
 using Pitchwarden.Game.Mvcs.TacticSettings.Controller;
 using Pitchwarden.Game.Mvcs.Timer.Controller;
 using Pitchwarden.Game.Mvcs.Transfer.Controller;
@@ -72,7 +73,7 @@ public static class StartupChain
         new(43, "LoadFPLoanConfigurationCommand", null, "transfers", null, 0, null, "a loan configuration is held", StartupStepOnError.Stops),
         new(44, nameof(LoadTacticSettingsCommand), typeof(LoadTacticSettingsCommand), "tactics", null, 0, null, "tactic settings are held", StartupStepOnError.Stops),
         new(45, nameof(LoadTacticSettingInstanceCommand), typeof(LoadTacticSettingInstanceCommand), "tactics", null, 0, null, "no next match, or its settings are held", StartupStepOnError.Stops),
-        new(46, "LoadMyFriendlyMatchesCommand", null, "matches", null, 0, null, null, StartupStepOnError.Stops),
+        new(46, nameof(LoadMyFriendlyMatchesCommand), typeof(LoadMyFriendlyMatchesCommand), "matches", null, 0, null, null, StartupStepOnError.Stops),
         new(47, nameof(LoadFormationsCommand), typeof(LoadFormationsCommand), "lineup", null, 0, null, "formations are held", StartupStepOnError.Stops),
         new(48, nameof(LoadMyLineupCommand), typeof(LoadMyLineupCommand), "lineup", null, 0, null, null, StartupStepOnError.Stops),
         new(49, "LoadFieldPlayerTrainingsTiersCommand", null, "training", null, 0, null, "tiers are held", StartupStepOnError.Stops),

@@ -21,6 +21,8 @@ public class MatchPreparationView : Platform.Mvcs.View
     private EmployerInstanceVO? _analyst;
 
     public UiLabel? headline;
+    /// <summary>Shown while no analyst is hired.</summary>
+    public UiWidget? noAnalystNote;
     public UiLabel[] opponentLineupStrengthsLabels = [];
     public UiLabel[] opponentFormationsLabels = [];
     public UiLabel[] opponentTeamStrengthLabels = [];
@@ -46,6 +48,7 @@ public class MatchPreparationView : Platform.Mvcs.View
         set
         {
             _analyst = value;
+            noAnalystNote?.GameObject.SetActive(value == null);
             if (value != null) RenderValues(_data);
         }
     }

@@ -1,0 +1,66 @@
+using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Game.Config;
+using Pitchwarden.Game.Mvcs.League.Model.Api;
+using Pitchwarden.Game.Mvcs.Lineup.Controller;
+using Pitchwarden.Game.Mvcs.MatchPreparation.Config;
+using Pitchwarden.Game.Mvcs.MatchPreparation.Controller;
+using Pitchwarden.Game.Mvcs.MatchPreparation.Service.Api;
+using Pitchwarden.Game.Mvcs.MatchPreparation.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.MatchPreparation.Service.Mock;
+using Pitchwarden.Game.Mvcs.MatchPreparation.View;
+using Pitchwarden.Game.Mvcs.MatchSchedule.View;
+using Pitchwarden.Game.Mvcs.TacticSettings.Controller;
+using Pitchwarden.Platform.Mvcs;
+
+namespace Pitchwarden.Game.Mvcs.MatchSchedule.Config;
+
+/// <summary>
+/// The match schedule's context. Its first data asks for the current league's matches again.
+/// </summary>
+/// <remarks>
+/// Waiting for later features, all in this list:
+/// <list type="bullet">
+/// <item>ForeignSquadLinkView → ForeignSquadLinkMediator as IMenuLinkView, once a club's squad can be opened.</item>
+/// <item>The home screen's context maps MatchPreparationView → MatchPreparationMediator, chooses the preparation
+/// service and binds LoadMatchPreparationByMatchSignal; until it exists the analyst's panel and those rows live
+/// here, beside the schedule.</item>
+/// </list>
+/// </remarks>
+public class MatchScheduleContext : MenuContext
+{
+    public MatchScheduleContext(ContextView view) : base(view) { }
+
+    protected override void BindMediators()
+    {
+        base.BindMediators();
+        MediationBinder.Bind<MatchListView>().To<MatchListMediator>();
+        MediationBinder.Bind<MatchPreparationView>().To<MatchPreparationMediator>();
+    }
+
+    protected override void BindServices()
+    {
+        if (isMockContext) InjectionBinder.Bind<IMatchPreparationService>().To<MockMatchPreparationService>().ToSingleton();
+        else InjectionBinder.Bind<IMatchPreparationService>().To<GameSparksMatchPreparationService>().ToSingleton();
+    }
+
+    protected override void BindSignals()
+    {
+        InjectionBinder.Bind<LoadMatchPreparationByMatchSignal>().ToSingleton();
+        InjectionBinder.Bind<MatchPreparationUpdatedSignal>().ToSingleton();
+        InjectionBinder.Bind<MatchPreparationLoadFailedSignal>().ToSingleton();
+    }
+
+    protected override void BindCommands() =>
+        CommandBinder.Bind<LoadMatchPreparationByMatchSignal>().InSequence()
+            .To<LoadFormationsCommand>().To<LoadTacticSettingsCommand>().To<LoadMatchPreparationByMatchCommand>();
+
+    public override void Launch()
+    {
+        var receiver = ContextView.GameObject.GetComponent<ContextDataReciever>() ?? ContextView.GameObject.AddComponent(new ContextDataReciever());
+        receiver.SetDataCallback(_ =>
+        {
+            if (InjectionBinder.GetInstance<ILeagueModel>().Current is { } league) InjectionBinder.GetInstance<LeagueUpdatedSignal>().Dispatch(league);
+        });
+        base.Launch();
+    }
+}
