@@ -22,5 +22,6 @@ public static class EventFeatures
         new TransferEvents(server),
         new MatchEvents(server),
         new AnalystEvents(server),
+        new LeagueEvents(server),
     ];
 }

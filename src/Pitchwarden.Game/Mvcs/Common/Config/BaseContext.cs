@@ -49,6 +49,9 @@ using Pitchwarden.Game.Mvcs.Squad.Model.Api;
 using Pitchwarden.Game.Mvcs.Squad.Model.Impl;
 using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
 using Pitchwarden.Game.Mvcs.League.Controller;
+using Pitchwarden.Game.Mvcs.League.Service.Api;
+using Pitchwarden.Game.Mvcs.League.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.League.Service.Mock;
 using Pitchwarden.Game.Mvcs.League.Model.Api;
 using Pitchwarden.Game.Mvcs.League.Model.Impl;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Api;
@@ -325,6 +328,7 @@ public abstract class BaseContext : Context
             Shared<IAuthenticationService, MockAuthenticationService>();
             Shared<ITimeService, MockTimeService>();
             Shared<IMatchService, MockMatchService>();
+            Shared<ILeagueService, MockLeagueService>();
             Shared<IFieldPlayerService, MockFieldPlayerService>();
             Shared<IClubPreparationService, MockClubPreparationService>();
             Shared<ILocalizationService, MockLocalizationService>();
@@ -354,6 +358,7 @@ public abstract class BaseContext : Context
         Shared<IAuthenticationService, GameSparksAuthenticationService>();
         Shared<ITimeService, TimeService>();
         Shared<IMatchService, GamesSparksMatchService>();
+        Shared<ILeagueService, GameSparksLeagueService>();
         Shared<ITransferService, GameSparksTransferService>();
         Shared<IFieldPlayerService, FieldPlayerService>();
         Shared<IClubPreparationService, GameSparksClubPreparationService>();

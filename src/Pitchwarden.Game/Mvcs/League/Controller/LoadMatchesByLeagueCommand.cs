@@ -15,18 +15,18 @@ public class LoadMatchesByLeagueCommand : AbstractLoadMatchesCommand
 
     protected override ObjectId? leagueOrTournamentId => league.id;
 
-    /// <summary>A league of n clubs plays n × (n − 1) matches, unless its record says how many.</summary>
-    public static bool IsComplete(LeagueVO league, int heldMatches)
-    {
-        var clubs = league.clubs?.Count ?? 0;
-        var expected = league.matchCount > 0 ? league.matchCount : clubs * (clubs - 1);
-        return expected > 0 && heldMatches >= expected;
-    }
+    /// <summary>All its matches are held and every club of the league is loaded.</summary>
+    public static bool IsComplete(LeagueVO league, int heldMatches) =>
+        league.matchCount > 0 && heldMatches >= league.matchCount && (league.clubs ?? new()).All(c => c?.updateTimeStamp != null);
 
     public override void Execute()
     {
         if (league?.id == null || IsComplete(league, matchModel.GetMatchesByLeagueId(league.id).Count)) return;
         Retain();
-        matchService.LoadMatchesByLeague(league, OnSuccess, OnError);
+        matchService.LoadMatchesByLeague(league, OnSuccess, errors =>
+        {
+            Util.ErrorHandler.LogError(errors, "Cannot load matches by league");
+            Fail();
+        });
     }
 }

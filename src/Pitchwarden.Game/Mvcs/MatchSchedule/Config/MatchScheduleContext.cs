@@ -1,6 +1,7 @@
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.League.Model.Api;
+using Pitchwarden.Game.Mvcs.League.Service.Api;
 using Pitchwarden.Game.Mvcs.Lineup.Controller;
 using Pitchwarden.Game.Mvcs.MatchPreparation.Config;
 using Pitchwarden.Game.Mvcs.MatchPreparation.Controller;
@@ -20,6 +21,8 @@ namespace Pitchwarden.Game.Mvcs.MatchSchedule.Config;
 /// <remarks>
 /// Waiting for later features, all in this list:
 /// <list type="bullet">
+/// <item>The current league of a club without a name: the start-up skips it, so the schedule loads it itself
+/// until the club setup loads it after naming.</item>
 /// <item>ForeignSquadLinkView → ForeignSquadLinkMediator as IMenuLinkView, once a club's squad can be opened.</item>
 /// <item>The home screen's context maps MatchPreparationView → MatchPreparationMediator, chooses the preparation
 /// service and binds LoadMatchPreparationByMatchSignal; until it exists the analyst's panel and those rows live
@@ -59,7 +62,21 @@ public class MatchScheduleContext : MenuContext
         var receiver = ContextView.GameObject.GetComponent<ContextDataReciever>() ?? ContextView.GameObject.AddComponent(new ContextDataReciever());
         receiver.SetDataCallback(_ =>
         {
-            if (InjectionBinder.GetInstance<ILeagueModel>().Current is { } league) InjectionBinder.GetInstance<LeagueUpdatedSignal>().Dispatch(league);
+            var leagueModel = InjectionBinder.GetInstance<ILeagueModel>();
+            var updated = InjectionBinder.GetInstance<LeagueUpdatedSignal>();
+            if (leagueModel.Current is { } league)
+            {
+                updated.Dispatch(league);
+                return;
+            }
+            // the start-up skips the league of a club without a name; the schedule asks for it itself
+            InjectionBinder.GetInstance<ILeagueService>().LoadCurrentLeague(loaded =>
+            {
+                if (loaded == null) return;
+                leagueModel.Add(loaded);
+                leagueModel.Current = loaded;
+                updated.Dispatch(loaded);
+            }, errors => Util.ErrorHandler.LogError(errors, "Cannot load current league"));
         });
         base.Launch();
     }

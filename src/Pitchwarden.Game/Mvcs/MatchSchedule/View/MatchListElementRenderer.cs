@@ -49,7 +49,7 @@ public class MatchListElementRenderer : Behaviour, IRenderer<MatchVO>
         leftLogo?.Show(_data.clubHome);
         rightLogo?.Show(_data.clubGuest);
         if (result != null) result.Text = ResultText(_data);
-        if (highlight != null) highlight.Enabled = IsHighlighted(_data, ParentView?.myClub);
+        highlight?.GameObject.SetActive(IsHighlighted(_data, ParentView?.myClub));
     }
 
     private MatchListView? FindParent()

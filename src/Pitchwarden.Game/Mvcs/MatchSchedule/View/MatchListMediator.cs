@@ -114,7 +114,7 @@ public class MatchListMediator : Mediator
         }
         view.Data = slotMatches;
         view.RenderDate(GetMatchDateString(slotMatches));
-        view.ShowSlot(matchSlotId);
+        view.ShowSlot(matchSlotId, SlotCount);
     }
 
     public string GetMatchDateString(List<MatchVO> slotMatches)

@@ -38,10 +38,28 @@ public class MatchListView : ListView<MatchVO>
         if (matchDateLabel != null) matchDateLabel.Text = text;
     }
 
-    /// <summary>Marks the slot's tab and shows the empty note for a slot without matches.</summary>
-    public void ShowSlot(int slot)
+    /// <summary>The width the slot tabs share.</summary>
+    public float tabStripWidth;
+
+    /// <summary>Marks the slot's tab, keeps the tabs of the league's slots spread over the strip, and shows the
+    /// empty note for a slot without matches.</summary>
+    public void ShowSlot(int slot, int slotCount)
     {
-        foreach (var tab in GameObject.GetComponentsInChildren<ToggleSelfActivator>(true)) tab.ActivateOnIndex(slot + 1);
+        var tabs = GameObject.GetComponentsInChildren<ToggleSelfActivator>(true);
+        var shown = tabs.Where(t => t.tabIndex - 1 < slotCount).ToList();
+        var gap = 2f;
+        var width = shown.Count == 0 ? 0 : (tabStripWidth - (shown.Count - 1) * gap) / shown.Count;
+        var left = shown.Count == 0 ? 0 : UiTransform.Of(shown[0].GameObject).LocalPosition.X - shown[0].GameObject.GetComponent<UiSprite>()!.Width / 2;
+        for (var i = 0; i < tabs.Count; i++) tabs[i].GameObject.SetActive(tabs[i].tabIndex - 1 < slotCount);
+        for (var i = 0; i < shown.Count; i++)
+        {
+            var sprite = shown[i].GameObject.GetComponent<UiSprite>()!;
+            sprite.Width = width;
+            if (shown[i].GameObject.GetComponentInChildren<UiLabel>() is { } label) label.Width = width;
+            var t = UiTransform.Of(shown[i].GameObject);
+            t.LocalPosition = new System.Numerics.Vector2(left + width / 2 + i * (width + gap), t.LocalPosition.Y);
+        }
+        foreach (var tab in shown) tab.ActivateOnIndex(slot + 1);
         if (emptyNote != null) emptyNote.GameObject.SetActive(Data == null || Data.Count == 0);
     }
 }

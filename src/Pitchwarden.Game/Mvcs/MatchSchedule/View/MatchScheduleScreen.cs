@@ -56,7 +56,7 @@ public static class MatchScheduleScreen
     private static void BuildList(GameObject page)
     {
         var listObject = UiFactory.Group(page, "MatchList");
-        var view = listObject.AddComponent(new MatchListView { listElementTemplate = Row });
+        var view = listObject.AddComponent(new MatchListView { listElementTemplate = Row, tabStripWidth = ListWidth });
         var cx = Left + ListWidth / 2;
 
         // the headline between the step buttons
