@@ -39,14 +39,14 @@ public class MatchListMediator : Mediator
         OnViewUpdated();
         allMatchesUpdatedSignal.AddListener(OnMatchesUpdated);
         view.changeMatchDaySignal.AddListener(OnViewChange);
-        view.switchDaySignal.AddListener(OnSwitchDay);
+        view.switchDaySignal.AddListener(SwitchDay);
     }
 
     public override void OnRemove()
     {
         allMatchesUpdatedSignal.RemoveListener(OnMatchesUpdated);
         view.changeMatchDaySignal.RemoveListener(OnViewChange);
-        view.switchDaySignal.RemoveListener(OnSwitchDay);
+        view.switchDaySignal.RemoveListener(SwitchDay);
     }
 
     /// <summary>The slot one step on from <paramref name="slot"/>; slots with remainder 1 are skipped, both ends wrap.</summary>
@@ -71,19 +71,19 @@ public class MatchListMediator : Mediator
         OnViewUpdated();
     }
 
-    private void OnSwitchDay(bool forward)
+    public void SwitchDay(bool forward)
     {
         _searchStepsLeft = SlotCount;
-        SwitchDay(forward);
+        Step(forward);
     }
 
-    public void SwitchDay(bool forward)
+    private void Step(bool forward)
     {
         lastSwitchingDirection = forward ? 1 : -1;
         var next = NextSlot(matchSlotId, forward, SlotCount);
         if (next == matchSlotId) return;
         matchSlotId = next;
-        OnViewUpdated();
+        ShowSlot();
     }
 
     public bool AreMatchesLoaded()
@@ -100,16 +100,18 @@ public class MatchListMediator : Mediator
 
     public void OnViewUpdated()
     {
+        _searchStepsLeft = SlotCount;
+        ShowSlot();
+    }
+
+    private void ShowSlot()
+    {
         if (!AreMatchesLoaded()) return;
-        if (matchSlotId < 0)
-        {
-            matchSlotId = GetCurrentMatchSlot();
-            _searchStepsLeft = SlotCount;
-        }
+        if (matchSlotId < 0) matchSlotId = GetCurrentMatchSlot();
         var slotMatches = matchModel.GetMatchesByMatchSlotAndLeague(leagueModel.Current, matchSlotId);
         if (slotMatches.Count == 0 && matchSlotId >= 0 && _searchStepsLeft-- > 0)
         {
-            SwitchDay(lastSwitchingDirection > 0);
+            Step(lastSwitchingDirection > 0);
             return;
         }
         view.Data = slotMatches;
