@@ -1,0 +1,101 @@
+using Pitchwarden.Game.Mvcs.Club.Model.Vo;
+using Pitchwarden.Game.Mvcs.Common.Model;
+using Pitchwarden.Game.Mvcs.MatchPreparation.Controller;
+using Pitchwarden.Game.Mvcs.MatchPreparation.Model.Impl;
+using Pitchwarden.Game.Mvcs.MatchPreparation.Model.Vo;
+using Pitchwarden.Game.Mvcs.MatchPreparation.View;
+using Pitchwarden.Game.Mvcs.Staff.Model.Vo;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Ui;
+
+namespace Pitchwarden.Game.Tests.MatchPreparation;
+
+public class MatchPreparationTests
+{
+    [Theory]
+    [InlineData(new[] { 1, 2, 3, 4, 5 }, 3, new[] { "3", "4", "5" })]
+    [InlineData(new[] { 7, 8 }, 3, new[] { "-", "7", "8" })]
+    [InlineData(new int[0], 3, new[] { "-", "-", "-" })]
+    [InlineData(new[] { 9 }, 1, new[] { "9" })]
+    public void A_group_shows_the_last_values_with_dashes_in_front(int[] values, int labels, string[] expected) =>
+        Assert.Equal(expected, MatchPreparationView.GroupTexts(values, labels, v => v.ToString()));
+
+    [Fact]
+    public void A_missing_list_gives_no_texts() =>
+        Assert.Null(MatchPreparationView.GroupTexts<int>(null, 3, v => v.ToString()));
+
+    [Theory]
+    [InlineData(null, 1_000, false)]
+    [InlineData(1_000L, 1_600, true)]
+    [InlineData(1_000L, 1_601, false)]
+    // present-day times keep their milliseconds: 600 ms are 600 ms, not up to two minutes
+    [InlineData(1_766_851_200_000L, 1_766_851_200_600, true)]
+    [InlineData(1_766_851_200_000L, 1_766_851_200_601, false)]
+    public void A_report_is_fresh_for_600_ms(long? stamp, long now, bool fresh) =>
+        Assert.Equal(fresh, LoadMatchPreparationByMatchCommand.IsFresh(stamp, now));
+
+    [Fact]
+    public void The_model_registers_a_placeholder_for_an_unknown_match()
+    {
+        var model = new MatchPreparationModel();
+        var id = ObjectId.FromString("m1")!;
+        var placeholder = model.Get(id);
+        Assert.Same(placeholder, model.Get(id));
+        Assert.Null(placeholder.updateTimeStamp);
+        var loaded = new MatchPreparationVO { nextMatchId = id, updateTimeStamp = 5 };
+        model.Add(loaded);
+        Assert.Same(loaded, model.Get(id));
+    }
+
+    private static MatchPreparationView Panel()
+    {
+        var root = new GameObject("Panel");
+        UiLabel[] Labels() => Enumerable.Range(0, 3).Select(_ => root.AddComponent(new UiLabel())).ToArray();
+        return root.AddComponent(new MatchPreparationView
+        {
+            headline = root.AddComponent(new UiLabel()),
+            opponentLineupStrengthsLabels = Labels(),
+            opponentFormationsLabels = Labels(),
+            opponentTeamStrengthLabels = Labels(),
+        });
+    }
+
+    private static MatchPreparationVO Report() => new()
+    {
+        nextMatchId = ObjectId.FromString("m1"),
+        opponentClub = new ClubVO { name = "Eastholm" },
+        opponentLineupStrengths = [60, 61, 62, 63],
+        opponentFormations = [],
+        opponentMatchStrengths = [70, 71],
+    };
+
+    private static EmployerInstanceVO Analyst(int level) => new() { properties = new EmployerPropertyVO { analystLevel = level } };
+
+    private static string Texts(UiLabel[] labels) => string.Join(" ", labels.Select(l => l.Text));
+
+    [Theory]
+    [InlineData(1, "61 62 63", "? ? ?", "? ? ?")]
+    [InlineData(2, "61 62 63", "- - -", "? ? ?")]
+    [InlineData(3, "61 62 63", "- - -", "- 70 71")]
+    public void The_analysts_level_reveals_the_groups(int level, string lineup, string formations, string strengths)
+    {
+        Engine.Reset(new FakeDeviceClock(new DateTime(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc)));
+        var panel = Panel();
+        panel.Data = Report();
+        panel.Analyst = Analyst(level);
+        Assert.Equal(lineup, Texts(panel.opponentLineupStrengthsLabels));
+        Assert.Equal(formations, Texts(panel.opponentFormationsLabels));
+        Assert.Equal(strengths, Texts(panel.opponentTeamStrengthLabels));
+        Assert.All(panel.opponentTeamStrengthLabels, l => Assert.Equal(level >= 3 ? panel.activeColor : panel.inactiveColor, l.Color));
+    }
+
+    [Fact]
+    public void Without_an_analyst_nothing_is_drawn()
+    {
+        Engine.Reset(new FakeDeviceClock(new DateTime(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc)));
+        var panel = Panel();
+        panel.Data = Report();
+        Assert.Equal("", panel.headline!.Text);
+        Assert.Equal("  ", Texts(panel.opponentLineupStrengthsLabels));
+    }
+}
