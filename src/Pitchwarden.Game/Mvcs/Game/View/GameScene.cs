@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pitchwarden.Game.Mvcs.City.View;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Header.View;
 using Pitchwarden.Game.Mvcs.SquadDynamic.View;
@@ -29,17 +30,19 @@ public static class GameScene
         ui.AddComponent(new UiCamera());
         var uiRoot = ui.GetComponent<UiRoot>()!;
 
-        Layer(ui, "City", 0);
+        var cityLayer = Layer(ui, "City", 0);
         var content = Layer(ui, "Content", 10);
         var tweener = content.AddComponent(new ContentTweener());
         ConfigureTransitions(tweener);
         content.AddComponent(new MenuContentView());
-        HeaderTemplate.Build(Layer(ui, "Header", 20));
+        var header = Layer(ui, "Header", 20);
+        HeaderTemplate.Build(header);
         Layer(ui, "Overlays", 30).AddComponent(new OverlayCoordinatorView());
         Layer(ui, "Tutorial", 40);
         if (UiMessageFactory.instance == null)
             new GameObject("Dialogs", ui).AddComponent(new UiMessageFactory { useStatic = true }).UseDefaultTemplates();
         _ = uiRoot;
+        CityScene.Build(root, cityLayer, header);
     }
 
     private static GameObject Layer(GameObject ui, string name, int depth)

@@ -42,7 +42,8 @@ public class LoadSquadDynamicsCommand : Command
             }
             catch (Exception e)
             {
-                Log.Exception("Cannot compute the own squad dynamic; asking the backend", e);
+                // a designed fallback (no configuration yet, as in a mock session): the backend computes it
+                Log.Warning($"Cannot compute the own squad dynamic ({e.GetType().Name}: {e.Message}); asking the backend");
             }
         }
         var held = squadDynamicModel.GetByClubId(clubId);
