@@ -2,15 +2,7 @@ using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.League.Model.Api;
 using Pitchwarden.Game.Mvcs.League.Service.Api;
-using Pitchwarden.Game.Mvcs.Lineup.Controller;
-using Pitchwarden.Game.Mvcs.MatchPreparation.Config;
-using Pitchwarden.Game.Mvcs.MatchPreparation.Controller;
-using Pitchwarden.Game.Mvcs.MatchPreparation.Service.Api;
-using Pitchwarden.Game.Mvcs.MatchPreparation.Service.GameSparks;
-using Pitchwarden.Game.Mvcs.MatchPreparation.Service.Mock;
-using Pitchwarden.Game.Mvcs.MatchPreparation.View;
 using Pitchwarden.Game.Mvcs.MatchSchedule.View;
-using Pitchwarden.Game.Mvcs.TacticSettings.Controller;
 using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.MatchSchedule.Config;
@@ -24,9 +16,6 @@ namespace Pitchwarden.Game.Mvcs.MatchSchedule.Config;
 /// <item>The current league of a club without a name: the start-up skips it, so the schedule loads it itself
 /// until the club setup loads it after naming.</item>
 /// <item>ForeignSquadLinkView → ForeignSquadLinkMediator as IMenuLinkView, once a club's squad can be opened.</item>
-/// <item>The home screen's context maps MatchPreparationView → MatchPreparationMediator, chooses the preparation
-/// service and binds LoadMatchPreparationByMatchSignal; until it exists the analyst's panel and those rows live
-/// here, beside the schedule.</item>
 /// </list>
 /// </remarks>
 public class MatchScheduleContext : MenuContext
@@ -37,25 +26,7 @@ public class MatchScheduleContext : MenuContext
     {
         base.BindMediators();
         MediationBinder.Bind<MatchListView>().To<MatchListMediator>();
-        MediationBinder.Bind<MatchPreparationView>().To<MatchPreparationMediator>();
     }
-
-    protected override void BindServices()
-    {
-        if (isMockContext) InjectionBinder.Bind<IMatchPreparationService>().To<MockMatchPreparationService>().ToSingleton();
-        else InjectionBinder.Bind<IMatchPreparationService>().To<GameSparksMatchPreparationService>().ToSingleton();
-    }
-
-    protected override void BindSignals()
-    {
-        InjectionBinder.Bind<LoadMatchPreparationByMatchSignal>().ToSingleton();
-        InjectionBinder.Bind<MatchPreparationUpdatedSignal>().ToSingleton();
-        InjectionBinder.Bind<MatchPreparationLoadFailedSignal>().ToSingleton();
-    }
-
-    protected override void BindCommands() =>
-        CommandBinder.Bind<LoadMatchPreparationByMatchSignal>().InSequence()
-            .To<LoadFormationsCommand>().To<LoadTacticSettingsCommand>().To<LoadMatchPreparationByMatchCommand>();
 
     public override void Launch()
     {

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Game.View;
-using Pitchwarden.Game.Mvcs.MatchPreparation.View;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Game.Util.View.Ui;
@@ -12,8 +11,8 @@ using Pitchwarden.Platform.Ui;
 namespace Pitchwarden.Game.Mvcs.MatchSchedule.View;
 
 /// <summary>
-/// The match schedule's template: the slot headline between the step buttons, one tab per league slot, the rows of
-/// the slot's matches, and the analyst's panel beside them.
+/// The match schedule's template: the slot headline between the step buttons, one tab per league slot, and the rows of
+/// the slot's matches.
 /// </summary>
 public static class MatchScheduleScreen
 {
@@ -21,14 +20,12 @@ public static class MatchScheduleScreen
     public const string TemplateName = "MatchSchedule";
     public const string TemplatePath = "Prefabs/Menus/" + TemplateName;
 
-    public const float ListWidth = 760;
+    public const float ListWidth = 1168;
     public const float RowHeight = 40;
     public const int ShownSlots = 54;
-    public const int ValuesPerGroup = 5;
 
     private const float Left = -584;
     private const float Top = 288;
-    private const float PanelWidth = 392;
     private const int ListDepth = 12;
     private const int TabGroup = 3901;
 
@@ -49,7 +46,6 @@ public static class MatchScheduleScreen
         UiFactory.PlaceTopLeft(title, Left, -(Top - 16));
 
         BuildList(page);
-        BuildAnalystPanel(page);
         return page;
     }
 
@@ -147,58 +143,5 @@ public static class MatchScheduleScreen
         ring.Transform.LocalPosition = at;
         var disc = UiFactory.Sprite(ring.GameObject, "Disc", "circle", 20, 20, Theme.Secondary, 4);
         return ring.GameObject.AddComponent(new ClubBadge { ring = ring, disc = disc });
-    }
-
-    private static void BuildAnalystPanel(GameObject page)
-    {
-        var panel = UiFactory.Group(page, "MatchPreparation");
-        var x = Left + ListWidth + 3 * Theme.Spacing;
-        var cx = x + PanelWidth / 2;
-        var top = Top - 54;
-        var height = 520f;
-        var card = UiFactory.Card(panel, "Card", PanelWidth, height, Theme.Panel, 1);
-        card.Transform.LocalPosition = new Vector2(cx, top - height / 2);
-        var view = new MatchPreparationView
-        {
-            activeColor = Theme.Text,
-            inactiveColor = Theme.TextMuted.WithAlpha(0.35f),
-        };
-        var caption = UiFactory.Label(panel, "Caption", Localization.Get("match_preparation_headline") ?? "", Theme.FontSmall, Theme.Highlight, true,
-            UiLabel.HAlign.Left, PanelWidth - 32, 20, 3);
-        caption.UpperCase = true;
-        caption.Transform.LocalPosition = new Vector2(cx, top - 28);
-        view.headline = UiFactory.Label(panel, "Headline", "", Theme.FontHeading, Theme.Text, true, UiLabel.HAlign.Left, PanelWidth - 32, 60, 3);
-        view.headline.MaxLines = 2;
-        view.headline.Transform.LocalPosition = new Vector2(cx, top - 72);
-        var note = UiFactory.Label(panel, "NoAnalyst", Localization.Get("match_preparation_no_analyst") ?? "", Theme.FontSmall, Theme.TextMuted, false,
-            UiLabel.HAlign.Left, PanelWidth - 32, 40, 3);
-        note.MaxLines = 2;
-        note.Transform.LocalPosition = new Vector2(cx, top - height + 36);
-        view.opponentLineupStrengthsLabels = Group(panel, "match_preparation_lineup_strengths", cx, top - 130);
-        view.opponentFormationsLabels = Group(panel, "match_preparation_formations", cx, top - 250);
-        view.opponentTeamStrengthLabels = Group(panel, "match_preparation_team_strengths", cx, top - 370);
-        view.noAnalystNote = note;
-        panel.AddComponent(view);
-    }
-
-    // a caption and a row of value cells, the newest value on the right
-    private static UiLabel[] Group(GameObject parent, string captionKey, float cx, float y)
-    {
-        var caption = UiFactory.Label(parent, "Caption_" + captionKey, Localization.Get(captionKey) ?? "", Theme.FontSmall, Theme.TextMuted, true,
-            UiLabel.HAlign.Left, PanelWidth - 32, 20, 3);
-        caption.UpperCase = true;
-        caption.Transform.LocalPosition = new Vector2(cx, y);
-        var gap = Theme.Spacing;
-        var cell = (PanelWidth - 32 - (ValuesPerGroup - 1) * gap) / ValuesPerGroup;
-        var labels = new UiLabel[ValuesPerGroup];
-        for (var i = 0; i < ValuesPerGroup; i++)
-        {
-            var at = new Vector2(cx - (PanelWidth - 32) / 2 + cell / 2 + i * (cell + gap), y - 48);
-            UiFactory.Sprite(parent, "Cell", "panel_small", cell, 56, Theme.PanelRaised, 2).Transform.LocalPosition = at;
-            labels[i] = UiFactory.Label(parent, "Value", MatchPreparationView.Hidden, Theme.FontBody, Theme.TextMuted.WithAlpha(0.35f), true,
-                UiLabel.HAlign.Center, cell - 4, 28, 3);
-            labels[i].Transform.LocalPosition = at;
-        }
-        return labels;
     }
 }
