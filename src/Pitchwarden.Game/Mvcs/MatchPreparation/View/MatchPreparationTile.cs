@@ -22,15 +22,15 @@ public static class MatchPreparationTile
         var inner = width - 32;
         var view = new MatchPreparationView { activeColor = Theme.Text, inactiveColor = Theme.TextMuted.WithAlpha(0.35f) };
         view.headline = UiFactory.Label(root, "Headline", "", Theme.FontSmall, Theme.Text, true, UiLabel.HAlign.Left, inner, 20, 9);
-        view.headline.Transform.LocalPosition = new Vector2(0, height / 2 - 66);
+        view.headline.Transform.LocalPosition = new Vector2(0, height / 2 - 64);
         var note = UiFactory.Label(root, "NoAnalyst", Localization.Get("match_preparation_no_analyst") ?? "", Theme.FontSmall, Theme.TextMuted, false,
-            UiLabel.HAlign.Left, inner, 40, 9);
+            UiLabel.HAlign.Left, inner, 36, 9);
         note.MaxLines = 2;
-        note.Transform.LocalPosition = new Vector2(0, -height / 2 + 28);
+        note.Transform.LocalPosition = new Vector2(0, -height / 2 + 22);
         view.noAnalystNote = note;
-        view.opponentLineupStrengthsLabels = Group(root, "match_preparation_lineup_strengths", inner, 4);
-        view.opponentFormationsLabels = Group(root, "match_preparation_formations", inner, -28);
-        view.opponentTeamStrengthLabels = Group(root, "match_preparation_team_strengths", inner, -60);
+        view.opponentLineupStrengthsLabels = Group(root, "match_preparation_lineup_strengths", inner, 12);
+        view.opponentFormationsLabels = Group(root, "match_preparation_formations", inner, -16);
+        view.opponentTeamStrengthLabels = Group(root, "match_preparation_team_strengths", inner, -44);
         root.AddComponent(view);
         return view;
     }
