@@ -35,6 +35,12 @@ using Pitchwarden.Game.Mvcs.Common.Service.Impl.Mock;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl;
 using Pitchwarden.Game.Mvcs.Common.View;
 using Pitchwarden.Game.Mvcs.Fan.Config;
+using Pitchwarden.Game.Mvcs.Fan.Controller;
+using Pitchwarden.Game.Mvcs.Fan.Model.Api;
+using Pitchwarden.Game.Mvcs.Fan.Model.Impl;
+using Pitchwarden.Game.Mvcs.Fan.Service.Api;
+using Pitchwarden.Game.Mvcs.Fan.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Fan.Service.Mock;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Api;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Impl;
@@ -170,7 +176,7 @@ public abstract class BaseContext : Context
      *   ISponsoringModel, IClubPreparationInstanceModel,
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel, IInventoryModel,
      *   IMatchCalculationModel → TimelineMatchCalculationModel (after ISeasonModel); IClubTournamentStatisticModel,
-     *   IBudgetModel (after ITournamentModel); IFanModel, ILeaderBoardModel, IScoutingModel,
+     *   IBudgetModel (after ITournamentModel); ILeaderBoardModel, IScoutingModel,
      *   ITrainingModel, ITrainingSlotModel, ITrainingInstanceModel (after ILineupModel, before IInAppAdAttributionModel);
      *   identity maps of TutorialVO, TutorialChapterVO, TutorialStepVO, TutorialSequenceVO, BuildingInstanceVO
      *   (before LiveMatchSequenceVO), AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
@@ -231,6 +237,7 @@ public abstract class BaseContext : Context
         Shared<ITournamentModel, TournamentModel>();
         Shared<ILoanModel, LoanModel>();
         Shared<ILineupModel, LineupModel>();
+        Shared<IFanModel, FanModel>();
         Shared<IInAppAdAttributionModel, InAppAdAttributionModel>();
 
         Shared<IModel<LiveMatchSequenceVO>, BaseModel<LiveMatchSequenceVO>>();
@@ -307,6 +314,8 @@ public abstract class BaseContext : Context
         SharedSignal<TeamSkillsUpdatedSignal>();
         SharedSignal<OpenShopSignal>();
         SharedSignal<RegisterFanSignal>();
+        SharedSignal<LoadFanBonusSignal>();
+        SharedSignal<FanBonusUpdatedSignal>();
         SharedSignal<DeleteEmployerInstanceSignal>();
         SharedSignal<EmployeesUpdatedSignal>();
         SharedSignal<EmployerInstanceUpdatedSignal>();
@@ -338,6 +347,7 @@ public abstract class BaseContext : Context
             Shared<IStaffService, MockStaffService>();
             Shared<ILineupService, MockLineupService>();
             Shared<ITacticService, MockTacticService>();
+            Shared<IFanService, MockFanService>();
             return;
         }
         Shared<ITimeZoneService, TimeZoneService>();
@@ -368,6 +378,7 @@ public abstract class BaseContext : Context
         Shared<IStaffService, GameSparksStaffService>();
         Shared<ILineupService, GameSparksLineupService>();
         Shared<ITacticService, GamesparksTacticService>();
+        Shared<IFanService, GameSparksFanService>();
     }
 
     protected void BindFirstContextCommands()
@@ -379,6 +390,8 @@ public abstract class BaseContext : Context
         CommandBinder.Bind<FieldPlayerJoinedSignal>().To<FieldPlayerJoinedSquadCommand>();
         CommandBinder.Bind<LoadFormerFieldPlayersSignal>().To<LoadFormerFieldPlayersCommand>();
         CommandBinder.Bind<DeleteEmployerInstanceSignal>().To<DeleteEmployerInstanceCommand>();
+        CommandBinder.Bind<RegisterFanSignal>().To<RegisterFanCommand>();
+        CommandBinder.Bind<LoadFanBonusSignal>().To<LoadFanBonusCommand>();
         CommandBinder.Bind<LeagueUpdatedSignal>().To<LoadMatchesByLeagueCommand>();
         if (isMockContext) CommandBinder.Bind<InitMockSessionSignal>().InSequence().To<LoadPlayerCommand>().To<LoadMyClubCommand>();
         else BindFirstContextSignInCommands();

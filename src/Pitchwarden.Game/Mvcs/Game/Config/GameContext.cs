@@ -8,6 +8,8 @@ using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.Game.Controller;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Header.View;
+using Pitchwarden.Game.Mvcs.Help.Config;
+using Pitchwarden.Game.Mvcs.Help.View;
 using Pitchwarden.Game.Mvcs.Lineup.Config;
 using Pitchwarden.Game.Mvcs.Lineup.Controller;
 using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
@@ -49,12 +51,11 @@ public class GameContext : BaseContext
 
     /*
      * Rows that wait for their types, in table order; each feature adds its rows here in their place.
-     * - views:
-     *   HelpRequestView; FieldPlayerLevelupView; TutorialNewspaperView; TutorialStepView; ClubCreationRequireView →
-     *   ClubCreationRequireMediator as IMenuLinkView (needs TutorialFinishedSignal); ClubSetupView;
+     * - views: TutorialNewspaperView; TutorialStepView; ClubCreationRequireView →
+     *   ClubCreationRequireMediator as IMenuLinkView (needs TutorialFinishedSignal);
      *   DailyLoginBonusView; RumorView; TutorialSequenceView; AssistentView; AchievementHeaderButtonView;
      *   SystemMessageView; TrainingsCampSpawnView; TrainingsCampView; InventoryLeftListView;
-     *   InventoryLeftListFactoryView; TutorialChapterView; SpecialOfferView. Feature contexts: HelpView → HelpMediator.
+     *   InventoryLeftListFactoryView; TutorialChapterView; SpecialOfferView.
      *   ForeignSquadLinkView → ForeignSquadLinkMediator (needs the club renderer of the list framework);
      *   DynamicHeadlineChangedNotifier (needs LeagueTableView). ShopMenuLinkMediator clears the manager's last
      *   touched advert (IInAppAdAttributionModel.ResetInAppAdData) before its design event once the model exists.
@@ -74,7 +75,6 @@ public class GameContext : BaseContext
      *   MockRumorService.
      * - signals: SendClubOfferSignal (after SetFieldPlayerTransferListStateSignal);
      *   LoadCurrentBudgetSignal through the signal before LoadSquadDynamicSignal,
-     *   HelpRequiredSignal, HelpRequestFinishedSignal,
      *   StartTutorialStepSignal, TutorialInstanceUpdatdedSiganl, FinishTutorialStepSignal, TutorialStepReadSignal
      *   (after HideCitySignal); FinishTutorialChapterSignal through
      *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); RequireSpecialOfferOverlaySignal through
@@ -109,6 +109,9 @@ public class GameContext : BaseContext
         MediationBinder.Bind<SignalContentLoaderView>().To<SignalContentLoaderMediator>();
         MediationBinder.Bind<OverlayCoordinatorView>().To<OverlayCoordianatorMediator>();
         MediationBinder.Bind<ToggleHeaderLinkView>().To<ToggleHeaderLinkMediator>();
+        MediationBinder.Bind<Pitchwarden.Game.Mvcs.FieldPlayer.View.FieldPlayerLevelupView>().To<Pitchwarden.Game.Mvcs.FieldPlayer.View.FieldPlayerLevelupMediator>();
+        MediationBinder.Bind<HelpRequestView>().To<HelpRequestMediator>();
+        MediationBinder.Bind<HelpView>().To<HelpMediator>();
         // the squad-dynamic tile sits on the start page until the home screen's context maps its tiles
         MediationBinder.Bind<SquadDynamicPreviewView>().To<SquadDynamicPreviewMediator>();
         MediationBinder.Bind<CityView>().To<CityMediator>();
@@ -153,6 +156,8 @@ public class GameContext : BaseContext
         SharedSignal<ShowStadiumSignal>();
         SharedSignal<SetFieldPlayerSellableStateSignal>();
         SharedSignal<HideCitySignal>();
+        SharedSignal<HelpRequiredSignal>();
+        SharedSignal<HelpRequestFinishedSignal>();
         SharedSignal<LoadSquadDynamicSignal>();
         SharedSignal<NegotiationsUpdatedSignal>();
         SharedSignal<LoadMyNegotiationsSignal>();

@@ -2,6 +2,7 @@ using Pitchwarden.Game.Mvcs.Analytics.Controller;
 using Pitchwarden.Game.Mvcs.Club.Controller;
 using Pitchwarden.Game.Mvcs.ClubPreparation.Controller;
 using Pitchwarden.Game.Mvcs.Common.Controller;
+using Pitchwarden.Game.Mvcs.Fan.Controller;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.Lineup.Controller;
 using Pitchwarden.Game.Mvcs.Login.Controller;
@@ -80,7 +81,7 @@ public static class StartupChain
         new(49, "LoadFieldPlayerTrainingsTiersCommand", null, "training", null, 0, null, "tiers are held", StartupStepOnError.Stops),
         new(50, "LoadFieldPlayerTrainingsCommand", null, "training", null, 0, null, "trainings are held", StartupStepOnError.Stops),
         new(51, "LoadFieldPlayerTrainingInstancesCommand", null, "training", null, 0, null, null, StartupStepOnError.Stops),
-        new(52, "LoadFanBonusCommand", null, "fans", null, 0, null, null, StartupStepOnError.Stops),
+        new(52, "LoadFanBonusCommand", typeof(LoadFanBonusCommand), "fans", null, 0, null, null, StartupStepOnError.Stops),
         new(53, "SendAdLetterCommand", null, "shop", null, 0, null, "no letter is due or it was sent", StartupStepOnError.Stops),
         new(54, nameof(LoadAnalyticsConfigurationCommand), typeof(LoadAnalyticsConfigurationCommand), "analytics", "login_step_load_analytics_configuration", 0, null, "an analytics configuration is held", StartupStepOnError.NotFoundGoesOn),
         new(55, nameof(CollectPeriodicAnalyticsCommand), typeof(CollectPeriodicAnalyticsCommand), "analytics", null, 0, null, null, StartupStepOnError.GoesOn),

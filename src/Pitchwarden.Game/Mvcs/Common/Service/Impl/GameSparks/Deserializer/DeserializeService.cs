@@ -6,6 +6,7 @@ using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Player.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Fan.Model.Vo;
 using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
 using Pitchwarden.Game.Mvcs.League.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
@@ -103,6 +104,7 @@ public class DeserializeService
         mapping.Add(typeof(List<EmployerVO>), CreateEmployerListDeserializer);
         mapping.Add(typeof(EmployerInstanceVO), CreateEmployerInstanceDeserializer);
         mapping.Add(typeof(List<EmployerInstanceVO>), CreateEmployerInstanceListDeserializer);
+        mapping.Add(typeof(FanBonusVO), () => new FanBonusDeserializer());
         mapping.Add(typeof(TransferPropertyVO), CreateTransferPropertyDeserializer);
         mapping.Add(typeof(TransferTrackingVO), CreateDirectTrackingDeserializer);
         mapping.Add(typeof(MatchPreparationVO), CreateMatchPreparationDeserializer);
