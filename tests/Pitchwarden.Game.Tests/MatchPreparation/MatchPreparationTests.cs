@@ -1,5 +1,10 @@
 using Pitchwarden.Game.Mvcs.Club.Model.Vo;
+using Pitchwarden.Game.Mvcs.Club.Model.Impl;
 using Pitchwarden.Game.Mvcs.Common.Model;
+using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
+using Pitchwarden.Game.Mvcs.Lineup.Model.Vo;
+using Pitchwarden.Game.Mvcs.Player.Model.Impl;
+using Pitchwarden.Platform.Backend;
 using Pitchwarden.Game.Mvcs.MatchPreparation.Controller;
 using Pitchwarden.Game.Mvcs.MatchPreparation.Model.Impl;
 using Pitchwarden.Game.Mvcs.MatchPreparation.Model.Vo;
@@ -97,5 +102,32 @@ public class MatchPreparationTests
         panel.Data = Report();
         Assert.Equal("", panel.headline!.Text);
         Assert.Equal("  ", Texts(panel.opponentLineupStrengthsLabels));
+    }
+}
+
+public class MatchPreparationRecordTests
+{
+    [Fact]
+    public void The_reader_fills_the_models_instance_and_a_missing_list_clears_its_field()
+    {
+        Engine.Reset(new FakeDeviceClock(new DateTime(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc)));
+        var model = new MatchPreparationModel();
+        var formations = new BaseModel<FormationVO>();
+        formations.Add(new FormationVO { id = ObjectId.FromString("formationId_442"), locaKey = "formation_442" });
+        var reader = new MatchPreparationDeserializer(model, new ClubDeserializer(new ClubModel(), new PlayerModel()), formations);
+        var held = model.Get(ObjectId.FromString("m1")!);
+        held.opponentMatchStrengths = [1, 2];
+
+        var report = reader.Deserialize(GSData.FromJson(
+            "{\"nextMatchId\": {\"$oid\": \"m1\"}, \"opponentLineupSizes\": [11, 10], \"opponentLineupStrengths\": [60, 62]," +
+            " \"opponentFormations\": [\"formationId_442\", \"formationId_unknown\"], \"opponentClub\": {\"_id\": {\"$oid\": \"c2\"}, \"name\": \"Eastholm\"}}"));
+
+        Assert.Same(held, report);
+        Assert.NotNull(report!.updateTimeStamp);
+        Assert.Equal([60, 62], report.opponentLineupStrengths);
+        Assert.Null(report.opponentMatchStrengths);
+        Assert.Equal(["formation_442", null], report.opponentFormations!.Select(f => f.locaKey));
+        Assert.Equal("Eastholm", report.opponentClub!.name);
+        Assert.Throws<NotImplementedException>(() => reader.Serialize(report));
     }
 }
