@@ -131,3 +131,40 @@ public class MatchPreparationRecordTests
         Assert.Throws<NotImplementedException>(() => reader.Serialize(report));
     }
 }
+
+public class MatchPreparationMediatorTests
+{
+    [Fact]
+    public void A_failed_load_lets_the_next_change_ask_again_while_a_pending_one_is_not_asked_twice()
+    {
+        Engine.Reset(new FakeDeviceClock(new DateTime(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc)));
+        var mine = new ClubVO { id = ObjectId.FromString("mine"), name = "Northport" };
+        var matches = new Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl.MatchModel();
+        matches.Add(new Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo.MatchVO
+        {
+            id = ObjectId.FromString("m1"), clubHome = mine, clubGuest = new ClubVO { id = ObjectId.FromString("c2") },
+            type = Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo.MatchType.league, startTime = 5_000, updateTimeStamp = 1,
+        });
+        var asked = new List<ObjectId>();
+        var load = new Pitchwarden.Game.Mvcs.MatchPreparation.Config.LoadMatchPreparationByMatchSignal();
+        load.AddListener(asked.Add);
+        var failed = new Pitchwarden.Game.Mvcs.MatchPreparation.Config.MatchPreparationLoadFailedSignal();
+        var unfinished = new Pitchwarden.Game.Mvcs.Common.Config.UnfinishedMatchesUpdatedSignal();
+        var mediator = new GameObject("Panel").AddComponent(new MatchPreparationMediator
+        {
+            view = new GameObject("View").AddComponent(new MatchPreparationView()),
+            clubModel = new ClubModel { MyClub = mine },
+            matchPreparationModel = new MatchPreparationModel(),
+            updatedSignal = new(), matchFinishedSignal = new(), loadMatchPreparationSignal = load, unfinishedMatchesUpdatedSignal = unfinished,
+            matchModel = matches, employerModel = new Pitchwarden.Game.Mvcs.Staff.Model.Impl.EmployerInstanceModel(), employerUpdatedSignal = new(),
+            loadFailedSignal = failed,
+        });
+        mediator.OnRegister();
+        unfinished.Dispatch([]);
+        Assert.Single(asked);
+        failed.Dispatch(asked[0]);
+        Assert.Null(mediator.pendingMatch);
+        unfinished.Dispatch([]);
+        Assert.Equal(2, asked.Count);
+    }
+}
