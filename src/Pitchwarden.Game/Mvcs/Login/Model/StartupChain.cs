@@ -1,3 +1,4 @@
+using Pitchwarden.Game.Mvcs.Season.Controller;
 using Pitchwarden.Game.Mvcs.Analytics.Controller;
 using Pitchwarden.Game.Mvcs.Club.Controller;
 using Pitchwarden.Game.Mvcs.ClubPreparation.Controller;
@@ -35,7 +36,7 @@ public static class StartupChain
         new(3, nameof(LoadServerTimeCommand), typeof(LoadServerTimeCommand), "core", null, 0, null, null, StartupStepOnError.GoesOn),
         new(4, nameof(LoadGameConfigurationCommand), typeof(LoadGameConfigurationCommand), "account", "login_step_load_game_configuration", 0, null, "a configuration is held", StartupStepOnError.Stops),
         new(5, nameof(LoadSquadDynamicPropertiesCommand), typeof(LoadSquadDynamicPropertiesCommand), "squad dynamic", null, 0, null, null, StartupStepOnError.Stops),
-        new(6, "LoadSeasonPropertyCommand", null, "competitions", "login_step_load_season_configuration", 0, null, "a season configuration is held", StartupStepOnError.Stops),
+        new(6, nameof(LoadSeasonPropertyCommand), typeof(LoadSeasonPropertyCommand), "competitions", "login_step_load_season_configuration", 0, null, "a season configuration is held", StartupStepOnError.Stops),
         new(7, "LoadNotificationConfigurationCommand", null, "notifications", null, 0, null, null, StartupStepOnError.Stops),
         new(8, nameof(LoadPlayerCommand), typeof(LoadPlayerCommand), "account", "login_step_load_user_data", 3, "login:step:loadPlayer", null, StartupStepOnError.Stops),
         new(9, nameof(GooglePlayConnectCommand), typeof(GooglePlayConnectCommand), "login", null, 0, null, "no manager account, or it already has an external login", StartupStepOnError.GoesOn),

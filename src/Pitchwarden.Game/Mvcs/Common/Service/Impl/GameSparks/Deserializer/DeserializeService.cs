@@ -1,3 +1,4 @@
+using Pitchwarden.Game.Mvcs.Season.Model.Vo;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Club.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Model;
@@ -82,6 +83,7 @@ public class DeserializeService
         mapping.Add(typeof(LeagueVO), CreateLeagueDeserializer);
         mapping.Add(typeof(List<LeagueVO>), CreateLeagueListDeserializer);
         mapping.Add(typeof(GameConfigurationVO), CreateGameConfigurationDeserializer);
+        mapping.Add(typeof(SeasonPropertyVO), CreateSeasonPropertyDeserializer);
         mapping.Add(typeof(FPLoanConfigurationVO), CreateFPLoanConfigurationDeserializer);
         mapping.Add(typeof(AnalyticsConfigurationVO), CreateAnalyticsConfigurationDeserializer);
         mapping.Add(typeof(List<TacticSettingVO>), CreateTacticSettingsDeserializer);
@@ -260,6 +262,8 @@ public class DeserializeService
     private object CreateLeagueListDeserializer() => ListOf<LeagueVO>(true);
 
     private object CreateGameConfigurationDeserializer() => new GameConfigurationDeserializer();
+
+    private object CreateSeasonPropertyDeserializer() => new SeasonPropertyDeserializer();
 
     private object CreateFPLoanConfigurationDeserializer() => new FPLoanConfigurationDeserializer();
 
