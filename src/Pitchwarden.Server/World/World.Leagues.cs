@@ -79,7 +79,7 @@ public sealed partial class World
                     .Set("_id", ObjectIds.Ref(id))
                     .Set("clubHome", ObjectIds.Ref(clubIds[home]))
                     .Set("clubGuest", ObjectIds.Ref(clubIds[guest]))
-                    .Set("matchDay", k + 1)
+                    .Set("matchDay", k) // counted from 0, as the client shows it plus one
                     .Set("leg", k < days.Count / 2 ? 1 : 2)
                     .Set("isFinished", false)
                     .Set("matchSlot", slot)

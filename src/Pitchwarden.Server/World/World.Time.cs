@@ -118,6 +118,7 @@ public sealed partial class World
         var home = Id(match, "clubHome")!;
         var guest = Id(match, "clubGuest")!;
         match.Set("goalsHome", goalsHome).Set("goalsGuest", goalsGuest).Set("isFinished", true);
+        KeepAnalystFigures(match, homeEleven, guestEleven, goalsHome, goalsGuest);
         Matches.Put(matchId, match);
 
         var leagueId = match.GetString("_league")!;

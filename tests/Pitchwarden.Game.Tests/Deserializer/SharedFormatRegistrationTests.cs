@@ -51,7 +51,7 @@ public class SharedFormatRegistrationTests
         Assert.DoesNotContain("No Deserializer", error.InnerException!.Message);
     }
 
-    private static readonly Type[] GameSceneModels = [typeof(Pitchwarden.Game.Mvcs.Negotiation.Model.Api.INegotiationModel)];
+    private static readonly Type[] GameSceneModels = [typeof(Pitchwarden.Game.Mvcs.Negotiation.Model.Api.INegotiationModel), typeof(Pitchwarden.Game.Mvcs.MatchPreparation.Model.Api.IMatchPreparationModel)];
 
     [Fact]
     public void EveryRegisteredReaderCanBeBuiltInARealSession()

@@ -213,7 +213,7 @@ public class WorldTests
         Assert.Contains("\"interval\"", RunTasks());
         var finished = f.All("matches").Where(m => m.GetBoolean("isFinished") == true).ToList();
         Assert.Equal(5, finished.Count);
-        Assert.All(finished, m => Assert.Equal(1, m.GetInt("matchDay")));
+        Assert.All(finished, m => Assert.Equal(0, m.GetInt("matchDay")));
         var rows = Assert.Single(f.All("leagues")).GetGSDataList("statistics")!;
         Assert.Equal(finished.Sum(m => m.GetInt("goalsHome")!.Value + m.GetInt("goalsGuest")!.Value), rows.Sum(r => r.GetInt("goalsShot")!.Value));
         Assert.Equal(Enumerable.Range(1, 10), rows.Select(r => r.GetInt("rank")!.Value).Order());

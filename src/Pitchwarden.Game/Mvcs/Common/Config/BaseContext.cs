@@ -54,6 +54,10 @@ using Pitchwarden.Game.Mvcs.Squad.Controller;
 using Pitchwarden.Game.Mvcs.Squad.Model.Api;
 using Pitchwarden.Game.Mvcs.Squad.Model.Impl;
 using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
+using Pitchwarden.Game.Mvcs.League.Controller;
+using Pitchwarden.Game.Mvcs.League.Service.Api;
+using Pitchwarden.Game.Mvcs.League.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.League.Service.Mock;
 using Pitchwarden.Game.Mvcs.League.Model.Api;
 using Pitchwarden.Game.Mvcs.League.Model.Impl;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Api;
@@ -340,6 +344,7 @@ public abstract class BaseContext : Context
             Shared<IAuthenticationService, MockAuthenticationService>();
             Shared<ITimeService, MockTimeService>();
             Shared<IMatchService, MockMatchService>();
+            Shared<ILeagueService, MockLeagueService>();
             Shared<IFieldPlayerService, MockFieldPlayerService>();
             Shared<IClubPreparationService, MockClubPreparationService>();
             Shared<ILocalizationService, MockLocalizationService>();
@@ -370,6 +375,7 @@ public abstract class BaseContext : Context
         Shared<IAuthenticationService, GameSparksAuthenticationService>();
         Shared<ITimeService, TimeService>();
         Shared<IMatchService, GamesSparksMatchService>();
+        Shared<ILeagueService, GameSparksLeagueService>();
         Shared<ITransferService, GameSparksTransferService>();
         Shared<IFieldPlayerService, FieldPlayerService>();
         Shared<IClubPreparationService, GameSparksClubPreparationService>();
@@ -394,6 +400,7 @@ public abstract class BaseContext : Context
         CommandBinder.Bind<DeleteEmployerInstanceSignal>().To<DeleteEmployerInstanceCommand>();
         CommandBinder.Bind<RegisterFanSignal>().To<RegisterFanCommand>();
         CommandBinder.Bind<LoadFanBonusSignal>().To<LoadFanBonusCommand>();
+        CommandBinder.Bind<LeagueUpdatedSignal>().To<LoadMatchesByLeagueCommand>();
         if (!isMockContext) BindFirstContextMatchCommands();
         BindFirstContextSessionCommands();
     }
@@ -405,8 +412,7 @@ public abstract class BaseContext : Context
      * LoadBetsByMatchCommand, SetBetCommand and GameSparksBetService (both built, bound with that context),
      * LoadMatchRewardsCommand, CollectRewardCommand,
      * CancelMatchCommand, SubstituteFieldPlayersCommand, SendEmotionMessageCommand, FinishLiveMatchCommand;
-     * CreateFriendlyMatchCommand (the leaderboard context); NotifyMatchStartSignal → NotifyMatchStartCommand and the
-     * match loaders that arm start timers (and so retry a kick-off that failed at the next start); the buildings'
+     * CreateFriendlyMatchCommand (the leaderboard context); NotifyMatchStartSignal → NotifyMatchStartCommand; the buildings'
      * ticket revenue in the reward rules (no building instances yet); on the server, "sendEmotion", whose fixed
      * emotion names come with the live-match screen.
      */

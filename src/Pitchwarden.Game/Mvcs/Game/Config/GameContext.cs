@@ -1,3 +1,5 @@
+using Pitchwarden.Game.Mvcs.MatchPreparation.Model.Api;
+using Pitchwarden.Game.Mvcs.MatchPreparation.Model.Impl;
 using Pitchwarden.Game.Mvcs.Club.Controller;
 using Pitchwarden.Game.Mvcs.City.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
@@ -66,7 +68,7 @@ public class GameContext : BaseContext
      *   BuildingStatusView → BuildingStatusMediator, the shared ChangeBuildingAssetSignal,
      *   ClosedBuildingHeaderViewSignal and SetBuildingSkinSignal, ReconnectSignal → LoadBuildingInstancesCommand,
      *   SetBuildingSkinSignal → SetBuildingSkinCommand; until BuildingView lands a tap flies there (CityBuildingTap).
-     * - models: IDailyLoginBonusModel, IModel<RumorVO>, IMatchPreparationModel, IModel<TrainingsCampVO> (local),
+     * - models: IDailyLoginBonusModel, IModel<RumorVO>, IModel<TrainingsCampVO> (local),
      *   IModel<TrainingsCampTimeSlotsVO>, IModel<IngameNewsVO>, IDailyGiftModel.
      * - services, concrete: every row (IBudgetService ... IDailyGiftService). Mock: MockBudgetService,
      *   MockBudgetTransactionsService, MockInboxService, MockDailyLoginBonusService,
@@ -119,6 +121,7 @@ public class GameContext : BaseContext
     {
         Shared<INegotiationModel, NegotiationModel>();
         Shared<IDirectTransferModel, DirectTransferModel>();
+        Shared<IMatchPreparationModel, MatchPreparationModel>();
     }
 
     protected virtual void BindServices()

@@ -1,3 +1,11 @@
+using Pitchwarden.Game.Mvcs.MatchPreparation.View;
+using Pitchwarden.Game.Mvcs.MatchPreparation.Service.Mock;
+using Pitchwarden.Game.Mvcs.MatchPreparation.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.MatchPreparation.Service.Api;
+using Pitchwarden.Game.Mvcs.MatchPreparation.Controller;
+using Pitchwarden.Game.Mvcs.MatchPreparation.Config;
+using Pitchwarden.Game.Mvcs.TacticSettings.Controller;
+using Pitchwarden.Game.Mvcs.Lineup.Controller;
 using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Home.View;
@@ -27,15 +35,12 @@ public class HomeContext : MenuContext
      *   LeagueTableView → LeagueMediator as ILeagueView; BudgetView → BudgetMediator; FieldPlayerTrainingPreviewView → FieldPlayerTrainingPreviewMediator;
      *   ClubPreparationPreviewView → ClubPreparationPreviewMediator (its tile's builder is the preparation screen's own);
      *   SponsoringPreviewView → SponsoringPreviewMediator; LeaderBoardView → LeaderBoardMediator; RumorsNewsView →
-     *   RumorsNewsMediator; MatchPreparationView → MatchPreparationMediator; LeaderBoardNpcView →
+     *   RumorsNewsMediator; LeaderBoardNpcView →
      *   LeaderBoardNpcMediator; GameAnalyticsRankingView → GameAnalyticsRankingMediator; ForeignSquadLinkView →
      *   ForeignSquadLinkMediator as IMenuLinkView; IngameNewsListView → IngameNewsListMediator; FanView → FanMediator.
      *   Their tiles have their places in HomeTemplate.WaitingTiles.
-     * - services: IMatchPreparationService → GameSparksMatchPreparationService, MockMatchPreparationService when mock.
-     * - signals: LoadMatchPreparationByMatchSignal, MatchPreparationUpdatedSignal (before LoadMatchSnapshotForPreviewSignal).
-     *   LoadDailyLoginBonusInstanceSignal moves to the game context with its chain.
-     * - commands: LoadMatchPreparationByMatchSignal → LoadFormationsCommand, LoadTacticSettingsCommand,
-     *   LoadMatchPreparationByMatchCommand (in sequence); LoadMatchSnapshotForPreviewSignal →
+     * - signals: LoadDailyLoginBonusInstanceSignal moves to the game context with its chain.
+     * - commands: LoadMatchSnapshotForPreviewSignal →
      *   LoadLiveMatchSequencesCommand, LoadTacticSettingsCommand, LoadFormationsCommand, LoadTeamSkillsCommand,
      *   LoadMatchSnapshotCommand (in sequence); LoadDailyGiftSignal → LoadDailyGiftCommand.
      * - tile inputs (public static hooks until their models and signals exist): ClubStatusMediator.BuildingRankValues
@@ -69,13 +74,27 @@ public class HomeContext : MenuContext
         MediationBinder.Bind<TournamentPreviewView>().To<TournamentPreviewMediator>();
         MediationBinder.Bind<YouthAcademyPreviewView>().To<YouthAcademyPreviewMediator>();
         MediationBinder.Bind<LeagueStepView>().To<LeagueStepMediator>();
+        MediationBinder.Bind<MatchPreparationView>().To<MatchPreparationMediator>();
     }
+
+    protected override void BindServices()
+    {
+        if (isMockContext) InjectionBinder.Bind<IMatchPreparationService>().To<MockMatchPreparationService>().ToSingleton();
+        else InjectionBinder.Bind<IMatchPreparationService>().To<GameSparksMatchPreparationService>().ToSingleton();
+    }
+
+    protected override void BindCommands() =>
+        CommandBinder.Bind<LoadMatchPreparationByMatchSignal>().InSequence()
+            .To<LoadFormationsCommand>().To<LoadTacticSettingsCommand>().To<LoadMatchPreparationByMatchCommand>();
 
     protected override void BindModels() =>
         InjectionBinder.Bind<IContextDataModel<LeagueVO>>().ToValue(InjectionBinder.GetInstance<ILeagueModel>());
 
     protected override void BindSignals()
     {
+        InjectionBinder.Bind<LoadMatchPreparationByMatchSignal>().ToSingleton();
+        InjectionBinder.Bind<MatchPreparationUpdatedSignal>().ToSingleton();
+        InjectionBinder.Bind<MatchPreparationLoadFailedSignal>().ToSingleton();
         InjectionBinder.Bind<LoadMatchSnapshotForPreviewSignal>().ToSingleton();
         InjectionBinder.Bind<LoadDailyGiftSignal>().ToSingleton();
         InjectionBinder.Bind<LoadDailyLoginBonusInstanceSignal>().ToSingleton();

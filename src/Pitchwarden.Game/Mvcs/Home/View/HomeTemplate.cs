@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pitchwarden.Game.Mvcs.MatchPreparation.View;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.SquadDynamic.View;
@@ -33,11 +34,11 @@ public static class HomeTemplate
     /// <summary>
     /// The places of the tiles later features fill, by row; each is built inactive, and its feature puts its view
     /// on it and activates it: league table, budget, player training, club preparation,
-    /// sponsoring, leaderboard and its challenger, rumours, analyst report, fans, in-game news, ratings.
+    /// sponsoring, leaderboard and its challenger, rumours, fans, in-game news, ratings.
     /// </summary>
     public static readonly (string row, string name)[] WaitingTiles =
     [
-        ("RowMatches", "ClubPreparationTile"), ("RowMatches", "MatchPreparationTile"), ("RowMatches", "LeagueTableTile"),
+        ("RowMatches", "ClubPreparationTile"), ("RowMatches", "LeagueTableTile"),
         ("RowSquad", "PlayerTrainingTile"),
         ("RowClub", "BudgetTile"), ("RowClub", "SponsoringTile"), ("RowClub", "LeaderBoardTile"), ("RowClub", "LeaderBoardNpcTile"),
         ("RowClub", "RumorsNewsTile"), ("RowClub", "IngameNewsTile"), ("RowClub", "FanTile"), ("RowClub", "RatingTile"),
@@ -241,6 +242,7 @@ public static class HomeTemplate
         LastMatch(grid, row);
         Lineup(grid, row);
         Preparation(grid, row);
+        MatchPreparationTile.Build(grid, Tile(grid, row, "MatchPreparationTile", "search", Theme.Info, "match_preparation_headline"), TileWidth, TileHeight);
     }
 
     private static void NextMatch(GameObject grid, UiScrollView? row)

@@ -10,6 +10,8 @@ using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Player.Controller;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Controller;
 using Pitchwarden.Game.Mvcs.Staff.Controller;
+using Pitchwarden.Game.Mvcs.League.Controller;
+using Pitchwarden.Game.Mvcs.LiveMatch.Controller;
 using Pitchwarden.Game.Mvcs.TacticSettings.Controller;
 using Pitchwarden.Game.Mvcs.Timer.Controller;
 using Pitchwarden.Game.Mvcs.Transfer.Controller;
@@ -57,7 +59,7 @@ public static class StartupChain
         new(26, "LoadTutorialsCommand", null, "tutorial", "login_step_load_tutorials", 12, "login:step:loadTutorials", null, StartupStepOnError.Stops),
         new(27, nameof(LoadTransfersCommand), typeof(LoadTransfersCommand), "transfers", "login_step_load_transfers", 10, "login:step:loadTransfers", "the club has no realm", StartupStepOnError.Stops),
         new(28, "LoadAchievementsCommand", null, "competitions", "login_step_load_achievements", 11, "login:step:loadAchievements", null, StartupStepOnError.Stops),
-        new(29, "LoadLeagueCommand", null, "competitions", "login_step_load_current_league", 12, null, "the club has no name, or a loaded current league is held", StartupStepOnError.Stops),
+        new(29, nameof(LoadLeagueCommand), typeof(LoadLeagueCommand), "competitions", "login_step_load_current_league", 12, null, "the club has no name, or a loaded current league is held", StartupStepOnError.Stops),
         new(30, "LoadTournamentConfigurationCommand", null, "competitions", "login_step_load_tournament_configuration", 0, null, null, StartupStepOnError.Stops),
         new(31, "LoadCurrentTournamentCommand", null, "competitions", "login_step_load_tournament", 0, null, "the club has no name", StartupStepOnError.Stops),
         new(32, "LoadMyClubTournamentStatisticsCommand", null, "competitions", "login_step_load_tournament_statistics", 0, null, "no own club is held", StartupStepOnError.GoesOn),
@@ -74,7 +76,7 @@ public static class StartupChain
         new(43, "LoadFPLoanConfigurationCommand", null, "transfers", null, 0, null, "a loan configuration is held", StartupStepOnError.Stops),
         new(44, nameof(LoadTacticSettingsCommand), typeof(LoadTacticSettingsCommand), "tactics", null, 0, null, "tactic settings are held", StartupStepOnError.Stops),
         new(45, nameof(LoadTacticSettingInstanceCommand), typeof(LoadTacticSettingInstanceCommand), "tactics", null, 0, null, "no next match, or its settings are held", StartupStepOnError.Stops),
-        new(46, "LoadMyFriendlyMatchesCommand", null, "matches", null, 0, null, null, StartupStepOnError.Stops),
+        new(46, nameof(LoadMyFriendlyMatchesCommand), typeof(LoadMyFriendlyMatchesCommand), "matches", null, 0, null, null, StartupStepOnError.Stops),
         new(47, nameof(LoadFormationsCommand), typeof(LoadFormationsCommand), "lineup", null, 0, null, "formations are held", StartupStepOnError.Stops),
         new(48, nameof(LoadMyLineupCommand), typeof(LoadMyLineupCommand), "lineup", null, 0, null, null, StartupStepOnError.Stops),
         new(49, "LoadFieldPlayerTrainingsTiersCommand", null, "training", null, 0, null, "tiers are held", StartupStepOnError.Stops),

@@ -22,6 +22,8 @@ using Pitchwarden.Game.Mvcs.Lineup.Model.Api;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Vo;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.Loan.Model.Vo;
+using Pitchwarden.Game.Mvcs.MatchPreparation.Model.Api;
+using Pitchwarden.Game.Mvcs.MatchPreparation.Model.Vo;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Vo;
 using Pitchwarden.Game.Mvcs.Shop.Model.Vo;
@@ -107,6 +109,7 @@ public class DeserializeService
         mapping.Add(typeof(FanBonusVO), () => new FanBonusDeserializer());
         mapping.Add(typeof(TransferPropertyVO), CreateTransferPropertyDeserializer);
         mapping.Add(typeof(TransferTrackingVO), CreateDirectTrackingDeserializer);
+        mapping.Add(typeof(MatchPreparationVO), CreateMatchPreparationDeserializer);
     }
 
     /// <summary>The output types this registry has a reader for.</summary>
@@ -243,6 +246,9 @@ public class DeserializeService
     private object CreateLiveMatchEmotionDeserializer() => new LiveMatchEmotionDeserializer();
 
     private object CreateMatchRewardDeserializer() => new MatchRewardDeserializer();
+
+    private object CreateMatchPreparationDeserializer() => new MatchPreparationDeserializer(
+        Get<IMatchPreparationModel>(), GetDeserializer<GSData, ClubVO>(), Get<IModel<FormationVO>>());
 
     private object CreateSubstitutionDeserializer() => new SubstitutionDeserializer(Get<IMatchModel>());
 
