@@ -1,5 +1,6 @@
 using Pitchwarden.Game.Mvcs.Cheat.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Lineup.View;
 using Pitchwarden.Game.Mvcs.Staff.View;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.Screens;
@@ -17,6 +18,7 @@ public static class OpenableScreens
     {
         // The city registers "city" (ShowCitySignal), the home screen "home".
         ScreenRegistry.Register("staff", StaffScreens.ShopRequest);
+        ScreenRegistry.Register("lineup", LineupScreens.Request);
         // the staff tiles' own place until the home screen shows them
         ScreenRegistry.Register("staff-tiles", StaffScreens.TilesRequest);
         // Developers only: a release build does not know the name.
