@@ -26,7 +26,7 @@ public static partial class LineupScreens
     public const string ShirtSprite = "LineupShirt";
 
     public const float PitchWidth = 600;
-    public const float PitchHeight = 424;
+    public const float PitchHeight = 452;
     public const float SlotWidth = 84;
     public const float SlotHeight = 100;
     public const float PortraitWidth = 72;
@@ -37,7 +37,7 @@ public static partial class LineupScreens
 
     private const float Top = 288;
     private const float PitchY = Top - 24 - PitchHeight / 2;
-    private const float BenchY = PitchY - PitchHeight / 2 - 72;
+    private const float BenchY = PitchY - PitchHeight / 2 - 70;
     private const int ListDepth = 12;
 
     public static Prefab Screen() => Prefabs.IsRegistered(ScreenPath) ? Prefabs.Load(ScreenPath)! : Prefabs.Register(ScreenPath, Build);
