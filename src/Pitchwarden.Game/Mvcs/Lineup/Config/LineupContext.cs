@@ -60,6 +60,8 @@ public class LineupContext : MenuContext
     public override void Launch()
     {
         InjectionBinder.GetInstance<LoadTacticSettingsInstanceSignal>().Dispatch();
+        // the team-skill chooser's catalogue; held catalogues are not asked for again
+        if (InjectionBinder.GetBinding<LoadTeamSkillsSignal>() != null) InjectionBinder.GetInstance<LoadTeamSkillsSignal>().Dispatch();
         base.Launch();
     }
 }

@@ -29,7 +29,7 @@ public static partial class LineupScreens
         var tabs = UiFactory.Tabs(page, "SideTabs", SideWidth, titles, 32);
         UiTransform.Of(tabs.GameObject).LocalPosition = new Vector2(SideLeft, Top);
         foreach (var child in tabs.GameObject.Children)
-            if (child.Find("Label")?.GetComponent<UiLabel>() is { } l) { l.FontSize = Theme.FontSmall; l.ProcessText(); }
+            if (child.Find("Label")?.GetComponent<UiLabel>() is { } l) { l.FontSize = Theme.FontSmall - 1; l.ProcessText(); }
         var pages = Enumerable.Range(0, 4).Select(i => tabs.GameObject.Find("Page" + i)!).ToArray();
         pitch.tacticsButton = tabs.GameObject.Find("Tab1")!.GetComponent<UiButton>();
         BuildFormations(pages[0]);

@@ -82,12 +82,15 @@ public static partial class LineupScreens
         header.UpperCase = true;
         header.ProcessText();
         UiFactory.PlaceTopLeft(header, -PitchWidth / 2, -(Top - 2));
-        var strength = UiFactory.Label(page, "Strength", "", Theme.FontBody, Theme.Highlight, true, UiLabel.HAlign.Right, 200);
+        var strength = UiFactory.Label(page, "Strength", "", Theme.FontBody, Theme.Highlight, true, UiLabel.HAlign.Right, 64);
         strength.Pivot = UiPivot.Right;
         strength.Transform.LocalPosition = new Vector2(PitchWidth / 2 - 96, Top - 12);
-        var strengthIcon = UiFactory.Sprite(page, "StrengthIcon", "star", 18, 18, Theme.Highlight, 2);
-        strengthIcon.Transform.LocalPosition = new Vector2(PitchWidth / 2 - 96 - 212, Top - 12);
-        strengthIcon.GameObject.SetActive(false);
+        var strengthTitle = UiFactory.Label(page, "StrengthTitle", Localization.Get("lineup_strength") ?? "", Theme.FontSmall, Theme.TextMuted, true,
+            UiLabel.HAlign.Right, 120);
+        strengthTitle.UpperCase = true;
+        strengthTitle.ProcessText();
+        strengthTitle.Pivot = UiPivot.Right;
+        strengthTitle.Transform.LocalPosition = new Vector2(PitchWidth / 2 - 96 - 72, Top - 12);
 
         var pitchObject = new GameObject("Pitch", page);
         var widget = pitchObject.AddComponent(new UiWidget { Width = PitchWidth, Height = PitchHeight, Depth = 1 });
@@ -108,8 +111,8 @@ public static partial class LineupScreens
             spinnerFeature = spinner,
         });
 
-        var clear = UiFactory.Button(page, "ClearButton", Localization.Get("lineup_clear") ?? "", 88, 32, UiFactory.ButtonStyle.Ghost);
-        clear.GameObject.GetComponent<UiSprite>()!.Transform.LocalPosition = new Vector2(PitchWidth / 2 - 44, Top - 12);
+        var clear = UiFactory.Button(page, "ClearButton", Localization.Get("lineup_clear") ?? "", 80, 28, UiFactory.ButtonStyle.Ghost);
+        clear.GameObject.GetComponent<UiSprite>()!.Transform.LocalPosition = new Vector2(PitchWidth / 2 - 40, Top - 14);
         clear.AddOnClick(view.OnClearLineUp);
         return view;
     }
