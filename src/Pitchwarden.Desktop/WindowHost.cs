@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Rendering;
+using Pitchwarden.Platform.Scene3D;
 using Raylib_cs;
 
 namespace Pitchwarden.Desktop;
@@ -24,6 +25,7 @@ public sealed class WindowHost : IDisposable
 
     private bool _open;
     private RaylibRenderer? _renderer;
+    private RaylibRenderer3D? _renderer3D;
 
     /// <summary>Starts a fresh engine on the system clock; the window opens with <see cref="Open"/>.</summary>
     public WindowHost() => Engine.Reset(new SystemDeviceClock());
@@ -89,6 +91,8 @@ public sealed class WindowHost : IDisposable
         var bold = PackagedResources.FullPath("Fonts/DejaVuSans-Bold.ttf") ?? "";
         _renderer = new RaylibRenderer(regular, bold);
         Engine.Renderer = _renderer;
+        _renderer3D = new RaylibRenderer3D(_renderer);
+        Graphics3D.Renderer = _renderer3D;
         // Desktop GL 3.3 and up; GL does not report the memory, so the default stands.
         DeviceInfo.GraphicsShaderLevel = 45;
     }
@@ -182,6 +186,8 @@ public sealed class WindowHost : IDisposable
         _open = false;
         // Scene objects get their OnDisable/OnDestroy while the window (and its textures) still exist.
         Engine.Shutdown();
+        _renderer3D?.Dispose();
+        Graphics3D.Renderer = new NullRenderer3D();
         _renderer?.UnloadAll();
         Raylib.CloseWindow();
     }

@@ -55,4 +55,15 @@ public class CheatTests
         var answer = h.Event("cheat", r => r.SetEventAttribute("cheatCode", "UnlockTactics"));
         Assert.Contains(CheatEvents.NotAvailable, answer.Errors!.JSON);
     }
+
+    [Fact]
+    public void ResetFriendlyMatchClearsTheFriendlyDayMark()
+    {
+        using var h = new SdkHarness(developerMode: true);
+        h.DeviceLogin();
+        var (id, doc) = h.Server.Accounts.Collection.All().Single();
+        h.Server.Accounts.Save(id, doc.Set("lastFriendlyMatch", 1_766_000_000_000L));
+        Assert.False(h.Event("cheat", r => r.SetEventAttribute("cheatCode", "ResetFriendlyMatch")).HasErrors);
+        Assert.Null(h.Server.Accounts.Collection.All().Single().Doc.GetLong("lastFriendlyMatch"));
+    }
 }

@@ -163,6 +163,11 @@ public sealed class RaylibRenderer : IRenderer
 
     public void RequestScreenshot(string path) => _screenshotRequest = path;
 
+    /// <summary>Takes a render target the 3D renderer made, so widgets can show it; the 3D renderer still owns it.</summary>
+    internal void Adopt(TextureHandle handle, RenderTexture2D target) => _targets[handle.Id] = target;
+
+    internal void Forget(TextureHandle handle) => _targets.Remove(handle.Id);
+
     public void UnloadAll()
     {
         _fonts.Clear();

@@ -17,7 +17,7 @@ public sealed class CheatEvents(BackendServer server) : IRequestFeature
         ["Coins", "Budget", "ResetDatabase", "ResetFriendlyMatch", "ResetTutorial", "FinishTutorial", "UnlockTactics", "JumpToSeasonEnd"];
 
     // Cheats whose state the server does not keep yet: they answer NotAvailable until their features land.
-    private static readonly HashSet<string> Waiting = ["ResetTutorial", "FinishTutorial", "UnlockTactics", "ResetFriendlyMatch", "JumpToSeasonEnd"];
+    private static readonly HashSet<string> Waiting = ["ResetTutorial", "FinishTutorial", "UnlockTactics", "JumpToSeasonEnd"];
 
     private readonly GSData _values = LoadValues(Path.Combine(server.Options.ContentFolder, "Cheats", "cheats.json"));
 
@@ -38,6 +38,10 @@ public sealed class CheatEvents(BackendServer server) : IRequestFeature
                 break;
             case "Budget":
                 Add(doc, "currency1", Amount("Budget", "currency1", 5_000_000));
+                break;
+            case "ResetFriendlyMatch":
+                // the friendly-day mark: a new friendly may be asked for today again
+                doc.Remove("lastFriendlyMatch");
                 break;
             case "ResetDatabase":
                 doc = Accounts.NewPlayerState(userId, doc.GetString("deviceId") ?? "", ctx.NowMs, server.World.Content.StartMoney, server.World.Content.StartCoins);

@@ -15,6 +15,8 @@ public static class EventFeatures
         new CheatEvents(server),
         new AnalyticsEvents(server),
         new FieldPlayerEvents(server),
+        new ClubPreparationEvents(server),
+        new SquadDynamicEvents(server),
         new StaffEvents(server),
         new LineupEvents(server),
         new TransferEvents(server),

@@ -49,6 +49,7 @@ public sealed partial class World
         Statistics = store.Collection("fieldPlayerStatistics");
         Listings = store.Collection("transferListings");
         FormerPlayers = store.Collection("formerFieldPlayers");
+        Preparations = store.Collection("clubPreparations");
         EmployerInstances = store.Collection("employerInstances");
         TacticInstances = store.Collection("tacticSettings");
         MarketValue = MarketValueFormula.FromBalancing(library.Property("fieldPlayerSkillBalance"));
@@ -68,6 +69,7 @@ public sealed partial class World
     internal DocumentCollection Statistics { get; }
     internal DocumentCollection Listings { get; }
     internal DocumentCollection FormerPlayers { get; }
+    internal DocumentCollection Preparations { get; }
     internal DocumentCollection Negotiations { get; }
     internal DocumentCollection DirectTransfers { get; }
     internal DocumentCollection TacticInstances { get; }

@@ -15,6 +15,7 @@ using Pitchwarden.Game.Mvcs.Squad.Model.Impl;
 using Pitchwarden.Game.Mvcs.Squad.Model.Vo;
 using Pitchwarden.Game.Mvcs.Squad.Service.Api;
 using Pitchwarden.Game.Mvcs.Squad.Service.Mock;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Impl;
 using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Impl;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Vo;
@@ -36,6 +37,8 @@ public sealed class FieldPlayerCommandTests : IDisposable
     private readonly FieldPlayerStatisticModel _statistics = new();
     private readonly SeasonModel _seasons = new();
     private readonly SquadModel _squads;
+    private readonly SquadDynamicModel _squadDynamics = new() { squadDynamicUpdated = new SquadDynamicsUpdatedSignal() };
+    private readonly List<string> _squadDynamicsAnnounced = new();
     private readonly SquadUpdatedSignal _squadUpdated = new();
     private readonly FieldPlayerUpdatedSignal _playerUpdated = new();
     private readonly LoadFormerFieldPlayersSignal _loadFormer = new();
@@ -61,6 +64,7 @@ public sealed class FieldPlayerCommandTests : IDisposable
         _stepStarted.AddListener((key, index) => _journal.Add($"step {key} {index}"));
         _openShop.AddListener(c => _journal.Add("shop " + c));
         _clubs.MyClub = _myClub;
+        _squadDynamics.squadDynamicUpdated.AddListener(s => _squadDynamicsAnnounced.Add(s.id!.ToString()!));
     }
 
     public void Dispose() => DialogTexts.Lookup = null;
@@ -188,7 +192,10 @@ public sealed class FieldPlayerCommandTests : IDisposable
         Assert.Equal([player], _squads.GetById("unloaded")!.fieldPlayers);
     }
 
-    private FieldPlayerSoldCommand Sold(FieldPlayerVO player) => new() { fieldPlayer = player, squadModel = _squads, squadUpdatedSignal = _squadUpdated, transferModel = _transfers };
+    private FieldPlayerSoldCommand Sold(FieldPlayerVO player) => new()
+    {
+        fieldPlayer = player, squadModel = _squads, squadUpdatedSignal = _squadUpdated, transferModel = _transfers, squadDynamicModel = _squadDynamics,
+    };
 
     [Theory]
     [InlineData("another club's squad", true, false)]
@@ -211,6 +218,8 @@ public sealed class FieldPlayerCommandTests : IDisposable
         Assert.Equal(removed ? ["squad " + squadId, "squad " + squadId] : new List<string>(), _journal);
         Assert.Equal(dialog ? 1 : 0, _messages.Dialogs.Count);
         if (dialog) Assert.Equal(("error", "T:dialog_headline_fieldplayer_sold"), (_messages.Dialogs[0].Kind, _messages.Dialogs[0].Headline));
+        // the club that lost him has its squad dynamic asked for again
+        Assert.Equal(removed ? [squadId] : new List<string>(), _squadDynamicsAnnounced);
         Assert.Equal(0, _squads.GetById(squadId)!.fieldPlayers!.Count(p => p == sold));
     }
 
@@ -235,7 +244,7 @@ public sealed class FieldPlayerCommandTests : IDisposable
     private FieldPlayerReleaseCommand Release(FieldPlayerVO player, ISquadService service) => new()
     {
         fieldPlayer = player, squadService = service, fieldPlayerUpdatedSignal = _playerUpdated, squadModel = _squads, openShopSignal = _openShop,
-        analyticsService = _analytics, negotiationModel = _negotiations,
+        analyticsService = _analytics, negotiationModel = _negotiations, squadDynamicModel = _squadDynamics,
     };
 
     [Theory]

@@ -67,7 +67,9 @@ public class LiveMatchFormatTests
         Assert.Equal((85f, 40f, 1_700_000_000_000L), (endurance.value, endurance.min, endurance.updateTimestamp));
         Assert.Equal((85f, 40f, 0L), (pressing.value, pressing.min, pressing.updateTimestamp));
         Assert.Equal("p", instance.preparation!.preparationId);
-        Assert.Throws<ArgumentException>(() => reader.Deserialize(GSData.FromJson("{\"isSnapshot\": true, \"effects\": {\"stamina\": 1}}")));
+        // an unknown effect is left out; the rest of the record is read
+        var unknown = reader.Deserialize(GSData.FromJson("{\"isSnapshot\": true, \"effects\": {\"stamina\": 1, \"pressing\": {\"value\": 70}}}"))!;
+        Assert.Equal([ClubPreparationOption.pressing], unknown.effects.Keys);
     }
 
     [Fact]

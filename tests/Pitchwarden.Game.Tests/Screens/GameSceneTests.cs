@@ -15,6 +15,8 @@ public class GameSceneTests
 {
     private sealed class FeatureContext(ContextView view) : MenuContext(view);
 
+    private const int IntroFrames = (int)(Pitchwarden.Game.Mvcs.City.View.CityFlights.IntroSeconds * 60) + 30;
+
     private static GameContext StartGameScene(bool afterLogin)
     {
         Engine.Reset(new FakeDeviceClock());
@@ -42,7 +44,8 @@ public class GameSceneTests
         var context = StartGameScene(afterLogin);
         Assert.Equal(!afterLogin, context.isMockContext);
         Assert.Equal(GameScene.SceneName, SceneManager.ActiveScene!.Name);
-        Engine.RunFrames(30);
+        // The first screen follows the city's intro.
+        Engine.RunFrames(IntroFrames);
         Assert.Equal("GameShellStart", GameObject.FindObjectOfType<MenuContentView>()!.currentView?.Name);
 
         var feature = new FeatureContext(new GameObject("Feature").AddComponent(new ContextView()));
@@ -111,7 +114,7 @@ public class GameSceneTests
         MenuCache.Clear();
         SceneManager.Register(GameScene.SceneName, GameScene.Build);
         SceneManager.Load(GameScene.SceneName);
-        Engine.RunFrames(60);
+        Engine.RunFrames(IntroFrames + 30);
         Assert.Equal("Squad", GameObject.FindObjectOfType<MenuContentView>()!.currentView?.Name);
         Assert.Contains("opened screen squad", info);
     }

@@ -4,6 +4,12 @@ using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Club.Model.Impl;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Model;
+using Pitchwarden.Game.Mvcs.Club.Model.Vo;
+using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Api;
+using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Impl;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Api;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Impl;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Vo;
 using Pitchwarden.Game.Mvcs.Notification.Service.Api;
 using Pitchwarden.Game.Mvcs.Notification.Service.Mock;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
@@ -57,6 +63,9 @@ public sealed class StaffCommandTests : IDisposable
         _binder.Bind<IClubModel>().To<ClubModel>().ToSingleton();
         _binder.Bind<IConfigurationModel>().To<ConfigurationModel>().ToSingleton();
         _binder.Bind<INotificationService>().To<RecordingNotificationService>().ToSingleton();
+        _binder.Bind<IFieldPlayerModel>().ToValue(new FieldPlayerModel());
+        _binder.Bind<ISquadDynamicModel>().To<SquadDynamicModel>().ToSingleton();
+        _binder.Bind<SquadDynamicsUpdatedSignal>().ToSingleton();
         foreach (var s in new[] { typeof(EmployerInstanceUpdatedSignal), typeof(DeleteEmployerInstanceSignal), typeof(EmployerInstanceDeletedSignal),
                      typeof(EmployeesUpdatedSignal), typeof(LoginStepStartedSignal), typeof(SwitchMenuBackSignal), typeof(OpenShopSignal),
                      typeof(BuyEmployerSignal), typeof(LoadEmployerInstancesSignal) })
@@ -94,11 +103,16 @@ public sealed class StaffCommandTests : IDisposable
     {
         var entry = Entry(EmployerCategory.coach, 500, 0);
         _service.Bought = Instance("i1", entry, GameTimer.Now + 3 * 24 * Hour);
+        _binder.GetInstance<IClubModel>().MyClub = new ClubVO { id = "c1", updateTimeStamp = 1 };
+        var squadDynamics = new List<SquadDynamicVO>();
+        _binder.GetInstance<SquadDynamicsUpdatedSignal>().AddListener(squadDynamics.Add);
         _binder.GetInstance<BuyEmployerSignal>().Dispatch(entry);
 
         Assert.Same(entry, Assert.Single(_service.BuyRequests));
         Assert.Same(_service.Bought, Hired.GetByCategory(EmployerCategory.coach));
         Assert.Equal([false], _backs);
+        // the own club's squad dynamic is announced again with the new staff member
+        Assert.Equal("c1", Assert.Single(squadDynamics).id?.ToString());
         Assert.Empty(_shops);
         Assert.Empty(_dialogs.Dialogs);
         Assert.Contains("SendDesignEvent employer:buy:coach_1 1", _analytics.Calls);

@@ -1,9 +1,17 @@
 using Pitchwarden.Game.Mvcs.Analytics.Controller;
 using Pitchwarden.Game.Mvcs.Analytics.Model.Api;
 using Pitchwarden.Game.Mvcs.Analytics.Model.Impl;
-using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Vo;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Api;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Impl;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Service.Api;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Service.Mock;
 using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Impl;
 using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Api;
+using Pitchwarden.Game.Mvcs.ClubPreparation.Config;
+using Pitchwarden.Game.Mvcs.ClubPreparation.Service.Api;
+using Pitchwarden.Game.Mvcs.ClubPreparation.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.ClubPreparation.Service.Mock;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Vo;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Impl;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Api;
@@ -155,7 +163,7 @@ public abstract class BaseContext : Context
      * Rows bound when their feature lands, in their place in the order:
      * - models: IProductModel (before ISpecialOfferTriggerModel), IPurchaseModel (after it);
      *   ITutorialModel, IBuildingModel, IBuildingSkinModel, IAchievementCategoryModel,
-     *   ISquadDynamicModel, ISponsoringModel, IClubPreparationInstanceModel,
+     *   ISponsoringModel, IClubPreparationInstanceModel,
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel, IInventoryModel,
      *   IMatchCalculationModel → TimelineMatchCalculationModel (after ISeasonModel); IClubTournamentStatisticModel,
      *   IBudgetModel (after ITournamentModel); IFanModel, ILeaderBoardModel, IScoutingModel,
@@ -172,7 +180,7 @@ public abstract class BaseContext : Context
      *   LoadBuildingInstanceSignal, BuildingInstanceUpdatedSignal, BuildingInstanceFinishedSignal,
      *   BuildingSkinsUpdatedSignal, AchievementCategoriesUpdatedSignal, AchievementProgressUpdatedSignal,
      *   UnlockAchievementSignal, AchievementUnlockedSignal, AchievementEarnedSignal (before
-     *   UpdateBuildingColorsSignal); SquadDynamicsUpdatedSignal (before StartLeagueSignal);
+     *   UpdateBuildingColorsSignal);
      *   SponsoringInstanceUpdatedSignal, SponsorshipsUpdatedSignal, SponsoringInstanceDeletedSignal
      *   (before LoadFormerFieldPlayersSignal); and after it
      *   AvailableBoosterPacksUpdatedSignal through SetProductFirstSeenSignal (inventory, employer, club preparation,
@@ -230,7 +238,7 @@ public abstract class BaseContext : Context
         Shared<ITacticSettingsInstanceModel, TacticSettingsInstanceModel>();
         Shared<IClubPreparationInstanceModel, ClubPreparationInstanceModel>();
         Shared<IClubPreparationConfigurationModel, ClubPreparationConfigurationModel>();
-        Shared<IModel<SquadDynamicVO>, BaseModel<SquadDynamicVO>>();
+        Shared<ISquadDynamicModel, SquadDynamicModel>();
         Shared<IEmployerModel, EmployerModel>();
         Shared<IEmployerInstanceModel, EmployerInstanceModel>();
     }
@@ -285,10 +293,13 @@ public abstract class BaseContext : Context
         SharedSignal<ScreenHeadlineChangedSignal>();
         SharedSignal<ScreenHeadlineChangedDynamicSignal>();
         SharedSignal<UpdateBuildingColorsSignal>();
+        SharedSignal<SquadDynamicsUpdatedSignal>();
         SharedSignal<StartLeagueSignal>();
         SharedSignal<LineupUpdatedSignal>();
         SharedSignal<TacticSettingsUpdatedSignal>();
         SharedSignal<LoadFormerFieldPlayersSignal>();
+        SharedSignal<ClubPreparationInstanceUpdatedSignal>();
+        SharedSignal<ClubPreparationConfigurationUpdatedSignal>();
         SharedSignal<TeamSkillsUpdatedSignal>();
         SharedSignal<OpenShopSignal>();
         SharedSignal<RegisterFanSignal>();
@@ -314,7 +325,9 @@ public abstract class BaseContext : Context
             Shared<ITimeService, MockTimeService>();
             Shared<IMatchService, MockMatchService>();
             Shared<IFieldPlayerService, MockFieldPlayerService>();
+            Shared<IClubPreparationService, MockClubPreparationService>();
             Shared<ILocalizationService, MockLocalizationService>();
+            Shared<ISquadDynamicService, MockSquadDynamicService>();
             Shared<ITimeZoneService, TimeZoneService>();
             Shared<IAppRatingServices, AppRatingServices>();
             Shared<IStaffService, MockStaffService>();
@@ -342,7 +355,9 @@ public abstract class BaseContext : Context
         Shared<IMatchService, GamesSparksMatchService>();
         Shared<ITransferService, GameSparksTransferService>();
         Shared<IFieldPlayerService, FieldPlayerService>();
+        Shared<IClubPreparationService, GameSparksClubPreparationService>();
         Shared<ILocalizationService, GameSparksLocalizationService>();
+        Shared<ISquadDynamicService, GameSparksSquadDynamicService>();
         Shared<IAppRatingServices, AppRatingServices>();
         Shared<IStaffService, GameSparksStaffService>();
         Shared<ILineupService, GameSparksLineupService>();

@@ -1,4 +1,5 @@
 using Pitchwarden.Game.Mvcs.Club.Controller;
+using Pitchwarden.Game.Mvcs.City.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Controller;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
@@ -18,6 +19,8 @@ using Pitchwarden.Game.Mvcs.Negotiation.Service.Mock;
 using Pitchwarden.Game.Mvcs.Player.Controller;
 using Pitchwarden.Game.Mvcs.Shop.Config;
 using Pitchwarden.Game.Mvcs.Squad.Controller;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Controller;
+using Pitchwarden.Game.Mvcs.SquadDynamic.View;
 using Pitchwarden.Game.Mvcs.Transfer.Config;
 using Pitchwarden.Game.Mvcs.Transfer.Controller;
 using Pitchwarden.Game.Mvcs.Transfer.Model.Api;
@@ -44,7 +47,7 @@ public class GameContext : BaseContext
 
     /*
      * Rows that wait for their types, in table order; each feature adds its rows here in their place.
-     * - views: CityView → CityMediator;
+     * - views:
      *   HelpRequestView; FieldPlayerLevelupView; TutorialNewspaperView; TutorialStepView; ClubCreationRequireView →
      *   ClubCreationRequireMediator as IMenuLinkView (needs TutorialFinishedSignal); ClubSetupView;
      *   DailyLoginBonusView; RumorView; TutorialSequenceView; AssistentView; AchievementHeaderButtonView;
@@ -53,15 +56,22 @@ public class GameContext : BaseContext
      *   ForeignSquadLinkView → ForeignSquadLinkMediator (needs the club renderer of the list framework);
      *   DynamicHeadlineChangedNotifier (needs LeagueTableView). ShopMenuLinkMediator clears the manager's last
      *   touched advert (IInAppAdAttributionModel.ResetInAppAdData) before its design event once the model exists.
-     *   CityView also opens the first screen after its intro (home or club creation); until it lands the game
-     *   scene shows its start page one frame after launch (RequestFirstScreen).
+     *   The city opens the home screen ("Prefabs/Menus/HomeContext", sub-screen "home") or club creation
+     *   ("Prefabs/Menus/ClubCreationContext") after its intro; until they exist the start page stands in (CityMediator).
+     *   CityView.FadeToBuilding with a building slot (opening the building screen) waits for BuildingType and
+     *   BuildingBootstrap; the five status signs wait for BuildingStatusRenderer; the live-match screen
+     *   "Prefabs/Menus/MatchContext" for the live match; AspectRatioAdjuster's fit flags for the UI root's fit modes;
+     *   NestedScrollView.layout for DynamicLayout. CityEnvironmentContext: BuildingView → BuildingMediator,
+     *   BuildingStatusView → BuildingStatusMediator, the shared ChangeBuildingAssetSignal,
+     *   ClosedBuildingHeaderViewSignal and SetBuildingSkinSignal, ReconnectSignal → LoadBuildingInstancesCommand,
+     *   SetBuildingSkinSignal → SetBuildingSkinCommand; until BuildingView lands a tap flies there (CityBuildingTap).
      * - models: IDailyLoginBonusModel, IModel<RumorVO>, IMatchPreparationModel, IModel<TrainingsCampVO> (local),
      *   IModel<TrainingsCampTimeSlotsVO>, IModel<IngameNewsVO>, IDailyGiftModel.
      * - services, concrete: every row (IBudgetService ... IDailyGiftService). Mock: MockBudgetService,
      *   MockBudgetTransactionsService, MockInboxService, MockDailyLoginBonusService,
      *   MockRumorService.
      * - signals: SendClubOfferSignal (after SetFieldPlayerTransferListStateSignal);
-     *   ShowStadiumSignal (after ShowCitySignal); LoadCurrentBudgetSignal through LoadSquadDynamicSignal,
+     *   LoadCurrentBudgetSignal through the signal before LoadSquadDynamicSignal,
      *   HelpRequiredSignal, HelpRequestFinishedSignal,
      *   StartTutorialStepSignal, TutorialInstanceUpdatdedSiganl, FinishTutorialStepSignal, TutorialStepReadSignal
      *   (after HideCitySignal); FinishTutorialChapterSignal through
@@ -97,6 +107,9 @@ public class GameContext : BaseContext
         MediationBinder.Bind<SignalContentLoaderView>().To<SignalContentLoaderMediator>();
         MediationBinder.Bind<OverlayCoordinatorView>().To<OverlayCoordianatorMediator>();
         MediationBinder.Bind<ToggleHeaderLinkView>().To<ToggleHeaderLinkMediator>();
+        // the squad-dynamic tile sits on the start page until the home screen's context maps its tiles
+        MediationBinder.Bind<SquadDynamicPreviewView>().To<SquadDynamicPreviewMediator>();
+        MediationBinder.Bind<CityView>().To<CityMediator>();
     }
 
     protected virtual void BindModels()
@@ -134,8 +147,10 @@ public class GameContext : BaseContext
         SharedSignal<InboxUpdatedSignal>();
         SharedSignal<InitContextSignal>();
         SharedSignal<ShowCitySignal>();
+        SharedSignal<ShowStadiumSignal>();
         SharedSignal<SetFieldPlayerSellableStateSignal>();
         SharedSignal<HideCitySignal>();
+        SharedSignal<LoadSquadDynamicSignal>();
         SharedSignal<NegotiationsUpdatedSignal>();
         SharedSignal<LoadMyNegotiationsSignal>();
         SharedSignal<ResetTabsSignal>();
@@ -161,6 +176,7 @@ public class GameContext : BaseContext
         CommandBinder.Bind<FieldPlayerSoldSignal>().To<FieldPlayerSoldCommand>();
         CommandBinder.Bind<FieldPlayerRemovedFromClubSignal>().To<RemoveFieldPlayerFromClubCommand>();
         CommandBinder.Bind<SelectFieldPlayerSignal>().To<SelectFieldPlayerCommand>();
+        CommandBinder.Bind<LoadSquadDynamicSignal>().To<LoadSquadDynamicsCommand>();
         CommandBinder.Bind<LoadTransfersSignal>().To<LoadTransfersCommand>();
         CommandBinder.Bind<SetFieldPlayerTransferListStateSignal>().To<SetFieldPlayerTransferListStateCommand>()
             .To<UpdateFieldplayerTransferStateCommand>().InSequence();
@@ -191,7 +207,6 @@ public class GameContext : BaseContext
         // a logout empties the parked screens and the pools with the rest of the session
         if (!LogoutCommand.sessionCaches.Contains(EmptyScreenCaches)) LogoutCommand.sessionCaches.Add(EmptyScreenCaches);
         OpenRequestedScreenOnFirstScreen();
-        Engine.StartRoutine(RequestFirstScreen());
     }
 
     private static readonly Action EmptyScreenCaches = () =>
@@ -199,13 +214,6 @@ public class GameContext : BaseContext
         MenuCache.Clear();
         ObjectPool.Clear();
     };
-
-    private System.Collections.IEnumerator RequestFirstScreen()
-    {
-        yield return null;
-        if (IsRemoved) yield break;
-        InjectionBinder.GetInstance<SwitchMenuSignal>().Dispatch(new ContentChangeData { template = GameScene.StartPage() });
-    }
 
     /// <summary>The screen named at start goes out once the first screen after start-up shows.</summary>
     private void OpenRequestedScreenOnFirstScreen()

@@ -1,6 +1,8 @@
 using Pitchwarden.Game.Mvcs.Cheat.View;
+using Pitchwarden.Game.Mvcs.ClubPreparation.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Lineup.View;
+using Pitchwarden.Game.Mvcs.SquadDynamic.View;
 using Pitchwarden.Game.Mvcs.Staff.View;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.Screens;
@@ -14,9 +16,15 @@ public static class OpenableScreens
 {
     public const string DeveloperPath = "Prefabs/Menus/" + DeveloperPanel.TemplateName;
 
+    public const string ClubPreparationPath = "Prefabs/Menus/" + ClubPreparationScreen.TemplateName;
+
     public static void RegisterAll()
     {
-        // The city registers "city" (ShowCitySignal), the home screen "home".
+        ScreenRegistry.Register(ClubPreparationScreen.TemplateName, () => new ContentChangeData { template = Template(ClubPreparationPath, ClubPreparationScreen.Build) });
+        // The club status tile's tap: the city entry.
+        ScreenRegistry.Register("city", binder => binder.GetInstance<ShowCitySignal>().Dispatch());
+        // The home screen registers "home".
+        ScreenRegistry.Register(SquadDynamicScreen.ScreenName, () => new ContentChangeData { template = SquadDynamicScreen.Template() });
         ScreenRegistry.Register("staff", StaffScreens.ShopRequest);
         ScreenRegistry.Register("lineup", LineupScreens.Request);
         // the staff tiles' own place until the home screen shows them

@@ -10,6 +10,8 @@ namespace Pitchwarden.Game.Mvcs.Game.View;
 public static class BackKeyInput
 {
     private static int _releasedFrame = -1;
+    // Frame numbers start again with every engine run; a release belongs to the run (its clock) it happened in.
+    private static IDeviceClock? _releasedIn;
     private static UiCamera? _listeningTo;
 
     /// <summary>The back key went up in this frame.</summary>
@@ -18,11 +20,15 @@ public static class BackKeyInput
         get
         {
             Listen();
-            return _releasedFrame == Time.FrameCount;
+            return _releasedFrame == Time.FrameCount && _releasedIn == Engine.Clock;
         }
     }
 
-    public static void Release() => _releasedFrame = Time.FrameCount;
+    public static void Release()
+    {
+        _releasedFrame = Time.FrameCount;
+        _releasedIn = Engine.Clock;
+    }
 
     private static void Listen()
     {

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Pitchwarden.Game.Mvcs.City.View;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Header.View;
+using Pitchwarden.Game.Mvcs.SquadDynamic.View;
 using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Ui;
@@ -28,17 +30,19 @@ public static class GameScene
         ui.AddComponent(new UiCamera());
         var uiRoot = ui.GetComponent<UiRoot>()!;
 
-        Layer(ui, "City", 0);
+        var cityLayer = Layer(ui, "City", 0);
         var content = Layer(ui, "Content", 10);
         var tweener = content.AddComponent(new ContentTweener());
         ConfigureTransitions(tweener);
         content.AddComponent(new MenuContentView());
-        HeaderTemplate.Build(Layer(ui, "Header", 20));
+        var header = Layer(ui, "Header", 20);
+        HeaderTemplate.Build(header);
         Layer(ui, "Overlays", 30).AddComponent(new OverlayCoordinatorView());
         Layer(ui, "Tutorial", 40);
         if (UiMessageFactory.instance == null)
             new GameObject("Dialogs", ui).AddComponent(new UiMessageFactory { useStatic = true }).UseDefaultTemplates();
         _ = uiRoot;
+        CityScene.Build(root, cityLayer, header);
     }
 
     private static GameObject Layer(GameObject ui, string name, int depth)
@@ -87,6 +91,10 @@ public static class GameScene
             Text = Loc.Get("game_shell_start_body") ?? "", FontSize = Theme.FontBody, Color = Theme.TextMuted, Depth = 2,
             Width = 500, Height = 56, Alignment = UiLabel.HAlign.Center,
         });
+        // the home screen's squad-dynamic tile, shown here until the home screen exists
+        var tileSlot = new GameObject("SquadDynamicTileSlot", page);
+        UiTransform.Of(tileSlot).LocalPosition = new Vector2(0, -220);
+        tileSlot.AddComponent(new SquadDynamicTileSlot());
         return page;
     }
 }

@@ -1,10 +1,12 @@
 using Pitchwarden.Game.Mvcs.Analytics.Controller;
 using Pitchwarden.Game.Mvcs.Club.Controller;
+using Pitchwarden.Game.Mvcs.ClubPreparation.Controller;
 using Pitchwarden.Game.Mvcs.Common.Controller;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.Lineup.Controller;
 using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Player.Controller;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Controller;
 using Pitchwarden.Game.Mvcs.Staff.Controller;
 using Pitchwarden.Game.Mvcs.TacticSettings.Controller;
 using Pitchwarden.Game.Mvcs.Timer.Controller;
@@ -29,7 +31,7 @@ public static class StartupChain
         new(2, nameof(LoadLocalizationCommand), typeof(LoadLocalizationCommand), "core", "login_step_load_localization", 1, "login:step:loadLocalization", "always ends at once", StartupStepOnError.GoesOn),
         new(3, nameof(LoadServerTimeCommand), typeof(LoadServerTimeCommand), "core", null, 0, null, null, StartupStepOnError.GoesOn),
         new(4, nameof(LoadGameConfigurationCommand), typeof(LoadGameConfigurationCommand), "account", "login_step_load_game_configuration", 0, null, "a configuration is held", StartupStepOnError.Stops),
-        new(5, "LoadSquadDynamicPropertiesCommand", null, "squad dynamic", null, 0, null, null, StartupStepOnError.Stops),
+        new(5, nameof(LoadSquadDynamicPropertiesCommand), typeof(LoadSquadDynamicPropertiesCommand), "squad dynamic", null, 0, null, null, StartupStepOnError.Stops),
         new(6, "LoadSeasonPropertyCommand", null, "competitions", "login_step_load_season_configuration", 0, null, "a season configuration is held", StartupStepOnError.Stops),
         new(7, "LoadNotificationConfigurationCommand", null, "notifications", null, 0, null, null, StartupStepOnError.Stops),
         new(8, nameof(LoadPlayerCommand), typeof(LoadPlayerCommand), "account", "login_step_load_user_data", 3, "login:step:loadPlayer", null, StartupStepOnError.Stops),
@@ -61,8 +63,8 @@ public static class StartupChain
         new(34, nameof(LoadEmployerInstancesCommand), typeof(LoadEmployerInstancesCommand), "staff", "login_step_load_employees_instances", 18, null, null, StartupStepOnError.Stops),
         new(35, "LoadSponsorshipsCommand", null, "shop", "login_step_load_sponsors", 19, null, "sponsorships are held", StartupStepOnError.Stops),
         new(36, "LoadSponsoringInstanceCommand", null, "shop", "login_step_load_sponsors_instances", 20, null, null, StartupStepOnError.Stops),
-        new(37, "LoadClubPreparationsCommand", null, "club preparation", "login_step_load_club_preparations", 21, null, "a configuration is held", StartupStepOnError.Stops),
-        new(38, "LoadClubPreparationInstanceCommand", null, "club preparation", "login_step_load_club_preparations_instances", 21, null, null, StartupStepOnError.Stops),
+        new(37, nameof(LoadClubPreparationsCommand), typeof(LoadClubPreparationsCommand), "club preparation", "login_step_load_club_preparations", 21, null, "a configuration is held", StartupStepOnError.Stops),
+        new(38, nameof(LoadClubPreparationInstanceCommand), typeof(LoadClubPreparationInstanceCommand), "club preparation", "login_step_load_club_preparations_instances", 21, null, null, StartupStepOnError.Stops),
         new(39, "LoadBoosterPacksAndItemsCommand", null, "inventory", "login_step_load_booster_packs_and_items", 11, null, null, StartupStepOnError.NotFoundGoesOn),
         new(40, "LoadInventoryCommand", null, "inventory", "login_step_load_inventory", 12, null, null, StartupStepOnError.Stops),
         new(41, "LoadPerksCommand", null, "youth academy", null, 0, null, "perks are held and none has run out", StartupStepOnError.Stops),

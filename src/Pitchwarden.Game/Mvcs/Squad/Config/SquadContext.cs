@@ -12,8 +12,6 @@ namespace Pitchwarden.Game.Mvcs.Squad.Config;
 /// Waiting for their features, all in this list:
 /// - views: FieldPlayerListView → SquadListMediator (as ListView&lt;FieldPlayerVO&gt;) and FieldPlayerProfileView →
 ///   FieldPlayerProfileMediator, bound with the squad screen;
-/// - FieldPlayerReleaseCommand: ISquadDynamicModel.Invalidate(player's club) after its analytics event;
-/// - FieldPlayerSoldCommand: ISquadDynamicModel.Invalidate(player's club) before the dialog for the own squad;
 /// - the field-player loads (start-up steps 21 and 22, the former players) end at once without an own club (OwnClub)
 ///   until the start-up step that loads the own club lands.
 /// </summary>

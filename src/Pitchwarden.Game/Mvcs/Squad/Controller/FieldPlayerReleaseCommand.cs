@@ -6,6 +6,7 @@ using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
 using Pitchwarden.Game.Mvcs.Squad.Model.Api;
 using Pitchwarden.Game.Mvcs.Squad.Service.Api;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Api;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Mvcs;
 
@@ -20,6 +21,7 @@ public class FieldPlayerReleaseCommand : Command
     [Inject] public ISquadModel squadModel { get; set; } = null!;
     [Inject] public OpenShopSignal openShopSignal { get; set; } = null!;
     [Inject] public IAnalyticsService analyticsService { get; set; } = null!;
+    [Inject] public ISquadDynamicModel squadDynamicModel { get; set; } = null!;
     [Inject] public INegotiationModel negotiationModel { get; set; } = null!;
 
     public override void Execute()
@@ -34,12 +36,13 @@ public class FieldPlayerReleaseCommand : Command
 
     private void OnReleased()
     {
+        var club = fieldPlayer.club;
         fieldPlayerUpdatedSignal.Dispatch(fieldPlayer);
         if (squadModel.MySquad is { } squad) squadModel.RemoveFromSquad(fieldPlayer, squad);
         // his negotiations are gone on the backend: the next load reads them all again
         negotiationModel.InvalidateNegotiationTimestamps();
-        // the squad dynamic's part waits in SquadContext's list
         analyticsService.SendDesignEvent("behaviour:fieldplayer:release:success", 1f);
+        squadDynamicModel.Invalidate(club);
         Release();
     }
 

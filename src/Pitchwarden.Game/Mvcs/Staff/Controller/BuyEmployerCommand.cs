@@ -3,6 +3,7 @@ using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Api;
 using Pitchwarden.Game.Mvcs.Staff.Model.Vo;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Backend;
@@ -22,6 +23,7 @@ public class BuyEmployerCommand : AbstractEmployerInstanceCommand
     [Inject] public OpenShopSignal openShopSignal { get; set; } = null!;
     [Inject] public IAnalyticsService analyticsService { get; set; } = null!;
     [Inject] public IClubModel clubModel { get; set; } = null!;
+    [Inject] public ISquadDynamicModel squadDynamicModel { get; set; } = null!;
 
     public override void Execute()
     {
@@ -50,8 +52,8 @@ public class BuyEmployerCommand : AbstractEmployerInstanceCommand
     {
         OnInstanceLoaded(instance, false);
         switchMenuBackSignal.Dispatch(false);
-        // The own club's squad dynamic is invalidated here (ISquadDynamicModel.Invalidate with clubModel.MyClub)
-        // once the squad dynamic lands; see StaffShopContext for the list of waiting calls.
+        // the new staff member counts in the own squad dynamic at once
+        if (clubModel.HasMyClub) squadDynamicModel.Invalidate(clubModel.MyClub);
         var eventName = "employer:buy:" + employer.shortCode;
         analyticsService.SendDesignEvent(eventName, 1);
         if (employer.currency2Cost > 0) analyticsService.SendCurrencyEvent(Currency.currency2, employer.currency2Cost, eventName);

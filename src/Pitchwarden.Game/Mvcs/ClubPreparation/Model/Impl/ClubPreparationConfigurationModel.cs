@@ -7,6 +7,8 @@ public class ClubPreparationConfigurationModel : IClubPreparationConfigurationMo
 {
     private readonly Dictionary<string, ClubPreparationVO> preparatiosById = new();
 
+    public ClubPreparationConfigurationVO? Config { get; set; }
+
     public ClubPreparationVO GetById(string id)
     {
         if (!preparatiosById.TryGetValue(id, out var entry)) preparatiosById.Add(id, entry = new ClubPreparationVO { preparationId = id });

@@ -13,4 +13,9 @@ public class SquadDynamicVO : BaseVO
     };
     /// <summary>Read from a match snapshot; no model holds it.</summary>
     public bool isSnapshot;
+    /// <summary>
+    /// Game-clock milliseconds of the last backend read, exact: the single-precision stamp only resolves about two
+    /// minutes, too coarse for the one-minute reuse window.
+    /// </summary>
+    public long? readTimeMs;
 }

@@ -3,6 +3,7 @@ using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Api;
 using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Vo;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Backend;
+using Pitchwarden.Platform.Engine;
 
 namespace Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
 
@@ -46,11 +47,17 @@ public class ClubPreparationInstanceDeserializer : BaseDeserializer, IDeserializ
         if (data.GetGSData("effects") is { } effects)
             foreach (var key in effects.Keys)
             {
-                if (!Enum.TryParse<ClubPreparationOption>(key, false, out var effect) || !Enum.IsDefined(effect) || int.TryParse(key, out _))
-                    throw new ArgumentException("Unknown club preparation effect " + key);
+                // an unknown name must not cost the whole answer (the start-up would wait for it forever)
+                if (!ClubPreparationOptionKey.TryParse(key, out var effect))
+                {
+                    Log.Warning($"Club preparation instance {instance.id} has an unknown effect '{key}'; it is left out");
+                    continue;
+                }
                 var option = new ClubPreparationOptionVO();
                 if (effects.GetInt(key) is { } number)
                 {
+                    // a bare number is stamped with this reader's own clock, which another client does not share
+                    if (isSnapshot) Log.Warning($"The snapshot preparation of club {clubId} gives {key} as a bare number; its decay is not shared by every client");
                     option.value = number;
                     option.updateTimestamp = GameTimer.Now;
                 }
@@ -60,6 +67,7 @@ public class ClubPreparationInstanceDeserializer : BaseDeserializer, IDeserializ
                     DeserializeValue(record.GetFloat("min"), ref option.min);
                     DeserializeValue(record.GetFloat("value"), ref option.value);
                 }
+                else throw new FormatException($"The effect {key} of club preparation instance {instance.id} is neither a number nor a record");
                 instance.effects[effect] = option;
             }
         instance.updateTimeStamp = GameTimer.Now;

@@ -23,6 +23,7 @@ using Pitchwarden.Game.Mvcs.Loan.Model.Vo;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Vo;
 using Pitchwarden.Game.Mvcs.Shop.Model.Vo;
+using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Api;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Vo;
 using Pitchwarden.Game.Mvcs.Staff.Model.Api;
 using Pitchwarden.Game.Mvcs.Staff.Model.Vo;
@@ -83,7 +84,10 @@ public class DeserializeService
         mapping.Add(typeof(List<TacticSettingVO>), CreateTacticSettingsDeserializer);
         mapping.Add(typeof(TacticSettingsInstanceVO), CreateTacticSettingsInstanceDeserializer);
         mapping.Add(typeof(ClubPreparationInstanceVO), CreateClubPreparationInstanceDeserializer);
+        mapping.Add(typeof(ClubPreparationConfigurationVO), CreateClubPreparationConfigurationDeserializer);
+        mapping.Add(typeof(ClubPreparationVO), CreateClubPreparationDeserializer);
         mapping.Add(typeof(SquadDynamicVO), CreateSquadDynamicDeserializer);
+        mapping.Add(typeof(SquadDynamicConfigurationVO), CreateSquadDynamicPropertyDeserializer);
         mapping.Add(typeof(List<LiveMatchSequenceVO>), CreateLiveMatchSequenceDeserializer);
         mapping.Add(typeof(MatchRewardVO), CreateMatchRewardDeserializer);
         mapping.Add(typeof(LiveMatchSubstitutionVO), CreateSubstitutionDeserializer);
@@ -216,7 +220,15 @@ public class DeserializeService
     private object CreateClubPreparationInstanceDeserializer() => new ClubPreparationInstanceDeserializer(
         Get<IClubPreparationInstanceModel>(), Get<IClubModel>(), Get<IClubPreparationConfigurationModel>());
 
-    private object CreateSquadDynamicDeserializer() => new SquadDynamicDeserializer(Get<IModel<SquadDynamicVO>>());
+    private object CreateClubPreparationConfigurationDeserializer() => new ClubPreparationConfigurationDeserializer();
+
+    private object CreateClubPreparationDeserializer() => new ClubPreparationDeserializer(Get<IClubPreparationConfigurationModel>());
+
+    // the session's squad-dynamic model; a registry without one (the replay tool) reads into a plain identity map
+    private object CreateSquadDynamicDeserializer() => new SquadDynamicDeserializer(
+        injectionBinder?.GetBinding<ISquadDynamicModel>() != null ? Get<ISquadDynamicModel>() : Get<IModel<SquadDynamicVO>>());
+
+    private object CreateSquadDynamicPropertyDeserializer() => new SquadDynamicPropertyDeserializer();
 
     private object CreateLiveMatchSequenceDeserializer() => new LiveMatchSequenceDeserializer();
 

@@ -22,7 +22,9 @@ public class SquadDynamicDeserializer : BaseDeserializer, IDeserializer<GSData, 
         var id = DeserializeId(data, "_id");
         var squad = isSnapshot || id is null ? new SquadDynamicVO { id = id } : squadDynamicModel.GetById(id)!;
         squad.isSnapshot = isSnapshot;
-        squad.updateTimeStamp = GameTimer.Now;
+        var now = GameTimer.Now;
+        squad.updateTimeStamp = now;
+        squad.readTimeMs = now;
         squad.properties.Clear();
         foreach (var key in data.Keys)
         {

@@ -1,0 +1,97 @@
+using System.Numerics;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Rendering;
+using Pitchwarden.Platform.Scene3D;
+
+namespace Pitchwarden.Game.Mvcs.City.View;
+
+/// <summary>
+/// The river's water: scrolls the water textures' offsets every frame and, with refraction on, has a second camera
+/// draw what lies behind the water straight into a texture at 1/<see cref="quality"/> of the screen (the GPU keeps
+/// it; nothing is read back). Sits on the camera that sees the water.
+/// </summary>
+public class RiverRefraction : Behaviour
+{
+    public const string RefractCameraName = "RefractCamera";
+
+    public TextureHandle? tex;
+    public Texture3D? fallback;
+    public Vector2 matrice;
+    public int quality = 1;
+    public float flowspeed = 0.05f;
+    public List<MeshRenderer> renderers = new();
+    public bool refraction = true;
+    public GameObject? WaterCam;
+
+    private Camera3D? _own;
+    private Camera3D? _refract;
+    private Texture3D? _refractTexture;
+
+    protected override void Start()
+    {
+        _own = GetComponent<Camera3D>();
+        matrice = Vector2.Zero;
+        WaterCam = new GameObject(RefractCameraName, GameObject);
+        Transform3D.Of(WaterCam);
+        _refract = WaterCam.AddComponent(new Camera3D
+        {
+            FarClip = _own?.FarClip ?? 1500, Depth = (_own?.Depth ?? 0) - 1, CullingMask = 1 << 0,
+            ClearColour = _own?.ClearColour,
+        });
+        // It draws when the own camera is about to, not on its own.
+        _refract.Enabled = false;
+        if (_own != null) _own.PreRender += OnPreRender;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_own != null) _own.PreRender -= OnPreRender;
+        ReleaseTexture();
+    }
+
+    protected override void Update()
+    {
+        var step = flowspeed / 100;
+        matrice = new Vector2(matrice.X + step, matrice.Y - step);
+        foreach (var r in renderers)
+            foreach (var m in r.SharedMaterials)
+            {
+                m.SetTextureOffset(Material.Normals, -matrice);
+                m.SetTextureOffset(Material.ReflectTex, matrice);
+                m.SetTextureOffset(Material.WaveMap, matrice);
+                m.SetTexture(Material.RefractTex, refraction ? _refractTexture : fallback);
+            }
+    }
+
+    private void OnPreRender(Camera3D own)
+    {
+        if (!refraction || _refract == null) return;
+        var screen = Platform.Engine.Engine.Renderer;
+        var q = Math.Max(1, quality);
+        int w = Math.Max(1, screen.ScreenWidth / q), h = Math.Max(1, screen.ScreenHeight / q);
+        if (tex == null || tex.Width != w || tex.Height != h)
+        {
+            ReleaseTexture();
+            tex = Graphics3D.Renderer.CreateRenderTarget(w, h);
+            _refractTexture = Texture3D.FromTarget(tex);
+        }
+        var rt = Transform3D.Of(WaterCam!);
+        var ot = own.Transform;
+        rt.Position = ot.Position;
+        rt.Rotation = ot.Rotation;
+        _refract.FieldOfView = own.FieldOfView;
+        _refract.NearClip = own.NearClip;
+        _refract.TargetTexture = tex;
+        _refract.Render();
+        foreach (var r in renderers)
+            foreach (var m in r.SharedMaterials) m.SetTexture(Material.RefractTex, _refractTexture);
+    }
+
+    private void ReleaseTexture()
+    {
+        if (tex == null) return;
+        Graphics3D.Renderer.UnloadTexture(tex);
+        tex = null;
+        _refractTexture = null;
+    }
+}

@@ -1,0 +1,135 @@
+using System.Numerics;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Rendering;
+using Pitchwarden.Platform.Scene3D;
+using Pitchwarden.Platform.Ui;
+
+namespace Pitchwarden.Platform.Tests.Scene3D;
+
+public class Scene3DTests
+{
+    private sealed class Tapped : Behaviour, IPointerClick3D
+    {
+        public int Taps;
+        public void OnPointerClick3D() => Taps++;
+    }
+
+    private sealed class Receiver : Behaviour
+    {
+        public readonly List<string> Calls = new();
+        public void Mark() => Calls.Add("mark");
+    }
+
+    private static Camera3D Camera()
+    {
+        var go = new GameObject("Camera");
+        Transform3D.Of(go).LocalPosition = new Vector3(0, 0, -10);
+        return go.AddComponent(new Camera3D { FieldOfView = 60 });
+    }
+
+    private static GameObject Box(string name, float z, float x = 0)
+    {
+        var go = new GameObject(name);
+        Transform3D.Of(go).LocalPosition = new Vector3(x, 0, z);
+        go.AddComponent(new BoxCollider3D { Size = new Vector3(2, 2, 2) });
+        return go;
+    }
+
+    [Fact]
+    public void PickingHitsTheNearestEnabledColliderAndNothingUnderAWidget()
+    {
+        Engine.Engine.Reset(new FakeDeviceClock());
+        var camera = Camera();
+        var near = Box("Near", 0);
+        var far = Box("Far", 10);
+        var picker = camera.GameObject.AddComponent(new PointerPicker3D { camera = camera });
+        var centre = new Vector2(640, 360);
+        Assert.Same(near, picker.Pick(centre));
+
+        near.GetComponent<BoxCollider3D>()!.Enabled = false;
+        Assert.Same(far, picker.Pick(centre));
+        far.SetActive(false);
+        Assert.Null(picker.Pick(centre));
+
+        far.SetActive(true);
+        var ui = UiFactory.CreateRoot();
+        ui.GameObject.AddComponent(new UiCamera());
+        var cover = UiFactory.Widget(ui.GameObject, "Cover", 200, 200);
+        cover.GameObject.AddComponent(new UiCollider());
+        Engine.Engine.RunFrames(1);
+        Assert.Null(picker.Pick(centre));
+    }
+
+    [Fact]
+    public void ATapWithoutMovementReachesTheClickHandlerOfTheHitObject()
+    {
+        Engine.Engine.Reset(new FakeDeviceClock());
+        var camera = Camera();
+        var box = Box("Box", 0);
+        var tapped = box.AddComponent(new Tapped());
+        camera.GameObject.AddComponent(new PointerPicker3D { camera = camera });
+        var ui = UiFactory.CreateRoot();
+        var input = new UiManualInput { PointerPosition = new Vector2(640, 360) };
+        ui.GameObject.AddComponent(new UiCamera { Source = input });
+        input.PointerDown = true;
+        Engine.Engine.RunFrames(1);
+        input.PointerDown = false;
+        Engine.Engine.RunFrames(1);
+        Assert.Equal(1, tapped.Taps);
+    }
+
+    [Fact]
+    public void TheAnimatorPlaysFromTheStartPosesTheObjectAndCallsEventsOnce()
+    {
+        Engine.Engine.Reset(new FakeDeviceClock());
+        var go = new GameObject("Rig");
+        var receiver = go.AddComponent(new Receiver());
+        var animator = go.AddComponent(new Animator3D());
+        animator.AddState(new AnimationClip3D("Move",
+            [new Keyframe3D(0, Vector3.Zero, Quaternion.Identity), new Keyframe3D(1, new Vector3(10, 0, 0), Quaternion.Identity)],
+            [new AnimationEvent3D(0.5f, nameof(Receiver.Mark))]));
+        animator.Play("Move");
+        Engine.Engine.RunFrames(90);
+        Assert.Equal(["mark"], receiver.Calls);
+        Assert.Equal(10, Transform3D.Of(go).LocalPosition.X, 3);
+        animator.Play("Move");
+        Assert.Equal(0, Transform3D.Of(go).LocalPosition.X, 3);
+    }
+
+    [Fact]
+    public void StaticGeometryMergesPerMaterialAndOwnMaterialsStayApart()
+    {
+        Engine.Engine.Reset(new FakeDeviceClock());
+        var root = new GameObject("Root");
+        Transform3D.Of(root);
+        var shared = new Material("Shared");
+        for (var i = 0; i < 3; i++)
+        {
+            var part = new GameObject("Part" + i, root);
+            Transform3D.Of(part).LocalPosition = new Vector3(i * 5, 0, 0);
+            var mesh = new MeshData();
+            LowPoly.Box(mesh, Vector3.UnitY, new Vector3(1, 2, 1), Rgba.White);
+            part.AddComponent(new MeshRenderer { Mesh = new Mesh(mesh), SharedMaterials = [shared], IsStatic = true });
+        }
+        var painted = root.Children[2].GetComponent<MeshRenderer>()!;
+        painted.Materials[0].Color = new Rgba(200, 0, 0);
+        Assert.Equal(Rgba.White, shared.Color);
+        Assert.Equal(2, StaticBatcher.Combine(root));
+        var batch = root.Find(StaticBatcher.BatchName)!.GetComponent<MeshRenderer>()!;
+        Assert.Equal(2 * 36, batch.Mesh!.Parts[0].Positions.Count);
+        Assert.Equal(6, batch.Mesh.Parts[0].Bounds().Max.X, 3);
+        Assert.True(painted.Enabled);
+    }
+
+    [Fact]
+    public void ACameraSkipsWhatLiesOutsideItsView()
+    {
+        Engine.Engine.Reset(new FakeDeviceClock());
+        var camera = Camera();
+        Assert.True(camera.IsVisible(new Vector3(0, 0, 10), 1));
+        Assert.False(camera.IsVisible(new Vector3(0, 0, -20), 1));
+        Assert.False(camera.IsVisible(new Vector3(100, 0, 0), 1));
+        Assert.True(camera.IsVisible(new Vector3(100, 0, 0), 95));
+        Assert.False(camera.IsVisible(new Vector3(0, 0, 5000), 10));
+    }
+}
