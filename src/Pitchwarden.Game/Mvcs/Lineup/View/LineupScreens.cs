@@ -66,6 +66,8 @@ public static partial class LineupScreens
         var page = new GameObject(ScreenName);
         page.AddComponent(new UiWidget()).ResetAnchors();
         page.AddComponent(new LineupBootstrap());
+        // a screen of its own: nothing of the scenes below shows through
+        UiFactory.Sprite(page, "Backdrop", "white", 1280, 720, Theme.Background, -2).SetAnchor(page);
         var pitch = BuildPitch(page);
         BuildBench(page);
         BuildSquadList(page);

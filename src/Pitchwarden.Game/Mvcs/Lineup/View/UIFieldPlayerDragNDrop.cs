@@ -51,7 +51,7 @@ public class UIFieldPlayerDragNDrop : UiDragDropItem
     {
         var player = Player;
         if (player == null || dragCopyTemplate == null) return null;
-        var copy = dragCopyTemplate.Instantiate();
+        var copy = dragCopyTemplate.Instantiate(GameObject);
         var item = copy.GetComponent<UIFieldPlayerDragNDrop>() ?? copy.AddComponent(new UIFieldPlayerDragNDrop());
         item._player = player;
         foreach (var r in copy.GetComponentsInChildren<IRenderer<FieldPlayerVO>>()) r.Data = player;
@@ -61,7 +61,10 @@ public class UIFieldPlayerDragNDrop : UiDragDropItem
     protected override void OnDragDropStart()
     {
         var player = Player;
-        dragStartPosition = UiTransform.Of(GameObject).WorldPosition;
+        var t = UiTransform.Of(GameObject);
+        dragStartPosition = t.WorldPosition;
+        // the lifted portrait sits under the pointer, wherever on the row the press began
+        if (IsClone && UiCamera.Main is { } cam) t.WorldPosition = cam.PointerUi;
         foreach (var p in GameObject.GetComponentsInChildren<UiPanel>()) p.Depth += PanelLift;
         if (player == null) return;
         foreach (var l in InParents<IDragListener<FieldPlayerVO>>(GameObject)) l.OnDragElement(player, GameObject, GameObject.Parent);
