@@ -47,8 +47,13 @@ public class GameContext : BaseContext
 
     /*
      * Rows that wait for their types, in table order; each feature adds its rows here in their place.
+<<<<<<< HEAD
+     * - views: CityView → CityMediator;
+     *   HelpRequestView; TutorialNewspaperView; TutorialStepView; ClubCreationRequireView →
+=======
      * - views:
      *   HelpRequestView; FieldPlayerLevelupView; TutorialNewspaperView; TutorialStepView; ClubCreationRequireView →
+>>>>>>> main
      *   ClubCreationRequireMediator as IMenuLinkView (needs TutorialFinishedSignal); ClubSetupView;
      *   DailyLoginBonusView; RumorView; TutorialSequenceView; AssistentView; AchievementHeaderButtonView;
      *   SystemMessageView; TrainingsCampSpawnView; TrainingsCampView; InventoryLeftListView;
@@ -107,6 +112,7 @@ public class GameContext : BaseContext
         MediationBinder.Bind<SignalContentLoaderView>().To<SignalContentLoaderMediator>();
         MediationBinder.Bind<OverlayCoordinatorView>().To<OverlayCoordianatorMediator>();
         MediationBinder.Bind<ToggleHeaderLinkView>().To<ToggleHeaderLinkMediator>();
+        MediationBinder.Bind<Pitchwarden.Game.Mvcs.FieldPlayer.View.FieldPlayerLevelupView>().To<Pitchwarden.Game.Mvcs.FieldPlayer.View.FieldPlayerLevelupMediator>();
         // the squad-dynamic tile sits on the start page until the home screen's context maps its tiles
         MediationBinder.Bind<SquadDynamicPreviewView>().To<SquadDynamicPreviewMediator>();
         MediationBinder.Bind<CityView>().To<CityMediator>();

@@ -1,6 +1,7 @@
 using Pitchwarden.Game.Mvcs.Cheat.View;
 using Pitchwarden.Game.Mvcs.ClubPreparation.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Home.View;
 using Pitchwarden.Game.Mvcs.Lineup.View;
 using Pitchwarden.Game.Mvcs.SquadDynamic.View;
 using Pitchwarden.Game.Mvcs.Staff.View;
@@ -23,10 +24,13 @@ public static class OpenableScreens
         ScreenRegistry.Register(ClubPreparationScreen.TemplateName, () => new ContentChangeData { template = Template(ClubPreparationPath, ClubPreparationScreen.Build) });
         // The club status tile's tap: the city entry.
         ScreenRegistry.Register("city", binder => binder.GetInstance<ShowCitySignal>().Dispatch());
-        // The home screen registers "home".
+        // the city opens the home screen by its template after the intro
+        ScreenRegistry.Register(HomeTemplate.SubScreen, () => new ContentChangeData { template = HomeTemplate.Prefab() });
+        HomeTemplate.Prefab();
         ScreenRegistry.Register(SquadDynamicScreen.ScreenName, () => new ContentChangeData { template = SquadDynamicScreen.Template() });
         ScreenRegistry.Register("staff", StaffScreens.ShopRequest);
         ScreenRegistry.Register("lineup", LineupScreens.Request);
+        ScreenRegistry.Register("squad", Pitchwarden.Game.Mvcs.Squad.View.SquadScreens.Request);
         // the staff tiles' own place until the home screen shows them
         ScreenRegistry.Register("staff-tiles", StaffScreens.TilesRequest);
         // Developers only: a release build does not know the name.

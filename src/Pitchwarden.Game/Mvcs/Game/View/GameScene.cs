@@ -39,8 +39,9 @@ public static class GameScene
         HeaderTemplate.Build(header);
         Layer(ui, "Overlays", 30).AddComponent(new OverlayCoordinatorView());
         Layer(ui, "Tutorial", 40);
-        if (UiMessageFactory.instance == null)
-            new GameObject("Dialogs", ui).AddComponent(new UiMessageFactory { useStatic = true }).UseDefaultTemplates();
+        new GameObject("FieldPlayerLevelup", root).AddComponent(new Pitchwarden.Game.Mvcs.FieldPlayer.View.FieldPlayerLevelupView());
+        // the game scene's own dialogs, drawn above its screens: the login scene's factory draws below them
+        new GameObject("Dialogs", ui).AddComponent(new UiMessageFactory { useStatic = true }).UseDefaultTemplates();
         _ = uiRoot;
         CityScene.Build(root, cityLayer, header);
     }

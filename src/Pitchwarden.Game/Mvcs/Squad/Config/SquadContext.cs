@@ -1,8 +1,11 @@
 using Pitchwarden.Game.Mvcs.Game.Config;
+using Pitchwarden.Game.Mvcs.Game.View.Ui;
+using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer;
 using Pitchwarden.Game.Mvcs.Squad.Controller;
 using Pitchwarden.Game.Mvcs.Squad.Service.Api;
 using Pitchwarden.Game.Mvcs.Squad.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Squad.Service.Mock;
+using Pitchwarden.Game.Mvcs.Squad.View;
 using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.Squad.Config;
@@ -10,8 +13,7 @@ namespace Pitchwarden.Game.Mvcs.Squad.Config;
 /// <summary>
 /// The squad screen's context: the release of a player and the squad service.
 /// Waiting for their features, all in this list:
-/// - views: FieldPlayerListView → SquadListMediator (as ListView&lt;FieldPlayerVO&gt;) and FieldPlayerProfileView →
-///   FieldPlayerProfileMediator, bound with the squad screen;
+/// - the card's own waiting inputs are listed in SquadWaitingInputs;
 /// - the field-player loads (start-up steps 21 and 22, the former players) end at once without an own club (OwnClub)
 ///   until the start-up step that loads the own club lands.
 /// </summary>
@@ -20,6 +22,12 @@ public class SquadContext : MenuContext
     public SquadContext(ContextView view) : base(view) { }
 
     public SquadContext(ContextView view, ContextStartupFlags flags) : base(view, flags) { }
+
+    protected override void BindMediators()
+    {
+        MediationBinder.Bind<FieldPlayerListView>().To<SquadListMediator>().ToAbstraction<ISquadListView>();
+        MediationBinder.Bind<FieldPlayerProfileView>().To<FieldPlayerProfileMediator>();
+    }
 
     protected override void BindSignals() => InjectionBinder.Bind<FieldPlayerReleaseSignal>().ToSingleton();
 

@@ -1,14 +1,15 @@
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.Game.Config;
+using Pitchwarden.Game.Mvcs.Game.View.Ui;
 using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.Squad.View;
 
 /// <summary>
 /// The squad list's own part: a chosen row selects the player, a tab reset puts the list back on its first tab.
-/// The shared list behaviour runs in <see cref="RegisterList"/> and <see cref="RemoveList"/>, before and after it.
+/// The shared list behaviour (the own squad, kept current) is the base's.
 /// </summary>
-public class SquadListMediator : Mediator
+public class SquadListMediator : FieldPlayerListMediator
 {
     [Inject] public ISquadListView view { get; set; } = null!;
     [Inject] public SelectFieldPlayerSignal selectFieldPlayerSignal { get; set; } = null!;
@@ -16,7 +17,7 @@ public class SquadListMediator : Mediator
 
     public override void OnRegister()
     {
-        RegisterList();
+        base.OnRegister();
         view.FieldPlayerSelected += OnFieldPlayerSelected;
         resetTabsSignal.AddListener(OnResetTabs);
     }
@@ -25,13 +26,8 @@ public class SquadListMediator : Mediator
     {
         view.FieldPlayerSelected -= OnFieldPlayerSelected;
         resetTabsSignal.RemoveListener(OnResetTabs);
-        RemoveList();
+        base.OnRemove();
     }
-
-    /// <summary>The field-player list's own registration.</summary>
-    protected virtual void RegisterList() { }
-
-    protected virtual void RemoveList() { }
 
     private void OnFieldPlayerSelected(FieldPlayerVO fieldPlayer) => selectFieldPlayerSignal.Dispatch(fieldPlayer);
 

@@ -77,7 +77,11 @@ public abstract class ListView<T> : ListView, IRenderer<IList<T>>
             foreach (var columns in row.GetComponents<DynamicColumRenderer<T>>())
                 if (columns.Enabled) columns.SetConfiguration(set.propertyRenderer, set.sizes);
         header?.SetConfiguration(set.propertyRenderer, set.sizes, set.sortableFlags, _list);
+        OnConfigurationApplied();
     }
+
+    /// <summary>After a column set reached the rows and the header.</summary>
+    protected virtual void OnConfigurationApplied() { }
 
     public virtual GameObject CreateListElement()
     {

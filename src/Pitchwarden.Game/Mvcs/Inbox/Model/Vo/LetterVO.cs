@@ -7,4 +7,5 @@ public class LetterVO : BaseVO
 {
     /// <summary>The letter's extra values by name (a loan offer's "loanOfferId" record).</summary>
     public Dictionary<string, object?>? keyValuePairs;
+    public bool read;
 }

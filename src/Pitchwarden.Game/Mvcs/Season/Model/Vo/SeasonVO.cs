@@ -8,4 +8,6 @@ public class SeasonVO : BaseVO
     /// <summary>Server-clock Unix ms.</summary>
     public long startTime;
     public long endTime;
+    public List<SeasonSlotVO?>? transferWindows;
+    public List<AddSlotVo?>? adSlots;
 }

@@ -5,4 +5,7 @@ namespace Pitchwarden.Game.Mvcs.Tournament.Model.Vo;
 /// <summary>One cup tournament; its fields arrive with the competitions feature.</summary>
 public class TournamentVO : BaseVO
 {
+    public TournamentType type;
+    public bool isStarted;
+    public bool isFinished;
 }

@@ -1,0 +1,12 @@
+using System.Globalization;
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
+
+namespace Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.AbstractMatchStatistic;
+
+/// <summary>Shows the defeats.</summary>
+public abstract class AbstractMatchStatisticLostRenderer<T> : AbstractMatchStatisticRenderer<T> where T : AbstractMatchStatisticsVO
+{
+    protected override string Text(T row) => N(row.loses);
+
+    protected static string N(int n) => n.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,16 @@
+using System.Globalization;
+using Pitchwarden.Game.Mvcs.League.Model.Vo;
+using Pitchwarden.Game.Util;
+using Pitchwarden.Game.Util.View.Ui.List;
+
+namespace Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.LeagueStatistics;
+
+/// <summary>Shows the number of players at the season's start.</summary>
+public class LeagueStatisticInitialFieldPlayerCountRenderer : LabelRenderer, IRenderer<LeagueStatisticsVO>
+{
+    public LeagueStatisticsVO? Data
+    {
+        get => throw new NotImplementedException("A statistic cell only shows its value");
+        set => SetText(value is not { } row ? "" : row.initialFieldPlayerCount.ToString(CultureInfo.InvariantCulture));
+    }
+}

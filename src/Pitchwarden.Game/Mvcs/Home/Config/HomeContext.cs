@@ -1,0 +1,90 @@
+using Pitchwarden.Game.Mvcs.Game.Config;
+using Pitchwarden.Game.Mvcs.Game.View;
+using Pitchwarden.Game.Mvcs.Home.View;
+using Pitchwarden.Game.Mvcs.League.Model.Api;
+using Pitchwarden.Game.Mvcs.League.Model.Vo;
+using Pitchwarden.Game.Mvcs.Common.Model;
+using Pitchwarden.Game.Mvcs.SquadDynamic.View;
+using Pitchwarden.Game.Mvcs.Staff.View;
+using Pitchwarden.Platform.Mvcs;
+
+namespace Pitchwarden.Game.Mvcs.Home.Config;
+
+/// <summary>
+/// The home screen's context: its tiles' mediators, the league as a list with a current element, the match tiles'
+/// signals and chains; every launch asks for the daily login bonus and the daily gift.
+/// </summary>
+public class HomeContext : MenuContext
+{
+    public HomeContext(ContextView view) : base(view) { }
+
+    public HomeContext(ContextView view, ContextStartupFlags flags) : base(view, flags) { }
+
+    /*
+     * Rows and inputs that wait for their features, in table order; each lands here in its place:
+     * - views (rows 2, 10, 13, 15, 16, 18, 20, 22 to 24, 29 to 31, 33): TrainingsCampTileView → TrainingsCampTileMediator
+     *   (needs ShowTrainingsCampPrefabSignal, TrainingsCampTimeSlotsLoadedSignal, TrainingCampUtil);
+     *   LeagueTableView → LeagueMediator as ILeagueView; BudgetView → BudgetMediator; FieldPlayerTrainingPreviewView → FieldPlayerTrainingPreviewMediator;
+     *   ClubPreparationPreviewView → ClubPreparationPreviewMediator (its tile's builder is the preparation screen's own);
+     *   SponsoringPreviewView → SponsoringPreviewMediator; LeaderBoardView → LeaderBoardMediator; RumorsNewsView →
+     *   RumorsNewsMediator; MatchPreparationView → MatchPreparationMediator; LeaderBoardNpcView →
+     *   LeaderBoardNpcMediator; GameAnalyticsRankingView → GameAnalyticsRankingMediator; ForeignSquadLinkView →
+     *   ForeignSquadLinkMediator as IMenuLinkView; IngameNewsListView → IngameNewsListMediator; FanView → FanMediator.
+     *   Their tiles have their places in HomeTemplate.WaitingTiles.
+     * - services: IMatchPreparationService → GameSparksMatchPreparationService, MockMatchPreparationService when mock.
+     * - signals: LoadMatchPreparationByMatchSignal, MatchPreparationUpdatedSignal (before LoadMatchSnapshotForPreviewSignal).
+     *   LoadDailyLoginBonusInstanceSignal moves to the game context with its chain.
+     * - commands: LoadMatchPreparationByMatchSignal → LoadFormationsCommand, LoadTacticSettingsCommand,
+     *   LoadMatchPreparationByMatchCommand (in sequence); LoadMatchSnapshotForPreviewSignal →
+     *   LoadLiveMatchSequencesCommand, LoadTacticSettingsCommand, LoadFormationsCommand, LoadTeamSkillsCommand,
+     *   LoadMatchSnapshotCommand (in sequence); LoadDailyGiftSignal → LoadDailyGiftCommand.
+     * - tile inputs (public static hooks until their models and signals exist): ClubStatusMediator.BuildingRankValues
+     *   (IModel<BuildingInstanceVO>, BuildingInstanceUpdatedSignal), its trainings-camp button and time-slot load;
+     *   InboxPreviewMediator.Inbox (ILetterModel); TransferPreviewMediator: SeasonUpdatedSignal; TournamentPreviewMediator: ITournamentModel.Current, TournamentUpdatedSignal;
+     *   YouthAcademyPreviewMediator: IModel<YouthPlayerVO>, YouthPlayersUpdatedSignal;
+     *   LineupPreviewMediator.TutorialRunning (ITutorialModel), TutorialInstanceUpdatdedSiganl;
+     *   MatchPreperationPreviewMediator: TrainingInstanceUpdatedSignal; OfferAdMediator: IProductModel, the
+     *   special offer, ProductsUpdatedSignal, ProductUpdatedSignal, SeasonUpdatedSignal, LoadProductImagesSignal,
+     *   RequireSpecialOfferOverlaySignal; the match queries of HomeMatchQueries move to IMatchModel.
+     */
+    protected override void BindMediators()
+    {
+        MediationBinder.Bind<ClubStatusView>().To<ClubStatusMediator>();
+        MediationBinder.Bind<MenuLinkView>().To<MenuLinkMediator>().ToAbstraction<IMenuLinkView>();
+        MediationBinder.Bind<TransferPreviewView>().To<TransferPreviewMediator>();
+        MediationBinder.Bind<SquadPreviewView>().To<SquadPreviewMediator>();
+        MediationBinder.Bind<LineupPreviewView>().To<LineupPreviewMediator>();
+        MediationBinder.Bind<MatchResultView>().To<MatchResultMediator>().ToAbstraction<IMenuLinkView>();
+        MediationBinder.Bind<NextMatchView>().To<NextMatchMediator>().ToAbstraction<IMatchView>();
+        MediationBinder.Bind<InboxPreviewView>().To<InboxPreviewMediator>();
+        MediationBinder.Bind<NextMatchLiveMatchSwitchView>().To<NextMatchMediator>().ToAbstraction<IMatchView>();
+        MediationBinder.Bind<LiveMatchLinkView>().To<LiveMatchLinkMediator>().ToAbstraction<IMatchView>();
+        MediationBinder.Bind<SquadDynamicPreviewView>().To<SquadDynamicPreviewMediator>();
+        MediationBinder.Bind<EmployerPreviewView>().To<EmployerPreviewMediator>();
+        MediationBinder.Bind<MatchPreperationStatePreviewView>().To<MatchPreperationPreviewMediator>();
+        MediationBinder.Bind<FacebookConnectView>().To<FacebookConnectMediator>();
+        MediationBinder.Bind<OfferAdView>().To<OfferAdMediator>();
+        MediationBinder.Bind<FacebookInviteFriendsView>().To<FacebookInviteFriendsMeditaor>();
+        MediationBinder.Bind<TrophyView>().To<TrophyMediator>();
+        MediationBinder.Bind<TournamentPreviewView>().To<TournamentPreviewMediator>();
+        MediationBinder.Bind<YouthAcademyPreviewView>().To<YouthAcademyPreviewMediator>();
+        MediationBinder.Bind<LeagueStepView>().To<LeagueStepMediator>();
+    }
+
+    protected override void BindModels() =>
+        InjectionBinder.Bind<IContextDataModel<LeagueVO>>().ToValue(InjectionBinder.GetInstance<ILeagueModel>());
+
+    protected override void BindSignals()
+    {
+        InjectionBinder.Bind<LoadMatchSnapshotForPreviewSignal>().ToSingleton();
+        InjectionBinder.Bind<LoadDailyGiftSignal>().ToSingleton();
+        InjectionBinder.Bind<LoadDailyLoginBonusInstanceSignal>().ToSingleton();
+    }
+
+    public override void Launch()
+    {
+        InjectionBinder.GetInstance<LoadDailyLoginBonusInstanceSignal>().Dispatch();
+        InjectionBinder.GetInstance<LoadDailyGiftSignal>().Dispatch();
+        base.Launch();
+    }
+}

@@ -1,0 +1,467 @@
+using System.Numerics;
+using Pitchwarden.Game.Mvcs.Common.View.Ui;
+using Pitchwarden.Game.Mvcs.Game.View;
+using Pitchwarden.Game.Mvcs.SquadDynamic.View;
+using Pitchwarden.Game.Mvcs.Staff.View;
+using Pitchwarden.Game.Util.Screens;
+using Pitchwarden.Game.Util.Ui;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Rendering;
+using Pitchwarden.Platform.Ui;
+
+namespace Pitchwarden.Game.Mvcs.Home.View;
+
+/// <summary>
+/// The home screen "HomeContext": the club status panel on top, then rows of tiles that scroll sideways inside a
+/// page that scrolls up and down (its position shows as dots in the header).
+/// </summary>
+public static class HomeTemplate
+{
+    public const string TemplateName = "HomeContext";
+    public const string Path = "Prefabs/Menus/" + TemplateName;
+    public const string SubScreen = "home";
+
+    public const float TileWidth = 296;
+    public const float TileHeight = 200;
+    private const float PageWidth = 1280;
+    private const float PageHeight = 640;
+    private const float Margin = 24;
+    private const float Gap = 16;
+    private const float StatusHeight = 148;
+    private const float RowTitle = 28;
+
+    /// <summary>
+    /// The places of the tiles later features fill, by row; each is built inactive, and its feature puts its view
+    /// on it and activates it: league table, budget, player training, club preparation,
+    /// sponsoring, leaderboard and its challenger, rumours, analyst report, fans, in-game news, ratings.
+    /// </summary>
+    public static readonly (string row, string name)[] WaitingTiles =
+    [
+        ("RowMatches", "ClubPreparationTile"), ("RowMatches", "MatchPreparationTile"), ("RowMatches", "LeagueTableTile"),
+        ("RowSquad", "PlayerTrainingTile"),
+        ("RowClub", "BudgetTile"), ("RowClub", "SponsoringTile"), ("RowClub", "LeaderBoardTile"), ("RowClub", "LeaderBoardNpcTile"),
+        ("RowClub", "RumorsNewsTile"), ("RowClub", "IngameNewsTile"), ("RowClub", "FanTile"), ("RowClub", "RatingTile"),
+    ];
+
+    private static Prefab? _prefab;
+
+    public static Prefab Prefab() =>
+        _prefab is { } p && Prefabs.IsRegistered(Path) ? p : _prefab = Prefabs.IsRegistered(Path) ? Prefabs.Load(Path)! : Prefabs.Register(Path, Build);
+
+    public static GameObject Build()
+    {
+        HomeIcons.Register();
+        var root = new GameObject(TemplateName);
+        root.AddComponent(new UiWidget()).ResetAnchors();
+        root.AddComponent(new HomeBootstrap());
+
+        var page = UiFactory.ScrollView(root, "Page", PageWidth, PageHeight, UiScrollView.Movement.Vertical, 2);
+        UiTransform.Of(page.GameObject).LocalPosition = new Vector2(0, -36);
+        UiTransform.Of(root.Find("PageDragArea")!).LocalPosition = new Vector2(0, -36);
+        page.DisableDragIfFits = true;
+        root.AddComponent(new InitializeHomeContextScrollIndicator { root = root, uiScrollView = page });
+        root.AddComponent(new HomeShownNotifier());
+
+        var top = PageHeight / 2 - 8;
+        var status = BuildStatus(page.GameObject, top - StatusHeight / 2);
+        _ = status;
+        var y = top - StatusHeight - 12;
+        y = Row(page.GameObject, "RowMatches", "home_row_matches", y, MatchTiles);
+        y = Row(page.GameObject, "RowSquad", "home_row_squad", y, SquadTiles);
+        y = Row(page.GameObject, "RowClub", "home_row_club", y, ClubTiles);
+        Row(page.GameObject, "RowStaff", "home_row_staff", y, StaffTiles, StaffScreens.TileHeight);
+        GroupLabelsBySize(root);
+        return root;
+    }
+
+    private const int OverlayDepth = 30;
+
+    // Labels of one size share a depth above every sprite, so a frame draws each font and the atlas in few batches.
+    private static void GroupLabelsBySize(GameObject root)
+    {
+        foreach (var label in root.GetComponentsInChildren<UiLabel>(true))
+        {
+            if (label.Depth >= OverlayDepth) continue;
+            label.Depth = 20 + Math.Min(label.FontSize / 4, 9);
+        }
+    }
+
+    // ---- club status panel ------------------------------------------------------------------------------------
+
+    private static ClubStatusView BuildStatus(GameObject page, float y)
+    {
+        const float w = PageWidth - 2 * Margin;
+        var card = UiFactory.Widget(page, "ClubStatus", w, StatusHeight);
+        card.Transform.LocalPosition = new Vector2(0, y);
+        // A window onto the city: the city shows through a tinted pane.
+        var pane = UiFactory.Sprite(card.GameObject, "Pane", "panel", w, StatusHeight, Theme.PanelRaised.WithAlpha(0.6f), 3);
+        pane.Transform.LocalPosition = Vector2.Zero;
+        var shade = UiFactory.Sprite(card.GameObject, "Shade", "fade_down", w, StatusHeight, Theme.Shadow, 6);
+        shade.Transform.LocalPosition = Vector2.Zero;
+        card.GameObject.AddComponent(new UiCollider());
+        card.GameObject.AddComponent(new UiButton { Target = pane, DefaultColor = Theme.PanelRaised.WithAlpha(0.6f), HoverColor = Theme.PanelHover.WithAlpha(0.75f), PressedScale = 1f });
+
+        var left = -w / 2;
+        var badge = Badge(UiFactory.Group(card.GameObject, "ClubLogo", left + 80, 0), 100, 8);
+        var name = UiFactory.Label(card.GameObject, "ClubName", "", Theme.FontTitle, Theme.Text, true, UiLabel.HAlign.Left, 380, 40, 9);
+        name.Transform.LocalPosition = new Vector2(left + 150 + 190, 34);
+        name.EffectStyle = UiLabel.Effect.Shadow;
+        var step = Localized(card.GameObject, "LeagueStep", "home_league_step", Theme.FontHeading, Theme.Highlight, left + 150 + 190, -2, 380, [0], true);
+        var success = Localized(card.GameObject, "ClubSuccess", "home_club_success", Theme.FontSmall, Theme.TextMuted, left + 150 + 190, -36, 380, [0]);
+
+        // League place and match day.
+        var rank = Localized(card.GameObject, "Rank", "home_rank", Theme.FontHeading, Theme.Text, 110, 20, 220, [""], true);
+        var day = Localized(card.GameObject, "MatchDay", "home_match_day", Theme.FontBody, Theme.TextMuted, 110, -16, 220, [""]);
+
+        // Club and team value, on a darker plate.
+        var plate = UiFactory.Sprite(card.GameObject, "ValuePlate", "panel", 330, StatusHeight - 24, Theme.Panel, 7);
+        plate.Transform.LocalPosition = new Vector2(w / 2 - 12 - 165, 0);
+        var coin = UiFactory.Sprite(plate.GameObject, "ValueIcon", "coin", 32, 32, Theme.Highlight, 8);
+        coin.Transform.LocalPosition = new Vector2(-130, 20);
+        var clubValue = Localized(plate.GameObject, "ClubValue", "home_club_value", Theme.FontHeading, Theme.Text, 20, 20, 240, [0], true);
+        var teamValue = Localized(plate.GameObject, "TeamValue", "home_team_value", Theme.FontBody, Theme.TextMuted, 20, -12, 240, [FormatZero()]);
+        var city = UiFactory.Sprite(plate.GameObject, "CityHint", "pill", 96, 26, Theme.Secondary, 8);
+        city.Transform.LocalPosition = new Vector2(105, -42);
+        var cityIcon = UiFactory.Sprite(city.GameObject, "Icon", "home", 14, 14, Theme.Text, 9);
+        cityIcon.Transform.LocalPosition = new Vector2(-30, 0);
+        var cityText = Localized(city.GameObject, "Text", "home_city_button", Theme.FontSmall, Theme.Text, 10, 0, 60, null, true);
+        cityText.useUpperCase = true;
+
+        return card.GameObject.AddComponent(new ClubStatusView
+        {
+            ClubName = name, ClubValue = clubValue, TeamValue = teamValue, ClubLogo = badge, Rank = rank, MatchDay = day,
+            LeagueStep = step, ClubSuccess = success,
+        });
+    }
+
+    private static string FormatZero() => Util.FormatUtil.ToMillion(0);
+
+    private static ClubBadge Badge(GameObject parent, float size, int depth)
+    {
+        var ring = UiFactory.Sprite(parent, "Ring", "circle", size, size, Theme.Text, depth);
+        var disc = UiFactory.Sprite(parent, "Disc", "circle", size - 10, size - 10, Theme.Secondary, depth + 1);
+        var initials = UiFactory.Label(parent, "Initials", "FC", (int)(size * 0.32f), Theme.Text, true, UiLabel.HAlign.Center, size - 20, size * 0.45f, depth + 2);
+        initials.EffectStyle = UiLabel.Effect.Shadow;
+        return parent.AddComponent(new ClubBadge { disc = disc, ring = ring, initials = initials });
+    }
+
+    // ---- rows ---------------------------------------------------------------------------------------------------
+
+    private static float Row(GameObject page, string name, string titleKey, float top, Action<GameObject, GameObject> fill, float tileHeight = TileHeight)
+    {
+        var row = UiFactory.Group(page, name, 0, top - (RowTitle + tileHeight + 8) / 2);
+        var rowHeight = RowTitle + tileHeight + 8;
+        var title = Localized(row, "Title", titleKey, Theme.FontBody, Theme.Text, -PageWidth / 2 + Margin + 300, rowHeight / 2 - RowTitle / 2, 600, null, true);
+        title.useUpperCase = true;
+        var titleLabel = title.GameObject.GetComponent<UiLabel>()!;
+        titleLabel.EffectStyle = UiLabel.Effect.Outline;
+        titleLabel.EffectColor = Theme.Background;
+        var view = UiFactory.ScrollView(row, "Tiles", PageWidth, tileHeight + 8, UiScrollView.Movement.Horizontal, 3);
+        view.DisableDragIfFits = true;
+        UiTransform.Of(view.GameObject).LocalPosition = new Vector2(0, -RowTitle / 2);
+        UiTransform.Of(row.Find("TilesDragArea")!).LocalPosition = new Vector2(0, -RowTitle / 2);
+        var grid = UiFactory.Grid(view.GameObject, "Grid", TileWidth + Gap, tileHeight);
+        grid.Pivot = UiPivot.Left;
+        UiFactory.Place(grid, -PageWidth / 2 + Margin + TileWidth / 2, 0);
+        fill(grid.GameObject, view.GameObject);
+        foreach (var (r, tile) in WaitingTiles)
+            if (r == name) Tile(grid.GameObject, view, tile, "info", Theme.Divider, "").GameObject.SetActive(false);
+        grid.Reposition();
+        grid.RepositionNext = true;
+        return top - rowHeight - 20;
+    }
+
+    private static UiSprite Tile(GameObject grid, UiScrollView? row, string name, string icon, Rgba accent, string titleKey)
+    {
+        var card = UiFactory.Sprite(grid, name, "panel", TileWidth, TileHeight, Theme.Panel, 4);
+        var band = UiFactory.Sprite(card.GameObject, "Accent", "panel_small", TileWidth, 6, accent, 5);
+        band.Transform.LocalPosition = new Vector2(0, TileHeight / 2 - 3);
+        var disc = UiFactory.Sprite(card.GameObject, "IconDisc", "circle", 36, 36, accent, 6);
+        disc.Transform.LocalPosition = new Vector2(-TileWidth / 2 + 30, TileHeight / 2 - 34);
+        UiFactory.Sprite(disc.GameObject, "Icon", icon, 20, 20, Theme.Text, 7);
+        if (titleKey.Length > 0)
+        {
+            var title = Localized(card.GameObject, "Title", titleKey, Theme.FontSmall, Theme.TextMuted, 22, TileHeight / 2 - 34, TileWidth - 80, null, true);
+            title.useUpperCase = true;
+        }
+        var more = UiFactory.Sprite(card.GameObject, "More", "chevron_right", 18, 18, Theme.TextDisabled, 7);
+        more.Transform.LocalPosition = new Vector2(TileWidth / 2 - 20, TileHeight / 2 - 34);
+        card.GameObject.AddComponent(new UiCollider());
+        card.GameObject.AddComponent(new UiButton { Target = card, DefaultColor = Theme.Panel, HoverColor = Theme.PanelHover, PressedScale = 0.98f });
+        if (row != null) card.GameObject.AddComponent(new UiDragScrollView { ScrollView = row });
+        return card;
+    }
+
+    private static UIExtendedLocalize Localized(GameObject parent, string name, string key, int size, Rgba colour, float x, float y, float width,
+        object?[]? parameters, bool bold = false, UiLabel.HAlign align = UiLabel.HAlign.Left)
+    {
+        var label = UiFactory.Label(parent, name, "", size, colour, bold, align, width, 0, 9);
+        label.Transform.LocalPosition = new Vector2(x, y);
+        return label.GameObject.AddComponent(new UIExtendedLocalize { key = key, parameters = parameters });
+    }
+
+    private static UiLabel Big(GameObject parent, string name, float x, float y, float width, Rgba? colour = null, int size = 0)
+    {
+        var l = UiFactory.Label(parent, name, "", size > 0 ? size : Theme.FontHeading, colour ?? Theme.Text, true, UiLabel.HAlign.Left, width, 0, 9);
+        l.Transform.LocalPosition = new Vector2(x, y);
+        return l;
+    }
+
+    // A lock over a tile while its feature is closed, with the reason below it.
+    private static (GameObject overlay, UiLabel state) Lock(GameObject card)
+    {
+        var overlay = UiFactory.Sprite(card, "LockedOverlay", "panel", TileWidth, TileHeight, Theme.Overlay, OverlayDepth);
+        UiFactory.Place(UiFactory.Sprite(overlay.GameObject, "Lock", "lock", 36, 36, Theme.Text, OverlayDepth + 1), 0, 26);
+        var state = UiFactory.Label(card, "StateLabel", "", Theme.FontSmall, Theme.Text, true, UiLabel.HAlign.Center, TileWidth - 24, 40, OverlayDepth + 2);
+        state.Transform.LocalPosition = new Vector2(0, -30);
+        state.MaxLines = 2;
+        overlay.GameObject.SetActive(false);
+        state.GameObject.SetActive(false);
+        return (overlay.GameObject, state);
+    }
+
+    private static UiProgressBar Bar(GameObject card, float y, Rgba colour)
+    {
+        var bar = UiFactory.ProgressBar(card, "Bar", TileWidth - 32, 12, 0, colour);
+        var track = bar.GameObject.GetComponent<UiSprite>()!;
+        track.Depth = 7;
+        ((UiWidget)bar.Foreground!).Depth = 8;
+        track.Transform.LocalPosition = new Vector2(0, y);
+        return bar;
+    }
+
+    private static float BodyX => -TileWidth / 2 + 16 + (TileWidth - 32) / 2;
+
+    // ---- the matches row ------------------------------------------------------------------------------------
+
+    private static void MatchTiles(GameObject grid, GameObject rowObject)
+    {
+        var row = rowObject.GetComponent<UiScrollView>();
+        NextMatch(grid, row);
+        LastMatch(grid, row);
+        Lineup(grid, row);
+        Preparation(grid, row);
+    }
+
+    private static void NextMatch(GameObject grid, UiScrollView? row)
+    {
+        var card = Tile(grid, row, "NextMatchTile", HomeIcons.Ball, Theme.Primary, "");
+        var sw = card.GameObject.AddComponent(new NextMatchLiveMatchSwitchView());
+        var next = UiFactory.Group(card.GameObject, "NextMatch");
+        var live = UiFactory.Group(card.GameObject, "LiveMatch");
+        sw.nextMatch = next;
+        sw.liveMatch = live;
+
+        var headline = Big(next, "Headline", 22, TileHeight / 2 - 34, TileWidth - 80, Theme.TextMuted, Theme.FontSmall);
+        headline.UpperCase = true;
+        var logoRoot = UiFactory.Group(next, "GuestLogo", -TileWidth / 2 + 50, 2);
+        var logo = Badge(logoRoot, 56, 8);
+        var vsSprite = UiFactory.Sprite(next, "VsMark", "white", 2, 40, Theme.Divider, 8);
+        vsSprite.Transform.LocalPosition = new Vector2(-TileWidth / 2 + 90, 2);
+        var opponent = Big(next, "OpponentName", 42, -6, TileWidth - 136, null, Theme.FontBody);
+        var location = Big(next, "Location", 42, 18, TileWidth - 136, Theme.Highlight, Theme.FontSmall);
+        var delay = Big(next, "Delay", 14, -TileHeight / 2 + 30, TileWidth - 80, Theme.Highlight, Theme.FontBody);
+        var clock = UiFactory.Sprite(delay.GameObject, "Clock", "clock", 18, 18, Theme.Highlight, 9);
+        clock.Transform.LocalPosition = new Vector2(-(TileWidth - 80) / 2 - 22, 0);
+        var spinnerRoot = UiFactory.Group(next, "Spinner", -TileWidth / 2 + 28, -TileHeight / 2 + 30);
+        var spinner = spinnerRoot.AddComponent(new SpinnerFeature());
+        UiFactory.Sprite(spinnerRoot, "Wheel", "ring", 18, 18, Theme.Highlight, 9).GameObject.AddComponent(new UiSpinnerWheel());
+        var ended = Localized(next, "SeasonEnded", NextMatchRenderer.SeasonFinishedKey, Theme.FontBody, Theme.TextMuted, 0, -8, TileWidth - 40, null, true, UiLabel.HAlign.Center);
+        ended.GameObject.SetActive(false);
+        var renderer = next.AddComponent(new NextMatchRenderer
+        {
+            opponentName = opponent, delay = delay, location = location, headline = headline, vsSprite = vsSprite, guestLogo = logo,
+            spinner = spinner, seasonEndedLocalize = ended,
+        });
+        next.AddComponent(new NextMatchView { nextMatchRenderer = renderer });
+
+        var pill = UiFactory.Sprite(live, "LivePill", "pill", 84, 28, Theme.Error, 8);
+        pill.Transform.LocalPosition = new Vector2(0, 40);
+        Localized(pill.GameObject, "Text", "home_live_match", Theme.FontSmall, Theme.Text, 0, 0, 76, null, true, UiLabel.HAlign.Center).useUpperCase = true;
+        pill.GameObject.AddComponent(new TweenScale { From = Vector2.One, To = new Vector2(1.08f, 1.08f), Duration = 0.6f, TweenStyle = UiTweener.Style.PingPong, Method = UiTweener.Ease.EaseInOut }).PlayForward();
+        var watch = UiFactory.Button(live, "LiveMatchLink", "", TileWidth - 48, 44);
+        watch.GameObject.GetComponent<UiWidget>()!.Transform.LocalPosition = new Vector2(0, -40);
+        var watchLabel = watch.GameObject.Find("Label")!.GetComponent<UiLabel>()!;
+        watchLabel.GameObject.AddComponent(new UIExtendedLocalize { key = "home_live_match_watch" });
+        watch.GameObject.AddComponent(new LiveMatchLinkView());
+        live.SetActive(false);
+    }
+
+    private static void LastMatch(GameObject grid, UiScrollView? row)
+    {
+        var card = Tile(grid, row, "LastMatchTile", HomeIcons.Pitch, Theme.Info, "");
+        var headline = Big(card.GameObject, "Headline", 22, TileHeight / 2 - 34, TileWidth - 80, Theme.TextMuted, Theme.FontSmall);
+        headline.UpperCase = true;
+        var home = Badge(UiFactory.Group(card.GameObject, "HomeLogo", -88, 12), 52, 8);
+        var guest = Badge(UiFactory.Group(card.GameObject, "GuestLogo", 88, 12), 52, 8);
+        var result = UiFactory.Label(card.GameObject, "Result", "-:-", Theme.FontTitle, Theme.Text, true, UiLabel.HAlign.Center, 100, 0, 9);
+        result.Transform.LocalPosition = new Vector2(0, 12);
+        var homeName = UiFactory.Label(card.GameObject, "HomeName", "", Theme.FontSmall, Theme.Text, true, UiLabel.HAlign.Center, 128, 0, 9);
+        homeName.Transform.LocalPosition = new Vector2(-72, -44);
+        var guestName = UiFactory.Label(card.GameObject, "GuestName", "", Theme.FontSmall, Theme.Text, true, UiLabel.HAlign.Center, 128, 0, 9);
+        guestName.Transform.LocalPosition = new Vector2(72, -44);
+        var replay = UiFactory.Sprite(card.GameObject, "Replay", "play", 18, 18, Theme.Info, 9);
+        replay.Transform.LocalPosition = new Vector2(TileWidth / 2 - 24, -TileHeight / 2 + 22);
+        card.GameObject.AddComponent(new MatchResultRenderer { homeName = homeName, guestName = guestName, result = result, headline = headline, homeLogo = home, guestLogo = guest });
+        card.GameObject.AddComponent(new MatchResultView { addToQueue = true });
+    }
+
+    private static void Lineup(GameObject grid, UiScrollView? row)
+    {
+        var card = Tile(grid, row, "LineupTile", HomeIcons.Shirt, Theme.Primary, "home_lineup_title");
+        var strength = Localized(card.GameObject, "Strength", "home_lineup_strength", Theme.FontHeading, Theme.Text, BodyX, 14, TileWidth - 32, [0f], true);
+        var last = Localized(card.GameObject, "LastMatchStrength", "home_lineup_last_match", Theme.FontSmall, Theme.TextMuted, BodyX, -20, TileWidth - 32, [""]);
+        var warning = UiFactory.Group(card.GameObject, "LineupCountWarning", 0, -TileHeight / 2 + 28);
+        UiFactory.Sprite(warning, "Icon", "warning", 18, 18, Theme.Highlight, 9).Transform.LocalPosition = new Vector2(-TileWidth / 2 + 28, 0);
+        Localized(warning, "Text", "home_lineup_warning", Theme.FontSmall, Theme.Highlight, 12, 0, TileWidth - 80, null, true);
+        warning.SetActive(false);
+        var (overlay, state) = Lock(card.GameObject);
+        card.GameObject.AddComponent(new MenuLinkView { autoTrigger = false });
+        card.GameObject.AddComponent(new LineupPreviewView
+        {
+            label = strength, lastMatchStrenghtLabel = last, lineupCountWarning = warning, lockedOverlay = overlay, stateLabel = state,
+            button = card.GameObject.GetComponent<UiButton>(), linkView = card.GameObject.GetComponent<MenuLinkView>(),
+        });
+    }
+
+    private static void Preparation(GameObject grid, UiScrollView? row)
+    {
+        var card = Tile(grid, row, "PreparationTile", "gear", Theme.Highlight, "home_preparation_title");
+        var grade = Localized(card.GameObject, "Grade", "home_preparation_none", Theme.FontBody, Theme.Text, BodyX, 10, TileWidth - 32, null, true);
+        var bar = Bar(card.GameObject, -30, Theme.Error);
+        card.GameObject.AddComponent(new MatchPreperationStatePreviewView
+        {
+            label = grade, progressBar = bar, progressbarForeground = bar.Foreground as UiSprite,
+            noPreperationLocaKey = "home_preparation_none", minThresholdLocaKey = "home_preparation_min",
+            medThresholdLocaKey = "home_preparation_med", maxThresholdLocaKey = "home_preparation_max",
+            noPreperationColor = Theme.Error, minThresholdColor = Theme.Highlight, medThresholdColor = Theme.Info, maxThresholdColor = Theme.Primary,
+        });
+    }
+
+    // ---- the squad row --------------------------------------------------------------------------------------
+
+    private static void SquadTiles(GameObject grid, GameObject rowObject)
+    {
+        var row = rowObject.GetComponent<UiScrollView>();
+        var squad = Tile(grid, row, "SquadTile", HomeIcons.People, Theme.Primary, "home_squad_title");
+        var players = Localized(squad.GameObject, "Players", "home_squad_players", Theme.FontHeading, Theme.Text, BodyX, 14, TileWidth - 32, [0], true);
+        var injured = Localized(squad.GameObject, "Injured", "home_squad_injured", Theme.FontBody, Theme.Error, BodyX + 18, -24, TileWidth - 68, [0]);
+        UiFactory.Sprite(squad.GameObject, "InjuryIcon", "plus", 18, 18, Theme.Error, 9).Transform.LocalPosition = new Vector2(-TileWidth / 2 + 26, -24);
+        squad.GameObject.AddComponent(new SquadPreviewView { label = players, injuredLabel = injured });
+
+        var dynamic = Tile(grid, row, "SquadDynamicTile", "heart", Theme.Error, "home_squad_dynamic_title");
+        var amount = Big(dynamic.GameObject, "Amount", BodyX, 16, TileWidth - 32, null, Theme.FontTitle);
+        amount.Text = "–";
+        var dynBar = Bar(dynamic.GameObject, -22, Theme.Primary);
+        Localized(dynamic.GameObject, "Body", "home_squad_dynamic_body", Theme.FontSmall, Theme.TextMuted, BodyX, -50, TileWidth - 32, null);
+        dynamic.GameObject.AddComponent(new SquadDynamicPreviewView { amount = amount, progress = dynBar });
+
+        var transfers = Tile(grid, row, "TransferTile", "search", Theme.Info, "home_transfers_title");
+        var onOffer = Localized(transfers.GameObject, "Players", "home_transfers_players", Theme.FontHeading, Theme.Text, BodyX, 14, TileWidth - 32, [0], true);
+        var pause = Localized(transfers.GameObject, "SaisonPause", "home_transfers_window", Theme.FontSmall, Theme.TextMuted, BodyX, -22, TileWidth - 32, ["", ""]);
+        pause.GameObject.SetActive(false);
+        var (tOverlay, tState) = Lock(transfers.GameObject);
+        transfers.GameObject.AddComponent(new MenuLinkView { autoTrigger = false });
+        transfers.GameObject.AddComponent(new TransferPreviewView
+        {
+            label = onOffer, saisonPause = pause.GameObject.GetComponent<UiLabel>(), saisonPauseLoca = pause, lockedOverlay = tOverlay, stateLabel = tState,
+            button = transfers.GameObject.GetComponent<UiButton>(), linkView = transfers.GameObject.GetComponent<MenuLinkView>(),
+        });
+
+        var academy = Tile(grid, row, "YouthAcademyTile", "star", Theme.Highlight, "home_academy_title");
+        var talents = Localized(academy.GameObject, "Players", "home_academy_players", Theme.FontHeading, Theme.Text, BodyX, 14, TileWidth - 32, [0], true);
+        academy.GameObject.AddComponent(new YouthAcademyPreviewView { label = talents });
+
+        var camp = Tile(grid, row, "TrainingsCampTile", "clock", Theme.Primary, "home_camp_title");
+        Localized(camp.GameObject, "Body", "home_camp_body", Theme.FontBody, Theme.Text, BodyX, 4, TileWidth - 32, null);
+        var campView = camp.GameObject.AddComponent(new TrainingsCampTileView());
+        camp.GameObject.GetComponent<UiButton>()!.AddOnClick(campView.OnClick);
+    }
+
+    // ---- the club row ---------------------------------------------------------------------------------------
+
+    private static void ClubTiles(GameObject grid, GameObject rowObject)
+    {
+        var row = rowObject.GetComponent<UiScrollView>();
+        var inbox = Tile(grid, row, "InboxTile", HomeIcons.Mail, Theme.Info, "home_inbox_title");
+        var unread = Localized(inbox.GameObject, "Unread", "home_inbox_unread", Theme.FontHeading, Theme.Text, BodyX, 10, TileWidth - 32, [0], true);
+        inbox.GameObject.AddComponent(new InboxPreviewView { label = unread });
+
+        Trophies(grid, row);
+
+        var cup = Tile(grid, row, "CupTile", HomeIcons.Trophy, Theme.Info, "");
+        var cupHeadline = Big(cup.GameObject, "Headline", BodyX, 10, TileWidth - 32);
+        var cupStatus = Big(cup.GameObject, "Status", BodyX, -24, TileWidth - 32, Theme.Highlight, Theme.FontBody);
+        var blocked = UiFactory.Sprite(cup.GameObject, "Blocked", "lock", 18, 18, Theme.TextMuted, 9);
+        blocked.Transform.LocalPosition = new Vector2(TileWidth / 2 - 46, TileHeight / 2 - 34);
+        cup.GameObject.AddComponent(new MenuLinkView { autoTrigger = false });
+        cup.GameObject.AddComponent(new TournamentPreviewView { headline = cupHeadline, status = cupStatus, blocked = blocked.GameObject });
+
+        var offer = Tile(grid, row, "OfferTile", "coin", Theme.Highlight, "");
+        var c1 = UiFactory.Sprite(offer.GameObject, "C1Background", "coin", 64, 64, Theme.Highlight, 6);
+        c1.Transform.LocalPosition = new Vector2(TileWidth / 2 - 56, -20);
+        var c2 = UiFactory.Sprite(offer.GameObject, "C2Background", "gem", 64, 64, Theme.Info, 6);
+        c2.Transform.LocalPosition = new Vector2(TileWidth / 2 - 56, -20);
+        var big = Big(offer.GameObject, "HeadlineBig", -30, 0, TileWidth - 120);
+        big.MaxLines = 2;
+        offer.GameObject.AddComponent(new MenuLinkView { autoTrigger = false });
+        offer.GameObject.AddComponent(new OfferAdView { c1Backgorund = c1, c2Background = c2, headlineBig = big });
+
+        var connect = Tile(grid, row, "SocialConnectTile", HomeIcons.People, Theme.Info, "home_social_connect_title");
+        Localized(connect.GameObject, "Body", "home_social_connect_body", Theme.FontBody, Theme.Text, BodyX, 4, TileWidth - 32, null);
+        var connected = UiFactory.Group(connect.GameObject, "Connected", 0, -50);
+        UiFactory.Sprite(connected, "Check", "check", 20, 20, Theme.Primary, 9).Transform.LocalPosition = new Vector2(-TileWidth / 2 + 28, 0);
+        Localized(connected, "Text", "home_social_connected", Theme.FontBody, Theme.Primary, 14, 0, TileWidth - 80, null, true);
+        connected.SetActive(false);
+        connect.GameObject.AddComponent(new FacebookConnectView { connectedGameObject = connected, parentScrollViewTile = connect.GameObject });
+
+        var invite = Tile(grid, row, "InviteFriendsTile", "heart", Theme.Primary, "home_invite_title");
+        Localized(invite.GameObject, "Body", "home_invite_body", Theme.FontBody, Theme.Text, BodyX, 4, TileWidth - 32, null);
+        invite.GameObject.AddComponent(new FacebookInviteFriendsView());
+
+        var web = Tile(grid, row, "WebLinkTile", HomeIcons.Globe, Theme.Secondary, "home_weblink_title");
+        Localized(web.GameObject, "Body", "home_weblink_body", Theme.FontBody, Theme.Text, BodyX, 4, TileWidth - 32, null);
+        web.GameObject.AddComponent(new OpenURLView { urlKeyName = "home_weblink_url" });
+    }
+
+    // ---- the staff row: the staff feature's own tiles ----------------------------------------------------------
+
+    private static void StaffTiles(GameObject grid, GameObject rowObject)
+    {
+        StaffScreens.RegisterIcons();
+        var row = rowObject.GetComponent<UiScrollView>();
+        foreach (var category in StaffScreens.TileCategories)
+        {
+            var tile = StaffScreens.Tile(grid, category);
+            if (row != null) tile.GameObject.AddComponent(new UiDragScrollView { ScrollView = row });
+        }
+    }
+
+    private static void Trophies(GameObject grid, UiScrollView? row)
+    {
+        var card = Tile(grid, row, "TrophyTile", HomeIcons.Trophy, Theme.Highlight, "home_trophies_title");
+        var view = new TrophyView();
+        (string key, Rgba colour, Action<UiSprite, UiLabel> set)[] lines =
+        [
+            ("home_trophy_league", Theme.Highlight, (s, l) => { view.leagueTrophy = s; view.leagueLabel = l; }),
+            ("home_trophy_euro", Theme.Info, (s, l) => { view.euroCupTrophy = s; view.euroCupLabel = l; }),
+            ("home_trophy_champions", Theme.Primary, (s, l) => { view.championsCupTrophy = s; view.championsCupLabel = l; }),
+        ];
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var y = 18 - i * 36;
+            var sprite = UiFactory.Sprite(card.GameObject, "Trophy" + i, HomeIcons.Trophy, 26, 26, lines[i].colour, 9);
+            sprite.Transform.LocalPosition = new Vector2(-TileWidth / 2 + 30, y);
+            Localized(card.GameObject, "Name" + i, lines[i].key, Theme.FontSmall, Theme.TextMuted, -TileWidth / 2 + 50 + 50, y, 100, null, true);
+            var label = UiFactory.Label(card.GameObject, "Label" + i, "", Theme.FontSmall, Theme.Text, true, UiLabel.HAlign.Right, 140, 0, 9);
+            label.Transform.LocalPosition = new Vector2(TileWidth / 2 - 16 - 70, y);
+            lines[i].set(sprite, label);
+        }
+        // Pictures by success: none (dimmed), gold, silver, bronze, and two larger cups for five and ten titles.
+        string[] names = ["trophy", "trophy", "trophy", "trophy", "trophy", HomeIcons.TrophyLarge];
+        view.leagueTrophySpriteNames = names;
+        view.euroCupTrophySpriteNames = names;
+        view.championsCupTrophySpriteNames = names;
+        card.GameObject.AddComponent(view);
+    }
+}

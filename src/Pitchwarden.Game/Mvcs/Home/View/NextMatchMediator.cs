@@ -1,0 +1,61 @@
+using Pitchwarden.Game.Mvcs.Club.Model.Api;
+using Pitchwarden.Game.Mvcs.Club.Model.Vo;
+using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Home.Model.Impl;
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
+using Pitchwarden.Platform.Mvcs;
+
+namespace Pitchwarden.Game.Mvcs.Home.View;
+
+/// <summary>Keeps a match tile on the club's next unfinished match of any kind (friendlies too, the first one on equal starts).</summary>
+public class NextMatchMediator : Mediator
+{
+    [Inject] public IMatchView view = null!;
+    [Inject] public IClubModel clubModel = null!;
+    [Inject] public IMatchModel matchModel = null!;
+    [Inject] public UnfinishedMatchesUpdatedSignal unfinsiehdMatchesUpdatedSignal = null!;
+    [Inject] public MatchFinishedSignal matchFinishedSignal = null!;
+    [Inject] public ClubUpdatedSignal clubUpdatedSignal = null!;
+    [Inject] public MatchUpdatedSignal matchUpdatedSignal = null!;
+    public MatchVO? nextMatch;
+
+    private ClubVO? MyClub => clubModel.HasMyClub ? clubModel.MyClub : null;
+
+    public override void OnRegister()
+    {
+        view.MyClub = MyClub;
+        unfinsiehdMatchesUpdatedSignal.AddListener(UpdateNextMatch);
+        matchFinishedSignal.AddListener(OnMatchFinished);
+        clubUpdatedSignal.AddListener(OnClubUpdated);
+        matchUpdatedSignal.AddListener(OnMatchFinished);
+        UpdateNextMatch();
+    }
+
+    public override void OnRemove()
+    {
+        unfinsiehdMatchesUpdatedSignal.RemoveListener(UpdateNextMatch);
+        matchFinishedSignal.RemoveListener(OnMatchFinished);
+        clubUpdatedSignal.RemoveListener(OnClubUpdated);
+        matchUpdatedSignal.RemoveListener(OnMatchFinished);
+    }
+
+    private void UpdateNextMatch(List<MatchVO> _) => UpdateNextMatch();
+
+    public void UpdateNextMatch()
+    {
+        nextMatch = HomeMatchQueries.Earliest(HomeMatchQueries.GetUnfinishedMatches(matchModel, MyClub));
+        view.match = nextMatch;
+    }
+
+    private void OnMatchFinished(MatchVO? m)
+    {
+        if (m != null && ReferenceEquals(m, nextMatch)) UpdateNextMatch();
+    }
+
+    private void OnClubUpdated(ClubVO? club)
+    {
+        if (nextMatch != null && club != null && (ReferenceEquals(club, nextMatch.clubHome) || ReferenceEquals(club, nextMatch.clubGuest)))
+            view.match = nextMatch;
+    }
+}

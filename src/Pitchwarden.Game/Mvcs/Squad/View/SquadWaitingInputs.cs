@@ -1,0 +1,22 @@
+using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
+
+namespace Pitchwarden.Game.Mvcs.Squad.View;
+
+/// <summary>
+/// The one place where the squad screen's card waits for other parts of the game. Until each lands:
+/// - the negotiation screen (contract extension): <see cref="OpenNegotiation"/> is empty, so the button tells the
+///   manager it is not there yet;
+/// - loans: <see cref="MarkToLoan"/> is empty (MarkFieldPlayerToLoanSignal and its command), so the button shows the
+///   same note after its checks;
+/// - the inventory list and item slots (OpenInventoryLeftListSignal, CloseInventoryLeftListSignal, ConsumeItemSignal,
+///   AcceptAppearanceSignal, FieldPlayerSlotRenderer): the ten slots show as empty frames;
+/// - the 3D avatar: the card's avatar area stays empty.
+/// </summary>
+public static class SquadWaitingInputs
+{
+    /// <summary>Opens the negotiation screen for a contract extension; none exists yet.</summary>
+    public static Action<FieldPlayerVO>? OpenNegotiation { get; set; }
+
+    /// <summary>Offers the player for loan; none yet.</summary>
+    public static Action<FieldPlayerVO>? MarkToLoan { get; set; }
+}

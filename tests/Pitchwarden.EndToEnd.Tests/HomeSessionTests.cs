@@ -1,0 +1,96 @@
+using Pitchwarden.Desktop;
+using Pitchwarden.Game.Mvcs.Club.Model.Api;
+using Pitchwarden.Game.Mvcs.Game.Config;
+using Pitchwarden.Game.Mvcs.Home.Config;
+using Pitchwarden.Game.Mvcs.Home.View;
+using Pitchwarden.Game.Mvcs.Login.Controller;
+using Pitchwarden.Game.Mvcs.Login.View;
+using Pitchwarden.Game.Mvcs.Squad.Model.Api;
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Engine.Hosts;
+using Pitchwarden.Platform.Mvcs;
+using Pitchwarden.Platform.Ui;
+using Pitchwarden.Server.Transport;
+
+namespace Pitchwarden.EndToEnd.Tests;
+
+/// <summary>A fresh guest start opens the home screen by name; its tiles show the server's club and squad and the missing-data states.</summary>
+public sealed class HomeSessionTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("pitchwarden-home-").FullName;
+    private EmbeddedBackend? _backend;
+
+    public void Dispose()
+    {
+        LoginBootstrap.UseGuestOption(false);
+        ScreenRegistry.Clear();
+        Engine.Shutdown();
+        GS.Reset();
+        Pitchwarden.Game.Util.GameTimer.ResetClock();
+        _backend?.Dispose();
+        Log.DetachFile();
+        try { Directory.Delete(_folder, true); }
+        catch (IOException) { }
+    }
+
+    private static GameObject? Home() => GameObject.FindObjectOfType<HomeBootstrap>()?.GameObject;
+
+    private static string Text(GameObject home, string path) => home.Find(path)!.GetComponent<UiLabel>()!.Text;
+
+    [Fact]
+    public void A_fresh_guest_opens_the_home_with_the_servers_club_and_squad_and_the_missing_data_states()
+    {
+        // a fresh folder signs in as --guest does, through the login choice
+        LoginBootstrap.UseGuestOption(true);
+        var host = new HeadlessHost(new FakeDeviceClock(new DateTime(2020, 1, 1, 12, 0, 0, DateTimeKind.Utc)));
+        DataFolder.Open(_folder);
+        Scenes.RegisterAll();
+        ScreenRegistry.Clear();
+        OpenableScreens.RegisterAll();
+        ScreenRegistry.Requested = HomeTemplate.SubScreen;
+        var scene = SceneManager.RegisteredScenes.First();
+        _backend = SessionStart.StartBackendFor(scene, DataFolder.Root, latencyMs: 20)!;
+        SceneManager.Load(scene);
+        host.RunFrames(1);
+        var binder = Context.FirstContext!.InjectionBinder;
+        var logs = new List<string>();
+        Log.MessageReceived += (_, m, _) => logs.Add(m);
+        var reached = host.RunUntil(() => Home() != null && SceneManager.ActiveScene?.Name == FinishSessionStartupCommand.GameSceneName, 4000);
+        Assert.True(reached, string.Join("\n", logs.TakeLast(15)));
+        var home = Home()!;
+        host.RunFrames(2);
+        host.RunFrames(30);
+
+        var squad = binder.GetInstance<ISquadModel>().MySquad!;
+        const string tiles = "Page/RowSquad/Tiles/Grid/";
+        Assert.Equal(squad.Count + " players", Text(home, tiles + "SquadTile/Players"));
+        Assert.Equal("0 injured", Text(home, tiles + "SquadTile/Injured"));
+        Assert.Equal("0 talents", Text(home, tiles + "YouthAcademyTile/Players"));
+        Assert.Equal("NO TRANSFER WINDOWS YET", Text(home, tiles + "TransferTile/StateLabel"));
+        Assert.True(home.Find(tiles + "TransferTile/LockedOverlay")!.ActiveSelf);
+        Assert.False(home.Find(tiles + "TrainingsCampTile")!.ActiveSelf);
+
+        const string club = "Page/RowClub/Tiles/Grid/";
+        Assert.Equal("0 UNREAD", Text(home, club + "InboxTile/Unread"));
+        Assert.Equal(" not reached yet", Text(home, club + "TrophyTile/Label0"));
+        Assert.Equal("Cup", Text(home, club + "CupTile/Headline"));
+        Assert.Equal("Coming up", Text(home, club + "CupTile/Status"));
+        Assert.False(home.Find(club + "OfferTile")!.ActiveSelf);
+
+        const string matches = "Page/RowMatches/Tiles/Grid/";
+        Assert.False(home.Find(matches + "LastMatchTile")!.ActiveSelf);
+        Assert.True(home.Find(matches + "NextMatchTile/NextMatch/SeasonEnded")!.ActiveSelf);
+        Assert.StartsWith("Team strength ", Text(home, matches + "LineupTile/Strength"));
+
+        Assert.Equal(4, home.Find("Page/RowStaff/Tiles/Grid")!.Children.Count(c => c.ActiveSelf && c.Name.StartsWith("StaffTile_", StringComparison.Ordinal)));
+
+        var myClub = binder.GetInstance<IClubModel>().MyClub;
+        var status = home.Find("Page/ClubStatus")!.GetComponent<ClubStatusView>()!;
+        Assert.Same(myClub, status._club);
+        var millions = ClubStatusView.ClubValueMillions(ClubStatusView.TeamValueOf(squad), 0);
+        Assert.Equal($"Club value {millions} M", Text(home, "Page/ClubStatus/ValuePlate/ClubValue"));
+        Assert.Equal($"Division {myClub.leagueStep}", Text(home, "Page/ClubStatus/LeagueStep"));
+        Assert.False(home.Find("Page/ClubStatus/Rank")!.ActiveSelf);
+    }
+}

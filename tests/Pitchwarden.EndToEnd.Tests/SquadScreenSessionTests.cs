@@ -1,0 +1,107 @@
+using Pitchwarden.Desktop;
+using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Common.View.Ui;
+using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
+using Pitchwarden.Game.Mvcs.Game.Config;
+using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer;
+using Pitchwarden.Game.Mvcs.Login.Controller;
+using Pitchwarden.Game.Mvcs.Login.View;
+using Pitchwarden.Game.Mvcs.Squad.Model.Api;
+using Pitchwarden.Game.Mvcs.Squad.View;
+using Pitchwarden.Game.Mvcs.Transfer.Model.Api;
+using Pitchwarden.Game.Util;
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Engine.Hosts;
+using Pitchwarden.Platform.Mvcs;
+using Pitchwarden.Server;
+using Pitchwarden.Server.Transport;
+
+namespace Pitchwarden.EndToEnd.Tests;
+
+/// <summary>The squad screen's card lists one player on the market and releases another, with the card's own buttons.</summary>
+public sealed class SquadScreenSessionTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("pitchwarden-squadscreen-").FullName;
+    private readonly HeadlessHost _host = new(new FakeDeviceClock(new DateTime(2020, 1, 1, 12, 0, 0, DateTimeKind.Utc)));
+    private readonly EmbeddedBackend _backend;
+    private readonly InjectionBinder _binder;
+
+    public SquadScreenSessionTests()
+    {
+        LoginBootstrap.UseGuestOption(true);
+        DataFolder.Open(_folder);
+        Scenes.RegisterAll();
+        _backend = new EmbeddedBackend(new BackendServerOptions
+        {
+            DatabasePath = BackendServerOptions.InDataFolder(_folder).DatabasePath,
+            UtcNow = () => _host.FakeClock!.UtcNow,
+        });
+        GS.Initialise(_backend.Transport, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
+        SceneManager.Load(SceneManager.RegisteredScenes.First());
+        _host.RunFrames(1);
+        _binder = Context.FirstContext!.InjectionBinder;
+        Assert.True(_host.RunUntil(() => SceneManager.ActiveScene?.Name == FinishSessionStartupCommand.GameSceneName, 3000));
+    }
+
+    public void Dispose()
+    {
+        LoginBootstrap.UseGuestOption(false);
+        Engine.Shutdown();
+        GS.Reset();
+        GameTimer.ResetClock();
+        _backend.Dispose();
+        Log.DetachFile();
+        try { Directory.Delete(_folder, true); }
+        catch (IOException) { }
+    }
+
+    private long Money() => _backend.Server.Accounts.Collection.All().Single().Doc.GetLong("currency1")!.Value;
+
+    private void MakeMarketFit(FieldPlayerVO p)
+    {
+        var world = _backend.Server.Store.Collection("fieldPlayers");
+        _backend.Server.Store.InTransaction(() =>
+        {
+            var born = new DateTimeOffset(_host.FakeClock!.UtcNow).ToUnixTimeMilliseconds() - (long)(25.5 * _backend.Server.World.Content.YearMs);
+            world.Put(p.id!, world.Get(p.id!)!.Set("strength", 70.0).Set("birthTime", born).Set("maxAge", 34).Set("marketValue", 1_000_000L));
+            return 0;
+        });
+        (p.strength, p.age, p.maxAge, p.marketValue, p.isSellable) = (70, 25, 34, 1_000_000, true);
+    }
+
+    [Fact]
+    public void The_card_lists_a_player_on_the_market_and_releases_another()
+    {
+        var squad = _binder.GetInstance<ISquadModel>().MySquad!;
+        var game = GameObject.FindObjectsOfType<ContextView>().Select(v => v.Context).OfType<GameContext>().Single();
+        game.InjectionBinder.GetInstance<SwitchMenuSignal>().Dispatch(SquadScreens.Request());
+        FieldPlayerProfileView? card = null;
+        Assert.True(_host.RunUntil(() => (card = GameObject.FindObjectOfType<FieldPlayerProfileView>()) is { Data: not null }, 600));
+        // the screen opens on the list's first player, one of the own squad
+        Assert.Contains(card!.Data!, squad.fieldPlayers!);
+        Assert.True(card.isMyFieldPlayer);
+        var mediator = card.GameObject.GetComponent<FieldPlayerProfileMediator>()!;
+
+        var seller = squad.fieldPlayers!.First();
+        MakeMarketFit(seller);
+        mediator.ShowPlayer(seller);
+        card.myActions!.addFieldPlayerToTransferMarketButton!.Click();
+        var claim = GameObject.FindObjectOfType<UiModalClaimInput>();
+        Assert.NotNull(claim);
+        claim!.OnConfirm();
+        var transfers = _binder.GetInstance<ITransferModel>();
+        Assert.True(_host.RunUntil(() => transfers.transfers.Contains(seller), 600));
+        Assert.True(seller.claimedMarketValue > 0);
+
+        var leaving = squad.fieldPlayers!.Where(p => !ReferenceEquals(p, seller)).OrderBy(p => p.strength).First();
+        var cost = MyFieldPlayerButtonStates.ReleaseCost(leaving);
+        var money = Money();
+        mediator.ShowPlayer(leaving);
+        card.myActions.releaseFieldPlayerButton!.Click();
+        var decision = GameObject.FindObjectsOfType<AbstractUIDecision>().Last();
+        decision.OnConfirm();
+        Assert.True(_host.RunUntil(() => !squad.fieldPlayers!.Contains(leaving), 600));
+        Assert.Equal(money - cost, Money());
+    }
+}

@@ -1,0 +1,81 @@
+using Pitchwarden.Game.Mvcs.Club.Model.Impl;
+using Pitchwarden.Game.Mvcs.Club.Model.Vo;
+using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Common.Model;
+using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
+using Pitchwarden.Game.Mvcs.Game.Config;
+using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer;
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
+using Pitchwarden.Game.Util;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Ui;
+
+namespace Pitchwarden.Game.Tests.Squad;
+
+public sealed class PlayerCardTests
+{
+    private sealed class DetailMediator : AbstractFieldPlayerDetailMediator;
+
+    [Fact]
+    public void A_player_of_an_unloaded_club_asks_for_the_club_and_is_shown_again_when_it_arrives()
+    {
+        Engine.Reset(new FakeDeviceClock());
+        var card = new GameObject("Card");
+        var status = UiFactory.Label(card, "Status", "", 14);
+        var view = card.AddComponent(new FieldPlayerProfileView { status = status });
+        var loads = new List<ObjectId>();
+        var load = new LoadClubSignal();
+        load.AddListener(loads.Add);
+        var clubUpdated = new ClubUpdatedSignal();
+        var selected = new FieldPlayerSelectedSignal();
+        var mediator = card.AddComponent(new DetailMediator
+        {
+            view = view, fieldPlayerSelectedSignal = selected, fieldPlayerUpdateSignal = new FieldPlayerUpdatedSignal(),
+            loadClubSignal = load, clubUpdatedSignal = clubUpdated, clubModel = new ClubModel(),
+        });
+        mediator.OnRegister();
+        var club = new ClubVO { id = "c9" };
+        var player = new FieldPlayerVO { lastName = "Far", club = club, freshnes = 6 };
+        selected.Dispatch(player);
+        Assert.Equal(["c9"], loads.Select(l => l.ToString()));
+        Assert.Same(player, view.Data);
+
+        club.name = "Loaded";
+        club.updateTimeStamp = 1;
+        player.freshnes = 2;
+        clubUpdated.Dispatch(club);
+        Assert.Contains(FieldPlayerStatusLine.Entries(player), e => e.Icon == "Exclamation_Mark");
+        selected.Dispatch(player);
+        Assert.Single(loads);
+    }
+
+    [Fact]
+    public void The_status_line_lists_its_entries_in_order_and_rotates_every_three_seconds()
+    {
+        Engine.Reset(new FakeDeviceClock());
+        var both = new FieldPlayerVO
+        {
+            freshnes = 6, age = 20, maxAge = 34, isSellable = true, contractRemainingDuration = 3,
+            receivedCards = [new CardVO { cardType = CardTypes.yellowRed, suspendedMatches = [new MatchVO()] }, new CardVO { cardType = CardTypes.red, suspendedMatches = [new MatchVO(), new MatchVO()] }],
+        };
+        Assert.Equal(["CardRed", "CardRed"], FieldPlayerStatusLine.Entries(both).Select(e => e.Icon));
+        var expiring = new FieldPlayerVO { freshnes = 4, age = 20, maxAge = 34, isSellable = true, contractRemainingDuration = 1 };
+        Assert.Equal(["TickIcon", "IconContractRunningOut"], FieldPlayerStatusLine.Entries(expiring).Select(e => e.Icon));
+        expiring.freshnes = 3.9f;
+        Assert.Equal(["IconContractRunningOut", "Exclamation_Mark"], FieldPlayerStatusLine.Entries(expiring).Select(e => e.Icon));
+
+        var card = new GameObject("Card");
+        var icon = UiFactory.Sprite(card, "Icon", "TickIcon", 20, 20, Theme.Text);
+        var view = card.AddComponent(new FieldPlayerProfileView { statusIcon = icon, status = UiFactory.Label(card, "Status", "", 14) });
+        expiring.freshnes = 4;
+        view.Data = expiring;
+        Engine.RunFrames(1);
+        Assert.Equal("TickIcon", icon.SpriteName);
+        Engine.RunFrames(31, 0.1f);
+        Assert.Equal("IconContractRunningOut", icon.SpriteName);
+        Engine.RunFrames(30, 0.1f);
+        Assert.Equal("TickIcon", icon.SpriteName);
+        view.Data = null;
+        Assert.False(card.ActiveSelf);
+    }
+}
