@@ -23,5 +23,6 @@ public static class Scenes
         SceneManager.Register(HeaderDemo.SceneName, HeaderDemo.Build);
         SceneManager.Register(ListGallery.SceneName, ListGallery.Build);
         SceneManager.Register(ListBench.SceneName, ListBench.Build);
+        SceneManager.Register(PlayerLooks.SceneName, PlayerLooks.Build);
     }
 }

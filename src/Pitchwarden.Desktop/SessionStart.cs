@@ -14,7 +14,7 @@ public static class SessionStart
     /// otherwise cost more than a second.
     /// </summary>
     public static EmbeddedBackend? StartBackendFor(string scene, string dataFolder, long latencyMs = 0) =>
-        scene == LoginBootstrap.SceneName
+        scene == LoginBootstrap.SceneName || scene == PlayerLooks.SceneName
             ? EmbeddedBackend.StartInDataFolder(dataFolder, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier }, latencyMs,
                 developerMode: BuildInfo.IsDevelopmentBuild)
             : null;

@@ -7,6 +7,7 @@ using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Api;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Impl;
+using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
 using Pitchwarden.Game.Mvcs.League.Model.Api;
 using Pitchwarden.Game.Mvcs.League.Model.Impl;
@@ -51,21 +52,25 @@ public static class BundleCalculator
         public required GSData bundle;
     }
 
-    public static GSData Calculate(GSData bundle)
+    public static GSData Calculate(GSData bundle, bool ownClock = true)
     {
-        var prepared = Prepare(bundle);
+        var prepared = Prepare(bundle, ownClock);
         prepared.calculation.Calculate(prepared.snapshot, out var generator);
         return Output(prepared, generator);
     }
 
-    public static PreparedBundle Prepare(GSData bundle)
+    /// <param name="ownClock">false inside a running game (the embedded server): the game's clock is left alone</param>
+    public static PreparedBundle Prepare(GSData bundle, bool ownClock = true)
     {
         var matchRecord = bundle.GetGSData("match") ?? throw new BundleException("bundle without \"match\"");
         var snapshotRecord = bundle.GetGSData("snapShot") ?? throw new BundleException("bundle without \"snapShot\"");
         var startTime = bundle.GetLong("startTime") ?? matchRecord.GetLong("startTime") ?? throw new BundleException("bundle without a start time");
         var now = bundle.GetLong("now") ?? startTime;
-        Engine.Reset(new FakeDeviceClock(DateTimeOffset.FromUnixTimeMilliseconds(now).UtcDateTime));
-        GameTimer.ServerTime = now;
+        if (ownClock)
+        {
+            Engine.Reset(new FakeDeviceClock(DateTimeOffset.FromUnixTimeMilliseconds(now).UtcDateTime));
+            GameTimer.ServerTime = now;
+        }
 
         var binder = new InjectionBinder();
         var matchModel = new MatchModel();
@@ -77,7 +82,8 @@ public static class BundleCalculator
         binder.Bind<IMatchModel>().ToValue(matchModel);
         binder.Bind<IClubModel>().ToValue(new ClubModel());
         binder.Bind<IPlayerModel>().ToValue(new PlayerModel());
-        binder.Bind<IFieldPlayerModel>().ToValue(new FieldPlayerModel());
+        var fieldPlayerModel = new FieldPlayerModel();
+        binder.Bind<IFieldPlayerModel>().ToValue(fieldPlayerModel);
         binder.Bind<IFieldPlayerStatisticModel>().ToValue(new FieldPlayerStatisticModel());
         binder.Bind<ISeasonModel>().ToValue(new SeasonModel());
         binder.Bind<ILeagueModel>().ToValue(new LeagueModel());
@@ -99,6 +105,9 @@ public static class BundleCalculator
         try
         {
             var catalogues = bundle.GetGSData("catalogues") ?? new GSData();
+            // the players' potential stars need the balancing, when the bundle brings it
+            if (catalogues.GetGSData("fieldPlayerSkillBalance") is { } balancing)
+                fieldPlayerModel.balancing = registry.Deserialize<GSData, FieldPlayerBalancingVO>(balancing);
             formations.Add(registry.Deserialize<GSData, List<FormationVO>>(catalogues.GetGSData("formations_new")));
             registry.Deserialize<GSData, List<TeamSkillVO>>(catalogues.GetGSData("TeamSkills"));
             registry.Deserialize<GSData, List<TacticSettingVO>>(catalogues.GetGSData("TacticSettings"));

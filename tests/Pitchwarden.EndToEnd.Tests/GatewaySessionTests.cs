@@ -47,6 +47,9 @@ public sealed class GatewaySessionTests : IDisposable
         // the login context runs the whole start-up chain on a sign-in, ending in the game scene
         Pitchwarden.Desktop.Scenes.RegisterAll();
         context.CommandBinder.Bind<ExecuteBackendTasksSignal>().To<ExecuteBackendTasksCommand>();
+        // the server here runs on the real clock: the foreign-match loop's answers would set the game clock back
+        // while the fake one races ahead, and move the task passes this test counts
+        context.CommandBinder.Unbind<CalculateForeignMatchSignal>();
         return (host, context);
     }
 

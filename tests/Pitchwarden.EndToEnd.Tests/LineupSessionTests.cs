@@ -8,6 +8,7 @@ using Pitchwarden.Game.Mvcs.Lineup.Config;
 using Pitchwarden.Game.Mvcs.Lineup.Controller;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Api;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Vo;
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.Login.Config;
 using Pitchwarden.Game.Mvcs.TacticSettings.Config;
@@ -36,7 +37,6 @@ public sealed class LineupSessionTests : IDisposable
 
     public void Dispose()
     {
-        NextMatch.finder = (_, _) => null;
         Engine.Shutdown();
         GS.Reset();
         GameTimer.ResetClock();
@@ -152,7 +152,8 @@ public sealed class LineupSessionTests : IDisposable
         var fixture = world.Fixtures(ObjectIds.FromRef(world.LeagueOfClub(clubId)!.GetGSData("_id"))!)
             .First(m => m.GetLong("startTime") > now + 60000 && (ObjectIds.FromRef(m.GetGSData("clubHome")) == clubId || ObjectIds.FromRef(m.GetGSData("clubGuest")) == clubId));
         var match = reader.Deserialize<GSData, MatchVO>(fixture)!;
-        NextMatch.finder = (_, c) => ReferenceEquals(c, club) ? match : null;
+        Get<IMatchModel>().Add(match);
+        Assert.Same(match, Get<IMatchModel>().GetNextMatch(club));
         Run(context, new LoadTacticSettingsCommand(), host);
         Run(context, new LoadTacticSettingInstanceCommand(), host);
         var side = Get<IModel<TacticSettingVO>>().GetById("side")!;

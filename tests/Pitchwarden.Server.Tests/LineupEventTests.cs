@@ -167,7 +167,7 @@ public sealed class LineupEventTests : IDisposable
             r => r.SetEventAttribute("clubId", ObjectIds.Ref(_clubId)).SetEventAttribute("matchId", matchId).SetEventAttribute("settings", settings));
 
         var defaults = Get().ScriptData!.GetGSData("tacticSettings")!;
-        Assert.Equal(["side", "passing", "offense", "defense", "commitment"], defaults.GetGSData("settings")!.Keys);
+        Assert.Equal(["side", "passing", "gameplayoffense", "gameplaydefensive", "commitment"], defaults.GetGSData("settings")!.Keys);
         Assert.All(defaults.GetGSData("settings")!.Keys, k => Assert.Equal(0, defaults.GetGSData("settings")!.GetInt(k)));
 
         Assert.False(Set(new GSData().Set("side", 2)).HasErrors);

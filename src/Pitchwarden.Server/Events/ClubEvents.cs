@@ -1,5 +1,6 @@
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Server.Store;
+using Pitchwarden.Server.World;
 
 namespace Pitchwarden.Server.Events;
 
@@ -58,6 +59,7 @@ public sealed class ClubEvents(BackendServer server) : IRequestFeature
         var primary = Colour(ctx, "primaryColor");
         var secondary = Colour(ctx, "secondaryColor");
         var tertiary = Colour(ctx, "tertiaryColor");
+        if (!IsOfferedColorSet(primary, secondary, tertiary)) throw BackendException.Error("The colours are no colour set the club set-up offers");
         if (world.ClubNameTaken(name, clubId)) throw BackendException.Error("Another club carries this name already");
 
         var account = ctx.Account!;
@@ -87,6 +89,11 @@ public sealed class ClubEvents(BackendServer server) : IRequestFeature
         var atlas = slash < 0 ? "" : name[..slash];
         return offered.Contains(name[(slash + 1)..]) && atlas.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-');
     }
+
+    // the set-up offers whole colour sets; the alpha a client sends along is its own
+    private bool IsOfferedColorSet(string primary, string secondary, string tertiary) =>
+        server.World.Content.Lists["colorSets"].Select(WorldContent.ColorSet)
+            .Any(set => set != null && set[0] == primary[..6] && set[1] == secondary[..6] && set[2] == tertiary[..6]);
 
     private static string Colour(RequestContext ctx, string key)
     {

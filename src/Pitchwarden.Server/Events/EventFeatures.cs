@@ -18,8 +18,11 @@ public static class EventFeatures
         new ClubPreparationEvents(server),
         new SquadDynamicEvents(server),
         new StaffEvents(server),
+        new FanEvents(server),
+        new VoucherEvents(server),
         new LineupEvents(server),
         new TransferEvents(server),
         new MatchEvents(server),
+        new MatchCalculationEvents(server),
     ];
 }

@@ -76,10 +76,13 @@ public sealed class MatchEvents(BackendServer server) : IRequestFeature
         var ticket = ctx.Long("ticketRevenue");
         WorldTask.Run(ctx, World);
         var userId = ctx.RequireUserId();
-        var amount = World.CollectMatchRewards(userId, matchId, clubId, bet, ticket, _factors);
+        var (ticketAmount, betAmount) = World.CollectMatchRewards(userId, matchId, clubId, bet, ticket, _factors);
         var account = server.Accounts.Get(userId)?.Doc ?? throw BackendException.NotAuthorized();
+        // ticket revenue is club money, a tip's reward premium coins
         var money = account.GetLong("currency1") ?? 0;
-        account.Set("currency1", money > long.MaxValue - amount ? long.MaxValue : money + amount);
+        account.Set("currency1", money > long.MaxValue - ticketAmount ? long.MaxValue : money + ticketAmount);
+        var coins = account.GetLong("currency2") ?? 0;
+        account.Set("currency2", coins > long.MaxValue - betAmount ? long.MaxValue : coins + betAmount);
         server.Accounts.Save(userId, account);
         AccountRecord.PushUpdated(ctx, userId, account);
     }

@@ -5,10 +5,11 @@ using Pitchwarden.Server.Store;
 namespace Pitchwarden.Server.World;
 
 /// <summary>The tuning of match rewards, from the property "matchProperties".</summary>
-public sealed record RewardFactors(float League, float Friendly)
+public sealed record RewardFactors(float League, float Friendly, long BetResult = 25, long BetTrend = 10)
 {
     public static RewardFactors From(GSData? matchProperties) =>
-        new(matchProperties?.GetFloat("ticketRevenuesLeagueMatchFactor") ?? 1f, matchProperties?.GetFloat("ticketRevenuesFriendlyMatchFactor") ?? 0.5f);
+        new(matchProperties?.GetFloat("ticketRevenuesLeagueMatchFactor") ?? 1f, matchProperties?.GetFloat("ticketRevenuesFriendlyMatchFactor") ?? 0.5f,
+            matchProperties?.GetLong("betResultReward") ?? 25, matchProperties?.GetLong("betTrendReward") ?? 10);
 }
 
 public sealed partial class World
@@ -44,7 +45,7 @@ public sealed partial class World
     /// <summary>
     /// The caller's rewards of his finished match, by the rule the client computes: ticket revenue for the home
     /// club only, the match's ticket bonus (the buildings add nothing until they exist) times the factor of its
-    /// kind, truncated in single precision; no bets yet.
+    /// kind, truncated in single precision; the tip's reward for an exact score or the right tendency.
     /// </summary>
     public GSData MatchRewards(string userId, string matchId, RewardFactors factors)
     {
@@ -59,11 +60,11 @@ public sealed partial class World
             ticket = (long)((float)(match.GetLong("ticketBonus") ?? 0) * factor);
         }
         var collected = (match.GetStringList("_collectedBy") ?? new List<string>()).Contains(clubId);
-        return new GSData().Set("ticketReward", ticket).Set("betReward", 0L).Set("isCollected", collected);
+        return new GSData().Set("ticketReward", ticket).Set("betReward", BetReward(match, matchId, clubId, factors)).Set("isCollected", collected);
     }
 
     /// <summary>Marks the rewards collected once; the amounts sent must be the server's own. Returns the money to credit.</summary>
-    public long CollectMatchRewards(string userId, string matchId, string clubId, long betRewards, long ticketRevenue, RewardFactors factors) => Op(() =>
+    public (long Ticket, long Bet) CollectMatchRewards(string userId, string matchId, string clubId, long betRewards, long ticketRevenue, RewardFactors factors) => Op(() =>
     {
         if (ManagedClub(userId).Id != clubId) throw BackendException.Error("This is not your club");
         var rewards = MatchRewards(userId, matchId, factors);
@@ -74,7 +75,7 @@ public sealed partial class World
         var collectedBy = match.GetStringList("_collectedBy") ?? new List<string>();
         collectedBy.Add(clubId);
         Matches.Put(matchId, match.Set("_collectedBy", collectedBy.Cast<object?>().ToList()));
-        return ticket + betRewards;
+        return (ticket, betRewards);
     });
 
     /// <summary>A friendly at the caller's ground against another manager's club, kick-off in ten minutes.</summary>

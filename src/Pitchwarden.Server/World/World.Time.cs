@@ -81,11 +81,17 @@ public sealed partial class World
     }
 
     /// <summary>
-    /// Until matches are computed, an over match gets goals from a seeded draw weighted by the two elevens'
-    /// strengths; the table and the players' statistics follow.
+    /// An over match gets the game's computed result; when it cannot be computed, goals from a seeded draw weighted
+    /// by the two elevens' strengths. The table and the players' statistics follow.
     /// </summary>
     private void Settle(string matchId, GSData match)
     {
+        // the world computes an over match itself, as a client would, so the league moves with nobody online
+        if (ComputeResult is { } compute && compute(Out(match)!, Freeze(matchId, match)) is { } computed)
+        {
+            Finish(matchId, match, computed.Home, computed.Guest);
+            return;
+        }
         var rng = WorldRandom.For(Seed, "result:" + matchId, 0);
         var home = Id(match, "clubHome")!;
         var guest = Id(match, "clubGuest")!;
@@ -96,6 +102,21 @@ public sealed partial class World
         var share = sh * sh / (sh * sh + sg * sg);
         var goalsHome = Poisson(rng, 2.6 * share + 0.2);
         var goalsGuest = Poisson(rng, 2.6 * (1 - share));
+        Finish(matchId, match, goalsHome, goalsGuest, rng, homeEleven, guestEleven);
+    }
+
+    private void Finish(string matchId, GSData match, int goalsHome, int goalsGuest)
+    {
+        var home = Id(match, "clubHome")!;
+        var guest = Id(match, "clubGuest")!;
+        Finish(matchId, match, goalsHome, goalsGuest, WorldRandom.For(Seed, "result:" + matchId, 0), Eleven(home), Eleven(guest));
+    }
+
+    private void Finish(string matchId, GSData match, int goalsHome, int goalsGuest, WorldRandom rng,
+        (double Average, List<(string Id, string Position)> Players) homeEleven, (double Average, List<(string Id, string Position)> Players) guestEleven)
+    {
+        var home = Id(match, "clubHome")!;
+        var guest = Id(match, "clubGuest")!;
         match.Set("goalsHome", goalsHome).Set("goalsGuest", goalsGuest).Set("isFinished", true);
         Matches.Put(matchId, match);
 

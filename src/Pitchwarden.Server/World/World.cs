@@ -52,6 +52,8 @@ public sealed partial class World
         Preparations = store.Collection("clubPreparations");
         EmployerInstances = store.Collection("employerInstances");
         TacticInstances = store.Collection("tacticSettings");
+        Snapshots = store.Collection("matchSnapshots");
+        Bets = store.Collection("bets");
         MarketValue = MarketValueFormula.FromBalancing(library.Property("fieldPlayerSkillBalance"));
         _starThresholds = library.Property("fieldPlayerSkillBalance")?.GetFloatList("potential") ?? new List<float>();
         if (MarketValue == null && Content.Error == null) Content.Fail("the property 'fieldPlayerSkillBalance' has no readable market-value formula");
@@ -73,6 +75,8 @@ public sealed partial class World
     internal DocumentCollection Negotiations { get; }
     internal DocumentCollection DirectTransfers { get; }
     internal DocumentCollection TacticInstances { get; }
+    internal DocumentCollection Snapshots { get; }
+    internal DocumentCollection Bets { get; }
     internal MarketValueFormula? MarketValue { get; }
 
     /// <summary>Test hook: called at the stages of account creation, so a test can make one fail.</summary>

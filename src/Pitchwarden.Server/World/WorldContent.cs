@@ -49,6 +49,17 @@ public sealed class WorldContent
     /// <summary>Coins a club's third and every later name costs.</summary>
     public long ClubRenameCost { get; private set; } = 50;
     public Dictionary<string, List<string>> Lists { get; } = new();
+    /// <summary>Voucher codes in upper case, each with its currency reward.</summary>
+    public Dictionary<string, GSData> Vouchers { get; } = new();
+    /// <summary>The numbers of the fan rules.</summary>
+    public GSData Fans { get; private set; } = new();
+
+    /// <summary>A colour set of the club set-up ("RRGGBB RRGGBB RRGGBB") as its three colours, or null.</summary>
+    public static string[]? ColorSet(string set)
+    {
+        var parts = set.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return parts.Length == 3 && parts.All(p => p.Length == 6 && p.All(char.IsAsciiHexDigit)) ? parts.Select(p => p.ToUpperInvariant()).ToArray() : null;
+    }
     /// <summary>Team skill id to the tactic-skill item ids its eleven must carry ("TeamSkills").</summary>
     public Dictionary<string, List<string>> TeamSkills { get; } = new();
     /// <summary>Tactic setting id to its options' requirements, in option order ("TacticSettings").</summary>
@@ -155,12 +166,23 @@ public sealed class WorldContent
         if (world.GetIntList("listingDays") is [var d1, var d2] && d1 >= 0 && d2 >= d1) (MinListingDays, MaxListingDays) = (d1, d2);
         ListingCooldownDays = world.GetDouble("listingCooldownDays") ?? ListingCooldownDays;
         ClubRenameCost = Math.Max(0, world.GetLong("clubRenameCost") ?? ClubRenameCost);
-        foreach (var key in new[] { "traits", "countryCodes", "firstNameSyllables", "lastNameSyllables", "citySyllables", "cityEndings", "clubSuffixes", "logos", "jerseys", "colors" })
+        foreach (var key in new[] { "traits", "countryCodes", "firstNameSyllables", "lastNameSyllables", "citySyllables", "cityEndings", "clubSuffixes", "logos", "jerseys", "colors", "colorSets" })
         {
             var list = world.GetStringList(key);
             if (list is not { Count: > 0 }) return $"the list '{key}' is missing or empty";
             Lists[key] = list;
         }
+        if (Lists["colorSets"].Any(set => ColorSet(set) == null)) return "a colour set is not three colours of six hex digits";
+        Vouchers.Clear();
+        var vouchers = world.GetGSData("vouchers") ?? new GSData();
+        foreach (var code in vouchers.Keys)
+        {
+            var reward = vouchers.GetGSData(code);
+            if (reward == null || reward.Keys.Count == 0 || reward.Keys.Any(k => k is not ("currency1" or "currency2") || (reward.GetLong(k) ?? 0) <= 0))
+                return $"the voucher '{code}' has no currency reward";
+            Vouchers[code.ToUpperInvariant()] = reward;
+        }
+        Fans = world.GetGSData("fans") ?? new GSData();
         return null;
     }
 

@@ -125,6 +125,30 @@ public sealed class AccountStartupTests : IDisposable
         Assert.Equal([("login_step_load_game_configuration", 0), ("login_step_load_game_configuration", 0)], steps);
     }
 
+    [Fact]
+    public void The_season_step_loads_the_day_length_once_and_gives_players_their_age()
+    {
+        Assert.True(_s.Run(new Pitchwarden.Game.Mvcs.Season.Controller.LoadSeasonPropertyCommand()));
+        var season = _s.Configuration.SeasonConfiguration!;
+        Assert.True(season.realTimeDayDuration > 0);
+        Assert.True(_s.Run(new Pitchwarden.Game.Mvcs.Season.Controller.LoadSeasonPropertyCommand()));
+        Assert.Same(season, _s.Configuration.SeasonConfiguration);
+        Assert.Single(_s.G.Endpoint.Requests, r => r.Request.GetString("@class") == ".GetPropertyRequest" && r.Request.GetString("propertyShortCode") == "season");
+    }
+
+    [Theory]
+    [InlineData("{\"realTimeDayDuration\": 10}", 10)]
+    [InlineData("{\"realTimeDayDuration\": 0}", null)]
+    [InlineData("{\"realTimeDayDuration\": -3}", null)]
+    [InlineData("{}", null)]
+    public void A_season_record_without_a_day_length_is_malformed(string json, int? days)
+    {
+        var reader = new Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer.SeasonPropertyDeserializer();
+        var record = Pitchwarden.Platform.Backend.GSData.FromJson(json);
+        if (days is { } d) Assert.Equal(d, reader.Deserialize(record)!.realTimeDayDuration);
+        else Assert.Throws<FormatException>(() => reader.Deserialize(record));
+    }
+
     [Theory]
     [InlineData("  Kim Berger  ", true, "Kim Berger")]
     [InlineData("A name far too long for the server to take it", false, "Old")]

@@ -200,9 +200,9 @@ public class SceneContextTests
     {
         Fresh();
         var first = new LoginContext(View("Login"));
-        first.CommandBinder.Bind<StartMatchSignal>().To<LoadStepCommand>().To<CalculateStepCommand>().InSequence();
+        first.CommandBinder.Bind<MatchStartedSignal>().To<LoadStepCommand>().To<CalculateStepCommand>().InSequence();
         var later = new SceneContext(View("Game"));
-        var signal = later.InjectionBinder.GetInstance<StartMatchSignal>();
+        var signal = later.InjectionBinder.GetInstance<MatchStartedSignal>();
 
         signal.Dispatch(new MatchVO { id = "a" });
         signal.Dispatch(new MatchVO { id = "b" });

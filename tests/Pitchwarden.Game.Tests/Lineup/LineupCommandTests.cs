@@ -187,9 +187,10 @@ public class LineupCommandTests
         var announced = new List<TacticSettingsInstanceVO>();
         var updated = new TacticSettingsUpdatedSignal();
         updated.AddListener(announced.Add);
+        var matches = new MatchModel();
         SetTacticOptionCommand Choose() => new()
         {
-            setting = setting, option = setting.options[1], settingsInstanceModel = instances, service = service, matchModel = new MatchModel(),
+            setting = setting, option = setting.options[1], settingsInstanceModel = instances, service = service, matchModel = matches,
             clubModel = clubs, updateSignal = updated, analyticsService = analytics,
         };
 
@@ -199,8 +200,10 @@ public class LineupCommandTests
         Assert.True(warned);
         Assert.Empty(service.Tactics);
 
-        NextMatch.finder = (_, club) => club == f.Club ? match : null;
-        try
+        // the club's next league match
+        match.clubHome = f.Club;
+        match.type = Mvcs.LiveMatch.Model.Vo.MatchType.league;
+        matches.Add(match);
         {
             var command = Choose();
             command.Run(null);
@@ -210,10 +213,6 @@ public class LineupCommandTests
             Assert.Equal(2, announced.Count);
             Assert.True(command.IsFailed);
             Assert.Contains("SendDesignEvent behaviour:lineup:selectedTacticOption:fail:DefenseTactics_Pressing 1", analytics.Calls);
-        }
-        finally
-        {
-            NextMatch.finder = (_, _) => null;
         }
     }
 }

@@ -12,7 +12,6 @@ using Pitchwarden.Game.Mvcs.Lineup.Model.Impl;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Vo;
 using Pitchwarden.Game.Mvcs.Lineup.View;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
-using Pitchwarden.Game.Mvcs.TacticSettings.Controller;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Vo;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Engine;
@@ -270,7 +269,6 @@ public sealed class LineupScreenViewTests : IDisposable
     [Fact]
     public void Without_a_next_match_no_option_is_chosen_and_every_indicator_is_off()
     {
-        NextMatch.finder = (_, _) => null;
         var setting = new TacticSettingVO { id = "side", options = [new TacticOptionVO { locaKey = "a" }, new TacticOptionVO { locaKey = "b" }] };
         var settings = new BaseModel<TacticSettingVO>();
         settings.Add(setting);

@@ -5,7 +5,6 @@ using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.FieldPlayer.View;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
-using Pitchwarden.Game.Mvcs.TacticSettings.Controller;
 using Pitchwarden.Game.Tests.Gateway;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Engine;
@@ -17,21 +16,33 @@ public sealed class LevelUpTests : IDisposable
     private readonly FakeMessages _messages;
     private readonly FieldPlayerLevelUpSignal _signal = new();
     private readonly ClubVO _club = new() { id = "c1", name = "Own" };
-    private MatchVO? _match;
+    private readonly MatchModel _matches = new();
+
+    // the club's next match, filed in the match model the mediator asks
+    private MatchVO? _match
+    {
+        set
+        {
+            if (value == null) return;
+            value.id ??= "next";
+            value.updateTimeStamp ??= 1;
+            value.clubHome ??= _club;
+            _matches.Add(value);
+        }
+    }
 
     public LevelUpTests()
     {
         Engine.Reset(new FakeDeviceClock());
         _messages = FakeMessages.Register();
-        NextMatch.finder = (_, _) => _match;
         var mediator = new GameObject("Levelup").AddComponent(new FieldPlayerLevelupMediator
         {
-            levelupSignal = _signal, clubModel = new ClubModel { MyClub = _club }, matchModel = new MatchModel(),
+            levelupSignal = _signal, clubModel = new ClubModel { MyClub = _club }, matchModel = _matches,
         });
         mediator.OnRegister();
     }
 
-    public void Dispose() => NextMatch.finder = (_, _) => null;
+    public void Dispose() { }
 
     private FieldPlayerVO Player(string name, float strength, ClubVO? club = null) =>
         new() { lastName = name, strength = strength, club = club ?? _club, bestPosition = FieldPlayerPosition.striker };

@@ -35,6 +35,12 @@ using Pitchwarden.Game.Mvcs.Common.Service.Impl.Mock;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl;
 using Pitchwarden.Game.Mvcs.Common.View;
 using Pitchwarden.Game.Mvcs.Fan.Config;
+using Pitchwarden.Game.Mvcs.Fan.Controller;
+using Pitchwarden.Game.Mvcs.Fan.Model.Api;
+using Pitchwarden.Game.Mvcs.Fan.Model.Impl;
+using Pitchwarden.Game.Mvcs.Fan.Service.Api;
+using Pitchwarden.Game.Mvcs.Fan.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Fan.Service.Mock;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Api;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Impl;
@@ -61,7 +67,13 @@ using Pitchwarden.Game.Mvcs.TacticSettings.Config;
 using Pitchwarden.Game.Mvcs.TacticSettings.Service.Api;
 using Pitchwarden.Game.Mvcs.TacticSettings.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.TacticSettings.Service.Mock;
+using Pitchwarden.Game.Mvcs.Lineup.Controller;
+using Pitchwarden.Game.Mvcs.LiveMatch.Controller;
+using Pitchwarden.Game.Mvcs.TacticSettings.Controller;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
+using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
+using Pitchwarden.Game.Mvcs.LiveMatch.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.LiveMatch.Service.Mock;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.Login.Config;
@@ -94,9 +106,6 @@ using Pitchwarden.Game.Mvcs.Timer.Service.Impl.Gs;
 using Pitchwarden.Game.Mvcs.Timer.Service.Impl.Mock;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Api;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Impl;
-using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
-using Pitchwarden.Game.Mvcs.LiveMatch.Service.GameSparks;
-using Pitchwarden.Game.Mvcs.LiveMatch.Service.Mock;
 using Pitchwarden.Game.Mvcs.Transfer.Model.Api;
 using Pitchwarden.Game.Mvcs.Transfer.Model.Impl;
 using Pitchwarden.Game.Mvcs.Transfer.Service.Api;
@@ -165,8 +174,8 @@ public abstract class BaseContext : Context
      *   ITutorialModel, IBuildingModel, IBuildingSkinModel, IAchievementCategoryModel,
      *   ISponsoringModel, IClubPreparationInstanceModel,
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel, IInventoryModel,
-     *   IMatchCalculationModel → TimelineMatchCalculationModel (after ISeasonModel); IClubTournamentStatisticModel,
-     *   IBudgetModel (after ITournamentModel); IFanModel, ILeaderBoardModel, IScoutingModel,
+     *   IClubTournamentStatisticModel,
+     *   IBudgetModel (after ITournamentModel); ILeaderBoardModel, IScoutingModel,
      *   ITrainingModel, ITrainingSlotModel, ITrainingInstanceModel (after ILineupModel, before IInAppAdAttributionModel);
      *   identity maps of TutorialVO, TutorialChapterVO, TutorialStepVO, TutorialSequenceVO, BuildingInstanceVO
      *   (before LiveMatchSequenceVO), AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
@@ -223,10 +232,12 @@ public abstract class BaseContext : Context
         Shared<ISpecialOfferTriggerModel, SpecialOfferTriggerModel>();
         Shared<IFieldPlayerStatisticModel, FieldPlayerStatisticModel>();
         Shared<ISeasonModel, SeasonModel>();
+        Shared<IMatchCalculationModel, TimelineMatchCalculationModel>();
         Shared<ITransferModel, TransferModel>();
         Shared<ITournamentModel, TournamentModel>();
         Shared<ILoanModel, LoanModel>();
         Shared<ILineupModel, LineupModel>();
+        Shared<IFanModel, FanModel>();
         Shared<IInAppAdAttributionModel, InAppAdAttributionModel>();
 
         Shared<IModel<LiveMatchSequenceVO>, BaseModel<LiveMatchSequenceVO>>();
@@ -241,6 +252,7 @@ public abstract class BaseContext : Context
         Shared<ISquadDynamicModel, SquadDynamicModel>();
         Shared<IEmployerModel, EmployerModel>();
         Shared<IEmployerInstanceModel, EmployerInstanceModel>();
+        Shared<IBetModel, BetModel>();
     }
 
     protected void BindFirstContextSignals()
@@ -303,6 +315,8 @@ public abstract class BaseContext : Context
         SharedSignal<TeamSkillsUpdatedSignal>();
         SharedSignal<OpenShopSignal>();
         SharedSignal<RegisterFanSignal>();
+        SharedSignal<LoadFanBonusSignal>();
+        SharedSignal<FanBonusUpdatedSignal>();
         SharedSignal<DeleteEmployerInstanceSignal>();
         SharedSignal<EmployeesUpdatedSignal>();
         SharedSignal<EmployerInstanceUpdatedSignal>();
@@ -312,6 +326,8 @@ public abstract class BaseContext : Context
     protected void BindFirstContextServices()
     {
         Shared<ICheatService, GameSparksCheatService>();
+        if (isMockContext) Shared<IMatchSequenceService, MockMatchDetailService>();
+        else Shared<IMatchSequenceService, GameSparksMatchSequenceService>();
         if (isMockContext)
         {
             // The mock-session loaders report to analytics and schedule notifications; with no real services in a
@@ -333,6 +349,7 @@ public abstract class BaseContext : Context
             Shared<IStaffService, MockStaffService>();
             Shared<ILineupService, MockLineupService>();
             Shared<ITacticService, MockTacticService>();
+            Shared<IFanService, MockFanService>();
             return;
         }
         Shared<ITimeZoneService, TimeZoneService>();
@@ -362,6 +379,8 @@ public abstract class BaseContext : Context
         Shared<IStaffService, GameSparksStaffService>();
         Shared<ILineupService, GameSparksLineupService>();
         Shared<ITacticService, GamesparksTacticService>();
+        Shared<IMatchCalculationService, MatchCalculationService>();
+        Shared<IFanService, GameSparksFanService>();
     }
 
     protected void BindFirstContextCommands()
@@ -373,6 +392,36 @@ public abstract class BaseContext : Context
         CommandBinder.Bind<FieldPlayerJoinedSignal>().To<FieldPlayerJoinedSquadCommand>();
         CommandBinder.Bind<LoadFormerFieldPlayersSignal>().To<LoadFormerFieldPlayersCommand>();
         CommandBinder.Bind<DeleteEmployerInstanceSignal>().To<DeleteEmployerInstanceCommand>();
+        CommandBinder.Bind<RegisterFanSignal>().To<RegisterFanCommand>();
+        CommandBinder.Bind<LoadFanBonusSignal>().To<LoadFanBonusCommand>();
+        if (!isMockContext) BindFirstContextMatchCommands();
+        BindFirstContextSessionCommands();
+    }
+
+    /*
+     * The match road. Waiting, all in this list: the live-match screen's context (LiveMatchBootstrap,
+     * LiveMatchContext with its message and bet services, ILiveMatchModel, the signals and views of the live-match
+     * presentation) and the commands it binds: InitLiveMatchCommand, LoadMatchSnapshotCommand,
+     * LoadBetsByMatchCommand, SetBetCommand and GameSparksBetService (both built, bound with that context),
+     * LoadMatchRewardsCommand, CollectRewardCommand,
+     * CancelMatchCommand, SubstituteFieldPlayersCommand, SendEmotionMessageCommand, FinishLiveMatchCommand;
+     * CreateFriendlyMatchCommand (the leaderboard context); NotifyMatchStartSignal → NotifyMatchStartCommand and the
+     * match loaders that arm start timers (and so retry a kick-off that failed at the next start); the buildings'
+     * ticket revenue in the reward rules (no building instances yet); on the server, "sendEmotion", whose fixed
+     * emotion names come with the live-match screen.
+     */
+    protected void BindFirstContextMatchCommands()
+    {
+        CommandBinder.Bind<MatchCreatedSignal>().To<MatchCreatedCommand>();
+        CommandBinder.Bind<StartMatchSignal>().InSequence().To<LoadLiveMatchSequencesCommand>().To<LoadTacticSettingsCommand>()
+            .To<LoadFormationsCommand>().To<LoadTeamSkillsCommand>().To<CalculateMatchCommand>();
+        CommandBinder.Bind<CalculateForeignMatchSignal>().InSequence().To<LoadLiveMatchSequencesCommand>().To<LoadTacticSettingsCommand>()
+            .To<LoadFormationsCommand>().To<LoadTeamSkillsCommand>().To<CalculateForeignMatchCommand>();
+        CommandBinder.Bind<FinishMatchSignal>().To<FinishMatchCommand>();
+    }
+
+    private void BindFirstContextSessionCommands()
+    {
         if (isMockContext) CommandBinder.Bind<InitMockSessionSignal>().InSequence().To<LoadPlayerCommand>().To<LoadMyClubCommand>();
         else BindFirstContextSignInCommands();
     }

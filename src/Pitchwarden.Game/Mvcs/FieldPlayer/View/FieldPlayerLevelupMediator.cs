@@ -5,7 +5,6 @@ using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
-using Pitchwarden.Game.Mvcs.TacticSettings.Controller;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
@@ -44,7 +43,7 @@ public class FieldPlayerLevelupMediator : Mediator
     public void OnLevelUp(FieldPlayerVO player, byte oldStrength)
     {
         if (!clubModel.HasMyClub || !ReferenceEquals(player.club, clubModel.MyClub)) return;
-        var match = NextMatch.Of(matchModel, clubModel.MyClub);
+        var match = matchModel.GetNextMatch(clubModel.MyClub);
         var now = GameTimer.Now;
         if (match != null && now >= match.startTime && !match.isFinished && match.endTime is { } end)
         {

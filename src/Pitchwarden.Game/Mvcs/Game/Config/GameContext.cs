@@ -6,6 +6,8 @@ using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.Game.Controller;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Header.View;
+using Pitchwarden.Game.Mvcs.Help.Config;
+using Pitchwarden.Game.Mvcs.Help.View;
 using Pitchwarden.Game.Mvcs.Lineup.Config;
 using Pitchwarden.Game.Mvcs.Lineup.Controller;
 using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
@@ -47,17 +49,11 @@ public class GameContext : BaseContext
 
     /*
      * Rows that wait for their types, in table order; each feature adds its rows here in their place.
-<<<<<<< HEAD
-     * - views: CityView → CityMediator;
-     *   HelpRequestView; TutorialNewspaperView; TutorialStepView; ClubCreationRequireView →
-=======
-     * - views:
-     *   HelpRequestView; FieldPlayerLevelupView; TutorialNewspaperView; TutorialStepView; ClubCreationRequireView →
->>>>>>> main
-     *   ClubCreationRequireMediator as IMenuLinkView (needs TutorialFinishedSignal); ClubSetupView;
+     * - views: TutorialNewspaperView; TutorialStepView; ClubCreationRequireView →
+     *   ClubCreationRequireMediator as IMenuLinkView (needs TutorialFinishedSignal);
      *   DailyLoginBonusView; RumorView; TutorialSequenceView; AssistentView; AchievementHeaderButtonView;
      *   SystemMessageView; TrainingsCampSpawnView; TrainingsCampView; InventoryLeftListView;
-     *   InventoryLeftListFactoryView; TutorialChapterView; SpecialOfferView. Feature contexts: HelpView → HelpMediator.
+     *   InventoryLeftListFactoryView; TutorialChapterView; SpecialOfferView.
      *   ForeignSquadLinkView → ForeignSquadLinkMediator (needs the club renderer of the list framework);
      *   DynamicHeadlineChangedNotifier (needs LeagueTableView). ShopMenuLinkMediator clears the manager's last
      *   touched advert (IInAppAdAttributionModel.ResetInAppAdData) before its design event once the model exists.
@@ -77,7 +73,6 @@ public class GameContext : BaseContext
      *   MockRumorService.
      * - signals: SendClubOfferSignal (after SetFieldPlayerTransferListStateSignal);
      *   LoadCurrentBudgetSignal through the signal before LoadSquadDynamicSignal,
-     *   HelpRequiredSignal, HelpRequestFinishedSignal,
      *   StartTutorialStepSignal, TutorialInstanceUpdatdedSiganl, FinishTutorialStepSignal, TutorialStepReadSignal
      *   (after HideCitySignal); FinishTutorialChapterSignal through
      *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); RequireSpecialOfferOverlaySignal through
@@ -113,6 +108,8 @@ public class GameContext : BaseContext
         MediationBinder.Bind<OverlayCoordinatorView>().To<OverlayCoordianatorMediator>();
         MediationBinder.Bind<ToggleHeaderLinkView>().To<ToggleHeaderLinkMediator>();
         MediationBinder.Bind<Pitchwarden.Game.Mvcs.FieldPlayer.View.FieldPlayerLevelupView>().To<Pitchwarden.Game.Mvcs.FieldPlayer.View.FieldPlayerLevelupMediator>();
+        MediationBinder.Bind<HelpRequestView>().To<HelpRequestMediator>();
+        MediationBinder.Bind<HelpView>().To<HelpMediator>();
         // the squad-dynamic tile sits on the start page until the home screen's context maps its tiles
         MediationBinder.Bind<SquadDynamicPreviewView>().To<SquadDynamicPreviewMediator>();
         MediationBinder.Bind<CityView>().To<CityMediator>();
@@ -156,6 +153,8 @@ public class GameContext : BaseContext
         SharedSignal<ShowStadiumSignal>();
         SharedSignal<SetFieldPlayerSellableStateSignal>();
         SharedSignal<HideCitySignal>();
+        SharedSignal<HelpRequiredSignal>();
+        SharedSignal<HelpRequestFinishedSignal>();
         SharedSignal<LoadSquadDynamicSignal>();
         SharedSignal<NegotiationsUpdatedSignal>();
         SharedSignal<LoadMyNegotiationsSignal>();
@@ -207,6 +206,13 @@ public class GameContext : BaseContext
         var foreignMatchDue = now + ForeignMatchDelay;
         var foreignMatch = InjectionBinder.GetInstance<CalculateForeignMatchSignal>();
         GameTimer.AddTimer(foreignMatchDue, () => foreignMatch.Dispatch(foreignMatchDue));
+        // results that never reached the backend before the last end go out again now
+        if (!isMockContext)
+        {
+            var calculation = InjectionBinder.GetInstance<IMatchCalculationService>();
+            calculation.Init();
+            calculation.ResendPendingResults();
+        }
         var backendTasks = InjectionBinder.GetInstance<ExecuteBackendTasksSignal>();
         GameTimer.AddTimer(now + BackendTasksDelay, backendTasks.Dispatch);
         base.Launch();

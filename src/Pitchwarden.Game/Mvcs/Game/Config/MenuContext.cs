@@ -1,4 +1,5 @@
 using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
+using Pitchwarden.Game.Mvcs.Help.View;
 using Pitchwarden.Game.Mvcs.Login.Config;
 using Pitchwarden.Platform.Mvcs;
 
@@ -30,8 +31,8 @@ public abstract class MenuContext : Context
 
     protected void BindConcreteDeserializerService() => InjectionBinder.Bind<DeserializeService>().ToSingleton();
 
-    /// <summary>The help button of every screen (HelpView → HelpMediator) is bound here once its view lands (see GameContext).</summary>
-    protected virtual void BindMediators() { }
+    /// <summary>Every screen's help spots; a feature context adds its own mediators after these.</summary>
+    protected virtual void BindMediators() => MediationBinder.Bind<HelpView>().To<HelpMediator>();
 
     protected virtual void BindModels() { }
 

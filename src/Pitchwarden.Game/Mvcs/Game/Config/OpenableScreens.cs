@@ -1,8 +1,11 @@
 using Pitchwarden.Game.Mvcs.Cheat.View;
+using Pitchwarden.Game.Mvcs.Club.View;
 using Pitchwarden.Game.Mvcs.ClubPreparation.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Home.View;
+using Pitchwarden.Game.Mvcs.Fan.View;
 using Pitchwarden.Game.Mvcs.Lineup.View;
+using Pitchwarden.Game.Mvcs.Settings.View;
 using Pitchwarden.Game.Mvcs.SquadDynamic.View;
 using Pitchwarden.Game.Mvcs.Staff.View;
 using Pitchwarden.Game.Util;
@@ -33,6 +36,12 @@ public static class OpenableScreens
         ScreenRegistry.Register("squad", Pitchwarden.Game.Mvcs.Squad.View.SquadScreens.Request);
         // the staff tiles' own place until the home screen shows them
         ScreenRegistry.Register("staff-tiles", StaffScreens.TilesRequest);
+        // creation for an unnamed club, else editing; the same template the city opens after its intro
+        ClubSetupScreens.Screen();
+        ScreenRegistry.Register("club-setup", ClubSetupScreens.Request);
+        // the fan panel's own place until the home screen shows it
+        ScreenRegistry.Register("fans", FanPanel.Request);
+        ScreenRegistry.Register("settings", SettingsScreens.Request);
         // Developers only: a release build does not know the name.
         if (BuildInfo.IsDevelopmentBuild)
             ScreenRegistry.Register(DeveloperPanel.TemplateName, () => new ContentChangeData { template = Template(DeveloperPath, BuildDeveloperPage) });

@@ -1,4 +1,7 @@
 using System.Numerics;
+using Pitchwarden.Game.Mvcs.Game.View;
+using Pitchwarden.Game.Mvcs.Help.View;
+using Pitchwarden.Game.Mvcs.Settings.View;
 using Pitchwarden.Game.Util.Ui;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Rendering;
@@ -40,6 +43,11 @@ public static class HeaderTemplate
         var back = Raise(UiFactory.IconButton(bar.GameObject, "BackButton", "chevron_left", 48, Theme.Secondary));
         UiTransform.Of(back.GameObject).LocalPosition = new Vector2(left, 0);
         back.GameObject.SetActive(false);
+        // the way to the settings, and the help mode's toggle
+        var settings = Raise(UiFactory.IconButton(bar.GameObject, "SettingsButton", "gear", 48, Theme.Secondary));
+        UiTransform.Of(settings.GameObject).LocalPosition = new Vector2(left + 112, 0);
+        settings.GameObject.AddComponent(new MenuLinkView { target = SettingsScreens.Screen() });
+        HelpSpots.Toggle(bar.GameObject, new Vector2(left + 56, 0), 10);
 
         var headline = UiFactory.Label(bar.GameObject, "HeadLine", "", Theme.FontHeading, Theme.Text, true, UiLabel.HAlign.Center, 440, 40, 12);
         headline.Transform.LocalPosition = new Vector2(-70, 0);
@@ -70,7 +78,7 @@ public static class HeaderTemplate
         indicatorRoot.SetActive(false);
 
         var util = root.AddComponent(new HeaderUtil());
-        util.headerContainerToBeHidden.AddRange([money.GameObject, coins.GameObject, shop.GameObject, booster.GameObject]);
+        util.headerContainerToBeHidden.AddRange([money.GameObject, coins.GameObject, shop.GameObject, booster.GameObject, settings.GameObject]);
 
         var view = root.AddComponent(new HeaderView
         {

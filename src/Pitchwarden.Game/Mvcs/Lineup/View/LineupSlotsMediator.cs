@@ -6,7 +6,6 @@ using Pitchwarden.Game.Mvcs.Lineup.Model.Api;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Vo;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
-using Pitchwarden.Game.Mvcs.TacticSettings.Controller;
 using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.Lineup.View;
@@ -57,7 +56,7 @@ public class LineupSlotsMediator : Mediator
 
     private void OnMatchStarted(MatchVO _) => UpdateTactics();
 
-    private void UpdateTactics() => view.SetTacticsEnabeld(clubModel.HasMyClub && NextMatch.Of(matchModel, clubModel.MyClub) != null);
+    private void UpdateTactics() => view.SetTacticsEnabeld(clubModel.HasMyClub && matchModel.GetNextMatch(clubModel.MyClub) != null);
 
     /// <summary>Whether the lineup is the own club's (same club object or the same id).</summary>
     public static bool IsOwn(IClubModel clubs, LineupVO? lineup)

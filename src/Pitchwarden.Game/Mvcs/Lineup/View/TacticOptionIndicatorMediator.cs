@@ -4,7 +4,6 @@ using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.TacticSettings.Config;
-using Pitchwarden.Game.Mvcs.TacticSettings.Controller;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Api;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Vo;
 using Pitchwarden.Platform.Mvcs;
@@ -45,7 +44,7 @@ public class TacticOptionIndicatorMediator : Mediator
         TacticOptionVO? chosen = null;
         var index = -1;
         if (setting?.id != null && clubModel.HasMyClub && clubModel.MyClub.id is { } clubId
-            && NextMatch.Of(matchModel, clubModel.MyClub) is { id: { } matchId }
+            && matchModel.GetNextMatch(clubModel.MyClub) is { id: { } matchId }
             && settingsInstanceModel.Get(matchId, clubId) is { } instance && instance.settings.TryGetValue(setting.id, out var option))
         {
             chosen = option;

@@ -5,7 +5,6 @@ using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.TacticSettings.Config;
-using Pitchwarden.Game.Mvcs.TacticSettings.Controller;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Api;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Vo;
 using Pitchwarden.Platform.Engine;
@@ -65,7 +64,7 @@ public class TacticOptionListMediator : Mediator
     {
         if (!clubModel.HasMyClub) return null;
         var club = clubModel.MyClub;
-        var match = NextMatch.Of(matchModel, club);
+        var match = matchModel.GetNextMatch(club);
         return match?.id == null || club.id == null ? null : settingsInstanceModel.Get(match.id, club.id);
     }
 
@@ -82,7 +81,7 @@ public class TacticOptionListMediator : Mediator
 
     private void OnOption(TacticOptionVO option)
     {
-        if (!clubModel.HasMyClub || NextMatch.Of(matchModel, clubModel.MyClub) == null) return;
+        if (!clubModel.HasMyClub || matchModel.GetNextMatch(clubModel.MyClub) == null) return;
         var setting = settingsModel.GetById(currentSettingId);
         if (setting == null)
         {

@@ -1,7 +1,9 @@
+using Pitchwarden.Game.Mvcs.Season.Controller;
 using Pitchwarden.Game.Mvcs.Analytics.Controller;
 using Pitchwarden.Game.Mvcs.Club.Controller;
 using Pitchwarden.Game.Mvcs.ClubPreparation.Controller;
 using Pitchwarden.Game.Mvcs.Common.Controller;
+using Pitchwarden.Game.Mvcs.Fan.Controller;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.Lineup.Controller;
 using Pitchwarden.Game.Mvcs.Login.Controller;
@@ -32,7 +34,7 @@ public static class StartupChain
         new(3, nameof(LoadServerTimeCommand), typeof(LoadServerTimeCommand), "core", null, 0, null, null, StartupStepOnError.GoesOn),
         new(4, nameof(LoadGameConfigurationCommand), typeof(LoadGameConfigurationCommand), "account", "login_step_load_game_configuration", 0, null, "a configuration is held", StartupStepOnError.Stops),
         new(5, nameof(LoadSquadDynamicPropertiesCommand), typeof(LoadSquadDynamicPropertiesCommand), "squad dynamic", null, 0, null, null, StartupStepOnError.Stops),
-        new(6, "LoadSeasonPropertyCommand", null, "competitions", "login_step_load_season_configuration", 0, null, "a season configuration is held", StartupStepOnError.Stops),
+        new(6, nameof(LoadSeasonPropertyCommand), typeof(LoadSeasonPropertyCommand), "competitions", "login_step_load_season_configuration", 0, null, "a season configuration is held", StartupStepOnError.Stops),
         new(7, "LoadNotificationConfigurationCommand", null, "notifications", null, 0, null, null, StartupStepOnError.Stops),
         new(8, nameof(LoadPlayerCommand), typeof(LoadPlayerCommand), "account", "login_step_load_user_data", 3, "login:step:loadPlayer", null, StartupStepOnError.Stops),
         new(9, nameof(GooglePlayConnectCommand), typeof(GooglePlayConnectCommand), "login", null, 0, null, "no manager account, or it already has an external login", StartupStepOnError.GoesOn),
@@ -78,7 +80,7 @@ public static class StartupChain
         new(49, "LoadFieldPlayerTrainingsTiersCommand", null, "training", null, 0, null, "tiers are held", StartupStepOnError.Stops),
         new(50, "LoadFieldPlayerTrainingsCommand", null, "training", null, 0, null, "trainings are held", StartupStepOnError.Stops),
         new(51, "LoadFieldPlayerTrainingInstancesCommand", null, "training", null, 0, null, null, StartupStepOnError.Stops),
-        new(52, "LoadFanBonusCommand", null, "fans", null, 0, null, null, StartupStepOnError.Stops),
+        new(52, "LoadFanBonusCommand", typeof(LoadFanBonusCommand), "fans", null, 0, null, null, StartupStepOnError.Stops),
         new(53, "SendAdLetterCommand", null, "shop", null, 0, null, "no letter is due or it was sent", StartupStepOnError.Stops),
         new(54, nameof(LoadAnalyticsConfigurationCommand), typeof(LoadAnalyticsConfigurationCommand), "analytics", "login_step_load_analytics_configuration", 0, null, "an analytics configuration is held", StartupStepOnError.NotFoundGoesOn),
         new(55, nameof(CollectPeriodicAnalyticsCommand), typeof(CollectPeriodicAnalyticsCommand), "analytics", null, 0, null, null, StartupStepOnError.GoesOn),

@@ -25,10 +25,11 @@ public static class SquadCardTemplate
         view.content = content;
         float left = -width / 2 + Pad, top = -height / 2 + Pad;
 
-        // the avatar's place, empty until the 3D look fills it
+        // the avatar's place, filled by the live 3D look of the selected player
         var avatar = UiFactory.Sprite(content, "Avatar", "panel", 132, 152, Theme.Track, 1);
         Top(avatar, left, top);
         view.renderTarget = avatar;
+        view.avatar = Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer.Look.LiveAvatar3D.Into(avatar);
         var academy = UiFactory.Sprite(avatar.GameObject, "Academy", "AcademyMark", 28, 28, Theme.Text, 3);
         academy.Transform.LocalPosition = new Vector2(-44, 56);
         view.akademyIndicator = academy.GameObject;

@@ -9,8 +9,7 @@ namespace Pitchwarden.Game.Mvcs.Squad.View;
 /// - loans: <see cref="MarkToLoan"/> is empty (MarkFieldPlayerToLoanSignal and its command), so the button shows the
 ///   same note after its checks;
 /// - the inventory list and item slots (OpenInventoryLeftListSignal, CloseInventoryLeftListSignal, ConsumeItemSignal,
-///   AcceptAppearanceSignal, FieldPlayerSlotRenderer): the ten slots show as empty frames;
-/// - the 3D avatar: the card's avatar area stays empty.
+///   AcceptAppearanceSignal, FieldPlayerSlotRenderer): the ten slots show as empty frames.
 /// </summary>
 public static class SquadWaitingInputs
 {

@@ -22,7 +22,7 @@ public class LoadTacticSettingInstanceCommand : Command
     public override void Execute()
     {
         var club = OwnClub();
-        if (club == null || NextMatch.Of(matchModel, club) is not { } match || match.id is null || club.id is null) return;
+        if (club == null || matchModel.GetNextMatch(club) is not { } match || match.id is null || club.id is null) return;
         if (tacticsInstanceModel.Get(match.id, club.id) is { } held)
         {
             updateSignal.Dispatch(held);

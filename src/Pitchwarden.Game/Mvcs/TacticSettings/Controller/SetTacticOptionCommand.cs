@@ -33,7 +33,7 @@ public class SetTacticOptionCommand : Command
     public override void Execute()
     {
         var club = clubModel.MyClub;
-        var match = NextMatch.Of(matchModel, club);
+        var match = matchModel.GetNextMatch(club);
         var instance = match?.id is { } matchId && club.id is { } clubId ? settingsInstanceModel.Get(matchId, clubId) : null;
         if (match == null || instance == null || setting.id is null)
         {

@@ -1,3 +1,4 @@
+using Pitchwarden.Game.Mvcs.Season.Model.Vo;
 using Pitchwarden.Game.Mvcs.Analytics.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Loan.Model.Vo;
@@ -16,6 +17,9 @@ public interface IBackendService
     void Reconnect();
 
     void LoadGameConfiguration(Action<GameConfigurationVO> successCallback, Action<GSData> errorCallback);
+
+    /// <summary>The season settings (property "season").</summary>
+    void LoadSeasonProperty(Action<SeasonPropertyVO> successCallback, Action<GSData> errorCallback);
 
     void LoadFPLoanConfiguration(Action<FPLoanConfigurationVO> successCallback, Action<GSData> errorCallback);
 

@@ -11,4 +11,7 @@ public class InventoryItemVO : BaseVO
     public bool isNone => id?.oid == NONE_ID;
 
     public InventoryItemType type;
+
+    /// <summary>The mesh or texture name the item puts on the player's look.</summary>
+    public string? asset;
 }

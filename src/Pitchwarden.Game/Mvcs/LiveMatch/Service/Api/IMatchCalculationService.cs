@@ -15,4 +15,6 @@ public interface IMatchCalculationService
     void SendResult(MatchVO match, Action<MatchVO> callback, Action<GSData?>? errorCallback);
     void ApplySubstitution(LiveMatchSubstitutionVO substitution, Action<LiveMatchSubstitutionVO>? callback, Action<GSData?>? errorCallback);
     void Init();
+    /// <summary>Sends again the results whose submission never got an answer.</summary>
+    void ResendPendingResults();
 }

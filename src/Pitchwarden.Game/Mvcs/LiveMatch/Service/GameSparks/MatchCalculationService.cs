@@ -36,12 +36,20 @@ public class MatchCalculationService : IMatchCalculationService
     {
         if (subscribed) return;
         GS.AddMessageListener(SubstitutionMessage, OnSubstitution);
+        GS.GameSparksAvailable += OnAvailable;
         subscribed = true;
     }
 
     ~MatchCalculationService()
     {
-        if (subscribed) GS.RemoveMessageListener(SubstitutionMessage, OnSubstitution);
+        if (!subscribed) return;
+        GS.RemoveMessageListener(SubstitutionMessage, OnSubstitution);
+        GS.GameSparksAvailable -= OnAvailable;
+    }
+
+    private void OnAvailable(bool available)
+    {
+        if (available && GS.Authenticated) ResendPendingResults();
     }
 
     /// <summary>A pushed substitution; one the reader refuses (a player of neither lineup) is logged and dropped.</summary>
@@ -121,15 +129,65 @@ public class MatchCalculationService : IMatchCalculationService
             callback(match, false);
             answered = true;
         }
-        var request = new LogEventRequest().SetEventKey("recieveMatchResult")
-            .SetEventAttribute("result", writer.Serialize(result))
-            .SetEventAttribute("matchId", deserializer.Serialize<ObjectId, GSData>(match.id))
-            .SetEventAttribute("endTime", match.endTime ?? 0)
-            .SetEventAttribute("calculationData", calculationData);
-        GSRequestUtil.Send(request, response =>
+        var submission = new GSData()
+            .Set("result", writer.Serialize(result))
+            .Set("matchId", deserializer.Serialize<ObjectId, GSData>(match.id))
+            .Set("endTime", match.endTime ?? 0)
+            .Set("calculationData", calculationData);
+        // the match is finished on the client from now on: the submission is kept until the backend has answered
+        PendingMatchResults.Keep(match.id!, submission);
+        Submit(match.id!, submission, response =>
         {
             if (!answered) callback(match, response.ScriptData?.GetBoolean("resultSet") ?? false);
         }, response => errorCallback?.Invoke(response.Errors));
+    }
+
+    private static void Submit(string matchId, GSData submission, Action<LogEventResponse> answered, Action<LogEventResponse> failed)
+    {
+        var request = new LogEventRequest().SetEventKey("recieveMatchResult")
+            .SetEventAttribute("result", submission.GetGSData("result"))
+            .SetEventAttribute("matchId", submission.GetGSData("matchId"))
+            .SetEventAttribute("endTime", submission.GetLong("endTime") ?? 0)
+            .SetEventAttribute("calculationData", submission.GetGSData("calculationData"));
+        GSRequestUtil.Send(request, response =>
+        {
+            PendingMatchResults.Drop(matchId);
+            answered(response);
+        }, response =>
+        {
+            // the backend's own refusal is final; a lost answer or connection is not
+            if (response.Errors?.ContainsKey("ErrorCode") == true) PendingMatchResults.Drop(matchId);
+            failed(response);
+        });
+    }
+
+    private bool resending;
+
+    /// <summary>Sends the submissions that never got an answer (reconnect, next start), each once per call.</summary>
+    public void ResendPendingResults()
+    {
+        if (resending) return;
+        var pending = PendingMatchResults.All();
+        if (pending.Count == 0) return;
+        resending = true;
+        var open = pending.Count;
+        void Done()
+        {
+            if (--open == 0) resending = false;
+        }
+        foreach (var (matchId, submission) in pending)
+        {
+            Log.Info($"Sending the pending result of match {matchId} again");
+            Submit(matchId, submission, response =>
+            {
+                if (response.ScriptData?.GetBoolean("resultSet") != true) Log.Info($"The pending result of match {matchId} was not the one set");
+                Done();
+            }, response =>
+            {
+                if (response.Errors?.GetInt("ErrorCode") != (int)ErrorCodes.RESOURCE_LOCKED_ERROR) ErrorHandler.LogError(response.Errors ?? new GSData(), "Cannot finish match");
+                Done();
+            });
+        }
     }
 
     public void ApplySubstitution(LiveMatchSubstitutionVO substitution, Action<LiveMatchSubstitutionVO>? callback, Action<GSData?>? errorCallback)

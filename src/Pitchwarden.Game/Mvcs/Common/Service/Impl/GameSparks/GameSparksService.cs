@@ -1,3 +1,4 @@
+using Pitchwarden.Game.Mvcs.Season.Model.Vo;
 using Pitchwarden.Game.Mvcs.Analytics.Model.Vo;
 using Pitchwarden.Game.Mvcs.Analytics.Service.Api;
 using Pitchwarden.Game.Mvcs.Common.Config;
@@ -57,6 +58,9 @@ public class GameSparksService : IBackendService, IDisposable
 
     public void LoadGameConfiguration(Action<GameConfigurationVO> successCallback, Action<GSData> errorCallback) =>
         LoadConfiguration("game", new GameConfigurationDeserializer().Deserialize, successCallback, errorCallback);
+
+    public void LoadSeasonProperty(Action<SeasonPropertyVO> successCallback, Action<GSData> errorCallback) =>
+        LoadConfiguration("season", new SeasonPropertyDeserializer().Deserialize, successCallback, errorCallback);
 
     public void LoadFPLoanConfiguration(Action<FPLoanConfigurationVO> successCallback, Action<GSData> errorCallback) =>
         LoadConfiguration("FPLoanProperties", new FPLoanConfigurationDeserializer().Deserialize, successCallback, errorCallback);

@@ -1,3 +1,4 @@
+using Pitchwarden.Game.Mvcs.Season.Model.Vo;
 using Pitchwarden.Game.Mvcs.Analytics.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Common.Service.Api;
@@ -18,6 +19,9 @@ public class MockBackendService : IBackendService
 
     public void LoadGameConfiguration(Action<GameConfigurationVO> successCallback, Action<GSData> errorCallback) =>
         successCallback(new GameConfigurationVO { gameSpeed = 1, skipTrainingCosts = 1, skipScoutingCosts = 1 });
+
+    public void LoadSeasonProperty(Action<SeasonPropertyVO> successCallback, Action<GSData> errorCallback) =>
+        successCallback(new SeasonPropertyVO { realTimeDayDuration = 10 });
 
     public void LoadFPLoanConfiguration(Action<FPLoanConfigurationVO> successCallback, Action<GSData> errorCallback) =>
         successCallback(new FPLoanConfigurationVO

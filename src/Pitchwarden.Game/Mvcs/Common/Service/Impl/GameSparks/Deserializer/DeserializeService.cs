@@ -1,3 +1,4 @@
+using Pitchwarden.Game.Mvcs.Season.Model.Vo;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Club.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Model;
@@ -6,6 +7,7 @@ using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Player.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Fan.Model.Vo;
 using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
 using Pitchwarden.Game.Mvcs.League.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
@@ -79,6 +81,7 @@ public class DeserializeService
         mapping.Add(typeof(LeagueVO), CreateLeagueDeserializer);
         mapping.Add(typeof(List<LeagueVO>), CreateLeagueListDeserializer);
         mapping.Add(typeof(GameConfigurationVO), CreateGameConfigurationDeserializer);
+        mapping.Add(typeof(SeasonPropertyVO), CreateSeasonPropertyDeserializer);
         mapping.Add(typeof(FPLoanConfigurationVO), CreateFPLoanConfigurationDeserializer);
         mapping.Add(typeof(AnalyticsConfigurationVO), CreateAnalyticsConfigurationDeserializer);
         mapping.Add(typeof(List<TacticSettingVO>), CreateTacticSettingsDeserializer);
@@ -101,6 +104,7 @@ public class DeserializeService
         mapping.Add(typeof(List<EmployerVO>), CreateEmployerListDeserializer);
         mapping.Add(typeof(EmployerInstanceVO), CreateEmployerInstanceDeserializer);
         mapping.Add(typeof(List<EmployerInstanceVO>), CreateEmployerInstanceListDeserializer);
+        mapping.Add(typeof(FanBonusVO), () => new FanBonusDeserializer());
         mapping.Add(typeof(TransferPropertyVO), CreateTransferPropertyDeserializer);
         mapping.Add(typeof(TransferTrackingVO), CreateDirectTrackingDeserializer);
     }
@@ -252,6 +256,8 @@ public class DeserializeService
     private object CreateLeagueListDeserializer() => ListOf<LeagueVO>(true);
 
     private object CreateGameConfigurationDeserializer() => new GameConfigurationDeserializer();
+
+    private object CreateSeasonPropertyDeserializer() => new SeasonPropertyDeserializer();
 
     private object CreateFPLoanConfigurationDeserializer() => new FPLoanConfigurationDeserializer();
 

@@ -34,6 +34,8 @@ public class FieldPlayerProfileView : FrameworkView, IRenderer<FieldPlayerVO>
     public UiSprite? statusIcon;
     public SceneTemplate? fieldPlayerDetailTemplate;
     public UiWidget? renderTarget;
+    /// <summary>The live 3D avatar in the render target's place.</summary>
+    public IRenderer<FieldPlayerVO>? avatar;
     public UIForeignFieldPlayerActionButtons? foreignActions;
     public UIMyFieldPlayerActionButtons? myActions;
     public GameObject? akademyIndicator, newAkademyIndicator;
@@ -91,6 +93,7 @@ public class FieldPlayerProfileView : FrameworkView, IRenderer<FieldPlayerVO>
         _data = p;
         if (foreignActions != null) foreignActions.Data = p;
         if (myActions != null) myActions.Data = p;
+        if (avatar != null) avatar.Data = p;
         var holder = content ?? GameObject;
         if (p == null)
         {

@@ -1,0 +1,47 @@
+using Pitchwarden.Game.Mvcs.Club.Controller;
+using Pitchwarden.Game.Mvcs.Club.View;
+using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Game.Config;
+using Pitchwarden.Game.Mvcs.Game.View;
+using Pitchwarden.Game.Mvcs.Player.Controller;
+using Pitchwarden.Platform.Mvcs;
+
+namespace Pitchwarden.Game.Mvcs.Club.Config;
+
+/// <summary>
+/// The club set-up screen's context: the screen's mediator and the two set-up chains, each stopped by a failing
+/// command.
+/// </summary>
+/// <remarks>
+/// Steps of the creation chain waiting for their features, all in this list, after ClubSetupFinishedCommand:
+/// ValidatePushRegistrationCommand, LoadLeagueCommand, LoadTournamentConfigurationCommand,
+/// LoadCurrentTournamentCommand, LoadClubTournamentStatisticsCommand and StartNextTutorialSequenceCommand. The
+/// manager's inventory (IInventoryModel.GetByPlayerId) reaches the screen's item lockers once the inventory lands.
+/// </remarks>
+public class ClubSetupContext : MenuContext
+{
+    public ClubSetupContext(ContextView view) : base(view) { }
+
+    protected override void BindMediators()
+    {
+        base.BindMediators();
+        MediationBinder.Bind<ClubSetupView>().To<ClubSetupMediator>();
+        MediationBinder.Bind<MenuLinkView>().To<MenuLinkMediator>().ToAbstraction<IMenuLinkView>();
+    }
+
+    protected override void BindSignals()
+    {
+        InjectionBinder.Bind<CreateClubSignal>().ToSingleton();
+        InjectionBinder.Bind<EditClubSignal>().ToSingleton();
+        InjectionBinder.Bind<ClubChangedSignal>().ToSingleton();
+        InjectionBinder.Bind<ClubSetupFailedSignal>().ToSingleton();
+        InjectionBinder.Bind<NamePlayerSignal>().ToSingleton();
+    }
+
+    protected override void BindCommands()
+    {
+        CommandBinder.Bind<CreateClubSignal>().InSequence().To<SetupClubCommand>().To<ClubSetupFinishedCommand>();
+        CommandBinder.Bind<EditClubSignal>().InSequence().To<EditClubCommand>().To<ClubSetupFinishedCommand>();
+        CommandBinder.Bind<NamePlayerSignal>().To<NamePlayerCommand>();
+    }
+}

@@ -1,0 +1,5 @@
+using Pitchwarden.Platform.Mvcs;
+
+namespace Pitchwarden.Game.Mvcs.Fan.Config;
+
+public class LoadFanBonusSignal : Signal;

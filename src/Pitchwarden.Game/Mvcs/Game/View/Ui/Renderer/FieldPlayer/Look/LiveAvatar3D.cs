@@ -1,0 +1,90 @@
+using Pitchwarden.Game.Util.View.Ui.List;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Rendering;
+using Pitchwarden.Platform.Scene3D;
+using Pitchwarden.Platform.Ui;
+using FieldPlayerVO = Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo.FieldPlayerVO;
+
+namespace Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer.Look;
+
+/// <summary>
+/// A player shown live and idling on the shared character through the detail camera, drawn every frame into this
+/// widget's texture before the end-of-frame portraits borrow the character.
+/// </summary>
+public sealed class LiveAvatar3D : Behaviour, IRenderer<FieldPlayerVO>
+{
+    public UiTexture? ui;
+    public string cameraName = FootballerCharacter3D.CameraDetailView;
+    private FieldPlayerVO? _data;
+    private TextureHandle? _target;
+    private readonly RandomAniBehaviour _idle = new();
+    private readonly Dictionary<string, int> _parameters = new();
+    private float _time;
+    private System.Numerics.Vector3? _home;
+
+    public FieldPlayerVO? Data
+    {
+        get => _data;
+        set
+        {
+            _data = value;
+            if (FieldPlayer3dFactory.GetCharacter() is { } c) c.IdleID = _idle.OnStateMachineEnter(_parameters);
+        }
+    }
+
+    protected override void Start() => ui ??= GetComponent<UiTexture>();
+
+    /// <summary>
+    /// A live avatar filling a card's avatar area; the scene gets a character factory when it has none.
+    /// </summary>
+    public static LiveAvatar3D Into(UiWidget area)
+    {
+        if (FieldPlayer3dFactory.Current == null) area.GameObject.Root.AddComponent<FieldPlayer3dFactory>();
+        var picture = new GameObject("LiveAvatar", area.GameObject).AddComponent(new UiTexture { Depth = area.Depth + 1 });
+        picture.SetAnchor(area.GameObject);
+        var live = picture.GameObject.AddComponent<LiveAvatar3D>();
+        live.ui = picture;
+        return live;
+    }
+
+    protected override void LateUpdate()
+    {
+        var character = FieldPlayer3dFactory.GetCharacter();
+        var cam = character?.Camera(cameraName);
+        if (_data == null || character == null || cam == null || ui == null) return;
+        _time += Time.DeltaTime;
+        int w = Math.Max(8, (int)ui.Width), h = Math.Max(8, (int)ui.Height);
+        if (_target == null || _target.Width != w || _target.Height != h)
+        {
+            if (_target != null) Graphics3D.Renderer.UnloadTexture(_target);
+            _target = Graphics3D.Renderer.CreateRenderTarget(w, h);
+            ui.Texture = _target;
+        }
+        character.GameObject.SetActive(true);
+        if (!ReferenceEquals(character.Modifier.Data, _data))
+        {
+            character.Modifier.Data = _data;
+            character.Sync();
+        }
+        character.Idle(_time);
+        // the frame follows the drawn body size, so a tall player is not cut off
+        var scale = character.Modifier.scaleBase.localScale.Y;
+        var ct = Transform3D.Of(cam.GameObject);
+        _home ??= ct.LocalPosition;
+        ct.LocalPosition = new System.Numerics.Vector3(_home.Value.X * scale, _home.Value.Y * scale, _home.Value.Z * scale);
+        cam.GameObject.SetActive(true);
+        cam.TargetTexture = _target;
+        cam.Enabled = true;
+        cam.Render();
+        cam.Enabled = false;
+        cam.TargetTexture = null;
+        character.GameObject.SetActive(false);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ui != null) ui.Texture = null;
+        if (_target != null) Graphics3D.Renderer.UnloadTexture(_target);
+        _target = null;
+    }
+}

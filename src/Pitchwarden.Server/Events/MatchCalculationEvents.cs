@@ -1,0 +1,140 @@
+using Pitchwarden.MatchReplay;
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Server.Store;
+using Pitchwarden.Server.Tasks;
+using Pitchwarden.Server.World;
+
+namespace Pitchwarden.Server.Events;
+
+/// <summary>
+/// The match calculation's road: kick-off snapshots, other clubs' matches to calculate, result submission
+/// (recomputed here with the game's own calculation and refused when it differs).
+/// </summary>
+public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeature
+{
+    public const int ResourceLocked = 2001;
+    /// <summary>How long the client waits before it asks again for another club's match.</summary>
+    public const long ForeignDelay = 60000;
+    public const string MatchUpdatedMessage = "matchUpdated";
+
+    public void Register(RequestRegistry registry)
+    {
+        var squadDynamics = new SquadDynamicRecords(server.Content, server.World);
+        server.World.SquadDynamicOf = (clubId, at) => squadDynamics.For(clubId, at, isSnapshot: true);
+        server.World.FirstPreparationId = () => server.Content.Property(ClubPreparationEvents.PropertyName)?.GetGSDataList("data")?.FirstOrDefault()?.GetString("preparationId");
+        server.World.ComputeResult = (match, snapshot) => Compute(Bundle(match, snapshot)) is { } c ? (c.Home, c.Guest) : null;
+        registry.Event("getMatchSnapShot", GetMatchSnapShot);
+        registry.Event("getMatchSnapShotToCalculate", GetMatchSnapShotToCalculate);
+        registry.Event("recieveMatchResult", ReceiveMatchResult);
+        registry.Event("setBet", SetBet);
+        registry.Event("getBetsByMatchId", ctx =>
+            ctx.ScriptData.Set("bets", server.World.BetsOfMatch(Ref(ctx, "matchId")).Cast<object?>().ToList()));
+        registry.Event("applySubstitution", ApplySubstitution);
+    }
+
+    private static string Ref(RequestContext ctx, string key) =>
+        ObjectIds.FromRef(ctx.Record(key)) is { } id && ObjectIds.IsValid(id) ? id : throw BackendException.Error($"The attribute '{key}' is no id");
+
+    private void GetMatchSnapShot(RequestContext ctx)
+    {
+        ctx.RequireUserId();
+        var matchId = Ref(ctx, "matchId");
+        var answer = Bundle(matchId, ctx.NowMs);
+        ctx.ScriptData.Set("snapShot", answer.GetGSData("snapShot")).Set("properties", answer.GetGSData("properties"))
+            .Set("predefinedMatchResultProperties", answer.GetGSData("predefinedMatchResultProperties"));
+    }
+
+    /// <summary>Everything the calculation reads, as the replay tool takes it.</summary>
+    private GSData Bundle(string matchId, long nowMs) => Bundle(server.World.Match(matchId)!, server.World.Snapshot(matchId, nowMs));
+
+    private GSData Bundle(GSData match, GSData snapshot)
+    {
+        var content = server.Content;
+        var properties = content.Property("matchProperties") ?? throw BackendException.Error("The server has no match properties");
+        return new GSData()
+            .Set("match", match)
+            .Set("snapShot", snapshot)
+            .Set("properties", properties)
+            .Set("predefinedMatchResultProperties", content.Property("matchResultTiers"))
+            .Set("sequences", content.PropertySet("sequences"))
+            .Set("catalogues", new GSData()
+                .Set("formations_new", content.Property("formations_new"))
+                .Set("TeamSkills", content.Property("TeamSkills"))
+                .Set("TacticSettings", content.Property("TacticSettings"))
+                .Set("fieldPlayerSkillBalance", content.Property("fieldPlayerSkillBalance")));
+    }
+
+    /// <summary>The score this server computes for the match, or none when it cannot.</summary>
+    public (int Home, int Guest, GSData Result)? Compute(GSData bundle)
+    {
+        var matchId = ObjectIds.FromRef(bundle.GetGSData("match")?.GetGSData("_id"));
+        try
+        {
+            var output = BundleCalculator.Calculate(bundle, ownClock: false);
+            var result = output.GetGSData("result")!;
+            return (result.GetInt("goalsHome") ?? 0, result.GetInt("goalsGuest") ?? 0, result);
+        }
+        catch (Exception e) when (e is BundleCalculator.BundleException or InvalidOperationException or NullReferenceException or FormatException or KeyNotFoundException)
+        {
+            Log.Exception($"The server cannot compute match {matchId}", e);
+            return null;
+        }
+    }
+
+    private void GetMatchSnapShotToCalculate(RequestContext ctx)
+    {
+        var userId = ctx.RequireUserId();
+        WorldTask.Run(ctx, server.World);
+        ctx.ScriptData.Set("delay", ForeignDelay);
+        if (server.World.HandOutForeignMatch(userId, ctx.NowMs) is not { } handed) return;
+        var bundle = Bundle(handed.Match, handed.Snapshot);
+        ctx.ScriptData.Set("match", handed.Match).Set("snapShot", handed.Snapshot).Set("properties", bundle.GetGSData("properties"))
+            .Set("predefinedMatchResultProperties", bundle.GetGSData("predefinedMatchResultProperties"));
+    }
+
+    private void SetBet(RequestContext ctx)
+    {
+        var userId = ctx.RequireUserId();
+        var matchId = Ref(ctx, "matchId");
+        var bet = server.World.SetBet(userId, matchId, ctx.Long("homeResult"), ctx.Long("guestResult"), ctx.NowMs);
+        ctx.ScriptData.Set("bet", bet);
+        foreach (var manager in server.World.ManagersOfMatch(server.World.Match(matchId)!))
+            ctx.Push(manager, "betUpdated", bet);
+    }
+
+    private void ApplySubstitution(RequestContext ctx)
+    {
+        var userId = ctx.RequireUserId();
+        var matchId = Ref(ctx, "matchId");
+        var record = server.World.Substitute(userId, matchId, Ref(ctx, "inFieldPlayerId"), Ref(ctx, "outFieldPlayerId"), ctx.Long("ingameTime"), ctx.NowMs);
+        // the own client has applied it already; the opponent's client recalculates with it
+        foreach (var manager in server.World.ManagersOfMatch(server.World.Match(matchId)!))
+            if (manager != userId) ctx.Push(manager, "substitution", record);
+    }
+
+    private void ReceiveMatchResult(RequestContext ctx)
+    {
+        ctx.RequireUserId();
+        var matchId = Ref(ctx, "matchId");
+        var sent = ctx.Record("result");
+        var match = server.World.Match(matchId) ?? throw BackendException.Error("Unknown match " + matchId);
+        if (match.GetBoolean("isFinished") == true)
+        {
+            ctx.ScriptData.Set("resultSet", false);
+            return;
+        }
+        if (server.World.IsLockedForOther(matchId, ctx.UserId!, ctx.NowMs)) throw BackendException.Error("Another client is calculating the match", ResourceLocked);
+        var computed = Compute(Bundle(matchId, ctx.NowMs)) ?? throw BackendException.Error("The match cannot be computed here", ResourceLocked);
+        if (sent.GetInt("goalsHome") != computed.Home || sent.GetInt("goalsGuest") != computed.Guest
+            || sent.GetGSData("fieldPlayers")?.JSON != computed.Result.GetGSData("fieldPlayers")?.JSON)
+            throw BackendException.Error("The result differs from the match's calculation");
+        var set = server.World.ApplyResult(matchId, computed.Home, computed.Guest);
+        ctx.ScriptData.Set("resultSet", set);
+        if (!set) return;
+        var updated = server.World.Match(matchId)!;
+        foreach (var key in new[] { "clubHome", "clubGuest" })
+            if (ObjectIds.FromRef(updated.GetGSData(key)) is { } club && server.World.Club(club)?.GetString("playerId") is { Length: > 0 } manager)
+                ctx.Push(manager, MatchUpdatedMessage, new GSData().Set("match", updated));
+    }
+}
