@@ -126,6 +126,7 @@ public static partial class LineupScreens
             UiLabel.HAlign.Center, SideWidth - 32, 60, 1);
         hint.MaxLines = 3;
         hint.Transform.LocalPosition = new Vector2(SideWidth / 2, -(SideListHeight - 64) / 2);
+        view.emptyHint = hint.GameObject;
     }
 
     public static readonly SceneTemplate OptionRow = new("TacticOptionRow", parent =>

@@ -73,7 +73,7 @@ public class TacticOptionListMediator : Mediator
         // the selection below is not the manager's choice
         view.changeOptionSignal.RemoveListener(OnOption);
         var setting = settingsModel.GetById(currentSettingId);
-        view.Data = setting?.options;
+        view.Show(setting?.options);
         if (setting != null && NextInstance() is { } instance && setting.id != null && instance.settings.TryGetValue(setting.id, out var chosen))
             view.SelectOption(chosen);
         view.changeOptionSignal.AddListener(OnOption);

@@ -14,6 +14,8 @@ public class TacticOptionListView : ListView<TacticOptionVO>
     public readonly Signal<string> changeTacticSignal = new();
     private Signal<GameObject>? selectElementSignal;
     public UIListSelector? listSelector;
+    /// <summary>Shown while no setting's options are listed.</summary>
+    public GameObject? emptyHint;
     private GetClubPreparationInstance? _getClubPreparationInstance;
 
     public GetClubPreparationInstance? getClubPreparationInstance
@@ -38,6 +40,12 @@ public class TacticOptionListView : ListView<TacticOptionVO>
     {
         selectElementSignal?.RemoveListener(OnRowSelected);
         base.OnDestroy();
+    }
+
+    public void Show(List<TacticOptionVO>? options)
+    {
+        Data = options;
+        emptyHint?.SetActive(options == null || options.Count == 0);
     }
 
     /// <summary>For the scene's toggles: a toggle switched on names its setting.</summary>
