@@ -34,6 +34,9 @@ public sealed class LevelUpTests : IDisposable
     public LevelUpTests()
     {
         Engine.Reset(new FakeDeviceClock());
+        // the packaged texts: other tests leave their own small tables behind
+        Pitchwarden.Game.Util.Localization.LoadCSV(PackagedResources.LoadBytes(Pitchwarden.Game.Util.Localization.PackagedTable), false);
+        Pitchwarden.Game.Util.Localization.language = "English";
         _messages = FakeMessages.Register();
         var mediator = new GameObject("Levelup").AddComponent(new FieldPlayerLevelupMediator
         {
