@@ -27,6 +27,11 @@ public static class Theme
     public static Rgba Info { get; set; } = Rgba.Hex("3D9BE9");
     public static Rgba Disabled { get; set; } = Rgba.Hex("3A4A5E");
 
+    // The drawn pitch.
+    public static Rgba PitchGrass { get; set; } = Rgba.Hex("2E7D3A");
+    public static Rgba PitchGrassStripe { get; set; } = Rgba.Hex("358C43");
+    public static Rgba PitchLine { get; set; } = Rgba.Hex("FFFFFF");
+
     // Text.
     public static Rgba Text { get; set; } = Rgba.Hex("FFFFFF");
     public static Rgba TextMuted { get; set; } = Rgba.Hex("A9B7C9");

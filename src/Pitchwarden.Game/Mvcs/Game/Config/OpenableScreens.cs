@@ -4,6 +4,7 @@ using Pitchwarden.Game.Mvcs.ClubPreparation.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Home.View;
 using Pitchwarden.Game.Mvcs.Fan.View;
+using Pitchwarden.Game.Mvcs.Lineup.View;
 using Pitchwarden.Game.Mvcs.Settings.View;
 using Pitchwarden.Game.Mvcs.MatchSchedule.View;
 using Pitchwarden.Game.Mvcs.SquadDynamic.View;
@@ -33,6 +34,7 @@ public static class OpenableScreens
         ScreenRegistry.Register(SquadDynamicScreen.ScreenName, () => new ContentChangeData { template = SquadDynamicScreen.Template() });
         ScreenRegistry.Register("staff", StaffScreens.ShopRequest);
         ScreenRegistry.Register(MatchScheduleScreen.ScreenName, MatchScheduleScreen.Request);
+        ScreenRegistry.Register("lineup", LineupScreens.Request);
         ScreenRegistry.Register("squad", Pitchwarden.Game.Mvcs.Squad.View.SquadScreens.Request);
         // the staff tiles' own place until the home screen shows them
         ScreenRegistry.Register("staff-tiles", StaffScreens.TilesRequest);

@@ -318,7 +318,7 @@ public static class HomeTemplate
         Localized(warning, "Text", "home_lineup_warning", Theme.FontSmall, Theme.Highlight, 12, 0, TileWidth - 80, null, true);
         warning.SetActive(false);
         var (overlay, state) = Lock(card.GameObject);
-        card.GameObject.AddComponent(new MenuLinkView { autoTrigger = false });
+        card.GameObject.AddComponent(new MenuLinkView { autoTrigger = false, target = Pitchwarden.Game.Mvcs.Lineup.View.LineupScreens.Screen() });
         card.GameObject.AddComponent(new LineupPreviewView
         {
             label = strength, lastMatchStrenghtLabel = last, lineupCountWarning = warning, lockedOverlay = overlay, stateLabel = state,

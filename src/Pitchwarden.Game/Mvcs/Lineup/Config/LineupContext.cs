@@ -1,5 +1,6 @@
 using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.Lineup.Controller;
+using Pitchwarden.Game.Mvcs.Lineup.View;
 using Pitchwarden.Game.Mvcs.TacticSettings.Config;
 using Pitchwarden.Game.Mvcs.TacticSettings.Controller;
 using Pitchwarden.Platform.Mvcs;
@@ -7,16 +8,30 @@ using Pitchwarden.Platform.Mvcs;
 namespace Pitchwarden.Game.Mvcs.Lineup.Config;
 
 /// <summary>
-/// The lineup screen's context: the edit signals and their commands. Launching it first asks for the tactic
-/// catalogue and the next match's tactic choices. Waiting for the lineup screen, all in this list: the views and
-/// their mediators (the field-player list → FieldPlayerListMediator, LineupSlotsView, LineupRemoveView,
-/// TacticOptionListView, FormationListView, TacticOptionIndicatorView, TeamSkillListView, BenchView, RoleView).
+/// The lineup screen's context: the edit signals and their commands, and the screen's views with their mediators.
+/// Launching it first asks for the tactic catalogue and the next match's tactic choices. Waiting, the one row in
+/// this list: the squad screen's FieldPlayerListView (→ FieldPlayerListMediator) as the player list; until it
+/// comes, LineupSquadListView stands in for it.
 /// </summary>
 public class LineupContext : MenuContext
 {
     public LineupContext(ContextView view) : base(view) { }
 
     public LineupContext(ContextView view, ContextStartupFlags flags) : base(view, flags) { }
+
+    protected override void BindMediators()
+    {
+        base.BindMediators();
+        MediationBinder.Bind<LineupSquadListView>().To<LineupSquadListMediator>();
+        MediationBinder.Bind<LineupSlotsView>().To<LineupSlotsMediator>();
+        MediationBinder.Bind<LineupRemoveView>().To<LineupRemoveMediator>();
+        MediationBinder.Bind<TacticOptionListView>().To<TacticOptionListMediator>();
+        MediationBinder.Bind<FormationListView>().To<FormationListMediator>();
+        MediationBinder.Bind<TacticOptionIndicatorView>().To<TacticOptionIndicatorMediator>();
+        MediationBinder.Bind<TeamSkillListView>().To<TeamSkillListMediator>();
+        MediationBinder.Bind<BenchView>().To<BenchMediator>();
+        MediationBinder.Bind<RoleView>().To<RoleMediator>();
+    }
 
     protected override void BindSignals()
     {
@@ -45,6 +60,8 @@ public class LineupContext : MenuContext
     public override void Launch()
     {
         InjectionBinder.GetInstance<LoadTacticSettingsInstanceSignal>().Dispatch();
+        // the team-skill chooser's catalogue; held catalogues are not asked for again
+        if (InjectionBinder.GetBinding<LoadTeamSkillsSignal>() != null) InjectionBinder.GetInstance<LoadTeamSkillsSignal>().Dispatch();
         base.Launch();
     }
 }
