@@ -2,6 +2,7 @@ using System.Numerics;
 using Pitchwarden.Game.Tests.Localization;
 using Pitchwarden.Game.Util.Ui;
 using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Scene3D;
 using Pitchwarden.Platform.Ui;
 
 namespace Pitchwarden.Game.Tests.Components;
@@ -120,5 +121,30 @@ public class LocalizedLabelTests : LocalizationTestBase
         Localization.language = "German";
         Assert.True(loc._mStarted);
         Assert.Equal("eins 2", label.Text);
+    }
+
+    [Theory]
+    [InlineData(true, "HELLO %NAME%")]
+    [InlineData(false, "Hello %name%")]
+    public void MeshIsLocalizedOnceWhenStarted(bool upper, string expected)
+    {
+        var go = new GameObject("Sign");
+        var mesh = go.AddComponent(new TextMesh3D { text = "old" });
+        go.AddComponent(new UIExtendedLocalize3D { locaKey = "hello", toUpperCase = upper });
+        Engine.RunFrames(1);
+        Assert.Equal(expected, mesh.text);
+        Localization.language = "German";
+        Engine.RunFrames(1);
+        Assert.Equal(expected, mesh.text);
+    }
+
+    [Fact]
+    public void MeshLocalizerWithoutMeshLogsAndKeepsRunning()
+    {
+        var logged = new List<string>();
+        Log.MessageReceived += (_, m, _) => logged.Add(m);
+        new GameObject("Bare").AddComponent(new UIExtendedLocalize3D { locaKey = "hello" });
+        Engine.RunFrames(1);
+        Assert.Contains(logged, m => m.Contains("no 3D text mesh"));
     }
 }

@@ -1,5 +1,7 @@
 using Pitchwarden.Game.Util.Text;
+using System.Numerics;
 using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Scene3D;
 
 namespace Pitchwarden.Game.Tests.Components;
 
@@ -45,5 +47,30 @@ public class TextBreakTests
         new GameObject("B").AddComponent<TextRenderHelper>();
         Assert.Same(first, TextRenderHelper.Instance);
         Assert.Contains("[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopening the scene might fix it.", logged);
+    }
+
+    // The null renderer draws bold at 0.6 × size pixels a character, plain at 0.55; a mesh unit is 10 pixels.
+    [Theory]
+    [InlineData('a', 10, FontStyle3D.Bold, 1f, 0.6f)]
+    [InlineData('a', 10, FontStyle3D.Normal, 1f, 0.55f)]
+    [InlineData('a', 20, FontStyle3D.Bold, 2f, 2.4f)]
+    [InlineData('\t', 10, FontStyle3D.Bold, 1f, 2.4f)]
+    public void CharactersAreMeasuredByTheHelpersOwnMesh(char c, int fontSize, FontStyle3D style, float helperScale, float expected)
+    {
+        var helper = TextRenderHelper.Instance;
+        Transform3D.Of(helper.GameObject).LocalScale = new Vector3(helperScale, 1, 1);
+        // The caller's character size is only part of the key; the measuring mesh keeps its own.
+        var mesh = new GameObject("Card").AddComponent(new TextMesh3D { fontSize = fontSize, fontStyle = style, characterSize = 5f });
+        var widths = helper.GetAllCharactersWidth(c.ToString(), mesh);
+        Assert.Equal(expected, widths[0], 4);
+        Assert.Equal(0, helper.textMesh!.color.A);
+    }
+
+    [Fact]
+    public void MeshTextsBreakToTheMeasuredWidth()
+    {
+        var mesh = new GameObject("Card").AddComponent(new TextMesh3D { fontSize = 10, fontStyle = FontStyle3D.Bold });
+        // 0.6 a character: "ab " reaches 1.8, so the line breaks before the blank of " cd".
+        Assert.Equal("ab\n cd", TextRenderHelper.Instance.BreakText("ab cd", mesh, 1.5f));
     }
 }

@@ -1,5 +1,8 @@
 using System.Text;
+using System.Numerics;
 using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Rendering;
+using Pitchwarden.Platform.Scene3D;
 
 namespace Pitchwarden.Game.Util.Text;
 
@@ -14,10 +17,10 @@ public sealed class TextRenderHelper : Behaviour
 
     public readonly Dictionary<TextSettings, Dictionary<char, float>> characterWidthDict = new();
 
-    /// <summary>
-    /// Measures one character for a setting. The 3D layer sets it to its measuring mesh; until then nothing is
-    /// measured and every character counts 0 wide.
-    /// </summary>
+    /// <summary>Measuring mesh on the helper's own object; found or added on first need.</summary>
+    public TextMesh3D? textMesh;
+
+    /// <summary>Measures one character for a setting; by default with <see cref="textMesh"/> (tests may swap it).</summary>
     public Func<TextSettings, char, float>? measure;
 
     public static TextRenderHelper Instance
@@ -48,10 +51,32 @@ public sealed class TextRenderHelper : Behaviour
     {
         if (!characterWidthDict.TryGetValue(settings, out var table)) characterWidthDict[settings] = table = new Dictionary<char, float>();
         if (table.TryGetValue(c, out var width)) return width;
-        width = measure?.Invoke(settings, c) ?? 0f;
+        width = measure?.Invoke(settings, c) ?? MeasureWithMesh(settings, c);
         table[c] = width;
         return width;
     }
+
+    /// <summary>
+    /// X extent of one character as the measuring mesh draws it, in world units: its own object's scale and its own
+    /// character size apply, the caller's character size does not.
+    /// </summary>
+    private float MeasureWithMesh(TextSettings settings, char c)
+    {
+        textMesh ??= GameObject.GetComponent<TextMesh3D>() ?? GameObject.AddComponent<TextMesh3D>();
+        // Never seen: the mesh only measures.
+        textMesh.color = new Rgba(0, 0, 0, 0);
+        textMesh.fontSize = settings.fontSize;
+        textMesh.fontStyle = settings.fontStyle is TextFontStyle.Bold or TextFontStyle.BoldAndItalic ? FontStyle3D.Bold : FontStyle3D.Normal;
+        textMesh.tabSize = (int)MathF.Round(settings.tabSize);
+        textMesh.text = c.ToString();
+        var world = Transform3D.Of(GameObject).WorldMatrix;
+        var xAxis = new Vector3(world.M11, world.M12, world.M13).Length();
+        return textMesh.Bounds.X * xAxis;
+    }
+
+    public float[] GetAllCharactersWidth(string text, TextMesh3D mesh) => GetAllCharactersWidth(text, new TextSettings(mesh));
+
+    public string BreakText(string text, TextMesh3D mesh, float width) => BreakText(text, GetAllCharactersWidth(text, mesh), width);
 
     public float[] GetAllCharactersWidth(string text, TextSettings settings)
     {

@@ -1,3 +1,5 @@
+using Pitchwarden.Platform.Scene3D;
+
 namespace Pitchwarden.Game.Util.Text;
 
 /// <summary>What decides a character's width on a 3D text mesh; one width table is kept per setting.</summary>
@@ -16,6 +18,12 @@ public sealed class TextSettings
         this.fontStyle = fontStyle;
         this.characterSize = characterSize;
         this.tabSize = tabSize;
+    }
+
+    /// <summary>Copies the settings of a mesh; our meshes draw in the one game font, so the font stays unnamed.</summary>
+    public TextSettings(TextMesh3D mesh)
+        : this(null, mesh.fontSize, mesh.fontStyle == FontStyle3D.Bold ? TextFontStyle.Bold : TextFontStyle.Normal, mesh.characterSize, mesh.tabSize)
+    {
     }
 
     public override bool Equals(object? obj) =>
