@@ -403,7 +403,8 @@ public abstract class BaseContext : Context
      * LiveMatchContext with its message and bet services, ILiveMatchModel, the signals and views of the live-match
      * presentation) and the commands it binds: InitLiveMatchCommand, LoadMatchSnapshotCommand,
      * LoadBetsByMatchCommand, SetBetCommand and GameSparksBetService (both built, bound with that context),
-     * LoadMatchRewardsCommand, CollectRewardCommand,
+     * LoadMatchRewardsCommand, CollectRewardCommand (built, bound with that context; its season-budget step waits for
+     * the budget model),
      * CancelMatchCommand, SubstituteFieldPlayersCommand, SendEmotionMessageCommand, FinishLiveMatchCommand;
      * CreateFriendlyMatchCommand (the leaderboard context); NotifyMatchStartSignal → NotifyMatchStartCommand and the
      * match loaders that arm start timers (and so retry a kick-off that failed at the next start); the buildings'
