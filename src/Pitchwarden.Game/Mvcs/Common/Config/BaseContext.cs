@@ -405,7 +405,7 @@ public abstract class BaseContext : Context
      * LoadBetsByMatchCommand, SetBetCommand and GameSparksBetService (both built, bound with that context),
      * LoadMatchRewardsCommand, CollectRewardCommand (built, bound with that context; its season-budget step waits for
      * the budget model),
-     * CancelMatchCommand, SubstituteFieldPlayersCommand, SendEmotionMessageCommand, FinishLiveMatchCommand;
+     * CancelMatchCommand (built, bound with that context), SubstituteFieldPlayersCommand, SendEmotionMessageCommand, FinishLiveMatchCommand;
      * CreateFriendlyMatchCommand (the leaderboard context); NotifyMatchStartSignal → NotifyMatchStartCommand and the
      * match loaders that arm start timers (and so retry a kick-off that failed at the next start); the buildings'
      * ticket revenue in the reward rules (no building instances yet); on the server, "sendEmotion", whose fixed

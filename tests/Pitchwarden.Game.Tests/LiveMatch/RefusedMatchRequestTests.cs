@@ -6,6 +6,7 @@ using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.League.Model.Vo;
 using Pitchwarden.Game.Mvcs.LiveMatch.Config;
 using Pitchwarden.Game.Mvcs.LiveMatch.Controller;
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
 using Pitchwarden.Game.Mvcs.Player.Model.Impl;
@@ -16,8 +17,8 @@ using Pitchwarden.Platform.Engine;
 
 namespace Pitchwarden.Game.Tests.LiveMatch;
 
-/// <summary>A reward is credited at once; a refused collection takes back the coins and the collected mark.</summary>
-public class CollectRewardCommandTests
+/// <summary>Rewards and cancellations change the client at once; a refused request is undone.</summary>
+public class RefusedMatchRequestTests
 {
     private sealed class NoAnalytics : IAnalyticsService;
 
@@ -33,12 +34,14 @@ public class CollectRewardCommandTests
             Refuse = errorCallback;
         }
         public void LoadMyUnfinishedMatches(Action<List<MatchVO>> s, Action<GSData> e) { }
-        public void LoadMatchById(ObjectId id, Action<MatchVO?> s, Action<GSData> e) { }
+        public MatchVO? Stored;
+        public Action<GSData>? RefuseCancel;
+        public void LoadMatchById(ObjectId id, Action<MatchVO?> s, Action<GSData> e) => s(Stored);
         public void LoadMyMatches(LeagueVO league, Action<List<MatchVO>> s, Action<GSData> e) { }
         public void LoadMatchRewards(MatchVO match, Action<MatchRewardVO?> s, Action<GSData> e) { }
         public void LoadMatchesByLeague(LeagueVO league, Action<List<MatchVO>> s, Action<GSData> e) { }
         public void CreatFriendlyMatch(ObjectId? clubId, string playerId, Action<MatchVO?> s, Action<GSData> e) { }
-        public void CancelMatch(MatchVO match, Action s, Action<GSData> e) { }
+        public void CancelMatch(MatchVO match, Action s, Action<GSData> e) => RefuseCancel = e;
         public void LoadMatchesByTournament(TournamentVO tournament, Action<List<MatchVO>> s, Action<GSData> e) { }
         public void LoadMyFriendlyMatches(Action<List<MatchVO>> s, Action<GSData> e) { }
     }
@@ -91,5 +94,30 @@ public class CollectRewardCommandTests
         again.Run(null);
         Assert.Equal(1, service.Calls);
         Assert.Equal((100L, 5L), (player.currency1, player.currency2));
+    }
+
+    [Fact]
+    public void ARefusedCancellationReloadsTheMatch()
+    {
+        Engine.Reset(new FakeDeviceClock());
+        var club = new ClubVO { id = "c" };
+        var match = new MatchVO { id = "f", type = Mvcs.LiveMatch.Model.Vo.MatchType.friendly, clubHome = club, startTime = 5000 };
+        var matches = new MatchModel();
+        matches.Add(match);
+        var service = new FakeMatches { Stored = match };
+        var refiled = new List<MatchVO>();
+        var created = new MatchCreatedSignal();
+        created.AddListener(refiled.Add);
+        var command = new CancelMatchCommand
+        {
+            match = match, matchService = service, matchModel = matches, clubModel = new ClubModel { MyClub = club },
+            playerModel = new PlayerModel(), analyticsService = new NoAnalytics(),
+            unfinsiehdMatchesUpdatedSignal = new UnfinishedMatchesUpdatedSignal(), matchCreatedSignal = created,
+        };
+        command.Run(null);
+        Assert.Empty(matches.GetUnfinishedMatches(club));
+        service.RefuseCancel!(new GSData().Set("error", "refused"));
+        Assert.Equal([match], refiled);
+        Assert.True(command.IsFailed);
     }
 }
