@@ -403,7 +403,7 @@ public abstract class BaseContext : Context
      * LiveMatchContext with its message and bet services, ILiveMatchModel, the signals and views of the live-match
      * presentation) and the commands it binds: InitLiveMatchCommand, LoadMatchSnapshotCommand,
      * LoadBetsByMatchCommand, SetBetCommand and GameSparksBetService (both built, bound with that context),
-     * LoadMatchRewardsCommand, CollectRewardCommand (built, bound with that context; its season-budget step waits for
+     * LoadMatchRewardsCommand (built, bound with that context), CollectRewardCommand (built, bound with that context; its season-budget step waits for
      * the budget model),
      * CancelMatchCommand (built, bound with that context), SubstituteFieldPlayersCommand, SendEmotionMessageCommand, FinishLiveMatchCommand;
      * CreateFriendlyMatchCommand (the leaderboard context); NotifyMatchStartSignal → NotifyMatchStartCommand and the
