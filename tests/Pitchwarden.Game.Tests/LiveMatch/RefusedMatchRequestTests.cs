@@ -120,4 +120,23 @@ public class RefusedMatchRequestTests
         Assert.Equal([match], refiled);
         Assert.True(command.IsFailed);
     }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    public void OnlyTheShownFinishedUncollectedMatchGetsAReward(bool shown, bool collected, bool computed)
+    {
+        var club = new ClubVO { id = "c" };
+        var match = new MatchVO { id = "m", isFinished = true, clubHome = club, collectedRewards = collected ? [club.id] : null };
+        var before = match.myRewards = new MatchRewardVO();
+        var command = new LoadMatchRewardsCommand
+        {
+            match = match, matchModel = new MatchModel(), matchRewardUpdatedSignal = new MatchRewardUpdatedSignal(),
+            betModel = new BetModel(), clubModel = new ClubModel { MyClub = club },
+            liveMatchModel = new LiveMatchModel { snapShot = new MatchSnapshotVO { match = shown ? match : new MatchVO { id = "m" } } },
+        };
+        command.Run(null);
+        Assert.Equal(computed, !ReferenceEquals(before, match.myRewards));
+    }
 }
