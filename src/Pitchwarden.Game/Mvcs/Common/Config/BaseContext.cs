@@ -410,8 +410,9 @@ public abstract class BaseContext : Context
      * LiveMatchContext with its message and bet services, ILiveMatchModel, the signals and views of the live-match
      * presentation) and the commands it binds: InitLiveMatchCommand, LoadMatchSnapshotCommand,
      * LoadBetsByMatchCommand, SetBetCommand and GameSparksBetService (both built, bound with that context),
-     * LoadMatchRewardsCommand, CollectRewardCommand,
-     * CancelMatchCommand, SubstituteFieldPlayersCommand, SendEmotionMessageCommand, FinishLiveMatchCommand;
+     * LoadMatchRewardsCommand (built, bound with that context), CollectRewardCommand (built, bound with that context;
+     * its season-budget step waits for the budget model), CancelMatchCommand (built, bound with that context),
+     * SubstituteFieldPlayersCommand, SendEmotionMessageCommand, FinishLiveMatchCommand;
      * CreateFriendlyMatchCommand (the leaderboard context); NotifyMatchStartSignal → NotifyMatchStartCommand; the buildings'
      * ticket revenue in the reward rules (no building instances yet); on the server, "sendEmotion", whose fixed
      * emotion names come with the live-match screen.
