@@ -412,7 +412,7 @@ public abstract class BaseContext : Context
      * for a mock context, and the commands: InitLiveMatchCommand, LoadMatchSnapshotCommand, LoadBetsByMatchCommand
      * (the opening chain, with LoadMatchRewardsCommand last); CollectRewardCommand's season-budget step waits for
      * the budget model;
-     * SubstituteFieldPlayersCommand, SendEmotionMessageCommand, FinishLiveMatchCommand;
+     * SendEmotionMessageCommand, FinishLiveMatchCommand;
      * CreateFriendlyMatchCommand (the leaderboard context, with LeaderBoardEntryVO, CreateFriendlyMatchSignal,
      * ITutorialModel and INotificationService.SkipNextInterval); NotifyMatchStartSignal → NotifyMatchStartCommand; the buildings'
      * ticket revenue in the reward rules (no building instances yet); on the server, "sendEmotion", whose fixed

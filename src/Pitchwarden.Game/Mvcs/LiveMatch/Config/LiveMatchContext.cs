@@ -43,6 +43,7 @@ public class LiveMatchContext : MenuContext
         InjectionBinder.Bind<ReceivedLiveMatchEmotionSignal>().ToSingleton();
         InjectionBinder.Bind<SetBetSignal>().ToSingleton();
         InjectionBinder.Bind<BetUpdatedSignal>().ToSingleton();
+        InjectionBinder.Bind<SubstituteFieldPlayersSignal>().ToSingleton();
     }
 
     protected override void BindCommands()
@@ -50,6 +51,7 @@ public class LiveMatchContext : MenuContext
         CommandBinder.Bind<MatchFinishedSignal>().To<LoadMatchRewardsCommand>();
         CommandBinder.Bind<CollectRewardSignal>().To<CollectRewardCommand>();
         CommandBinder.Bind<CancelFiendlyMatchSignal>().To<CancelMatchCommand>();
+        CommandBinder.Bind<SubstituteFieldPlayersSignal>().To<SubstituteFieldPlayersCommand>();
         if (!isMockContext) CommandBinder.Bind<SetBetSignal>().To<SetBetCommand>();
     }
 }
