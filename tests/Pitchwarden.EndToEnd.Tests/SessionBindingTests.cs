@@ -95,6 +95,36 @@ public sealed class SessionBindingTests : IDisposable
     /// Resolves every injection row and checks that every command and mediator bound can get each member it injects
     /// (what the signal or the view itself supplies aside). Returns the keys resolved.
     /// </summary>
+    [Fact]
+    public void The_live_match_screen_builds_a_context_of_its_own_whose_rows_all_resolve()
+    {
+        _backend = EmbeddedBackend.StartInDataFolder(_folder, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
+        var session = new LoginContext(new GameObject("Login").AddComponent<ContextView>());
+        var first = new Game.Mvcs.LiveMatch.Config.LiveMatchContext(new GameObject("LiveMatch").AddComponent<ContextView>());
+        var second = new Game.Mvcs.LiveMatch.Config.LiveMatchContext(new GameObject("LiveMatch").AddComponent<ContextView>());
+
+        // the menu's help row belongs to the game scene, which a login session does not build
+        var built = new List<Type>();
+        foreach (var binding in second.InjectionBinder.Bindings.ToArray())
+        {
+            Assert.IsAssignableFrom(binding.Key, Resolve(second.InjectionBinder, binding.Key, binding.Name, $"row {binding}"));
+            built.Add(binding.Key);
+        }
+        foreach (var command in second.CommandBinder.Bindings)
+            foreach (var type in command.Commands)
+                ResolveMembers(second.InjectionBinder, type, PayloadTypes(command.SignalType), $"{command.SignalType.Name} → {type.Name}");
+
+        Assert.Contains(typeof(Game.Mvcs.LiveMatch.Service.Api.IBetService), built);
+        Assert.Equal([typeof(Game.Mvcs.LiveMatch.Controller.CancelMatchCommand)],
+            second.CommandBinder.GetBinding<Game.Mvcs.LiveMatch.Config.CancelFiendlyMatchSignal>()!.Commands);
+        Assert.NotSame(first.InjectionBinder.GetInstance<Game.Mvcs.LiveMatch.Model.Api.ILiveMatchModel>(),
+            second.InjectionBinder.GetInstance<Game.Mvcs.LiveMatch.Model.Api.ILiveMatchModel>());
+        // the bets outlive the screen
+        Assert.Same(session.InjectionBinder.GetInstance<Game.Mvcs.LiveMatch.Model.Api.IBetModel>(),
+            second.InjectionBinder.GetInstance<Game.Mvcs.LiveMatch.Model.Api.IBetModel>());
+        Assert.Empty(_errors);
+    }
+
     private static List<Type> ResolveEverything(Context context)
     {
         var binder = context.InjectionBinder;

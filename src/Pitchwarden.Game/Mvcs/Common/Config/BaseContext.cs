@@ -406,14 +406,15 @@ public abstract class BaseContext : Context
     }
 
     /*
-     * The match road. Waiting, all in this list: the live-match screen's context (LiveMatchBootstrap,
-     * LiveMatchContext with its message and bet services, ILiveMatchModel, the signals and views of the live-match
-     * presentation) and the commands it binds: InitLiveMatchCommand, LoadMatchSnapshotCommand,
-     * LoadBetsByMatchCommand, SetBetCommand and GameSparksBetService (both built, bound with that context),
-     * LoadMatchRewardsCommand (built, bound with that context), CollectRewardCommand (built, bound with that context;
-     * its season-budget step waits for the budget model), CancelMatchCommand (built, bound with that context),
-     * SubstituteFieldPlayersCommand, SendEmotionMessageCommand, FinishLiveMatchCommand;
-     * CreateFriendlyMatchCommand (the leaderboard context); NotifyMatchStartSignal → NotifyMatchStartCommand; the buildings'
+     * The match road. Waiting, all in this list: in the live-match screen's context (LiveMatchContext, which binds
+     * the reward, collection, cancellation and bet rows) the signals and views of the live-match presentation, its
+     * launch (FullScreenStateAvailableSignal, InitLiveMatchSignal from the screen's LiveMatchSetup), MockBetService
+     * for a mock context, and the commands: InitLiveMatchCommand, LoadMatchSnapshotCommand, LoadBetsByMatchCommand
+     * (the opening chain, with LoadMatchRewardsCommand last); CollectRewardCommand's season-budget step waits for
+     * the budget model;
+     * SendEmotionMessageCommand, FinishLiveMatchCommand;
+     * CreateFriendlyMatchCommand (the leaderboard context, with LeaderBoardEntryVO, CreateFriendlyMatchSignal,
+     * ITutorialModel and INotificationService.SkipNextInterval); NotifyMatchStartSignal → NotifyMatchStartCommand; the buildings'
      * ticket revenue in the reward rules (no building instances yet); on the server, "sendEmotion", whose fixed
      * emotion names come with the live-match screen.
      */

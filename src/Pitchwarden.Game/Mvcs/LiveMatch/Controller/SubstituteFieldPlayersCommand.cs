@@ -1,0 +1,44 @@
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
+using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
+using Pitchwarden.Game.Util;
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Platform.Mvcs;
+
+namespace Pitchwarden.Game.Mvcs.LiveMatch.Controller;
+
+/// <summary>
+/// Brings a bench player on: applied to the shown match first, then reported. A refused report reloads the
+/// match's snapshot, so the screen does not keep a substitution the backend never recorded.
+/// </summary>
+public class SubstituteFieldPlayersCommand : Command
+{
+    [Inject] public LiveMatchSubstitutionVO substituteInstance { get; set; } = null!;
+    [Inject] public ILiveMatchModel matchModel { get; set; } = null!;
+    [Inject] public IMatchCalculationModel calculationModel { get; set; } = null!;
+    [Inject] public IMatchCalculationService calculationService { get; set; } = null!;
+
+    public override void Execute()
+    {
+        var snapshot = matchModel.snapShot;
+        if (substituteInstance.fpIn == null || substituteInstance.fpOut == null || snapshot?.match == null) return;
+        var offset = snapshot.calculationProperties?.substitutionExecutionOffset ?? 0;
+        substituteInstance.ingameTime = Math.Min(matchModel.RealTimeToIngameTime(snapshot, GameTimer.Now + offset), 89f);
+        substituteInstance.match = snapshot.match;
+        if (!calculationModel.TryApplySubstitution(substituteInstance)) return;
+        Retain();
+        calculationService.ApplySubstitution(substituteInstance, _ =>
+        {
+            if (!IsEnded) Release();
+        }, errors =>
+        {
+            if (IsEnded) return;
+            ErrorHandler.LogError(errors ?? new GSData(), "Cannot Substitute field players");
+            calculationService.LoadMatchSnapShot(snapshot.match, reloaded =>
+            {
+                if (reloaded != null && matchModel.snapShot == snapshot) matchModel.snapShot = reloaded;
+            }, reloadErrors => ErrorHandler.LogError(reloadErrors ?? new GSData(), "Cannot reload match after substitution"));
+            Fail();
+        });
+    }
+}
