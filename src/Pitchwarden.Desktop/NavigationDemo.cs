@@ -26,7 +26,7 @@ public static class NavigationDemo
             Engine.StartRoutine(Then(1.0f, () => Signal<QuitGameSignal>().Dispatch()));
             return;
         }
-        var sample = Prefabs.IsRegistered("Prefabs/Menus/SampleSquad") ? Prefabs.Load("Prefabs/Menus/SampleSquad")! : Prefabs.Register("Prefabs/Menus/SampleSquad", SampleScreen);
+        var sample = Prefabs.GetOrRegister("Prefabs/Menus/SampleSquad", SampleScreen);
         Engine.StartRoutine(Then(0.5f, () =>
         {
             foreach (var t in new[] { content.inTransitionForward, content.outTransitionForward })

@@ -26,6 +26,10 @@ public static class Prefabs
         return null;
     }
 
+    /// <summary>The template at the path, registered from the factory on first use.</summary>
+    public static Prefab GetOrRegister(string path, Func<Pitchwarden.Platform.Engine.GameObject> build) =>
+        Registered.TryGetValue(path, out var prefab) ? prefab : Register(path, build);
+
     public static bool IsRegistered(string path) => Registered.ContainsKey(path);
 
     /// <summary>Forgets every template; for a new run or a test.</summary>

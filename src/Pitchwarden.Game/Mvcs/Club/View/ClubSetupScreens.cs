@@ -31,9 +31,9 @@ public static class ClubSetupScreens
     private const int Depth = 12;
 
     /// <summary>The creation's template, which the city opens for an unnamed club.</summary>
-    public static Prefab Screen() => Prefabs.IsRegistered(Path) ? Prefabs.Load(Path)! : Prefabs.Register(Path, () => Build(Name));
+    public static Prefab Screen() => Prefabs.GetOrRegister(Path, () => Build(Name));
 
-    public static Prefab EditScreen() => Prefabs.IsRegistered(EditPath) ? Prefabs.Load(EditPath)! : Prefabs.Register(EditPath, () => Build(EditName));
+    public static Prefab EditScreen() => Prefabs.GetOrRegister(EditPath, () => Build(EditName));
 
     /// <summary>The club's edit link (and "--open club-setup"); the screen still creates a club that has no name.</summary>
     public static ContentChangeData Request() => new() { template = EditScreen(), name = MenuLinkView.RequestName };

@@ -19,7 +19,7 @@ public static class FanPanel
     public const float Height = 320;
     private const int Depth = 12;
 
-    public static Prefab Screen() => Prefabs.IsRegistered(ScreenPath) ? Prefabs.Load(ScreenPath)! : Prefabs.Register(ScreenPath, BuildScreen);
+    public static Prefab Screen() => Prefabs.GetOrRegister(ScreenPath, BuildScreen);
 
     public static ContentChangeData Request() => new() { template = Screen(), name = MenuLinkView.RequestName };
 

@@ -25,7 +25,7 @@ public static class OpenableScreens
 
     public static void RegisterAll()
     {
-        ScreenRegistry.Register(ClubPreparationScreen.TemplateName, () => new ContentChangeData { template = Template(ClubPreparationPath, ClubPreparationScreen.Build) });
+        ScreenRegistry.Register(ClubPreparationScreen.TemplateName, () => new ContentChangeData { template = Prefabs.GetOrRegister(ClubPreparationPath, ClubPreparationScreen.Build) });
         // The club status tile's tap: the city entry.
         ScreenRegistry.Register("city", binder => binder.GetInstance<ShowCitySignal>().Dispatch());
         // the city opens the home screen by its template after the intro
@@ -46,11 +46,9 @@ public static class OpenableScreens
         ScreenRegistry.Register("settings", SettingsScreens.Request);
         // Developers only: a release build does not know the name.
         if (BuildInfo.IsDevelopmentBuild)
-            ScreenRegistry.Register(DeveloperPanel.TemplateName, () => new ContentChangeData { template = Template(DeveloperPath, BuildDeveloperPage) });
+            ScreenRegistry.Register(DeveloperPanel.TemplateName, () => new ContentChangeData { template = Prefabs.GetOrRegister(DeveloperPath, BuildDeveloperPage) });
     }
 
-    private static Prefab Template(string path, Func<GameObject> build) =>
-        Prefabs.IsRegistered(path) ? Prefabs.Load(path)! : Prefabs.Register(path, build);
 
     private static GameObject BuildDeveloperPage()
     {

@@ -65,13 +65,11 @@ public static class GameScene
         t.outTransitionBackward = new TransitionConfig { duration = seconds, fromAlpha = 1, toAlpha = 0, fromScale = Vector2.One, toScale = new Vector2(0.96f) };
     }
 
-    private static Prefab? _startPage;
-
     /// <summary>
     /// The first page until the city opens the home screen after its intro: the club's shell, quiet and empty.
     /// </summary>
     public static Prefab StartPage() =>
-        _startPage is { } p && Prefabs.IsRegistered(StartPagePath) ? p : _startPage = Prefabs.Register(StartPagePath, BuildStartPage);
+        Prefabs.GetOrRegister(StartPagePath, BuildStartPage);
 
     private static GameObject BuildStartPage()
     {

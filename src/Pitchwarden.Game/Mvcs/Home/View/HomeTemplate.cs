@@ -44,10 +44,7 @@ public static class HomeTemplate
         ("RowClub", "RumorsNewsTile"), ("RowClub", "IngameNewsTile"), ("RowClub", "FanTile"), ("RowClub", "RatingTile"),
     ];
 
-    private static Prefab? _prefab;
-
-    public static Prefab Prefab() =>
-        _prefab is { } p && Prefabs.IsRegistered(Path) ? p : _prefab = Prefabs.IsRegistered(Path) ? Prefabs.Load(Path)! : Prefabs.Register(Path, Build);
+    public static Prefab Prefab() => Prefabs.GetOrRegister(Path, Build);
 
     public static GameObject Build()
     {

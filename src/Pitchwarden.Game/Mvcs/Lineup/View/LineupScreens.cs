@@ -40,7 +40,7 @@ public static partial class LineupScreens
     private const float BenchY = PitchY - PitchHeight / 2 - 70;
     private const int ListDepth = 12;
 
-    public static Prefab Screen() => Prefabs.IsRegistered(ScreenPath) ? Prefabs.Load(ScreenPath)! : Prefabs.Register(ScreenPath, Build);
+    public static Prefab Screen() => Prefabs.GetOrRegister(ScreenPath, Build);
 
     public static ContentChangeData Request() => new() { template = Screen(), name = MenuLinkView.RequestName };
 

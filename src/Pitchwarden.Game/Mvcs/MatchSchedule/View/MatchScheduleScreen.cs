@@ -29,7 +29,7 @@ public static class MatchScheduleScreen
     private const int ListDepth = 12;
     private const int TabGroup = 3901;
 
-    public static Prefab Template() => Prefabs.IsRegistered(TemplatePath) ? Prefabs.Load(TemplatePath)! : Prefabs.Register(TemplatePath, Build);
+    public static Prefab Template() => Prefabs.GetOrRegister(TemplatePath, Build);
 
     public static ContentChangeData Request() => new() { template = Template(), name = MenuLinkView.RequestName };
 

@@ -19,7 +19,7 @@ public static class SettingsScreens
     private const float CardHeight = 440;
     private const int Depth = 12;
 
-    public static Prefab Screen() => Prefabs.IsRegistered(Path) ? Prefabs.Load(Path)! : Prefabs.Register(Path, Build);
+    public static Prefab Screen() => Prefabs.GetOrRegister(Path, Build);
 
     public static ContentChangeData Request() => new() { template = Screen(), name = MenuLinkView.RequestName };
 

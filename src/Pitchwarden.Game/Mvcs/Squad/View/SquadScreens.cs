@@ -31,7 +31,7 @@ public static class SquadScreens
     private const float Top = -284;
     private const int ListDepth = 12;
 
-    public static Prefab Screen() => Prefabs.IsRegistered(Path) ? Prefabs.Load(Path)! : Prefabs.Register(Path, Build);
+    public static Prefab Screen() => Prefabs.GetOrRegister(Path, Build);
 
     public static ContentChangeData Request() => new() { template = Screen(), name = MenuLinkView.RequestName };
 

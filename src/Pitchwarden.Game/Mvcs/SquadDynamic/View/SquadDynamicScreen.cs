@@ -26,7 +26,7 @@ public static class SquadDynamicScreen
     // below the header bar
     private const float Top = 72 + 20;
 
-    public static Prefab Template() => Prefabs.IsRegistered(TemplatePath) ? Prefabs.Load(TemplatePath)! : Prefabs.Register(TemplatePath, Build);
+    public static Prefab Template() => Prefabs.GetOrRegister(TemplatePath, Build);
 
     public static GameObject Build()
     {

@@ -35,9 +35,9 @@ public static class StaffScreens
     private const int ListDepth = 12;
     private const float Left = -584;
 
-    public static Prefab Shop() => Prefabs.IsRegistered(ShopPath) ? Prefabs.Load(ShopPath)! : Prefabs.Register(ShopPath, BuildShop);
+    public static Prefab Shop() => Prefabs.GetOrRegister(ShopPath, BuildShop);
 
-    public static Prefab Tiles() => Prefabs.IsRegistered(TilesPath) ? Prefabs.Load(TilesPath)! : Prefabs.Register(TilesPath, BuildTiles);
+    public static Prefab Tiles() => Prefabs.GetOrRegister(TilesPath, BuildTiles);
 
     /// <summary>The open request of the staff shop: every free category.</summary>
     public static ContentChangeData ShopRequest() => new() { template = Shop(), name = MenuLinkView.RequestName };
