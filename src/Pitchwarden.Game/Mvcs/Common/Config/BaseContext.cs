@@ -114,6 +114,8 @@ using Pitchwarden.Game.Mvcs.Transfer.Model.Api;
 using Pitchwarden.Game.Mvcs.Transfer.Model.Impl;
 using Pitchwarden.Game.Mvcs.Transfer.Service.Api;
 using Pitchwarden.Game.Mvcs.Transfer.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Tutorial.Model.Api;
+using Pitchwarden.Game.Mvcs.Tutorial.Model.Impl;
 using Pitchwarden.Game.Mvcs.Training.Model.Vo;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.GameSparks;
@@ -175,7 +177,7 @@ public abstract class BaseContext : Context
      * The session-wide table, in five lists. Rows are bound in this order; only a command chain depends on it.
      * Rows bound when their feature lands, in their place in the order:
      * - models: IProductModel (before ISpecialOfferTriggerModel), IPurchaseModel (after it);
-     *   ITutorialModel, IBuildingModel, IBuildingSkinModel, IAchievementCategoryModel,
+     *   IBuildingModel, IBuildingSkinModel, IAchievementCategoryModel,
      *   ISponsoringModel, IClubPreparationInstanceModel,
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel, IInventoryModel,
      *   IClubTournamentStatisticModel,
@@ -236,6 +238,7 @@ public abstract class BaseContext : Context
         Shared<ISpecialOfferTriggerModel, SpecialOfferTriggerModel>();
         Shared<IFieldPlayerStatisticModel, FieldPlayerStatisticModel>();
         Shared<ISeasonModel, SeasonModel>();
+        Shared<ITutorialModel, TutorialModel>();
         Shared<IMatchCalculationModel, TimelineMatchCalculationModel>();
         Shared<ITransferModel, TransferModel>();
         Shared<ITournamentModel, TournamentModel>();
@@ -426,6 +429,7 @@ public abstract class BaseContext : Context
         CommandBinder.Bind<CalculateForeignMatchSignal>().InSequence().To<LoadLiveMatchSequencesCommand>().To<LoadTacticSettingsCommand>()
             .To<LoadFormationsCommand>().To<LoadTeamSkillsCommand>().To<CalculateForeignMatchCommand>();
         CommandBinder.Bind<FinishMatchSignal>().To<FinishMatchCommand>();
+        CommandBinder.Bind<NotifyMatchStartSignal>().To<NotifyMatchStartCommand>();
     }
 
     private void BindFirstContextSessionCommands()

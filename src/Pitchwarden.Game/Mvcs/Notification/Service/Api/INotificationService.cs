@@ -18,5 +18,10 @@ public interface INotificationService
     void ScheduleLocalNotificationRepeating(DateTime displayTime, int interval, string titleLocaKey, string bodyLocaKey, NotificationType type,
         int id, IReadOnlyDictionary<string, string>? bodyParameters);
 
+    /// <summary>A scheduled repeating notification moves one interval later; anything else stays as it is.</summary>
+    void SkipNextInterval(NotificationType type, int id);
+
+    void SkipNextInterval(NotificationType type) => SkipNextInterval(type, 0);
+
     void CancelLocalNotification(NotificationType type, int id);
 }
