@@ -21,7 +21,8 @@ public interface INotificationService
     /// <summary>A scheduled repeating notification moves one interval later; anything else stays as it is.</summary>
     void SkipNextInterval(NotificationType type, int id);
 
-    void SkipNextInterval(NotificationType type) => SkipNextInterval(type, 0);
+    /// <summary>The same with id 0.</summary>
+    void SkipNextInterval(NotificationType type);
 
     void CancelLocalNotification(NotificationType type, int id);
 }

@@ -57,6 +57,8 @@ public class RecordingNotificationService : INotificationService
         Write("schedule-repeating", type, id, at, interval, titleLocaKey, bodyLocaKey, bodyParameters, outcome);
     }
 
+    public void SkipNextInterval(NotificationType type) => SkipNextInterval(type, 0);
+
     public void SkipNextInterval(NotificationType type, int id)
     {
         var key = NotificationId(type, id);
