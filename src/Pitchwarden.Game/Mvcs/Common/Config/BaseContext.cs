@@ -183,7 +183,8 @@ public abstract class BaseContext : Context
      *   IClubTournamentStatisticModel,
      *   IBudgetModel (after ITournamentModel); ILeaderBoardModel, IScoutingModel,
      *   ITrainingModel, ITrainingSlotModel, ITrainingInstanceModel (after ILineupModel, before IInAppAdAttributionModel);
-     *   identity maps of TutorialVO, TutorialChapterVO, TutorialStepVO, TutorialSequenceVO, BuildingInstanceVO
+     *   identity maps of TutorialVO, TutorialChapterVO, TutorialStepVO, TutorialSequenceVO (with them
+     *   ITutorialModel.StartSequence/FinishStep and TutorialInstanceVO's chapter, sequence, tutorial, step), BuildingInstanceVO
      *   (before LiveMatchSequenceVO), AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
      *   BoosterPackVO, BoosterPackInstanceVO, InventoryItemInstanceVO, LetterRewardVO (before TeamSkillVO),
      *   YouthPlayerVO, AcademyPerkVO (before TrainingsTierVO).
@@ -416,10 +417,10 @@ public abstract class BaseContext : Context
      * (the opening chain, with LoadMatchRewardsCommand last); CollectRewardCommand's season-budget step waits for
      * the budget model;
      * SendEmotionMessageCommand, FinishLiveMatchCommand;
-     * CreateFriendlyMatchCommand (the leaderboard context, with LeaderBoardEntryVO, CreateFriendlyMatchSignal,
-     * ITutorialModel and INotificationService.SkipNextInterval); NotifyMatchStartSignal → NotifyMatchStartCommand; the buildings'
-     * ticket revenue in the reward rules (no building instances yet); on the server, "sendEmotion", whose fixed
-     * emotion names come with the live-match screen.
+     * CreateFriendlyMatchSignal → CreateFriendlyMatchCommand in the leaderboard screen's context (LeaderboardContext),
+     * with LeaderBoardVO (an entry's leaderBoard), the entry reader and "getRandomNpcOpponent"; the live-match
+     * context resolving ILiveMatchMessageService at launch, so pushed emotions reach its screen; the buildings'
+     * ticket revenue in the reward rules (no building instances yet).
      */
     protected void BindFirstContextMatchCommands()
     {
