@@ -44,9 +44,16 @@ public sealed class FriendlySessionTests : IDisposable
     private FakeDeviceClock _clock = null!;
     private LoginContext _context = null!;
     private Dialogs _dialogs = null!;
+    private readonly List<string> _errors = new();
+
+    private void OnLog(LogLevel level, string message, string _)
+    {
+        if (level >= LogLevel.Error) _errors.Add(message);
+    }
 
     public void Dispose()
     {
+        Log.MessageReceived -= OnLog;
         foreach (var c in _connections) c.Dispose();
         CalculateForeignMatchCommand.ResetLoop();
         LiveMatchUtil.CanCalculateForeignMatches = true;
@@ -85,6 +92,7 @@ public sealed class FriendlySessionTests : IDisposable
     /// <summary>A signed-in session with the manager's account and club loaded and the friendly rows bound as their screens bind them.</summary>
     private void Start()
     {
+        Log.MessageReceived += OnLog;
         _clock = new FakeDeviceClock(new DateTime(2026, 3, 2, 8, 0, 0, DateTimeKind.Utc));
         _host = new HeadlessHost(_clock);
         DataFolder.Open(_folder);
@@ -179,7 +187,9 @@ public sealed class FriendlySessionTests : IDisposable
         // its start timer is armed: the kick-off comes at its start time
         _clock.AdvanceMs(again.GetLong("startTime")!.Value - GameTimer.Now + 1000);
         _host.Advance(TimeSpan.FromMilliseconds(100));
-        Assert.Contains(started, m => m.id?.ToString() == ObjectIds.FromRef(again.GetGSData("_id")));
+        var kickedOff = Assert.Single(started, m => m.id?.ToString() == ObjectIds.FromRef(again.GetGSData("_id")));
+        Assert.True(_host.RunUntil(() => kickedOff.result != null && Idle(), 600));
+        Assert.Empty(_errors);
     }
 
     private (string UserId, List<GSData> Emotions, Func<string, GSData, GSData> Event) OtherManager(string device)
