@@ -33,7 +33,7 @@ public static class AccountRecord
             .Set("hasConversionData", doc.GetBoolean("hasConversionData") ?? false)
             .Set("dsgvoState", doc.GetGSData("dsgvoState") ?? new GSData().Set("accepted", false));
         if (doc.GetString("email") is { } email) target.Set("email", email);
-        if (doc.GetLong("lastFriendlyMatch") is { } day) target.Set("lastFriendlyMatch", day);
+        if (doc.GetLong("lastFriendlyMatch") is { } day) target.Set("lastFriendlyMatch", MatchEvents.FriendlyDay(day));
         if (doc.GetLong("lastTrainingsCamp") is { } camp) target.Set("lastTrainingsCamp", camp);
     }
 

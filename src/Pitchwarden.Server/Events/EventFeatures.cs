@@ -24,6 +24,7 @@ public static class EventFeatures
         new TransferEvents(server),
         new MatchEvents(server),
         new MatchCalculationEvents(server),
+        new LiveMatchEvents(server),
         new AnalystEvents(server),
         new LeagueEvents(server),
     ];

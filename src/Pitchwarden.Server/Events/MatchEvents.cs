@@ -13,6 +13,7 @@ public sealed class MatchEvents(BackendServer server) : IRequestFeature
     public const int OpponentNotFoundError = 4001;
     public const int OpponentAfkError = 4002;
     public const long AfkAfterMs = 5L * 24 * 3_600_000;
+    public const long OneDayMs = 86_400_000;
 
     private readonly RewardFactors _factors = RewardFactors.From(server.Content.Property("matchProperties"));
 
@@ -87,30 +88,55 @@ public sealed class MatchEvents(BackendServer server) : IRequestFeature
         AccountRecord.PushUpdated(ctx, userId, account);
     }
 
+    /// <summary>
+    /// A friendly against another active manager's club or against a computer club, one a day: the account keeps
+    /// the day number of its last friendly, as the client reads it.
+    /// </summary>
     private void CreateFriendlyMatch(RequestContext ctx)
     {
         var opponentUserId = ctx.String("opponentPlayerId", 64);
         var opponentClubId = ctx.OptionalRecord("opponentClubId") != null ? TransferEvents.IdAttribute(ctx, "opponentClubId") : null;
         var userId = ctx.RequireUserId();
+        var clubId = opponentClubId != null && World.Club(opponentClubId)?.GetBoolean("isNpc") == true
+            ? opponentClubId
+            : HumanOpponentClub(ctx, userId, opponentUserId, opponentClubId);
+        var account = ctx.Account ?? server.Accounts.Get(userId)?.Doc ?? throw BackendException.NotAuthorized();
+        var today = ctx.NowMs / OneDayMs;
+        if (FriendlyDay(account.GetLong("lastFriendlyMatch")) == today)
+            throw BackendException.Error("A friendly match has been played today already", Pitchwarden.Server.World.World.MultipleFriendlyMatchesError);
+        WorldTask.Run(ctx, World);
+        var match = World.CreateFriendly(userId, clubId, ctx.NowMs);
+        account.Set("lastFriendlyMatch", today);
+        server.Accounts.Save(userId, account);
+        foreach (var manager in World.ManagersOfMatch(match)) ctx.Push(manager, "matchUpdated", match);
+        ctx.ScriptData.Set("match", match);
+    }
+
+    private string HumanOpponentClub(RequestContext ctx, string userId, string opponentUserId, string? opponentClubId)
+    {
         var opponent = opponentUserId == userId ? null : server.Accounts.Get(opponentUserId)?.Doc;
         var club = opponent == null ? null : World.ClubOfManager(opponentUserId);
         var clubId = club == null ? null : Store.ObjectIds.FromRef(club.GetGSData("_id"));
         if (opponent == null || clubId == null || (opponentClubId != null && opponentClubId != clubId))
             throw BackendException.Error("Unknown opponent", OpponentNotFoundError);
         if ((opponent.GetLong("lastLogin") ?? 0) < ctx.NowMs - AfkAfterMs) throw BackendException.Error("The opponent has not played for a while", OpponentAfkError);
-        WorldTask.Run(ctx, World);
-        var match = World.CreateFriendly(userId, clubId, ctx.NowMs);
-        var account = ctx.Account ?? server.Accounts.Get(userId)!.Value.Doc;
-        account.Set("lastFriendlyMatch", ctx.NowMs);
-        server.Accounts.Save(userId, account);
-        foreach (var manager in World.ManagersOfMatch(match)) ctx.Push(manager, "matchUpdated", match);
-        ctx.ScriptData.Set("match", match);
+        return clubId;
     }
+
+    /// <summary>The day number of the last friendly; accounts of older servers kept its time in milliseconds.</summary>
+    public static long? FriendlyDay(long? stored) => stored > OneDayMs ? stored / OneDayMs : stored;
 
     private void CancelMatch(RequestContext ctx)
     {
         var matchId = TransferEvents.IdAttribute(ctx, "matchId");
-        var match = World.CancelFriendly(ctx.RequireUserId(), matchId, ctx.NowMs);
+        var userId = ctx.RequireUserId();
+        var match = World.CancelFriendly(userId, matchId, ctx.NowMs);
+        // a friendly called off frees the day of the manager who challenged (the home side), not the other's
+        var home = Store.ObjectIds.FromRef(match.GetGSData("clubHome"));
+        var account = ctx.Account ?? server.Accounts.Get(userId)?.Doc;
+        if (home != null && home == Store.ObjectIds.FromRef(World.ClubOfManager(userId)?.GetGSData("_id"))
+            && account != null && account.Remove("lastFriendlyMatch"))
+            server.Accounts.Save(userId, account);
         foreach (var manager in World.ManagersOfMatch(match)) ctx.Push(manager, "matchUpdated", match.Set("isFinished", true));
     }
 }

@@ -78,7 +78,7 @@ public sealed partial class World
         return (ticket, betRewards);
     });
 
-    /// <summary>A friendly at the caller's ground against another manager's club, kick-off in ten minutes.</summary>
+    /// <summary>A friendly at the caller's ground against another club, kick-off in ten minutes.</summary>
     public GSData CreateFriendly(string userId, string opponentClubId, long nowMs) => Op(() =>
     {
         var (clubId, club) = ManagedClub(userId);
@@ -115,6 +115,15 @@ public sealed partial class World
         Matches.Delete(matchId);
         return Out(match)!;
     });
+
+    /// <summary>The caller's match against the other manager's club that is running now, or none.</summary>
+    public GSData? RunningMatchAgainst(string userId, string opponentUserId, long nowMs)
+    {
+        var (clubId, _) = ManagedClub(userId);
+        if (Clubs.FindOne("playerId", opponentUserId) is not { } opponent || opponent.Id == clubId) return null;
+        return MatchesOf(userId).FirstOrDefault(m => Plays(m, opponent.Id) && m.GetBoolean("isFinished") != true
+            && (m.GetLong("startTime") ?? long.MaxValue) <= nowMs && nowMs < (m.GetLong("endTime") ?? long.MaxValue));
+    }
 
     private List<GSData> FriendliesOf(string clubId) =>
         Matches.Find("_home", clubId, MaxClubMatches).Concat(Matches.Find("_guest", clubId, MaxClubMatches))

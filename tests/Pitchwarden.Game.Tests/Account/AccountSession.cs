@@ -110,5 +110,9 @@ public sealed class FakeNotifications : INotificationService
         NotificationType type, int id, IReadOnlyDictionary<string, string>? bodyParameters) =>
         Calls.Add(new Call("repeating", displayTime, interval, titleLocaKey, bodyLocaKey, type, id, bodyParameters));
 
+    public void SkipNextInterval(NotificationType type) => SkipNextInterval(type, 0);
+
+    public void SkipNextInterval(NotificationType type, int id) => Calls.Add(new Call("skip", null, null, null, null, type, id, null));
+
     public void CancelLocalNotification(NotificationType type, int id) => Calls.Add(new Call("cancel", null, null, null, null, type, id, null));
 }

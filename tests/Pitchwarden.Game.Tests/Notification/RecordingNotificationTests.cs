@@ -79,4 +79,21 @@ public sealed class RecordingNotificationTests : IDisposable
         Assert.Equal(expected, Assert.Single(_service.Scheduled).Value.DisplayTime.ToString("yyyy-MM-dd HH:mm:ss"));
         Assert.Contains("every=86400s", Lines[0]);
     }
+
+    [Theory]
+    [InlineData(true, 0, "2026-03-02 20:00:00")]
+    [InlineData(false, 0, "2026-03-01 20:00:00")]
+    [InlineData(true, 1, "2026-03-01 20:00:00")]
+    public void Skipping_moves_a_repeating_notification_one_interval_on_and_leaves_everything_else(bool repeating, int skippedId, string expected)
+    {
+        var at = new DateTime(2026, 3, 1, 20, 0, 0);
+        if (repeating) _service.ScheduleLocalNotificationRepeating(at, 86_400, "t", "b", NotificationType.FRINDLY_MATCH_REMINDER, 0, null);
+        else _service.ScheduleLocalNotification(at, "t", "b", NotificationType.FRINDLY_MATCH_REMINDER, 0, null);
+        if (skippedId == 0) _service.SkipNextInterval(NotificationType.FRINDLY_MATCH_REMINDER);
+        else _service.SkipNextInterval(NotificationType.FRINDLY_MATCH_REMINDER, skippedId);
+        var held = Assert.Single(_service.Scheduled).Value;
+        Assert.Equal(expected, held.DisplayTime.ToString("yyyy-MM-dd HH:mm:ss"));
+        Assert.Equal(repeating ? 86_400 : null, held.Interval);
+        Assert.StartsWith("skip", Lines[1].Split(' ')[1]);
+    }
 }

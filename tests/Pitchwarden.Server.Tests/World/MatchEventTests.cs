@@ -60,7 +60,8 @@ public class MatchEventTests
         Assert.Equal(f.Server.NowMs + 600_000, match.GetLong("startTime"));
         Assert.Equal(b.ClubId, ObjectIds.FromRef(match.GetGSData("clubGuest")));
         Assert.Equal(Id(match), Id(b.PushesOf("matchUpdated").Single()));
-        Assert.Equal(f.Server.NowMs, f.Server.Accounts.Get(a.UserId)!.Value.Doc.GetLong("lastFriendlyMatch"));
+        // the day number, as the client compares it with its clock's day
+        Assert.Equal(f.Server.NowMs / 86_400_000, f.Server.Accounts.Get(a.UserId)!.Value.Doc.GetLong("lastFriendlyMatch"));
         Assert.Equal(1201, Create(b.UserId).ErrorCode());
         Assert.Single(b.Event("getMyFriendlyMatches").ScriptData()!.GetGSDataList("matches")!);
         Assert.NotNull(b.Event("getMatchById", new GSData().Set("matchId", Ref(Id(match)))).ScriptData()!.GetGSData("match"));
@@ -70,6 +71,36 @@ public class MatchEventTests
         var again = Create(b.UserId).ScriptData()!.GetGSData("match")!;
         f.Now = f.Now.AddMinutes(11);
         Assert.NotNull(a.Event("cancelMatch", new GSData().Set("matchId", Ref(Id(again)))).Error());
+    }
+
+    [Fact]
+    public void AFriendlyAgainstAComputerClubIsOneADayUnlessItIsCalledOff()
+    {
+        using var f = new MarketFixture();
+        var a = f.SignIn("a");
+        var npc = f.Clubs.All().First(c => c.Doc.GetBoolean("isNpc") == true).Id;
+        GSData Create() => a.Event("createFriendlyMatch", new GSData().Set("opponentPlayerId", "").Set("opponentClubId", Ref(npc)));
+
+        var match = Create().ScriptData()!.GetGSData("match")!;
+        Assert.Equal(npc, ObjectIds.FromRef(match.GetGSData("clubGuest")));
+        Assert.Equal(f.Server.NowMs / 86_400_000, f.Server.Accounts.Get(a.UserId)!.Value.Doc.GetLong("lastFriendlyMatch"));
+        // over, yet still today's friendly
+        f.Now = f.Now.AddMinutes(30);
+        Assert.Equal(1201, Create().ErrorCode());
+
+        f.Now = f.Now.AddDays(1);
+        var next = Create().ScriptData()!.GetGSData("match")!;
+        Assert.Null(a.Event("cancelMatch", new GSData().Set("matchId", Ref(Id(next)))).Error());
+        Assert.Null(f.Server.Accounts.Get(a.UserId)!.Value.Doc.GetLong("lastFriendlyMatch"));
+        Assert.Null(Create().Error());
+    }
+
+    [Fact]
+    public void AMarkKeptInMillisecondsByAnOlderServerReadsAsItsDay()
+    {
+        Assert.Equal(20_454L, Pitchwarden.Server.Events.MatchEvents.FriendlyDay(1_767_225_600_000));
+        Assert.Equal(20_454L, Pitchwarden.Server.Events.MatchEvents.FriendlyDay(20_454));
+        Assert.Null(Pitchwarden.Server.Events.MatchEvents.FriendlyDay(null));
     }
 
     [Fact]

@@ -114,6 +114,8 @@ using Pitchwarden.Game.Mvcs.Transfer.Model.Api;
 using Pitchwarden.Game.Mvcs.Transfer.Model.Impl;
 using Pitchwarden.Game.Mvcs.Transfer.Service.Api;
 using Pitchwarden.Game.Mvcs.Transfer.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Tutorial.Model.Api;
+using Pitchwarden.Game.Mvcs.Tutorial.Model.Impl;
 using Pitchwarden.Game.Mvcs.Training.Model.Vo;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.GameSparks;
@@ -175,13 +177,14 @@ public abstract class BaseContext : Context
      * The session-wide table, in five lists. Rows are bound in this order; only a command chain depends on it.
      * Rows bound when their feature lands, in their place in the order:
      * - models: IProductModel (before ISpecialOfferTriggerModel), IPurchaseModel (after it);
-     *   ITutorialModel, IBuildingModel, IBuildingSkinModel, IAchievementCategoryModel,
+     *   IBuildingModel, IBuildingSkinModel, IAchievementCategoryModel,
      *   ISponsoringModel, IClubPreparationInstanceModel,
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel, IInventoryModel,
      *   IClubTournamentStatisticModel,
      *   IBudgetModel (after ITournamentModel); ILeaderBoardModel, IScoutingModel,
      *   ITrainingModel, ITrainingSlotModel, ITrainingInstanceModel (after ILineupModel, before IInAppAdAttributionModel);
-     *   identity maps of TutorialVO, TutorialChapterVO, TutorialStepVO, TutorialSequenceVO, BuildingInstanceVO
+     *   identity maps of TutorialVO, TutorialChapterVO, TutorialStepVO, TutorialSequenceVO (with them
+     *   ITutorialModel.StartSequence/FinishStep and TutorialInstanceVO's chapter, sequence, tutorial, step), BuildingInstanceVO
      *   (before LiveMatchSequenceVO), AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
      *   BoosterPackVO, BoosterPackInstanceVO, InventoryItemInstanceVO, LetterRewardVO (before TeamSkillVO),
      *   YouthPlayerVO, AcademyPerkVO (before TrainingsTierVO).
@@ -236,6 +239,7 @@ public abstract class BaseContext : Context
         Shared<ISpecialOfferTriggerModel, SpecialOfferTriggerModel>();
         Shared<IFieldPlayerStatisticModel, FieldPlayerStatisticModel>();
         Shared<ISeasonModel, SeasonModel>();
+        Shared<ITutorialModel, TutorialModel>();
         Shared<IMatchCalculationModel, TimelineMatchCalculationModel>();
         Shared<ITransferModel, TransferModel>();
         Shared<ITournamentModel, TournamentModel>();
@@ -413,10 +417,10 @@ public abstract class BaseContext : Context
      * (the opening chain, with LoadMatchRewardsCommand last); CollectRewardCommand's season-budget step waits for
      * the budget model;
      * SendEmotionMessageCommand, FinishLiveMatchCommand;
-     * CreateFriendlyMatchCommand (the leaderboard context, with LeaderBoardEntryVO, CreateFriendlyMatchSignal,
-     * ITutorialModel and INotificationService.SkipNextInterval); NotifyMatchStartSignal → NotifyMatchStartCommand; the buildings'
-     * ticket revenue in the reward rules (no building instances yet); on the server, "sendEmotion", whose fixed
-     * emotion names come with the live-match screen.
+     * CreateFriendlyMatchSignal → CreateFriendlyMatchCommand in the leaderboard screen's context (LeaderboardContext),
+     * with LeaderBoardVO (an entry's leaderBoard), the entry reader and "getRandomNpcOpponent"; the live-match
+     * context resolving ILiveMatchMessageService at launch, so pushed emotions reach its screen; the buildings'
+     * ticket revenue in the reward rules (no building instances yet).
      */
     protected void BindFirstContextMatchCommands()
     {
@@ -426,6 +430,7 @@ public abstract class BaseContext : Context
         CommandBinder.Bind<CalculateForeignMatchSignal>().InSequence().To<LoadLiveMatchSequencesCommand>().To<LoadTacticSettingsCommand>()
             .To<LoadFormationsCommand>().To<LoadTeamSkillsCommand>().To<CalculateForeignMatchCommand>();
         CommandBinder.Bind<FinishMatchSignal>().To<FinishMatchCommand>();
+        CommandBinder.Bind<NotifyMatchStartSignal>().To<NotifyMatchStartCommand>();
     }
 
     private void BindFirstContextSessionCommands()

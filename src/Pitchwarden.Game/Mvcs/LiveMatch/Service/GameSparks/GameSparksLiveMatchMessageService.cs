@@ -6,14 +6,18 @@ using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.LiveMatch.Service.GameSparks;
 
-/// <summary>Sends a manager's emotion to the opponent and turns pushed emotions into a signal.</summary>
-public class GameSparksLiveMatchMessageService : ILiveMatchMessageService
+/// <summary>
+/// Sends a manager's emotion to the opponent and turns pushed emotions into a signal. It listens from its creation
+/// until its context goes away, so a screen opened again does not leave an old listener behind.
+/// </summary>
+public class GameSparksLiveMatchMessageService : ILiveMatchMessageService, IDisposable
 {
     private const string EmotionMessage = "emotionRecieved";
     private bool subscribed;
 
     [Inject] public ReceivedLiveMatchEmotionSignal? receivedEmotionSignal { get; set; }
 
+    [PostConstruct]
     public void Init()
     {
         if (subscribed) return;
@@ -21,9 +25,11 @@ public class GameSparksLiveMatchMessageService : ILiveMatchMessageService
         subscribed = true;
     }
 
-    ~GameSparksLiveMatchMessageService()
+    public void Dispose()
     {
-        if (subscribed) GS.RemoveMessageListener(EmotionMessage, OnEmotion);
+        if (!subscribed) return;
+        GS.RemoveMessageListener(EmotionMessage, OnEmotion);
+        subscribed = false;
     }
 
     public void OnEmotion(GSMessage message)

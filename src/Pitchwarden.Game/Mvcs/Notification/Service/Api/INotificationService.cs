@@ -18,5 +18,11 @@ public interface INotificationService
     void ScheduleLocalNotificationRepeating(DateTime displayTime, int interval, string titleLocaKey, string bodyLocaKey, NotificationType type,
         int id, IReadOnlyDictionary<string, string>? bodyParameters);
 
+    /// <summary>A scheduled repeating notification moves one interval later; anything else stays as it is.</summary>
+    void SkipNextInterval(NotificationType type, int id);
+
+    /// <summary>The same with id 0.</summary>
+    void SkipNextInterval(NotificationType type);
+
     void CancelLocalNotification(NotificationType type, int id);
 }

@@ -57,6 +57,22 @@ public class RecordingNotificationService : INotificationService
         Write("schedule-repeating", type, id, at, interval, titleLocaKey, bodyLocaKey, bodyParameters, outcome);
     }
 
+    public void SkipNextInterval(NotificationType type) => SkipNextInterval(type, 0);
+
+    public void SkipNextInterval(NotificationType type, int id)
+    {
+        var key = NotificationId(type, id);
+        if (key is not { } k || !_scheduled.TryGetValue(k, out var held) || held.Interval is not ({ } seconds and > 0))
+        {
+            Write("skip", type, id, null, null, null, null, null, "nothing to skip: no repeating notification of this id");
+            return;
+        }
+        // the held time is already the next showing after now, so one interval on is the showing after that
+        var at = held.DisplayTime.AddSeconds(seconds);
+        var outcome = Schedule(type, id, at, seconds, held.TitleLocaKey, held.BodyLocaKey, held.BodyParameters, true);
+        Write("skip", type, id, at, seconds, held.TitleLocaKey, held.BodyLocaKey, held.BodyParameters, outcome);
+    }
+
     public void CancelLocalNotification(NotificationType type, int id)
     {
         var key = NotificationId(type, id);

@@ -1,0 +1,246 @@
+using Pitchwarden.Game.Mvcs.Club.Model.Api;
+using Pitchwarden.Game.Mvcs.Club.Model.Vo;
+using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Common.Service.Api;
+using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
+using Pitchwarden.Game.Mvcs.Common.View.Ui;
+using Pitchwarden.Game.Mvcs.Game.Config;
+using Pitchwarden.Game.Mvcs.LeaderBoard.Config;
+using Pitchwarden.Game.Mvcs.LeaderBoard.Model.Vo;
+using Pitchwarden.Game.Mvcs.LiveMatch.Config;
+using Pitchwarden.Game.Mvcs.LiveMatch.Controller;
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
+using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
+using Pitchwarden.Game.Mvcs.LiveMatch.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Login.Config;
+using Pitchwarden.Game.Mvcs.Notification.Service.Mock;
+using Pitchwarden.Game.Mvcs.Player.Model.Api;
+using Pitchwarden.Game.Util;
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Engine.Hosts;
+using Pitchwarden.Platform.Mvcs;
+using Pitchwarden.Server;
+using Pitchwarden.Server.Store;
+using Pitchwarden.Server.Transport;
+using MatchType = Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo.MatchType;
+
+namespace Pitchwarden.EndToEnd.Tests;
+
+/// <summary>
+/// Friendlies from the challenge to the server's match and back to a free day, and emotions between the two
+/// managers of a running friendly, against the embedded server on the session's clock.
+/// </summary>
+public sealed class FriendlySessionTests : IDisposable
+{
+    private const string Emotion = "screen_live_match_emotion_btn3";
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("pitchwarden-friendly-").FullName;
+    private readonly List<IBackendConnection> _connections = new();
+    private EmbeddedBackend? _backend;
+    private HeadlessHost _host = null!;
+    private FakeDeviceClock _clock = null!;
+    private LoginContext _context = null!;
+    private Dialogs _dialogs = null!;
+    private readonly List<string> _errors = new();
+
+    private void OnLog(LogLevel level, string message, string _)
+    {
+        if (level >= LogLevel.Error) _errors.Add(message);
+    }
+
+    public void Dispose()
+    {
+        Log.MessageReceived -= OnLog;
+        foreach (var c in _connections) c.Dispose();
+        CalculateForeignMatchCommand.ResetLoop();
+        LiveMatchUtil.CanCalculateForeignMatches = true;
+        Engine.Shutdown();
+        GS.Reset();
+        GameTimer.ResetClock();
+        _backend?.Dispose();
+        try { Directory.Delete(_folder, true); }
+        catch (IOException) { }
+    }
+
+    private sealed class Dialogs : UiMessageFactory
+    {
+        public readonly List<(string Kind, string Text, Action? Confirm)> Shown = new();
+
+        public override AbstractUiMessage? ShowErrorMessage(string errorMessage, string? headline, Action? callback, bool isBlocking)
+        {
+            Shown.Add(("error", errorMessage, null));
+            return null;
+        }
+
+        public override AbstractUIDecision? ShowDecisionMessage(string question, string? headline, string? customOkKey, string? customAbortKey,
+            Action? confirmCallback, Action? cancelCallback, bool isRewardAction)
+        {
+            Shown.Add(("decision", question, confirmCallback));
+            return null;
+        }
+    }
+
+    private T Get<T>() => _context.InjectionBinder.GetInstance<T>();
+
+    private bool Idle() => _backend!.Transport.InFlight == 0;
+
+    private string UserId => GS.Platform!.UserId!;
+
+    /// <summary>A signed-in session with the manager's account and club loaded and the friendly rows bound as their screens bind them.</summary>
+    private void Start()
+    {
+        Log.MessageReceived += OnLog;
+        _clock = new FakeDeviceClock(new DateTime(2026, 3, 2, 8, 0, 0, DateTimeKind.Utc));
+        _host = new HeadlessHost(_clock);
+        DataFolder.Open(_folder);
+        _backend = new EmbeddedBackend(new BackendServerOptions
+        {
+            DatabasePath = Path.Combine(_folder, "backend.db"),
+            UtcNow = () => DateTime.SpecifyKind(_clock.UtcNow, DateTimeKind.Utc),
+        });
+        GS.Initialise(_backend.Transport, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
+        _context = new LoginContext(new GameObject("Login").AddComponent<ContextView>());
+        _dialogs = new GameObject("Dialogs").AddComponent(new Dialogs { useStatic = true });
+        var available = false;
+        Get<IBackendService>().WhenAvailable(() => available = true);
+        Assert.True(_host.RunUntil(() => available, 600));
+        var signedIn = false;
+        Get<IAuthenticationService>().DeviceAuthentication(() => signedIn = true, e => Assert.Fail(e.JSON));
+        Assert.True(_host.RunUntil(() => signedIn && Idle(), 600));
+
+        var clubRecord = _backend.Server.World.ClubOfManager(UserId)!;
+        Get<IClubModel>().MyClub = Get<DeserializeService>().Deserialize<GSData, ClubVO>(clubRecord)!;
+        Get<LoadPlayerSignal>().Dispatch();
+        Assert.True(_host.RunUntil(() => Get<IPlayerModel>().MyPlayer != null && Idle(), 600));
+
+        // the leaderboard screen's and the live-match screen's rows, which this session has no screens for
+        var binder = _context.InjectionBinder;
+        binder.Bind<ShowStadiumSignal>().ToSingleton();
+        binder.Bind<CreateFriendlyMatchSignal>().ToSingleton();
+        binder.Bind<CancelFiendlyMatchSignal>().ToSingleton();
+        _context.CommandBinder.Bind<CreateFriendlyMatchSignal>().To<CreateFriendlyMatchCommand>();
+        _context.CommandBinder.Bind<CancelFiendlyMatchSignal>().To<CancelMatchCommand>();
+    }
+
+    private string[] Shown(string kind) => _dialogs.Shown.Where(d => d.Kind == kind).Select(d => d.Text).ToArray();
+
+    private static string Text(string key) => Localization.Get(key) ?? key;
+
+    private (string Id, GSData Doc) ComputerClub() =>
+        _backend!.Server.Store.Collection("clubs").All().First(c => c.Doc.GetBoolean("isNpc") == true);
+
+    /// <summary>A challenge from a leaderboard row, confirmed in its dialog.</summary>
+    private void Challenge(LeaderBoardEntryVO entry)
+    {
+        var asked = _dialogs.Shown.Count;
+        Get<CreateFriendlyMatchSignal>().Dispatch(entry);
+        if (_dialogs.Shown.Count > asked && _dialogs.Shown[^1] is { Kind: "decision", Confirm: { } confirm }) confirm();
+        Assert.True(_host.RunUntil(Idle, 600));
+    }
+
+    [Fact]
+    public void A_friendly_against_a_computer_club_is_created_refused_a_second_time_the_same_day_and_called_off()
+    {
+        Start();
+        var (npcId, npc) = ComputerClub();
+        var entry = new LeaderBoardEntryVO { clubId = npcId, userId = "", clubName = npc.GetString("name") };
+        var started = new List<MatchVO>();
+        Get<StartMatchSignal>().AddListener(started.Add);
+        var stadium = new List<LiveMatchSetup>();
+        Get<ShowStadiumSignal>().AddListener(stadium.Add);
+        var today = GameTimer.Now / 86_400_000;
+
+        Challenge(entry);
+        Assert.Equal(Localization.Format("dialog_body_start_friendly", entry.clubName), Assert.Single(Shown("decision")));
+        var match = Assert.Single(Get<IMatchModel>().GetUnfinishedMatches(Get<IClubModel>().MyClub), m => m.type == MatchType.friendly);
+        var matchId = match.id!.ToString()!;
+        Assert.NotNull(_backend!.Server.World.Match(matchId));
+        Assert.Equal(npcId, match.clubGuest!.id!.ToString());
+        Assert.Same(match, Assert.Single(stadium).match);
+        Assert.Equal(today, Get<IPlayerModel>().MyPlayer!.lastFriendlyMatch);
+        Assert.Contains(File.ReadAllLines(RecordingNotificationService.LogPath), l => l.Contains(" skip id=50 ") && l.Contains("-> replaced"));
+
+        // the same day the client refuses at once; a client that lost its mark hears 1201 from the server
+        Challenge(entry);
+        Assert.Equal([Text("dialog_body_firendly_match_finished_for_today")], Shown("error"));
+        Get<IPlayerModel>().MyPlayer!.lastFriendlyMatch = null;
+        Challenge(entry);
+        Assert.Equal(Text("dialog_body_cannot_start_multiple_friendly_matches"), Shown("error")[^1]);
+        Assert.Null(Get<IPlayerModel>().MyPlayer!.lastFriendlyMatch);
+        Assert.Single(_backend.Server.World.MyFriendlies(UserId));
+        Get<IPlayerModel>().MyPlayer!.lastFriendlyMatch = today;
+
+        // called off before its start: gone on the server, no kick-off, and the day is free again
+        Get<CancelFiendlyMatchSignal>().Dispatch(match);
+        Assert.True(_host.RunUntil(() => Get<IPlayerModel>().MyPlayer!.lastFriendlyMatch == null && Idle(), 600));
+        Assert.Null(_backend.Server.World.Match(matchId));
+        _clock.AdvanceMs(match.startTime - GameTimer.Now + 1000);
+        _host.Advance(TimeSpan.FromMilliseconds(100));
+        Assert.DoesNotContain(started, m => m.id?.ToString() == matchId);
+
+        Challenge(entry);
+        var again = Assert.Single(_backend.Server.World.MyFriendlies(UserId), m => m.GetBoolean("isFinished") != true);
+        Assert.Equal(today, Get<IPlayerModel>().MyPlayer!.lastFriendlyMatch);
+        // its start timer is armed: the kick-off comes at its start time
+        _clock.AdvanceMs(again.GetLong("startTime")!.Value - GameTimer.Now + 1000);
+        _host.Advance(TimeSpan.FromMilliseconds(100));
+        var kickedOff = Assert.Single(started, m => m.id?.ToString() == ObjectIds.FromRef(again.GetGSData("_id")));
+        Assert.True(_host.RunUntil(() => kickedOff.result != null && Idle(), 600));
+        Assert.Empty(_errors);
+    }
+
+    private (string UserId, List<GSData> Emotions, Func<string, GSData, GSData> Event) OtherManager(string device)
+    {
+        var pushes = new List<GSData>();
+        var connection = _backend!.Server.Connect(json => pushes.Add(GSData.FromJson(json)));
+        _connections.Add(connection);
+        var login = GSData.FromJson(connection.HandleRequest($$"""{"@class":".DeviceAuthenticationRequest","deviceId":"{{device}}","requestId":"r"}"""));
+        var token = login.GetString("authToken")!;
+        GSData Event(string key, GSData attributes)
+        {
+            var request = new GSData().Set("@class", ".LogEventRequest").Set("eventKey", key).Set("authToken", token).Set("requestId", "e");
+            foreach (var k in attributes.Keys) request.Set(k, attributes[k]);
+            return GSData.FromJson(connection.HandleRequest(request.JSON));
+        }
+        return (login.GetString("userId")!, pushes, Event);
+    }
+
+    [Fact]
+    public void An_emotion_reaches_the_named_opponent_of_the_running_friendly_only()
+    {
+        Start();
+        var (rivalId, rivalPushes, rival) = OtherManager("rival-device");
+        var (_, bystanderPushes, _) = OtherManager("bystander-device");
+        var challenge = rival("createFriendlyMatch", new GSData().Set("opponentPlayerId", UserId));
+        Assert.Null(challenge.GetGSData("error"));
+        var start = challenge.GetGSData("scriptData")!.GetGSData("match")!.GetLong("startTime")!.Value;
+        _clock.AdvanceMs(start - GameTimer.Now + 60_000);
+
+        // the client's message service listens from its creation on
+        _context.InjectionBinder.Bind<ReceivedLiveMatchEmotionSignal>().ToSingleton();
+        _context.InjectionBinder.Bind<ILiveMatchMessageService>().To<GameSparksLiveMatchMessageService>().ToSingleton();
+        var received = new List<LiveMatchEmotionVO>();
+        Get<ReceivedLiveMatchEmotionSignal>().AddListener(received.Add);
+        var service = Get<ILiveMatchMessageService>();
+
+        service.SendMessage(new LiveMatchEmotionVO { receiverId = rivalId, senderId = UserId, emotion = Emotion });
+        Assert.True(_host.RunUntil(() => Idle() && rivalPushes.Any(p => p.GetString("extCode") == "emotionRecieved"), 600));
+        var pushed = rivalPushes.Single(p => p.GetString("extCode") == "emotionRecieved").GetGSData("data")!;
+        Assert.Equal((rivalId, Emotion, UserId), (pushed.GetString("recieverId"), pushed.GetString("emotion"), pushed.GetString("senderId")));
+        Assert.Empty(received);
+
+        // one in someone else's name or an unknown one goes nowhere
+        service.SendMessage(new LiveMatchEmotionVO { receiverId = rivalId, senderId = rivalId, emotion = Emotion });
+        service.SendMessage(new LiveMatchEmotionVO { receiverId = rivalId, senderId = UserId, emotion = "boo" });
+        Assert.True(_host.RunUntil(Idle, 600));
+        Assert.Single(rivalPushes, p => p.GetString("extCode") == "emotionRecieved");
+
+        Assert.Null(rival("sendEmotion", new GSData().Set("recieverId", UserId).Set("senderId", rivalId).Set("emotion", Emotion)).GetGSData("error"));
+        Assert.True(_host.RunUntil(() => received.Count > 0, 600));
+        Assert.Equal((UserId, Emotion, rivalId), (received[0].receiverId, received[0].emotion, received[0].senderId));
+        Assert.DoesNotContain(bystanderPushes, p => p.GetString("extCode") == "emotionRecieved");
+    }
+}
