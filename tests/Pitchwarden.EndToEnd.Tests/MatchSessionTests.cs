@@ -47,11 +47,11 @@ public sealed class MatchSessionTests : IDisposable
     }
 
     /// <summary>A signed-in session whose own club's next league match is loaded; the server runs on the session's clock.</summary>
-    private Session Start()
+    private Session Start(FakeDeviceClock? clock = null, string? matchId = null)
     {
         var errors = new List<string>();
         Log.MessageReceived += (level, message, _) => { if (level >= LogLevel.Error) errors.Add(message); };
-        var clock = new FakeDeviceClock(new DateTime(2026, 3, 2, 8, 0, 0, DateTimeKind.Utc));
+        clock ??= new FakeDeviceClock(new DateTime(2026, 3, 2, 8, 0, 0, DateTimeKind.Utc));
         var host = new HeadlessHost(clock);
         DataFolder.Open(_folder);
         _backend = new EmbeddedBackend(new BackendServerOptions
@@ -61,6 +61,8 @@ public sealed class MatchSessionTests : IDisposable
         });
         GS.Initialise(_backend.Transport, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
         var context = new LoginContext(new GameObject("Login").AddComponent<ContextView>());
+        // built at once, as the game context does, so the pushed match updates are heard
+        context.InjectionBinder.GetInstance<IMatchService>();
         var available = false;
         context.InjectionBinder.GetInstance<IBackendService>().WhenAvailable(() => available = true);
         Assert.True(host.RunUntil(() => available, 600));
@@ -77,14 +79,25 @@ public sealed class MatchSessionTests : IDisposable
         var club = reader.Deserialize<GSData, ClubVO>(clubRecord)!;
         context.InjectionBinder.GetInstance<IClubModel>().MyClub = club;
         var now = GameTimer.Now;
-        var fixture = world.Fixtures(ObjectIds.FromRef(world.LeagueOfClub(clubId)!.GetGSData("_id"))!)
+        var fixture = matchId != null ? world.Match(matchId)! : world.Fixtures(ObjectIds.FromRef(world.LeagueOfClub(clubId)!.GetGSData("_id"))!)
             .First(m => m.GetLong("startTime") > now + 60000 && m.GetBoolean("isFinished") != true
                 && (ObjectIds.FromRef(m.GetGSData("clubHome")) == clubId || ObjectIds.FromRef(m.GetGSData("clubGuest")) == clubId));
-        var matchId = ObjectIds.FromRef(fixture.GetGSData("_id"))!;
+        matchId = ObjectIds.FromRef(fixture.GetGSData("_id"))!;
         var match = reader.Deserialize<GSData, MatchVO>(fixture)!;
         context.InjectionBinder.GetInstance<IMatchModel>().Add(match);
 
         return new Session(host, clock, context, world, match, matchId, errors);
+    }
+
+    /// <summary>The program ends and starts again on the same data folder: new host, server, context and models.</summary>
+    private Session Restart(Session s)
+    {
+        CalculateForeignMatchCommand.ResetLoop();
+        Engine.Shutdown();
+        GS.Reset();
+        GameTimer.ResetClock();
+        _backend!.Dispose();
+        return Start(s.Clock, s.MatchId);
     }
 
     private bool Idle() => _backend!.Transport.InFlight == 0;
@@ -109,12 +122,16 @@ public sealed class MatchSessionTests : IDisposable
 
         // the finish timer submits; the server recomputes and keeps the same score
         var pushed = new List<string?>();
-        GS.AddMessageListener("matchUpdated", m => pushed.Add(ObjectIds.FromRef(m.Data?.GetGSData("match")?.GetGSData("_id"))));
+        GS.AddMessageListener("matchUpdated", m => pushed.Add(ObjectIds.FromRef(m.Data.GetGSData("_id"))));
         var finished = 0;
+        var updated = new List<MatchVO>();
+        Get<MatchUpdatedSignal>().AddListener(updated.Add);
         Get<MatchFinishedSignal>().AddListener(_ => finished++);
         clock.AdvanceMs(end - GameTimer.Now + 1000);
         Assert.True(host.RunUntil(() => finished >= 2 && Idle() && pushed.Count > 0, 600));
         Assert.Equal([matchId], pushed);
+        // the pushed record is read into the shared match
+        Assert.Contains(match, updated);
         var stored = world.Match(matchId)!;
         Assert.True(stored.GetBoolean("isFinished"));
         Assert.Equal((match.goalsHome, match.goalsGuest), (stored.GetInt("goalsHome")!.Value, stored.GetInt("goalsGuest")!.Value));
@@ -142,7 +159,7 @@ public sealed class MatchSessionTests : IDisposable
         s.Get<IMatchCalculationService>().Init();
         KickOff(s, Idle);
         var pushed = new List<string?>();
-        GS.AddMessageListener("matchUpdated", m => pushed.Add(ObjectIds.FromRef(m.Data?.GetGSData("match")?.GetGSData("_id"))));
+        GS.AddMessageListener("matchUpdated", m => pushed.Add(ObjectIds.FromRef(m.Data.GetGSData("_id"))));
 
         _backend!.Transport.SetServerAvailable(false);
         s.Clock.AdvanceMs(s.Match.endTime!.Value - GameTimer.Now + 1000);
@@ -158,5 +175,69 @@ public sealed class MatchSessionTests : IDisposable
         Assert.Empty(PendingMatchResults.All());
         var stored = s.World.Match(s.MatchId)!;
         Assert.Equal((s.Match.goalsHome, s.Match.goalsGuest), (stored.GetInt("goalsHome")!.Value, stored.GetInt("goalsGuest")!.Value));
+    }
+
+    /// <summary>The club rows of the league's table: points, goals shot and received.</summary>
+    private static Dictionary<string, (int Points, int Shot, int Received)> Table(Session s)
+    {
+        var clubId = ObjectIds.FromRef(s.World.ClubOfManager(GS.Platform!.UserId!)!.GetGSData("_id"))!;
+        return s.World.LeagueOfClub(clubId)!.GetGSDataList("statistics")!.ToDictionary(r => ObjectIds.FromRef(r.GetGSData("clubId"))!,
+            r => (r.GetInt("points") ?? 0, r.GetInt("goalsShot") ?? 0, r.GetInt("goalsReceived") ?? 0));
+    }
+
+    private static List<GSData> MatchDay(Session s) =>
+        s.World.Fixtures(s.Match.leagueId!.ToString()!).Where(m => m.GetInt("matchSlot") == s.Match.matchSlot).ToList();
+
+    [Fact]
+    public void A_whole_match_day_is_played_submitted_and_verified_and_the_table_moves_by_its_results()
+    {
+        var s = Start();
+        var analytics = new Pitchwarden.Game.Mvcs.Analytics.Service.Mock.RecordingAnalyticsService();
+        s.Context.InjectionBinder.Rebind<Pitchwarden.Game.Mvcs.Analytics.Service.Api.IAnalyticsService>().ToValue(analytics);
+        var day = MatchDay(s);
+        Assert.True(day.Count > 2);
+        var before = Table(s);
+        KickOff(s, Idle);
+        CalculateForeignMatchCommand.ResetLoop();
+        s.Get<CalculateForeignMatchSignal>().Dispatch(GameTimer.Now);
+
+        // the clock runs through the slot; the foreign loop asks every minute, the finish timers submit
+        var ids = day.Select(m => ObjectIds.FromRef(m.GetGSData("_id"))!).ToList();
+        bool AllOver() => ids.All(id => s.World.Match(id)!.GetBoolean("isFinished") == true);
+        for (var i = 0; i < 200 && !(AllOver() && s.Match.isFinished && Idle()); i++)
+        {
+            s.Clock.AdvanceMs(5000);
+            s.Host.RunFrames(2);
+            Assert.True(s.Host.RunUntil(Idle, 600));
+        }
+        Assert.True(AllOver());
+
+        // every match of the day this client computed was accepted with the client's score
+        var computedHere = s.Get<IMatchModel>().GetAll().Where(m => ids.Contains(m.id!.ToString()!) && m.result != null).ToList();
+        Assert.Contains(s.Match, computedHere);
+        Assert.True(computedHere.Count > 1, "the foreign loop computed no other club's match");
+        foreach (var m in computedHere)
+        {
+            var stored = s.World.Match(m.id!.ToString()!)!;
+            Assert.Equal((m.goalsHome, m.goalsGuest), (stored.GetInt("goalsHome")!.Value, stored.GetInt("goalsGuest")!.Value));
+        }
+        // the server answered "resultSet" for each of them (the analytics go out only then)
+        Assert.Equal(computedHere.Count, analytics.Calls.Count(c => c.Contains("matchResult:league:count")));
+
+        // the table moved by exactly the day's results
+        var after = Table(s);
+        var expected = before.ToDictionary(kv => kv.Key, kv => kv.Value);
+        foreach (var m in ids.Select(id => s.World.Match(id)!))
+        {
+            var (home, guest) = (ObjectIds.FromRef(m.GetGSData("clubHome"))!, ObjectIds.FromRef(m.GetGSData("clubGuest"))!);
+            var (gh, gg) = (m.GetInt("goalsHome")!.Value, m.GetInt("goalsGuest")!.Value);
+            int Points(int shot, int received) => shot > received ? 3 : shot == received ? 1 : 0;
+            expected[home] = (expected[home].Points + Points(gh, gg), expected[home].Shot + gh, expected[home].Received + gg);
+            expected[guest] = (expected[guest].Points + Points(gg, gh), expected[guest].Shot + gg, expected[guest].Received + gh);
+        }
+        Assert.Equal(expected, after);
+        Assert.NotEqual(before, after);
+        Assert.Empty(PendingMatchResults.All());
+        Assert.Empty(s.Errors);
     }
 }
