@@ -3,12 +3,16 @@ using Pitchwarden.Game.Mvcs.Club.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Service.Api;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
+using Pitchwarden.Game.Mvcs.LiveMatch.Config;
 using Pitchwarden.Game.Mvcs.LiveMatch.Controller;
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Login.Config;
+using Pitchwarden.Game.Mvcs.Player.Model.Api;
+using Pitchwarden.Game.Mvcs.Player.Model.Vo;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
@@ -17,6 +21,7 @@ using Pitchwarden.Platform.Mvcs;
 using Pitchwarden.Server;
 using Pitchwarden.Server.Store;
 using Pitchwarden.Server.Transport;
+using Pitchwarden.Server.World;
 
 namespace Pitchwarden.EndToEnd.Tests;
 
@@ -238,6 +243,99 @@ public sealed class MatchSessionTests : IDisposable
         Assert.Equal(expected, after);
         Assert.NotEqual(before, after);
         Assert.Empty(PendingMatchResults.All());
+        Assert.Empty(s.Errors);
+    }
+
+    /// <summary>A command injected as its signal would inject it, with its payload.</summary>
+    private static T Make<T, TPayload>(Session s, T command, TPayload payload) where T : notnull where TPayload : notnull
+    {
+        var binder = s.Context.InjectionBinder;
+        binder.Bind<TPayload>().ToValue(payload);
+        binder.Inject(command);
+        binder.Unbind(typeof(TPayload));
+        return command;
+    }
+
+    [Fact]
+    public void The_finished_match_pays_the_servers_own_rewards_once_and_a_forged_result_changes_nothing()
+    {
+        var s = Start();
+        var userId = GS.Platform!.UserId!;
+        // what the live-match screen's context adds
+        var binder = s.Context.InjectionBinder;
+        binder.Bind<BetUpdatedSignal>().ToSingleton();
+        binder.Bind<MatchRewardUpdatedSignal>().ToSingleton();
+        binder.Bind<ILiveMatchModel>().To<LiveMatchModel>().ToSingleton();
+        binder.Bind<IBetService>().To<GameSparksBetService>().ToSingleton();
+        KickOff(s, Idle);
+
+        // the exact score, tipped while the match runs: the server keeps the tip
+        var tip = Make(s, new SetBetCommand(), new BetVO { match = s.Match, homeResult = s.Match.result!.homeGoals, guestResult = s.Match.result.guestGoals });
+        tip.Run(null);
+        Assert.True(s.Host.RunUntil(() => tip.IsEnded && Idle(), 600));
+        Assert.False(tip.IsFailed);
+
+        // a forged score is refused, and the match and the table stay as they were
+        var table = Table(s);
+        var writer = s.Get<DeserializeService>().GetDeserializer<GSData, MatchResultVO>();
+        var forged = writer.Serialize(s.Match.result)!;
+        forged.Set("goalsHome", s.Match.result.homeGoals + 1);
+        LogEventResponse? refused = null;
+        new LogEventRequest().SetEventKey("recieveMatchResult").SetEventAttribute("result", forged)
+            .SetEventAttribute("matchId", ObjectIds.Ref(s.MatchId)).SetEventAttribute("endTime", s.Match.endTime!.Value)
+            .SetEventAttribute("calculationData", new GSData()).Send(r => refused = r);
+        Assert.True(s.Host.RunUntil(() => refused != null && Idle(), 600));
+        Assert.True(refused!.HasErrors);
+        Assert.NotEqual(true, s.World.Match(s.MatchId)!.GetBoolean("isFinished"));
+        Assert.Equal(table, Table(s));
+
+        s.Clock.AdvanceMs(s.Match.endTime.Value - GameTimer.Now + 1000);
+        Assert.True(s.Host.RunUntil(() => s.World.Match(s.MatchId)!.GetBoolean("isFinished") == true && Idle(), 600));
+
+        // the reward as the live-match screen computes it equals the server's figure
+        s.Get<ILiveMatchModel>().snapShot = s.Get<IMatchModel>().GetSnapshotByMatch(s.Match);
+        Make(s, new LoadMatchRewardsCommand(), s.Match).Run(null);
+        var reward = s.Match.myRewards!;
+        var server = s.World.MatchRewards(userId, s.MatchId, RewardFactors.From(_backend!.Server.Content.Property("matchProperties")));
+        Assert.Equal((server.GetLong("ticketReward"), server.GetLong("betReward")), (reward.ticketRewards, reward.betRewards));
+        Assert.Equal(25L, reward.betRewards);
+
+        (long Money, long Coins) Account()
+        {
+            var doc = _backend.Server.Accounts.Get(userId)!.Value.Doc;
+            return (doc.GetLong("currency1") ?? 0, doc.GetLong("currency2") ?? 0);
+        }
+        var before = Account();
+        var player = new PlayerVO { id = userId, currency1 = before.Money, currency2 = before.Coins };
+        s.Get<IPlayerModel>().MyPlayer = player;
+        var service = s.Get<IMatchService>();
+
+        // amounts the client made up are refused: the server credits only its own figure
+        GSData? inflated = null;
+        service.CollectRewards(s.Match, s.Get<IClubModel>().MyClub!, new MatchRewardVO { ticketRewards = reward.ticketRewards + 1000, betRewards = 99 },
+            _ => Assert.Fail("inflated rewards accepted"), e => inflated = e);
+        Assert.True(s.Host.RunUntil(() => inflated != null && Idle(), 600));
+        Assert.Equal(before, Account());
+
+        CollectRewardCommand Collect() => Make(s, new CollectRewardCommand(), s.Match);
+        var collect = Collect();
+        collect.Run(null);
+        Assert.True(s.Host.RunUntil(() => collect.IsEnded && Idle(), 600));
+        Assert.False(collect.IsFailed);
+        var credited = (before.Money + reward.ticketRewards, before.Coins + reward.betRewards);
+        Assert.Equal(credited, Account());
+        Assert.Equal(credited, (player.currency1, player.currency2));
+
+        // a second collection: nothing happens on the client, and the server refuses one sent anyway
+        var again = Collect();
+        again.Run(null);
+        Assert.True(again.IsEnded);
+        Assert.Equal(0, _backend.Transport.InFlight);
+        Assert.Equal(credited, (player.currency1, player.currency2));
+        GSData? twice = null;
+        service.CollectRewards(s.Match, s.Get<IClubModel>().MyClub!, reward, _ => Assert.Fail("collected twice"), e => twice = e);
+        Assert.True(s.Host.RunUntil(() => twice != null && Idle(), 600));
+        Assert.Equal(credited, Account());
         Assert.Empty(s.Errors);
     }
 }
