@@ -338,4 +338,37 @@ public sealed class MatchSessionTests : IDisposable
         Assert.Equal(credited, Account());
         Assert.Empty(s.Errors);
     }
+
+    [Fact]
+    public void A_submission_that_failed_survives_a_restart_of_the_program_and_lands_at_the_next_start()
+    {
+        var s = Start();
+        KickOff(s, Idle);
+        var (goalsHome, goalsGuest) = (s.Match.result!.homeGoals, s.Match.result.guestGoals);
+        _backend!.Transport.SetServerAvailable(false);
+        s.Clock.AdvanceMs(s.Match.endTime!.Value - GameTimer.Now + 1000);
+        Assert.True(s.Host.RunUntil(() => s.Match.isFinished, 600));
+        s.Host.Advance(TimeSpan.FromSeconds(20));
+        Assert.Equal([s.MatchId], PendingMatchResults.All().Select(p => p.MatchId));
+        Assert.NotEqual(true, s.World.Match(s.MatchId)!.GetBoolean("isFinished"));
+
+        // the program ends; the next start reads the submission back from the data folder
+        var next = Restart(s);
+        Assert.Null(next.Match.result);
+        Assert.Equal([s.MatchId], PendingMatchResults.All().Select(p => p.MatchId));
+        var pushed = new List<string?>();
+        GS.AddMessageListener("matchUpdated", m => pushed.Add(ObjectIds.FromRef(m.Data.GetGSData("_id"))));
+        // as the game context's launch does
+        var calculation = next.Get<IMatchCalculationService>();
+        calculation.Init();
+        calculation.ResendPendingResults();
+        Assert.True(next.Host.RunUntil(() => pushed.Count > 0 && Idle(), 3000));
+        Assert.Equal([s.MatchId], pushed);
+        Assert.Empty(PendingMatchResults.All());
+        var stored = next.World.Match(s.MatchId)!;
+        Assert.Equal((true, goalsHome, goalsGuest), (stored.GetBoolean("isFinished") == true, stored.GetInt("goalsHome")!.Value, stored.GetInt("goalsGuest")!.Value));
+        // the pushed record brought the new session's match up to date
+        Assert.True(next.Match.isFinished);
+        Assert.Equal((goalsHome, goalsGuest), (next.Match.goalsHome, next.Match.goalsGuest));
+    }
 }
