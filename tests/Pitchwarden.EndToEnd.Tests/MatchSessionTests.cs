@@ -19,6 +19,7 @@ using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Engine.Hosts;
 using Pitchwarden.Platform.Mvcs;
 using Pitchwarden.Server;
+using Pitchwarden.Server.Events;
 using Pitchwarden.Server.Store;
 using Pitchwarden.Server.Transport;
 using Pitchwarden.Server.World;
@@ -370,5 +371,53 @@ public sealed class MatchSessionTests : IDisposable
         // the pushed record brought the new session's match up to date
         Assert.True(next.Match.isFinished);
         Assert.Equal((goalsHome, goalsGuest), (next.Match.goalsHome, next.Match.goalsGuest));
+    }
+
+    [Fact]
+    public void A_foreign_pass_that_cannot_reach_the_server_re_arms_the_loop_ten_minutes_later()
+    {
+        var s = Start();
+        CalculateForeignMatchCommand.ResetLoop();
+        var passes = new List<long>();
+        s.Get<CalculateForeignMatchSignal>().AddListener(passes.Add);
+        _backend!.Transport.SetServerAvailable(false);
+        var at = GameTimer.Now;
+        // offline, the pass already fails at loading the pitch sequences, before it asks for a match
+        s.Get<CalculateForeignMatchSignal>().Dispatch(at);
+        s.Host.Advance(TimeSpan.FromSeconds(30));
+        Assert.True(s.Host.RunUntil(Idle, 6000));
+        var failedBy = GameTimer.Now;
+        _backend.Transport.SetServerAvailable(true);
+
+        s.Clock.AdvanceMs(at + CalculateForeignMatchCommand.FailedDelay - GameTimer.Now - 1000);
+        s.Host.RunFrames(2);
+        Assert.Equal([at], passes);
+        s.Clock.AdvanceMs(failedBy - at + 2000);
+        s.Host.RunFrames(2);
+        Assert.Equal(2, passes.Count);
+        Assert.InRange(passes[1], at + CalculateForeignMatchCommand.FailedDelay, failedBy + CalculateForeignMatchCommand.FailedDelay);
+
+        // online, the pass loads the catalogues, asks, and is re-armed by the server's delay
+        s.Host.Advance(TimeSpan.FromSeconds(5));
+        Assert.True(s.Host.RunUntil(Idle, 600));
+        var asked = GameTimer.Now;
+        s.Clock.AdvanceMs(MatchCalculationEvents.ForeignDelay + 1000);
+        s.Host.RunFrames(2);
+        Assert.Equal(3, passes.Count);
+        Assert.InRange(passes[2], passes[1], asked + MatchCalculationEvents.ForeignDelay);
+
+        // the catalogues are in: now the snapshot request itself fails, and the service answers ten minutes
+        _backend.Transport.SetServerAvailable(false);
+        s.Host.Advance(TimeSpan.FromSeconds(30));
+        Assert.True(s.Host.RunUntil(Idle, 6000));
+        var secondFailure = GameTimer.Now;
+        _backend.Transport.SetServerAvailable(true);
+        s.Clock.AdvanceMs(passes[2] + CalculateForeignMatchCommand.FailedDelay - GameTimer.Now - 1000);
+        s.Host.RunFrames(2);
+        Assert.Equal(3, passes.Count);
+        s.Clock.AdvanceMs(secondFailure - passes[2] + 2000);
+        s.Host.RunFrames(2);
+        Assert.Equal(4, passes.Count);
+        Assert.InRange(passes[3], passes[2] + CalculateForeignMatchCommand.FailedDelay, secondFailure + CalculateForeignMatchCommand.FailedDelay);
     }
 }

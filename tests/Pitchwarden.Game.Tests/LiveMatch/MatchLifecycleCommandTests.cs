@@ -118,6 +118,22 @@ public class MatchLifecycleCommandTests : IDisposable
         Assert.Equal(2, _service.Asked);
     }
 
+    [Fact]
+    public void APassThatFailsBeforeTheCommandComesBackTenMinutesLaterAndOneThatArrivesTakesItBack()
+    {
+        var now = GameTimer.Now;
+        // the pass's catalogue steps fail: the command never runs; a trigger meanwhile arms nothing more
+        CalculateForeignMatchCommand.Triggered(now, _foreign);
+        CalculateForeignMatchCommand.Triggered(now + 5, _foreign);
+        RunFor(600001);
+        Assert.Equal([now + 600000], _passes);
+        CalculateForeignMatchCommand.Triggered(now + 600000, _foreign);
+        Pass(now + 600000);
+        _service.Answer!(null, 0);
+        RunFor(700000);
+        Assert.Equal([now + 600000], _passes);
+    }
+
     private readonly Mvcs.Analytics.Service.Mock.RecordingAnalyticsService _analytics = new();
     private readonly Mvcs.SquadDynamic.Model.Impl.SquadDynamicModel _dynamics = new() { squadDynamicUpdated = new() };
 
