@@ -3,6 +3,7 @@ using Pitchwarden.Game.Mvcs.Club.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Service.Api;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
+using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.LiveMatch.Config;
 using Pitchwarden.Game.Mvcs.LiveMatch.Controller;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
@@ -55,10 +56,11 @@ public sealed class MatchSessionTests : IDisposable
     /// <summary>A signed-in session whose own club's next league match is loaded; the server runs on the session's clock.</summary>
     private Session Start(FakeDeviceClock? clock = null, string? matchId = null)
     {
-        var errors = new List<string>();
-        Log.MessageReceived += (level, message, _) => { if (level >= LogLevel.Error) errors.Add(message); };
         clock ??= new FakeDeviceClock(new DateTime(2026, 3, 2, 8, 0, 0, DateTimeKind.Utc));
         var host = new HeadlessHost(clock);
+        // after the host: a new engine drops the log's listeners
+        var errors = new List<string>();
+        Log.MessageReceived += (level, message, _) => { if (level >= LogLevel.Error) errors.Add(message); };
         DataFolder.Open(_folder);
         _backend = new EmbeddedBackend(new BackendServerOptions
         {
@@ -77,6 +79,12 @@ public sealed class MatchSessionTests : IDisposable
         Assert.True(host.RunUntil(() => signedIn, 600));
         bool Idle() => _backend.Transport.InFlight == 0;
         Assert.True(host.RunUntil(Idle, 600));
+        // the one start-up step the players' records need
+        var balancing = new LoadFieldPlayerSkillBalancingCommand();
+        context.InjectionBinder.Inject(balancing);
+        balancing.Run(null);
+        Assert.True(host.RunUntil(() => balancing.IsEnded && Idle(), 600));
+        Assert.False(balancing.IsFailed);
 
         var world = _backend.Server.World;
         var reader = context.InjectionBinder.GetInstance<DeserializeService>();
@@ -371,6 +379,7 @@ public sealed class MatchSessionTests : IDisposable
         // the pushed record brought the new session's match up to date
         Assert.True(next.Match.isFinished);
         Assert.Equal((goalsHome, goalsGuest), (next.Match.goalsHome, next.Match.goalsGuest));
+        Assert.Empty(next.Errors);
     }
 
     [Fact]
