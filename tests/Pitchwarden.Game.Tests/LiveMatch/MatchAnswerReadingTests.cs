@@ -1,0 +1,64 @@
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
+using Pitchwarden.Game.Mvcs.LiveMatch.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
+using Pitchwarden.Game.Mvcs.Login.Config;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Mvcs;
+using Pitchwarden.Platform.Backend;
+
+namespace Pitchwarden.Game.Tests.LiveMatch;
+
+/// <summary>A snapshot answer that does not read ends the caller with no snapshot, logged, and changes nothing.</summary>
+public sealed class MatchAnswerReadingTests : IDisposable
+{
+    private readonly Gateway.Gateway _g = new();
+    private readonly MatchCalculationService _service;
+    private readonly IMatchModel _matches;
+
+    public MatchAnswerReadingTests()
+    {
+        _g.SignIn();
+        // the readers as a session wires them
+        var context = new LoginContext(new GameObject("Login").AddComponent<ContextView>());
+        _matches = context.InjectionBinder.GetInstance<IMatchModel>();
+        _service = new MatchCalculationService();
+        context.InjectionBinder.Inject(_service);
+    }
+
+    public void Dispose() => _g.Dispose();
+
+    private void Answer(string eventKey, GSData scriptData) => _g.Endpoint.Rewrite = (request, answer) =>
+    {
+        if (request.GetString("eventKey") != eventKey) return;
+        answer.Remove("error");
+        answer.Set("scriptData", scriptData);
+    };
+
+    [Fact]
+    public void AForeignMatchRecordThatDoesNotReadGivesNoSnapshotAndKeepsTheAnsweredDelay()
+    {
+        Answer("getMatchSnapShotToCalculate", new GSData().Set("match", new GSData().Set("startTime", 5L)).Set("snapShot", new GSData()).Set("delay", 30000L));
+        (MatchSnapshotVO? Snapshot, long Delay)? answered = null;
+        _service.LoadMatchSnapShotToCalculate((snapshot, delay) => answered = (snapshot, delay));
+        Assert.True(_g.RunUntil(() => answered != null));
+        Assert.Equal((null, 30000L), answered!.Value);
+        Assert.Contains(_g.Errors, e => e.StartsWith("Cannot read match snapshot"));
+        Assert.Empty(_matches.GetAll());
+    }
+
+    [Fact]
+    public void ASnapshotRecordWithoutItsSidesGivesNoSnapshotAndLeavesTheStoredOneAlone()
+    {
+        var match = _matches.GetById("0123456789abcdef01234567")!;
+        var stored = _matches.GetSnapshotByMatch(match);
+        Answer("getMatchSnapShot", new GSData().Set("snapShot", new GSData().Set("matchId", new GSData().Set("$oid", "0123456789abcdef01234567"))));
+        var answered = false;
+        MatchSnapshotVO? read = new();
+        _service.LoadMatchSnapShot(match, s => (answered, read) = (true, s), _ => Assert.Fail("an answer, not an error"));
+        Assert.True(_g.RunUntil(() => answered), string.Join(" | ", _g.Logs.Select(l => l.Message)));
+        Assert.Null(read);
+        Assert.Contains(_g.Errors, e => e.StartsWith("Cannot read match snapshot"));
+        Assert.Same(stored, _matches.GetSnapshotByMatch(match));
+        Assert.False(stored.IsPersistedIndatabase);
+    }
+}
