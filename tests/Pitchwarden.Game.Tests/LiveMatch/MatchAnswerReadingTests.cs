@@ -1,5 +1,6 @@
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.LiveMatch.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
 using Pitchwarden.Game.Mvcs.Login.Config;
 using Pitchwarden.Platform.Engine;
@@ -14,12 +15,14 @@ public sealed class MatchAnswerReadingTests : IDisposable
     private readonly Gateway.Gateway _g = new();
     private readonly MatchCalculationService _service;
     private readonly IMatchModel _matches;
+    private readonly LoginContext _context;
+    private readonly string _userId;
 
     public MatchAnswerReadingTests()
     {
-        _g.SignIn();
+        _userId = _g.SignIn();
         // the readers as a session wires them
-        var context = new LoginContext(new GameObject("Login").AddComponent<ContextView>());
+        var context = _context = new LoginContext(new GameObject("Login").AddComponent<ContextView>());
         _matches = context.InjectionBinder.GetInstance<IMatchModel>();
         _service = new MatchCalculationService();
         context.InjectionBinder.Inject(_service);
@@ -60,5 +63,22 @@ public sealed class MatchAnswerReadingTests : IDisposable
         Assert.Contains(_g.Errors, e => e.StartsWith("Cannot read match snapshot"));
         Assert.Same(stored, _matches.GetSnapshotByMatch(match));
         Assert.False(stored.IsPersistedIndatabase);
+    }
+
+    [Fact]
+    public void PushesThatDoNotReadOrNameAMatchNotLoadedHereAreLoggedAndChangeNothing()
+    {
+        _service.Init();
+        var updated = new List<MatchVO>();
+        _context.InjectionBinder.GetInstance<MatchUpdatedSignal>().AddListener(updated.Add);
+        _context.InjectionBinder.GetInstance<Mvcs.LiveMatch.Service.Api.IMatchService>();
+        var id = new GSData().Set("$oid", "0123456789abcdef01234567");
+        _g.Server.Push(_userId, "matchUpdated", new GSData().Set("_id", id));
+        _g.Server.Push(_userId, "substitution", new GSData().Set("matchId", id).Set("ingameTime", 45000L));
+        _g.RunMs(300);
+        Assert.Empty(updated);
+        Assert.Contains(_g.Errors, e => e.StartsWith("Cannot read pushed match"));
+        Assert.Contains(_g.Errors, e => e.StartsWith("A pushed substitution for a match not loaded here"));
+        Assert.DoesNotContain(_matches.GetAll(), m => m.updateTimeStamp != null);
     }
 }

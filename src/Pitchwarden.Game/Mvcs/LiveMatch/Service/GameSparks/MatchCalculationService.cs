@@ -52,13 +52,17 @@ public class MatchCalculationService : IMatchCalculationService
         if (available && GS.Authenticated) ResendPendingResults();
     }
 
-    /// <summary>A pushed substitution; one the reader refuses (a player of neither lineup) is logged and dropped.</summary>
+    /// <summary>
+    /// A pushed substitution; one the reader refuses (a player of neither lineup) or one for a match whose snapshot
+    /// this client has not loaded is logged and dropped.
+    /// </summary>
     public void OnSubstitution(GSMessage message)
     {
         try
         {
             var substitution = deserializer!.Deserialize<GSData, LiveMatchSubstitutionVO>(message.Data);
             if (substitution != null) calculationModel!.TryApplySubstitution(substitution);
+            else Log.Error("A pushed substitution for a match not loaded here is ignored: " + message.Data.GetGSData("matchId")?.JSON);
         }
         catch (Exception e)
         {
