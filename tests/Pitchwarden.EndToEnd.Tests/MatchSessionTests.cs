@@ -429,4 +429,37 @@ public sealed class MatchSessionTests : IDisposable
         Assert.Equal(4, passes.Count);
         Assert.InRange(passes[3], passes[2] + CalculateForeignMatchCommand.FailedDelay, secondFailure + CalculateForeignMatchCommand.FailedDelay);
     }
+
+    [Fact]
+    public void With_no_client_computing_them_the_servers_tasks_pass_computes_the_days_other_matches_as_the_game_does()
+    {
+        var s = Start();
+        var day = MatchDay(s).Select(m => ObjectIds.FromRef(m.GetGSData("_id"))!).Where(id => id != s.MatchId).ToList();
+        // the own match is computed and submitted as usual; the foreign loop never runs
+        KickOff(s, Idle);
+        var duration = (long)s.World.Content.ApplyGameSpeed(s.World.Content.MatchDuration);
+        s.Clock.AdvanceMs(s.Match.startTime + duration - GameTimer.Now + 1000);
+        var service = s.Get<IMatchService>();
+        MatchVO? loaded = null;
+        service.LoadMatchById(day[0], m => loaded = m, e => Assert.Fail(e.JSON));
+        Assert.True(s.Host.RunUntil(() => loaded != null && Idle(), 600));
+        Assert.All(day, id => Assert.True(s.World.Match(id)!.GetBoolean("isFinished")));
+
+        // the client computes each from its frozen snapshot and reaches the stored score: no faked display result
+        var calculation = s.Get<IMatchCalculationService>();
+        foreach (var id in day)
+        {
+            MatchVO? match = null;
+            service.LoadMatchById(id, m => match = m, e => Assert.Fail(e.JSON));
+            Assert.True(s.Host.RunUntil(() => match != null && Idle(), 600));
+            MatchSnapshotVO? snapshot = null;
+            calculation.LoadMatchSnapShot(match!, sn => snapshot = sn, e => Assert.Fail(e?.JSON));
+            Assert.True(s.Host.RunUntil(() => snapshot != null && Idle(), 600));
+            s.Get<IMatchModel>().AddMatchSnapshot(match!, snapshot!);
+            calculation.CalculateMatch(snapshot!, _ => { }, null);
+            Assert.True(match!.isFinished);
+            Assert.False(match.result!.faked, $"match {id}: the server's score is not the game's");
+        }
+        Assert.Empty(s.Errors);
+    }
 }
