@@ -81,4 +81,26 @@ public sealed class MatchAnswerReadingTests : IDisposable
         Assert.Contains(_g.Errors, e => e.StartsWith("A pushed substitution for a match not loaded here"));
         Assert.DoesNotContain(_matches.GetAll(), m => m.updateTimeStamp != null);
     }
+
+    [Fact]
+    public void AMatchRecordThatDoesNotReadIsLeftOutOfItsListAndAnswersNoneAlone()
+    {
+        var service = _context.InjectionBinder.GetInstance<Mvcs.LiveMatch.Service.Api.IMatchService>();
+        var good = new GSData().Set("_id", new GSData().Set("$oid", "0123456789abcdef01234567")).Set("startTime", 5L).Set("type", "friendly");
+        var bad = new GSData().Set("_id", new GSData().Set("$oid", "0123456789abcdef01234568"));
+        Answer("getMyFriendlyMatches", new GSData().Set("matches", new List<object?> { bad, good }));
+        List<MatchVO>? listed = null;
+        service.LoadMyFriendlyMatches(l => listed = l, e => Assert.Fail(e.JSON));
+        Assert.True(_g.RunUntil(() => listed != null));
+        Assert.Equal(["0123456789abcdef01234567"], listed!.Select(m => m.id!.ToString()));
+
+        Answer("getMatchById", new GSData().Set("match", bad));
+        var answered = false;
+        MatchVO? one = new();
+        service.LoadMatchById("0123456789abcdef01234568", m => (answered, one) = (true, m), e => Assert.Fail(e.JSON));
+        Assert.True(_g.RunUntil(() => answered));
+        Assert.Null(one);
+        Assert.Equal(2, _g.Errors.Count(e => e.StartsWith("Cannot read match record")));
+        Assert.Null(_matches.GetById("0123456789abcdef01234568")!.updateTimeStamp);
+    }
 }
