@@ -3,20 +3,27 @@ using Pitchwarden.Game.Mvcs.Club.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Service.Api;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
+using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
+using Pitchwarden.Game.Mvcs.LiveMatch.Config;
 using Pitchwarden.Game.Mvcs.LiveMatch.Controller;
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Login.Config;
+using Pitchwarden.Game.Mvcs.Player.Model.Api;
+using Pitchwarden.Game.Mvcs.Player.Model.Vo;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Engine.Hosts;
 using Pitchwarden.Platform.Mvcs;
 using Pitchwarden.Server;
+using Pitchwarden.Server.Events;
 using Pitchwarden.Server.Store;
 using Pitchwarden.Server.Transport;
+using Pitchwarden.Server.World;
 
 namespace Pitchwarden.EndToEnd.Tests;
 
@@ -47,12 +54,13 @@ public sealed class MatchSessionTests : IDisposable
     }
 
     /// <summary>A signed-in session whose own club's next league match is loaded; the server runs on the session's clock.</summary>
-    private Session Start()
+    private Session Start(FakeDeviceClock? clock = null, string? matchId = null)
     {
+        clock ??= new FakeDeviceClock(new DateTime(2026, 3, 2, 8, 0, 0, DateTimeKind.Utc));
+        var host = new HeadlessHost(clock);
+        // after the host: a new engine drops the log's listeners
         var errors = new List<string>();
         Log.MessageReceived += (level, message, _) => { if (level >= LogLevel.Error) errors.Add(message); };
-        var clock = new FakeDeviceClock(new DateTime(2026, 3, 2, 8, 0, 0, DateTimeKind.Utc));
-        var host = new HeadlessHost(clock);
         DataFolder.Open(_folder);
         _backend = new EmbeddedBackend(new BackendServerOptions
         {
@@ -61,6 +69,8 @@ public sealed class MatchSessionTests : IDisposable
         });
         GS.Initialise(_backend.Transport, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
         var context = new LoginContext(new GameObject("Login").AddComponent<ContextView>());
+        // built at once, as the game context does, so the pushed match updates are heard
+        context.InjectionBinder.GetInstance<IMatchService>();
         var available = false;
         context.InjectionBinder.GetInstance<IBackendService>().WhenAvailable(() => available = true);
         Assert.True(host.RunUntil(() => available, 600));
@@ -69,6 +79,12 @@ public sealed class MatchSessionTests : IDisposable
         Assert.True(host.RunUntil(() => signedIn, 600));
         bool Idle() => _backend.Transport.InFlight == 0;
         Assert.True(host.RunUntil(Idle, 600));
+        // the one start-up step the players' records need
+        var balancing = new LoadFieldPlayerSkillBalancingCommand();
+        context.InjectionBinder.Inject(balancing);
+        balancing.Run(null);
+        Assert.True(host.RunUntil(() => balancing.IsEnded && Idle(), 600));
+        Assert.False(balancing.IsFailed);
 
         var world = _backend.Server.World;
         var reader = context.InjectionBinder.GetInstance<DeserializeService>();
@@ -77,14 +93,25 @@ public sealed class MatchSessionTests : IDisposable
         var club = reader.Deserialize<GSData, ClubVO>(clubRecord)!;
         context.InjectionBinder.GetInstance<IClubModel>().MyClub = club;
         var now = GameTimer.Now;
-        var fixture = world.Fixtures(ObjectIds.FromRef(world.LeagueOfClub(clubId)!.GetGSData("_id"))!)
+        var fixture = matchId != null ? world.Match(matchId)! : world.Fixtures(ObjectIds.FromRef(world.LeagueOfClub(clubId)!.GetGSData("_id"))!)
             .First(m => m.GetLong("startTime") > now + 60000 && m.GetBoolean("isFinished") != true
                 && (ObjectIds.FromRef(m.GetGSData("clubHome")) == clubId || ObjectIds.FromRef(m.GetGSData("clubGuest")) == clubId));
-        var matchId = ObjectIds.FromRef(fixture.GetGSData("_id"))!;
+        matchId = ObjectIds.FromRef(fixture.GetGSData("_id"))!;
         var match = reader.Deserialize<GSData, MatchVO>(fixture)!;
         context.InjectionBinder.GetInstance<IMatchModel>().Add(match);
 
         return new Session(host, clock, context, world, match, matchId, errors);
+    }
+
+    /// <summary>The program ends and starts again on the same data folder: new host, server, context and models.</summary>
+    private Session Restart(Session s)
+    {
+        CalculateForeignMatchCommand.ResetLoop();
+        Engine.Shutdown();
+        GS.Reset();
+        GameTimer.ResetClock();
+        _backend!.Dispose();
+        return Start(s.Clock, s.MatchId);
     }
 
     private bool Idle() => _backend!.Transport.InFlight == 0;
@@ -109,12 +136,16 @@ public sealed class MatchSessionTests : IDisposable
 
         // the finish timer submits; the server recomputes and keeps the same score
         var pushed = new List<string?>();
-        GS.AddMessageListener("matchUpdated", m => pushed.Add(ObjectIds.FromRef(m.Data?.GetGSData("match")?.GetGSData("_id"))));
+        GS.AddMessageListener("matchUpdated", m => pushed.Add(ObjectIds.FromRef(m.Data.GetGSData("_id"))));
         var finished = 0;
+        var updated = new List<MatchVO>();
+        Get<MatchUpdatedSignal>().AddListener(updated.Add);
         Get<MatchFinishedSignal>().AddListener(_ => finished++);
         clock.AdvanceMs(end - GameTimer.Now + 1000);
         Assert.True(host.RunUntil(() => finished >= 2 && Idle() && pushed.Count > 0, 600));
         Assert.Equal([matchId], pushed);
+        // the pushed record is read into the shared match
+        Assert.Contains(match, updated);
         var stored = world.Match(matchId)!;
         Assert.True(stored.GetBoolean("isFinished"));
         Assert.Equal((match.goalsHome, match.goalsGuest), (stored.GetInt("goalsHome")!.Value, stored.GetInt("goalsGuest")!.Value));
@@ -142,7 +173,7 @@ public sealed class MatchSessionTests : IDisposable
         s.Get<IMatchCalculationService>().Init();
         KickOff(s, Idle);
         var pushed = new List<string?>();
-        GS.AddMessageListener("matchUpdated", m => pushed.Add(ObjectIds.FromRef(m.Data?.GetGSData("match")?.GetGSData("_id"))));
+        GS.AddMessageListener("matchUpdated", m => pushed.Add(ObjectIds.FromRef(m.Data.GetGSData("_id"))));
 
         _backend!.Transport.SetServerAvailable(false);
         s.Clock.AdvanceMs(s.Match.endTime!.Value - GameTimer.Now + 1000);
@@ -158,5 +189,277 @@ public sealed class MatchSessionTests : IDisposable
         Assert.Empty(PendingMatchResults.All());
         var stored = s.World.Match(s.MatchId)!;
         Assert.Equal((s.Match.goalsHome, s.Match.goalsGuest), (stored.GetInt("goalsHome")!.Value, stored.GetInt("goalsGuest")!.Value));
+    }
+
+    /// <summary>The club rows of the league's table: points, goals shot and received.</summary>
+    private static Dictionary<string, (int Points, int Shot, int Received)> Table(Session s)
+    {
+        var clubId = ObjectIds.FromRef(s.World.ClubOfManager(GS.Platform!.UserId!)!.GetGSData("_id"))!;
+        return s.World.LeagueOfClub(clubId)!.GetGSDataList("statistics")!.ToDictionary(r => ObjectIds.FromRef(r.GetGSData("clubId"))!,
+            r => (r.GetInt("points") ?? 0, r.GetInt("goalsShot") ?? 0, r.GetInt("goalsReceived") ?? 0));
+    }
+
+    private static List<GSData> MatchDay(Session s) =>
+        s.World.Fixtures(s.Match.leagueId!.ToString()!).Where(m => m.GetInt("matchSlot") == s.Match.matchSlot).ToList();
+
+    [Fact]
+    public void A_whole_match_day_is_played_submitted_and_verified_and_the_table_moves_by_its_results()
+    {
+        var s = Start();
+        var analytics = new Pitchwarden.Game.Mvcs.Analytics.Service.Mock.RecordingAnalyticsService();
+        s.Context.InjectionBinder.Rebind<Pitchwarden.Game.Mvcs.Analytics.Service.Api.IAnalyticsService>().ToValue(analytics);
+        var day = MatchDay(s);
+        Assert.True(day.Count > 2);
+        var before = Table(s);
+        KickOff(s, Idle);
+        CalculateForeignMatchCommand.ResetLoop();
+        s.Get<CalculateForeignMatchSignal>().Dispatch(GameTimer.Now);
+
+        // the clock runs through the slot; the foreign loop asks every minute, the finish timers submit
+        var ids = day.Select(m => ObjectIds.FromRef(m.GetGSData("_id"))!).ToList();
+        bool AllOver() => ids.All(id => s.World.Match(id)!.GetBoolean("isFinished") == true);
+        for (var i = 0; i < 200 && !(AllOver() && s.Match.isFinished && Idle()); i++)
+        {
+            s.Clock.AdvanceMs(5000);
+            s.Host.RunFrames(2);
+            Assert.True(s.Host.RunUntil(Idle, 600));
+        }
+        Assert.True(AllOver());
+
+        // every match of the day this client computed was accepted with the client's score
+        var computedHere = s.Get<IMatchModel>().GetAll().Where(m => ids.Contains(m.id!.ToString()!) && m.result != null).ToList();
+        Assert.Contains(s.Match, computedHere);
+        Assert.True(computedHere.Count > 1, "the foreign loop computed no other club's match");
+        foreach (var m in computedHere)
+        {
+            var stored = s.World.Match(m.id!.ToString()!)!;
+            Assert.Equal((m.goalsHome, m.goalsGuest), (stored.GetInt("goalsHome")!.Value, stored.GetInt("goalsGuest")!.Value));
+        }
+        // the server answered "resultSet" for each of them (the analytics go out only then)
+        Assert.Equal(computedHere.Count, analytics.Calls.Count(c => c.Contains("matchResult:league:count")));
+
+        // the table moved by exactly the day's results
+        var after = Table(s);
+        var expected = before.ToDictionary(kv => kv.Key, kv => kv.Value);
+        foreach (var m in ids.Select(id => s.World.Match(id)!))
+        {
+            var (home, guest) = (ObjectIds.FromRef(m.GetGSData("clubHome"))!, ObjectIds.FromRef(m.GetGSData("clubGuest"))!);
+            var (gh, gg) = (m.GetInt("goalsHome")!.Value, m.GetInt("goalsGuest")!.Value);
+            int Points(int shot, int received) => shot > received ? 3 : shot == received ? 1 : 0;
+            expected[home] = (expected[home].Points + Points(gh, gg), expected[home].Shot + gh, expected[home].Received + gg);
+            expected[guest] = (expected[guest].Points + Points(gg, gh), expected[guest].Shot + gg, expected[guest].Received + gh);
+        }
+        Assert.Equal(expected, after);
+        Assert.NotEqual(before, after);
+        Assert.Empty(PendingMatchResults.All());
+        Assert.Empty(s.Errors);
+    }
+
+    /// <summary>A command injected as its signal would inject it, with its payload.</summary>
+    private static T Make<T, TPayload>(Session s, T command, TPayload payload) where T : notnull where TPayload : notnull
+    {
+        var binder = s.Context.InjectionBinder;
+        binder.Bind<TPayload>().ToValue(payload);
+        binder.Inject(command);
+        binder.Unbind(typeof(TPayload));
+        return command;
+    }
+
+    [Fact]
+    public void The_finished_match_pays_the_servers_own_rewards_once_and_a_forged_result_changes_nothing()
+    {
+        var s = Start();
+        var userId = GS.Platform!.UserId!;
+        // what the live-match screen's context adds
+        var binder = s.Context.InjectionBinder;
+        binder.Bind<BetUpdatedSignal>().ToSingleton();
+        binder.Bind<MatchRewardUpdatedSignal>().ToSingleton();
+        binder.Bind<ILiveMatchModel>().To<LiveMatchModel>().ToSingleton();
+        binder.Bind<IBetService>().To<GameSparksBetService>().ToSingleton();
+        KickOff(s, Idle);
+
+        // the exact score, tipped while the match runs: the server keeps the tip
+        var tip = Make(s, new SetBetCommand(), new BetVO { match = s.Match, homeResult = s.Match.result!.homeGoals, guestResult = s.Match.result.guestGoals });
+        tip.Run(null);
+        Assert.True(s.Host.RunUntil(() => tip.IsEnded && Idle(), 600));
+        Assert.False(tip.IsFailed);
+
+        // a forged score is refused, and the match and the table stay as they were
+        var table = Table(s);
+        var writer = s.Get<DeserializeService>().GetDeserializer<GSData, MatchResultVO>();
+        var forged = writer.Serialize(s.Match.result)!;
+        forged.Set("goalsHome", s.Match.result.homeGoals + 1);
+        LogEventResponse? refused = null;
+        new LogEventRequest().SetEventKey("recieveMatchResult").SetEventAttribute("result", forged)
+            .SetEventAttribute("matchId", ObjectIds.Ref(s.MatchId)).SetEventAttribute("endTime", s.Match.endTime!.Value)
+            .SetEventAttribute("calculationData", new GSData()).Send(r => refused = r);
+        Assert.True(s.Host.RunUntil(() => refused != null && Idle(), 600));
+        Assert.True(refused!.HasErrors);
+        Assert.NotEqual(true, s.World.Match(s.MatchId)!.GetBoolean("isFinished"));
+        Assert.Equal(table, Table(s));
+
+        s.Clock.AdvanceMs(s.Match.endTime.Value - GameTimer.Now + 1000);
+        Assert.True(s.Host.RunUntil(() => s.World.Match(s.MatchId)!.GetBoolean("isFinished") == true && Idle(), 600));
+
+        // the reward as the live-match screen computes it equals the server's figure
+        s.Get<ILiveMatchModel>().snapShot = s.Get<IMatchModel>().GetSnapshotByMatch(s.Match);
+        Make(s, new LoadMatchRewardsCommand(), s.Match).Run(null);
+        var reward = s.Match.myRewards!;
+        var server = s.World.MatchRewards(userId, s.MatchId, RewardFactors.From(_backend!.Server.Content.Property("matchProperties")));
+        Assert.Equal((server.GetLong("ticketReward"), server.GetLong("betReward")), (reward.ticketRewards, reward.betRewards));
+        Assert.Equal(25L, reward.betRewards);
+
+        (long Money, long Coins) Account()
+        {
+            var doc = _backend.Server.Accounts.Get(userId)!.Value.Doc;
+            return (doc.GetLong("currency1") ?? 0, doc.GetLong("currency2") ?? 0);
+        }
+        var before = Account();
+        var player = new PlayerVO { id = userId, currency1 = before.Money, currency2 = before.Coins };
+        s.Get<IPlayerModel>().MyPlayer = player;
+        var service = s.Get<IMatchService>();
+
+        // amounts the client made up are refused: the server credits only its own figure
+        GSData? inflated = null;
+        service.CollectRewards(s.Match, s.Get<IClubModel>().MyClub!, new MatchRewardVO { ticketRewards = reward.ticketRewards + 1000, betRewards = 99 },
+            _ => Assert.Fail("inflated rewards accepted"), e => inflated = e);
+        Assert.True(s.Host.RunUntil(() => inflated != null && Idle(), 600));
+        Assert.Equal(before, Account());
+
+        CollectRewardCommand Collect() => Make(s, new CollectRewardCommand(), s.Match);
+        var collect = Collect();
+        collect.Run(null);
+        Assert.True(s.Host.RunUntil(() => collect.IsEnded && Idle(), 600));
+        Assert.False(collect.IsFailed);
+        var credited = (before.Money + reward.ticketRewards, before.Coins + reward.betRewards);
+        Assert.Equal(credited, Account());
+        Assert.Equal(credited, (player.currency1, player.currency2));
+
+        // a second collection: nothing happens on the client, and the server refuses one sent anyway
+        var again = Collect();
+        again.Run(null);
+        Assert.True(again.IsEnded);
+        Assert.Equal(0, _backend.Transport.InFlight);
+        Assert.Equal(credited, (player.currency1, player.currency2));
+        GSData? twice = null;
+        service.CollectRewards(s.Match, s.Get<IClubModel>().MyClub!, reward, _ => Assert.Fail("collected twice"), e => twice = e);
+        Assert.True(s.Host.RunUntil(() => twice != null && Idle(), 600));
+        Assert.Equal(credited, Account());
+        Assert.Empty(s.Errors);
+    }
+
+    [Fact]
+    public void A_submission_that_failed_survives_a_restart_of_the_program_and_lands_at_the_next_start()
+    {
+        var s = Start();
+        KickOff(s, Idle);
+        var (goalsHome, goalsGuest) = (s.Match.result!.homeGoals, s.Match.result.guestGoals);
+        _backend!.Transport.SetServerAvailable(false);
+        s.Clock.AdvanceMs(s.Match.endTime!.Value - GameTimer.Now + 1000);
+        Assert.True(s.Host.RunUntil(() => s.Match.isFinished, 600));
+        s.Host.Advance(TimeSpan.FromSeconds(20));
+        Assert.Equal([s.MatchId], PendingMatchResults.All().Select(p => p.MatchId));
+        Assert.NotEqual(true, s.World.Match(s.MatchId)!.GetBoolean("isFinished"));
+
+        // the program ends; the next start reads the submission back from the data folder
+        var next = Restart(s);
+        Assert.Null(next.Match.result);
+        Assert.Equal([s.MatchId], PendingMatchResults.All().Select(p => p.MatchId));
+        var pushed = new List<string?>();
+        GS.AddMessageListener("matchUpdated", m => pushed.Add(ObjectIds.FromRef(m.Data.GetGSData("_id"))));
+        // as the game context's launch does
+        var calculation = next.Get<IMatchCalculationService>();
+        calculation.Init();
+        calculation.ResendPendingResults();
+        Assert.True(next.Host.RunUntil(() => pushed.Count > 0 && Idle(), 3000));
+        Assert.Equal([s.MatchId], pushed);
+        Assert.Empty(PendingMatchResults.All());
+        var stored = next.World.Match(s.MatchId)!;
+        Assert.Equal((true, goalsHome, goalsGuest), (stored.GetBoolean("isFinished") == true, stored.GetInt("goalsHome")!.Value, stored.GetInt("goalsGuest")!.Value));
+        // the pushed record brought the new session's match up to date
+        Assert.True(next.Match.isFinished);
+        Assert.Equal((goalsHome, goalsGuest), (next.Match.goalsHome, next.Match.goalsGuest));
+        Assert.Empty(next.Errors);
+    }
+
+    [Fact]
+    public void A_foreign_pass_that_cannot_reach_the_server_re_arms_the_loop_ten_minutes_later()
+    {
+        var s = Start();
+        CalculateForeignMatchCommand.ResetLoop();
+        var passes = new List<long>();
+        s.Get<CalculateForeignMatchSignal>().AddListener(passes.Add);
+        _backend!.Transport.SetServerAvailable(false);
+        var at = GameTimer.Now;
+        // offline, the pass already fails at loading the pitch sequences, before it asks for a match
+        s.Get<CalculateForeignMatchSignal>().Dispatch(at);
+        s.Host.Advance(TimeSpan.FromSeconds(30));
+        Assert.True(s.Host.RunUntil(Idle, 6000));
+        var failedBy = GameTimer.Now;
+        _backend.Transport.SetServerAvailable(true);
+
+        s.Clock.AdvanceMs(at + CalculateForeignMatchCommand.FailedDelay - GameTimer.Now - 1000);
+        s.Host.RunFrames(2);
+        Assert.Equal([at], passes);
+        s.Clock.AdvanceMs(failedBy - at + 2000);
+        s.Host.RunFrames(2);
+        Assert.Equal(2, passes.Count);
+        Assert.InRange(passes[1], at + CalculateForeignMatchCommand.FailedDelay, failedBy + CalculateForeignMatchCommand.FailedDelay);
+
+        // online, the pass loads the catalogues, asks, and is re-armed by the server's delay
+        s.Host.Advance(TimeSpan.FromSeconds(5));
+        Assert.True(s.Host.RunUntil(Idle, 600));
+        var asked = GameTimer.Now;
+        s.Clock.AdvanceMs(MatchCalculationEvents.ForeignDelay + 1000);
+        s.Host.RunFrames(2);
+        Assert.Equal(3, passes.Count);
+        Assert.InRange(passes[2], passes[1], asked + MatchCalculationEvents.ForeignDelay);
+
+        // the catalogues are in: now the snapshot request itself fails, and the service answers ten minutes
+        _backend.Transport.SetServerAvailable(false);
+        s.Host.Advance(TimeSpan.FromSeconds(30));
+        Assert.True(s.Host.RunUntil(Idle, 6000));
+        var secondFailure = GameTimer.Now;
+        _backend.Transport.SetServerAvailable(true);
+        s.Clock.AdvanceMs(passes[2] + CalculateForeignMatchCommand.FailedDelay - GameTimer.Now - 1000);
+        s.Host.RunFrames(2);
+        Assert.Equal(3, passes.Count);
+        s.Clock.AdvanceMs(secondFailure - passes[2] + 2000);
+        s.Host.RunFrames(2);
+        Assert.Equal(4, passes.Count);
+        Assert.InRange(passes[3], passes[2] + CalculateForeignMatchCommand.FailedDelay, secondFailure + CalculateForeignMatchCommand.FailedDelay);
+    }
+
+    [Fact]
+    public void With_no_client_computing_them_the_servers_tasks_pass_computes_the_days_other_matches_as_the_game_does()
+    {
+        var s = Start();
+        var day = MatchDay(s).Select(m => ObjectIds.FromRef(m.GetGSData("_id"))!).Where(id => id != s.MatchId).ToList();
+        // the own match is computed and submitted as usual; the foreign loop never runs
+        KickOff(s, Idle);
+        var duration = (long)s.World.Content.ApplyGameSpeed(s.World.Content.MatchDuration);
+        s.Clock.AdvanceMs(s.Match.startTime + duration - GameTimer.Now + 1000);
+        var service = s.Get<IMatchService>();
+        MatchVO? loaded = null;
+        service.LoadMatchById(day[0], m => loaded = m, e => Assert.Fail(e.JSON));
+        Assert.True(s.Host.RunUntil(() => loaded != null && Idle(), 600));
+        Assert.All(day, id => Assert.True(s.World.Match(id)!.GetBoolean("isFinished")));
+
+        // the client computes each from its frozen snapshot and reaches the stored score: no faked display result
+        var calculation = s.Get<IMatchCalculationService>();
+        foreach (var id in day)
+        {
+            MatchVO? match = null;
+            service.LoadMatchById(id, m => match = m, e => Assert.Fail(e.JSON));
+            Assert.True(s.Host.RunUntil(() => match != null && Idle(), 600));
+            MatchSnapshotVO? snapshot = null;
+            calculation.LoadMatchSnapShot(match!, sn => snapshot = sn, e => Assert.Fail(e?.JSON));
+            Assert.True(s.Host.RunUntil(() => snapshot != null && Idle(), 600));
+            s.Get<IMatchModel>().AddMatchSnapshot(match!, snapshot!);
+            calculation.CalculateMatch(snapshot!, _ => { }, null);
+            Assert.True(match!.isFinished);
+            Assert.False(match.result!.faked, $"match {id}: the server's score is not the game's");
+        }
+        Assert.Empty(s.Errors);
     }
 }

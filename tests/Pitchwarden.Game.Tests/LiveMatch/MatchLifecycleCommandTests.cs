@@ -1,4 +1,5 @@
 using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.LiveMatch.Controller;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
@@ -116,6 +117,46 @@ public class MatchLifecycleCommandTests : IDisposable
         Assert.Equal([now + 600000], _passes);
         Pass(now + 600000);
         Assert.Equal(2, _service.Asked);
+    }
+
+    [Fact]
+    public void APassThatFailsBeforeTheCommandComesBackTenMinutesLaterAndOneThatArrivesTakesItBack()
+    {
+        var now = GameTimer.Now;
+        // the pass's catalogue steps fail: the command never runs; a trigger meanwhile arms nothing more
+        CalculateForeignMatchCommand.Triggered(now, _foreign);
+        CalculateForeignMatchCommand.Triggered(now + 5, _foreign);
+        RunFor(600001);
+        Assert.Equal([now + 600000], _passes);
+        CalculateForeignMatchCommand.Triggered(now + 600000, _foreign);
+        Pass(now + 600000);
+        _service.Answer!(null, 0);
+        RunFor(700000);
+        Assert.Equal([now + 600000], _passes);
+    }
+
+    [Fact]
+    public void AnOwnMatchWhoseCalculationThrowsShowsTheErrorDialogAndStopsTheChain()
+    {
+        var messages = Gateway.FakeMessages.Register();
+        _service.Calculate = _ => throw new InvalidOperationException("Properties were'nt loaded");
+        var match = new MatchVO { id = "o", updateTimeStamp = 1, type = MatchType.league, startTime = GameTimer.Now };
+        var model = new MatchModel();
+        model.AddMatchSnapshot(match, new MatchSnapshotVO { id = "s", updateTimeStamp = 1, match = match, clubHome = new(), clubGuest = new() });
+        var started = new MatchStartedSignal();
+        var announced = 0;
+        started.AddListener(_ => announced++);
+        var command = new CalculateMatchCommand
+        {
+            matchModel = model, matchVO = match, matchCalculationService = _service, matchResultAvailableSignal = new MatchResultAvailableSignal(),
+            finishMatchSignal = _finish, matchStartedSignal = started,
+        };
+        command.Run(null);
+        Assert.True(command.IsFailed);
+        Assert.Equal(0, announced);
+        var dialog = Assert.Single(messages.Dialogs);
+        Assert.Equal(("error", DialogTexts.Get("dialog_error_match_calulation_body"), DialogTexts.Get("dialog_error_match_calulation_headline"), false),
+            (dialog.Kind, dialog.Message, dialog.Headline, dialog.Blocking));
     }
 
     private readonly Mvcs.Analytics.Service.Mock.RecordingAnalyticsService _analytics = new();

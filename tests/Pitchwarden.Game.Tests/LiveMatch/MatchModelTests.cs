@@ -52,6 +52,65 @@ public class MatchModelTests
         Assert.Equal([a, b], model.GetUnfinishedMatches(_club));
     }
 
+    public static TheoryData<string, string[]> TournamentAndFilterQueries => new()
+    {
+        { "by tournament", ["g1", "g2", "k1"] },
+        { "by tournament, finished", ["g1"] },
+        { "by tournament, unfinished", ["g2", "k1"] },
+        { "by phase and group", ["g1", "g2"] },
+        { "by phase and group, finished", ["g1"] },
+        { "by phase", ["k1"] },
+        { "another tournament", [] },
+        { "kind list by exact key only", [] },
+        { "a list with none entries and placeholders", ["g1"] },
+        { "no list", [] },
+        { "finished of the club", ["g1", "d"] },
+        { "by match day", ["d"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(TournamentAndFilterQueries))]
+    public void TournamentAndFilterQueriesKeepLoadedMatchesInOrder(string query, string[] expected)
+    {
+        var model = new MatchModel();
+        var cup = new Mvcs.Tournament.Model.Vo.TournamentVO { id = "t" };
+        MatchVO Cup(string id, Mvcs.Tournament.Model.Vo.TournamentPhase phase, int group, bool finished)
+        {
+            var m = Match(MatchType.tournament, 1, finished);
+            m.id = id;
+            (m.tournament, m.tournamentPhase, m.tournamentGroup) = (cup, phase, group);
+            return m;
+        }
+        var g1 = Cup("g1", Mvcs.Tournament.Model.Vo.TournamentPhase.group, 2, true);
+        var g2 = Cup("g2", Mvcs.Tournament.Model.Vo.TournamentPhase.group, 2, false);
+        var k1 = Cup("k1", Mvcs.Tournament.Model.Vo.TournamentPhase.final8, -1, false);
+        var noCup = Match(MatchType.tournament, 1);
+        noCup.id = "x";
+        var day = Match(MatchType.league, 1, finished: true);
+        day.id = "d";
+        day.matchDay = 7;
+        model.Add([g1, g2, k1, noCup, day]);
+        var placeholder = model.GetById("referenced-only")!;
+        var group = Mvcs.Tournament.Model.Vo.TournamentPhase.group;
+        var found = query switch
+        {
+            "by tournament" => model.GetMatchesByTournamentId("t"),
+            "by tournament, finished" => model.GetMatchesByTournamentId("t", true),
+            "by tournament, unfinished" => model.GetMatchesByTournamentId("t", false),
+            "by phase and group" => model.GetMatchesByTournamentIdPhaseAndGroup("t", group, 2),
+            "by phase and group, finished" => model.GetMatchesByTournamentIdPhaseAndGroup("t", group, 2, true),
+            "by phase" => model.GetMatchesByTournamentIdAndPhase("t", Mvcs.Tournament.Model.Vo.TournamentPhase.final8),
+            "another tournament" => model.GetMatchesByTournamentId("u"),
+            "kind list by exact key only" => model.FilterMatches(MatchType.notFriendly, _ => true),
+            "a list with none entries and placeholders" => model.FilterMatches([null, placeholder, g1], _ => true),
+            "no list" => model.FilterMatches(null, _ => true),
+            "finished of the club" => model.GetFinishedMatches(_club),
+            "by match day" => model.GetMatchesByMatchDayAndLeague(new LeagueVO { id = "l" }, 7),
+            _ => throw new ArgumentException(query),
+        };
+        Assert.Equal(expected, found.Select(m => m.id!.ToString()));
+    }
+
     [Fact]
     public void StoringASnapshotTwiceKeepsTheLineupAsDelivered()
     {

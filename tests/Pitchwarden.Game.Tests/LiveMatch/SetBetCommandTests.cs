@@ -27,9 +27,10 @@ public class SetBetCommandTests
     }
 
     [Fact]
-    public void ARefusedTipIsTakenBackToTheStoredOneAndAnnounced()
+    public void ARefusedTipIsTakenBackToTheStoredOneAnnouncedAndTheErrorShown()
     {
         Engine.Reset(new FakeDeviceClock());
+        var messages = Gateway.FakeMessages.Register();
         var club = new ClubVO { id = "c" };
         var match = new MatchVO { id = "m" };
         var bets = new BetModel();
@@ -51,5 +52,7 @@ public class SetBetCommandTests
         Assert.Equal((1, 0), (tip.homeResult, tip.guestResult));
         Assert.True(command.IsFailed);
         Assert.Contains(errors, e => e.StartsWith("Cannot set bet"));
+        var shownError = Assert.Single(messages.Dialogs);
+        Assert.Equal(("error", false), (shownError.Kind, shownError.Blocking));
     }
 }

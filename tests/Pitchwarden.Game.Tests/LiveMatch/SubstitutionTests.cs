@@ -1,3 +1,4 @@
+using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.LiveMatch.Controller;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
@@ -27,7 +28,12 @@ public class SubstitutionTests
     {
         public int Sent;
         public MatchSnapshotVO Stored = new();
-        public void CalculateMatch(MatchSnapshotVO snapshot, Action<MatchVO> callback, Action<GSData?>? errorCallback) { }
+        public List<MatchSnapshotVO> Calculated = new();
+        public void CalculateMatch(MatchSnapshotVO snapshot, Action<MatchVO> callback, Action<GSData?>? errorCallback)
+        {
+            Calculated.Add(snapshot);
+            callback(snapshot.match!);
+        }
         public void LoadMatchSnapShot(MatchVO match, Action<MatchSnapshotVO?> callback, Action<GSData?>? errorCallback) => callback(Stored);
         public void LoadMatchSnapShotToCalculate(Action<MatchSnapshotVO?, long> callback) { }
         public void FinishMatch(MatchSnapshotVO snapshot, Action<MatchVO, bool> callback, Action<GSData?>? errorCallback) { }
@@ -51,15 +57,22 @@ public class SubstitutionTests
         Engine.Reset(new FakeDeviceClock());
         var shown = new MatchSnapshotVO { match = new MatchVO { id = "m", startTime = 0, result = new MatchResultVO { events = [] } }, calculationProperties = new MatchPropertiesVO() };
         var model = new LiveMatchModel { snapShot = shown };
-        var service = new RefusingService();
+        // the backend's snapshot without the refused substitution; the match is computed again from it
+        var service = new RefusingService { Stored = new MatchSnapshotVO { match = shown.match } };
         var substitution = new LiveMatchSubstitutionVO { fpIn = new FieldPlayerVO(), fpOut = bothPlayers ? new FieldPlayerVO() : null };
+        var announced = new List<MatchVO>();
+        var available = new MatchResultAvailableSignal();
+        available.AddListener(announced.Add);
         new SubstituteFieldPlayersCommand
         {
             substituteInstance = substitution, matchModel = model, calculationModel = new FakeEngine { Accept = accepted },
-            calculationService = service,
+            calculationService = service, finishMatchSignal = new FinishMatchSignal(), matchResultAvailableSignal = available,
+            matchSnapshotUpdatedSignal = new MatchSnapshotUpdatedSignal(),
         }.Run(null);
         Assert.Equal(sent, service.Sent);
         Assert.Same(sent == 1 ? service.Stored : shown, model.snapShot);
+        Assert.Equal(sent == 1 ? [service.Stored] : [], service.Calculated);
+        Assert.Equal(sent == 1 ? [shown.match!] : [], announced);
         Assert.True(substitution.ingameTime <= 89f);
     }
 }

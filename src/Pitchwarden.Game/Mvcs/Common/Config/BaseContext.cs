@@ -429,6 +429,8 @@ public abstract class BaseContext : Context
             .To<LoadFormationsCommand>().To<LoadTeamSkillsCommand>().To<CalculateMatchCommand>();
         CommandBinder.Bind<CalculateForeignMatchSignal>().InSequence().To<LoadLiveMatchSequencesCommand>().To<LoadTacticSettingsCommand>()
             .To<LoadFormationsCommand>().To<LoadTeamSkillsCommand>().To<CalculateForeignMatchCommand>();
+        var foreignMatch = InjectionBinder.GetInstance<CalculateForeignMatchSignal>();
+        foreignMatch.AddListener(due => CalculateForeignMatchCommand.Triggered(due, foreignMatch));
         CommandBinder.Bind<FinishMatchSignal>().To<FinishMatchCommand>();
         CommandBinder.Bind<NotifyMatchStartSignal>().To<NotifyMatchStartCommand>();
     }

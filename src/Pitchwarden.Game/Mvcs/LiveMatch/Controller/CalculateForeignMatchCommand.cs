@@ -13,7 +13,8 @@ namespace Pitchwarden.Game.Mvcs.LiveMatch.Controller;
 /// <summary>
 /// One pass of the background loop over other clubs' matches. The loop has one owner: a trigger that fires while
 /// a pass runs or the loop's own next pass is armed is ignored, so created matches add no second chain. A
-/// failure re-arms the loop ten minutes later instead of ending it.
+/// failure re-arms the loop ten minutes later instead of ending it, also when the pass's catalogue steps fail
+/// before it gets here (see <see cref="Triggered"/>).
 /// </summary>
 public class CalculateForeignMatchCommand : Command
 {
@@ -30,19 +31,44 @@ public class CalculateForeignMatchCommand : Command
 
     private static bool _running;
     private static long? _armed;
+    // armed when a pass is triggered and taken back when the pass gets here
+    private static long? _fallback;
 
     /// <summary>Forgets the loop's state (a new session, tests).</summary>
     public static void ResetLoop()
     {
         _running = false;
         _armed = null;
+        _fallback = null;
+    }
+
+    private static bool IsBusy(long due, long now) => _running || (_armed is { } armed && armed != due && now <= armed + StaleAfter);
+
+    /// <summary>
+    /// Heard on the loop's signal before the pass's steps run. A step that fails before this command (the
+    /// catalogues cannot load while offline) would end the loop for good, so a pass this command would take
+    /// first arms the failure's delay; reaching <see cref="Execute"/> takes it back.
+    /// </summary>
+    public static void Triggered(long due, CalculateForeignMatchSignal signal)
+    {
+        var now = GameTimer.Now;
+        if (_fallback == due) _fallback = null;
+        if (IsBusy(due, now) || (_fallback is { } pending && now <= pending + StaleAfter)) return;
+        var at = now + FailedDelay;
+        _fallback = at;
+        GameTimer.AddTimer<long>(at, signal.Dispatch, at);
     }
 
     public override void Execute()
     {
         var now = GameTimer.Now;
-        if (_running || (_armed is { } armed && armed != due && now <= armed + StaleAfter)) return;
+        if (IsBusy(due, now)) return;
         _armed = null;
+        if (_fallback is { } fallback)
+        {
+            GameTimer.RemoveTimer(fallback, fallback);
+            _fallback = null;
+        }
         if (!LiveMatchUtil.CanCalculateForeignMatches)
         {
             Arm(now + PausedDelay);

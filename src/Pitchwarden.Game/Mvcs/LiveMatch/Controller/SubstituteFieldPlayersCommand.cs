@@ -1,15 +1,18 @@
+using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Backend;
+using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.LiveMatch.Controller;
 
 /// <summary>
 /// Brings a bench player on: applied to the shown match first, then reported. A refused report reloads the
-/// match's snapshot, so the screen does not keep a substitution the backend never recorded.
+/// match's snapshot and computes the match again from it, so neither the screen nor the submitted result keeps a
+/// substitution the backend never recorded.
 /// </summary>
 public class SubstituteFieldPlayersCommand : Command
 {
@@ -17,6 +20,9 @@ public class SubstituteFieldPlayersCommand : Command
     [Inject] public ILiveMatchModel matchModel { get; set; } = null!;
     [Inject] public IMatchCalculationModel calculationModel { get; set; } = null!;
     [Inject] public IMatchCalculationService calculationService { get; set; } = null!;
+    [Inject] public FinishMatchSignal finishMatchSignal { get; set; } = null!;
+    [Inject] public MatchResultAvailableSignal matchResultAvailableSignal { get; set; } = null!;
+    [Inject] public MatchSnapshotUpdatedSignal matchSnapshotUpdatedSignal { get; set; } = null!;
 
     public override void Execute()
     {
@@ -36,9 +42,30 @@ public class SubstituteFieldPlayersCommand : Command
             ErrorHandler.LogError(errors ?? new GSData(), "Cannot Substitute field players");
             calculationService.LoadMatchSnapShot(snapshot.match, reloaded =>
             {
-                if (reloaded != null && matchModel.snapShot == snapshot) matchModel.snapShot = reloaded;
+                if (reloaded == null) return;
+                if (matchModel.snapShot == snapshot) matchModel.snapShot = reloaded;
+                Recalculate(reloaded);
             }, reloadErrors => ErrorHandler.LogError(reloadErrors ?? new GSData(), "Cannot reload match after substitution"));
             Fail();
         });
+    }
+
+    /// <summary>The backend's substitutions only: the result, the end time and the finish timer follow them.</summary>
+    private void Recalculate(MatchSnapshotVO reloaded)
+    {
+        if (reloaded.match is not { isFinished: false }) return;
+        try
+        {
+            calculationService.CalculateMatch(reloaded, m =>
+            {
+                CalculateMatchCommand.ScheduleFinish(m, finishMatchSignal, "Match has no endtime");
+                matchResultAvailableSignal.Dispatch(m);
+                matchSnapshotUpdatedSignal.Dispatch(reloaded);
+            }, null);
+        }
+        catch (Exception e)
+        {
+            Log.Exception($"Cannot calculate match {reloaded.match.id} after a refused substitution", e);
+        }
     }
 }

@@ -97,10 +97,30 @@ public class GamesSparksMatchService : IMatchService
     private GSData? Id(ObjectId? id) => deserializer.Serialize<ObjectId, GSData>(id);
 
     private void SendForList(LogEventRequest request, Action<List<MatchVO>> successCallback, Action<GSData> errorCallback) =>
-        Send(request, data => successCallback(deserializer.DeserializeList<GSData, MatchVO>(data.GetGSDataList("matches"))), errorCallback);
+        Send(request, data =>
+        {
+            var matches = new List<MatchVO>();
+            foreach (var record in data.GetGSDataList("matches") ?? new List<GSData>())
+                if (Read(record) is { } match) matches.Add(match);
+            successCallback(matches);
+        }, errorCallback);
 
     private void SendForMatch(LogEventRequest request, Action<MatchVO?> successCallback, Action<GSData> errorCallback) =>
-        Send(request, data => successCallback(data.GetGSData("match") is { } record ? deserializer.Deserialize<GSData, MatchVO>(record) : null), errorCallback);
+        Send(request, data => successCallback(data.GetGSData("match") is { } record ? Read(record) : null), errorCallback);
+
+    /// <summary>A match record that does not read is logged and left out (the reader changes nothing first).</summary>
+    private MatchVO? Read(GSData record)
+    {
+        try
+        {
+            return deserializer.Deserialize<GSData, MatchVO>(record);
+        }
+        catch (FormatException e)
+        {
+            Log.Exception("Cannot read match record", e);
+            return null;
+        }
+    }
 
     private static void Send(LogEventRequest request, Action<GSData> onData, Action<GSData> errorCallback) =>
         GSRequestUtil.Send(request, response => onData(response.ScriptData ?? new GSData()),

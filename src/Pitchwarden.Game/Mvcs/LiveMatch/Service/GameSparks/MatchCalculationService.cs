@@ -52,13 +52,17 @@ public class MatchCalculationService : IMatchCalculationService
         if (available && GS.Authenticated) ResendPendingResults();
     }
 
-    /// <summary>A pushed substitution; one the reader refuses (a player of neither lineup) is logged and dropped.</summary>
+    /// <summary>
+    /// A pushed substitution; one the reader refuses (a player of neither lineup) or one for a match whose snapshot
+    /// this client has not loaded is logged and dropped.
+    /// </summary>
     public void OnSubstitution(GSMessage message)
     {
         try
         {
             var substitution = deserializer!.Deserialize<GSData, LiveMatchSubstitutionVO>(message.Data);
             if (substitution != null) calculationModel!.TryApplySubstitution(substitution);
+            else Log.Error("A pushed substitution for a match not loaded here is ignored: " + message.Data.GetGSData("matchId")?.JSON);
         }
         catch (Exception e)
         {
@@ -71,7 +75,7 @@ public class MatchCalculationService : IMatchCalculationService
         var request = new LogEventRequest().SetEventKey("getMatchSnapShot")
             .SetEventAttribute("matchId", deserializer!.Serialize<ObjectId, GSData>(match.id))
             .SetEventAttribute("includeMatchProperties", 0L);
-        GSRequestUtil.Send(request, response => callback(DeserializeMatchSnapshot(response.ScriptData ?? new GSData(), match)),
+        GSRequestUtil.Send(request, response => callback(ReadAnswer(response.ScriptData ?? new GSData(), _ => match)),
             response => errorCallback?.Invoke(response.Errors));
     }
 
@@ -81,9 +85,25 @@ public class MatchCalculationService : IMatchCalculationService
         GSRequestUtil.Send(request, response =>
         {
             var data = response.ScriptData ?? new GSData();
-            var match = deserializer!.Deserialize<GSData, MatchVO>(data.GetGSData("match"));
-            callback(DeserializeMatchSnapshot(data, match), data.GetLong("delay") ?? 0);
+            callback(ReadAnswer(data, answer => deserializer!.Deserialize<GSData, MatchVO>(answer.GetGSData("match"))), data.GetLong("delay") ?? 0);
         }, _ => callback(null, FailedForeignMatchDelay));
+    }
+
+    /// <summary>
+    /// The snapshot of an answer. A record that does not read (the readers refuse it before changing anything) is
+    /// logged and taken as no snapshot, so the waiting command still ends instead of waiting for good.
+    /// </summary>
+    private MatchSnapshotVO? ReadAnswer(GSData answer, Func<GSData, MatchVO?> match)
+    {
+        try
+        {
+            return DeserializeMatchSnapshot(answer, match(answer));
+        }
+        catch (Exception e) when (e is FormatException or InvalidOperationException or InvalidCastException or ArgumentException or KeyNotFoundException)
+        {
+            Log.Exception("Cannot read match snapshot", e);
+            return null;
+        }
     }
 
     public void FinishMatch(MatchSnapshotVO snapshot, Action<MatchVO, bool> callback, Action<GSData?>? errorCallback)
