@@ -40,7 +40,10 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
     {
         ctx.RequireUserId();
         var matchId = Ref(ctx, "matchId");
-        var answer = Bundle(matchId, ctx.NowMs);
+        // before kick-off the screens preview the match as it would be frozen now
+        var answer = server.World.Preview(matchId, ctx.NowMs) is { } preview
+            ? Bundle(server.World.Match(matchId)!, preview)
+            : Bundle(matchId, ctx.NowMs);
         ctx.ScriptData.Set("snapShot", answer.GetGSData("snapShot")).Set("properties", answer.GetGSData("properties"))
             .Set("predefinedMatchResultProperties", answer.GetGSData("predefinedMatchResultProperties"));
     }

@@ -187,8 +187,8 @@ public abstract class BaseContext : Context
      *   YouthPlayerVO, AcademyPerkVO (before TrainingsTierVO).
      * - signals: InitShopSignal (first); LoadPlayerOfferHistorySignal, UpdatePlayerOfferHistoryForProductSignal
      *   (after LoadPlayerSignal);
-     *   LoadFieldPlayerTrainingInstancesSignal, LoadLoansByClubAndSeasonSignal
-     *   (after FieldPlayerLevelUpSignal); TutorialFinishedSignal
+     *   LoadLoansByClubAndSeasonSignal
+     *   (after LoadFieldPlayerTrainingInstancesSignal); TutorialFinishedSignal
      *   (before CleanupTutorialSignal); LoadSeasonSignal, SeasonUpdatedSignal (after LeagueFinishedSignal);
      *   LoadBuildingInstanceSignal, BuildingInstanceUpdatedSignal, BuildingInstanceFinishedSignal,
      *   BuildingSkinsUpdatedSignal, AchievementCategoriesUpdatedSignal, AchievementProgressUpdatedSignal,
@@ -277,6 +277,7 @@ public abstract class BaseContext : Context
         SharedSignal<FieldPlayerUpdatedSignal>();
         SharedSignal<FieldPlayerRemovedFromClubSignal>();
         SharedSignal<FieldPlayerLevelUpSignal>();
+        SharedSignal<LoadFieldPlayerTrainingInstancesSignal>();
         SharedSignal<FieldPlayerJoinedSignal>();
         SharedSignal<FieldPlayerSoldSignal>();
         SharedSignal<SquadUpdatedSignal>();
@@ -406,13 +407,15 @@ public abstract class BaseContext : Context
     }
 
     /*
-     * The match road. Waiting, all in this list: in the live-match screen's context (LiveMatchContext, which binds
-     * the reward, collection, cancellation and bet rows) the signals and views of the live-match presentation, its
-     * launch (FullScreenStateAvailableSignal, InitLiveMatchSignal from the screen's LiveMatchSetup), MockBetService
-     * for a mock context, and the commands: InitLiveMatchCommand, LoadMatchSnapshotCommand, LoadBetsByMatchCommand
-     * (the opening chain, with LoadMatchRewardsCommand last); CollectRewardCommand's season-budget step waits for
-     * the budget model;
-     * SendEmotionMessageCommand, FinishLiveMatchCommand;
+     * The match road. Waiting, all in this list: in the live-match screen's context (LiveMatchContext) the views
+     * of the live-match presentation and their mediators: MatchClubHeaderView, MatchStateView, LiveMatchStateView,
+     * MatchCountDownView, MatchResultView, MatchEventListView, MatchHeaderView, MatchStatisticView,
+     * MatchStateSwitchView, MatchFullScreenView, LiveMatchEmotionView, MatchRewardView,
+     * MatchPreviewStrengthSliderView, LineupSlotsView, LiveMatchBetView, BackLinkView → LiveMatchBackLinkMediator,
+     * LiveMatchLineupListView, LiveMatchLineupView, LiveMatchHeaderView, LiveMatchStrengthCompareView,
+     * LiveMatchBenchListView (until they land the screen's scoreboard stands in); CollectRewardCommand's
+     * season-budget step waits for the budget model; LoadFieldPlayerTrainingInstancesSignal, raised by
+     * FinishLiveMatchCommand, → LoadFieldPlayerTrainingInstancesCommand (the trainings);
      * CreateFriendlyMatchCommand (the leaderboard context, with LeaderBoardEntryVO, CreateFriendlyMatchSignal,
      * ITutorialModel and INotificationService.SkipNextInterval); NotifyMatchStartSignal → NotifyMatchStartCommand; the buildings'
      * ticket revenue in the reward rules (no building instances yet); on the server, "sendEmotion", whose fixed

@@ -7,7 +7,7 @@ using Pitchwarden.Platform.Mvcs;
 namespace Pitchwarden.Game.Mvcs.LiveMatch.Service.GameSparks;
 
 /// <summary>Sends a manager's emotion to the opponent and turns pushed emotions into a signal.</summary>
-public class GameSparksLiveMatchMessageService : ILiveMatchMessageService
+public class GameSparksLiveMatchMessageService : ILiveMatchMessageService, IDisposable
 {
     private const string EmotionMessage = "emotionRecieved";
     private bool subscribed;
@@ -24,6 +24,14 @@ public class GameSparksLiveMatchMessageService : ILiveMatchMessageService
     ~GameSparksLiveMatchMessageService()
     {
         if (subscribed) GS.RemoveMessageListener(EmotionMessage, OnEmotion);
+    }
+
+    /// <summary>The screen's context is gone: its pushes stop here rather than when the collector gets to it.</summary>
+    public void Dispose()
+    {
+        if (subscribed) GS.RemoveMessageListener(EmotionMessage, OnEmotion);
+        subscribed = false;
+        GC.SuppressFinalize(this);
     }
 
     public void OnEmotion(GSMessage message)
