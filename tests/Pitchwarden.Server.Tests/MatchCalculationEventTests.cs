@@ -42,12 +42,16 @@ public sealed class MatchCalculationEventTests : IDisposable
     [Fact]
     public void ASnapshotIsFrozenAtKickOffAndOnlyTheComputedResultIsAccepted()
     {
+        // before kick-off only a preview: no id, kept nowhere, so a client loads the frozen one at kick-off
         var early = Snapshot();
-        Assert.True(early.HasErrors);
+        Assert.False(early.HasErrors, early.JSONString);
+        Assert.False(early.ScriptData!.GetGSData("snapShot")!.ContainsKey("_id"));
+        Assert.Null(h.Server.Store.Collection("matchSnapshots").Get(_matchId));
         KickOff();
         var answer = Snapshot();
         Assert.False(answer.HasErrors, answer.JSONString);
         var data = answer.ScriptData!;
+        Assert.Equal(_matchId, ObjectIds.FromRef(data.GetGSData("snapShot")!.GetGSData("_id")));
         Assert.Equal(data.GetGSData("snapShot")!.JSON, Snapshot().ScriptData!.GetGSData("snapShot")!.JSON);
         var home = data.GetGSData("snapShot")!.GetGSData("clubHome")!;
         Assert.Equal(0.05f, home.GetFloat("homeBoost"));
