@@ -1,5 +1,4 @@
 using Pitchwarden.Game.Mvcs.Common.Config;
-using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
@@ -73,9 +72,7 @@ public class LoadMatchSnapshotCommand : Command
         }
         catch (Exception e)
         {
-            Log.Exception($"Cannot calculate match {matchVO.id}", e);
-            UiMessageFactory.ShowDefaultErrorMessage(DialogTexts.Get("dialog_error_match_calulation_body"),
-                DialogTexts.Get("dialog_error_match_calulation_headline"), null, false);
+            CalculateMatchCommand.ReportCalculationFailure(matchVO, e);
             Fail();
         }
     }
