@@ -142,13 +142,13 @@ public static class LiveMatchScreen
         score.Transform.LocalPosition = new Vector2(0, clubY + 2 * s);
         view.scoreLabel = score;
 
-        var pill = UiFactory.Sprite(go, "LivePill", "pill", 8 * s, 3 * s, Theme.Error, Depth + 1);
+        var pill = UiFactory.Sprite(go, "LivePill", "pill", 10 * s, 3 * s, Theme.Error, Depth + 1);
         pill.Transform.LocalPosition = new Vector2(0, clubY - 6 * s);
         var liveText = UiFactory.Label(pill.GameObject, "Label", Localization.Get("screen_livematch_live") ?? "", Theme.FontSmall, Theme.Text, true,
-            UiLabel.HAlign.Center, 8 * s, 3 * s, Depth + 2);
+            UiLabel.HAlign.Center, 7 * s, 3 * s, Depth + 2);
         liveText.UpperCase = true;
-        liveText.Transform.LocalPosition = new Vector2(0, 1);
-        UiFactory.Sprite(pill.GameObject, "Dot", "dot", s, s, Theme.Text, Depth + 2).Transform.LocalPosition = new Vector2(-3 * s + 2, 0);
+        liveText.Transform.LocalPosition = new Vector2(s, 1);
+        UiFactory.Sprite(pill.GameObject, "Dot", "dot", s, s, Theme.Text, Depth + 2).Transform.LocalPosition = new Vector2(-3.5f * s, 0);
         pill.GameObject.SetActive(false);
         view.livePill = pill;
         var phase = UiFactory.Label(go, "Phase", "", Theme.FontHeading, Theme.Highlight, true, UiLabel.HAlign.Center, 40 * s, 4 * s, Depth + 1);
