@@ -83,6 +83,11 @@ public sealed class LiveSubstitutionSessionTests : IDisposable
         balancing.Run(null);
         Assert.True(host.RunUntil(() => balancing.IsEnded && Idle(), 600));
 
+        // as the game scene does: the match service hears its pushes from the start
+        Get<IMatchService>();
+        var updates = new List<MatchVO>();
+        Get<MatchUpdatedSignal>().AddListener(updates.Add);
+
         // the own club's next league match
         var world = _backend.Server.World;
         var reader = Get<DeserializeService>();
@@ -163,6 +168,7 @@ public sealed class LiveSubstitutionSessionTests : IDisposable
         Assert.True(stored.GetBoolean("isFinished"));
         Assert.Equal((match.goalsHome, match.goalsGuest), (stored.GetInt("goalsHome")!.Value, stored.GetInt("goalsGuest")!.Value));
         Assert.Empty(PendingMatchResults.All());
+        Assert.Contains(updates, u => u.id?.ToString() == matchId && u.isFinished);
         Assert.Empty(_errors);
     }
 }

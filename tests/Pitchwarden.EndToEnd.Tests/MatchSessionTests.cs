@@ -109,7 +109,7 @@ public sealed class MatchSessionTests : IDisposable
 
         // the finish timer submits; the server recomputes and keeps the same score
         var pushed = new List<string?>();
-        GS.AddMessageListener("matchUpdated", m => pushed.Add(ObjectIds.FromRef(m.Data?.GetGSData("match")?.GetGSData("_id"))));
+        GS.AddMessageListener("matchUpdated", m => pushed.Add(ObjectIds.FromRef(m.Data?.GetGSData("_id"))));
         var finished = 0;
         Get<MatchFinishedSignal>().AddListener(_ => finished++);
         clock.AdvanceMs(end - GameTimer.Now + 1000);
@@ -142,7 +142,7 @@ public sealed class MatchSessionTests : IDisposable
         s.Get<IMatchCalculationService>().Init();
         KickOff(s, Idle);
         var pushed = new List<string?>();
-        GS.AddMessageListener("matchUpdated", m => pushed.Add(ObjectIds.FromRef(m.Data?.GetGSData("match")?.GetGSData("_id"))));
+        GS.AddMessageListener("matchUpdated", m => pushed.Add(ObjectIds.FromRef(m.Data?.GetGSData("_id"))));
 
         _backend!.Transport.SetServerAvailable(false);
         s.Clock.AdvanceMs(s.Match.endTime!.Value - GameTimer.Now + 1000);

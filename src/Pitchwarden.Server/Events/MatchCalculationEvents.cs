@@ -156,6 +156,6 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
         var updated = server.World.Match(matchId)!;
         foreach (var key in new[] { "clubHome", "clubGuest" })
             if (ObjectIds.FromRef(updated.GetGSData(key)) is { } club && server.World.Club(club)?.GetString("playerId") is { Length: > 0 } manager)
-                ctx.Push(manager, MatchUpdatedMessage, new GSData().Set("match", updated));
+                ctx.Push(manager, MatchUpdatedMessage, updated);
     }
 }
