@@ -203,15 +203,16 @@ public static class LiveMatchScreen
         var left = -Width / 2 + 6 * s;
         var cashIcon = UiFactory.Sprite(row, "CashIcon", "gem", 3 * s, 3 * s, Theme.Primary, Depth + 2);
         cashIcon.Transform.LocalPosition = new Vector2(left + 1.5f * s, -s - 4);
-        var cash = UiFactory.Label(row, "Cash", "", Theme.FontHeading, Theme.Text, true, UiLabel.HAlign.Left, 22 * s, 4 * s, Depth + 2);
+        view.cashIcon = cashIcon;
+        var cash = UiFactory.Label(row, "Cash", "", Theme.FontHeading, Theme.Text, true, UiLabel.HAlign.Left, 28 * s, 4 * s, Depth + 2);
         cash.Pivot = UiPivot.Left;
         cash.Transform.LocalPosition = new Vector2(left + 4 * s, -s - 4);
         view.cashLabel = cash;
         var coinIcon = UiFactory.Sprite(row, "CoinIcon", "coin", 3 * s, 3 * s, Theme.Highlight, Depth + 2);
-        coinIcon.Transform.LocalPosition = new Vector2(left + 28 * s, -s - 4);
+        coinIcon.Transform.LocalPosition = new Vector2(left + 34 * s, -s - 4);
         var coins = UiFactory.Label(row, "Coins", "", Theme.FontHeading, Theme.Text, true, UiLabel.HAlign.Left, 14 * s, 4 * s, Depth + 2);
         coins.Pivot = UiPivot.Left;
-        coins.Transform.LocalPosition = new Vector2(left + 31 * s, -s - 4);
+        coins.Transform.LocalPosition = new Vector2(left + 37 * s, -s - 4);
         view.coinLabel = coins;
 
         var collectX = Width / 2 - 16 * s;

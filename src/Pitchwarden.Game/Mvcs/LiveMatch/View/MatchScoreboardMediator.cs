@@ -148,7 +148,7 @@ public class MatchScoreboardMediator : Mediator
         }
         var cash = reward.ticketRewards > 0 ? _money.Format(reward.ticketRewards) : Text("screen_livematch_no_ticket_revenue");
         var earned = reward.ticketRewards > 0 || reward.betRewards > 0;
-        view.ShowReward(cash, reward.betRewards.ToString(CultureInfo.CurrentCulture), earned && !reward.isCollected, earned && reward.isCollected);
+        view.ShowReward(cash, reward.ticketRewards > 0, reward.betRewards.ToString(CultureInfo.CurrentCulture), earned && !reward.isCollected, earned && reward.isCollected);
     }
 
     /// <summary>The in-game minute of a running match, within the match's length.</summary>

@@ -31,6 +31,7 @@ public class MatchScoreboardView : Platform.Mvcs.View
     public UiProgressBar? progress;
     public UiLabel? rewardHint;
     public GameObject? rewardRow;
+    public UiSprite? cashIcon;
     public UiLabel? cashLabel;
     public UiLabel? coinLabel;
     public UiButton? collectButton;
@@ -80,10 +81,12 @@ public class MatchScoreboardView : Platform.Mvcs.View
         rewardHint.Text = hint;
     }
 
-    public void ShowReward(string cash, string coins, bool canCollect, bool collected)
+    public void ShowReward(string cash, bool hasCash, string coins, bool canCollect, bool collected)
     {
         rewardHint?.GameObject.SetActive(false);
         rewardRow?.SetActive(true);
+        // without ticket revenue the cash symbol stays, greyed
+        if (cashIcon != null) cashIcon.Color = hasCash ? Theme.Primary : Theme.Disabled;
         Set(cashLabel, cash);
         Set(coinLabel, coins);
         collectButton?.GameObject.SetActive(canCollect);
