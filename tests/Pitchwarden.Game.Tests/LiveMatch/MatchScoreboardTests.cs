@@ -1,6 +1,16 @@
+using Pitchwarden.Game.Mvcs.Club.Model.Impl;
 using Pitchwarden.Game.Mvcs.Club.Model.Vo;
+using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Common.View.Ui;
+using Pitchwarden.Game.Mvcs.LiveMatch.Config;
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
+using Pitchwarden.Game.Mvcs.LiveMatch.View;
+using Pitchwarden.Game.Tests.Dialogs;
+using Pitchwarden.Game.Util;
+using Pitchwarden.Platform.Engine;
 using static Pitchwarden.Game.Mvcs.LiveMatch.View.MatchScoreboardMediator;
+using MatchType = Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo.MatchType;
 
 namespace Pitchwarden.Game.Tests.LiveMatch;
 
