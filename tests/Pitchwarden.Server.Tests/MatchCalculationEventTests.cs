@@ -36,30 +36,39 @@ public sealed class MatchCalculationEventTests : IDisposable
         if (start >= now) h.Clock.AdvanceMs(start - now + 1000);
     }
 
+    /// <summary>What a client computes the match from: the snapshot answer and the catalogues.</summary>
+    private GSData LocalBundle(GSData data)
+    {
+        var content = h.Server.Content;
+        return new GSData().Set("match", h.Server.World.Match(_matchId)).Set("snapShot", data.GetGSData("snapShot"))
+            .Set("properties", data.GetGSData("properties")).Set("predefinedMatchResultProperties", data.GetGSData("predefinedMatchResultProperties"))
+            .Set("sequences", content.PropertySet("sequences"))
+            .Set("catalogues", new GSData().Set("formations_new", content.Property("formations_new")).Set("TeamSkills", content.Property("TeamSkills"))
+                .Set("TacticSettings", content.Property("TacticSettings")).Set("fieldPlayerSkillBalance", content.Property("fieldPlayerSkillBalance")));
+    }
+
     private LogEventResponse Submit(GSData result) => h.Event("recieveMatchResult", r => r.SetEventAttribute("result", result)
         .SetEventAttribute("matchId", ObjectIds.Ref(_matchId)).SetEventAttribute("endTime", 0L).SetEventAttribute("calculationData", new GSData()));
 
     [Fact]
     public void ASnapshotIsFrozenAtKickOffAndOnlyTheComputedResultIsAccepted()
     {
+        // before kick-off only a preview: no id, kept nowhere, so a client loads the frozen one at kick-off
         var early = Snapshot();
-        Assert.True(early.HasErrors);
+        Assert.False(early.HasErrors, early.JSONString);
+        Assert.False(early.ScriptData!.GetGSData("snapShot")!.ContainsKey("_id"));
+        Assert.Null(h.Server.Store.Collection("matchSnapshots").Get(_matchId));
         KickOff();
         var answer = Snapshot();
         Assert.False(answer.HasErrors, answer.JSONString);
         var data = answer.ScriptData!;
+        Assert.Equal(_matchId, ObjectIds.FromRef(data.GetGSData("snapShot")!.GetGSData("_id")));
         Assert.Equal(data.GetGSData("snapShot")!.JSON, Snapshot().ScriptData!.GetGSData("snapShot")!.JSON);
         var home = data.GetGSData("snapShot")!.GetGSData("clubHome")!;
         Assert.Equal(0.05f, home.GetFloat("homeBoost"));
         Assert.True(home.ContainsKey("liveBoost"));
 
-        var content = h.Server.Content;
-        var bundle = new GSData().Set("match", h.Server.World.Match(_matchId)).Set("snapShot", data.GetGSData("snapShot"))
-            .Set("properties", data.GetGSData("properties")).Set("predefinedMatchResultProperties", data.GetGSData("predefinedMatchResultProperties"))
-            .Set("sequences", content.PropertySet("sequences"))
-            .Set("catalogues", new GSData().Set("formations_new", content.Property("formations_new")).Set("TeamSkills", content.Property("TeamSkills"))
-                .Set("TacticSettings", content.Property("TacticSettings")).Set("fieldPlayerSkillBalance", content.Property("fieldPlayerSkillBalance")));
-        var result = BundleCalculator.Calculate(bundle, ownClock: false).GetGSData("result")!;
+        var result = BundleCalculator.Calculate(LocalBundle(data), ownClock: false).GetGSData("result")!;
 
         var forged = GSData.FromJson(result.JSON).Set("goalsHome", (result.GetInt("goalsHome") ?? 0) + 1);
         var refused = Submit(forged);
@@ -120,6 +129,32 @@ public sealed class MatchCalculationEventTests : IDisposable
         Assert.Equal(accepted, !answer.HasErrors);
         var recorded = Snapshot().ScriptData!.GetGSData("snapShot")!.GetGSDataList("substitutions") ?? new List<GSData>();
         Assert.Equal(accepted ? 1 : 0, recorded.Count);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AfterASubstitutionTheResultOfAClientThatWatchedItAndOfOneThatLoadedItLaterAreBothAccepted(bool watched)
+    {
+        KickOff();
+        var lineup = Snapshot().ScriptData!.GetGSData("snapShot")!.GetGSData(ObjectIds.FromRef(_match.GetGSData("clubHome")) == _clubId ? "clubHome" : "clubGuest")!.GetGSData("lineup")!;
+        var (inId, outId) = (ObjectIds.FromRef(lineup.GetList("bench")![0] as GSData)!, ObjectIds.FromRef(lineup.GetList("slots")![10] as GSData)!);
+        Assert.False(h.Event("applySubstitution", r => r.SetEventAttribute("matchId", ObjectIds.Ref(_matchId)).SetEventAttribute("inFieldPlayerId", ObjectIds.Ref(inId))
+            .SetEventAttribute("outFieldPlayerId", ObjectIds.Ref(outId)).SetEventAttribute("ingameTime", 30000L)).HasErrors);
+
+        var bundle = LocalBundle(Snapshot().ScriptData!);
+        if (watched)
+        {
+            // computed at kick-off, then re-drawn from the substitution on
+            var made = bundle.GetGSData("snapShot")!.GetList("substitutions")!;
+            bundle.GetGSData("snapShot")!.Remove("substitutions");
+            bundle.Set("liveSubstitutions", made);
+        }
+        var output = BundleCalculator.Calculate(bundle, ownClock: false);
+        if (watched) Assert.Equal(new object?[] { true }, output.GetList("liveSubstitutionsApplied"));
+        var accepted = Submit(output.GetGSData("result")!);
+        Assert.False(accepted.HasErrors, accepted.JSONString);
+        Assert.True(accepted.ScriptData!.GetBoolean("resultSet"));
     }
 
     [Fact]

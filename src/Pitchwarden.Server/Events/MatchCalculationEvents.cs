@@ -40,7 +40,10 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
     {
         ctx.RequireUserId();
         var matchId = Ref(ctx, "matchId");
-        var answer = Bundle(matchId, ctx.NowMs);
+        // before kick-off the screens preview the match as it would be frozen now
+        var answer = server.World.Preview(matchId, ctx.NowMs) is { } preview
+            ? Bundle(server.World.Match(matchId)!, preview)
+            : Bundle(matchId, ctx.NowMs);
         ctx.ScriptData.Set("snapShot", answer.GetGSData("snapShot")).Set("properties", answer.GetGSData("properties"))
             .Set("predefinedMatchResultProperties", answer.GetGSData("predefinedMatchResultProperties"));
     }
@@ -113,6 +116,21 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
             if (manager != userId) ctx.Push(manager, "substitution", record);
     }
 
+    private static bool IsSame(GSData sent, GSData computed) =>
+        sent.GetInt("goalsHome") == (computed.GetInt("goalsHome") ?? 0) && sent.GetInt("goalsGuest") == (computed.GetInt("goalsGuest") ?? 0)
+        && sent.GetGSData("fieldPlayers")?.JSON == computed.GetGSData("fieldPlayers")?.JSON;
+
+    /// <summary>The bundle with the snapshot's substitutions applied one by one during the match; none without any.</summary>
+    private static GSData? LiveBundle(GSData bundle)
+    {
+        var snapshot = bundle.GetGSData("snapShot");
+        if (snapshot?.GetList("substitutions") is not { Count: > 0 } made) return null;
+        var live = GSData.FromJson(bundle.JSON);
+        var before = live.GetGSData("snapShot")!;
+        before.Remove("substitutions");
+        return live.Set("liveSubstitutions", made);
+    }
+
     private void ReceiveMatchResult(RequestContext ctx)
     {
         ctx.RequireUserId();
@@ -125,10 +143,13 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
             return;
         }
         if (server.World.IsLockedForOther(matchId, ctx.UserId!, ctx.NowMs)) throw BackendException.Error("Another client is calculating the match", ResourceLocked);
-        var computed = Compute(Bundle(matchId, ctx.NowMs)) ?? throw BackendException.Error("The match cannot be computed here", ResourceLocked);
-        if (sent.GetInt("goalsHome") != computed.Home || sent.GetInt("goalsGuest") != computed.Guest
-            || sent.GetGSData("fieldPlayers")?.JSON != computed.Result.GetGSData("fieldPlayers")?.JSON)
-            throw BackendException.Error("The result differs from the match's calculation");
+        var bundle = Bundle(matchId, ctx.NowMs);
+        var computed = Compute(bundle) ?? throw BackendException.Error("The match cannot be computed here", ResourceLocked);
+        // A client that watched the substitutions happen re-drew the rest of the match at each of them; one that
+        // loaded the snapshot afterwards drew them in from the start. Both computed the frozen match.
+        if (!IsSame(sent, computed.Result) && LiveBundle(bundle) is { } live && Compute(live) is { } relived && IsSame(sent, relived.Result))
+            computed = relived;
+        if (!IsSame(sent, computed.Result)) throw BackendException.Error("The result differs from the match's calculation");
         var set = server.World.ApplyResult(matchId, computed.Home, computed.Guest);
         ctx.ScriptData.Set("resultSet", set);
         if (!set) return;

@@ -34,17 +34,35 @@ public sealed partial class World
     /// <summary>The catalogue's first club preparation, which a club that never prepared starts with.</summary>
     internal Func<string?>? FirstPreparationId { get; set; }
 
+    /// <summary>
+    /// Before kick-off, the snapshot the match would freeze now, for the screens that preview it; none once it has
+    /// started. It is kept nowhere and carries no id, so a client takes it for a preview and loads the frozen one at
+    /// kick-off.
+    /// </summary>
+    public GSData? Preview(string matchId, long nowMs) => Op<GSData?>(() =>
+    {
+        var match = Matches.Get(matchId) ?? throw BackendException.Error("Unknown match " + matchId);
+        return (match.GetLong("startTime") ?? long.MaxValue) > nowMs ? Build(matchId, match, false) : null;
+    });
+
     private GSData Freeze(string matchId, GSData match)
     {
         if (Snapshots.Get(matchId) is { } frozen) return frozen;
-        var snapshot = new GSData()
-            .Set("_id", ObjectIds.Ref(matchId))
+        var snapshot = Build(matchId, match, true);
+        Snapshots.Put(matchId, snapshot);
+        return snapshot;
+    }
+
+    private GSData Build(string matchId, GSData match, bool frozen)
+    {
+        var snapshot = new GSData();
+        if (frozen) snapshot.Set("_id", ObjectIds.Ref(matchId));
+        snapshot
             .Set("matchId", ObjectIds.Ref(matchId))
             .Set("drawPossible", true)
             .Set("includeRawDataOnResultSend", false)
             .Set("clubHome", Side(Id(match, "clubHome")!, matchId, true, match.GetLong("startTime") ?? 0))
             .Set("clubGuest", Side(Id(match, "clubGuest")!, matchId, false, match.GetLong("startTime") ?? 0));
-        Snapshots.Put(matchId, snapshot);
         return snapshot;
     }
 

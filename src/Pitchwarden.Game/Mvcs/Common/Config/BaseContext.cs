@@ -190,8 +190,8 @@ public abstract class BaseContext : Context
      *   YouthPlayerVO, AcademyPerkVO (before TrainingsTierVO).
      * - signals: InitShopSignal (first); LoadPlayerOfferHistorySignal, UpdatePlayerOfferHistoryForProductSignal
      *   (after LoadPlayerSignal);
-     *   LoadFieldPlayerTrainingInstancesSignal, LoadLoansByClubAndSeasonSignal
-     *   (after FieldPlayerLevelUpSignal); TutorialFinishedSignal
+     *   LoadLoansByClubAndSeasonSignal
+     *   (after LoadFieldPlayerTrainingInstancesSignal); TutorialFinishedSignal
      *   (before CleanupTutorialSignal); LoadSeasonSignal, SeasonUpdatedSignal (after LeagueFinishedSignal);
      *   LoadBuildingInstanceSignal, BuildingInstanceUpdatedSignal, BuildingInstanceFinishedSignal,
      *   BuildingSkinsUpdatedSignal, AchievementCategoriesUpdatedSignal, AchievementProgressUpdatedSignal,
@@ -281,6 +281,7 @@ public abstract class BaseContext : Context
         SharedSignal<FieldPlayerUpdatedSignal>();
         SharedSignal<FieldPlayerRemovedFromClubSignal>();
         SharedSignal<FieldPlayerLevelUpSignal>();
+        SharedSignal<LoadFieldPlayerTrainingInstancesSignal>();
         SharedSignal<FieldPlayerJoinedSignal>();
         SharedSignal<FieldPlayerSoldSignal>();
         SharedSignal<SquadUpdatedSignal>();
@@ -410,16 +411,17 @@ public abstract class BaseContext : Context
     }
 
     /*
-     * The match road. Waiting, all in this list: in the live-match screen's context (LiveMatchContext, which binds
-     * the reward, collection, cancellation and bet rows) the signals and views of the live-match presentation, its
-     * launch (FullScreenStateAvailableSignal, InitLiveMatchSignal from the screen's LiveMatchSetup), MockBetService
-     * for a mock context, and the commands: InitLiveMatchCommand, LoadMatchSnapshotCommand, LoadBetsByMatchCommand
-     * (the opening chain, with LoadMatchRewardsCommand last); CollectRewardCommand's season-budget step waits for
-     * the budget model;
-     * SendEmotionMessageCommand, FinishLiveMatchCommand;
+     * The match road. Waiting, all in this list: in the live-match screen's context (LiveMatchContext) the views
+     * of the live-match presentation and their mediators: MatchClubHeaderView, MatchStateView, LiveMatchStateView,
+     * MatchCountDownView, MatchResultView, MatchEventListView, MatchHeaderView, MatchStatisticView,
+     * MatchStateSwitchView, MatchFullScreenView, LiveMatchEmotionView, MatchRewardView,
+     * MatchPreviewStrengthSliderView, LineupSlotsView, LiveMatchBetView, BackLinkView → LiveMatchBackLinkMediator,
+     * LiveMatchLineupListView, LiveMatchLineupView, LiveMatchHeaderView, LiveMatchStrengthCompareView,
+     * LiveMatchBenchListView (until they land the screen's scoreboard stands in); CollectRewardCommand's
+     * season-budget step waits for the budget model; LoadFieldPlayerTrainingInstancesSignal, raised by
+     * FinishLiveMatchCommand, → LoadFieldPlayerTrainingInstancesCommand (the trainings);
      * CreateFriendlyMatchSignal → CreateFriendlyMatchCommand in the leaderboard screen's context (LeaderboardContext),
-     * with LeaderBoardVO (an entry's leaderBoard), the entry reader and "getRandomNpcOpponent"; the live-match
-     * context resolving ILiveMatchMessageService at launch, so pushed emotions reach its screen; the buildings'
+     * with LeaderBoardVO (an entry's leaderBoard), the entry reader and "getRandomNpcOpponent"; the buildings'
      * ticket revenue in the reward rules (no building instances yet).
      */
     protected void BindFirstContextMatchCommands()

@@ -62,8 +62,7 @@ public class GameContext : BaseContext
      *   The city opens the home screen ("Prefabs/Menus/HomeContext", sub-screen "home") or club creation
      *   ("Prefabs/Menus/ClubCreationContext") after its intro; until they exist the start page stands in (CityMediator).
      *   CityView.FadeToBuilding with a building slot (opening the building screen) waits for BuildingType and
-     *   BuildingBootstrap; the five status signs wait for BuildingStatusRenderer; the live-match screen
-     *   "Prefabs/Menus/MatchContext" for the live match; AspectRatioAdjuster's fit flags for the UI root's fit modes;
+     *   BuildingBootstrap; the five status signs wait for BuildingStatusRenderer; AspectRatioAdjuster's fit flags for the UI root's fit modes;
      *   NestedScrollView.layout for DynamicLayout. CityEnvironmentContext: BuildingView → BuildingMediator,
      *   BuildingStatusView → BuildingStatusMediator, the shared ChangeBuildingAssetSignal,
      *   ClosedBuildingHeaderViewSignal and SetBuildingSkinSignal, ReconnectSignal → LoadBuildingInstancesCommand,

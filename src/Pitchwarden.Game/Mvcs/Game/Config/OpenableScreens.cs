@@ -5,6 +5,7 @@ using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Home.View;
 using Pitchwarden.Game.Mvcs.Fan.View;
 using Pitchwarden.Game.Mvcs.Lineup.View;
+using Pitchwarden.Game.Mvcs.LiveMatch.View;
 using Pitchwarden.Game.Mvcs.Settings.View;
 using Pitchwarden.Game.Mvcs.MatchSchedule.View;
 using Pitchwarden.Game.Mvcs.SquadDynamic.View;
@@ -44,6 +45,9 @@ public static class OpenableScreens
         // the fan panel's own place until the home screen shows it
         ScreenRegistry.Register("fans", FanPanel.Request);
         ScreenRegistry.Register("settings", SettingsScreens.Request);
+        // the stadium entry and the home tiles find the live match by its template
+        LiveMatchScreen.Template();
+        ScreenRegistry.Register("live-match", LiveMatchScreen.OpenOwnMatch);
         // Developers only: a release build does not know the name.
         if (BuildInfo.IsDevelopmentBuild)
             ScreenRegistry.Register(DeveloperPanel.TemplateName, () => new ContentChangeData { template = Prefabs.GetOrRegister(DeveloperPath, BuildDeveloperPage) });

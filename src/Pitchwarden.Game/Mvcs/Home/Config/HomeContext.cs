@@ -6,6 +6,7 @@ using Pitchwarden.Game.Mvcs.MatchPreparation.Controller;
 using Pitchwarden.Game.Mvcs.MatchPreparation.Config;
 using Pitchwarden.Game.Mvcs.TacticSettings.Controller;
 using Pitchwarden.Game.Mvcs.Lineup.Controller;
+using Pitchwarden.Game.Mvcs.LiveMatch.Controller;
 using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Home.View;
@@ -40,9 +41,7 @@ public class HomeContext : MenuContext
      *   ForeignSquadLinkMediator as IMenuLinkView; IngameNewsListView → IngameNewsListMediator; FanView → FanMediator.
      *   Their tiles have their places in HomeTemplate.WaitingTiles.
      * - signals: LoadDailyLoginBonusInstanceSignal moves to the game context with its chain.
-     * - commands: LoadMatchSnapshotForPreviewSignal →
-     *   LoadLiveMatchSequencesCommand, LoadTacticSettingsCommand, LoadFormationsCommand, LoadTeamSkillsCommand,
-     *   LoadMatchSnapshotCommand (in sequence); LoadDailyGiftSignal → LoadDailyGiftCommand.
+     * - commands: LoadDailyGiftSignal → LoadDailyGiftCommand.
      * - tile inputs (public static hooks until their models and signals exist): ClubStatusMediator.BuildingRankValues
      *   (IModel<BuildingInstanceVO>, BuildingInstanceUpdatedSignal), its trainings-camp button and time-slot load;
      *   InboxPreviewMediator.Inbox (ILetterModel); TransferPreviewMediator: SeasonUpdatedSignal; TournamentPreviewMediator: ITournamentModel.Current, TournamentUpdatedSignal;
@@ -83,9 +82,15 @@ public class HomeContext : MenuContext
         else InjectionBinder.Bind<IMatchPreparationService>().To<GameSparksMatchPreparationService>().ToSingleton();
     }
 
-    protected override void BindCommands() =>
+    protected override void BindCommands()
+    {
         CommandBinder.Bind<LoadMatchPreparationByMatchSignal>().InSequence()
             .To<LoadFormationsCommand>().To<LoadTacticSettingsCommand>().To<LoadMatchPreparationByMatchCommand>();
+        // the snapshot comes from the backend's calculation service, which a mock session has not
+        if (isMockContext) return;
+        CommandBinder.Bind<LoadMatchSnapshotForPreviewSignal>().InSequence().To<LoadLiveMatchSequencesCommand>()
+            .To<LoadTacticSettingsCommand>().To<LoadFormationsCommand>().To<LoadTeamSkillsCommand>().To<LoadMatchSnapshotCommand>();
+    }
 
     protected override void BindModels() =>
         InjectionBinder.Bind<IContextDataModel<LeagueVO>>().ToValue(InjectionBinder.GetInstance<ILeagueModel>());

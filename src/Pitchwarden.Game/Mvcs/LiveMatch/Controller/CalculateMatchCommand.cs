@@ -54,9 +54,7 @@ public class CalculateMatchCommand : Command
         catch (Exception e)
         {
             // the start timer is gone; the next start of the game arms it again for an unfinished match
-            Log.Exception($"Cannot calculate match {matchVO.id}", e);
-            UiMessageFactory.ShowDefaultErrorMessage(DialogTexts.Get("dialog_error_match_calulation_body"),
-                DialogTexts.Get("dialog_error_match_calulation_headline"), null, false);
+            ReportCalculationFailure(matchVO, e);
             Fail();
         }
     }
@@ -79,6 +77,14 @@ public class CalculateMatchCommand : Command
         }
         if (m.endTime == null) Log.Error(noEndTimeError);
         finish.Dispatch(m);
+    }
+
+    /// <summary>A calculation that threw: logged, and the manager told in the calculation error dialog.</summary>
+    public static void ReportCalculationFailure(MatchVO match, Exception e)
+    {
+        Log.Exception($"Cannot calculate match {match.id}", e);
+        UiMessageFactory.ShowDefaultErrorMessage(DialogTexts.Get("dialog_error_match_calulation_body"),
+            DialogTexts.Get("dialog_error_match_calulation_headline"), null, false);
     }
 
     /// <summary>A match another client is working on: expected, not logged as an error.</summary>

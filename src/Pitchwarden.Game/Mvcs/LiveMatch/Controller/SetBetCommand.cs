@@ -33,7 +33,8 @@ public class SetBetCommand : Command
         betService.SetBet(bet.match.id, home, guest, stored =>
         {
             if (IsEnded) return;
-            betModel.Add(stored);
+            // a backend-less session answers with a tip without id, which the model cannot file
+            if (stored.id != null) betModel.Add(stored);
             Release();
         }, errors =>
         {

@@ -29,7 +29,10 @@ public class SubstituteFieldPlayersCommand : Command
         var snapshot = matchModel.snapShot;
         if (substituteInstance.fpIn == null || substituteInstance.fpOut == null || snapshot?.match == null) return;
         var offset = snapshot.calculationProperties?.substitutionExecutionOffset ?? 0;
-        substituteInstance.ingameTime = Math.Min(matchModel.RealTimeToIngameTime(snapshot, GameTimer.Now + offset), 89f);
+        // The backend and the opponent read the minute as whole milliseconds: applied here at that same minute, every
+        // client recomputes the same match.
+        var milliseconds = (long)(Math.Min(matchModel.RealTimeToIngameTime(snapshot, GameTimer.Now + offset), 89f) * 1000f);
+        substituteInstance.ingameTime = milliseconds / 1000f;
         substituteInstance.match = snapshot.match;
         if (!calculationModel.TryApplySubstitution(substituteInstance)) return;
         Retain();

@@ -14,7 +14,7 @@ using Pitchwarden.Platform.Mvcs;
 namespace Pitchwarden.Game.Mvcs.LiveMatch.Service.GameSparks;
 
 /// <summary>"setBet" (no retry), "getBetsByMatchId" and the pushed "betUpdated".</summary>
-public class GameSparksBetService : IBetService
+public class GameSparksBetService : IBetService, IDisposable
 {
     public const string BetUpdatedMessage = "betUpdated";
 
@@ -35,6 +35,14 @@ public class GameSparksBetService : IBetService
     ~GameSparksBetService()
     {
         if (subscribed) GS.RemoveMessageListener(BetUpdatedMessage, OnBetUpdated);
+    }
+
+    /// <summary>The screen's context is gone: its pushes stop here rather than when the collector gets to it.</summary>
+    public void Dispose()
+    {
+        if (subscribed) GS.RemoveMessageListener(BetUpdatedMessage, OnBetUpdated);
+        subscribed = false;
+        GC.SuppressFinalize(this);
     }
 
     public void OnBetUpdated(GSMessage message)

@@ -212,7 +212,8 @@ public class MatchCalculationService : IMatchCalculationService
 
     public void ApplySubstitution(LiveMatchSubstitutionVO substitution, Action<LiveMatchSubstitutionVO>? callback, Action<GSData?>? errorCallback)
     {
-        float minute = substitution.ingameTime * 1000f;
+        // a minute of whole milliseconds, whose float product may fall just short of them
+        var minute = MathF.Round(substitution.ingameTime * 1000f);
         var request = new LogEventRequest().SetEventKey("applySubstitution")
             .SetEventAttribute("inFieldPlayerId", deserializer!.Serialize<ObjectId, GSData>(substitution.fpIn?.id))
             .SetEventAttribute("outFieldPlayerId", deserializer.Serialize<ObjectId, GSData>(substitution.fpOut?.id))
