@@ -456,9 +456,9 @@ public abstract class BaseContext : Context
         MediationBinder.Bind<ConnectionObserverView>().To<ConnectionObserverMediator>();
     }
 
-    private void Shared<TKey, TImpl>() where TImpl : TKey =>
+    protected void Shared<TKey, TImpl>() where TImpl : TKey =>
         InjectionBinder.Bind<TKey>().To<TImpl>().ToSingleton().CrossContext();
 
-    private void SharedSignal<TSignal>() where TSignal : BaseSignal =>
+    protected void SharedSignal<TSignal>() where TSignal : BaseSignal =>
         InjectionBinder.Bind<TSignal>().ToSingleton().CrossContext();
 }

@@ -15,8 +15,6 @@ public class RegisterFanCommand : Command
     [Inject] public IFanService fansService { get; set; } = null!;
     [Inject] public IAnalyticsService analyticsService { get; set; } = null!;
 
-    private bool _registered;
-
     public override void Execute()
     {
         if (playerModel.MyPlayer == null)
@@ -27,18 +25,12 @@ public class RegisterFanCommand : Command
         Retain();
         fansService.RegisterAsFan(benificiaryPlayerId, () =>
         {
-            _registered = true;
+            analyticsService.SendDesignEvent("fans:register", 1);
             Release();
         }, error =>
         {
             ErrorHandler.LogError(error, "Cannot register fan");
             Fail();
         });
-    }
-
-    public override void Release()
-    {
-        if (_registered) analyticsService.SendDesignEvent("fans:register", 1);
-        base.Release();
     }
 }

@@ -241,10 +241,4 @@ public class GameContext : BaseContext
             Log.Info($"opened screen {name}");
         });
     }
-
-    private void Shared<TKey, TImpl>() where TImpl : TKey =>
-        InjectionBinder.Bind<TKey>().To<TImpl>().ToSingleton().CrossContext();
-
-    private void SharedSignal<TSignal>() where TSignal : BaseSignal =>
-        InjectionBinder.Bind<TSignal>().ToSingleton().CrossContext();
 }

@@ -1,9 +1,6 @@
-using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.Formatter;
-using Pitchwarden.Platform.Engine;
-using Pitchwarden.Platform.Ui;
 
 namespace Pitchwarden.Game.Mvcs.Home.View;
 
@@ -11,20 +8,13 @@ namespace Pitchwarden.Game.Mvcs.Home.View;
 /// A tile of a feature that locks before the club's next match: open until start - 100 s - lockedInterval, then
 /// closed with a countdown to start - 100 s, and the plain closed text from there on.
 /// </summary>
-public abstract class AbstractMatchSlotPreviewView<T> : AbstractPreviewView<T>
+public abstract class AbstractMatchSlotPreviewView<T> : AbstractSlotPreviewView<T>
 {
     public const long LockBeforeStart = 100000;
     public const string ClosedKey = "match_preview_view_closed";
     public const string ClosedTemplateKey = "match_preview_view_closed_template";
     public const string BetweenSeasonsKey = "season_preview_view_closed_between_seasons";
 
-    public enum SlotState { undefined = 0, closed = 1, open = 2, notSet = 3, none = 4 }
-
-    public UiLabel? stateLabel;
-    public UiButton? button;
-    public MenuLinkView? linkView;
-    public GameObject? lockedOverlay;
-    public SlotState state = SlotState.none;
     public MatchVO? nextMatch;
     public long lockedInterval;
 
@@ -43,23 +33,11 @@ public abstract class AbstractMatchSlotPreviewView<T> : AbstractPreviewView<T>
         else RenderClosed(lockPoint - now);
     }
 
-    public virtual void RenderOpen()
-    {
-        if (state == SlotState.open) return;
-        state = SlotState.open;
-        if (button != null) button.IsEnabled = true;
-        lockedOverlay?.SetActive(false);
-        stateLabel?.GameObject.SetActive(false);
-    }
+    public virtual void RenderOpen() => ShowOpen();
 
     public virtual void RenderClosed(long lockTime)
     {
-        state = SlotState.closed;
-        if (button != null) button.IsEnabled = false;
-        lockedOverlay?.SetActive(true);
-        if (stateLabel == null) return;
-        stateLabel.GameObject.SetActive(true);
-        stateLabel.Text = ClosedText(lockTime);
+        if (ShowLocked(SlotState.closed) is { } shown) shown.Text = ClosedText(lockTime);
     }
 
     public static string ClosedText(long lockTime) => lockTime <= 0
@@ -69,13 +47,7 @@ public abstract class AbstractMatchSlotPreviewView<T> : AbstractPreviewView<T>
     public virtual void RenderNoSlotLeft()
     {
         if (state == SlotState.notSet) return;
-        state = SlotState.notSet;
-        lockedOverlay?.SetActive(true);
-        if (button != null) button.IsEnabled = false;
-        if (stateLabel != null) stateLabel.Text = Upper(BetweenSeasonsKey);
+        // the text only: the label stays as the last state left it
+        if (ShowLocked(SlotState.notSet, showLabel: false) is { } shown) shown.Text = Upper(BetweenSeasonsKey);
     }
-
-    public virtual void OnButtonClick() => linkView?.ShowContent();
-
-    internal static string Upper(string key) => (Localization.Get(key, true) ?? key).ToUpperInvariant();
 }

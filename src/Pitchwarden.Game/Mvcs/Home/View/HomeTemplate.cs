@@ -61,8 +61,7 @@ public static class HomeTemplate
         root.AddComponent(new HomeShownNotifier());
 
         var top = PageHeight / 2 - 8;
-        var status = BuildStatus(page.GameObject, top - StatusHeight / 2);
-        _ = status;
+        BuildStatus(page.GameObject, top - StatusHeight / 2);
         var y = top - StatusHeight - 12;
         y = Row(page.GameObject, "RowMatches", "home_row_matches", y, MatchTiles);
         y = Row(page.GameObject, "RowSquad", "home_row_squad", y, SquadTiles);

@@ -38,8 +38,10 @@ public class DynamicColumRenderer : Behaviour
         var sum = sizes!.Sum();
         if (sum <= 0) return;
         var left = 0f;
-        foreach (var (column, i) in instances.Select((c, i) => (c, i)))
+        var laidOut = false;
+        for (var i = 0; i < instances.Count; i++)
         {
+            var column = instances[i];
             var rect = column.GetComponent<UiRect>();
             if (rect == null) continue;
             var right = left + 1 / sum * sizes![i];
@@ -47,8 +49,10 @@ public class DynamicColumRenderer : Behaviour
             rect.AnchorUpdate = anchorUpdate;
             UiRect.UpdateAnchorsRecursive(column);
             left = right;
-            if (useLateUpdate && IsActiveAndEnabled) StartRoutine(LateAnchorUpdate());
+            laidOut = true;
         }
+        // one pass next frame settles every column
+        if (laidOut && useLateUpdate && IsActiveAndEnabled) StartRoutine(LateAnchorUpdate());
     }
 
     /// <summary>Where each column was laid out, as (left, right) fractions of the width; for tests and tools.</summary>
