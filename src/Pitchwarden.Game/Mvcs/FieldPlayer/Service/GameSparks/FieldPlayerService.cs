@@ -171,11 +171,7 @@ public class FieldPlayerService : IFieldPlayerService, IDisposable
             data => successCallback(deserializer.DeserializeList<GSData, FieldPlayerStatisticVO>(data?.GetGSDataList("statistics"))), errorCallback);
     }
 
-    private bool IsMyClub(ClubVO club)
-    {
-        try { return ReferenceEquals(club, clubModel.MyClub); }
-        catch (InvalidOperationException) { return false; }
-    }
+    private bool IsMyClub(ClubVO club) => clubModel.HasMyClub && ReferenceEquals(club, clubModel.MyClub);
 
     private static GSData? Id(ObjectId? id) => new ObjectIdDeserializer().Serialize(id);
 
