@@ -34,9 +34,5 @@ public class ClubColorBuildingMediator : Mediator
     private void OnUpdateColors() => view.SetClub(MyClubOrNone());
 
     // Before the session has loaded the own club the city shows its default colours.
-    private ClubVO? MyClubOrNone()
-    {
-        try { return clubModel.MyClub; }
-        catch (InvalidOperationException) { return null; }
-    }
+    private ClubVO? MyClubOrNone() => clubModel.HasMyClub ? clubModel.MyClub : null;
 }

@@ -5,18 +5,15 @@ using Pitchwarden.Platform.Engine;
 namespace Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 
 /// <summary>
-/// The own club for the field-player loads. Until the start-up step that loads the own club lands, a session
-/// reaches them without one; they then end at once instead of stopping the start-up.
+/// The own club for the field-player loads. Reached before the own club is loaded, they end at once instead of
+/// stopping the start-up.
 /// </summary>
 internal static class OwnClub
 {
     public static ClubVO? Of(IClubModel clubModel, string step)
     {
-        try { return clubModel.MyClub; }
-        catch (InvalidOperationException)
-        {
-            Log.Warning(step + " ends at once: no own club is held");
-            return null;
-        }
+        if (clubModel.HasMyClub) return clubModel.MyClub;
+        Log.Warning(step + " ends at once: no own club is held");
+        return null;
     }
 }

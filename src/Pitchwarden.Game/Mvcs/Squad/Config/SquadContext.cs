@@ -12,10 +12,7 @@ namespace Pitchwarden.Game.Mvcs.Squad.Config;
 
 /// <summary>
 /// The squad screen's context: the release of a player and the squad service.
-/// Waiting for their features, all in this list:
-/// - the card's own waiting inputs are listed in SquadWaitingInputs;
-/// - the field-player loads (start-up steps 21 and 22, the former players) end at once without an own club (OwnClub)
-///   until the start-up step that loads the own club lands.
+/// The card's own inputs still waiting for their features are listed in SquadWaitingInputs.
 /// </summary>
 public class SquadContext : MenuContext
 {

@@ -39,9 +39,6 @@ public class LoadTransfersCommand : Command
         });
     }
 
-    private ObjectId? RealmId()
-    {
-        try { return clubModel.MyClub.realmId is { } id && !id.IsNullOrEmpty() ? id : null; }
-        catch (InvalidOperationException) { return null; }
-    }
+    private ObjectId? RealmId() =>
+        clubModel.HasMyClub && clubModel.MyClub.realmId is { } id && !id.IsNullOrEmpty() ? id : null;
 }

@@ -2,6 +2,7 @@ using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Club.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Model;
+using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Service.Api;
@@ -81,12 +82,8 @@ public class FieldPlayerService : IFieldPlayerService, IDisposable
     }
 
     public void LoadSkillPointsBalancing(Action<FieldPlayerBalancingVO> successCallback, Action<GSData>? errorCallback) =>
-        GSRequestUtil.LoadProperty("fieldPlayerSkillBalance", response =>
-        {
-            var balancing = Safely(() => deserializer.Deserialize<GSData, FieldPlayerBalancingVO>(response.Property), "fieldPlayerSkillBalance");
-            if (balancing != null) successCallback(balancing);
-            else errorCallback?.Invoke(Malformed("fieldPlayerSkillBalance"));
-        }, response => errorCallback?.Invoke(response.Errors ?? new GSData()), RetryCount);
+        GameSparksService.LoadConfiguration("fieldPlayerSkillBalance", record => deserializer.Deserialize<GSData, FieldPlayerBalancingVO>(record),
+            successCallback, errors => errorCallback?.Invoke(errors));
 
     public void LoadFieldPlayers(ClubVO? club, Action<List<FieldPlayerVO>> successCallback, Action<GSData>? errorCallback)
     {
@@ -171,11 +168,7 @@ public class FieldPlayerService : IFieldPlayerService, IDisposable
             data => successCallback(deserializer.DeserializeList<GSData, FieldPlayerStatisticVO>(data?.GetGSDataList("statistics"))), errorCallback);
     }
 
-    private bool IsMyClub(ClubVO club)
-    {
-        try { return ReferenceEquals(club, clubModel.MyClub); }
-        catch (InvalidOperationException) { return false; }
-    }
+    private bool IsMyClub(ClubVO club) => clubModel.HasMyClub && ReferenceEquals(club, clubModel.MyClub);
 
     private static GSData? Id(ObjectId? id) => new ObjectIdDeserializer().Serialize(id);
 
@@ -216,16 +209,4 @@ public class FieldPlayerService : IFieldPlayerService, IDisposable
             // without an error callback the caller does not want to hear of it
             errorCallback?.Invoke(response.Errors ?? new GSData());
         }, RetryCount);
-
-    private static T? Safely<T>(Func<T?> read, string what) where T : class
-    {
-        try { return read(); }
-        catch (Exception e) when (e is FormatException or ArgumentException or InvalidCastException)
-        {
-            Log.Exception("The property \"" + what + "\" is malformed", e);
-            return null;
-        }
-    }
-
-    private static GSData Malformed(string what) => new GSData().Set("error", "The property \"" + what + "\" is malformed");
 }

@@ -98,7 +98,11 @@ public class GameSparksService : IBackendService, IDisposable
         GC.SuppressFinalize(this);
     }
 
-    private void LoadConfiguration<T>(string shortCode, Func<GSData?, T?> read, Action<T> successCallback, Action<GSData> errorCallback)
+    /// <summary>
+    /// Loads a backend property through the answer cache and reads it; a record that does not read is logged and
+    /// reaches the error callback as "The property … is malformed".
+    /// </summary>
+    internal static void LoadConfiguration<T>(string shortCode, Func<GSData?, T?> read, Action<T> successCallback, Action<GSData> errorCallback)
         where T : class
     {
         GSRequestUtil.LoadProperty(shortCode, response =>
