@@ -5,6 +5,8 @@ using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Fan.Config;
 using Pitchwarden.Game.Mvcs.Fan.Model.Api;
+using Pitchwarden.Game.Mvcs.League.Model.Api;
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
 using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
@@ -94,6 +96,11 @@ public sealed class ClubSetupSessionTests : IDisposable
         Assert.True(Closed(view));
         Assert.Equal("Harbour Lions", Club(clubId).GetString("name"));
         Assert.Equal("Kim Berger", binder.GetInstance<IPlayerModel>().MyPlayer!.displayName);
+
+        // a new club's league and its matches load in the same session, so its first match is played
+        var myClub = binder.GetInstance<IClubModel>().MyClub;
+        Assert.True(_host.RunUntil(() => binder.GetInstance<ILeagueModel>().Current?.updateTimeStamp != null
+            && binder.GetInstance<IMatchModel>().GetNextMatch(myClub) != null, 600));
 
         // the first rename is free; the club then carries two names, and the next one costs
         view = OpenSetup(binder, true);

@@ -3,6 +3,7 @@ using Pitchwarden.Game.Mvcs.Club.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.Game.View;
+using Pitchwarden.Game.Mvcs.League.Controller;
 using Pitchwarden.Game.Mvcs.Player.Controller;
 using Pitchwarden.Platform.Mvcs;
 
@@ -14,7 +15,7 @@ namespace Pitchwarden.Game.Mvcs.Club.Config;
 /// </summary>
 /// <remarks>
 /// Steps of the creation chain waiting for their features, all in this list, after ClubSetupFinishedCommand:
-/// ValidatePushRegistrationCommand, LoadLeagueCommand, LoadTournamentConfigurationCommand,
+/// ValidatePushRegistrationCommand (before LoadLeagueCommand), LoadTournamentConfigurationCommand,
 /// LoadCurrentTournamentCommand, LoadClubTournamentStatisticsCommand and StartNextTutorialSequenceCommand. The
 /// manager's inventory (IInventoryModel.GetByPlayerId) reaches the screen's item lockers once the inventory lands.
 /// </remarks>
@@ -40,7 +41,9 @@ public class ClubSetupContext : MenuContext
 
     protected override void BindCommands()
     {
-        CommandBinder.Bind<CreateClubSignal>().InSequence().To<SetupClubCommand>().To<ClubSetupFinishedCommand>();
+        // a new club's league was skipped at start-up (no name yet): load it now so its matches run this session
+        CommandBinder.Bind<CreateClubSignal>().InSequence().To<SetupClubCommand>().To<ClubSetupFinishedCommand>()
+            .To<LoadLeagueCommand>();
         CommandBinder.Bind<EditClubSignal>().InSequence().To<EditClubCommand>().To<ClubSetupFinishedCommand>();
         CommandBinder.Bind<NamePlayerSignal>().To<NamePlayerCommand>();
     }
