@@ -38,7 +38,6 @@ public class FinishClubPreparationInstanceCommand : Command
         }
         if (instance.isFinished) return;
         var preparationId = instance.preparation?.preparationId;
-        var wasFinished = instance.isFinished;
         instance.isFinished = true;
         Retain();
         clubPreparationService.FinishClubPreparationInstance(instance, usePremium, answer =>
@@ -55,7 +54,7 @@ public class FinishClubPreparationInstanceCommand : Command
             Release();
         }, errors =>
         {
-            instance.isFinished = wasFinished;
+            instance.isFinished = false;
             new ErrorHandler(errors, "Cannot finish club preparation instance:")
                 .OnError(ErrorCodes.INSUFFICIENT_CREDIT2, () =>
                 {

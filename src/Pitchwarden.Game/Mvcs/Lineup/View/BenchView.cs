@@ -44,15 +44,7 @@ public class BenchView : FrameworkView, IRenderer<LineupVO>, IDropListener<Field
                     removeFieldPlayerFromBenchSignal.Dispatch(player);
                     return;
                 }
-                var portrait = LineupPlayers.PortraitIn(place);
-                if (portrait != null && player == null) GameObject.Destroy(portrait);
-                else if (portrait != null) LineupPlayers.Show(portrait, player!);
-                else if (player != null && portraitTemplate != null)
-                {
-                    portrait = portraitTemplate.Instantiate(place);
-                    UiTransform.Of(portrait).LocalPosition = Vector2.Zero;
-                    LineupPlayers.Show(portrait, player);
-                }
+                LineupPlayers.ShowIn(place, player, portraitTemplate);
                 if (player != null) place.GetComponentInChildren<SkillItemIcon>()?.SetItem(LineupPlayers.FirstActiveTacticSkill(player));
             }
         }

@@ -1,10 +1,13 @@
+using System.Numerics;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer.StateUtil;
 using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
 using Pitchwarden.Game.Util;
+using Pitchwarden.Game.Util.View.Ui;
 using Pitchwarden.Game.Util.View.Ui.List;
 using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Ui;
 
 namespace Pitchwarden.Game.Mvcs.Lineup.View;
 
@@ -49,6 +52,26 @@ public static class LineupPlayers
     public static void Show(GameObject portrait, FieldPlayerVO player)
     {
         foreach (var r in portrait.GetComponentsInChildren<IRenderer<FieldPlayerVO>>()) r.Data = player;
+    }
+
+    /// <summary>
+    /// Brings the place's portrait to the player: the held one shows him or goes without him, else a new one is made
+    /// from the template. Returns only a portrait made here.
+    /// </summary>
+    public static GameObject? ShowIn(GameObject place, FieldPlayerVO? player, SceneTemplate? template)
+    {
+        var portrait = PortraitIn(place);
+        if (portrait != null)
+        {
+            if (player == null) GameObject.Destroy(portrait);
+            else Show(portrait, player);
+            return null;
+        }
+        if (player == null || template == null) return null;
+        portrait = template.Instantiate(place);
+        UiTransform.Of(portrait).LocalPosition = Vector2.Zero;
+        Show(portrait, player);
+        return portrait;
     }
 
     /// <summary>Destroys every child of the place except the kept one.</summary>

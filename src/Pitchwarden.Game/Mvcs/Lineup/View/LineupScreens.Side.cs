@@ -99,13 +99,12 @@ public static partial class LineupScreens
             toggleObject.AddComponent(new UiWidget { Width = step - 4, Height = 52, Depth = 2 });
             UiTransform.Of(toggleObject).LocalPosition = new Vector2(step * (i + 0.5f), -26);
             toggleObject.AddComponent(new UiCollider());
-            var face = UiFactory.Sprite(toggleObject, "Face", "panel", step - 4, 52, Theme.PanelRaised, 2);
+            UiFactory.Sprite(toggleObject, "Face", "panel", step - 4, 52, Theme.PanelRaised, 2);
             var on = UiFactory.Sprite(toggleObject, "On", "outline", step - 4, 52, Theme.Primary, 3);
             on.Alpha = 0;
             var label = UiFactory.Label(toggleObject, "Label", Localization.Get("tactic_setting_" + id) ?? id, Theme.FontSmall - 2, Theme.Text, true,
                 UiLabel.HAlign.Center, step - 8, 18, 4);
             label.Transform.LocalPosition = new Vector2(0, 8);
-            _ = face;
             var toggle = toggleObject.AddComponent(new UiToggle { Group = TacticToggleGroup, ActiveSprite = on });
             toggle.OnChange.Add(() => view.SetTactic(toggle));
             var indicator = new TacticOptionIndicatorView { tacticOptionId = id };

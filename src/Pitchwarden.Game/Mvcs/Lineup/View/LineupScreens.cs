@@ -205,7 +205,7 @@ public static partial class LineupScreens
         UiFactory.PlaceTopLeft(title, left, -(Top - 2));
 
         var listObject = UiFactory.Group(page, "SquadList");
-        var view = listObject.AddComponent(new LineupSquadListView { listElementTemplate = SquadRow });
+        listObject.AddComponent(new LineupSquadListView { listElementTemplate = SquadRow });
         var scroll = UiFactory.ScrollView(listObject, "Scroll", ListWidth, 400, UiScrollView.Movement.Vertical, ListDepth);
         var panel = scroll.GameObject.GetComponent<UiPanel>()!;
         // the panel follows the page: the bottom fixed, the top moved by the expand and shrink buttons
@@ -223,7 +223,6 @@ public static partial class LineupScreens
         var toggle = UiFactory.IconButton(page, "ExpandButton", "chevron_down", 32, Theme.Secondary, Theme.Text);
         toggle.GameObject.GetComponent<UiSprite>()!.Transform.LocalPosition = new Vector2(left + ListWidth - 16, Top - 12);
         toggle.AddOnClick(adapter.Toggle);
-        _ = view;
     }
 
     /// <summary>A squad row: shirt, name, best position, strength and his place in the lineup; dragging it drags a portrait.</summary>

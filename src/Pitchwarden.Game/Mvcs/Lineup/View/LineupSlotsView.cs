@@ -154,19 +154,10 @@ public class LineupSlotsView : FrameworkView, IDropListener<FieldPlayerVO>, IDra
                 removeFieldPlayerToSlotSignal.Dispatch(player, marker.id, marker.fieldPlayerPosition);
                 return;
             }
-            var portrait = LineupPlayers.PortraitIn(marker.GameObject);
-            if (portrait != null)
-            {
-                if (player == null) GameObject.Destroy(portrait);
-                else LineupPlayers.Show(portrait, player);
-                continue;
-            }
-            if (player == null || portraitTemplate == null) continue;
-            portrait = portraitTemplate.Instantiate(marker.GameObject);
-            UiTransform.Of(portrait).LocalPosition = Vector2.Zero;
+            // a new portrait joins the draggable ones and shows the player's tactic skill
+            if (LineupPlayers.ShowIn(marker.GameObject, player, portraitTemplate) is not { } portrait) continue;
             var drag = portrait.GetComponent<UIFieldPlayerDragNDrop>();
             if (drag != null) dragNDropElements.Add(drag);
-            LineupPlayers.Show(portrait, player);
             ui.GetComponentInChildren<SkillItemIcon>()?.SetItem(LineupPlayers.FirstActiveTacticSkill(player));
         }
         ShowTeamSkill(value.teamSkill);

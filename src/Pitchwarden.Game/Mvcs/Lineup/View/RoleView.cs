@@ -64,16 +64,7 @@ public class RoleView : FrameworkView, IRenderer<LineupVO>, IDropListener<FieldP
                 BuildTable();
                 if (!roleSlots.TryGetValue(role, out indicator)) continue;
             }
-            var place = indicator.GameObject;
-            var portrait = LineupPlayers.PortraitIn(place);
-            if (portrait != null && player == null) GameObject.Destroy(portrait);
-            else if (portrait != null) LineupPlayers.Show(portrait, player!);
-            else if (player != null && portraitTemplate != null)
-            {
-                portrait = portraitTemplate.Instantiate(place);
-                UiTransform.Of(portrait).LocalPosition = Vector2.Zero;
-                LineupPlayers.Show(portrait, player);
-            }
+            LineupPlayers.ShowIn(indicator.GameObject, player, portraitTemplate);
         }
         // a role no longer held leaves its slot empty
         foreach (var (role, indicator) in roleSlots)

@@ -43,9 +43,8 @@ public class TacticOptionIndicatorMediator : Mediator
         var setting = settingsModel.GetById(view.tacticOptionId);
         TacticOptionVO? chosen = null;
         var index = -1;
-        if (setting?.id != null && clubModel.HasMyClub && clubModel.MyClub.id is { } clubId
-            && matchModel.GetNextMatch(clubModel.MyClub) is { id: { } matchId }
-            && settingsInstanceModel.Get(matchId, clubId) is { } instance && instance.settings.TryGetValue(setting.id, out var option))
+        if (setting?.id != null && TacticOptionListMediator.NextInstance(clubModel, matchModel, settingsInstanceModel) is { } instance
+            && instance.settings.TryGetValue(setting.id, out var option))
         {
             chosen = option;
             index = setting.options.IndexOf(option);

@@ -60,7 +60,10 @@ public class TacticOptionListMediator : Mediator
         if (currentSettingId != null) UpdateOptions();
     }
 
-    private TacticSettingsInstanceVO? NextInstance()
+    private TacticSettingsInstanceVO? NextInstance() => NextInstance(clubModel, matchModel, settingsInstanceModel);
+
+    /// <summary>The own club's tactic choices for its next match, when held.</summary>
+    internal static TacticSettingsInstanceVO? NextInstance(IClubModel clubModel, IMatchModel matchModel, ITacticSettingsInstanceModel settingsInstanceModel)
     {
         if (!clubModel.HasMyClub) return null;
         var club = clubModel.MyClub;

@@ -23,13 +23,7 @@ public class CalculateMatchCommand : Command
     public override void Execute()
     {
         Retain();
-        var snapshot = matchModel.GetSnapshotByMatch(matchVO);
-        if (snapshot.IsPersistedIndatabase)
-        {
-            Calculate(snapshot);
-            return;
-        }
-        matchCalculationService.LoadMatchSnapShot(matchVO, loaded =>
+        GetSnapshot(matchModel, matchCalculationService, matchVO, loaded =>
         {
             if (loaded == null) Release();
             else Calculate(loaded);
@@ -65,6 +59,15 @@ public class CalculateMatchCommand : Command
         matchStartedSignal.Dispatch(m);
         if (!m.isFinished) ScheduleFinish(m, finishMatchSignal, "Match has no endtime");
         Release();
+    }
+
+    /// <summary>The match's snapshot: the model's when it holds the backend's, else one loaded now.</summary>
+    public static void GetSnapshot(IMatchModel model, IMatchCalculationService service, MatchVO match,
+        Action<MatchSnapshotVO?> callback, Action<GSData?> errorCallback)
+    {
+        var snapshot = model.GetSnapshotByMatch(match);
+        if (snapshot.IsPersistedIndatabase) callback(snapshot);
+        else service.LoadMatchSnapShot(match, callback, errorCallback);
     }
 
     /// <summary>A timer at the end time, or the finish at once when it has passed or is missing.</summary>

@@ -23,13 +23,7 @@ public class LoadMatchSnapshotCommand : Command
     public override void Execute()
     {
         Retain();
-        var snapshot = MatchModel.GetSnapshotByMatch(matchVO);
-        if (snapshot.IsPersistedIndatabase)
-        {
-            Loaded(snapshot);
-            return;
-        }
-        matchCalculationService.LoadMatchSnapShot(matchVO, loaded =>
+        CalculateMatchCommand.GetSnapshot(MatchModel, matchCalculationService, matchVO, loaded =>
         {
             if (!IsEnded) Loaded(loaded);
         }, errors =>
