@@ -80,13 +80,15 @@ public sealed partial class World
             return (Out(doc)!, charge);
         });
 
-    /// <summary>Gives the club its preparation slots back; the match lifecycle calls it when one of its matches is finished.</summary>
-    public void ResetClubPreparationSlots(string clubId) =>
-        Op(() =>
-        {
-            if (Preparations.Get(clubId) is not { } doc) return;
-            Preparations.Put(clubId, doc.Set("slotCount", 0L));
-        });
+    /// <summary>Gives the club its preparation slots back, as a finished league match of the club does.</summary>
+    public void ResetClubPreparationSlots(string clubId) => Op(() => ResetPreparationSlots(clubId));
+
+    // inside an operation already: a nested one would reload the world document and drop its pending changes
+    private void ResetPreparationSlots(string clubId)
+    {
+        if (Preparations.Get(clubId) is not { } doc) return;
+        Preparations.Put(clubId, doc.Set("slotCount", 0L));
+    }
 
     /// <summary>
     /// The effect's value now, in the client's 32-bit order: both times as floats, a float division, value minus

@@ -120,6 +120,8 @@ public sealed partial class World
         match.Set("goalsHome", goalsHome).Set("goalsGuest", goalsGuest).Set("isFinished", true);
         KeepAnalystFigures(match, homeEleven, guestEleven, goalsHome, goalsGuest);
         Matches.Put(matchId, match);
+        ResetPreparationSlots(home);
+        ResetPreparationSlots(guest);
 
         var leagueId = match.GetString("_league")!;
         var league = Leagues.Get(leagueId)!;

@@ -89,6 +89,21 @@ public sealed class ClubPreparationEventTests : IDisposable
     }
 
     [Fact]
+    public void The_slots_come_back_when_a_league_match_of_the_club_is_finished()
+    {
+        for (var slot = 1; slot <= 3; slot++)
+        {
+            Assert.Null(StartAnswer("passingSquares").GetGSData("error"));
+            _f.Now = _f.Now.AddHours(1);
+            FinishAnswer(Load(), 0);
+        }
+        Assert.Equal(1301, Code(StartAnswer("rondo")));
+        var match = _f.World.MatchesOf(_userId).First(m => m.GetString("type") != "friendly" && m.GetBoolean("isFinished") != true);
+        Assert.True(_f.World.ApplyResult(WorldFixture.Ref(match, "_id")!, 1, 0));
+        Assert.Null(StartAnswer("rondo").GetGSData("error"));
+    }
+
+    [Fact]
     public void An_early_finish_costs_exactly_the_price_and_raises_the_effects_to_at_most_100()
     {
         var running = Instance(StartAnswer("highPress"));

@@ -11,11 +11,7 @@ namespace Pitchwarden.Game.Mvcs.ClubPreparation.Config;
 /// - the home screen's context maps ClubPreparationPreviewView → ClubPreparationPreviewMediator, and the tile derives
 ///   from the home's match-slot tile base instead of <see cref="View.MatchSlotPreviewView{T}"/>; until then the tile
 ///   is shown on the preparation screen, where its button (MatchSlotPreviewView.link) leads nowhere yet;
-/// - the next match that closes the tile: <see cref="View.ClubPreparationPreviewMediator.NextMatchStart"/> answers
-///   null (no match) until the match lifecycle's IMatchModel.GetNextMatch(own club) lands;
 /// - the own club: step 38 ends at once without one until the own club's start-up step lands;
-/// - the server's slot reset at the end of one of the club's matches: World.ResetClubPreparationSlots, called by
-///   the match lifecycle (until then the slots return to 0 at midnight UTC).
 /// </summary>
 public class ClubPreparationContext : MenuContext
 {

@@ -21,12 +21,6 @@ public class ClubPreparationPreviewMediator : Mediator
     [Inject] public IClubPreparationConfigurationModel clubPreparationConfigModel { get; set; } = null!;
     [Inject] public IClubPreparationInstanceModel cpiModel { get; set; } = null!;
 
-    /// <summary>
-    /// The next match of the own club, which closes the tile. Waiting for the match lifecycle's
-    /// IMatchModel.GetNextMatch(own club): until it lands there is no next match and the tile stays open.
-    /// </summary>
-    public static Func<IMatchModel, IClubModel, MatchVO?> NextMatchStart { get; set; } = (_, _) => null;
-
     public override void OnRegister()
     {
         view.requireDataSignal.AddListener(OnNextMatch);
@@ -54,7 +48,7 @@ public class ClubPreparationPreviewMediator : Mediator
 
     private void OnNextMatch()
     {
-        view.nextMatch = NextMatchStart(matchModel, clubModel);
+        view.nextMatch = matchModel.GetNextMatch(clubModel.HasMyClub ? clubModel.MyClub : null);
         if (clubPreparationConfigModel.Config is { } config) view.lockedInterval = config.preMatchLockedInterval;
     }
 }
