@@ -16,10 +16,8 @@ namespace Pitchwarden.Server.World;
 /// Waiting for later issues, all in this list: the pushes of changed clubs, leagues, seasons and matches
 /// (from <c>SettleSlot</c>, <c>EndListing</c>, <c>EndSeason</c> and <c>CreateForAccount</c>; players who change or
 /// leave by themselves and lineups rebuilt after they left are pushed, see <c>TakePushes</c>; the market's steps return
-/// theirs, see <c>WorldPush</c>), among them "fieldPlayerOfferRemoved" when a listing ends by time; the computed match
-/// result, which replaces the world's stand-in <c>Settle</c> and also settles friendlies (which stay unfinished until
-/// then); the buildings' ticket revenue and the bets in <c>MatchRewards</c>; the cups' matches; and the events that
-/// read this API.
+/// theirs, see <c>WorldPush</c>), among them "fieldPlayerOfferRemoved" when a listing ends by time; the buildings'
+/// ticket revenue in <c>MatchRewards</c>; the cups' matches; and the events that read this API.
 /// </remarks>
 public sealed partial class World
 {
