@@ -8,15 +8,13 @@ using Pitchwarden.Platform.Mvcs;
 namespace Pitchwarden.Game.Mvcs.MatchSchedule.Config;
 
 /// <summary>
-/// The match schedule's context. Its first data asks for the current league's matches again.
+/// The match schedule's context. Its first data asks for the current league's matches again. The start-up skips
+/// the league of a club without a name (the club setup loads it after naming), so a schedule opened before that
+/// loads it itself.
 /// </summary>
 /// <remarks>
-/// Waiting for later features, all in this list:
-/// <list type="bullet">
-/// <item>The current league of a club without a name: the start-up skips it, so the schedule loads it itself
-/// until the club setup loads it after naming.</item>
-/// <item>ForeignSquadLinkView → ForeignSquadLinkMediator as IMenuLinkView, once a club's squad can be opened.</item>
-/// </list>
+/// Waiting for a later feature: ForeignSquadLinkView → ForeignSquadLinkMediator as IMenuLinkView, once a club's
+/// squad can be opened.
 /// </remarks>
 public class MatchScheduleContext : MenuContext
 {
