@@ -150,12 +150,7 @@ public sealed class FieldPlayerEvents(BackendServer server) : IRequestFeature
     private static long? Bound(GSData? range, string end, string key, long lowest, long highest)
     {
         if (range == null || !range.TryGetValue(end, out var value) || value == null) return null;
-        long number = value switch
-        {
-            long l => l,
-            double d when double.IsFinite(d) && Math.Floor(d) == d && Math.Abs(d) < 9e15 => (long)d,
-            _ => throw BackendException.Error($"The bound '{key}.{end}' must be a whole number"),
-        };
+        var number = RequestContext.WholeNumber(value) ?? throw BackendException.Error($"The bound '{key}.{end}' must be a whole number");
         if (number < lowest || number > highest) throw BackendException.Error($"The bound '{key}.{end}' lies outside {lowest} to {highest}");
         return number;
     }
