@@ -40,7 +40,7 @@ public sealed class AnalyticsEvents(BackendServer server) : IRequestFeature
             });
         }
         var userId = ctx.RequireUserId();
-        var account = ctx.Account ?? throw BackendException.NotAuthorized();
+        var account = ctx.RequireAccount();
         account.Set("conversionData", kept).Set("hasConversionData", true);
         server.Accounts.Save(userId, account);
     }

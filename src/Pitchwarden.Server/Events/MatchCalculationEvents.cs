@@ -34,7 +34,7 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
     }
 
     private static string Ref(RequestContext ctx, string key) =>
-        ObjectIds.FromRef(ctx.Record(key)) is { } id && ObjectIds.IsValid(id) ? id : throw BackendException.Error($"The attribute '{key}' is no id");
+        ObjectIds.FromRef(ctx.Record(key)) ?? throw BackendException.Error($"The attribute '{key}' is no id");
 
     private void GetMatchSnapShot(RequestContext ctx)
     {

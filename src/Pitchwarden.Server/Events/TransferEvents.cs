@@ -137,7 +137,7 @@ public sealed class TransferEvents : IRequestFeature
         var coinPrice = ctx.Long("coinPrice");
         RunMarket(ctx);
         var userId = ctx.RequireUserId();
-        var buyer = _server.Accounts.Get(userId)?.Doc ?? throw BackendException.NotAuthorized();
+        var buyer = ctx.RequireAccount();
         var signing = World.SignContract(userId, negotiationId, coinPrice, buyer.GetLong("currency1") ?? 0, buyer.GetLong("currency2") ?? 0, _rules, ctx.NowMs);
         if (!signing.IsExtension)
         {

@@ -104,7 +104,7 @@ public sealed partial class World
     /// <summary>The tutorial's lineups: the own one for the empty prefix, a league rival's for "Opponent".</summary>
     public GSData TutorialLineup(string userId, string prefix, string? clubId)
     {
-        var own = Id(ClubOfManager(userId) ?? throw BackendException.Error("The account has no club"), "_id")!;
+        var own = ClubIdOfManager(userId) ?? throw BackendException.Error("The account has no club");
         if (prefix == "") return GetLineup(own);
         if (prefix != "Opponent") throw BackendException.Error("Unknown tutorial lineup prefix " + prefix);
         var rivals = LeagueOfClub(own) is { } league ? ClubIds(league).Where(c => c != own).ToList() : new List<string>();
@@ -166,8 +166,7 @@ public sealed partial class World
 
     private (string ClubId, GSData Lineup) OwnLineup(string userId)
     {
-        var clubId = ClubOfManager(userId) is { } club ? Id(club, "_id") : null;
-        if (clubId == null) throw Invalid("the account has no club");
+        var clubId = ClubIdOfManager(userId) ?? throw Invalid("the account has no club");
         if (Lineups.FindOne("_club", clubId) == null) BuildLineup(clubId, userId, DefaultFormationId);
         return (clubId, Lineups.FindOne("_club", clubId)!.Value.Doc);
     }
@@ -203,7 +202,7 @@ public sealed partial class World
 
     private GSData CheckOwnMatch(string userId, string clubId, string matchId)
     {
-        var own = ClubOfManager(userId) is { } club ? Id(club, "_id") : null;
+        var own = ClubIdOfManager(userId);
         if (own == null || own != clubId) throw BackendException.Error("The club is not the own club");
         var match = Matches.Get(matchId) ?? throw BackendException.Error("Unknown match " + matchId);
         if (Id(match, "clubHome") != clubId && Id(match, "clubGuest") != clubId) throw BackendException.Error("The club does not play this match");
