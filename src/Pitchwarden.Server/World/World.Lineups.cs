@@ -33,7 +33,7 @@ public sealed partial class World
     {
         if (Lineups.FindOne("_club", clubId)?.Doc is not { } doc) return null;
         var record = Out(doc)!;
-        var slots = (doc.GetList("slots") ?? new List<object?>()).Select(s => ObjectIds.FromRef(s as GSData)).ToList();
+        var slots = Ids(doc, "slots");
         var synergies = new GSData();
         foreach (var (formationId, positions) in Content.Formations)
         {
@@ -94,7 +94,7 @@ public sealed partial class World
     {
         var (clubId, stored) = OwnLineup(userId);
         if (Id(stored, "_id") != lineupId) throw Invalid("the lineup is not the own one");
-        var slots = (stored.GetList("slots") ?? new List<object?>()).Select(s => ObjectIds.FromRef(s as GSData)).ToList();
+        var slots = Ids(stored, "slots");
         CheckTeamSkill(teamSkillId, slots);
         stored.Set("teamSkillId", teamSkillId);
         Lineups.Put(lineupId, stored);
@@ -156,8 +156,8 @@ public sealed partial class World
     /// <summary>A manager's lineup the world rebuilt (players left) reaches his client.</summary>
     private static bool LineupChanged(GSData before, string?[] slots, List<string> bench)
     {
-        var oldSlots = (before.GetList("slots") ?? new List<object?>()).Select(s => ObjectIds.FromRef(s as GSData));
-        var oldBench = (before.GetList("bench") ?? new List<object?>()).Select(s => ObjectIds.FromRef(s as GSData)).OfType<string>();
+        var oldSlots = Ids(before, "slots");
+        var oldBench = Ids(before, "bench").OfType<string>();
         return !oldSlots.SequenceEqual(slots) || !oldBench.SequenceEqual(bench);
     }
 

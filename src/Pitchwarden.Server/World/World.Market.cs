@@ -74,9 +74,7 @@ public sealed partial class World
         {
             if (!listed) throw BackendException.Error("The player is not on the transfer market");
             Listings.Delete(fieldPlayerId);
-            player.Remove("onTransferListTimeStamp");
-            player.Remove("onTransferListEndTimeStamp");
-            player.Remove("claimedMarketValue");
+            Unlist(player);
             player.Set("onTransferListCooldownTimeStamp", nowMs + HoursMs(rules.CooldownHours));
             message = "fieldPlayerOfferRemoved";
         }
@@ -507,9 +505,7 @@ public sealed partial class World
     private void Move(string pid, GSData player, string fromClubId, string toClubId, string? toManager, string negotiationId, long nowMs, List<WorldPush> pushes)
     {
         Listings.Delete(pid);
-        player.Remove("onTransferListTimeStamp");
-        player.Remove("onTransferListEndTimeStamp");
-        player.Remove("claimedMarketValue");
+        Unlist(player);
         player.Remove("onTransferListCooldownTimeStamp");
         var history = player.GetList("clubHistory") ?? new List<object?>();
         history.Add(ObjectIds.Ref(toClubId));

@@ -138,8 +138,8 @@ public sealed partial class World
         if (ingameTimeMs is < 0 or >= 90_000) throw BackendException.Error("A substitution is made before minute 90");
         var snapshot = Freeze(matchId, match);
         var lineup = snapshot.GetGSData(home ? "clubHome" : "clubGuest")!.GetGSData("lineup")!;
-        var slots = (lineup.GetList("slots") ?? new List<object?>()).Select(e => ObjectIds.FromRef(e as GSData)).ToList();
-        var bench = (lineup.GetList("bench") ?? new List<object?>()).Select(e => ObjectIds.FromRef(e as GSData)).ToList();
+        var slots = Ids(lineup, "slots");
+        var bench = Ids(lineup, "bench");
         var made = snapshot.GetGSDataList("substitutions") ?? new List<GSData>();
         var own = made.Where(m => ObjectIds.FromRef(m.GetGSData("clubId")) == clubId).ToList();
         // a player brought on may go off again; one who went off stays off
