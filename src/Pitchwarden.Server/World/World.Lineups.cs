@@ -116,6 +116,13 @@ public sealed partial class World
     public GSData TacticSettingsOf(string userId, string clubId, string matchId)
     {
         CheckOwnMatch(userId, clubId, matchId);
+        return new GSData().Set("matchId", ObjectIds.Ref(matchId)).Set("clubId", ObjectIds.Ref(clubId)).Set("isSnapshot", false)
+            .Set("settings", TacticChoices(clubId, matchId));
+    }
+
+    /// <summary>The club's option index per tactic setting for the match: the stored one when in range, else the first.</summary>
+    private GSData TacticChoices(string clubId, string matchId)
+    {
         var settings = new GSData();
         var stored = TacticInstances.Get(matchId + clubId)?.GetGSData("settings");
         foreach (var (id, options) in Content.TacticSettings)
@@ -123,7 +130,7 @@ public sealed partial class World
             var index = stored?.GetInt(id) ?? 0;
             settings.Set(id, index >= 0 && index < options.Count ? index : 0);
         }
-        return new GSData().Set("matchId", ObjectIds.Ref(matchId)).Set("clubId", ObjectIds.Ref(clubId)).Set("isSnapshot", false).Set("settings", settings);
+        return settings;
     }
 
     /// <summary>New tactic choices before kick-off: known settings, options in range, their preparation effect reached now.</summary>
