@@ -1,5 +1,4 @@
 using Pitchwarden.Platform.Backend;
-using Pitchwarden.Server.Store;
 
 namespace Pitchwarden.Server.Events;
 

@@ -1,5 +1,3 @@
-using Pitchwarden.Server.Store;
-
 namespace Pitchwarden.Server.Events;
 
 /// <summary>Lineups, team skills, the tutorial's lineups and tactic choices per match.</summary>

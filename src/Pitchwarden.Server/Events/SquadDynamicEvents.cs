@@ -1,4 +1,3 @@
-using Pitchwarden.Server.Store;
 using Pitchwarden.Server.Tasks;
 using Pitchwarden.Server.World;
 
