@@ -40,7 +40,7 @@ public sealed class AnalyticsEvents(BackendServer server) : IRequestFeature
             });
         }
         var userId = ctx.RequireUserId();
-        var account = ctx.Account ?? throw BackendException.NotAuthorized();
+        var account = ctx.RequireAccount();
         account.Set("conversionData", kept).Set("hasConversionData", true);
         server.Accounts.Save(userId, account);
     }
@@ -53,12 +53,9 @@ public sealed class AnalyticsEvents(BackendServer server) : IRequestFeature
         foreach (var (key, value) in stats.BaseData)
         {
             CheckKey(key, MaxStatsKeyLength, "statistics");
-            var count = value switch
-            {
-                long l when l >= 0 => l,
-                double d when double.IsFinite(d) && d >= 0 && Math.Floor(d) == d && d < 9e15 => (long)d,
-                _ => throw BackendException.Error($"The count of '{key}' must be a whole number of at least 0"),
-            };
+            var count = RequestContext.WholeNumber(value) is { } n and >= 0
+                ? n
+                : throw BackendException.Error($"The count of '{key}' must be a whole number of at least 0");
             counts.Add((key, count));
         }
         ctx.RequireUserId();

@@ -30,7 +30,7 @@ public sealed class CheatEvents(BackendServer server) : IRequestFeature
         if (Array.IndexOf(CheatCodes, code) < 0) throw BackendException.Error($"Unknown cheat code '{code}'");
         if (Waiting.Contains(code)) throw BackendException.Error(NotAvailable);
         var userId = ctx.RequireUserId();
-        var doc = server.Accounts.Get(userId)?.Doc ?? throw BackendException.NotAuthorized();
+        var doc = ctx.RequireAccount();
         switch (code)
         {
             case "Coins":

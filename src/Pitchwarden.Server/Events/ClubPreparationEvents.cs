@@ -1,5 +1,4 @@
 using Pitchwarden.Platform.Backend;
-using Pitchwarden.Server.Store;
 
 namespace Pitchwarden.Server.Events;
 
@@ -39,7 +38,7 @@ public sealed class ClubPreparationEvents(BackendServer server) : IRequestFeatur
 
     private void FinishClubPreparationInstance(RequestContext ctx)
     {
-        var instanceId = ObjectIds.FromRef(ctx.Record("clubPreperationInstanceId")) ?? throw BackendException.Error("The attribute 'clubPreperationInstanceId' is no id record");
+        var instanceId = ctx.Id("clubPreperationInstanceId");
         var usePremium = ctx.Long("usePremium");
         if (usePremium < 0) throw BackendException.Error("The attribute 'usePremium' must not be negative");
         Level(ctx);
@@ -53,16 +52,14 @@ public sealed class ClubPreparationEvents(BackendServer server) : IRequestFeatur
             foreach (var effect in properties.Keys)
                 if (Array.IndexOf(Pitchwarden.Server.World.World.PreparationEffects, effect) >= 0 && properties.GetLong(effect) is { } amount)
                     amounts[effect] = amount;
-        var account = ctx.Account ?? throw BackendException.NotAuthorized();
+        var account = ctx.RequireAccount();
         var balance = account.GetLong("currency2") ?? 0;
         var (instance, charge) = World.FinishClubPreparation(clubId, instanceId, usePremium, balance, amounts, FirstPreparationId(), ctx.NowMs);
         if (charge > 0)
         {
             account.Set("currency2", balance - charge);
             server.Accounts.Save(userId, account);
-            var record = Pitchwarden.Server.World.World.Out(account)!;
-            record.Remove("deviceId");
-            ctx.Push(userId, "playerUpdated", record.Set("_id", ObjectIds.Ref(userId)));
+            ctx.Push(userId, "playerUpdated", AccountRecord.Stored(userId, account));
         }
         ctx.ScriptData.Set("clubPreparationInstance", instance);
     }
@@ -71,7 +68,7 @@ public sealed class ClubPreparationEvents(BackendServer server) : IRequestFeatur
 
     private string OwnClub(RequestContext ctx)
     {
-        var clubId = ObjectIds.FromRef(ctx.Record("clubId")) ?? throw BackendException.Error("The attribute 'clubId' is no id record");
+        var clubId = ctx.Id("clubId");
         Level(ctx);
         if (clubId != OwnClubId(ctx.RequireUserId())) throw BackendException.Error("Club preparations are kept for your own club only");
         return clubId;
@@ -83,7 +80,7 @@ public sealed class ClubPreparationEvents(BackendServer server) : IRequestFeatur
     }
 
     private string OwnClubId(string userId) =>
-        ObjectIds.FromRef(World.ClubOfManager(userId)?.GetGSData("_id")) ?? throw BackendException.Error("You have no club");
+        World.ClubIdOfManager(userId) ?? throw BackendException.Error("You have no club");
 
     private GSData Settings() => server.Content.Property(PropertyName) ?? throw BackendException.Error("The server has no club preparations");
 

@@ -11,7 +11,6 @@ public sealed class FieldPlayerEvents(BackendServer server) : IRequestFeature
     public const int MaxIds = 200;
     public const int InsufficientCredit1 = 9001;
     public const int LoanOfferGone = 5102;
-    private const long MaxMoney = 1_000_000_000_000L;
 
     private World.World World => server.World;
 
@@ -30,7 +29,7 @@ public sealed class FieldPlayerEvents(BackendServer server) : IRequestFeature
 
     private void GetFieldPlayersByClub(RequestContext ctx)
     {
-        var clubId = IdAttribute(ctx, "clubId");
+        var clubId = ctx.Id("clubId");
         var recalculate = ctx.OptionalLong("recalculateSquadValue") ?? 0;
         if (recalculate is not (0 or 1)) throw BackendException.Error("The attribute 'recalculateSquadValue' must be 0 or 1");
         WorldTask.Run(ctx, World);
@@ -54,11 +53,11 @@ public sealed class FieldPlayerEvents(BackendServer server) : IRequestFeature
 
     private void SearchFieldPlayers(RequestContext ctx)
     {
-        var realmId = IdAttribute(ctx, "realmId");
+        var realmId = ctx.Id("realmId");
         var query = ctx.Record("query");
         var search = new FieldPlayerSearch(Position(query),
             Range(query, "age", 0, 200), Range(query, "positionStrength", 0, 99),
-            Range(query, "potentialStars", 0, 10), Range(query, "marketValue", 0, MaxMoney));
+            Range(query, "potentialStars", 0, 10), Range(query, "marketValue", 0, Pitchwarden.Server.World.World.MaxMoney));
         var ownClubId = OwnClubId(ctx);
         if (Ids(World.Club(ownClubId), "realmId") != realmId) throw BackendException.Error("The realm is not yours");
         ctx.ScriptData.Set("result", World.SearchFieldPlayers(realmId, ownClubId, search, ctx.NowMs).Cast<object?>().ToList());
@@ -66,14 +65,14 @@ public sealed class FieldPlayerEvents(BackendServer server) : IRequestFeature
 
     private void GetFormerFieldPlayersForClub(RequestContext ctx)
     {
-        var clubId = IdAttribute(ctx, "clubId");
+        var clubId = ctx.Id("clubId");
         if (clubId != OwnClubId(ctx)) throw BackendException.Error("Former players are shown for your own club only");
         ctx.ScriptData.Set("formerFieldPlayers", World.FormerPlayersOf(clubId).Cast<object?>().ToList());
     }
 
     private void ReleaseFieldPlayer(RequestContext ctx)
     {
-        var fieldPlayerId = IdAttribute(ctx, "fieldPlayerId");
+        var fieldPlayerId = ctx.Id("fieldPlayerId");
         var userId = ctx.RequireUserId();
         WorldTask.Run(ctx, World);
         var (_, cost) = World.CheckRelease(userId, fieldPlayerId);
@@ -86,20 +85,20 @@ public sealed class FieldPlayerEvents(BackendServer server) : IRequestFeature
             account.Set("currency1", money - cost);
             server.Accounts.Save(userId, account);
         }
-        ctx.Push(userId, "playerUpdated", AccountRecord(userId, account));
+        ctx.Push(userId, "playerUpdated", AccountRecord.Stored(userId, account));
     }
 
     private void MarkFPToLoan(RequestContext ctx)
     {
-        var fieldPlayerId = IdAttribute(ctx, "fieldPlayerId");
+        var fieldPlayerId = ctx.Id("fieldPlayerId");
         var maxAge = server.Content.Property("FPLoanProperties")?.GetInt("maxAge") ?? 0;
         ctx.ScriptData.Set("fieldPlayer", World.MarkToLoan(ctx.RequireUserId(), fieldPlayerId, ctx.NowMs, maxAge));
     }
 
     private void LoadAcceptedLoans(RequestContext ctx)
     {
-        var clubId = IdAttribute(ctx, "clubId");
-        IdAttribute(ctx, "seasonId");
+        var clubId = ctx.Id("clubId");
+        ctx.Id("seasonId");
         if (clubId != OwnClubId(ctx)) throw BackendException.Error("Loans are shown for your own club only");
         // no loan offers are made on this server yet, so none was accepted
         ctx.ScriptData.Set("loans", new List<object?>());
@@ -107,20 +106,17 @@ public sealed class FieldPlayerEvents(BackendServer server) : IRequestFeature
 
     private static void AcceptFPLoanOffer(RequestContext ctx)
     {
-        IdAttribute(ctx, "letterId");
-        IdAttribute(ctx, "loanOfferId");
+        ctx.Id("letterId");
+        ctx.Id("loanOfferId");
         throw BackendException.Error("The loan offer was accepted already or has expired", LoanOfferGone);
     }
 
     // ---- attributes ----
 
     private string OwnClubId(RequestContext ctx) =>
-        Ids(World.ClubOfManager(ctx.RequireUserId()), "_id") ?? throw BackendException.Error("You have no club");
+        World.ClubIdOfManager(ctx.RequireUserId()) ?? throw BackendException.Error("You have no club");
 
     private static string? Ids(GSData? record, string key) => ObjectIds.FromRef(record?.GetGSData(key));
-
-    private static string IdAttribute(RequestContext ctx, string key) =>
-        ObjectIds.FromRef(ctx.Record(key)) ?? throw BackendException.Error($"The attribute '{key}' is no id record");
 
     private static List<string> IdList(RequestContext ctx)
     {
@@ -150,21 +146,8 @@ public sealed class FieldPlayerEvents(BackendServer server) : IRequestFeature
     private static long? Bound(GSData? range, string end, string key, long lowest, long highest)
     {
         if (range == null || !range.TryGetValue(end, out var value) || value == null) return null;
-        long number = value switch
-        {
-            long l => l,
-            double d when double.IsFinite(d) && Math.Floor(d) == d && Math.Abs(d) < 9e15 => (long)d,
-            _ => throw BackendException.Error($"The bound '{key}.{end}' must be a whole number"),
-        };
+        var number = RequestContext.WholeNumber(value) ?? throw BackendException.Error($"The bound '{key}.{end}' must be a whole number");
         if (number < lowest || number > highest) throw BackendException.Error($"The bound '{key}.{end}' lies outside {lowest} to {highest}");
         return number;
-    }
-
-    // the whole account as stored, so a reader that fills the held account misses nothing; the device id stays here
-    private static GSData AccountRecord(string userId, GSData account)
-    {
-        var record = Pitchwarden.Server.World.World.Out(account)!;
-        record.Remove("deviceId");
-        return record.Set("_id", ObjectIds.Ref(userId));
     }
 }

@@ -11,8 +11,7 @@ public sealed class LeagueEvents(BackendServer server) : IRequestFeature
             var userId = ctx.RequireUserId();
             WorldTask.Run(ctx, server.World);
             // a manager without a club or league gets an answer without a league
-            if (server.World.ClubOfManager(userId)?.GetGSData("_id") is { } clubRef
-                && Store.ObjectIds.FromRef(clubRef) is { } clubId && server.World.LeagueOfClub(clubId) is { } league)
+            if (server.World.ClubIdOfManager(userId) is { } clubId && server.World.LeagueOfClub(clubId) is { } league)
                 ctx.ScriptData.Set("league", league);
         });
 }

@@ -1,5 +1,3 @@
-using Pitchwarden.Server.Store;
-
 namespace Pitchwarden.Server.Events;
 
 /// <summary>Lineups, team skills, the tutorial's lineups and tactic choices per match.</summary>
@@ -7,24 +5,21 @@ public sealed class LineupEvents(BackendServer server) : IRequestFeature
 {
     public void Register(RequestRegistry registry)
     {
-        registry.Event("getLineup", ctx => ctx.ScriptData.Set("lineup", server.World.GetLineup(Ref(ctx, "clubId"))));
+        registry.Event("getLineup", ctx => ctx.ScriptData.Set("lineup", server.World.GetLineup(ctx.Id("clubId"))));
         registry.Event("setLineup", ctx => server.World.SetLineup(ctx.RequireUserId(), ctx.Record("lineup")));
         registry.Event("setTeamSkillForLineup", ctx => ctx.ScriptData.Set("lineup",
-            server.World.SetTeamSkill(ctx.RequireUserId(), Ref(ctx, "lineupId"), ctx.String("teamskillId", 64))));
+            server.World.SetTeamSkill(ctx.RequireUserId(), ctx.Id("lineupId"), ctx.String("teamskillId", 64))));
         registry.Event("getTutorialLineup", ctx => ctx.ScriptData.Set("lineup",
             server.World.TutorialLineup(ctx.RequireUserId(), ctx.OptionalString("prefix", 32) ?? "", ctx.OptionalString("clubId", 64))));
         registry.Event("getTacticSettingInstance", ctx =>
         {
             server.World.RunDue(ctx.UtcNow);
-            ctx.ScriptData.Set("tacticSettings", server.World.TacticSettingsOf(ctx.RequireUserId(), Ref(ctx, "clubId"), Ref(ctx, "matchId")));
+            ctx.ScriptData.Set("tacticSettings", server.World.TacticSettingsOf(ctx.RequireUserId(), ctx.Id("clubId"), ctx.Id("matchId")));
         });
         registry.Event("setTacticSettingsForMatch", ctx =>
         {
             server.World.RunDue(ctx.UtcNow);
-            server.World.SetTacticSettings(ctx.RequireUserId(), Ref(ctx, "clubId"), Ref(ctx, "matchId"), ctx.Record("settings"), ctx.NowMs);
+            server.World.SetTacticSettings(ctx.RequireUserId(), ctx.Id("clubId"), ctx.Id("matchId"), ctx.Record("settings"), ctx.NowMs);
         });
     }
-
-    private static string Ref(RequestContext ctx, string key) =>
-        ObjectIds.FromRef(ctx.Record(key)) ?? throw BackendException.Error($"The attribute '{key}' is no id record");
 }

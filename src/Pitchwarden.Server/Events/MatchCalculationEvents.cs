@@ -34,7 +34,7 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
     }
 
     private static string Ref(RequestContext ctx, string key) =>
-        ObjectIds.FromRef(ctx.Record(key)) is { } id && ObjectIds.IsValid(id) ? id : throw BackendException.Error($"The attribute '{key}' is no id");
+        ObjectIds.FromRef(ctx.Record(key)) ?? throw BackendException.Error($"The attribute '{key}' is no id");
 
     private void GetMatchSnapShot(RequestContext ctx)
     {
@@ -143,7 +143,7 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
             return;
         }
         if (server.World.IsLockedForOther(matchId, ctx.UserId!, ctx.NowMs)) throw BackendException.Error("Another client is calculating the match", ResourceLocked);
-        var bundle = Bundle(matchId, ctx.NowMs);
+        var bundle = Bundle(match, server.World.Snapshot(matchId, ctx.NowMs));
         var computed = Compute(bundle) ?? throw BackendException.Error("The match cannot be computed here", ResourceLocked);
         // A client that watched the substitutions happen re-drew the rest of the match at each of them; one that
         // loaded the snapshot afterwards drew them in from the start. Both computed the frozen match.
@@ -154,8 +154,6 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
         ctx.ScriptData.Set("resultSet", set);
         if (!set) return;
         var updated = server.World.Match(matchId)!;
-        foreach (var key in new[] { "clubHome", "clubGuest" })
-            if (ObjectIds.FromRef(updated.GetGSData(key)) is { } club && server.World.Club(club)?.GetString("playerId") is { Length: > 0 } manager)
-                ctx.Push(manager, MatchUpdatedMessage, updated);
+        foreach (var manager in server.World.ManagersOfMatch(updated)) ctx.Push(manager, MatchUpdatedMessage, updated);
     }
 }

@@ -78,7 +78,7 @@ public sealed class MatchEvents(BackendServer server) : IRequestFeature
         WorldTask.Run(ctx, World);
         var userId = ctx.RequireUserId();
         var (ticketAmount, betAmount) = World.CollectMatchRewards(userId, matchId, clubId, bet, ticket, _factors);
-        var account = server.Accounts.Get(userId)?.Doc ?? throw BackendException.NotAuthorized();
+        var account = ctx.RequireAccount();
         // ticket revenue is club money, a tip's reward premium coins
         var money = account.GetLong("currency1") ?? 0;
         account.Set("currency1", money > long.MaxValue - ticketAmount ? long.MaxValue : money + ticketAmount);
@@ -100,7 +100,7 @@ public sealed class MatchEvents(BackendServer server) : IRequestFeature
         var clubId = opponentClubId != null && World.Club(opponentClubId)?.GetBoolean("isNpc") == true
             ? opponentClubId
             : HumanOpponentClub(ctx, userId, opponentUserId, opponentClubId);
-        var account = ctx.Account ?? server.Accounts.Get(userId)?.Doc ?? throw BackendException.NotAuthorized();
+        var account = ctx.RequireAccount();
         var today = ctx.NowMs / OneDayMs;
         if (FriendlyDay(account.GetLong("lastFriendlyMatch")) == today)
             throw BackendException.Error("A friendly match has been played today already", Pitchwarden.Server.World.World.MultipleFriendlyMatchesError);
@@ -115,8 +115,7 @@ public sealed class MatchEvents(BackendServer server) : IRequestFeature
     private string HumanOpponentClub(RequestContext ctx, string userId, string opponentUserId, string? opponentClubId)
     {
         var opponent = opponentUserId == userId ? null : server.Accounts.Get(opponentUserId)?.Doc;
-        var club = opponent == null ? null : World.ClubOfManager(opponentUserId);
-        var clubId = club == null ? null : Store.ObjectIds.FromRef(club.GetGSData("_id"));
+        var clubId = opponent == null ? null : World.ClubIdOfManager(opponentUserId);
         if (opponent == null || clubId == null || (opponentClubId != null && opponentClubId != clubId))
             throw BackendException.Error("Unknown opponent", OpponentNotFoundError);
         if ((opponent.GetLong("lastLogin") ?? 0) < ctx.NowMs - AfkAfterMs) throw BackendException.Error("The opponent has not played for a while", OpponentAfkError);
@@ -133,8 +132,8 @@ public sealed class MatchEvents(BackendServer server) : IRequestFeature
         var match = World.CancelFriendly(userId, matchId, ctx.NowMs);
         // a friendly called off frees the day of the manager who challenged (the home side), not the other's
         var home = Store.ObjectIds.FromRef(match.GetGSData("clubHome"));
-        var account = ctx.Account ?? server.Accounts.Get(userId)?.Doc;
-        if (home != null && home == Store.ObjectIds.FromRef(World.ClubOfManager(userId)?.GetGSData("_id"))
+        var account = ctx.Account;
+        if (home != null && home == World.ClubIdOfManager(userId)
             && account != null && account.Remove("lastFriendlyMatch"))
             server.Accounts.Save(userId, account);
         foreach (var manager in World.ManagersOfMatch(match)) ctx.Push(manager, "matchUpdated", match.Set("isFinished", true));

@@ -79,12 +79,7 @@ public sealed class PlayerEvents(BackendServer server) : IRequestFeature
     private static long? Time(RequestContext ctx, GSData entry, string key)
     {
         if (!entry.TryGetValue(key, out var value) || value == null) return null;
-        long time = value switch
-        {
-            long l => l,
-            double d when double.IsFinite(d) && Math.Floor(d) == d && Math.Abs(d) < 9e15 => (long)d,
-            _ => throw BackendException.Error($"The attribute 'entry.{key}' must be a whole number"),
-        };
+        var time = RequestContext.WholeNumber(value) ?? throw BackendException.Error($"The attribute 'entry.{key}' must be a whole number");
         if (time < 0) throw BackendException.Error($"The attribute 'entry.{key}' is negative");
         if (time > ctx.NowMs) throw BackendException.Error($"The attribute 'entry.{key}' lies in the future");
         return time;

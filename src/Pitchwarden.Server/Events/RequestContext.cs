@@ -39,6 +39,9 @@ public sealed class RequestContext
 
     public string RequireUserId() => UserId ?? throw BackendException.NotAuthorized();
 
+    /// <summary>The signed-in account as this request read it; the world never writes accounts, so it stays current.</summary>
+    public GSData RequireAccount() => Account ?? throw BackendException.NotAuthorized();
+
     /// <summary>Queues a script message for the account's connected clients; sent only if the request succeeds.</summary>
     public void Push(string userId, string extCode, GSData data) => _pushes.Add((userId, BackendServer.ScriptMessage(extCode, data, UtcNow)));
 
@@ -49,16 +52,7 @@ public sealed class RequestContext
 
     public long Long(string key) => OptionalLong(key) ?? throw BackendException.Error($"The attribute '{key}' is missing");
 
-    public long? OptionalLong(string key)
-    {
-        if (!Request.TryGetValue(key, out var v) || v == null) return null;
-        return v switch
-        {
-            long l => l,
-            double d when double.IsFinite(d) && Math.Floor(d) == d && Math.Abs(d) < 9e15 => (long)d,
-            _ => throw BackendException.Error($"The attribute '{key}' must be a whole number"),
-        };
-    }
+    public long? OptionalLong(string key) => OptionalLong(Request, key);
 
     public bool? OptionalBool(string key)
     {
@@ -69,6 +63,24 @@ public sealed class RequestContext
     public GSData Record(string key) => OptionalRecord(Request, key) ?? throw BackendException.Error($"The attribute '{key}' is missing");
 
     public GSData? OptionalRecord(string key) => OptionalRecord(Request, key);
+
+    /// <summary>The id inside an id record attribute; a missing attribute or a malformed record ends the request.</summary>
+    public string Id(string key) => ObjectIds.FromRef(Record(key)) ?? throw BackendException.Error($"The attribute '{key}' is no id record");
+
+    /// <summary>A whole-number value of a record: absent or null gives null; another kind ends the request.</summary>
+    public static long? OptionalLong(GSData record, string key)
+    {
+        if (!record.TryGetValue(key, out var v) || v == null) return null;
+        return WholeNumber(v) ?? throw BackendException.Error($"The attribute '{key}' must be a whole number");
+    }
+
+    /// <summary>A number JSON sent as a whole number (a double only when it holds one exactly); null for anything else.</summary>
+    internal static long? WholeNumber(object? value) => value switch
+    {
+        long l => l,
+        double d when double.IsFinite(d) && Math.Floor(d) == d && Math.Abs(d) < 9e15 => (long)d,
+        _ => null,
+    };
 
     /// <summary>A text value of a record: absent or null gives null; another kind, a control character or too long ends the request.</summary>
     public static string? OptionalString(GSData record, string key, int maxLength = 256)

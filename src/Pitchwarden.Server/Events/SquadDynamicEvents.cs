@@ -1,4 +1,3 @@
-using Pitchwarden.Server.Store;
 using Pitchwarden.Server.Tasks;
 using Pitchwarden.Server.World;
 
@@ -15,7 +14,7 @@ public sealed class SquadDynamicEvents(BackendServer server) : IRequestFeature
 
     private void GetCurrentSquadDynamicByClubId(RequestContext ctx)
     {
-        var clubId = ObjectIds.FromRef(ctx.Record("clubId")) ?? throw BackendException.Error("The attribute 'clubId' is no id record");
+        var clubId = ctx.Id("clubId");
         WorldTask.Run(ctx, server.World);
         var record = Records.For(clubId, ctx.NowMs) ?? throw BackendException.Error("Unknown club");
         ctx.ScriptData.Set("squaddynamic", record);

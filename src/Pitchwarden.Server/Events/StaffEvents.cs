@@ -46,7 +46,7 @@ public sealed class StaffEvents(BackendServer server) : IRequestFeature
         }
         if (server.World.HasRunningEmployer(userId, category, ctx.NowMs))
             throw BackendException.Error("A staff member of this kind is already hired", TooManyInstances);
-        var account = server.Accounts.Get(userId)?.Doc ?? throw BackendException.NotAuthorized();
+        var account = ctx.RequireAccount();
         var coins = account.GetLong("currency2") ?? 0;
         var money = account.GetLong("currency1") ?? 0;
         if (coins < cost2) throw BackendException.Error("Not enough coins", InsufficientCredit2);

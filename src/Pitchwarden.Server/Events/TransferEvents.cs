@@ -137,7 +137,7 @@ public sealed class TransferEvents : IRequestFeature
         var coinPrice = ctx.Long("coinPrice");
         RunMarket(ctx);
         var userId = ctx.RequireUserId();
-        var buyer = _server.Accounts.Get(userId)?.Doc ?? throw BackendException.NotAuthorized();
+        var buyer = ctx.RequireAccount();
         var signing = World.SignContract(userId, negotiationId, coinPrice, buyer.GetLong("currency1") ?? 0, buyer.GetLong("currency2") ?? 0, _rules, ctx.NowMs);
         if (!signing.IsExtension)
         {
@@ -205,21 +205,11 @@ public sealed class TransferEvents : IRequestFeature
         _ => throw BackendException.Error($"The attribute '{key}' must be 0 or 1"),
     };
 
-    private static long Amount(GSData terms)
-    {
-        var amount = WholeNumber(terms, "currency1", 1, Pitchwarden.Server.World.World.MaxMoney);
-        return amount;
-    }
+    private static long Amount(GSData terms) => WholeNumber(terms, "currency1", 1, Pitchwarden.Server.World.World.MaxMoney);
 
     private static long WholeNumber(GSData record, string key, long min, long max)
     {
-        if (!record.TryGetValue(key, out var v) || v == null) throw BackendException.Error($"The attribute '{key}' is missing");
-        long value = v switch
-        {
-            long l => l,
-            double d when double.IsFinite(d) && Math.Floor(d) == d && Math.Abs(d) < 9e15 => (long)d,
-            _ => throw BackendException.Error($"The attribute '{key}' must be a whole number"),
-        };
+        var value = RequestContext.OptionalLong(record, key) ?? throw BackendException.Error($"The attribute '{key}' is missing");
         if (value < min || value > max) throw BackendException.Error($"The attribute '{key}' must be between {min} and {max}");
         return value;
     }

@@ -52,8 +52,8 @@ public sealed partial class DocumentCollection
         // The field name passed the pattern above, so it may stand in the SQL text; the index needs the same
         // expression as the query to be used.
         var expression = $"json_extract(doc, '$.{field}')";
-        using (var index = _store.Command($"CREATE INDEX IF NOT EXISTS \"ix_{Name}_{field}\" ON {_table} ({expression});"))
-            index.ExecuteNonQuery();
+        var index = $"\"ix_{Name}_{field}\"";
+        _store.EnsureIndex(index, $"CREATE INDEX IF NOT EXISTS {index} ON {_table} ({expression});");
         using var cmd = _store.Command($"SELECT id, doc FROM {_table} WHERE {expression} = $value ORDER BY id LIMIT $limit;");
         cmd.Parameters.AddWithValue("$value", value);
         cmd.Parameters.AddWithValue("$limit", limit);

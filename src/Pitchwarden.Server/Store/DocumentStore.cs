@@ -12,6 +12,8 @@ public sealed partial class DocumentStore : IDisposable
 {
     private readonly SqliteConnection _connection;
     private readonly Dictionary<string, DocumentCollection> _collections = new();
+    // indexes known to exist; a rollback may undo one made in its transaction, so it empties this
+    private readonly HashSet<string> _indexes = new(StringComparer.Ordinal);
     private SqliteTransaction? _transaction;
 
     public DocumentStore(string? path)
@@ -59,6 +61,7 @@ public sealed partial class DocumentStore : IDisposable
         catch
         {
             _transaction.Rollback();
+            _indexes.Clear();
             throw;
         }
         finally
@@ -88,6 +91,14 @@ public sealed partial class DocumentStore : IDisposable
             }
         }
         return sb.ToString();
+    }
+
+    /// <summary>Creates the named index once; later calls cost nothing. The SQL comes from code, never from requests.</summary>
+    internal void EnsureIndex(string name, string createSql)
+    {
+        if (_indexes.Contains(name)) return;
+        Execute(createSql);
+        _indexes.Add(name);
     }
 
     internal SqliteCommand Command(string sql)

@@ -33,11 +33,12 @@ public sealed partial class World
         var lineupStrengths = new List<object?>();
         var matchStrengths = new List<object?>();
         var formations = new List<object?>();
+        GSData? present = null;
         foreach (var m in played)
         {
             var side = Id(m, "clubHome") == opponentId ? "home" : "guest";
             // a match settled before figures were kept is read from the club's present lineup
-            var figures = m.GetGSData(AnalystKey)?.GetGSData(side) ?? AnalystFigures(opponentId, Eleven(opponentId), 0, 0);
+            var figures = m.GetGSData(AnalystKey)?.GetGSData(side) ?? (present ??= AnalystFigures(opponentId, Eleven(opponentId), 0, 0));
             sizes.Add(figures.GetLong("lineupSize") ?? 0);
             lineupStrengths.Add(figures.GetLong("lineupStrength") ?? 0);
             matchStrengths.Add(figures.GetLong("matchStrength") ?? 0);

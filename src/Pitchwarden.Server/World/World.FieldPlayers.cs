@@ -157,7 +157,7 @@ public sealed partial class World
         var former = new GSData();
         foreach (var key in player.Keys) former.Set(key, player[key]);
         former.Remove("clubId");
-        foreach (var key in new[] { "onTransferListTimeStamp", "onTransferListEndTimeStamp", "claimedMarketValue" }) former.Remove(key);
+        Unlist(former);
         if (player.GetString("playerId") is { Length: > 0 } manager) former.Set("formerPlayerId", ObjectIds.Ref(manager));
         former.Set("reasonToLeave", reason).Set("leftTimestamp", atMs);
         if (clubId != null) former.Set("formerClubId", ObjectIds.Ref(clubId));

@@ -288,6 +288,5 @@ public sealed partial class World
         if (changed) _pushes.Add((managerId!, LineupUpdatedMessage, LineupRecord(clubId)!));
     }
 
-    private static List<string> ClubIds(GSData league) =>
-        (league.GetList("clubIds") ?? new List<object?>()).Select(c => ObjectIds.FromRef(c as GSData)).OfType<string>().ToList();
+    private static List<string> ClubIds(GSData league) => Ids(league, "clubIds").OfType<string>().ToList();
 }

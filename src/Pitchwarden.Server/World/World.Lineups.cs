@@ -33,7 +33,7 @@ public sealed partial class World
     {
         if (Lineups.FindOne("_club", clubId)?.Doc is not { } doc) return null;
         var record = Out(doc)!;
-        var slots = (doc.GetList("slots") ?? new List<object?>()).Select(s => ObjectIds.FromRef(s as GSData)).ToList();
+        var slots = Ids(doc, "slots");
         var synergies = new GSData();
         foreach (var (formationId, positions) in Content.Formations)
         {
@@ -94,7 +94,7 @@ public sealed partial class World
     {
         var (clubId, stored) = OwnLineup(userId);
         if (Id(stored, "_id") != lineupId) throw Invalid("the lineup is not the own one");
-        var slots = (stored.GetList("slots") ?? new List<object?>()).Select(s => ObjectIds.FromRef(s as GSData)).ToList();
+        var slots = Ids(stored, "slots");
         CheckTeamSkill(teamSkillId, slots);
         stored.Set("teamSkillId", teamSkillId);
         Lineups.Put(lineupId, stored);
@@ -104,7 +104,7 @@ public sealed partial class World
     /// <summary>The tutorial's lineups: the own one for the empty prefix, a league rival's for "Opponent".</summary>
     public GSData TutorialLineup(string userId, string prefix, string? clubId)
     {
-        var own = Id(ClubOfManager(userId) ?? throw BackendException.Error("The account has no club"), "_id")!;
+        var own = ClubIdOfManager(userId) ?? throw BackendException.Error("The account has no club");
         if (prefix == "") return GetLineup(own);
         if (prefix != "Opponent") throw BackendException.Error("Unknown tutorial lineup prefix " + prefix);
         var rivals = LeagueOfClub(own) is { } league ? ClubIds(league).Where(c => c != own).ToList() : new List<string>();
@@ -116,6 +116,13 @@ public sealed partial class World
     public GSData TacticSettingsOf(string userId, string clubId, string matchId)
     {
         CheckOwnMatch(userId, clubId, matchId);
+        return new GSData().Set("matchId", ObjectIds.Ref(matchId)).Set("clubId", ObjectIds.Ref(clubId)).Set("isSnapshot", false)
+            .Set("settings", TacticChoices(clubId, matchId));
+    }
+
+    /// <summary>The club's option index per tactic setting for the match: the stored one when in range, else the first.</summary>
+    private GSData TacticChoices(string clubId, string matchId)
+    {
         var settings = new GSData();
         var stored = TacticInstances.Get(matchId + clubId)?.GetGSData("settings");
         foreach (var (id, options) in Content.TacticSettings)
@@ -123,7 +130,7 @@ public sealed partial class World
             var index = stored?.GetInt(id) ?? 0;
             settings.Set(id, index >= 0 && index < options.Count ? index : 0);
         }
-        return new GSData().Set("matchId", ObjectIds.Ref(matchId)).Set("clubId", ObjectIds.Ref(clubId)).Set("isSnapshot", false).Set("settings", settings);
+        return settings;
     }
 
     /// <summary>New tactic choices before kick-off: known settings, options in range, their preparation effect reached now.</summary>
@@ -156,8 +163,8 @@ public sealed partial class World
     /// <summary>A manager's lineup the world rebuilt (players left) reaches his client.</summary>
     private static bool LineupChanged(GSData before, string?[] slots, List<string> bench)
     {
-        var oldSlots = (before.GetList("slots") ?? new List<object?>()).Select(s => ObjectIds.FromRef(s as GSData));
-        var oldBench = (before.GetList("bench") ?? new List<object?>()).Select(s => ObjectIds.FromRef(s as GSData)).OfType<string>();
+        var oldSlots = Ids(before, "slots");
+        var oldBench = Ids(before, "bench").OfType<string>();
         return !oldSlots.SequenceEqual(slots) || !oldBench.SequenceEqual(bench);
     }
 
@@ -166,8 +173,7 @@ public sealed partial class World
 
     private (string ClubId, GSData Lineup) OwnLineup(string userId)
     {
-        var clubId = ClubOfManager(userId) is { } club ? Id(club, "_id") : null;
-        if (clubId == null) throw Invalid("the account has no club");
+        var clubId = ClubIdOfManager(userId) ?? throw Invalid("the account has no club");
         if (Lineups.FindOne("_club", clubId) == null) BuildLineup(clubId, userId, DefaultFormationId);
         return (clubId, Lineups.FindOne("_club", clubId)!.Value.Doc);
     }
@@ -203,7 +209,7 @@ public sealed partial class World
 
     private GSData CheckOwnMatch(string userId, string clubId, string matchId)
     {
-        var own = ClubOfManager(userId) is { } club ? Id(club, "_id") : null;
+        var own = ClubIdOfManager(userId);
         if (own == null || own != clubId) throw BackendException.Error("The club is not the own club");
         var match = Matches.Get(matchId) ?? throw BackendException.Error("Unknown match " + matchId);
         if (Id(match, "clubHome") != clubId && Id(match, "clubGuest") != clubId) throw BackendException.Error("The club does not play this match");

@@ -74,9 +74,7 @@ public sealed partial class World
         {
             if (!listed) throw BackendException.Error("The player is not on the transfer market");
             Listings.Delete(fieldPlayerId);
-            player.Remove("onTransferListTimeStamp");
-            player.Remove("onTransferListEndTimeStamp");
-            player.Remove("claimedMarketValue");
+            Unlist(player);
             player.Set("onTransferListCooldownTimeStamp", nowMs + HoursMs(rules.CooldownHours));
             message = "fieldPlayerOfferRemoved";
         }
@@ -197,9 +195,7 @@ public sealed partial class World
         var initiator = negotiation.GetString("_initiatorClub") == clubId;
         var owner = negotiation.GetString("_ownerClub") == clubId;
         if (!initiator && !owner) throw BackendException.Error("This is not your negotiation");
-        var state = negotiation.GetInt("state") ?? Open;
-        var playerPhase = state is FieldplayerOfferSend or FieldplayerOfferAccepted or FieldplayerOfferDeclined;
-        Close(negotiation, playerPhase ? FieldplayerNegotiationAborted : ClubNegotiationAborted,
+        Close(negotiation, AbortedState(negotiation),
             initiator && owner ? ContractExtendingOwner : initiator ? AbortedByInitiator : AbortedByOwner);
         return Step(negotiationId, negotiation, nowMs, null, new List<WorldPush>(), userId);
     });
@@ -390,8 +386,7 @@ public sealed partial class World
         {
             var last = negotiation.GetLong("_lastStep") ?? 0;
             if (last + timeout > nowMs) continue;
-            var state = negotiation.GetInt("state") ?? Open;
-            Close(negotiation, state is FieldplayerOfferSend or FieldplayerOfferAccepted or FieldplayerOfferDeclined ? FieldplayerNegotiationAborted : ClubNegotiationAborted, Timeout);
+            Close(negotiation, AbortedState(negotiation), Timeout);
             negotiation.Set("timedOut", true);
             pushes.AddRange(Step(nid, negotiation, last + timeout, null, new List<WorldPush>(), null).Pushes);
         }
@@ -459,6 +454,12 @@ public sealed partial class World
         return (id, doc);
     }
 
+    /// <summary>The aborted state of the phase a negotiation is in: the player's once he has an offer, else the clubs'.</summary>
+    private static int AbortedState(GSData negotiation) =>
+        (negotiation.GetInt("state") ?? Open) is FieldplayerOfferSend or FieldplayerOfferAccepted or FieldplayerOfferDeclined
+            ? FieldplayerNegotiationAborted
+            : ClubNegotiationAborted;
+
     private static void Close(GSData negotiation, int state, int reason) =>
         negotiation.Set("state", state).Set("abortedBy", reason).Set("_open", false);
 
@@ -507,9 +508,7 @@ public sealed partial class World
     private void Move(string pid, GSData player, string fromClubId, string toClubId, string? toManager, string negotiationId, long nowMs, List<WorldPush> pushes)
     {
         Listings.Delete(pid);
-        player.Remove("onTransferListTimeStamp");
-        player.Remove("onTransferListEndTimeStamp");
-        player.Remove("claimedMarketValue");
+        Unlist(player);
         player.Remove("onTransferListCooldownTimeStamp");
         var history = player.GetList("clubHistory") ?? new List<object?>();
         history.Add(ObjectIds.Ref(toClubId));
@@ -522,8 +521,7 @@ public sealed partial class World
         // the other clubs' talks about him end, and their managers are told
         foreach (var (nid, other) in OpenNegotiationsAbout(pid).Where(n => n.Id != negotiationId))
         {
-            var state = other.GetInt("state") ?? Open;
-            Close(other, state is FieldplayerOfferSend or FieldplayerOfferAccepted or FieldplayerOfferDeclined ? FieldplayerNegotiationAborted : ClubNegotiationAborted, SystemAbort);
+            Close(other, AbortedState(other), SystemAbort);
             pushes.AddRange(Step(nid, other, nowMs, null, new List<WorldPush>(), null).Pushes);
         }
         BuildLineup(fromClubId, Clubs.Get(fromClubId)?.GetString("playerId"));

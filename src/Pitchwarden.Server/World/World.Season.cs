@@ -14,14 +14,14 @@ public sealed partial class World
     {
         season.Set("isFinished", true).Set("isStarted", true);
         Seasons.Put(seasonId, season);
-        foreach (var (statId, stat) in Statistics.All().Where(s => Id(s.Doc, "seasonId") == seasonId))
-        {
-            stat.Set("isFinished", true);
-            Statistics.Put(statId, stat);
-        }
-
         foreach (var (leagueId, league) in Leagues.Find("_season", seasonId, 100_000))
         {
+            // a season's statistics are those of its leagues; the older seasons' stay unread
+            foreach (var (statId, stat) in Statistics.Find("_league", leagueId, MaxLeagueStatistics).Where(s => Id(s.Doc, "seasonId") == seasonId))
+            {
+                stat.Set("isFinished", true);
+                Statistics.Put(statId, stat);
+            }
             var step = Content.Step(league.GetInt("step") ?? 0) ?? Content.Entry;
             var rows = league.GetGSDataList("statistics") ?? new List<GSData>();
             // a league that played is ranked already; ranking again would wipe the rank before the last match day
@@ -53,6 +53,9 @@ public sealed partial class World
         var next = NewSeason((_current.GetInt("seasonNumber") ?? 1) + 1, SeasonPlanner.NextLocalMidnight(now > at ? now : at, _zone), now);
         FormLeagues(next, now);
     }
+
+    // one per player who played in the league: far above a league's squads and the players who joined them
+    private const int MaxLeagueStatistics = 100_000;
 
     private void AgeAndContracts(DateTime at)
     {

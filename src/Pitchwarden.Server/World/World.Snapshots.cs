@@ -71,14 +71,8 @@ public sealed partial class World
         var lineup = Out(Lineups.FindOne("_club", clubId)?.Doc) ?? new GSData().Set("clubId", ObjectIds.Ref(clubId)).Set("slots", new List<object?>());
         lineup.Set("isSnapshot", true);
         var players = Players.Find("_club", clubId, MaxSquadRead).Select(p => (object?)Out(p.Doc)!.Set("isSnapshot", true)).ToList();
-        var settings = new GSData();
-        var stored = TacticInstances.Get(matchId + clubId)?.GetGSData("settings");
-        foreach (var (id, options) in Content.TacticSettings)
-        {
-            var index = stored?.GetInt(id) ?? 0;
-            settings.Set(id, index >= 0 && index < options.Count ? index : 0);
-        }
-        var tactics = new GSData().Set("isSnapshot", true).Set("clubId", ObjectIds.Ref(clubId)).Set("matchId", ObjectIds.Ref(matchId)).Set("settings", settings);
+        var tactics = new GSData().Set("isSnapshot", true).Set("clubId", ObjectIds.Ref(clubId)).Set("matchId", ObjectIds.Ref(matchId))
+            .Set("settings", TacticChoices(clubId, matchId));
         var side = new GSData().Set("clubId", ObjectIds.Ref(clubId)).Set("tacticSettings", tactics);
         if (FirstPreparationId?.Invoke() is { } first) side.Set("preparation", Out(PreparationDoc(clubId, first, kickOff))!.Set("isSnapshot", true));
         if (SquadDynamicOf?.Invoke(clubId, kickOff) is { } dynamic) side.Set("squadDynamic", dynamic);
@@ -138,8 +132,8 @@ public sealed partial class World
         if (ingameTimeMs is < 0 or >= 90_000) throw BackendException.Error("A substitution is made before minute 90");
         var snapshot = Freeze(matchId, match);
         var lineup = snapshot.GetGSData(home ? "clubHome" : "clubGuest")!.GetGSData("lineup")!;
-        var slots = (lineup.GetList("slots") ?? new List<object?>()).Select(e => ObjectIds.FromRef(e as GSData)).ToList();
-        var bench = (lineup.GetList("bench") ?? new List<object?>()).Select(e => ObjectIds.FromRef(e as GSData)).ToList();
+        var slots = Ids(lineup, "slots");
+        var bench = Ids(lineup, "bench");
         var made = snapshot.GetGSDataList("substitutions") ?? new List<GSData>();
         var own = made.Where(m => ObjectIds.FromRef(m.GetGSData("clubId")) == clubId).ToList();
         // a player brought on may go off again; one who went off stays off

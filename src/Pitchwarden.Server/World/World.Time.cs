@@ -14,10 +14,10 @@ public sealed partial class World
     /// </summary>
     public int RunDue(DateTime now, int maxEvents = MaxEventsPerPass)
     {
-        if (Content.Error != null || _state.Get(StateId) == null) return 0;
+        if (Content.Error != null || _state.Get(StateId) is not { } state) return 0;
         // what a failed earlier pass left was never sent
         _pushes.Clear();
-        return Op(() =>
+        return Op(state, () =>
         {
             var nowMs = Ms(now);
             var done = 0;
@@ -276,9 +276,7 @@ public sealed partial class World
         Listings.Delete(playerId);
         if (Players.Get(playerId) is { } player)
         {
-            player.Remove("onTransferListTimeStamp");
-            player.Remove("onTransferListEndTimeStamp");
-            player.Remove("claimedMarketValue");
+            Unlist(player);
             player.Set("onTransferListCooldownTimeStamp", endMs + (long)(Content.ListingCooldownDays * Content.DayMs));
             PutPlayer(playerId, player);
         }

@@ -140,9 +140,11 @@ public sealed partial class World
 
     private long Seed => _current.GetLong("seed") ?? _defaultSeed;
 
-    private T Op<T>(Func<T> work)
+    private T Op<T>(Func<T> work) => Op(State(), work);
+
+    private T Op<T>(GSData state, Func<T> work)
     {
-        _current = State();
+        _current = state;
         var before = _current.JSON;
         _squads.Clear();
         try
@@ -199,4 +201,16 @@ public sealed partial class World
         Utc(long.Parse(id[..8], System.Globalization.NumberStyles.HexNumber, System.Globalization.CultureInfo.InvariantCulture) * 1000);
 
     private static string? Id(GSData doc, string key) => ObjectIds.FromRef(doc.GetGSData(key));
+
+    /// <summary>The ids of a list of id records (a lineup's slots or bench); an empty place is null.</summary>
+    private static List<string?> Ids(GSData doc, string key) =>
+        (doc.GetList(key) ?? new List<object?>()).Select(e => ObjectIds.FromRef(e as GSData)).ToList();
+
+    /// <summary>The keys a player carries while he is on the transfer market.</summary>
+    private static readonly string[] ListingKeys = ["onTransferListTimeStamp", "onTransferListEndTimeStamp", "claimedMarketValue"];
+
+    private static void Unlist(GSData player)
+    {
+        foreach (var key in ListingKeys) player.Remove(key);
+    }
 }
