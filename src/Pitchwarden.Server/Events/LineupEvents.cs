@@ -1,3 +1,5 @@
+using Pitchwarden.Server.Tasks;
+
 namespace Pitchwarden.Server.Events;
 
 /// <summary>Lineups, team skills, the tutorial's lineups and tactic choices per match.</summary>
@@ -13,12 +15,12 @@ public sealed class LineupEvents(BackendServer server) : IRequestFeature
             server.World.TutorialLineup(ctx.RequireUserId(), ctx.OptionalString("prefix", 32) ?? "", ctx.OptionalString("clubId", 64))));
         registry.Event("getTacticSettingInstance", ctx =>
         {
-            server.World.RunDue(ctx.UtcNow);
+            WorldTask.Run(ctx, server.World);
             ctx.ScriptData.Set("tacticSettings", server.World.TacticSettingsOf(ctx.RequireUserId(), ctx.Id("clubId"), ctx.Id("matchId")));
         });
         registry.Event("setTacticSettingsForMatch", ctx =>
         {
-            server.World.RunDue(ctx.UtcNow);
+            WorldTask.Run(ctx, server.World);
             server.World.SetTacticSettings(ctx.RequireUserId(), ctx.Id("clubId"), ctx.Id("matchId"), ctx.Record("settings"), ctx.NowMs);
         });
     }
