@@ -155,8 +155,8 @@ public sealed class WindowHost : IDisposable
             last = start;
             var work = (clock.Elapsed.TotalSeconds - start) * 1000;
             Work.Record(work, Environment.TickCount64);
-            var rest = 1000.0 / Math.Max(1, Time.TargetFrameRate) - work;
-            if (rest > 0) Pace(clock, start * 1000 + 1000.0 / Math.Max(1, Time.TargetFrameRate));
+            // A frame that ran over its slot waits for nothing.
+            Pace(clock, start * 1000 + 1000.0 / Math.Max(1, Time.TargetFrameRate));
             ReportPauseAndFocus();
         }
         if (screenshot != null && frameLimit == null)

@@ -62,12 +62,17 @@ public sealed class RaylibAudioBackend : IAudioBackend
 
     public void Update()
     {
-        foreach (var v in voices.ToArray())
+        // In place: it runs every frame, and a copy of the list would be garbage each time.
+        for (var i = 0; i < voices.Count;)
         {
-            if (v.Stopped) { voices.Remove(v); continue; }
-            if (Raylib.IsSoundPlaying(v.Sound)) continue;
-            if (v.Loop) Raylib.PlaySound(v.Sound);
-            else { v.Stopped = true; voices.Remove(v); }
+            var v = voices[i];
+            if (v.Stopped) { voices.RemoveAt(i); continue; }
+            if (!Raylib.IsSoundPlaying(v.Sound))
+            {
+                if (v.Loop) Raylib.PlaySound(v.Sound);
+                else { v.Stopped = true; voices.RemoveAt(i); continue; }
+            }
+            i++;
         }
     }
 

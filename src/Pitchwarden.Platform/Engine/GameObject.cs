@@ -100,10 +100,11 @@ public sealed class GameObject
     {
         if (_parent == null) return;
         var list = _parent._children;
+        // The place it ends up in; the list holds this object, so it is never empty.
         var target = Math.Clamp(index, 0, list.Count - 1);
-        if (target < list.Count && list[target] == this) return;
+        if (list[target] == this) return;
         list.Remove(this);
-        list.Insert(Math.Clamp(index, 0, list.Count), this);
+        list.Insert(target, this);
         Touch();
     }
 

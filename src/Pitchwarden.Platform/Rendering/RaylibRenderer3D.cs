@@ -28,6 +28,10 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
     private static readonly Vector3 Flip = new(-1, 1, 1);
     private RenderTexture2D _scratch;
     private readonly Dictionary<(uint, string), int> _locations = new();
+    private readonly Shader[] _sceneShaders;
+    // Uniforms set on every mesh drawn, looked up once rather than by name per draw.
+    private readonly int _litUseTexture, _litUnlit, _litTexOffset;
+    private readonly int _waterUseRefraction, _waterNormalOffset, _waterWaveOffset, _waterStrength;
     // Apart from the 2D renderer's ids, which share its table of targets.
     private int _next = 1_000_000;
     private bool _inPass;
@@ -43,6 +47,14 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
         _litMaterial.Shader = _lit;
         _waterMaterial = Raylib.LoadMaterialDefault();
         _waterMaterial.Shader = _water;
+        _sceneShaders = [_lit, _water];
+        _litUseTexture = Loc(_lit, "useTexture");
+        _litUnlit = Loc(_lit, "unlit");
+        _litTexOffset = Loc(_lit, "texOffset");
+        _waterUseRefraction = Loc(_water, "useRefraction");
+        _waterNormalOffset = Loc(_water, "normalOffset");
+        _waterWaveOffset = Loc(_water, "waveOffset");
+        _waterStrength = Loc(_water, "strength");
         var image = Raylib.GenImageColor(2, 2, Color.White);
         _white = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
@@ -112,7 +124,7 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
         var camera = new Camera3D(eye, eye + pass.Forward * Flip, pass.Up * Flip, pass.FieldOfView, CameraProjection.Perspective);
         Raylib.BeginMode3D(camera);
         Rlgl.DisableBackfaceCulling();
-        foreach (var s in new[] { _lit, _water })
+        foreach (var s in _sceneShaders)
         {
             Set(s, "sunDir", Vector3.Normalize(pass.SunDirection * Flip));
             Set(s, "sunColor", V(pass.SunColour));
@@ -134,10 +146,10 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
         if (material.Shader == ShaderKind.Water)
         {
             var refract = Tex(material.RefractTexture);
-            Set(_water, "useRefraction", material.RefractTexture != null ? 1 : 0);
-            Set(_water, "normalOffset", material.NormalOffset);
-            Set(_water, "waveOffset", material.WaveOffset);
-            Set(_water, "strength", material.Strength);
+            Set(_water, _waterUseRefraction, material.RefractTexture != null ? 1 : 0);
+            Set(_water, _waterNormalOffset, material.NormalOffset);
+            Set(_water, _waterWaveOffset, material.WaveOffset);
+            Set(_water, _waterStrength, material.Strength);
             _waterMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = C(material.Colour);
             _waterMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = refract ?? _white;
             _waterMaterial.Maps[(int)MaterialMapIndex.Metalness].Texture = Tex(material.NormalTexture) ?? _white;
@@ -145,9 +157,9 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
             return;
         }
         var tex = material.Shader == ShaderKind.Textured ? Tex(material.MainTexture) : null;
-        Set(_lit, "useTexture", tex != null ? 1 : 0);
-        Set(_lit, "unlit", material.Shader == ShaderKind.Unlit ? 1 : 0);
-        Set(_lit, "texOffset", material.MainOffset);
+        Set(_lit, _litUseTexture, tex != null ? 1 : 0);
+        Set(_lit, _litUnlit, material.Shader == ShaderKind.Unlit ? 1 : 0);
+        Set(_lit, _litTexOffset, material.MainOffset);
         _litMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = C(material.Colour);
         _litMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = tex ?? _white;
         Raylib.DrawMesh(m, _litMaterial, transform);
@@ -165,9 +177,9 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
             _pendingText.Add(key);
             return;
         }
-        Set(_lit, "useTexture", 1);
-        Set(_lit, "unlit", 1);
-        Set(_lit, "texOffset", Vector2.Zero);
+        Set(_lit, _litUseTexture, 1);
+        Set(_lit, _litUnlit, 1);
+        Set(_lit, _litTexOffset, Vector2.Zero);
         _litMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = C(colour);
         _litMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = rt.Texture;
         var transform = Matrix4x4.Transpose(Matrix4x4.CreateScale(size.X, size.Y, 1) * world * Mirror);
@@ -300,10 +312,12 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
         return loc;
     }
 
-    private void Set(Shader s, string name, float v) => Raylib.SetShaderValue(s, Loc(s, name), v, ShaderUniformDataType.Float);
-    private void Set(Shader s, string name, int v) => Raylib.SetShaderValue(s, Loc(s, name), v, ShaderUniformDataType.Int);
-    private void Set(Shader s, string name, Vector2 v) => Raylib.SetShaderValue(s, Loc(s, name), v, ShaderUniformDataType.Vec2);
+    private void Set(Shader s, string name, float v) => Set(s, Loc(s, name), v);
+    private void Set(Shader s, string name, Vector2 v) => Set(s, Loc(s, name), v);
     private void Set(Shader s, string name, Vector3 v) => Raylib.SetShaderValue(s, Loc(s, name), v, ShaderUniformDataType.Vec3);
+    private static void Set(Shader s, int location, float v) => Raylib.SetShaderValue(s, location, v, ShaderUniformDataType.Float);
+    private static void Set(Shader s, int location, int v) => Raylib.SetShaderValue(s, location, v, ShaderUniformDataType.Int);
+    private static void Set(Shader s, int location, Vector2 v) => Raylib.SetShaderValue(s, location, v, ShaderUniformDataType.Vec2);
     private static Vector3 V(Rgba c) => new(c.R / 255f, c.G / 255f, c.B / 255f);
     private static Color C(Rgba c) => new(c.R, c.G, c.B, c.A);
 }

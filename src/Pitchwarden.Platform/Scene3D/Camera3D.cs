@@ -13,6 +13,8 @@ public sealed class Camera3D : Behaviour
 {
     private static readonly List<Camera3D> Live = new();
     private TextureHandle? _ownTarget;
+    private readonly List<MeshRenderer> _meshes = new();
+    private readonly List<TextMesh3D> _texts = new();
 
     public float FieldOfView { get; set; } = 60;
     public float NearClip { get; set; } = 0.5f;
@@ -62,26 +64,26 @@ public sealed class Camera3D : Behaviour
     public Ray3 ViewportPointToRay(Vector2 viewport)
     {
         var t = Transform;
-        var forward = t.Forward;
-        var up = t.Up;
-        var right = Vector3.Cross(up, forward);
-        var half = MathF.Tan(FieldOfView * MathF.PI / 360);
-        var x = (viewport.X * 2 - 1) * half * Aspect;
-        var y = (1 - viewport.Y * 2) * half;
-        return new Ray3(t.Position, Vector3.Normalize(forward + right * x + up * y));
+        return new Ray3(t.Position, Vector3.Normalize(ViewportDirection(t, viewport)));
     }
 
     /// <summary>The world point at a depth along the camera's forward axis under a point of its picture (0..1).</summary>
     public Vector3 ViewportToWorldPoint(Vector2 viewport, float depth)
     {
         var t = Transform;
+        return t.Position + ViewportDirection(t, viewport) * depth;
+    }
+
+    // Forward plus the picture point's offset on the plane one unit ahead (not normalised).
+    private Vector3 ViewportDirection(Transform3D t, Vector2 viewport)
+    {
         var forward = t.Forward;
         var up = t.Up;
         var right = Vector3.Cross(up, forward);
         var half = MathF.Tan(FieldOfView * MathF.PI / 360);
         var x = (viewport.X * 2 - 1) * half * Aspect;
         var y = (1 - viewport.Y * 2) * half;
-        return t.Position + (forward + right * x + up * y) * depth;
+        return forward + right * x + up * y;
     }
 
     /// <summary>Where a world point lands in the camera's picture, 0..1 from the top-left, with its depth.</summary>
@@ -101,21 +103,39 @@ public sealed class Camera3D : Behaviour
     }
 
     /// <summary>Whether a sphere reaches into what the camera sees (a cheap test; near misses count as seen).</summary>
-    public bool IsVisible(Vector3 centre, float radius)
+    public bool IsVisible(Vector3 centre, float radius) => new ViewVolume(this).Reaches(centre, radius);
+
+    // The camera's side of the visibility test, worked out once per drawing rather than once per renderer.
+    private readonly struct ViewVolume
     {
-        var t = Transform;
-        var forward = t.Forward;
-        var up = t.Up;
-        var right = Vector3.Cross(up, forward);
-        var d = centre - t.Position;
-        var z = Vector3.Dot(d, forward);
-        if (z < NearClip - radius || z > FarClip + radius) return false;
-        var tanV = MathF.Tan(FieldOfView * MathF.PI / 360);
-        var tanH = tanV * Aspect;
-        var x = MathF.Abs(Vector3.Dot(d, right));
-        var y = MathF.Abs(Vector3.Dot(d, up));
-        if ((x - z * tanH) / MathF.Sqrt(1 + tanH * tanH) > radius) return false;
-        return (y - z * tanV) / MathF.Sqrt(1 + tanV * tanV) <= radius;
+        private readonly Vector3 _position, _forward, _up, _right;
+        private readonly float _near, _far, _tanV, _tanH, _normV, _normH;
+
+        public ViewVolume(Camera3D camera)
+        {
+            var t = camera.Transform;
+            _forward = t.Forward;
+            _up = t.Up;
+            _right = Vector3.Cross(_up, _forward);
+            _position = t.Position;
+            _near = camera.NearClip;
+            _far = camera.FarClip;
+            _tanV = MathF.Tan(camera.FieldOfView * MathF.PI / 360);
+            _tanH = _tanV * camera.Aspect;
+            _normH = MathF.Sqrt(1 + _tanH * _tanH);
+            _normV = MathF.Sqrt(1 + _tanV * _tanV);
+        }
+
+        public bool Reaches(Vector3 centre, float radius)
+        {
+            var d = centre - _position;
+            var z = Vector3.Dot(d, _forward);
+            if (z < _near - radius || z > _far + radius) return false;
+            var x = MathF.Abs(Vector3.Dot(d, _right));
+            var y = MathF.Abs(Vector3.Dot(d, _up));
+            if ((x - z * _tanH) / _normH > radius) return false;
+            return (y - z * _tanV) / _normV <= radius;
+        }
     }
 
     /// <summary>Draws the scene once now.</summary>
@@ -130,15 +150,23 @@ public sealed class Camera3D : Behaviour
         renderer.BeginCamera(new CameraPass3D(target, t.Position, t.Forward, t.Up, FieldOfView, NearClip, FarClip, ClearColour,
             RenderSettings3D.SunDirection, RenderSettings3D.SunColour, RenderSettings3D.SkyAmbient, RenderSettings3D.GroundAmbient,
             RenderSettings3D.FogColour, RenderSettings3D.FogStart, RenderSettings3D.FogEnd, Time.TimeSinceStart));
-        foreach (var r in MeshRenderer.All.ToArray())
+        // Copies kept by the camera: the lists may change while drawing, and a fresh copy each frame is garbage.
+        var volume = new ViewVolume(this);
+        _meshes.AddRange(MeshRenderer.All);
+        foreach (var r in _meshes)
         {
             if (!r.IsActiveAndEnabled || !Sees(r.GameObject)) continue;
             var rt = Transform3D.Of(r.GameObject);
-            var (centre, radius) = r.WorldBounds(rt);
-            if (IsVisible(centre, radius)) r.Draw(renderer, rt);
+            if (r.Mesh == null) continue; // draws nothing
+            var world = rt.WorldMatrix;
+            var (centre, radius) = r.WorldBounds(world);
+            if (volume.Reaches(centre, radius)) r.Draw(renderer, world);
         }
-        foreach (var text in TextMesh3D.All.ToArray())
+        _meshes.Clear();
+        _texts.AddRange(TextMesh3D.All);
+        foreach (var text in _texts)
             if (text.IsActiveAndEnabled && Sees(text.GameObject)) text.Draw(renderer);
+        _texts.Clear();
         renderer.EndCamera();
         if (GetComponent<VignetteBlur>() is { IsActiveAndEnabled: true } fx && (fx.intensity > 0 || fx.blur > 0))
             renderer.ApplyVignetteBlur(target, fx.intensity, fx.blur);
@@ -167,10 +195,22 @@ public sealed class Camera3D : Behaviour
     private static void RenderAll()
     {
         if (Live.Count == 0) return;
-        foreach (var cam in Live.OrderBy(c => c.Depth).ToArray())
+        // Lowest depth first, equal depths in the order they were enabled (a stable sort into a kept list).
+        var order = RenderOrder;
+        order.Clear();
+        foreach (var cam in Live)
+        {
+            var at = order.Count;
+            while (at > 0 && order[at - 1].Depth.CompareTo(cam.Depth) > 0) at--;
+            order.Insert(at, cam);
+        }
+        foreach (var cam in order)
         {
             try { if (cam.IsActiveAndEnabled) cam.Render(); }
             catch (Exception e) { Log.Exception($"Camera '{cam.GameObject.Name}' could not draw", e); }
         }
+        order.Clear();
     }
+
+    private static readonly List<Camera3D> RenderOrder = new();
 }

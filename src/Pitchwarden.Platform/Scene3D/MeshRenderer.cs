@@ -41,9 +41,13 @@ public sealed class MeshRenderer : Behaviour
     private (int Key, Vector3 Centre, float Radius) _bounds = (-1, default, 0);
 
     /// <summary>A sphere round the mesh in world space, for cameras to skip what they cannot see.</summary>
-    public (Vector3 Centre, float Radius) WorldBounds(Transform3D transform)
+    public (Vector3 Centre, float Radius) WorldBounds(Transform3D transform) =>
+        Mesh == null ? (transform.Position, 0) : WorldBounds(transform.WorldMatrix);
+
+    /// <summary>The same for a mesh that is set, given the object's world matrix (a camera works it out once).</summary>
+    internal (Vector3 Centre, float Radius) WorldBounds(in Matrix4x4 world)
     {
-        if (Mesh == null) return (transform.Position, 0);
+        if (Mesh == null) return (world.Translation, 0);
         var key = Mesh.Parts.Count;
         foreach (var p in Mesh.Parts) key = key * 31 + p.Version * 7 + p.Positions.Count;
         if (_bounds.Key != key)
@@ -59,7 +63,6 @@ public sealed class MeshRenderer : Behaviour
             }
             _bounds = min.X > max.X ? (key, Vector3.Zero, 0) : (key, (min + max) / 2, (max - min).Length() / 2);
         }
-        var world = transform.WorldMatrix;
         var scale = MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(),
             MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
         return (Vector3.Transform(_bounds.Centre, world), _bounds.Radius * scale);
@@ -68,10 +71,9 @@ public sealed class MeshRenderer : Behaviour
     protected override void OnEnable() => Live.Add(this);
     protected override void OnDisable() => Live.Remove(this);
 
-    internal void Draw(Rendering.IRenderer3D renderer, Transform3D transform)
+    internal void Draw(Rendering.IRenderer3D renderer, in Matrix4x4 world)
     {
         if (Mesh == null || SharedMaterials.Count == 0) return;
-        var world = transform.WorldMatrix;
         for (var i = 0; i < Mesh.Parts.Count; i++)
         {
             var part = Mesh.Parts[i];

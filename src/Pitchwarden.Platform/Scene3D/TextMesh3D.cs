@@ -23,18 +23,13 @@ public sealed class TextMesh3D : Behaviour
     internal static IReadOnlyList<TextMesh3D> All => Live;
 
     /// <summary>The text as drawn, tabs expanded.</summary>
-    public string DisplayText => text.Replace("\t", new string(' ', Math.Max(0, tabSize)));
+    public string DisplayText => text.Contains('\t') ? text.Replace("\t", new string(' ', Math.Max(0, tabSize))) : text;
 
     /// <summary>Width and height in the object's local units.</summary>
-    public Vector2 Bounds
-    {
-        get
-        {
-            if (text.Length == 0) return Vector2.Zero;
-            var px = Engine.Engine.Renderer.MeasureText(DisplayText, fontSize, fontStyle == FontStyle3D.Bold);
-            return px * characterSize / 10f;
-        }
-    }
+    public Vector2 Bounds => text.Length == 0 ? Vector2.Zero : Measure(DisplayText);
+
+    private Vector2 Measure(string shown) =>
+        Engine.Engine.Renderer.MeasureText(shown, fontSize, fontStyle == FontStyle3D.Bold) * characterSize / 10f;
 
     protected override void OnEnable() => Live.Add(this);
     protected override void OnDisable() => Live.Remove(this);
@@ -42,6 +37,8 @@ public sealed class TextMesh3D : Behaviour
     internal void Draw(IRenderer3D renderer)
     {
         if (text.Length == 0 || color.A == 0) return;
-        renderer.DrawText3D(DisplayText, fontSize, fontStyle == FontStyle3D.Bold, color, Transform3D.Of(GameObject).WorldMatrix, Bounds);
+        // Expanded once: each expansion is a new string.
+        var shown = DisplayText;
+        renderer.DrawText3D(shown, fontSize, fontStyle == FontStyle3D.Bold, color, Transform3D.Of(GameObject).WorldMatrix, Measure(shown));
     }
 }

@@ -71,10 +71,7 @@ public sealed class UiLabel : UiWidget
     /// <summary>Lays the text out again when anything that affects it changed.</summary>
     public void ProcessText()
     {
-        var key = (Text, FontSize, Bold, UpperCase, SupportMarkup, OverflowMethod, MaxLines, LineSpacing,
-            OverflowMethod == Overflow.ResizeFreely ? 0 : Width,
-            OverflowMethod is Overflow.ResizeFreely or Overflow.ResizeHeight ? 0 : Height, Engine.Engine.Renderer);
-        if (_layoutKey is { } last && last.Equals(key)) return;
+        if (_layoutKey is { } last && last.Equals(LayoutKey())) return;
         _drawPx = -1;
         var (plain, colours) = SupportMarkup ? UiMarkup.Parse(Text ?? "") : (Text ?? "", new Rgba?[(Text ?? "").Length]);
         if (UpperCase) plain = plain.ToUpperInvariant();
@@ -106,10 +103,14 @@ public sealed class UiLabel : UiWidget
                 break;
         }
         // Sizes may have changed above; key the layout on what it now is.
-        _layoutKey = (Text, FontSize, Bold, UpperCase, SupportMarkup, OverflowMethod, MaxLines, LineSpacing,
+        _layoutKey = LayoutKey();
+    }
+
+    // Everything the layout depends on; a size the label sets itself does not count.
+    private (string?, int, bool, bool, bool, Overflow, int, float, float, float, IRenderer) LayoutKey() =>
+        (Text, FontSize, Bold, UpperCase, SupportMarkup, OverflowMethod, MaxLines, LineSpacing,
             OverflowMethod == Overflow.ResizeFreely ? 0 : Width,
             OverflowMethod is Overflow.ResizeFreely or Overflow.ResizeHeight ? 0 : Height, Engine.Engine.Renderer);
-    }
 
     private bool Fits(float size)
     {

@@ -16,7 +16,6 @@ public sealed class UiRoot : Behaviour
     private int _order;
     private GameObject? _dragLayer;
     private Action<IRenderer>? _drawHandler;
-    private readonly List<UiWidget> _hits = new();
     private readonly List<UiLayer> _layers = new();
     private int _collectedVersion = -1;
     private int _collectedWidth = -1;
@@ -124,8 +123,17 @@ public sealed class UiRoot : Behaviour
     /// <summary>Fills <paramref name="hits"/> with the colliders under the point, topmost first (no garbage).</summary>
     public void Raycast(Vector2 uiPoint, List<UiWidget> hits)
     {
-        Collect();
         hits.Clear();
+        Hits(uiPoint, hits);
+    }
+
+    /// <summary>The topmost collider widget under the point, or null.</summary>
+    public UiWidget? RaycastTop(Vector2 uiPoint) => Hits(uiPoint, null);
+
+    // Walks the drawing order from the top; adds every hit to the list, or without one stops at the first.
+    private UiWidget? Hits(Vector2 uiPoint, List<UiWidget>? hits)
+    {
+        Collect();
         for (var g = _groups.Count - 1; g >= 0; g--)
         {
             var group = _groups[g];
@@ -135,18 +143,12 @@ public sealed class UiRoot : Behaviour
                 var e = group.Entries[i];
                 if (!Inside(e.Rect, uiPoint)) continue;
                 var collider = e.Widget.GameObject.GetComponent<UiCollider>();
-                if (collider != null && collider.IsActiveAndEnabled && !hits.Contains(e.Widget)) hits.Add(e.Widget);
+                if (collider == null || !collider.IsActiveAndEnabled) continue;
+                if (hits == null) return e.Widget;
+                if (!hits.Contains(e.Widget)) hits.Add(e.Widget);
             }
         }
-    }
-
-    /// <summary>The topmost collider widget under the point, or null.</summary>
-    public UiWidget? RaycastTop(Vector2 uiPoint)
-    {
-        Raycast(uiPoint, _hits);
-        var top = _hits.Count > 0 ? _hits[0] : null;
-        _hits.Clear();
-        return top;
+        return hits is { Count: > 0 } ? hits[0] : null;
     }
 
     /// <summary>Forces the drawing order to be rebuilt on next use.</summary>

@@ -1,5 +1,6 @@
 using Pitchwarden.Game.Util.View.Ui.List;
 using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Ui;
 
 namespace Pitchwarden.Game.Tests.List;
 
@@ -141,6 +142,33 @@ public class UIListTests
         f.Frames(1);
         Assert.True(f.List.Rows[42].ActiveSelf);
         Assert.False(f.List.Rows[0].ActiveSelf);
+    }
+
+    [Fact]
+    public void ARestingListStillSwitchesRowsThatAMoveOrAScrollBringsIntoView()
+    {
+        var f = new ListFixture(viaRoutine: false, rowsInView: 5);
+        f.Frames(1);
+        f.List.Data = Enumerable.Range(0, 50).Select(i => "v" + i).ToList();
+        f.Frames(3);
+        Assert.False(f.List.Rows[45].ActiveSelf);
+        f.Frames(5);
+        // A row placed into view by hand, with nothing else changing.
+        var t = UiTransform.Of(f.List.Rows[45]);
+        var parked = t.LocalPosition;
+        t.LocalPosition = UiTransform.Of(f.List.Rows[1]).LocalPosition;
+        f.Frames(1);
+        Assert.True(f.List.Rows[45].ActiveSelf);
+        t.LocalPosition = parked;
+        f.Frames(1);
+        Assert.False(f.List.Rows[45].ActiveSelf);
+        f.View.MoveRelative(new System.Numerics.Vector2(0, 20 * 40));
+        f.Frames(2);
+        Assert.False(f.List.Rows[0].ActiveSelf);
+        f.View.MoveRelative(new System.Numerics.Vector2(0, -20 * 40));
+        f.Frames(2);
+        Assert.True(f.List.Rows[0].ActiveSelf);
+        Assert.False(f.List.Rows[42].ActiveSelf);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Pitchwarden.Game.Util.Ui;
 using Pitchwarden.Platform.Scene3D;
 
 namespace Pitchwarden.Game.Util.Text;
@@ -27,12 +28,9 @@ public sealed class TextSettings
     }
 
     public override bool Equals(object? obj) =>
-        obj is TextSettings o && font == o.font && Approximately(fontSize, o.fontSize) && fontStyle == o.fontStyle
-        && Approximately(tabSize, o.tabSize) && Approximately(characterSize, o.characterSize);
+        obj is TextSettings o && font == o.font && FloatUtil.Approximately(fontSize, o.fontSize) && fontStyle == o.fontStyle
+        && FloatUtil.Approximately(tabSize, o.tabSize) && FloatUtil.Approximately(characterSize, o.characterSize);
 
     // The character size is left out, so approximately equal settings share a hash.
     public override int GetHashCode() => HashCode.Combine(font, fontSize, fontStyle, tabSize);
-
-    private static bool Approximately(float a, float b) =>
-        MathF.Abs(b - a) < MathF.Max(1E-06f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8f);
 }

@@ -32,7 +32,17 @@ public sealed class AutoScrolling : Behaviour
         Cancel();
     }
 
-    private int ActivePages => GameObject.Children.Count(c => c.ActiveInHierarchy);
+    // Counted by index: it runs every frame, and LINQ over the read-only list would allocate each time.
+    private int ActivePages
+    {
+        get
+        {
+            var children = GameObject.Children;
+            var n = 0;
+            for (var i = 0; i < children.Count; i++) if (children[i].ActiveInHierarchy) n++;
+            return n;
+        }
+    }
 
     protected override void Update()
     {

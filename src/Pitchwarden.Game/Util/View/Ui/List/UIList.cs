@@ -343,11 +343,16 @@ public abstract class UIList<T> : Behaviour, IUIList, IRenderer<IList<T>>
         var s = panel.GetSides(UiTransform.Of(GameObject));
         var margin = grid?.CellHeight ?? 0;
         var marginX = grid?.CellWidth ?? 0;
+        // Every move, resize, scroll, show or hide bumps the layout version: without one every row is as it was left.
+        var key = (GameObject.LayoutVersion, sv, margin, marginX, _listElementCache.Count);
+        if (key == _culledFor) return;
+        var switched = false;
         foreach (var row in _listElementCache)
         {
             var p = UiTransform.Of(row).LocalPosition;
             var visible = p.Y >= s.Y - margin && p.Y <= s.W + margin && p.X >= s.X - marginX && p.X <= s.Z + marginX;
             if (visible == row.ActiveSelf) continue;
+            switched = true;
             if (visible)
             {
                 row.SetActive(true);
@@ -361,7 +366,11 @@ public abstract class UIList<T> : Behaviour, IUIList, IRenderer<IList<T>>
                 row.SetActive(false);
             }
         }
+        // A pass that switched rows looks again next frame, in case switching them moved anything.
+        _culledFor = switched ? default : key;
     }
+
+    private (int, UiScrollView?, float, float, int) _culledFor;
 
     // A row that was out of view missed the change when another row of its toggle group was chosen.
     private void DeselectIfAnotherIsSelected(GameObject row)
