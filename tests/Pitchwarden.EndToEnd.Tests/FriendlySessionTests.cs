@@ -4,7 +4,6 @@ using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Service.Api;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
-using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.LeaderBoard.Config;
 using Pitchwarden.Game.Mvcs.LeaderBoard.Model.Vo;
@@ -73,8 +72,6 @@ public sealed class FriendlySessionTests() : SessionTest("friendly")
     // the hand-built login context of this session
     private new T Get<T>() => _context.InjectionBinder.GetInstance<T>();
 
-    private bool Idle() => Backend!.Transport.InFlight == 0;
-
     private string UserId => GS.Platform!.UserId!;
 
     /// <summary>A signed-in session with the manager's account and club loaded and the friendly rows bound as their screens bind them.</summary>
@@ -83,27 +80,13 @@ public sealed class FriendlySessionTests() : SessionTest("friendly")
         _clock = new FakeDeviceClock(new DateTime(2026, 3, 2, 8, 0, 0, DateTimeKind.Utc));
         // the log is heard from the new engine on; a listener added before it would be dropped
         _host = NewHost(_clock);
-        Backend = new EmbeddedBackend(new BackendServerOptions
-        {
-            DatabasePath = Path.Combine(Folder, "backend.db"),
-            UtcNow = () => DateTime.SpecifyKind(_clock.UtcNow, DateTimeKind.Utc),
-        });
-        GS.Initialise(Backend.Transport, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
+        StartServerOn(_clock);
         _context = new LoginContext(new GameObject("Login").AddComponent<ContextView>());
         _dialogs = new GameObject("Dialogs").AddComponent(new Dialogs { useStatic = true });
-        var available = false;
-        Get<IBackendService>().WhenAvailable(() => available = true);
-        Assert.True(_host.RunUntil(() => available, 600));
-        var signedIn = false;
-        Get<IAuthenticationService>().DeviceAuthentication(() => signedIn = true, e => Assert.Fail(e.JSON));
-        Assert.True(_host.RunUntil(() => signedIn && Idle(), 600));
-        // the start-up's balancing, which reading players needs
-        var balancing = new LoadFieldPlayerSkillBalancingCommand();
-        _context.InjectionBinder.Inject(balancing);
-        balancing.Run(null);
-        Assert.True(_host.RunUntil(() => balancing.IsEnded && Idle(), 600));
+        SignInAsDevice(_host, _context);
+        LoadBalancing(_host, _context);
 
-        var clubRecord = Backend.Server.World.ClubOfManager(UserId)!;
+        var clubRecord = Backend!.Server.World.ClubOfManager(UserId)!;
         Get<IClubModel>().MyClub = Get<DeserializeService>().Deserialize<GSData, ClubVO>(clubRecord)!;
         Get<LoadPlayerSignal>().Dispatch();
         Assert.True(_host.RunUntil(() => Get<IPlayerModel>().MyPlayer != null && Idle(), 600));

@@ -85,7 +85,6 @@ public sealed class LineupScreenSessionTests() : SessionTest("lineup-screen")
         var lineup = view.Data!;
         var world = Backend!.Server.World;
         var clubId = ObjectIds.FromRef(world.ClubOfManager(GS.Platform!.UserId!)!.GetGSData("_id"))!;
-        bool Idle() => Backend.Transport.InFlight == 0;
         List<string?> Stored(string key) => world.Lineup(clubId)!.GetList(key)!.Select(x => ObjectIds.FromRef(x as GSData)).ToList();
 
         // a substitute from the list onto the last place

@@ -81,9 +81,6 @@ public sealed class LineupSessionTests() : SessionTest("lineup")
         Get<IAuthenticationService>().DeviceAuthentication(() => signedIn = true, e => Assert.Fail(e.JSON));
         Assert.True(host.RunUntil(() => signedIn, 600));
 
-        // the store is read only while the server's worker has nothing in hand
-        bool Idle() => Backend.Transport.InFlight == 0;
-
         Assert.True(host.RunUntil(Idle, 600));
         // the own club and squad as their start-up steps will load them
         var world = Backend.Server.World;

@@ -39,32 +39,16 @@ public sealed class LiveSubstitutionSessionTests() : SessionTest("substitution")
         base.Dispose();
     }
 
-    private bool Idle() => Backend!.Transport.InFlight == 0;
-
     [Fact]
     public void A_substitution_during_the_own_match_is_recorded_pushed_to_the_opponent_and_the_match_ends_at_its_new_end_time()
     {
         var clock = new FakeDeviceClock(new DateTime(2026, 3, 2, 8, 0, 0, DateTimeKind.Utc));
         var host = NewHost(clock);
-        Backend = new EmbeddedBackend(new BackendServerOptions
-        {
-            DatabasePath = Path.Combine(Folder, "backend.db"),
-            UtcNow = () => DateTime.SpecifyKind(clock.UtcNow, DateTimeKind.Utc),
-        });
-        GS.Initialise(Backend.Transport, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
+        StartServerOn(clock);
         var session = new LoginContext(new GameObject("Login").AddComponent<ContextView>());
         T Get<T>() => session.InjectionBinder.GetInstance<T>();
-        var available = false;
-        Get<IBackendService>().WhenAvailable(() => available = true);
-        Assert.True(host.RunUntil(() => available, 600));
-        var signedIn = false;
-        Get<IAuthenticationService>().DeviceAuthentication(() => signedIn = true, e => Assert.Fail(e.JSON));
-        Assert.True(host.RunUntil(() => signedIn && Idle(), 600));
-        // the start-up's balancing, which reading players needs
-        var balancing = new LoadFieldPlayerSkillBalancingCommand();
-        session.InjectionBinder.Inject(balancing);
-        balancing.Run(null);
-        Assert.True(host.RunUntil(() => balancing.IsEnded && Idle(), 600));
+        SignInAsDevice(host, session);
+        LoadBalancing(host, session);
 
         // as the game scene does: the match service hears its pushes from the start
         Get<IMatchService>();
@@ -72,7 +56,7 @@ public sealed class LiveSubstitutionSessionTests() : SessionTest("substitution")
         Get<MatchUpdatedSignal>().AddListener(updates.Add);
 
         // the own club's next league match
-        var world = Backend.Server.World;
+        var world = Backend!.Server.World;
         var reader = Get<DeserializeService>();
         var clubRecord = world.ClubOfManager(GS.Platform!.UserId!)!;
         var clubId = ObjectIds.FromRef(clubRecord.GetGSData("_id"))!;

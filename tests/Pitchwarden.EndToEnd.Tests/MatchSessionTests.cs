@@ -54,12 +54,7 @@ public sealed class MatchSessionTests() : SessionTest("match")
         var errors = new List<string>();
         Log.MessageReceived += (level, message, _) => { if (level >= LogLevel.Error) errors.Add(message); };
         DataFolder.Open(Folder);
-        Backend = new EmbeddedBackend(new BackendServerOptions
-        {
-            DatabasePath = Path.Combine(Folder, "backend.db"),
-            UtcNow = () => DateTime.SpecifyKind(clock.UtcNow, DateTimeKind.Utc),
-        });
-        GS.Initialise(Backend.Transport, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
+        StartServerOn(clock);
         var context = new LoginContext(new GameObject("Login").AddComponent<ContextView>());
         // built at once, as the game context does, so the pushed match updates are heard
         context.InjectionBinder.GetInstance<IMatchService>();
@@ -69,16 +64,10 @@ public sealed class MatchSessionTests() : SessionTest("match")
         var signedIn = false;
         context.InjectionBinder.GetInstance<IAuthenticationService>().DeviceAuthentication(() => signedIn = true, e => Assert.Fail(e.JSON));
         Assert.True(host.RunUntil(() => signedIn, 600));
-        bool Idle() => Backend.Transport.InFlight == 0;
         Assert.True(host.RunUntil(Idle, 600));
-        // the one start-up step the players' records need
-        var balancing = new LoadFieldPlayerSkillBalancingCommand();
-        context.InjectionBinder.Inject(balancing);
-        balancing.Run(null);
-        Assert.True(host.RunUntil(() => balancing.IsEnded && Idle(), 600));
-        Assert.False(balancing.IsFailed);
+        Assert.False(LoadBalancing(host, context).IsFailed);
 
-        var world = Backend.Server.World;
+        var world = Backend!.Server.World;
         var reader = context.InjectionBinder.GetInstance<DeserializeService>();
         var clubRecord = world.ClubOfManager(GS.Platform!.UserId!)!;
         var clubId = ObjectIds.FromRef(clubRecord.GetGSData("_id"))!;
@@ -102,8 +91,6 @@ public sealed class MatchSessionTests() : SessionTest("match")
         Stop();
         return Start(s.Clock, s.MatchId);
     }
-
-    private bool Idle() => Backend!.Transport.InFlight == 0;
 
     /// <summary>Kick-off through the start timer's signal: the loading chain and the calculation.</summary>
     private static void KickOff(Session s, Func<bool> idle)

@@ -1,4 +1,6 @@
 using Pitchwarden.Desktop;
+using Pitchwarden.Game.Mvcs.Common.Service.Api;
+using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Game.Util;
@@ -6,6 +8,7 @@ using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Engine.Hosts;
 using Pitchwarden.Platform.Mvcs;
+using Pitchwarden.Server;
 using Pitchwarden.Server.Transport;
 
 namespace Pitchwarden.EndToEnd.Tests;
@@ -70,6 +73,41 @@ public abstract class SessionTest : IDisposable
     {
         Backend = SessionStart.StartBackendFor(scene, DataFolder.Root, latencyMs: 20);
         SceneManager.Load(scene);
+    }
+
+    /// <summary>The embedded server on the session's clock with its store in the data folder, and the backend SDK on it.</summary>
+    protected void StartServerOn(FakeDeviceClock clock)
+    {
+        Backend = new EmbeddedBackend(new BackendServerOptions
+        {
+            DatabasePath = Path.Combine(Folder, "backend.db"),
+            UtcNow = () => DateTime.SpecifyKind(clock.UtcNow, DateTimeKind.Utc),
+        });
+        GS.Initialise(Backend.Transport, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
+    }
+
+    // the store is read only while the server's worker has nothing in hand
+    protected bool Idle() => Backend!.Transport.InFlight == 0;
+
+    /// <summary>Waits for the backend, then signs the device's guest in.</summary>
+    protected void SignInAsDevice(HeadlessHost host, Context context)
+    {
+        var available = false;
+        context.InjectionBinder.GetInstance<IBackendService>().WhenAvailable(() => available = true);
+        Assert.True(host.RunUntil(() => available, 600));
+        var signedIn = false;
+        context.InjectionBinder.GetInstance<IAuthenticationService>().DeviceAuthentication(() => signedIn = true, e => Assert.Fail(e.JSON));
+        Assert.True(host.RunUntil(() => signedIn && Idle(), 600));
+    }
+
+    /// <summary>The one start-up step reading players needs: the field players' balancing.</summary>
+    protected LoadFieldPlayerSkillBalancingCommand LoadBalancing(HeadlessHost host, Context context)
+    {
+        var balancing = new LoadFieldPlayerSkillBalancingCommand();
+        context.InjectionBinder.Inject(balancing);
+        balancing.Run(null);
+        Assert.True(host.RunUntil(() => balancing.IsEnded && Idle(), 600));
+        return balancing;
     }
 
     /// <summary>The program ends: engine, backend SDK, game clock, server and log file, as a new process starts without them.</summary>
