@@ -1,12 +1,9 @@
-using Pitchwarden.Desktop;
 using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Login.Model;
-using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Engine.Hosts;
 using Pitchwarden.Platform.Services;
-using Pitchwarden.Server.Transport;
 
 namespace Pitchwarden.EndToEnd.Tests;
 

@@ -1,16 +1,13 @@
-using Pitchwarden.Desktop;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.ClubPreparation.Config;
 using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Api;
 using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Impl;
 using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Vo;
 using Pitchwarden.Game.Mvcs.ClubPreparation.View;
-using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
-using Pitchwarden.Platform.Engine.Hosts;
 using Pitchwarden.Platform.Mvcs;
 using Pitchwarden.Server;
 using Pitchwarden.Server.Transport;

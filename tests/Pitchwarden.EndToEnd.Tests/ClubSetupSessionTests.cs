@@ -1,11 +1,9 @@
-using Pitchwarden.Desktop;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Club.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Fan.Config;
 using Pitchwarden.Game.Mvcs.Fan.Model.Api;
-using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Settings.View;
@@ -14,7 +12,6 @@ using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Engine.Hosts;
 using Pitchwarden.Platform.Mvcs;
 using Pitchwarden.Platform.Ui;
-using Pitchwarden.Server.Transport;
 using Texts = Pitchwarden.Game.Util.Localization;
 
 namespace Pitchwarden.EndToEnd.Tests;

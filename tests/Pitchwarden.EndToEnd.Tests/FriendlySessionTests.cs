@@ -1,7 +1,6 @@
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Club.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Config;
-using Pitchwarden.Game.Mvcs.Common.Service.Api;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Game.Config;
@@ -22,9 +21,7 @@ using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Engine.Hosts;
 using Pitchwarden.Platform.Mvcs;
-using Pitchwarden.Server;
 using Pitchwarden.Server.Store;
-using Pitchwarden.Server.Transport;
 using MatchType = Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo.MatchType;
 
 namespace Pitchwarden.EndToEnd.Tests;

@@ -3,7 +3,6 @@ using Pitchwarden.Game.Mvcs.Common.Controller;
 using Pitchwarden.Game.Mvcs.Common.Service.Api;
 using Pitchwarden.Game.Mvcs.Login.Config;
 using Pitchwarden.Game.Mvcs.Player.Service.Api;
-using Pitchwarden.Game.Mvcs.Timer.Controller;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;

@@ -1,17 +1,12 @@
-using Pitchwarden.Desktop;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Game.Config;
-using Pitchwarden.Game.Mvcs.Home.Config;
 using Pitchwarden.Game.Mvcs.Home.View;
-using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Game.Mvcs.Squad.Model.Api;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
-using Pitchwarden.Platform.Engine.Hosts;
 using Pitchwarden.Platform.Mvcs;
 using Pitchwarden.Platform.Ui;
-using Pitchwarden.Server.Transport;
 using Pitchwarden.Game.Mvcs.Lineup.View;
 
 namespace Pitchwarden.EndToEnd.Tests;

@@ -1,18 +1,13 @@
 using System.Numerics;
-using Pitchwarden.Desktop;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
-using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Lineup.View;
-using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Engine.Hosts;
-using Pitchwarden.Platform.Mvcs;
 using Pitchwarden.Platform.Ui;
 using Pitchwarden.Server.Store;
-using Pitchwarden.Server.Transport;
 
 namespace Pitchwarden.EndToEnd.Tests;
 

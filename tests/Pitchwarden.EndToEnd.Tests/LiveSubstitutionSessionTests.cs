@@ -1,9 +1,7 @@
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Club.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Config;
-using Pitchwarden.Game.Mvcs.Common.Service.Api;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
-using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.LiveMatch.Config;
 using Pitchwarden.Game.Mvcs.LiveMatch.Controller;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
@@ -15,11 +13,8 @@ using Pitchwarden.Game.Mvcs.Login.Config;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
-using Pitchwarden.Platform.Engine.Hosts;
 using Pitchwarden.Platform.Mvcs;
-using Pitchwarden.Server;
 using Pitchwarden.Server.Store;
-using Pitchwarden.Server.Transport;
 
 namespace Pitchwarden.EndToEnd.Tests;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pitchwarden.Desktop;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
-using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Login.Model;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Platform.Mvcs;
@@ -12,7 +11,6 @@ using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Engine.Hosts;
 using Pitchwarden.Platform.Services;
 using Pitchwarden.Platform.Ui;
-using Pitchwarden.Server.Transport;
 
 namespace Pitchwarden.EndToEnd.Tests;
 

@@ -3,7 +3,6 @@ using Pitchwarden.Game.Mvcs.Club.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Service.Api;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
-using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.LiveMatch.Config;
 using Pitchwarden.Game.Mvcs.LiveMatch.Controller;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
@@ -19,10 +18,8 @@ using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Engine.Hosts;
 using Pitchwarden.Platform.Mvcs;
-using Pitchwarden.Server;
 using Pitchwarden.Server.Events;
 using Pitchwarden.Server.Store;
-using Pitchwarden.Server.Transport;
 using Pitchwarden.Server.World;
 
 namespace Pitchwarden.EndToEnd.Tests;

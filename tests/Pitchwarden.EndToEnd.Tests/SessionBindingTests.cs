@@ -9,7 +9,6 @@ using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.GameSparks;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
-using Pitchwarden.Platform.Engine.Hosts;
 using Pitchwarden.Platform.Mvcs;
 using Pitchwarden.Server.Transport;
 

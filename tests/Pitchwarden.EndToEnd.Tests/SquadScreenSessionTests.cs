@@ -1,10 +1,8 @@
-using Pitchwarden.Desktop;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer;
-using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Game.Mvcs.Squad.Model.Api;
 using Pitchwarden.Game.Mvcs.Squad.View;

@@ -1,7 +1,5 @@
-using Pitchwarden.Desktop;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Game.View;
-using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Staff.Model.Api;
@@ -9,10 +7,8 @@ using Pitchwarden.Game.Mvcs.Staff.Model.Vo;
 using Pitchwarden.Game.Mvcs.Staff.View;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
-using Pitchwarden.Platform.Engine.Hosts;
 using Pitchwarden.Platform.Mvcs;
 using Pitchwarden.Server.Events;
-using Pitchwarden.Server.Transport;
 
 namespace Pitchwarden.EndToEnd.Tests;
 

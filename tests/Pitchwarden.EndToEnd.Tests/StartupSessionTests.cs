@@ -10,7 +10,6 @@ using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Engine.Hosts;
 using Pitchwarden.Platform.Mvcs;
 using Pitchwarden.Server.Events;
-using Pitchwarden.Server.Transport;
 
 namespace Pitchwarden.EndToEnd.Tests;
 

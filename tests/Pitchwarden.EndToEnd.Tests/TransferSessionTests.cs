@@ -1,8 +1,6 @@
-using Pitchwarden.Desktop;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.Game.Config;
-using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Game.Mvcs.Negotiation.Config;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
