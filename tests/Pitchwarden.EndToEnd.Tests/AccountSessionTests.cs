@@ -1,70 +1,41 @@
-using Pitchwarden.Desktop;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Club.Service.Api;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Model;
-using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Game.Mvcs.Notification.Service.Mock;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
-using Pitchwarden.Platform.Engine.Hosts;
 using Pitchwarden.Platform.Mvcs;
 using Pitchwarden.Platform.Rendering;
-using Pitchwarden.Server.Transport;
 
 namespace Pitchwarden.EndToEnd.Tests;
 
 /// <summary>A fresh session holds the server's manager and club, schedules its reminders and sets its club up.</summary>
-public sealed class AccountSessionTests : IDisposable
+public sealed class AccountSessionTests() : SessionTest("account")
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("pitchwarden-account-").FullName;
-    private readonly List<(LogLevel Level, string Message)> _logs = new();
-    private EmbeddedBackend? _backend;
-
-    public void Dispose()
-    {
-        LoginBootstrap.UseGuestOption(false);
-        Log.MessageReceived -= OnLog;
-        Engine.Shutdown();
-        GS.Reset();
-        Pitchwarden.Game.Util.GameTimer.ResetClock();
-        _backend?.Dispose();
-        Log.DetachFile();
-        try { Directory.Delete(_folder, true); }
-        catch (IOException) { }
-    }
-
-    private void OnLog(LogLevel level, string message, string _) => _logs.Add((level, message));
-
     [Fact]
     public void A_fresh_session_loads_the_worlds_manager_and_club_and_sets_the_club_up()
     {
-        // a fresh folder signs in and consents as --guest does, through the login screens
-        LoginBootstrap.UseGuestOption(true);
-        var host = new HeadlessHost(new FakeDeviceClock(new DateTime(2020, 1, 1, 12, 0, 0, DateTimeKind.Utc)));
-        Log.MessageReceived += OnLog;
-        DataFolder.Open(_folder);
-        Scenes.RegisterAll();
-        _backend = SessionStart.StartBackendFor(LoginBootstrap.SceneName, DataFolder.Root, latencyMs: 20);
-        SceneManager.Load(LoginBootstrap.SceneName);
-        Assert.True(host.RunUntil(() => SceneManager.ActiveScene?.Name == FinishSessionStartupCommand.GameSceneName, 3000));
+        var host = StartAsGuest();
+        LoadWithBackend(LoginBootstrap.SceneName);
+        Assert.True(host.RunUntil(InGame, 3000));
 
         var binder = Context.FirstContext!.InjectionBinder;
         var me = binder.GetInstance<IPlayerModel>().MyPlayer!;
-        var account = _backend!.Server.Accounts.FindByDevice(GS.Settings.DeviceId)!.Value;
+        var account = Backend!.Server.Accounts.FindByDevice(GS.Settings.DeviceId)!.Value;
         Assert.Equal(account.Id, me.id?.ToString());
         var club = binder.GetInstance<IClubModel>().MyClub;
-        Assert.Equal(_backend.Server.World.ClubIdOfManager(account.Id), club.id?.ToString());
+        Assert.Equal(Backend.Server.World.ClubIdOfManager(account.Id), club.id?.ToString());
         Assert.Equal("", club.name);
         Assert.NotNull(binder.GetInstance<IConfigurationModel>().GameConfiguration);
         // an unnamed club sends the manager to club creation; its reminders are written, the away one is not
-        Assert.Contains(_logs, l => l.Message == "Club Creation Is Required");
-        var reminders = File.ReadAllLines(Path.Combine(_folder, RecordingNotificationService.LogFileName));
+        Assert.Contains(Logs, l => l.Message == "Club Creation Is Required");
+        var reminders = File.ReadAllLines(Path.Combine(Folder, RecordingNotificationService.LogFileName));
         // the account step runs before and after the consent, and each run schedules the same two reminders again
         Assert.Equal(["id=60", "id=50", "id=60", "id=50"], reminders.Select(l => l.Split(' ')[2]));
-        Assert.DoesNotContain(_logs, l => l.Level >= LogLevel.Error);
+        Assert.DoesNotContain(Logs, l => l.Level >= LogLevel.Error);
 
         var updates = new List<Pitchwarden.Game.Mvcs.Club.Model.Vo.ClubVO>();
         binder.GetInstance<ClubUpdatedSignal>().AddListener(updates.Add);
@@ -76,9 +47,9 @@ public sealed class AccountSessionTests : IDisposable
         Assert.True(host.RunUntil(() => done && updates.Count > 0, 600));
 
         Assert.Equal("Kim Berger", me.displayName);
-        Assert.Equal("Kim Berger", _backend.Server.Accounts.Get(account.Id)!.Value.Doc.GetString("displayName"));
+        Assert.Equal("Kim Berger", Backend.Server.Accounts.Get(account.Id)!.Value.Doc.GetString("displayName"));
         Assert.Same(club, updates[^1]);
         Assert.Equal(("Harbour Lions", new Rgba(0x1E, 0x3A, 0x8A, 255), "jersey_hoops"), (club.name, club.primaryLogoColor, club.jerseyName));
-        Assert.Equal("Harbour Lions", _backend.Server.World.Club(club.id!)!.GetString("name"));
+        Assert.Equal("Harbour Lions", Backend.Server.World.Club(club.id!)!.GetString("name"));
     }
 }

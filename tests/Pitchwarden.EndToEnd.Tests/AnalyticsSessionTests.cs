@@ -1,66 +1,34 @@
-using Pitchwarden.Desktop;
 using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Login.Model;
-using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Engine.Hosts;
 using Pitchwarden.Platform.Services;
-using Pitchwarden.Server.Transport;
 
 namespace Pitchwarden.EndToEnd.Tests;
 
 /// <summary>What two starts on one day send to analytics, read from "analytics.log" as a person would.</summary>
-public sealed class AnalyticsSessionTests : IDisposable
+public sealed class AnalyticsSessionTests : SessionTest
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("pitchwarden-analytics-").FullName;
-    private readonly List<(LogLevel Level, string Message)> _logs = new();
-    private EmbeddedBackend? _backend;
-
-    public AnalyticsSessionTests()
+    public AnalyticsSessionTests() : base("analytics")
     {
         GameAnalytics.Reset();
         AppsFlyer.Reset();
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
-        LoginBootstrap.UseGuestOption(false);
-        Log.MessageReceived -= OnLog;
-        Stop();
+        base.Dispose();
         GameAnalytics.Reset();
         AppsFlyer.Reset();
-        try { Directory.Delete(_folder, true); }
-        catch (IOException) { }
     }
-
-    private void OnLog(LogLevel level, string message, string _) => _logs.Add((level, message));
 
     private HeadlessHost Start(DateTime at)
     {
-        // a fresh folder signs in and consents as --guest does, through the login screens
-        LoginBootstrap.UseGuestOption(true);
-        var host = new HeadlessHost(new FakeDeviceClock(at));
-        Log.MessageReceived += OnLog;
-        DataFolder.Open(_folder);
-        Scenes.RegisterAll();
-        var scene = SceneManager.RegisteredScenes.First();
-        _backend = SessionStart.StartBackendFor(scene, DataFolder.Root, latencyMs: 20);
-        SceneManager.Load(scene);
+        var host = StartAsGuest(new FakeDeviceClock(at));
+        LoadWithBackend(SceneManager.RegisteredScenes.First());
         return host;
     }
-
-    private void Stop()
-    {
-        Engine.Shutdown();
-        GS.Reset();
-        Pitchwarden.Game.Util.GameTimer.ResetClock();
-        _backend?.Dispose();
-        _backend = null;
-        Log.DetachFile();
-    }
-
-    private static bool InGame() => SceneManager.ActiveScene?.Name == FinishSessionStartupCommand.GameSceneName;
 
     // time, channel, kind, name, value
     private static List<string[]> Lines(int skip = 0) =>
@@ -97,7 +65,7 @@ public sealed class AnalyticsSessionTests : IDisposable
         // the shipped configuration samples both currencies daily and weekly and the team strength weekly
         var metricLines = designs.Where(l => l[3].StartsWith("progression:", StringComparison.Ordinal)).ToList();
         var metrics = metricLines.Select(l => l[3]).ToList();
-        var account = _backend!.Server.Accounts.Get(userId)!.Value.Doc;
+        var account = Backend!.Server.Accounts.Get(userId)!.Value.Doc;
         Assert.Equal(account.GetLong("currency1").ToString(), metricLines[0][4]);
         Assert.Equal(account.GetLong("currency2").ToString(), metricLines[2][4]);
         Assert.True(float.Parse(metricLines[4][4], System.Globalization.CultureInfo.InvariantCulture) > 0);
@@ -108,10 +76,10 @@ public sealed class AnalyticsSessionTests : IDisposable
 
         Assert.Contains(product, l => l[2] == "dimension" && l[3] == "02" && l[4] == "\"organic\"");
         Assert.Contains(lines, l => l[1] == "attribution" && l[2] == "conversionData" && l[4] == """{"af_status":"Organic"}""");
-        Assert.Equal("""{"af_status":"Organic"}""", _backend!.Server.Accounts.Get(userId)!.Value.Doc.GetGSData("conversionData")!.JSON);
+        Assert.Equal("""{"af_status":"Organic"}""", Backend!.Server.Accounts.Get(userId)!.Value.Doc.GetGSData("conversionData")!.JSON);
         Assert.Single(lines, l => l[1] == "attribution" && l[2] == "conversionData");
         Assert.DoesNotContain(lines, l => l.Any(p => p.Contains("authToken", StringComparison.Ordinal)));
-        Assert.DoesNotContain(_logs, l => l.Level >= LogLevel.Error);
+        Assert.DoesNotContain(Logs, l => l.Level >= LogLevel.Error);
 
         Stop();
         var before = lines.Count;
@@ -121,6 +89,6 @@ public sealed class AnalyticsSessionTests : IDisposable
         Assert.Contains("login:step:finishedSessionStartUp", again);
         Assert.DoesNotContain(again, n => n.StartsWith("progression:", StringComparison.Ordinal));
         Assert.DoesNotContain(Lines(before), l => l[2] == "conversionData");
-        Assert.DoesNotContain(_logs, l => l.Level >= LogLevel.Error);
+        Assert.DoesNotContain(Logs, l => l.Level >= LogLevel.Error);
     }
 }

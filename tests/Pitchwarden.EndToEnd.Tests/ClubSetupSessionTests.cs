@@ -1,4 +1,3 @@
-using Pitchwarden.Desktop;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Club.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
@@ -7,7 +6,6 @@ using Pitchwarden.Game.Mvcs.Fan.Config;
 using Pitchwarden.Game.Mvcs.Fan.Model.Api;
 using Pitchwarden.Game.Mvcs.League.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
-using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Settings.View;
@@ -16,42 +14,22 @@ using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Engine.Hosts;
 using Pitchwarden.Platform.Mvcs;
 using Pitchwarden.Platform.Ui;
-using Pitchwarden.Server.Transport;
 using Texts = Pitchwarden.Game.Util.Localization;
 
 namespace Pitchwarden.EndToEnd.Tests;
 
 /// <summary>A new manager creates his club on the screen, renames it until the coins run out, redeems vouchers and meets his fans.</summary>
-public sealed class ClubSetupSessionTests : IDisposable
+public sealed class ClubSetupSessionTests() : SessionTest("setup")
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("pitchwarden-setup-").FullName;
-    private EmbeddedBackend? _backend;
     private HeadlessHost _host = null!;
-
-    public void Dispose()
-    {
-        LoginBootstrap.UseGuestOption(false);
-        Engine.Shutdown();
-        GS.Reset();
-        Pitchwarden.Game.Util.GameTimer.ResetClock();
-        _backend?.Dispose();
-        Log.DetachFile();
-        try { Directory.Delete(_folder, true); }
-        catch (IOException) { }
-    }
 
     private InjectionBinder Start()
     {
-        // a fresh folder signs in and consents as --guest does
-        LoginBootstrap.UseGuestOption(true);
-        _host = new HeadlessHost(new FakeDeviceClock(new DateTime(2020, 1, 1, 12, 0, 0, DateTimeKind.Utc)));
-        DataFolder.Open(_folder);
-        Scenes.RegisterAll();
+        _host = StartAsGuest();
         // as the program's start does, so the city finds the creation after its intro
         ClubSetupScreens.Screen();
-        _backend = SessionStart.StartBackendFor(LoginBootstrap.SceneName, DataFolder.Root, latencyMs: 20);
-        SceneManager.Load(LoginBootstrap.SceneName);
-        Assert.True(_host.RunUntil(() => SceneManager.ActiveScene?.Name == FinishSessionStartupCommand.GameSceneName, 3000));
+        LoadWithBackend(LoginBootstrap.SceneName);
+        Assert.True(_host.RunUntil(InGame, 3000));
         return Context.FirstContext!.InjectionBinder;
     }
 
@@ -72,7 +50,7 @@ public sealed class ClubSetupSessionTests : IDisposable
 
     private bool Closed(ClubSetupView view) => _host.RunUntil(() => view.IsDestroyed || !view.GameObject.ActiveInHierarchy, 600);
 
-    private GSData Club(string id) => _backend!.Server.World.Club(id)!;
+    private GSData Club(string id) => Backend!.Server.World.Club(id)!;
 
     private static bool Shows(string key) =>
         GameObject.FindObjectsOfType<UiLabel>().Any(l => string.Equals(l.Text, Texts.Get(key), StringComparison.OrdinalIgnoreCase));
@@ -159,6 +137,6 @@ public sealed class ClubSetupSessionTests : IDisposable
         // nobody is his own fan
         binder.GetInstance<RegisterFanSignal>().Dispatch(me.id!.ToString());
         _host.RunFrames(60);
-        Assert.Null(_backend!.Server.Accounts.Get(me.id!.ToString())!.Value.Doc.GetString("_fanOf"));
+        Assert.Null(Backend!.Server.Accounts.Get(me.id!.ToString())!.Value.Doc.GetString("_fanOf"));
     }
 }

@@ -1,7 +1,6 @@
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Club.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Config;
-using Pitchwarden.Game.Mvcs.Common.Service.Api;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Game.Config;
@@ -22,9 +21,7 @@ using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Engine.Hosts;
 using Pitchwarden.Platform.Mvcs;
-using Pitchwarden.Server;
 using Pitchwarden.Server.Store;
-using Pitchwarden.Server.Transport;
 using MatchType = Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo.MatchType;
 
 namespace Pitchwarden.EndToEnd.Tests;
@@ -33,36 +30,22 @@ namespace Pitchwarden.EndToEnd.Tests;
 /// Friendlies from the challenge to the server's match and back to a free day, and emotions between the two
 /// managers of a running friendly, against the embedded server on the session's clock.
 /// </summary>
-public sealed class FriendlySessionTests : IDisposable
+public sealed class FriendlySessionTests() : SessionTest("friendly")
 {
     private const string Emotion = "screen_live_match_emotion_btn3";
 
-    private readonly string _folder = Directory.CreateTempSubdirectory("pitchwarden-friendly-").FullName;
     private readonly List<IBackendConnection> _connections = new();
-    private EmbeddedBackend? _backend;
     private HeadlessHost _host = null!;
     private FakeDeviceClock _clock = null!;
     private LoginContext _context = null!;
     private Dialogs _dialogs = null!;
-    private readonly List<string> _errors = new();
 
-    private void OnLog(LogLevel level, string message, string _)
+    public override void Dispose()
     {
-        if (level >= LogLevel.Error) _errors.Add(message);
-    }
-
-    public void Dispose()
-    {
-        Log.MessageReceived -= OnLog;
         foreach (var c in _connections) c.Dispose();
         CalculateForeignMatchCommand.ResetLoop();
         LiveMatchUtil.CanCalculateForeignMatches = true;
-        Engine.Shutdown();
-        GS.Reset();
-        GameTimer.ResetClock();
-        _backend?.Dispose();
-        try { Directory.Delete(_folder, true); }
-        catch (IOException) { }
+        base.Dispose();
     }
 
     private sealed class Dialogs : UiMessageFactory
@@ -83,35 +66,24 @@ public sealed class FriendlySessionTests : IDisposable
         }
     }
 
-    private T Get<T>() => _context.InjectionBinder.GetInstance<T>();
-
-    private bool Idle() => _backend!.Transport.InFlight == 0;
+    // the hand-built login context of this session
+    private new T Get<T>() => _context.InjectionBinder.GetInstance<T>();
 
     private string UserId => GS.Platform!.UserId!;
 
     /// <summary>A signed-in session with the manager's account and club loaded and the friendly rows bound as their screens bind them.</summary>
     private void Start()
     {
-        Log.MessageReceived += OnLog;
         _clock = new FakeDeviceClock(new DateTime(2026, 3, 2, 8, 0, 0, DateTimeKind.Utc));
-        _host = new HeadlessHost(_clock);
-        DataFolder.Open(_folder);
-        _backend = new EmbeddedBackend(new BackendServerOptions
-        {
-            DatabasePath = Path.Combine(_folder, "backend.db"),
-            UtcNow = () => DateTime.SpecifyKind(_clock.UtcNow, DateTimeKind.Utc),
-        });
-        GS.Initialise(_backend.Transport, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
+        // the log is heard from the new engine on; a listener added before it would be dropped
+        _host = NewHost(_clock);
+        StartServerOn(_clock);
         _context = new LoginContext(new GameObject("Login").AddComponent<ContextView>());
         _dialogs = new GameObject("Dialogs").AddComponent(new Dialogs { useStatic = true });
-        var available = false;
-        Get<IBackendService>().WhenAvailable(() => available = true);
-        Assert.True(_host.RunUntil(() => available, 600));
-        var signedIn = false;
-        Get<IAuthenticationService>().DeviceAuthentication(() => signedIn = true, e => Assert.Fail(e.JSON));
-        Assert.True(_host.RunUntil(() => signedIn && Idle(), 600));
+        SignInAsDevice(_host, _context);
+        LoadBalancing(_host, _context);
 
-        var clubRecord = _backend.Server.World.ClubOfManager(UserId)!;
+        var clubRecord = Backend!.Server.World.ClubOfManager(UserId)!;
         Get<IClubModel>().MyClub = Get<DeserializeService>().Deserialize<GSData, ClubVO>(clubRecord)!;
         Get<LoadPlayerSignal>().Dispatch();
         Assert.True(_host.RunUntil(() => Get<IPlayerModel>().MyPlayer != null && Idle(), 600));
@@ -130,7 +102,7 @@ public sealed class FriendlySessionTests : IDisposable
     private static string Text(string key) => Localization.Get(key) ?? key;
 
     private (string Id, GSData Doc) ComputerClub() =>
-        _backend!.Server.Store.Collection("clubs").All().First(c => c.Doc.GetBoolean("isNpc") == true);
+        Backend!.Server.Store.Collection("clubs").All().First(c => c.Doc.GetBoolean("isNpc") == true);
 
     /// <summary>A challenge from a leaderboard row, confirmed in its dialog.</summary>
     private void Challenge(LeaderBoardEntryVO entry)
@@ -157,7 +129,7 @@ public sealed class FriendlySessionTests : IDisposable
         Assert.Equal(Localization.Format("dialog_body_start_friendly", entry.clubName), Assert.Single(Shown("decision")));
         var match = Assert.Single(Get<IMatchModel>().GetUnfinishedMatches(Get<IClubModel>().MyClub), m => m.type == MatchType.friendly);
         var matchId = match.id!.ToString()!;
-        Assert.NotNull(_backend!.Server.World.Match(matchId));
+        Assert.NotNull(Backend!.Server.World.Match(matchId));
         Assert.Equal(npcId, match.clubGuest!.id!.ToString());
         Assert.Same(match, Assert.Single(stadium).match);
         Assert.Equal(today, Get<IPlayerModel>().MyPlayer!.lastFriendlyMatch);
@@ -170,32 +142,32 @@ public sealed class FriendlySessionTests : IDisposable
         Challenge(entry);
         Assert.Equal(Text("dialog_body_cannot_start_multiple_friendly_matches"), Shown("error")[^1]);
         Assert.Null(Get<IPlayerModel>().MyPlayer!.lastFriendlyMatch);
-        Assert.Single(_backend.Server.World.MyFriendlies(UserId));
+        Assert.Single(Backend.Server.World.MyFriendlies(UserId));
         Get<IPlayerModel>().MyPlayer!.lastFriendlyMatch = today;
 
         // called off before its start: gone on the server, no kick-off, and the day is free again
         Get<CancelFiendlyMatchSignal>().Dispatch(match);
         Assert.True(_host.RunUntil(() => Get<IPlayerModel>().MyPlayer!.lastFriendlyMatch == null && Idle(), 600));
-        Assert.Null(_backend.Server.World.Match(matchId));
+        Assert.Null(Backend.Server.World.Match(matchId));
         _clock.AdvanceMs(match.startTime - GameTimer.Now + 1000);
         _host.Advance(TimeSpan.FromMilliseconds(100));
         Assert.DoesNotContain(started, m => m.id?.ToString() == matchId);
 
         Challenge(entry);
-        var again = Assert.Single(_backend.Server.World.MyFriendlies(UserId), m => m.GetBoolean("isFinished") != true);
+        var again = Assert.Single(Backend.Server.World.MyFriendlies(UserId), m => m.GetBoolean("isFinished") != true);
         Assert.Equal(today, Get<IPlayerModel>().MyPlayer!.lastFriendlyMatch);
         // its start timer is armed: the kick-off comes at its start time
         _clock.AdvanceMs(again.GetLong("startTime")!.Value - GameTimer.Now + 1000);
         _host.Advance(TimeSpan.FromMilliseconds(100));
         var kickedOff = Assert.Single(started, m => m.id?.ToString() == ObjectIds.FromRef(again.GetGSData("_id")));
         Assert.True(_host.RunUntil(() => kickedOff.result != null && Idle(), 600));
-        Assert.Empty(_errors);
+        Assert.Empty(Errors);
     }
 
     private (string UserId, List<GSData> Emotions, Func<string, GSData, GSData> Event) OtherManager(string device)
     {
         var pushes = new List<GSData>();
-        var connection = _backend!.Server.Connect(json => pushes.Add(GSData.FromJson(json)));
+        var connection = Backend!.Server.Connect(json => pushes.Add(GSData.FromJson(json)));
         _connections.Add(connection);
         var login = GSData.FromJson(connection.HandleRequest($$"""{"@class":".DeviceAuthenticationRequest","deviceId":"{{device}}","requestId":"r"}"""));
         var token = login.GetString("authToken")!;

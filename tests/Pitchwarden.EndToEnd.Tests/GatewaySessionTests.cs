@@ -3,7 +3,6 @@ using Pitchwarden.Game.Mvcs.Common.Controller;
 using Pitchwarden.Game.Mvcs.Common.Service.Api;
 using Pitchwarden.Game.Mvcs.Login.Config;
 using Pitchwarden.Game.Mvcs.Player.Service.Api;
-using Pitchwarden.Game.Mvcs.Timer.Controller;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
@@ -17,30 +16,16 @@ namespace Pitchwarden.EndToEnd.Tests;
 /// A whole sign-in road, headless, against the embedded server in a fresh data folder: a device guest signs in,
 /// takes the server's clock, runs the backend-task loop, and after a restart is signed in by the stored session.
 /// </summary>
-public sealed class GatewaySessionTests : IDisposable
+public sealed class GatewaySessionTests() : SessionTest("e2e")
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("pitchwarden-e2e-").FullName;
-    private readonly List<string> _errors = new();
-    private EmbeddedBackend? _backend;
     private int _taskPasses;
-
-    public void Dispose()
-    {
-        Engine.Shutdown();
-        GS.Reset();
-        _backend?.Dispose();
-        try { Directory.Delete(_folder, true); }
-        catch (IOException) { }
-    }
 
     /// <summary>One start of the game: engine, data folder, embedded server, login context.</summary>
     private (HeadlessHost Host, LoginContext Context) Start()
     {
-        var host = new HeadlessHost(new FakeDeviceClock(new DateTime(2020, 1, 1, 12, 0, 0, DateTimeKind.Utc)));
-        Log.MessageReceived += (level, message, _) => { if (level >= LogLevel.Error) _errors.Add(message); };
-        DataFolder.Open(_folder);
-        _backend = EmbeddedBackend.StartInDataFolder(_folder, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
-        _backend.Server.Tasks.Add("count passes", _ => _taskPasses++);
+        var host = NewHost();
+        Backend = EmbeddedBackend.StartInDataFolder(Folder, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
+        Backend.Server.Tasks.Add("count passes", _ => _taskPasses++);
 
         var view = new GameObject("Login").AddComponent<ContextView>();
         var context = new LoginContext(view);
@@ -94,7 +79,7 @@ public sealed class GatewaySessionTests : IDisposable
         // restart over the same data folder
         Engine.Shutdown();
         GS.Reset();
-        _backend!.Dispose();
+        Backend!.Dispose();
         (host, context) = Start();
         auth = Get<IAuthenticationService>(context);
         Assert.True(auth.Authenticated);
@@ -104,6 +89,6 @@ public sealed class GatewaySessionTests : IDisposable
         Assert.True(host.RunUntil(() => _taskPasses > passes, 600));
         Assert.Equal(userId, GS.Platform!.UserId);
 
-        Assert.Empty(_errors);
+        Assert.Empty(Errors);
     }
 }

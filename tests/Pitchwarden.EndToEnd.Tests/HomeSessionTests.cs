@@ -1,37 +1,21 @@
-using Pitchwarden.Desktop;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Game.Config;
-using Pitchwarden.Game.Mvcs.Home.Config;
 using Pitchwarden.Game.Mvcs.Home.View;
-using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Game.Mvcs.Squad.Model.Api;
-using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
-using Pitchwarden.Platform.Engine.Hosts;
 using Pitchwarden.Platform.Mvcs;
 using Pitchwarden.Platform.Ui;
-using Pitchwarden.Server.Transport;
 
 namespace Pitchwarden.EndToEnd.Tests;
 
 /// <summary>A fresh guest start opens the home screen by name; its tiles show the server's club and squad and the missing-data states.</summary>
-public sealed class HomeSessionTests : IDisposable
+public sealed class HomeSessionTests() : SessionTest("home")
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("pitchwarden-home-").FullName;
-    private EmbeddedBackend? _backend;
-
-    public void Dispose()
+    public override void Dispose()
     {
-        LoginBootstrap.UseGuestOption(false);
         ScreenRegistry.Clear();
-        Engine.Shutdown();
-        GS.Reset();
-        Pitchwarden.Game.Util.GameTimer.ResetClock();
-        _backend?.Dispose();
-        Log.DetachFile();
-        try { Directory.Delete(_folder, true); }
-        catch (IOException) { }
+        base.Dispose();
     }
 
     private static GameObject? Home() => GameObject.FindObjectOfType<HomeBootstrap>()?.GameObject;
@@ -41,23 +25,15 @@ public sealed class HomeSessionTests : IDisposable
     [Fact]
     public void A_fresh_guest_opens_the_home_with_the_servers_club_and_squad_and_the_missing_data_states()
     {
-        // a fresh folder signs in as --guest does, through the login choice
-        LoginBootstrap.UseGuestOption(true);
-        var host = new HeadlessHost(new FakeDeviceClock(new DateTime(2020, 1, 1, 12, 0, 0, DateTimeKind.Utc)));
-        DataFolder.Open(_folder);
-        Scenes.RegisterAll();
+        var host = StartAsGuest();
         ScreenRegistry.Clear();
         OpenableScreens.RegisterAll();
         ScreenRegistry.Requested = HomeTemplate.SubScreen;
-        var scene = SceneManager.RegisteredScenes.First();
-        _backend = SessionStart.StartBackendFor(scene, DataFolder.Root, latencyMs: 20)!;
-        SceneManager.Load(scene);
+        LoadWithBackend(SceneManager.RegisteredScenes.First());
         host.RunFrames(1);
         var binder = Context.FirstContext!.InjectionBinder;
-        var logs = new List<string>();
-        Log.MessageReceived += (_, m, _) => logs.Add(m);
-        var reached = host.RunUntil(() => Home() != null && SceneManager.ActiveScene?.Name == FinishSessionStartupCommand.GameSceneName, 4000);
-        Assert.True(reached, string.Join("\n", logs.TakeLast(15)));
+        var reached = host.RunUntil(() => Home() != null && InGame(), 4000);
+        Assert.True(reached, string.Join("\n", Logs.Select(l => l.Message).TakeLast(15)));
         var home = Home()!;
         host.RunFrames(2);
         host.RunFrames(30);

@@ -1,41 +1,20 @@
 using System.Numerics;
-using Pitchwarden.Desktop;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
-using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Lineup.View;
-using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Engine.Hosts;
-using Pitchwarden.Platform.Mvcs;
 using Pitchwarden.Platform.Ui;
 using Pitchwarden.Server.Store;
-using Pitchwarden.Server.Transport;
 
 namespace Pitchwarden.EndToEnd.Tests;
 
 /// <summary>The lineup screen edited with the mouse in a whole session against the embedded server.</summary>
-public sealed class LineupScreenSessionTests : IDisposable
+public sealed class LineupScreenSessionTests() : SessionTest("lineup-screen")
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("pitchwarden-lineup-screen-").FullName;
     private readonly UiManualInput _input = new();
-    private EmbeddedBackend? _backend;
-
-    public void Dispose()
-    {
-        LoginBootstrap.UseGuestOption(false);
-        Engine.Shutdown();
-        GS.Reset();
-        Pitchwarden.Game.Util.GameTimer.ResetClock();
-        _backend?.Dispose();
-        Log.DetachFile();
-        try { Directory.Delete(_folder, true); }
-        catch (IOException) { }
-    }
-
-    private static T Get<T>() => Context.FirstContext!.InjectionBinder.GetInstance<T>();
 
     private static Vector2 Centre(GameObject go)
     {
@@ -80,13 +59,9 @@ public sealed class LineupScreenSessionTests : IDisposable
     [Fact]
     public void The_mouse_puts_a_list_player_on_a_place_and_a_place_player_on_the_bench_and_the_server_keeps_both()
     {
-        LoginBootstrap.UseGuestOption(true);
-        var host = new HeadlessHost(new FakeDeviceClock(new DateTime(2020, 1, 1, 12, 0, 0, DateTimeKind.Utc)));
-        DataFolder.Open(_folder);
-        Scenes.RegisterAll();
-        _backend = SessionStart.StartBackendFor(LoginBootstrap.SceneName, DataFolder.Root, latencyMs: 20);
-        SceneManager.Load(LoginBootstrap.SceneName);
-        Assert.True(host.RunUntil(() => SceneManager.ActiveScene?.Name == FinishSessionStartupCommand.GameSceneName, 3000));
+        var host = StartAsGuest();
+        LoadWithBackend(LoginBootstrap.SceneName);
+        Assert.True(host.RunUntil(InGame, 3000));
         host.RunFrames(10);
         UiCamera.Main!.Source = _input;
 
@@ -103,9 +78,8 @@ public sealed class LineupScreenSessionTests : IDisposable
 
         var view = Pitch()!;
         var lineup = view.Data!;
-        var world = _backend!.Server.World;
+        var world = Backend!.Server.World;
         var clubId = ObjectIds.FromRef(world.ClubOfManager(GS.Platform!.UserId!)!.GetGSData("_id"))!;
-        bool Idle() => _backend.Transport.InFlight == 0;
         List<string?> Stored(string key) => world.Lineup(clubId)!.GetList(key)!.Select(x => ObjectIds.FromRef(x as GSData)).ToList();
 
         // a substitute from the list onto the last place

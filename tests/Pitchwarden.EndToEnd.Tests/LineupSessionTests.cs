@@ -30,25 +30,12 @@ namespace Pitchwarden.EndToEnd.Tests;
 /// load, a move is saved and read back, a lineup the server refuses is rolled back, a tactic option and a team
 /// skill are set.
 /// </summary>
-public sealed class LineupSessionTests : IDisposable
+public sealed class LineupSessionTests() : SessionTest("lineup")
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("pitchwarden-lineup-").FullName;
-    private EmbeddedBackend? _backend;
-
-    public void Dispose()
-    {
-        Engine.Shutdown();
-        GS.Reset();
-        GameTimer.ResetClock();
-        _backend?.Dispose();
-        try { Directory.Delete(_folder, true); }
-        catch (IOException) { }
-    }
-
     private string Content()
     {
         var source = new BackendServerOptions().ContentFolder;
-        var target = Path.Combine(_folder, "content");
+        var target = Path.Combine(Folder, "content");
         foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
         {
             var dest = Path.Combine(target, Path.GetRelativePath(source, file));
@@ -74,10 +61,9 @@ public sealed class LineupSessionTests : IDisposable
     [Fact]
     public void A_move_is_saved_a_refused_lineup_rolls_back_and_tactics_and_team_skill_are_set()
     {
-        var host = new HeadlessHost(new FakeDeviceClock(new DateTime(2020, 1, 1, 12, 0, 0, DateTimeKind.Utc)));
-        DataFolder.Open(_folder);
-        _backend = new EmbeddedBackend(new BackendServerOptions { DatabasePath = Path.Combine(_folder, "backend.db"), ContentFolder = Content() });
-        GS.Initialise(_backend.Transport, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
+        var host = NewHost();
+        Backend = new EmbeddedBackend(new BackendServerOptions { DatabasePath = Path.Combine(Folder, "backend.db"), ContentFolder = Content() });
+        GS.Initialise(Backend.Transport, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
         var context = new LoginContext(new GameObject("Login").AddComponent<ContextView>());
         T Get<T>() => context.InjectionBinder.GetInstance<T>();
         // the game scene's and the lineup screen's rows, here in the session's first context
@@ -95,12 +81,9 @@ public sealed class LineupSessionTests : IDisposable
         Get<IAuthenticationService>().DeviceAuthentication(() => signedIn = true, e => Assert.Fail(e.JSON));
         Assert.True(host.RunUntil(() => signedIn, 600));
 
-        // the store is read only while the server's worker has nothing in hand
-        bool Idle() => _backend.Transport.InFlight == 0;
-
         Assert.True(host.RunUntil(Idle, 600));
         // the own club and squad as their start-up steps will load them
-        var world = _backend.Server.World;
+        var world = Backend.Server.World;
         var reader = Get<DeserializeService>();
         var clubRecord = world.ClubOfManager(GS.Platform!.UserId!)!;
         var clubId = ObjectIds.FromRef(clubRecord.GetGSData("_id"))!;
@@ -183,7 +166,7 @@ public sealed class LineupSessionTests : IDisposable
         var record = world.LineupRecord(clubId)!;
         (record.GetList("slots")![1], record.GetList("slots")![2]) = (record.GetList("slots")![2], record.GetList("slots")![1]);
         var second = lineup.slots[1]!.fieldPlayer;
-        Assert.Equal(1, _backend.Server.Push(GS.Platform.UserId!, "lineupUpdated", record));
+        Assert.Equal(1, Backend.Server.Push(GS.Platform.UserId!, "lineupUpdated", record));
         Assert.True(host.RunUntil(() => pushed != null, 600));
         Assert.Same(lineup, pushed);
         Assert.Same(second, lineup.slots[2]!.fieldPlayer);

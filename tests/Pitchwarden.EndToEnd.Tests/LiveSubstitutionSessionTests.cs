@@ -1,9 +1,7 @@
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Club.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Config;
-using Pitchwarden.Game.Mvcs.Common.Service.Api;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
-using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.LiveMatch.Config;
 using Pitchwarden.Game.Mvcs.LiveMatch.Controller;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
@@ -15,11 +13,8 @@ using Pitchwarden.Game.Mvcs.Login.Config;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
-using Pitchwarden.Platform.Engine.Hosts;
 using Pitchwarden.Platform.Mvcs;
-using Pitchwarden.Server;
 using Pitchwarden.Server.Store;
-using Pitchwarden.Server.Transport;
 
 namespace Pitchwarden.EndToEnd.Tests;
 
@@ -28,60 +23,27 @@ namespace Pitchwarden.EndToEnd.Tests;
 /// the session's fast clock: the server records it and tells the opponent, and the match ends at its new end time
 /// with the result the server recomputes.
 /// </summary>
-public sealed class LiveSubstitutionSessionTests : IDisposable
+public sealed class LiveSubstitutionSessionTests() : SessionTest("substitution")
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("pitchwarden-substitution-").FullName;
-    private readonly List<string> _errors = new();
-    private EmbeddedBackend? _backend;
     private IBackendConnection? _opponent;
 
-    public void Dispose()
+    public override void Dispose()
     {
-        Log.MessageReceived -= OnLog;
         CalculateForeignMatchCommand.ResetLoop();
         _opponent?.Dispose();
-        Engine.Shutdown();
-        GS.Reset();
-        GameTimer.ResetClock();
-        _backend?.Dispose();
-        try { Directory.Delete(_folder, true); }
-        catch (IOException) { }
+        base.Dispose();
     }
-
-    private void OnLog(LogLevel level, string message, string _)
-    {
-        if (level >= LogLevel.Error) _errors.Add(message);
-    }
-
-    private bool Idle() => _backend!.Transport.InFlight == 0;
 
     [Fact]
     public void A_substitution_during_the_own_match_is_recorded_pushed_to_the_opponent_and_the_match_ends_at_its_new_end_time()
     {
         var clock = new FakeDeviceClock(new DateTime(2026, 3, 2, 8, 0, 0, DateTimeKind.Utc));
-        var host = new HeadlessHost(clock);
-        // after the host: a new engine starts without log listeners
-        Log.MessageReceived += OnLog;
-        DataFolder.Open(_folder);
-        _backend = new EmbeddedBackend(new BackendServerOptions
-        {
-            DatabasePath = Path.Combine(_folder, "backend.db"),
-            UtcNow = () => DateTime.SpecifyKind(clock.UtcNow, DateTimeKind.Utc),
-        });
-        GS.Initialise(_backend.Transport, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
+        var host = NewHost(clock);
+        StartServerOn(clock);
         var session = new LoginContext(new GameObject("Login").AddComponent<ContextView>());
         T Get<T>() => session.InjectionBinder.GetInstance<T>();
-        var available = false;
-        Get<IBackendService>().WhenAvailable(() => available = true);
-        Assert.True(host.RunUntil(() => available, 600));
-        var signedIn = false;
-        Get<IAuthenticationService>().DeviceAuthentication(() => signedIn = true, e => Assert.Fail(e.JSON));
-        Assert.True(host.RunUntil(() => signedIn && Idle(), 600));
-        // the start-up's balancing, which reading players needs
-        var balancing = new LoadFieldPlayerSkillBalancingCommand();
-        session.InjectionBinder.Inject(balancing);
-        balancing.Run(null);
-        Assert.True(host.RunUntil(() => balancing.IsEnded && Idle(), 600));
+        SignInAsDevice(host, session);
+        LoadBalancing(host, session);
 
         // as the game scene does: the match service hears its pushes from the start
         Get<IMatchService>();
@@ -89,7 +51,7 @@ public sealed class LiveSubstitutionSessionTests : IDisposable
         Get<MatchUpdatedSignal>().AddListener(updates.Add);
 
         // the own club's next league match
-        var world = _backend.Server.World;
+        var world = Backend!.Server.World;
         var reader = Get<DeserializeService>();
         var clubRecord = world.ClubOfManager(GS.Platform!.UserId!)!;
         var clubId = ObjectIds.FromRef(clubRecord.GetGSData("_id"))!;
@@ -110,11 +72,11 @@ public sealed class LiveSubstitutionSessionTests : IDisposable
         // the opponent's club gets a manager of its own, on a connection of his own
         var opponentClubId = ObjectIds.FromRef(fixture.GetGSData(ObjectIds.FromRef(fixture.GetGSData("clubHome")) == clubId ? "clubGuest" : "clubHome"))!;
         var pushes = new List<GSData>();
-        _opponent = _backend.Server.Connect(json => pushes.Add(GSData.FromJson(json)));
+        _opponent = Backend.Server.Connect(json => pushes.Add(GSData.FromJson(json)));
         var login = GSData.FromJson(_opponent.HandleRequest("""{"@class":".DeviceAuthenticationRequest","deviceId":"opponent-device","requestId":"o"}"""));
         var opponentUser = login.GetString("userId")!;
-        var clubs = _backend.Server.Store.Collection("clubs");
-        _backend.Server.Store.InTransaction(() =>
+        var clubs = Backend.Server.Store.Collection("clubs");
+        Backend.Server.Store.InTransaction(() =>
         {
             var doc = clubs.Get(opponentClubId)!;
             clubs.Put(opponentClubId, doc.Set("playerId", opponentUser));
@@ -140,7 +102,7 @@ public sealed class LiveSubstitutionSessionTests : IDisposable
         Assert.True(host.RunUntil(Idle, 600));
 
         // recorded by the server in the frozen snapshot, at the minute the client applied it
-        var recorded = Assert.Single(_backend.Server.Store.Collection("matchSnapshots").Get(matchId)!.GetGSDataList("substitutions")!);
+        var recorded = Assert.Single(Backend.Server.Store.Collection("matchSnapshots").Get(matchId)!.GetGSDataList("substitutions")!);
         Assert.Equal(goingOff.id!.ToString(), ObjectIds.FromRef(recorded.GetGSData("outFieldPlayerId")));
         Assert.Equal(comingOn.id!.ToString(), ObjectIds.FromRef(recorded.GetGSData("inFieldPlayerId")));
         Assert.Equal((long)(substitution.ingameTime * 1000), recorded.GetLong("ingameTime"));
@@ -163,12 +125,12 @@ public sealed class LiveSubstitutionSessionTests : IDisposable
         host.Advance(TimeSpan.FromMilliseconds(50));
         Assert.False(match.isFinished);
         clock.AdvanceMs(3000);
-        Assert.True(host.RunUntil(() => finished >= 2 && Idle(), 600), string.Join("\n", _errors));
+        Assert.True(host.RunUntil(() => finished >= 2 && Idle(), 600), string.Join("\n", Errors));
         var stored = world.Match(matchId)!;
         Assert.True(stored.GetBoolean("isFinished"));
         Assert.Equal((match.goalsHome, match.goalsGuest), (stored.GetInt("goalsHome")!.Value, stored.GetInt("goalsGuest")!.Value));
         Assert.Empty(PendingMatchResults.All());
         Assert.Contains(updates, u => u.id?.ToString() == matchId && u.isFinished);
-        Assert.Empty(_errors);
+        Assert.Empty(Errors);
     }
 }

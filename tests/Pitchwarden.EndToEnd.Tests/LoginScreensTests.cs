@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pitchwarden.Desktop;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
-using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Login.Model;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Platform.Mvcs;
@@ -12,7 +11,6 @@ using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Engine.Hosts;
 using Pitchwarden.Platform.Services;
 using Pitchwarden.Platform.Ui;
-using Pitchwarden.Server.Transport;
 
 namespace Pitchwarden.EndToEnd.Tests;
 
@@ -20,36 +18,21 @@ namespace Pitchwarden.EndToEnd.Tests;
 /// The login screens as a player meets them, headless against the embedded server, with taps through the input
 /// source: the choice, the Facebook stand-in, the guest sign-in, and the restart that needs neither.
 /// </summary>
-public sealed class LoginScreensTests : IDisposable
+public sealed class LoginScreensTests() : SessionTest("login")
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("pitchwarden-login-").FullName;
-    private readonly List<(LogLevel Level, string Message)> _logs = new();
     private readonly UiManualInput _input = new();
-    private EmbeddedBackend? _backend;
     private InProcessTransport? _refusing;
-
-    public void Dispose()
-    {
-        Log.MessageReceived -= OnLog;
-        Stop();
-        try { Directory.Delete(_folder, true); }
-        catch (IOException) { }
-    }
-
-    private void OnLog(LogLevel level, string message, string _) => _logs.Add((level, message));
 
     private HeadlessHost Start(bool refuseConsent = false)
     {
         LoginBootstrap.UseGuestOption(false);
-        var host = new HeadlessHost(new FakeDeviceClock(new DateTime(2020, 1, 1, 12, 0, 0, DateTimeKind.Utc)));
-        Log.MessageReceived += OnLog;
-        DataFolder.Open(_folder);
+        var host = NewHost();
         Scenes.RegisterAll();
-        _backend = SessionStart.StartBackendFor(LoginBootstrap.SceneName, DataFolder.Root, latencyMs: 20);
+        Backend = SessionStart.StartBackendFor(LoginBootstrap.SceneName, DataFolder.Root, latencyMs: 20);
         if (refuseConsent)
         {
             // the same server behind an endpoint that refuses every consent
-            _refusing = new InProcessTransport(new RefusingConsent(_backend!.Server), 20, onWorker: true);
+            _refusing = new InProcessTransport(new RefusingConsent(Backend!.Server), 20, onWorker: true);
             GS.Initialise(_refusing, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
         }
         SceneManager.Load(LoginBootstrap.SceneName);
@@ -57,20 +40,12 @@ public sealed class LoginScreensTests : IDisposable
         return host;
     }
 
-    private void Stop()
+    protected override void StopServices()
     {
-        Engine.Shutdown();
-        GS.Reset();
-        GameTimer.ResetClock();
         FacebookSdk.Reset();
         _refusing?.Dispose();
         _refusing = null;
-        _backend?.Dispose();
-        _backend = null;
-        Log.DetachFile();
     }
-
-    private static bool InGame() => SceneManager.ActiveScene?.Name == FinishSessionStartupCommand.GameSceneName;
 
     private static T? Find<T>() where T : class => GameObject.FindObjectOfType<T>();
 
@@ -103,7 +78,7 @@ public sealed class LoginScreensTests : IDisposable
         return Find<DsgvoView>()!;
     }
 
-    private List<string> StepStarts() => _logs.Select(l => l.Message)
+    private List<string> StepStarts() => Logs.Select(l => l.Message)
         .Where(m => m.StartsWith("start-up step ", StringComparison.Ordinal) && m.EndsWith(" started", StringComparison.Ordinal)).ToList();
 
     [Fact]
@@ -139,7 +114,7 @@ public sealed class LoginScreensTests : IDisposable
         var consent = WaitForConsent(host);
         Assert.Null(Find<LoginSelectionView>());
         Assert.Equal(StartupChain.Steps.Take(10).Select(s => $"start-up step {s.Position} {s.CommandName} started"), StepStarts());
-        Assert.Single(_backend!.Server.Accounts.Collection.All());
+        Assert.Single(Backend!.Server.Accounts.Collection.All());
         Tap(host, consent.ageConfirmationCheckbox!);
         Tap(host, consent.continueButton!);
         host.RunFrames(20);
@@ -156,18 +131,18 @@ public sealed class LoginScreensTests : IDisposable
         Assert.True(host.RunUntil(InGame, 3000));
         host.RunFrames(2);
         Assert.Equal(StartupChain.Steps.Take(10).Concat(StartupChain.Steps).Select(s => $"start-up step {s.Position} {s.CommandName} started"), StepStarts());
-        var account = _backend!.Server.Accounts.FindByDevice(GS.Settings.DeviceId)!.Value.Doc;
+        var account = Backend!.Server.Accounts.FindByDevice(GS.Settings.DeviceId)!.Value.Doc;
         Assert.True(account.GetGSData("dsgvoState")!.GetBoolean("accepted"));
         // the login scene's interface has gone, the scene stays loaded under the game
         Assert.NotNull(SceneManager.GetLoaded(LoginBootstrap.SceneName));
         Assert.True(Find<LoginView>()!.loginRoot!.IsDestroyed);
         Assert.Null(Find<DsgvoView>());
         // the failed Facebook sign-in is the one error on the way
-        Assert.Equal(["Login failed"], _logs.Where(l => l.Level >= LogLevel.Error).Select(l => l.Message.Split('\n')[0]));
+        Assert.Equal(["Login failed"], Logs.Where(l => l.Level >= LogLevel.Error).Select(l => l.Message.Split('\n')[0]));
 
         // A restart goes on with the stored session: neither the choice nor the consent.
         Stop();
-        _logs.Clear();
+        Logs.Clear();
         host = Start();
         var sawScreen = false;
         Assert.True(host.RunUntil(() =>
@@ -191,7 +166,7 @@ public sealed class LoginScreensTests : IDisposable
         var again = WaitForConsent(host);
         Assert.NotSame(consent, again);
         Assert.False(InGame());
-        Assert.Contains(_logs, l => l.Level >= LogLevel.Error && l.Message.StartsWith("Cannot accept DSGVO", StringComparison.Ordinal));
+        Assert.Contains(Logs, l => l.Level >= LogLevel.Error && l.Message.StartsWith("Cannot accept DSGVO", StringComparison.Ordinal));
         Assert.False(Context.FirstContext!.InjectionBinder.GetInstance<IPlayerModel>().MyPlayer!.dsgvoState.accepted);
         Assert.Equal(2, StepStarts().Count(m => m.StartsWith("start-up step 10 ", StringComparison.Ordinal)));
     }
@@ -223,7 +198,7 @@ public sealed class LoginScreensTests : IDisposable
         Stop();
         Prefs.SetString("Language", "");
         Prefs.Save();
-        _logs.Clear();
+        Logs.Clear();
 
         host = Start();
         Assert.True(host.RunUntil(() => Find<LanguageSelectionView>() is { languageSelector.ActiveInHierarchy: true }, 600));
@@ -251,7 +226,7 @@ public sealed class LoginScreensTests : IDisposable
     [InlineData(true, 150, true)]
     public void A_headless_run_waits_at_the_choice_unless_the_guest_option_signs_in(bool guest, int frames, bool reachesTheGame)
     {
-        var dir = Path.Combine(_folder, "run");
+        var dir = Path.Combine(Folder, "run");
         string[] args = guest ? ["--headless", "--data-dir", dir, "--frames", $"{frames}", "--guest"] : ["--headless", "--data-dir", dir, "--frames", $"{frames}"];
         LoginBootstrap.UseGuestOption(false);
         Game.Mvcs.Game.Config.ScreenRegistry.Clear();

@@ -3,7 +3,6 @@ using Pitchwarden.Game.Mvcs.Club.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Service.Api;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
-using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.LiveMatch.Config;
 using Pitchwarden.Game.Mvcs.LiveMatch.Controller;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
@@ -19,10 +18,8 @@ using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Engine.Hosts;
 using Pitchwarden.Platform.Mvcs;
-using Pitchwarden.Server;
 using Pitchwarden.Server.Events;
 using Pitchwarden.Server.Store;
-using Pitchwarden.Server.Transport;
 using Pitchwarden.Server.World;
 
 namespace Pitchwarden.EndToEnd.Tests;
@@ -31,20 +28,12 @@ namespace Pitchwarden.EndToEnd.Tests;
 /// An own league match from kick-off to a result the server recomputed and accepted, with the server on the
 /// session's fast clock.
 /// </summary>
-public sealed class MatchSessionTests : IDisposable
+public sealed class MatchSessionTests() : SessionTest("match")
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("pitchwarden-match-").FullName;
-    private EmbeddedBackend? _backend;
-
-    public void Dispose()
+    public override void Dispose()
     {
         CalculateForeignMatchCommand.ResetLoop();
-        Engine.Shutdown();
-        GS.Reset();
-        GameTimer.ResetClock();
-        _backend?.Dispose();
-        try { Directory.Delete(_folder, true); }
-        catch (IOException) { }
+        base.Dispose();
     }
 
     private sealed record Session(HeadlessHost Host, FakeDeviceClock Clock, LoginContext Context, Pitchwarden.Server.World.World World,
@@ -61,13 +50,8 @@ public sealed class MatchSessionTests : IDisposable
         // after the host: a new engine drops the log's listeners
         var errors = new List<string>();
         Log.MessageReceived += (level, message, _) => { if (level >= LogLevel.Error) errors.Add(message); };
-        DataFolder.Open(_folder);
-        _backend = new EmbeddedBackend(new BackendServerOptions
-        {
-            DatabasePath = Path.Combine(_folder, "backend.db"),
-            UtcNow = () => DateTime.SpecifyKind(clock.UtcNow, DateTimeKind.Utc),
-        });
-        GS.Initialise(_backend.Transport, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
+        DataFolder.Open(Folder);
+        StartServerOn(clock);
         var context = new LoginContext(new GameObject("Login").AddComponent<ContextView>());
         // built at once, as the game context does, so the pushed match updates are heard
         context.InjectionBinder.GetInstance<IMatchService>();
@@ -77,16 +61,10 @@ public sealed class MatchSessionTests : IDisposable
         var signedIn = false;
         context.InjectionBinder.GetInstance<IAuthenticationService>().DeviceAuthentication(() => signedIn = true, e => Assert.Fail(e.JSON));
         Assert.True(host.RunUntil(() => signedIn, 600));
-        bool Idle() => _backend.Transport.InFlight == 0;
         Assert.True(host.RunUntil(Idle, 600));
-        // the one start-up step the players' records need
-        var balancing = new LoadFieldPlayerSkillBalancingCommand();
-        context.InjectionBinder.Inject(balancing);
-        balancing.Run(null);
-        Assert.True(host.RunUntil(() => balancing.IsEnded && Idle(), 600));
-        Assert.False(balancing.IsFailed);
+        Assert.False(LoadBalancing(host, context).IsFailed);
 
-        var world = _backend.Server.World;
+        var world = Backend!.Server.World;
         var reader = context.InjectionBinder.GetInstance<DeserializeService>();
         var clubRecord = world.ClubOfManager(GS.Platform!.UserId!)!;
         var clubId = ObjectIds.FromRef(clubRecord.GetGSData("_id"))!;
@@ -107,14 +85,9 @@ public sealed class MatchSessionTests : IDisposable
     private Session Restart(Session s)
     {
         CalculateForeignMatchCommand.ResetLoop();
-        Engine.Shutdown();
-        GS.Reset();
-        GameTimer.ResetClock();
-        _backend!.Dispose();
+        Stop();
         return Start(s.Clock, s.MatchId);
     }
-
-    private bool Idle() => _backend!.Transport.InFlight == 0;
 
     /// <summary>Kick-off through the start timer's signal: the loading chain and the calculation.</summary>
     private static void KickOff(Session s, Func<bool> idle)
@@ -175,7 +148,7 @@ public sealed class MatchSessionTests : IDisposable
         var pushed = new List<string?>();
         GS.AddMessageListener("matchUpdated", m => pushed.Add(ObjectIds.FromRef(m.Data.GetGSData("_id"))));
 
-        _backend!.Transport.SetServerAvailable(false);
+        Backend!.Transport.SetServerAvailable(false);
         s.Clock.AdvanceMs(s.Match.endTime!.Value - GameTimer.Now + 1000);
         Assert.True(s.Host.RunUntil(() => s.Match.isFinished, 600));
         s.Host.Advance(TimeSpan.FromSeconds(20));
@@ -183,7 +156,7 @@ public sealed class MatchSessionTests : IDisposable
         Assert.NotEqual(true, s.World.Match(s.MatchId)!.GetBoolean("isFinished"));
 
         // the stored submission goes out again once the backend is available
-        _backend.Transport.SetServerAvailable(true);
+        Backend.Transport.SetServerAvailable(true);
         Assert.True(s.Host.RunUntil(() => pushed.Count > 0 && Idle(), 3000));
         Assert.Equal([s.MatchId], pushed);
         Assert.Empty(PendingMatchResults.All());
@@ -305,13 +278,13 @@ public sealed class MatchSessionTests : IDisposable
         s.Get<ILiveMatchModel>().snapShot = s.Get<IMatchModel>().GetSnapshotByMatch(s.Match);
         Make(s, new LoadMatchRewardsCommand(), s.Match).Run(null);
         var reward = s.Match.myRewards!;
-        var server = s.World.MatchRewards(userId, s.MatchId, RewardFactors.From(_backend!.Server.Content.Property("matchProperties")));
+        var server = s.World.MatchRewards(userId, s.MatchId, RewardFactors.From(Backend!.Server.Content.Property("matchProperties")));
         Assert.Equal((server.GetLong("ticketReward"), server.GetLong("betReward")), (reward.ticketRewards, reward.betRewards));
         Assert.Equal(25L, reward.betRewards);
 
         (long Money, long Coins) Account()
         {
-            var doc = _backend.Server.Accounts.Get(userId)!.Value.Doc;
+            var doc = Backend.Server.Accounts.Get(userId)!.Value.Doc;
             return (doc.GetLong("currency1") ?? 0, doc.GetLong("currency2") ?? 0);
         }
         var before = Account();
@@ -339,7 +312,7 @@ public sealed class MatchSessionTests : IDisposable
         var again = Collect();
         again.Run(null);
         Assert.True(again.IsEnded);
-        Assert.Equal(0, _backend.Transport.InFlight);
+        Assert.Equal(0, Backend.Transport.InFlight);
         Assert.Equal(credited, (player.currency1, player.currency2));
         GSData? twice = null;
         service.CollectRewards(s.Match, s.Get<IClubModel>().MyClub!, reward, _ => Assert.Fail("collected twice"), e => twice = e);
@@ -354,7 +327,7 @@ public sealed class MatchSessionTests : IDisposable
         var s = Start();
         KickOff(s, Idle);
         var (goalsHome, goalsGuest) = (s.Match.result!.homeGoals, s.Match.result.guestGoals);
-        _backend!.Transport.SetServerAvailable(false);
+        Backend!.Transport.SetServerAvailable(false);
         s.Clock.AdvanceMs(s.Match.endTime!.Value - GameTimer.Now + 1000);
         Assert.True(s.Host.RunUntil(() => s.Match.isFinished, 600));
         s.Host.Advance(TimeSpan.FromSeconds(20));
@@ -389,14 +362,14 @@ public sealed class MatchSessionTests : IDisposable
         CalculateForeignMatchCommand.ResetLoop();
         var passes = new List<long>();
         s.Get<CalculateForeignMatchSignal>().AddListener(passes.Add);
-        _backend!.Transport.SetServerAvailable(false);
+        Backend!.Transport.SetServerAvailable(false);
         var at = GameTimer.Now;
         // offline, the pass already fails at loading the pitch sequences, before it asks for a match
         s.Get<CalculateForeignMatchSignal>().Dispatch(at);
         s.Host.Advance(TimeSpan.FromSeconds(30));
         Assert.True(s.Host.RunUntil(Idle, 6000));
         var failedBy = GameTimer.Now;
-        _backend.Transport.SetServerAvailable(true);
+        Backend.Transport.SetServerAvailable(true);
 
         s.Clock.AdvanceMs(at + CalculateForeignMatchCommand.FailedDelay - GameTimer.Now - 1000);
         s.Host.RunFrames(2);
@@ -416,11 +389,11 @@ public sealed class MatchSessionTests : IDisposable
         Assert.InRange(passes[2], passes[1], asked + MatchCalculationEvents.ForeignDelay);
 
         // the catalogues are in: now the snapshot request itself fails, and the service answers ten minutes
-        _backend.Transport.SetServerAvailable(false);
+        Backend.Transport.SetServerAvailable(false);
         s.Host.Advance(TimeSpan.FromSeconds(30));
         Assert.True(s.Host.RunUntil(Idle, 6000));
         var secondFailure = GameTimer.Now;
-        _backend.Transport.SetServerAvailable(true);
+        Backend.Transport.SetServerAvailable(true);
         s.Clock.AdvanceMs(passes[2] + CalculateForeignMatchCommand.FailedDelay - GameTimer.Now - 1000);
         s.Host.RunFrames(2);
         Assert.Equal(3, passes.Count);

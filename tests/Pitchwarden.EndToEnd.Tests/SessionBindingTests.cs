@@ -9,7 +9,6 @@ using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.GameSparks;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
-using Pitchwarden.Platform.Engine.Hosts;
 using Pitchwarden.Platform.Mvcs;
 using Pitchwarden.Server.Transport;
 
@@ -19,38 +18,14 @@ namespace Pitchwarden.EndToEnd.Tests;
 /// Every row the first context binds can be built in the session the program starts: a missing binding fails here,
 /// not in a player's session. Nothing is bound by hand.
 /// </summary>
-public sealed class SessionBindingTests : IDisposable
+public sealed class SessionBindingTests : SessionTest
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("pitchwarden-bindings-").FullName;
-    private readonly List<string> _errors = new();
-    private EmbeddedBackend? _backend;
-
-    public SessionBindingTests()
-    {
-        _ = new HeadlessHost();
-        Log.MessageReceived += OnLog;
-        DataFolder.Open(_folder);
-    }
-
-    public void Dispose()
-    {
-        Log.MessageReceived -= OnLog;
-        Engine.Shutdown();
-        GS.Reset();
-        _backend?.Dispose();
-        try { Directory.Delete(_folder, true); }
-        catch (IOException) { }
-    }
-
-    private void OnLog(LogLevel level, string message, string _)
-    {
-        if (level >= LogLevel.Error) _errors.Add(message);
-    }
+    public SessionBindingTests() : base("bindings") => NewHost(new FakeDeviceClock());
 
     [Fact]
     public void A_login_scene_session_builds_every_model_service_signal_command_and_mediator_it_binds()
     {
-        _backend = EmbeddedBackend.StartInDataFolder(_folder, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
+        Backend = EmbeddedBackend.StartInDataFolder(Folder, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
         var context = new LoginContext(new GameObject("Login").AddComponent<ContextView>());
         Assert.False(context.isMockContext);
 
@@ -65,7 +40,7 @@ public sealed class SessionBindingTests : IDisposable
         Assert.Equal([typeof(ConnectionObserverMediator)], context.MediationBinder.GetBinding(typeof(ConnectionObserverView))!.Mediators);
         Assert.Same(context.InjectionBinder.GetInstance<LogoutSignal>(), GSRequestUtil.logoutSignal);
         Assert.NotNull(context.ContextView.GameObject.GetComponent<ErrorListener>());
-        Assert.Empty(_errors);
+        Assert.Empty(Errors);
     }
 
     [Fact]
@@ -84,7 +59,7 @@ public sealed class SessionBindingTests : IDisposable
     [Fact]
     public void The_connection_observer_is_mediated_in_a_real_session()
     {
-        _backend = EmbeddedBackend.StartInDataFolder(_folder, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
+        Backend = EmbeddedBackend.StartInDataFolder(Folder, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
         var login = new GameObject("Login").AddComponent<ContextView>();
         _ = new LoginContext(login);
         var observer = new GameObject("Observer", login.GameObject).AddComponent<ConnectionObserverView>();
@@ -98,7 +73,7 @@ public sealed class SessionBindingTests : IDisposable
     [Fact]
     public void The_live_match_screen_builds_a_context_of_its_own_whose_rows_all_resolve()
     {
-        _backend = EmbeddedBackend.StartInDataFolder(_folder, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
+        Backend = EmbeddedBackend.StartInDataFolder(Folder, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
         var session = new LoginContext(new GameObject("Login").AddComponent<ContextView>());
         var first = new Game.Mvcs.LiveMatch.Config.LiveMatchContext(new GameObject("LiveMatch").AddComponent<ContextView>());
         var second = new Game.Mvcs.LiveMatch.Config.LiveMatchContext(new GameObject("LiveMatch").AddComponent<ContextView>());
@@ -122,7 +97,7 @@ public sealed class SessionBindingTests : IDisposable
         // the bets outlive the screen
         Assert.Same(session.InjectionBinder.GetInstance<Game.Mvcs.LiveMatch.Model.Api.IBetModel>(),
             second.InjectionBinder.GetInstance<Game.Mvcs.LiveMatch.Model.Api.IBetModel>());
-        Assert.Empty(_errors);
+        Assert.Empty(Errors);
     }
 
     private static List<Type> ResolveEverything(Context context)

@@ -1,10 +1,8 @@
-using Pitchwarden.Desktop;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer;
-using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Game.Mvcs.Squad.Model.Api;
 using Pitchwarden.Game.Mvcs.Squad.View;
@@ -20,50 +18,32 @@ using Pitchwarden.Server.Transport;
 namespace Pitchwarden.EndToEnd.Tests;
 
 /// <summary>The squad screen's card lists one player on the market and releases another, with the card's own buttons.</summary>
-public sealed class SquadScreenSessionTests : IDisposable
+public sealed class SquadScreenSessionTests : SessionTest
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("pitchwarden-squadscreen-").FullName;
-    private readonly HeadlessHost _host = new(new FakeDeviceClock(new DateTime(2020, 1, 1, 12, 0, 0, DateTimeKind.Utc)));
-    private readonly EmbeddedBackend _backend;
-    private readonly InjectionBinder _binder;
+    private readonly HeadlessHost _host;
 
-    public SquadScreenSessionTests()
+    public SquadScreenSessionTests() : base("squadscreen")
     {
-        LoginBootstrap.UseGuestOption(true);
-        DataFolder.Open(_folder);
-        Scenes.RegisterAll();
-        _backend = new EmbeddedBackend(new BackendServerOptions
+        _host = StartAsGuest();
+        Backend = new EmbeddedBackend(new BackendServerOptions
         {
-            DatabasePath = BackendServerOptions.InDataFolder(_folder).DatabasePath,
+            DatabasePath = BackendServerOptions.InDataFolder(Folder).DatabasePath,
             UtcNow = () => _host.FakeClock!.UtcNow,
         });
-        GS.Initialise(_backend.Transport, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
+        GS.Initialise(Backend.Transport, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
         SceneManager.Load(SceneManager.RegisteredScenes.First());
         _host.RunFrames(1);
-        _binder = Context.FirstContext!.InjectionBinder;
-        Assert.True(_host.RunUntil(() => SceneManager.ActiveScene?.Name == FinishSessionStartupCommand.GameSceneName, 3000));
+        Assert.True(_host.RunUntil(InGame, 3000));
     }
 
-    public void Dispose()
-    {
-        LoginBootstrap.UseGuestOption(false);
-        Engine.Shutdown();
-        GS.Reset();
-        GameTimer.ResetClock();
-        _backend.Dispose();
-        Log.DetachFile();
-        try { Directory.Delete(_folder, true); }
-        catch (IOException) { }
-    }
-
-    private long Money() => _backend.Server.Accounts.Collection.All().Single().Doc.GetLong("currency1")!.Value;
+    private long Money() => Backend!.Server.Accounts.Collection.All().Single().Doc.GetLong("currency1")!.Value;
 
     private void MakeMarketFit(FieldPlayerVO p)
     {
-        var world = _backend.Server.Store.Collection("fieldPlayers");
-        _backend.Server.Store.InTransaction(() =>
+        var world = Backend!.Server.Store.Collection("fieldPlayers");
+        Backend!.Server.Store.InTransaction(() =>
         {
-            var born = new DateTimeOffset(_host.FakeClock!.UtcNow).ToUnixTimeMilliseconds() - (long)(25.5 * _backend.Server.World.Content.YearMs);
+            var born = new DateTimeOffset(_host.FakeClock!.UtcNow).ToUnixTimeMilliseconds() - (long)(25.5 * Backend!.Server.World.Content.YearMs);
             world.Put(p.id!, world.Get(p.id!)!.Set("strength", 70.0).Set("birthTime", born).Set("maxAge", 34).Set("marketValue", 1_000_000L));
             return 0;
         });
@@ -73,7 +53,7 @@ public sealed class SquadScreenSessionTests : IDisposable
     [Fact]
     public void The_card_lists_a_player_on_the_market_and_releases_another()
     {
-        var squad = _binder.GetInstance<ISquadModel>().MySquad!;
+        var squad = Get<ISquadModel>().MySquad!;
         var game = GameObject.FindObjectsOfType<ContextView>().Select(v => v.Context).OfType<GameContext>().Single();
         game.InjectionBinder.GetInstance<SwitchMenuSignal>().Dispatch(SquadScreens.Request());
         FieldPlayerProfileView? card = null;
@@ -90,7 +70,7 @@ public sealed class SquadScreenSessionTests : IDisposable
         var claim = GameObject.FindObjectOfType<UiModalClaimInput>();
         Assert.NotNull(claim);
         claim!.OnConfirm();
-        var transfers = _binder.GetInstance<ITransferModel>();
+        var transfers = Get<ITransferModel>();
         Assert.True(_host.RunUntil(() => transfers.transfers.Contains(seller), 600));
         Assert.True(seller.claimedMarketValue > 0);
 

@@ -1,61 +1,34 @@
-using Pitchwarden.Desktop;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Club.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Api;
-using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Game.Mvcs.Squad.Config;
 using Pitchwarden.Game.Mvcs.Squad.Model.Api;
 using Pitchwarden.Game.Mvcs.Squad.View;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
-using Pitchwarden.Platform.Engine.Hosts;
 using Pitchwarden.Platform.Mvcs;
-using Pitchwarden.Server.Transport;
 
 namespace Pitchwarden.EndToEnd.Tests;
 
 /// <summary>A whole start against the embedded server fills the squad from the world; a release then charges and removes.</summary>
-public sealed class SquadSessionTests : IDisposable
+public sealed class SquadSessionTests() : SessionTest("squad")
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("pitchwarden-squad-").FullName;
-    private EmbeddedBackend? _backend;
-
-    public void Dispose()
-    {
-        LoginBootstrap.UseGuestOption(false);
-        Engine.Shutdown();
-        GS.Reset();
-        Pitchwarden.Game.Util.GameTimer.ResetClock();
-        _backend?.Dispose();
-        Log.DetachFile();
-        try { Directory.Delete(_folder, true); }
-        catch (IOException) { }
-    }
-
-    private static bool InGame() => SceneManager.ActiveScene?.Name == FinishSessionStartupCommand.GameSceneName;
-
     [Fact]
     public void The_start_fills_the_squad_from_the_world_and_a_release_charges_and_removes()
     {
-        // a fresh folder signs in as --guest does, through the login choice
-        LoginBootstrap.UseGuestOption(true);
-        var host = new HeadlessHost(new FakeDeviceClock(new DateTime(2020, 1, 1, 12, 0, 0, DateTimeKind.Utc)));
-        DataFolder.Open(_folder);
-        Scenes.RegisterAll();
-        var scene = SceneManager.RegisteredScenes.First();
-        _backend = SessionStart.StartBackendFor(scene, DataFolder.Root, latencyMs: 20)!;
-        SceneManager.Load(scene);
+        var host = StartAsGuest();
+        LoadWithBackend(SceneManager.RegisteredScenes.First());
         host.RunFrames(1);
         var binder = Context.FirstContext!.InjectionBinder;
-        var world = _backend.Server.World;
+        var world = Backend!.Server.World;
         // until the own club's step lands, the club is read from the world just before the field-player steps
         binder.GetInstance<LoginStepStartedSignal>().AddListener((key, _) =>
         {
             if (key != "login_step_load_talents") return;
-            var (userId, _) = _backend.Server.Accounts.Collection.All().Single();
+            var (userId, _) = Backend.Server.Accounts.Collection.All().Single();
             binder.GetInstance<IClubModel>().MyClub = binder.GetInstance<DeserializeService>().Deserialize<GSData, ClubVO>(world.ClubOfManager(userId))!;
         });
         Assert.True(host.RunUntil(InGame, 3000));
@@ -68,7 +41,7 @@ public sealed class SquadSessionTests : IDisposable
         Assert.All(squad.fieldPlayers!, p => Assert.NotNull(p.currentLeagueStatistic));
         Assert.NotNull(binder.GetInstance<IFieldPlayerModel>().balancing);
 
-        var account = _backend.Server.Accounts.Collection.All().Single().Doc;
+        var account = Backend.Server.Accounts.Collection.All().Single().Doc;
         var moneyBefore = account.GetLong("currency1")!.Value;
         var player = squad.fieldPlayers!.OrderByDescending(p => p.strength).First();
         var cost = player.strength >= 60 ? (int)((long)player.salary * player.contractRemainingDuration) / 2 : 0;
@@ -81,7 +54,7 @@ public sealed class SquadSessionTests : IDisposable
 
         Assert.True(host.RunUntil(() => !squad.fieldPlayers!.Contains(player), 600));
         Assert.Equal(world.Squad(clubId).Count, squad.Count);
-        Assert.Equal(moneyBefore - cost, _backend.Server.Accounts.Collection.All().Single().Doc.GetLong("currency1"));
+        Assert.Equal(moneyBefore - cost, Backend.Server.Accounts.Collection.All().Single().Doc.GetLong("currency1"));
         Assert.True(host.RunUntil(() => accountPushed != null, 100));
         Assert.Equal(moneyBefore - cost, accountPushed!.Data.GetLong("currency1"));
         Assert.Null(accountPushed.Data.GetString("deviceId"));

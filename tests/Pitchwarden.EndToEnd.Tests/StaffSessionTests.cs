@@ -1,7 +1,5 @@
-using Pitchwarden.Desktop;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Game.View;
-using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Staff.Model.Api;
@@ -9,37 +7,14 @@ using Pitchwarden.Game.Mvcs.Staff.Model.Vo;
 using Pitchwarden.Game.Mvcs.Staff.View;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
-using Pitchwarden.Platform.Engine.Hosts;
 using Pitchwarden.Platform.Mvcs;
 using Pitchwarden.Server.Events;
-using Pitchwarden.Server.Transport;
 
 namespace Pitchwarden.EndToEnd.Tests;
 
 /// <summary>Hiring a scout in a whole session against the embedded server, and his contract running out.</summary>
-public sealed class StaffSessionTests : IDisposable
+public sealed class StaffSessionTests() : SessionTest("staff")
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("pitchwarden-staff-").FullName;
-    private readonly List<(LogLevel Level, string Message)> _logs = new();
-    private EmbeddedBackend? _backend;
-
-    public void Dispose()
-    {
-        LoginBootstrap.UseGuestOption(false);
-        Log.MessageReceived -= OnLog;
-        Engine.Shutdown();
-        GS.Reset();
-        Pitchwarden.Game.Util.GameTimer.ResetClock();
-        _backend?.Dispose();
-        Log.DetachFile();
-        try { Directory.Delete(_folder, true); }
-        catch (IOException) { }
-    }
-
-    private void OnLog(LogLevel level, string message, string _) => _logs.Add((level, message));
-
-    private static T Get<T>() => Context.FirstContext!.InjectionBinder.GetInstance<T>();
-
     private static string? CurrentScreen() => GameObject.FindObjectOfType<MenuContentView>()?.currentView?.Name;
 
     private static EmployerPreviewView ScoutTile() =>
@@ -48,26 +23,20 @@ public sealed class StaffSessionTests : IDisposable
     private static List<EmployerListElementRenderer> ShownRows() =>
         GameObject.FindObjectsOfType<EmployerListElementRenderer>().Where(r => r.GameObject.ActiveInHierarchy && r.Data != null).ToList();
 
-    private long Money(string userId) => _backend!.Server.Accounts.Get(userId)!.Value.Doc.GetLong("currency1")!.Value;
+    private long Money(string userId) => Backend!.Server.Accounts.Get(userId)!.Value.Doc.GetLong("currency1")!.Value;
 
     [Fact]
     public void A_hired_scout_costs_the_servers_price_shows_on_his_tile_and_frees_his_place_when_his_contract_ends()
     {
-        // a fresh folder signs in and consents as --guest does, through the login screens
-        LoginBootstrap.UseGuestOption(true);
-        var host = new HeadlessHost(new FakeDeviceClock(new DateTime(2020, 1, 1, 12, 0, 0, DateTimeKind.Utc)));
-        Log.MessageReceived += OnLog;
-        DataFolder.Open(_folder);
-        Scenes.RegisterAll();
-        _backend = SessionStart.StartBackendFor(LoginBootstrap.SceneName, DataFolder.Root, latencyMs: 20);
-        SceneManager.Load(LoginBootstrap.SceneName);
-        Assert.True(host.RunUntil(() => SceneManager.ActiveScene?.Name == FinishSessionStartupCommand.GameSceneName, 3000));
+        var host = StartAsGuest();
+        LoadWithBackend(LoginBootstrap.SceneName);
+        Assert.True(host.RunUntil(InGame, 3000));
         host.RunFrames(10);
 
         var userId = GS.Platform!.UserId!;
         var manager = Get<IPlayerModel>().MyPlayer!;
         var moneyBefore = Money(userId);
-        var price = _backend!.Server.Content.Property(StaffEvents.CatalogueShortCode)!.GetGSDataList("employees")!
+        var price = Backend!.Server.Content.Property(StaffEvents.CatalogueShortCode)!.GetGSDataList("employees")!
             .Single(e => e.GetString("shortCode") == "scout_1").GetLong("currency1Cost")!.Value;
 
         var tiles = StaffScreens.TilesRequest();
@@ -80,13 +49,13 @@ public sealed class StaffSessionTests : IDisposable
 
         ScoutTile().buttonColor!.Click();
         Assert.True(host.RunUntil(() => CurrentScreen() == StaffScreens.ShopName && ShownRows().Count >= 3, 600),
-            CurrentScreen() + " " + ShownRows().Count + " " + string.Join("|", _logs.Select(l => l.Message).TakeLast(15)));
+            CurrentScreen() + " " + ShownRows().Count + " " + string.Join("|", Logs.Select(l => l.Message).TakeLast(15)));
         Assert.All(ShownRows(), r => Assert.Equal(EmployerCategory.scout, r.Data!.category));
         host.RunFrames(30);
         ShownRows().Single(r => r.Data!.shortCode == "scout_1").buyButton!.Click();
 
         Assert.True(host.RunUntil(() => CurrentScreen() == StaffScreens.TilesName && ScoutTile().Data != null, 600),
-            CurrentScreen() + " " + Get<IEmployerInstanceModel>().GetAll().Count + " " + string.Join("|", _logs.Select(l => l.Message).TakeLast(8)));
+            CurrentScreen() + " " + Get<IEmployerInstanceModel>().GetAll().Count + " " + string.Join("|", Logs.Select(l => l.Message).TakeLast(8)));
         var scout = ScoutTile().Data!;
         Assert.Equal("scout_1", scout.employer!.shortCode);
         Assert.Equal(Pitchwarden.Game.Util.Localization.Get("staff_scout_1"), ScoutTile().nameLabel!.Text);
@@ -99,11 +68,11 @@ public sealed class StaffSessionTests : IDisposable
         host.RunFrames(30);
         Assert.Null(ScoutTile().Data);
         Assert.Null(Get<IEmployerInstanceModel>().GetByCategory(EmployerCategory.scout));
-        Assert.Contains(File.ReadAllLines(Path.Combine(_folder, "notifications.log")), l => l.Contains(" cancel id=83 ", StringComparison.Ordinal));
+        Assert.Contains(File.ReadAllLines(Path.Combine(Folder, "notifications.log")), l => l.Contains(" cancel id=83 ", StringComparison.Ordinal));
 
         ScoutTile().buttonColor!.Click();
         Assert.True(host.RunUntil(() => CurrentScreen() == StaffScreens.ShopName && ShownRows().Count >= 3, 600));
         Assert.Contains(ShownRows(), r => r.Data!.shortCode == "scout_1");
-        Assert.DoesNotContain(_logs, l => l.Level >= LogLevel.Error);
+        Assert.DoesNotContain(Logs, l => l.Level >= LogLevel.Error);
     }
 }

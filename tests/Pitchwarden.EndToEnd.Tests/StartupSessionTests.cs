@@ -10,7 +10,6 @@ using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Engine.Hosts;
 using Pitchwarden.Platform.Mvcs;
 using Pitchwarden.Server.Events;
-using Pitchwarden.Server.Transport;
 
 namespace Pitchwarden.EndToEnd.Tests;
 
@@ -18,25 +17,10 @@ namespace Pitchwarden.EndToEnd.Tests;
 /// Whole starts of the program, headless on a fake clock against the embedded server: from the login scene through
 /// the 58 start-up steps into the game scene, a restart on the stored session, and a stopped start retried.
 /// </summary>
-public sealed class StartupSessionTests : IDisposable
+public sealed class StartupSessionTests() : SessionTest("startup")
 {
     private const string FailingEvent = "e2eFailingLoad";
     private static bool _serverFails;
-
-    private readonly string _folder = Directory.CreateTempSubdirectory("pitchwarden-startup-").FullName;
-    private readonly List<(LogLevel Level, string Message)> _logs = new();
-    private EmbeddedBackend? _backend;
-
-    public void Dispose()
-    {
-        LoginBootstrap.UseGuestOption(false);
-        Log.MessageReceived -= OnLog;
-        Stop();
-        try { Directory.Delete(_folder, true); }
-        catch (IOException) { }
-    }
-
-    private void OnLog(LogLevel level, string message, string _) => _logs.Add((level, message));
 
     /// <summary>
     /// One start as the program makes it with --guest: data folder, scenes, embedded server, the first scene; a
@@ -44,17 +28,12 @@ public sealed class StartupSessionTests : IDisposable
     /// </summary>
     private HeadlessHost Start()
     {
-        LoginBootstrap.UseGuestOption(true);
-        var host = new HeadlessHost(new FakeDeviceClock(new DateTime(2020, 1, 1, 12, 0, 0, DateTimeKind.Utc)));
-        // the engine's reset drops earlier listeners
-        Log.MessageReceived += OnLog;
-        DataFolder.Open(_folder);
-        Scenes.RegisterAll();
+        var host = StartAsGuest();
         var scene = SceneManager.RegisteredScenes.First();
         Assert.Equal(LoginBootstrap.SceneName, scene);
-        _backend = SessionStart.StartBackendFor(scene, DataFolder.Root, latencyMs: 20);
-        Assert.NotNull(_backend);
-        _backend!.Server.Registry.Event(FailingEvent, _ =>
+        Backend = SessionStart.StartBackendFor(scene, DataFolder.Root, latencyMs: 20);
+        Assert.NotNull(Backend);
+        Backend!.Server.Registry.Event(FailingEvent, _ =>
         {
             if (_serverFails) throw new BackendException(new GSData().Set("load", "BROKEN"));
         });
@@ -62,21 +41,7 @@ public sealed class StartupSessionTests : IDisposable
         return host;
     }
 
-    private void Stop()
-    {
-        Engine.Shutdown();
-        GS.Reset();
-        // a new process would start without the server's time
-        Pitchwarden.Game.Util.GameTimer.ResetClock();
-        _backend?.Dispose();
-        _backend = null;
-        Log.DetachFile();
-    }
-
-    // the game scene is loaded and has made itself the active one
-    private static bool InGame() => SceneManager.ActiveScene?.Name == FinishSessionStartupCommand.GameSceneName;
-
-    private List<string> StepStarts() => _logs.Select(l => l.Message).Where(m => m.StartsWith("start-up step ", StringComparison.Ordinal)
+    private List<string> StepStarts() => Logs.Select(l => l.Message).Where(m => m.StartsWith("start-up step ", StringComparison.Ordinal)
         && m.EndsWith(" started", StringComparison.Ordinal)).ToList();
 
     [Fact]
@@ -87,19 +52,19 @@ public sealed class StartupSessionTests : IDisposable
         Assert.NotNull(SceneManager.GetLoaded(LoginBootstrap.SceneName));
         // the consent check stops the first run; the consent runs the chain again from step 1
         Assert.Equal(StartupChain.Steps.Take(10).Concat(StartupChain.Steps).Select(s => $"start-up step {s.Position} {s.CommandName} started"), StepStarts());
-        Assert.Contains(_logs, l => l.Message.StartsWith("session start-up finished in ", StringComparison.Ordinal));
+        Assert.Contains(Logs, l => l.Message.StartsWith("session start-up finished in ", StringComparison.Ordinal));
         Assert.Equal(1, Prefs.GetInt(LoginBootstrap.LanguageSetKey));
         // the consent's login goes on with the session the guest sign-in stored, as a later start would
         Assert.True(CityView.shoudShowIntroAnimation);
-        Assert.DoesNotContain(_logs, l => l.Level >= LogLevel.Error);
+        Assert.DoesNotContain(Logs, l => l.Level >= LogLevel.Error);
 
         Stop();
-        _logs.Clear();
+        Logs.Clear();
         host = Start();
         Assert.True(host.RunUntil(InGame, 3000));
         Assert.True(CityView.shoudShowIntroAnimation);
         Assert.Equal(58, StepStarts().Count);
-        Assert.DoesNotContain(_logs, l => l.Level >= LogLevel.Error);
+        Assert.DoesNotContain(Logs, l => l.Level >= LogLevel.Error);
     }
 
     [Fact]

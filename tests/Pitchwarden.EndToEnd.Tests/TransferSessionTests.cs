@@ -1,8 +1,6 @@
-using Pitchwarden.Desktop;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.Game.Config;
-using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Game.Mvcs.Negotiation.Config;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
@@ -22,48 +20,27 @@ using Pitchwarden.Server.Transport;
 namespace Pitchwarden.EndToEnd.Tests;
 
 /// <summary>A whole session buys a computer club's listed player and sells an own one to a computer club.</summary>
-public sealed class TransferSessionTests : IDisposable
+public sealed class TransferSessionTests : SessionTest
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("pitchwarden-transfer-").FullName;
-    private readonly HeadlessHost _host = new(new FakeDeviceClock(new DateTime(2020, 1, 1, 12, 0, 0, DateTimeKind.Utc)));
-    private readonly EmbeddedBackend _backend;
+    private readonly HeadlessHost _host;
     private TimeSpan _serverAhead = TimeSpan.Zero;
-    private readonly InjectionBinder _binder;
 
-    public TransferSessionTests()
+    public TransferSessionTests() : base("transfer")
     {
-        // a fresh folder signs in and consents as --guest does, through the login screens
-        LoginBootstrap.UseGuestOption(true);
-        DataFolder.Open(_folder);
-        Scenes.RegisterAll();
+        _host = StartAsGuest();
         // the server on the host's clock, so the test can move the market's time on
-        _backend = new EmbeddedBackend(new BackendServerOptions
+        Backend = new EmbeddedBackend(new BackendServerOptions
         {
-            DatabasePath = BackendServerOptions.InDataFolder(_folder).DatabasePath,
+            DatabasePath = BackendServerOptions.InDataFolder(Folder).DatabasePath,
             UtcNow = () => _host.FakeClock!.UtcNow + _serverAhead,
         });
-        GS.Initialise(_backend.Transport, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
+        GS.Initialise(Backend.Transport, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
         SceneManager.Load(SceneManager.RegisteredScenes.First());
         _host.RunFrames(1);
-        _binder = Context.FirstContext!.InjectionBinder;
-        Assert.True(_host.RunUntil(() => SceneManager.ActiveScene?.Name == FinishSessionStartupCommand.GameSceneName, 3000));
+        Assert.True(_host.RunUntil(InGame, 3000));
     }
 
-    public void Dispose()
-    {
-        LoginBootstrap.UseGuestOption(false);
-        Engine.Shutdown();
-        GS.Reset();
-        GameTimer.ResetClock();
-        _backend.Dispose();
-        Log.DetachFile();
-        try { Directory.Delete(_folder, true); }
-        catch (IOException) { }
-    }
-
-    private T Get<T>() where T : class => _binder.GetInstance<T>();
-
-    private long Money() => _backend.Server.Accounts.Collection.All().Single().Doc.GetLong("currency1")!.Value;
+    private long Money() => Backend!.Server.Accounts.Collection.All().Single().Doc.GetLong("currency1")!.Value;
 
     /// <summary>Runs one service call to its answer; an error fails the test unless it is expected.</summary>
     private T Call<T>(Action<Action<T>, Action<GSData>> call, bool expectError = false) where T : class?
@@ -117,11 +94,11 @@ public sealed class TransferSessionTests : IDisposable
 
         // selling: an own player fit for the market is listed through the game scene's command
         var seller = squad.fieldPlayers!.First(p => !ReferenceEquals(p, target));
-        var world = _backend.Server.Store.Collection("fieldPlayers");
-        _backend.Server.Store.InTransaction(() =>
+        var world = Backend!.Server.Store.Collection("fieldPlayers");
+        Backend!.Server.Store.InTransaction(() =>
         {
             var doc = world.Get(seller.id!)!;
-            var born = new DateTimeOffset(_host.FakeClock!.UtcNow).ToUnixTimeMilliseconds() - (long)(25.5 * _backend.Server.World.Content.YearMs);
+            var born = new DateTimeOffset(_host.FakeClock!.UtcNow).ToUnixTimeMilliseconds() - (long)(25.5 * Backend!.Server.World.Content.YearMs);
             world.Put(seller.id!, doc.Set("strength", 70.0).Set("birthTime", born).Set("maxAge", 34).Set("marketValue", 1_000_000L));
             return 0;
         });

@@ -4,12 +4,6 @@ namespace Pitchwarden.Server.Tests;
 
 public class CheatTests
 {
-    private static (long money, long coins) Currencies(SdkHarness h)
-    {
-        var doc = h.Server.Accounts.Collection.All().Single().Doc;
-        return (doc.GetLong("currency1")!.Value, doc.GetLong("currency2")!.Value);
-    }
-
     [Fact]
     public void OutsideDeveloperModeEveryCheatIsRefusedAndNothingChanges()
     {
@@ -29,7 +23,7 @@ public class CheatTests
         using var h = new SdkHarness(developerMode: true);
         h.DeviceLogin();
         Assert.False(h.Event("cheat", r => r.SetEventAttribute("cheatCode", code)).HasErrors);
-        Assert.Equal((money, coins), Currencies(h));
+        Assert.Equal((money, coins), h.Currencies());
     }
 
     [Theory]
@@ -41,7 +35,7 @@ public class CheatTests
         using var h = new SdkHarness(developerMode: true);
         h.DeviceLogin();
         Assert.True(h.Event("cheat", r => r.SetEventAttribute("cheatCode", code)).HasErrors);
-        Assert.Equal((10_000_000L, 50L), Currencies(h));
+        Assert.Equal((10_000_000L, 50L), h.Currencies());
     }
 
     [Fact]
@@ -51,7 +45,7 @@ public class CheatTests
         h.DeviceLogin();
         h.Event("cheat", r => r.SetEventAttribute("cheatCode", "Budget"));
         Assert.False(h.Event("cheat", r => r.SetEventAttribute("cheatCode", "ResetDatabase")).HasErrors);
-        Assert.Equal((10_000_000L, 50L), Currencies(h));
+        Assert.Equal((10_000_000L, 50L), h.Currencies());
         var answer = h.Event("cheat", r => r.SetEventAttribute("cheatCode", "UnlockTactics"));
         Assert.Contains(CheatEvents.NotAvailable, answer.Errors!.JSON);
     }

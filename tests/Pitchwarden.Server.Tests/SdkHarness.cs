@@ -56,6 +56,13 @@ internal sealed class SdkHarness : IDisposable
         return Send(r);
     }
 
+    /// <summary>The one account's money and coins as stored.</summary>
+    public (long Money, long Coins) Currencies()
+    {
+        var doc = Server.Accounts.Collection.All().Single().Doc;
+        return (doc.GetLong("currency1")!.Value, doc.GetLong("currency2")!.Value);
+    }
+
     public void Dispose()
     {
         GS.Reset();

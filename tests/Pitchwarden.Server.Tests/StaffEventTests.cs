@@ -7,12 +7,6 @@ namespace Pitchwarden.Server.Tests;
 /// <summary>Hiring staff on the server: its own prices, one contract per category, the running contracts.</summary>
 public class StaffEventTests
 {
-    private static (long Money, long Coins) Currencies(SdkHarness h)
-    {
-        var doc = h.Server.Accounts.Collection.All().Single().Doc;
-        return (doc.GetLong("currency1")!.Value, doc.GetLong("currency2")!.Value);
-    }
-
     private static LogEventResponse Buy(SdkHarness h, string shortCode) => h.Event("buyEmployer", r => r.SetEventAttribute("shortCode", shortCode));
 
     private static GSData Entry(SdkHarness h, string shortCode) =>
@@ -38,7 +32,7 @@ public class StaffEventTests
         var me = h.DeviceLogin().UserId!;
         var pushed = new List<GSMessage>();
         GS.AddMessageListener("playerUpdated", pushed.Add);
-        var before = Currencies(h);
+        var before = h.Currencies();
         var price = Entry(h, "scout_2").GetLong("currency1Cost")!.Value;
 
         var answer = Buy(h, "scout_2");
@@ -48,7 +42,7 @@ public class StaffEventTests
         Assert.Equal(7 * 86_400_000L, instance.GetLong("endTime") - instance.GetLong("startTime"));
         Assert.Equal(2, instance.GetGSData("properties")!.GetInt("scoutingLevel"));
         Assert.DoesNotContain(instance.Keys, k => k.StartsWith('_') && k != "_id");
-        Assert.Equal((before.Money - price, before.Coins), Currencies(h));
+        Assert.Equal((before.Money - price, before.Coins), h.Currencies());
         Engine.RunFrames(5);
         Assert.Equal(before.Money - price, Assert.Single(pushed).Data.GetLong("currency1"));
 
