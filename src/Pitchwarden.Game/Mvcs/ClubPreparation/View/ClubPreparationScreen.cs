@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Vo;
+using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Game.Util.View.Ui;
 using Pitchwarden.Game.Util.View.Ui.List;
 using Pitchwarden.Platform.Engine;
@@ -40,6 +41,10 @@ public static class ClubPreparationScreen
     };
 
     public static readonly SceneTemplate Card = new("ClubPreparationCard", BuildCard);
+
+    public const string Path = "Prefabs/Menus/" + TemplateName;
+
+    public static Prefab Screen() => Prefabs.GetOrRegister(Path, Build);
 
     public static GameObject Build()
     {

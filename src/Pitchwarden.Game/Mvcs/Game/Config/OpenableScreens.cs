@@ -22,11 +22,9 @@ public static class OpenableScreens
 {
     public const string DeveloperPath = "Prefabs/Menus/" + DeveloperPanel.TemplateName;
 
-    public const string ClubPreparationPath = "Prefabs/Menus/" + ClubPreparationScreen.TemplateName;
-
     public static void RegisterAll()
     {
-        ScreenRegistry.Register(ClubPreparationScreen.TemplateName, () => new ContentChangeData { template = Prefabs.GetOrRegister(ClubPreparationPath, ClubPreparationScreen.Build) });
+        ScreenRegistry.Register(ClubPreparationScreen.TemplateName, () => new ContentChangeData { template = ClubPreparationScreen.Screen() });
         // The club status tile's tap: the city entry.
         ScreenRegistry.Register("city", binder => binder.GetInstance<ShowCitySignal>().Dispatch());
         // the city opens the home screen by its template after the intro

@@ -1,5 +1,8 @@
 using System.Numerics;
+using Pitchwarden.Game.Mvcs.ClubPreparation.View;
 using Pitchwarden.Game.Mvcs.MatchPreparation.View;
+using Pitchwarden.Game.Mvcs.MatchSchedule.View;
+using Pitchwarden.Game.Mvcs.Squad.View;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.SquadDynamic.View;
@@ -248,6 +251,8 @@ public static class HomeTemplate
     private static void NextMatch(GameObject grid, UiScrollView? row)
     {
         var card = Tile(grid, row, "NextMatchTile", HomeIcons.Ball, Theme.Primary, "");
+        // the tile leads to the schedule; while the match is live its own button leads to the stadium
+        card.GameObject.AddComponent(new MenuLinkView { target = MatchScheduleScreen.Template() });
         var sw = card.GameObject.AddComponent(new NextMatchLiveMatchSwitchView());
         var next = UiFactory.Group(card.GameObject, "NextMatch");
         var live = UiFactory.Group(card.GameObject, "LiveMatch");
@@ -331,6 +336,7 @@ public static class HomeTemplate
         var card = Tile(grid, row, "PreparationTile", "gear", Theme.Highlight, "home_preparation_title");
         var grade = Localized(card.GameObject, "Grade", "home_preparation_none", Theme.FontBody, Theme.Text, BodyX, 10, TileWidth - 32, null, true);
         var bar = Bar(card.GameObject, -30, Theme.Error);
+        card.GameObject.AddComponent(new MenuLinkView { target = ClubPreparationScreen.Screen() });
         card.GameObject.AddComponent(new MatchPreperationStatePreviewView
         {
             label = grade, progressBar = bar, progressbarForeground = bar.Foreground as UiSprite,
@@ -349,6 +355,7 @@ public static class HomeTemplate
         var players = Localized(squad.GameObject, "Players", "home_squad_players", Theme.FontHeading, Theme.Text, BodyX, 14, TileWidth - 32, [0], true);
         var injured = Localized(squad.GameObject, "Injured", "home_squad_injured", Theme.FontBody, Theme.Error, BodyX + 18, -24, TileWidth - 68, [0]);
         UiFactory.Sprite(squad.GameObject, "InjuryIcon", "plus", 18, 18, Theme.Error, 9).Transform.LocalPosition = new Vector2(-TileWidth / 2 + 26, -24);
+        squad.GameObject.AddComponent(new MenuLinkView { target = SquadScreens.Screen() });
         squad.GameObject.AddComponent(new SquadPreviewView { label = players, injuredLabel = injured });
 
         var dynamic = Tile(grid, row, "SquadDynamicTile", "heart", Theme.Error, "home_squad_dynamic_title");
@@ -356,6 +363,7 @@ public static class HomeTemplate
         amount.Text = "–";
         var dynBar = Bar(dynamic.GameObject, -22, Theme.Primary);
         Localized(dynamic.GameObject, "Body", "home_squad_dynamic_body", Theme.FontSmall, Theme.TextMuted, BodyX, -50, TileWidth - 32, null);
+        dynamic.GameObject.AddComponent(new MenuLinkView { target = SquadDynamicScreen.Template() });
         dynamic.GameObject.AddComponent(new SquadDynamicPreviewView { amount = amount, progress = dynBar });
 
         var transfers = Tile(grid, row, "TransferTile", "search", Theme.Info, "home_transfers_title");
@@ -373,6 +381,7 @@ public static class HomeTemplate
         var academy = Tile(grid, row, "YouthAcademyTile", "star", Theme.Highlight, "home_academy_title");
         var talents = Localized(academy.GameObject, "Players", "home_academy_players", Theme.FontHeading, Theme.Text, BodyX, 14, TileWidth - 32, [0], true);
         academy.GameObject.AddComponent(new YouthAcademyPreviewView { label = talents });
+        WaitingControls.Disable(academy.GameObject);
 
         var camp = Tile(grid, row, "TrainingsCampTile", "clock", Theme.Primary, "home_camp_title");
         Localized(camp.GameObject, "Body", "home_camp_body", Theme.FontBody, Theme.Text, BodyX, 4, TileWidth - 32, null);
@@ -388,6 +397,7 @@ public static class HomeTemplate
         var inbox = Tile(grid, row, "InboxTile", HomeIcons.Mail, Theme.Info, "home_inbox_title");
         var unread = Localized(inbox.GameObject, "Unread", "home_inbox_unread", Theme.FontHeading, Theme.Text, BodyX, 10, TileWidth - 32, [0], true);
         inbox.GameObject.AddComponent(new InboxPreviewView { label = unread });
+        WaitingControls.Disable(inbox.GameObject);
 
         Trophies(grid, row);
 
@@ -465,5 +475,6 @@ public static class HomeTemplate
         view.euroCupTrophySpriteNames = names;
         view.championsCupTrophySpriteNames = names;
         card.GameObject.AddComponent(view);
+        WaitingControls.Disable(card.GameObject);
     }
 }
