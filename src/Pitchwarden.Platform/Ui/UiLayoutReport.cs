@@ -77,7 +77,9 @@ public static class UiLayoutReport
             if (collider == null || !collider.Enabled && go.GetComponent<UiButton>() == null) continue;
             var visible = clip is { } c ? rect.Intersect(c) : rect;
             var screen = root.UiToScreen(visible);
-            var enabled = collider.IsActiveAndEnabled;
+            // A switched-off button whose collider stays (to show its tooltip) is disabled all the same.
+            var buttons = go.GetComponents<UiButton>();
+            var enabled = collider.IsActiveAndEnabled && (buttons.Count == 0 || buttons.Any(b => b.Enabled));
             var at = enabled && camera != null && visible.Width > 0 && visible.Height > 0 ? PressPoint(camera, go, screen) : null;
             var state = !enabled ? "disabled" : at != null ? "ready" : "covered";
             var point = at ?? new Vector2(-1, -1);

@@ -22,6 +22,8 @@ public class LayoutReportTests
         ui.Clickable(ui.RootObject, "Buried", 300, 0, 50, 50, 1, clicks);
         ui.Clickable(ui.RootObject, "Lid", 300, 0, 80, 80, 2, clicks);
         ui.Clickable(ui.RootObject, "Off", 0, 200, 100, 50, 1, clicks).GameObject.GetComponent<UiButton>()!.IsEnabled = false;
+        // switched off, its collider kept for a tooltip
+        ui.Clickable(ui.RootObject, "Waiting", 300, 200, 100, 50, 1, clicks).GameObject.GetComponent<UiButton>()!.Enabled = false;
         // Half of it outside a clipping panel.
         var clip = UiFactory.Panel(ui.RootObject, "Clip", 5, 200, 100);
         UiFactory.Place(clip, 0, -250);
@@ -37,6 +39,7 @@ public class LayoutReportTests
         Assert.Equal("covered", Line(report, "Buried")[7]);
         Assert.Equal(["-1", "-1"], Line(report, "Buried")[5..7]);
         Assert.Equal("disabled", Line(report, "Off")[7]);
+        Assert.Equal("disabled", Line(report, "Waiting")[7]);
         var under = Line(report, "Under");
         Assert.Equal("ready", under[7]);
         foreach (var name in new[] { "Under", "Half" })
