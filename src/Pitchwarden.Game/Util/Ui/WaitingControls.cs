@@ -21,13 +21,9 @@ public static class WaitingControls
         // the player card
         ["Looks"] = "waiting_player_looks",
         ["BoostSlot"] = "waiting_inventory",
-        // the lineup's team skills
-        ["SkillPlay"] = "waiting_team_skill_play",
-        // the settings' links out
-        ["Feedback"] = "waiting_support_desk",
-        ["FollowUs"] = "waiting_social_pages",
-        ["LikeUs"] = "waiting_social_pages",
     };
+
+    private const float DimmedAlpha = 0.45f;
 
     /// <summary>
     /// Draws the control disabled and gives it the tooltip of its row. Its button is switched off but its collider
@@ -37,6 +33,9 @@ public static class WaitingControls
     {
         var key = Rows[row];
         foreach (var button in control.GetComponents<UiButton>()) button.Enabled = false;
+        // Dimmed, whatever its style, and with a collider for the pointer to rest on.
+        if (control.GetComponent<UiWidget>() is { } widget) widget.Alpha = DimmedAlpha;
+        if (control.GetComponent<UiCollider>() == null) control.AddComponent(new UiCollider());
         var tip = control.GetComponent<UiTooltip>() ?? control.AddComponent(new UiTooltip());
         tip.Text = Localization.Get(key) ?? key;
         return tip;
