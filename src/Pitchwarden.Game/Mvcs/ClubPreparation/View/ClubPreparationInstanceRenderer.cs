@@ -87,7 +87,8 @@ public class ClubPreparationInstanceRenderer : Behaviour, IRenderer<ClubPreparat
         if (_data == null || _question is { IsDestroyed: false }) return;
         var cost = _data.prematureFinishCost;
         var body = Localization.Format("dialog_body_finish_preparation_now", cost) ?? "";
-        _question = UiMessageFactory.ShowDefaultDecisionMessage(body, DialogTexts.Get("dialog_headline_finish_preparation_now"), ConfirmPrematureFinish, null);
+        _question = UiMessageFactory.ShowDefaultDecisionMessage(body, DialogTexts.Get("dialog_headline_finish_preparation_now"), "club_preparation_finish_now", null,
+            ConfirmPrematureFinish, null, false);
     }
 
     private AbstractUIDecision? _question;
