@@ -63,7 +63,7 @@ public static class UiLayoutReport
         var sb = new StringBuilder();
         foreach (var root in Engine.Engine.Roots.ToArray())
             foreach (var ui in root.GetComponentsInChildren<UiRoot>())
-                Describe(ui, sb);
+                if (ui.IsActiveAndEnabled) Describe(ui, sb);
         return sb.ToString();
     }
 
