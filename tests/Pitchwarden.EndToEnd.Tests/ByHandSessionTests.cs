@@ -34,11 +34,23 @@ public sealed class ByHandSessionTests() : SessionTest("byhand")
 
     private static string? Shown() => Content().currentView?.Name;
 
+    private static Vector2 Centre(GameObject target)
+    {
+        var rect = target.GetComponent<UiWidget>()!.WorldRect;
+        return UiRoot.Find(target)!.UiToScreen(new Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2));
+    }
+
+    // whole on the screen, below the header
+    private static bool OnScreen(GameObject target)
+    {
+        var rect = target.GetComponent<UiWidget>()!.WorldRect;
+        return rect.X >= -640 && rect.Right <= 640 && rect.Y >= -360 && rect.Bottom <= 360 - HeaderTemplate.BarHeight;
+    }
+
     /// <summary>Presses and lets go over the middle of a widget, as a finger would.</summary>
     private void Tap(GameObject target)
     {
-        var rect = target.GetComponent<UiWidget>()!.WorldRect;
-        _input.PointerPosition = UiRoot.Find(target)!.UiToScreen(new Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2));
+        _input.PointerPosition = Centre(target);
         _host.RunFrames(1);
         _input.PointerDown = true;
         _host.RunFrames(1);
@@ -93,6 +105,16 @@ public sealed class ByHandSessionTests() : SessionTest("byhand")
         Assert.False(header.backButton!.ActiveSelf);
 
         var home = Content().currentView!;
+        // every tile on the screen takes the pointer itself, also the live match's button once it shows
+        var camera = UiCamera.Main!;
+        foreach (var tile in home.Find("Page")!.GetComponentsInChildren<UiCollider>().Select(c => c.GameObject).Where(g => g.Parent?.Name == "Grid"))
+            if (OnScreen(tile)) Assert.Same(tile, camera.HitObject(Centre(tile)));
+        var live = home.Find("Page/RowMatches/Tiles/Grid/NextMatchTile/LiveMatch")!;
+        live.SetActive(true);
+        _host.RunFrames(1);
+        Assert.Same(live.Find("LiveMatchLink"), camera.HitObject(Centre(live.Find("LiveMatchLink")!)));
+        live.SetActive(false);
+        _host.RunFrames(1);
         string[] tiles =
         [
             "Page/RowMatches/Tiles/Grid/NextMatchTile", "Page/RowMatches/Tiles/Grid/LineupTile", "Page/RowMatches/Tiles/Grid/PreparationTile",

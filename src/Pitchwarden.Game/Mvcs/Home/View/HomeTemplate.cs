@@ -287,6 +287,8 @@ public static class HomeTemplate
         Localized(pill.GameObject, "Text", "home_live_match", Theme.FontSmall, Theme.Text, 0, 0, 76, null, true, UiLabel.HAlign.Center).useUpperCase = true;
         pill.GameObject.AddComponent(new TweenScale { From = Vector2.One, To = new Vector2(1.08f, 1.08f), Duration = 0.6f, TweenStyle = UiTweener.Style.PingPong, Method = UiTweener.Ease.EaseInOut }).PlayForward();
         var watch = UiFactory.Button(live, "LiveMatchLink", "", TileWidth - 48, 44);
+        // above the tile's own card, which would hide it and take its taps
+        foreach (var w in watch.GameObject.GetComponentsInChildren<UiWidget>(true)) w.Depth += 6;
         watch.GameObject.GetComponent<UiWidget>()!.Transform.LocalPosition = new Vector2(0, -40);
         var watchLabel = watch.GameObject.Find("Label")!.GetComponent<UiLabel>()!;
         watchLabel.GameObject.AddComponent(new UIExtendedLocalize { key = "home_live_match_watch" });
