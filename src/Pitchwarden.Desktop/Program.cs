@@ -43,8 +43,18 @@ try
 
     Log.Info($"Pitchwarden {DeviceInfo.AppVersion} starting in scene '{scene}'");
     Pitchwarden.Game.Mvcs.Login.View.LoginBootstrap.guestLogin = options.Guest;
-    backend = SessionStart.StartBackendFor(scene, DataFolder.Root);
-    SceneManager.Load(scene);
+    void StartGame()
+    {
+        backend = SessionStart.StartBackendFor(scene, DataFolder.Root);
+        SceneManager.Load(scene);
+    }
+    try { StartGame(); }
+    catch (Pitchwarden.Server.StartProblem problem)
+    {
+        // the server has logged it; headless there is nobody to ask
+        if (window == null) return Fail(StartProblemScreen.ExitCode, StartProblemScreen.HeadlessText(problem));
+        StartProblemScreen.Show(problem, StartGame);
+    }
     EmptySceneNotice.Watch(scene);
     var code = window != null ? window.Run(options.Frames, options.Screenshot) : headless!.Run(options.Frames);
     Engine.Shutdown();

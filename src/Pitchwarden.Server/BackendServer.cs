@@ -17,25 +17,45 @@ namespace Pitchwarden.Server;
 public sealed class BackendServer : IBackendEndpoint, IDisposable
 {
     public const int MaxRequestLength = 1 << 20;
+    /// <summary>The key of an error record about the server's storage, and its value for a full disk.</summary>
+    public const string StorageErrorKey = "storage";
+    public const string StorageFull = "full";
 
     private readonly object _gate = new();
     private readonly RequestRegistry _registry = new();
     private readonly List<ServerConnection> _connections = new();
 
+    /// <exception cref="StartProblem">
+    /// a shipped content file is missing or broken, or the database is damaged (then moved aside), cannot be
+    /// written, or its disk is full
+    /// </exception>
     public BackendServer(BackendServerOptions? options = null)
     {
         Options = options ?? new BackendServerOptions();
-        Store = new DocumentStore(Options.DatabasePath);
+        // the content first: a damaged installation must not touch the player's database
+        Content = new ContentLibrary(Options);
+        if (Content.FirstDamagedFile() is var (file, reason)) throw ContentLibrary.Damaged($"{file} {reason}");
+        if (Options.DatabasePath != null) DatabaseCheck.Run(Options.DatabasePath, UtcNow);
+        try { Store = new DocumentStore(Options.DatabasePath); }
+        catch (Microsoft.Data.Sqlite.SqliteException e) when (e.SqliteErrorCode == DocumentStore.SqliteFull)
+        {
+            throw DatabaseCheck.DiskFull(Options.DatabasePath!, e);
+        }
         try
         {
             Accounts = new Accounts(Store);
-            Content = new ContentLibrary(Options);
             Tasks = new TaskRunner();
             World = new World.World(Store, Content, Options);
+            if (World.Content.Error is { } error) throw ContentLibrary.Damaged($"the world content (World/world.json and the properties it is built from): {error}");
             Store.InTransaction(() => { World.EnsureState(UtcNow); return 0; });
             WorldTask.Register(Tasks, World);
             _registry.Request(RequestRegistry.LogEventRequestClass, HandleEvent);
             foreach (var feature in EventFeatures.Create(this)) feature.Register(_registry);
+        }
+        catch (Microsoft.Data.Sqlite.SqliteException e) when (e.SqliteErrorCode == DocumentStore.SqliteFull)
+        {
+            Store.Dispose();
+            throw DatabaseCheck.DiskFull(Options.DatabasePath ?? "in memory", e);
         }
         catch
         {
@@ -117,6 +137,17 @@ public sealed class BackendServer : IBackendEndpoint, IDisposable
             {
                 Log.Debug($"Backend request {requestClass} refused: {e.Errors.JSON}");
                 return ErrorAnswer(handler.ResponseClass, requestId, e.Errors, now);
+            }
+            catch (Microsoft.Data.Sqlite.SqliteException e) when (e.SqliteErrorCode == DocumentStore.SqliteFull)
+            {
+                // rolled back, so nothing stored is half written; the client tells the player the disk is full
+                Log.Error($"Backend request {requestClass} failed: the disk is full ({e.Message})");
+                return ErrorAnswer(handler.ResponseClass, requestId, new GSData().Set(StorageErrorKey, StorageFull), now);
+            }
+            catch (DamagedRecordException e)
+            {
+                Log.Error($"Backend request {requestClass} failed: {e.Message}");
+                return ErrorAnswer(handler.ResponseClass, requestId, BackendException.Error(e.Message).Errors, now);
             }
             catch (Exception e)
             {
