@@ -65,22 +65,22 @@ public static class StartProblemScreen
 
         const float width = 820, height = 420;
         var card = UiFactory.Card(ui, "Card", width, height, Theme.Panel);
-        card.Transform.LocalPosition = new Vector2(640, 360);
+        // the root's origin is the middle of the screen, y pointing up
         var icon = UiFactory.Sprite(card.GameObject, "Icon", "circle", 56, 56,
             problem.Kind == StartProblemKind.DamagedContent ? Theme.Error : Theme.Highlight, 2);
-        icon.Transform.LocalPosition = new Vector2(0, -height / 2 + 64);
+        icon.Transform.LocalPosition = new Vector2(0, height / 2 - 64);
         var mark = UiFactory.Label(icon.GameObject, "Mark", "!", Theme.FontTitle, Theme.TextOnHighlight, true, UiLabel.HAlign.Center, 56, 56, 3);
         mark.Transform.LocalPosition = Vector2.Zero;
 
         var headline = UiFactory.Label(card.GameObject, "Headline", Headline(problem), Theme.FontTitle, Theme.Text, true,
             UiLabel.HAlign.Center, width - 8 * Theme.Spacing, 44, 2);
-        headline.Transform.LocalPosition = new Vector2(0, -height / 2 + 130);
+        headline.Transform.LocalPosition = new Vector2(0, height / 2 - 130);
 
         var body = UiFactory.Label(card.GameObject, "Body", problem.Message + Offer(problem), Theme.FontBody, Theme.TextMuted, false,
             UiLabel.HAlign.Center, width - 10 * Theme.Spacing, 150, 2);
         body.OverflowMethod = UiLabel.Overflow.ShrinkContent;
         body.MaxLines = 6;
-        body.Transform.LocalPosition = new Vector2(0, -height / 2 + 240);
+        body.Transform.LocalPosition = new Vector2(0, height / 2 - 215);
 
         var buttons = Buttons(problem);
         const float buttonWidth = 220;
@@ -90,7 +90,7 @@ public static class StartProblemScreen
         {
             var (text, style, action, whyNot) = buttons[i];
             var x = -rowWidth / 2 + buttonWidth / 2 + i * (buttonWidth + gap);
-            var y = height / 2 - 56;
+            var y = -height / 2 + 56;
             var button = UiFactory.Button(card.GameObject, text, text, buttonWidth, Theme.ControlHeight, style, action);
             UiTransform.Of(button.GameObject).LocalPosition = new Vector2(x, y);
             if (whyNot == null) continue;
@@ -141,7 +141,8 @@ public static class StartProblemScreen
     {
         try
         {
-            if (problem.DatabasePath == null || !DatabaseCheck.RestoreLastGoodCopy(problem.DatabasePath))
+            if (problem.DatabasePath == null || problem.LastGoodCopy == null
+                || !DatabaseCheck.RestoreLastGoodCopy(problem.DatabasePath, problem.LastGoodCopy))
             {
                 Log.Warning("There is no last good copy to go back to");
                 return;

@@ -8,7 +8,7 @@ namespace Pitchwarden.Server.Store;
 /// The start of a server on a database file: the file must be writable, pass SQLite's quick check and hold only
 /// readable documents. A damaged file is moved aside with its "-wal" and "-shm" (never overwritten, never deleted)
 /// and the start ends in a <see cref="StartProblem"/>; a file that passes is copied once per start to
-/// "backend.db.backup", the last good copy a damaged file can be replaced by.
+/// "backend.db.backup", the last good copy a damaged file can be replaced by (kept beside the damaged file too).
 /// </summary>
 public static class DatabaseCheck
 {
@@ -38,9 +38,13 @@ public static class DatabaseCheck
         try
         {
             using var connection = Open(path);
-            damage = QuickCheck(connection) ?? FirstBrokenDocument(connection);
-            Log.Info($"Database check of {path} ({new FileInfo(path).Length / 1024} KB): {damage ?? "ok"} in {watch.ElapsedMilliseconds} ms");
+            damage = QuickCheck(connection);
+            var quick = watch.ElapsedMilliseconds;
+            damage ??= FirstBrokenDocument(connection);
+            var documents = watch.ElapsedMilliseconds - quick;
             if (damage == null) KeepBackup(connection, path);
+            Log.Info($"Database check of {path} ({new FileInfo(path).Length / 1024} KB): {damage ?? "ok"}; quick check {quick} ms, " +
+                     $"documents {documents} ms, last good copy {watch.ElapsedMilliseconds - quick - documents} ms");
         }
         catch (SqliteException e) when (e.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
         {
@@ -58,13 +62,12 @@ public static class DatabaseCheck
     }
 
     /// <summary>
-    /// Puts the last good copy in place of the database, which must be gone (moved aside); false when there is
-    /// no copy. The copy itself stays, so a second damage can go back to it again.
+    /// Puts a last good copy in place of the database, which must be gone (moved aside); false when there is no
+    /// such copy. The copy itself stays.
     /// </summary>
-    public static bool RestoreLastGoodCopy(string path)
+    public static bool RestoreLastGoodCopy(string path, string backup)
     {
         path = Path.GetFullPath(path);
-        var backup = BackupPath(path);
         if (!File.Exists(backup)) return false;
         if (File.Exists(path)) throw new InvalidOperationException($"{path} is still there; move it aside first");
         foreach (var suffix in Companions) File.Delete(path + suffix);
@@ -195,11 +198,30 @@ public static class DatabaseCheck
             return new StartProblem(StartProblemKind.UnwritableDatabase,
                 $"The saved game {path} is damaged ({damage}) and could not be moved aside: {e.Message}", path, inner: e);
         }
-        var backup = BackupPath(path);
-        var lastGood = File.Exists(backup) ? backup : null;
+        var lastGood = KeepLastGoodCopyBeside(path, copy);
         var text = $"The saved game is damaged: {damage}. It was moved aside to {copy}; nothing was deleted.";
         Log.Error(text);
         return new StartProblem(StartProblemKind.DamagedDatabase, text, path, copy, lastGood);
+    }
+
+    // The last good copy is renewed at the next start that passes, which after a new game holds the new game: the
+    // damaged game's copy is kept beside the damaged file for good.
+    private static string? KeepLastGoodCopyBeside(string path, string damagedCopy)
+    {
+        var backup = BackupPath(path);
+        if (!File.Exists(backup)) return null;
+        var kept = damagedCopy + BackupSuffix;
+        try
+        {
+            File.Copy(backup, kept);
+            return kept;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The last good copy could not be kept beside the damaged file ({e.Message}); it stays at {backup} until the next start");
+            TryDelete(kept);
+            return backup;
+        }
     }
 
     private static StartProblem Unwritable(string file, string cause, Exception inner)
