@@ -84,14 +84,10 @@ public sealed class ContentLibrary
     {
         if (shortCode != LocalizationShortCode) return null;
         var path = _options.LocalizationPath;
-        if (path == null || !File.Exists(path))
+        // named once at start; the client keeps the texts it has
+        if (path == null || !File.Exists(path) || LocalizationKeys.Count == 0)
         {
-            Log.Error($"The localization table {path} is missing; it is not served");
-            return null;
-        }
-        if (!HasRows(path))
-        {
-            Log.Error($"The localization table {path} has no rows; it is not served");
+            Log.Debug($"The localization table {path} is missing or has no rows; it is not served");
             return null;
         }
         var info = new FileInfo(path);
@@ -99,17 +95,6 @@ public sealed class ContentLibrary
         var modified = info.LastWriteTimeUtc;
         modified = new DateTime(modified.Ticks - modified.Ticks % TimeSpan.TicksPerSecond, DateTimeKind.Utc);
         return (new Uri(info.FullName).AbsoluteUri, modified, info.Length);
-    }
-
-    // A header and at least one line after it.
-    private static bool HasRows(string path)
-    {
-        try { return File.ReadLines(path).Where(l => l.Trim().Length > 0).Skip(1).Any(); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The localization table {path} cannot be read: {e.Message}");
-            return false;
-        }
     }
 
     private Dictionary<string, GSData> LoadFolder(string contentFolder, string name)
@@ -162,10 +147,12 @@ public sealed class ContentLibrary
                 var comma = line.IndexOf(',');
                 if (comma > 0 && line[0] != '"') keys.Add(line[..comma]);
             }
+            if (keys.Count == 0) Log.Error($"The localization table {path} has no rows; it is not served");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The localization table {path} cannot be read: {e.Message}");
+            var what = e is FileNotFoundException or DirectoryNotFoundException ? "is missing" : "cannot be read: " + e.Message;
+            Log.Error($"The localization table {path} {what}; it is not served");
         }
         return keys;
     }
