@@ -35,6 +35,8 @@ public sealed class BackendServer : IBackendEndpoint, IDisposable
         // the content first: a damaged installation must not touch the player's database
         Content = new ContentLibrary(Options);
         if (Content.FirstDamagedFile() is var (file, reason)) throw ContentLibrary.Damaged($"{file} {reason}");
+        var worldContent = Pitchwarden.Server.World.WorldContent.Load(Content, Options.ContentFolder);
+        if (worldContent.Error is { } error) throw WorldContentDamaged(error);
         if (Options.DatabasePath != null) DatabaseCheck.Run(Options.DatabasePath, UtcNow);
         try { Store = new DocumentStore(Options.DatabasePath); }
         catch (Microsoft.Data.Sqlite.SqliteException e) when (e.SqliteErrorCode == DocumentStore.SqliteFull)
@@ -45,8 +47,8 @@ public sealed class BackendServer : IBackendEndpoint, IDisposable
         {
             Accounts = new Accounts(Store);
             Tasks = new TaskRunner();
-            World = new World.World(Store, Content, Options);
-            if (World.Content.Error is { } error) throw ContentLibrary.Damaged($"the world content (World/world.json and the properties it is built from): {error}");
+            World = new World.World(Store, Content, Options, worldContent);
+            if (World.Content.Error is { } late) throw WorldContentDamaged(late);
             Store.InTransaction(() => { World.EnsureState(UtcNow); return 0; });
             WorldTask.Register(Tasks, World);
             _registry.Request(RequestRegistry.LogEventRequestClass, HandleEvent);
@@ -63,6 +65,9 @@ public sealed class BackendServer : IBackendEndpoint, IDisposable
             throw;
         }
     }
+
+    private static StartProblem WorldContentDamaged(string error) =>
+        ContentLibrary.Damaged($"the world content (World/world.json and the properties it is built from): {error}");
 
     public BackendServerOptions Options { get; }
     public DocumentStore Store { get; }

@@ -6,7 +6,21 @@ namespace Pitchwarden.Server.Tests;
 
 public class RequestTests
 {
-    private static string FixtureContent => Path.Combine(AppContext.BaseDirectory, "Fixtures", "Content");
+    // the shipped content (a server starts only on whole content) with the fixture's files added
+    private static readonly Lazy<string> Combined = new(() =>
+    {
+        var target = Path.Combine(Path.GetTempPath(), "pw-fixture-content-" + Guid.NewGuid().ToString("N")[..8]);
+        foreach (var source in new[] { new BackendServerOptions().ContentFolder, Path.Combine(AppContext.BaseDirectory, "Fixtures", "Content") })
+            foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
+            {
+                var dest = Path.Combine(target, Path.GetRelativePath(source, file));
+                Directory.CreateDirectory(Path.GetDirectoryName(dest)!);
+                File.Copy(file, dest, overwrite: true);
+            }
+        return target;
+    });
+
+    private static string FixtureContent => Combined.Value;
 
     [Theory]
     [InlineData("game", "gameSpeed")]
