@@ -37,10 +37,11 @@ public sealed class BackendServer : IBackendEndpoint, IDisposable
         if (Content.FirstDamagedFile() is var (file, reason)) throw ContentLibrary.Damaged($"{file} {reason}");
         var worldContent = Pitchwarden.Server.World.WorldContent.Load(Content, Options.ContentFolder);
         if (worldContent.Error is { } error) throw WorldContentDamaged(error);
-        if (Options.DatabasePath != null) DatabaseCheck.Run(Options.DatabasePath, UtcNow);
+        if (Options.DatabasePath != null) _lastGoodCopy = DatabaseCheck.Run(Options.DatabasePath, UtcNow);
         try { Store = new DocumentStore(Options.DatabasePath); }
         catch (Microsoft.Data.Sqlite.SqliteException e) when (e.SqliteErrorCode == DocumentStore.SqliteFull)
         {
+            WaitForLastGoodCopy();
             throw DatabaseCheck.DiskFull(Options.DatabasePath!, e);
         }
         try
@@ -57,13 +58,24 @@ public sealed class BackendServer : IBackendEndpoint, IDisposable
         catch (Microsoft.Data.Sqlite.SqliteException e) when (e.SqliteErrorCode == DocumentStore.SqliteFull)
         {
             Store.Dispose();
+            WaitForLastGoodCopy();
             throw DatabaseCheck.DiskFull(Options.DatabasePath ?? "in memory", e);
         }
         catch
         {
             Store.Dispose();
+            WaitForLastGoodCopy();
             throw;
         }
+    }
+
+    // the last good copy being made in the background, or null
+    private readonly Task? _lastGoodCopy;
+
+    private void WaitForLastGoodCopy()
+    {
+        // it logs its own failure and never throws
+        _lastGoodCopy?.Wait();
     }
 
     private static StartProblem WorldContentDamaged(string error) =>
@@ -280,6 +292,7 @@ public sealed class BackendServer : IBackendEndpoint, IDisposable
         {
             _connections.Clear();
             Store.Dispose();
+            WaitForLastGoodCopy();
         }
     }
 }

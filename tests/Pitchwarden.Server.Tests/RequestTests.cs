@@ -10,13 +10,8 @@ public class RequestTests
     private static readonly Lazy<string> Combined = new(() =>
     {
         var target = Path.Combine(Path.GetTempPath(), "pw-fixture-content-" + Guid.NewGuid().ToString("N")[..8]);
-        foreach (var source in new[] { new BackendServerOptions().ContentFolder, Path.Combine(AppContext.BaseDirectory, "Fixtures", "Content") })
-            foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
-            {
-                var dest = Path.Combine(target, Path.GetRelativePath(source, file));
-                Directory.CreateDirectory(Path.GetDirectoryName(dest)!);
-                File.Copy(file, dest, overwrite: true);
-            }
+        TempFolder.CopyTree(new BackendServerOptions().ContentFolder, target);
+        TempFolder.CopyTree(Path.Combine(AppContext.BaseDirectory, "Fixtures", "Content"), target);
         return target;
     });
 

@@ -20,7 +20,7 @@ public sealed class StartCheckTests
     {
         using var folder = new TempFolder();
         var content = Path.Combine(folder.Path, "Content");
-        CopyFolder(Shipped, content);
+        TempFolder.CopyTree(Shipped, content);
         var target = Path.Combine(content, file);
         if (text == null) File.Delete(target);
         else File.WriteAllText(target, text);
@@ -61,15 +61,5 @@ public sealed class StartCheckTests
         Assert.Equal("first wal", File.ReadAllText(first + "-wal"));
         Assert.Equal("second", File.ReadAllText(second));
         Assert.False(File.Exists(db));
-    }
-
-    private static void CopyFolder(string source, string target)
-    {
-        foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
-        {
-            var dest = Path.Combine(target, Path.GetRelativePath(source, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(dest)!);
-            File.Copy(file, dest);
-        }
     }
 }

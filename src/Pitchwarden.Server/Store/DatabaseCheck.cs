@@ -26,12 +26,16 @@ public static class DatabaseCheck
 
     public static string BackupPath(string databasePath) => databasePath + BackupSuffix;
 
-    /// <summary>Checks the file (nothing to do when there is none yet) and keeps the last good copy.</summary>
+    /// <summary>
+    /// Checks the file (nothing to do when there is none yet). A file that passes is copied to the last good copy
+    /// in the background, off the start (a read of its own, so the game may write meanwhile); the task that copies
+    /// is returned, for the server to wait for when it stops.
+    /// </summary>
     /// <exception cref="StartProblem">the file is damaged (and now moved aside), cannot be written, or the disk is full</exception>
-    public static void Run(string path, DateTime utcNow)
+    public static Task? Run(string path, DateTime utcNow)
     {
         path = Path.GetFullPath(path);
-        if (!File.Exists(path)) return;
+        if (!File.Exists(path)) return null;
         CheckWritable(path);
         string? damage;
         var watch = System.Diagnostics.Stopwatch.StartNew();
@@ -41,10 +45,8 @@ public static class DatabaseCheck
             damage = QuickCheck(connection);
             var quick = watch.ElapsedMilliseconds;
             damage ??= FirstBrokenDocument(connection);
-            var documents = watch.ElapsedMilliseconds - quick;
-            if (damage == null) KeepBackup(connection, path);
             Log.Info($"Database check of {path} ({new FileInfo(path).Length / 1024} KB): {damage ?? "ok"}; quick check {quick} ms, " +
-                     $"documents {documents} ms, last good copy {watch.ElapsedMilliseconds - quick - documents} ms");
+                     $"documents {watch.ElapsedMilliseconds - quick} ms");
         }
         catch (SqliteException e) when (e.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
         {
@@ -59,6 +61,7 @@ public static class DatabaseCheck
             throw Unwritable(path, e.Message, e);
         }
         if (damage != null) throw Damaged(path, damage, utcNow);
+        return Task.Run(() => KeepBackup(path));
     }
 
     /// <summary>
@@ -139,12 +142,14 @@ public static class DatabaseCheck
     }
 
     // SQLite's online backup into a temporary file, then renamed: a failed copy never replaces the last good one.
-    private static void KeepBackup(SqliteConnection connection, string path)
+    private static void KeepBackup(string path)
     {
         var backup = BackupPath(path);
         var tmp = backup + ".tmp";
+        var watch = System.Diagnostics.Stopwatch.StartNew();
         try
         {
+            using var connection = Open(path);
             using (var target = new SqliteConnection(new SqliteConnectionStringBuilder
                    {
                        DataSource = tmp, Mode = SqliteOpenMode.ReadWriteCreate, Pooling = false,
@@ -154,8 +159,9 @@ public static class DatabaseCheck
                 connection.BackupDatabase(target);
             }
             File.Move(tmp, backup, overwrite: true);
+            Log.Info($"The last good copy {backup} was renewed in {watch.ElapsedMilliseconds} ms");
         }
-        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException or InvalidOperationException)
         {
             Log.Warning($"The last good copy {backup} could not be renewed ({e.Message}); the one before stays");
             TryDelete(tmp);
