@@ -109,8 +109,8 @@ public static class StartProblemScreen
         StartProblemKind.DamagedDatabase => problem.LastGoodCopy != null
             ? " You can go back to the last good copy, kept at the last start, start a new game, or quit."
             : " You can start a new game or quit.",
-        StartProblemKind.DamagedContent => "",
-        _ => " Once that is mended, try again.",
+        // the other messages say themselves what to mend before trying again
+        _ => "",
     };
 
     private static List<(string Text, UiFactory.ButtonStyle Style, Action Action, string? WhyNot)> Buttons(StartProblem problem)

@@ -27,7 +27,7 @@ public static class Log
         lock (Gate)
         {
             WriteToFile(line, stack);
-            if (level >= ConsoleLevel) Console.Error.WriteLine(line);
+            if (level >= ConsoleLevel) ToConsole(line);
         }
         var listeners = MessageReceived;
         if (listeners == null || _dispatchDepth > 2) return;
@@ -38,7 +38,7 @@ public static class Log
             foreach (var d in listeners.GetInvocationList())
             {
                 try { ((Action<LogLevel, string, string>)d)(level, message, stack); }
-                catch (Exception e) { Console.Error.WriteLine($"Log listener failed: {e.GetType().Name}: {e.Message}"); }
+                catch (Exception e) { ToConsole($"Log listener failed: {e.GetType().Name}: {e.Message}"); }
             }
         }
         finally { _dispatchDepth--; }
@@ -73,8 +73,15 @@ public static class Log
             _lostLines++;
             CloseQuietly();
             _retryAtMs = Environment.TickCount64 + RetryAfterMs;
-            Console.Error.WriteLine($"The log file {FilePath} cannot be written ({e.Message}); trying again in {RetryAfterMs / 1000} s");
+            ToConsole($"The log file {FilePath} cannot be written ({e.Message}); trying again in {RetryAfterMs / 1000} s");
         }
+    }
+
+    // Standard error may itself sit on the full disk (a redirected run): its failure must not stop the game either.
+    private static void ToConsole(string line)
+    {
+        try { Console.Error.WriteLine(line); }
+        catch (Exception e) when (e is IOException or ObjectDisposedException) { }
     }
 
     private static bool TryOpen(string path)
