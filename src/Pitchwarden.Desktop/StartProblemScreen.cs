@@ -124,7 +124,8 @@ public static class StartProblemScreen
         }
         else if (problem.Kind != StartProblemKind.DamagedContent)
             list.Add((TryAgainText, UiFactory.ButtonStyle.Primary, () => Later(() => Start("again")), null));
-        list.Add((QuitText, UiFactory.ButtonStyle.Ghost, () => Engine.Quit(), null));
+        // alone it is the way on, not a way out beside others
+        list.Add((QuitText, list.Count == 0 ? UiFactory.ButtonStyle.Secondary : UiFactory.ButtonStyle.Ghost, () => Engine.Quit(), null));
         return list;
     }
 
