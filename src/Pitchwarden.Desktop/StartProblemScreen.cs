@@ -95,6 +95,7 @@ public static class StartProblemScreen
             UiTransform.Of(button.GameObject).LocalPosition = new Vector2(x, y);
             if (whyNot == null) continue;
             button.IsEnabled = false;
+            if (button.GameObject.GetComponentInChildren<UiLabel>() is { } label) label.Color = Theme.TextDisabled;
             // a disabled button takes no pointer, so the tip hangs on a hit area behind it
             var hit = UiFactory.Widget(card.GameObject, text + "Why", buttonWidth, Theme.ControlHeight);
             hit.Transform.LocalPosition = new Vector2(x, y);

@@ -37,13 +37,13 @@ public sealed class BackendServer : IBackendEndpoint, IDisposable
         if (Content.FirstDamagedFile() is var (file, reason)) throw ContentLibrary.Damaged($"{file} {reason}");
         var worldContent = Pitchwarden.Server.World.WorldContent.Load(Content, Options.ContentFolder);
         if (worldContent.Error is { } error) throw WorldContentDamaged(error);
-        if (Options.DatabasePath != null) _lastGoodCopy = DatabaseCheck.Run(Options.DatabasePath, UtcNow);
+        var passed = Options.DatabasePath != null && DatabaseCheck.Run(Options.DatabasePath, UtcNow);
         try { Store = new DocumentStore(Options.DatabasePath); }
         catch (Microsoft.Data.Sqlite.SqliteException e) when (e.SqliteErrorCode == DocumentStore.SqliteFull)
         {
-            WaitForLastGoodCopy();
             throw DatabaseCheck.DiskFull(Options.DatabasePath!, e);
         }
+        if (passed) _lastGoodCopy = DatabaseCheck.KeepLastGoodCopy(Options.DatabasePath!);
         try
         {
             Accounts = new Accounts(Store);

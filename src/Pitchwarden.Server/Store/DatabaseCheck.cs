@@ -26,16 +26,12 @@ public static class DatabaseCheck
 
     public static string BackupPath(string databasePath) => databasePath + BackupSuffix;
 
-    /// <summary>
-    /// Checks the file (nothing to do when there is none yet). A file that passes is copied to the last good copy
-    /// in the background, off the start (a read of its own, so the game may write meanwhile); the task that copies
-    /// is returned, for the server to wait for when it stops.
-    /// </summary>
+    /// <summary>Checks the file; true when it passed, false when there is none yet.</summary>
     /// <exception cref="StartProblem">the file is damaged (and now moved aside), cannot be written, or the disk is full</exception>
-    public static Task? Run(string path, DateTime utcNow)
+    public static bool Run(string path, DateTime utcNow)
     {
         path = Path.GetFullPath(path);
-        if (!File.Exists(path)) return null;
+        if (!File.Exists(path)) return false;
         CheckWritable(path);
         string? damage;
         var watch = System.Diagnostics.Stopwatch.StartNew();
@@ -61,8 +57,15 @@ public static class DatabaseCheck
             throw Unwritable(path, e.Message, e);
         }
         if (damage != null) throw Damaged(path, damage, utcNow);
-        return Task.Run(() => KeepBackup(path));
+        return true;
     }
+
+    /// <summary>
+    /// Copies a file that passed its check to the last good copy in the background, off the start: a read of its
+    /// own, so the game may write meanwhile. Started once the store has the file open (it sets the journal mode);
+    /// the task is for the server to wait for when it stops, and never fails.
+    /// </summary>
+    public static Task KeepLastGoodCopy(string path) => Task.Run(() => KeepBackup(Path.GetFullPath(path)));
 
     /// <summary>
     /// Puts a last good copy in place of the database, which must be gone (moved aside); false when there is no
