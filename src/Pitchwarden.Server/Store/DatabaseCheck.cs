@@ -38,11 +38,12 @@ public static class DatabaseCheck
         try
         {
             using var connection = Open(path);
+            var opened = watch.ElapsedMilliseconds;
             damage = QuickCheck(connection);
             var quick = watch.ElapsedMilliseconds;
             damage ??= FirstBrokenDocument(connection);
-            Log.Info($"Database check of {path} ({new FileInfo(path).Length / 1024} KB): {damage ?? "ok"}; quick check {quick} ms, " +
-                     $"documents {watch.ElapsedMilliseconds - quick} ms");
+            Log.Info($"Database check of {path} ({new FileInfo(path).Length / 1024} KB): {damage ?? "ok"}; opening {opened} ms, " +
+                     $"quick check {quick - opened} ms, documents {watch.ElapsedMilliseconds - quick} ms");
         }
         catch (SqliteException e) when (e.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
         {
