@@ -62,4 +62,16 @@ public sealed class StartCheckTests
         Assert.Equal("second", File.ReadAllText(second));
         Assert.False(File.Exists(db));
     }
+
+    [Fact]
+    public void A_journal_left_without_its_database_is_moved_aside_before_a_new_game_starts()
+    {
+        using var folder = new TempFolder();
+        var db = folder.File("backend.db");
+        File.WriteAllText(db + "-wal", "an old game's journal");
+        using (var server = new BackendServer(new BackendServerOptions { DatabasePath = db, LocalizationPath = null }))
+            Assert.Equal(0, server.Accounts.Collection.Count());
+        var kept = Assert.Single(Directory.GetFiles(folder.Path, "backend.db.damaged-*-wal"));
+        Assert.Equal("an old game's journal", File.ReadAllText(kept));
+    }
 }

@@ -31,7 +31,11 @@ public static class DatabaseCheck
     public static bool Run(string path, DateTime utcNow)
     {
         path = Path.GetFullPath(path);
-        if (!File.Exists(path)) return false;
+        if (!File.Exists(path))
+        {
+            MoveOrphansAside(path, utcNow);
+            return false;
+        }
         CheckWritable(path);
         string? damage;
         var watch = System.Diagnostics.Stopwatch.StartNew();
@@ -100,6 +104,27 @@ public static class DatabaseCheck
         static bool Taken(string name) => File.Exists(name) || Companions.Any(s => File.Exists(name + s));
     }
 
+    // A "-wal" without its database (a stop between the moves of a damaged file) would be read into the new one.
+    private static void MoveOrphansAside(string path, DateTime utcNow)
+    {
+        if (!Companions.Any(s => File.Exists(path + s))) return;
+        try
+        {
+            var stamp = utcNow.ToUniversalTime().ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+            foreach (var suffix in Companions.Where(s => File.Exists(path + s)))
+            {
+                var target = path + DamagedMarker + stamp + suffix;
+                for (var n = 2; File.Exists(target); n++) target = path + DamagedMarker + stamp + "-" + n + suffix;
+                File.Move(path + suffix, target);
+                Log.Warning($"{path + suffix} was left without its database; moved aside to {target}");
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw Unwritable(path, "its left-over journal could not be moved aside: " + e.Message, e);
+        }
+    }
+
     private static SqliteConnection Open(string path)
     {
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder
@@ -153,6 +178,9 @@ public static class DatabaseCheck
         var watch = System.Diagnostics.Stopwatch.StartNew();
         try
         {
+            // what a stop in the middle of an earlier copy left
+            TryDelete(tmp);
+            TryDelete(tmp + "-journal");
             using var connection = Open(path);
             using (var target = new SqliteConnection(new SqliteConnectionStringBuilder
                    {
