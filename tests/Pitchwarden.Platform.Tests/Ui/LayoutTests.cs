@@ -27,6 +27,27 @@ public class LayoutTests
         Assert.Equal(new Vector2(0, -50), Pos(grid, "d"));
     }
 
+    [Theory]
+    [InlineData(false, 0, 0)]
+    [InlineData(true, 100, 0)]
+    public void AGridThatFollowsItsChildrenGivesAChildShownLaterItsOwnCell(bool follow, float x, float y)
+    {
+        var ui = new UiHarness();
+        var grid = GridWith(ui, "a", "b", "c", "d");
+        grid.FollowChildren = follow;
+        grid.GameObject.Find("b")!.SetActive(false);
+        ui.Frame();
+        // shown after the first layout, as a tile whose data arrives: without following it lies on "a"
+        grid.GameObject.Find("b")!.SetActive(true);
+        ui.Frame();
+        Assert.Equal(new Vector2(x, y), Pos(grid, "b"));
+        if (!follow) return;
+        Assert.Equal(new Vector2(0, -50), Pos(grid, "c"));
+        UiFactory.Widget(grid.GameObject, "e", 90, 40);
+        ui.Frame();
+        Assert.Equal(new Vector2(0, -100), Pos(grid, "e"));
+    }
+
     [Fact]
     public void CustomSortOrdersTheCellsAndRepositionNextWaitsForTheGridsUpdate()
     {

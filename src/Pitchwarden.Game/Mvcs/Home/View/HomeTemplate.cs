@@ -163,6 +163,8 @@ public static class HomeTemplate
         fill(grid.GameObject, view.GameObject);
         foreach (var (r, tile) in WaitingTiles)
             if (r == name) Tile(grid.GameObject, view, tile, "info", Theme.Divider, "").GameObject.SetActive(false);
+        // tiles show and hide themselves as their data comes (the last match after the first one is played)
+        grid.FollowChildren = true;
         grid.Reposition();
         grid.RepositionNext = true;
         return top - rowHeight - 20;
