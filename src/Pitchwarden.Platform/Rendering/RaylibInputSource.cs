@@ -37,9 +37,7 @@ public sealed class RaylibInputSource : IUiInputSource
         set => Raylib.SetClipboardText(value);
     }
 
-    public void EndFrame() => _frame = -1;
-
-    // Raylib queues characters and keys per frame; drain them once.
+    // Raylib queues the typed characters: drained once per frame, so that every camera of the frame gets them.
     private void Poll()
     {
         var frame = Engine.Time.FrameCount;

@@ -2,7 +2,10 @@ using System.Numerics;
 
 namespace Pitchwarden.Platform.Ui;
 
-/// <summary>Pointer and keyboard state for one frame. The mouse stands for a single touch.</summary>
+/// <summary>
+/// Pointer and keyboard state for one frame. The mouse stands for a single touch. Wheel, text and keys belong to the
+/// frame they are read in: every reader of the same frame sees the same, so several cameras can share a source.
+/// </summary>
 public interface IUiInputSource
 {
     /// <summary>Pointer position in screen pixels.</summary>
@@ -16,6 +19,4 @@ public interface IUiInputSource
     /// <summary>Editing keys pressed this frame (Escape is the back key).</summary>
     IReadOnlyList<UiKey> KeysPressed { get; }
     string Clipboard { get; set; }
-    /// <summary>Called once per frame after the camera read everything.</summary>
-    void EndFrame();
 }

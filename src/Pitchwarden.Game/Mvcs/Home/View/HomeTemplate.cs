@@ -30,6 +30,10 @@ public static class HomeTemplate
     private const float Gap = 16;
     private const float StatusHeight = 148;
     private const float RowTitle = 28;
+    // Panel depths count across the whole interface: the page and its rows must lie above the content layer (10),
+    // whose own widgets include the page's drag area, and below the header (20), or the drag area takes every tap.
+    private const int PageDepth = 12;
+    private const int RowDepth = 13;
 
     /// <summary>
     /// The places of the tiles later features fill, by row; each is built inactive, and its feature puts its view
@@ -53,7 +57,7 @@ public static class HomeTemplate
         root.AddComponent(new UiWidget()).ResetAnchors();
         root.AddComponent(new HomeBootstrap());
 
-        var page = UiFactory.ScrollView(root, "Page", PageWidth, PageHeight, UiScrollView.Movement.Vertical, 2);
+        var page = UiFactory.ScrollView(root, "Page", PageWidth, PageHeight, UiScrollView.Movement.Vertical, PageDepth);
         UiTransform.Of(page.GameObject).LocalPosition = new Vector2(0, -36);
         UiTransform.Of(root.Find("PageDragArea")!).LocalPosition = new Vector2(0, -36);
         page.DisableDragIfFits = true;
@@ -153,7 +157,7 @@ public static class HomeTemplate
         var titleLabel = title.GameObject.GetComponent<UiLabel>()!;
         titleLabel.EffectStyle = UiLabel.Effect.Outline;
         titleLabel.EffectColor = Theme.Background;
-        var view = UiFactory.ScrollView(row, "Tiles", PageWidth, tileHeight + 8, UiScrollView.Movement.Horizontal, 3);
+        var view = UiFactory.ScrollView(row, "Tiles", PageWidth, tileHeight + 8, UiScrollView.Movement.Horizontal, RowDepth);
         view.DisableDragIfFits = true;
         UiTransform.Of(view.GameObject).LocalPosition = new Vector2(0, -RowTitle / 2);
         UiTransform.Of(row.Find("TilesDragArea")!).LocalPosition = new Vector2(0, -RowTitle / 2);
