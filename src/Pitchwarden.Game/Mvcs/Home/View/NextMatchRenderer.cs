@@ -90,11 +90,13 @@ public class NextMatchRenderer : Behaviour, IRenderer<MatchVO>
     private IEnumerable<GameObject?> InfoParts() =>
         [vsSprite?.GameObject, opponentName?.GameObject, delay?.GameObject, location?.GameObject, guestLogo?.GameObject, spinner?.GameObject];
 
-    /// <summary>Counts down to 100 s before the start; from there the spinner runs.</summary>
+    /// <summary>
+    /// The kick-off as the schedule and the stadium write it ("Kick-off tomorrow 11:00", "Kick-off in 42:07 min")
+    /// until 100 s before the start; from there the spinner runs while the pre-match screens come.
+    /// </summary>
     public void ShowLiveMatchStartTime(MatchVO m, long now)
     {
-        var remaining = m.startTime - PreMatchScreens - now;
-        if (remaining <= 0)
+        if (m.startTime - PreMatchScreens - now <= 0)
         {
             delay?.GameObject.SetActive(false);
             spinner?.StartLoading();
@@ -102,7 +104,7 @@ public class NextMatchRenderer : Behaviour, IRenderer<MatchVO>
         }
         if (delay != null)
         {
-            delay.Text = DurationFormatter.Format(remaining, 60, true);
+            delay.Text = DurationFormatter.FormatKickOff(m.startTime - now);
             delay.GameObject.SetActive(true);
         }
         spinner?.FinishLoading();
