@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pitchwarden.Game.Mvcs.Club.Model.Vo;
+using Pitchwarden.Game.Mvcs.Club.View;
 using Pitchwarden.Game.Mvcs.League.Model.Vo;
 using Pitchwarden.Game.Mvcs.Squad.Model.Vo;
 using Pitchwarden.Game.Util;
@@ -16,7 +17,7 @@ public class ClubStatusView : Platform.Mvcs.View
     public UiLabel? ClubName;
     public UIExtendedLocalize? ClubValue;
     public UIExtendedLocalize? TeamValue;
-    public ClubBadge? ClubLogo;
+    public ClubCrest? ClubLogo;
     public UIExtendedLocalize? Rank;
     public UIExtendedLocalize? MatchDay;
     public UIExtendedLocalize? LeagueStep;

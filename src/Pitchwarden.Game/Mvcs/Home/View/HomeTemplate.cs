@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pitchwarden.Game.Mvcs.Club.View;
 using Pitchwarden.Game.Mvcs.MatchPreparation.View;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Game.View;
@@ -137,14 +138,8 @@ public static class HomeTemplate
 
     private static string FormatZero() => Util.FormatUtil.ToMillion(0);
 
-    private static ClubBadge Badge(GameObject parent, float size, int depth)
-    {
-        var ring = UiFactory.Sprite(parent, "Ring", "circle", size, size, Theme.Text, depth);
-        var disc = UiFactory.Sprite(parent, "Disc", "circle", size - 10, size - 10, Theme.Secondary, depth + 1);
-        var initials = UiFactory.Label(parent, "Initials", "FC", (int)(size * 0.32f), Theme.Text, true, UiLabel.HAlign.Center, size - 20, size * 0.45f, depth + 2);
-        initials.EffectStyle = UiLabel.Effect.Shadow;
-        return parent.AddComponent(new ClubBadge { disc = disc, ring = ring, initials = initials });
-    }
+    // the chosen crest, as the club set-up shows it; a little narrower than tall
+    private static ClubCrest Badge(GameObject parent, float size, int depth) => ClubCrest.Build(parent, "Crest", size * 0.88f, depth);
 
     // ---- rows ---------------------------------------------------------------------------------------------------
 

@@ -1,4 +1,5 @@
 using Pitchwarden.Game.Mvcs.Club.Model.Vo;
+using Pitchwarden.Game.Mvcs.Club.View;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Vo;
@@ -21,7 +22,7 @@ public class NextMatchRenderer : Behaviour, IRenderer<MatchVO>
     public ClubVO? myClub;
     public UiLabel? opponentName, delay, location, headline;
     public UiSprite? vsSprite;
-    public ClubBadge? guestLogo;
+    public ClubCrest? guestLogo;
     public SpinnerFeature? spinner;
     public UIExtendedLocalize? seasonEndedLocalize;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pitchwarden.Game.Mvcs.City.View;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
+using Pitchwarden.Game.Mvcs.Club.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.League.Model.Api;
@@ -170,13 +171,11 @@ public static class LiveMatchScreen
         go.AddComponent(view);
     }
 
-    private static (ClubBadge, UiLabel) Side(GameObject parent, string name, float x, float y)
+    private static (ClubCrest, UiLabel) Side(GameObject parent, string name, float x, float y)
     {
         var s = Theme.Spacing;
-        var ring = UiFactory.Sprite(parent, name + "Badge", "circle", 10 * s, 10 * s, Theme.Divider, Depth + 1);
-        ring.Transform.LocalPosition = new Vector2(x, y + 3 * s);
-        var disc = UiFactory.Sprite(ring.GameObject, "Disc", "circle", 8 * s, 8 * s, Theme.Secondary, Depth + 2);
-        var badge = ring.GameObject.AddComponent(new ClubBadge { ring = ring, disc = disc });
+        var badge = ClubCrest.Build(parent, name + "Badge", 9 * s, Depth + 1);
+        UiTransform.Of(badge.GameObject).LocalPosition = new Vector2(x, y + 3 * s);
         var label = UiFactory.Label(parent, name + "Name", "", Theme.FontHeading, Theme.Text, true, UiLabel.HAlign.Center, 28 * s, 4 * s, Depth + 1);
         label.Transform.LocalPosition = new Vector2(x, y - 5 * s);
         return (badge, label);

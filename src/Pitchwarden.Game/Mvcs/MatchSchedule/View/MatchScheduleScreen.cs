@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pitchwarden.Game.Mvcs.Club.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Util;
@@ -139,11 +140,10 @@ public static class MatchScheduleScreen
         return row;
     });
 
-    private static ClubBadge Badge(GameObject row, Vector2 at)
+    private static ClubCrest Badge(GameObject row, Vector2 at)
     {
-        var ring = UiFactory.Sprite(row, "Badge", "circle", 28, 28, Theme.Divider, 3);
-        ring.Transform.LocalPosition = at;
-        var disc = UiFactory.Sprite(ring.GameObject, "Disc", "circle", 20, 20, Theme.Secondary, 4);
-        return ring.GameObject.AddComponent(new ClubBadge { ring = ring, disc = disc });
+        var crest = ClubCrest.Build(row, "Badge", 26, 3);
+        UiTransform.Of(crest.GameObject).LocalPosition = at;
+        return crest;
     }
 }
