@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pitchwarden.Game.Mvcs.Club.View;
+using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.MatchPreparation.View;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Game.View;
@@ -118,7 +119,7 @@ public static class HomeTemplate
         // Club and team value, on a darker plate.
         var plate = UiFactory.Sprite(card.GameObject, "ValuePlate", "panel", 330, StatusHeight - 24, Theme.Panel, 7);
         plate.Transform.LocalPosition = new Vector2(w / 2 - 12 - 165, 0);
-        var coin = UiFactory.Sprite(plate.GameObject, "ValueIcon", "coin", 32, 32, Theme.Highlight, 8);
+        var coin = UiFactory.Sprite(plate.GameObject, "ValueIcon", CurrencyIcons.Money, 32, 32, CurrencyIcons.Colour(Currency.currency1), 8);
         coin.Transform.LocalPosition = new Vector2(-130, 20);
         var clubValue = Localized(plate.GameObject, "ClubValue", "home_club_value", Theme.FontHeading, Theme.Text, 20, 20, 240, [0], true);
         var teamValue = Localized(plate.GameObject, "TeamValue", "home_team_value", Theme.FontBody, Theme.TextMuted, 20, -12, 240, [FormatZero()]);
@@ -397,9 +398,9 @@ public static class HomeTemplate
         cup.GameObject.AddComponent(new TournamentPreviewView { headline = cupHeadline, status = cupStatus, blocked = blocked.GameObject });
 
         var offer = Tile(grid, row, "OfferTile", "coin", Theme.Highlight, "");
-        var c1 = UiFactory.Sprite(offer.GameObject, "C1Background", "coin", 64, 64, Theme.Highlight, 6);
+        var c1 = UiFactory.Sprite(offer.GameObject, "C1Background", CurrencyIcons.Money, 64, 64, CurrencyIcons.Colour(Currency.currency1), 6);
         c1.Transform.LocalPosition = new Vector2(TileWidth / 2 - 56, -20);
-        var c2 = UiFactory.Sprite(offer.GameObject, "C2Background", "gem", 64, 64, Theme.Info, 6);
+        var c2 = UiFactory.Sprite(offer.GameObject, "C2Background", CurrencyIcons.Coins, 64, 64, CurrencyIcons.Colour(Currency.currency2), 6);
         c2.Transform.LocalPosition = new Vector2(TileWidth / 2 - 56, -20);
         var big = Big(offer.GameObject, "HeadlineBig", -30, 0, TileWidth - 120);
         big.MaxLines = 2;

@@ -275,7 +275,7 @@ public static class DialogTemplates
 
     private static UiSprite RewardMark(GameObject button)
     {
-        var mark = Sprite(button, "Reward", "gem", Theme.Highlight, TextDepth + 1, new Vector2(22, 22));
+        var mark = Sprite(button, "Reward", CurrencyIcons.Coins, CurrencyIcons.Colour(Model.Currency.currency2), TextDepth + 1, new Vector2(22, 22));
         mark.LeftAnchor.Set(button, 0, 14);
         mark.RightAnchor.Set(button, 0, 36);
         return mark;
