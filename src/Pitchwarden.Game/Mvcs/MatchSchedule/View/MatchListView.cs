@@ -40,7 +40,15 @@ public class MatchListView : ListView<MatchVO>
         if (matchDateLabel != null) matchDateLabel.Text = text;
     }
 
-    /// <summary>The width the slot tabs share.</summary>
+    // a step button with nowhere to go is drawn dimmed, its arrow too
+    private static void Enable(UiButton? button, bool on)
+    {
+        if (button == null) return;
+        button.IsEnabled = on;
+        if (button.GameObject.Find("Icon")?.GetComponent<UiSprite>() is { } icon) icon.Color = on ? Theme.Text : Theme.TextDisabled;
+    }
+
+    /// <summary>The width the match-day tabs share.</summary>
     public float tabStripWidth;
 
     /// <summary>
@@ -64,8 +72,8 @@ public class MatchListView : ListView<MatchVO>
             t.LocalPosition = new System.Numerics.Vector2(left + width / 2 + i * (width + gap), t.LocalPosition.Y);
         }
         foreach (var tab in shown) tab.ActivateOnIndex(day + 1);
-        if (backwardButton != null) backwardButton.IsEnabled = day > 0;
-        if (forwardButton != null) forwardButton.IsEnabled = day < dayCount - 1;
+        Enable(backwardButton, day > 0);
+        Enable(forwardButton, day < dayCount - 1);
         if (emptyNote != null) emptyNote.GameObject.SetActive(Data == null || Data.Count == 0);
     }
 }
