@@ -26,7 +26,9 @@ public sealed class RaylibInputSource : IUiInputSource
 
     public Vector2 PointerPosition => Raylib.GetMousePosition();
     public bool PointerDown => Raylib.IsMouseButtonDown(MouseButton.Left);
-    public float Wheel => Raylib.GetMouseWheelMove();
+    // Both axes apart: the single-value wheel reports whichever axis moved more, so a sideways tilt looked vertical.
+    public float Wheel => Raylib.GetMouseWheelMoveV().Y;
+    public float WheelSideways => Raylib.GetMouseWheelMoveV().X;
     public bool Shift => Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
 
     public string TypedText { get { Poll(); return _typed; } }

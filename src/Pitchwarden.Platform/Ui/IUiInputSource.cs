@@ -13,6 +13,8 @@ public interface IUiInputSource
     bool PointerDown { get; }
     /// <summary>Wheel steps this frame; positive scrolls up.</summary>
     float Wheel { get; }
+    /// <summary>Sideways wheel steps this frame (a tilting wheel, a touchpad); positive scrolls left.</summary>
+    float WheelSideways { get; }
     bool Shift { get; }
     /// <summary>Text typed this frame.</summary>
     string TypedText { get; }

@@ -229,7 +229,8 @@ public sealed class UiCamera : Behaviour
             SetHovered(HitObject(screen));
         }
 
-        if (src.Wheel != 0) Scroll(Hovered, src.Wheel);
+        var wheel = WheelOf(src);
+        if (wheel != Vector2.Zero) Scroll(Hovered, wheel);
         // State passed in, not captured: a closure over a local would be garbage on every frame.
         if (src.TypedText.Length > 0 && Selected != null) Notify(Selected, src.TypedText, static (h, text) => h.OnInput(text));
         var keys = src.KeysPressed;
@@ -279,7 +280,14 @@ public sealed class UiCamera : Behaviour
     }
 
     // Index loops rather than copies: a wheel step or a hover change must not leave garbage behind.
-    private static void Scroll(GameObject? start, float delta)
+    /// <summary>The frame's wheel as sideways and vertical steps: with Shift held the vertical wheel goes sideways.</summary>
+    public static Vector2 WheelOf(IUiInputSource src)
+    {
+        var wheel = new Vector2(src.WheelSideways, src.Wheel);
+        return src.Shift && wheel.X == 0 ? new Vector2(wheel.Y, 0) : wheel;
+    }
+
+    private static void Scroll(GameObject? start, Vector2 delta)
     {
         for (var o = start; o != null; o = o.Parent)
         {

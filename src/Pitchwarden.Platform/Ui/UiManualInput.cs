@@ -11,6 +11,7 @@ public sealed class UiManualInput : IUiInputSource
 {
     private readonly List<UiKey> _keys = new();
     private float _wheel;
+    private float _wheelSideways;
     private string _typed = "";
     // The frame that read the wheel, text and keys set so far, or -1 while nobody has.
     private int _readIn = -1;
@@ -24,6 +25,12 @@ public sealed class UiManualInput : IUiInputSource
     {
         get { Read(); return _wheel; }
         set { Consume(); _wheel = value; }
+    }
+
+    public float WheelSideways
+    {
+        get { Read(); return _wheelSideways; }
+        set { Consume(); _wheelSideways = value; }
     }
 
     public string TypedText
@@ -61,6 +68,7 @@ public sealed class UiManualInput : IUiInputSource
         if (_readIn < 0) return;
         _readIn = -1;
         _wheel = 0;
+        _wheelSideways = 0;
         _typed = "";
         _keys.Clear();
     }
