@@ -1,7 +1,7 @@
 using System.Numerics;
 using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Vo;
-using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
+using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Game.Util.View.Ui;
 using Pitchwarden.Game.Util.View.Ui.List;
 using Pitchwarden.Platform.Engine;

@@ -1,6 +1,6 @@
 using Pitchwarden.Game.Mvcs.Club.Model.Vo;
-using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Club.View;
+using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.MatchSchedule.View;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
