@@ -43,6 +43,7 @@ public sealed partial class World
                     case 1:
                         SettleSlot(seasonId, next, null);
                         _current.Set("nextSlot", next + 1);
+                        AnnounceLeagues(seasonId, LeagueUpdatedMessage);
                         break;
                     case 2:
                         listings.Remove(listing);
@@ -69,6 +70,8 @@ public sealed partial class World
             league.Set("isStarted", true);
             Leagues.Put(id, league);
         }
+        AnnounceLeagues(seasonId, LeagueStartedMessage);
+        AnnounceSeason(seasonId);
     }
 
     // ---- matches ----
