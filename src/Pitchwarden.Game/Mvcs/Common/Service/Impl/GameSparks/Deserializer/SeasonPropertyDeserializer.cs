@@ -11,8 +11,8 @@ public class SeasonPropertyDeserializer : BaseDeserializer, IDeserializer<GSData
         ArgumentNullException.ThrowIfNull(data);
         var season = new SeasonPropertyVO();
         DeserializeValue(data, "startDay", ref season.startDay);
-        // the slot hours are what every season is planned from: a record without them is malformed
-        season.matchSlots = new List<int>(data.GetIntList("matchSlots") ?? throw new FormatException("the season has no matchSlots"));
+        // always a new list; without hours a season-slot task fails, the start-up does not
+        season.matchSlots = new List<int>(data.GetIntList("matchSlots") ?? new List<int>());
         DeserializeValue(data.GetInt("realTimeDayDuration"), ref season.realTimeDayDuration);
         DeserializeValue(data.GetInt("matchDuration"), ref season.matchDuration);
         DeserializeValue(data.GetFloat("taxes"), ref season.taxes);
