@@ -308,6 +308,7 @@ public abstract class BaseContext : Context
         SharedSignal<LeagueUpdatedSignal>();
         SharedSignal<LeagueFinishedSignal>();
         SharedSignal<LoadSeasonSignal>();
+        SharedSignal<BootstrapLoadSeasonAndBudgetSignal>();
         SharedSignal<SeasonUpdatedSignal>();
         SharedSignal<SwitchMenuSignal>();
         SharedSignal<SwitchMenuBackSignal>();
