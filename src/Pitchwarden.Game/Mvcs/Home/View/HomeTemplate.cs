@@ -236,11 +236,11 @@ public static class HomeTemplate
     {
         var row = rowObject.GetComponent<UiScrollView>();
         NextMatch(grid, row);
+        LeagueTable(grid, row);
         LastMatch(grid, row);
         Lineup(grid, row);
         Preparation(grid, row);
         MatchPreparationTile.Build(grid, Tile(grid, row, "MatchPreparationTile", "search", Theme.Info, "match_preparation_headline"), TileWidth, TileHeight);
-        LeagueTable(grid, row);
     }
 
     // the first five places of the current league; a tap opens the league screen

@@ -9,7 +9,7 @@ using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Game.Util.Ui;
 using Pitchwarden.Game.Util.View.Ui;
 using Pitchwarden.Game.Util.View.Ui.List;
-using Pitchwarden.Game.Mvcs.League.Model.Api;
+using Pitchwarden.Game.Mvcs.League.Controller;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
 using Pitchwarden.Platform.Rendering;
@@ -45,10 +45,10 @@ public static class LeagueScreens
 
     /// <summary>Opens a league screen with the current league as its data, queued as a tap would.</summary>
     public static void OpenWithCurrentLeague(InjectionBinder binder, Prefab template) =>
-        binder.GetInstance<SwitchMenuSignal>().Dispatch(new ContentChangeData
+        CurrentLeagueFallback.WithCurrentLeague(binder, league => binder.GetInstance<SwitchMenuSignal>().Dispatch(new ContentChangeData
         {
-            template = template, contextData = LeagueSample.Shown(binder.GetInstance<ILeagueModel>().Current, MyClub(binder)), name = MenuLinkView.RequestName, addToQueue = true,
-        });
+            template = template, contextData = LeagueSample.Shown(league, MyClub(binder)), name = MenuLinkView.RequestName, addToQueue = true,
+        }));
 
     private static Club.Model.Vo.ClubVO? MyClub(InjectionBinder binder) =>
         binder.GetInstance<Club.Model.Api.IClubModel>() is { HasMyClub: true } clubs ? clubs.MyClub : null;
@@ -68,9 +68,10 @@ public static class LeagueScreens
 
     private static UiLabel Title(GameObject page, string key, float top)
     {
-        var title = UiFactory.Label(page, "Title", "", Theme.FontTitle, Theme.Text, true);
+        var title = UiFactory.Label(page, "Title", "", Theme.FontTitle, Theme.Text, true, UiLabel.HAlign.Left, 760, 44);
         title.GameObject.AddComponent(new UIExtendedLocalize { key = key, useUpperCase = true });
-        UiFactory.PlaceTopLeft(title, Left, -(top - 16));
+        title.EffectStyle = UiLabel.Effect.Shadow;
+        UiFactory.PlaceTopLeft(title, Left, -(top - 12));
         return title;
     }
 
@@ -87,7 +88,7 @@ public static class LeagueScreens
         var fixturesPage = UiFactory.Group(page, "FixturesPage");
         var table = BuildTable(tablePage, "LeagueTable", Left, Top - 78, Width, 10, LeagueTableViewType.normal, LeagueStatisticColumnTemplates.Full(), RowHeight);
         tablePage.AddComponent(new DynamicHeadlineChangedNotifier { notifyOnStart = true, view = table });
-        Legend(tablePage, Left, Top - 78 - 52 - 10 * RowHeight - 36);
+        Legend(tablePage, Left, Top - 78 - 60 - 10 * RowHeight - 24, Width);
         MatchScheduleScreen.BuildList(fixturesPage);
         fixturesPage.SetActive(false);
 
@@ -117,18 +118,20 @@ public static class LeagueScreens
     }
 
     // The marks of the table explained: promotion, relegation, the own club.
-    private static void Legend(GameObject parent, float left, float y)
+    private static void Legend(GameObject parent, float left, float y, float width)
     {
+        var strip = UiFactory.Card(parent, "Legend", width, 32, Theme.Panel.WithAlpha(0.85f), 0);
+        strip.Transform.LocalPosition = new Vector2(left + width / 2, y);
         var items = new[] { ("league_legend_promotion", Theme.Primary), ("league_legend_relegation", Theme.Error), ("league_legend_my_club", Theme.Highlight) };
-        var x = left;
+        var x = left + 16;
         foreach (var (key, colour) in items)
         {
             var dot = UiFactory.Sprite(parent, "Legend_" + key, "pill", 6, 20, colour, 3);
             dot.Transform.LocalPosition = new Vector2(x + 3, y);
-            var label = UiFactory.Label(parent, "LegendLabel_" + key, "", Theme.FontSmall, Theme.TextMuted, false, UiLabel.HAlign.Left, 220, 22, 3);
+            var label = UiFactory.Label(parent, "LegendLabel_" + key, "", Theme.FontSmall, Theme.Text, false, UiLabel.HAlign.Left, 200, 22, 3);
             label.GameObject.AddComponent(new UIExtendedLocalize { key = key });
-            label.Transform.LocalPosition = new Vector2(x + 16 + 110, y);
-            x += 250;
+            label.Transform.LocalPosition = new Vector2(x + 16 + 100, y);
+            x += 230;
         }
     }
 
@@ -140,14 +143,18 @@ public static class LeagueScreens
         if (started) page.AddComponent(new LeagueStartedBootstrap());
         else page.AddComponent(new LeagueFinishedBootstrap());
         Receiver(page);
+        // the season's turn is a moment of its own: the city steps back behind it
+        var backdrop = UiFactory.Sprite(page, "Backdrop", "white", 1280, 720, Theme.Background.WithAlpha(0.82f), -2);
+        backdrop.SetAnchor(page);
         Title(page, started ? "league_started_headline" : "league_finished_headline", Top);
-        var subtitle = UiFactory.Label(page, "Subtitle", "", Theme.FontBody, Theme.TextMuted, false);
+        var subtitle = UiFactory.Label(page, "Subtitle", "", Theme.FontBody, Theme.Text, false, UiLabel.HAlign.Left, 760, 26);
+        subtitle.EffectStyle = UiLabel.Effect.Shadow;
         subtitle.GameObject.AddComponent(new UIExtendedLocalize { key = started ? "league_started_body" : "league_finished_body" });
         UiFactory.PlaceTopLeft(subtitle, Left, -(Top - 56));
 
         const float tableWidth = 720;
         BuildTable(page, "LeagueTable", Left, Top - 96, tableWidth, 10, LeagueTableViewType.normal, LeagueStatisticColumnTemplates.Full(), 38);
-        Legend(page, Left, Top - 96 - 52 - 10 * 38 - 32);
+        Legend(page, Left, Top - 96 - 60 - 10 * 38 - 24, tableWidth);
 
         var sideLeft = Left + tableWidth + 24;
         var sideWidth = Width - tableWidth - 24;
