@@ -216,11 +216,13 @@ public static class LeagueScreens
         var view = new LeagueStartBudgetView { waitingNote = Waiting(card.GameObject, width), figures = figures.AddComponent(new UiWidget()) };
         var y = height / 2 - 60;
         var amounts = new Dictionary<string, UiLabel>();
+        var captionWidth = width - 180;
+        var captionX = -width / 2 + 16 + captionWidth / 2;
         foreach (var (key, field) in lines)
         {
-            var caption = UiFactory.Label(figures, "Caption_" + field, "", Theme.FontBody, Theme.TextMuted, false, UiLabel.HAlign.Left, width - 160, 28, 3);
+            var caption = UiFactory.Label(figures, "Caption_" + field, "", Theme.FontBody, Theme.TextMuted, false, UiLabel.HAlign.Left, captionWidth, 28, 3);
             caption.GameObject.AddComponent(new UIExtendedLocalize { key = key });
-            caption.Transform.LocalPosition = new Vector2(-80, y);
+            caption.Transform.LocalPosition = new Vector2(captionX, y);
             var amount = UiFactory.Label(figures, field, "", Theme.FontBody, key == "league_budget_salaries" || key == "league_budget_maintenance" ? Theme.Error : Theme.Text,
                 true, UiLabel.HAlign.Right, 120, 28, 3);
             amount.Transform.LocalPosition = new Vector2(width / 2 - 16 - 60, y);
@@ -229,9 +231,9 @@ public static class LeagueScreens
         }
         var rule = UiFactory.Sprite(figures, "Rule", "white", width - 32, 2, Theme.Divider, 3);
         rule.Transform.LocalPosition = new Vector2(0, y + line / 2 - 2);
-        var totalCaption = UiFactory.Label(figures, "Caption_NextSeasonAmount", "", Theme.FontBody, Theme.Text, true, UiLabel.HAlign.Left, width - 160, 28, 3);
+        var totalCaption = UiFactory.Label(figures, "Caption_NextSeasonAmount", "", Theme.FontBody, Theme.Text, true, UiLabel.HAlign.Left, captionWidth, 28, 3);
         totalCaption.GameObject.AddComponent(new UIExtendedLocalize { key = "league_budget_next_season" });
-        totalCaption.Transform.LocalPosition = new Vector2(-80, y - 8);
+        totalCaption.Transform.LocalPosition = new Vector2(captionX, y - 8);
         var total = UiFactory.Label(figures, "NextSeasonAmount", "", Theme.FontHeading, Theme.Highlight, true, UiLabel.HAlign.Right, 140, 32, 3);
         total.Transform.LocalPosition = new Vector2(width / 2 - 16 - 70, y - 8);
         view.RemainingBudgetAmount = amounts["RemainingBudgetAmount"];
@@ -247,7 +249,7 @@ public static class LeagueScreens
 
     private static void BuildEndBudget(GameObject page, float cx, float top, float width)
     {
-        const float height = 224;
+        const float height = 184;
         var card = SideCard(page, "EndBudget", cx, top, width, height, "league_budget_end_headline");
         UiLabel Line(string name, float y, int size, Rgba colour, bool bold)
         {
@@ -257,9 +259,9 @@ public static class LeagueScreens
         }
         card.GameObject.AddComponent(new LeagueEndBudgetView
         {
-            budgetLabel = Line("BudgetLabel", 46, Theme.FontBody, Theme.Text, false),
-            taxes = Line("Taxes", 8, Theme.FontBody, Theme.TextMuted, false),
-            remainingBudget = Line("RemainingBudget", -40, Theme.FontHeading, Theme.Highlight, true),
+            budgetLabel = Line("BudgetLabel", 28, Theme.FontBody, Theme.Text, false),
+            taxes = Line("Taxes", -6, Theme.FontBody, Theme.TextMuted, false),
+            remainingBudget = Line("RemainingBudget", -50, Theme.FontHeading, Theme.Highlight, true),
             budgetLabelKey = "league_budget_result_before_taxes", taxesKey = "league_budget_taxes", remainingBudgetKey = "league_budget_after_taxes",
             waitingNote = Waiting(card.GameObject, width),
         });

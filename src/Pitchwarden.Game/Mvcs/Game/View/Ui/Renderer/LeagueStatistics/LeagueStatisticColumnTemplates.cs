@@ -72,6 +72,9 @@ public static class LeagueStatisticColumnTemplates
 
     private static GameObject BuildLogo(GameObject parent)
     {
+        // the crests a club may carry: the set-up's emblems and the generated ones of computer clubs
+        Pitchwarden.Game.Mvcs.Club.View.ClubSetupIcons.Register();
+        Pitchwarden.Game.Mvcs.Squad.View.SquadIcons.Register();
         var go = Column(parent, "Logo", "", UiLabel.HAlign.Center);
         var crest = UiFactory.Group(go, "Crest");
         var shield = UiFactory.Sprite(crest, "Background", "ClubCrestShield", 22, 26, Theme.Secondary, 5);
