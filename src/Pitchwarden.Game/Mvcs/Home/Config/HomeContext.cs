@@ -44,11 +44,11 @@ public class HomeContext : MenuContext
      * - commands: LoadDailyGiftSignal → LoadDailyGiftCommand.
      * - tile inputs (public static hooks until their models and signals exist): ClubStatusMediator.BuildingRankValues
      *   (IModel<BuildingInstanceVO>, BuildingInstanceUpdatedSignal), its trainings-camp button and time-slot load;
-     *   InboxPreviewMediator.Inbox (ILetterModel); TransferPreviewMediator: SeasonUpdatedSignal; TournamentPreviewMediator: ITournamentModel.Current, TournamentUpdatedSignal;
+     *   InboxPreviewMediator.Inbox (ILetterModel); TournamentPreviewMediator: ITournamentModel.Current, TournamentUpdatedSignal;
      *   YouthAcademyPreviewMediator: IModel<YouthPlayerVO>, YouthPlayersUpdatedSignal;
      *   LineupPreviewMediator.TutorialRunning (ITutorialModel), TutorialInstanceUpdatdedSiganl;
      *   MatchPreperationPreviewMediator: TrainingInstanceUpdatedSignal; OfferAdMediator: IProductModel, the
-     *   special offer, ProductsUpdatedSignal, ProductUpdatedSignal, SeasonUpdatedSignal, LoadProductImagesSignal,
+     *   special offer, ProductsUpdatedSignal, ProductUpdatedSignal, LoadProductImagesSignal,
      *   RequireSpecialOfferOverlaySignal; the match queries of HomeMatchQueries move to IMatchModel.
      */
     protected override void BindMediators()

@@ -22,6 +22,12 @@ public static class LeagueStatisticColumnTemplates
     public static readonly SceneTemplate GoalDifference = Text<LeagueStatisticsGoalDifferenceRenderer>("GoalDifference", "+/-", UiLabel.HAlign.Center);
     public static readonly SceneTemplate Points = Text<LeagueStatisticPointsRenderer>("Points", "Pts", UiLabel.HAlign.Center, bold: true);
 
+    // the tile's short table in the small font
+    private static readonly SceneTemplate RankSmall = Text<LeagueStatisticRankRenderer>("Rank", "#", UiLabel.HAlign.Center, bold: true, size: Theme.FontSmall);
+    private static readonly SceneTemplate ClubNameSmall = Text<LeagueStatisticClubNameRenderer>("ClubName", "Club", UiLabel.HAlign.Left, bold: true, size: Theme.FontSmall);
+    private static readonly SceneTemplate GoalDifferenceSmall = Text<LeagueStatisticsGoalDifferenceRenderer>("GoalDifference", "+/-", UiLabel.HAlign.Center, muted: true, size: Theme.FontSmall);
+    private static readonly SceneTemplate PointsSmall = Text<LeagueStatisticPointsRenderer>("Points", "Pts", UiLabel.HAlign.Center, bold: true, size: Theme.FontSmall);
+
     /// <summary>The full table's columns and their relative widths.</summary>
     public static List<ListViewConfigutation> Full() =>
     [
@@ -40,7 +46,7 @@ public static class LeagueStatisticColumnTemplates
         new()
         {
             name = "short",
-            propertyRenderer = [Rank, Logo, ClubName, GoalDifference, Points],
+            propertyRenderer = [RankSmall, Logo, ClubNameSmall, GoalDifferenceSmall, PointsSmall],
             sizes = [0.6f, 0.6f, 3.4f, 0.8f, 0.8f],
             sortableFlags = Enumerable.Repeat(false, 5).ToList(),
         },
@@ -59,11 +65,12 @@ public static class LeagueStatisticColumnTemplates
         return go;
     }
 
-    private static SceneTemplate Text<C>(string name, string header, UiLabel.HAlign align, bool bold = false, bool muted = false) where C : Component, new() =>
+    private static SceneTemplate Text<C>(string name, string header, UiLabel.HAlign align, bool bold = false, bool muted = false, int size = 0)
+        where C : Component, new() =>
         new(name, parent =>
         {
             var go = Column(parent, name, header, align);
-            var label = UiFactory.Label(go, "Label", "", Theme.FontBody, muted ? Theme.TextMuted : Theme.Text, bold, align, 60, 28, 5);
+            var label = UiFactory.Label(go, "Label", "", size > 0 ? size : Theme.FontBody, muted ? Theme.TextMuted : Theme.Text, bold, align, 60, 28, 5);
             label.AnchorUpdate = UiAnchorUpdate.OnEnable;
             label.SetAnchor(go, Theme.Spacing / 2, 0, -Theme.Spacing / 2, 0);
             go.AddComponent(new C());
