@@ -16,21 +16,13 @@ namespace Pitchwarden.Game.Mvcs.League.Config;
 /// The league-finished screen: the league it is handed, with its final table, the manager's outcome and the season's
 /// result after taxes. Without a usable league it says the league is too old and goes back.
 /// </summary>
-public class LeagueFinishedContext : MenuContext
+public class LeagueFinishedContext : LeagueSeasonContext
 {
     public LeagueFinishedContext(ContextView view) : base(view) { }
 
-    protected override void BindModels()
-    {
-        InjectionBinder.Bind<IContextDataModel<LeagueVO>>().ToValue(new ContextDataModel<LeagueVO>());
-        InjectionBinder.Bind<IContextDataModel<SeasonVO>>().ToValue(new ContextDataModel<SeasonVO>());
-    }
-
-    // no help view on this screen
     protected override void BindMediators()
     {
-        MediationBinder.Bind<LeagueTableView>().To<LeagueMediator>().ToAbstraction<ILeagueView>();
-        MediationBinder.Bind<LeagueStateView>().To<LeagueMediator>().ToAbstraction<ILeagueView>();
+        BindLeagueViews();
         MediationBinder.Bind<LeagueEndBudgetView>().To<LeagueEndBudgetMediator>();
     }
 

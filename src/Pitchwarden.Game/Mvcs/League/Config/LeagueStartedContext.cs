@@ -10,21 +10,14 @@ using Pitchwarden.Platform.Mvcs;
 namespace Pitchwarden.Game.Mvcs.League.Config;
 
 /// <summary>The league-started screen: the league it is handed, with its table, the manager's outlook and the opening budget.</summary>
-public class LeagueStartedContext : MenuContext
+public class LeagueStartedContext : LeagueSeasonContext
 {
     public LeagueStartedContext(ContextView view) : base(view) { }
-
-    protected override void BindModels()
-    {
-        InjectionBinder.Bind<IContextDataModel<LeagueVO>>().ToValue(new ContextDataModel<LeagueVO>());
-        InjectionBinder.Bind<IContextDataModel<SeasonVO>>().ToValue(new ContextDataModel<SeasonVO>());
-    }
 
     protected override void BindMediators()
     {
         base.BindMediators();
-        MediationBinder.Bind<LeagueTableView>().To<LeagueMediator>().ToAbstraction<ILeagueView>();
-        MediationBinder.Bind<LeagueStateView>().To<LeagueMediator>().ToAbstraction<ILeagueView>();
+        BindLeagueViews();
         MediationBinder.Bind<LeagueStartBudgetView>().To<LeagueStartBudgetMediator>();
     }
 
