@@ -294,7 +294,10 @@ public static class LeagueScreens
         var scroll = UiFactory.ScrollView(listObject, "Scroll", inner, listHeight, UiScrollView.Movement.Vertical, ListDepth);
         scroll.DisableDragIfFits = true;
         UiTransform.Of(scroll.GameObject).LocalPosition = centre;
-        UiTransform.Of(scroll.GameObject.Parent!.Find("ScrollDragArea")!).LocalPosition = centre;
+        var dragArea = scroll.GameObject.Parent!.Find("ScrollDragArea")!;
+        UiTransform.Of(dragArea).LocalPosition = centre;
+        // a short table fits its card: a press on it is its tile's, not a drag
+        if (!withHeader) dragArea.SetActive(false);
         var grid = UiFactory.Grid(scroll.GameObject, "Rows", inner, rowHeight);
         grid.Arrange = UiGrid.Arrangement.Vertical;
         UiTransform.Of(grid.GameObject).LocalPosition = new Vector2(-inner / 2, listHeight / 2);
