@@ -1,18 +1,11 @@
-using Pitchwarden.Game.Mvcs.TaskExecution.Service.Api;
-using Pitchwarden.Game.Util;
-using Pitchwarden.Platform.Mvcs;
+using Pitchwarden.Platform.Backend;
 
 namespace Pitchwarden.Game.Mvcs.TaskExecution.Controller;
 
-/// <summary>Subscribes for tasks; a backend without the event is no error worth a log.</summary>
-public class SubscribeCommand : Command
+/// <summary>Subscribes for tasks, with the client's version and zone.</summary>
+public class SubscribeCommand : TaskSubscriptionCommand
 {
-    [Inject] public ITaskExecutionService taskExecutionService { get; set; } = null!;
+    protected override string ErrorPrefix => "Cannot subscribe to task execution";
 
-    public override void Execute()
-    {
-        Retain();
-        taskExecutionService.Subscribe(Release, errors =>
-            new ErrorHandler(errors, "Cannot subscribe to task execution").Ignore("eventKey", "UNKNOWN").Always(Fail).Handle());
-    }
+    protected override void Call(Action success, Action<GSData> error) => taskExecutionService.Subscribe(success, error);
 }

@@ -1,18 +1,11 @@
-using Pitchwarden.Game.Mvcs.TaskExecution.Service.Api;
-using Pitchwarden.Game.Util;
-using Pitchwarden.Platform.Mvcs;
+using Pitchwarden.Platform.Backend;
 
 namespace Pitchwarden.Game.Mvcs.TaskExecution.Controller;
 
-/// <summary>Unsubscribes from tasks; a backend without the event is no error worth a log.</summary>
-public class UnsubscribeCommand : Command
+/// <summary>Unsubscribes from tasks.</summary>
+public class UnsubscribeCommand : TaskSubscriptionCommand
 {
-    [Inject] public ITaskExecutionService taskExecutionService { get; set; } = null!;
+    protected override string ErrorPrefix => "Cannot unsubscribe from task execution";
 
-    public override void Execute()
-    {
-        Retain();
-        taskExecutionService.Unsubscribe(Release, errors =>
-            new ErrorHandler(errors, "Cannot unsubscribe from task execution").Ignore("eventKey", "UNKNOWN").Always(Fail).Handle());
-    }
+    protected override void Call(Action success, Action<GSData> error) => taskExecutionService.Unsubscribe(success, error);
 }
