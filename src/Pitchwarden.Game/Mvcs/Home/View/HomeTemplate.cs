@@ -42,12 +42,13 @@ public static class HomeTemplate
 
     /// <summary>
     /// The places of the tiles later features fill, by row; each is built inactive, and its feature puts its view
-    /// on it and activates it: league table, budget, player training, club preparation,
-    /// sponsoring, leaderboard and its challenger, rumours, fans, in-game news, ratings.
+    /// on it and activates it:
+    /// budget, player training, club preparation, sponsoring, leaderboard and its challenger, rumours, fans, in-game news,
+    /// ratings.
     /// </summary>
     public static readonly (string row, string name)[] WaitingTiles =
     [
-        ("RowMatches", "ClubPreparationTile"), ("RowMatches", "LeagueTableTile"),
+        ("RowMatches", "ClubPreparationTile"),
         ("RowSquad", "PlayerTrainingTile"),
         ("RowClub", "BudgetTile"), ("RowClub", "SponsoringTile"), ("RowClub", "LeaderBoardTile"), ("RowClub", "LeaderBoardNpcTile"),
         ("RowClub", "RumorsNewsTile"), ("RowClub", "IngameNewsTile"), ("RowClub", "FanTile"), ("RowClub", "RatingTile"),
@@ -240,10 +241,21 @@ public static class HomeTemplate
     {
         var row = rowObject.GetComponent<UiScrollView>();
         NextMatch(grid, row);
+        LeagueTable(grid, row);
         LastMatch(grid, row);
         Lineup(grid, row);
         Preparation(grid, row);
         MatchPreparationTile.Build(grid, Tile(grid, row, "MatchPreparationTile", "search", Theme.Info, "match_preparation_headline"), TileWidth, TileHeight);
+    }
+
+    // the first five places of the current league; a tap opens the league screen
+    private static void LeagueTable(GameObject grid, UiScrollView? row)
+    {
+        var card = Tile(grid, row, "LeagueTableTile", HomeIcons.Trophy, Theme.Highlight, "home_league_table_headline");
+        League.View.LeagueScreens.BuildTable(card.GameObject, "LeagueTable", -TileWidth / 2 + 8, TileHeight / 2 - 56, TileWidth - 16, 5,
+            League.View.LeagueTableViewType.top5, Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.LeagueStatistics.LeagueStatisticColumnTemplates.Short(), 26,
+            withHeader: false);
+        card.GameObject.AddComponent(new MenuLinkView { target = League.View.LeagueScreens.LeagueScreen() });
     }
 
     private static void NextMatch(GameObject grid, UiScrollView? row)
