@@ -166,6 +166,7 @@ public sealed class WindowHost : IDisposable
             Engine.Tick(Raylib.GetFrameTime());
         }
         Work.LogSummary();
+        if (_renderer != null) Log.Info($"frames drawn {_renderer.FramesDrawn}, kept as they were {_renderer.FramesKept}");
         return Engine.ExitCode ?? 0;
     }
 
