@@ -9,7 +9,7 @@ namespace Pitchwarden.Benchmarks;
 /// A world of many managers on a database file, timed with a stopwatch because building it takes far longer than a
 /// benchmark iteration may: the sign-ins, a player search, the settling of one match slot, the catch-up after 30
 /// days away, and mixed requests per second from many managers at once. Each figure is the median of repeated runs.
-///   dotnet run -c Release --project bench/Pitchwarden.Benchmarks -- world [MANAGERS] [SECONDS]
+///   dotnet run -c Release --project bench/Pitchwarden.Benchmarks -- world [MANAGERS] [SECONDS] [search,slot,catchup,mixed]
 /// </summary>
 public static class ManyManagersWorld
 {
@@ -19,16 +19,17 @@ public static class ManyManagersWorld
     {
         var managers = args.Length > 1 ? int.Parse(args[1]) : 300;
         var seconds = args.Length > 2 ? double.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture) : 5;
+        var parts = args.Length > 3 ? args[3].Split(',') : ["search", "slot", "catchup", "mixed"];
         var folder = Path.Combine(Path.GetTempPath(), "pw-world-bench-" + Guid.NewGuid().ToString("N")[..8]);
         Directory.CreateDirectory(folder);
         try
         {
             var db = Path.Combine(folder, "built.db");
             var accounts = Build(db, managers);
-            Search(Copy(db, folder, "search"), accounts);
-            Slot(Copy(db, folder, "slot"));
-            CatchUp(Copy(db, folder, "catchup"), accounts);
-            Mixed(Copy(db, folder, "mixed"), accounts, seconds);
+            if (parts.Contains("search")) Search(Copy(db, folder, "search"), accounts);
+            if (parts.Contains("slot")) Slot(Copy(db, folder, "slot"));
+            if (parts.Contains("catchup")) CatchUp(Copy(db, folder, "catchup"), accounts);
+            if (parts.Contains("mixed")) Mixed(Copy(db, folder, "mixed"), accounts, seconds);
         }
         finally
         {
@@ -121,24 +122,31 @@ public static class ManyManagersWorld
         Console.WriteLine($"searchFieldPlayers: median {Median(times):0.0} ms, max {times.Max():0.0} ms over {times.Count} searches ({found / times.Count} found on average; goal <= 20 ms)");
     }
 
-    private static (long Time, int Matches) FirstSlot(BackendServer server)
+    // the slots of the current season that have league matches (the others stay free for cups)
+    private static List<(long Time, int Matches)> LeagueSlots(BackendServer server) => server.Store.InTransaction(() =>
     {
-        var season = server.Store.InTransaction(() => server.World.Seasons.All()).Single(s => s.Doc.GetBoolean("isFinished") != true);
-        var slot = season.Doc.GetLongList("matchSlots")![0];
-        var matches = server.Store.InTransaction(() => server.World.Matches.Find("_slot", season.Id + "/0", 100_000).Count);
-        return (slot, matches);
-    }
+        var season = server.World.Seasons.All().Single(s => s.Doc.GetBoolean("isFinished") != true);
+        return season.Doc.GetLongList("matchSlots")!
+            .Select((time, i) => (time, server.World.Matches.Find("_slot", season.Id + "/" + i, 100_000).Count))
+            .Where(s => s.Count > 0).ToList();
+    });
 
     private static void Slot(string db)
     {
         var clock = new Clock();
         using var server = Open(db, clock);
-        var (slot, matches) = FirstSlot(server);
         var duration = (long)server.World.Content.ApplyGameSpeed(server.World.Content.MatchDuration);
-        clock.Now = DateTimeOffset.FromUnixTimeMilliseconds(slot + duration).UtcDateTime;
-        var watch = Stopwatch.StartNew();
-        var done = server.Store.InTransaction(() => server.World.RunDue(clock.Now, 1));
-        Console.WriteLine($"one match slot ({matches} matches, {done} event): {watch.ElapsedMilliseconds} ms (goal <= 300 ms)");
+        var slots = LeagueSlots(server);
+        // the first slot also pays for compiling the match calculation; the second is the steady figure
+        foreach (var (label, (time, matches)) in new[] { ("first", slots[0]), ("second", slots[1]) })
+        {
+            clock.Now = DateTimeOffset.FromUnixTimeMilliseconds(time + duration).UtcDateTime;
+            var watch = Stopwatch.StartNew();
+            var done = 0;
+            // the second slot's pass settles the first's leftovers first, when there are any
+            while (server.Store.InTransaction(() => server.World.RunDue(clock.Now, 1)) > 0) done++;
+            Console.WriteLine($"{label} match slot ({matches} matches, {done} events): {watch.ElapsedMilliseconds} ms (goal <= 300 ms)");
+        }
     }
 
     private static void CatchUp(string db, List<Manager> accounts)

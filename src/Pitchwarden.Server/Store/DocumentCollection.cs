@@ -18,26 +18,36 @@ public sealed partial class DocumentCollection
 
     public string Name { get; }
 
+    /// <summary>A fresh copy of the stored document, or null; within a transaction the file is read once per id.</summary>
     public GSData? Get(string id)
     {
-        using var cmd = _store.Command($"SELECT doc FROM {_table} WHERE id = $id;");
-        cmd.Parameters.AddWithValue("$id", id);
-        return cmd.ExecuteScalar() is string json ? GSData.FromJson(json) : null;
+        if (!_store.TrySeen(_table, id, out var json))
+        {
+            using var cmd = _store.Command($"SELECT doc FROM {_table} WHERE id = $id;");
+            cmd.Parameters.AddWithValue("$id", id);
+            json = cmd.ExecuteScalar() as string;
+            _store.Saw(_table, id, json);
+        }
+        return json != null ? GSData.FromJson(json) : null;
     }
 
     public void Put(string id, GSData doc)
     {
+        var json = doc.JSON;
         using var cmd = _store.Command($"INSERT INTO {_table} (id, doc) VALUES ($id, $doc) ON CONFLICT(id) DO UPDATE SET doc = excluded.doc;");
         cmd.Parameters.AddWithValue("$id", id);
-        cmd.Parameters.AddWithValue("$doc", doc.JSON);
+        cmd.Parameters.AddWithValue("$doc", json);
         cmd.ExecuteNonQuery();
+        _store.Saw(_table, id, json);
     }
 
     public bool Delete(string id)
     {
         using var cmd = _store.Command($"DELETE FROM {_table} WHERE id = $id;");
         cmd.Parameters.AddWithValue("$id", id);
-        return cmd.ExecuteNonQuery() > 0;
+        var deleted = cmd.ExecuteNonQuery() > 0;
+        _store.Saw(_table, id, null);
+        return deleted;
     }
 
     /// <summary>
@@ -80,7 +90,7 @@ public sealed partial class DocumentCollection
         using var cmd = _store.Command(sql);
         if (whereField != null) cmd.Parameters.AddWithValue("$value", value ?? DBNull.Value);
         using var r = cmd.ExecuteReader();
-        while (r.Read()) yield return (r.GetString(0), GSData.FromJson(r.GetString(1)));
+        while (r.Read()) yield return Row(r);
     }
 
     /// <summary>
@@ -121,12 +131,20 @@ public sealed partial class DocumentCollection
         return (long)cmd.ExecuteScalar()!;
     }
 
-    private static List<(string, GSData)> Read(Microsoft.Data.Sqlite.SqliteCommand cmd)
+    private List<(string, GSData)> Read(Microsoft.Data.Sqlite.SqliteCommand cmd)
     {
         var result = new List<(string, GSData)>();
         using var r = cmd.ExecuteReader();
-        while (r.Read()) result.Add((r.GetString(0), GSData.FromJson(r.GetString(1))));
+        while (r.Read()) result.Add(Row(r));
         return result;
+    }
+
+    // what a query read is remembered too, so the same request's later look-ups by id need not read it again
+    private (string, GSData) Row(Microsoft.Data.Sqlite.SqliteDataReader r)
+    {
+        var (id, json) = (r.GetString(0), r.GetString(1));
+        _store.Saw(_table, id, json);
+        return (id, GSData.FromJson(json));
     }
 
     [GeneratedRegex("^[a-zA-Z_][a-zA-Z0-9_]{0,62}$")]

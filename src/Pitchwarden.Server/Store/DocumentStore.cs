@@ -15,6 +15,9 @@ public sealed partial class DocumentStore : IDisposable
     // indexes known to exist; a rollback may undo one made in its transaction, so it empties this
     private readonly HashSet<string> _indexes = new(StringComparer.Ordinal);
     private SqliteTransaction? _transaction;
+    // Each document's text as the running transaction last read or wrote it, by table and id (null: there is none),
+    // so a request reads a document from the file once however often its steps ask for it.
+    private readonly Dictionary<(string Table, string Id), string?> _seen = new();
 
     public DocumentStore(string? path)
     {
@@ -68,6 +71,7 @@ public sealed partial class DocumentStore : IDisposable
         {
             _transaction.Dispose();
             _transaction = null;
+            _seen.Clear();
         }
     }
 
@@ -91,6 +95,17 @@ public sealed partial class DocumentStore : IDisposable
             }
         }
         return sb.ToString();
+    }
+
+    internal bool TrySeen(string table, string id, out string? json)
+    {
+        json = null;
+        return _transaction != null && _seen.TryGetValue((table, id), out json);
+    }
+
+    internal void Saw(string table, string id, string? json)
+    {
+        if (_transaction != null) _seen[(table, id)] = json;
     }
 
     /// <summary>Creates the named index once; later calls cost nothing. The SQL comes from code, never from requests.</summary>
