@@ -10,8 +10,10 @@ namespace Pitchwarden.Platform.Rendering;
 /// </summary>
 /// <remarks>
 /// A frame's drawing into the window is kept as a list and sent at its end. When it is the very list of the frame
-/// before and no texture changed meanwhile, the picture on screen is already right: nothing is drawn or swapped, so a
-/// still screen costs the software renderer no pixels. Drawing into render textures goes out at once.
+/// before and no texture it shows changed meanwhile, the picture on screen is already right: nothing is drawn or
+/// swapped, so a still screen costs the software renderer no pixels. With <see cref="KeepsPicture"/> the frame is
+/// painted into a picture the renderer keeps, and only where the list or a texture changed; the window then gets the
+/// picture in one copy. Drawing into render textures goes out at once.
 /// </remarks>
 public sealed class RaylibRenderer : IRenderer
 {
@@ -29,6 +31,8 @@ public sealed class RaylibRenderer : IRenderer
     private bool _inFrame;
     private int _textureDepth;
     private bool _texturesChanged = true;
+    private readonly HashSet<int> _changedTargets = new();
+    private RenderTexture2D _picture;
     private int _shownWidth, _shownHeight;
     private int _framesSinceDrawn;
     /// <summary>A still screen is drawn again after this many frames all the same, in case the window lost its picture.</summary>
@@ -52,8 +56,18 @@ public sealed class RaylibRenderer : IRenderer
     public long FramesDrawn { get; private set; }
     public long FramesKept { get; private set; }
 
-    /// <summary>Something drawn on screen may look different although the drawing calls are the same (a texture's pixels).</summary>
-    internal void MarkTexturesChanged() => _texturesChanged = true;
+    /// <summary>
+    /// Paint frames into a kept picture and repaint only what changed. Off where the window multisamples, since a
+    /// picture texture would lose the anti-aliasing.
+    /// </summary>
+    public bool KeepsPicture { get; set; }
+    private static readonly bool DebugDirty = Environment.GetEnvironmentVariable("PW_DEBUG_DIRTY") == "1";
+
+    /// <summary>Frames of which only a part was painted again.</summary>
+    public long FramesPartlyDrawn { get; private set; }
+
+    /// <summary>The render texture's pixels changed: where the frame shows it, it is painted again.</summary>
+    internal void MarkTargetChanged(int id) => _changedTargets.Add(id);
 
     public void BeginFrame()
     {
@@ -65,9 +79,12 @@ public sealed class RaylibRenderer : IRenderer
     {
         _inFrame = false;
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
-        var same = !_texturesChanged && _screenshotRequest == null && w == _shownWidth && h == _shownHeight &&
-                   _framesSinceDrawn < RedrawEveryFrames && SameAsShown();
-        if (same)
+        var full = _texturesChanged || w != _shownWidth || h != _shownHeight || _framesSinceDrawn >= RedrawEveryFrames ||
+                   _frame.Count != _shown.Count;
+        var dirty = full ? new RectF(0, 0, w, h) : Changed();
+        if (DebugDirty && FramesDrawn % 60 == 0) Log.Info($"DEBUG dirty {dirty} full {full} targets {string.Join(",", _changedTargets)} count {_frame.Count}");
+        _changedTargets.Clear();
+        if (dirty is null && _screenshotRequest == null)
         {
             // the window keeps the last picture; input still has to be read, as the swap would have done
             _framesSinceDrawn++;
@@ -75,8 +92,12 @@ public sealed class RaylibRenderer : IRenderer
             Raylib.PollInputEvents();
             return;
         }
-        Raylib.BeginDrawing();
-        foreach (var c in _frame) Replay(c);
+        if (KeepsPicture) Paint(dirty, w, h);
+        else
+        {
+            Raylib.BeginDrawing();
+            foreach (var c in _frame) Replay(c);
+        }
         (_frame, _shown) = (_shown, _frame);
         _texturesChanged = false;
         _shownWidth = w;
@@ -98,6 +119,130 @@ public sealed class RaylibRenderer : IRenderer
         }
         Raylib.EndDrawing();
     }
+
+    /// <summary>Where this frame's list differs from the one shown, or shows a texture that changed; null when nowhere.</summary>
+    private RectF? Changed()
+    {
+        RectF? dirty = null;
+        for (var i = 0; i < _frame.Count; i++)
+        {
+            var now = _frame[i];
+            if (!now.Equals(_shown[i]))
+            {
+                // a changed clip or clear reaches further than its own rectangle
+                if (now.Kind is DrawKind.Clear or DrawKind.PushClip or DrawKind.PopClip || _shown[i].Kind != now.Kind)
+                    return new RectF(0, 0, _shownWidth, _shownHeight);
+                dirty = Union(dirty, Bounds(now));
+                dirty = Union(dirty, Bounds(_shown[i]));
+            }
+            else if (now.Kind == DrawKind.Texture && _changedTargets.Contains(now.Texture)) dirty = Union(dirty, Bounds(now));
+        }
+        return dirty;
+    }
+
+    // Paints the whole list, or within the changed part only what reaches it, into the kept picture; then the window
+    // gets the picture, copied as it is (its alpha is no transparency).
+    private void Paint(RectF? dirty, int w, int h)
+    {
+        var fresh = _picture.Id == 0 || _picture.Texture.Width != w || _picture.Texture.Height != h;
+        if (fresh)
+        {
+            if (_picture.Id != 0) Raylib.UnloadRenderTexture(_picture);
+            _picture = Raylib.LoadRenderTexture(w, h);
+        }
+        Raylib.BeginTextureMode(_picture);
+        if (dirty is not { } d || fresh || (d.X <= 0 && d.Y <= 0 && d.Right >= w && d.Bottom >= h))
+        {
+            foreach (var c in _frame) Replay(c);
+        }
+        else if (d.Width > 0 && d.Height > 0)
+        {
+            var area = Outward(d, w, h);
+            DoPushClip(area);
+            foreach (var c in _frame)
+                if (c.Kind is DrawKind.PushClip or DrawKind.PopClip || Overlaps(Bounds(c), area)) Replay(c);
+            DoPopClip();
+            FramesPartlyDrawn++;
+        }
+        Raylib.EndTextureMode();
+        Raylib.BeginDrawing();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        Raylib.DrawTextureRec(_picture.Texture, new Rectangle(0, 0, w, -h), Vector2.Zero, Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    private static RectF? Union(RectF? a, RectF b)
+    {
+        if (a is not { } r) return b;
+        var x = MathF.Min(r.X, b.X);
+        var y = MathF.Min(r.Y, b.Y);
+        return new RectF(x, y, MathF.Max(r.Right, b.Right) - x, MathF.Max(r.Bottom, b.Bottom) - y);
+    }
+
+    private static bool Overlaps(RectF a, RectF b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
+
+    // whole pixels, a pixel more on every side for the edges shapes blend into
+    private static RectF Outward(RectF r, int w, int h)
+    {
+        var x = Math.Max(0, MathF.Floor(r.X) - 1);
+        var y = Math.Max(0, MathF.Floor(r.Y) - 1);
+        var right = Math.Min(w, MathF.Ceiling(r.Right) + 1);
+        var bottom = Math.Min(h, MathF.Ceiling(r.Bottom) + 1);
+        return new RectF(x, y, Math.Max(0, right - x), Math.Max(0, bottom - y));
+    }
+
+    /// <summary>Every pixel the command may touch, generously (text by its largest glyphs, not measured).</summary>
+    private static RectF Bounds(in DrawCommand c)
+    {
+        const float Edge = 2;
+        switch (c.Kind)
+        {
+            case DrawKind.Rect or DrawKind.RoundedRect or DrawKind.Gradient or DrawKind.Texture:
+                return Grow(c.Rect, Edge);
+            case DrawKind.StrokeRoundedRect:
+                return Grow(c.Rect, c.B + Edge);
+            case DrawKind.Circle:
+                return Around(c.Rect.X, c.Rect.Y, c.A + Edge);
+            case DrawKind.Ring:
+                return Around(c.Rect.X, c.Rect.Y, MathF.Max(c.Rect.Width, c.Rect.Height) + Edge);
+            case DrawKind.Triangle:
+            {
+                var x = MathF.Min(c.Rect.X, MathF.Min(c.Rect.Width, c.A));
+                var y = MathF.Min(c.Rect.Y, MathF.Min(c.Rect.Height, c.B));
+                var right = MathF.Max(c.Rect.X, MathF.Max(c.Rect.Width, c.A));
+                var bottom = MathF.Max(c.Rect.Y, MathF.Max(c.Rect.Height, c.B));
+                return Grow(new RectF(x, y, right - x, bottom - y), Edge);
+            }
+            case DrawKind.Line:
+            {
+                var x = MathF.Min(c.Rect.X, c.Rect.Width);
+                var y = MathF.Min(c.Rect.Y, c.Rect.Height);
+                return Grow(new RectF(x, y, MathF.Abs(c.Rect.Width - c.Rect.X), MathF.Abs(c.Rect.Height - c.Rect.Y)), c.A + Edge);
+            }
+            case DrawKind.Text:
+            {
+                var text = c.Text ?? "";
+                var lines = 1;
+                var longest = 0;
+                var run = 0;
+                foreach (var ch in text)
+                {
+                    if (ch == '\n') { lines++; run = 0; continue; }
+                    longest = Math.Max(longest, ++run);
+                }
+                var size = MathF.Max(1, c.A);
+                return Grow(new RectF(c.Rect.X, c.Rect.Y, longest * size * 1.25f, lines * size * 1.5f), size * 0.5f + Edge);
+            }
+            default:
+                return new RectF(-1e6f, -1e6f, 2e6f, 2e6f);
+        }
+    }
+
+    private static RectF Grow(RectF r, float by) => new(r.X - by, r.Y - by, r.Width + 2 * by, r.Height + 2 * by);
+
+    private static RectF Around(float x, float y, float radius) => new(x - radius, y - radius, 2 * radius, 2 * radius);
 
     private bool SameAsShown()
     {
@@ -287,7 +432,7 @@ public sealed class RaylibRenderer : IRenderer
 
     public void BeginRenderTexture(TextureHandle target)
     {
-        _texturesChanged = true;
+        MarkTargetChanged(target.Id);
         _textureDepth++;
         if (_targets.TryGetValue(target.Id, out var rt)) Raylib.BeginTextureMode(rt);
     }
@@ -340,6 +485,8 @@ public sealed class RaylibRenderer : IRenderer
 
     public void UnloadAll()
     {
+        if (_picture.Id != 0) Raylib.UnloadRenderTexture(_picture);
+        _picture = default;
         _fonts.Clear();
         foreach (var t in _textures.Values) Raylib.UnloadTexture(t);
         foreach (var rt in _targets.Values) Raylib.UnloadRenderTexture(rt);

@@ -115,7 +115,7 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
 
     public void BeginCamera(in CameraPass3D pass)
     {
-        Changed();
+        Changed(pass.Target);
         RenderPendingText();
         if (!_targets.TryGetValue(pass.Target.Id, out var rt)) return;
         Raylib.BeginTextureMode(rt);
@@ -199,7 +199,7 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
     public void ApplyVignetteBlur(TextureHandle target, float intensity, float blur)
     {
         if (!_targets.TryGetValue(target.Id, out var rt)) return;
-        Changed();
+        Changed(target);
         int w = rt.Texture.Width, h = rt.Texture.Height;
         if (_scratch.Id == 0 || _scratch.Texture.Width != w || _scratch.Texture.Height != h)
         {
@@ -223,7 +223,7 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
     public void CopyTarget(TextureHandle from, TextureHandle to, float brightness)
     {
         if (!_targets.TryGetValue(from.Id, out var src) || !_targets.TryGetValue(to.Id, out var dst)) return;
-        Changed();
+        Changed(to);
         var b = (byte)Math.Clamp(brightness * 255, 0, 255);
         Raylib.BeginTextureMode(dst);
         Raylib.ClearBackground(Color.Black);
@@ -250,10 +250,10 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
         Raylib.UnloadTexture(_white);
     }
 
-    // the window renderer keeps a still screen only while no picture it may show has changed
-    private void Changed()
+    // the window renderer paints again where it shows a target whose pixels changed
+    private void Changed(TextureHandle target)
     {
-        if (_text is RaylibRenderer r2) r2.MarkTexturesChanged();
+        if (_text is RaylibRenderer r2) r2.MarkTargetChanged(target.Id);
     }
 
     private void RenderPendingText()

@@ -152,9 +152,31 @@ public sealed class GSData
     public static GSData FromElement(JsonElement element)
     {
         var data = new GSData();
-        foreach (var p in element.EnumerateObject()) data.Set(p.Name, FromValue(p.Value));
+        // read values are of the record's kinds already, so they skip the normalising a set does
+        foreach (var p in element.EnumerateObject()) data.Put(p.Name, FromValue(p.Value));
         return data;
     }
+
+    private void Put(string key, object? value)
+    {
+        if (!_values.ContainsKey(key)) _order.Add(key);
+        _values[key] = value;
+    }
+
+    /// <summary>A copy sharing nothing that can change: records and lists are copied all the way down.</summary>
+    public GSData DeepCopy()
+    {
+        var copy = new GSData();
+        foreach (var key in _order) copy.Put(key, CopyValue(_values[key]));
+        return copy;
+    }
+
+    private static object? CopyValue(object? value) => value switch
+    {
+        GSData d => d.DeepCopy(),
+        List<object?> l => l.ConvertAll(CopyValue),
+        _ => value,
+    };
 
     private static object? FromValue(JsonElement e) => e.ValueKind switch
     {

@@ -21,13 +21,11 @@ public sealed partial class DocumentCollection
     /// <summary>A fresh copy of the stored document, or null; within a transaction the file is read once per id.</summary>
     public GSData? Get(string id)
     {
-        if (!_store.TrySeen(_table, id, out var json))
-        {
-            using var cmd = _store.Command($"SELECT doc FROM {_table} WHERE id = $id;");
-            cmd.Parameters.AddWithValue("$id", id);
-            json = cmd.ExecuteScalar() as string;
-            _store.Saw(_table, id, json);
-        }
+        if (_store.TrySeen(_table, id, out var seen)) return seen;
+        using var cmd = _store.Command($"SELECT doc FROM {_table} WHERE id = $id;");
+        cmd.Parameters.AddWithValue("$id", id);
+        var json = cmd.ExecuteScalar() as string;
+        _store.Saw(_table, id, json);
         return json != null ? GSData.FromJson(json) : null;
     }
 
@@ -142,9 +140,8 @@ public sealed partial class DocumentCollection
     // what a query read is remembered too, so the same request's later look-ups by id need not read it again
     private (string, GSData) Row(Microsoft.Data.Sqlite.SqliteDataReader r)
     {
-        var (id, json) = (r.GetString(0), r.GetString(1));
-        _store.Saw(_table, id, json);
-        return (id, GSData.FromJson(json));
+        var id = r.GetString(0);
+        return (id, _store.FromRow(_table, id, r.GetString(1)));
     }
 
     [GeneratedRegex("^[a-zA-Z_][a-zA-Z0-9_]{0,62}$")]
