@@ -61,7 +61,6 @@ public sealed class RaylibRenderer : IRenderer
     /// picture texture would lose the anti-aliasing.
     /// </summary>
     public bool KeepsPicture { get; set; }
-    private static readonly bool DebugDirty = Environment.GetEnvironmentVariable("PW_DEBUG_DIRTY") == "1";
 
     /// <summary>Frames of which only a part was painted again.</summary>
     public long FramesPartlyDrawn { get; private set; }
@@ -82,7 +81,6 @@ public sealed class RaylibRenderer : IRenderer
         var full = _texturesChanged || w != _shownWidth || h != _shownHeight || _framesSinceDrawn >= RedrawEveryFrames ||
                    _frame.Count != _shown.Count;
         var dirty = full ? new RectF(0, 0, w, h) : Changed();
-        if (DebugDirty && FramesDrawn % 60 == 0) Log.Info($"DEBUG dirty {dirty} full {full} targets {string.Join(",", _changedTargets)} count {_frame.Count}");
         _changedTargets.Clear();
         if (dirty is null && _screenshotRequest == null)
         {
