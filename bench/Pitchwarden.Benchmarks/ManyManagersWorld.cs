@@ -109,17 +109,20 @@ public static class ManyManagersWorld
     {
         using var server = Open(db, new Clock());
         var times = new List<double>();
+        var cpu = new List<double>();
         var found = 0;
         for (var i = 0; i < 24; i++)
         {
             var m = accounts[i * 37 % accounts.Count];
             var attributes = SearchAttributes(server, m, i);
             var watch = Stopwatch.StartNew();
+            var cpuBefore = ThreadCpuMs();
             var answer = Event(server, m, "searchFieldPlayers", attributes);
+            cpu.Add(ThreadCpuMs() - cpuBefore);
             times.Add(watch.Elapsed.TotalMilliseconds);
             found += answer.GetGSData("scriptData")!.GetGSDataList("result")!.Count;
         }
-        Console.WriteLine($"searchFieldPlayers: median {Median(times):0.0} ms, max {times.Max():0.0} ms over {times.Count} searches ({found / times.Count} found on average; goal <= 20 ms)");
+        Console.WriteLine($"searchFieldPlayers: median {Median(times):0.0} ms (thread CPU {Median(cpu):0.0} ms), max {times.Max():0.0} ms over {times.Count} searches ({found / times.Count} found on average; goal <= 20 ms)");
     }
 
     // the slots of the current season that have league matches (the others stay free for cups)
@@ -142,10 +145,11 @@ public static class ManyManagersWorld
         {
             clock.Now = DateTimeOffset.FromUnixTimeMilliseconds(time + duration).UtcDateTime;
             var watch = Stopwatch.StartNew();
+            var cpu = ThreadCpuMs();
             var done = 0;
             // the second slot's pass settles the first's leftovers first, when there are any
             while (server.Store.InTransaction(() => server.World.RunDue(clock.Now, 1)) > 0) done++;
-            Console.WriteLine($"{label} match slot ({matches} matches, {done} events): {watch.ElapsedMilliseconds} ms (goal <= 300 ms)");
+            Console.WriteLine($"{label} match slot ({matches} matches, {done} events): {watch.ElapsedMilliseconds} ms, thread CPU {ThreadCpuMs() - cpu:0} ms (goal <= 300 ms)");
         }
     }
 
@@ -155,11 +159,13 @@ public static class ManyManagersWorld
         using var server = Open(db, clock);
         clock.Now = Start.AddDays(30);
         var watch = Stopwatch.StartNew();
+        var cpu = ThreadCpuMs();
         Event(server, accounts[0], "runTasks");
         var first = watch.ElapsedMilliseconds;
+        var firstCpu = ThreadCpuMs() - cpu;
         var passes = 1;
         while (server.Store.InTransaction(() => server.World.RunDue(clock.Now)) > 0) passes++;
-        Console.WriteLine($"30 days away: the first runTasks {first} ms, all of it caught up after {watch.ElapsedMilliseconds} ms in {passes} passes (goal <= 1000 ms)");
+        Console.WriteLine($"30 days away: the first runTasks {first} ms (thread CPU {firstCpu:0} ms), all of it caught up after {watch.ElapsedMilliseconds} ms (thread CPU {ThreadCpuMs() - cpu:0} ms) in {passes} passes (goal <= 1000 ms)");
     }
 
     private static void Mixed(string db, List<Manager> accounts, double seconds)
@@ -197,6 +203,23 @@ public static class ManyManagersWorld
         workers.ForEach(w => w.Join());
         var total = counts.Sum();
         Console.WriteLine($"mixed requests: {total / stop.Elapsed.TotalSeconds:0} per second from {threads} clients over {stop.Elapsed.TotalSeconds:0.0} s (goal >= 2000)");
+    }
+
+    // CPU time of the calling thread: far steadier than the wall clock on a machine others are busy on (Linux)
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "clock_gettime")]
+    private static extern int ClockGetTime(int clock, out TimeSpec time);
+
+    private struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
+
+    private static double ThreadCpuMs()
+    {
+        const int ThreadCpuTime = 3;
+        if (!OperatingSystem.IsLinux() || ClockGetTime(ThreadCpuTime, out var t) != 0) return double.NaN;
+        return t.Seconds * 1000.0 + t.Nanoseconds / 1e6;
     }
 
     private static double Median(List<double> values)

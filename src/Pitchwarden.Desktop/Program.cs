@@ -36,6 +36,9 @@ try
 
     try { DataFolder.Open(options.DataDir ?? DataFolder.DefaultRoot()); }
     catch (DataFolderException e) { return Fail(2, e.Message); }
+    // Most of a start is compiling code; the methods the last start compiled are compiled ahead on spare cores.
+    System.Runtime.ProfileOptimization.SetProfileRoot(DataFolder.Root);
+    System.Runtime.ProfileOptimization.StartProfile("startup.jitprofile");
 
     try { window?.Open(); }
     catch (InvalidOperationException e) { return Fail(1, e.Message); }
