@@ -163,21 +163,6 @@ public sealed class GSData
         _values[key] = value;
     }
 
-    /// <summary>A copy sharing nothing that can change: records and lists are copied all the way down.</summary>
-    public GSData DeepCopy()
-    {
-        var copy = new GSData();
-        foreach (var key in _order) copy.Put(key, CopyValue(_values[key]));
-        return copy;
-    }
-
-    private static object? CopyValue(object? value) => value switch
-    {
-        GSData d => d.DeepCopy(),
-        List<object?> l => l.ConvertAll(CopyValue),
-        _ => value,
-    };
-
     private static object? FromValue(JsonElement e) => e.ValueKind switch
     {
         JsonValueKind.String => e.GetString(),

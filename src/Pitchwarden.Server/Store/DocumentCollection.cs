@@ -18,34 +18,26 @@ public sealed partial class DocumentCollection
 
     public string Name { get; }
 
-    /// <summary>A fresh copy of the stored document, or null; within a transaction the file is read once per id.</summary>
     public GSData? Get(string id)
     {
-        if (_store.TrySeen(_table, id, out var seen)) return seen;
         using var cmd = _store.Command($"SELECT doc FROM {_table} WHERE id = $id;");
         cmd.Parameters.AddWithValue("$id", id);
-        var json = cmd.ExecuteScalar() as string;
-        _store.Saw(_table, id, json);
-        return json != null ? GSData.FromJson(json) : null;
+        return cmd.ExecuteScalar() is string json ? GSData.FromJson(json) : null;
     }
 
     public void Put(string id, GSData doc)
     {
-        var json = doc.JSON;
         using var cmd = _store.Command($"INSERT INTO {_table} (id, doc) VALUES ($id, $doc) ON CONFLICT(id) DO UPDATE SET doc = excluded.doc;");
         cmd.Parameters.AddWithValue("$id", id);
-        cmd.Parameters.AddWithValue("$doc", json);
+        cmd.Parameters.AddWithValue("$doc", doc.JSON);
         cmd.ExecuteNonQuery();
-        _store.Saw(_table, id, json);
     }
 
     public bool Delete(string id)
     {
         using var cmd = _store.Command($"DELETE FROM {_table} WHERE id = $id;");
         cmd.Parameters.AddWithValue("$id", id);
-        var deleted = cmd.ExecuteNonQuery() > 0;
-        _store.Saw(_table, id, null);
-        return deleted;
+        return cmd.ExecuteNonQuery() > 0;
     }
 
     /// <summary>
@@ -88,7 +80,7 @@ public sealed partial class DocumentCollection
         using var cmd = _store.Command(sql);
         if (whereField != null) cmd.Parameters.AddWithValue("$value", value ?? DBNull.Value);
         using var r = cmd.ExecuteReader();
-        while (r.Read()) yield return Row(r);
+        while (r.Read()) yield return (r.GetString(0), GSData.FromJson(r.GetString(1)));
     }
 
     /// <summary>
@@ -129,19 +121,12 @@ public sealed partial class DocumentCollection
         return (long)cmd.ExecuteScalar()!;
     }
 
-    private List<(string, GSData)> Read(Microsoft.Data.Sqlite.SqliteCommand cmd)
+    private static List<(string, GSData)> Read(Microsoft.Data.Sqlite.SqliteCommand cmd)
     {
         var result = new List<(string, GSData)>();
         using var r = cmd.ExecuteReader();
-        while (r.Read()) result.Add(Row(r));
+        while (r.Read()) result.Add((r.GetString(0), GSData.FromJson(r.GetString(1))));
         return result;
-    }
-
-    // what a query read is remembered too, so the same request's later look-ups by id need not read it again
-    private (string, GSData) Row(Microsoft.Data.Sqlite.SqliteDataReader r)
-    {
-        var id = r.GetString(0);
-        return (id, _store.FromRow(_table, id, r.GetString(1)));
     }
 
     [GeneratedRegex("^[a-zA-Z_][a-zA-Z0-9_]{0,62}$")]

@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
-using Pitchwarden.Platform.Backend;
 
 namespace Pitchwarden.Server.Store;
 
@@ -16,16 +15,6 @@ public sealed partial class DocumentStore : IDisposable
     // indexes known to exist; a rollback may undo one made in its transaction, so it empties this
     private readonly HashSet<string> _indexes = new(StringComparer.Ordinal);
     private SqliteTransaction? _transaction;
-    // Each document as the running transaction last read or wrote it, by table and id, so a request reads and parses
-    // a document once however often its steps ask for it.
-    private readonly Dictionary<(string Table, string Id), Seen> _seen = new();
-
-    private sealed class Seen(string? json)
-    {
-        public readonly string? Json = json;
-        // parsed on the second read; never handed out, only copies of it
-        public GSData? Parsed;
-    }
 
     public DocumentStore(string? path)
     {
@@ -79,7 +68,6 @@ public sealed partial class DocumentStore : IDisposable
         {
             _transaction.Dispose();
             _transaction = null;
-            _seen.Clear();
         }
     }
 
@@ -103,35 +91,6 @@ public sealed partial class DocumentStore : IDisposable
             }
         }
         return sb.ToString();
-    }
-
-    /// <summary>A fresh copy of the document as this transaction knows it (null: there is none); false when it does not.</summary>
-    internal bool TrySeen(string table, string id, out GSData? doc)
-    {
-        doc = null;
-        if (_transaction == null || !_seen.TryGetValue((table, id), out var seen)) return false;
-        if (seen.Json == null) return true;
-        seen.Parsed ??= GSData.FromJson(seen.Json);
-        doc = seen.Parsed.DeepCopy();
-        return true;
-    }
-
-    /// <summary>The document of a row a query read: parsed as seldom as the transaction allows, a fresh copy either way.</summary>
-    internal GSData FromRow(string table, string id, string json)
-    {
-        if (_transaction == null) return GSData.FromJson(json);
-        if (_seen.TryGetValue((table, id), out var seen) && seen.Json == json)
-        {
-            seen.Parsed ??= GSData.FromJson(json);
-            return seen.Parsed.DeepCopy();
-        }
-        _seen[(table, id)] = new Seen(json);
-        return GSData.FromJson(json);
-    }
-
-    internal void Saw(string table, string id, string? json)
-    {
-        if (_transaction != null) _seen[(table, id)] = new Seen(json);
     }
 
     /// <summary>Creates the named index once; later calls cost nothing. The SQL comes from code, never from requests.</summary>

@@ -114,16 +114,4 @@ public class GSDataTests
         Assert.Equal(12345678901234567L, GSData.FromJson(d.JSON).GetLong("decimal"));
         Assert.Equal(1.25, d.GetDouble("fraction"));
     }
-
-    [Fact]
-    public void ADeepCopyReadsTheSameAndSharesNothingThatChanges()
-    {
-        var original = GSData.FromJson("""{"b":1,"a":{"x":[1,{"y":"z"}],"n":null},"l":[[2.5],true]}""");
-        var copy = original.DeepCopy();
-        Assert.Equal(original.JSON, copy.JSON);
-        copy.GetGSData("a")!.GetList("x")!.Add(3L);
-        ((GSData)copy.GetGSData("a")!.GetList("x")![1]!).Set("y", "changed");
-        copy.Set("b", 2L);
-        Assert.Equal("""{"b":1,"a":{"x":[1,{"y":"z"}],"n":null},"l":[[2.5],true]}""", original.JSON);
-    }
 }

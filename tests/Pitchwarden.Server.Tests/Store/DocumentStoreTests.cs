@@ -3,7 +3,7 @@ using Pitchwarden.Server.Store;
 
 namespace Pitchwarden.Server.Tests.Store;
 
-/// <summary>The store remembers what a transaction read, so each read must still show that transaction's own changes.</summary>
+/// <summary>Reads within a transaction show its own changes, and the ordered reads follow their indexes.</summary>
 public sealed class DocumentStoreTests : IDisposable
 {
     private readonly DocumentStore _store = new(null);
