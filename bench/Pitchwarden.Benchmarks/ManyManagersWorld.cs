@@ -140,17 +140,21 @@ public static class ManyManagersWorld
         using var server = Open(db, clock);
         var duration = (long)server.World.Content.ApplyGameSpeed(server.World.Content.MatchDuration);
         var slots = LeagueSlots(server);
-        // the first slot also pays for compiling the match calculation; the second is the steady figure
-        foreach (var (label, (time, matches)) in new[] { ("first", slots[0]), ("second", slots[1]) })
+        // the first slot also pays for compiling the match calculation; the median of the next four is the steady figure
+        var wall = new List<double>();
+        var cpu = new List<double>();
+        for (var i = 0; i < Math.Min(5, slots.Count); i++)
         {
-            clock.Now = DateTimeOffset.FromUnixTimeMilliseconds(time + duration).UtcDateTime;
+            clock.Now = DateTimeOffset.FromUnixTimeMilliseconds(slots[i].Time + duration).UtcDateTime;
             var watch = Stopwatch.StartNew();
-            var cpu = ThreadCpuMs();
-            var done = 0;
-            // the second slot's pass settles the first's leftovers first, when there are any
-            while (server.Store.InTransaction(() => server.World.RunDue(clock.Now, 1)) > 0) done++;
-            Console.WriteLine($"{label} match slot ({matches} matches, {done} events): {watch.ElapsedMilliseconds} ms, thread CPU {ThreadCpuMs() - cpu:0} ms (goal <= 300 ms)");
+            var cpuBefore = ThreadCpuMs();
+            // a pass also settles the cup slot before it, which has no matches
+            while (server.Store.InTransaction(() => server.World.RunDue(clock.Now, 1)) > 0) { }
+            wall.Add(watch.Elapsed.TotalMilliseconds);
+            cpu.Add(ThreadCpuMs() - cpuBefore);
         }
+        Console.WriteLine($"one match slot ({slots[0].Matches} matches): the first {wall[0]:0} ms (thread CPU {cpu[0]:0} ms), " +
+                          $"then median {Median(wall.Skip(1).ToList()):0} ms (thread CPU {Median(cpu.Skip(1).ToList()):0} ms) over {wall.Count - 1} (goal <= 300 ms)");
     }
 
     private static void CatchUp(string db, List<Manager> accounts)

@@ -158,11 +158,17 @@ public sealed class InProcessTransport : IGSTransport, IDisposable
             {
                 if (_queue.Count == 0) break;
                 next = _queue[0];
+            }
+            var left = AnswerWaitMs - System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            if (next.DueMs > now)
+            {
+                // a request an answer of this frame sent is due from the moment it went out
+                if (WaitForDueAnswers || left <= 0) break;
+                now = Engine.Engine.Clock.TickCountMs;
                 if (next.DueMs > now) break;
             }
             if (next.Pending is { IsDone: false } computing && !WaitForDueAnswers)
             {
-                var left = AnswerWaitMs - System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
                 if (left <= 0 || !computing.Wait(TimeSpan.FromMilliseconds(left))) break;
             }
             lock (_gate)
