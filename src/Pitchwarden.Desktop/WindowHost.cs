@@ -168,7 +168,10 @@ public sealed class WindowHost : IDisposable
         }
         Work.LogSummary();
         if (_renderer != null)
+        {
             Log.Info($"frames drawn {_renderer.FramesDrawn} ({_renderer.FramesPartlyDrawn} of them in part), kept as they were {_renderer.FramesKept}");
+            Log.Info($"graphics held: {_renderer.Held()}; {_renderer3D?.Held()}");
+        }
         return Engine.ExitCode ?? 0;
     }
 

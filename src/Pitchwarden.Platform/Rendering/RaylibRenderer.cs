@@ -481,6 +481,21 @@ public sealed class RaylibRenderer : IRenderer
         _texturesChanged = true;
     }
 
+    /// <summary>What the 2D side holds in graphics memory (system memory on a software renderer), for the log.</summary>
+    public string Held()
+    {
+        // the 3D renderer's targets are listed by it; its ids start high
+        var own = _targets.Where(t => t.Key < RaylibRenderer3D.FirstId).Select(t => t.Value.Texture).ToList();
+        long texBytes = _textures.Values.Sum(t => (long)t.Width * t.Height * 4);
+        long targetBytes = own.Sum(t => (long)t.Width * t.Height * 8);
+        long pictureBytes = _picture.Id != 0 ? (long)_picture.Texture.Width * _picture.Texture.Height * 8 : 0;
+        long fontBytes = _fonts.Loaded.Sum(f => (long)f.Texture.Width * f.Texture.Height * 4);
+        return $"{_textures.Count} textures ({Mb(texBytes)}), {own.Count} render textures ({Mb(targetBytes)}), " +
+               $"{_fonts.Count} font atlases ({Mb(fontBytes)}), kept picture {Mb(pictureBytes)}";
+    }
+
+    internal static string Mb(long bytes) => $"{bytes / (1024.0 * 1024):0.0} MB";
+
     public void UnloadAll()
     {
         if (_picture.Id != 0) Raylib.UnloadRenderTexture(_picture);

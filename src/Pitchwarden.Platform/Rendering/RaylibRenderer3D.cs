@@ -33,7 +33,8 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
     private readonly int _litUseTexture, _litUnlit, _litTexOffset;
     private readonly int _waterUseRefraction, _waterNormalOffset, _waterWaveOffset, _waterStrength;
     // Apart from the 2D renderer's ids, which share its table of targets.
-    private int _next = 1_000_000;
+    private int _next = FirstId;
+    internal const int FirstId = 1_000_000;
     private bool _inPass;
     private Vector3 _eye;
 
@@ -230,6 +231,19 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
         Raylib.DrawTexturePro(src.Texture, new Rectangle(0, 0, src.Texture.Width, -src.Texture.Height),
             new Rectangle(0, 0, dst.Texture.Width, dst.Texture.Height), Vector2.Zero, 0, new Color(b, b, b, (byte)255));
         Raylib.EndTextureMode();
+    }
+
+    /// <summary>What the 3D side holds: meshes (kept in memory and uploaded), textures, targets with depth, 3D texts.</summary>
+    public string Held()
+    {
+        // position, normal, colour and texture coordinate per vertex, once in memory and once uploaded
+        long vertices = _meshes.Values.Sum(m => (long)m.VertexCount);
+        long meshBytes = vertices * (12 + 12 + 4 + 8) * 2;
+        long texBytes = _textures.Values.Sum(t => (long)t.Width * t.Height * 4);
+        long targetBytes = _targets.Values.Sum(t => (long)t.Texture.Width * t.Texture.Height * 8);
+        long textBytes = _textCache.Values.Sum(t => (long)t.Texture.Width * t.Texture.Height * 8);
+        return $"{_meshes.Count} meshes with {vertices} vertices ({RaylibRenderer.Mb(meshBytes)}), {_textures.Count} 3D textures ({RaylibRenderer.Mb(texBytes)}), " +
+               $"{_targets.Count} cameras' targets ({RaylibRenderer.Mb(targetBytes)}), {_textCache.Count} 3D texts ({RaylibRenderer.Mb(textBytes)})";
     }
 
     public void Dispose()
