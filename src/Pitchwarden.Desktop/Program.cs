@@ -51,12 +51,7 @@ try
     try { OpenFolder(); }
     catch (Pitchwarden.Server.StartProblem e) when (window != null) { fullAtStart = e; }
     catch (Exception e) when (e is DataFolderException or Pitchwarden.Server.StartProblem) { return Fail(2, e.Message); }
-    // Most of a start is compiling code; the methods the last start compiled are compiled ahead on spare cores.
-    if (folderOpen)
-    {
-        System.Runtime.ProfileOptimization.SetProfileRoot(DataFolder.Root);
-        System.Runtime.ProfileOptimization.StartProfile("startup.jitprofile");
-    }
+    if (folderOpen) StartupProfile.Start(DataFolder.Root);
 
     try { window?.Open(); }
     catch (InvalidOperationException e) { return Fail(1, e.Message); }
