@@ -15,7 +15,7 @@ public static class Localization
 
     private const string PackagedFolder = "Localization/";
     private const string LanguagePref = "Language";
-    private const string DefaultLanguage = "English";
+    public const string DefaultLanguage = "English";
 
     /// <summary>Called after the language or the table changed.</summary>
     public static OnLocalizeNotification? onLocalize;
