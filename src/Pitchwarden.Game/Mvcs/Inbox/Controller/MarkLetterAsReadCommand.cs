@@ -30,7 +30,7 @@ public class MarkLetterAsReadCommand : Command
         }, error =>
         {
             letter.read = false;
-            ErrorHandler.LogWarning(error, "Cannot mark letter " + letter.id + " as read");
+            ErrorHandler.LogWarning(error, "Cannot mark letter " + letter.id?.oid + " as read");
             letterUpdatedSignal.Dispatch(letter);
             Fail();
         });

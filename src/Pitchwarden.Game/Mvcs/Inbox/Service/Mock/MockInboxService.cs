@@ -28,7 +28,7 @@ public class MockInboxService : IInboxService
     [Inject] public ILetterModel letterModel { get; set; } = null!;
     [Inject] public IClubModel clubModel { get; set; } = null!;
 
-    private readonly Random random = new();
+    private readonly System.Random random = new();
 
     public void LoadLetters(Action<List<LetterVO>> success, Action<GSData> error)
     {

@@ -44,7 +44,7 @@ public class LetterDeserializer : BaseDeserializer, IDeserializer<GSData, Letter
             var id = DeserializeId(data, "_id") ?? throw new FormatException("The letter has no \"_id\"");
             var letter = letterModel.GetById(id)!;
             if (letter.sender == null)
-                letter.sender = ReadEntity(data.GetGSData("sender") ?? throw new FormatException("The letter " + id + " has no \"sender\""));
+                letter.sender = ReadEntity(data.GetGSData("sender") ?? throw new FormatException("The letter " + id.oid + " has no \"sender\""));
             DeserializeEnum(data, "letterType", ref letter.letterType);
             if (letter.letterType == LetterType.Unknown)
             {
