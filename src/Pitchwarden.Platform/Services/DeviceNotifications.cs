@@ -4,4 +4,7 @@ namespace Pitchwarden.Platform.Services;
 public static class DeviceNotifications
 {
     public static INotificationPackage Package { get; set; } = new DesktopNotificationPackage();
+
+    /// <summary>A fresh desktop package, as at the program's start.</summary>
+    public static void Reset() => Package = new DesktopNotificationPackage();
 }

@@ -45,6 +45,7 @@ public sealed partial class World
                     .Set("isChampion", rank == 1).Set("trophies", trophies);
                 club.Remove("_league");
                 Clubs.Put(clubId, club);
+                WriteLeagueEndLetters(leagueId, clubId, rank, step.Step, newStep);
             }
         }
 
@@ -67,7 +68,8 @@ public sealed partial class World
             var managed = player.GetString("playerId") is { Length: > 0 };
             var age = Content.YearMs > 0 ? (int)Math.Floor((atMs - (player.GetLong("birthTime") ?? atMs)) / Content.YearMs) : player.GetInt("age") ?? 0;
             var remaining = (player.GetInt("contractRemainingDuration") ?? 0) - 1;
-            if (age >= (player.GetInt("maxAge") ?? int.MaxValue))
+            var maxAge = player.GetInt("maxAge") ?? int.MaxValue;
+            if (age >= maxAge)
             {
                 Leave(pid, player, managed, "unknown", atMs);
                 touched.Add(clubId);
@@ -75,6 +77,7 @@ public sealed partial class World
             }
             if (remaining <= 0 && managed)
             {
+                WritePlayerLetter("FieldplayerContractExpired", pid, player);
                 Leave(pid, player, true, "fieldplayer_contract_expired", atMs);
                 touched.Add(clubId);
                 continue;
@@ -87,6 +90,10 @@ public sealed partial class World
             }
             player.Set("contractRemainingDuration", remaining).Set("age", age);
             PutPlayer(pid, player);
+            if (managed && maxAge != int.MaxValue && age == maxAge - 1) WritePlayerLetter("FieldPlayerWillRetire", pid, player);
+            else if (managed && remaining == 1)
+                WritePlayerLetter("FieldplayerWillLeave", pid, player,
+                    new GSData().Set("leavingFieldPlayers", new List<object?> { player.GetString("lastName") ?? "" }));
             if (managed) PushToManager(player, "fieldPlayerUpdated", Out(player)!);
         }
         foreach (var clubId in touched)
@@ -152,7 +159,7 @@ public sealed partial class World
                         }
                         else group.Add(NewComputerClub(step, now));
                     }
-                    NewLeague(season, step, group, now);
+                    WriteLeagueStartLetters(NewLeague(season, step, group, now).Id);
                 }
             }
             // leagues without a manager's club are not formed again

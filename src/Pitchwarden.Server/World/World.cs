@@ -52,6 +52,8 @@ public sealed partial class World
         TacticInstances = store.Collection("tacticSettings");
         Snapshots = store.Collection("matchSnapshots");
         Bets = store.Collection("bets");
+        Letters = store.Collection("letters");
+        _clock = () => DateTime.SpecifyKind(options.UtcNow(), DateTimeKind.Utc);
         MarketValue = MarketValueFormula.FromBalancing(library.Property("fieldPlayerSkillBalance"));
         _starThresholds = library.Property("fieldPlayerSkillBalance")?.GetFloatList("potential") ?? new List<float>();
         if (MarketValue == null && Content.Error == null) Content.Fail("the property 'fieldPlayerSkillBalance' has no readable market-value formula");

@@ -230,21 +230,26 @@ public class NotificationService : INotificationService
     {
         try
         {
-            if (!configurationModel.IsNotificationEnabled(n.Type)) return;
+            if (configurationModel?.IsNotificationEnabled(n.Type) == false) return;
             var at = n.DisplayTime;
             var now = DateTimeUtil.LocalNow();
             if (n.Interval < 1 && at <= now) return;
+            // A repeating one is held at its next showing (whole intervals on, so a daily reminder keeps its time of
+            // day): skipping then moves that showing, not one long past.
+            if (n.Interval >= 1 && at <= now)
+            {
+                at = at.AddSeconds(((long)Math.Floor((now - at).TotalSeconds / n.Interval) + 1) * (double)n.Interval);
+                n = n with { DisplayTime = at };
+            }
             _notificationsToCanel.Remove(n.Id);
             _scheduledLocalNotifications[n.Id] = n;
             if (!SettingsFacade.PushNotificationsActive || _initialized != true) return;
-            // whole intervals, so a daily reminder keeps its time of day
-            if (n.Interval >= 1 && at <= now) at = at.AddSeconds(((long)Math.Floor((now - at).TotalSeconds / n.Interval) + 1) * (double)n.Interval);
             var title = Localization.Get(n.TitleLocaKey);
             if (string.IsNullOrEmpty(title)) throw new InvalidOperationException("Cannot generate title for notification " + n.Id);
             var body = Localization.Get(n.BodyLocaKey) ?? "";
             if (n.BodyParameters != null)
                 foreach (var (key, value) in n.BodyParameters) body = body.Replace("%" + key + "%", value, StringComparison.Ordinal);
-            body = body.Replace("%" + ManagerNameKey + "%", playerModel.MyPlayer?.NotificationName ?? "", StringComparison.Ordinal);
+            body = body.Replace("%" + ManagerNameKey + "%", playerModel?.MyPlayer?.NotificationName ?? "", StringComparison.Ordinal);
             if (string.IsNullOrEmpty(body)) throw new InvalidOperationException("Cannot generate body for notification " + n.Id);
             if (n.Interval >= 1) package.ScheduleLocalNotificationRepeating(n.Id, at, n.Interval, title, body);
             else package.ScheduleLocalNotification(n.Id, at, title, body);
