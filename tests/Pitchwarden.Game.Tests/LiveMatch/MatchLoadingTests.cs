@@ -68,10 +68,10 @@ public sealed class MatchLoadingTests : IDisposable
         _binder.Bind<IMatchService>().To<MockMatchService>().ToSingleton();
         _binder.Bind<IClubService>().To<MockClubService>().ToSingleton();
         _binder.Bind<IConfigurationModel>().To<ConfigurationModel>().ToSingleton();
-        NotificationTable.BindReady(_binder);
         foreach (var s in new[] { typeof(StartMatchSignal), typeof(MatchResultAvailableSignal), typeof(NotifyMatchStartSignal),
                      typeof(AllMatchesUpdatedSignal), typeof(UnfinishedMatchesUpdatedSignal), typeof(ClubUpdatedSignal), typeof(PlayerUpdatedSignal) })
             _binder.Bind(s).ToSingleton();
+        NotificationTable.BindReady(_binder);
         _binder.GetInstance<StartMatchSignal>().AddListener(_started.Add);
         _binder.GetInstance<NotifyMatchStartSignal>().AddListener(_noticed.Add);
         _binder.GetInstance<MatchResultAvailableSignal>().AddListener(_results.Add);

@@ -138,7 +138,7 @@ public sealed class NotificationServiceTests : IDisposable
         var answers = new List<bool>();
         _service.Init(force, answers.Add);
         Assert.Equal(stored == null || force, Assert.Single(answers));
-        Assert.Equal(handedOver, _device.Calls.Count(c => c.StartsWith("once")));
+        Assert.True(handedOver == _device.Calls.Count(c => c.StartsWith("once")), string.Join(" / ", _device.Calls));
         Assert.Single(_service.Scheduled);
     }
 

@@ -10,6 +10,7 @@ public static class NotificationTable
     public static FakeNotificationPackage BindReady(InjectionBinder binder)
     {
         var device = new FakeNotificationPackage();
+        if (binder.GetBinding<InjectionBinder>() == null) binder.Bind<InjectionBinder>().ToValue(binder);
         binder.Bind<Pitchwarden.Game.Mvcs.Notification.Service.Api.INotificationService>().To<NotificationService>().ToSingleton();
         var service = (NotificationService)binder.GetInstance<Pitchwarden.Game.Mvcs.Notification.Service.Api.INotificationService>();
         service.package = device;

@@ -42,17 +42,18 @@ public class NotificationService : INotificationService
     /// <summary>The device's package, fetched when first needed; tests hand their own.</summary>
     public INotificationPackage package
     {
-        get
+        get => _package ?? (package = DeviceNotifications.Package);
+        set
         {
-            if (_package != null) return _package;
-            _package = DeviceNotifications.Package;
+            if (_package == value) return;
+            Unsubscribe();
+            _package = value;
             _package.RegistrationIdReceived += OnRegistrationId;
             _package.NotificationClicked += OnClicked;
             _package.NotificationShown += ShowBanner;
+            Localization.onLocalize -= RescheduleAll;
             Localization.onLocalize += RescheduleAll;
-            return _package;
         }
-        set => _package = value;
     }
 
     /// <summary>What the service holds, by built id.</summary>
@@ -60,7 +61,9 @@ public class NotificationService : INotificationService
 
     public bool? Initialized => _initialized;
 
-    ~NotificationService()
+    ~NotificationService() => Unsubscribe();
+
+    private void Unsubscribe()
     {
         if (_package == null) return;
         _package.RegistrationIdReceived -= OnRegistrationId;
@@ -210,9 +213,20 @@ public class NotificationService : INotificationService
     /// <summary>Hands every held notification to the device again; only once it is ready.</summary>
     public void RescheduleAll()
     {
-        if (_initialized != true) return;
-        foreach (var notification in _scheduledLocalNotifications.Values.ToList()) Schedule(notification);
+        // the first text looked up may load the table, which announces a language change: no second pass then
+        if (_initialized != true || _rescheduling) return;
+        _rescheduling = true;
+        try
+        {
+            foreach (var notification in _scheduledLocalNotifications.Values.ToList()) Schedule(notification);
+        }
+        finally
+        {
+            _rescheduling = false;
+        }
     }
+
+    private bool _rescheduling;
 
     private void Schedule(NotificationType type, int id, DateTime displayTime, int interval, string title, string body,
         IReadOnlyDictionary<string, string>? parameters)
