@@ -23,11 +23,11 @@ public sealed partial class World
     public Func<string, GSData>? FanBonusOf { get; set; }
 
     /// <summary>Stores a letter for the manager and pushes it; returns its record. The type is the letter type's name.</summary>
-    public GSData WriteLetter(string managerId, string type, GSData sender, GSData entities, GSData pairs, string? headline = null, string? body = null)
+    public GSData WriteLetter(string managerId, string type, GSData sender, GSData entities, GSData pairs, string? headline = null, string? body = null) => Op(() =>
     {
         if (string.IsNullOrEmpty(managerId)) throw new ArgumentException("A letter needs a manager", nameof(managerId));
         var now = _clock();
-        var id = ObjectIds.New(now);
+        var id = Draw("letter").NewId(now);
         var doc = new GSData()
             .Set("_id", ObjectIds.Ref(id))
             .Set(ManagerKey, managerId)
@@ -44,7 +44,7 @@ public sealed partial class World
         var record = Out(doc)!;
         _pushes.Add((managerId, LetterPushedMessage, record));
         return record;
-    }
+    });
 
     /// <summary>Sets values of the manager's own letter (the flags its actions change); none for another's letter.</summary>
     public GSData? UpdateLetter(string managerId, string letterId, GSData values)

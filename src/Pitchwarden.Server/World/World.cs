@@ -146,6 +146,17 @@ public sealed partial class World
 
     private T Op<T>(GSData state, Func<T> work)
     {
+        // inside an operation the world document is being changed already: work on in it
+        if (_opDepth > 0) return work();
+        _opDepth++;
+        try { return OuterOp(state, work); }
+        finally { _opDepth--; }
+    }
+
+    private int _opDepth;
+
+    private T OuterOp<T>(GSData state, Func<T> work)
+    {
         _current = state;
         var before = _current.JSON;
         _squads.Clear();
