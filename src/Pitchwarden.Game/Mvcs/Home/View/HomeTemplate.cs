@@ -169,7 +169,7 @@ public static class HomeTemplate
         return top - rowHeight - 20;
     }
 
-    private static UiSprite Tile(GameObject grid, UiScrollView? row, string name, string icon, Rgba accent, string titleKey)
+    private static UiSprite Tile(GameObject grid, UiScrollView? row, string name, string icon, Rgba accent, string titleKey, bool button = true)
     {
         var card = UiFactory.Sprite(grid, name, "panel", TileWidth, TileHeight, Theme.Panel, 4);
         var band = UiFactory.Sprite(card.GameObject, "Accent", "panel_small", TileWidth, 6, accent, 5);
@@ -185,7 +185,7 @@ public static class HomeTemplate
         var more = UiFactory.Sprite(card.GameObject, "More", "chevron_right", 18, 18, Theme.TextDisabled, 7);
         more.Transform.LocalPosition = new Vector2(TileWidth / 2 - 20, TileHeight / 2 - 34);
         card.GameObject.AddComponent(new UiCollider());
-        card.GameObject.AddComponent(new UiButton { Target = card, DefaultColor = Theme.Panel, HoverColor = Theme.PanelHover, PressedScale = 0.98f });
+        if (button) card.GameObject.AddComponent(new UiButton { Target = card, DefaultColor = Theme.Panel, HoverColor = Theme.PanelHover, PressedScale = 0.98f });
         if (row != null) card.GameObject.AddComponent(new UiDragScrollView { ScrollView = row });
         return card;
     }
@@ -428,8 +428,8 @@ public static class HomeTemplate
     // The news of the day: today's date under the title, the entries in a clipped list that scrolls.
     private static void IngameNewsTile(GameObject grid, UiScrollView? row)
     {
-        var tile = Tile(grid, row, "IngameNewsTile", "info", Theme.Secondary, "home_ingame_news_title");
-        tile.GameObject.GetComponent<UiButton>()!.Enabled = false;
+        // the news open nowhere: the tile is no button
+        var tile = Tile(grid, row, "IngameNewsTile", "info", Theme.Secondary, "home_ingame_news_title", button: false);
         tile.GameObject.Find("More")?.SetActive(false);
         var date = UiFactory.Label(tile.GameObject, "TodayDate", "", Theme.FontSmall, Theme.Highlight, true, UiLabel.HAlign.Right, 120, 0, 9);
         date.Transform.LocalPosition = new Vector2(TileWidth / 2 - 76, TileHeight / 2 - 34);
@@ -440,16 +440,17 @@ public static class HomeTemplate
         UiTransform.Of(tile.GameObject.Find("NewsDragArea")!).LocalPosition = new Vector2(0, -26);
         var table = UiFactory.Group(list.GameObject, "Table", -(TileWidth - 16) / 2, listHeight / 2).AddComponent(new UiTable { Columns = 1 });
         table.Padding = new Vector2(4, 3);
-        tile.GameObject.AddComponent(new IngameNewsListView { todayDate = date, myTable = table, newsListElement = NewsEntry });
+        var empty = Localized(tile.GameObject, "Empty", "home_ingame_news_empty", Theme.FontBody, Theme.TextMuted, BodyX, 4, TileWidth - 32, null);
+        tile.GameObject.AddComponent(new IngameNewsListView { todayDate = date, myTable = table, newsListElement = NewsEntry, empty = empty.GameObject });
     }
 
     private static IngameNewsListElementRenderer NewsEntry(GameObject table)
     {
         var entry = UiFactory.Group(table, "NewsEntry");
-        entry.AddComponent(new UiWidget { Size = new Vector2(TileWidth - 32, 58), Pivot = UiPivot.TopLeft });
+        entry.AddComponent(new UiWidget { Size = new Vector2(TileWidth - 32, 66), Pivot = UiPivot.TopLeft });
         var headline = UiFactory.Label(entry, "Headline", "", Theme.FontBody, Theme.Text, true, UiLabel.HAlign.Left, TileWidth - 32, 0, 9);
         headline.Pivot = UiPivot.TopLeft;
-        var body = UiFactory.Label(entry, "Body", "", Theme.FontSmall, Theme.TextMuted, false, UiLabel.HAlign.Left, TileWidth - 32, 34, 9);
+        var body = UiFactory.Label(entry, "Body", "", Theme.FontSmall, Theme.TextMuted, false, UiLabel.HAlign.Left, TileWidth - 32, 40, 9);
         body.Pivot = UiPivot.TopLeft;
         body.OverflowMethod = UiLabel.Overflow.ClampContent;
         body.MaxLines = 2;

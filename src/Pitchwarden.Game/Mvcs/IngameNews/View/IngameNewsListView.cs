@@ -15,6 +15,9 @@ public class IngameNewsListView : Platform.Mvcs.View
     public UiLabel? todayDate;
     public UiTable? myTable;
 
+    /// <summary>Shown while there is no news to show.</summary>
+    public GameObject? empty;
+
     protected override void Awake()
     {
         myTable ??= GameObject.GetComponentInChildren<UiTable>(true);
@@ -31,6 +34,7 @@ public class IngameNewsListView : Platform.Mvcs.View
 
     public void Show(List<IngameNewsVO>? news)
     {
+        empty?.SetActive(news == null || news.Count == 0);
         if (news == null || myTable == null || newsListElement == null) return;
         var table = myTable.GameObject;
         for (var i = table.Children.Count - 1; i >= 0; i--) GameObject.DestroyImmediate(table.Children[i]);
