@@ -29,11 +29,15 @@ public class InboxContext : MenuContext
 
     protected override void BindCommands()
     {
-        CommandBinder.Bind<SelectLetterSignal>().InSequence()
-            .To<LoadClubEntitiesCommand>().To<LoadNegotiationEntitiesCommand>().To<LoadFieldPlayerEntitiesCommand>()
-            .To<LoadLeagueEntitiesCommand>().To<SelectLetterCommand>().To<ParseFanBonusCommand>().To<MarkLetterAsReadCommand>();
+        BindSelection(CommandBinder);
         CommandBinder.Bind<CreateYouthPlayerSignal>().To<CreateYouthPlayerCommand>();
         CommandBinder.Bind<AcceptFPLoanOfferSignal>().To<AcceptFPLoanOfferCommand>();
         CommandBinder.Bind<ResetMyTutorialSignal>().To<ResetMyTutorialCommand>();
     }
+
+    /// <summary>The selection chain: what the letter refers to is loaded, then it is selected and marked read.</summary>
+    public static void BindSelection(CommandBinder commandBinder) =>
+        commandBinder.Bind<SelectLetterSignal>().InSequence()
+            .To<LoadClubEntitiesCommand>().To<LoadNegotiationEntitiesCommand>().To<LoadFieldPlayerEntitiesCommand>()
+            .To<LoadLeagueEntitiesCommand>().To<SelectLetterCommand>().To<ParseFanBonusCommand>().To<MarkLetterAsReadCommand>();
 }
