@@ -145,3 +145,11 @@ public sealed class LetterReaderTests
         Assert.Equal(("hi", "5", 0, false), (message.body["English"], message.body["German"], message.header.Count, message.isBlocking));
     }
 }
+
+/// <summary>The server writes letters by the names the client reads.</summary>
+public sealed class LetterTypeNameTests
+{
+    [Fact]
+    public void The_servers_letter_types_are_the_clients_in_order() =>
+        Assert.Equal(Enum.GetNames<LetterType>().Skip(1), Pitchwarden.Server.World.World.LetterTypeNames);
+}
