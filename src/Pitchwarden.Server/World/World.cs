@@ -17,7 +17,9 @@ namespace Pitchwarden.Server.World;
 /// (from <c>SettleSlot</c>, <c>EndListing</c>, <c>EndSeason</c> and <c>CreateForAccount</c>; players who change or
 /// leave by themselves and lineups rebuilt after they left are pushed, see <c>TakePushes</c>; the market's steps return
 /// theirs, see <c>WorldPush</c>), among them "fieldPlayerOfferRemoved" when a listing ends by time; the buildings'
-/// ticket revenue in <c>MatchRewards</c>; the cups' matches; and the events that read this API.
+/// ticket revenue in <c>MatchRewards</c>; the cups' matches; the events that read this API; and the letters of
+/// the other features (negotiations, transfers and loans, youth academy, budget, rewards, scouting, cups, inventory,
+/// injuries and suspensions), each written with <c>WriteLetter</c> where its feature moves the world.
 /// </remarks>
 public sealed partial class World
 {
