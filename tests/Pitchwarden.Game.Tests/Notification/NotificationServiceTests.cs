@@ -216,18 +216,6 @@ public sealed class DesktopNotificationTests : IDisposable
     private readonly string _root = DataFolder.Root;
     private readonly FakeDeviceClock _clock = new(new DateTime(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc));
 
-    private sealed class Banners : Pitchwarden.Game.Mvcs.Common.View.Ui.UiMessageFactory
-    {
-        public readonly List<(string Text, string? Headline, Action? Click)> Shown = new();
-
-        public override Pitchwarden.Game.Mvcs.Common.View.Ui.AbstractUiMessage? ShowInfoMessage(string infoMessage,
-            Pitchwarden.Game.Mvcs.Common.View.Ui.MenuLinkOptions option, string? headline, Action? callback)
-        {
-            Shown.Add((infoMessage, headline, callback));
-            return null;
-        }
-    }
-
     public DesktopNotificationTests()
     {
         Engine.Reset(_clock);
@@ -245,19 +233,20 @@ public sealed class DesktopNotificationTests : IDisposable
     [Fact]
     public void A_due_notification_shows_as_a_banner_and_its_click_hides_it()
     {
-        var banners = new GameObject("Dialogs").AddComponent(new Banners { useStatic = true });
+        var dialogs = new GameObject("Dialogs").AddComponent(new Pitchwarden.Game.Mvcs.Common.View.Ui.UiMessageFactory { useStatic = true });
         var device = new Pitchwarden.Platform.Services.DesktopNotificationPackage();
         var service = new NotificationService { configurationModel = new ConfigurationModel(), playerModel = new PlayerModel(), package = device };
         service.Init(true, _ => { });
         service.ScheduleLocalNotification(DateTime.SpecifyKind(_clock.UtcNow.AddMinutes(1), DateTimeKind.Utc), "Kick-off soon", "Check your lineup",
             NotificationType.LEAGUE_MATCH_START, 3, null);
         Engine.Tick(0.05f);
-        Assert.Empty(banners.Shown);
+        Assert.Null(dialogs.GameObject.GetComponentInChildren<Pitchwarden.Game.Mvcs.Notification.View.NotificationBanner>());
         _clock.Advance(TimeSpan.FromMinutes(2));
         Engine.Tick(0.05f);
-        var (text, headline, click) = Assert.Single(banners.Shown);
-        Assert.Equal(("Check your lineup", "Kick-off soon"), (text, headline));
-        click!();
+        var banner = dialogs.GameObject.GetComponentInChildren<Pitchwarden.Game.Mvcs.Notification.View.NotificationBanner>()!;
+        Assert.Equal(("Kick-off soon", "Check your lineup"), (banner.GameObject.Find("Card/Title")!.GetComponent<Pitchwarden.Platform.Ui.UiLabel>()!.Text,
+            banner.GameObject.Find("Card/Text")!.GetComponent<Pitchwarden.Platform.Ui.UiLabel>()!.Text));
+        banner.Click();
         var log = File.ReadAllLines(Pitchwarden.Platform.Services.DesktopNotificationPackage.LogPath);
         Assert.Contains(log, l => l.Contains(" schedule id=13 ") && l.Contains("title=\"Kick-off soon\""));
         Assert.Contains(log, l => l.Contains(" shown id=13 "));

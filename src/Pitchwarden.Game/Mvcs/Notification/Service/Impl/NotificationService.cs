@@ -4,6 +4,7 @@ using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Notification.Model.Vo;
 using Pitchwarden.Game.Mvcs.Notification.Service.Api;
+using Pitchwarden.Game.Mvcs.Notification.View;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Shop.Model.Vo;
 using Pitchwarden.Game.Util;
@@ -106,6 +107,10 @@ public class NotificationService : INotificationService
             _notificationsToCanel.Clear();
         }
         RescheduleAll();
+        // developers: one notification due shortly, to look at the banner
+        if (_initialized == true && BuildInfo.IsDevelopmentBuild && Environment.GetEnvironmentVariable("PITCHWARDEN_SAMPLE_NOTIFICATION") == "1")
+            ScheduleLocalNotification(DateTimeUtil.LocalNow().AddSeconds(10), "notification_daily_bonus_headline", "notification_daily_bonus_body",
+                NotificationType.DAILY_LOGIN_REMINDER, 9, null);
     }
 
     public void RegisterForPush(Action<string, string> pushRegistrationCallback, Action<string?> backendRegistrationCallback, Action<GSData> errorCallback)
@@ -297,8 +302,8 @@ public class NotificationService : INotificationService
     // the desktop shows a notification that falls due as a banner; a click on it is the notification's click
     private void ShowBanner(int id, string title, string text)
     {
-        var banner = UiMessageFactory.ShowDefaultInfoMessage(text, title, () => (package as DesktopNotificationPackage)?.Click(id));
-        if (banner?.GameObject.GetComponent<UiToastTimer>() is { } timer) timer.DisplaySeconds = BannerSeconds;
+        if (NotificationBanner.Show(title, text, BannerSeconds, () => (package as DesktopNotificationPackage)?.Click(id)) == null)
+            Log.Info($"Notification {id} fell due with no screen to show it on");
     }
 
     // times are the device's local ones; a time given in UTC is turned into one
