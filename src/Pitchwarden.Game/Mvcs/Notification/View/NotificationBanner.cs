@@ -15,6 +15,7 @@ public sealed class NotificationBanner : Behaviour
     public const float Width = 520;
     public const float Height = 84;
     public const float Margin = 24;
+    public const int BannerDepth = 100;
 
     private UiWidget? _card;
     private Action? _clicked;
@@ -26,12 +27,11 @@ public sealed class NotificationBanner : Behaviour
         var parent = UiMessageFactory.instance?.GameObject;
         if (parent == null || parent.IsDestroyed) return null;
         var root = new GameObject("NotificationBanner", parent);
-        root.AddComponent(new UiPanel());
+        // above the screens, the header and the dialogs
+        root.AddComponent(new UiPanel { Depth = BannerDepth });
         var card = UiFactory.Sprite(root, "Card", "panel", Width, Height, Theme.PanelRaised, 50);
         UiFactory.Sprite(card.GameObject, "Accent", "panel_small", 6, Height, Theme.Highlight, 51).Transform.LocalPosition = new Vector2(-Width / 2 + 3, 0);
-        var disc = UiFactory.Sprite(card.GameObject, "IconDisc", "circle", 40, 40, Theme.Highlight, 52);
-        disc.Transform.LocalPosition = new Vector2(-Width / 2 + 40, 0);
-        UiFactory.Sprite(disc.GameObject, "Icon", "info", 22, 22, Theme.Background, 53);
+        UiFactory.Sprite(card.GameObject, "Icon", "clock", 30, 30, Theme.Highlight, 52).Transform.LocalPosition = new Vector2(-Width / 2 + 40, 0);
         var left = -Width / 2 + 72;
         var textWidth = Width - 72 - 20;
         var headline = UiFactory.Label(card.GameObject, "Title", title, Theme.FontBody, Theme.Text, true, UiLabel.HAlign.Left, textWidth, 0, 54);
