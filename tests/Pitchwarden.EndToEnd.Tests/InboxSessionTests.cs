@@ -76,7 +76,10 @@ public sealed class InboxSessionTests() : SessionTest("inbox")
         Assert.Contains(DeviceLog(), l => l.Contains(" schedule-repeating id=60 ") && l.Contains("title=\"" + Localization.Get("notification_daily_bonus_headline") + "\""));
         Assert.True(SettingsFacade.PushNotificationsActive);
         Assert.True(host.RunUntil(() => !string.IsNullOrEmpty(Get<IPlayerModel>().MyPlayer!.currentRegistrationId) && Idle(), 600));
-        Assert.Single(Backend!.Server.Store.Collection("pushRegistrations").All());
+        var registration = Assert.Single(Backend!.Server.Store.Collection("pushRegistrations").All()).Id;
+        // the player record carries it, so a later run can still tell the backend to drop it
+        Assert.Equal(registration, Backend.Server.Accounts.Get(userId)!.Value.Doc.GetString("currentRegistrationId"));
+        Assert.Equal(registration, Get<IPlayerModel>().MyPlayer!.currentRegistrationId);
 
         Get<UnregisterPushnotificationsSignal>().Dispatch();
         Assert.True(host.RunUntil(Idle, 600));
@@ -84,6 +87,7 @@ public sealed class InboxSessionTests() : SessionTest("inbox")
         Assert.Empty(((NotificationService)Get<Pitchwarden.Game.Mvcs.Notification.Service.Api.INotificationService>()).Scheduled);
         Assert.False(SettingsFacade.PushNotificationsActive);
         Assert.Empty(Backend!.Server.Store.Collection("pushRegistrations").All());
+        Assert.Null(Backend.Server.Accounts.Get(userId)!.Value.Doc.GetString("currentRegistrationId"));
         Stop();
 
         var lines = DeviceLog().Length;

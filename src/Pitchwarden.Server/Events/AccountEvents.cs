@@ -132,6 +132,9 @@ public sealed class AccountEvents(BackendServer server) : IRequestFeature
             .Set("pushId", pushId)
             .Set("registered", ctx.NowMs));
         ctx.Body.Set("registrationId", id);
+        var account = ctx.RequireAccount();
+        account.Set(AccountRecord.CurrentRegistrationIdKey, id);
+        server.Accounts.Save(userId, account);
     }
 
     private void LogDeviceIdChange(RequestContext ctx)

@@ -78,5 +78,11 @@ public sealed class InboxEvents(BackendServer server) : IRequestFeature
         if (found is not { } registration || registration.Item2.GetString("playerId") != userId)
             throw BackendException.Error("This device is not registered for your push messages");
         registrations.Delete(registration.Item1);
+        var account = ctx.RequireAccount();
+        if (account.GetString(AccountRecord.CurrentRegistrationIdKey) == registration.Item1)
+        {
+            account.Remove(AccountRecord.CurrentRegistrationIdKey);
+            server.Accounts.Save(userId, account);
+        }
     }
 }
