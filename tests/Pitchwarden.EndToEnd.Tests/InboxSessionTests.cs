@@ -96,4 +96,19 @@ public sealed class InboxSessionTests() : SessionTest("inbox")
         Assert.False(SettingsFacade.PushNotificationsActive);
         Assert.DoesNotContain(Logs, l => l.Level >= LogLevel.Error);
     }
+
+    [Fact]
+    public void A_reconnect_reloads_the_managers_data_through_to_the_inbox_and_the_news()
+    {
+        var host = Start();
+        var game = GameObject.FindObjectsOfType<Pitchwarden.Platform.Mvcs.ContextView>().Select(v => v.Context)
+            .OfType<Pitchwarden.Game.Mvcs.Game.Config.GameContext>().Single();
+        var letters = Get<ILetterModel>();
+        Assert.Null(letters.inbox);
+        game.InjectionBinder.GetInstance<Pitchwarden.Game.Mvcs.Common.Config.ReconnectSignal>().Dispatch();
+        Assert.True(host.RunUntil(() => letters.inbox != null && Idle(), 1200), string.Join("\n", Logs.Select(l => l.Message).TakeLast(10)));
+        Assert.Contains(letters.inbox!, l => l.letterType == Pitchwarden.Game.Mvcs.Inbox.Model.Vo.LetterType.Welcome);
+        Assert.Equal(5, game.InjectionBinder.GetInstance<Pitchwarden.Game.Mvcs.Common.Model.IModel<Pitchwarden.Game.Mvcs.IngameNews.Model.Vo.IngameNewsVO>>().GetAll().Count);
+        Assert.DoesNotContain(Logs, l => l.Level >= LogLevel.Error);
+    }
 }
