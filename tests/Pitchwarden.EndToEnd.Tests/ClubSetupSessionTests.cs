@@ -68,6 +68,9 @@ public sealed class ClubSetupSessionTests() : SessionTest("setup")
         _host.RunFrames(30);
         Assert.Equal("", Club(clubId).GetString("name"));
         Assert.True(Shows("name_cannot_be_empty"));
+        // a validation says what is missing, not that something went wrong
+        Assert.True(Shows("name_cannot_be_empty_headline"));
+        Assert.False(Shows("dialog_headline_error"));
         Assert.False(view.IsDestroyed);
 
         Submit(view, " Harbour Lions ");

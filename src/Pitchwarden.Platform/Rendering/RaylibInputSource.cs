@@ -25,7 +25,9 @@ public sealed class RaylibInputSource : IUiInputSource
 
     public Vector2 PointerPosition => Raylib.GetMousePosition();
     public bool PointerDown => Raylib.IsMouseButtonDown(MouseButton.Left);
-    public float Wheel => Raylib.GetMouseWheelMove();
+    // Both axes apart: the single-value wheel reports whichever axis moved more, so a sideways tilt looked vertical.
+    public float Wheel => Raylib.GetMouseWheelMoveV().Y;
+    public float WheelSideways => Raylib.GetMouseWheelMoveV().X;
     public bool Shift => Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
 
     public string TypedText { get { Poll(); return _typed; } }
@@ -37,9 +39,7 @@ public sealed class RaylibInputSource : IUiInputSource
         set => Raylib.SetClipboardText(value);
     }
 
-    public void EndFrame() => _frame = -1;
-
-    // Raylib queues characters and keys per frame; drain them once.
+    // Raylib queues the typed characters: drained once per frame, so that every camera of the frame gets them.
     private void Poll()
     {
         var frame = Engine.Time.FrameCount;

@@ -7,6 +7,8 @@ namespace Pitchwarden.Server.Events;
 public sealed class AccountEvents(BackendServer server) : IRequestFeature
 {
     public const int MaxDisplayNameLength = 32;
+    /// <summary>How many push registrations and device-id changes an account keeps; the newest stay.</summary>
+    public const int MaxHistoryPerAccount = 20;
 
     private readonly DocumentCollection _pushRegistrations = server.Store.Collection("pushRegistrations");
     private readonly DocumentCollection _deviceIdChanges = server.Store.Collection("deviceIdChanges");
@@ -46,7 +48,7 @@ public sealed class AccountEvents(BackendServer server) : IRequestFeature
 
         ctx.UserId = id;
         ctx.Body
-            .Set("authToken", server.Accounts.IssueToken(id, ctx.NowMs))
+            .Set("authToken", server.Accounts.IssueToken(id, deviceId, ctx.NowMs))
             .Set("userId", id)
             .Set("displayName", doc.GetString("displayName") ?? "")
             .Set("newPlayer", newPlayer);
@@ -131,6 +133,7 @@ public sealed class AccountEvents(BackendServer server) : IRequestFeature
             .Set("deviceOS", deviceOS)
             .Set("pushId", pushId)
             .Set("registered", ctx.NowMs));
+        KeepNewest(_pushRegistrations, userId, "registered");
         ctx.Body.Set("registrationId", id);
         var account = ctx.RequireAccount();
         account.Set(AccountRecord.CurrentRegistrationIdKey, id);
@@ -151,5 +154,16 @@ public sealed class AccountEvents(BackendServer server) : IRequestFeature
             .Set("os", RequestContext.OptionalString(data, "os") ?? "")
             .Set("appVersion", RequestContext.OptionalString(data, "appVersion", 64) ?? "")
             .Set("time", ctx.NowMs));
+        KeepNewest(_deviceIdChanges, ctx.RequireUserId(), "time");
+    }
+
+    // Well-formed requests must not grow the store without end: an account keeps its newest records only.
+    private static void KeepNewest(DocumentCollection collection, string userId, string timeField)
+    {
+        var records = collection.Find("playerId", userId, 10 * MaxHistoryPerAccount);
+        if (records.Count <= MaxHistoryPerAccount) return;
+        foreach (var (id, _) in records.OrderByDescending(r => r.Doc.GetLong(timeField) ?? 0).ThenByDescending(r => r.Id, StringComparer.Ordinal)
+                     .Skip(MaxHistoryPerAccount))
+            collection.Delete(id);
     }
 }

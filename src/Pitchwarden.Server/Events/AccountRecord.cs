@@ -1,5 +1,4 @@
 using Pitchwarden.Platform.Backend;
-using Pitchwarden.Server.Store;
 
 namespace Pitchwarden.Server.Events;
 
@@ -50,17 +49,6 @@ public static class AccountRecord
         var scriptData = new GSData();
         FillScriptData(scriptData, doc);
         return record.Set("scriptData", scriptData);
-    }
-
-    /// <summary>
-    /// The whole account as stored, so a reader that fills the held account misses nothing; the device id stays on
-    /// the server.
-    /// </summary>
-    internal static GSData Stored(string userId, GSData doc)
-    {
-        var record = World.World.Out(doc)!;
-        record.Remove("deviceId");
-        return record.Set("_id", ObjectIds.Ref(userId));
     }
 
     /// <summary>Tells the account's clients that their account changed.</summary>

@@ -48,6 +48,8 @@ public sealed class CheatEvents(BackendServer server) : IRequestFeature
                 break;
         }
         server.Accounts.Save(userId, doc);
+        // the header shows the new amounts at once, as after any other change of the account
+        AccountRecord.PushUpdated(ctx, userId, doc);
         ctx.ScriptData.Set("cheatCode", code);
     }
 

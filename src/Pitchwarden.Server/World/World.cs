@@ -32,9 +32,9 @@ public sealed partial class World
     private readonly Dictionary<string, List<(string Id, GSData Doc)>> _squads = new();
     private readonly List<float> _starThresholds;
 
-    public World(DocumentStore store, ContentLibrary library, BackendServerOptions options)
+    public World(DocumentStore store, ContentLibrary library, BackendServerOptions options, WorldContent? content = null)
     {
-        Content = WorldContent.Load(library, options.ContentFolder);
+        Content = content ?? WorldContent.Load(library, options.ContentFolder);
         _zone = options.SeasonTimeZone ?? TimeZoneInfo.Local;
         _defaultSeed = options.WorldSeed;
         _state = store.Collection("world");

@@ -147,7 +147,8 @@ public class ClubSetupMediator : Mediator
     };
 
     private void NameCannotBeEmpty() =>
-        UiMessageFactory.ShowDefaultErrorMessage(Localization.Get("name_cannot_be_empty") ?? "", null, () => view.SetInputsEnabled(true), false);
+        UiMessageFactory.ShowDefaultErrorMessage(Localization.Get("name_cannot_be_empty") ?? "", Localization.Get("name_cannot_be_empty_headline"),
+            () => view.SetInputsEnabled(true), false);
 
     private void OnGoHome(bool afterCreation)
     {

@@ -64,7 +64,7 @@ public class ClubPreparationInstanceRenderer : Behaviour, IRenderer<ClubPreparat
         {
             var remaining = _data.endTime - GameTimer.Now;
             if (remaining <= 0) break;
-            if (timer != null) timer.Text = DurationFormatter.FormatDuration(remaining);
+            if (timer != null) timer.Text = DurationFormatter.FormatCountdown(remaining);
             yield return null;
         }
         timer?.GameObject.SetActive(false);

@@ -439,6 +439,7 @@ public abstract class BaseContext : Context
         var foreignMatch = InjectionBinder.GetInstance<CalculateForeignMatchSignal>();
         foreignMatch.AddListener(due => CalculateForeignMatchCommand.Triggered(due, foreignMatch));
         CommandBinder.Bind<FinishMatchSignal>().To<FinishMatchCommand>();
+        CommandBinder.Bind<MatchFinishedSignal>().To<RefreshLeagueAfterMatchCommand>();
         CommandBinder.Bind<NotifyMatchStartSignal>().To<NotifyMatchStartCommand>();
     }
 

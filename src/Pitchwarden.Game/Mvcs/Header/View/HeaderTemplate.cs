@@ -1,4 +1,6 @@
 using System.Numerics;
+using Pitchwarden.Game.Mvcs.Common.Model;
+using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Help.View;
 using Pitchwarden.Game.Mvcs.Settings.View;
@@ -61,9 +63,9 @@ public static class HeaderTemplate
         gift.SetActive(false);
 
         x -= 22 + s + 65;
-        var coins = Pill(bar.GameObject, "Coins", "gem", Theme.Info, 130, x, out var coinLabel);
+        var coins = Pill(bar.GameObject, "Coins", CurrencyIcons.Coins, CurrencyIcons.Colour(Currency.currency2), 130, x, out var coinLabel);
         x -= 65 + s + 85;
-        var money = Pill(bar.GameObject, "Money", "coin", Theme.Highlight, 170, x, out var moneyLabel);
+        var money = Pill(bar.GameObject, "Money", CurrencyIcons.Money, CurrencyIcons.Colour(Currency.currency1), 170, x, out var moneyLabel);
         x -= 85 + s + 24;
         var booster = Raise(UiFactory.IconButton(bar.GameObject, "BoosterPackButton", HeaderIcons.Booster, 48, Theme.PanelRaised, Theme.Highlight));
         UiTransform.Of(booster.GameObject).LocalPosition = new Vector2(x, 0);

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Pitchwarden.Game.Mvcs.Club.View;
+using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.MatchPreparation.View;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.IngameNews.View;
@@ -31,6 +33,10 @@ public static class HomeTemplate
     private const float Gap = 16;
     private const float StatusHeight = 148;
     private const float RowTitle = 28;
+    // Panel depths count across the whole interface: the page and its rows must lie above the content layer (10),
+    // whose own widgets include the page's drag area, and below the header (20), or the drag area takes every tap.
+    private const int PageDepth = 12;
+    private const int RowDepth = 13;
 
     /// <summary>
     /// The places of the tiles later features fill, by row; each is built inactive, and its feature puts its view
@@ -54,7 +60,7 @@ public static class HomeTemplate
         root.AddComponent(new UiWidget()).ResetAnchors();
         root.AddComponent(new HomeBootstrap());
 
-        var page = UiFactory.ScrollView(root, "Page", PageWidth, PageHeight, UiScrollView.Movement.Vertical, 2);
+        var page = UiFactory.ScrollView(root, "Page", PageWidth, PageHeight, UiScrollView.Movement.Vertical, PageDepth);
         UiTransform.Of(page.GameObject).LocalPosition = new Vector2(0, -36);
         UiTransform.Of(root.Find("PageDragArea")!).LocalPosition = new Vector2(0, -36);
         page.DisableDragIfFits = true;
@@ -114,7 +120,7 @@ public static class HomeTemplate
         // Club and team value, on a darker plate.
         var plate = UiFactory.Sprite(card.GameObject, "ValuePlate", "panel", 330, StatusHeight - 24, Theme.Panel, 7);
         plate.Transform.LocalPosition = new Vector2(w / 2 - 12 - 165, 0);
-        var coin = UiFactory.Sprite(plate.GameObject, "ValueIcon", "coin", 32, 32, Theme.Highlight, 8);
+        var coin = UiFactory.Sprite(plate.GameObject, "ValueIcon", CurrencyIcons.Money, 32, 32, CurrencyIcons.Colour(Currency.currency1), 8);
         coin.Transform.LocalPosition = new Vector2(-130, 20);
         var clubValue = Localized(plate.GameObject, "ClubValue", "home_club_value", Theme.FontHeading, Theme.Text, 20, 20, 240, [0], true);
         var teamValue = Localized(plate.GameObject, "TeamValue", "home_team_value", Theme.FontBody, Theme.TextMuted, 20, -12, 240, [FormatZero()]);
@@ -134,14 +140,8 @@ public static class HomeTemplate
 
     private static string FormatZero() => Util.FormatUtil.ToMillion(0);
 
-    private static ClubBadge Badge(GameObject parent, float size, int depth)
-    {
-        var ring = UiFactory.Sprite(parent, "Ring", "circle", size, size, Theme.Text, depth);
-        var disc = UiFactory.Sprite(parent, "Disc", "circle", size - 10, size - 10, Theme.Secondary, depth + 1);
-        var initials = UiFactory.Label(parent, "Initials", "FC", (int)(size * 0.32f), Theme.Text, true, UiLabel.HAlign.Center, size - 20, size * 0.45f, depth + 2);
-        initials.EffectStyle = UiLabel.Effect.Shadow;
-        return parent.AddComponent(new ClubBadge { disc = disc, ring = ring, initials = initials });
-    }
+    // the chosen crest, as the club set-up shows it; a little narrower than tall
+    private static ClubCrest Badge(GameObject parent, float size, int depth) => ClubCrest.Build(parent, "Crest", size * 0.88f, depth);
 
     // ---- rows ---------------------------------------------------------------------------------------------------
 
@@ -154,7 +154,7 @@ public static class HomeTemplate
         var titleLabel = title.GameObject.GetComponent<UiLabel>()!;
         titleLabel.EffectStyle = UiLabel.Effect.Outline;
         titleLabel.EffectColor = Theme.Background;
-        var view = UiFactory.ScrollView(row, "Tiles", PageWidth, tileHeight + 8, UiScrollView.Movement.Horizontal, 3);
+        var view = UiFactory.ScrollView(row, "Tiles", PageWidth, tileHeight + 8, UiScrollView.Movement.Horizontal, RowDepth);
         view.DisableDragIfFits = true;
         UiTransform.Of(view.GameObject).LocalPosition = new Vector2(0, -RowTitle / 2);
         UiTransform.Of(row.Find("TilesDragArea")!).LocalPosition = new Vector2(0, -RowTitle / 2);
@@ -164,6 +164,8 @@ public static class HomeTemplate
         fill(grid.GameObject, view.GameObject);
         foreach (var (r, tile) in WaitingTiles)
             if (r == name) Tile(grid.GameObject, view, tile, "info", Theme.Divider, "").GameObject.SetActive(false);
+        // tiles show and hide themselves as their data comes (the last match after the first one is played)
+        grid.FollowChildren = true;
         grid.Reposition();
         grid.RepositionNext = true;
         return top - rowHeight - 20;
@@ -399,9 +401,9 @@ public static class HomeTemplate
         cup.GameObject.AddComponent(new TournamentPreviewView { headline = cupHeadline, status = cupStatus, blocked = blocked.GameObject });
 
         var offer = Tile(grid, row, "OfferTile", "coin", Theme.Highlight, "");
-        var c1 = UiFactory.Sprite(offer.GameObject, "C1Background", "coin", 64, 64, Theme.Highlight, 6);
+        var c1 = UiFactory.Sprite(offer.GameObject, "C1Background", CurrencyIcons.Money, 64, 64, CurrencyIcons.Colour(Currency.currency1), 6);
         c1.Transform.LocalPosition = new Vector2(TileWidth / 2 - 56, -20);
-        var c2 = UiFactory.Sprite(offer.GameObject, "C2Background", "gem", 64, 64, Theme.Info, 6);
+        var c2 = UiFactory.Sprite(offer.GameObject, "C2Background", CurrencyIcons.Coins, 64, 64, CurrencyIcons.Colour(Currency.currency2), 6);
         c2.Transform.LocalPosition = new Vector2(TileWidth / 2 - 56, -20);
         var big = Big(offer.GameObject, "HeadlineBig", -30, 0, TileWidth - 120);
         big.MaxLines = 2;

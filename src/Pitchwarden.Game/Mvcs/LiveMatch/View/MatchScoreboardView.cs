@@ -1,4 +1,5 @@
 using Pitchwarden.Game.Mvcs.Club.Model.Vo;
+using Pitchwarden.Game.Mvcs.Club.View;
 using Pitchwarden.Game.Mvcs.MatchSchedule.View;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
@@ -23,8 +24,8 @@ public class MatchScoreboardView : Platform.Mvcs.View
     public UiLabel? competitionLabel;
     public UiLabel? homeName;
     public UiLabel? guestName;
-    public ClubBadge? homeBadge;
-    public ClubBadge? guestBadge;
+    public ClubCrest? homeBadge;
+    public ClubCrest? guestBadge;
     public UiLabel? scoreLabel;
     public UiLabel? phaseLabel;
     public UiSprite? livePill;
