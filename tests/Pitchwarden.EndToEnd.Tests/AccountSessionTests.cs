@@ -35,8 +35,11 @@ public sealed class AccountSessionTests() : SessionTest("account")
         // an unnamed club sends the manager to club creation; its reminders are held, the away one is not, and
         // nothing reaches the device before the club exists and registers for push
         Assert.Contains(Logs, l => l.Message == "Club Creation Is Required");
+        // (the next-match reminders follow when a slot of the day was already played: the league then tells its managers)
         var notifications = (NotificationService)binder.GetInstance<INotificationService>();
-        Assert.Equal([50, 60], notifications.Scheduled.Keys.Order());
+        Assert.Contains(50, notifications.Scheduled.Keys);
+        Assert.Contains(60, notifications.Scheduled.Keys);
+        Assert.DoesNotContain(61, notifications.Scheduled.Keys);
         Assert.False(File.Exists(Path.Combine(Folder, DesktopNotificationPackage.LogFileName)));
         Assert.DoesNotContain(Logs, l => l.Level >= LogLevel.Error);
 

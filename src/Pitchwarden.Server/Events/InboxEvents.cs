@@ -29,10 +29,11 @@ public sealed class InboxEvents(BackendServer server) : IRequestFeature
     private void GetInboxLetters(RequestContext ctx)
     {
         var userId = ctx.RequireUserId();
+        // letters of what fell due come with the world moved on
         WorldTask.Run(ctx, server.World);
+        // the content's messages go out in this answer
         server.World.WriteCustomLetters(userId, server.Content.Property(CustomMessagesProperty));
-        // the letters go out in the answer; their pushes are not needed as well
-        server.World.TakePushes();
+        foreach (var (to, extCode, data) in server.World.TakePushes()) ctx.Push(to, extCode, data);
         ctx.ScriptData.Set("letters", server.World.LettersOf(userId).Cast<object?>().ToList());
     }
 

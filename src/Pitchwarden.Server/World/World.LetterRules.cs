@@ -42,12 +42,13 @@ public sealed partial class World
     /// <summary>The welcome letter of a new club, and the start of the league it joins.</summary>
     public void WriteWelcomeLetters(string managerId, string clubId)
     {
-        WriteLetter(managerId, "Welcome", SystemSender("Board"), OwnEntities(managerId, clubId), new GSData());
-        if (Clubs.Get(clubId)?.GetString("_league") is { } leagueId) WriteLeagueStartLetters(leagueId, clubId);
+        // a new account loads its inbox before it could hear a push
+        WriteLetter(managerId, "Welcome", SystemSender("Board"), OwnEntities(managerId, clubId), new GSData(), push: false);
+        if (Clubs.Get(clubId)?.GetString("_league") is { } leagueId) WriteLeagueStartLetters(leagueId, clubId, push: false);
     }
 
     /// <summary>A league started: its managers hear of it, with their fans' report.</summary>
-    public void WriteLeagueStartLetters(string leagueId, string? onlyClubId = null)
+    public void WriteLeagueStartLetters(string leagueId, string? onlyClubId = null, bool push = true)
     {
         if (Leagues.Get(leagueId) is not { } league) return;
         foreach (var clubId in ClubIdsOf(league))
@@ -56,10 +57,10 @@ public sealed partial class World
             if (ManagerOf(clubId) is not { } manager) continue;
             var entities = OwnEntities(manager, clubId).Set("league", LeagueEntity(leagueId));
             var step = new GSData().Set("leagueStep", league.GetInt("step") ?? 0);
-            WriteLetter(manager, "LeagueStarted", SystemSender("Board"), entities, step);
+            WriteLetter(manager, "LeagueStarted", SystemSender("Board"), entities, step, push: push);
             var fans = new GSData().Set("leagueStep", league.GetInt("step") ?? 0);
             if (FanBonusOf?.Invoke(manager) is { } bonus) fans.Set("fanBonus", bonus);
-            WriteLetter(manager, "FanReportLeagueStart", SystemSender("Board"), OwnEntities(manager, clubId), fans);
+            WriteLetter(manager, "FanReportLeagueStart", SystemSender("Board"), OwnEntities(manager, clubId), fans, push: push);
         }
     }
 
@@ -99,7 +100,8 @@ public sealed partial class World
         if (lastSeenMs <= 0 || now - lastSeenMs < ReactivationDays * DayMs) return;
         if (ClubIdOfManager(managerId) is not { } clubId) return;
         var values = new GSData().Set("expireTime", now + ReactivationOfferDays * DayMs).Set("tutorialReseted", false);
-        WriteLetter(managerId, "ClubReactivated", SystemSender("Board"), OwnEntities(managerId, clubId), values);
+        // written at sign-in: the inbox load of the session brings it
+        WriteLetter(managerId, "ClubReactivated", SystemSender("Board"), OwnEntities(managerId, clubId), values, push: false);
     }
 
     /// <summary>The content's messages (headline and body per message id) a manager has not had yet.</summary>
@@ -111,7 +113,7 @@ public sealed partial class World
         {
             if (message?.GetString("id") is not { Length: > 0 } id || had.Contains(id)) continue;
             WriteLetter(managerId, "CustomMessage", SystemSender("Board"), OwnEntities(managerId, clubId),
-                new GSData().Set("customMessageId", id), message.GetString("headline"), message.GetString("body"));
+                new GSData().Set("customMessageId", id), message.GetString("headline"), message.GetString("body"), push: false);
         }
     }
 
@@ -128,7 +130,7 @@ public sealed partial class World
             if (type is "ClubReactivated" or "NonPayingUserOffer") values.Set("expireTime", Ms(_clock()) + ReactivationOfferDays * DayMs).Set("tutorialReseted", false);
             if (type == "IncomingYouthPlayer") values.Set("playerAccepted", false);
             WriteLetter(managerId, type, SystemSender("Board"), entities, values, type == "CustomMessage" ? "A message from the developers" : null,
-                type == "CustomMessage" ? "This is what a custom message looks like." : null);
+                type == "CustomMessage" ? "This is what a custom message looks like." : null, push: false);
         }
     }
 

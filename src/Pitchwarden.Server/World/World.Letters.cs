@@ -22,8 +22,18 @@ public sealed partial class World
     /// <summary>The fan bonus record of a manager, for the fan report at a league's start; set by the fan events.</summary>
     public Func<string, GSData>? FanBonusOf { get; set; }
 
-    /// <summary>Stores a letter for the manager and pushes it; returns its record. The type is the letter type's name.</summary>
-    public GSData WriteLetter(string managerId, string type, GSData sender, GSData entities, GSData pairs, string? headline = null, string? body = null) => Op(() =>
+    /// <summary>
+    /// Stores a letter for the manager and pushes it, unless <paramref name="push"/> is off (letters the manager's
+    /// next inbox load brings anyway, such as those of a new account); returns its record. The type is the letter
+    /// type's name.
+    /// </summary>
+    public GSData WriteLetter(string managerId, string type, GSData sender, GSData entities, GSData pairs, string? headline = null,
+        string? body = null, bool push = true) =>
+        // inside an operation the world document is being changed already: the letter is written in it
+        _opDepth > 0 ? NewLetter(managerId, type, sender, entities, pairs, headline, body, push)
+            : Op(() => NewLetter(managerId, type, sender, entities, pairs, headline, body, push));
+
+    private GSData NewLetter(string managerId, string type, GSData sender, GSData entities, GSData pairs, string? headline, string? body, bool push)
     {
         if (string.IsNullOrEmpty(managerId)) throw new ArgumentException("A letter needs a manager", nameof(managerId));
         var now = _clock();
@@ -42,9 +52,9 @@ public sealed partial class World
         Letters.Put(id, doc);
         TrimLetters(managerId);
         var record = Out(doc)!;
-        _pushes.Add((managerId, LetterPushedMessage, record));
+        if (push) _pushes.Add((managerId, LetterPushedMessage, record));
         return record;
-    });
+    }
 
     /// <summary>Sets values of the manager's own letter (the flags its actions change); none for another's letter.</summary>
     public GSData? UpdateLetter(string managerId, string letterId, GSData values)

@@ -1,4 +1,5 @@
 using Pitchwarden.Platform.Backend;
+using Pitchwarden.Server.Events;
 using Pitchwarden.Server.Store;
 
 namespace Pitchwarden.Server.World;
@@ -12,8 +13,11 @@ public sealed partial class World
     /// </summary>
     private void EndSeason(string seasonId, GSData season, DateTime at, DateTime now)
     {
+        // Waiting here for their features: the clubs' season-end budgets (taxes on the season result, the next
+        // season's opening budget) and the sponsoring payouts, once the world keeps budgets and sponsorships.
         season.Set("isFinished", true).Set("isStarted", true);
         Seasons.Put(seasonId, season);
+        var managedClubs = new List<string>();
         foreach (var (leagueId, league) in Leagues.Find("_season", seasonId, 100_000))
         {
             // a season's statistics are those of its leagues; the older seasons' stay unread
@@ -28,6 +32,7 @@ public sealed partial class World
             if (rows.Any(r => (r.GetInt("rank") ?? 0) == 0)) Rank(rows);
             league.Set("statistics", rows.Cast<object?>().ToList()).Set("isFinished", true);
             Leagues.Put(leagueId, league);
+            PushToLeagueManagers(league, LeagueFinishedMessage, Out(league)!);
             foreach (var row in rows)
             {
                 if (Id(row, "clubId") is not { } clubId || Clubs.Get(clubId) is not { } club) continue;
@@ -46,6 +51,7 @@ public sealed partial class World
                 club.Remove("_league");
                 Clubs.Put(clubId, club);
                 WriteLeagueEndLetters(leagueId, clubId, rank, step.Step, newStep);
+                if (club.GetString("playerId") is { Length: > 0 }) managedClubs.Add(clubId);
             }
         }
 
@@ -53,6 +59,31 @@ public sealed partial class World
 
         var next = NewSeason((_current.GetInt("seasonNumber") ?? 1) + 1, SeasonPlanner.NextLocalMidnight(now > at ? now : at, _zone), now);
         FormLeagues(next, now);
+        // the managers hear of their clubs' new step and last season's rank, then of the season's end
+        foreach (var clubId in managedClubs)
+            if (Clubs.Get(clubId) is { } club) _pushes.Add((club.GetString("playerId")!, ClubUpdatedMessage, Out(club)!));
+        AnnounceSeason(seasonId);
+    }
+
+    /// <summary>
+    /// The developers' jump: the season's remaining slots are played now, then it ends now; the next season starts at
+    /// the next local midnight.
+    /// </summary>
+    public void JumpToSeasonEnd(DateTime now)
+    {
+        CheckContent();
+        Op(() =>
+        {
+            if (_current.GetString("seasonId") is not { } seasonId || Seasons.Get(seasonId) is not { } season)
+                throw BackendException.Error("The world has no season yet");
+            if (season.GetBoolean("isStarted") != true) StartSeason(seasonId, season);
+            var slots = season.GetLongList("matchSlots") ?? new List<long>();
+            var next = _current.GetInt("nextSlot") ?? 0;
+            for (var slot = next; slot < slots.Count; slot++) SettleSlot(seasonId, slot, null);
+            _current.Set("nextSlot", slots.Count);
+            if (next < slots.Count) AnnounceLeagues(seasonId, LeagueUpdatedMessage);
+            EndSeason(seasonId, Seasons.Get(seasonId)!, now, now);
+        });
     }
 
     // one per player who played in the league: far above a league's squads and the players who joined them

@@ -50,6 +50,8 @@ public sealed class LetterSelectionTests
         _binder.Bind<IInboxService>().ToValue(inbox);
         _binder.Bind<ITransferService>().ToValue(CallRecorder<ITransferService>.Create().Service);
         _binder.Bind<IFieldPlayerService>().ToValue(CallRecorder<IFieldPlayerService>.Create().Service);
+        _binder.Bind<Pitchwarden.Game.Mvcs.League.Service.Api.ILeagueService>().ToValue(
+            CallRecorder<Pitchwarden.Game.Mvcs.League.Service.Api.ILeagueService>.Create().Service);
         _binder.Bind<IFanService>().To<MockFanService>().ToSingleton();
         _binder.Bind<IAnalyticsService>().To<RecordingAnalyticsService>().ToSingleton();
         _binder.Bind<ILetterModel>().To<LetterModel>().ToSingleton();

@@ -30,6 +30,7 @@ using Pitchwarden.Game.Mvcs.Help.Config;
 using Pitchwarden.Game.Mvcs.Help.View;
 using Pitchwarden.Game.Mvcs.Lineup.Config;
 using Pitchwarden.Game.Mvcs.Lineup.Controller;
+using Pitchwarden.Game.Mvcs.Season.Controller;
 using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
 using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
@@ -75,7 +76,7 @@ public class GameContext : BaseContext
      *   SystemMessageView; TrainingsCampSpawnView; TrainingsCampView; InventoryLeftListView;
      *   InventoryLeftListFactoryView; TutorialChapterView; SpecialOfferView.
      *   ForeignSquadLinkView → ForeignSquadLinkMediator (needs the club renderer of the list framework);
-     *   DynamicHeadlineChangedNotifier (needs LeagueTableView). ShopMenuLinkMediator clears the manager's last
+     *   ShopMenuLinkMediator clears the manager's last
      *   touched advert (IInAppAdAttributionModel.ResetInAppAdData) before its design event once the model exists.
      *   The city opens the home screen ("Prefabs/Menus/HomeContext", sub-screen "home") or club creation
      *   ("Prefabs/Menus/ClubCreationContext") after its intro; until they exist the start page stands in (CityMediator).
@@ -102,11 +103,10 @@ public class GameContext : BaseContext
      *   GetMyNegotiationsCommand and LoadDirectNegotiationCountForClubSignal → LoadTransferTrackingCommand; the
      *   start-up's transfer configuration also goes to OfferRangeUtil.transferConfiguration once the offer ranges exist.
      * - commands: chain 1: LoadBudgetPropertiesCommand (after ValidatePushRegistrationCommand), LoadRumorsCommand
-     *   (last); chain 2: UnsetCurrentLeagueCommand (before LoadLeagueCommand), LoadTournamentConfigurationCommand,
-     *   LoadCurrentTournamentCommand, LoadMyClubTournamentStatisticsCommand (after it), LoadCurrentBudgetCommand
-     *   (before LoadIngameNewsCommand), LoadRumorsCommand (after it), LoadAchievementsCommand (before
-     *   LoadInboxCommand); both bound now with the steps that exist; chains 3 to 12 and 15 to 35
-     *   and 37 to 43, 45, 46 with their commands; chain 6 runs StartLeagueCommand and LoadSeasonCommand at once.
+     *   (last); chain 2: LoadTournamentConfigurationCommand, LoadCurrentTournamentCommand,
+     *   LoadMyClubTournamentStatisticsCommand (after LoadLeagueCommand), LoadCurrentBudgetCommand (before
+     *   LoadIngameNewsCommand), LoadRumorsCommand (after it), LoadAchievementsCommand (before LoadInboxCommand); both
+     *   bound now with the steps that exist; chains 3 to 5, 7 to 12, 15 to 35 and 37 to 43, 45, 46 with their commands.
      */
     protected override void mapBindings()
     {
@@ -209,10 +209,6 @@ public class GameContext : BaseContext
     {
         CommandBinder.Bind<InitContextSignal>().InSequence().To<ValidateClubNameCommand>().To<ValidatePushRegistrationCommand>()
             .To<LoadIngameNewsCommand>();
-        CommandBinder.Bind<ReconnectSignal>().InSequence().To<LoadServerTimeCommand>().To<LoadPlayerCommand>().To<LoadFriendsCommand>()
-            .To<LoadMyClubCommand>().To<LoadFieldPlayerCommand>().To<LoadFieldPlayerStatisticsCommand>().To<LoadMyLineupCommand>()
-            .To<LoadLeagueCommand>().To<LoadEmployerInstancesCommand>().To<LoadIngameNewsCommand>().To<LoadSystemMessageCommand>()
-            .To<LoadTransfersCommand>().To<LoadInboxCommand>().To<LoadFanBonusCommand>();
         CommandBinder.Bind<NamePlayerSignal>().To<NamePlayerCommand>();
         CommandBinder.Bind<ValidateUserRatingSignal>().To<ValidateAppRatingCommand>();
         CommandBinder.Bind<ExecuteBackendTasksSignal>().To<ExecuteBackendTasksCommand>();
@@ -231,6 +227,13 @@ public class GameContext : BaseContext
         CommandBinder.Bind<LetterRecievedSignal>().To<LetterRecievedCommand>();
         CommandBinder.Bind<LoadTeamSkillsSignal>().To<LoadTeamSkillsCommand>();
         CommandBinder.Bind<SetTeamSkillForLineupSignal>().To<SetTeamSkillForLineupCommand>();
+        // the backend started a league: it becomes current and its season loads, side by side
+        CommandBinder.Bind<StartLeagueSignal>().To<StartLeagueCommand>().To<LoadSeasonCommand>().InParallel();
+        // back online: the manager's data again, the current league afresh (the chain's other rows wait with their features)
+        CommandBinder.Bind<ReconnectSignal>().InSequence().To<LoadServerTimeCommand>().To<LoadPlayerCommand>().To<LoadFriendsCommand>()
+            .To<LoadMyClubCommand>().To<LoadFieldPlayerCommand>().To<LoadFieldPlayerStatisticsCommand>().To<LoadMyLineupCommand>()
+            .To<UnsetCurrentLeagueCommand>().To<LoadLeagueCommand>().To<LoadEmployerInstancesCommand>().To<LoadIngameNewsCommand>()
+            .To<LoadSystemMessageCommand>().To<LoadTransfersCommand>().To<LoadInboxCommand>().To<LoadFanBonusCommand>();
         // No advert is ever due on this desktop until the shop brings its advert command.
         CommandBinder.Bind<ShowAdSignal>().To<NoAdvertDueCommand>();
     }

@@ -1,7 +1,6 @@
 using Pitchwarden.Game.Mvcs.Club.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Inbox.Model.Vo;
-using Pitchwarden.Game.Mvcs.League.Model.Vo;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Vo;
 using Pitchwarden.Game.Util.GameSparks;
 using Pitchwarden.Platform.Backend;
@@ -12,7 +11,6 @@ namespace Pitchwarden.Game.Mvcs.Inbox.Controller;
 /// The inbox's calls into features still to come, all in this one place. Each sends its feature's event as that
 /// feature will, and hands the answer back as far as the inbox needs it; when the feature lands, its service takes
 /// the call's place:
-/// - the league service's LoadLeaguesByIds ("getLeaguesByIds"): until the backend answers it, the held leagues stand;
 /// - the youth academy's createYouthPlayer ("generateYouthPlayer"), with the youth player model;
 /// - the tutorial service's ResetMyTutorialInstance ("resetMyTutorialInstance"), with the progress reader;
 /// - the letter rewards' LoadRewardEntitiesCommand, between the league loader and SelectLetterCommand in the
@@ -21,12 +19,6 @@ namespace Pitchwarden.Game.Mvcs.Inbox.Controller;
 public static class InboxWaitingRows
 {
     public const int TutorialVersion = 10;
-
-    public static void LoadLeaguesByIds(List<ObjectId> ids, Action<List<LeagueVO>> success, Action<GSData> error) =>
-        GSRequestUtil.Send(new LogEventRequest().SetEventKey("getLeaguesByIds")
-                .SetEventAttribute("listWrapper", new GSData().Set("leagueIds", ids.Select(Id).Cast<object?>().ToList())),
-            // the league reader answers with the league model's instances once it is the league service's call
-            _ => success(new List<LeagueVO>()), response => error(response.Errors ?? new GSData()), 3);
 
     public static void CreateYouthPlayer(ClubVO club, LetterVO letter, Action success, Action<GSData> error) =>
         GSRequestUtil.Send(new LogEventRequest().SetEventKey("generateYouthPlayer")

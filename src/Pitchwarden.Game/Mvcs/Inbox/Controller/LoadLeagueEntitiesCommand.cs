@@ -2,7 +2,7 @@ using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Inbox.Model.Vo;
 using Pitchwarden.Game.Mvcs.League.Model.Api;
-using Pitchwarden.Game.Mvcs.League.Model.Vo;
+using Pitchwarden.Game.Mvcs.League.Service.Api;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
@@ -12,6 +12,7 @@ namespace Pitchwarden.Game.Mvcs.Inbox.Controller;
 /// <summary>Each league loaded goes into the league model and is announced, in answer order.</summary>
 public class LoadLeagueEntitiesCommand : AbstractLoadEntitiesCommand
 {
+    [Inject] public ILeagueService leagueService { get; set; } = null!;
     [Inject] public ILeagueModel leagueModel { get; set; } = null!;
     [Inject] public LeagueUpdatedSignal leagueUpdatedSignal { get; set; } = null!;
 
@@ -19,7 +20,7 @@ public class LoadLeagueEntitiesCommand : AbstractLoadEntitiesCommand
     protected override string collectFailedText => "league entities could not be parsed for letterType {0}";
 
     protected override void Load(List<ObjectId> ids, Action loaded, Action<GSData> error) =>
-        InboxWaitingRows.LoadLeaguesByIds(ids, leagues =>
+        leagueService.LoadLeaguesByIds(ids, leagues =>
         {
             foreach (var league in leagues)
             {
