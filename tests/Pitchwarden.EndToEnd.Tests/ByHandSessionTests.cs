@@ -47,6 +47,22 @@ public sealed class ByHandSessionTests() : SessionTest("byhand")
         return rect.X >= -640 && rect.Right <= 640 && rect.Y >= -360 && rect.Bottom <= 360 - HeaderTemplate.BarHeight;
     }
 
+    /// <summary>Scrolls the tile's row sideways and then the page down until the whole tile shows, as drags would.</summary>
+    private void Reveal(GameObject tile)
+    {
+        for (var holder = tile.Parent; holder != null && !OnScreen(tile); holder = holder.Parent)
+        {
+            if (holder.GetComponent<UiScrollView>() is not { } view) continue;
+            for (var step = 0; !OnScreen(tile) && step <= 10; step++)
+            {
+                if (view.MovementType == UiScrollView.Movement.Horizontal) view.SetDragAmount(step / 10f, 0);
+                else view.SetDragAmount(0, step / 10f);
+                _host.RunFrames(1);
+            }
+        }
+        Assert.True(OnScreen(tile), $"{tile.Name} cannot be scrolled onto the screen");
+    }
+
     /// <summary>Presses and lets go over the middle of a widget, as a finger would.</summary>
     private void Tap(GameObject target)
     {
@@ -117,13 +133,15 @@ public sealed class ByHandSessionTests() : SessionTest("byhand")
         _host.RunFrames(1);
         string[] tiles =
         [
-            "Page/RowMatches/Tiles/Grid/NextMatchTile", "Page/RowMatches/Tiles/Grid/LineupTile", "Page/RowMatches/Tiles/Grid/PreparationTile",
+            "Page/RowMatches/Tiles/Grid/NextMatchTile", "Page/RowMatches/Tiles/Grid/LeagueTableTile", "Page/RowMatches/Tiles/Grid/LineupTile",
+            "Page/RowMatches/Tiles/Grid/PreparationTile",
             "Page/RowSquad/Tiles/Grid/SquadTile", "Page/RowSquad/Tiles/Grid/SquadDynamicTile",
         ];
         for (var i = 0; i < tiles.Length; i++)
         {
             var tile = home.Find(tiles[i])!;
             var target = tile.GetComponent<MenuLinkView>()!.target!.Name;
+            Reveal(tile);
             Tap(tile);
             Assert.True(Settled(target), $"{tiles[i]} opened {Shown()}, not {target}");
             Assert.True(header.backButton.ActiveSelf);
