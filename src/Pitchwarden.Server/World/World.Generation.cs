@@ -30,6 +30,7 @@ public sealed partial class World
             Checkpoint?.Invoke("club");
             TakeOverComputerPlace(league.Id, league.Doc, clubId, now);
             Checkpoint?.Invoke("place");
+            WriteWelcomeLetters(userId, clubId);
             return clubId;
         });
     }

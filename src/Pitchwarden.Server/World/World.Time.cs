@@ -22,7 +22,6 @@ public sealed partial class World
             var nowMs = Ms(now);
             var done = 0;
             var duration = (long)Content.ApplyGameSpeed(Content.MatchDuration);
-            var listings = Listings.All().Select(l => (l.Id, End: l.Doc.GetLong("endTime") ?? 0)).ToList();
             while (done < maxEvents)
             {
                 if (_current.GetString("seasonId") is not { } seasonId || Seasons.Get(seasonId) is not { } season) break;
@@ -32,8 +31,9 @@ public sealed partial class World
                 var candidates = new List<(long Time, int Kind)>();
                 if (season.GetBoolean("isStarted") != true) candidates.Add((start, 0));
                 if (next < slots.Count) candidates.Add((slots[next] + duration, 1));
-                var listing = listings.OrderBy(l => l.End).ThenBy(l => l.Id, StringComparer.Ordinal).FirstOrDefault();
-                if (listing.Id != null) candidates.Add((listing.End, 2));
+                // the market's next end from the index: every request passes here, so it reads one row, not the market
+                var listing = Listings.Lowest("endTime");
+                if (listing is { } l) candidates.Add((l.Value, 2));
                 if (next >= slots.Count) candidates.Add((season.GetLong("endTime") ?? 0, 3));
                 var (time, kind) = candidates.Where(c => c.Time <= nowMs).OrderBy(c => c.Time).ThenBy(c => c.Kind).FirstOrDefault((long.MaxValue, -1));
                 if (kind < 0) break;
@@ -46,13 +46,10 @@ public sealed partial class World
                         AnnounceLeagues(seasonId, LeagueUpdatedMessage);
                         break;
                     case 2:
-                        listings.Remove(listing);
-                        foreach (var relisted in EndListing(listing.Id!, time))
-                            listings.Add((relisted, Listings.Get(relisted)?.GetLong("endTime") ?? long.MaxValue));
+                        EndListing(listing!.Value.Id, time);
                         break;
                     case 3:
                         EndSeason(seasonId, season, Utc(time), now);
-                        listings = Listings.All().Select(l => (l.Id, End: l.Doc.GetLong("endTime") ?? 0)).ToList();
                         break;
                 }
                 done++;

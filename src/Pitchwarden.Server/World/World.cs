@@ -18,7 +18,9 @@ namespace Pitchwarden.Server.World;
 /// are players who change or leave by themselves and lineups rebuilt after they left, see <c>TakePushes</c>; the market's steps return
 /// theirs, see <c>WorldPush</c>), among them "fieldPlayerOfferRemoved" when a listing ends by time; the buildings'
 /// ticket revenue in <c>MatchRewards</c>; the cups' matches; the season-end budgets and sponsoring (see
-/// <c>EndSeason</c>); and the events that read this API.
+/// <c>EndSeason</c>); the events that read this API; and the letters of the other features (negotiations, transfers
+/// and loans, youth academy, budget, rewards, scouting, cups, inventory, injuries and suspensions), each written with
+/// <c>WriteLetter</c> where its feature moves the world.
 /// </remarks>
 public sealed partial class World
 {
@@ -55,6 +57,8 @@ public sealed partial class World
         Bets = store.Collection("bets");
         Tasks = store.Collection("tasks");
         TaskSubscriptions = store.Collection("taskSubscriptions");
+        Letters = store.Collection("letters");
+        _clock = () => DateTime.SpecifyKind(options.UtcNow(), DateTimeKind.Utc);
         MarketValue = MarketValueFormula.FromBalancing(library.Property("fieldPlayerSkillBalance"));
         _starThresholds = library.Property("fieldPlayerSkillBalance")?.GetFloatList("potential") ?? new List<float>();
         if (MarketValue == null && Content.Error == null) Content.Fail("the property 'fieldPlayerSkillBalance' has no readable market-value formula");
@@ -148,6 +152,15 @@ public sealed partial class World
     private T Op<T>(Func<T> work) => Op(State(), work);
 
     private T Op<T>(GSData state, Func<T> work)
+    {
+        _opDepth++;
+        try { return OuterOp(state, work); }
+        finally { _opDepth--; }
+    }
+
+    private int _opDepth;
+
+    private T OuterOp<T>(GSData state, Func<T> work)
     {
         _current = state;
         var before = _current.JSON;
