@@ -80,6 +80,7 @@ public abstract class SessionTest : IDisposable
     {
         Backend = new EmbeddedBackend(new BackendServerOptions
         {
+            WorldSeed = 20_260_101,
             DatabasePath = Path.Combine(Folder, "backend.db"),
             UtcNow = () => DateTime.SpecifyKind(clock.UtcNow, DateTimeKind.Utc),
         });
