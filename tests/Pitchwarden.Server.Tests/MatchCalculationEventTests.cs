@@ -47,6 +47,14 @@ public sealed class MatchCalculationEventTests : IDisposable
                 .Set("TacticSettings", content.Property("TacticSettings")).Set("fieldPlayerSkillBalance", content.Property("fieldPlayerSkillBalance")));
     }
 
+    /// <summary>Moves the server's clock past the end the calculation gave the match.</summary>
+    private void PastEnd(GSData output)
+    {
+        var now = h.Event("getMatchesByTournamentId").ScriptData!.GetLong("serverTime")!.Value;
+        var end = output.GetLong("endTime")!.Value;
+        if (end >= now) h.Clock.AdvanceMs(end - now + 1000);
+    }
+
     private LogEventResponse Submit(GSData result) => h.Event("recieveMatchResult", r => r.SetEventAttribute("result", result)
         .SetEventAttribute("matchId", ObjectIds.Ref(_matchId)).SetEventAttribute("endTime", 0L).SetEventAttribute("calculationData", new GSData()));
 
@@ -68,7 +76,8 @@ public sealed class MatchCalculationEventTests : IDisposable
         Assert.Equal(0.05f, home.GetFloat("homeBoost"));
         Assert.True(home.ContainsKey("liveBoost"));
 
-        var result = BundleCalculator.Calculate(LocalBundle(data), ownClock: false).GetGSData("result")!;
+        var output = BundleCalculator.Calculate(LocalBundle(data), ownClock: false);
+        var result = output.GetGSData("result")!;
 
         var forged = GSData.FromJson(result.JSON).Set("goalsHome", (result.GetInt("goalsHome") ?? 0) + 1);
         var refused = Submit(forged);
@@ -81,6 +90,12 @@ public sealed class MatchCalculationEventTests : IDisposable
             return (row.GetInt("wins") ?? 0) + (row.GetInt("draws") ?? 0) + (row.GetInt("loses") ?? 0);
         }
         var before = Played();
+        // before the end the honest result is checked and nothing more
+        var beforeEnd = Submit(result);
+        Assert.False(beforeEnd.HasErrors, beforeEnd.JSONString);
+        Assert.False(beforeEnd.ScriptData!.GetBoolean("resultSet"));
+        Assert.Equal(before, Played());
+        PastEnd(output);
         var accepted = Submit(result);
         Assert.False(accepted.HasErrors, accepted.JSONString);
         Assert.True(accepted.ScriptData!.GetBoolean("resultSet"));
@@ -152,6 +167,7 @@ public sealed class MatchCalculationEventTests : IDisposable
         }
         var output = BundleCalculator.Calculate(bundle, ownClock: false);
         if (watched) Assert.Equal(new object?[] { true }, output.GetList("liveSubstitutionsApplied"));
+        PastEnd(output);
         var accepted = Submit(output.GetGSData("result")!);
         Assert.False(accepted.HasErrors, accepted.JSONString);
         Assert.True(accepted.ScriptData!.GetBoolean("resultSet"));
@@ -173,7 +189,9 @@ public sealed class MatchCalculationEventTests : IDisposable
             .Set("sequences", content.PropertySet("sequences"))
             .Set("catalogues", new GSData().Set("formations_new", content.Property("formations_new")).Set("TeamSkills", content.Property("TeamSkills"))
                 .Set("TacticSettings", content.Property("TacticSettings")).Set("fieldPlayerSkillBalance", content.Property("fieldPlayerSkillBalance")));
-        var result = BundleCalculator.Calculate(bundle, ownClock: false).GetGSData("result")!;
+        var output = BundleCalculator.Calculate(bundle, ownClock: false);
+        var result = output.GetGSData("result")!;
+        PastEnd(output);
         var answer = h.Event("recieveMatchResult", r => r.SetEventAttribute("result", result).SetEventAttribute("matchId", match.GetGSData("_id"))
             .SetEventAttribute("endTime", 0L).SetEventAttribute("calculationData", new GSData()));
         Assert.True(answer.ScriptData!.GetBoolean("resultSet"), answer.JSONString);
