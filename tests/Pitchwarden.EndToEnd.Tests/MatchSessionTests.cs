@@ -249,13 +249,19 @@ public sealed class MatchSessionTests() : SessionTest("match")
         binder.Bind<MatchRewardUpdatedSignal>().ToSingleton();
         binder.Bind<ILiveMatchModel>().To<LiveMatchModel>().ToSingleton();
         binder.Bind<IBetService>().To<GameSparksBetService>().ToSingleton();
-        KickOff(s, Idle);
-
-        // the exact score, tipped while the match runs: the server keeps the tip
-        var tip = Make(s, new SetBetCommand(), new BetVO { match = s.Match, homeResult = s.Match.result!.homeGoals, guestResult = s.Match.result.guestGoals });
+        // a tip before kick-off is kept; from kick-off on the client knows the score, and a tip is refused
+        var tip = Make(s, new SetBetCommand(), new BetVO { match = s.Match, homeResult = 1, guestResult = 0 });
         tip.Run(null);
         Assert.True(s.Host.RunUntil(() => tip.IsEnded && Idle(), 600));
         Assert.False(tip.IsFailed);
+        KickOff(s, Idle);
+        var late = Make(s, new SetBetCommand(), new BetVO { match = s.Match, homeResult = s.Match.result!.homeGoals, guestResult = s.Match.result.guestGoals });
+        late.Run(null);
+        Assert.True(s.Host.RunUntil(() => late.IsEnded && Idle(), 600));
+        Assert.True(late.IsFailed);
+        var kept = Assert.Single(s.World.BetsOfMatch(s.MatchId));
+        Assert.Equal((1, 0), (kept.GetInt("homeResult"), kept.GetInt("guestResult")));
+        s.Errors.Clear();
 
         // a forged score is refused, and the match and the table stay as they were
         var table = Table(s);
@@ -280,7 +286,8 @@ public sealed class MatchSessionTests() : SessionTest("match")
         var reward = s.Match.myRewards!;
         var server = s.World.MatchRewards(userId, s.MatchId, RewardFactors.From(Backend!.Server.Content.Property("matchProperties")));
         Assert.Equal((server.GetLong("ticketReward"), server.GetLong("betReward")), (reward.ticketRewards, reward.betRewards));
-        Assert.Equal(25L, reward.betRewards);
+        var properties = s.Get<IMatchModel>().GetSnapshotByMatch(s.Match).calculationProperties!;
+        Assert.Equal(MatchModel.BetReward(s.Match, new BetVO { homeResult = 1, guestResult = 0 }, properties), reward.betRewards);
 
         (long Money, long Coins) Account()
         {
