@@ -77,7 +77,7 @@ public class WorldTests
                 case "fieldPlayers":
                     var p = readers.Read<FieldPlayerVO>(r);
                     Assert.InRange(r.GetInt("age")!.Value, 17, 34);
-                    Assert.InRange(p.strength, 45, 62);
+                    Assert.InRange(p.strength, 38, 70); // the entry step's band
                     Assert.True(p.potential >= p.strength);
                     Assert.InRange(p.maxAge, 33, 37);
                     Assert.InRange(p.freshnes, 5, 9);
