@@ -31,15 +31,18 @@ public class HostileMatchRequestTests
         public void At(long ms) => F.Now = DateTimeOffset.FromUnixTimeMilliseconds(ms).UtcDateTime;
 
         /// <summary>The match as the player's client computes it from the frozen snapshot: result and end time.</summary>
-        public GSData Computed()
+        public GSData Computed() => BundleCalculator.Calculate(Bundle(MatchId), ownClock: false);
+
+        /// <summary>What the player's client reads the match from: his snapshot answer and the catalogues.</summary>
+        public GSData Bundle(string matchId)
         {
-            var answer = Player.Event("getMatchSnapShot", new GSData().Set("matchId", Ref(MatchId)).Set("includeMatchProperties", 0L)).ScriptData()!;
+            var answer = Player.Event("getMatchSnapShot", new GSData().Set("matchId", Ref(matchId)).Set("includeMatchProperties", 0L)).ScriptData()!;
             var content = F.Server.Content;
-            return BundleCalculator.Calculate(new GSData().Set("match", F.Server.World.Match(MatchId)).Set("snapShot", answer.GetGSData("snapShot"))
+            return new GSData().Set("match", F.Server.World.Match(matchId)).Set("snapShot", answer.GetGSData("snapShot"))
                 .Set("properties", answer.GetGSData("properties")).Set("predefinedMatchResultProperties", answer.GetGSData("predefinedMatchResultProperties"))
                 .Set("sequences", content.PropertySet("sequences"))
                 .Set("catalogues", new GSData().Set("formations_new", content.Property("formations_new")).Set("TeamSkills", content.Property("TeamSkills"))
-                    .Set("TacticSettings", content.Property("TacticSettings")).Set("fieldPlayerSkillBalance", content.Property("fieldPlayerSkillBalance"))), ownClock: false);
+                    .Set("TacticSettings", content.Property("TacticSettings")).Set("fieldPlayerSkillBalance", content.Property("fieldPlayerSkillBalance")));
         }
 
         public GSData Submit(MarketFixture.Manager who, GSData result) => who.Event("recieveMatchResult", new GSData().Set("result", result)
@@ -97,5 +100,36 @@ public class HostileMatchRequestTests
         var computed = g.Computed();
         g.At(computed.GetLong("endTime")!.Value);
         Assert.True(g.Submit(g.Player, computed.GetGSData("result")!).ScriptData()!.GetBoolean("resultSet"));
+    }
+
+    [Fact]
+    public void APreviewWritesNothingAndWithholdsTheOpponentUntilThePreMatchPages()
+    {
+        using var g = new Game();
+        var now = g.F.Server.NowMs;
+        var later = g.Player.Event("getMyUnfinishedMatches").ScriptData()!.GetGSDataList("matches")!
+            .Where(m => m.GetString("type") == "league").OrderBy(m => m.GetLong("startTime")).First(m => m.GetLong("startTime") > now + 86_400_000);
+        var own = ObjectIds.FromRef(later.GetGSData("clubHome")) == g.Player.ClubId ? "clubHome" : "clubGuest";
+        var other = own == "clubHome" ? "clubGuest" : "clubHome";
+        GSData Preview() => g.Player.Event("getMatchSnapShot", new GSData().Set("matchId", later.GetGSData("_id")).Set("includeMatchProperties", 0L))
+            .ScriptData()!.GetGSData("snapShot")!;
+
+        var before = g.F.Dump();
+        var early = Preview();
+        Assert.Equal(before, g.F.Dump());
+        Assert.NotEmpty(early.GetGSData(own)!.GetGSDataList("fieldPlayers")!);
+        Assert.Empty(early.GetGSData(other)!.GetGSDataList("fieldPlayers")!);
+        Assert.Empty(early.GetGSData(other)!.GetGSData("lineup")!.GetList("slots")!);
+        // the client still reads it: its own side previews, the other shows nobody
+        var read = BundleCalculator.Prepare(g.Bundle(ObjectIds.FromRef(later.GetGSData("_id"))!), ownClock: false).snapshot;
+        Assert.Equal(0, (own == "clubHome" ? read.clubGuest : read.clubHome)!.lineup!.count);
+
+        // the pre-match pages show both lineups and strengths from 100 s before kick-off
+        g.At(later.GetLong("startTime")!.Value - 100_000);
+        before = g.F.Dump();
+        var pages = Preview();
+        Assert.Equal(before, g.F.Dump());
+        Assert.False(pages.ContainsKey("_id"));
+        Assert.Equal(11, pages.GetGSData(other)!.GetGSData("lineup")!.GetList("slots")!.Count(s => s != null));
     }
 }
