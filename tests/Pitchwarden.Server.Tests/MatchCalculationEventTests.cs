@@ -102,6 +102,17 @@ public sealed class MatchCalculationEventTests : IDisposable
         var stored = h.Server.World.Match(_matchId)!;
         Assert.Equal((true, result.GetInt("goalsHome"), result.GetInt("goalsGuest")), (stored.GetBoolean("isFinished") == true, stored.GetInt("goalsHome"), stored.GetInt("goalsGuest")));
         Assert.Equal(before + 1, Played());
+        // the statistics credit the scorers and assistants the client watched
+        var players = result.GetGSData("fieldPlayers")!;
+        foreach (var pid in players.Keys)
+        {
+            var counts = players.GetGSData(pid)!.GetGSData("events")!;
+            var statistic = h.Server.World.PlayerStatistics(pid).Single();
+            Assert.Equal((counts.GetInt("goal") ?? 0, counts.GetInt("assist") ?? 0, counts.GetInt("redCard") ?? 0),
+                (statistic.GetInt("goals"), statistic.GetInt("assists"), statistic.GetInt("redCard")));
+        }
+        var goals = players.Keys.Sum(pid => players.GetGSData(pid)!.GetGSData("events")!.GetInt("goal") ?? 0);
+        Assert.Equal(stored.GetInt("goalsHome") + stored.GetInt("goalsGuest"), goals);
         Assert.False(Submit(result).ScriptData!.GetBoolean("resultSet"));
     }
 
