@@ -37,15 +37,7 @@ public sealed class MatchCalculationEventTests : IDisposable
     }
 
     /// <summary>What a client computes the match from: the snapshot answer and the catalogues.</summary>
-    private GSData LocalBundle(GSData data)
-    {
-        var content = h.Server.Content;
-        return new GSData().Set("match", h.Server.World.Match(_matchId)).Set("snapShot", data.GetGSData("snapShot"))
-            .Set("properties", data.GetGSData("properties")).Set("predefinedMatchResultProperties", data.GetGSData("predefinedMatchResultProperties"))
-            .Set("sequences", content.PropertySet("sequences"))
-            .Set("catalogues", new GSData().Set("formations_new", content.Property("formations_new")).Set("TeamSkills", content.Property("TeamSkills"))
-                .Set("TacticSettings", content.Property("TacticSettings")).Set("fieldPlayerSkillBalance", content.Property("fieldPlayerSkillBalance")));
-    }
+    private GSData LocalBundle(GSData data) => ClientBundle.Of(h.Server, h.Server.World.Match(_matchId), data);
 
     /// <summary>Moves the server's clock past the end the calculation gave the match.</summary>
     private void PastEnd(GSData output)
@@ -194,12 +186,7 @@ public sealed class MatchCalculationEventTests : IDisposable
         var match = data.GetGSData("match")!;
         Assert.NotEqual(_clubId, ObjectIds.FromRef(match.GetGSData("clubHome")));
         Assert.NotEqual(_clubId, ObjectIds.FromRef(match.GetGSData("clubGuest")));
-        var content = h.Server.Content;
-        var bundle = new GSData().Set("match", match).Set("snapShot", data.GetGSData("snapShot"))
-            .Set("properties", data.GetGSData("properties")).Set("predefinedMatchResultProperties", data.GetGSData("predefinedMatchResultProperties"))
-            .Set("sequences", content.PropertySet("sequences"))
-            .Set("catalogues", new GSData().Set("formations_new", content.Property("formations_new")).Set("TeamSkills", content.Property("TeamSkills"))
-                .Set("TacticSettings", content.Property("TacticSettings")).Set("fieldPlayerSkillBalance", content.Property("fieldPlayerSkillBalance")));
+        var bundle = ClientBundle.Of(h.Server, match, data);
         var output = BundleCalculator.Calculate(bundle, ownClock: false);
         var result = output.GetGSData("result")!;
         PastEnd(output);

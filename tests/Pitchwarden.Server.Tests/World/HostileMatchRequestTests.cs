@@ -37,12 +37,7 @@ public class HostileMatchRequestTests
         public GSData Bundle(string matchId)
         {
             var answer = Player.Event("getMatchSnapShot", new GSData().Set("matchId", Ref(matchId)).Set("includeMatchProperties", 0L)).ScriptData()!;
-            var content = F.Server.Content;
-            return new GSData().Set("match", F.Server.World.Match(matchId)).Set("snapShot", answer.GetGSData("snapShot"))
-                .Set("properties", answer.GetGSData("properties")).Set("predefinedMatchResultProperties", answer.GetGSData("predefinedMatchResultProperties"))
-                .Set("sequences", content.PropertySet("sequences"))
-                .Set("catalogues", new GSData().Set("formations_new", content.Property("formations_new")).Set("TeamSkills", content.Property("TeamSkills"))
-                    .Set("TacticSettings", content.Property("TacticSettings")).Set("fieldPlayerSkillBalance", content.Property("fieldPlayerSkillBalance")));
+            return ClientBundle.Of(F.Server, F.Server.World.Match(matchId), answer);
         }
 
         public GSData Submit(MarketFixture.Manager who, GSData result) => who.Event("recieveMatchResult", new GSData().Set("result", result)

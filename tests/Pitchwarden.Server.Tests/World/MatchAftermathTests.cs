@@ -56,12 +56,7 @@ public class MatchAftermathTests
         Assert.Null(frozen[5]);
         Assert.Null(frozen[4]);
         Assert.DoesNotContain(lineup.GetGSData("roles")!.Keys, role => ObjectIds.FromRef(lineup.GetGSData("roles")!.GetGSData(role)) is { } p && (p == sentOff || p == booked));
-        var content = f.Server.Content;
-        var result = BundleCalculator.Calculate(new GSData().Set("match", world.Match(second)).Set("snapShot", answer.GetGSData("snapShot"))
-            .Set("properties", answer.GetGSData("properties")).Set("predefinedMatchResultProperties", answer.GetGSData("predefinedMatchResultProperties"))
-            .Set("sequences", content.PropertySet("sequences"))
-            .Set("catalogues", new GSData().Set("formations_new", content.Property("formations_new")).Set("TeamSkills", content.Property("TeamSkills"))
-                .Set("TacticSettings", content.Property("TacticSettings")).Set("fieldPlayerSkillBalance", content.Property("fieldPlayerSkillBalance"))), ownClock: false)
+        var result = BundleCalculator.Calculate(ClientBundle.Of(f.Server, world.Match(second), answer), ownClock: false)
             .GetGSData("result")!;
         Assert.Equal(11, result.GetGSData(side == "clubHome" ? "homeStrength" : "guestStrength")!.GetInt("lineupSize"));
 
