@@ -140,29 +140,28 @@ public sealed partial class World
             players = DrawnEvents(rng, homeEleven.Players, goalsHome).Concat(DrawnEvents(rng, guestEleven.Players, goalsGuest))
                 .GroupBy(e => e.Key).ToDictionary(g => g.Key, g => g.Last().Value);
         }
-        var homeCards = CountPlayers(rng, matchId, homeEleven.Players, players, goalsHome, goalsGuest, seasonId, leagueId);
-        var guestCards = CountPlayers(rng, matchId, guestEleven.Players, players, goalsGuest, goalsHome, seasonId, leagueId);
+        var homeCards = CountPlayers(rng, matchId, WithSubstitutes(matchId, home, homeEleven.Players), players, goalsHome, goalsGuest, seasonId, leagueId);
+        var guestCards = CountPlayers(rng, matchId, WithSubstitutes(matchId, guest, guestEleven.Players), players, goalsGuest, goalsHome, seasonId, leagueId);
         Suspend(matchId, match, home, leagueId, homeCards);
         Suspend(matchId, match, guest, leagueId, guestCards);
     }
 
-    /// <summary>
-    /// The eleven the match was played with, as frozen at kick-off, and the substitutes who came on (in the place of
-    /// the player they replaced); a match never frozen takes the club's lineup.
-    /// </summary>
-    private (double Average, List<(string Id, string Position)> Players) Played(string matchId, string clubId, string side)
+    /// <summary>The eleven the match was played with, as frozen at kick-off; a match never frozen takes the club's lineup.</summary>
+    private (double Average, List<(string Id, string Position)> Players) Played(string matchId, string clubId, string side) =>
+        Snapshots.Get(matchId)?.GetGSData(side)?.GetGSData("lineup") is { } lineup ? Eleven(lineup) : Eleven(clubId);
+
+    /// <summary>The eleven and the substitutes who came on, each in the place of the player he replaced.</summary>
+    private List<(string Id, string Position)> WithSubstitutes(string matchId, string clubId, List<(string Id, string Position)> eleven)
     {
-        var snapshot = Snapshots.Get(matchId);
-        if (snapshot?.GetGSData(side)?.GetGSData("lineup") is not { } lineup) return Eleven(clubId);
-        var eleven = Eleven(lineup);
-        foreach (var made in snapshot.GetGSDataList("substitutions") ?? new List<GSData>())
+        var players = eleven.ToList();
+        foreach (var made in Snapshots.Get(matchId)?.GetGSDataList("substitutions") ?? new List<GSData>())
         {
             if (ObjectIds.FromRef(made.GetGSData("clubId")) != clubId || ObjectIds.FromRef(made.GetGSData("inFieldPlayerId")) is not { } on) continue;
             var off = ObjectIds.FromRef(made.GetGSData("outFieldPlayerId"));
-            var position = eleven.Players.FirstOrDefault(p => p.Id == off).Position ?? "bench";
-            if (eleven.Players.All(p => p.Id != on)) eleven.Players.Add((on, position));
+            var position = players.FirstOrDefault(p => p.Id == off).Position ?? "bench";
+            if (players.All(p => p.Id != on)) players.Add((on, position));
         }
-        return eleven;
+        return players;
     }
 
     private static int Poisson(WorldRandom rng, double mean)
