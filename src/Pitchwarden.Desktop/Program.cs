@@ -34,8 +34,23 @@ try
         ScreenRegistry.Requested = options.Open;
     }
 
-    try { DataFolder.Open(options.DataDir ?? DataFolder.DefaultRoot()); }
-    catch (DataFolderException e) { return Fail(2, e.Message); }
+    // A full disk is said in the window too, where the player can free space and try again.
+    string? root = null;
+    var folderOpen = false;
+    void OpenFolder()
+    {
+        root ??= options.DataDir ?? DataFolder.DefaultRoot();
+        try { DataFolder.Open(root); }
+        catch (DataFolderException e) when (DiskFull.Is(e))
+        {
+            throw new Pitchwarden.Server.StartProblem(Pitchwarden.Server.StartProblemKind.DiskFull, e.Message, inner: e);
+        }
+        folderOpen = true;
+    }
+    Pitchwarden.Server.StartProblem? fullAtStart = null;
+    try { OpenFolder(); }
+    catch (Pitchwarden.Server.StartProblem e) when (window != null) { fullAtStart = e; }
+    catch (Exception e) when (e is DataFolderException or Pitchwarden.Server.StartProblem) { return Fail(2, e.Message); }
 
     try { window?.Open(); }
     catch (InvalidOperationException e) { return Fail(1, e.Message); }
@@ -43,8 +58,24 @@ try
 
     Log.Info($"Pitchwarden {DeviceInfo.AppVersion} starting in scene '{scene}'");
     Pitchwarden.Game.Mvcs.Login.View.LoginBootstrap.guestLogin = options.Guest;
-    backend = SessionStart.StartBackendFor(scene, DataFolder.Root);
-    SceneManager.Load(scene);
+    void StartGame()
+    {
+        if (fullAtStart is { } first)
+        {
+            fullAtStart = null;
+            throw first;
+        }
+        if (!folderOpen) OpenFolder();
+        backend = SessionStart.StartBackendFor(scene, DataFolder.Root);
+        SceneManager.Load(scene);
+    }
+    try { StartGame(); }
+    catch (Pitchwarden.Server.StartProblem problem)
+    {
+        // the server has logged it; headless there is nobody to ask
+        if (window == null) return Fail(StartProblemScreen.ExitCode, StartProblemScreen.HeadlessText(problem));
+        StartProblemScreen.Show(problem, StartGame);
+    }
     EmptySceneNotice.Watch(scene);
     var code = window != null ? window.Run(options.Frames, options.Screenshot) : headless!.Run(options.Frames);
     Engine.Shutdown();
@@ -69,6 +100,7 @@ static string KnownScreens() => ScreenRegistry.Names.Any() ? string.Join(", ", S
 
 static int Fail(int code, string message)
 {
-    Console.Error.WriteLine("pitchwarden: " + message);
+    try { Console.Error.WriteLine("pitchwarden: " + message); }
+    catch (IOException) { /* standard error on a full disk: the exit code still tells */ }
     return code;
 }

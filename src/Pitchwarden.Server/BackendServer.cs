@@ -17,32 +17,69 @@ namespace Pitchwarden.Server;
 public sealed class BackendServer : IBackendEndpoint, IDisposable
 {
     public const int MaxRequestLength = 1 << 20;
+    /// <summary>The key of an error record about the server's storage, and its value for a full disk.</summary>
+    public const string StorageErrorKey = "storage";
+    public const string StorageFull = "full";
 
     private readonly object _gate = new();
     private readonly RequestRegistry _registry = new();
     private readonly List<ServerConnection> _connections = new();
 
+    /// <exception cref="StartProblem">
+    /// a shipped content file is missing or broken, or the database is damaged (then moved aside), cannot be
+    /// written, or its disk is full
+    /// </exception>
     public BackendServer(BackendServerOptions? options = null)
     {
         Options = options ?? new BackendServerOptions();
-        Store = new DocumentStore(Options.DatabasePath);
+        // the content first: a damaged installation must not touch the player's database
+        Content = new ContentLibrary(Options);
+        if (Content.FirstDamagedFile() is var (file, reason)) throw ContentLibrary.Damaged($"{file} {reason}");
+        var worldContent = Pitchwarden.Server.World.WorldContent.Load(Content, Options.ContentFolder);
+        if (worldContent.Error is { } error) throw WorldContentDamaged(error);
+        var passed = Options.DatabasePath != null && DatabaseCheck.Run(Options.DatabasePath, UtcNow);
+        try { Store = new DocumentStore(Options.DatabasePath); }
+        catch (Microsoft.Data.Sqlite.SqliteException e) when (e.SqliteErrorCode == DocumentStore.SqliteFull)
+        {
+            throw DatabaseCheck.DiskFull(Options.DatabasePath!, e);
+        }
+        if (passed) _lastGoodCopy = DatabaseCheck.KeepLastGoodCopy(Options.DatabasePath!);
         try
         {
             Accounts = new Accounts(Store);
-            Content = new ContentLibrary(Options);
             Tasks = new TaskRunner();
-            World = new World.World(Store, Content, Options);
+            World = new World.World(Store, Content, Options, worldContent);
+            if (World.Content.Error is { } late) throw WorldContentDamaged(late);
             Store.InTransaction(() => { World.EnsureState(UtcNow); return 0; });
             WorldTask.Register(Tasks, World);
             _registry.Request(RequestRegistry.LogEventRequestClass, HandleEvent);
             foreach (var feature in EventFeatures.Create(this)) feature.Register(_registry);
         }
+        catch (Microsoft.Data.Sqlite.SqliteException e) when (e.SqliteErrorCode == DocumentStore.SqliteFull)
+        {
+            Store.Dispose();
+            WaitForLastGoodCopy();
+            throw DatabaseCheck.DiskFull(Options.DatabasePath ?? "in memory", e);
+        }
         catch
         {
             Store.Dispose();
+            WaitForLastGoodCopy();
             throw;
         }
     }
+
+    // the last good copy being made in the background, or null
+    private readonly Task? _lastGoodCopy;
+
+    private void WaitForLastGoodCopy()
+    {
+        // it logs its own failure and never throws
+        _lastGoodCopy?.Wait();
+    }
+
+    private static StartProblem WorldContentDamaged(string error) =>
+        ContentLibrary.Damaged($"the world content (World/world.json and the properties it is built from): {error}");
 
     public BackendServerOptions Options { get; }
     public DocumentStore Store { get; }
@@ -117,6 +154,17 @@ public sealed class BackendServer : IBackendEndpoint, IDisposable
             {
                 Log.Debug($"Backend request {requestClass} refused: {e.Errors.JSON}");
                 return ErrorAnswer(handler.ResponseClass, requestId, e.Errors, now);
+            }
+            catch (Microsoft.Data.Sqlite.SqliteException e) when (e.SqliteErrorCode == DocumentStore.SqliteFull)
+            {
+                // rolled back, so nothing stored is half written; the client tells the player the disk is full
+                Log.Error($"Backend request {requestClass} failed: the disk is full ({e.Message})");
+                return ErrorAnswer(handler.ResponseClass, requestId, new GSData().Set(StorageErrorKey, StorageFull), now);
+            }
+            catch (DamagedRecordException e)
+            {
+                Log.Error($"Backend request {requestClass} failed: {e.Message}");
+                return ErrorAnswer(handler.ResponseClass, requestId, BackendException.Error(e.Message).Errors, now);
             }
             catch (Exception e)
             {
@@ -244,6 +292,7 @@ public sealed class BackendServer : IBackendEndpoint, IDisposable
         {
             _connections.Clear();
             Store.Dispose();
+            WaitForLastGoodCopy();
         }
     }
 }

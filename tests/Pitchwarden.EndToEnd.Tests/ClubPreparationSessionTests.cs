@@ -5,6 +5,7 @@ using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Impl;
 using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Vo;
 using Pitchwarden.Game.Mvcs.ClubPreparation.View;
 using Pitchwarden.Game.Mvcs.Login.View;
+using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
@@ -60,6 +61,8 @@ public sealed class ClubPreparationSessionTests() : SessionTest("preparation")
         Assert.True(host.RunUntil(() => pushed != null, 300));
         Assert.True(instance.isFinished);
         Assert.Equal(coins - 10, Backend.Server.Accounts.Collection.All().Single().Doc.GetLong("currency2"));
+        // the push reaches the held account, which the header shows
+        Assert.True(host.RunUntil(() => binder.GetInstance<IPlayerModel>().MyPlayer!.currency2 == coins - 10, 60));
         var pressing = instance.effects[ClubPreparationOption.pressing];
         Assert.Equal(70f, pressing.value);
         Assert.Equal(50f, instance.effects[ClubPreparationOption.endurance].value);

@@ -223,7 +223,7 @@ public sealed class LoginScreensTests() : SessionTest("login")
 
     [Theory]
     [InlineData(false, 40, false)]
-    [InlineData(true, 150, true)]
+    [InlineData(true, 420, true)]
     public void A_headless_run_waits_at_the_choice_unless_the_guest_option_signs_in(bool guest, int frames, bool reachesTheGame)
     {
         var dir = Path.Combine(Folder, "run");

@@ -4,6 +4,7 @@ using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Api;
 using Pitchwarden.Game.Mvcs.Login.View;
+using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Squad.Config;
 using Pitchwarden.Game.Mvcs.Squad.Model.Api;
 using Pitchwarden.Game.Mvcs.Squad.View;
@@ -58,6 +59,7 @@ public sealed class SquadSessionTests() : SessionTest("squad")
         Assert.True(host.RunUntil(() => accountPushed != null, 100));
         Assert.Equal(moneyBefore - cost, accountPushed!.Data.GetLong("currency1"));
         Assert.Null(accountPushed.Data.GetString("deviceId"));
+        Assert.True(host.RunUntil(() => binder.GetInstance<IPlayerModel>().MyPlayer!.currency1 == moneyBefore - cost, 60));
         Assert.Contains(world.FormerPlayersOf(clubId), f => f.GetGSData("_id")!.GetString("$oid") == player.id!.ToString());
     }
 }

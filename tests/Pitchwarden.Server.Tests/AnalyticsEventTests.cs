@@ -48,7 +48,9 @@ public class AnalyticsEventTests
     [Fact]
     public void Localization_counts_add_up_per_key_and_one_bad_entry_refuses_the_whole_upload()
     {
-        using var h = new SdkHarness();
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File("localization.csv"), "KEY,English\na,A\nb,B\n");
+        using var h = new SdkHarness(localizationPath: folder.File("localization.csv"));
         h.DeviceLogin();
         Assert.False(h.Event("updateLocalizationUsageStatistics", r => r.SetEventAttribute("stats", new GSData().Set("a", 2L).Set("b", 1L))).HasErrors);
         Assert.False(h.Event("updateLocalizationUsageStatistics", r => r.SetEventAttribute("stats", new GSData().Set("a", 3L))).HasErrors);

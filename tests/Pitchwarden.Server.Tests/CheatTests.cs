@@ -1,3 +1,5 @@
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Platform.Engine;
 using Pitchwarden.Server.Events;
 
 namespace Pitchwarden.Server.Tests;
@@ -18,12 +20,17 @@ public class CheatTests
     [Theory]
     [InlineData("Coins", 10_000_000L, 550L)]
     [InlineData("Budget", 15_000_000L, 50L)]
-    public void CurrencyCheatsAddTheirContentAmounts(string code, long money, long coins)
+    public void CurrencyCheatsAddTheirContentAmountsAndPushTheAccount(string code, long money, long coins)
     {
         using var h = new SdkHarness(developerMode: true);
-        h.DeviceLogin();
+        var me = h.DeviceLogin().UserId!;
+        var pushed = new List<GSMessage>();
+        GS.AddMessageListener("playerUpdated", pushed.Add);
         Assert.False(h.Event("cheat", r => r.SetEventAttribute("cheatCode", code)).HasErrors);
         Assert.Equal((money, coins), h.Currencies());
+        Engine.RunFrames(5);
+        var push = Assert.Single(pushed).Data;
+        Assert.Equal((me, money, coins), (push.GetString("userId"), push.GetLong("currency1"), push.GetLong("currency2")));
     }
 
     [Theory]

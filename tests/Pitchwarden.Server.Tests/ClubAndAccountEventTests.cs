@@ -184,6 +184,19 @@ public sealed class ClubAndAccountEventTests : IDisposable
     }
 
     [Fact]
+    public void A_look_alike_of_another_clubs_name_is_refused_and_names_are_stored_as_typed()
+    {
+        var other = _h.Server.World.LeagueOfClub(ClubId)!.GetList("clubIds")!.Cast<GSData>().Select(c => c.GetString("$oid")!).First(id => id != ClubId);
+        var name = _h.Server.World.Club(other)!.GetString("name")!;
+        // the first letter in its fullwidth form: "Ｂeta FC" for "Beta FC"
+        var lookAlike = (char)(char.ToUpperInvariant(name[0]) + 0xFEE0) + name[1..].ToLowerInvariant();
+        var before = State;
+        AssertRefused(Setup(lookAlike), before);
+        Assert.False(Setup("Ｈarbour Lions").HasErrors);
+        Assert.Equal("Ｈarbour Lions", Club.GetString("name"));
+    }
+
+    [Fact]
     public void The_third_name_costs_coins_and_without_them_the_rename_is_refused()
     {
         Assert.False(Setup("Harbour Lions").HasErrors);

@@ -6,7 +6,16 @@ namespace Pitchwarden.Server.Tests;
 
 public class RequestTests
 {
-    private static string FixtureContent => Path.Combine(AppContext.BaseDirectory, "Fixtures", "Content");
+    // the shipped content (a server starts only on whole content) with the fixture's files added
+    private static readonly Lazy<string> Combined = new(() =>
+    {
+        var target = Path.Combine(Path.GetTempPath(), "pw-fixture-content-" + Guid.NewGuid().ToString("N")[..8]);
+        TempFolder.CopyTree(new BackendServerOptions().ContentFolder, target);
+        TempFolder.CopyTree(Path.Combine(AppContext.BaseDirectory, "Fixtures", "Content"), target);
+        return target;
+    });
+
+    private static string FixtureContent => Combined.Value;
 
     [Theory]
     [InlineData("game", "gameSpeed")]

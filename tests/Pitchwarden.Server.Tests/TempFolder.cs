@@ -8,6 +8,17 @@ internal sealed class TempFolder : IDisposable
 
     public string File(string name) => System.IO.Path.Combine(Path, name);
 
+    /// <summary>Copies every file below <paramref name="source"/> to the same place below <paramref name="target"/>.</summary>
+    public static void CopyTree(string source, string target)
+    {
+        foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
+        {
+            var dest = System.IO.Path.Combine(target, System.IO.Path.GetRelativePath(source, file));
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(dest)!);
+            System.IO.File.Copy(file, dest, overwrite: true);
+        }
+    }
+
     public void Dispose()
     {
         try { Directory.Delete(Path, recursive: true); }

@@ -12,8 +12,10 @@ public sealed class ErrorListener : Behaviour
 {
     public const int LIMIT = 30;
 
+    // fed from the server's worker thread too, so the list and the capture flag are only touched under this lock
+    private static readonly object Gate = new();
     private static readonly List<string> UnpersistedLogs = new(LIMIT);
-    private static bool capturing;
+    [ThreadStatic] private static bool capturing;
 
     public static string LogFilePath => Path.Combine(DataFolder.PersistentDataPath, "errorLogs");
 
@@ -21,8 +23,9 @@ public sealed class ErrorListener : Behaviour
     public static List<string> GetLogs()
     {
         var logs = new List<string>(LIMIT);
-        foreach (var line in UnpersistedLogs)
-            if (logs.Count < LIMIT) logs.Add(line);
+        lock (Gate)
+            foreach (var line in UnpersistedLogs)
+                if (logs.Count < LIMIT) logs.Add(line);
         foreach (var line in ReadFileLines())
             if (logs.Count < LIMIT) logs.Add(line);
         return logs;
@@ -57,11 +60,15 @@ public sealed class ErrorListener : Behaviour
         capturing = true;
         try
         {
-            if (UnpersistedLogs.Count > LIMIT - 1) UnpersistedLogs.RemoveRange(0, UnpersistedLogs.Count - (LIMIT - 1));
             var line = string.Format("{0} ({1}): {2} {3}: {4}",
                 Engine.Clock.UtcNow.ToString(CultureInfo.InvariantCulture), DeviceInfo.AppVersion, type, logString, stackTrace);
             // one captured message is one file line, also for "\r" line breaks
-            UnpersistedLogs.Add(line.Replace("\r\n", " ").Replace('\n', ' ').Replace('\r', ' '));
+            line = line.Replace("\r\n", " ").Replace('\n', ' ').Replace('\r', ' ');
+            lock (Gate)
+            {
+                if (UnpersistedLogs.Count > LIMIT - 1) UnpersistedLogs.RemoveRange(0, UnpersistedLogs.Count - (LIMIT - 1));
+                UnpersistedLogs.Add(line);
+            }
         }
         catch (Exception e)
         {
@@ -75,26 +82,33 @@ public sealed class ErrorListener : Behaviour
 
     internal static void DumpLog()
     {
-        if (UnpersistedLogs.Count == 0) return;
-        try
+        // under the lock throughout, so no line captured meanwhile is lost or written twice
+        lock (Gate)
         {
-            var path = LogFilePath;
-            var earlier = File.Exists(path) ? File.ReadAllLines(path) : [];
-            var lines = new List<string>(LIMIT);
-            for (var i = UnpersistedLogs.Count - 1; i >= 0 && lines.Count < LIMIT; i--) lines.Add(UnpersistedLogs[i]);
-            foreach (var line in earlier)
-                if (lines.Count < LIMIT) lines.Add(line);
-            File.WriteAllLines(path, lines);
-            UnpersistedLogs.Clear();
-        }
-        catch (Exception e)
-        {
-            Log.Exception(e);
+            if (UnpersistedLogs.Count == 0) return;
+            try
+            {
+                var path = LogFilePath;
+                var earlier = File.Exists(path) ? File.ReadAllLines(path) : [];
+                var lines = new List<string>(LIMIT);
+                for (var i = UnpersistedLogs.Count - 1; i >= 0 && lines.Count < LIMIT; i--) lines.Add(UnpersistedLogs[i]);
+                foreach (var line in earlier)
+                    if (lines.Count < LIMIT) lines.Add(line);
+                File.WriteAllLines(path, lines);
+                UnpersistedLogs.Clear();
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e);
+            }
         }
     }
 
     /// <summary>Drops captured lines; tests only.</summary>
-    internal static void ClearCaptured() => UnpersistedLogs.Clear();
+    internal static void ClearCaptured()
+    {
+        lock (Gate) UnpersistedLogs.Clear();
+    }
 
     private static string[] ReadFileLines()
     {

@@ -17,6 +17,20 @@ public static class LocalizationTableCheck
     /// <summary>Null when the bytes are a usable table, otherwise the reason they are not.</summary>
     public static string? Check(byte[]? bytes)
     {
+        var fault = CheckForm(bytes, out var keys);
+        if (fault != null) return fault;
+        var present = new HashSet<string>(keys, StringComparer.Ordinal);
+        var missing = PackagedKeys().Where(k => !present.Contains(k)).ToList();
+        if (missing.Count > 0) return $"the table lacks {missing.Count} keys of the packaged table, first \"{missing[0]}\"";
+        return null;
+    }
+
+    /// <summary>Null when the bytes read as a table with rows (whatever keys it holds), otherwise the reason.</summary>
+    public static string? CheckForm(byte[]? bytes) => CheckForm(bytes, out _);
+
+    private static string? CheckForm(byte[]? bytes, out List<string> keys)
+    {
+        keys = [];
         if (bytes == null || bytes.Length == 0) return "the table is empty";
         string text;
         try { text = StrictUtf8.GetString(bytes); }
@@ -54,13 +68,9 @@ public static class LocalizationTableCheck
         if (header.Skip(1).Any(string.IsNullOrWhiteSpace)) return "the header has a language without a name";
         if (!QuotesClosed(text)) return "a quoted field is not closed";
 
-        List<string> keys;
         try { keys = Localization.TableKeys(bytes); }
         catch (Exception e) when (e is not OutOfMemoryException) { return "the table cannot be read: " + e.Message; }
         if (keys.Count == 0) return "the table has no rows";
-        var present = new HashSet<string>(keys, StringComparer.Ordinal);
-        var missing = PackagedKeys().Where(k => !present.Contains(k)).ToList();
-        if (missing.Count > 0) return $"the table lacks {missing.Count} keys of the packaged table, first \"{missing[0]}\"";
         return null;
     }
 
@@ -70,7 +80,7 @@ public static class LocalizationTableCheck
     private static List<string> PackagedKeys()
     {
         if (_packagedKeys != null) return _packagedKeys;
-        var bytes = PackagedResources.LoadBytes(Localization.PackagedTable);
+        var bytes = Localization.PackagedTableBytes();
         try { _packagedKeys = bytes == null ? [] : Localization.TableKeys(bytes); }
         catch (Exception e) when (e is not OutOfMemoryException)
         {

@@ -44,12 +44,14 @@ public static class DataFolder
         try
         {
             Directory.CreateDirectory(full);
-            var probe = Path.Combine(full, ".write-test-" + Environment.ProcessId);
-            File.WriteAllText(probe, "");
-            File.Delete(probe);
+            Probe(full);
             var log = Path.Combine(full, LogFileName);
             if (File.Exists(log)) File.Move(log, Path.Combine(full, PreviousLogFileName), overwrite: true);
             Log.AttachFile(log);
+        }
+        catch (Exception e) when (DiskFull.Is(e))
+        {
+            throw new DataFolderException($"{DiskFull.Message}: the data folder {full} cannot be written. Free some space on the disk, then start again.", e);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
@@ -58,6 +60,23 @@ public static class DataFolder
         Root = full;
         Prefs.Load(Path.Combine(full, PrefsFileName));
         Log.Info($"Data folder {full}");
+    }
+
+    // A real byte, flushed to the disk: an empty file is written even on a full disk.
+    private static void Probe(string folder)
+    {
+        var probe = Path.Combine(folder, ".write-test-" + Environment.ProcessId);
+        try
+        {
+            using var stream = new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None);
+            stream.WriteByte(1);
+            stream.Flush(flushToDisk: true);
+        }
+        finally
+        {
+            try { File.Delete(probe); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { /* the write's failure is the one to report */ }
+        }
     }
 
     /// <exception cref="DataFolderException">the user has no local application data folder that can be made</exception>

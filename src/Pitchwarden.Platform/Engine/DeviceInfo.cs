@@ -104,7 +104,7 @@ public static class DeviceInfo
             Log.Exception("Reading the device id failed", e);
         }
         var id = Convert.ToHexString(Guid.NewGuid().ToByteArray(), 0, 8).ToLowerInvariant();
-        try { File.WriteAllText(path, id); }
+        try { AtomicFile.Write(path, System.Text.Encoding.ASCII.GetBytes(id)); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Exception("Storing the device id failed; it holds for this run only", e);

@@ -74,18 +74,8 @@ public static class Prefs
         {
             var root = new JsonObject();
             foreach (var kv in Values) root[kv.Key] = kv.Value.DeepClone();
-            var dir = System.IO.Path.GetDirectoryName(_path);
-            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-            var tmp = _path + ".tmp";
-            using (var stream = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(System.Text.Encoding.UTF8.GetBytes(root.ToJsonString(new JsonSerializerOptions { WriteIndented = true })));
-                // On disk before the rename, so a power cut leaves the old file or the new one, never half of one.
-                stream.Flush(flushToDisk: true);
-            }
-            if (!OperatingSystem.IsWindows())
-                File.SetUnixFileMode(tmp, UnixFileMode.UserRead | UnixFileMode.UserWrite);
-            File.Move(tmp, _path, overwrite: true);
+            AtomicFile.Write(_path, System.Text.Encoding.UTF8.GetBytes(root.ToJsonString(new JsonSerializerOptions { WriteIndented = true })),
+                userOnly: true);
             _dirty = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -20,13 +20,39 @@ public sealed class UiCamera : Behaviour
     private Vector2 _pressPointer;
     private bool _moved;
     private IUiInputSource? _source;
+    private static IUiInputSource? _shared;
+    private static IDeviceClock? _sharedIn;
 
     /// <summary>The camera that handled input last enabled; screens reach focus and the back key through it.</summary>
     public static UiCamera? Main { get; private set; }
 
+    /// <summary>
+    /// The window's input, shared by every camera without a source of its own: the login and the game scene each
+    /// have a camera, and the window's typed characters can be taken from it only once per frame.
+    /// </summary>
+    public static IUiInputSource SharedSource
+    {
+        get
+        {
+            // A new engine run (its own clock) starts with fresh input.
+            if (_shared == null || _sharedIn != Engine.Engine.Clock)
+            {
+                _shared = Engine.Engine.Renderer is RaylibRenderer ? new RaylibInputSource() : new UiManualInput();
+                _sharedIn = Engine.Engine.Clock;
+            }
+            return _shared;
+        }
+        set
+        {
+            _shared = value;
+            _sharedIn = Engine.Engine.Clock;
+        }
+    }
+
+    /// <summary>This camera's input: the shared window input unless a source of its own was set.</summary>
     public IUiInputSource Source
     {
-        get => _source ??= Engine.Engine.Renderer is RaylibRenderer ? new RaylibInputSource() : new UiManualInput();
+        get => _source ?? SharedSource;
         set => _source = value;
     }
 
@@ -203,7 +229,8 @@ public sealed class UiCamera : Behaviour
             SetHovered(HitObject(screen));
         }
 
-        if (src.Wheel != 0) Scroll(Hovered, src.Wheel);
+        var wheel = WheelOf(src);
+        if (wheel != Vector2.Zero) Scroll(Hovered, wheel);
         // State passed in, not captured: a closure over a local would be garbage on every frame.
         if (src.TypedText.Length > 0 && Selected != null) Notify(Selected, src.TypedText, static (h, text) => h.OnInput(text));
         var keys = src.KeysPressed;
@@ -222,7 +249,6 @@ public sealed class UiCamera : Behaviour
 
         _wasDown = down;
         _lastPointer = screen;
-        src.EndFrame();
     }
 
     private static void Drag(IUiDragHandler handler, Vector2 delta)
@@ -254,7 +280,14 @@ public sealed class UiCamera : Behaviour
     }
 
     // Index loops rather than copies: a wheel step or a hover change must not leave garbage behind.
-    private static void Scroll(GameObject? start, float delta)
+    /// <summary>The frame's wheel as sideways and vertical steps: with Shift held the vertical wheel goes sideways.</summary>
+    public static Vector2 WheelOf(IUiInputSource src)
+    {
+        var wheel = new Vector2(src.WheelSideways, src.Wheel);
+        return src.Shift && wheel.X == 0 ? new Vector2(wheel.Y, 0) : wheel;
+    }
+
+    private static void Scroll(GameObject? start, Vector2 delta)
     {
         for (var o = start; o != null; o = o.Parent)
         {

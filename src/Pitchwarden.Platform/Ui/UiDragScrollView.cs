@@ -12,5 +12,5 @@ public sealed class UiDragScrollView : Engine.Behaviour, IUiDragHandler, IUiScro
     public bool OnDragStart(Vector2 totalDelta) => View?.OnDragStart(totalDelta) ?? false;
     public void OnDrag(Vector2 delta) => View?.OnDrag(delta);
     public void OnDragEnd() => View?.OnDragEnd();
-    public bool OnScroll(float delta) => View?.OnScroll(delta) ?? false;
+    public bool OnScroll(Vector2 delta) => View?.OnScroll(delta) ?? false;
 }

@@ -75,8 +75,8 @@ public static class UiGallery
         UiFactory.Place(menu, -22, 0);
         var settings = UiFactory.IconButton(right, "Settings", "gear", 44, Theme.Secondary);
         UiFactory.Place(settings, -76, 0);
-        Currency(right, "Gems", "gem", Theme.Info, "85", 100, -100);
-        Currency(right, "Money", "coin", Theme.Highlight, "12.450.000", 150, -100 - 100 - 24);
+        Currency(right, "Coins", "coin", Theme.Highlight, "85", 100, -100);
+        Currency(right, "Money", "cash", Theme.Primary, "12.450.000", 150, -100 - 100 - 24);
     }
 
     // A pill with an icon, an amount and a plus button, its right end at x.

@@ -10,6 +10,15 @@ public abstract class UiLayoutGroup : Behaviour
     /// <summary>Ask for a reposition on the layout's next update.</summary>
     public bool RepositionNext { get; set; }
 
+    /// <summary>
+    /// Reposition on the next update whenever a child is added, removed, shown or hidden: for layouts whose
+    /// children switch themselves on and off as their data arrives, long after the first layout.
+    /// </summary>
+    public bool FollowChildren { get; set; }
+
+    // The children and their active flags at the last reposition.
+    private ulong _placedChildren;
+
     /// <summary>Raised after each reposition.</summary>
     public event Action? OnReposition;
 
@@ -20,6 +29,7 @@ public abstract class UiLayoutGroup : Behaviour
     public void Reposition()
     {
         RepositionNext = false;
+        _placedChildren = ChildrenSignature();
         Place(GetChildList());
         try { OnReposition?.Invoke(); }
         catch (Exception e) { Log.Exception($"Reposition handler of '{GameObject.Name}' failed", e); }
@@ -31,7 +41,16 @@ public abstract class UiLayoutGroup : Behaviour
 
     protected override void Update()
     {
-        if (RepositionNext) Reposition();
+        if (RepositionNext || FollowChildren && ChildrenSignature() != _placedChildren) Reposition();
+    }
+
+    private ulong ChildrenSignature()
+    {
+        var children = GameObject.Children;
+        var signature = (ulong)children.Count;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i].ActiveSelf && !children[i].IsDestroyed) signature = signature * 1_000_003UL + (ulong)i + 1;
+        return signature;
     }
 
     /// <summary>The live children, without the inactive ones when so set.</summary>

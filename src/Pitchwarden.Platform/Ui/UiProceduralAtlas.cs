@@ -43,6 +43,7 @@ public static class UiProceduralAtlas
         a.AddPainter("star", Star, 24, 24);
         a.AddPainter("coin", Coin, 24, 24);
         a.AddPainter("gem", Gem, 24, 24);
+        a.AddPainter("cash", Cash, 24, 24);
         a.AddPainter("gear", Gear, 24, 24);
         a.AddPainter("home", Home, 24, 24);
         a.AddPainter("lock", Lock, 24, 24);
@@ -177,6 +178,19 @@ public static class UiProceduralAtlas
         g.FillCircle(centre, rad, Darken(c, 0.75f));
         g.FillCircle(centre - new Vector2(0, rad * 0.08f), rad * 0.92f, c);
         g.FillRing(centre - new Vector2(0, rad * 0.08f), rad * 0.55f, rad * 0.68f, 0, 360, Darken(c, 0.8f));
+    }
+
+    // Two banknotes, the front one with a frame and a round mark in its middle.
+    private static void Cash(IRenderer g, RectF d, Rgba c, float s)
+    {
+        var q = Square(d);
+        var back = new RectF(q.X + q.Width * 0.14f, q.Y + q.Height * 0.14f, q.Width * 0.82f, q.Height * 0.52f);
+        g.FillRoundedRect(back, q.Width * 0.07f, Darken(c, 0.6f));
+        var bill = new RectF(q.X + q.Width * 0.04f, q.Y + q.Height * 0.3f, q.Width * 0.82f, q.Height * 0.52f);
+        g.FillRoundedRect(bill, q.Width * 0.07f, Darken(c, 0.75f));
+        g.FillRoundedRect(Inset(bill, q.Width * 0.06f), q.Width * 0.04f, c);
+        g.FillCircle(Centre(bill), q.Height * 0.13f, Darken(c, 0.75f));
+        g.FillCircle(Centre(bill), q.Height * 0.07f, c);
     }
 
     private static void Gem(IRenderer g, RectF d, Rgba c, float s)

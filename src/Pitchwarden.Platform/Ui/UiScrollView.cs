@@ -236,16 +236,33 @@ public sealed class UiScrollView : Behaviour, IUiDragHandler, IUiScrollHandler
         OnDragFinished?.Invoke();
     }
 
-    public bool OnScroll(float delta)
+    public bool OnScroll(Vector2 delta)
     {
         if (!Enabled || DisableDragIfFits && ContentFits) return false;
+        var sideways = delta.X;
+        var vertical = delta.Y;
+        if (!CanMoveY)
+        {
+            // A row inside a page: the plain wheel scrolls the page; a row alone takes it sideways.
+            if (sideways == 0 && InsideVerticalScroll()) return false;
+            if (sideways == 0) sideways = vertical;
+            vertical = 0;
+        }
+        if (!CanMoveX) sideways = 0;
+        if (sideways == 0 && vertical == 0) return false;
         UiSpringPanel.Stop(GameObject);
-        // The wheel moves the content up when scrolling down.
-        var d = CanMoveY ? new Vector2(0, -delta * WheelStep) : new Vector2(delta * WheelStep, 0);
-        MoveRelative(d);
+        // The wheel moves the content up when scrolling down, and right when scrolling left.
+        MoveRelative(new Vector2(sideways * WheelStep, -vertical * WheelStep));
         if (RestrictWithinPanel) RestrictWithinBounds(true);
         _moving = true;
         return true;
+    }
+
+    private bool InsideVerticalScroll()
+    {
+        for (var o = GameObject.Parent; o != null; o = o.Parent)
+            if (o.GetComponent<UiScrollView>() is { CanMoveY: true, Enabled: true }) return true;
+        return false;
     }
 
     protected override void Start() => UpdateScrollBars();

@@ -7,7 +7,9 @@ namespace Pitchwarden.Server.Content;
 /// <summary>
 /// The game's content as JSON files: "Properties/NAME.json" are properties, "PropertySets/NAME.json" property sets
 /// (a record of properties keyed by entry name). Everything is read once at start; requests only look names up, so
-/// no request text ever reaches a file path. A broken file is logged and left out.
+/// no request text ever reaches a file path. Every file the game ships (<see cref="ShippedFiles"/>) must be there and
+/// read as a JSON object, or the start ends with a <see cref="StartProblem"/> that names it: a missing file would
+/// otherwise fail far from its cause, in the middle of a session.
 /// </summary>
 public sealed class ContentLibrary
 {
@@ -16,13 +18,59 @@ public sealed class ContentLibrary
     private readonly Dictionary<string, GSData> _properties;
     private readonly Dictionary<string, GSData> _propertySets;
     private readonly BackendServerOptions _options;
+    // content file (relative, '/' separators) to why it could not be read
+    private readonly Dictionary<string, string> _broken = new(StringComparer.Ordinal);
+
+    /// <summary>The content files the game ships, relative to the content folder; each is read at start.</summary>
+    public static readonly string[] ShippedFiles =
+    [
+        "Properties/ClubPreparation.json", "Properties/FPLoanProperties.json", "Properties/League.json",
+        "Properties/SquadDynamic.json", "Properties/SystemMessage.json", "Properties/TacticSettings.json", "Properties/TeamSkills.json",
+        "Properties/analyticsConfiguration.json", "Properties/customMessages.json", "Properties/fieldPlayerSkillBalance.json",
+        "Properties/formations_new.json", "Properties/game.json", "Properties/ingameNews.json", "Properties/matchProperties.json",
+        "Properties/matchResultTiers.json", "Properties/notificationConfiguration.json", "Properties/season.json",
+        "Properties/staff_new.json", "Properties/transfer.json", "PropertySets/sequences.json", "World/world.json",
+    ];
 
     public ContentLibrary(BackendServerOptions options)
     {
         _options = options;
-        _properties = LoadFolder(Path.Combine(options.ContentFolder, "Properties"));
-        _propertySets = LoadFolder(Path.Combine(options.ContentFolder, "PropertySets"));
+        _properties = LoadFolder(options.ContentFolder, "Properties");
+        _propertySets = LoadFolder(options.ContentFolder, "PropertySets");
+        LocalizationKeys = ReadLocalizationKeys(options.LocalizationPath);
     }
+
+    /// <summary>
+    /// The first shipped file that is missing or unreadable, with the reason, or null when all are whole. World
+    /// content is checked beyond that by the world, which names its first fault.
+    /// </summary>
+    public (string File, string Reason)? FirstDamagedFile()
+    {
+        foreach (var file in ShippedFiles)
+        {
+            if (_broken.TryGetValue(file, out var reason)) return (file, reason);
+            var full = Path.Combine(_options.ContentFolder, file);
+            if (!File.Exists(full)) return (file, "is missing");
+            // world.json is read by the world; only its form is checked here
+            if (file.StartsWith("World/", StringComparison.Ordinal))
+            {
+                var fault = ReadObject(full, out _);
+                if (fault != null) return (file, fault);
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The problem to end the start with when shipped content is damaged ("FILE is missing").</summary>
+    public static StartProblem Damaged(string what)
+    {
+        var text = $"The game's installation is damaged: {what}. Please reinstall the game.";
+        Log.Error(text);
+        return new StartProblem(StartProblemKind.DamagedContent, text);
+    }
+
+    /// <summary>The keys of the localization table; empty when the table is missing or unreadable.</summary>
+    public IReadOnlySet<string> LocalizationKeys { get; }
 
     public GSData? Property(string shortCode) => _properties.GetValueOrDefault(shortCode);
     public GSData? PropertySet(string shortCode) => _propertySets.GetValueOrDefault(shortCode);
@@ -37,14 +85,10 @@ public sealed class ContentLibrary
     {
         if (shortCode != LocalizationShortCode) return null;
         var path = _options.LocalizationPath;
-        if (path == null || !File.Exists(path))
+        // named once at start; the client keeps the texts it has
+        if (path == null || !File.Exists(path) || LocalizationKeys.Count == 0)
         {
-            Log.Error($"The localization table {path} is missing; it is not served");
-            return null;
-        }
-        if (!HasRows(path))
-        {
-            Log.Error($"The localization table {path} has no rows; it is not served");
+            Log.Debug($"The localization table {path} is missing or has no rows; it is not served");
             return null;
         }
         var info = new FileInfo(path);
@@ -54,20 +98,10 @@ public sealed class ContentLibrary
         return (new Uri(info.FullName).AbsoluteUri, modified, info.Length);
     }
 
-    // A header and at least one line after it.
-    private static bool HasRows(string path)
-    {
-        try { return File.ReadLines(path).Where(l => l.Trim().Length > 0).Skip(1).Any(); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The localization table {path} cannot be read: {e.Message}");
-            return false;
-        }
-    }
-
-    private static Dictionary<string, GSData> LoadFolder(string folder)
+    private Dictionary<string, GSData> LoadFolder(string contentFolder, string name)
     {
         var result = new Dictionary<string, GSData>(StringComparer.Ordinal);
+        var folder = Path.Combine(contentFolder, name);
         if (!Directory.Exists(folder))
         {
             Log.Warning($"Content folder {folder} is missing; serving no content from it");
@@ -75,12 +109,52 @@ public sealed class ContentLibrary
         }
         foreach (var file in Directory.EnumerateFiles(folder, "*.json").Order(StringComparer.Ordinal))
         {
-            try { result[Path.GetFileNameWithoutExtension(file)] = GSData.FromJson(File.ReadAllText(file)); }
-            catch (Exception e) when (e is System.Text.Json.JsonException or IOException or UnauthorizedAccessException or FormatException)
+            var fault = ReadObject(file, out var data);
+            if (data != null) result[Path.GetFileNameWithoutExtension(file)] = data;
+            else
             {
-                Log.Error($"Content file {file} is unreadable and left out: {e.Message}");
+                _broken[name + "/" + Path.GetFileName(file)] = fault!;
+                Log.Error($"Content file {file} is unreadable and left out: {fault}");
             }
         }
         return result;
+    }
+
+    // null and the record, or why the file is not a JSON object
+    private static string? ReadObject(string file, out GSData? data)
+    {
+        data = null;
+        try
+        {
+            data = GSData.FromJson(File.ReadAllText(file));
+            return null;
+        }
+        catch (Exception e) when (e is System.Text.Json.JsonException or IOException or UnauthorizedAccessException or FormatException
+                                      or InvalidOperationException or ArgumentException)
+        {
+            return e is IOException or UnauthorizedAccessException ? "cannot be read: " + e.Message : "is not a valid JSON record";
+        }
+    }
+
+    // The table is named once here when it is missing or unreadable; the client falls back to its English texts.
+    private static IReadOnlySet<string> ReadLocalizationKeys(string? path)
+    {
+        var keys = new HashSet<string>(StringComparer.Ordinal);
+        if (path == null) return keys;
+        try
+        {
+            foreach (var line in File.ReadLines(path).Skip(1))
+            {
+                var comma = line.IndexOf(',');
+                if (comma > 0 && line[0] != '"') keys.Add(line[..comma]);
+            }
+            if (keys.Count == 0) Log.Error($"The localization table {path} has no rows; it is not served");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            var what = e is FileNotFoundException or DirectoryNotFoundException ? "is missing" : "cannot be read: " + e.Message;
+            Log.Error($"The localization table {path} {what}; it is not served");
+        }
+        return keys;
     }
 }

@@ -7,6 +7,8 @@ namespace Pitchwarden.Server.Events;
 public sealed class AccountEvents(BackendServer server) : IRequestFeature
 {
     public const int MaxDisplayNameLength = 32;
+    /// <summary>How many push registrations and device-id changes an account keeps; the newest stay.</summary>
+    public const int MaxHistoryPerAccount = 20;
 
     private readonly DocumentCollection _pushRegistrations = server.Store.Collection("pushRegistrations");
     private readonly DocumentCollection _deviceIdChanges = server.Store.Collection("deviceIdChanges");
@@ -40,12 +42,13 @@ public sealed class AccountEvents(BackendServer server) : IRequestFeature
         var (id, doc) = found ?? CreateWithWorld(deviceId, ctx);
         if (newPlayer && displayName != null) doc.Set("displayName", displayName);
         if (timeZoneId != null) doc.Set("timeZoneId", timeZoneId);
+        if (!newPlayer) server.World.WriteReactivationLetter(id, doc.GetLong("lastLogin") ?? 0);
         doc.Set("lastLogin", ctx.NowMs);
         server.Accounts.Save(id, doc);
 
         ctx.UserId = id;
         ctx.Body
-            .Set("authToken", server.Accounts.IssueToken(id, ctx.NowMs))
+            .Set("authToken", server.Accounts.IssueToken(id, deviceId, ctx.NowMs))
             .Set("userId", id)
             .Set("displayName", doc.GetString("displayName") ?? "")
             .Set("newPlayer", newPlayer);
@@ -59,6 +62,7 @@ public sealed class AccountEvents(BackendServer server) : IRequestFeature
         var created = server.Accounts.CreateForDevice(deviceId, world.NewAccountId(ctx.UtcNow), ctx.NowMs,
             world.Content.StartMoney, world.Content.StartCoins);
         world.CreateForAccount(created.Id, ctx.UtcNow);
+        if (server.Options.DeveloperMode && server.Options.SampleLetters) world.WriteSampleLetters(created.Id, World.World.LetterTypeNames);
         return created;
     }
 
@@ -129,7 +133,11 @@ public sealed class AccountEvents(BackendServer server) : IRequestFeature
             .Set("deviceOS", deviceOS)
             .Set("pushId", pushId)
             .Set("registered", ctx.NowMs));
+        KeepNewest(_pushRegistrations, userId, "registered");
         ctx.Body.Set("registrationId", id);
+        var account = ctx.RequireAccount();
+        account.Set(AccountRecord.CurrentRegistrationIdKey, id);
+        server.Accounts.Save(userId, account);
     }
 
     private void LogDeviceIdChange(RequestContext ctx)
@@ -146,5 +154,16 @@ public sealed class AccountEvents(BackendServer server) : IRequestFeature
             .Set("os", RequestContext.OptionalString(data, "os") ?? "")
             .Set("appVersion", RequestContext.OptionalString(data, "appVersion", 64) ?? "")
             .Set("time", ctx.NowMs));
+        KeepNewest(_deviceIdChanges, ctx.RequireUserId(), "time");
+    }
+
+    // Well-formed requests must not grow the store without end: an account keeps its newest records only.
+    private static void KeepNewest(DocumentCollection collection, string userId, string timeField)
+    {
+        var records = collection.Find("playerId", userId, 10 * MaxHistoryPerAccount);
+        if (records.Count <= MaxHistoryPerAccount) return;
+        foreach (var (id, _) in records.OrderByDescending(r => r.Doc.GetLong(timeField) ?? 0).ThenByDescending(r => r.Id, StringComparer.Ordinal)
+                     .Skip(MaxHistoryPerAccount))
+            collection.Delete(id);
     }
 }

@@ -1,5 +1,4 @@
 using Pitchwarden.Platform.Backend;
-using Pitchwarden.Server.Store;
 
 namespace Pitchwarden.Server.Events;
 
@@ -9,6 +8,9 @@ namespace Pitchwarden.Server.Events;
 /// </summary>
 public static class AccountRecord
 {
+    /// <summary>The push registration the account confirmed last.</summary>
+    public const string CurrentRegistrationIdKey = "currentRegistrationId";
+
     /// <summary>Top-level keys of the record.</summary>
     public static void Fill(GSData target, string userId, GSData doc)
     {
@@ -36,6 +38,7 @@ public static class AccountRecord
         if (doc.GetString("email") is { } email) target.Set("email", email);
         if (doc.GetLong("lastFriendlyMatch") is { } day) target.Set("lastFriendlyMatch", MatchEvents.FriendlyDay(day));
         if (doc.GetLong("lastTrainingsCamp") is { } camp) target.Set("lastTrainingsCamp", camp);
+        if (doc.GetString(CurrentRegistrationIdKey) is { Length: > 0 } registration) target.Set(CurrentRegistrationIdKey, registration);
     }
 
     /// <summary>The whole record, as a push carries it.</summary>
@@ -46,17 +49,6 @@ public static class AccountRecord
         var scriptData = new GSData();
         FillScriptData(scriptData, doc);
         return record.Set("scriptData", scriptData);
-    }
-
-    /// <summary>
-    /// The whole account as stored, so a reader that fills the held account misses nothing; the device id stays on
-    /// the server.
-    /// </summary>
-    internal static GSData Stored(string userId, GSData doc)
-    {
-        var record = World.World.Out(doc)!;
-        record.Remove("deviceId");
-        return record.Set("_id", ObjectIds.Ref(userId));
     }
 
     /// <summary>Tells the account's clients that their account changed.</summary>

@@ -5,7 +5,7 @@ namespace Pitchwarden.Server.Events;
 
 /// <summary>
 /// The install's conversion data (kept on the account, the latest wins) and the localization usage counts (added
-/// to per-key totals). Both are checked whole before anything is stored.
+/// to per-key totals, for the keys of the localization table only). Both are checked whole before anything is stored.
 /// </summary>
 public sealed class AnalyticsEvents(BackendServer server) : IRequestFeature
 {
@@ -59,8 +59,11 @@ public sealed class AnalyticsEvents(BackendServer server) : IRequestFeature
             counts.Add((key, count));
         }
         ctx.RequireUserId();
+        // only keys of the table are counted: any other key would be a new row for good
+        var known = server.Content.LocalizationKeys;
         foreach (var (key, count) in counts)
         {
+            if (!known.Contains(key)) continue;
             var total = _localizationUsage.Get(key);
             var sum = (total?.GetLong("count") ?? 0) + count;
             // a total that would overflow stays at the largest count

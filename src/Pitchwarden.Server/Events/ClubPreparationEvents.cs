@@ -59,7 +59,7 @@ public sealed class ClubPreparationEvents(BackendServer server) : IRequestFeatur
         {
             account.Set("currency2", balance - charge);
             server.Accounts.Save(userId, account);
-            ctx.Push(userId, "playerUpdated", AccountRecord.Stored(userId, account));
+            AccountRecord.PushUpdated(ctx, userId, account);
         }
         ctx.ScriptData.Set("clubPreparationInstance", instance);
     }

@@ -85,7 +85,7 @@ public sealed class FieldPlayerEvents(BackendServer server) : IRequestFeature
             account.Set("currency1", money - cost);
             server.Accounts.Save(userId, account);
         }
-        ctx.Push(userId, "playerUpdated", AccountRecord.Stored(userId, account));
+        AccountRecord.PushUpdated(ctx, userId, account);
     }
 
     private void MarkFPToLoan(RequestContext ctx)

@@ -63,12 +63,25 @@ public sealed class Accounts
 
     public void Save(string userId, GSData doc) => _accounts.Put(userId, doc);
 
-    public string IssueToken(string userId, long nowMs)
+    /// <summary>
+    /// A new session token for the account on a device. It replaces the device's earlier tokens (each sign-in
+    /// would otherwise leave one behind for good); tokens the account holds on other devices stay.
+    /// </summary>
+    public string IssueToken(string userId, string deviceId, long nowMs)
     {
+        foreach (var (hash, doc) in _tokens.Find("userId", userId, MaxTokensSwept))
+        {
+            // tokens from before devices were noted belong to the device the account was made for
+            var of = doc.GetString("deviceId");
+            if (of == null || of == deviceId) _tokens.Delete(hash);
+        }
         var token = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(32));
-        _tokens.Put(Hash(token), new GSData().Set("userId", userId).Set("created", nowMs));
+        _tokens.Put(Hash(token), new GSData().Set("userId", userId).Set("deviceId", deviceId).Set("created", nowMs));
         return token;
     }
+
+    // enough for any account; older piles shrink by this much at each sign-in
+    private const int MaxTokensSwept = 1000;
 
     /// <summary>Makes a token unusable; false when it was not known.</summary>
     public bool RevokeToken(string? token)

@@ -22,7 +22,7 @@ public sealed partial class DocumentCollection
     {
         using var cmd = _store.Command($"SELECT doc FROM {_table} WHERE id = $id;");
         cmd.Parameters.AddWithValue("$id", id);
-        return cmd.ExecuteScalar() is string json ? GSData.FromJson(json) : null;
+        return cmd.ExecuteScalar() is string json ? Parse(id, json) : null;
     }
 
     public void Put(string id, GSData doc)
@@ -75,12 +75,26 @@ public sealed partial class DocumentCollection
         return (long)cmd.ExecuteScalar()!;
     }
 
-    private static List<(string, GSData)> Read(Microsoft.Data.Sqlite.SqliteCommand cmd)
+    private List<(string, GSData)> Read(Microsoft.Data.Sqlite.SqliteCommand cmd)
     {
         var result = new List<(string, GSData)>();
         using var r = cmd.ExecuteReader();
-        while (r.Read()) result.Add((r.GetString(0), GSData.FromJson(r.GetString(1))));
+        while (r.Read())
+        {
+            var id = r.GetString(0);
+            result.Add((id, Parse(id, r.GetString(1))));
+        }
         return result;
+    }
+
+    // A record the start's check let through (or one broken since) is named rather than reported as a parser message.
+    private GSData Parse(string id, string json)
+    {
+        try { return GSData.FromJson(json); }
+        catch (Exception e) when (e is System.Text.Json.JsonException or FormatException or InvalidOperationException or ArgumentException)
+        {
+            throw new DamagedRecordException(Name, id, e);
+        }
     }
 
     [GeneratedRegex("^[a-zA-Z_][a-zA-Z0-9_]{0,62}$")]

@@ -10,6 +10,9 @@ namespace Pitchwarden.Server.Store;
 /// </summary>
 public sealed partial class DocumentStore : IDisposable
 {
+    /// <summary>SQLite's result code for "database or disk is full".</summary>
+    public const int SqliteFull = 13;
+
     private readonly SqliteConnection _connection;
     private readonly Dictionary<string, DocumentCollection> _collections = new();
     // indexes known to exist; a rollback may undo one made in its transaction, so it empties this

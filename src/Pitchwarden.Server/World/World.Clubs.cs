@@ -7,9 +7,19 @@ public sealed partial class World
     /// <summary>The id of the manager's club, or null.</summary>
     public string? ClubIdOfManager(string userId) => Clubs.FindOne("playerId", userId)?.Id;
 
-    /// <summary>Another club already carries the name, ignoring case.</summary>
-    public bool ClubNameTaken(string name, string exceptClubId) =>
-        Clubs.All().Any(c => c.Id != exceptClubId && string.Equals(c.Doc.GetString("name"), name, StringComparison.OrdinalIgnoreCase));
+    /// <summary>
+    /// Another club already carries the name, ignoring case and look-alike forms ("Ｂeta FC" is "Beta FC"). Names
+    /// are stored as typed and compared by <see cref="ClubNameKey"/>.
+    /// </summary>
+    public bool ClubNameTaken(string name, string exceptClubId)
+    {
+        var key = ClubNameKey(name);
+        return Clubs.All().Any(c => c.Id != exceptClubId && c.Doc.GetString("name") is { } other && ClubNameKey(other) == key);
+    }
+
+    /// <summary>A name in compatibility form (NFKC) and case-folded, so look-alikes and case compare equal.</summary>
+    public static string ClubNameKey(string name) =>
+        name.Normalize(System.Text.NormalizationForm.FormKC).ToUpperInvariant().ToLowerInvariant();
 
     /// <summary>Changing a club's name costs once its name history holds two names.</summary>
     public bool RenameCosts(string clubId, string name)

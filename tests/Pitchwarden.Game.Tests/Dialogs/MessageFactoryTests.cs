@@ -57,6 +57,25 @@ public class MessageFactoryTests
     }
 
     [Fact]
+    public void ANoticeStaysUntilOkWithTheInfoBadgeAndItsWholeText()
+    {
+        _ = new DialogScene();
+        var text = string.Join(" ", Enumerable.Repeat("A notice of several lines that a player reads at leisure.", 6));
+        var closed = 0;
+        var m = (UiModalMessage)UiMessageFactory.ShowDefaultNoticeMessage(text, "Privacy notice", () => closed++)!;
+        // far longer than a toast stays
+        Frames(600);
+        Assert.True(Alive(m));
+        Assert.Equal(("PRIVACY NOTICE", text), (m.headline!.Text, m.message!.Text));
+        Assert.Equal("info", m.GameObject.Find("Window/Badge/Icon")!.GetComponent<UiSprite>()!.SpriteName);
+        Assert.False(Shown(m.yesButton));
+        m.noButton!.Click();
+        Frames(30);
+        Assert.Equal(1, closed);
+        Assert.False(Alive(m));
+    }
+
+    [Fact]
     public void OkRunsTheCallbackOnceAndTheMessageFadesOut()
     {
         _ = new DialogScene();

@@ -31,17 +31,51 @@ public class DurationFormatterTests : LocalizationTestBase
         Assert.Equal(expected, DurationFormatter.FormatDuration(duration));
 
     [Theory]
-    [InlineData(-5 * Second, false, "0")]
-    [InlineData(-5 * Second, true, "-5")]
-    [InlineData(Hour - 1, false, "59:59")]
+    [InlineData(2 * Minute + 5 * Second, "2:05 min")]
+    [InlineData(90 * Minute, "1:30 h")]
+    [InlineData(45 * Second, "45 s")]
+    [InlineData(0, "0 s")]
+    [InlineData(-(2 * Minute + 5 * Second), "-2:05 min")]
+    [InlineData(2 * Day + 3 * Hour, "2 d 3 h")]
+    public void CountdownsCarryTheUnitOfTheirLeadingNumber(long duration, string expected)
+    {
+        Localization.language = "English";
+        Assert.Equal(expected, DurationFormatter.FormatCountdown(duration));
+    }
+
+    // Thursday 17:30: the next local day is "tomorrow", even less than 24 hours away.
+    [Theory]
+    [InlineData(-5 * Second, false, "0 s")]
+    [InlineData(-5 * Second, true, "-5 s")]
+    [InlineData(35 * Second, false, "35 s")]
+    [InlineData(Hour - 1, false, "59:59 min")]
     [InlineData(Hour, false, "18:30")]
-    [InlineData(Day - 1, false, "17:29")]
-    [InlineData(Day, false, "Fri 17:30")]
+    [InlineData(6 * Hour + 29 * Minute, false, "23:59")]
+    [InlineData(6 * Hour + 30 * Minute, false, "tomorrow 00:00")]
+    [InlineData(Day - 1, false, "tomorrow 17:29")]
+    [InlineData(Day, false, "tomorrow 17:30")]
+    [InlineData(31 * Hour, false, "Sat 00:30")]
     [InlineData(-2 * Hour, true, "15:30")]
     public void CountdownOrEndTime(long duration, bool allowNegative, string expected)
     {
         Localization.language = "English";
         Assert.Equal(expected, DurationFormatter.Format(duration, allowNegative));
+    }
+
+    [Theory]
+    [InlineData(2026, 12, 28, "28.12")]
+    [InlineData(2027, 1, 4, "04.01")]
+    public void DaysAndMonthsAlwaysHaveTwoDigits(int year, int month, int day, string expected) =>
+        Assert.Equal(expected, new DateFormatter().FormatDays(new DateTime(year, month, day, 11, 0, 0, DateTimeKind.Utc).ToUnixTimestamp()));
+
+    [Theory]
+    [InlineData(35 * Second, "Kick-off in 35 s")]
+    [InlineData(42 * Minute + 7 * Second, "Kick-off in 42:07 min")]
+    [InlineData(17 * Hour + 30 * Minute, "Kick-off tomorrow 11:00")]
+    public void TheKickOffIsACountdownUnderAnHourAndItsDayAndTimeBeyond(long untilStart, string expected)
+    {
+        Localization.language = "English";
+        Assert.Equal(expected, DurationFormatter.FormatKickOff(untilStart));
     }
 
     [Fact]
@@ -50,10 +84,12 @@ public class DurationFormatterTests : LocalizationTestBase
         UseCulture("en-US");
         Clock.LocalZone = PlusOne;
         Assert.Equal("20:30", DurationFormatter.FormatDateDuration(2 * Hour, 1));
-        Assert.Equal("Fri 18:30", DurationFormatter.FormatDateDuration(Day, 1));
+        // it is 18:30 there: eight hours on lie across its midnight
+        Assert.Equal("tomorrow 02:30", DurationFormatter.FormatDateDuration(8 * Hour, 1));
+        Assert.Equal("Sat 18:30", DurationFormatter.FormatDateDuration(2 * Day, 1));
 
         Localization.language = "German";
-        Assert.Equal("Fr 18:30", DurationFormatter.FormatDateDuration(Day, 1));
+        Assert.Equal("Sa 18:30", DurationFormatter.FormatDateDuration(2 * Day, 1));
     }
 
     [Theory]

@@ -19,6 +19,7 @@ public class MainEntryTests
         public bool Authenticated { get; set; }
         public bool IsDeviceAuthenticated => false;
         public void DeviceAuthentication(Action successCallback, Action<GSData>? errorCallback) { }
+        public void CheckStoredSession(Action<bool> done) => done(true);
         public void FacebookAuthentication(Action<string> successCallback, Action<GSData>? errorCallback) { }
         public void FacebookConnect(string accessToken, bool doNotLinkToCurrentPlayer, bool errorOnSwitch, bool switchIfPossible,
             Action? successCallback, Action<GSData>? errorCallback) { }

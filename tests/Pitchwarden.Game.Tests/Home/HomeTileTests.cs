@@ -4,6 +4,7 @@ using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.Home.Model.Impl;
 using Pitchwarden.Game.Mvcs.Home.View;
 using Pitchwarden.Game.Mvcs.Inbox.Model.Vo;
+using Pitchwarden.Game.Mvcs.League.Model.Vo;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.Player.Model.Vo;
 using Pitchwarden.Game.Mvcs.Season.Model.Vo;
@@ -123,6 +124,19 @@ public class HomeTileTests
         Assert.Equal(clubMillions, ClubStatusView.ClubValueMillions(team, buildings));
         Assert.Equal(string.Format(System.Globalization.CultureInfo.CurrentCulture, "{0:0.0 M}", float.Parse(teamMillions, System.Globalization.CultureInfo.InvariantCulture)),
             Pitchwarden.Game.Util.FormatUtil.ToMillion((int)team));
+    }
+
+    [Theory]
+    [InlineData(3, 1, 1, 0, 5, "3rd", "2", "5")]
+    [InlineData(1, 0, 0, 0, 1, "1st", "0", "1")]
+    [InlineData(12, 4, 6, 2, 11, "12th", "12", "11")]
+    public void The_status_panel_writes_the_place_as_an_ordinal_and_match_day_and_division_as_numbers(
+        int rank, int wins, int loses, int draws, int step, string place, string matchDay, string division)
+    {
+        Pitchwarden.Game.Util.Localization.language = "English";
+        var league = new LeagueVO { step = step, clubs = Enumerable.Range(0, 10).Select(_ => (ClubVO?)new ClubVO()).ToList() };
+        var row = new LeagueStatisticsVO { league = league, rank = rank, wins = wins, loses = loses, draws = draws };
+        Assert.Equal((place, matchDay, division), ClubStatusView.LeagueTexts(row));
     }
 
     [Fact]

@@ -30,6 +30,31 @@ public class LocalizationTests : LocalizationTestBase
         Assert.Equal(1, notified);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("\0\u0001garbage")]
+    [InlineData("KEY\n")]
+    public void AMissingOrBrokenPackagedTableFallsBackToTheBuiltInTextsAndIsNamedOnce(string? file)
+    {
+        var resources = Path.Combine(Path.GetTempPath(), "pw-resources-" + Guid.NewGuid().ToString("N")[..8]);
+        Directory.CreateDirectory(Path.Combine(resources, "Localization"));
+        if (file != null) File.WriteAllText(Path.Combine(resources, "Localization", "localization.csv"), file);
+        PackagedResources.Root = resources;
+        try
+        {
+            Assert.Equal("Cancel", Localization.Get("dialog_cancel"));
+            Assert.Equal("OK", Localization.Get("dialog_ok"));
+            Assert.NotNull(Localization.PackagedTableBytes());
+            Assert.Single(Logged, l => l.level == LogLevel.Error && l.message.Contains("localization.csv is damaged"));
+            Assert.DoesNotContain(Logged, l => l.message == "No localization data present");
+        }
+        finally
+        {
+            PackagedResources.Root = null!;
+            Directory.Delete(resources, true);
+        }
+    }
+
     [Fact]
     public void StoredLanguageIsSelectedAtStart()
     {
@@ -227,14 +252,14 @@ public class LocalizationTests : LocalizationTestBase
     }
 
     [Fact]
-    public void NoTableAtAllGivesNoText()
+    public void NoTableFileGivesTheBuiltInTexts()
     {
         PackagedResources.Root = Path.Combine(Path.GetTempPath(), "pitchwarden-no-resources");
         try
         {
-            Assert.Null(Localization.Get("dialog_ok"));
-            Assert.True(WasLogged(LogLevel.Error, "No localization data present"));
-            Assert.Null(Localization.Format("dialog_ok", 1));
+            Assert.Equal("OK", Localization.Get("dialog_ok"));
+            Assert.False(WasLogged(LogLevel.Error, "No localization data present"));
+            Assert.Equal("OK", Localization.Format("dialog_ok", 1));
         }
         finally
         {

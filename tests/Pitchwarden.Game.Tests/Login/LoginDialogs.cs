@@ -15,6 +15,9 @@ public sealed class LoginDialogs : UiMessageFactory
     public override AbstractUiMessage? ShowInfoMessage(string infoMessage, string? headline, Action? callback) =>
         Record(new Shown("info", infoMessage, headline, null, null, callback, null));
 
+    public override AbstractUiMessage? ShowNoticeMessage(string text, string? headline, Action? callback) =>
+        Record(new Shown("notice", text, headline, null, null, callback, null));
+
     public override AbstractUiMessage? ShowErrorMessage(string errorMessage, string? headline, Action? callback, bool isBlocking) =>
         Record(new Shown("error", errorMessage, headline, null, null, callback, null));
 

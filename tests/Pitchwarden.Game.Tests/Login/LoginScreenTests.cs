@@ -175,7 +175,8 @@ public sealed class LoginScreenTests : IDisposable
         var view = ConsentScreen(new DsgvoAcceptedSignal());
         view.showPrivacyPolicyButton!.OnClick();
         var notice = Assert.Single(_dialogs.Dialogs);
-        Assert.Equal(("info", Localization.Get(DsgvoView.NoticeHeadlineKey)), (notice.Kind, notice.Headline));
+        // a modal notice that stays until read, not a one-line toast that leaves after a few seconds
+        Assert.Equal(("notice", Localization.Get(DsgvoView.NoticeHeadlineKey)), (notice.Kind, notice.Headline));
     }
 
     [Theory]

@@ -257,6 +257,7 @@ public sealed class SignInTests : IDisposable
         public bool Authenticated => false;
         public bool IsDeviceAuthenticated => false;
         public void DeviceAuthentication(Action successCallback, Action<GSData>? errorCallback) => successCallback();
+        public void CheckStoredSession(Action<bool> done) => done(true);
 
         public void FacebookAuthentication(Action<string> successCallback, Action<GSData>? errorCallback)
         {

@@ -6,6 +6,7 @@ using Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.MatchSchedule.View;
 using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Ui;
 using MatchType = Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo.MatchType;
 
 namespace Pitchwarden.Game.Tests.MatchSchedule;
@@ -13,29 +14,14 @@ namespace Pitchwarden.Game.Tests.MatchSchedule;
 public class MatchScheduleTests
 {
     [Theory]
-    [InlineData(53, true, 54, 0)]
-    [InlineData(0, false, 54, 53)]
-    [InlineData(2, false, 54, 0)]
-    [InlineData(0, true, 54, 2)]
-    [InlineData(2, true, 54, 3)]
-    [InlineData(6, false, 54, 5)]
-    [InlineData(5, false, 54, 3)]
-    [InlineData(-1, true, 54, 0)]
-    [InlineData(-1, false, 54, 53)]
-    [InlineData(41, true, 42, 0)]
-    public void Stepping_skips_the_cup_slots_and_wraps(int slot, bool forward, int slotCount, int expected) =>
-        Assert.Equal(expected, MatchListMediator.NextSlot(slot, forward, slotCount));
-
-    [Fact]
-    public void Forward_steps_visit_the_league_slots_in_order() =>
-        Assert.Equal([0, 2, 3, 5, 6], Steps(-1, true, 5));
-
-    private static List<int> Steps(int from, bool forward, int count)
-    {
-        var slots = new List<int>();
-        for (var i = 0; i < count; i++) slots.Add(from = MatchListMediator.NextSlot(from, forward, 54));
-        return slots;
-    }
+    [InlineData(0, true, 18, 1)]
+    [InlineData(17, true, 18, 17)] // the last day stays: no wrap to the first
+    [InlineData(0, false, 18, 0)] // nor from the first to the last
+    [InlineData(5, false, 18, 4)]
+    [InlineData(-1, true, 18, 0)]
+    [InlineData(3, true, 0, -1)]
+    public void Stepping_goes_day_by_day_and_stops_at_both_ends(int day, bool forward, int dayCount, int expected) =>
+        Assert.Equal(expected, MatchListMediator.StepDay(day, forward, dayCount));
 
     [Theory]
     [InlineData(true, 2, 1, "2:1")]
@@ -70,30 +56,56 @@ public class MatchScheduleTests
         id = ObjectId.FromString(id), leagueId = league.id, matchSlot = slot, type = MatchType.league, clubHome = Other, clubGuest = Third, updateTimeStamp = 1,
     };
 
-    [Fact]
-    public void An_empty_slot_goes_on_in_the_direction_of_the_last_step()
+    // A league of ten: eighteen match days in the slots whose index mod 3 is not 1, as the world plans them.
+    private static (MatchListMediator Mediator, MatchListView View, LeagueVO League) Season(int matchDays)
     {
         Engine.Reset(new FakeDeviceClock(new DateTime(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc)));
-        var league = new LeagueVO { id = ObjectId.FromString("l1"), clubs = [Mine, Other, Third] };
-        var (mediator, view) = Schedule(league, LeagueMatch(league, "a", 0), LeagueMatch(league, "b", 5));
-        mediator.OnViewChange(0);
-        mediator.SwitchDay(true);
-        Assert.Equal(5, mediator.matchSlotId);
-        Assert.Single(view.Data!);
-        mediator.SwitchDay(false);
-        Assert.Equal(0, mediator.matchSlotId);
+        var league = new LeagueVO { id = ObjectId.FromString("l1"), clubs = Enumerable.Range(0, 10).Select(i => (ClubVO?)new ClubVO()).Prepend(Mine).ToList() };
+        var slots = Enumerable.Range(0, 3 * 10).Where(i => i % 3 != 1).Take(matchDays).ToList();
+        var (mediator, view) = Schedule(league, slots.Select((slot, day) => LeagueMatch(league, "m" + day, slot)).ToArray());
+        var list = view.GameObject;
+        for (var k = 1; k <= MatchScheduleScreen.MaxMatchDays; k++)
+            new GameObject("Tab" + k, list).AddComponent(new ToggleSelfActivator { tabIndex = k }).GameObject.AddComponent(new UiSprite());
+        UiButton Button(string name)
+        {
+            var button = new GameObject(name, list);
+            button.AddComponent(new UiCollider());
+            return button.AddComponent(new UiButton());
+        }
+        view.backwardButton = Button("Backward");
+        view.forwardButton = Button("Forward");
+        return (mediator, view, league);
     }
 
     [Fact]
-    public void The_search_ends_when_no_reachable_slot_holds_a_match()
+    public void There_is_one_tab_per_match_day_of_the_season()
     {
-        Engine.Reset(new FakeDeviceClock(new DateTime(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc)));
-        var league = new LeagueVO { id = ObjectId.FromString("l1"), clubs = [Mine, Other, Third] };
-        // slot 1 is a cup slot and slot 40 lies outside the league's 9 slots: stepping never reaches either
-        var (mediator, view) = Schedule(league, LeagueMatch(league, "a", 1), LeagueMatch(league, "b", 40));
-        Assert.True(mediator.AreMatchesLoaded());
-        mediator.OnViewChange(4);
+        var (mediator, view, _) = Season(18);
+        mediator.OnViewUpdated();
+        var shown = view.GameObject.GetComponentsInChildren<ToggleSelfActivator>().Select(t => t.tabIndex).ToList();
+        Assert.Equal(Enumerable.Range(1, 18), shown);
+        Assert.Equal(18, mediator.MatchDaySlots().Count);
+    }
+
+    [Fact]
+    public void A_tab_opens_its_match_day_and_the_step_buttons_stop_at_the_last_and_the_first()
+    {
+        var (mediator, view, _) = Season(18);
+        mediator.OnViewUpdated();
+        mediator.OnViewChange(17);
+        Assert.Equal(26, mediator.matchSlotId); // the 18th league slot
+        Assert.False(view.forwardButton!.IsEnabled);
+        Assert.True(view.backwardButton!.IsEnabled);
         mediator.SwitchDay(true);
-        Assert.Empty(view.Data!);
+        Assert.Equal(26, mediator.matchSlotId);
+
+        mediator.OnViewChange(0);
+        Assert.Equal(0, mediator.matchSlotId);
+        Assert.False(view.backwardButton.IsEnabled);
+        mediator.SwitchDay(false);
+        Assert.Equal(0, mediator.matchSlotId);
+        mediator.SwitchDay(true);
+        Assert.Equal(2, mediator.matchSlotId); // the cup slot 1 is no match day
+        Assert.Single(view.Data!);
     }
 }

@@ -40,6 +40,25 @@ public sealed class ErrorListenerTests : IDisposable
     }
 
     [Fact]
+    public void TwoThreadsLoggingAtOnceStayWithinThirtyLines()
+    {
+        // the server logs from its worker thread while the game logs from the main one
+        var start = new Barrier(2);
+        void Burst(string who)
+        {
+            start.SignalAndWait();
+            for (var i = 0; i < 2000; i++) Log.Warning(who + " " + i);
+        }
+        var worker = new Thread(() => Burst("worker"));
+        worker.Start();
+        Burst("main");
+        worker.Join();
+        var held = ErrorListener.GetLogs();
+        Assert.Equal(30, held.Count);
+        Assert.All(held, line => Assert.Matches(" (main|worker) [0-9]+: $", line));
+    }
+
+    [Fact]
     public void APauseReportedByTheHostWritesTheFile()
     {
         Log.Error("before the pause");

@@ -27,6 +27,27 @@ public class LayoutTests
         Assert.Equal(new Vector2(0, -50), Pos(grid, "d"));
     }
 
+    [Theory]
+    [InlineData(false, 0, 0)]
+    [InlineData(true, 100, 0)]
+    public void AGridThatFollowsItsChildrenGivesAChildShownLaterItsOwnCell(bool follow, float x, float y)
+    {
+        var ui = new UiHarness();
+        var grid = GridWith(ui, "a", "b", "c", "d");
+        grid.FollowChildren = follow;
+        grid.GameObject.Find("b")!.SetActive(false);
+        ui.Frame();
+        // shown after the first layout, as a tile whose data arrives: without following it lies on "a"
+        grid.GameObject.Find("b")!.SetActive(true);
+        ui.Frame();
+        Assert.Equal(new Vector2(x, y), Pos(grid, "b"));
+        if (!follow) return;
+        Assert.Equal(new Vector2(0, -50), Pos(grid, "c"));
+        UiFactory.Widget(grid.GameObject, "e", 90, 40);
+        ui.Frame();
+        Assert.Equal(new Vector2(0, -100), Pos(grid, "e"));
+    }
+
     [Fact]
     public void CustomSortOrdersTheCellsAndRepositionNextWaitsForTheGridsUpdate()
     {
@@ -95,6 +116,45 @@ public class LayoutTests
         Assert.Equal(0, UiTransform.Of(l.View.GameObject).LocalPosition.Y, 3);
         // The view itself never moves on screen: the clip offset makes up for the panel's move.
         Assert.Equal(0, UiTransform.Of(l.View.GameObject).LocalPosition.Y + l.View.Panel.ClipOffset.Y, 3);
+    }
+
+    // A page (400 x 300 over 500 of content) with a row of six 100-wide cells in a 400-wide view at its top.
+    private static (UiHarness Ui, UiScrollView Page, UiScrollView Row) PageWithRow(bool inPage = true)
+    {
+        var ui = new UiHarness();
+        var page = UiFactory.ScrollView(ui.RootObject, "page", 400, 300, UiScrollView.Movement.Vertical, 1);
+        var filler = UiFactory.Widget(page.GameObject, "filler", 400, 500);
+        filler.Transform.LocalPosition = new Vector2(0, -100);
+        var row = UiFactory.ScrollView(inPage ? page.GameObject : ui.RootObject, "row", 400, 60, UiScrollView.Movement.Horizontal, 2);
+        UiTransform.Of(row.GameObject).LocalPosition = new Vector2(0, 100);
+        var cells = UiFactory.Grid(row.GameObject, "cells", 100, 60);
+        cells.Pivot = UiPivot.Left;
+        UiFactory.Place(cells, -150, 0);
+        for (var i = 0; i < 6; i++) UiFactory.Widget(cells.GameObject, "cell" + i, 100, 60).GameObject.AddComponent(new UiCollider());
+        ui.Frame();
+        return (ui, page, row);
+    }
+
+    [Theory]
+    [InlineData(-1f, 0f, false, 0f, 60f)] // the plain wheel over a row scrolls the page
+    [InlineData(-1f, 0f, true, 60f, 0f)] // Shift turns it sideways: the row moves right
+    [InlineData(0f, -1f, false, 60f, 0f)] // the sideways wheel moves the row
+    [InlineData(0f, 1f, false, 0f, 0f)] // the row is at its start already; the page takes no sideways step
+    public void TheWheelOverARowScrollsThePageAndGoesSidewaysWithShiftOrATilt(float wheel, float sideways, bool shift, float row, float page)
+    {
+        var l = PageWithRow();
+        l.Ui.Wheel(new Vector2(0, 100), wheel, sideways, shift);
+        Assert.Equal(row, -UiTransform.Of(l.Row.GameObject).LocalPosition.X, 3);
+        Assert.Equal(page, UiTransform.Of(l.Page.GameObject).LocalPosition.Y, 3);
+    }
+
+    [Fact]
+    public void ARowOutsideAPageTakesThePlainWheelSidewaysAndStopsAtItsLastCell()
+    {
+        var l = PageWithRow(inPage: false);
+        for (var i = 0; i < 10; i++) l.Ui.Wheel(new Vector2(0, 100), -1);
+        // six cells in a view of four: two cells to scroll
+        Assert.Equal(200, -UiTransform.Of(l.Row.GameObject).LocalPosition.X, 3);
     }
 
     [Fact]

@@ -56,11 +56,14 @@ internal sealed class UiHarness
         Frame();
     }
 
-    public void Wheel(Vector2 at, float steps)
+    public void Wheel(Vector2 at, float steps, float sideways = 0, bool shift = false)
     {
         Input.PointerPosition = Root.UiToScreen(at);
         Input.Wheel = steps;
+        Input.WheelSideways = sideways;
+        Input.Shift = shift;
         Frame();
+        Input.Shift = false;
     }
 
     /// <summary>A widget with a collider that counts clicks, centred at (x, y).</summary>

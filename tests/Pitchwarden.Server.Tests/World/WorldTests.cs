@@ -286,29 +286,29 @@ public class WorldTests
     [InlineData("""{"matchSlots": [15, 11, 19], "realTimeDayDuration": 10}""")]
     [InlineData("""{"matchSlots": [11, 24], "realTimeDayDuration": 10}""")]
     [InlineData("""{"matchSlots": [11, 15, 19], "realTimeDayDuration": 25}""")]
-    public void InvalidContentGivesAnErrorRecordAndNoWorld(string season)
+    public void InvalidContentIsNamedAtStartAndNoWorldIsBuilt(string season)
     {
         using var folder = new TempFolder();
         CopyContent(folder.Path);
         File.WriteAllText(Path.Combine(folder.Path, "Properties", "season.json"), season);
-        using var f = new WorldFixture(contentFolder: folder.Path);
-        Assert.NotNull(f.SignIn("a").GetGSData("error"));
-        Assert.Empty(f.All("accounts"));
-        Assert.Empty(f.All("clubs"));
+        var problem = Assert.Throws<StartProblem>(() => new WorldFixture(contentFolder: folder.Path, databasePath: folder.File("backend.db")));
+        Assert.Equal(StartProblemKind.DamagedContent, problem.Kind);
+        Assert.Contains("reinstall", problem.Message);
+        Assert.False(File.Exists(folder.File("backend.db")));
     }
 
     [Theory]
     [InlineData("Properties/League.json", """{"a": {"step": 5, "competitorsCount": 10, "previousStep": 4}}""")]
     [InlineData("Properties/formations_new.json", """{"formationId_442": {"positions": [{"position": "goalkeeper"}]}}""")]
     [InlineData("World/world.json", "not json")]
-    public void WithoutAnEntryStepOrWithBrokenContentNoAccountIsCreated(string file, string text)
+    public void WithoutAnEntryStepOrWithBrokenContentTheStartNamesIt(string file, string text)
     {
         using var folder = new TempFolder();
         CopyContent(folder.Path);
         File.WriteAllText(Path.Combine(folder.Path, file), text);
-        using var f = new WorldFixture(contentFolder: folder.Path);
-        Assert.NotNull(f.SignIn("a").GetGSData("error"));
-        Assert.Empty(f.All("accounts"));
+        var problem = Assert.Throws<StartProblem>(() => new WorldFixture(contentFolder: folder.Path, databasePath: folder.File("backend.db")));
+        Assert.Equal(StartProblemKind.DamagedContent, problem.Kind);
+        Assert.False(File.Exists(folder.File("backend.db")));
     }
 
     private static void CopyContent(string target)

@@ -28,13 +28,40 @@ public static class DurationFormatter
 
     public static string Format(long duration, bool allowNegativeValues) => Format(duration, 1, allowNegativeValues);
 
-    /// <summary>A countdown under an hour ("42:07"), otherwise the clock time at which the duration ends.</summary>
+    /// <summary>A countdown under an hour ("42:07 min"), otherwise the clock time at which the duration ends.</summary>
     public static string Format(long duration, int roundToSeconds, bool allowNegativeValues)
     {
-        if (duration < 0 && !allowNegativeValues) return "0";
-        if (Abs(duration) < oneHour) return FormatDuration(duration);
+        if (duration < 0 && !allowNegativeValues) return FormatCountdown(0);
+        if (Abs(duration) < oneHour) return FormatCountdown(duration);
         return FormatDateDuration(duration, roundToSeconds);
     }
+
+    /// <summary>
+    /// <see cref="FormatDuration"/> with the unit of its leading number, so a bare "35" never stands alone:
+    /// "2:05 min", "1:30 h", "45 s", and from a day on "2 d 3 h".
+    /// </summary>
+    public static string FormatCountdown(long n)
+    {
+        var a = Abs(n);
+        var i = 0;
+        while (i < durations.Length && durations[i] >= a) i++;
+        if (i == 0)
+        {
+            var days = a / durations[0];
+            var hours = a / durations[1] - days * (ulong)divider[0];
+            return (n < 0 ? "-" : "") + days.ToString(CultureInfo.CurrentCulture) + " " + Unit("global_day_short") + " " +
+                hours.ToString(CultureInfo.CurrentCulture) + " " + Unit("global_hour_short");
+        }
+        string[] units = ["global_day_short", "global_hour_short", "global_minute_short", "global_second_short"];
+        return FormatDuration(n) + " " + Unit(units[Math.Min(i, units.Length - 1)]);
+    }
+
+    private static string Unit(string key) => Localization.Get(key, true) ?? key;
+
+    /// <summary>"Kick-off in 42:07 min" under an hour before the start, otherwise "Kick-off 18:30" with its day.</summary>
+    public static string FormatKickOff(long untilStart) =>
+        Localization.Format(Abs(untilStart) < oneHour ? "screen_livematch_kickoff_in" : "screen_livematch_kickoff_at",
+            Format(untilStart, 60, false)) ?? "";
 
     /// <summary>The two largest units the duration exceeds: "2:05" (minutes), "1:30" (hours), "45" (seconds).</summary>
     public static string FormatDuration(long n)
@@ -54,12 +81,27 @@ public static class DurationFormatter
         return n < 0 ? "-" + text : text;
     }
 
-    /// <summary>The local clock time at which the duration from now ends; with the weekday from one day on.</summary>
+    /// <summary>The local clock time at which the duration from now ends; "tomorrow" on the next local day, the weekday on others.</summary>
     public static string FormatDateDuration(long duration, int roundToSeconds)
     {
         var end = RoundTimeStamp(GameTimer.Now + duration, roundToSeconds);
-        if (Abs(duration) < oneDay) return FormatDate(end, "t");
+        // by the local calendar day, not by 24 hours: 10:58 after midnight is tomorrow's, though less than a day away
+        var days = (LocalDate(end) - LocalDate(GameTimer.Now)).Days;
+        if (days == 0) return FormatDate(end, "t");
+        if (days == 1) return string.Format("{0} {1}", Localization.Get("global_tomorrow", true), FormatDate(end, "t"));
         return string.Format("{0} {1}", FormatDate(end, "ddd"), FormatDate(end, "t"));
+    }
+
+    private static DateTime LocalDate(long timeStamp)
+    {
+        try
+        {
+            return TimeZoneInfo.ConvertTimeFromUtc(DateTimeUtil.ParseUnixTimestamp(timeStamp), DeviceInfo.TimeZone).Date;
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            return DateTime.MinValue;
+        }
     }
 
     /// <summary>The Unix-millisecond time in the device's time zone, formatted in the date culture.</summary>

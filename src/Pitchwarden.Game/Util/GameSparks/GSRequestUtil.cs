@@ -127,11 +127,19 @@ public static class GSRequestUtil
     private static void RetryRequest<TResponse>(Action<Action<TResponse>> requestAction, Action<TResponse> responseAction) =>
         GameTimer.AddTimer(GameTimer.Now + RetryDelayMs, () => requestAction(responseAction));
 
+    /// <summary>The backend's last answer said its disk is full; the next answer that is not so clears it.</summary>
+    public static bool diskFull { get; private set; }
+
+    public const string DiskFullBodyKey = "dialog_body_disk_full";
+    // the backend's error record for a store that cannot write
+    private const string StorageErrorKey = "storage";
+    private const string StorageFull = "full";
+
     private static void ShowTimeOutErrorMessage()
     {
         if (ConnectionObserverView.BadConnectionMessageVisible) return;
         errorDialogueOpen = true;
-        var shown = UiMessageFactory.ShowDefaultInfoMessage(Text("dialog_message_request_timeout_info"), Text("dialog_header_request_timeout"),
+        var shown = UiMessageFactory.ShowDefaultInfoMessage(Text(diskFull ? DiskFullBodyKey : "dialog_message_request_timeout_info"), Text("dialog_header_request_timeout"),
             () => errorDialogueOpen = false);
         // no dialog came up, or it went unanswered, so nothing would ever close it: later failures must still get theirs
         if (shown == null) errorDialogueOpen = false;
@@ -179,6 +187,9 @@ public static class GSRequestUtil
         private void OnResponse(TResponse response)
         {
             if (response.ScriptData?.GetLong("serverTime") is { } serverTime) GameTimer.ServerTime = serverTime;
+            var full = response.Errors?.GetString(StorageErrorKey) == StorageFull;
+            if (full && !diskFull) Log.Error("The backend cannot store anything: the disk is full");
+            diskFull = full;
             if (response.HasErrors) OnError(response);
             else responseHandler?.Invoke(response);
         }

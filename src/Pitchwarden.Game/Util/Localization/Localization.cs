@@ -15,7 +15,33 @@ public static class Localization
 
     private const string PackagedFolder = "Localization/";
     private const string LanguagePref = "Language";
-    private const string DefaultLanguage = "English";
+    public const string DefaultLanguage = "English";
+
+    // the packaged table as built into the game, for when its file is missing or damaged
+    private const string BuiltInTableResource = "Pitchwarden.Game.Localization.csv";
+    private static bool _packagedFaultReported;
+
+    /// <summary>
+    /// The packaged table's bytes. When its file is missing or damaged, the copy built into the game, and the file
+    /// is named once in the log: the texts stay readable instead of every label going blank.
+    /// </summary>
+    public static byte[]? PackagedTableBytes()
+    {
+        var bytes = PackagedResources.LoadBytes(PackagedTable);
+        var fault = bytes == null ? "it is missing or cannot be read" : LocalizationTableCheck.CheckForm(bytes);
+        if (fault == null) return bytes;
+        if (!_packagedFaultReported)
+        {
+            _packagedFaultReported = true;
+            Log.Error($"The localization table {Path.Combine(PackagedResources.Root, PackagedTable)} is damaged ({fault}); " +
+                      "the texts built into the game are used. Reinstall the game to mend it.");
+        }
+        using var stream = typeof(Localization).Assembly.GetManifestResourceStream(BuiltInTableResource);
+        if (stream == null) return null;
+        using var copy = new MemoryStream();
+        stream.CopyTo(copy);
+        return copy.ToArray();
+    }
 
     /// <summary>Called after the language or the table changed.</summary>
     public static OnLocalizeNotification? onLocalize;
@@ -335,7 +361,7 @@ public static class Localization
         byte[]? bytes = null;
         if (!localizationHasBeenSet)
         {
-            bytes = PackagedResources.LoadBytes(PackagedTable);
+            bytes = PackagedTableBytes();
             localizationHasBeenSet = true;
         }
         if (LoadCSV(bytes, merge)) return true;
@@ -427,6 +453,7 @@ public static class Localization
         collectUsageStatistics = false;
         usedKeys = new();
         ReportedMissing.Clear();
+        _packagedFaultReported = false;
         currentScheme = ControlScheme.Mouse;
     }
 }

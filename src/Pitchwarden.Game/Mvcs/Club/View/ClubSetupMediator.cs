@@ -147,7 +147,8 @@ public class ClubSetupMediator : Mediator
     };
 
     private void NameCannotBeEmpty() =>
-        UiMessageFactory.ShowDefaultErrorMessage(Localization.Get("name_cannot_be_empty") ?? "", null, () => view.SetInputsEnabled(true), false);
+        UiMessageFactory.ShowDefaultErrorMessage(Localization.Get("name_cannot_be_empty") ?? "", Localization.Get("name_cannot_be_empty_headline"),
+            () => view.SetInputsEnabled(true), false);
 
     private void OnGoHome(bool afterCreation)
     {
@@ -156,8 +157,11 @@ public class ClubSetupMediator : Mediator
             switchMenuBackSignal.Dispatch(false);
             return;
         }
-        // a new club goes on into the game: the home screen, or the shell's start page until it exists
+        // A new club goes on into the game: the home screen, or the shell's start page until it exists, takes the
+        // creation's place as the root of the history, so that back and Escape there ask the quit question rather
+        // than lead into creation again. It waits in the queue while the creation leaves.
         var home = Prefabs.IsRegistered(HomePath) ? Prefabs.Load(HomePath) : GameScene.StartPage();
-        switchMenuSignal.Dispatch(new ContentChangeData { template = home });
+        switchMenuBackSignal.Dispatch(true);
+        switchMenuSignal.Dispatch(new ContentChangeData { template = home, addToQueue = true });
     }
 }

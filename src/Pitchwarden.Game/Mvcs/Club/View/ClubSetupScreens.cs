@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Help.View;
@@ -133,7 +134,7 @@ public static class ClubSetupScreens
         var label = submit.GameObject.GetComponent<UiSprite>()!.GameObject.Find("Label")!.GetComponent<UiLabel>()!;
         label.FontSize = Theme.FontHeading;
         view.submitButtonLabel = label;
-        var icon = UiFactory.Sprite(submit.GameObject, "CurrencyIcon", "gem", 26, 26, Theme.Info, Depth + 6);
+        var icon = UiFactory.Sprite(submit.GameObject, "CurrencyIcon", CurrencyIcons.Coins, 26, 26, CurrencyIcons.Colour(Currency.currency2), Depth + 6);
         icon.Transform.LocalPosition = new Vector2(150, 0);
         icon.GameObject.SetActive(false);
         view.submitButtonIcon = icon;

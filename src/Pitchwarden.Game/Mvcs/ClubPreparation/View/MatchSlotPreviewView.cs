@@ -56,7 +56,7 @@ public abstract class MatchSlotPreviewView<T> : FrameworkView, IRenderer<T>
             openLook?.SetActive(!closed);
             closedLook?.SetActive(closed);
             if (stateLabel != null)
-                stateLabel.Text = closed ? DurationFormatter.FormatDuration(Math.Max(0, nextMatch!.startTime - PreMatchMs - now)) : "";
+                stateLabel.Text = closed ? DurationFormatter.FormatCountdown(Math.Max(0, nextMatch!.startTime - PreMatchMs - now)) : "";
             yield return new WaitForSeconds(1);
         }
     }

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Pitchwarden.Game.Mvcs.Common.Model;
+using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Help.View;
 using Pitchwarden.Game.Mvcs.Settings.View;
@@ -43,6 +45,11 @@ public static class HeaderTemplate
         var back = Raise(UiFactory.IconButton(bar.GameObject, "BackButton", "chevron_left", 48, Theme.Secondary));
         UiTransform.Of(back.GameObject).LocalPosition = new Vector2(left, 0);
         back.GameObject.SetActive(false);
+        // Exactly one of the two shows: the back button takes the navigation one step back, by a tap or the back key;
+        // the menu button stands at the root, where the back key asks the quit question instead.
+        back.GameObject.AddComponent(new BackLinkView());
+        menu.GameObject.AddComponent(new BackLinkView { autoTrigger = false });
+        WaitingControls.Disable(menu.GameObject);
         // the way to the settings, and the help mode's toggle
         var settings = Raise(UiFactory.IconButton(bar.GameObject, "SettingsButton", "gear", 48, Theme.Secondary));
         UiTransform.Of(settings.GameObject).LocalPosition = new Vector2(left + 112, 0);
@@ -61,9 +68,9 @@ public static class HeaderTemplate
         gift.SetActive(false);
 
         x -= 22 + s + 65;
-        var coins = Pill(bar.GameObject, "Coins", "gem", Theme.Info, 130, x, out var coinLabel);
+        var coins = Pill(bar.GameObject, "Coins", CurrencyIcons.Coins, CurrencyIcons.Colour(Currency.currency2), 130, x, out var coinLabel);
         x -= 65 + s + 85;
-        var money = Pill(bar.GameObject, "Money", "coin", Theme.Highlight, 170, x, out var moneyLabel);
+        var money = Pill(bar.GameObject, "Money", CurrencyIcons.Money, CurrencyIcons.Colour(Currency.currency1), 170, x, out var moneyLabel);
         x -= 85 + s + 24;
         var booster = Raise(UiFactory.IconButton(bar.GameObject, "BoosterPackButton", HeaderIcons.Booster, 48, Theme.PanelRaised, Theme.Highlight));
         UiTransform.Of(booster.GameObject).LocalPosition = new Vector2(x, 0);

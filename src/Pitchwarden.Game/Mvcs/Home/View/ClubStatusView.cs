@@ -1,4 +1,6 @@
+using System.Globalization;
 using Pitchwarden.Game.Mvcs.Club.Model.Vo;
+using Pitchwarden.Game.Mvcs.Club.View;
 using Pitchwarden.Game.Mvcs.League.Model.Vo;
 using Pitchwarden.Game.Mvcs.Squad.Model.Vo;
 using Pitchwarden.Game.Util;
@@ -15,7 +17,7 @@ public class ClubStatusView : Platform.Mvcs.View
     public UiLabel? ClubName;
     public UIExtendedLocalize? ClubValue;
     public UIExtendedLocalize? TeamValue;
-    public ClubBadge? ClubLogo;
+    public ClubCrest? ClubLogo;
     public UIExtendedLocalize? Rank;
     public UIExtendedLocalize? MatchDay;
     public UIExtendedLocalize? LeagueStep;
@@ -99,10 +101,22 @@ public class ClubStatusView : Platform.Mvcs.View
         Show(MatchDay, row.rank > 0);
         Show(Rank, row.rank > 0);
         Show(LeagueStep, true);
+        var (rank, matchDay, step) = LeagueTexts(row);
+        MatchDay?.LocalizeParameters([matchDay]);
+        Rank?.LocalizeParameters([rank]);
+        LeagueStep?.LocalizeParameters([step]);
+    }
+
+    /// <summary>
+    /// The place is an ordinal ("Place 3rd"); the match day and the division are numbers, as the schedule and the
+    /// club's own record write them ("Match day 2", "Division 5").
+    /// </summary>
+    public static (string Rank, string MatchDay, string Step) LeagueTexts(LeagueStatisticsVO row)
+    {
         var clubCount = row.league?.clubs?.Count ?? 0;
-        MatchDay?.LocalizeParameters([FormatUtil.ToOrdinal(PlayedMatchDays(row.wins, row.loses, row.draws, clubCount))]);
-        Rank?.LocalizeParameters([FormatUtil.ToOrdinal(row.rank)]);
-        LeagueStep?.LocalizeParameters([FormatUtil.ToOrdinal(row.league?.step ?? 0)]);
+        var played = PlayedMatchDays(row.wins, row.loses, row.draws, clubCount);
+        return (FormatUtil.ToOrdinal(row.rank), played.ToString(CultureInfo.InvariantCulture),
+            (row.league?.step ?? 0).ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>Results so far, at most the match days of a double round robin.</summary>

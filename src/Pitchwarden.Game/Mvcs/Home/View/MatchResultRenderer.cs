@@ -1,4 +1,5 @@
 using Pitchwarden.Game.Mvcs.Club.Model.Vo;
+using Pitchwarden.Game.Mvcs.Club.View;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Vo;
 using Pitchwarden.Game.Util.Ui;
@@ -13,7 +14,7 @@ namespace Pitchwarden.Game.Mvcs.Home.View;
 public class MatchResultRenderer : Behaviour, IRenderer<MatchVO>
 {
     public UiLabel? homeName, guestName, result, headline;
-    public ClubBadge? homeLogo, guestLogo;
+    public ClubCrest? homeLogo, guestLogo;
     public ClubVO? myClub;
 
     public MatchVO? Data
@@ -29,7 +30,7 @@ public class MatchResultRenderer : Behaviour, IRenderer<MatchVO>
         }
     }
 
-    private static void DrawClub(ClubVO? club, UiLabel? name, ClubBadge? logo)
+    private static void DrawClub(ClubVO? club, UiLabel? name, ClubCrest? logo)
     {
         if (name != null) name.Text = club?.name.ToUpperInvariant() ?? "";
         if (logo != null && club != null) logo.Data = club;

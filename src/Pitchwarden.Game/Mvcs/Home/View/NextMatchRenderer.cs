@@ -1,4 +1,5 @@
 using Pitchwarden.Game.Mvcs.Club.Model.Vo;
+using Pitchwarden.Game.Mvcs.Club.View;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Vo;
@@ -21,7 +22,7 @@ public class NextMatchRenderer : Behaviour, IRenderer<MatchVO>
     public ClubVO? myClub;
     public UiLabel? opponentName, delay, location, headline;
     public UiSprite? vsSprite;
-    public ClubBadge? guestLogo;
+    public ClubCrest? guestLogo;
     public SpinnerFeature? spinner;
     public UIExtendedLocalize? seasonEndedLocalize;
 
@@ -90,11 +91,13 @@ public class NextMatchRenderer : Behaviour, IRenderer<MatchVO>
     private IEnumerable<GameObject?> InfoParts() =>
         [vsSprite?.GameObject, opponentName?.GameObject, delay?.GameObject, location?.GameObject, guestLogo?.GameObject, spinner?.GameObject];
 
-    /// <summary>Counts down to 100 s before the start; from there the spinner runs.</summary>
+    /// <summary>
+    /// The kick-off as the schedule and the stadium write it ("Kick-off tomorrow 11:00", "Kick-off in 42:07 min")
+    /// until 100 s before the start; from there the spinner runs while the pre-match screens come.
+    /// </summary>
     public void ShowLiveMatchStartTime(MatchVO m, long now)
     {
-        var remaining = m.startTime - PreMatchScreens - now;
-        if (remaining <= 0)
+        if (m.startTime - PreMatchScreens - now <= 0)
         {
             delay?.GameObject.SetActive(false);
             spinner?.StartLoading();
@@ -102,7 +105,7 @@ public class NextMatchRenderer : Behaviour, IRenderer<MatchVO>
         }
         if (delay != null)
         {
-            delay.Text = DurationFormatter.Format(remaining, 60, true);
+            delay.Text = DurationFormatter.FormatKickOff(m.startTime - now);
             delay.GameObject.SetActive(true);
         }
         spinner?.FinishLoading();

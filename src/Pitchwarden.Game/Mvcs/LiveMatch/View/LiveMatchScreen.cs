@@ -1,7 +1,10 @@
 using System.Numerics;
 using Pitchwarden.Game.Mvcs.City.View;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
+using Pitchwarden.Game.Mvcs.Club.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Common.Model;
+using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.League.Model.Api;
 using Pitchwarden.Game.Mvcs.League.Service.Api;
@@ -170,13 +173,11 @@ public static class LiveMatchScreen
         go.AddComponent(view);
     }
 
-    private static (ClubBadge, UiLabel) Side(GameObject parent, string name, float x, float y)
+    private static (ClubCrest, UiLabel) Side(GameObject parent, string name, float x, float y)
     {
         var s = Theme.Spacing;
-        var ring = UiFactory.Sprite(parent, name + "Badge", "circle", 10 * s, 10 * s, Theme.Divider, Depth + 1);
-        ring.Transform.LocalPosition = new Vector2(x, y + 3 * s);
-        var disc = UiFactory.Sprite(ring.GameObject, "Disc", "circle", 8 * s, 8 * s, Theme.Secondary, Depth + 2);
-        var badge = ring.GameObject.AddComponent(new ClubBadge { ring = ring, disc = disc });
+        var badge = ClubCrest.Build(parent, name + "Badge", 9 * s, Depth + 1);
+        UiTransform.Of(badge.GameObject).LocalPosition = new Vector2(x, y + 3 * s);
         var label = UiFactory.Label(parent, name + "Name", "", Theme.FontHeading, Theme.Text, true, UiLabel.HAlign.Center, 28 * s, 4 * s, Depth + 1);
         label.Transform.LocalPosition = new Vector2(x, y - 5 * s);
         return (badge, label);
@@ -201,14 +202,14 @@ public static class LiveMatchScreen
         var row = UiFactory.Group(panel.GameObject, "Row");
         view.rewardRow = row;
         var left = -Width / 2 + 6 * s;
-        var cashIcon = UiFactory.Sprite(row, "CashIcon", "gem", 3 * s, 3 * s, Theme.Primary, Depth + 2);
+        var cashIcon = UiFactory.Sprite(row, "CashIcon", CurrencyIcons.Money, 3 * s, 3 * s, CurrencyIcons.Colour(Currency.currency1), Depth + 2);
         cashIcon.Transform.LocalPosition = new Vector2(left + 1.5f * s, -s - 4);
         view.cashIcon = cashIcon;
         var cash = UiFactory.Label(row, "Cash", "", Theme.FontHeading, Theme.Text, true, UiLabel.HAlign.Left, 28 * s, 4 * s, Depth + 2);
         cash.Pivot = UiPivot.Left;
         cash.Transform.LocalPosition = new Vector2(left + 4 * s, -s - 4);
         view.cashLabel = cash;
-        var coinIcon = UiFactory.Sprite(row, "CoinIcon", "coin", 3 * s, 3 * s, Theme.Highlight, Depth + 2);
+        var coinIcon = UiFactory.Sprite(row, "CoinIcon", CurrencyIcons.Coins, 3 * s, 3 * s, CurrencyIcons.Colour(Currency.currency2), Depth + 2);
         coinIcon.Transform.LocalPosition = new Vector2(left + 34 * s, -s - 4);
         var coins = UiFactory.Label(row, "Coins", "", Theme.FontHeading, Theme.Text, true, UiLabel.HAlign.Left, 14 * s, 4 * s, Depth + 2);
         coins.Pivot = UiPivot.Left;

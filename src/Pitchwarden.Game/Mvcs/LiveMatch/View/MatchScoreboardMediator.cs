@@ -121,7 +121,7 @@ public class MatchScoreboardMediator : Mediator
         switch (PhaseOf(match, now))
         {
             case Phase.BeforeKickOff:
-                view.ShowScore("- : -", KickOffText(match.startTime - now), Theme.Highlight, false, 0);
+                view.ShowScore("- : -", DurationFormatter.FormatKickOff(match.startTime - now), Theme.Highlight, false, 0);
                 break;
             case Phase.Live:
                 var (homeGoals, guestGoals) = ScoreAt(match, now - match.startTime);
@@ -179,9 +179,6 @@ public class MatchScoreboardMediator : Mediator
         MatchType.league => Text("screen_livematch_league"),
         _ => Text("screen_livematch_cup"),
     };
-
-    private static string KickOffText(long until) =>
-        Localization.Format(Math.Abs(until) < 3600000 ? "screen_livematch_kickoff_in" : "screen_livematch_kickoff_at", DurationFormatter.Format(until, false)) ?? "";
 
     private static string Score(int home, int guest) => string.Create(CultureInfo.InvariantCulture, $"{home} : {guest}");
 

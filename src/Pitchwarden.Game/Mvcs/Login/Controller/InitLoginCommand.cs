@@ -3,6 +3,7 @@ using Pitchwarden.Game.Mvcs.City.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Service.Api;
 using Pitchwarden.Game.Mvcs.Login.Config;
+using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.Login.Controller;
@@ -31,16 +32,34 @@ public class InitLoginCommand : Command
         analyticsService.SendDesignEvent("login:step:connected", 1);
         loginStepStartedSignal.Dispatch("login_step_connected", 0);
         var authService = injectionBinder.GetInstance<IAuthenticationService>();
-        if (authService.Authenticated)
+        if (authService.Authenticated && authService.IsDeviceAuthenticated)
         {
-            CityView.shoudShowIntroAnimation = true;
-            loggedInSignal.Dispatch();
+            // a device session the backend no longer knows (its database was lost or replaced) signs in again on
+            // the device: the same account when the backend still has it, else a new one
+            authService.CheckStoredSession(valid =>
+            {
+                if (valid) ContinueSignedIn();
+                else
+                {
+                    Log.Info("The stored sign-in was refused by the backend; signing in again on this device");
+                    authService.DeviceAuthentication(ContinueSignedIn, _ => loginRequiredSignal.Dispatch());
+                }
+                Release();
+            });
+            return;
         }
+        if (authService.Authenticated) ContinueSignedIn();
         else
         {
             CityView.shoudShowIntroAnimation = false;
             loginRequiredSignal.Dispatch();
         }
         Release();
+    }
+
+    private void ContinueSignedIn()
+    {
+        CityView.shoudShowIntroAnimation = true;
+        loggedInSignal.Dispatch();
     }
 }

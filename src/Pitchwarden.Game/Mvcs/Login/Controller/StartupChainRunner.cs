@@ -4,6 +4,7 @@ using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Login.Model;
 using Pitchwarden.Game.Util;
+using Pitchwarden.Game.Util.GameSparks;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
 
@@ -135,7 +136,9 @@ public class StartupChainRunner
 
     private void ShowFailedDialog()
     {
-        var shown = UiMessageFactory.ShowDefaultDecisionMessage(Text(FailedBodyKey), Text(FailedHeadlineKey), RetryKey, QuitKey,
+        // a full disk is said as such: retrying helps only once space is freed
+        var body = Text(GSRequestUtil.diskFull ? GSRequestUtil.DiskFullBodyKey : FailedBodyKey);
+        var shown = UiMessageFactory.ShowDefaultDecisionMessage(body, Text(FailedHeadlineKey), RetryKey, QuitKey,
             () => loggedInSignal.Dispatch(), () => Engine.Quit(), false);
         if (shown == null) Log.Warning("No dialog could offer to retry the start-up");
     }

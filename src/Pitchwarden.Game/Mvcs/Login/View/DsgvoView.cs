@@ -51,7 +51,8 @@ public class DsgvoView : Platform.Mvcs.View
         UiMessageFactory.ShowDefaultErrorMessage(Text(ValidateDsgvoAcceptedCommand.NeedAcceptKey), Text(ErrorHeadlineKey), null, false);
     }
 
-    public void ShowPrivacyPolicy() => UiMessageFactory.ShowDefaultInfoMessage(Text(NoticeBodyKey), Text(NoticeHeadlineKey), null);
+    // several lines to read: a notice that stays until OK, not a one-line toast
+    public void ShowPrivacyPolicy() => UiMessageFactory.ShowDefaultNoticeMessage(Text(NoticeBodyKey), Text(NoticeHeadlineKey), null);
 
     // The command line's guest start ticks both boxes and presses continue, as a player would.
     private IEnumerator AcceptForTheCommandLine()

@@ -28,7 +28,7 @@ public class LanguageSelectionView : Platform.Mvcs.View
         if (languageSelector == null) return;
         if (show && GameObject.FindObjectOfType<UISplashScreen>() is { } splash) GameObject.Destroy(splash.GameObject);
         // An emptied stored language leaves the table empty; the list needs one to speak at all.
-        if (show && !Localization.Exists(HeadlineKey)) Localization.LoadCSV(PackagedResources.LoadBytes(Localization.PackagedTable), false);
+        if (show && !Localization.Exists(HeadlineKey)) Localization.LoadCSV(Localization.PackagedTableBytes(), false);
         languageSelector.SetActive(show);
         if (show) StartRoutine(CentreOnDeviceLanguage());
     }

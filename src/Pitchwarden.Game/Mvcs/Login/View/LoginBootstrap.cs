@@ -97,7 +97,7 @@ public class LoginBootstrap : ContextView
             Log.Warning("Cannot load localization stored from server. Fall back to bundled one. " + e.Message);
             try
             {
-                if (!Localization.LoadCSV(PackagedResources.LoadBytes(Localization.PackagedTable), false))
+                if (!Localization.LoadCSV(Localization.PackagedTableBytes(), false))
                     Log.Error("The packaged localization table could not be loaded");
             }
             catch (Exception packaged) { Log.Exception("The packaged localization table could not be loaded", packaged); }

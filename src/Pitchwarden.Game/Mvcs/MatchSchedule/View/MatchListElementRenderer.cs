@@ -1,4 +1,5 @@
 using Pitchwarden.Game.Mvcs.Club.Model.Vo;
+using Pitchwarden.Game.Mvcs.Club.View;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Util.View.Ui.List;
 using Pitchwarden.Platform.Engine;
@@ -14,8 +15,8 @@ public class MatchListElementRenderer : Behaviour, IRenderer<MatchVO>
     public UiLabel? leftTeam;
     public UiLabel? rightTeam;
     public UiLabel? result;
-    public ClubBadge? leftLogo;
-    public ClubBadge? rightLogo;
+    public ClubCrest? leftLogo;
+    public ClubCrest? rightLogo;
     public UiWidget? highlight;
 
     private MatchVO? _data;

@@ -12,14 +12,12 @@ using MatchType = Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo.MatchType;
 namespace Pitchwarden.Game.Mvcs.MatchSchedule.View;
 
 /// <summary>
-/// The schedule's slot: starts at the manager's next (or last) league match, steps over the slots kept free for
-/// cups (slot % 3 == 1) and wraps at both ends; an empty slot goes on in the direction of the last step.
+/// The schedule's match day: starts at the manager's next (or last) league match. The match days are the slots
+/// the league's matches take, in order (cup slots and slots past the season's last day hold none), so there is one
+/// tab per match day and the step buttons stop at the first and the last.
 /// </summary>
 public class MatchListMediator : Mediator
 {
-    public const int SlotsPerClub = 3;
-    public const int DefaultSlotCount = 42;
-
     [Inject] public MatchListView view { get; set; } = null!;
     [Inject] public AllMatchesUpdatedSignal allMatchesUpdatedSignal { get; set; } = null!;
     [Inject] public IMatchModel matchModel { get; set; } = null!;
@@ -27,11 +25,6 @@ public class MatchListMediator : Mediator
     [Inject] public IClubModel clubModel { get; set; } = null!;
 
     public int matchSlotId = -1;
-    public bool matchesAreLoaded;
-    public int lastSwitchingDirection;
-
-    // steps left in the search for a filled slot; one full cycle, so a schedule without one ends the search
-    private int _searchStepsLeft;
 
     public override void OnRegister()
     {
@@ -49,48 +42,42 @@ public class MatchListMediator : Mediator
         view.switchDaySignal.RemoveListener(SwitchDay);
     }
 
-    /// <summary>The slot one step on from <paramref name="slot"/>; slots with remainder 1 are skipped, both ends wrap.</summary>
-    public static int NextSlot(int slot, bool forward, int slotCount)
-    {
-        var step = slot % 3 == 0 ? (forward ? 2 : -1) : (forward ? 1 : -2);
-        var r = (slot + step) % slotCount;
-        return forward || r >= 0 ? r : slotCount - 1;
-    }
+    /// <summary>The match day one step on, held at the first and the last; -1 without match days.</summary>
+    public static int StepDay(int day, bool forward, int dayCount) =>
+        dayCount <= 0 ? -1 : Math.Clamp(day + (forward ? 1 : -1), 0, dayCount - 1);
 
-    public int SlotCount => leagueModel?.Current?.clubs is { } clubs ? SlotsPerClub * clubs.Count : DefaultSlotCount;
+    /// <summary>The slots of the current league's matches, in order: one per match day.</summary>
+    public List<int> MatchDaySlots()
+    {
+        if (matchModel == null || leagueModel?.Current is not { } league) return [];
+        return matchModel.GetMatchesByLeagueId(league.id).Where(m => m.matchSlot >= 0)
+            .Select(m => m.matchSlot).Distinct().Order().ToList();
+    }
 
     public void OnMatchesUpdated(MatchType type, ObjectId leagueId, List<MatchVO> matches)
     {
         if (type == MatchType.league && leagueModel.Current?.id is { } current && current == leagueId) OnViewUpdated();
     }
 
-    public void OnViewChange(int slot)
+    /// <summary>A tab chose the match day (counted from 0).</summary>
+    public void OnViewChange(int day)
     {
-        if (slot == matchSlotId) return;
-        matchSlotId = slot;
-        OnViewUpdated();
+        var slots = MatchDaySlots();
+        if (day < 0 || day >= slots.Count || slots[day] == matchSlotId) return;
+        matchSlotId = slots[day];
+        ShowSlot(slots);
     }
 
     public void SwitchDay(bool forward)
     {
-        _searchStepsLeft = SlotCount;
-        Step(forward);
+        var slots = MatchDaySlots();
+        var next = StepDay(slots.IndexOf(matchSlotId), forward, slots.Count);
+        if (next < 0 || slots[next] == matchSlotId) return;
+        matchSlotId = slots[next];
+        ShowSlot(slots);
     }
 
-    private void Step(bool forward)
-    {
-        lastSwitchingDirection = forward ? 1 : -1;
-        var next = NextSlot(matchSlotId, forward, SlotCount);
-        if (next == matchSlotId) return;
-        matchSlotId = next;
-        ShowSlot();
-    }
-
-    public bool AreMatchesLoaded()
-    {
-        if (matchesAreLoaded) return true;
-        return matchesAreLoaded = matchModel != null && leagueModel?.Current is { } league && matchModel.GetMatchesByLeagueId(league.id).Count > 0;
-    }
+    public bool AreMatchesLoaded() => MatchDaySlots().Count > 0;
 
     public int GetCurrentMatchSlot()
     {
@@ -98,25 +85,17 @@ public class MatchListMediator : Mediator
         return (matchModel.GetNextMatch(view.myClub, league) ?? matchModel.GetLastFinishedMatchForClub(view.myClub, league))?.matchSlot ?? -1;
     }
 
-    public void OnViewUpdated()
-    {
-        _searchStepsLeft = SlotCount;
-        ShowSlot();
-    }
+    public void OnViewUpdated() => ShowSlot(MatchDaySlots());
 
-    private void ShowSlot()
+    private void ShowSlot(List<int> slots)
     {
-        if (!AreMatchesLoaded()) return;
-        if (matchSlotId < 0) matchSlotId = GetCurrentMatchSlot();
+        if (slots.Count == 0) return;
+        if (!slots.Contains(matchSlotId)) matchSlotId = GetCurrentMatchSlot();
+        if (!slots.Contains(matchSlotId)) matchSlotId = slots[0];
         var slotMatches = matchModel.GetMatchesByMatchSlotAndLeague(leagueModel.Current, matchSlotId);
-        if (slotMatches.Count == 0 && matchSlotId >= 0 && _searchStepsLeft-- > 0)
-        {
-            Step(lastSwitchingDirection > 0);
-            return;
-        }
         view.Data = slotMatches;
         view.RenderDate(GetMatchDateString(slotMatches));
-        view.ShowSlot(matchSlotId, SlotCount);
+        view.ShowSlot(slots.IndexOf(matchSlotId), slots.Count);
     }
 
     public string GetMatchDateString(List<MatchVO> slotMatches)

@@ -10,6 +10,8 @@ namespace Pitchwarden.Game.Mvcs.MatchSchedule.View;
 public class MatchListView : ListView<MatchVO>
 {
     public UiLabel? matchDateLabel;
+    public UiButton? backwardButton;
+    public UiButton? forwardButton;
     public readonly Signal<int> changeMatchDaySignal = new();
     public readonly Signal<bool> switchDaySignal = new();
     public ClubVO? myClub;
@@ -38,19 +40,29 @@ public class MatchListView : ListView<MatchVO>
         if (matchDateLabel != null) matchDateLabel.Text = text;
     }
 
-    /// <summary>The width the slot tabs share.</summary>
+    // a step button with nowhere to go is drawn dimmed, its arrow too
+    private static void Enable(UiButton? button, bool on)
+    {
+        if (button == null) return;
+        button.IsEnabled = on;
+        if (button.GameObject.Find("Icon")?.GetComponent<UiSprite>() is { } icon) icon.Color = on ? Theme.Text : Theme.TextDisabled;
+    }
+
+    /// <summary>The width the match-day tabs share.</summary>
     public float tabStripWidth;
 
-    /// <summary>Marks the slot's tab, keeps the tabs of the league's slots spread over the strip, and shows the
-    /// empty note for a slot without matches.</summary>
-    public void ShowSlot(int slot, int slotCount)
+    /// <summary>
+    /// Shows one tab per match day of the season, spread over the strip, marks the shown day's, and lets the step
+    /// buttons go only where there is a day to go to.
+    /// </summary>
+    public void ShowSlot(int day, int dayCount)
     {
         var tabs = GameObject.GetComponentsInChildren<ToggleSelfActivator>(true);
-        var shown = tabs.Where(t => t.tabIndex - 1 < slotCount).ToList();
+        var shown = tabs.Where(t => t.tabIndex <= dayCount).OrderBy(t => t.tabIndex).ToList();
         var gap = 2f;
         var width = shown.Count == 0 ? 0 : (tabStripWidth - (shown.Count - 1) * gap) / shown.Count;
         var left = shown.Count == 0 ? 0 : UiTransform.Of(shown[0].GameObject).LocalPosition.X - shown[0].GameObject.GetComponent<UiSprite>()!.Width / 2;
-        for (var i = 0; i < tabs.Count; i++) tabs[i].GameObject.SetActive(tabs[i].tabIndex - 1 < slotCount);
+        for (var i = 0; i < tabs.Count; i++) tabs[i].GameObject.SetActive(tabs[i].tabIndex <= dayCount);
         for (var i = 0; i < shown.Count; i++)
         {
             var sprite = shown[i].GameObject.GetComponent<UiSprite>()!;
@@ -59,7 +71,9 @@ public class MatchListView : ListView<MatchVO>
             var t = UiTransform.Of(shown[i].GameObject);
             t.LocalPosition = new System.Numerics.Vector2(left + width / 2 + i * (width + gap), t.LocalPosition.Y);
         }
-        foreach (var tab in shown) tab.ActivateOnIndex(slot + 1);
+        foreach (var tab in shown) tab.ActivateOnIndex(day + 1);
+        Enable(backwardButton, day > 0);
+        Enable(forwardButton, day < dayCount - 1);
         if (emptyNote != null) emptyNote.GameObject.SetActive(Data == null || Data.Count == 0);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pitchwarden.Game.Mvcs.Club.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Util;
@@ -11,8 +12,8 @@ using Pitchwarden.Platform.Ui;
 namespace Pitchwarden.Game.Mvcs.MatchSchedule.View;
 
 /// <summary>
-/// The match schedule's template: the slot headline between the step buttons, one tab per league slot, and the rows of
-/// the slot's matches.
+/// The match schedule's template: the match day's headline between the step buttons, one tab per match day, and the
+/// rows of the day's matches.
 /// </summary>
 public static class MatchScheduleScreen
 {
@@ -22,7 +23,8 @@ public static class MatchScheduleScreen
 
     public const float ListWidth = 1168;
     public const float RowHeight = 40;
-    public const int ShownSlots = 54;
+    /// <summary>Tabs built: the match days of the largest league (a double round robin of 19).</summary>
+    public const int MaxMatchDays = 36;
 
     private const float Left = -584;
     private const float Top = 288;
@@ -49,7 +51,8 @@ public static class MatchScheduleScreen
         return page;
     }
 
-    private static void BuildList(GameObject page)
+    /// <summary>The slot headline, the step buttons, the slot tabs and the rows, under the page; the league screen shows them too.</summary>
+    public static void BuildList(GameObject page)
     {
         var listObject = UiFactory.Group(page, "MatchList");
         var view = listObject.AddComponent(new MatchListView { listElementTemplate = Row, tabStripWidth = ListWidth });
@@ -65,14 +68,15 @@ public static class MatchScheduleScreen
         UiTransform.Of(back.GameObject).LocalPosition = new Vector2(Left + 28, headlineY);
         var forward = UiFactory.IconButton(listObject, "Forward", "chevron_right", 40, Theme.Secondary, Theme.Text, view.SwitchDayForward);
         UiTransform.Of(forward.GameObject).LocalPosition = new Vector2(Left + ListWidth - 28, headlineY);
+        view.backwardButton = back;
+        view.forwardButton = forward;
 
-        // one tab per league slot, numbered by match day
+        // one tab per match day; the season's own count shows, the rest stay hidden
         var tabsY = headlineY - 44;
-        var leagueSlots = Enumerable.Range(0, ShownSlots).Where(s => s % 3 != 1).ToList();
-        var tabWidth = (ListWidth - (leagueSlots.Count - 1) * 2f) / leagueSlots.Count;
-        for (var k = 0; k < leagueSlots.Count; k++)
+        var tabWidth = (ListWidth - (MaxMatchDays - 1) * 2f) / MaxMatchDays;
+        for (var k = 0; k < MaxMatchDays; k++)
         {
-            var tab = Tab(listObject, leagueSlots[k], k + 1, tabWidth, view);
+            var tab = Tab(listObject, k + 1, tabWidth, view);
             tab.Transform.LocalPosition = new Vector2(Left + tabWidth / 2 + k * (tabWidth + 2), tabsY);
         }
 
@@ -95,15 +99,15 @@ public static class MatchScheduleScreen
         view.emptyNote = note;
     }
 
-    private static UiWidget Tab(GameObject parent, int slot, int matchDay, float width, MatchListView view)
+    private static UiWidget Tab(GameObject parent, int matchDay, float width, MatchListView view)
     {
-        var bg = UiFactory.Sprite(parent, "Tab" + slot, "button", width, 28, Theme.PanelRaised, 2);
+        var bg = UiFactory.Sprite(parent, "Tab" + matchDay, "button", width, 28, Theme.PanelRaised, 2);
         bg.GameObject.AddComponent(new UiCollider());
         var label = UiFactory.Label(bg.GameObject, "Label", matchDay.ToString(System.Globalization.CultureInfo.InvariantCulture), Theme.FontSmall,
             Theme.TextMuted, true, UiLabel.HAlign.Center, width, 24, 3);
         label.Transform.LocalPosition = new Vector2(0, 1);
         var toggle = bg.GameObject.AddComponent(new UiToggle { Group = TabGroup, Track = bg, TrackOff = Theme.PanelRaised, TrackOn = Theme.Primary });
-        bg.GameObject.AddComponent(new ToggleSelfActivator { tabIndex = slot + 1 });
+        bg.GameObject.AddComponent(new ToggleSelfActivator { tabIndex = matchDay });
         toggle.OnChange.Add(() => view.OnTabSelected(toggle));
         return bg;
     }
@@ -137,11 +141,10 @@ public static class MatchScheduleScreen
         return row;
     });
 
-    private static ClubBadge Badge(GameObject row, Vector2 at)
+    private static ClubCrest Badge(GameObject row, Vector2 at)
     {
-        var ring = UiFactory.Sprite(row, "Badge", "circle", 28, 28, Theme.Divider, 3);
-        ring.Transform.LocalPosition = at;
-        var disc = UiFactory.Sprite(ring.GameObject, "Disc", "circle", 20, 20, Theme.Secondary, 4);
-        return ring.GameObject.AddComponent(new ClubBadge { ring = ring, disc = disc });
+        var crest = ClubCrest.Build(row, "Badge", 26, 3);
+        UiTransform.Of(crest.GameObject).LocalPosition = at;
+        return crest;
     }
 }

@@ -3,7 +3,7 @@ using Pitchwarden.Platform.Ui;
 
 namespace Pitchwarden.Game.Mvcs.MatchSchedule.View;
 
-/// <summary>A slot tab: its index is the slot number plus one.</summary>
+/// <summary>A match-day tab: its index is the match day as shown, counted from one.</summary>
 public class ToggleSelfActivator : Behaviour
 {
     public int tabIndex;

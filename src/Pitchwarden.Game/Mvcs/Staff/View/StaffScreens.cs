@@ -1,5 +1,7 @@
 using System.Numerics;
 using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Common.Model;
+using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer;
 using Pitchwarden.Game.Mvcs.Staff.Model.Vo;
@@ -129,9 +131,9 @@ public static class StaffScreens
         UiFactory.Sprite(row, "DurationIcon", "clock", 20, 20, Theme.TextMuted, 2).Transform.LocalPosition = new Vector2(792, middle);
         r.duration = TopLeftLabel(row, "Duration", Theme.FontBody, Theme.Text, false, 810, middle, 110);
 
-        r.c1 = UiFactory.Sprite(row, "C1", "coin", 24, 24, Theme.Highlight, 2);
+        r.c1 = UiFactory.Sprite(row, "C1", CurrencyIcons.Money, 24, 24, CurrencyIcons.Colour(Currency.currency1), 2);
         r.c1.Transform.LocalPosition = new Vector2(936, middle);
-        r.c2 = UiFactory.Sprite(row, "C2", "gem", 24, 24, Theme.Info, 2);
+        r.c2 = UiFactory.Sprite(row, "C2", CurrencyIcons.Coins, 24, 24, CurrencyIcons.Colour(Currency.currency2), 2);
         r.c2.Transform.LocalPosition = new Vector2(936, middle);
         r.price = TopLeftLabel(row, "Price", Theme.FontHeading, Theme.Text, true, 956, middle, 100);
 

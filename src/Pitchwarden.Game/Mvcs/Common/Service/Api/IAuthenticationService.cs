@@ -14,6 +14,12 @@ public interface IAuthenticationService
 
     void DeviceAuthentication(Action successCallback, Action<GSData>? errorCallback);
 
+    /// <summary>
+    /// Asks the backend whether the stored session still holds; false only when the backend refused it (a lost or
+    /// replaced database), not when it could not be asked.
+    /// </summary>
+    void CheckStoredSession(Action<bool> done);
+
     /// <summary>The Facebook login alone; success gives the access token's text.</summary>
     void FacebookAuthentication(Action<string> successCallback, Action<GSData>? errorCallback);
 

@@ -34,7 +34,7 @@ public static class DialogStyle
     {
         DialogKind.Error => "warning",
         DialogKind.Decision => "info",
-        DialogKind.Input => "gem",
+        DialogKind.Input => "info",
         DialogKind.Rating => "star",
         _ => "info",
     };

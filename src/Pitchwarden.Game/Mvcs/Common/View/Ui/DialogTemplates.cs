@@ -14,9 +14,14 @@ public static class DialogTemplates
 {
     private const int CoverDepth = 0, ShadowDepth = 1, WindowDepth = 2, ContentDepth = 4, TextDepth = 6;
 
-    public static AbstractUiMessage ErrorMessage(GameObject parent)
+    public static AbstractUiMessage ErrorMessage(GameObject parent) => Message(parent, "ErrorMessage", DialogKind.Error);
+
+    /// <summary>A text to read at leisure (a notice, a policy): the message's shell with the info badge and OK.</summary>
+    public static AbstractUiMessage NoticeMessage(GameObject parent) => Message(parent, "NoticeMessage", DialogKind.Info);
+
+    private static AbstractUiMessage Message(GameObject parent, string name, DialogKind kind)
     {
-        var s = Shell(parent, "ErrorMessage", DialogKind.Error);
+        var s = Shell(parent, name, kind);
         var d = s.Root.AddComponent(new UiModalMessage());
         d.headline = s.Headline;
         d.message = s.Message;
@@ -270,7 +275,7 @@ public static class DialogTemplates
 
     private static UiSprite RewardMark(GameObject button)
     {
-        var mark = Sprite(button, "Reward", "gem", Theme.Highlight, TextDepth + 1, new Vector2(22, 22));
+        var mark = Sprite(button, "Reward", CurrencyIcons.Coins, CurrencyIcons.Colour(Model.Currency.currency2), TextDepth + 1, new Vector2(22, 22));
         mark.LeftAnchor.Set(button, 0, 14);
         mark.RightAnchor.Set(button, 0, 36);
         return mark;

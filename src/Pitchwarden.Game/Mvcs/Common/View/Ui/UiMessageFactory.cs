@@ -16,6 +16,7 @@ public class UiMessageFactory : Behaviour
 
     public UiTemplate<AbstractUiMessage>? errorMessage;
     public UiTemplate<AbstractUiMessage>? infoMessage;
+    public UiTemplate<AbstractUiMessage>? noticeMessage;
     public UiTemplate<AbstractUIDecision>? decision;
     public UiTemplate<UiModalInput>? inputMessage;
     public UiTemplate<UiModalClaimInput>? claimInput;
@@ -44,6 +45,17 @@ public class UiMessageFactory : Behaviour
         if (toast == null) return null;
         toast.callback = () => callback?.Invoke();
         return ShowMessage(toast, infoMessage, headline ?? DialogTexts.Get("dialog_headline_info"), false, option);
+    }
+
+    /// <summary>
+    /// A modal text with an OK button, for what is too long for the one line of a toast and must stay until read.
+    /// </summary>
+    public virtual AbstractUiMessage? ShowNoticeMessage(string text, string? headline, Action? callback)
+    {
+        var notice = Make(noticeMessage);
+        if (notice == null) return null;
+        notice.callback = () => callback?.Invoke();
+        return ShowMessage(notice, text, headline ?? DialogTexts.Get("dialog_headline_info"), false, MenuLinkOptions.None);
     }
 
     /// <summary>Refused (none) while the blocking error this factory showed is still on screen.</summary>
@@ -108,6 +120,7 @@ public class UiMessageFactory : Behaviour
     {
         errorMessage = DialogTemplates.ErrorMessage;
         infoMessage = DialogTemplates.Toast;
+        noticeMessage = DialogTemplates.NoticeMessage;
         decision = DialogTemplates.Decision;
         inputMessage = DialogTemplates.InputMessage;
         claimInput = DialogTemplates.ClaimInput;
@@ -170,6 +183,16 @@ public class UiMessageFactory : Behaviour
         }
     }
 
+    public static AbstractUiMessage? ShowDefaultNoticeMessage(string text, string? headline, Action? callback)
+    {
+        try { return instance?.ShowNoticeMessage(text, headline, callback); }
+        catch (Exception e)
+        {
+            Log.Exception("Showing a notice failed", e);
+            return null;
+        }
+    }
+
     public static AbstractUiMessage? ShowDefaultInfoMessage(string infoMessage, MenuLinkOptions option, string? headline, Action? callback) =>
         instance?.ShowInfoMessage(infoMessage, option, headline, callback);
 
@@ -179,6 +202,14 @@ public class UiMessageFactory : Behaviour
 
     public static AbstractUIDecision? ShowDefaultDecisionMessage(string question, string? headline, Action? confirmCallback, Action? cancelCallback) =>
         instance?.ShowDecisionMessage(question, headline, null, null, confirmCallback, cancelCallback, false);
+
+    /// <summary>A decision whose yes destroys something (a release, say): its yes button wears the danger colour.</summary>
+    public static AbstractUIDecision? ShowDangerDecisionMessage(string question, string? headline, string? customOkKey, Action? confirmCallback, Action? cancelCallback)
+    {
+        var d = instance?.ShowDecisionMessage(question, headline, customOkKey, null, confirmCallback, cancelCallback, false);
+        (d as UiModalDecision)?.MarkDanger();
+        return d;
+    }
 
     public static Behaviour? ShowDefaultInputMessage(string message, string? headline, string? data, Action<string>? confirmCallback, Action<string>? cancelCallback) =>
         instance?.ShowInputMessage(message, headline, data, confirmCallback, cancelCallback);

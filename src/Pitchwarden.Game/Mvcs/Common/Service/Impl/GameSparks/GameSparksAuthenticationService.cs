@@ -40,6 +40,11 @@ public class GameSparksAuthenticationService : IAuthenticationService
         }, response => errorCallback?.Invoke(response.Errors ?? new GSData()));
     }
 
+    // Sent past the request helper: a refusal here is expected and must not show "Session expired".
+    public void CheckStoredSession(Action<bool> done) =>
+        new AccountDetailsRequest().Send(response =>
+            done(response.Errors?.GetString("authentication") != "NOTAUTHORIZED"));
+
     public void FacebookAuthentication(Action<string> successCallback, Action<GSData>? errorCallback) =>
         facebookService.Login(successCallback, errorCallback, false);
 

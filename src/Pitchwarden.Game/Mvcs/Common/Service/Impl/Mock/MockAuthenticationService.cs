@@ -15,6 +15,8 @@ public class MockAuthenticationService : IAuthenticationService
 
     public bool IsDeviceAuthenticated => false;
 
+    public void CheckStoredSession(Action<bool> done) => done(true);
+
     public void DeviceAuthentication(Action successCallback, Action<GSData>? errorCallback)
     {
         _authenticated = true;
