@@ -109,7 +109,9 @@ public abstract class AbstractLiveMatchMediator : Mediator
 
     protected bool IsCurrent(MatchVO? match) => model.snapShot?.match != null && ReferenceEquals(match, model.snapShot.match);
 
-    protected float Minute => snapshot == null ? 0 : model.RealTimeToIngameTime(snapshot, GameTimer.Now);
+    /// <summary>The in-game minute now; 0 until the match is computed.</summary>
+    protected float Minute =>
+        snapshot is { match.result.events: not null, calculationProperties: not null } ? model.RealTimeToIngameTime(snapshot, GameTimer.Now) : 0;
 
     protected float CalculateCurrentStrength(MatchStateFieldPlayerVO p)
     {
@@ -122,6 +124,19 @@ public abstract class AbstractLiveMatchMediator : Mediator
     }
 
     protected bool PlayerIsTired(MatchStateFieldPlayerVO p) => snapshot != null && Minute - p.introductionIngameTime >= p.timeToGetTired;
+
+    /// <summary>
+    /// Whether my side has made its three substitutions; none while the match has no end time or is over, when the
+    /// buttons keep their state.
+    /// </summary>
+    protected bool? SubstitutionLimitReached(Club.Model.Api.IClubModel clubModel)
+    {
+        if (snapshot?.match is not { endTime: { } end } || GameTimer.Now >= end || !TryGetState(snapshot, out var state)) return null;
+        var mine = clubModel.HasMyClub ? clubModel.MyClub : null;
+        if (mine == null) return false;
+        return (ReferenceEquals(snapshot.clubHome?.club, mine) && state.homeLineup.substitutions > 2)
+            || (ReferenceEquals(snapshot.clubGuest?.club, mine) && state.guestLineup.substitutions > 2);
+    }
 
     /// <summary>My side is found by identity with the own club, as the calculation keeps the club objects.</summary>
     protected bool MyClubIsHome(Club.Model.Api.IClubModel clubModel) =>
