@@ -13,11 +13,15 @@ public class LiveMatchHeaderView : Platform.Mvcs.View
     public ClubLogoRenderer? clubGuest;
     public UiLabel? result;
     public UiLabel? ingameTime;
+    public UiLabel? homeName;
+    public UiLabel? guestName;
 
     public void SetClubs(ClubVO? home, ClubVO? guest)
     {
         if (clubHome != null) clubHome.Data = home;
         if (clubGuest != null) clubGuest.Data = guest;
+        if (homeName != null) homeName.Text = home?.name ?? "";
+        if (guestName != null) guestName.Text = guest?.name ?? "";
     }
 
     public void SetResult(MatchStateVO state)

@@ -27,7 +27,7 @@ public class LiveMatchAspectAdjuster : Behaviour
 
     protected override void LateUpdate()
     {
-        if (isReanchored || panel == null || aspect == null || (cam == null && aspect.Target == null)) return;
+        if (isReanchored || panel == null || aspect == null) return;
         if (aspect() < WideAspect) return;
         panel.LeftAnchor.Absolute -= anchorBiasLeft;
         panel.RightAnchor.Absolute += anchorBiasRight;
