@@ -1,5 +1,5 @@
 using System.Numerics;
-using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.Club;
+using Pitchwarden.Game.Mvcs.Club.View;
 using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer;
 using Pitchwarden.Game.Mvcs.LiveMatch3.View.Ui;
 using Pitchwarden.Game.Mvcs.LiveMatch3.View.Ui.Renderer;
@@ -208,14 +208,11 @@ public static class LiveMatchRunningTemplate
         return view;
     }
 
-    private static ClubLogoRenderer Crest(GameObject parent, string name, float x)
+    private static ClubCrest Crest(GameObject parent, string name, float x)
     {
-        var crest = UiFactory.Group(parent, name, x, 2.5f * S);
-        var shield = UiFactory.Sprite(crest, "Background", "ClubCrestShield", 6 * S, 7 * S, Theme.Secondary, Depth + 2);
-        shield.Type = UiSprite.Kind.Simple;
-        var emblem = UiFactory.Sprite(crest, "Logo", "ClubLogo1", 6 * S, 7 * S, Theme.Text, Depth + 3);
-        emblem.Type = UiSprite.Kind.Simple;
-        return crest.AddComponent(new ClubLogoRenderer { logo = emblem, background = shield });
+        var crest = ClubCrest.Build(parent, name, 6 * S, Depth + 2);
+        UiTransform.Of(crest.GameObject).LocalPosition = new Vector2(x, 3 * S);
+        return crest;
     }
 
     private static UiLabel SideName(GameObject parent, string name, float x)
@@ -374,9 +371,9 @@ public static class LiveMatchRunningTemplate
     /// <summary>Slides over the controls on the left while a chance is played out.</summary>
     private static TweenPosition Locker(GameObject parent)
     {
-        var hidden = new Vector2(ColumnX - 900, -110);
-        var shown = new Vector2(ColumnX, -110);
-        var locker = UiFactory.Sprite(parent, "InputLocker", "panel", ColumnWidth + 2 * S, 38 * S, Theme.Overlay, Depth + 30);
+        var hidden = new Vector2(ColumnX - 900, -118);
+        var shown = new Vector2(ColumnX, -118);
+        var locker = UiFactory.Sprite(parent, "InputLocker", "panel", ColumnWidth + 2 * S, 42 * S, Theme.Overlay, Depth + 30);
         locker.Transform.LocalPosition = hidden;
         locker.GameObject.AddComponent(new UiCollider());
         var icon = UiFactory.Sprite(locker.GameObject, "Icon", "play", 4 * S, 4 * S, Theme.Highlight, Depth + 31);

@@ -12,14 +12,14 @@ public class LiveMatchStateView : Platform.Mvcs.View
     public UIPressureBar? pressureBar;
     public UIMatchSequenceHandler? sequenceHandler;
 
-    public void ShowEvent(MatchEventVO matchEvent, MatchStateVO currentState)
+    public virtual void ShowEvent(MatchEventVO matchEvent, MatchStateVO currentState)
     {
         eventEffects?.Show(matchEvent, currentState);
         pressureBar?.Show(matchEvent);
         sequenceHandler?.Show(matchEvent, currentState);
     }
 
-    public void SetNextChance(MatchEventVO? matchEvent, MatchVO match)
+    public virtual void SetNextChance(MatchEventVO? matchEvent, MatchVO match)
     {
         if (pressureBar == null) return;
         bool? isHomeChance = null;

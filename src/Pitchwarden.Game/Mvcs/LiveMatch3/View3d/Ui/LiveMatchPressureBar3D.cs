@@ -101,11 +101,13 @@ public class LiveMatchPressureBar3D : Behaviour
         {
             var last = randomTarget;
             randomTarget = RollRandomTarget();
-            var owner = last - randomTarget > 0.3f ? false : last - randomTarget < -0.3f || randomTarget > 0.5f;
-            SetBallOwner(owner, false);
+            SetBallOwner(HomeOwnsAfter(last, randomTarget), false);
             yield return new WaitForSeconds(RerollSeconds);
         }
     }
+
+    /// <summary>A jump of more than 0.3 gives the ball to the side it jumped towards; otherwise the half decides.</summary>
+    public static bool HomeOwnsAfter(float last, float next) => last - next <= 0.3f && (last - next < -0.3f || next > 0.5f);
 
     public float RollRandomTarget()
     {
