@@ -77,7 +77,8 @@ public class LiveMatchStrengthCompareView : Platform.Mvcs.View
         if (commitmentSlider == null) return;
         // the lock holds the slider still: its own resets are no change of the manager's
         if (lockRoutine != null) return;
-        boost = commitmentSlider.Value * 0.05f * 2 + 1 - 0.05f;
+        // in float the middle gives 0.99999994 and a strength of 880 would read 879: the middle is exactly 1
+        boost = (float)(commitmentSlider.Value * 0.05 * 2 + 1 - 0.05);
         remainingTimeBeforeLock = TIME_BEFORE_LOCKING;
         if (waitRoutine == null && initialSliderValueChangeMade) waitRoutine = StartRoutine(WaitBeforeLock());
         initialSliderValueChangeMade = true;
