@@ -36,6 +36,12 @@ public sealed class BackendServerOptions
     /// <summary>Answers the developers' "cheat" event; off unless a development build turns it on.</summary>
     public bool DeveloperMode { get; init; }
 
+    /// <summary>Developers: a new account gets one letter of every type (PITCHWARDEN_SAMPLE_LETTERS=1).</summary>
+    public bool SampleLetters { get; init; } = Environment.GetEnvironmentVariable("PITCHWARDEN_SAMPLE_LETTERS") == "1";
+
+    /// <summary>Developers: the property "SystemMessage" answers a sample, "blocking", "notice" or "update" (PITCHWARDEN_SYSTEM_MESSAGE).</summary>
+    public string? SystemMessageSample { get; init; } = Environment.GetEnvironmentVariable("PITCHWARDEN_SYSTEM_MESSAGE");
+
     public static BackendServerOptions InDataFolder(string dataFolder) => new()
     {
         DatabasePath = Path.Combine(dataFolder, "backend.db"),

@@ -1,3 +1,4 @@
+using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.Home.View;
@@ -48,15 +49,21 @@ public sealed class HomeSessionTests() : SessionTest("home")
         Assert.False(home.Find(tiles + "TrainingsCampTile")!.ActiveSelf);
 
         const string club = "Page/RowClub/Tiles/Grid/";
-        Assert.Equal("0 UNREAD", Text(home, club + "InboxTile/Unread"));
+        // the welcome letters of a new club, all unread
+        var letters = Backend!.Server.World.LettersOf(binder.GetInstance<IPlayerModel>().MyPlayer!.id!.ToString()!);
+        Assert.Contains(letters, l => l.GetString("letterType") == "Welcome");
+        Assert.Equal(letters.Count + " UNREAD", Text(home, club + "InboxTile/Unread"));
         Assert.Equal(" not reached yet", Text(home, club + "TrophyTile/Label0"));
         Assert.Equal("Cup", Text(home, club + "CupTile/Headline"));
         Assert.Equal("Coming up", Text(home, club + "CupTile/Status"));
         Assert.False(home.Find(club + "OfferTile")!.ActiveSelf);
 
+        // the start-up skips the league of an unnamed club; only a slot of the day played already brings it (its
+        // results go to the league's managers), with the club's matches and its place
         const string matches = "Page/RowMatches/Tiles/Grid/";
-        Assert.False(home.Find(matches + "LastMatchTile")!.ActiveSelf);
-        Assert.True(home.Find(matches + "NextMatchTile/NextMatch/SeasonEnded")!.ActiveSelf);
+        var played = binder.GetInstance<Pitchwarden.Game.Mvcs.LiveMatch.Model.Api.IMatchModel>().GetAll().Any(m => m.isFinished);
+        Assert.Equal(played, home.Find(matches + "LastMatchTile")!.ActiveSelf);
+        Assert.Equal(!played, home.Find(matches + "NextMatchTile/NextMatch/SeasonEnded")!.ActiveSelf);
         Assert.StartsWith("Team strength ", Text(home, matches + "LineupTile/Strength"));
 
         Assert.Equal(4, home.Find("Page/RowStaff/Tiles/Grid")!.Children.Count(c => c.ActiveSelf && c.Name.StartsWith("StaffTile_", StringComparison.Ordinal)));

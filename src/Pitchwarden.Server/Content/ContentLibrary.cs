@@ -25,9 +25,10 @@ public sealed class ContentLibrary
     public static readonly string[] ShippedFiles =
     [
         "Properties/ClubPreparation.json", "Properties/FPLoanProperties.json", "Properties/League.json",
-        "Properties/SquadDynamic.json", "Properties/TacticSettings.json", "Properties/TeamSkills.json",
-        "Properties/analyticsConfiguration.json", "Properties/fieldPlayerSkillBalance.json", "Properties/formations_new.json",
-        "Properties/game.json", "Properties/matchProperties.json", "Properties/matchResultTiers.json", "Properties/season.json",
+        "Properties/SquadDynamic.json", "Properties/SystemMessage.json", "Properties/TacticSettings.json", "Properties/TeamSkills.json",
+        "Properties/analyticsConfiguration.json", "Properties/customMessages.json", "Properties/fieldPlayerSkillBalance.json",
+        "Properties/formations_new.json", "Properties/game.json", "Properties/ingameNews.json", "Properties/matchProperties.json",
+        "Properties/matchResultTiers.json", "Properties/notificationConfiguration.json", "Properties/season.json",
         "Properties/staff_new.json", "Properties/transfer.json", "PropertySets/sequences.json", "World/world.json",
     ];
 

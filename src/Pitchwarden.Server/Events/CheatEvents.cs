@@ -21,7 +21,7 @@ public sealed class CheatEvents(BackendServer server) : IRequestFeature
     public const long FriendlyAtEarliest = -600, FriendlyAtLatest = 3600;
 
     // Cheats whose state the server does not keep yet: they answer NotAvailable until their features land.
-    private static readonly HashSet<string> Waiting = ["ResetTutorial", "FinishTutorial", "UnlockTactics", "JumpToSeasonEnd"];
+    private static readonly HashSet<string> Waiting = ["ResetTutorial", "FinishTutorial", "UnlockTactics"];
 
     private readonly GSData _values = LoadValues(Path.Combine(server.Options.ContentFolder, "Cheats", "cheats.json"));
 
@@ -51,6 +51,12 @@ public sealed class CheatEvents(BackendServer server) : IRequestFeature
             case "ResetFriendlyMatch":
                 // the friendly-day mark: a new friendly may be asked for today again
                 doc.Remove("lastFriendlyMatch");
+                break;
+            case "JumpToSeasonEnd":
+                // the world first catches up, so the jump starts from now
+                WorldTask.Run(ctx, server.World);
+                server.World.JumpToSeasonEnd(ctx.UtcNow);
+                foreach (var (user, extCode, data) in server.World.TakePushes()) ctx.Push(user, extCode, data);
                 break;
             case "ResetDatabase":
                 doc = Accounts.NewPlayerState(userId, doc.GetString("deviceId") ?? "", ctx.NowMs, server.World.Content.StartMoney, server.World.Content.StartCoins);

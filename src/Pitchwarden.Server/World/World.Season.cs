@@ -1,4 +1,5 @@
 using Pitchwarden.Platform.Backend;
+using Pitchwarden.Server.Events;
 using Pitchwarden.Server.Store;
 
 namespace Pitchwarden.Server.World;
@@ -12,8 +13,11 @@ public sealed partial class World
     /// </summary>
     private void EndSeason(string seasonId, GSData season, DateTime at, DateTime now)
     {
+        // Waiting here for their features: the clubs' season-end budgets (taxes on the season result, the next
+        // season's opening budget) and the sponsoring payouts, once the world keeps budgets and sponsorships.
         season.Set("isFinished", true).Set("isStarted", true);
         Seasons.Put(seasonId, season);
+        var managedClubs = new List<string>();
         foreach (var (leagueId, league) in Leagues.Find("_season", seasonId, 100_000))
         {
             // a season's statistics are those of its leagues; the older seasons' stay unread
@@ -28,6 +32,7 @@ public sealed partial class World
             if (rows.Any(r => (r.GetInt("rank") ?? 0) == 0)) Rank(rows);
             league.Set("statistics", rows.Cast<object?>().ToList()).Set("isFinished", true);
             Leagues.Put(leagueId, league);
+            PushToLeagueManagers(league, LeagueFinishedMessage, Out(league)!);
             foreach (var row in rows)
             {
                 if (Id(row, "clubId") is not { } clubId || Clubs.Get(clubId) is not { } club) continue;
@@ -45,6 +50,8 @@ public sealed partial class World
                     .Set("isChampion", rank == 1).Set("trophies", trophies);
                 club.Remove("_league");
                 Clubs.Put(clubId, club);
+                WriteLeagueEndLetters(leagueId, clubId, rank, step.Step, newStep);
+                if (club.GetString("playerId") is { Length: > 0 }) managedClubs.Add(clubId);
             }
         }
 
@@ -52,6 +59,31 @@ public sealed partial class World
 
         var next = NewSeason((_current.GetInt("seasonNumber") ?? 1) + 1, SeasonPlanner.NextLocalMidnight(now > at ? now : at, _zone), now);
         FormLeagues(next, now);
+        // the managers hear of their clubs' new step and last season's rank, then of the season's end
+        foreach (var clubId in managedClubs)
+            if (Clubs.Get(clubId) is { } club) _pushes.Add((club.GetString("playerId")!, ClubUpdatedMessage, Out(club)!));
+        AnnounceSeason(seasonId);
+    }
+
+    /// <summary>
+    /// The developers' jump: the season's remaining slots are played now, then it ends now; the next season starts at
+    /// the next local midnight.
+    /// </summary>
+    public void JumpToSeasonEnd(DateTime now)
+    {
+        CheckContent();
+        Op(() =>
+        {
+            if (_current.GetString("seasonId") is not { } seasonId || Seasons.Get(seasonId) is not { } season)
+                throw BackendException.Error("The world has no season yet");
+            if (season.GetBoolean("isStarted") != true) StartSeason(seasonId, season);
+            var slots = season.GetLongList("matchSlots") ?? new List<long>();
+            var next = _current.GetInt("nextSlot") ?? 0;
+            for (var slot = next; slot < slots.Count; slot++) SettleSlot(seasonId, slot, null);
+            _current.Set("nextSlot", slots.Count);
+            if (next < slots.Count) AnnounceLeagues(seasonId, LeagueUpdatedMessage);
+            EndSeason(seasonId, Seasons.Get(seasonId)!, now, now);
+        });
     }
 
     // one per player who played in the league: far above a league's squads and the players who joined them
@@ -67,7 +99,8 @@ public sealed partial class World
             var managed = player.GetString("playerId") is { Length: > 0 };
             var age = Content.YearMs > 0 ? (int)Math.Floor((atMs - (player.GetLong("birthTime") ?? atMs)) / Content.YearMs) : player.GetInt("age") ?? 0;
             var remaining = (player.GetInt("contractRemainingDuration") ?? 0) - 1;
-            if (age >= (player.GetInt("maxAge") ?? int.MaxValue))
+            var maxAge = player.GetInt("maxAge") ?? int.MaxValue;
+            if (age >= maxAge)
             {
                 Leave(pid, player, managed, "unknown", atMs);
                 touched.Add(clubId);
@@ -75,6 +108,7 @@ public sealed partial class World
             }
             if (remaining <= 0 && managed)
             {
+                WritePlayerLetter("FieldplayerContractExpired", pid, player);
                 Leave(pid, player, true, "fieldplayer_contract_expired", atMs);
                 touched.Add(clubId);
                 continue;
@@ -87,6 +121,10 @@ public sealed partial class World
             }
             player.Set("contractRemainingDuration", remaining).Set("age", age);
             PutPlayer(pid, player);
+            if (managed && maxAge != int.MaxValue && age == maxAge - 1) WritePlayerLetter("FieldPlayerWillRetire", pid, player);
+            else if (managed && remaining == 1)
+                WritePlayerLetter("FieldplayerWillLeave", pid, player,
+                    new GSData().Set("leavingFieldPlayers", new List<object?> { player.GetString("lastName") ?? "" }));
             if (managed) PushToManager(player, "fieldPlayerUpdated", Out(player)!);
         }
         foreach (var clubId in touched)
@@ -152,7 +190,7 @@ public sealed partial class World
                         }
                         else group.Add(NewComputerClub(step, now));
                     }
-                    NewLeague(season, step, group, now);
+                    WriteLeagueStartLetters(NewLeague(season, step, group, now).Id);
                 }
             }
             // leagues without a manager's club are not formed again

@@ -22,7 +22,6 @@ public sealed partial class World
             var nowMs = Ms(now);
             var done = 0;
             var duration = (long)Content.ApplyGameSpeed(Content.MatchDuration);
-            var listings = Listings.All().Select(l => (l.Id, End: l.Doc.GetLong("endTime") ?? 0)).ToList();
             while (done < maxEvents)
             {
                 if (_current.GetString("seasonId") is not { } seasonId || Seasons.Get(seasonId) is not { } season) break;
@@ -32,8 +31,9 @@ public sealed partial class World
                 var candidates = new List<(long Time, int Kind)>();
                 if (season.GetBoolean("isStarted") != true) candidates.Add((start, 0));
                 if (next < slots.Count) candidates.Add((slots[next] + duration, 1));
-                var listing = listings.OrderBy(l => l.End).ThenBy(l => l.Id, StringComparer.Ordinal).FirstOrDefault();
-                if (listing.Id != null) candidates.Add((listing.End, 2));
+                // the market's next end from the index: every request passes here, so it reads one row, not the market
+                var listing = Listings.Lowest("endTime");
+                if (listing is { } l) candidates.Add((l.Value, 2));
                 if (next >= slots.Count) candidates.Add((season.GetLong("endTime") ?? 0, 3));
                 var (time, kind) = candidates.Where(c => c.Time <= nowMs).OrderBy(c => c.Time).ThenBy(c => c.Kind).FirstOrDefault((long.MaxValue, -1));
                 if (kind < 0) break;
@@ -43,15 +43,13 @@ public sealed partial class World
                     case 1:
                         SettleSlot(seasonId, next, null);
                         _current.Set("nextSlot", next + 1);
+                        AnnounceLeagues(seasonId, LeagueUpdatedMessage);
                         break;
                     case 2:
-                        listings.Remove(listing);
-                        foreach (var relisted in EndListing(listing.Id!, time))
-                            listings.Add((relisted, Listings.Get(relisted)?.GetLong("endTime") ?? long.MaxValue));
+                        EndListing(listing!.Value.Id, time);
                         break;
                     case 3:
                         EndSeason(seasonId, season, Utc(time), now);
-                        listings = Listings.All().Select(l => (l.Id, End: l.Doc.GetLong("endTime") ?? 0)).ToList();
                         break;
                 }
                 done++;
@@ -69,6 +67,8 @@ public sealed partial class World
             league.Set("isStarted", true);
             Leagues.Put(id, league);
         }
+        AnnounceLeagues(seasonId, LeagueStartedMessage);
+        AnnounceSeason(seasonId);
     }
 
     // ---- matches ----
@@ -163,12 +163,14 @@ public sealed partial class World
         row.Set("goalDiff", row.GetInt("goalsShot")!.Value - row.GetInt("goalsReceived")!.Value);
     }
 
-    /// <summary>Rank by points, goal difference, goals, then club id.</summary>
+    /// <summary>Rank by points, goal difference, goals, then club id; the rows are kept in rank order, as clients show them.</summary>
     public static void Rank(List<GSData> rows)
     {
         var order = rows.OrderByDescending(r => r.GetInt("points") ?? 0).ThenByDescending(r => r.GetInt("goalDiff") ?? 0)
             .ThenByDescending(r => r.GetInt("goalsShot") ?? 0).ThenBy(r => Id(r, "clubId") ?? "", StringComparer.Ordinal).ToList();
         for (var i = 0; i < order.Count; i++) order[i].Set("rankBefore", order[i].GetInt("rank") ?? 0).Set("rank", i + 1);
+        rows.Clear();
+        rows.AddRange(order);
     }
 
     private (double Average, List<(string Id, string Position)> Players) Eleven(string clubId)

@@ -13,11 +13,14 @@ namespace Pitchwarden.Server.World;
 /// request's transaction, so a failure leaves nothing behind.
 /// </summary>
 /// <remarks>
-/// Waiting for later issues, all in this list: the pushes of changed clubs, leagues, seasons and matches
-/// (from <c>SettleSlot</c>, <c>EndListing</c>, <c>EndSeason</c> and <c>CreateForAccount</c>; players who change or
-/// leave by themselves and lineups rebuilt after they left are pushed, see <c>TakePushes</c>; the market's steps return
+/// Waiting for later issues, all in this list: the pushes of changed matches and clubs (from <c>SettleSlot</c>,
+/// <c>EndListing</c> and <c>CreateForAccount</c>; leagues, seasons and the clubs at a season's end are pushed, and so
+/// are players who change or leave by themselves and lineups rebuilt after they left, see <c>TakePushes</c>; the market's steps return
 /// theirs, see <c>WorldPush</c>), among them "fieldPlayerOfferRemoved" when a listing ends by time; the buildings'
-/// ticket revenue in <c>MatchRewards</c>; the cups' matches; and the events that read this API.
+/// ticket revenue in <c>MatchRewards</c>; the cups' matches; the season-end budgets and sponsoring (see
+/// <c>EndSeason</c>); the events that read this API; and the letters of the other features (negotiations, transfers
+/// and loans, youth academy, budget, rewards, scouting, cups, inventory, injuries and suspensions), each written with
+/// <c>WriteLetter</c> where its feature moves the world.
 /// </remarks>
 public sealed partial class World
 {
@@ -52,6 +55,10 @@ public sealed partial class World
         TacticInstances = store.Collection("tacticSettings");
         Snapshots = store.Collection("matchSnapshots");
         Bets = store.Collection("bets");
+        Tasks = store.Collection("tasks");
+        TaskSubscriptions = store.Collection("taskSubscriptions");
+        Letters = store.Collection("letters");
+        _clock = () => DateTime.SpecifyKind(options.UtcNow(), DateTimeKind.Utc);
         MarketValue = MarketValueFormula.FromBalancing(library.Property("fieldPlayerSkillBalance"));
         _starThresholds = library.Property("fieldPlayerSkillBalance")?.GetFloatList("potential") ?? new List<float>();
         if (MarketValue == null && Content.Error == null) Content.Fail("the property 'fieldPlayerSkillBalance' has no readable market-value formula");
@@ -75,6 +82,8 @@ public sealed partial class World
     internal DocumentCollection TacticInstances { get; }
     internal DocumentCollection Snapshots { get; }
     internal DocumentCollection Bets { get; }
+    internal DocumentCollection Tasks { get; }
+    internal DocumentCollection TaskSubscriptions { get; }
     internal MarketValueFormula? MarketValue { get; }
 
     /// <summary>Test hook: called at the stages of account creation, so a test can make one fail.</summary>
@@ -143,6 +152,15 @@ public sealed partial class World
     private T Op<T>(Func<T> work) => Op(State(), work);
 
     private T Op<T>(GSData state, Func<T> work)
+    {
+        _opDepth++;
+        try { return OuterOp(state, work); }
+        finally { _opDepth--; }
+    }
+
+    private int _opDepth;
+
+    private T OuterOp<T>(GSData state, Func<T> work)
     {
         _current = state;
         var before = _current.JSON;

@@ -126,6 +126,25 @@ public sealed class FieldPlayerEventTests : IDisposable
     }
 
     [Theory]
+    [InlineData(null, null, null)]
+    [InlineData("striker", 30L, null)]
+    [InlineData("goalkeeper", null, 2L)]
+    [InlineData(null, 99L, null)]
+    public void The_indexed_search_finds_what_a_look_at_every_player_finds(string? position, long? strengthMin, long? starsMin)
+    {
+        var result = Event("searchFieldPlayers", new GSData().Set("realmId", Realm()).Set("query", Query(position, strengthMin, null, starsMin)))
+            .GetGSData("scriptData")!.GetGSDataList("result")!.Select(p => WorldFixture.Ref(p, "_id")!).ToList();
+        var expected = _f.Server.Store.InTransaction(() => _f.World.Players.All())
+            .Where(p => p.Doc.GetString("_club") is { } c && c != _clubId)
+            .Where(p => position == null || p.Doc.GetString("bestPosition") == position)
+            .Where(p => strengthMin == null || (position == null ? p.Doc.GetDouble("strength") : p.Doc.GetGSData("positionValues")!.GetDouble(position)) >= strengthMin)
+            .Where(p => starsMin == null || _f.World.StarsOf(p.Doc) >= starsMin)
+            .OrderByDescending(p => p.Doc.GetDouble("strength") ?? 0).ThenBy(p => p.Id, StringComparer.Ordinal)
+            .Take(Server.World.World.MaxSearchResults).Select(p => p.Id).ToList();
+        Assert.Equal(expected, result);
+    }
+
+    [Theory]
     [InlineData("max below min")]
     [InlineData("strength above 99")]
     [InlineData("unknown position")]

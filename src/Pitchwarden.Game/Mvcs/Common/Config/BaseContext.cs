@@ -85,13 +85,17 @@ using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Login.Service.Api;
 using Pitchwarden.Game.Mvcs.Login.Service.Impl;
 using Pitchwarden.Game.Mvcs.Notification.Service.Api;
-using Pitchwarden.Game.Mvcs.Notification.Service.Mock;
+using Pitchwarden.Game.Mvcs.Notification.Config;
+using Pitchwarden.Game.Mvcs.Notification.Controller;
+using Pitchwarden.Game.Mvcs.Notification.Service.Impl;
 using Pitchwarden.Game.Mvcs.Player.Controller;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Player.Model.Impl;
 using Pitchwarden.Game.Mvcs.Player.Service.Api;
 using Pitchwarden.Game.Mvcs.Player.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Player.Service.Mock;
+using Pitchwarden.Game.Mvcs.Season.Config;
+using Pitchwarden.Game.Mvcs.Season.Controller;
 using Pitchwarden.Game.Mvcs.Season.Model.Api;
 using Pitchwarden.Game.Mvcs.Season.Model.Impl;
 using Pitchwarden.Game.Mvcs.Shop.Model.Api;
@@ -192,7 +196,7 @@ public abstract class BaseContext : Context
      *   (after LoadPlayerSignal);
      *   LoadLoansByClubAndSeasonSignal
      *   (after LoadFieldPlayerTrainingInstancesSignal); TutorialFinishedSignal
-     *   (before CleanupTutorialSignal); LoadSeasonSignal, SeasonUpdatedSignal (after LeagueFinishedSignal);
+     *   (before CleanupTutorialSignal);
      *   LoadBuildingInstanceSignal, BuildingInstanceUpdatedSignal, BuildingInstanceFinishedSignal,
      *   BuildingSkinsUpdatedSignal, AchievementCategoriesUpdatedSignal, AchievementProgressUpdatedSignal,
      *   UnlockAchievementSignal, AchievementUnlockedSignal, AchievementEarnedSignal (before
@@ -200,8 +204,8 @@ public abstract class BaseContext : Context
      *   SponsoringInstanceUpdatedSignal, SponsorshipsUpdatedSignal, SponsoringInstanceDeletedSignal
      *   (before LoadFormerFieldPlayersSignal); and after it
      *   AvailableBoosterPacksUpdatedSignal through SetProductFirstSeenSignal (inventory, employer, club preparation,
-     *   team skills, tournament, products) before OpenShopSignal, and RegisterPushnotificationsSignal through
-     *   SendAdLetterSignal (push registration, fans, tiers, trainings, ads) after it.
+     *   team skills, tournament, products) before OpenShopSignal, and the rows after UnregisterPushnotificationsSignal
+     *   through SendAdLetterSignal (fans, tiers, trainings, ads) after it.
      * - services: every row but ITimeZoneService, IFacebookService, IBackendService, IAuthenticationService,
      *   ITimeService and ILocalizationService (both columns), IGooglePlayAuthService and the real IPlayerService.
      *   Real: IAdsService (before ITimeZoneService), the rows from after IGooglePlayAuthService to
@@ -305,6 +309,9 @@ public abstract class BaseContext : Context
         SharedSignal<CleanupTutorialSignal>();
         SharedSignal<LeagueUpdatedSignal>();
         SharedSignal<LeagueFinishedSignal>();
+        SharedSignal<LoadSeasonSignal>();
+        SharedSignal<BootstrapLoadSeasonAndBudgetSignal>();
+        SharedSignal<SeasonUpdatedSignal>();
         SharedSignal<SwitchMenuSignal>();
         SharedSignal<SwitchMenuBackSignal>();
         SharedSignal<QuitGameSignal>();
@@ -330,6 +337,8 @@ public abstract class BaseContext : Context
         SharedSignal<EmployeesUpdatedSignal>();
         SharedSignal<EmployerInstanceUpdatedSignal>();
         SharedSignal<EmployerInstanceDeletedSignal>();
+        SharedSignal<RegisterPushnotificationsSignal>();
+        SharedSignal<UnregisterPushnotificationsSignal>();
     }
 
     protected void BindFirstContextServices()
@@ -339,10 +348,10 @@ public abstract class BaseContext : Context
         else Shared<IMatchSequenceService, GameSparksMatchSequenceService>();
         if (isMockContext)
         {
-            // The mock-session loaders report to analytics and schedule notifications; with no real services in a
-            // mock session they get stand-ins that only take note.
+            // The mock-session loaders report to analytics; with no real services in a mock session they get a
+            // stand-in that only takes note. Notifications are the device's in every session.
             Shared<IAnalyticsService, RecordingAnalyticsService>();
-            Shared<INotificationService, RecordingNotificationService>();
+            Shared<INotificationService, NotificationService>();
             Shared<IPlayerService, MockPlayerService>();
             Shared<IClubService, MockClubService>();
             Shared<IBackendService, MockBackendService>();
@@ -372,8 +381,7 @@ public abstract class BaseContext : Context
         Shared<IAnalyticsService, AnalyticsService>();
         Shared<IAnalyticsStorageService, AnalyticsStorageService>();
         Shared<IGooglePlayAuthService, GooglePlayGamesService>();
-        // the device's notifications are a stand-in that writes each call to notifications.log
-        Shared<INotificationService, RecordingNotificationService>();
+        Shared<INotificationService, NotificationService>();
         Shared<IBackendService, GameSparksService>();
         Shared<IPlayerService, PlayerService>();
         Shared<IClubService, ClubService>();
@@ -406,6 +414,9 @@ public abstract class BaseContext : Context
         CommandBinder.Bind<RegisterFanSignal>().To<RegisterFanCommand>();
         CommandBinder.Bind<LoadFanBonusSignal>().To<LoadFanBonusCommand>();
         CommandBinder.Bind<LeagueUpdatedSignal>().To<LoadMatchesByLeagueCommand>();
+        CommandBinder.Bind<RegisterPushnotificationsSignal>().To<RegisterPushnotificationsCommand>();
+        CommandBinder.Bind<UnregisterPushnotificationsSignal>().To<UnregisterPushnotificationsCommand>();
+        CommandBinder.Bind<LoadSeasonSignal>().To<LoadSeasonCommand>();
         if (!isMockContext) BindFirstContextMatchCommands();
         BindFirstContextSessionCommands();
     }

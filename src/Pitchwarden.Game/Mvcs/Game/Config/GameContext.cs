@@ -1,6 +1,24 @@
 using Pitchwarden.Game.Mvcs.MatchPreparation.Model.Api;
 using Pitchwarden.Game.Mvcs.MatchPreparation.Model.Impl;
 using Pitchwarden.Game.Mvcs.Club.Controller;
+using Pitchwarden.Game.Mvcs.Common.Model;
+using Pitchwarden.Game.Mvcs.Fan.Controller;
+using Pitchwarden.Game.Mvcs.Inbox.Config;
+using Pitchwarden.Game.Mvcs.Inbox.Controller;
+using Pitchwarden.Game.Mvcs.Inbox.Model.Api;
+using Pitchwarden.Game.Mvcs.Inbox.Model.Impl;
+using Pitchwarden.Game.Mvcs.Inbox.Service.Api;
+using Pitchwarden.Game.Mvcs.Inbox.Service.Mock;
+using Pitchwarden.Game.Mvcs.IngameNews.Config;
+using Pitchwarden.Game.Mvcs.IngameNews.Controller;
+using Pitchwarden.Game.Mvcs.IngameNews.Model.Vo;
+using Pitchwarden.Game.Mvcs.IngameNews.Service.Api;
+using Pitchwarden.Game.Mvcs.IngameNews.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.IngameNews.Service.Mock;
+using Pitchwarden.Game.Mvcs.League.Controller;
+using Pitchwarden.Game.Mvcs.Notification.Controller;
+using Pitchwarden.Game.Mvcs.Staff.Controller;
+using Pitchwarden.Game.Mvcs.Timer.Controller;
 using Pitchwarden.Game.Mvcs.City.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Controller;
@@ -12,6 +30,7 @@ using Pitchwarden.Game.Mvcs.Help.Config;
 using Pitchwarden.Game.Mvcs.Help.View;
 using Pitchwarden.Game.Mvcs.Lineup.Config;
 using Pitchwarden.Game.Mvcs.Lineup.Controller;
+using Pitchwarden.Game.Mvcs.Season.Controller;
 using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
 using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
@@ -57,7 +76,7 @@ public class GameContext : BaseContext
      *   SystemMessageView; TrainingsCampSpawnView; TrainingsCampView; InventoryLeftListView;
      *   InventoryLeftListFactoryView; TutorialChapterView; SpecialOfferView.
      *   ForeignSquadLinkView → ForeignSquadLinkMediator (needs the club renderer of the list framework);
-     *   DynamicHeadlineChangedNotifier (needs LeagueTableView). ShopMenuLinkMediator clears the manager's last
+     *   ShopMenuLinkMediator clears the manager's last
      *   touched advert (IInAppAdAttributionModel.ResetInAppAdData) before its design event once the model exists.
      *   The city opens the home screen ("Prefabs/Menus/HomeContext", sub-screen "home") or club creation
      *   ("Prefabs/Menus/ClubCreationContext") after its intro; until they exist the start page stands in (CityMediator).
@@ -68,25 +87,26 @@ public class GameContext : BaseContext
      *   ClosedBuildingHeaderViewSignal and SetBuildingSkinSignal, ReconnectSignal → LoadBuildingInstancesCommand,
      *   SetBuildingSkinSignal → SetBuildingSkinCommand; until BuildingView lands a tap flies there (CityBuildingTap).
      * - models: IDailyLoginBonusModel, IModel<RumorVO>, IModel<TrainingsCampVO> (local),
-     *   IModel<TrainingsCampTimeSlotsVO>, IModel<IngameNewsVO>, IDailyGiftModel.
+     *   IModel<TrainingsCampTimeSlotsVO>, IDailyGiftModel.
      * - services, concrete: every row (IBudgetService ... IDailyGiftService). Mock: MockBudgetService,
-     *   MockBudgetTransactionsService, MockInboxService, MockDailyLoginBonusService,
+     *   MockBudgetTransactionsService, MockDailyLoginBonusService,
      *   MockRumorService.
      * - signals: SendClubOfferSignal (after SetFieldPlayerTransferListStateSignal);
      *   LoadCurrentBudgetSignal through the signal before LoadSquadDynamicSignal,
      *   StartTutorialStepSignal, TutorialInstanceUpdatdedSiganl, FinishTutorialStepSignal, TutorialStepReadSignal
      *   (after HideCitySignal); FinishTutorialChapterSignal through
      *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); RequireSpecialOfferOverlaySignal through
-     *   ConsumeItemSignal, AcceptAppearanceSignal (after ValidateUserRatingSignal); IngameNewsUpdatedSignal (after
-     *   ShowSquadByClubSignal);
+     *   ConsumeItemSignal, AcceptAppearanceSignal (after ValidateUserRatingSignal);
      *   MarkFieldPlayerToLoanSignal, DailyGiftInstanceUpdatedSignal, BudgetPropertiesUpdatedSignal (after
      *   ExecuteBackendTasksSignal). ShowAdSignal moves to the session's table with ShowAdCommand.
      * - feature contexts (transfer market, transfer overview, player detail): LoadMyNegotiationsSignal →
      *   GetMyNegotiationsCommand and LoadDirectNegotiationCountForClubSignal → LoadTransferTrackingCommand; the
      *   start-up's transfer configuration also goes to OfferRangeUtil.transferConfiguration once the offer ranges exist.
-     * - commands: chain 1 (after ValidateClubNameCommand) ValidatePushRegistrationCommand, LoadBudgetPropertiesCommand,
-     *   LoadIngameNewsCommand, LoadRumorsCommand (in sequence, bound now with the steps that exist); chains 2 to 35
-     *   and 37 to 43, 45, 46 with their commands; chain 6 runs StartLeagueCommand and LoadSeasonCommand at once.
+     * - commands: chain 1: LoadBudgetPropertiesCommand (after ValidatePushRegistrationCommand), LoadRumorsCommand
+     *   (last); chain 2: LoadTournamentConfigurationCommand, LoadCurrentTournamentCommand,
+     *   LoadMyClubTournamentStatisticsCommand (after LoadLeagueCommand), LoadCurrentBudgetCommand (before
+     *   LoadIngameNewsCommand), LoadRumorsCommand (after it), LoadAchievementsCommand (before LoadInboxCommand); both
+     *   bound now with the steps that exist; chains 3 to 5, 7 to 12, 15 to 35 and 37 to 43, 45, 46 with their commands.
      */
     protected override void mapBindings()
     {
@@ -121,6 +141,9 @@ public class GameContext : BaseContext
         Shared<INegotiationModel, NegotiationModel>();
         Shared<IDirectTransferModel, DirectTransferModel>();
         Shared<IMatchPreparationModel, MatchPreparationModel>();
+        Shared<IModel<IngameNewsVO>, BaseModel<IngameNewsVO>>();
+        // a session started without the login scene has no letter model of the login's yet
+        if (InjectionBinder.GetBinding<ILetterModel>() == null) Shared<ILetterModel, LetterModel>();
     }
 
     protected virtual void BindServices()
@@ -129,15 +152,18 @@ public class GameContext : BaseContext
         else BindConcreteContextServices();
     }
 
-    /// <summary>The mock services: the negotiation service; the others of the list above wait for their features.</summary>
+    /// <summary>The mock services: negotiations, inbox and news; the others of the list above wait for their features.</summary>
     protected virtual void BindMockServices()
     {
         Shared<INegotiationService, MockNegotiationService>();
+        Shared<IInboxService, MockInboxService>();
+        Shared<IIngameNewsService, MockIngameNewsService>();
     }
 
     protected virtual void BindConcreteContextServices()
     {
         Shared<INegotiationService, GameSparksNegotiationService>();
+        Shared<IIngameNewsService, GameSparksIngameNewsService>();
     }
 
     protected virtual void BindSignals()
@@ -165,6 +191,11 @@ public class GameContext : BaseContext
         SharedSignal<CloseOverlaySignal>();
         SharedSignal<ValidateUserRatingSignal>();
         SharedSignal<ShowSquadByClubSignal>();
+        SharedSignal<IngameNewsUpdatedSignal>();
+        // the login's letter signals, for a session started without it
+        if (InjectionBinder.GetBinding<LetterRecievedSignal>() == null) SharedSignal<LetterRecievedSignal>();
+        if (InjectionBinder.GetBinding<SystemMessageAvailableSignal>() == null) SharedSignal<SystemMessageAvailableSignal>();
+        if (InjectionBinder.GetBinding<RemoveBlockingSystemMessageSignal>() == null) SharedSignal<RemoveBlockingSystemMessageSignal>();
         SharedSignal<AbortNegotiationSignal>();
         SharedSignal<NegotiationUpdatedSignal>();
         InjectionBinder.Bind<ExecuteBackendTasksSignal>().ToSingleton();
@@ -176,7 +207,8 @@ public class GameContext : BaseContext
 
     protected virtual void BindCommands()
     {
-        CommandBinder.Bind<InitContextSignal>().InSequence().To<ValidateClubNameCommand>();
+        CommandBinder.Bind<InitContextSignal>().InSequence().To<ValidateClubNameCommand>().To<ValidatePushRegistrationCommand>()
+            .To<LoadIngameNewsCommand>();
         CommandBinder.Bind<NamePlayerSignal>().To<NamePlayerCommand>();
         CommandBinder.Bind<ValidateUserRatingSignal>().To<ValidateAppRatingCommand>();
         CommandBinder.Bind<ExecuteBackendTasksSignal>().To<ExecuteBackendTasksCommand>();
@@ -191,8 +223,17 @@ public class GameContext : BaseContext
         CommandBinder.Bind<SetFieldPlayerSellableStateSignal>().To<SetFieldPlayerSellableStateCommand>();
         CommandBinder.Bind<LoadDirectTransferCountSignal>().To<LoadTransferTrackingCountCommand>();
         CommandBinder.Bind<LoadLineupByClubSignal>().To<LoadFormationsCommand>().To<LoadLineupByClubCommand>().InSequence();
+        CommandBinder.Bind<LoadInboxSignal>().To<LoadInboxCommand>();
+        CommandBinder.Bind<LetterRecievedSignal>().To<LetterRecievedCommand>();
         CommandBinder.Bind<LoadTeamSkillsSignal>().To<LoadTeamSkillsCommand>();
         CommandBinder.Bind<SetTeamSkillForLineupSignal>().To<SetTeamSkillForLineupCommand>();
+        // the backend started a league: it becomes current and its season loads, side by side
+        CommandBinder.Bind<StartLeagueSignal>().To<StartLeagueCommand>().To<LoadSeasonCommand>().InParallel();
+        // back online: the manager's data again, the current league afresh (the chain's other rows wait with their features)
+        CommandBinder.Bind<ReconnectSignal>().InSequence().To<LoadServerTimeCommand>().To<LoadPlayerCommand>().To<LoadFriendsCommand>()
+            .To<LoadMyClubCommand>().To<LoadFieldPlayerCommand>().To<LoadFieldPlayerStatisticsCommand>().To<LoadMyLineupCommand>()
+            .To<UnsetCurrentLeagueCommand>().To<LoadLeagueCommand>().To<LoadEmployerInstancesCommand>().To<LoadIngameNewsCommand>()
+            .To<LoadSystemMessageCommand>().To<LoadTransfersCommand>().To<LoadInboxCommand>().To<LoadFanBonusCommand>();
         // No advert is ever due on this desktop until the shop brings its advert command.
         CommandBinder.Bind<ShowAdSignal>().To<NoAdvertDueCommand>();
     }

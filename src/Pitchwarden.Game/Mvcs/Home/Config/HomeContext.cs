@@ -17,6 +17,8 @@ using Pitchwarden.Game.Mvcs.SquadDynamic.View;
 using Pitchwarden.Game.Mvcs.Staff.View;
 using Pitchwarden.Platform.Mvcs;
 
+using Pitchwarden.Game.Mvcs.IngameNews.View;
+
 namespace Pitchwarden.Game.Mvcs.Home.Config;
 
 /// <summary>
@@ -33,22 +35,22 @@ public class HomeContext : MenuContext
      * Rows and inputs that wait for their features, in table order; each lands here in its place:
      * - views (rows 2, 10, 13, 15, 16, 18, 20, 22 to 24, 29 to 31, 33): TrainingsCampTileView → TrainingsCampTileMediator
      *   (needs ShowTrainingsCampPrefabSignal, TrainingsCampTimeSlotsLoadedSignal, TrainingCampUtil);
-     *   LeagueTableView → LeagueMediator as ILeagueView; BudgetView → BudgetMediator; FieldPlayerTrainingPreviewView → FieldPlayerTrainingPreviewMediator;
+     *   BudgetView → BudgetMediator; FieldPlayerTrainingPreviewView → FieldPlayerTrainingPreviewMediator;
      *   ClubPreparationPreviewView → ClubPreparationPreviewMediator (its tile's builder is the preparation screen's own);
      *   SponsoringPreviewView → SponsoringPreviewMediator; LeaderBoardView → LeaderBoardMediator; RumorsNewsView →
      *   RumorsNewsMediator; LeaderBoardNpcView →
      *   LeaderBoardNpcMediator; GameAnalyticsRankingView → GameAnalyticsRankingMediator; ForeignSquadLinkView →
-     *   ForeignSquadLinkMediator as IMenuLinkView; IngameNewsListView → IngameNewsListMediator; FanView → FanMediator.
+     *   ForeignSquadLinkMediator as IMenuLinkView; FanView → FanMediator.
      *   Their tiles have their places in HomeTemplate.WaitingTiles.
      * - signals: LoadDailyLoginBonusInstanceSignal moves to the game context with its chain.
      * - commands: LoadDailyGiftSignal → LoadDailyGiftCommand.
      * - tile inputs (public static hooks until their models and signals exist): ClubStatusMediator.BuildingRankValues
      *   (IModel<BuildingInstanceVO>, BuildingInstanceUpdatedSignal), its trainings-camp button and time-slot load;
-     *   InboxPreviewMediator.Inbox (ILetterModel); TransferPreviewMediator: SeasonUpdatedSignal; TournamentPreviewMediator: ITournamentModel.Current, TournamentUpdatedSignal;
+     *   TournamentPreviewMediator: ITournamentModel.Current, TournamentUpdatedSignal;
      *   YouthAcademyPreviewMediator: IModel<YouthPlayerVO>, YouthPlayersUpdatedSignal;
      *   LineupPreviewMediator.TutorialRunning (ITutorialModel), TutorialInstanceUpdatdedSiganl;
      *   MatchPreperationPreviewMediator: TrainingInstanceUpdatedSignal; OfferAdMediator: IProductModel, the
-     *   special offer, ProductsUpdatedSignal, ProductUpdatedSignal, SeasonUpdatedSignal, LoadProductImagesSignal,
+     *   special offer, ProductsUpdatedSignal, ProductUpdatedSignal, LoadProductImagesSignal,
      *   RequireSpecialOfferOverlaySignal; the match queries of HomeMatchQueries move to IMatchModel.
      */
     protected override void BindMediators()
@@ -61,6 +63,7 @@ public class HomeContext : MenuContext
         MediationBinder.Bind<MatchResultView>().To<MatchResultMediator>().ToAbstraction<IMenuLinkView>();
         MediationBinder.Bind<NextMatchView>().To<NextMatchMediator>().ToAbstraction<IMatchView>();
         MediationBinder.Bind<InboxPreviewView>().To<InboxPreviewMediator>();
+        MediationBinder.Bind<IngameNewsListView>().To<IngameNewsListMediator>();
         MediationBinder.Bind<NextMatchLiveMatchSwitchView>().To<NextMatchMediator>().ToAbstraction<IMatchView>();
         MediationBinder.Bind<LiveMatchLinkView>().To<LiveMatchLinkMediator>().ToAbstraction<IMatchView>();
         MediationBinder.Bind<SquadDynamicPreviewView>().To<SquadDynamicPreviewMediator>();
@@ -73,6 +76,8 @@ public class HomeContext : MenuContext
         MediationBinder.Bind<TournamentPreviewView>().To<TournamentPreviewMediator>();
         MediationBinder.Bind<YouthAcademyPreviewView>().To<YouthAcademyPreviewMediator>();
         MediationBinder.Bind<LeagueStepView>().To<LeagueStepMediator>();
+        MediationBinder.Bind<Pitchwarden.Game.Mvcs.League.View.LeagueTableView>().To<Pitchwarden.Game.Mvcs.League.View.LeagueMediator>()
+            .ToAbstraction<Pitchwarden.Game.Mvcs.League.View.ILeagueView>();
         MediationBinder.Bind<MatchPreparationView>().To<MatchPreparationMediator>();
     }
 

@@ -1,8 +1,12 @@
 using System.Numerics;
 using Pitchwarden.Game.Mvcs.Club.View;
+using Pitchwarden.Game.Mvcs.ClubPreparation.View;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.MatchPreparation.View;
+using Pitchwarden.Game.Mvcs.MatchSchedule.View;
+using Pitchwarden.Game.Mvcs.Squad.View;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
+using Pitchwarden.Game.Mvcs.IngameNews.View;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.SquadDynamic.View;
 using Pitchwarden.Game.Mvcs.Staff.View;
@@ -39,15 +43,15 @@ public static class HomeTemplate
 
     /// <summary>
     /// The places of the tiles later features fill, by row; each is built inactive, and its feature puts its view
-    /// on it and activates it: league table, budget, player training, club preparation,
-    /// sponsoring, leaderboard and its challenger, rumours, fans, in-game news, ratings.
+    /// on it and activates it:
+    /// budget, player training, club preparation, sponsoring, leaderboard and its challenger, rumours, fans, ratings.
     /// </summary>
     public static readonly (string row, string name)[] WaitingTiles =
     [
-        ("RowMatches", "ClubPreparationTile"), ("RowMatches", "LeagueTableTile"),
+        ("RowMatches", "ClubPreparationTile"),
         ("RowSquad", "PlayerTrainingTile"),
         ("RowClub", "BudgetTile"), ("RowClub", "SponsoringTile"), ("RowClub", "LeaderBoardTile"), ("RowClub", "LeaderBoardNpcTile"),
-        ("RowClub", "RumorsNewsTile"), ("RowClub", "IngameNewsTile"), ("RowClub", "FanTile"), ("RowClub", "RatingTile"),
+        ("RowClub", "RumorsNewsTile"), ("RowClub", "FanTile"), ("RowClub", "RatingTile"),
     ];
 
     public static Prefab Prefab() => Prefabs.GetOrRegister(Path, Build);
@@ -170,7 +174,7 @@ public static class HomeTemplate
         return top - rowHeight - 20;
     }
 
-    private static UiSprite Tile(GameObject grid, UiScrollView? row, string name, string icon, Rgba accent, string titleKey)
+    private static UiSprite Tile(GameObject grid, UiScrollView? row, string name, string icon, Rgba accent, string titleKey, bool button = true)
     {
         var card = UiFactory.Sprite(grid, name, "panel", TileWidth, TileHeight, Theme.Panel, 4);
         var band = UiFactory.Sprite(card.GameObject, "Accent", "panel_small", TileWidth, 6, accent, 5);
@@ -186,7 +190,7 @@ public static class HomeTemplate
         var more = UiFactory.Sprite(card.GameObject, "More", "chevron_right", 18, 18, Theme.TextDisabled, 7);
         more.Transform.LocalPosition = new Vector2(TileWidth / 2 - 20, TileHeight / 2 - 34);
         card.GameObject.AddComponent(new UiCollider());
-        card.GameObject.AddComponent(new UiButton { Target = card, DefaultColor = Theme.Panel, HoverColor = Theme.PanelHover, PressedScale = 0.98f });
+        if (button) card.GameObject.AddComponent(new UiButton { Target = card, DefaultColor = Theme.Panel, HoverColor = Theme.PanelHover, PressedScale = 0.98f });
         if (row != null) card.GameObject.AddComponent(new UiDragScrollView { ScrollView = row });
         return card;
     }
@@ -237,15 +241,28 @@ public static class HomeTemplate
     {
         var row = rowObject.GetComponent<UiScrollView>();
         NextMatch(grid, row);
+        LeagueTable(grid, row);
         LastMatch(grid, row);
         Lineup(grid, row);
         Preparation(grid, row);
         MatchPreparationTile.Build(grid, Tile(grid, row, "MatchPreparationTile", "search", Theme.Info, "match_preparation_headline"), TileWidth, TileHeight);
     }
 
+    // the first five places of the current league; a tap opens the league screen
+    private static void LeagueTable(GameObject grid, UiScrollView? row)
+    {
+        var card = Tile(grid, row, "LeagueTableTile", HomeIcons.Trophy, Theme.Highlight, "home_league_table_headline");
+        League.View.LeagueScreens.BuildTable(card.GameObject, "LeagueTable", -TileWidth / 2 + 8, TileHeight / 2 - 56, TileWidth - 16, 5,
+            League.View.LeagueTableViewType.top5, Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.LeagueStatistics.LeagueStatisticColumnTemplates.Short(), 26,
+            withHeader: false);
+        card.GameObject.AddComponent(new MenuLinkView { target = League.View.LeagueScreens.LeagueScreen() });
+    }
+
     private static void NextMatch(GameObject grid, UiScrollView? row)
     {
         var card = Tile(grid, row, "NextMatchTile", HomeIcons.Ball, Theme.Primary, "");
+        // the tile leads to the schedule; while the match is live its own button leads to the stadium
+        card.GameObject.AddComponent(new MenuLinkView { target = MatchScheduleScreen.Template() });
         var sw = card.GameObject.AddComponent(new NextMatchLiveMatchSwitchView());
         var next = UiFactory.Group(card.GameObject, "NextMatch");
         var live = UiFactory.Group(card.GameObject, "LiveMatch");
@@ -280,6 +297,8 @@ public static class HomeTemplate
         Localized(pill.GameObject, "Text", "home_live_match", Theme.FontSmall, Theme.Text, 0, 0, 76, null, true, UiLabel.HAlign.Center).useUpperCase = true;
         pill.GameObject.AddComponent(new TweenScale { From = Vector2.One, To = new Vector2(1.08f, 1.08f), Duration = 0.6f, TweenStyle = UiTweener.Style.PingPong, Method = UiTweener.Ease.EaseInOut }).PlayForward();
         var watch = UiFactory.Button(live, "LiveMatchLink", "", TileWidth - 48, 44);
+        // above the tile's own card, which would hide it and take its taps
+        foreach (var w in watch.GameObject.GetComponentsInChildren<UiWidget>(true)) w.Depth += 6;
         watch.GameObject.GetComponent<UiWidget>()!.Transform.LocalPosition = new Vector2(0, -40);
         var watchLabel = watch.GameObject.Find("Label")!.GetComponent<UiLabel>()!;
         watchLabel.GameObject.AddComponent(new UIExtendedLocalize { key = "home_live_match_watch" });
@@ -329,6 +348,7 @@ public static class HomeTemplate
         var card = Tile(grid, row, "PreparationTile", "gear", Theme.Highlight, "home_preparation_title");
         var grade = Localized(card.GameObject, "Grade", "home_preparation_none", Theme.FontBody, Theme.Text, BodyX, 10, TileWidth - 32, null, true);
         var bar = Bar(card.GameObject, -30, Theme.Error);
+        card.GameObject.AddComponent(new MenuLinkView { target = ClubPreparationScreen.Screen() });
         card.GameObject.AddComponent(new MatchPreperationStatePreviewView
         {
             label = grade, progressBar = bar, progressbarForeground = bar.Foreground as UiSprite,
@@ -347,6 +367,7 @@ public static class HomeTemplate
         var players = Localized(squad.GameObject, "Players", "home_squad_players", Theme.FontHeading, Theme.Text, BodyX, 14, TileWidth - 32, [0], true);
         var injured = Localized(squad.GameObject, "Injured", "home_squad_injured", Theme.FontBody, Theme.Error, BodyX + 18, -24, TileWidth - 68, [0]);
         UiFactory.Sprite(squad.GameObject, "InjuryIcon", "plus", 18, 18, Theme.Error, 9).Transform.LocalPosition = new Vector2(-TileWidth / 2 + 26, -24);
+        squad.GameObject.AddComponent(new MenuLinkView { target = SquadScreens.Screen() });
         squad.GameObject.AddComponent(new SquadPreviewView { label = players, injuredLabel = injured });
 
         var dynamic = Tile(grid, row, "SquadDynamicTile", "heart", Theme.Error, "home_squad_dynamic_title");
@@ -354,6 +375,7 @@ public static class HomeTemplate
         amount.Text = "–";
         var dynBar = Bar(dynamic.GameObject, -22, Theme.Primary);
         Localized(dynamic.GameObject, "Body", "home_squad_dynamic_body", Theme.FontSmall, Theme.TextMuted, BodyX, -50, TileWidth - 32, null);
+        dynamic.GameObject.AddComponent(new MenuLinkView { target = SquadDynamicScreen.Template() });
         dynamic.GameObject.AddComponent(new SquadDynamicPreviewView { amount = amount, progress = dynBar });
 
         var transfers = Tile(grid, row, "TransferTile", "search", Theme.Info, "home_transfers_title");
@@ -371,6 +393,7 @@ public static class HomeTemplate
         var academy = Tile(grid, row, "YouthAcademyTile", "star", Theme.Highlight, "home_academy_title");
         var talents = Localized(academy.GameObject, "Players", "home_academy_players", Theme.FontHeading, Theme.Text, BodyX, 14, TileWidth - 32, [0], true);
         academy.GameObject.AddComponent(new YouthAcademyPreviewView { label = talents });
+        WaitingControls.Disable(academy.GameObject);
 
         var camp = Tile(grid, row, "TrainingsCampTile", "clock", Theme.Primary, "home_camp_title");
         Localized(camp.GameObject, "Body", "home_camp_body", Theme.FontBody, Theme.Text, BodyX, 4, TileWidth - 32, null);
@@ -386,6 +409,9 @@ public static class HomeTemplate
         var inbox = Tile(grid, row, "InboxTile", HomeIcons.Mail, Theme.Info, "home_inbox_title");
         var unread = Localized(inbox.GameObject, "Unread", "home_inbox_unread", Theme.FontHeading, Theme.Text, BodyX, 10, TileWidth - 32, [0], true);
         inbox.GameObject.AddComponent(new InboxPreviewView { label = unread });
+        WaitingControls.Disable(inbox.GameObject);
+
+        IngameNewsTile(grid, row);
 
         Trophies(grid, row);
 
@@ -422,6 +448,39 @@ public static class HomeTemplate
         var web = Tile(grid, row, "WebLinkTile", HomeIcons.Globe, Theme.Secondary, "home_weblink_title");
         Localized(web.GameObject, "Body", "home_weblink_body", Theme.FontBody, Theme.Text, BodyX, 4, TileWidth - 32, null);
         web.GameObject.AddComponent(new OpenURLView { urlKeyName = "home_weblink_url" });
+    }
+
+    // The news of the day: today's date under the title, the entries in a clipped list that scrolls.
+    private static void IngameNewsTile(GameObject grid, UiScrollView? row)
+    {
+        // the news open nowhere: the tile is no button
+        var tile = Tile(grid, row, "IngameNewsTile", "info", Theme.Secondary, "home_ingame_news_title", button: false);
+        tile.GameObject.Find("More")?.SetActive(false);
+        var date = UiFactory.Label(tile.GameObject, "TodayDate", "", Theme.FontSmall, Theme.Highlight, true, UiLabel.HAlign.Right, 120, 0, 9);
+        date.Transform.LocalPosition = new Vector2(TileWidth / 2 - 76, TileHeight / 2 - 34);
+        const float listHeight = TileHeight - 68;
+        var list = UiFactory.ScrollView(tile.GameObject, "News", TileWidth - 16, listHeight, UiScrollView.Movement.Vertical, 8);
+        list.DisableDragIfFits = true;
+        UiTransform.Of(list.GameObject).LocalPosition = new Vector2(0, -26);
+        UiTransform.Of(tile.GameObject.Find("NewsDragArea")!).LocalPosition = new Vector2(0, -26);
+        var table = UiFactory.Group(list.GameObject, "Table", -(TileWidth - 16) / 2, listHeight / 2).AddComponent(new UiTable { Columns = 1 });
+        table.Padding = new Vector2(4, 3);
+        var empty = Localized(tile.GameObject, "Empty", "home_ingame_news_empty", Theme.FontBody, Theme.TextMuted, BodyX, 4, TileWidth - 32, null);
+        tile.GameObject.AddComponent(new IngameNewsListView { todayDate = date, myTable = table, newsListElement = NewsEntry, empty = empty.GameObject });
+    }
+
+    private static IngameNewsListElementRenderer NewsEntry(GameObject table)
+    {
+        var entry = UiFactory.Group(table, "NewsEntry");
+        entry.AddComponent(new UiWidget { Size = new Vector2(TileWidth - 32, 66), Pivot = UiPivot.TopLeft });
+        var headline = UiFactory.Label(entry, "Headline", "", Theme.FontBody, Theme.Text, true, UiLabel.HAlign.Left, TileWidth - 32, 0, 9);
+        headline.Pivot = UiPivot.TopLeft;
+        var body = UiFactory.Label(entry, "Body", "", Theme.FontSmall, Theme.TextMuted, false, UiLabel.HAlign.Left, TileWidth - 32, 40, 9);
+        body.Pivot = UiPivot.TopLeft;
+        body.OverflowMethod = UiLabel.Overflow.ClampContent;
+        body.MaxLines = 2;
+        body.Transform.LocalPosition = new Vector2(0, -24);
+        return entry.AddComponent(new IngameNewsListElementRenderer { headline = headline, body = body });
     }
 
     // ---- the staff row: the staff feature's own tiles ----------------------------------------------------------
@@ -463,5 +522,6 @@ public static class HomeTemplate
         view.euroCupTrophySpriteNames = names;
         view.championsCupTrophySpriteNames = names;
         card.GameObject.AddComponent(view);
+        WaitingControls.Disable(card.GameObject);
     }
 }

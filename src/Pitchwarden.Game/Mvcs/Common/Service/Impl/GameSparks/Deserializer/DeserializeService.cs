@@ -9,6 +9,10 @@ using Pitchwarden.Game.Mvcs.Player.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Fan.Model.Vo;
 using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
+using Pitchwarden.Game.Mvcs.Inbox.Model.Api;
+using Pitchwarden.Game.Mvcs.Inbox.Model.Vo;
+using Pitchwarden.Game.Mvcs.IngameNews.Model.Vo;
+using Pitchwarden.Game.Mvcs.Notification.Model.Vo;
 using Pitchwarden.Game.Mvcs.League.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
 using Pitchwarden.Game.Mvcs.Season.Model.Api;
@@ -57,7 +61,7 @@ public class DeserializeService
     public DeserializeService()
     {
         // Kept in one place, in table order. Rows still waiting for their features: the readers of the other
-        // features.
+        // features, among them LetterRewardVO (the letter rewards).
         mapping.Add(typeof(ObjectId), CreateObjectIdDeserializer);
         mapping.Add(typeof(List<ObjectId>), CreateObjectIdListDeserializer);
         mapping.Add(typeof(FieldPlayerVO), CreateFieldPlayerDeserializer);
@@ -84,6 +88,9 @@ public class DeserializeService
         mapping.Add(typeof(List<LeagueVO>), CreateLeagueListDeserializer);
         mapping.Add(typeof(GameConfigurationVO), CreateGameConfigurationDeserializer);
         mapping.Add(typeof(SeasonPropertyVO), CreateSeasonPropertyDeserializer);
+        mapping.Add(typeof(SeasonVO), CreateSeasonDeserializer);
+        mapping.Add(typeof(List<LeagueStepPropertyVO>), () => new LeagueStepPropertyDeserializer());
+        mapping.Add(typeof(TaskExecution.Model.Vo.TaskVO), () => new TaskDeserializer());
         mapping.Add(typeof(FPLoanConfigurationVO), CreateFPLoanConfigurationDeserializer);
         mapping.Add(typeof(AnalyticsConfigurationVO), CreateAnalyticsConfigurationDeserializer);
         mapping.Add(typeof(List<TacticSettingVO>), CreateTacticSettingsDeserializer);
@@ -110,6 +117,11 @@ public class DeserializeService
         mapping.Add(typeof(TransferPropertyVO), CreateTransferPropertyDeserializer);
         mapping.Add(typeof(TransferTrackingVO), CreateDirectTrackingDeserializer);
         mapping.Add(typeof(MatchPreparationVO), CreateMatchPreparationDeserializer);
+        mapping.Add(typeof(LetterVO), CreateLetterDeserializer);
+        mapping.Add(typeof(List<LetterVO>), () => ListOf<LetterVO>(false));
+        mapping.Add(typeof(SystemMessageVO), () => new SystemMessageDeserializer());
+        mapping.Add(typeof(List<IngameNewsVO>), () => new IngameNewsDeserializer(Get<IModel<IngameNewsVO>>()));
+        mapping.Add(typeof(NotificationConfigurationVO), () => new NotificationConfigurationDeserializer());
     }
 
     /// <summary>The output types this registry has a reader for.</summary>
@@ -265,6 +277,8 @@ public class DeserializeService
 
     private object CreateSeasonPropertyDeserializer() => new SeasonPropertyDeserializer();
 
+    private object CreateSeasonDeserializer() => new SeasonDeserializer(Get<ISeasonModel>());
+
     private object CreateFPLoanConfigurationDeserializer() => new FPLoanConfigurationDeserializer();
 
     private object CreatePlayerDeserializer() => new PlayerDeserializer(Get<IPlayerModel>());
@@ -288,4 +302,7 @@ public class DeserializeService
         Get<IEmployerInstanceModel>(), Get<IEmployerModel>(), Get<IPlayerModel>(), GetDeserializer<GSData, EmployerPropertyVO>());
 
     private object CreateEmployerInstanceListDeserializer() => ListOf<EmployerInstanceVO>(true);
+
+    private object CreateLetterDeserializer() => new LetterDeserializer(Get<ILetterModel>(), Get<IPlayerModel>(), Get<IFieldPlayerModel>(),
+        Get<IClubModel>(), Get<INegotiationModel>(), Get<ILeagueModel>());
 }
