@@ -23,7 +23,8 @@ public class LiveMatchLineupListMediator : AbstractLiveMatchMediator
     public FieldPlayerVO? fpIn;
     public FieldPlayerVO? fpOut;
     public MatchStateFieldPlayerVO? matchStateFpOut;
-    private bool _limitToldThisOpening;
+    /// <summary>How often the limit dialog was shown on this opening: once at most.</summary>
+    public int limitDialogsShown;
 
     public override void OnRegister()
     {
@@ -71,9 +72,11 @@ public class LiveMatchLineupListMediator : AbstractLiveMatchMediator
         if (reached)
         {
             // told once per opening; the buttons go off at every check
-            if (!_limitToldThisOpening)
+            if (limitDialogsShown == 0)
+            {
                 UiMessageFactory.ShowDefaultInfoMessage(Localization.Get("toast_max_substitutions_reached") ?? "toast_max_substitutions_reached", null, null);
-            _limitToldThisOpening = true;
+                limitDialogsShown++;
+            }
             view.SetSubstitutionButtonsActive(false);
         }
         else

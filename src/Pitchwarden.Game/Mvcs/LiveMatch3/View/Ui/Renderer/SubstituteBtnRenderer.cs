@@ -34,7 +34,8 @@ public abstract class SubstituteBtnRenderer<TSelf, T, TSignal> : Behaviour, IRen
         myBtn?.AddOnClick(OnClick);
     }
 
-    protected override void OnEnable() => UpdateBtnState();
+    // after every Awake of the row: the button has taken its colours by then
+    protected override void Start() => UpdateBtnState();
 
     public void OnClick()
     {
