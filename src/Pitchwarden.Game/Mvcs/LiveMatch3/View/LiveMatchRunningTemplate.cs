@@ -269,9 +269,11 @@ public static class LiveMatchRunningTemplate
         var left = -PitchWidth / 2 + 3 * S;
         Caption(go, "LineupCaption", "screen_livematch_on_pitch", left, top);
         Caption(go, "BenchCaption", "screen_livematch_bench", left + lineupWidth + 2 * S, top);
-        var hint = UiFactory.Label(go, "Hint", Text("screen_livematch_swap_hint"), Theme.FontSmall, Theme.TextMuted, false, UiLabel.HAlign.Left, lineupWidth, 3 * S, Depth + 3);
+        // above the accept button, under the bench
+        var hint = UiFactory.Label(go, "Hint", Text("screen_livematch_swap_hint"), Theme.FontSmall, Theme.TextMuted, false, UiLabel.HAlign.Left, benchWidth, 6 * S, Depth + 3);
+        hint.MaxLines = 2;
         hint.Pivot = UiPivot.Left;
-        hint.Transform.LocalPosition = new Vector2(left, -PitchHeight / 2 + 4 * S);
+        hint.Transform.LocalPosition = new Vector2(left + lineupWidth + 2 * S, -PitchHeight / 2 + 13 * S);
 
         var lineupList = UiFactory.Group(go, "LineupList");
         var lineupView = lineupList.AddComponent(new LiveMatchLineupListView { listElementTemplate = LineupRow(lineupWidth) });
