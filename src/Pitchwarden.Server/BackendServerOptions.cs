@@ -28,8 +28,11 @@ public sealed class BackendServerOptions
     /// <summary>The delay the client should wait before its next "runTasks".</summary>
     public long TaskIntervalMs { get; init; } = 10000;
 
-    /// <summary>The seed of a new world, written into the world document at first start.</summary>
-    public long WorldSeed { get; init; } = 20_260_101;
+    /// <summary>
+    /// The seed of a new world, written into the world document at first start; null draws one, so every
+    /// installation meets clubs and ids of its own. Tests and benchmarks pass theirs.
+    /// </summary>
+    public long? WorldSeed { get; init; }
 
     /// <summary>The time zone seasons are planned in; null is the machine's.</summary>
     public TimeZoneInfo? SeasonTimeZone { get; init; }

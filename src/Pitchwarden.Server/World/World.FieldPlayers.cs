@@ -99,7 +99,8 @@ public sealed partial class World
     public static long ReleaseCost(GSData player)
     {
         if ((player.GetDouble("strength") ?? 0) < MinTransferMarketStrength) return 0;
-        return (long)(int)((player.GetLong("salary") ?? 0) * (player.GetLong("contractRemainingDuration") ?? 0)) / 2;
+        // in 64 bits: a salary above the 32-bit range must not wrap to a negative cost and a free release
+        return (player.GetLong("salary") ?? 0) * (player.GetLong("contractRemainingDuration") ?? 0) / 2;
     }
 
     /// <summary>

@@ -28,7 +28,7 @@ public sealed partial class World
 
     private readonly DocumentCollection _state;
     private readonly TimeZoneInfo _zone;
-    private readonly long _defaultSeed;
+    private readonly long? _newSeed;
     private GSData _current = new();
     private readonly Dictionary<string, List<(string Id, GSData Doc)>> _squads = new();
     private readonly List<float> _starThresholds;
@@ -37,7 +37,7 @@ public sealed partial class World
     {
         Content = content ?? WorldContent.Load(library, options.ContentFolder);
         _zone = options.SeasonTimeZone ?? TimeZoneInfo.Local;
-        _defaultSeed = options.WorldSeed;
+        _newSeed = options.WorldSeed;
         _state = store.Collection("world");
         Clubs = store.Collection("clubs");
         Negotiations = store.Collection("negotiations");
@@ -93,7 +93,8 @@ public sealed partial class World
     public void EnsureState(DateTime now)
     {
         if (_state.Get(StateId) != null) return;
-        var seed = _defaultSeed;
+        // drawn once and stored: the world document keeps it for good
+        var seed = _newSeed ?? BitConverter.ToInt64(System.Security.Cryptography.RandomNumberGenerator.GetBytes(8)) & long.MaxValue;
         var doc = new GSData().Set("seed", seed).Set("counters", new GSData());
         _current = doc;
         doc.Set("realmId", ObjectIds.Ref(Draw("realm").NewId(now)));
@@ -147,7 +148,7 @@ public sealed partial class World
 
     private GSData State() => _state.Get(StateId) ?? throw new InvalidOperationException("The world has no state document");
 
-    private long Seed => _current.GetLong("seed") ?? _defaultSeed;
+    private long Seed => _current.GetLong("seed") ?? throw new InvalidOperationException("The world document has no seed");
 
     private T Op<T>(Func<T> work) => Op(State(), work);
 

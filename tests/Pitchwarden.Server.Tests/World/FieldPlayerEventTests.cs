@@ -24,6 +24,14 @@ public sealed class FieldPlayerEventTests : IDisposable
 
     public void Dispose() => _f.Dispose();
 
+    [Theory]
+    [InlineData(59.0, 1000L, 3L, 0L)]
+    [InlineData(60.0, 1000L, 3L, 1500L)]
+    // beyond 32 bits the cost must not wrap to a negative one and a free release
+    [InlineData(75.0, 2_147_483_648L, 2L, 2_147_483_648L)]
+    public void ReleasingCostsHalfTheRestOfTheContractInSixtyFourBits(double strength, long salary, long seasons, long cost) =>
+        Assert.Equal(cost, Pitchwarden.Server.World.World.ReleaseCost(new GSData().Set("strength", strength).Set("salary", salary).Set("contractRemainingDuration", seasons)));
+
     private string ClubOf(string userId) => WorldFixture.Ref(_f.World.ClubOfManager(userId)!, "_id")!;
 
     private GSData Event(string key, GSData attributes)
