@@ -78,10 +78,9 @@ public sealed partial class World
         return (ticket, betRewards);
     });
 
-    /// <summary>A friendly at the caller's ground against another club, kick-off in ten minutes.</summary>
     /// <summary>
-    /// A friendly of the caller's club; it kicks off after the usual delay, or at <paramref name="kickOff"/> when one is
-    /// given (the developers' cheat sets one in the past to look at a running match).
+    /// A friendly at the caller's ground against another club, kick-off in ten minutes, or at <paramref name="kickOff"/>
+    /// when one is given (the developers' cheat sets one in the past to look at a running match).
     /// </summary>
     public GSData CreateFriendly(string userId, string opponentClubId, long nowMs, long? kickOff = null) => Op(() =>
     {
