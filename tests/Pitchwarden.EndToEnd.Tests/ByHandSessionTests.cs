@@ -6,6 +6,9 @@ using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Header.View;
 using Pitchwarden.Game.Mvcs.Home.View;
+using Pitchwarden.Game.Mvcs.League.Model.Api;
+using Pitchwarden.Game.Mvcs.League.View;
+using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.LeagueStatistics;
 using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Util;
@@ -87,8 +90,8 @@ public sealed class ByHandSessionTests() : SessionTest("byhand")
     private bool Settled(Func<string?, bool> shown) =>
         _host.RunUntil(() => shown(Shown()) && Content().GetComponent<ContentTweener>() is { tweeningIn: false, tweeningOut: false }, 600);
 
-    [Fact]
-    public void A_new_manager_types_his_names_founds_the_club_and_leaves_every_screen_by_back_or_Escape()
+    /// <summary>Signs in as a guest, names manager and club by typing and founds the club; ends on the home screen.</summary>
+    private void FoundTheClub()
     {
         _host = StartAsGuest();
         // as the program's start does
@@ -116,6 +119,12 @@ public sealed class ByHandSessionTests() : SessionTest("byhand")
         _host.RunFrames(30);
         Assert.Equal("Harbour Lions", Get<IClubModel>().MyClub.name);
         Assert.Equal("Kim Berger", Get<IPlayerModel>().MyPlayer!.displayName);
+    }
+
+    [Fact]
+    public void A_new_manager_types_his_names_founds_the_club_and_leaves_every_screen_by_back_or_Escape()
+    {
+        FoundTheClub();
 
         // the founded club's home is the root: the menu shows, not the back button
         var header = GameObject.FindObjectOfType<HeaderView>()!;
@@ -194,6 +203,45 @@ public sealed class ByHandSessionTests() : SessionTest("byhand")
         question.OnCancel();
         _host.RunFrames(30);
         Assert.False(Engine.QuitRequested);
+        Assert.Empty(Errors);
+    }
+
+    private static List<string> Cells<T>(GameObject table) where T : Behaviour =>
+        table.GetComponentsInChildren<T>(true).Select(c => c.GameObject.GetComponentInChildren<UiLabel>(true)!.Text).ToList();
+
+    [Fact]
+    public void The_league_table_of_a_club_just_founded_shows_every_club_in_places_and_leaves_no_headline_behind()
+    {
+        FoundTheClub();
+        var header = GameObject.FindObjectOfType<HeaderView>()!;
+        var home = Content().currentView!;
+        var clubs = Get<ILeagueModel>().Current!.statistics.Select(r => r!.club!.name.ToUpperInvariant()).ToList();
+        Assert.Equal(10, clubs.Count);
+        Assert.Contains("HARBOUR LIONS", clubs);
+
+        // the tile's short table is drawn above the row of tiles it sits in, not hidden behind the cards
+        var tile = home.Find("Page/RowMatches/Tiles/Grid/LeagueTableTile")!;
+        var tilePanel = tile.GetComponentInChildren<LeagueTableView>()!.GameObject.GetComponentInChildren<UiPanel>()!;
+        Assert.True(tilePanel.Depth > tile.GetComponentInParent<UiPanel>()!.Depth);
+        Assert.Equal(clubs.Take(5), Cells<LeagueStatisticClubNameRenderer>(tilePanel.GameObject));
+
+        Reveal(tile);
+        Tap(tile);
+        // the whole table at once, not a row a frame
+        Assert.True(_host.RunUntil(() => Shown() == LeagueScreens.LeagueScreen().Name, 600));
+        _host.RunFrames(2);
+        var table = Content().currentView!.GetComponentInChildren<LeagueTableView>()!.GameObject;
+        Assert.Equal(clubs, Cells<LeagueStatisticClubNameRenderer>(table));
+        // nobody has a rank before the first match day: the places still count 1 to 10
+        Assert.Equal(Enumerable.Range(1, 10).Select(n => n.ToString(System.Globalization.CultureInfo.InvariantCulture)), Cells<LeagueStatisticRankRenderer>(table));
+        Assert.True(Settled(LeagueScreens.LeagueScreen().Name));
+        Assert.Equal("5TH DIVISION", header.headLine!.Text);
+
+        // the home screen has no headline of its own: the league's goes with its screen
+        Press(UiKey.Escape);
+        Assert.True(Settled(HomeTemplate.TemplateName));
+        _host.RunFrames(30);
+        Assert.Equal("", header.headLine.Text);
         Assert.Empty(Errors);
     }
 }

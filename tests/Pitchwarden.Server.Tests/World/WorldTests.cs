@@ -4,6 +4,7 @@ using Pitchwarden.Game.Mvcs.League.Model.Vo;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Vo;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Platform.Backend;
+using Pitchwarden.Server.Store;
 
 namespace Pitchwarden.Server.Tests.World;
 
@@ -71,6 +72,21 @@ public class WorldTests
         Assert.False(club.GetBoolean("isNpc"));
         Assert.Equal(5, club.GetInt("leagueStep"));
     }
+
+    [Fact]
+    public void AFoundedClubTakesTheTableRowOfTheComputerClubItReplaces()
+    {
+        using var f = new WorldFixture();
+        var clubId = Ref(f.World.ClubOfManager(f.SignIn("a").GetString("userId")!)!, "_id")!;
+        var league = Assert.Single(f.All("leagues"));
+        var rowClubs = league.GetGSDataList("statistics")!.Select(r => Ref(r, "clubId")).ToList();
+        var clubIds = league.GetList("clubIds")!.Select(c => ObjectIds.FromRef(c as GSData)).ToList();
+        Assert.Contains(clubId, rowClubs);
+        Assert.Equal(clubIds.Order(), rowClubs.Order());
+        Assert.All(rowClubs, c => Assert.NotNull(f.World.Club(c!)));
+    }
+
+    private static string? Ref(GSData doc, string key) => WorldFixture.Ref(doc, key);
 
     public static TheoryData<string> Collections => new() { "clubs", "fieldPlayers", "lineups", "matches", "leagues", "fieldPlayerStatistics" };
 

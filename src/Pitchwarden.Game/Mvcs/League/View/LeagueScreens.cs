@@ -291,7 +291,9 @@ public static class LeagueScreens
             rule.Transform.LocalPosition = new Vector2(left + width / 2, top - headerHeight + 2);
         }
         var centre = new Vector2(left + width / 2, top - headerHeight - 8 - listHeight / 2);
-        var scroll = UiFactory.ScrollView(listObject, "Scroll", inner, listHeight, UiScrollView.Movement.Vertical, ListDepth);
+        // panels draw by depth: inside another panel (the home screen's row of tiles) the rows go above it
+        var depth = Math.Max(ListDepth, (parent.GetComponentInParent<UiPanel>()?.Depth ?? 0) + 1);
+        var scroll = UiFactory.ScrollView(listObject, "Scroll", inner, listHeight, UiScrollView.Movement.Vertical, depth);
         scroll.DisableDragIfFits = true;
         UiTransform.Of(scroll.GameObject).LocalPosition = centre;
         var dragArea = scroll.GameObject.Parent!.Find("ScrollDragArea")!;
