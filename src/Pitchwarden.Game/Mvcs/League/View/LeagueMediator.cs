@@ -18,6 +18,7 @@ public class LeagueMediator : Mediator
     [Inject] public IContextDataModel<LeagueVO> leagueModel { get; set; } = null!;
     [Inject] public LeagueUpdatedSignal leagueUpdatedSignal { get; set; } = null!;
     [Inject] public ScreenHeadlineChangedDynamicSignal headlineSignal { get; set; } = null!;
+    [Inject] public ScreenHeadlineChangedSignal plainHeadlineSignal { get; set; } = null!;
     [Inject] public ClubUpdatedSignal clubUpdatedSignal { get; set; } = null!;
     [Inject] public IClubModel clubModel { get; set; } = null!;
 
@@ -30,8 +31,12 @@ public class LeagueMediator : Mediator
         OnLeagueUpdated(leagueModel.Current);
     }
 
+    private bool _setHeadline;
+
     public override void OnRemove()
     {
+        // the headline belongs to the league's screen: the screens below it (the home screen) show none
+        if (_setHeadline) plainHeadlineSignal.Dispatch("", false);
         view.OnChange.RemoveListener(OnChangeHeadline);
         leagueUpdatedSignal.RemoveListener(OnLeagueUpdated);
         clubUpdatedSignal.RemoveListener(OnClubUpdated);
@@ -55,5 +60,6 @@ public class LeagueMediator : Mediator
             return;
         }
         headlineSignal.Dispatch(HeadlineKey, [FormatUtil.ToOrdinal(league.step)]);
+        _setHeadline = true;
     }
 }
