@@ -52,6 +52,7 @@ public sealed partial class World
 
         var next = NewSeason((_current.GetInt("seasonNumber") ?? 1) + 1, SeasonPlanner.NextLocalMidnight(now > at ? now : at, _zone), now);
         FormLeagues(next, now);
+        SettleSeasonBudgets(seasonId, season, next.Id, Ms(now > at ? now : at));
     }
 
     // one per player who played in the league: far above a league's squads and the players who joined them

@@ -52,6 +52,9 @@ public sealed partial class World
         TacticInstances = store.Collection("tacticSettings");
         Snapshots = store.Collection("matchSnapshots");
         Bets = store.Collection("bets");
+        Budgets = store.Collection("budgets");
+        BudgetTransactions = store.Collection("budgetTransactions");
+        AccountDocs = store.Collection("accounts");
         MarketValue = MarketValueFormula.FromBalancing(library.Property("fieldPlayerSkillBalance"));
         _starThresholds = library.Property("fieldPlayerSkillBalance")?.GetFloatList("potential") ?? new List<float>();
         if (MarketValue == null && Content.Error == null) Content.Fail("the property 'fieldPlayerSkillBalance' has no readable market-value formula");
