@@ -33,8 +33,10 @@ public sealed class AccountSessionTests() : SessionTest("account")
         // an unnamed club sends the manager to club creation; its reminders are written, the away one is not
         Assert.Contains(Logs, l => l.Message == "Club Creation Is Required");
         var reminders = File.ReadAllLines(Path.Combine(Folder, RecordingNotificationService.LogFileName));
-        // the account step runs before and after the consent, and each run schedules the same two reminders again
-        Assert.Equal(["id=60", "id=50", "id=60", "id=50"], reminders.Select(l => l.Split(' ')[2]));
+        // the account step runs before and after the consent, and each run schedules the same two reminders again; the
+        // next-match reminders follow when a slot of the day was already played (the league then tells its managers)
+        Assert.Equal(["id=60", "id=50", "id=60", "id=50"], reminders.Select(l => l.Split(' ')[2]).Take(4));
+        Assert.DoesNotContain(reminders.Skip(4), l => l.Split(' ')[2] is "id=60" or "id=50");
         Assert.DoesNotContain(Logs, l => l.Level >= LogLevel.Error);
 
         var updates = new List<Pitchwarden.Game.Mvcs.Club.Model.Vo.ClubVO>();

@@ -3,6 +3,7 @@ using Pitchwarden.Game.Mvcs.Club.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Fan.Config;
+using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Fan.Model.Api;
 using Pitchwarden.Game.Mvcs.League.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
@@ -35,6 +36,9 @@ public sealed class ClubSetupSessionTests() : SessionTest("setup")
 
     private ClubSetupView OpenSetup(InjectionBinder binder, bool open)
     {
+        // a request while the navigation changes screens is dropped, as a tap would be: wait until it rests
+        var navigation = GameObject.FindObjectsOfType<MenuContentMediator>().First(m => m.GameObject.Root.Name == GameScene.RootName);
+        if (open) Assert.True(_host.RunUntil(() => !navigation.isLocked, 600));
         if (open) binder.GetInstance<SwitchMenuSignal>().Dispatch(ClubSetupScreens.Request());
         ClubSetupView? view = null;
         Assert.True(_host.RunUntil(() => (view = GameObject.FindObjectOfType<ClubSetupView>()) is { IsDestroyed: false } v && v.IsActiveAndEnabled, 600));

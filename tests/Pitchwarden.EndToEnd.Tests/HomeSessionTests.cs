@@ -54,9 +54,12 @@ public sealed class HomeSessionTests() : SessionTest("home")
         Assert.Equal("Coming up", Text(home, club + "CupTile/Status"));
         Assert.False(home.Find(club + "OfferTile")!.ActiveSelf);
 
+        // the start-up skips the league of an unnamed club; only a slot of the day played already brings it (its
+        // results go to the league's managers), with the club's matches and its place
         const string matches = "Page/RowMatches/Tiles/Grid/";
-        Assert.False(home.Find(matches + "LastMatchTile")!.ActiveSelf);
-        Assert.True(home.Find(matches + "NextMatchTile/NextMatch/SeasonEnded")!.ActiveSelf);
+        var played = binder.GetInstance<Pitchwarden.Game.Mvcs.LiveMatch.Model.Api.IMatchModel>().GetAll().Any(m => m.isFinished);
+        Assert.Equal(played, home.Find(matches + "LastMatchTile")!.ActiveSelf);
+        Assert.Equal(!played, home.Find(matches + "NextMatchTile/NextMatch/SeasonEnded")!.ActiveSelf);
         Assert.StartsWith("Team strength ", Text(home, matches + "LineupTile/Strength"));
 
         Assert.Equal(4, home.Find("Page/RowStaff/Tiles/Grid")!.Children.Count(c => c.ActiveSelf && c.Name.StartsWith("StaffTile_", StringComparison.Ordinal)));

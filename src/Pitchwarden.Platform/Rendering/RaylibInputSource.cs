@@ -17,6 +17,7 @@ public sealed class RaylibInputSource : IUiInputSource
     ];
 
     private readonly List<UiKey> _keys = new();
+    private readonly HashSet<KeyboardKey> _pressed = new();
     private string _typed = "";
     private int _frame = -1;
 
@@ -39,7 +40,9 @@ public sealed class RaylibInputSource : IUiInputSource
         set => Raylib.SetClipboardText(value);
     }
 
-    // Raylib queues the typed characters: drained once per frame, so that every camera of the frame gets them.
+    // Raylib queues the typed characters and the pressed keys: drained once per frame, so that every camera of the
+    // frame gets them. The queue also keeps a key pressed and let go again within one frame, which the key state
+    // alone would miss.
     private void Poll()
     {
         var frame = Engine.Time.FrameCount;
@@ -50,12 +53,14 @@ public sealed class RaylibInputSource : IUiInputSource
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
             if (c >= 32) sb.Append(char.ConvertFromUtf32(c));
         _typed = sb.ToString();
+        _pressed.Clear();
+        for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) _pressed.Add((KeyboardKey)k);
         var ctrl = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
         foreach (var (key, ui) in Keys)
-            if (Raylib.IsKeyPressed(key) || Raylib.IsKeyPressedRepeat(key)) _keys.Add(ui);
-        if (ctrl && Raylib.IsKeyPressed(KeyboardKey.A)) _keys.Add(UiKey.SelectAll);
-        if (ctrl && Raylib.IsKeyPressed(KeyboardKey.C)) _keys.Add(UiKey.Copy);
-        if (ctrl && Raylib.IsKeyPressed(KeyboardKey.V)) _keys.Add(UiKey.Paste);
-        if (ctrl && Raylib.IsKeyPressed(KeyboardKey.X)) _keys.Add(UiKey.Cut);
+            if (_pressed.Contains(key) || Raylib.IsKeyPressedRepeat(key)) _keys.Add(ui);
+        if (ctrl && _pressed.Contains(KeyboardKey.A)) _keys.Add(UiKey.SelectAll);
+        if (ctrl && _pressed.Contains(KeyboardKey.C)) _keys.Add(UiKey.Copy);
+        if (ctrl && _pressed.Contains(KeyboardKey.V)) _keys.Add(UiKey.Paste);
+        if (ctrl && _pressed.Contains(KeyboardKey.X)) _keys.Add(UiKey.Cut);
     }
 }

@@ -2,6 +2,7 @@ using System.Text.Json;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Server.Store;
+using Pitchwarden.Server.Tasks;
 
 namespace Pitchwarden.Server.Events;
 
@@ -17,7 +18,7 @@ public sealed class CheatEvents(BackendServer server) : IRequestFeature
         ["Coins", "Budget", "ResetDatabase", "ResetFriendlyMatch", "ResetTutorial", "FinishTutorial", "UnlockTactics", "JumpToSeasonEnd"];
 
     // Cheats whose state the server does not keep yet: they answer NotAvailable until their features land.
-    private static readonly HashSet<string> Waiting = ["ResetTutorial", "FinishTutorial", "UnlockTactics", "JumpToSeasonEnd"];
+    private static readonly HashSet<string> Waiting = ["ResetTutorial", "FinishTutorial", "UnlockTactics"];
 
     private readonly GSData _values = LoadValues(Path.Combine(server.Options.ContentFolder, "Cheats", "cheats.json"));
 
@@ -42,6 +43,12 @@ public sealed class CheatEvents(BackendServer server) : IRequestFeature
             case "ResetFriendlyMatch":
                 // the friendly-day mark: a new friendly may be asked for today again
                 doc.Remove("lastFriendlyMatch");
+                break;
+            case "JumpToSeasonEnd":
+                // the world first catches up, so the jump starts from now
+                WorldTask.Run(ctx, server.World);
+                server.World.JumpToSeasonEnd(ctx.UtcNow);
+                foreach (var (user, extCode, data) in server.World.TakePushes()) ctx.Push(user, extCode, data);
                 break;
             case "ResetDatabase":
                 server.World.ResetBudgets(userId);

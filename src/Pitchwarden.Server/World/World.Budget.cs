@@ -55,8 +55,10 @@ public sealed partial class World
         AccountDocs.Put(userId, account);
         var part = budget.GetGSData(isRevenue ? "revenues" : "costs")!;
         part.Set(category, (part.GetLong(category) ?? 0) + (isRevenue ? booked : -booked));
+        var index = budget.GetLong("_bookings") ?? 0;
+        budget.Set("_bookings", index + 1);
         Budgets.Put(budgetId, budget);
-        BudgetTransactions.Put(ObjectIds.New(Utc(nowMs)), new GSData()
+        BudgetTransactions.Put(DerivedId(nowMs, budgetId + ":" + index), new GSData()
             .Set("_budget", budgetId)
             .Set("playerId", userId).Set("timestamp", nowMs).Set("category", category).Set("reason", reason)
             .Set("amount", booked).Set("balanceOld", before).Set("balanceNew", after));
@@ -101,9 +103,16 @@ public sealed partial class World
         revenues.Set("remainingBudget", remaining);
         var costs = new GSData();
         foreach (var category in CostCategories) costs.Set(category, 0L);
-        var doc = new GSData().Set("_id", ObjectIds.Ref(ObjectIds.New(now))).Set("playerId", userId);
+        var doc = new GSData().Set("_id", ObjectIds.Ref(DerivedId(Ms(now), BudgetKey(userId, seasonId ?? "")))).Set("playerId", userId);
         if (seasonId != null) doc.Set("seasonId", ObjectIds.Ref(seasonId));
         return doc.Set("revenues", revenues).Set("costs", costs);
+    }
+
+    // ids that repeat with the world: the time's seconds and a hash of what the record is
+    private static string DerivedId(long nowMs, string of)
+    {
+        var hash = System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(of));
+        return (nowMs / 1000).ToString("x8") + Convert.ToHexStringLower(hash, 0, 8);
     }
 
     // one budget per manager and season, found without an index of its own

@@ -1,4 +1,6 @@
 using Pitchwarden.Platform.Backend;
+using Pitchwarden.Game.Mvcs.Season.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.TimeZone.Service.Impl;
 using Pitchwarden.Server.Store;
 
 namespace Pitchwarden.Server.World;
@@ -41,14 +43,17 @@ public sealed partial class World
     private (string Id, GSData Doc) NewSeason(int number, DateTime localStart, DateTime now)
     {
         var id = Draw("season").NewId(now);
-        var localEnd = SeasonPlanner.LocalEnd(localStart, Content.Entry.CompetitorsCount, Content.GameSpeed);
-        var slots = SeasonPlanner.Slots(Content.SlotHours, localStart, localEnd, Content.GameSpeed, _zone);
-        var start = SeasonPlanner.Instant(localStart, _zone);
-        var end = SeasonPlanner.Instant(localEnd, _zone);
+        // planned in whole milliseconds, as the season record carries them, so a client's walk starts from the same readings
+        var plannedStart = GSSeasonSlotCalculator.Planned(localStart);
+        var plannedEnd = GSSeasonSlotCalculator.Planned(SeasonPlanner.LocalEnd(localStart, Content.Entry.CompetitorsCount, Content.GameSpeed));
+        var start = GSSeasonSlotCalculator.Instant(GSSeasonSlotCalculator.Reading(plannedStart), _zone);
+        var end = GSSeasonSlotCalculator.Instant(GSSeasonSlotCalculator.Reading(plannedEnd), _zone);
+        var slots = GSSeasonSlotCalculator.CalculateSlots(Content.SlotHours, GSSeasonSlotCalculator.Reading(plannedStart),
+            GSSeasonSlotCalculator.Reading(plannedEnd), Content.GameSpeed, _zone);
         var doc = new GSData()
             .Set("_id", ObjectIds.Ref(id))
-            .Set("UTCStartTime", SeasonPlanner.Reading(localStart))
-            .Set("UTCEndTime", SeasonPlanner.Reading(localEnd))
+            .Set("UTCStartTime", plannedStart)
+            .Set("UTCEndTime", plannedEnd)
             .Set("startTime", start)
             .Set("endTime", end)
             .Set("isStarted", Ms(now) >= start)
@@ -57,9 +62,10 @@ public sealed partial class World
             .Set("transferWindows", new List<object?> { new GSData().Set("startTime", start).Set("endTime", end) })
             .Set("adSlots", new List<object?>())
             .Set("matchSlots", slots.Cast<object?>().ToList())
-            .Set("timeZoneId", _zone.Id)
+            .Set("timeZoneId", TimeZoneService.ZoneId(_zone))
             .Set("_number", number);
         Seasons.Put(id, doc);
+        NewSeasonTask(id, doc, now);
         _current.Set("seasonId", id).Set("seasonNumber", number).Set("nextSlot", 0);
         return (id, doc);
     }

@@ -126,6 +126,35 @@ public sealed partial class World
         RemoveClub(leaving);
     }
 
+    public const string LeagueStartedMessage = "leagueStarted";
+    public const string LeagueUpdatedMessage = "leagueUpdated";
+    public const string LeagueFinishedMessage = "leagueFinished";
+    public const string SeasonUpdatedMessage = "seasonUpdated";
+    public const string ClubUpdatedMessage = "clubUpdated";
+
+    /// <summary>The managers of a league's clubs, in the league's order.</summary>
+    private List<string> LeagueManagers(GSData league) =>
+        ClubIds(league).Select(c => Clubs.Get(c)?.GetString("playerId")).OfType<string>().Where(m => m.Length > 0).ToList();
+
+    private void PushToLeagueManagers(GSData league, string extCode, GSData record)
+    {
+        foreach (var manager in LeagueManagers(league)) _pushes.Add((manager, extCode, record));
+    }
+
+    /// <summary>Every league of the season tells its managers its new table.</summary>
+    private void AnnounceLeagues(string seasonId, string extCode)
+    {
+        foreach (var (_, league) in Leagues.Find("_season", seasonId, 100_000)) PushToLeagueManagers(league, extCode, Out(league)!);
+    }
+
+    /// <summary>The season goes to the managers of its leagues.</summary>
+    private void AnnounceSeason(string seasonId)
+    {
+        if (Seasons.Get(seasonId) is not { } season) return;
+        var record = Out(season)!;
+        foreach (var (_, league) in Leagues.Find("_season", seasonId, 100_000)) PushToLeagueManagers(league, SeasonUpdatedMessage, record);
+    }
+
     private void RemoveClub(string clubId)
     {
         foreach (var (pid, _) in SquadDocs(clubId).ToList())

@@ -1,4 +1,5 @@
 using Pitchwarden.Platform.Backend;
+using Pitchwarden.Server.Events;
 using Pitchwarden.Server.Store;
 
 namespace Pitchwarden.Server.World;
@@ -12,8 +13,10 @@ public sealed partial class World
     /// </summary>
     private void EndSeason(string seasonId, GSData season, DateTime at, DateTime now)
     {
+        // Waiting here for its feature: the sponsoring payouts, once the world keeps sponsorships.
         season.Set("isFinished", true).Set("isStarted", true);
         Seasons.Put(seasonId, season);
+        var managedClubs = new List<string>();
         foreach (var (leagueId, league) in Leagues.Find("_season", seasonId, 100_000))
         {
             // a season's statistics are those of its leagues; the older seasons' stay unread
@@ -28,6 +31,7 @@ public sealed partial class World
             if (rows.Any(r => (r.GetInt("rank") ?? 0) == 0)) Rank(rows);
             league.Set("statistics", rows.Cast<object?>().ToList()).Set("isFinished", true);
             Leagues.Put(leagueId, league);
+            PushToLeagueManagers(league, LeagueFinishedMessage, Out(league)!);
             foreach (var row in rows)
             {
                 if (Id(row, "clubId") is not { } clubId || Clubs.Get(clubId) is not { } club) continue;
@@ -45,6 +49,7 @@ public sealed partial class World
                     .Set("isChampion", rank == 1).Set("trophies", trophies);
                 club.Remove("_league");
                 Clubs.Put(clubId, club);
+                if (club.GetString("playerId") is { Length: > 0 }) managedClubs.Add(clubId);
             }
         }
 
@@ -53,6 +58,31 @@ public sealed partial class World
         var next = NewSeason((_current.GetInt("seasonNumber") ?? 1) + 1, SeasonPlanner.NextLocalMidnight(now > at ? now : at, _zone), now);
         FormLeagues(next, now);
         SettleSeasonBudgets(seasonId, season, next.Id, Ms(now > at ? now : at));
+        // the managers hear of their clubs' new step and last season's rank, then of the season's end
+        foreach (var clubId in managedClubs)
+            if (Clubs.Get(clubId) is { } club) _pushes.Add((club.GetString("playerId")!, ClubUpdatedMessage, Out(club)!));
+        AnnounceSeason(seasonId);
+    }
+
+    /// <summary>
+    /// The developers' jump: the season's remaining slots are played now, then it ends now; the next season starts at
+    /// the next local midnight.
+    /// </summary>
+    public void JumpToSeasonEnd(DateTime now)
+    {
+        CheckContent();
+        Op(() =>
+        {
+            if (_current.GetString("seasonId") is not { } seasonId || Seasons.Get(seasonId) is not { } season)
+                throw BackendException.Error("The world has no season yet");
+            if (season.GetBoolean("isStarted") != true) StartSeason(seasonId, season);
+            var slots = season.GetLongList("matchSlots") ?? new List<long>();
+            var next = _current.GetInt("nextSlot") ?? 0;
+            for (var slot = next; slot < slots.Count; slot++) SettleSlot(seasonId, slot, null);
+            _current.Set("nextSlot", slots.Count);
+            if (next < slots.Count) AnnounceLeagues(seasonId, LeagueUpdatedMessage);
+            EndSeason(seasonId, Seasons.Get(seasonId)!, now, now);
+        });
     }
 
     // one per player who played in the league: far above a league's squads and the players who joined them

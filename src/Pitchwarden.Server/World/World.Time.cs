@@ -44,6 +44,7 @@ public sealed partial class World
                         SettleSlot(seasonId, next, null);
                         PaySalaries(seasonId, season, time);
                         _current.Set("nextSlot", next + 1);
+                        AnnounceLeagues(seasonId, LeagueUpdatedMessage);
                         break;
                     case 2:
                         listings.Remove(listing);
@@ -70,6 +71,8 @@ public sealed partial class World
             league.Set("isStarted", true);
             Leagues.Put(id, league);
         }
+        AnnounceLeagues(seasonId, LeagueStartedMessage);
+        AnnounceSeason(seasonId);
     }
 
     // ---- matches ----
@@ -164,12 +167,14 @@ public sealed partial class World
         row.Set("goalDiff", row.GetInt("goalsShot")!.Value - row.GetInt("goalsReceived")!.Value);
     }
 
-    /// <summary>Rank by points, goal difference, goals, then club id.</summary>
+    /// <summary>Rank by points, goal difference, goals, then club id; the rows are kept in rank order, as clients show them.</summary>
     public static void Rank(List<GSData> rows)
     {
         var order = rows.OrderByDescending(r => r.GetInt("points") ?? 0).ThenByDescending(r => r.GetInt("goalDiff") ?? 0)
             .ThenByDescending(r => r.GetInt("goalsShot") ?? 0).ThenBy(r => Id(r, "clubId") ?? "", StringComparer.Ordinal).ToList();
         for (var i = 0; i < order.Count; i++) order[i].Set("rankBefore", order[i].GetInt("rank") ?? 0).Set("rank", i + 1);
+        rows.Clear();
+        rows.AddRange(order);
     }
 
     private (double Average, List<(string Id, string Position)> Players) Eleven(string clubId)

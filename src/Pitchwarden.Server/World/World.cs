@@ -13,11 +13,12 @@ namespace Pitchwarden.Server.World;
 /// request's transaction, so a failure leaves nothing behind.
 /// </summary>
 /// <remarks>
-/// Waiting for later issues, all in this list: the pushes of changed clubs, leagues, seasons and matches
-/// (from <c>SettleSlot</c>, <c>EndListing</c>, <c>EndSeason</c> and <c>CreateForAccount</c>; players who change or
-/// leave by themselves and lineups rebuilt after they left are pushed, see <c>TakePushes</c>; the market's steps return
+/// Waiting for later issues, all in this list: the pushes of changed matches and clubs (from <c>SettleSlot</c>,
+/// <c>EndListing</c> and <c>CreateForAccount</c>; leagues, seasons and the clubs at a season's end are pushed, and so
+/// are players who change or leave by themselves and lineups rebuilt after they left, see <c>TakePushes</c>; the market's steps return
 /// theirs, see <c>WorldPush</c>), among them "fieldPlayerOfferRemoved" when a listing ends by time; the buildings'
-/// ticket revenue in <c>MatchRewards</c>; the cups' matches; and the events that read this API.
+/// ticket revenue in <c>MatchRewards</c>; the cups' matches; the season-end budgets and sponsoring (see
+/// <c>EndSeason</c>); and the events that read this API.
 /// </remarks>
 public sealed partial class World
 {
@@ -55,6 +56,8 @@ public sealed partial class World
         Budgets = store.Collection("budgets");
         BudgetTransactions = store.Collection("budgetTransactions");
         AccountDocs = store.Collection("accounts");
+        Tasks = store.Collection("tasks");
+        TaskSubscriptions = store.Collection("taskSubscriptions");
         MarketValue = MarketValueFormula.FromBalancing(library.Property("fieldPlayerSkillBalance"));
         _starThresholds = library.Property("fieldPlayerSkillBalance")?.GetFloatList("potential") ?? new List<float>();
         if (MarketValue == null && Content.Error == null) Content.Fail("the property 'fieldPlayerSkillBalance' has no readable market-value formula");
@@ -78,6 +81,8 @@ public sealed partial class World
     internal DocumentCollection TacticInstances { get; }
     internal DocumentCollection Snapshots { get; }
     internal DocumentCollection Bets { get; }
+    internal DocumentCollection Tasks { get; }
+    internal DocumentCollection TaskSubscriptions { get; }
     internal MarketValueFormula? MarketValue { get; }
 
     /// <summary>Test hook: called at the stages of account creation, so a test can make one fail.</summary>

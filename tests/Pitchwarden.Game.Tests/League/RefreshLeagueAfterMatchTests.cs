@@ -17,6 +17,12 @@ public class RefreshLeagueAfterMatchTests
         public readonly List<Action<LeagueVO?>> Asked = new();
 
         public void LoadCurrentLeague(Action<LeagueVO?> success, Action<GSData> error) => Asked.Add(success);
+
+        public void LoadLeaguesByIds(List<ObjectId>? ids, Action<List<LeagueVO>> success, Action<GSData> error) => success(new());
+
+        public void LoadSeasonById(ObjectId id, Action<Pitchwarden.Game.Mvcs.Season.Model.Vo.SeasonVO?> success, Action<GSData> error) => success(null);
+
+        public void LoadLeagueConfiguration(Action<List<LeagueStepPropertyVO>> success, Action<GSData> error) => success(new());
     }
 
     private static readonly ObjectId Mine = ObjectId.FromString("league1")!;

@@ -3,6 +3,7 @@ using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
 using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.League.Model.Vo;
+using Pitchwarden.Game.Mvcs.League.View;
 using Pitchwarden.Game.Mvcs.Login.Config;
 using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Platform.Engine;
@@ -164,20 +165,21 @@ public class GameSceneTests
     }
 
     [Fact]
-    public void ALeagueStartOpensItsScreenUnqueued()
+    public void ALeagueStartAndEndOpenTheirScreensUnqueuedWithTheirLeague()
     {
         var context = StartGameScene(false);
         Engine.RunFrames(30);
         var requests = new List<ContentChangeData>();
         context.InjectionBinder.GetInstance<SwitchMenuSignal>().AddListener(requests.Add);
-        var started = new Prefab("LeagueStartedContext", () => new GameObject());
-        new GameObject("Loader", GameObject.FindByPath(GameScene.RootName)).AddComponent(new SignalContentLoaderView { leagueStartedContextPrefab = started });
-        Engine.RunFrames(1);
-        context.InjectionBinder.GetInstance<StartLeagueSignal>().Dispatch(new LeagueVO());
-        context.InjectionBinder.GetInstance<LeagueFinishedSignal>().Dispatch(new LeagueVO());
-        var r = Assert.Single(requests);
-        Assert.Same(started, r.template);
-        Assert.False(r.addToQueue);
-        Assert.Equal("", r.previousSubScreen);
+        var league = new LeagueVO { id = "league-1" };
+        context.InjectionBinder.GetInstance<StartLeagueSignal>().Dispatch(league);
+        context.InjectionBinder.GetInstance<LeagueFinishedSignal>().Dispatch(league);
+        Assert.Equal([LeagueScreens.LeagueStartedScreen(), LeagueScreens.LeagueFinishedScreen()], requests.Select(r => r.template));
+        Assert.All(requests, r =>
+        {
+            Assert.Same(league, r.contextData);
+            Assert.False(r.addToQueue);
+            Assert.Equal("", r.previousSubScreen);
+        });
     }
 }

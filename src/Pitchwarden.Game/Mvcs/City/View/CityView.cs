@@ -158,6 +158,8 @@ public class CityView : Platform.Mvcs.View
                     ShowBackground();
                     HideCity();
                     ShowHeader(true);
+                    // the screens below draw their own titles: the city's must not stay in the header
+                    headlineChangedSignal.Dispatch("", false);
                     proceed(entry);
                 };
                 if (cameraFlight?.Animator != null) cameraFlight.ShowCityLeave(leave);

@@ -157,8 +157,11 @@ public class ClubSetupMediator : Mediator
             switchMenuBackSignal.Dispatch(false);
             return;
         }
-        // a new club goes on into the game: the home screen, or the shell's start page until it exists
+        // A new club goes on into the game: the home screen, or the shell's start page until it exists, takes the
+        // creation's place as the root of the history, so that back and Escape there ask the quit question rather
+        // than lead into creation again. It waits in the queue while the creation leaves.
         var home = Prefabs.IsRegistered(HomePath) ? Prefabs.Load(HomePath) : GameScene.StartPage();
-        switchMenuSignal.Dispatch(new ContentChangeData { template = home });
+        switchMenuBackSignal.Dispatch(true);
+        switchMenuSignal.Dispatch(new ContentChangeData { template = home, addToQueue = true });
     }
 }

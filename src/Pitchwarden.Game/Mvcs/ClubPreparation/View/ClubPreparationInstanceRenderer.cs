@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Vo;
+using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.Formatter;
 using Pitchwarden.Game.Util.View.Ui.List;
@@ -80,9 +81,22 @@ public class ClubPreparationInstanceRenderer : Behaviour, IRenderer<ClubPreparat
         finishSignal.Dispatch(_data, 0);
     }
 
+    // Finishing early costs premium coins: it asks first, and spends only on the answer yes.
     public void OnPrematureButtonClick()
     {
-        if (_data == null) return;
+        if (_data == null || _question is { IsDestroyed: false }) return;
+        var cost = _data.prematureFinishCost;
+        var body = Localization.Format("dialog_body_finish_preparation_now", cost) ?? "";
+        _question = UiMessageFactory.ShowDefaultDecisionMessage(body, DialogTexts.Get("dialog_headline_finish_preparation_now"), "club_preparation_finish_now", null,
+            ConfirmPrematureFinish, null, false);
+    }
+
+    private AbstractUIDecision? _question;
+
+    public void ConfirmPrematureFinish()
+    {
+        _question = null;
+        if (_data == null || _data.endTime <= GameTimer.Now) return;
         prematureFinishButton?.GameObject.SetActive(false);
         blackBackground?.SetActive(false);
         finishSignal.Dispatch(_data, _data.prematureFinishCost);

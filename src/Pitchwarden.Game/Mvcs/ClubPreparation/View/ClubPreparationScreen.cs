@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
+using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Game.Util.View.Ui;
 using Pitchwarden.Game.Util.View.Ui.List;
 using Pitchwarden.Platform.Engine;
@@ -41,6 +42,10 @@ public static class ClubPreparationScreen
     };
 
     public static readonly SceneTemplate Card = new("ClubPreparationCard", BuildCard);
+
+    public const string Path = "Prefabs/Menus/" + TemplateName;
+
+    public static Prefab Screen() => Prefabs.GetOrRegister(Path, Build);
 
     public static GameObject Build()
     {
@@ -88,9 +93,10 @@ public static class ClubPreparationScreen
         var rows = grid.GameObject.AddComponent(new ClubPreparationList { instantiateElementsViaRoutine = false, cullRowsOutsideView = false });
         rows.renderSignal.AddListener(_ => select.CollectElements());
 
+        // the arrows beside the cards step through them, as a swipe does
         var indicators = UiFactory.Group(cards, "ScrollIndicators");
-        UiFactory.Place(UiFactory.Sprite(indicators, "Left", "chevron_left", 24, 24, Theme.TextMuted, 6), LeftX - ListWidth / 2 + 4, -60);
-        UiFactory.Place(UiFactory.Sprite(indicators, "Right", "chevron_right", 24, 24, Theme.TextMuted, 6), LeftX + ListWidth / 2 - 4, -60);
+        UiFactory.Place(UiFactory.IconButton(indicators, "Left", "chevron_left", 36, Theme.Secondary, null, () => select.MoveBy(-1)), LeftX - ListWidth / 2 + 10, -60);
+        UiFactory.Place(UiFactory.IconButton(indicators, "Right", "chevron_right", 36, Theme.Secondary, null, () => select.MoveBy(1)), LeftX + ListWidth / 2 - 10, -60);
         view.scrollIndicators = indicators;
         var caption = Localized(UiFactory.Label(cards, "Caption", "", Theme.FontSmall, Theme.TextMuted, true, UiLabel.HAlign.Left, ListWidth, 20), "club_preparation_choose", true);
         UiFactory.Place(caption, LeftX, 158);
@@ -259,9 +265,7 @@ public static class ClubPreparationScreen
             UiFactory.Place(UiFactory.Sprite(disc.GameObject, "Glyph", IconOf(effect), 28, 28, Theme.Highlight, 3), 0, 0);
             icons[i] = disc;
         }
-        // the button belongs to the open look: a closed tile leads nowhere
-        var button = UiFactory.IconButton(open, "Button", "chevron_right", 56, Theme.Primary);
-        UiFactory.Place(button, width / 2 - 3 * Theme.Spacing - 28, -18);
+        // No button here: the tile would lead to the screen it is shown on.
         var closed = UiFactory.Group(go, "Closed");
         UiFactory.Place(UiFactory.Sprite(closed, "Lock", "lock", 32, 32, Theme.TextMuted, 2), -width / 2 + 3 * Theme.Spacing + 16, -18);
         var closedText = Localized(UiFactory.Label(closed, "Text", "", Theme.FontBody, Theme.TextMuted, false, UiLabel.HAlign.Left, 300, 26, 2), "club_preparation_tile_closed");
@@ -272,7 +276,7 @@ public static class ClubPreparationScreen
         closed.SetActive(false);
         go.AddComponent(new ClubPreparationPreviewView
         {
-            openLook = open, closedLook = closed, stateLabel = state, button = button,
+            openLook = open, closedLook = closed, stateLabel = state,
             icon1 = icons[0], icon2 = icons[1], icon3 = icons[2], icon4 = icons[3], icon5 = icons[4], icon6 = icons[5],
         });
     }

@@ -18,6 +18,17 @@ public class SelectTacticItemOnClick : Behaviour
             if (child.GetComponent<ClubPreparationRenderer>() != null) _elements.Add(child);
     }
 
+    /// <summary>Centres the card beside the centred one (step -1 or 1), staying on the first and the last.</summary>
+    public void MoveBy(int step)
+    {
+        CollectElements();
+        if (_elements!.Count == 0) return;
+        var centre = centerOnChild ?? GameObject.GetComponent<UiCenterOnChild>();
+        var at = centre?.CenteredObject is { } centred ? _elements.IndexOf(centred) : -1;
+        var next = Math.Clamp(at < 0 ? 0 : at + step, 0, _elements.Count - 1);
+        centre?.CenterOn(_elements[next]);
+    }
+
     public void MoveToId(string id)
     {
         if (_elements == null) return;

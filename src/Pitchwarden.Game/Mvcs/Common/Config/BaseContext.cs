@@ -94,6 +94,8 @@ using Pitchwarden.Game.Mvcs.Player.Model.Impl;
 using Pitchwarden.Game.Mvcs.Player.Service.Api;
 using Pitchwarden.Game.Mvcs.Player.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Player.Service.Mock;
+using Pitchwarden.Game.Mvcs.Season.Config;
+using Pitchwarden.Game.Mvcs.Season.Controller;
 using Pitchwarden.Game.Mvcs.Season.Model.Api;
 using Pitchwarden.Game.Mvcs.Season.Model.Impl;
 using Pitchwarden.Game.Mvcs.Shop.Model.Api;
@@ -194,7 +196,7 @@ public abstract class BaseContext : Context
      *   (after LoadPlayerSignal);
      *   LoadLoansByClubAndSeasonSignal
      *   (after LoadFieldPlayerTrainingInstancesSignal); TutorialFinishedSignal
-     *   (before CleanupTutorialSignal); LoadSeasonSignal, SeasonUpdatedSignal (after LeagueFinishedSignal);
+     *   (before CleanupTutorialSignal);
      *   LoadBuildingInstanceSignal, BuildingInstanceUpdatedSignal, BuildingInstanceFinishedSignal,
      *   BuildingSkinsUpdatedSignal, AchievementCategoriesUpdatedSignal, AchievementProgressUpdatedSignal,
      *   UnlockAchievementSignal, AchievementUnlockedSignal, AchievementEarnedSignal (before
@@ -308,6 +310,9 @@ public abstract class BaseContext : Context
         SharedSignal<CleanupTutorialSignal>();
         SharedSignal<LeagueUpdatedSignal>();
         SharedSignal<LeagueFinishedSignal>();
+        SharedSignal<LoadSeasonSignal>();
+        SharedSignal<BootstrapLoadSeasonAndBudgetSignal>();
+        SharedSignal<SeasonUpdatedSignal>();
         SharedSignal<SwitchMenuSignal>();
         SharedSignal<SwitchMenuBackSignal>();
         SharedSignal<QuitGameSignal>();
@@ -409,6 +414,7 @@ public abstract class BaseContext : Context
         CommandBinder.Bind<RegisterFanSignal>().To<RegisterFanCommand>();
         CommandBinder.Bind<LoadFanBonusSignal>().To<LoadFanBonusCommand>();
         CommandBinder.Bind<LeagueUpdatedSignal>().To<LoadMatchesByLeagueCommand>();
+        CommandBinder.Bind<LoadSeasonSignal>().To<LoadSeasonCommand>();
         if (!isMockContext) BindFirstContextMatchCommands();
         BindFirstContextSessionCommands();
     }

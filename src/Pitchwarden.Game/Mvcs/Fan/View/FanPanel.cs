@@ -4,6 +4,7 @@ using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Help.View;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.Screens;
+using Pitchwarden.Game.Util.Ui;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Rendering;
 using Pitchwarden.Platform.Ui;
@@ -34,9 +35,11 @@ public static class FanPanel
         var ranking = UiFactory.Group(page, "Ranking");
         UiTransform.Of(ranking).LocalPosition = new Vector2(0, -Height / 2 - 52);
         var view = new GameAnalyticsRankingView();
-        RankingButton(ranking, "FeedbackButton", "fan_panel_feedback", -184, view.OnFeedbackClick);
-        RankingButton(ranking, "FollowUsButton", "fan_panel_follow", 0, view.OnFollowUsClick);
-        RankingButton(ranking, "LikeButton", "fan_panel_like", 184, view.OnLikeClickSignal);
+        // Besides counting the press, each does its job: feedback opens the support desk's conversation, the
+        // other two open the game's pages.
+        RankingButton(ranking, "FeedbackButton", "fan_panel_feedback", -184, view.OnFeedbackClick).AddComponent(new UIHelpshiftFeedbackButton());
+        RankingButton(ranking, "FollowUsButton", "fan_panel_follow", 0, view.OnFollowUsClick).AddComponent(new OpenExternalLink { urlKey = "fan_panel_follow_url" });
+        RankingButton(ranking, "LikeButton", "fan_panel_like", 184, view.OnLikeClickSignal).AddComponent(new OpenExternalLink { urlKey = "fan_panel_like_url" });
         ranking.AddComponent(view);
         return page;
     }
@@ -91,11 +94,12 @@ public static class FanPanel
         return go;
     }
 
-    private static void RankingButton(GameObject parent, string name, string key, float x, Action onClick)
+    private static GameObject RankingButton(GameObject parent, string name, string key, float x, Action onClick)
     {
         var button = UiFactory.Button(parent, name, Localization.Get(key) ?? "", 176, 40, UiFactory.ButtonStyle.Ghost, onClick);
         foreach (var w in button.GameObject.GetComponentsInChildren<UiWidget>(true)) w.Depth += Depth;
         button.GameObject.GetComponent<UiSprite>()!.Transform.LocalPosition = new Vector2(x, 0);
+        return button.GameObject;
     }
 
     private static UiLabel Stat(GameObject parent, string name, float x, float y, Rgba colour, int size)

@@ -12,6 +12,11 @@ using Pitchwarden.Game.Mvcs.Help.Config;
 using Pitchwarden.Game.Mvcs.Help.View;
 using Pitchwarden.Game.Mvcs.Lineup.Config;
 using Pitchwarden.Game.Mvcs.Lineup.Controller;
+using Pitchwarden.Game.Mvcs.League.Controller;
+using Pitchwarden.Game.Mvcs.Season.Controller;
+using Pitchwarden.Game.Mvcs.Staff.Controller;
+using Pitchwarden.Game.Mvcs.Timer.Controller;
+using Pitchwarden.Game.Mvcs.Fan.Controller;
 using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
 using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
@@ -57,7 +62,7 @@ public class GameContext : BaseContext
      *   SystemMessageView; TrainingsCampSpawnView; TrainingsCampView; InventoryLeftListView;
      *   InventoryLeftListFactoryView; TutorialChapterView; SpecialOfferView.
      *   ForeignSquadLinkView → ForeignSquadLinkMediator (needs the club renderer of the list framework);
-     *   DynamicHeadlineChangedNotifier (needs LeagueTableView). ShopMenuLinkMediator clears the manager's last
+     *   ShopMenuLinkMediator clears the manager's last
      *   touched advert (IInAppAdAttributionModel.ResetInAppAdData) before its design event once the model exists.
      *   The city opens the home screen ("Prefabs/Menus/HomeContext", sub-screen "home") or club creation
      *   ("Prefabs/Menus/ClubCreationContext") after its intro; until they exist the start page stands in (CityMediator).
@@ -85,8 +90,11 @@ public class GameContext : BaseContext
      *   GetMyNegotiationsCommand and LoadDirectNegotiationCountForClubSignal → LoadTransferTrackingCommand; the
      *   start-up's transfer configuration also goes to OfferRangeUtil.transferConfiguration once the offer ranges exist.
      * - commands: chain 1 (after ValidateClubNameCommand) ValidatePushRegistrationCommand, LoadBudgetPropertiesCommand,
-     *   LoadIngameNewsCommand, LoadRumorsCommand (in sequence, bound now with the steps that exist); chains 2 to 35
-     *   and 37 to 43, 45, 46 with their commands; chain 6 runs StartLeagueCommand and LoadSeasonCommand at once.
+     *   LoadIngameNewsCommand, LoadRumorsCommand (in sequence, bound now with the steps that exist); chain 2 (ReconnectSignal)
+     *   LoadTournamentConfigurationCommand, LoadCurrentTournamentCommand, LoadMyClubTournamentStatisticsCommand (after
+     *   LoadLeagueCommand), LoadCurrentBudgetCommand, LoadIngameNewsCommand, LoadRumorsCommand, LoadSystemMessageCommand
+     *   (after LoadEmployerInstancesCommand), LoadAchievementsCommand, LoadInboxCommand (after LoadTransfersCommand);
+     *   chains 3 to 5, 7 to 35 and 37 to 43, 45, 46 with their commands.
      */
     protected override void mapBindings()
     {
@@ -193,6 +201,13 @@ public class GameContext : BaseContext
         CommandBinder.Bind<LoadLineupByClubSignal>().To<LoadFormationsCommand>().To<LoadLineupByClubCommand>().InSequence();
         CommandBinder.Bind<LoadTeamSkillsSignal>().To<LoadTeamSkillsCommand>();
         CommandBinder.Bind<SetTeamSkillForLineupSignal>().To<SetTeamSkillForLineupCommand>();
+        // the backend started a league: it becomes current and its season loads, side by side
+        CommandBinder.Bind<StartLeagueSignal>().To<StartLeagueCommand>().To<LoadSeasonCommand>().InParallel();
+        // back online: the manager's data again, the current league afresh (the chain's other rows wait with their features)
+        CommandBinder.Bind<ReconnectSignal>().InSequence().To<LoadServerTimeCommand>().To<LoadPlayerCommand>().To<LoadFriendsCommand>()
+            .To<LoadMyClubCommand>().To<LoadFieldPlayerCommand>().To<LoadFieldPlayerStatisticsCommand>().To<LoadMyLineupCommand>()
+            .To<UnsetCurrentLeagueCommand>().To<LoadLeagueCommand>().To<LoadEmployerInstancesCommand>().To<LoadTransfersCommand>()
+            .To<LoadFanBonusCommand>();
         // No advert is ever due on this desktop until the shop brings its advert command.
         CommandBinder.Bind<ShowAdSignal>().To<NoAdvertDueCommand>();
     }

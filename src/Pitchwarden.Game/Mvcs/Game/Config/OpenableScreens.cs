@@ -4,6 +4,7 @@ using Pitchwarden.Game.Mvcs.ClubPreparation.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Home.View;
 using Pitchwarden.Game.Mvcs.Fan.View;
+using Pitchwarden.Game.Mvcs.League.View;
 using Pitchwarden.Game.Mvcs.Lineup.View;
 using Pitchwarden.Game.Mvcs.LiveMatch.View;
 using Pitchwarden.Game.Mvcs.Settings.View;
@@ -22,11 +23,9 @@ public static class OpenableScreens
 {
     public const string DeveloperPath = "Prefabs/Menus/" + DeveloperPanel.TemplateName;
 
-    public const string ClubPreparationPath = "Prefabs/Menus/" + ClubPreparationScreen.TemplateName;
-
     public static void RegisterAll()
     {
-        ScreenRegistry.Register(ClubPreparationScreen.TemplateName, () => new ContentChangeData { template = Prefabs.GetOrRegister(ClubPreparationPath, ClubPreparationScreen.Build) });
+        ScreenRegistry.Register(ClubPreparationScreen.TemplateName, () => new ContentChangeData { template = ClubPreparationScreen.Screen() });
         // The club status tile's tap: the city entry.
         ScreenRegistry.Register("city", binder => binder.GetInstance<ShowCitySignal>().Dispatch());
         // the city opens the home screen by its template after the intro
@@ -35,6 +34,10 @@ public static class OpenableScreens
         ScreenRegistry.Register(SquadDynamicScreen.ScreenName, () => new ContentChangeData { template = SquadDynamicScreen.Template() });
         ScreenRegistry.Register("staff", StaffScreens.ShopRequest);
         ScreenRegistry.Register(MatchScheduleScreen.ScreenName, MatchScheduleScreen.Request);
+        ScreenRegistry.Register(LeagueScreens.LeagueScreenName, LeagueScreens.LeagueRequest);
+        // as the loader opens them at a league's start and end, with the current league
+        ScreenRegistry.Register(LeagueScreens.LeagueStartedScreenName, binder => LeagueScreens.OpenWithCurrentLeague(binder, LeagueScreens.LeagueStartedScreen()));
+        ScreenRegistry.Register(LeagueScreens.LeagueFinishedScreenName, binder => LeagueScreens.OpenWithCurrentLeague(binder, LeagueScreens.LeagueFinishedScreen()));
         ScreenRegistry.Register("lineup", LineupScreens.Request);
         ScreenRegistry.Register("squad", Pitchwarden.Game.Mvcs.Squad.View.SquadScreens.Request);
         // the staff tiles' own place until the home screen shows them

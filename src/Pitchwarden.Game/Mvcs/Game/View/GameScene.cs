@@ -2,6 +2,8 @@ using System.Numerics;
 using Pitchwarden.Game.Mvcs.City.View;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Header.View;
+using Pitchwarden.Game.Mvcs.League.View;
+using Pitchwarden.Game.Mvcs.TaskExecution.Config;
 using Pitchwarden.Game.Mvcs.SquadDynamic.View;
 using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Platform.Engine;
@@ -24,6 +26,7 @@ public static class GameScene
     {
         var root = new GameObject(RootName);
         root.AddComponent(new GameBootstrap());
+        root.AddComponent(new TaskExecutionBootstrap());
         var ui = new GameObject("UI", root);
         // After the login scene its own root clears the screen; alone, this one does.
         ui.AddComponent(new UiRoot { ClearColour = GameObject.FindObjectOfType<UiRoot>() == null ? Theme.Background : null });
@@ -35,6 +38,12 @@ public static class GameScene
         var tweener = content.AddComponent(new ContentTweener());
         ConfigureTransitions(tweener);
         content.AddComponent(new MenuContentView());
+        // a league's start and end open their screens with that league
+        new GameObject("SignalContentLoader", content).AddComponent(new SignalContentLoaderView
+        {
+            leagueStartedContextPrefab = LeagueScreens.LeagueStartedScreen(),
+            leagueFinishedContextPrefab = LeagueScreens.LeagueFinishedScreen(),
+        });
         var header = Layer(ui, "Header", 20);
         HeaderTemplate.Build(header);
         Layer(ui, "Overlays", 30).AddComponent(new OverlayCoordinatorView());

@@ -25,16 +25,18 @@ public class SignalContentLoaderMediator : Mediator
         leagueFinishedSignal.RemoveListener(OnLeagueFinished);
     }
 
-    private void OnLeagueStarted(LeagueVO league) => Request(view.leagueStartedContextPrefab);
+    private void OnLeagueStarted(LeagueVO league) => Request(view.leagueStartedContextPrefab, league);
 
-    private void OnLeagueFinished(LeagueVO league) => Request(view.leagueFinishedContextPrefab);
+    private void OnLeagueFinished(LeagueVO league) => Request(view.leagueFinishedContextPrefab, league);
 
-    private void Request(Prefab? template)
+    // the screen shows the league it is handed: without it the finished screen could only call it too old
+    private void Request(Prefab? template, LeagueVO league)
     {
         if (template == null) return;
         switchMenuSignal.Dispatch(new ContentChangeData
         {
             template = template,
+            contextData = league,
             previousSubScreen = MenuLinkView.CenteredPageName(view.centerOnChild),
         });
     }

@@ -45,6 +45,11 @@ public static class HeaderTemplate
         var back = Raise(UiFactory.IconButton(bar.GameObject, "BackButton", "chevron_left", 48, Theme.Secondary));
         UiTransform.Of(back.GameObject).LocalPosition = new Vector2(left, 0);
         back.GameObject.SetActive(false);
+        // Exactly one of the two shows: the back button takes the navigation one step back, by a tap or the back key;
+        // the menu button stands at the root, where the back key asks the quit question instead.
+        back.GameObject.AddComponent(new BackLinkView());
+        menu.GameObject.AddComponent(new BackLinkView { autoTrigger = false });
+        WaitingControls.Disable(menu.GameObject);
         // the way to the settings, and the help mode's toggle
         var settings = Raise(UiFactory.IconButton(bar.GameObject, "SettingsButton", "gear", 48, Theme.Secondary));
         UiTransform.Of(settings.GameObject).LocalPosition = new Vector2(left + 112, 0);

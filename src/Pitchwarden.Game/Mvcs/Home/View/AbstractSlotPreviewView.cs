@@ -36,7 +36,18 @@ public abstract class AbstractSlotPreviewView<T> : AbstractPreviewView<T>
         return stateLabel;
     }
 
-    public virtual void OnButtonClick() => linkView?.ShowContent();
+    protected override void Awake()
+    {
+        // The tile's button leads to the feature's screen through the link.
+        button?.AddOnClick(OnButtonClick);
+        base.Awake();
+    }
+
+    public virtual void OnButtonClick()
+    {
+        // A feature whose screen has not come yet has nothing to open.
+        if (linkView is { target: not null } || linkView is { prefabNameForResourceLoading.Length: > 0 }) linkView.ShowContent();
+    }
 
     internal static string Upper(string key) => (Localization.Get(key, true) ?? key).ToUpperInvariant();
 }

@@ -1,7 +1,10 @@
 using System.Numerics;
 using Pitchwarden.Game.Mvcs.Club.View;
+using Pitchwarden.Game.Mvcs.ClubPreparation.View;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.MatchPreparation.View;
+using Pitchwarden.Game.Mvcs.MatchSchedule.View;
+using Pitchwarden.Game.Mvcs.Squad.View;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.SquadDynamic.View;
@@ -39,12 +42,13 @@ public static class HomeTemplate
 
     /// <summary>
     /// The places of the tiles later features fill, by row; each is built inactive, and its feature puts its view
-    /// on it and activates it: league table, budget, player training, club preparation,
-    /// sponsoring, leaderboard and its challenger, rumours, fans, in-game news, ratings.
+    /// on it and activates it:
+    /// budget, player training, club preparation, sponsoring, leaderboard and its challenger, rumours, fans, in-game news,
+    /// ratings.
     /// </summary>
     public static readonly (string row, string name)[] WaitingTiles =
     [
-        ("RowMatches", "ClubPreparationTile"), ("RowMatches", "LeagueTableTile"),
+        ("RowMatches", "ClubPreparationTile"),
         ("RowSquad", "PlayerTrainingTile"),
         ("RowClub", "BudgetTile"), ("RowClub", "SponsoringTile"), ("RowClub", "LeaderBoardTile"), ("RowClub", "LeaderBoardNpcTile"),
         ("RowClub", "RumorsNewsTile"), ("RowClub", "IngameNewsTile"), ("RowClub", "FanTile"), ("RowClub", "RatingTile"),
@@ -237,15 +241,28 @@ public static class HomeTemplate
     {
         var row = rowObject.GetComponent<UiScrollView>();
         NextMatch(grid, row);
+        LeagueTable(grid, row);
         LastMatch(grid, row);
         Lineup(grid, row);
         Preparation(grid, row);
         MatchPreparationTile.Build(grid, Tile(grid, row, "MatchPreparationTile", "search", Theme.Info, "match_preparation_headline"), TileWidth, TileHeight);
     }
 
+    // the first five places of the current league; a tap opens the league screen
+    private static void LeagueTable(GameObject grid, UiScrollView? row)
+    {
+        var card = Tile(grid, row, "LeagueTableTile", HomeIcons.Trophy, Theme.Highlight, "home_league_table_headline");
+        League.View.LeagueScreens.BuildTable(card.GameObject, "LeagueTable", -TileWidth / 2 + 8, TileHeight / 2 - 56, TileWidth - 16, 5,
+            League.View.LeagueTableViewType.top5, Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.LeagueStatistics.LeagueStatisticColumnTemplates.Short(), 26,
+            withHeader: false);
+        card.GameObject.AddComponent(new MenuLinkView { target = League.View.LeagueScreens.LeagueScreen() });
+    }
+
     private static void NextMatch(GameObject grid, UiScrollView? row)
     {
         var card = Tile(grid, row, "NextMatchTile", HomeIcons.Ball, Theme.Primary, "");
+        // the tile leads to the schedule; while the match is live its own button leads to the stadium
+        card.GameObject.AddComponent(new MenuLinkView { target = MatchScheduleScreen.Template() });
         var sw = card.GameObject.AddComponent(new NextMatchLiveMatchSwitchView());
         var next = UiFactory.Group(card.GameObject, "NextMatch");
         var live = UiFactory.Group(card.GameObject, "LiveMatch");
@@ -280,6 +297,8 @@ public static class HomeTemplate
         Localized(pill.GameObject, "Text", "home_live_match", Theme.FontSmall, Theme.Text, 0, 0, 76, null, true, UiLabel.HAlign.Center).useUpperCase = true;
         pill.GameObject.AddComponent(new TweenScale { From = Vector2.One, To = new Vector2(1.08f, 1.08f), Duration = 0.6f, TweenStyle = UiTweener.Style.PingPong, Method = UiTweener.Ease.EaseInOut }).PlayForward();
         var watch = UiFactory.Button(live, "LiveMatchLink", "", TileWidth - 48, 44);
+        // above the tile's own card, which would hide it and take its taps
+        foreach (var w in watch.GameObject.GetComponentsInChildren<UiWidget>(true)) w.Depth += 6;
         watch.GameObject.GetComponent<UiWidget>()!.Transform.LocalPosition = new Vector2(0, -40);
         var watchLabel = watch.GameObject.Find("Label")!.GetComponent<UiLabel>()!;
         watchLabel.GameObject.AddComponent(new UIExtendedLocalize { key = "home_live_match_watch" });
@@ -329,6 +348,7 @@ public static class HomeTemplate
         var card = Tile(grid, row, "PreparationTile", "gear", Theme.Highlight, "home_preparation_title");
         var grade = Localized(card.GameObject, "Grade", "home_preparation_none", Theme.FontBody, Theme.Text, BodyX, 10, TileWidth - 32, null, true);
         var bar = Bar(card.GameObject, -30, Theme.Error);
+        card.GameObject.AddComponent(new MenuLinkView { target = ClubPreparationScreen.Screen() });
         card.GameObject.AddComponent(new MatchPreperationStatePreviewView
         {
             label = grade, progressBar = bar, progressbarForeground = bar.Foreground as UiSprite,
@@ -347,6 +367,7 @@ public static class HomeTemplate
         var players = Localized(squad.GameObject, "Players", "home_squad_players", Theme.FontHeading, Theme.Text, BodyX, 14, TileWidth - 32, [0], true);
         var injured = Localized(squad.GameObject, "Injured", "home_squad_injured", Theme.FontBody, Theme.Error, BodyX + 18, -24, TileWidth - 68, [0]);
         UiFactory.Sprite(squad.GameObject, "InjuryIcon", "plus", 18, 18, Theme.Error, 9).Transform.LocalPosition = new Vector2(-TileWidth / 2 + 26, -24);
+        squad.GameObject.AddComponent(new MenuLinkView { target = SquadScreens.Screen() });
         squad.GameObject.AddComponent(new SquadPreviewView { label = players, injuredLabel = injured });
 
         var dynamic = Tile(grid, row, "SquadDynamicTile", "heart", Theme.Error, "home_squad_dynamic_title");
@@ -354,6 +375,7 @@ public static class HomeTemplate
         amount.Text = "–";
         var dynBar = Bar(dynamic.GameObject, -22, Theme.Primary);
         Localized(dynamic.GameObject, "Body", "home_squad_dynamic_body", Theme.FontSmall, Theme.TextMuted, BodyX, -50, TileWidth - 32, null);
+        dynamic.GameObject.AddComponent(new MenuLinkView { target = SquadDynamicScreen.Template() });
         dynamic.GameObject.AddComponent(new SquadDynamicPreviewView { amount = amount, progress = dynBar });
 
         var transfers = Tile(grid, row, "TransferTile", "search", Theme.Info, "home_transfers_title");
@@ -371,6 +393,7 @@ public static class HomeTemplate
         var academy = Tile(grid, row, "YouthAcademyTile", "star", Theme.Highlight, "home_academy_title");
         var talents = Localized(academy.GameObject, "Players", "home_academy_players", Theme.FontHeading, Theme.Text, BodyX, 14, TileWidth - 32, [0], true);
         academy.GameObject.AddComponent(new YouthAcademyPreviewView { label = talents });
+        WaitingControls.Disable(academy.GameObject);
 
         var camp = Tile(grid, row, "TrainingsCampTile", "clock", Theme.Primary, "home_camp_title");
         Localized(camp.GameObject, "Body", "home_camp_body", Theme.FontBody, Theme.Text, BodyX, 4, TileWidth - 32, null);
@@ -386,6 +409,7 @@ public static class HomeTemplate
         var inbox = Tile(grid, row, "InboxTile", HomeIcons.Mail, Theme.Info, "home_inbox_title");
         var unread = Localized(inbox.GameObject, "Unread", "home_inbox_unread", Theme.FontHeading, Theme.Text, BodyX, 10, TileWidth - 32, [0], true);
         inbox.GameObject.AddComponent(new InboxPreviewView { label = unread });
+        WaitingControls.Disable(inbox.GameObject);
 
         Trophies(grid, row);
 
@@ -463,5 +487,6 @@ public static class HomeTemplate
         view.euroCupTrophySpriteNames = names;
         view.championsCupTrophySpriteNames = names;
         card.GameObject.AddComponent(view);
+        WaitingControls.Disable(card.GameObject);
     }
 }

@@ -4,6 +4,7 @@ using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Player.Model.Vo;
+using Pitchwarden.Game.Mvcs.Season.Config;
 using Pitchwarden.Game.Mvcs.Season.Model.Api;
 using Pitchwarden.Game.Mvcs.Season.Model.Impl;
 using Pitchwarden.Game.Mvcs.Season.Model.Vo;
@@ -27,6 +28,7 @@ public class OfferAdMediator : Mediator
     [Inject] public OfferAdView view = null!;
     [Inject] public ISeasonModel seasonModel = null!;
     [Inject] public ReconnectSignal reconnectSignal = null!;
+    [Inject] public SeasonUpdatedSignal seasonUpdatedSignal = null!;
 
     public bool? isEnabled;
     public bool isRegistered;
@@ -39,6 +41,7 @@ public class OfferAdMediator : Mediator
     {
         isRegistered = true;
         reconnectSignal.AddListener(UpdateView);
+        seasonUpdatedSignal.AddListener(OnCurrentSeasonUpdated);
         view.enabledSignal.AddListener(UpdateView);
         view.trackAdSignal.AddListener(OnTrackAdSignal);
         UpdateView();
@@ -49,6 +52,7 @@ public class OfferAdMediator : Mediator
     {
         isRegistered = false;
         reconnectSignal.RemoveListener(UpdateView);
+        seasonUpdatedSignal.RemoveListener(OnCurrentSeasonUpdated);
         view.enabledSignal.RemoveListener(UpdateView);
         view.trackAdSignal.RemoveListener(OnTrackAdSignal);
     }
@@ -62,6 +66,12 @@ public class OfferAdMediator : Mediator
         // No season means no advert slot.
         if (CurrencyGate(GameTimer.Now)) EvaluateNeeds(SeasonUtil.GetCurrentSlot(seasonModel.Current?.adSlots));
         else view.Hide();
+    }
+
+    // a season read early (the next one) has no say until it is current
+    private void OnCurrentSeasonUpdated(SeasonVO season)
+    {
+        if (ReferenceEquals(season, seasonModel.Current)) OnSeasonUpdated(season);
     }
 
     public void OnSeasonUpdated(SeasonVO season)

@@ -1,14 +1,16 @@
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.Game.Config;
+using Pitchwarden.Game.Mvcs.Season.Config;
 using Pitchwarden.Game.Mvcs.Season.Model.Api;
+using Pitchwarden.Game.Mvcs.Season.Model.Vo;
 using Pitchwarden.Game.Mvcs.Transfer.Model.Api;
 using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.Home.View;
 
 /// <summary>
-/// Feeds the transfer tile with the market and the season's transfer windows. The season update comes with the
-/// season feature; until a season with windows is held the tile shows its no-slots state.
+/// Feeds the transfer tile with the market and the current season's transfer windows; until a season with windows is
+/// held the tile shows its no-slots state.
 /// </summary>
 public class TransferPreviewMediator : Mediator
 {
@@ -17,6 +19,7 @@ public class TransferPreviewMediator : Mediator
     [Inject] public ITransferModel transferModel = null!;
     [Inject] public TransfersUpdatedSignal transfersUpdatedSignal = null!;
     [Inject] public ISeasonModel seasonModel = null!;
+    [Inject] public SeasonUpdatedSignal seasonUpdatedSignal = null!;
 
     public override void OnRegister()
     {
@@ -24,12 +27,20 @@ public class TransferPreviewMediator : Mediator
         if (seasonModel.Current?.transferWindows is { } windows) view.slots = windows;
         view.requireDataSignal.AddListener(OnRequireData);
         transfersUpdatedSignal.AddListener(OnTransfersUpdated);
+        seasonUpdatedSignal.AddListener(OnSeasonUpdated);
     }
 
     public override void OnRemove()
     {
         view.requireDataSignal.RemoveListener(OnRequireData);
         transfersUpdatedSignal.RemoveListener(OnTransfersUpdated);
+        seasonUpdatedSignal.RemoveListener(OnSeasonUpdated);
+    }
+
+    // the current season's windows; a season read early (the next one) waits until it is current
+    private void OnSeasonUpdated(SeasonVO season)
+    {
+        if (ReferenceEquals(season, seasonModel.Current) && season.transferWindows is { } windows) view.slots = windows;
     }
 
     private void OnRequireData()

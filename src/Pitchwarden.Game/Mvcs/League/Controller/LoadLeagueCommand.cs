@@ -2,18 +2,21 @@ using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.League.Model.Api;
 using Pitchwarden.Game.Mvcs.League.Service.Api;
+using Pitchwarden.Game.Mvcs.Season.Config;
 using Pitchwarden.Game.Util;
+using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.League.Controller;
 
-/// <summary>Start-up step: the manager's current league, which then loads its matches.</summary>
+/// <summary>The manager's current league with its season, which then loads its matches; skipped for an unnamed club.</summary>
 public class LoadLeagueCommand : Command
 {
     [Inject] public ILeagueModel leagueModel { get; set; } = null!;
     [Inject] public ILeagueService leagueService { get; set; } = null!;
     [Inject] public IClubModel clubModel { get; set; } = null!;
     [Inject] public LeagueUpdatedSignal leagueUpdatedSignal { get; set; } = null!;
+    [Inject] public LoadSeasonSignal loadSeasonSignal { get; set; } = null!;
     [Inject] public LoginStepStartedSignal loginStepStarted { get; set; } = null!;
 
     public override void Execute()
@@ -23,16 +26,25 @@ public class LoadLeagueCommand : Command
         Retain();
         leagueService.LoadCurrentLeague(league =>
         {
-            if (league != null)
+            if (league == null)
             {
-                leagueModel.Add(league);
-                leagueModel.Current = league;
-                leagueUpdatedSignal.Dispatch(league);
+                Log.Warning("Current league is null");
+                Release();
+                return;
             }
+            leagueModel.Current = league;
+            // the season of the current league becomes the current season
+            loadSeasonSignal.Dispatch(league);
+            leagueUpdatedSignal.Dispatch(league);
+            HelpShiftWrapper.SetMetaData("leagueId", league.id?.ToString() ?? "null");
+            HelpShiftWrapper.SetMetaData("seasonId", league.season?.id?.ToString() ?? "null");
+            HelpShiftWrapper.SetMetaData("leagueStep", league.step);
+            HelpShiftWrapper.SetMetaData("isLeagueFinished", league.isFinished);
+            HelpShiftWrapper.SetMetaData("isLeagueStarted", league.isStarted);
             Release();
         }, errors =>
         {
-            ErrorHandler.LogError(errors, "Cannot load current league");
+            ErrorHandler.LogError(errors, "Cannot load current league:");
             Fail();
         });
     }

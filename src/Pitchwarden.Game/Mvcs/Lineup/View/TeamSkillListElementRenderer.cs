@@ -75,19 +75,33 @@ public class TeamSkillListElementRenderer : Behaviour, IRenderer<TeamSkillVO>, I
             {
                 if (!active) setTeamSkillForLineupSignal.Dispatch(new TeamSkillVO { id = (ObjectId)"" });
                 lockIcon?.GameObject.SetActive(!active);
-                if (lockButton != null) lockButton.IsEnabled = false;
+                SetPlayable(false, active ? PlayedHintKey : LockedHintKey);
                 return;
             }
             lockIcon?.GameObject.SetActive(!active);
-            if (lockButton != null) lockButton.IsEnabled = active;
+            SetPlayable(active);
             if (unlockLabel != null) unlockLabel.Text = Localization.Get("team_skill_unlockable") ?? "";
         }
         catch (Exception)
         {
             lockIcon?.GameObject.SetActive(true);
-            if (lockButton != null) lockButton.IsEnabled = false;
+            SetPlayable(false);
         }
     }
+
+    // A locked skill's button stays under the pointer, drawn disabled, and says why it cannot be played.
+    private void SetPlayable(bool playable, string hintKey = LockedHintKey)
+    {
+        if (lockButton == null) return;
+        lockButton.IsEnabled = true;
+        lockButton.Enabled = playable;
+        var tip = lockButton.GameObject.GetComponent<UiTooltip>() ?? lockButton.GameObject.AddComponent(new UiTooltip());
+        tip.Text = playable ? "" : Localization.Get(hintKey) ?? hintKey;
+        tip.Enabled = !playable;
+    }
+
+    public const string LockedHintKey = "team_skill_locked_hint";
+    public const string PlayedHintKey = "team_skill_played_hint";
 
     public void SetThisTeamSkill()
     {

@@ -1,5 +1,6 @@
 using Pitchwarden.Game.Mvcs.Club.Model.Vo;
 using Pitchwarden.Game.Mvcs.Club.View;
+using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.MatchSchedule.View;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
@@ -45,6 +46,12 @@ public class MatchScoreboardView : Platform.Mvcs.View
         collectButton?.AddOnClick(() => collectSignal.Dispatch());
         backButton?.AddOnClick(() => backSignal.Dispatch());
         base.Awake();
+    }
+
+    // The header is switched off over the stadium: the back key takes the screen's own back button.
+    protected override void LateUpdate()
+    {
+        if (backButton is { IsEnabled: true, GameObject.ActiveInHierarchy: true } && BackKeyInput.ReleasedThisFrame) backSignal.Dispatch();
     }
 
     protected override void Update()

@@ -44,7 +44,7 @@ public static class StartupChain
         new(11, "LoadSystemMessageCommand", null, "notifications", null, 0, null, null, StartupStepOnError.Stops),
         new(12, "LoadVerifiedPurchasesCommand", null, "shop", null, 0, null, null, StartupStepOnError.GoesOn),
         new(13, "InitShopCommand", null, "shop", null, 0, null, null, StartupStepOnError.Stops),
-        new(14, "LoadLeagueConfigurationCommand", null, "competitions", "login_step_load_league_configuration", 0, null, null, StartupStepOnError.Stops),
+        new(14, nameof(LoadLeagueConfigurationCommand), typeof(LoadLeagueConfigurationCommand), "competitions", "login_step_load_league_configuration", 0, null, null, StartupStepOnError.Stops),
         new(15, nameof(LoadTransferPropertiesCommand), typeof(LoadTransferPropertiesCommand), "transfers", "login_step_load_transfer_configuration", 0, null, null, StartupStepOnError.Stops),
         new(16, "LoadTutorialInstanceCommand", null, "tutorial", "login_step_load_tasks", 2, "login:step:loadTutorialInstance", null, StartupStepOnError.Stops),
         new(17, nameof(LoadFriendsCommand), typeof(LoadFriendsCommand), "login", "login_step_load_user_data", 4, "login:step:loadFriends", "no manager account is held", StartupStepOnError.GoesOn),

@@ -1,7 +1,6 @@
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Game.Config;
-using Pitchwarden.Game.Mvcs.League.Model.Api;
-using Pitchwarden.Game.Mvcs.League.Service.Api;
+using Pitchwarden.Game.Mvcs.League.Controller;
 using Pitchwarden.Game.Mvcs.MatchSchedule.View;
 using Pitchwarden.Platform.Mvcs;
 
@@ -29,24 +28,8 @@ public class MatchScheduleContext : MenuContext
     public override void Launch()
     {
         var receiver = ContextView.GameObject.GetComponent<ContextDataReciever>() ?? ContextView.GameObject.AddComponent(new ContextDataReciever());
-        receiver.SetDataCallback(_ =>
-        {
-            var leagueModel = InjectionBinder.GetInstance<ILeagueModel>();
-            var updated = InjectionBinder.GetInstance<LeagueUpdatedSignal>();
-            if (leagueModel.Current is { } league)
-            {
-                updated.Dispatch(league);
-                return;
-            }
-            // the start-up skips the league of a club without a name; the schedule asks for it itself
-            InjectionBinder.GetInstance<ILeagueService>().LoadCurrentLeague(loaded =>
-            {
-                if (loaded == null) return;
-                leagueModel.Add(loaded);
-                leagueModel.Current = loaded;
-                updated.Dispatch(loaded);
-            }, errors => Util.ErrorHandler.LogError(errors, "Cannot load current league"));
-        });
+        var updated = InjectionBinder.GetInstance<LeagueUpdatedSignal>();
+        receiver.SetDataCallback(_ => CurrentLeagueFallback.WithCurrentLeague(InjectionBinder, updated.Dispatch));
         base.Launch();
     }
 }

@@ -51,7 +51,8 @@ public static class MatchScheduleScreen
         return page;
     }
 
-    private static void BuildList(GameObject page)
+    /// <summary>The slot headline, the step buttons, the slot tabs and the rows, under the page; the league screen shows them too.</summary>
+    public static void BuildList(GameObject page)
     {
         var listObject = UiFactory.Group(page, "MatchList");
         var view = listObject.AddComponent(new MatchListView { listElementTemplate = Row, tabStripWidth = ListWidth });

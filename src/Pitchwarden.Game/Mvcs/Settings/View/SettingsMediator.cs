@@ -57,14 +57,14 @@ public class SettingsMediator : Mediator
     }
 
     private void OnLogout() =>
-        UiMessageFactory.ShowDefaultDecisionMessage(Localization.Get("dialog_quit_application_message") ?? "",
-            Localization.Get("dialog_quit_application_header"), () => logoutSignal.Dispatch(), null);
+        UiMessageFactory.ShowDangerDecisionMessage(Localization.Get("dialog_quit_application_message") ?? "",
+            Localization.Get("dialog_quit_application_header"), null, () => logoutSignal.Dispatch(), null);
 
     private void OnRevoke()
     {
         trackDesignEventSignal.Dispatch("dsgvo:revokeDialog:opened", 1);
-        UiMessageFactory.ShowDefaultDecisionMessage(Localization.Get("dialog_body_revoke_privacy_policy") ?? "",
-            Localization.Get("dialog_headline_revoke_privacy_policy"), OnRevokeConfirmed, null);
+        UiMessageFactory.ShowDangerDecisionMessage(Localization.Get("dialog_body_revoke_privacy_policy") ?? "",
+            Localization.Get("dialog_headline_revoke_privacy_policy"), null, OnRevokeConfirmed, null);
     }
 
     private void OnRevokeConfirmed()

@@ -2,6 +2,7 @@ using System.Numerics;
 using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.Club;
 using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer;
 using Pitchwarden.Game.Util;
+using Pitchwarden.Game.Util.Ui;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Rendering;
 using Pitchwarden.Platform.Ui;
@@ -119,6 +120,7 @@ public static class SquadCardTemplate
             Top(slot, left + i * (slotSize + 4), slotsTop + 18);
             var plus = UiFactory.Label(slot.GameObject, "Plus", "+", Theme.FontBody, Theme.TextDisabled, true, UiLabel.HAlign.Center, slotSize, slotSize, 2);
             _ = plus;
+            WaitingControls.Disable(slot.GameObject, "BoostSlot");
             slots[i] = slot.GameObject;
         }
         (view.strengthBoostRenderer, view.experienceBoostRenderer, view.hairRenderer, view.beardRenderer, view.tattooRenderer) = (slots[0], slots[1], slots[2], slots[3], slots[4]);
@@ -169,6 +171,7 @@ public static class SquadCardTemplate
         sold.GameObject.SetActive(false);
         bar.isSold = sold;
         group.AddComponent(bar);
+        WaitingControls.Disable(bar.toggleVanitySlotsBtn!.GameObject);
         cooldown.AddOnClick(bar.OnCooldownButtonPressed);
         bar.Wire();
         return bar;

@@ -9,7 +9,8 @@ namespace Pitchwarden.Game.Mvcs.Squad.View;
 /// - loans: <see cref="MarkToLoan"/> is empty (MarkFieldPlayerToLoanSignal and its command), so the button shows the
 ///   same note after its checks;
 /// - the inventory list and item slots (OpenInventoryLeftListSignal, CloseInventoryLeftListSignal, ConsumeItemSignal,
-///   AcceptAppearanceSignal, FieldPlayerSlotRenderer): the ten slots show as empty frames.
+///   AcceptAppearanceSignal, FieldPlayerSlotRenderer): the ten slots and the looks button are drawn disabled and
+///   say so under the pointer (their rows in WaitingControls).
 /// </summary>
 public static class SquadWaitingInputs
 {

@@ -1,6 +1,8 @@
+using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Staff.Config;
 using Pitchwarden.Game.Mvcs.Staff.Model.Api;
 using Pitchwarden.Game.Mvcs.Staff.Model.Vo;
+using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.Staff.View;
@@ -48,7 +50,21 @@ public class EmployerListMediator : Mediator
         return kept;
     }
 
-    private void OnBuy(EmployerVO employer) => buyEmployerSignal.Dispatch(employer);
+    // Premium coins are asked for before they are spent; club money buys at once, as before.
+    private void OnBuy(EmployerVO employer)
+    {
+        if (employer.currency2Cost <= 0)
+        {
+            buyEmployerSignal.Dispatch(employer);
+            return;
+        }
+        if (_question is { IsDestroyed: false }) return;
+        var name = Localization.Get(employer.nameKey) ?? employer.nameKey;
+        _question = UiMessageFactory.ShowDefaultDecisionMessage(Localization.Format("dialog_body_hire_for_premium", name, employer.currency2Cost) ?? "",
+            DialogTexts.Get("dialog_headline_hire_for_premium"), "staff_tile_hire", null, () => buyEmployerSignal.Dispatch(employer), null, false);
+    }
+
+    private AbstractUIDecision? _question;
 
     private void OnEmployeesUpdated(List<EmployerVO> _) => UpdateList();
 

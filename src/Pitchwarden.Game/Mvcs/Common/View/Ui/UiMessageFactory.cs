@@ -203,6 +203,14 @@ public class UiMessageFactory : Behaviour
     public static AbstractUIDecision? ShowDefaultDecisionMessage(string question, string? headline, Action? confirmCallback, Action? cancelCallback) =>
         instance?.ShowDecisionMessage(question, headline, null, null, confirmCallback, cancelCallback, false);
 
+    /// <summary>A decision whose yes destroys something (a release, say): its yes button wears the danger colour.</summary>
+    public static AbstractUIDecision? ShowDangerDecisionMessage(string question, string? headline, string? customOkKey, Action? confirmCallback, Action? cancelCallback)
+    {
+        var d = instance?.ShowDecisionMessage(question, headline, customOkKey, null, confirmCallback, cancelCallback, false);
+        (d as UiModalDecision)?.MarkDanger();
+        return d;
+    }
+
     public static Behaviour? ShowDefaultInputMessage(string message, string? headline, string? data, Action<string>? confirmCallback, Action<string>? cancelCallback) =>
         instance?.ShowInputMessage(message, headline, data, confirmCallback, cancelCallback);
 

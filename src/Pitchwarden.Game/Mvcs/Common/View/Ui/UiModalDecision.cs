@@ -25,4 +25,13 @@ public class UiModalDecision : AbstractUIDecision
         UiDialogLayout.Refresh(GameObject);
         return this;
     }
+
+    /// <summary>A question whose yes cannot be undone: the yes button takes the danger colour instead of the green.</summary>
+    public void MarkDanger()
+    {
+        if (yesButton == null) return;
+        yesButton.DefaultColor = Theme.Error;
+        yesButton.HoverColor = null;
+        if (yesButton.Target is { } face) face.Color = Theme.Error;
+    }
 }

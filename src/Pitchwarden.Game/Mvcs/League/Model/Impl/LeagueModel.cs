@@ -22,7 +22,8 @@ public class LeagueModel : BaseModel<LeagueVO>, ILeagueModel, IContextDataModel<
         set
         {
             _currentLeague = value;
-            Add(value);
+            // a league without id (a record that lacked it) is no entry of the identity map
+            if (value?.id != null) Add(value);
         }
     }
 

@@ -4,7 +4,18 @@ using Pitchwarden.Game.Mvcs.Season.Model.Vo;
 
 namespace Pitchwarden.Game.Mvcs.Season.Model.Impl;
 
-public class SeasonModel : BaseModel<SeasonVO>, ISeasonModel
+public class SeasonModel : BaseModel<SeasonVO>, ISeasonModel, IContextDataModel<SeasonVO>
 {
-    public SeasonVO? Current { get; set; }
+    private SeasonVO? _currentSeason;
+
+    /// <summary>Setting also adds the season (a known id keeps its instance).</summary>
+    public SeasonVO? Current
+    {
+        get => _currentSeason;
+        set
+        {
+            _currentSeason = value;
+            Add(value);
+        }
+    }
 }

@@ -1,4 +1,5 @@
 using Pitchwarden.Game.Mvcs.Common.Model;
+using Pitchwarden.Game.Util;
 
 namespace Pitchwarden.Game.Mvcs.Season.Model.Vo;
 
@@ -7,4 +8,9 @@ public class SeasonSlotVO : BaseVO
 {
     public long startTime;
     public long endTime;
+
+    /// <summary>Half-open: open from its start, closed at its end.</summary>
+    public bool IsOpen() => IsOpen(GameTimer.Now);
+
+    public bool IsOpen(long now) => startTime <= now && now < endTime;
 }

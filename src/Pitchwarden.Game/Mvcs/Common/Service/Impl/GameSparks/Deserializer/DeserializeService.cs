@@ -86,6 +86,9 @@ public class DeserializeService
         mapping.Add(typeof(List<LeagueVO>), CreateLeagueListDeserializer);
         mapping.Add(typeof(GameConfigurationVO), CreateGameConfigurationDeserializer);
         mapping.Add(typeof(SeasonPropertyVO), CreateSeasonPropertyDeserializer);
+        mapping.Add(typeof(SeasonVO), CreateSeasonDeserializer);
+        mapping.Add(typeof(List<LeagueStepPropertyVO>), () => new LeagueStepPropertyDeserializer());
+        mapping.Add(typeof(TaskExecution.Model.Vo.TaskVO), () => new TaskDeserializer());
         mapping.Add(typeof(FPLoanConfigurationVO), CreateFPLoanConfigurationDeserializer);
         mapping.Add(typeof(AnalyticsConfigurationVO), CreateAnalyticsConfigurationDeserializer);
         mapping.Add(typeof(List<TacticSettingVO>), CreateTacticSettingsDeserializer);
@@ -269,6 +272,8 @@ public class DeserializeService
     private object CreateGameConfigurationDeserializer() => new GameConfigurationDeserializer();
 
     private object CreateSeasonPropertyDeserializer() => new SeasonPropertyDeserializer();
+
+    private object CreateSeasonDeserializer() => new SeasonDeserializer(Get<ISeasonModel>());
 
     private object CreateFPLoanConfigurationDeserializer() => new FPLoanConfigurationDeserializer();
 

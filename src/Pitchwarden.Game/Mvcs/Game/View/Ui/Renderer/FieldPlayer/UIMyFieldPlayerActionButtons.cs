@@ -214,7 +214,8 @@ public class UIMyFieldPlayerActionButtons : Behaviour, IRenderer<FieldPlayerVO>
         if (p == null) return;
         var cost = MyFieldPlayerButtonStates.ReleaseCost(p);
         var body = PlayerDialogs.Text(cost > 0 ? "dialog_message_release_fieldplayer" : "dialog_message_release_fieldplayer_for_free", _money.Format(cost), p.name);
-        UiMessageFactory.ShowDefaultDecisionMessage(body, DialogTexts.Get("dialog_header_release_fieldplayer"), () => onReleaseFieldPlayer?.Invoke(p), null);
+        UiMessageFactory.ShowDangerDecisionMessage(body, DialogTexts.Get("dialog_header_release_fieldplayer"), "button_release_fieldplayer",
+            () => onReleaseFieldPlayer?.Invoke(p), null);
     }
 
     /// <summary>The button under the cooldown marker: how many hours are left.</summary>

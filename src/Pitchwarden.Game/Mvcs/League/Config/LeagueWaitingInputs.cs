@@ -1,0 +1,39 @@
+using Pitchwarden.Game.Mvcs.Budget.Model.Vo;
+using Pitchwarden.Game.Mvcs.Club.Model.Vo;
+using Pitchwarden.Game.Mvcs.Common.Model;
+using Pitchwarden.Game.Mvcs.Season.Model.Vo;
+
+namespace Pitchwarden.Game.Mvcs.League.Config;
+
+/// <summary>
+/// The one place where the league and season road waits for features that come later; each member stands in until
+/// its source exists, then its feature puts the real call here.
+/// - Loans: LoadSeasonCommand dispatches LoadLoansByClubAndSeasonSignal(MyClub, season), game-wide bound to the loan
+///   loading command (<see cref="LoadLoansByClubAndSeason"/>).
+/// - Budget: IBudgetModel.GetBySeasonId (<see cref="BudgetOfSeason"/>), BudgetUpdatedSignal (<see cref="BudgetUpdated"/>),
+///   LoadBudgetBySeasonIdSignal (<see cref="LoadBudgetBySeasonId"/>) and the budget's load-by-league command after
+///   LoadSeasonCommand in BootstrapLoadSeasonAndBudgetSignal's sequence (<see cref="LoadBudgetOfLeague"/>); the
+///   world's season-end budgets and sponsoring payouts hook in at World.EndSeason.
+/// - Cups: LoadTournamentConfigurationCommand, LoadCurrentTournamentCommand and LoadMyClubTournamentStatisticsCommand
+///   after LoadLeagueCommand in the start-up chain (steps 30 to 32) and in the game scene's chains on ReconnectSignal,
+///   CleanupTutorialSignal and CreateClubSignal.
+/// </summary>
+public static class LeagueWaitingInputs
+{
+    /// <summary>The accepted loans of the club in the season; nothing to load before loans exist.</summary>
+    public static Action<ClubVO?, SeasonVO> LoadLoansByClubAndSeason { get; set; } = (_, _) => { };
+
+    /// <summary>The club budget of the season, or none; none is held before the budget model exists.</summary>
+    public static Func<ObjectId?, BudgetVO?> BudgetOfSeason { get; set; } = _ => null;
+
+    /// <summary>Asks for the budget of the season with this id.</summary>
+    public static Action<ObjectId?> LoadBudgetBySeasonId { get; set; } = _ => { };
+
+    /// <summary>Asks for the budget of the league's season, after its season is loaded.</summary>
+    public static Action<League.Model.Vo.LeagueVO> LoadBudgetOfLeague { get; set; } = _ => { };
+
+    /// <summary>Raised when a season budget was loaded or changed.</summary>
+    public static event Action<BudgetVO>? BudgetUpdated;
+
+    public static void AnnounceBudget(BudgetVO budget) => BudgetUpdated?.Invoke(budget);
+}

@@ -1,0 +1,186 @@
+using System.Numerics;
+using Pitchwarden.Game.Mvcs.Club.Model.Api;
+using Pitchwarden.Game.Mvcs.Club.View;
+using Pitchwarden.Game.Mvcs.Common.View.Ui;
+using Pitchwarden.Game.Mvcs.Game.Config;
+using Pitchwarden.Game.Mvcs.Game.View;
+using Pitchwarden.Game.Mvcs.Header.View;
+using Pitchwarden.Game.Mvcs.Home.View;
+using Pitchwarden.Game.Mvcs.Login.View;
+using Pitchwarden.Game.Mvcs.Player.Model.Api;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Engine.Hosts;
+using Pitchwarden.Platform.Ui;
+
+namespace Pitchwarden.EndToEnd.Tests;
+
+/// <summary>
+/// A new manager's first minutes through the pointer and the keys alone, with the login and the game scene both
+/// running: name the club by typing, found it, open the home tiles and come back by the header and by Escape.
+/// </summary>
+public sealed class ByHandSessionTests() : SessionTest("byhand")
+{
+    private readonly UiManualInput _input = new();
+    private HeadlessHost _host = null!;
+
+    public override void Dispose()
+    {
+        ScreenRegistry.Clear();
+        base.Dispose();
+    }
+
+    private static MenuContentView Content() =>
+        GameObject.FindObjectsOfType<MenuContentView>().First(v => v.GameObject.Name == "Content" && v.GameObject.Parent?.Parent?.Name == "GameContext");
+
+    private static string? Shown() => Content().currentView?.Name;
+
+    private static Vector2 Centre(GameObject target)
+    {
+        var rect = target.GetComponent<UiWidget>()!.WorldRect;
+        return UiRoot.Find(target)!.UiToScreen(new Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2));
+    }
+
+    // whole on the screen, below the header
+    private static bool OnScreen(GameObject target)
+    {
+        var rect = target.GetComponent<UiWidget>()!.WorldRect;
+        return rect.X >= -640 && rect.Right <= 640 && rect.Y >= -360 && rect.Bottom <= 360 - HeaderTemplate.BarHeight;
+    }
+
+    /// <summary>Scrolls the tile's row sideways and then the page down until the whole tile shows, as drags would.</summary>
+    private void Reveal(GameObject tile)
+    {
+        for (var holder = tile.Parent; holder != null && !OnScreen(tile); holder = holder.Parent)
+        {
+            if (holder.GetComponent<UiScrollView>() is not { } view) continue;
+            for (var step = 0; !OnScreen(tile) && step <= 10; step++)
+            {
+                if (view.MovementType == UiScrollView.Movement.Horizontal) view.SetDragAmount(step / 10f, 0);
+                else view.SetDragAmount(0, step / 10f);
+                _host.RunFrames(1);
+            }
+        }
+        Assert.True(OnScreen(tile), $"{tile.Name} cannot be scrolled onto the screen");
+    }
+
+    /// <summary>Presses and lets go over the middle of a widget, as a finger would.</summary>
+    private void Tap(GameObject target)
+    {
+        _input.PointerPosition = Centre(target);
+        _host.RunFrames(1);
+        _input.PointerDown = true;
+        _host.RunFrames(1);
+        _input.PointerDown = false;
+        _host.RunFrames(1);
+    }
+
+    private void Press(UiKey key)
+    {
+        _input.Press(key);
+        _host.RunFrames(1);
+    }
+
+    private bool Settled(string screen) => Settled(s => s == screen);
+
+    private bool Settled(Func<string?, bool> shown) =>
+        _host.RunUntil(() => shown(Shown()) && Content().GetComponent<ContentTweener>() is { tweeningIn: false, tweeningOut: false }, 600);
+
+    [Fact]
+    public void A_new_manager_types_his_names_founds_the_club_and_leaves_every_screen_by_back_or_Escape()
+    {
+        _host = StartAsGuest();
+        // as the program's start does
+        ScreenRegistry.Clear();
+        OpenableScreens.RegisterAll();
+        LoadWithBackend(LoginBootstrap.SceneName);
+        // one window input for both scenes' cameras, as on the desktop
+        UiCamera.SharedSource = _input;
+        Assert.True(_host.RunUntil(InGame, 3000));
+        ClubSetupView? setup = null;
+        Assert.True(_host.RunUntil(() => (setup = GameObject.FindObjectOfType<ClubSetupView>()) is { IsActiveAndEnabled: true }, 900));
+        _host.RunFrames(30);
+        Assert.Equal(2, GameObject.FindObjectsOfType<UiCamera>().Count);
+
+        Tap(setup!.managerName!.GameObject);
+        _input.Type("Kim Berger");
+        _host.RunFrames(1);
+        Tap(setup.clubName!.GameObject);
+        Press(UiKey.SelectAll);
+        _input.Type("Harbour Lions");
+        _host.RunFrames(1);
+        Assert.Equal("Harbour Lions", setup.clubName.Value);
+        Tap(setup.GameObject.Find("SubmitButton")!);
+        Assert.True(Settled(HomeTemplate.TemplateName), $"after founding: {Shown()}");
+        _host.RunFrames(30);
+        Assert.Equal("Harbour Lions", Get<IClubModel>().MyClub.name);
+        Assert.Equal("Kim Berger", Get<IPlayerModel>().MyPlayer!.displayName);
+
+        // the founded club's home is the root: the menu shows, not the back button
+        var header = GameObject.FindObjectOfType<HeaderView>()!;
+        Assert.True(header.menuButton!.ActiveSelf);
+        Assert.False(header.backButton!.ActiveSelf);
+
+        var home = Content().currentView!;
+        // every tile on the screen takes the pointer itself, also the live match's button once it shows
+        var camera = UiCamera.Main!;
+        foreach (var tile in home.Find("Page")!.GetComponentsInChildren<UiCollider>().Select(c => c.GameObject).Where(g => g.Parent?.Name == "Grid"))
+            if (OnScreen(tile)) Assert.Same(tile, camera.HitObject(Centre(tile)));
+        var live = home.Find("Page/RowMatches/Tiles/Grid/NextMatchTile/LiveMatch")!;
+        live.SetActive(true);
+        _host.RunFrames(1);
+        Assert.Same(live.Find("LiveMatchLink"), camera.HitObject(Centre(live.Find("LiveMatchLink")!)));
+        live.SetActive(false);
+        _host.RunFrames(1);
+        string[] tiles =
+        [
+            "Page/RowMatches/Tiles/Grid/NextMatchTile", "Page/RowMatches/Tiles/Grid/LeagueTableTile", "Page/RowMatches/Tiles/Grid/LineupTile",
+            "Page/RowMatches/Tiles/Grid/PreparationTile",
+            "Page/RowSquad/Tiles/Grid/SquadTile", "Page/RowSquad/Tiles/Grid/SquadDynamicTile",
+        ];
+        for (var i = 0; i < tiles.Length; i++)
+        {
+            var tile = home.Find(tiles[i])!;
+            var target = tile.GetComponent<MenuLinkView>()!.target!.Name;
+            Reveal(tile);
+            Tap(tile);
+            Assert.True(Settled(target), $"{tiles[i]} opened {Shown()}, not {target}");
+            Assert.True(header.backButton.ActiveSelf);
+            // every other screen is left by the header's back button, the rest by Escape
+            if (i % 2 == 0) Tap(header.backButton);
+            else Press(UiKey.Escape);
+            Assert.True(Settled(HomeTemplate.TemplateName), $"back from {target} shows {Shown()}");
+        }
+
+        // the club status opens the city, which Escape flies out of again, and its headline goes with it
+        Tap(home.Find("Page/ClubStatus")!);
+        Assert.True(Settled(s => s == null));
+        _host.RunFrames(240);
+        Assert.NotEqual("", header.headLine!.Text);
+        Press(UiKey.Escape);
+        Assert.True(Settled(HomeTemplate.TemplateName), $"back from the city shows {Shown()}");
+        _host.RunFrames(240);
+        Assert.Equal("", header.headLine.Text);
+
+        // a tile whose screen has not come yet opens nothing
+        Tap(home.Find("Page/RowSquad/Tiles/Grid/YouthAcademyTile")!);
+        _host.RunFrames(30);
+        Assert.Equal(HomeTemplate.TemplateName, Shown());
+
+        // the gear opens the settings, Escape leaves them
+        Tap(header.GameObject.Find("Bar/SettingsButton")!);
+        Assert.True(Settled(s => s is not null && s != HomeTemplate.TemplateName));
+        Press(UiKey.Escape);
+        Assert.True(Settled(HomeTemplate.TemplateName));
+
+        // Escape at the root asks the quit question once; no keeps the game running
+        Press(UiKey.Escape);
+        _host.RunFrames(2);
+        Press(UiKey.Escape);
+        _host.RunFrames(30);
+        var question = Assert.Single(GameObject.FindObjectsOfType<AbstractUIDecision>());
+        question.OnCancel();
+        _host.RunFrames(30);
+        Assert.False(Engine.QuitRequested);
+        Assert.Empty(Errors);
+    }
+}

@@ -1,0 +1,167 @@
+using System.Numerics;
+using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Vo;
+using Pitchwarden.Game.Mvcs.ClubPreparation.View;
+using Pitchwarden.Game.Mvcs.Common.View.Ui;
+using Pitchwarden.Game.Mvcs.Game.View;
+using Pitchwarden.Game.Mvcs.Header.View;
+using Pitchwarden.Game.Tests.Dialogs;
+using Pitchwarden.Game.Util;
+using Pitchwarden.Game.Util.Ui;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Ui;
+using Texts = Pitchwarden.Game.Util.Localization;
+
+namespace Pitchwarden.Game.Tests.Screens;
+
+/// <summary>Controls that must either work or say why they cannot, and paid or destructive answers that ask first.</summary>
+public sealed class LiveLookingControlsTests
+{
+    [Fact]
+    public void EveryWaitingControlHasItsTextInBothLanguages()
+    {
+        foreach (var language in new[] { "English", "German" })
+        {
+            Texts.language = language;
+            foreach (var (row, key) in WaitingControls.Rows)
+                Assert.False(string.IsNullOrWhiteSpace(Texts.Get(key)) || Texts.Get(key) == key, $"{row}: {key} in {language}");
+        }
+        Texts.language = "English";
+    }
+
+    [Fact]
+    public void AWaitingControlIsDimmedTakesNoPressAndStillShowsWhyUnderThePointer()
+    {
+        var ui = new UiHarnessLite();
+        var clicks = 0;
+        var button = UiFactory.Button(ui.Root.GameObject, "Looks", "Looks", 200, 40, UiFactory.ButtonStyle.Ghost, () => clicks++);
+        var tip = WaitingControls.Disable(button.GameObject);
+        ui.Frames();
+
+        Assert.False(button.IsEnabled);
+        Assert.Equal(Texts.Get(WaitingControls.Rows["Looks"]), tip.Text);
+        Assert.True(button.GetComponent<UiWidget>()!.Alpha < 1);
+        ui.Tap(Vector2.Zero);
+        Assert.Equal(0, clicks);
+        ui.Input.PointerPosition = ui.Root.UiToScreen(new Vector2(400, 300));
+        ui.Frames();
+        ui.Input.PointerPosition = ui.Root.UiToScreen(Vector2.Zero);
+        ui.Frames(60);
+        Assert.True(tip.IsShown);
+    }
+
+    [Fact]
+    public void TheHeadersBackButtonStepsBackAndItsMenuOnlyTakesTheBackKey()
+    {
+        var ui = new UiHarnessLite();
+        var header = HeaderTemplate.Build(ui.Root.GameObject);
+        var back = header.backButton!.GetComponent<BackLinkView>()!;
+        var menu = header.menuButton!.GetComponent<BackLinkView>()!;
+        var steps = new List<bool>();
+        var quits = 0;
+        back.goBackSignal.AddListener(steps.Add);
+        menu.goBackSignal.AddListener(steps.Add);
+        menu.quitSignal.AddListener(() => quits++);
+        header.backButton.SetActive(true);
+        Engine.RunFrames(1);
+
+        header.backButton.GetComponent<UiButton>()!.OnClick();
+        Assert.Equal([false], steps);
+        Assert.True(back.IsUsable);
+        // the menu is the root's: a tap does nothing, the back key asks the quit question
+        Assert.False(menu.IsUsable);
+        header.menuButton.GetComponent<UiButton>()!.OnClick();
+        menu.OnClick();
+        Assert.Equal([false], steps);
+        header.ChangeBackButtonStatus(false);
+        ui.Input.Press(UiKey.Escape);
+        ui.Frames();
+        Assert.Equal(1, quits);
+        Assert.Equal([false], steps);
+    }
+
+    [Theory]
+    [InlineData(new[] { 1 }, 1)]
+    [InlineData(new[] { 1, 1, 1, 1 }, 2)]
+    [InlineData(new[] { 1, -1, -1 }, 0)]
+    public void ThePreparationArrowsStepThroughTheCardsAndStopAtTheEnds(int[] steps, int expected)
+    {
+        var ui = new UiHarnessLite();
+        var scroll = UiFactory.ScrollView(ui.Root.GameObject, "Scroll", 600, 300, UiScrollView.Movement.Horizontal, 12);
+        var grid = UiFactory.Grid(scroll.GameObject, "Rows", 600, 300);
+        var cards = new List<GameObject>();
+        for (var i = 0; i < 3; i++)
+        {
+            var card = new GameObject("Card" + i, grid.GameObject);
+            card.AddComponent(new UiWidget { Size = new Vector2(600, 300) });
+            card.AddComponent(new ClubPreparationRenderer());
+            cards.Add(card);
+        }
+        grid.Reposition();
+        var centre = grid.GameObject.AddComponent(new UiCenterOnChild());
+        var select = grid.GameObject.AddComponent(new SelectTacticItemOnClick { centerOnChild = centre });
+        ui.Frames();
+        centre.CenterOn(cards[0]);
+        foreach (var step in steps) select.MoveBy(step);
+        Assert.Same(cards[expected], centre.CenteredObject);
+    }
+
+    [Fact]
+    public void FinishingAPreparationEarlyAsksAndSpendsOnlyOnYes()
+    {
+        _ = new DialogScene();
+        var renderer = new GameObject("Running").AddComponent(new ClubPreparationInstanceRenderer());
+        var finishes = new List<int>();
+        renderer.finishSignal.AddListener((_, cost) => finishes.Add(cost));
+        renderer.Data = new ClubPreparationInstanceVO { prematureFinishCost = 10, endTime = GameTimer.Now + 600000 };
+
+        renderer.OnPrematureButtonClick();
+        renderer.OnPrematureButtonClick();
+        DialogScene.Frames(30);
+        var question = Assert.Single(GameObject.FindObjectsOfType<AbstractUIDecision>());
+        Assert.Empty(finishes);
+        question.OnCancel();
+        DialogScene.Frames(30);
+        Assert.Empty(finishes);
+
+        renderer.OnPrematureButtonClick();
+        DialogScene.Frames(30);
+        GameObject.FindObjectsOfType<AbstractUIDecision>().Single(d => !d.IsDestroyed).OnConfirm();
+        Assert.Equal([10], finishes);
+    }
+
+    [Fact]
+    public void ADangerQuestionsYesIsRedAndAPlainOneStaysGreen()
+    {
+        _ = new DialogScene();
+        var danger = (UiModalDecision)UiMessageFactory.ShowDangerDecisionMessage("Release him?", "Release", null, null, null)!;
+        var plain = (UiModalDecision)UiMessageFactory.ShowDefaultDecisionMessage("Sure?", "Question", null, null)!;
+        DialogScene.Frames(30);
+        Assert.Equal(Theme.Error, danger.yesButton!.DefaultColor);
+        Assert.Equal(Theme.Primary, plain.yesButton!.DefaultColor);
+    }
+
+    /// <summary>A root with a camera on scripted input, on a fresh engine.</summary>
+    private sealed class UiHarnessLite
+    {
+        public UiHarnessLite()
+        {
+            Engine.Reset(new FakeDeviceClock());
+            Root = UiFactory.CreateRoot();
+            Root.GameObject.GetComponent<UiCamera>()!.Source = Input;
+        }
+
+        public UiRoot Root { get; }
+        public UiManualInput Input { get; } = new();
+
+        public void Frames(int n = 1) => Engine.RunFrames(n);
+
+        public void Tap(Vector2 ui)
+        {
+            Input.PointerPosition = Root.UiToScreen(ui);
+            Input.PointerDown = true;
+            Frames();
+            Input.PointerDown = false;
+            Frames();
+        }
+    }
+}
