@@ -1,3 +1,8 @@
+using Pitchwarden.Game.Mvcs.Budget.Config;
+using Pitchwarden.Game.Mvcs.Budget.Controller;
+using Pitchwarden.Game.Mvcs.Budget.Service.Api;
+using Pitchwarden.Game.Mvcs.Budget.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Budget.Service.Mock;
 using Pitchwarden.Game.Mvcs.MatchPreparation.Model.Api;
 using Pitchwarden.Game.Mvcs.MatchPreparation.Model.Impl;
 using Pitchwarden.Game.Mvcs.Club.Controller;
@@ -74,25 +79,23 @@ public class GameContext : BaseContext
      *   SetBuildingSkinSignal → SetBuildingSkinCommand; until BuildingView lands a tap flies there (CityBuildingTap).
      * - models: IDailyLoginBonusModel, IModel<RumorVO>, IModel<TrainingsCampVO> (local),
      *   IModel<TrainingsCampTimeSlotsVO>, IModel<IngameNewsVO>, IDailyGiftModel.
-     * - services, concrete: every row (IBudgetService ... IDailyGiftService). Mock: MockBudgetService,
-     *   MockBudgetTransactionsService, MockInboxService, MockDailyLoginBonusService,
+     * - services, concrete: every row (IInboxService ... IDailyGiftService). Mock: MockInboxService, MockDailyLoginBonusService,
      *   MockRumorService.
      * - signals: SendClubOfferSignal (after SetFieldPlayerTransferListStateSignal);
-     *   LoadCurrentBudgetSignal through the signal before LoadSquadDynamicSignal,
      *   StartTutorialStepSignal, TutorialInstanceUpdatdedSiganl, FinishTutorialStepSignal, TutorialStepReadSignal
      *   (after HideCitySignal); FinishTutorialChapterSignal through
      *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); RequireSpecialOfferOverlaySignal through
      *   ConsumeItemSignal, AcceptAppearanceSignal (after ValidateUserRatingSignal); IngameNewsUpdatedSignal (after
      *   ShowSquadByClubSignal);
-     *   MarkFieldPlayerToLoanSignal, DailyGiftInstanceUpdatedSignal, BudgetPropertiesUpdatedSignal (after
+     *   MarkFieldPlayerToLoanSignal, DailyGiftInstanceUpdatedSignal (after
      *   ExecuteBackendTasksSignal). ShowAdSignal moves to the session's table with ShowAdCommand.
      * - feature contexts (transfer market, transfer overview, player detail): LoadMyNegotiationsSignal →
      *   GetMyNegotiationsCommand and LoadDirectNegotiationCountForClubSignal → LoadTransferTrackingCommand; the
      *   start-up's transfer configuration also goes to OfferRangeUtil.transferConfiguration once the offer ranges exist.
-     * - commands: chain 1 (after ValidateClubNameCommand) ValidatePushRegistrationCommand, LoadBudgetPropertiesCommand,
+     * - commands: chain 1 (after ValidateClubNameCommand) ValidatePushRegistrationCommand,
      *   LoadIngameNewsCommand, LoadRumorsCommand (in sequence, bound now with the steps that exist); chain 2 (ReconnectSignal)
      *   LoadTournamentConfigurationCommand, LoadCurrentTournamentCommand, LoadMyClubTournamentStatisticsCommand (after
-     *   LoadLeagueCommand), LoadCurrentBudgetCommand, LoadIngameNewsCommand, LoadRumorsCommand, LoadSystemMessageCommand
+     *   LoadLeagueCommand), LoadIngameNewsCommand, LoadRumorsCommand, LoadSystemMessageCommand
      *   (after LoadEmployerInstancesCommand), LoadAchievementsCommand, LoadInboxCommand (after LoadTransfersCommand);
      *   chains 3 to 5, 7 to 35 and 37 to 43, 45, 46 with their commands.
      */
@@ -141,11 +144,15 @@ public class GameContext : BaseContext
     protected virtual void BindMockServices()
     {
         Shared<INegotiationService, MockNegotiationService>();
+        Shared<IBudgetService, MockBudgetService>();
+        Shared<IBudgetTransactionsService, MockBudgetTransactionsService>();
     }
 
     protected virtual void BindConcreteContextServices()
     {
         Shared<INegotiationService, GameSparksNegotiationService>();
+        Shared<IBudgetService, GameSparksBudgetService>();
+        Shared<IBudgetTransactionsService, GameSparksBudgetTransactionsService>();
     }
 
     protected virtual void BindSignals()
@@ -165,6 +172,13 @@ public class GameContext : BaseContext
         SharedSignal<HideCitySignal>();
         SharedSignal<HelpRequiredSignal>();
         SharedSignal<HelpRequestFinishedSignal>();
+        SharedSignal<LoadCurrentBudgetSignal>();
+        SharedSignal<LoadBudgetBySeasonIdSignal>();
+        SharedSignal<LoadBudgetEvaluationForNextSeasonSignal>();
+        SharedSignal<LoadBudgetTransactionsSignal>();
+        SharedSignal<LoadBudgetPropertiesSignal>();
+        SharedSignal<BudgetUpdatedSignal>();
+        SharedSignal<BudgetTransactionsUpdatedSignal>();
         SharedSignal<LoadSquadDynamicSignal>();
         SharedSignal<NegotiationsUpdatedSignal>();
         SharedSignal<LoadMyNegotiationsSignal>();
@@ -178,13 +192,20 @@ public class GameContext : BaseContext
         InjectionBinder.Bind<ExecuteBackendTasksSignal>().ToSingleton();
         SharedSignal<LoadDirectTransferCountSignal>();
         SharedSignal<DirectTransferCountUpdateSignal>();
+        SharedSignal<BudgetPropertiesUpdatedSignal>();
         SharedSignal<ShowAdSignal>();
         InjectionBinder.Bind<NamePlayerSignal>().ToSingleton();
     }
 
     protected virtual void BindCommands()
     {
-        CommandBinder.Bind<InitContextSignal>().InSequence().To<ValidateClubNameCommand>();
+        // the mock budget has no properties to load
+        if (isMockContext) CommandBinder.Bind<InitContextSignal>().InSequence().To<ValidateClubNameCommand>();
+        else CommandBinder.Bind<InitContextSignal>().InSequence().To<ValidateClubNameCommand>().To<LoadBudgetPropertiesCommand>();
+        CommandBinder.Bind<LoadCurrentBudgetSignal>().To<LoadCurrentBudgetCommand>();
+        CommandBinder.Bind<LoadBudgetBySeasonIdSignal>().To<LoadBudgetBySeasonIdCommand>();
+        CommandBinder.Bind<LoadBudgetEvaluationForNextSeasonSignal>().To<LoadBudgetEvaluationForNextSeasonCommand>();
+        CommandBinder.Bind<LoadBudgetTransactionsSignal>().To<LoadBudgetTransactionsCommand>();
         CommandBinder.Bind<NamePlayerSignal>().To<NamePlayerCommand>();
         CommandBinder.Bind<ValidateUserRatingSignal>().To<ValidateAppRatingCommand>();
         CommandBinder.Bind<ExecuteBackendTasksSignal>().To<ExecuteBackendTasksCommand>();
@@ -206,7 +227,7 @@ public class GameContext : BaseContext
         // back online: the manager's data again, the current league afresh (the chain's other rows wait with their features)
         CommandBinder.Bind<ReconnectSignal>().InSequence().To<LoadServerTimeCommand>().To<LoadPlayerCommand>().To<LoadFriendsCommand>()
             .To<LoadMyClubCommand>().To<LoadFieldPlayerCommand>().To<LoadFieldPlayerStatisticsCommand>().To<LoadMyLineupCommand>()
-            .To<UnsetCurrentLeagueCommand>().To<LoadLeagueCommand>().To<LoadEmployerInstancesCommand>().To<LoadTransfersCommand>()
+            .To<UnsetCurrentLeagueCommand>().To<LoadLeagueCommand>().To<LoadEmployerInstancesCommand>().To<LoadCurrentBudgetCommand>().To<LoadTransfersCommand>()
             .To<LoadFanBonusCommand>();
         // No advert is ever due on this desktop until the shop brings its advert command.
         CommandBinder.Bind<ShowAdSignal>().To<NoAdvertDueCommand>();
@@ -219,6 +240,8 @@ public class GameContext : BaseContext
         // built now, so their pushed messages are heard for the whole game scene, not only once a screen asks
         InjectionBinder.GetInstance<INegotiationService>();
         InjectionBinder.GetInstance<IMatchService>();
+        InjectionBinder.GetInstance<IBudgetService>();
+        BudgetLeagueHooks.Install(InjectionBinder);
         var now = GameTimer.Now;
         var foreignMatchDue = now + ForeignMatchDelay;
         var foreignMatch = InjectionBinder.GetInstance<CalculateForeignMatchSignal>();
