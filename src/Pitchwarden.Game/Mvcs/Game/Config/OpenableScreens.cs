@@ -48,6 +48,8 @@ public static class OpenableScreens
         // the fan panel's own place until the home screen shows it
         ScreenRegistry.Register("fans", FanPanel.Request);
         ScreenRegistry.Register("settings", SettingsScreens.Request);
+        ScreenRegistry.Register(Budget.View.BudgetScreens.ScreenName, Budget.View.BudgetScreens.Request);
+        ScreenRegistry.Register(Budget.View.BudgetHistoryScreens.ScreenName, Budget.View.BudgetHistoryScreens.Request);
         // the stadium entry and the home tiles find the live match by its template
         LiveMatchScreen.Template();
         ScreenRegistry.Register("live-match", LiveMatchScreen.OpenOwnMatch);

@@ -33,7 +33,7 @@ public class HomeContext : MenuContext
      * Rows and inputs that wait for their features, in table order; each lands here in its place:
      * - views (rows 2, 10, 13, 15, 16, 18, 20, 22 to 24, 29 to 31, 33): TrainingsCampTileView → TrainingsCampTileMediator
      *   (needs ShowTrainingsCampPrefabSignal, TrainingsCampTimeSlotsLoadedSignal, TrainingCampUtil);
-     *   BudgetView → BudgetMediator; FieldPlayerTrainingPreviewView → FieldPlayerTrainingPreviewMediator;
+     *   FieldPlayerTrainingPreviewView → FieldPlayerTrainingPreviewMediator;
      *   ClubPreparationPreviewView → ClubPreparationPreviewMediator (its tile's builder is the preparation screen's own);
      *   SponsoringPreviewView → SponsoringPreviewMediator; LeaderBoardView → LeaderBoardMediator; RumorsNewsView →
      *   RumorsNewsMediator; LeaderBoardNpcView →
@@ -73,6 +73,7 @@ public class HomeContext : MenuContext
         MediationBinder.Bind<TournamentPreviewView>().To<TournamentPreviewMediator>();
         MediationBinder.Bind<YouthAcademyPreviewView>().To<YouthAcademyPreviewMediator>();
         MediationBinder.Bind<LeagueStepView>().To<LeagueStepMediator>();
+        MediationBinder.Bind<Budget.View.BudgetView>().To<Budget.View.BudgetMediator>();
         MediationBinder.Bind<Pitchwarden.Game.Mvcs.League.View.LeagueTableView>().To<Pitchwarden.Game.Mvcs.League.View.LeagueMediator>()
             .ToAbstraction<Pitchwarden.Game.Mvcs.League.View.ILeagueView>();
         MediationBinder.Bind<MatchPreparationView>().To<MatchPreparationMediator>();
