@@ -1,5 +1,8 @@
 using Pitchwarden.Game.Mvcs.Budget.View;
 using Pitchwarden.Game.Mvcs.Game.Config;
+using Pitchwarden.Game.Mvcs.League.Controller;
+using Pitchwarden.Game.Mvcs.Season.Config;
+using Pitchwarden.Game.Mvcs.Season.Model.Api;
 using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.Budget.Config;
@@ -13,5 +16,13 @@ public class BudgetContext : MenuContext
     {
         base.BindMediators();
         MediationBinder.Bind<BudgetView>().To<BudgetMediator>();
+    }
+
+    public override void Launch()
+    {
+        base.Launch();
+        // the start-up skips the league of a club without a name; the budget needs its season
+        if (InjectionBinder.GetInstance<ISeasonModel>().Current == null)
+            CurrentLeagueFallback.WithCurrentLeague(InjectionBinder, InjectionBinder.GetInstance<LoadSeasonSignal>().Dispatch);
     }
 }

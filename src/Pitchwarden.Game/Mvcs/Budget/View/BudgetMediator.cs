@@ -4,6 +4,7 @@ using Pitchwarden.Game.Mvcs.Budget.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Fan.Model.Api;
+using Pitchwarden.Game.Mvcs.Season.Config;
 using Pitchwarden.Game.Mvcs.Season.Model.Api;
 using Pitchwarden.Game.Mvcs.Season.Model.Vo;
 using Pitchwarden.Platform.Mvcs;
@@ -26,6 +27,7 @@ public class BudgetMediator : Mediator
     [Inject] public LoadBudgetBySeasonIdSignal loadBudgetBySeasonIdSignal { get; set; } = null!;
     [Inject] public BudgetPropertiesUpdatedSignal budgetPropertiesUpdatedSignal { get; set; } = null!;
     [Inject] public IFanModel fanModel { get; set; } = null!;
+    [Inject] public SeasonUpdatedSignal seasonUpdatedSignal { get; set; } = null!;
 
     public override void OnRegister()
     {
@@ -33,6 +35,8 @@ public class BudgetMediator : Mediator
         view.onInvestorClick.AddListener(OnInvestorClick);
         budgetUpdatedSignal.AddListener(OnBudgetUpdated);
         budgetPropertiesUpdatedSignal.AddListener(OnPropertiesUpdated);
+        // a club named in this session has its season only now
+        seasonUpdatedSignal.AddListener(OnSeasonUpdated);
         if (GetCurrentSeason() is { } season) OnBudgetUpdated(budgetModel.GetBySeasonId(season.id));
         view.BudgetProperties = budgetModel.BudgetProperties;
         view.FanBudgetBonus = fanModel.FanBonusVO.budgetBonus;
@@ -44,6 +48,12 @@ public class BudgetMediator : Mediator
         view.onInvestorClick.RemoveListener(OnInvestorClick);
         budgetUpdatedSignal.RemoveListener(OnBudgetUpdated);
         budgetPropertiesUpdatedSignal.RemoveListener(OnPropertiesUpdated);
+        seasonUpdatedSignal.RemoveListener(OnSeasonUpdated);
+    }
+
+    private void OnSeasonUpdated(SeasonVO season)
+    {
+        if (ReferenceEquals(season, GetCurrentSeason()) && view.Data == null) OnDataRequired();
     }
 
     public SeasonVO? GetCurrentSeason()
