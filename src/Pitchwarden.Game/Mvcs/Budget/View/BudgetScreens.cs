@@ -100,7 +100,7 @@ public static class BudgetScreens
         investor.GameObject.GetComponent<UiSprite>()!.Transform.LocalPosition = new Vector2(Left + accountsWidth - 150, buttonsY);
         UiFactory.Sprite(investor.GameObject, "Coin", CurrencyIcons.Coins, 22, 22, CurrencyIcons.Colour(Currency.currency2), Depth + 4)
             .Transform.LocalPosition = new Vector2(-124, 0);
-        investor.GameObject.AddComponent(new MenuLinkView { target = ClubMoneyScreens.Screen() });
+        investor.GameObject.AddComponent(new MenuLinkView { target = Shop.View.ClubMoneyScreens.Screen() });
 
         var spinner = UiFactory.Group(page, "Spinner", Left + accountsWidth / 2, Top - 64 - accountsHeight / 2);
         UiFactory.Sprite(spinner, "Wheel", "ring", 40, 40, Theme.Highlight, Depth + 6).GameObject.AddComponent(new UiSpinnerWheel());

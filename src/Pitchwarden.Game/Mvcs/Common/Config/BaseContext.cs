@@ -180,7 +180,7 @@ public abstract class BaseContext : Context
     /*
      * The session-wide table, in five lists. Rows are bound in this order; only a command chain depends on it.
      * Rows bound when their feature lands, in their place in the order:
-     * - models: IProductModel (before ISpecialOfferTriggerModel), IPurchaseModel (after it);
+     * - models: IPurchaseModel (after ISpecialOfferTriggerModel);
      *   IBuildingModel, IBuildingSkinModel, IAchievementCategoryModel,
      *   ISponsoringModel, IClubPreparationInstanceModel,
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel, IInventoryModel,
@@ -240,6 +240,7 @@ public abstract class BaseContext : Context
         Shared<ISquadModel, SquadModel>();
         Shared<ILeagueModel, LeagueModel>();
         Shared<IMatchModel, MatchModel>();
+        Shared<IProductModel, ProductModel>();
         Shared<ISpecialOfferTriggerModel, SpecialOfferTriggerModel>();
         Shared<IFieldPlayerStatisticModel, FieldPlayerStatisticModel>();
         Shared<ISeasonModel, SeasonModel>();

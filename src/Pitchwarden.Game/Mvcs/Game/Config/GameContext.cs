@@ -1,3 +1,8 @@
+using Pitchwarden.Game.Mvcs.Shop.Controller;
+using Pitchwarden.Game.Mvcs.Shop.Model.Api;
+using Pitchwarden.Game.Mvcs.Shop.Model.Impl;
+using Pitchwarden.Game.Mvcs.Shop.Service.Api;
+using Pitchwarden.Game.Mvcs.Shop.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Budget.Config;
 using Pitchwarden.Game.Mvcs.Budget.Controller;
 using Pitchwarden.Game.Mvcs.Budget.Service.Api;
@@ -78,8 +83,8 @@ public class GameContext : BaseContext
      *   ClosedBuildingHeaderViewSignal and SetBuildingSkinSignal, ReconnectSignal → LoadBuildingInstancesCommand,
      *   SetBuildingSkinSignal → SetBuildingSkinCommand; until BuildingView lands a tap flies there (CityBuildingTap).
      * - models: IDailyLoginBonusModel, IModel<RumorVO>, IModel<TrainingsCampVO> (local),
-     *   IModel<TrainingsCampTimeSlotsVO>, IModel<IngameNewsVO>, IDailyGiftModel.
-     * - services, concrete: every row (IInboxService ... IDailyGiftService). Mock: MockInboxService, MockDailyLoginBonusService,
+     *   IModel<TrainingsCampTimeSlotsVO>, IModel<IngameNewsVO>.
+     * - services, concrete: every row (IInboxService ... the row before IDailyGiftService). Mock: MockInboxService, MockDailyLoginBonusService,
      *   MockRumorService.
      * - signals: SendClubOfferSignal (after SetFieldPlayerTransferListStateSignal);
      *   StartTutorialStepSignal, TutorialInstanceUpdatdedSiganl, FinishTutorialStepSignal, TutorialStepReadSignal
@@ -87,7 +92,7 @@ public class GameContext : BaseContext
      *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); RequireSpecialOfferOverlaySignal through
      *   ConsumeItemSignal, AcceptAppearanceSignal (after ValidateUserRatingSignal); IngameNewsUpdatedSignal (after
      *   ShowSquadByClubSignal);
-     *   MarkFieldPlayerToLoanSignal, DailyGiftInstanceUpdatedSignal (after
+     *   MarkFieldPlayerToLoanSignal (after
      *   ExecuteBackendTasksSignal). ShowAdSignal moves to the session's table with ShowAdCommand.
      * - feature contexts (transfer market, transfer overview, player detail): LoadMyNegotiationsSignal →
      *   GetMyNegotiationsCommand and LoadDirectNegotiationCountForClubSignal → LoadTransferTrackingCommand; the
@@ -132,6 +137,7 @@ public class GameContext : BaseContext
         Shared<INegotiationModel, NegotiationModel>();
         Shared<IDirectTransferModel, DirectTransferModel>();
         Shared<IMatchPreparationModel, MatchPreparationModel>();
+        Shared<IDailyGiftModel, DailyGiftModel>();
     }
 
     protected virtual void BindServices()
@@ -153,6 +159,8 @@ public class GameContext : BaseContext
         Shared<INegotiationService, GameSparksNegotiationService>();
         Shared<IBudgetService, GameSparksBudgetService>();
         Shared<IBudgetTransactionsService, GameSparksBudgetTransactionsService>();
+        Shared<IDailyGiftService, GameSparksDailyGiftService>();
+        Shared<IPaymentBackendService, GameSparksPaymentBackendService>();
     }
 
     protected virtual void BindSignals()
@@ -192,7 +200,9 @@ public class GameContext : BaseContext
         InjectionBinder.Bind<ExecuteBackendTasksSignal>().ToSingleton();
         SharedSignal<LoadDirectTransferCountSignal>();
         SharedSignal<DirectTransferCountUpdateSignal>();
+        SharedSignal<DailyGiftInstanceUpdatedSignal>();
         SharedSignal<BudgetPropertiesUpdatedSignal>();
+        SharedSignal<ProductsUpdatedSignal>();
         SharedSignal<ShowAdSignal>();
         InjectionBinder.Bind<NamePlayerSignal>().ToSingleton();
     }
@@ -231,6 +241,7 @@ public class GameContext : BaseContext
             .To<LoadFanBonusCommand>();
         // No advert is ever due on this desktop until the shop brings its advert command.
         CommandBinder.Bind<ShowAdSignal>().To<NoAdvertDueCommand>();
+        CommandBinder.Bind<OpenShopSignal>().To<OpenClubMoneyShopCommand>();
     }
 
     public override void Launch()

@@ -50,6 +50,7 @@ public static class OpenableScreens
         ScreenRegistry.Register("settings", SettingsScreens.Request);
         ScreenRegistry.Register(Budget.View.BudgetScreens.ScreenName, Budget.View.BudgetScreens.Request);
         ScreenRegistry.Register(Budget.View.BudgetHistoryScreens.ScreenName, Budget.View.BudgetHistoryScreens.Request);
+        ScreenRegistry.Register(Shop.View.ClubMoneyScreens.ScreenName, Shop.View.ClubMoneyScreens.Request);
         // the stadium entry and the home tiles find the live match by its template
         LiveMatchScreen.Template();
         ScreenRegistry.Register("live-match", LiveMatchScreen.OpenOwnMatch);

@@ -41,7 +41,6 @@ public class HomeContext : MenuContext
      *   ForeignSquadLinkMediator as IMenuLinkView; IngameNewsListView → IngameNewsListMediator; FanView → FanMediator.
      *   Their tiles have their places in HomeTemplate.WaitingTiles.
      * - signals: LoadDailyLoginBonusInstanceSignal moves to the game context with its chain.
-     * - commands: LoadDailyGiftSignal → LoadDailyGiftCommand.
      * - tile inputs (public static hooks until their models and signals exist): ClubStatusMediator.BuildingRankValues
      *   (IModel<BuildingInstanceVO>, BuildingInstanceUpdatedSignal), its trainings-camp button and time-slot load;
      *   InboxPreviewMediator.Inbox (ILetterModel); TournamentPreviewMediator: ITournamentModel.Current, TournamentUpdatedSignal;
@@ -87,6 +86,7 @@ public class HomeContext : MenuContext
 
     protected override void BindCommands()
     {
+        CommandBinder.Bind<LoadDailyGiftSignal>().To<Shop.Controller.LoadDailyGiftCommand>();
         CommandBinder.Bind<LoadMatchPreparationByMatchSignal>().InSequence()
             .To<LoadFormationsCommand>().To<LoadTacticSettingsCommand>().To<LoadMatchPreparationByMatchCommand>();
         // the snapshot comes from the backend's calculation service, which a mock session has not

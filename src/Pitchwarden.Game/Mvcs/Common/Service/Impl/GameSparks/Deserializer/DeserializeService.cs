@@ -115,6 +115,7 @@ public class DeserializeService
         mapping.Add(typeof(BudgetVO), () => new BudgetDeserializer(Get<IBudgetModel>(), Get<ISeasonModel>(), Get<IPlayerModel>()));
         mapping.Add(typeof(BudgetHistoryVO), () => new BudgetTransactionsDeserializer());
         mapping.Add(typeof(BudgetPropertiesVO), () => new BudgetPropertiesDeserializer());
+        mapping.Add(typeof(DailyGiftVO), () => new DailyGiftDeserializer());
         mapping.Add(typeof(TransferPropertyVO), CreateTransferPropertyDeserializer);
         mapping.Add(typeof(TransferTrackingVO), CreateDirectTrackingDeserializer);
         mapping.Add(typeof(MatchPreparationVO), CreateMatchPreparationDeserializer);
