@@ -15,7 +15,6 @@ using Pitchwarden.Game.Mvcs.City.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Controller;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
-using Pitchwarden.Game.Mvcs.Game.Controller;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Header.View;
 using Pitchwarden.Game.Mvcs.Help.Config;
@@ -93,7 +92,7 @@ public class GameContext : BaseContext
      *   ConsumeItemSignal, AcceptAppearanceSignal (after ValidateUserRatingSignal); IngameNewsUpdatedSignal (after
      *   ShowSquadByClubSignal);
      *   MarkFieldPlayerToLoanSignal (after
-     *   ExecuteBackendTasksSignal). ShowAdSignal moves to the session's table with ShowAdCommand.
+     *   ExecuteBackendTasksSignal).
      * - feature contexts (transfer market, transfer overview, player detail): LoadMyNegotiationsSignal →
      *   GetMyNegotiationsCommand and LoadDirectNegotiationCountForClubSignal → LoadTransferTrackingCommand; the
      *   start-up's transfer configuration also goes to OfferRangeUtil.transferConfiguration once the offer ranges exist.
@@ -152,6 +151,7 @@ public class GameContext : BaseContext
         Shared<INegotiationService, MockNegotiationService>();
         Shared<IBudgetService, MockBudgetService>();
         Shared<IBudgetTransactionsService, MockBudgetTransactionsService>();
+        Shared<IAdsService, Shop.Service.Mock.MockAdsService>();
     }
 
     protected virtual void BindConcreteContextServices()
@@ -161,6 +161,7 @@ public class GameContext : BaseContext
         Shared<IBudgetTransactionsService, GameSparksBudgetTransactionsService>();
         Shared<IDailyGiftService, GameSparksDailyGiftService>();
         Shared<IPaymentBackendService, GameSparksPaymentBackendService>();
+        Shared<IAdsService, Shop.Service.AdsService>();
     }
 
     protected virtual void BindSignals()
@@ -204,6 +205,7 @@ public class GameContext : BaseContext
         SharedSignal<BudgetPropertiesUpdatedSignal>();
         SharedSignal<ProductsUpdatedSignal>();
         SharedSignal<ShowAdSignal>();
+        SharedSignal<SendAdLetterSignal>();
         InjectionBinder.Bind<NamePlayerSignal>().ToSingleton();
     }
 
@@ -239,8 +241,8 @@ public class GameContext : BaseContext
             .To<LoadMyClubCommand>().To<LoadFieldPlayerCommand>().To<LoadFieldPlayerStatisticsCommand>().To<LoadMyLineupCommand>()
             .To<UnsetCurrentLeagueCommand>().To<LoadLeagueCommand>().To<LoadEmployerInstancesCommand>().To<LoadCurrentBudgetCommand>().To<LoadTransfersCommand>()
             .To<LoadFanBonusCommand>();
-        // No advert is ever due on this desktop until the shop brings its advert command.
-        CommandBinder.Bind<ShowAdSignal>().To<NoAdvertDueCommand>();
+        CommandBinder.Bind<ShowAdSignal>().To<ShowAdCommand>();
+        CommandBinder.Bind<SendAdLetterSignal>().To<SendAdLetterCommand>();
         CommandBinder.Bind<OpenShopSignal>().To<OpenClubMoneyShopCommand>();
     }
 
@@ -253,6 +255,7 @@ public class GameContext : BaseContext
         InjectionBinder.GetInstance<IMatchService>();
         InjectionBinder.GetInstance<IBudgetService>();
         BudgetLeagueHooks.Install(InjectionBinder);
+        if (!isMockContext) Shop.View.AdvertOverlay.Install();
         var now = GameTimer.Now;
         var foreignMatchDue = now + ForeignMatchDelay;
         var foreignMatch = InjectionBinder.GetInstance<CalculateForeignMatchSignal>();

@@ -1,4 +1,5 @@
 using Pitchwarden.Game.Mvcs.Game.Config;
+using Pitchwarden.Game.Mvcs.Home.Config;
 using Pitchwarden.Game.Mvcs.Shop.Controller;
 using Pitchwarden.Game.Mvcs.Shop.View;
 using Pitchwarden.Platform.Mvcs;
@@ -23,11 +24,20 @@ public class ShopContext : MenuContext
     {
         base.BindSignals();
         InjectionBinder.Bind<CollectDailyGiftSignal>().ToSingleton();
+        InjectionBinder.Bind<LoadDailyGiftSignal>().ToSingleton();
     }
 
     protected override void BindCommands()
     {
         base.BindCommands();
         CommandBinder.Bind<CollectDailyGiftSignal>().To<CollectDailyGiftCommand>();
+        CommandBinder.Bind<LoadDailyGiftSignal>().To<LoadDailyGiftCommand>();
+    }
+
+    // the gift loads with the first home screen; a shop opened before it (a club not yet named) loads it itself
+    public override void Launch()
+    {
+        base.Launch();
+        InjectionBinder.GetInstance<LoadDailyGiftSignal>().Dispatch();
     }
 }
