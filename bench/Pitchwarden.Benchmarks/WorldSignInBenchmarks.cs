@@ -25,6 +25,7 @@ public class WorldSignInBenchmarks
         folder = OnDisk ? Path.Combine(Path.GetTempPath(), "pw-bench-" + Guid.NewGuid().ToString("N")[..8]) : null;
         server = new BackendServer(new BackendServerOptions
         {
+            WorldSeed = 20_260_101,
             DatabasePath = folder == null ? null : Path.Combine(folder, "backend.db"),
             UtcNow = () => Now,
             LocalizationPath = null,

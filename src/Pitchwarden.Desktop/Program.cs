@@ -51,6 +51,7 @@ try
     try { OpenFolder(); }
     catch (Pitchwarden.Server.StartProblem e) when (window != null) { fullAtStart = e; }
     catch (Exception e) when (e is DataFolderException or Pitchwarden.Server.StartProblem) { return Fail(2, e.Message); }
+    if (folderOpen) StartupProfile.Start(DataFolder.Root);
 
     try { window?.Open(); }
     catch (InvalidOperationException e) { return Fail(1, e.Message); }

@@ -13,9 +13,9 @@ public static class SessionStart
     /// the mock session need none. The default run adds no latency: the start-up's forty-odd requests would
     /// otherwise cost more than a second.
     /// </summary>
-    public static EmbeddedBackend? StartBackendFor(string scene, string dataFolder, long latencyMs = 0) =>
+    public static EmbeddedBackend? StartBackendFor(string scene, string dataFolder, long latencyMs = 0, long? worldSeed = null) =>
         scene == LoginBootstrap.SceneName || scene == PlayerLooks.SceneName
             ? EmbeddedBackend.StartInDataFolder(dataFolder, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier }, latencyMs,
-                developerMode: BuildInfo.IsDevelopmentBuild)
+                developerMode: BuildInfo.IsDevelopmentBuild, worldSeed: worldSeed)
             : null;
 }

@@ -89,7 +89,8 @@ public sealed class WindowHost : IDisposable
         Raylib.SetTargetFPS(0);
         var regular = PackagedResources.FullPath("Fonts/DejaVuSans.ttf") ?? "";
         var bold = PackagedResources.FullPath("Fonts/DejaVuSans-Bold.ttf") ?? "";
-        _renderer = new RaylibRenderer(regular, bold);
+        // a kept picture has no multisampling, so it is for windows without it (software renderers by default)
+        _renderer = new RaylibRenderer(regular, bold) { KeepsPicture = !AntiAliased };
         Engine.Renderer = _renderer;
         _renderer3D = new RaylibRenderer3D(_renderer);
         Graphics3D.Renderer = _renderer3D;
@@ -166,6 +167,11 @@ public sealed class WindowHost : IDisposable
             Engine.Tick(Raylib.GetFrameTime());
         }
         Work.LogSummary();
+        if (_renderer != null)
+        {
+            Log.Info($"frames drawn {_renderer.FramesDrawn} ({_renderer.FramesPartlyDrawn} of them in part), kept as they were {_renderer.FramesKept}");
+            Log.Info($"graphics held: {_renderer.Held()}; {_renderer3D?.Held()}");
+        }
         return Engine.ExitCode ?? 0;
     }
 

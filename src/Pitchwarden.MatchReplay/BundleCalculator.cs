@@ -11,6 +11,8 @@ using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
 using Pitchwarden.Game.Mvcs.League.Model.Api;
 using Pitchwarden.Game.Mvcs.League.Model.Impl;
+using Pitchwarden.Game.Mvcs.Lineup.Model.Api;
+using Pitchwarden.Game.Mvcs.Lineup.Model.Impl;
 using Pitchwarden.Game.Mvcs.Lineup.Model.Vo;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
@@ -52,11 +54,15 @@ public static class BundleCalculator
         public required GSData bundle;
     }
 
-    public static GSData Calculate(GSData bundle, bool ownClock = true)
+    public static GSData Calculate(GSData bundle, bool ownClock = true) => CalculateResult(bundle, ownClock).Output;
+
+    /// <summary>The tool's output and the calculated result itself, with its events and their players.</summary>
+    public static (GSData Output, MatchResultVO Result) CalculateResult(GSData bundle, bool ownClock = true)
     {
         var prepared = Prepare(bundle, ownClock);
         prepared.calculation.Calculate(prepared.snapshot, out var generator);
-        return Output(prepared, generator);
+        var output = Output(prepared, generator);
+        return (output, prepared.snapshot.match!.result!);
     }
 
     /// <param name="ownClock">false inside a running game (the embedded server): the game's clock is left alone</param>
@@ -73,13 +79,16 @@ public static class BundleCalculator
         }
 
         var binder = new InjectionBinder();
-        var matchModel = new MatchModel();
+        // the match model fills a snapshot's empty places when it stores it, as at kick-off
+        var lineupModel = new LineupModel();
+        var matchModel = new MatchModel { lineupModel = lineupModel };
         var tacticSettings = new BaseModel<TacticSettingVO>();
         var preparations = new ClubPreparationInstanceModel();
         var tacticInstances = new TacticSettingsInstanceModel { clubPreparationInstanceModel = preparations, tacticSettingModel = tacticSettings };
         var formations = new BaseModel<FormationVO>();
         var items = new BaseModel<InventoryItemVO>();
         binder.Bind<IMatchModel>().ToValue(matchModel);
+        binder.Bind<ILineupModel>().ToValue(lineupModel);
         binder.Bind<IClubModel>().ToValue(new ClubModel());
         binder.Bind<IPlayerModel>().ToValue(new PlayerModel());
         var fieldPlayerModel = new FieldPlayerModel();
@@ -130,7 +139,7 @@ public static class BundleCalculator
         }
 
         var model = new TimelineMatchCalculationModel { sequences = sequences, matchModel = matchModel, useGameTimer = false };
-        var calculation = new MatchCalculationService { deserializer = registry, tacticSettingsInstanceModel = tacticInstances, calculationModel = model };
+        var calculation = new MatchCalculationService { deserializer = registry, tacticSettingsInstanceModel = tacticInstances, calculationModel = model, matchModel = matchModel };
         return new PreparedBundle { registry = registry, model = model, calculation = calculation, snapshot = snapshot, bundle = bundle };
     }
 

@@ -28,13 +28,22 @@ public sealed class BackendServerOptions
     /// <summary>The delay the client should wait before its next "runTasks".</summary>
     public long TaskIntervalMs { get; init; } = 10000;
 
-    /// <summary>The seed of a new world, written into the world document at first start.</summary>
-    public long WorldSeed { get; init; } = 20_260_101;
+    /// <summary>
+    /// The seed of a new world, written into the world document at first start; null draws one, so every
+    /// installation meets clubs and ids of its own. Tests and benchmarks pass theirs.
+    /// </summary>
+    public long? WorldSeed { get; init; }
 
     /// <summary>The time zone seasons are planned in; null is the machine's.</summary>
     public TimeZoneInfo? SeasonTimeZone { get; init; }
     /// <summary>Answers the developers' "cheat" event; off unless a development build turns it on.</summary>
     public bool DeveloperMode { get; init; }
+
+    /// <summary>Developers: a new account gets one letter of every type (PITCHWARDEN_SAMPLE_LETTERS=1).</summary>
+    public bool SampleLetters { get; init; } = Environment.GetEnvironmentVariable("PITCHWARDEN_SAMPLE_LETTERS") == "1";
+
+    /// <summary>Developers: the property "SystemMessage" answers a sample, "blocking", "notice" or "update" (PITCHWARDEN_SYSTEM_MESSAGE).</summary>
+    public string? SystemMessageSample { get; init; } = Environment.GetEnvironmentVariable("PITCHWARDEN_SYSTEM_MESSAGE");
 
     public static BackendServerOptions InDataFolder(string dataFolder) => new()
     {

@@ -1,9 +1,11 @@
+using Pitchwarden.Platform.Services;
+using Pitchwarden.Game.Mvcs.Notification.Service.Api;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Club.Service.Api;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Login.View;
-using Pitchwarden.Game.Mvcs.Notification.Service.Mock;
+using Pitchwarden.Game.Mvcs.Notification.Service.Impl;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
@@ -30,13 +32,15 @@ public sealed class AccountSessionTests() : SessionTest("account")
         Assert.Equal(Backend.Server.World.ClubIdOfManager(account.Id), club.id?.ToString());
         Assert.Equal("", club.name);
         Assert.NotNull(binder.GetInstance<IConfigurationModel>().GameConfiguration);
-        // an unnamed club sends the manager to club creation; its reminders are written, the away one is not
+        // an unnamed club sends the manager to club creation; its reminders are held, the away one is not, and
+        // nothing reaches the device before the club exists and registers for push
         Assert.Contains(Logs, l => l.Message == "Club Creation Is Required");
-        var reminders = File.ReadAllLines(Path.Combine(Folder, RecordingNotificationService.LogFileName));
-        // the account step runs before and after the consent, and each run schedules the same two reminders again; the
-        // next-match reminders follow when a slot of the day was already played (the league then tells its managers)
-        Assert.Equal(["id=60", "id=50", "id=60", "id=50"], reminders.Select(l => l.Split(' ')[2]).Take(4));
-        Assert.DoesNotContain(reminders.Skip(4), l => l.Split(' ')[2] is "id=60" or "id=50");
+        // (the next-match reminders follow when a slot of the day was already played: the league then tells its managers)
+        var notifications = (NotificationService)binder.GetInstance<INotificationService>();
+        Assert.Contains(50, notifications.Scheduled.Keys);
+        Assert.Contains(60, notifications.Scheduled.Keys);
+        Assert.DoesNotContain(61, notifications.Scheduled.Keys);
+        Assert.False(File.Exists(Path.Combine(Folder, DesktopNotificationPackage.LogFileName)));
         Assert.DoesNotContain(Logs, l => l.Level >= LogLevel.Error);
 
         var updates = new List<Pitchwarden.Game.Mvcs.Club.Model.Vo.ClubVO>();

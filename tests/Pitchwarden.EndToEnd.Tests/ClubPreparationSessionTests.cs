@@ -27,6 +27,7 @@ public sealed class ClubPreparationSessionTests() : SessionTest("preparation")
         // server and client share the fast clock
         Backend = new EmbeddedBackend(new BackendServerOptions
         {
+            WorldSeed = 20_260_101,
             DatabasePath = BackendServerOptions.InDataFolder(DataFolder.Root).DatabasePath, UtcNow = () => clock.UtcNow,
         }, 20);
         GS.Initialise(Backend.Transport, new GSSettings { DeviceId = "preparation-device" });

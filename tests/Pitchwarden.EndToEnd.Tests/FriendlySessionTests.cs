@@ -1,3 +1,4 @@
+using Pitchwarden.Game.Mvcs.Notification.Service.Api;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Club.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Config;
@@ -14,7 +15,7 @@ using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Login.Config;
-using Pitchwarden.Game.Mvcs.Notification.Service.Mock;
+using Pitchwarden.Game.Mvcs.Notification.Service.Impl;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Backend;
@@ -133,7 +134,8 @@ public sealed class FriendlySessionTests() : SessionTest("friendly")
         Assert.Equal(npcId, match.clubGuest!.id!.ToString());
         Assert.Same(match, Assert.Single(stadium).match);
         Assert.Equal(today, Get<IPlayerModel>().MyPlayer!.lastFriendlyMatch);
-        Assert.Contains(File.ReadAllLines(RecordingNotificationService.LogPath), l => l.Contains(" skip id=50 ") && l.Contains("-> replaced"));
+        // the friendly reminder skips today
+        Assert.True(((NotificationService)Get<INotificationService>()).Scheduled[50].DisplayTime.Date > DateTimeUtil.LocalNow().Date);
 
         // the same day the client refuses at once; a client that lost its mark hears 1201 from the server
         Challenge(entry);

@@ -53,7 +53,7 @@ public sealed class FullDiskTests : IDisposable
         Prefs.SetString("kept", "before");
         Prefs.Save();
         Log.AttachFile(Path.Combine(_mount, "pitchwarden.log"));
-        using (var server = new BackendServer(new BackendServerOptions { DatabasePath = db, LocalizationPath = null }))
+        using (var server = new BackendServer(new BackendServerOptions { WorldSeed = 20_260_101, DatabasePath = db, LocalizationPath = null }))
         {
             var answer = SignIn(server, "device-a");
             userId = answer.GetString("userId")!;
@@ -74,7 +74,7 @@ public sealed class FullDiskTests : IDisposable
         }
 
         // the next start finds the database whole, with the account that was there
-        using (var again = new BackendServer(new BackendServerOptions { DatabasePath = db, LocalizationPath = null }))
+        using (var again = new BackendServer(new BackendServerOptions { WorldSeed = 20_260_101, DatabasePath = db, LocalizationPath = null }))
         {
             Assert.NotNull(again.Accounts.Get(userId));
             Assert.Null(again.Accounts.FindByDevice("device-b"));

@@ -24,7 +24,7 @@ public sealed class GatewaySessionTests() : SessionTest("e2e")
     private (HeadlessHost Host, LoginContext Context) Start()
     {
         var host = NewHost();
-        Backend = EmbeddedBackend.StartInDataFolder(Folder, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
+        Backend = EmbeddedBackend.StartInDataFolder(Folder, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier }, worldSeed: 20_260_101);
         Backend.Server.Tasks.Add("count passes", _ => _taskPasses++);
 
         var view = new GameObject("Login").AddComponent<ContextView>();

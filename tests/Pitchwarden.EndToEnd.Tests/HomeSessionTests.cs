@@ -1,3 +1,4 @@
+using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.Home.View;
@@ -48,7 +49,10 @@ public sealed class HomeSessionTests() : SessionTest("home")
         Assert.False(home.Find(tiles + "TrainingsCampTile")!.ActiveSelf);
 
         const string club = "Page/RowClub/Tiles/Grid/";
-        Assert.Equal("0 UNREAD", Text(home, club + "InboxTile/Unread"));
+        // the welcome letters of a new club, all unread
+        var letters = Backend!.Server.World.LettersOf(binder.GetInstance<IPlayerModel>().MyPlayer!.id!.ToString()!);
+        Assert.Contains(letters, l => l.GetString("letterType") == "Welcome");
+        Assert.Equal(letters.Count + " UNREAD", Text(home, club + "InboxTile/Unread"));
         Assert.Equal(" not reached yet", Text(home, club + "TrophyTile/Label0"));
         Assert.Equal("Cup", Text(home, club + "CupTile/Headline"));
         Assert.Equal("Coming up", Text(home, club + "CupTile/Status"));

@@ -62,7 +62,7 @@ public sealed class LineupSessionTests() : SessionTest("lineup")
     public void A_move_is_saved_a_refused_lineup_rolls_back_and_tactics_and_team_skill_are_set()
     {
         var host = NewHost();
-        Backend = new EmbeddedBackend(new BackendServerOptions { DatabasePath = Path.Combine(Folder, "backend.db"), ContentFolder = Content() });
+        Backend = new EmbeddedBackend(new BackendServerOptions { WorldSeed = 20_260_101, DatabasePath = Path.Combine(Folder, "backend.db"), ContentFolder = Content() });
         GS.Initialise(Backend.Transport, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
         var context = new LoginContext(new GameObject("Login").AddComponent<ContextView>());
         T Get<T>() => context.InjectionBinder.GetInstance<T>();

@@ -249,13 +249,19 @@ public sealed class MatchSessionTests() : SessionTest("match")
         binder.Bind<MatchRewardUpdatedSignal>().ToSingleton();
         binder.Bind<ILiveMatchModel>().To<LiveMatchModel>().ToSingleton();
         binder.Bind<IBetService>().To<GameSparksBetService>().ToSingleton();
-        KickOff(s, Idle);
-
-        // the exact score, tipped while the match runs: the server keeps the tip
-        var tip = Make(s, new SetBetCommand(), new BetVO { match = s.Match, homeResult = s.Match.result!.homeGoals, guestResult = s.Match.result.guestGoals });
+        // a tip before kick-off is kept; from kick-off on the client knows the score, and a tip is refused
+        var tip = Make(s, new SetBetCommand(), new BetVO { match = s.Match, homeResult = 1, guestResult = 0 });
         tip.Run(null);
         Assert.True(s.Host.RunUntil(() => tip.IsEnded && Idle(), 600));
         Assert.False(tip.IsFailed);
+        KickOff(s, Idle);
+        var late = Make(s, new SetBetCommand(), new BetVO { match = s.Match, homeResult = s.Match.result!.homeGoals, guestResult = s.Match.result.guestGoals });
+        late.Run(null);
+        Assert.True(s.Host.RunUntil(() => late.IsEnded && Idle(), 600));
+        Assert.True(late.IsFailed);
+        var kept = Assert.Single(s.World.BetsOfMatch(s.MatchId));
+        Assert.Equal((1, 0), (kept.GetInt("homeResult"), kept.GetInt("guestResult")));
+        s.Errors.Clear();
 
         // a forged score is refused, and the match and the table stay as they were
         var table = Table(s);
@@ -280,7 +286,8 @@ public sealed class MatchSessionTests() : SessionTest("match")
         var reward = s.Match.myRewards!;
         var server = s.World.MatchRewards(userId, s.MatchId, RewardFactors.From(Backend!.Server.Content.Property("matchProperties")));
         Assert.Equal((server.GetLong("ticketReward"), server.GetLong("betReward")), (reward.ticketRewards, reward.betRewards));
-        Assert.Equal(25L, reward.betRewards);
+        var properties = s.Get<IMatchModel>().GetSnapshotByMatch(s.Match).calculationProperties!;
+        Assert.Equal(MatchModel.BetReward(s.Match, new BetVO { homeResult = 1, guestResult = 0 }, properties), reward.betRewards);
 
         (long Money, long Coins) Account()
         {
@@ -318,6 +325,92 @@ public sealed class MatchSessionTests() : SessionTest("match")
         service.CollectRewards(s.Match, s.Get<IClubModel>().MyClub!, reward, _ => Assert.Fail("collected twice"), e => twice = e);
         Assert.True(s.Host.RunUntil(() => twice != null && Idle(), 600));
         Assert.Equal(credited, Account());
+        Assert.Empty(s.Errors);
+    }
+
+    /// <summary>The server's bundle of a started match, as the replay tool takes it.</summary>
+    private GSData ReplayBundle(Session s, string matchId)
+    {
+        var content = Backend!.Server.Content;
+        return new GSData().Set("match", s.World.Match(matchId)).Set("snapShot", s.World.Snapshot(matchId, GameTimer.Now))
+            .Set("properties", content.Property("matchProperties")).Set("predefinedMatchResultProperties", content.Property("matchResultTiers"))
+            .Set("sequences", content.PropertySet("sequences"))
+            .Set("catalogues", new GSData().Set("formations_new", content.Property("formations_new")).Set("TeamSkills", content.Property("TeamSkills"))
+                .Set("TacticSettings", content.Property("TacticSettings")).Set("fieldPlayerSkillBalance", content.Property("fieldPlayerSkillBalance")));
+    }
+
+    [Fact]
+    public void A_lineup_with_an_empty_place_plays_with_an_anonymous_player_on_every_road_and_the_server_accepts_the_result()
+    {
+        var s = Start();
+        var clubId = ObjectIds.FromRef(s.World.ClubOfManager(GS.Platform!.UserId!)!.GetGSData("_id"))!;
+        var lineups = Backend!.Server.Store.Collection("lineups");
+        Backend.Server.Store.InTransaction(() =>
+        {
+            var (id, doc) = lineups.FindOne("_club", clubId)!.Value;
+            var slots = doc.GetList("slots")!;
+            slots[5] = null;
+            lineups.Put(id, doc.Set("slots", slots));
+            return 0;
+        });
+        KickOff(s, Idle);
+
+        // kick-off and the replay tool both fill the place before they calculate
+        var side = s.Match.clubHome!.id!.ToString() == clubId ? "homeStrength" : "guestStrength";
+        var writer = s.Get<DeserializeService>().GetDeserializer<GSData, MatchResultVO>();
+        var client = writer.Serialize(s.Match.result)!;
+        var replay = Pitchwarden.MatchReplay.BundleCalculator.Calculate(ReplayBundle(s, s.MatchId), ownClock: false);
+        Assert.Equal(11, client.GetGSData(side)!.GetInt("lineupSize"));
+        Assert.Equal(client.JSON, replay.GetGSData("result")!.JSON);
+        Assert.Equal(s.Match.endTime, replay.GetLong("endTime"));
+
+        s.Clock.AdvanceMs(s.Match.endTime!.Value - GameTimer.Now + 1000);
+        Assert.True(s.Host.RunUntil(() => s.World.Match(s.MatchId)!.GetBoolean("isFinished") == true && Idle(), 600));
+        var stored = s.World.Match(s.MatchId)!;
+        Assert.Equal((s.Match.goalsHome, s.Match.goalsGuest), (stored.GetInt("goalsHome"), stored.GetInt("goalsGuest")));
+        Assert.Empty(PendingMatchResults.All());
+        Assert.Empty(s.Errors);
+    }
+
+    [Fact]
+    public void A_friendly_is_created_played_past_its_end_submitted_and_pays_without_touching_the_table()
+    {
+        var s = Start();
+        var userId = GS.Platform!.UserId!;
+        var binder = s.Context.InjectionBinder;
+        binder.Bind<MatchRewardUpdatedSignal>().ToSingleton();
+        binder.Bind<ILiveMatchModel>().To<LiveMatchModel>().ToSingleton();
+        var npc = Backend!.Server.Store.Collection("clubs").All().First(c => c.Doc.GetBoolean("isNpc") == true).Id;
+        MatchVO? friendly = null;
+        s.Get<IMatchService>().CreatFriendlyMatch(npc, "", m => friendly = m, e => Assert.Fail(e.JSON));
+        Assert.True(s.Host.RunUntil(() => friendly != null && Idle(), 600));
+        Assert.Equal(Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo.MatchType.friendly, friendly!.type);
+        s.Get<IMatchModel>().Add(friendly);
+        var id = friendly.id!.ToString()!;
+        var table = Table(s);
+
+        s.Clock.AdvanceMs(friendly.startTime - GameTimer.Now + 1000);
+        s.Get<StartMatchSignal>().Dispatch(friendly);
+        Assert.True(s.Host.RunUntil(() => friendly.result != null && Idle(), 600));
+        s.Clock.AdvanceMs(friendly.endTime!.Value - GameTimer.Now + 1000);
+        Assert.True(s.Host.RunUntil(() => s.World.Match(id)!.GetBoolean("isFinished") == true && Idle(), 600));
+        var stored = s.World.Match(id)!;
+        Assert.Equal((friendly.result!.homeGoals, friendly.result.guestGoals), (stored.GetInt("goalsHome"), stored.GetInt("goalsGuest")));
+        Assert.Equal(table, Table(s));
+
+        // the home club's ticket revenue at the friendly's factor, collected once
+        s.Get<ILiveMatchModel>().snapShot = s.Get<IMatchModel>().GetSnapshotByMatch(friendly);
+        Make(s, new LoadMatchRewardsCommand(), friendly).Run(null);
+        var reward = friendly.myRewards!;
+        var expected = (long)((float)stored.GetLong("ticketBonus")!.Value * RewardFactors.From(Backend.Server.Content.Property("matchProperties")).Friendly);
+        Assert.Equal(expected, reward.ticketRewards);
+        var money = Backend.Server.Accounts.Get(userId)!.Value.Doc.GetLong("currency1")!.Value;
+        s.Get<IPlayerModel>().MyPlayer = new PlayerVO { id = userId, currency1 = money };
+        var collect = Make(s, new CollectRewardCommand(), friendly);
+        collect.Run(null);
+        Assert.True(s.Host.RunUntil(() => collect.IsEnded && Idle(), 600));
+        Assert.False(collect.IsFailed);
+        Assert.Equal(money + expected, Backend.Server.Accounts.Get(userId)!.Value.Doc.GetLong("currency1"));
         Assert.Empty(s.Errors);
     }
 

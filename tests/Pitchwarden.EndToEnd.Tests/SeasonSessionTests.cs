@@ -47,6 +47,7 @@ public sealed class SeasonSessionTests() : SessionTest("season")
         OpenableScreens.RegisterAll();
         Backend = new EmbeddedBackend(new BackendServerOptions
         {
+            WorldSeed = 20_260_101,
             DatabasePath = Path.Combine(Folder, "backend.db"),
             UtcNow = () => DateTime.SpecifyKind(clock.UtcNow, DateTimeKind.Utc),
             SeasonTimeZone = TimeZoneInfo.Utc,

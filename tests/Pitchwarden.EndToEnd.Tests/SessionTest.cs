@@ -71,7 +71,7 @@ public abstract class SessionTest : IDisposable
     /// <summary>Starts the embedded server as the program does for its first scene, then loads that scene.</summary>
     protected void LoadWithBackend(string scene)
     {
-        Backend = SessionStart.StartBackendFor(scene, DataFolder.Root, latencyMs: 20);
+        Backend = SessionStart.StartBackendFor(scene, DataFolder.Root, latencyMs: 20, worldSeed: 20_260_101);
         SceneManager.Load(scene);
     }
 
@@ -80,6 +80,7 @@ public abstract class SessionTest : IDisposable
     {
         Backend = new EmbeddedBackend(new BackendServerOptions
         {
+            WorldSeed = 20_260_101,
             DatabasePath = Path.Combine(Folder, "backend.db"),
             UtcNow = () => DateTime.SpecifyKind(clock.UtcNow, DateTimeKind.Utc),
         });

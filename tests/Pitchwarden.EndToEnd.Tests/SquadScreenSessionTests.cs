@@ -27,6 +27,7 @@ public sealed class SquadScreenSessionTests : SessionTest
         _host = StartAsGuest();
         Backend = new EmbeddedBackend(new BackendServerOptions
         {
+            WorldSeed = 20_260_101,
             DatabasePath = BackendServerOptions.InDataFolder(Folder).DatabasePath,
             UtcNow = () => _host.FakeClock!.UtcNow,
         });

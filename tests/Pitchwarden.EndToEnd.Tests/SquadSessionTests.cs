@@ -45,7 +45,7 @@ public sealed class SquadSessionTests() : SessionTest("squad")
         var account = Backend.Server.Accounts.Collection.All().Single().Doc;
         var moneyBefore = account.GetLong("currency1")!.Value;
         var player = squad.fieldPlayers!.OrderByDescending(p => p.strength).First();
-        var cost = player.strength >= 60 ? (int)((long)player.salary * player.contractRemainingDuration) / 2 : 0;
+        var cost = player.strength >= 60 ? player.salary * player.contractRemainingDuration / 2 : 0;
         Assert.True(cost > 0);
         var bootstrap = new GameObject("Squad").AddComponent(new SquadBootstrap());
         host.RunFrames(2);

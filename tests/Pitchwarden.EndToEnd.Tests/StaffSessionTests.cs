@@ -1,3 +1,5 @@
+using Pitchwarden.Game.Mvcs.Notification.Service.Api;
+using Pitchwarden.Game.Mvcs.Notification.Service.Impl;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Login.View;
@@ -68,7 +70,8 @@ public sealed class StaffSessionTests() : SessionTest("staff")
         host.RunFrames(30);
         Assert.Null(ScoutTile().Data);
         Assert.Null(Get<IEmployerInstanceModel>().GetByCategory(EmployerCategory.scout));
-        Assert.Contains(File.ReadAllLines(Path.Combine(Folder, "notifications.log")), l => l.Contains(" cancel id=83 ", StringComparison.Ordinal));
+        // the club has no name, so push never registered: the cancellation waits for the device, the notice is gone
+        Assert.DoesNotContain(83, ((NotificationService)Get<INotificationService>()).Scheduled.Keys);
 
         ScoutTile().buttonColor!.Click();
         Assert.True(host.RunUntil(() => CurrentScreen() == StaffScreens.ShopName && ShownRows().Count >= 3, 600));

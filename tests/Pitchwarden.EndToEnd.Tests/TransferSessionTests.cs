@@ -31,6 +31,7 @@ public sealed class TransferSessionTests : SessionTest
         // the server on the host's clock, so the test can move the market's time on
         Backend = new EmbeddedBackend(new BackendServerOptions
         {
+            WorldSeed = 20_260_101,
             DatabasePath = BackendServerOptions.InDataFolder(Folder).DatabasePath,
             UtcNow = () => _host.FakeClock!.UtcNow + _serverAhead,
         });

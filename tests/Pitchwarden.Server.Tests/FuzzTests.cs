@@ -25,7 +25,7 @@ public class FuzzTests
     public void TenThousandRandomAndMalformedRequestsLeaveTheServerServingAndItsDatabaseUnchanged()
     {
         Engine.Reset(new FakeDeviceClock());
-        using var server = new BackendServer(new BackendServerOptions { UtcNow = () => new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc) });
+        using var server = new BackendServer(new BackendServerOptions { WorldSeed = 20_260_101, UtcNow = () => new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc) });
         using var connection = server.Connect(_ => { });
         var login = GSData.FromJson(connection.HandleRequest(Login));
         var token = login.GetString("authToken")!;

@@ -37,14 +37,14 @@ public sealed class MatchCalculationEventTests : IDisposable
     }
 
     /// <summary>What a client computes the match from: the snapshot answer and the catalogues.</summary>
-    private GSData LocalBundle(GSData data)
+    private GSData LocalBundle(GSData data) => ClientBundle.Of(h.Server, h.Server.World.Match(_matchId), data);
+
+    /// <summary>Moves the server's clock past the end the calculation gave the match.</summary>
+    private void PastEnd(GSData output)
     {
-        var content = h.Server.Content;
-        return new GSData().Set("match", h.Server.World.Match(_matchId)).Set("snapShot", data.GetGSData("snapShot"))
-            .Set("properties", data.GetGSData("properties")).Set("predefinedMatchResultProperties", data.GetGSData("predefinedMatchResultProperties"))
-            .Set("sequences", content.PropertySet("sequences"))
-            .Set("catalogues", new GSData().Set("formations_new", content.Property("formations_new")).Set("TeamSkills", content.Property("TeamSkills"))
-                .Set("TacticSettings", content.Property("TacticSettings")).Set("fieldPlayerSkillBalance", content.Property("fieldPlayerSkillBalance")));
+        var now = h.Event("getMatchesByTournamentId").ScriptData!.GetLong("serverTime")!.Value;
+        var end = output.GetLong("endTime")!.Value;
+        if (end >= now) h.Clock.AdvanceMs(end - now + 1000);
     }
 
     private LogEventResponse Submit(GSData result) => h.Event("recieveMatchResult", r => r.SetEventAttribute("result", result)
@@ -68,7 +68,8 @@ public sealed class MatchCalculationEventTests : IDisposable
         Assert.Equal(0.05f, home.GetFloat("homeBoost"));
         Assert.True(home.ContainsKey("liveBoost"));
 
-        var result = BundleCalculator.Calculate(LocalBundle(data), ownClock: false).GetGSData("result")!;
+        var output = BundleCalculator.Calculate(LocalBundle(data), ownClock: false);
+        var result = output.GetGSData("result")!;
 
         var forged = GSData.FromJson(result.JSON).Set("goalsHome", (result.GetInt("goalsHome") ?? 0) + 1);
         var refused = Submit(forged);
@@ -81,12 +82,29 @@ public sealed class MatchCalculationEventTests : IDisposable
             return (row.GetInt("wins") ?? 0) + (row.GetInt("draws") ?? 0) + (row.GetInt("loses") ?? 0);
         }
         var before = Played();
+        // before the end the honest result is checked and nothing more
+        var beforeEnd = Submit(result);
+        Assert.False(beforeEnd.HasErrors, beforeEnd.JSONString);
+        Assert.False(beforeEnd.ScriptData!.GetBoolean("resultSet"));
+        Assert.Equal(before, Played());
+        PastEnd(output);
         var accepted = Submit(result);
         Assert.False(accepted.HasErrors, accepted.JSONString);
         Assert.True(accepted.ScriptData!.GetBoolean("resultSet"));
         var stored = h.Server.World.Match(_matchId)!;
         Assert.Equal((true, result.GetInt("goalsHome"), result.GetInt("goalsGuest")), (stored.GetBoolean("isFinished") == true, stored.GetInt("goalsHome"), stored.GetInt("goalsGuest")));
         Assert.Equal(before + 1, Played());
+        // the statistics credit the scorers and assistants the client watched
+        var players = result.GetGSData("fieldPlayers")!;
+        foreach (var pid in players.Keys)
+        {
+            var counts = players.GetGSData(pid)!.GetGSData("events")!;
+            var statistic = h.Server.World.PlayerStatistics(pid).Single();
+            Assert.Equal((counts.GetInt("goal") ?? 0, counts.GetInt("assist") ?? 0, counts.GetInt("redCard") ?? 0),
+                (statistic.GetInt("goals"), statistic.GetInt("assists"), statistic.GetInt("redCard")));
+        }
+        var goals = players.Keys.Sum(pid => players.GetGSData(pid)!.GetGSData("events")!.GetInt("goal") ?? 0);
+        Assert.Equal(stored.GetInt("goalsHome") + stored.GetInt("goalsGuest"), goals);
         Assert.False(Submit(result).ScriptData!.GetBoolean("resultSet"));
     }
 
@@ -152,6 +170,7 @@ public sealed class MatchCalculationEventTests : IDisposable
         }
         var output = BundleCalculator.Calculate(bundle, ownClock: false);
         if (watched) Assert.Equal(new object?[] { true }, output.GetList("liveSubstitutionsApplied"));
+        PastEnd(output);
         var accepted = Submit(output.GetGSData("result")!);
         Assert.False(accepted.HasErrors, accepted.JSONString);
         Assert.True(accepted.ScriptData!.GetBoolean("resultSet"));
@@ -167,13 +186,10 @@ public sealed class MatchCalculationEventTests : IDisposable
         var match = data.GetGSData("match")!;
         Assert.NotEqual(_clubId, ObjectIds.FromRef(match.GetGSData("clubHome")));
         Assert.NotEqual(_clubId, ObjectIds.FromRef(match.GetGSData("clubGuest")));
-        var content = h.Server.Content;
-        var bundle = new GSData().Set("match", match).Set("snapShot", data.GetGSData("snapShot"))
-            .Set("properties", data.GetGSData("properties")).Set("predefinedMatchResultProperties", data.GetGSData("predefinedMatchResultProperties"))
-            .Set("sequences", content.PropertySet("sequences"))
-            .Set("catalogues", new GSData().Set("formations_new", content.Property("formations_new")).Set("TeamSkills", content.Property("TeamSkills"))
-                .Set("TacticSettings", content.Property("TacticSettings")).Set("fieldPlayerSkillBalance", content.Property("fieldPlayerSkillBalance")));
-        var result = BundleCalculator.Calculate(bundle, ownClock: false).GetGSData("result")!;
+        var bundle = ClientBundle.Of(h.Server, match, data);
+        var output = BundleCalculator.Calculate(bundle, ownClock: false);
+        var result = output.GetGSData("result")!;
+        PastEnd(output);
         var answer = h.Event("recieveMatchResult", r => r.SetEventAttribute("result", result).SetEventAttribute("matchId", match.GetGSData("_id"))
             .SetEventAttribute("endTime", 0L).SetEventAttribute("calculationData", new GSData()));
         Assert.True(answer.ScriptData!.GetBoolean("resultSet"), answer.JSONString);

@@ -14,6 +14,7 @@ internal sealed class SdkHarness : IDisposable
         if (prefsPath != null) Prefs.Load(prefsPath);
         var options = new BackendServerOptions
         {
+            WorldSeed = 20_260_101,
             DatabasePath = databasePath,
             DeveloperMode = developerMode,
             UtcNow = () => Clock.UtcNow,

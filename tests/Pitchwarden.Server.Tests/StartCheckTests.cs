@@ -69,7 +69,7 @@ public sealed class StartCheckTests
         using var folder = new TempFolder();
         var db = folder.File("backend.db");
         File.WriteAllText(db + "-wal", "an old game's journal");
-        using (var server = new BackendServer(new BackendServerOptions { DatabasePath = db, LocalizationPath = null }))
+        using (var server = new BackendServer(new BackendServerOptions { WorldSeed = 20_260_101, DatabasePath = db, LocalizationPath = null }))
             Assert.Equal(0, server.Accounts.Collection.Count());
         var kept = Assert.Single(Directory.GetFiles(folder.Path, "backend.db.damaged-*-wal"));
         Assert.Equal("an old game's journal", File.ReadAllText(kept));

@@ -140,9 +140,17 @@ public sealed class InProcessTransport : IGSTransport, IDisposable
         if (ReferenceEquals(connection, _connection)) onAnswer(answer);
     }
 
+    /// <summary>
+    /// With a worker on real time: how long one <see cref="Update"/> may wait for due answers still being computed.
+    /// A quick answer then arrives in the frame that asked, so a chain of requests does not cost a frame each; a slow
+    /// one still comes a frame later.
+    /// </summary>
+    public double AnswerWaitMs { get; set; } = 4;
+
     public void Update()
     {
         var now = Engine.Engine.Clock.TickCountMs;
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
         while (true)
         {
             Delivery next;
@@ -150,9 +158,23 @@ public sealed class InProcessTransport : IGSTransport, IDisposable
             {
                 if (_queue.Count == 0) break;
                 next = _queue[0];
+            }
+            var left = AnswerWaitMs - System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            if (next.DueMs > now)
+            {
+                // a request an answer of this frame sent is due from the moment it went out
+                if (WaitForDueAnswers || left <= 0) break;
+                now = Engine.Engine.Clock.TickCountMs;
                 if (next.DueMs > now) break;
-                if (next.Pending is { IsDone: false } && !WaitForDueAnswers) break;
-                _queue.RemoveAt(0);
+            }
+            if (next.Pending is { IsDone: false } computing && !WaitForDueAnswers)
+            {
+                if (left <= 0 || !computing.Wait(TimeSpan.FromMilliseconds(left))) break;
+            }
+            lock (_gate)
+            {
+                // only this loop takes from the queue, and what others add is due no earlier, so the head is still ours
+                _queue.Remove(next);
             }
             if (next.Pending is { } p)
             {
@@ -256,5 +278,6 @@ public sealed class InProcessTransport : IGSTransport, IDisposable
         public bool IsDone => _done.IsSet;
         public void Done() => _done.Set();
         public void Wait() => _done.Wait();
+        public bool Wait(TimeSpan timeout) => _done.Wait(timeout);
     }
 }

@@ -115,6 +115,7 @@ public static class Engine
         SceneManager.Reset();
         Quality.Reset();
         DeviceInfo.Reset();
+        Services.DeviceNotifications.Reset();
         Log.ClearListeners();
     }
 

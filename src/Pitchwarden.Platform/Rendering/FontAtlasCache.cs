@@ -20,6 +20,9 @@ public sealed class FontAtlasCache<TFont>(Func<bool, int, TFont> load, Action<TF
     public float Scale { get; set; } = 1;
 
     public int Count => _loaded.Count;
+
+    /// <summary>The atlases loaded now.</summary>
+    public IEnumerable<TFont> Loaded => _loaded.Values.Select(v => v.Font);
     public int Loads { get; private set; }
 
     /// <summary>The atlas size used for text of the given pixel size.</summary>

@@ -8,6 +8,13 @@ namespace Pitchwarden.Platform.Rendering;
 /// Draws through Raylib into the open window. Fonts are rasterised at a few sizes (scaled by the monitor's scale)
 /// and scaled between them; the least used atlas is freed when too many are loaded.
 /// </summary>
+/// <remarks>
+/// A frame's drawing into the window is kept as a list and sent at its end. When it is the very list of the frame
+/// before and no texture it shows changed meanwhile, the picture on screen is already right: nothing is drawn or
+/// swapped, so a still screen costs the software renderer no pixels. With <see cref="KeepsPicture"/> the frame is
+/// painted into a picture the renderer keeps, and only where the list or a texture changed; the window then gets the
+/// picture in one copy. Drawing into render textures goes out at once.
+/// </remarks>
 public sealed class RaylibRenderer : IRenderer
 {
     private static readonly int[] Codepoints = BuildCodepoints();
@@ -19,6 +26,17 @@ public sealed class RaylibRenderer : IRenderer
     private readonly Stack<RectF> _clips = new();
     private int _nextId = 1;
     private string? _screenshotRequest;
+    private List<DrawCommand> _frame = new();
+    private List<DrawCommand> _shown = new();
+    private bool _inFrame;
+    private int _textureDepth;
+    private bool _texturesChanged = true;
+    private readonly HashSet<int> _changedTargets = new();
+    private RenderTexture2D _picture;
+    private int _shownWidth, _shownHeight;
+    private int _framesSinceDrawn;
+    /// <summary>A still screen is drawn again after this many frames all the same, in case the window lost its picture.</summary>
+    public const int RedrawEveryFrames = 120;
 
     public RaylibRenderer(string regularFontPath, string boldFontPath)
     {
@@ -34,10 +52,56 @@ public sealed class RaylibRenderer : IRenderer
     public int ScreenHeight => Raylib.GetScreenHeight();
     public string? LastScreenshot { get; private set; }
 
-    public void BeginFrame() => Raylib.BeginDrawing();
+    /// <summary>Frames sent to the window and frames left as they were, since the start.</summary>
+    public long FramesDrawn { get; private set; }
+    public long FramesKept { get; private set; }
+
+    /// <summary>
+    /// Paint frames into a kept picture and repaint only what changed. Off where the window multisamples, since a
+    /// picture texture would lose the anti-aliasing.
+    /// </summary>
+    public bool KeepsPicture { get; set; }
+
+    /// <summary>Frames of which only a part was painted again.</summary>
+    public long FramesPartlyDrawn { get; private set; }
+
+    /// <summary>The render texture's pixels changed: where the frame shows it, it is painted again.</summary>
+    internal void MarkTargetChanged(int id) => _changedTargets.Add(id);
+
+    public void BeginFrame()
+    {
+        _frame.Clear();
+        _inFrame = true;
+    }
 
     public void EndFrame()
     {
+        _inFrame = false;
+        int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        var full = _texturesChanged || w != _shownWidth || h != _shownHeight || _framesSinceDrawn >= RedrawEveryFrames ||
+                   _frame.Count != _shown.Count;
+        var dirty = full ? new RectF(0, 0, w, h) : Changed();
+        _changedTargets.Clear();
+        if (dirty is null && _screenshotRequest == null)
+        {
+            // the window keeps the last picture; input still has to be read, as the swap would have done
+            _framesSinceDrawn++;
+            FramesKept++;
+            Raylib.PollInputEvents();
+            return;
+        }
+        if (KeepsPicture) Paint(dirty, w, h);
+        else
+        {
+            Raylib.BeginDrawing();
+            foreach (var c in _frame) Replay(c);
+        }
+        (_frame, _shown) = (_shown, _frame);
+        _texturesChanged = false;
+        _shownWidth = w;
+        _shownHeight = h;
+        _framesSinceDrawn = 0;
+        FramesDrawn++;
         if (_screenshotRequest != null)
         {
             var path = _screenshotRequest;
@@ -54,31 +118,248 @@ public sealed class RaylibRenderer : IRenderer
         Raylib.EndDrawing();
     }
 
-    public void Clear(Rgba colour) => Raylib.ClearBackground(C(colour));
+    /// <summary>Where this frame's list differs from the one shown, or shows a texture that changed; null when nowhere.</summary>
+    private RectF? Changed()
+    {
+        RectF? dirty = null;
+        for (var i = 0; i < _frame.Count; i++)
+        {
+            var now = _frame[i];
+            if (!now.Equals(_shown[i]))
+            {
+                // a changed clip or clear reaches further than its own rectangle
+                if (now.Kind is DrawKind.Clear or DrawKind.PushClip or DrawKind.PopClip || _shown[i].Kind != now.Kind)
+                    return new RectF(0, 0, _shownWidth, _shownHeight);
+                dirty = Union(dirty, Bounds(now));
+                dirty = Union(dirty, Bounds(_shown[i]));
+            }
+            else if (now.Kind == DrawKind.Texture && _changedTargets.Contains(now.Texture)) dirty = Union(dirty, Bounds(now));
+        }
+        return dirty;
+    }
 
-    public void FillRect(RectF rect, Rgba colour) => Raylib.DrawRectangleRec(R(rect), C(colour));
+    // Paints the whole list, or within the changed part only what reaches it, into the kept picture; then the window
+    // gets the picture, copied as it is (its alpha is no transparency).
+    private void Paint(RectF? dirty, int w, int h)
+    {
+        var fresh = _picture.Id == 0 || _picture.Texture.Width != w || _picture.Texture.Height != h;
+        if (fresh)
+        {
+            if (_picture.Id != 0) Raylib.UnloadRenderTexture(_picture);
+            _picture = Raylib.LoadRenderTexture(w, h);
+        }
+        Raylib.BeginTextureMode(_picture);
+        if (dirty is not { } d || fresh || (d.X <= 0 && d.Y <= 0 && d.Right >= w && d.Bottom >= h))
+        {
+            foreach (var c in _frame) Replay(c);
+        }
+        else if (d.Width > 0 && d.Height > 0)
+        {
+            var area = Outward(d, w, h);
+            DoPushClip(area);
+            foreach (var c in _frame)
+                if (c.Kind is DrawKind.PushClip or DrawKind.PopClip || Overlaps(Bounds(c), area)) Replay(c);
+            DoPopClip();
+            FramesPartlyDrawn++;
+        }
+        Raylib.EndTextureMode();
+        Raylib.BeginDrawing();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        Raylib.DrawTextureRec(_picture.Texture, new Rectangle(0, 0, w, -h), Vector2.Zero, Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    private static RectF? Union(RectF? a, RectF b)
+    {
+        if (a is not { } r) return b;
+        var x = MathF.Min(r.X, b.X);
+        var y = MathF.Min(r.Y, b.Y);
+        return new RectF(x, y, MathF.Max(r.Right, b.Right) - x, MathF.Max(r.Bottom, b.Bottom) - y);
+    }
+
+    private static bool Overlaps(RectF a, RectF b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
+
+    // whole pixels, a pixel more on every side for the edges shapes blend into
+    private static RectF Outward(RectF r, int w, int h)
+    {
+        var x = Math.Max(0, MathF.Floor(r.X) - 1);
+        var y = Math.Max(0, MathF.Floor(r.Y) - 1);
+        var right = Math.Min(w, MathF.Ceiling(r.Right) + 1);
+        var bottom = Math.Min(h, MathF.Ceiling(r.Bottom) + 1);
+        return new RectF(x, y, Math.Max(0, right - x), Math.Max(0, bottom - y));
+    }
+
+    /// <summary>Every pixel the command may touch, generously (text by its largest glyphs, not measured).</summary>
+    private static RectF Bounds(in DrawCommand c)
+    {
+        const float Edge = 2;
+        switch (c.Kind)
+        {
+            case DrawKind.Rect or DrawKind.RoundedRect or DrawKind.Gradient or DrawKind.Texture:
+                return Grow(c.Rect, Edge);
+            case DrawKind.StrokeRoundedRect:
+                return Grow(c.Rect, c.B + Edge);
+            case DrawKind.Circle:
+                return Around(c.Rect.X, c.Rect.Y, c.A + Edge);
+            case DrawKind.Ring:
+                return Around(c.Rect.X, c.Rect.Y, MathF.Max(c.Rect.Width, c.Rect.Height) + Edge);
+            case DrawKind.Triangle:
+            {
+                var x = MathF.Min(c.Rect.X, MathF.Min(c.Rect.Width, c.A));
+                var y = MathF.Min(c.Rect.Y, MathF.Min(c.Rect.Height, c.B));
+                var right = MathF.Max(c.Rect.X, MathF.Max(c.Rect.Width, c.A));
+                var bottom = MathF.Max(c.Rect.Y, MathF.Max(c.Rect.Height, c.B));
+                return Grow(new RectF(x, y, right - x, bottom - y), Edge);
+            }
+            case DrawKind.Line:
+            {
+                var x = MathF.Min(c.Rect.X, c.Rect.Width);
+                var y = MathF.Min(c.Rect.Y, c.Rect.Height);
+                return Grow(new RectF(x, y, MathF.Abs(c.Rect.Width - c.Rect.X), MathF.Abs(c.Rect.Height - c.Rect.Y)), c.A + Edge);
+            }
+            case DrawKind.Text:
+            {
+                var text = c.Text ?? "";
+                var lines = 1;
+                var longest = 0;
+                var run = 0;
+                foreach (var ch in text)
+                {
+                    if (ch == '\n') { lines++; run = 0; continue; }
+                    longest = Math.Max(longest, ++run);
+                }
+                var size = MathF.Max(1, c.A);
+                return Grow(new RectF(c.Rect.X, c.Rect.Y, longest * size * 1.25f, lines * size * 1.5f), size * 0.5f + Edge);
+            }
+            default:
+                return new RectF(-1e6f, -1e6f, 2e6f, 2e6f);
+        }
+    }
+
+    private static RectF Grow(RectF r, float by) => new(r.X - by, r.Y - by, r.Width + 2 * by, r.Height + 2 * by);
+
+    private static RectF Around(float x, float y, float radius) => new(x - radius, y - radius, 2 * radius, 2 * radius);
+
+    private bool SameAsShown()
+    {
+        if (_frame.Count != _shown.Count) return false;
+        for (var i = 0; i < _frame.Count; i++)
+            if (!_frame[i].Equals(_shown[i])) return false;
+        return true;
+    }
+
+    // Drawing into the window waits for the frame's end; drawing into a texture, or outside a frame, goes out now.
+    private bool Keep(in DrawCommand command)
+    {
+        if (!_inFrame || _textureDepth > 0) return false;
+        _frame.Add(command);
+        return true;
+    }
+
+    private void Replay(in DrawCommand c)
+    {
+        switch (c.Kind)
+        {
+            case DrawKind.Clear: DoClear(c.Colour); break;
+            case DrawKind.Rect: DoFillRect(c.Rect, c.Colour); break;
+            case DrawKind.RoundedRect: DoFillRoundedRect(c.Rect, c.A, c.Colour); break;
+            case DrawKind.StrokeRoundedRect: DoStrokeRoundedRect(c.Rect, c.A, c.B, c.Colour); break;
+            case DrawKind.Gradient: DoFillGradientV(c.Rect, c.Colour, c.Colour2); break;
+            case DrawKind.Circle: DoFillCircle(new Vector2(c.Rect.X, c.Rect.Y), c.A, c.Colour); break;
+            case DrawKind.Ring: DoFillRing(new Vector2(c.Rect.X, c.Rect.Y), c.Rect.Width, c.Rect.Height, c.A, c.B, c.Colour); break;
+            case DrawKind.Triangle: DoFillTriangle(new Vector2(c.Rect.X, c.Rect.Y), new Vector2(c.Rect.Width, c.Rect.Height), new Vector2(c.A, c.B), c.Colour); break;
+            case DrawKind.Line: DoLine(new Vector2(c.Rect.X, c.Rect.Y), new Vector2(c.Rect.Width, c.Rect.Height), c.A, c.Colour); break;
+            case DrawKind.Text: DoDrawText(c.Text!, new Vector2(c.Rect.X, c.Rect.Y), c.A, c.Colour, c.Bold); break;
+            case DrawKind.Texture: DoDrawTexture(c.Texture, c.Source, c.Rect, c.Colour); break;
+            case DrawKind.PushClip: DoPushClip(c.Rect); break;
+            case DrawKind.PopClip: DoPopClip(); break;
+        }
+    }
+
+    public void Clear(Rgba colour)
+    {
+        if (!Keep(new DrawCommand(DrawKind.Clear) { Colour = colour })) DoClear(colour);
+    }
+
+    public void FillRect(RectF rect, Rgba colour)
+    {
+        if (!Keep(new DrawCommand(DrawKind.Rect) { Rect = rect, Colour = colour })) DoFillRect(rect, colour);
+    }
 
     public void FillRoundedRect(RectF rect, float radius, Rgba colour)
     {
-        if (radius <= 0.5f) { FillRect(rect, colour); return; }
-        Raylib.DrawRectangleRounded(R(rect), Roundness(rect, radius), 8, C(colour));
+        if (!Keep(new DrawCommand(DrawKind.RoundedRect) { Rect = rect, A = radius, Colour = colour })) DoFillRoundedRect(rect, radius, colour);
     }
 
     public void StrokeRoundedRect(RectF rect, float radius, float thickness, Rgba colour)
+    {
+        if (!Keep(new DrawCommand(DrawKind.StrokeRoundedRect) { Rect = rect, A = radius, B = thickness, Colour = colour }))
+            DoStrokeRoundedRect(rect, radius, thickness, colour);
+    }
+
+    public void FillGradientV(RectF rect, Rgba top, Rgba bottom)
+    {
+        if (!Keep(new DrawCommand(DrawKind.Gradient) { Rect = rect, Colour = top, Colour2 = bottom })) DoFillGradientV(rect, top, bottom);
+    }
+
+    public void FillCircle(Vector2 centre, float radius, Rgba colour)
+    {
+        if (!Keep(new DrawCommand(DrawKind.Circle) { Rect = new RectF(centre.X, centre.Y, 0, 0), A = radius, Colour = colour }))
+            DoFillCircle(centre, radius, colour);
+    }
+
+    public void FillRing(Vector2 centre, float innerRadius, float outerRadius, float startAngle, float endAngle, Rgba colour)
+    {
+        if (!Keep(new DrawCommand(DrawKind.Ring) { Rect = new RectF(centre.X, centre.Y, innerRadius, outerRadius), A = startAngle, B = endAngle, Colour = colour }))
+            DoFillRing(centre, innerRadius, outerRadius, startAngle, endAngle, colour);
+    }
+
+    public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Rgba colour)
+    {
+        if (!Keep(new DrawCommand(DrawKind.Triangle) { Rect = new RectF(a.X, a.Y, b.X, b.Y), A = c.X, B = c.Y, Colour = colour }))
+            DoFillTriangle(a, b, c, colour);
+    }
+
+    public void Line(Vector2 from, Vector2 to, float thickness, Rgba colour)
+    {
+        if (!Keep(new DrawCommand(DrawKind.Line) { Rect = new RectF(from.X, from.Y, to.X, to.Y), A = thickness, Colour = colour }))
+            DoLine(from, to, thickness, colour);
+    }
+
+    public void DrawText(string text, Vector2 position, float size, Rgba colour, bool bold = false)
+    {
+        if (string.IsNullOrEmpty(text)) return;
+        if (!Keep(new DrawCommand(DrawKind.Text) { Rect = new RectF(position.X, position.Y, 0, 0), A = size, Colour = colour, Text = text, Bold = bold }))
+            DoDrawText(text, position, size, colour, bold);
+    }
+
+    private static void DoClear(Rgba colour) => Raylib.ClearBackground(C(colour));
+
+    private static void DoFillRect(RectF rect, Rgba colour) => Raylib.DrawRectangleRec(R(rect), C(colour));
+
+    private static void DoFillRoundedRect(RectF rect, float radius, Rgba colour)
+    {
+        if (radius <= 0.5f) { DoFillRect(rect, colour); return; }
+        Raylib.DrawRectangleRounded(R(rect), Roundness(rect, radius), 8, C(colour));
+    }
+
+    private static void DoStrokeRoundedRect(RectF rect, float radius, float thickness, Rgba colour)
     {
         if (radius <= 0.5f) Raylib.DrawRectangleLinesEx(R(rect), thickness, C(colour));
         else Raylib.DrawRectangleRoundedLinesEx(R(rect), Roundness(rect, radius), 8, thickness, C(colour));
     }
 
-    public void FillGradientV(RectF rect, Rgba top, Rgba bottom) =>
+    private static void DoFillGradientV(RectF rect, Rgba top, Rgba bottom) =>
         Raylib.DrawRectangleGradientV((int)rect.X, (int)rect.Y, (int)MathF.Ceiling(rect.Width), (int)MathF.Ceiling(rect.Height), C(top), C(bottom));
 
-    public void FillCircle(Vector2 centre, float radius, Rgba colour) => Raylib.DrawCircleV(centre, radius, C(colour));
+    private static void DoFillCircle(Vector2 centre, float radius, Rgba colour) => Raylib.DrawCircleV(centre, radius, C(colour));
 
-    public void FillRing(Vector2 centre, float innerRadius, float outerRadius, float startAngle, float endAngle, Rgba colour) =>
+    private static void DoFillRing(Vector2 centre, float innerRadius, float outerRadius, float startAngle, float endAngle, Rgba colour) =>
         Raylib.DrawRing(centre, innerRadius, outerRadius, startAngle, endAngle, 36, C(colour));
 
-    public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Rgba colour)
+    private static void DoFillTriangle(Vector2 a, Vector2 b, Vector2 c, Rgba colour)
     {
         // Raylib wants counter-clockwise order; accept either.
         var cross = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
@@ -86,11 +367,10 @@ public sealed class RaylibRenderer : IRenderer
         else Raylib.DrawTriangle(a, b, c, C(colour));
     }
 
-    public void Line(Vector2 from, Vector2 to, float thickness, Rgba colour) => Raylib.DrawLineEx(from, to, thickness, C(colour));
+    private static void DoLine(Vector2 from, Vector2 to, float thickness, Rgba colour) => Raylib.DrawLineEx(from, to, thickness, C(colour));
 
-    public void DrawText(string text, Vector2 position, float size, Rgba colour, bool bold = false)
+    private void DoDrawText(string text, Vector2 position, float size, Rgba colour, bool bold)
     {
-        if (string.IsNullOrEmpty(text)) return;
         var font = FontFor(size, bold);
         Raylib.DrawTextEx(font, text, new Vector2(MathF.Round(position.X), MathF.Round(position.Y)), MathF.Round(size), 0, C(colour));
     }
@@ -109,6 +389,7 @@ public sealed class RaylibRenderer : IRenderer
         Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
         var handle = new TextureHandle(_nextId++, tex.Width, tex.Height, false);
         _textures[handle.Id] = tex;
+        _texturesChanged = true;
         return handle;
     }
 
@@ -118,6 +399,7 @@ public sealed class RaylibRenderer : IRenderer
         Raylib.SetTextureFilter(rt.Texture, TextureFilter.Bilinear);
         var handle = new TextureHandle(_nextId++, width, height, true);
         _targets[handle.Id] = rt;
+        _texturesChanged = true;
         return handle;
     }
 
@@ -125,13 +407,20 @@ public sealed class RaylibRenderer : IRenderer
     {
         if (_textures.Remove(texture.Id, out var t)) Raylib.UnloadTexture(t);
         if (_targets.Remove(texture.Id, out var rt)) Raylib.UnloadRenderTexture(rt);
+        _texturesChanged = true;
     }
 
     public void DrawTexture(TextureHandle texture, RectF source, RectF dest, Rgba tint)
     {
-        if (_textures.TryGetValue(texture.Id, out var t))
+        if (!Keep(new DrawCommand(DrawKind.Texture) { Rect = dest, Source = source, Colour = tint, Texture = texture.Id }))
+            DoDrawTexture(texture.Id, source, dest, tint);
+    }
+
+    private void DoDrawTexture(int id, RectF source, RectF dest, Rgba tint)
+    {
+        if (_textures.TryGetValue(id, out var t))
             Raylib.DrawTexturePro(t, R(source), R(dest), Vector2.Zero, 0, C(tint));
-        else if (_targets.TryGetValue(texture.Id, out var rt))
+        else if (_targets.TryGetValue(id, out var rt))
         {
             // Render textures are stored upside down.
             var src = new Rectangle(source.X, rt.Texture.Height - source.Y - source.Height, source.Width, -source.Height);
@@ -141,19 +430,35 @@ public sealed class RaylibRenderer : IRenderer
 
     public void BeginRenderTexture(TextureHandle target)
     {
+        MarkTargetChanged(target.Id);
+        _textureDepth++;
         if (_targets.TryGetValue(target.Id, out var rt)) Raylib.BeginTextureMode(rt);
     }
 
-    public void EndRenderTexture() => Raylib.EndTextureMode();
+    public void EndRenderTexture()
+    {
+        _textureDepth = Math.Max(0, _textureDepth - 1);
+        Raylib.EndTextureMode();
+    }
 
     public void PushClip(RectF rect)
+    {
+        if (!Keep(new DrawCommand(DrawKind.PushClip) { Rect = rect })) DoPushClip(rect);
+    }
+
+    public void PopClip()
+    {
+        if (!Keep(new DrawCommand(DrawKind.PopClip))) DoPopClip();
+    }
+
+    private void DoPushClip(RectF rect)
     {
         var clip = _clips.Count > 0 ? _clips.Peek().Intersect(rect) : rect;
         _clips.Push(clip);
         ApplyClip(clip);
     }
 
-    public void PopClip()
+    private void DoPopClip()
     {
         if (_clips.Count == 0) return;
         _clips.Pop();
@@ -164,12 +469,37 @@ public sealed class RaylibRenderer : IRenderer
     public void RequestScreenshot(string path) => _screenshotRequest = path;
 
     /// <summary>Takes a render target the 3D renderer made, so widgets can show it; the 3D renderer still owns it.</summary>
-    internal void Adopt(TextureHandle handle, RenderTexture2D target) => _targets[handle.Id] = target;
+    internal void Adopt(TextureHandle handle, RenderTexture2D target)
+    {
+        _targets[handle.Id] = target;
+        _texturesChanged = true;
+    }
 
-    internal void Forget(TextureHandle handle) => _targets.Remove(handle.Id);
+    internal void Forget(TextureHandle handle)
+    {
+        _targets.Remove(handle.Id);
+        _texturesChanged = true;
+    }
+
+    /// <summary>What the 2D side holds in graphics memory (system memory on a software renderer), for the log.</summary>
+    public string Held()
+    {
+        // the 3D renderer's targets are listed by it; its ids start high
+        var own = _targets.Where(t => t.Key < RaylibRenderer3D.FirstId).Select(t => t.Value.Texture).ToList();
+        long texBytes = _textures.Values.Sum(t => (long)t.Width * t.Height * 4);
+        long targetBytes = own.Sum(t => (long)t.Width * t.Height * 8);
+        long pictureBytes = _picture.Id != 0 ? (long)_picture.Texture.Width * _picture.Texture.Height * 8 : 0;
+        long fontBytes = _fonts.Loaded.Sum(f => (long)f.Texture.Width * f.Texture.Height * 4);
+        return $"{_textures.Count} textures ({Mb(texBytes)}), {own.Count} render textures ({Mb(targetBytes)}), " +
+               $"{_fonts.Count} font atlases ({Mb(fontBytes)}), kept picture {Mb(pictureBytes)}";
+    }
+
+    internal static string Mb(long bytes) => $"{bytes / (1024.0 * 1024):0.0} MB";
 
     public void UnloadAll()
     {
+        if (_picture.Id != 0) Raylib.UnloadRenderTexture(_picture);
+        _picture = default;
         _fonts.Clear();
         foreach (var t in _textures.Values) Raylib.UnloadTexture(t);
         foreach (var rt in _targets.Values) Raylib.UnloadRenderTexture(rt);

@@ -33,7 +33,8 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
     private readonly int _litUseTexture, _litUnlit, _litTexOffset;
     private readonly int _waterUseRefraction, _waterNormalOffset, _waterWaveOffset, _waterStrength;
     // Apart from the 2D renderer's ids, which share its table of targets.
-    private int _next = 1_000_000;
+    private int _next = FirstId;
+    internal const int FirstId = 1_000_000;
     private bool _inPass;
     private Vector3 _eye;
 
@@ -115,6 +116,7 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
 
     public void BeginCamera(in CameraPass3D pass)
     {
+        Changed(pass.Target);
         RenderPendingText();
         if (!_targets.TryGetValue(pass.Target.Id, out var rt)) return;
         Raylib.BeginTextureMode(rt);
@@ -198,6 +200,7 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
     public void ApplyVignetteBlur(TextureHandle target, float intensity, float blur)
     {
         if (!_targets.TryGetValue(target.Id, out var rt)) return;
+        Changed(target);
         int w = rt.Texture.Width, h = rt.Texture.Height;
         if (_scratch.Id == 0 || _scratch.Texture.Width != w || _scratch.Texture.Height != h)
         {
@@ -221,12 +224,26 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
     public void CopyTarget(TextureHandle from, TextureHandle to, float brightness)
     {
         if (!_targets.TryGetValue(from.Id, out var src) || !_targets.TryGetValue(to.Id, out var dst)) return;
+        Changed(to);
         var b = (byte)Math.Clamp(brightness * 255, 0, 255);
         Raylib.BeginTextureMode(dst);
         Raylib.ClearBackground(Color.Black);
         Raylib.DrawTexturePro(src.Texture, new Rectangle(0, 0, src.Texture.Width, -src.Texture.Height),
             new Rectangle(0, 0, dst.Texture.Width, dst.Texture.Height), Vector2.Zero, 0, new Color(b, b, b, (byte)255));
         Raylib.EndTextureMode();
+    }
+
+    /// <summary>What the 3D side holds: meshes (kept in memory and uploaded), textures, targets with depth, 3D texts.</summary>
+    public string Held()
+    {
+        // position, normal, colour and texture coordinate per vertex, once in memory and once uploaded
+        long vertices = _meshes.Values.Sum(m => (long)m.VertexCount);
+        long meshBytes = vertices * (12 + 12 + 4 + 8) * 2;
+        long texBytes = _textures.Values.Sum(t => (long)t.Width * t.Height * 4);
+        long targetBytes = _targets.Values.Sum(t => (long)t.Texture.Width * t.Texture.Height * 8);
+        long textBytes = _textCache.Values.Sum(t => (long)t.Texture.Width * t.Texture.Height * 8);
+        return $"{_meshes.Count} meshes with {vertices} vertices ({RaylibRenderer.Mb(meshBytes)}), {_textures.Count} 3D textures ({RaylibRenderer.Mb(texBytes)}), " +
+               $"{_targets.Count} cameras' targets ({RaylibRenderer.Mb(targetBytes)}), {_textCache.Count} 3D texts ({RaylibRenderer.Mb(textBytes)})";
     }
 
     public void Dispose()
@@ -245,6 +262,12 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
         Raylib.UnloadShader(_water);
         Raylib.UnloadShader(_post);
         Raylib.UnloadTexture(_white);
+    }
+
+    // the window renderer paints again where it shows a target whose pixels changed
+    private void Changed(TextureHandle target)
+    {
+        if (_text is RaylibRenderer r2) r2.MarkTargetChanged(target.Id);
     }
 
     private void RenderPendingText()

@@ -55,6 +55,16 @@ public static class AppsFlyer
         Write("setup", "uninstallSenderId", UninstallTrackingEnabled ? "\"set\"" : "\"empty\"");
     }
 
+    /// <summary>The push token that lets the service tell an uninstall; only whether one was given is recorded.</summary>
+    public static void UpdateServerUninstallToken(string token)
+    {
+        Check();
+        HasUninstallToken = !string.IsNullOrEmpty(token);
+        Write("setup", "uninstallToken", HasUninstallToken ? "\"set\"" : "\"empty\"");
+    }
+
+    public static bool HasUninstallToken { get; private set; }
+
     public static void Init(string developerKey, string callbackObjectName)
     {
         Check();
@@ -103,6 +113,7 @@ public static class AppsFlyer
         AppId = null;
         HasDeveloperKey = false;
         UninstallTrackingEnabled = false;
+        HasUninstallToken = false;
         Initialized = false;
         CallbackObjectName = null;
         ConversionData = OrganicInstall();

@@ -152,8 +152,15 @@ public sealed class GSData
     public static GSData FromElement(JsonElement element)
     {
         var data = new GSData();
-        foreach (var p in element.EnumerateObject()) data.Set(p.Name, FromValue(p.Value));
+        // read values are of the record's kinds already, so they skip the normalising a set does
+        foreach (var p in element.EnumerateObject()) data.Put(p.Name, FromValue(p.Value));
         return data;
+    }
+
+    private void Put(string key, object? value)
+    {
+        if (!_values.ContainsKey(key)) _order.Add(key);
+        _values[key] = value;
     }
 
     private static object? FromValue(JsonElement e) => e.ValueKind switch

@@ -17,14 +17,17 @@ public sealed class EmbeddedBackend : IDisposable
     public BackendServer Server { get; }
     public InProcessTransport Transport { get; }
 
-    /// <summary>Starts the server over the data folder's "backend.db" and points the SDK at it.</summary>
+    /// <summary>
+    /// Starts the server over the data folder's "backend.db" and points the SDK at it. A new world draws its seed
+    /// unless one is given (tests pass theirs).
+    /// </summary>
     public static EmbeddedBackend StartInDataFolder(string dataFolder, GSSettings? settings = null, long latencyMs = 20,
-        bool developerMode = false)
+        bool developerMode = false, long? worldSeed = null)
     {
         var options = BackendServerOptions.InDataFolder(dataFolder);
         var backend = new EmbeddedBackend(new BackendServerOptions
         {
-            DatabasePath = options.DatabasePath, DeveloperMode = developerMode,
+            DatabasePath = options.DatabasePath, DeveloperMode = developerMode, WorldSeed = worldSeed,
         }, latencyMs);
         GS.Initialise(backend.Transport, settings);
         return backend;

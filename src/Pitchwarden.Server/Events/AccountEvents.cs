@@ -42,6 +42,7 @@ public sealed class AccountEvents(BackendServer server) : IRequestFeature
         var (id, doc) = found ?? CreateWithWorld(deviceId, ctx);
         if (newPlayer && displayName != null) doc.Set("displayName", displayName);
         if (timeZoneId != null) doc.Set("timeZoneId", timeZoneId);
+        if (!newPlayer) server.World.WriteReactivationLetter(id, doc.GetLong("lastLogin") ?? 0);
         doc.Set("lastLogin", ctx.NowMs);
         server.Accounts.Save(id, doc);
 
@@ -61,6 +62,7 @@ public sealed class AccountEvents(BackendServer server) : IRequestFeature
         var created = server.Accounts.CreateForDevice(deviceId, world.NewAccountId(ctx.UtcNow), ctx.NowMs,
             world.Content.StartMoney, world.Content.StartCoins);
         world.CreateForAccount(created.Id, ctx.UtcNow);
+        if (server.Options.DeveloperMode && server.Options.SampleLetters) world.WriteSampleLetters(created.Id, World.World.LetterTypeNames);
         return created;
     }
 
@@ -133,6 +135,9 @@ public sealed class AccountEvents(BackendServer server) : IRequestFeature
             .Set("registered", ctx.NowMs));
         KeepNewest(_pushRegistrations, userId, "registered");
         ctx.Body.Set("registrationId", id);
+        var account = ctx.RequireAccount();
+        account.Set(AccountRecord.CurrentRegistrationIdKey, id);
+        server.Accounts.Save(userId, account);
     }
 
     private void LogDeviceIdChange(RequestContext ctx)

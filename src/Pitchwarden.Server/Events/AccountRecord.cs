@@ -8,6 +8,9 @@ namespace Pitchwarden.Server.Events;
 /// </summary>
 public static class AccountRecord
 {
+    /// <summary>The push registration the account confirmed last.</summary>
+    public const string CurrentRegistrationIdKey = "currentRegistrationId";
+
     /// <summary>Top-level keys of the record.</summary>
     public static void Fill(GSData target, string userId, GSData doc)
     {
@@ -35,6 +38,7 @@ public static class AccountRecord
         if (doc.GetString("email") is { } email) target.Set("email", email);
         if (doc.GetLong("lastFriendlyMatch") is { } day) target.Set("lastFriendlyMatch", MatchEvents.FriendlyDay(day));
         if (doc.GetLong("lastTrainingsCamp") is { } camp) target.Set("lastTrainingsCamp", camp);
+        if (doc.GetString(CurrentRegistrationIdKey) is { Length: > 0 } registration) target.Set(CurrentRegistrationIdKey, registration);
     }
 
     /// <summary>The whole record, as a push carries it.</summary>

@@ -5,17 +5,16 @@ using GameWorld = Pitchwarden.Server.World.World;
 namespace Pitchwarden.Server.Events;
 
 /// <summary>
-/// The club budget, its history and forecast, exchanging coins for club money ("currencyPacks"), the daily gift
-/// ("DailyGift") and the shop letter before adverts start. Every change of club money books through the world.
+/// The club budget, its history and forecast (a forecast falling below zero brings the board's warning letter),
+/// exchanging coins for club money ("currencyPacks") and the daily gift ("DailyGift"). Every change of club money
+/// books through the world.
 /// </summary>
 public sealed class BudgetEvents(BackendServer server) : IRequestFeature
 {
     public const int LimitReached = 1301;
     public const int InsufficientCredit2 = 9002;
     public const string GiftKey = "_dailyGift";
-    public const string AdsLetterKey = "_adsLetterSent";
-    public const int ShopToRemoveAdsLetter = 74;
-    public const int BudgetWarningLetter = 36;
+    public const string ForecastKey = "_budgetForecast";
 
     public void Register(RequestRegistry registry)
     {
@@ -23,7 +22,6 @@ public sealed class BudgetEvents(BackendServer server) : IRequestFeature
         registry.Event("getBudgetTransactions", GetBudgetTransactions);
         registry.Event("setBudgetForecast", SetBudgetForecast);
         registry.Event("buyCurrencyPack", BuyCurrencyPack);
-        registry.Event("sendShopToRemoveAdsLetter", SendShopToRemoveAdsLetter);
         registry.Event("getDailyGiftInstance", GetDailyGiftInstance);
         registry.Event("collectDailyGift", CollectDailyGift);
     }
@@ -71,9 +69,17 @@ public sealed class BudgetEvents(BackendServer server) : IRequestFeature
         foreach (var category in GameWorld.RevenueCategories) sum = unchecked(sum + Amount(revenues, category, kept));
         foreach (var category in GameWorld.CostCategories) sum = unchecked(sum - Amount(costs, category, kept));
         var account = ctx.RequireAccount();
-        account.Set("_budgetForecast", kept.Set("sum", sum).Set("timestamp", ctx.NowMs));
+        var before = account.GetGSData(ForecastKey)?.GetLong("sum") ?? 0;
+        account.Set(ForecastKey, kept.Set("sum", sum).Set("timestamp", ctx.NowMs));
         server.Accounts.Save(userId, account);
-        if (sum < 0) BudgetWaitingLetters.Send(server, userId, BudgetWarningLetter, ctx.NowMs);
+        // the board writes when the forecast falls below zero, not at every upload of a low one
+        if (sum < 0 && before >= 0 && server.World.ClubIdOfManager(userId) is { } clubId)
+        {
+            server.World.WriteLetter(userId, "BudgetWarning", GameWorld.SystemSender("Board"),
+                new GSData().Set("myPlayer", GameWorld.Entity("Player", null, null, userId))
+                    .Set("myClub", GameWorld.Entity("Club", null, null, Pitchwarden.Server.Store.ObjectIds.Ref(clubId))), new GSData());
+            foreach (var (to, extCode, data) in server.World.TakePushes()) ctx.Push(to, extCode, data);
+        }
     }
 
     private static long Amount(GSData part, string category, GSData kept)
@@ -104,17 +110,6 @@ public sealed class BudgetEvents(BackendServer server) : IRequestFeature
     }
 
     private List<GSData> Packs() => server.Content.Property("currencyPacks")?.GetGSDataList("products") ?? new List<GSData>();
-
-    // once per account: the client asks one day before adverts start
-    private void SendShopToRemoveAdsLetter(RequestContext ctx)
-    {
-        var userId = ctx.RequireUserId();
-        var account = ctx.RequireAccount();
-        if (account.GetBoolean(AdsLetterKey) == true) return;
-        BudgetWaitingLetters.Send(server, userId, ShopToRemoveAdsLetter, ctx.NowMs);
-        account.Set(AdsLetterKey, true);
-        server.Accounts.Save(userId, account);
-    }
 
     private void GetDailyGiftInstance(RequestContext ctx) =>
         ctx.ScriptData.Set("dailyGiftInstance", Out(TodaysGift(ctx)));

@@ -16,9 +16,37 @@ public sealed class ContentEvents(BackendServer server) : IRequestFeature
     private void GetProperty(RequestContext ctx)
     {
         var code = ctx.String("propertyShortCode", 128);
+        if (code == SystemMessageProperty && server.Options.DeveloperMode && SampleSystemMessage(server.Options.SystemMessageSample) is { } sample)
+        {
+            ctx.Body.Set("property", sample);
+            return;
+        }
         // the SDK's answer for a short code it does not know, which callers take as "nothing to load"
         ctx.Body.Set("property", server.Content.Property(code)
             ?? throw new BackendException(new GSData().Set("ErrorCode", BackendException.Unknown).Set("error", $"Unknown property '{code}'").Set("propertyShortCode", "NOT_FOUND")));
+    }
+
+    public const string SystemMessageProperty = "SystemMessage";
+
+    /// <summary>A sample system message of a kind ("blocking", "notice", "update"), or none for another text.</summary>
+    public static GSData? SampleSystemMessage(string? kind)
+    {
+        if (kind is not ("blocking" or "notice" or "update")) return null;
+        var (en, de, enBody, deBody) = kind switch
+        {
+            "blocking" => ("Maintenance", "Wartung", "The game is being serviced. Please come back in a few minutes.",
+                "Das Spiel wird gewartet. Bitte schau in ein paar Minuten wieder vorbei."),
+            "update" => ("New version", "Neue Version", "A new version of the game is available. Please update to keep playing.",
+                "Eine neue Version des Spiels ist verfügbar. Bitte aktualisiere, um weiterzuspielen."),
+            _ => ("Welcome back", "Willkommen zurück", "This weekend every friendly match brings double ticket money.",
+                "Dieses Wochenende bringt jedes Freundschaftsspiel doppelte Ticketeinnahmen."),
+        };
+        return new GSData()
+            .Set("_id", new GSData().Set("$oid", kind switch { "blocking" => "5a0000000000000000000001", "update" => "5a0000000000000000000002", _ => "5a0000000000000000000003" }))
+            .Set("header", new GSData().Set("English", en).Set("German", de))
+            .Set("body", new GSData().Set("English", enBody).Set("German", deBody))
+            .Set("isBlocking", kind == "blocking")
+            .Set("isUpdate", kind == "update");
     }
 
     private void GetPropertySet(RequestContext ctx)

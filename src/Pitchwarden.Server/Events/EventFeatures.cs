@@ -28,5 +28,6 @@ public static class EventFeatures
         new LiveMatchEvents(server),
         new AnalystEvents(server),
         new LeagueEvents(server),
+        new InboxEvents(server),
     ];
 }

@@ -17,6 +17,7 @@ public sealed class FanEvents(BackendServer server) : IRequestFeature
     {
         registry.Event("getFanBonus", GetFanBonus);
         registry.Event("registerFan", RegisterFan);
+        server.World.FanBonusOf = FanBonus;
     }
 
     private void GetFanBonus(RequestContext ctx)

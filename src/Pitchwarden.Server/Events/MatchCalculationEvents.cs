@@ -1,3 +1,4 @@
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.MatchReplay;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
@@ -14,6 +15,10 @@ namespace Pitchwarden.Server.Events;
 public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeature
 {
     public const int ResourceLocked = 2001;
+    /// <summary>A result sent by a manager who neither plays the match nor was handed it.</summary>
+    public const int NotYourMatch = 2004;
+    /// <summary>A result whose goals are not whole numbers.</summary>
+    public const int MalformedResult = 2005;
     /// <summary>How long the client waits before it asks again for another club's match.</summary>
     public const long ForeignDelay = 60000;
     public const string MatchUpdatedMessage = "matchUpdated";
@@ -23,7 +28,7 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
         var squadDynamics = new SquadDynamicRecords(server.Content, server.World);
         server.World.SquadDynamicOf = (clubId, at) => squadDynamics.For(clubId, at, isSnapshot: true);
         server.World.FirstPreparationId = () => server.Content.Property(ClubPreparationEvents.PropertyName)?.GetGSDataList("data")?.FirstOrDefault()?.GetString("preparationId");
-        server.World.ComputeResult = (match, snapshot) => Compute(Bundle(match, snapshot)) is { } c ? (c.Home, c.Guest) : null;
+        server.World.ComputeResult = (match, snapshot) => Compute(Bundle(match, snapshot))?.Outcome;
         registry.Event("getMatchSnapShot", GetMatchSnapShot);
         registry.Event("getMatchSnapShotToCalculate", GetMatchSnapShotToCalculate);
         registry.Event("recieveMatchResult", ReceiveMatchResult);
@@ -38,10 +43,10 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
 
     private void GetMatchSnapShot(RequestContext ctx)
     {
-        ctx.RequireUserId();
+        var userId = ctx.RequireUserId();
         var matchId = Ref(ctx, "matchId");
         // before kick-off the screens preview the match as it would be frozen now
-        var answer = server.World.Preview(matchId, ctx.NowMs) is { } preview
+        var answer = server.World.Preview(matchId, userId, ctx.NowMs) is { } preview
             ? Bundle(server.World.Match(matchId)!, preview)
             : Bundle(matchId, ctx.NowMs);
         ctx.ScriptData.Set("snapShot", answer.GetGSData("snapShot")).Set("properties", answer.GetGSData("properties"))
@@ -68,21 +73,47 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
                 .Set("fieldPlayerSkillBalance", content.Property("fieldPlayerSkillBalance")));
     }
 
-    /// <summary>The score this server computes for the match, or none when it cannot.</summary>
-    public (int Home, int Guest, GSData Result)? Compute(GSData bundle)
+    /// <summary>A match as this server computes it: the result record, its end and every player's events.</summary>
+    public sealed record Computed(int Home, int Guest, GSData Result, long EndTime, MatchOutcome Outcome);
+
+    /// <summary>The match as this server computes it, or none when it cannot.</summary>
+    public Computed? Compute(GSData bundle)
     {
         var matchId = ObjectIds.FromRef(bundle.GetGSData("match")?.GetGSData("_id"));
         try
         {
-            var output = BundleCalculator.Calculate(bundle, ownClock: false);
+            var (output, calculated) = BundleCalculator.CalculateResult(bundle, ownClock: false);
             var result = output.GetGSData("result")!;
-            return (result.GetInt("goalsHome") ?? 0, result.GetInt("goalsGuest") ?? 0, result);
+            var (home, guest) = (result.GetInt("goalsHome") ?? 0, result.GetInt("goalsGuest") ?? 0);
+            return new Computed(home, guest, result, output.GetLong("endTime") ?? 0, new MatchOutcome(home, guest, PlayerEvents(calculated)));
         }
         catch (Exception e) when (e is BundleCalculator.BundleException or InvalidOperationException or NullReferenceException or FormatException or KeyNotFoundException)
         {
             Log.Exception($"The server cannot compute match {matchId}", e);
             return null;
         }
+    }
+
+    /// <summary>Each named player's goals, assists, cards and injuries in the calculated match; anonymous players have no id.</summary>
+    private static Dictionary<string, PlayerMatchEvents> PlayerEvents(MatchResultVO result)
+    {
+        var players = new Dictionary<string, PlayerMatchEvents>();
+        foreach (var e in result.events ?? [])
+        {
+            if (e.fieldPlayer?.id is not { } id) continue;
+            var key = id.ToString();
+            var done = players.GetValueOrDefault(key) ?? new PlayerMatchEvents(0, 0, 0, 0, 0);
+            players[key] = e.eventType switch
+            {
+                MatchEventType.goal => done with { Goals = done.Goals + 1 },
+                MatchEventType.assist => done with { Assists = done.Assists + 1 },
+                MatchEventType.yellowCard => done with { YellowCards = done.YellowCards + 1 },
+                MatchEventType.redCard or MatchEventType.yellowRedCard => done with { RedCards = done.RedCards + 1 },
+                MatchEventType.injury => done with { Injuries = done.Injuries + 1 },
+                _ => done,
+            };
+        }
+        return players;
     }
 
     private void GetMatchSnapShotToCalculate(RequestContext ctx)
@@ -131,9 +162,17 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
         return live.Set("liveSubstitutions", made);
     }
 
+    /// <summary>Goals travel as whole numbers; a fraction would pass a truncating comparison.</summary>
+    private static bool HasWholeGoals(GSData sent) =>
+        sent.ContainsKey("goalsHome") && sent["goalsHome"] is long && sent.ContainsKey("goalsGuest") && sent["goalsGuest"] is long;
+
+    /// <summary>
+    /// A result of a match the caller plays or was handed, checked against the server's own calculation. Before the
+    /// match's end it is checked but not applied (the client ignores such answers); from the end on it finishes the match.
+    /// </summary>
     private void ReceiveMatchResult(RequestContext ctx)
     {
-        ctx.RequireUserId();
+        var userId = ctx.RequireUserId();
         var matchId = Ref(ctx, "matchId");
         var sent = ctx.Record("result");
         var match = server.World.Match(matchId) ?? throw BackendException.Error("Unknown match " + matchId);
@@ -142,7 +181,9 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
             ctx.ScriptData.Set("resultSet", false);
             return;
         }
-        if (server.World.IsLockedForOther(matchId, ctx.UserId!, ctx.NowMs)) throw BackendException.Error("Another client is calculating the match", ResourceLocked);
+        if (!server.World.MaySubmit(matchId, userId)) throw BackendException.Error("This match is neither yours nor handed to you", NotYourMatch);
+        if (server.World.IsLockedForOther(matchId, userId, ctx.NowMs)) throw BackendException.Error("Another client is calculating the match", ResourceLocked);
+        if (!HasWholeGoals(sent)) throw BackendException.Error("Goals are whole numbers", MalformedResult);
         var bundle = Bundle(match, server.World.Snapshot(matchId, ctx.NowMs));
         var computed = Compute(bundle) ?? throw BackendException.Error("The match cannot be computed here", ResourceLocked);
         // A client that watched the substitutions happen re-drew the rest of the match at each of them; one that
@@ -150,7 +191,12 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
         if (!IsSame(sent, computed.Result) && LiveBundle(bundle) is { } live && Compute(live) is { } relived && IsSame(sent, relived.Result))
             computed = relived;
         if (!IsSame(sent, computed.Result)) throw BackendException.Error("The result differs from the match's calculation");
-        var set = server.World.ApplyResult(matchId, computed.Home, computed.Guest);
+        if (ctx.NowMs < computed.EndTime)
+        {
+            ctx.ScriptData.Set("resultSet", false);
+            return;
+        }
+        var set = server.World.ApplyResult(matchId, computed.Outcome);
         ctx.ScriptData.Set("resultSet", set);
         if (!set) return;
         var updated = server.World.Match(matchId)!;

@@ -129,12 +129,10 @@ public sealed class MatchEvents(BackendServer server) : IRequestFeature
         var matchId = TransferEvents.IdAttribute(ctx, "matchId");
         var userId = ctx.RequireUserId();
         var match = World.CancelFriendly(userId, matchId, ctx.NowMs);
-        // a friendly called off frees the day of the manager who challenged (the home side), not the other's
-        var home = Store.ObjectIds.FromRef(match.GetGSData("clubHome"));
-        var account = ctx.Account;
-        if (home != null && home == World.ClubIdOfManager(userId)
-            && account != null && account.Remove("lastFriendlyMatch"))
-            server.Accounts.Save(userId, account);
+        // a friendly called off frees the day of the manager who challenged (the home side), whoever calls it off
+        var challenger = Store.ObjectIds.FromRef(match.GetGSData("clubHome")) is { } home ? World.Club(home)?.GetString("playerId") : null;
+        if (!string.IsNullOrEmpty(challenger) && server.Accounts.Get(challenger)?.Doc is { } account && account.Remove("lastFriendlyMatch"))
+            server.Accounts.Save(challenger, account);
         foreach (var manager in World.ManagersOfMatch(match)) ctx.Push(manager, "matchUpdated", match.Set("isFinished", true));
     }
 }

@@ -47,17 +47,63 @@ public sealed partial class DocumentCollection
     /// </summary>
     public List<(string Id, GSData Doc)> Find(string field, object value, int limit)
     {
-        if (!FieldName().IsMatch(field)) throw new ArgumentException($"'{field}' is not a valid field name", nameof(field));
+        var expression = Extract(field);
         ArgumentOutOfRangeException.ThrowIfLessThan(limit, 1);
-        // The field name passed the pattern above, so it may stand in the SQL text; the index needs the same
-        // expression as the query to be used.
-        var expression = $"json_extract(doc, '$.{field}')";
-        var index = $"\"ix_{Name}_{field}\"";
-        _store.EnsureIndex(index, $"CREATE INDEX IF NOT EXISTS {index} ON {_table} ({expression});");
+        Index(field, expression);
         using var cmd = _store.Command($"SELECT id, doc FROM {_table} WHERE {expression} = $value ORDER BY id LIMIT $limit;");
         cmd.Parameters.AddWithValue("$value", value);
         cmd.Parameters.AddWithValue("$limit", limit);
         return Read(cmd);
+    }
+
+    /// <summary>
+    /// Documents one at a time in descending order of the numeric top-level <paramref name="orderField"/> (missing
+    /// counts as 0), then by id, so a caller can stop once it has enough; only those whose top-level
+    /// <paramref name="whereField"/> equals <paramref name="value"/> when one is given. Indexed on first use. Read it
+    /// to its end or dispose of it within the transaction.
+    /// </summary>
+    public IEnumerable<(string Id, GSData Doc)> Descending(string orderField, string? whereField = null, object? value = null)
+    {
+        var order = $"COALESCE({Extract(orderField)}, 0)";
+        string sql;
+        if (whereField == null)
+        {
+            Index(orderField, order);
+            sql = $"SELECT id, doc FROM {_table} ORDER BY {order} DESC, id;";
+        }
+        else
+        {
+            var where = Extract(whereField);
+            Index(whereField + "_" + orderField, $"{where}, {order}");
+            sql = $"SELECT id, doc FROM {_table} WHERE {where} = $value ORDER BY {order} DESC, id;";
+        }
+        using var cmd = _store.Command(sql);
+        if (whereField != null) cmd.Parameters.AddWithValue("$value", value ?? DBNull.Value);
+        using var r = cmd.ExecuteReader();
+        while (r.Read()) yield return (r.GetString(0), GSData.FromJson(r.GetString(1)));
+    }
+
+    /// <summary>
+    /// The document with the smallest numeric top-level <paramref name="field"/> (missing counts as 0), the first by id
+    /// among equals; with the field's value. Indexed on first use.
+    /// </summary>
+    public (string Id, long Value)? Lowest(string field)
+    {
+        var expression = $"COALESCE({Extract(field)}, 0)";
+        Index(field, expression);
+        using var cmd = _store.Command($"SELECT id, {expression} FROM {_table} ORDER BY {expression}, id LIMIT 1;");
+        using var r = cmd.ExecuteReader();
+        return r.Read() ? (r.GetString(0), r.GetInt64(1)) : null;
+    }
+
+    // Field names pass the pattern, so they may stand in the SQL text; an index needs the query's very expression.
+    private static string Extract(string field) =>
+        FieldName().IsMatch(field) ? $"json_extract(doc, '$.{field}')" : throw new ArgumentException($"'{field}' is not a valid field name", nameof(field));
+
+    private void Index(string suffix, string expressions)
+    {
+        var index = $"\"ix_{Name}_{suffix}\"";
+        _store.EnsureIndex(index, $"CREATE INDEX IF NOT EXISTS {index} ON {_table} ({expressions});");
     }
 
     public (string Id, GSData Doc)? FindOne(string field, object value) =>

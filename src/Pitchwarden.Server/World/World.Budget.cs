@@ -19,7 +19,7 @@ public sealed partial class World
     public static readonly string[] CostCategories = ["fieldPlayerSalaries", "maintenance", "expansions", "transferCosts", "employees", "miscs", "taxes"];
 
     /// <summary>The world's seed, for draws of other features that must repeat.</summary>
-    public long SeedValue => State().GetLong("seed") ?? _defaultSeed;
+    public long SeedValue => State().GetLong("seed") ?? 0;
 
     /// <summary>A manager starting afresh: his budgets and their bookings go.</summary>
     public void ResetBudgets(string userId)

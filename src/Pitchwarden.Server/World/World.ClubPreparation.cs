@@ -104,16 +104,23 @@ public sealed partial class World
         return decayed > min ? decayed : min;
     }
 
-    private GSData PreparationDoc(string clubId, string firstPreparationId, long nowMs)
+    /// <summary>
+    /// The club's instance as it stands at <paramref name="nowMs"/>, written nowhere: callers that change it store it.
+    /// A club that never prepared gets its first one, finished, with every effect at the start; without a finished
+    /// match the slots come back at midnight UTC of the real now, which a snapshot (<paramref name="byDay"/> false)
+    /// leaves alone.
+    /// </summary>
+    private GSData PreparationDoc(string clubId, string firstPreparationId, long nowMs, bool byDay = true)
     {
         var day = nowMs / DayMs;
-        var doc = Preparations.Get(clubId);
-        if (doc == null)
+        if (Preparations.Get(clubId) is not { } doc)
         {
             var effects = new GSData();
             foreach (var effect in PreparationEffects) effects.Set(effect, Effect(StartEffectValue, nowMs));
-            doc = new GSData()
-                .Set("_id", Store.ObjectIds.Ref(Draw("clubPreparation").NewId(Utc(nowMs))))
+            // an id of its own, so every read of the unstored instance names it alike and draws nothing
+            var id = WorldRandom.For(Seed, "clubPreparation:" + clubId, 0).NewId(IdTime(clubId));
+            return new GSData()
+                .Set("_id", Store.ObjectIds.Ref(id))
                 .Set("clubId", Store.ObjectIds.Ref(clubId))
                 .Set("preparationId", firstPreparationId)
                 .Set("slotCount", 0L)
@@ -125,14 +132,8 @@ public sealed partial class World
                 .Set("fallOffValue", (double)FallOffValue)
                 .Set("effects", effects)
                 .Set("_slotDay", day);
-            Preparations.Put(clubId, doc);
         }
-        else if ((doc.GetLong("_slotDay") ?? 0) < day)
-        {
-            // without a finished match the slots come back at midnight UTC
-            doc.Set("slotCount", 0L).Set("_slotDay", day);
-            Preparations.Put(clubId, doc);
-        }
+        if (byDay && (doc.GetLong("_slotDay") ?? 0) < day) doc.Set("slotCount", 0L).Set("_slotDay", day);
         return doc;
     }
 

@@ -52,8 +52,10 @@ public sealed partial class World
     /// </summary>
     public List<GSData> SearchFieldPlayers(string realmId, string ownClubId, FieldPlayerSearch search, long nowMs)
     {
-        var found = new List<(string Id, double Strength, GSData Doc)>();
-        foreach (var (id, doc) in Players.All())
+        // strongest first from the store's index, so the search stops at the first fifty that match
+        var found = new List<GSData>();
+        var candidates = search.Position != null ? Players.Descending("strength", "bestPosition", search.Position) : Players.Descending("strength");
+        foreach (var (_, doc) in candidates)
         {
             if (doc.GetString("_club") is not { } club || club == ownClubId) continue;
             if (Id(doc, "realmId") != realmId) continue;
@@ -65,10 +67,10 @@ public sealed partial class World
             if (!Within(search.Age, AgeOf(doc, nowMs))) continue;
             if (!Within(search.PotentialStars, StarsOf(doc))) continue;
             if (!Within(search.MarketValue, doc.GetLong("marketValue") ?? 0)) continue;
-            found.Add((id, doc.GetDouble("strength") ?? 0, doc));
+            found.Add(Out(doc)!);
+            if (found.Count == MaxSearchResults) break;
         }
-        return found.OrderByDescending(f => f.Strength).ThenBy(f => f.Id, StringComparer.Ordinal).Take(MaxSearchResults)
-            .Select(f => Out(f.Doc)!).ToList();
+        return found;
     }
 
     private static bool Within((long? Min, long? Max) range, double value) =>
@@ -97,7 +99,8 @@ public sealed partial class World
     public static long ReleaseCost(GSData player)
     {
         if ((player.GetDouble("strength") ?? 0) < MinTransferMarketStrength) return 0;
-        return (long)(int)((player.GetLong("salary") ?? 0) * (player.GetLong("contractRemainingDuration") ?? 0)) / 2;
+        // in 64 bits: a salary above the 32-bit range must not wrap to a negative cost and a free release
+        return (player.GetLong("salary") ?? 0) * (player.GetLong("contractRemainingDuration") ?? 0) / 2;
     }
 
     /// <summary>

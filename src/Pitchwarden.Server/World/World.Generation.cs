@@ -30,6 +30,7 @@ public sealed partial class World
             Checkpoint?.Invoke("club");
             TakeOverComputerPlace(league.Id, league.Doc, clubId, now);
             Checkpoint?.Invoke("place");
+            WriteWelcomeLetters(userId, clubId);
             return clubId;
         });
     }
@@ -151,8 +152,8 @@ public sealed partial class World
     {
         var rng = Draw("player");
         var id = rng.NewId(now);
-        var age = rng.Next(17, 34);
-        var strength = rng.Next(step.MinStrength, step.MaxStrength);
+        var age = Age(rng);
+        var strength = Strength(rng, step, ClubQuality(clubId, managerId != null), age);
         var growth = age <= 21 ? 25 : age <= 25 ? 15 : age <= 29 ? 6 : 2;
         var potential = Math.Min(99, strength + rng.Next(0, growth));
         var maxAge = Math.Max(rng.Next(33, 37), age + 1);
@@ -206,6 +207,29 @@ public sealed partial class World
             .Set("_club", clubId)
             .Set("_group", group);
         PutPlayer(id, doc);
+    }
+
+    /// <summary>
+    /// Where a club stands in its step, 0 at the bottom of the strength band to 1 at the top: a league has strong
+    /// and weak clubs, which the match calculation tells apart. A manager's club starts in the middle. Drawn from a
+    /// stream of the club's own, so it is the same for every player the club ever gets.
+    /// </summary>
+    private double ClubQuality(string clubId, bool managed) => managed ? 0.5 : WorldRandom.For(Seed, "quality:" + clubId, 0).NextDouble();
+
+    /// <summary>Ages 17 to 34, most players in their middle twenties.</summary>
+    private static int Age(WorldRandom rng) => 17 + (int)Math.Round((rng.NextDouble() + rng.NextDouble()) / 2 * 17);
+
+    /// <summary>
+    /// A player's strength in the band: around his club's level, young players below it and the oldest past their
+    /// best, a few far above or below.
+    /// </summary>
+    private static int Strength(WorldRandom rng, LeagueStep step, double quality, int age)
+    {
+        double width = step.MaxStrength - step.MinStrength;
+        var level = step.MinStrength + width * (0.05 + 0.9 * quality);
+        var spread = (rng.NextDouble() + rng.NextDouble() + rng.NextDouble() - 1.5) * width * 0.25;
+        var form = age <= 20 ? -0.2 : age <= 23 ? -0.08 : age >= 33 ? -0.12 : age >= 31 ? -0.05 : 0;
+        return (int)Math.Clamp(Math.Round(level + spread + form * width), step.MinStrength, step.MaxStrength);
     }
 
     /// <summary>

@@ -33,13 +33,14 @@ public sealed partial class World
     {
         if (Lineups.FindOne("_club", clubId)?.Doc is not { } doc) return null;
         var record = Out(doc)!;
-        var slots = Ids(doc, "slots");
+        // each player read once, not once per formation
+        var placed = Ids(doc, "slots").Select(pid => (Filled: pid != null, Best: pid == null ? null : Players.Get(pid)?.GetString("bestPosition"))).ToList();
         var synergies = new GSData();
         foreach (var (formationId, positions) in Content.Formations)
         {
             var misplaced = 0;
-            for (var i = 0; i < Math.Min(slots.Count, positions.Count); i++)
-                if (slots[i] is { } pid && Players.Get(pid)?.GetString("bestPosition") != positions[i]) misplaced++;
+            for (var i = 0; i < Math.Min(placed.Count, positions.Count); i++)
+                if (placed[i].Filled && placed[i].Best != positions[i]) misplaced++;
             synergies.Set(formationId, Math.Max(MinSynergy, 100 - SynergyPerMisplaced * misplaced));
         }
         return record.Set("formationSynergyValues", synergies).Set("lockInterval", LineupLockInterval);

@@ -49,6 +49,7 @@ public sealed partial class World
                     .Set("isChampion", rank == 1).Set("trophies", trophies);
                 club.Remove("_league");
                 Clubs.Put(clubId, club);
+                WriteLeagueEndLetters(leagueId, clubId, rank, step.Step, newStep);
                 if (club.GetString("playerId") is { Length: > 0 }) managedClubs.Add(clubId);
             }
         }
@@ -98,7 +99,8 @@ public sealed partial class World
             var managed = player.GetString("playerId") is { Length: > 0 };
             var age = Content.YearMs > 0 ? (int)Math.Floor((atMs - (player.GetLong("birthTime") ?? atMs)) / Content.YearMs) : player.GetInt("age") ?? 0;
             var remaining = (player.GetInt("contractRemainingDuration") ?? 0) - 1;
-            if (age >= (player.GetInt("maxAge") ?? int.MaxValue))
+            var maxAge = player.GetInt("maxAge") ?? int.MaxValue;
+            if (age >= maxAge)
             {
                 Leave(pid, player, managed, "unknown", atMs);
                 touched.Add(clubId);
@@ -106,6 +108,7 @@ public sealed partial class World
             }
             if (remaining <= 0 && managed)
             {
+                WritePlayerLetter("FieldplayerContractExpired", pid, player);
                 Leave(pid, player, true, "fieldplayer_contract_expired", atMs);
                 touched.Add(clubId);
                 continue;
@@ -118,6 +121,10 @@ public sealed partial class World
             }
             player.Set("contractRemainingDuration", remaining).Set("age", age);
             PutPlayer(pid, player);
+            if (managed && maxAge != int.MaxValue && age == maxAge - 1) WritePlayerLetter("FieldPlayerWillRetire", pid, player);
+            else if (managed && remaining == 1)
+                WritePlayerLetter("FieldplayerWillLeave", pid, player,
+                    new GSData().Set("leavingFieldPlayers", new List<object?> { player.GetString("lastName") ?? "" }));
             if (managed) PushToManager(player, "fieldPlayerUpdated", Out(player)!);
         }
         foreach (var clubId in touched)
@@ -183,7 +190,7 @@ public sealed partial class World
                         }
                         else group.Add(NewComputerClub(step, now));
                     }
-                    NewLeague(season, step, group, now);
+                    WriteLeagueStartLetters(NewLeague(season, step, group, now).Id);
                 }
             }
             // leagues without a manager's club are not formed again

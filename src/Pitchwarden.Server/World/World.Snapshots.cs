@@ -23,10 +23,10 @@ public sealed partial class World
     });
 
     /// <summary>
-    /// The game's calculation of a match from its bundle (match record, frozen snapshot): the score, or none when
-    /// it cannot be computed. Set by the match events; without it over matches get the stand-in draw.
+    /// The game's calculation of a match from its bundle (match record, frozen snapshot): the score and the players'
+    /// events, or none when it cannot be computed. Set by the match events; without it over matches get the stand-in draw.
     /// </summary>
-    internal Func<GSData, GSData, (int Home, int Guest)?>? ComputeResult { get; set; }
+    internal Func<GSData, GSData, MatchOutcome?>? ComputeResult { get; set; }
 
     /// <summary>The squad dynamic record of a club at a time, frozen into snapshots; set by the match events.</summary>
     internal Func<string, long, GSData?>? SquadDynamicOf { get; set; }
@@ -34,16 +34,37 @@ public sealed partial class World
     /// <summary>The catalogue's first club preparation, which a club that never prepared starts with.</summary>
     internal Func<string?>? FirstPreparationId { get; set; }
 
+    /// <summary>How long before kick-off the pre-match pages show both sides' lineups and strengths.</summary>
+    public const long PreMatchMs = 100_000;
+
     /// <summary>
     /// Before kick-off, the snapshot the match would freeze now, for the screens that preview it; none once it has
     /// started. It is kept nowhere and carries no id, so a client takes it for a preview and loads the frozen one at
-    /// kick-off.
+    /// kick-off. The outcome follows from the snapshot and the start time, so a side the caller does not manage is
+    /// withheld until the pre-match pages begin: a club cannot try its lineups against the other's full snapshot.
     /// </summary>
-    public GSData? Preview(string matchId, long nowMs) => Op<GSData?>(() =>
+    public GSData? Preview(string matchId, string userId, long nowMs) => Op<GSData?>(() =>
     {
         var match = Matches.Get(matchId) ?? throw BackendException.Error("Unknown match " + matchId);
-        return (match.GetLong("startTime") ?? long.MaxValue) > nowMs ? Build(matchId, match, false) : null;
+        var start = match.GetLong("startTime") ?? long.MaxValue;
+        if (start <= nowMs) return null;
+        var own = ClubIdOfManager(userId);
+        var preview = Build(matchId, match, false);
+        if (nowMs >= start - PreMatchMs) return preview;
+        foreach (var key in new[] { "clubHome", "clubGuest" })
+            if (Id(match, key) is { } clubId && clubId != own) preview.Set(key, Withheld(clubId, key == "clubHome"));
+        return preview;
     });
+
+    /// <summary>A side as the client reads it, but without players, lineup places or choices.</summary>
+    private GSData Withheld(string clubId, bool home) => new GSData()
+        .Set("clubId", ObjectIds.Ref(clubId))
+        .Set("tacticSettings", new GSData().Set("isSnapshot", true).Set("clubId", ObjectIds.Ref(clubId)).Set("settings", new GSData()))
+        .Set("isNpc", Clubs.Get(clubId)?.GetBoolean("isNpc") == true)
+        .Set("homeBoost", home ? HomeBoost : 0f)
+        .Set("liveBoost", LiveBoost)
+        .Set("fieldPlayers", new List<object?>())
+        .Set("lineup", new GSData().Set("clubId", ObjectIds.Ref(clubId)).Set("slots", new List<object?>()).Set("isSnapshot", true));
 
     private GSData Freeze(string matchId, GSData match)
     {
@@ -70,11 +91,13 @@ public sealed partial class World
     {
         var lineup = Out(Lineups.FindOne("_club", clubId)?.Doc) ?? new GSData().Set("clubId", ObjectIds.Ref(clubId)).Set("slots", new List<object?>());
         lineup.Set("isSnapshot", true);
+        LeaveOutSuspended(lineup, matchId);
         var players = Players.Find("_club", clubId, MaxSquadRead).Select(p => (object?)Out(p.Doc)!.Set("isSnapshot", true)).ToList();
         var tactics = new GSData().Set("isSnapshot", true).Set("clubId", ObjectIds.Ref(clubId)).Set("matchId", ObjectIds.Ref(matchId))
             .Set("settings", TacticChoices(clubId, matchId));
         var side = new GSData().Set("clubId", ObjectIds.Ref(clubId)).Set("tacticSettings", tactics);
-        if (FirstPreparationId?.Invoke() is { } first) side.Set("preparation", Out(PreparationDoc(clubId, first, kickOff))!.Set("isSnapshot", true));
+        // read as stored: building a snapshot (also a preview of a later day) never resets the slots
+        if (FirstPreparationId?.Invoke() is { } first) side.Set("preparation", Out(PreparationDoc(clubId, first, kickOff, byDay: false))!.Set("isSnapshot", true));
         if (SquadDynamicOf?.Invoke(clubId, kickOff) is { } dynamic) side.Set("squadDynamic", dynamic);
         return side
             .Set("isNpc", Clubs.Get(clubId)?.GetBoolean("isNpc") == true)
@@ -84,28 +107,53 @@ public sealed partial class World
             .Set("lineup", lineup);
     }
 
+    /// <summary>A suspended player's place stays empty and his roles free; the match fills the place anonymously.</summary>
+    private void LeaveOutSuspended(GSData lineup, string matchId)
+    {
+        var out_ = new HashSet<string>();
+        List<object?> Keep(string key, bool asEmpty) => (lineup.GetList(key) ?? new List<object?>()).SelectMany(e =>
+        {
+            if (ObjectIds.FromRef(e as GSData) is not { } pid || !IsSuspended(pid, matchId)) return new[] { e };
+            out_.Add(pid);
+            return asEmpty ? new object?[] { null } : Array.Empty<object?>();
+        }).ToList();
+        var slots = Keep("slots", true);
+        var bench = Keep("bench", false);
+        if (out_.Count == 0) return;
+        lineup.Set("slots", slots).Set("bench", bench);
+        if (lineup.GetGSData("roles") is { } roles)
+            foreach (var role in roles.Keys.ToList())
+                if (ObjectIds.FromRef(roles.GetGSData(role)) is { } holder && out_.Contains(holder)) roles.Set(role, null);
+    }
+
     /// <summary>
-    /// Makes a verified score the match's result: the match, the table and the players' statistics. False when
-    /// the match is already finished (another result was first).
+    /// Makes a verified result the match's result: the match, the table, the players' statistics, injuries and
+    /// cards. False when the match is already finished (another result was first).
     /// </summary>
-    public bool ApplyResult(string matchId, int goalsHome, int goalsGuest) => Op(() =>
+    public bool ApplyResult(string matchId, MatchOutcome outcome) => Op(() =>
     {
         var match = Matches.Get(matchId) ?? throw BackendException.Error("Unknown match " + matchId);
         if (match.GetBoolean("isFinished") == true) return false;
-        Finish(matchId, match, goalsHome, goalsGuest);
+        Finish(matchId, match, outcome);
         return true;
     });
 
+    /// <summary>A bare score, for a result the calculation did not produce; its scorers are drawn.</summary>
+    public bool ApplyResult(string matchId, int goalsHome, int goalsGuest) => ApplyResult(matchId, new MatchOutcome(goalsHome, goalsGuest, null));
+
     public const int MaxTipGoals = 99;
     public const int MaxSubstitutions = 3;
+    /// <summary>A tip sent from kick-off on, when the client knows the final score already.</summary>
+    public const int BetsClosed = 2003;
 
-    /// <summary>A manager's tip on a match of his club that is not over; one tip per club and match, changed in place.</summary>
+    /// <summary>A manager's tip on a match of his club before its kick-off; one tip per club and match, changed in place.</summary>
     public GSData SetBet(string userId, string matchId, long homeResult, long guestResult, long nowMs) => Op(() =>
     {
         var (clubId, _) = ManagedClub(userId);
         var match = Matches.Get(matchId) ?? throw BackendException.Error("Unknown match " + matchId);
         if (Id(match, "clubHome") != clubId && Id(match, "clubGuest") != clubId) throw BackendException.Error("This is not your match");
-        if (match.GetBoolean("isFinished") == true) throw BackendException.Error("The match is over");
+        if (match.GetBoolean("isFinished") == true) throw BackendException.Error("The match is over", BetsClosed);
+        if ((match.GetLong("startTime") ?? long.MaxValue) <= nowMs) throw BackendException.Error("Tips close at kick-off", BetsClosed);
         if (homeResult is < 0 or > MaxTipGoals || guestResult is < 0 or > MaxTipGoals) throw BackendException.Error($"A tip is 0 to {MaxTipGoals} goals");
         var key = matchId + clubId;
         var bet = Bets.Get(key) ?? new GSData().Set("_id", ObjectIds.Ref(Draw("bet").NewId(Utc(nowMs))))
@@ -185,6 +233,10 @@ public sealed partial class World
         }
         return null;
     });
+
+    /// <summary>Whether the user may submit the match's result: a manager of one of its clubs, or the one it was handed to.</summary>
+    public bool MaySubmit(string matchId, string userId) =>
+        Matches.Get(matchId) is { } match && (ManagersOfMatch(match).Contains(userId) || match.GetString("_handedTo") == userId);
 
     /// <summary>Whether another client holds the match for calculation just now.</summary>
     public bool IsLockedForOther(string matchId, string userId, long nowMs) =>

@@ -1,4 +1,5 @@
 using Pitchwarden.Platform.Backend;
+using Pitchwarden.Platform.Engine;
 using Pitchwarden.Server.Store;
 
 namespace Pitchwarden.Server.World;
@@ -22,7 +23,6 @@ public sealed partial class World
             var nowMs = Ms(now);
             var done = 0;
             var duration = (long)Content.ApplyGameSpeed(Content.MatchDuration);
-            var listings = Listings.All().Select(l => (l.Id, End: l.Doc.GetLong("endTime") ?? 0)).ToList();
             while (done < maxEvents)
             {
                 if (_current.GetString("seasonId") is not { } seasonId || Seasons.Get(seasonId) is not { } season) break;
@@ -32,8 +32,9 @@ public sealed partial class World
                 var candidates = new List<(long Time, int Kind)>();
                 if (season.GetBoolean("isStarted") != true) candidates.Add((start, 0));
                 if (next < slots.Count) candidates.Add((slots[next] + duration, 1));
-                var listing = listings.OrderBy(l => l.End).ThenBy(l => l.Id, StringComparer.Ordinal).FirstOrDefault();
-                if (listing.Id != null) candidates.Add((listing.End, 2));
+                // the market's next end from the index: every request passes here, so it reads one row, not the market
+                var listing = Listings.Lowest("endTime");
+                if (listing is { } l) candidates.Add((l.Value, 2));
                 if (next >= slots.Count) candidates.Add((season.GetLong("endTime") ?? 0, 3));
                 var (time, kind) = candidates.Where(c => c.Time <= nowMs).OrderBy(c => c.Time).ThenBy(c => c.Kind).FirstOrDefault((long.MaxValue, -1));
                 if (kind < 0) break;
@@ -47,13 +48,10 @@ public sealed partial class World
                         AnnounceLeagues(seasonId, LeagueUpdatedMessage);
                         break;
                     case 2:
-                        listings.Remove(listing);
-                        foreach (var relisted in EndListing(listing.Id!, time))
-                            listings.Add((relisted, Listings.Get(relisted)?.GetLong("endTime") ?? long.MaxValue));
+                        EndListing(listing!.Value.Id, time);
                         break;
                     case 3:
                         EndSeason(seasonId, season, Utc(time), now);
-                        listings = Listings.All().Select(l => (l.Id, End: l.Doc.GetLong("endTime") ?? 0)).ToList();
                         break;
                 }
                 done++;
@@ -93,42 +91,36 @@ public sealed partial class World
         // the world computes an over match itself, as a client would, so the league moves with nobody online
         if (ComputeResult is { } compute && compute(Out(match)!, Freeze(matchId, match)) is { } computed)
         {
-            Finish(matchId, match, computed.Home, computed.Guest);
+            Finish(matchId, match, computed);
             return;
         }
         var rng = WorldRandom.For(Seed, "result:" + matchId, 0);
-        var home = Id(match, "clubHome")!;
-        var guest = Id(match, "clubGuest")!;
-        var homeEleven = Eleven(home);
-        var guestEleven = Eleven(guest);
-        var sh = Math.Max(1, homeEleven.Average);
-        var sg = Math.Max(1, guestEleven.Average);
+        var sh = Math.Max(1, Eleven(Id(match, "clubHome")!).Average);
+        var sg = Math.Max(1, Eleven(Id(match, "clubGuest")!).Average);
         var share = sh * sh / (sh * sh + sg * sg);
         var goalsHome = Poisson(rng, 2.6 * share + 0.2);
         var goalsGuest = Poisson(rng, 2.6 * (1 - share));
-        Finish(matchId, match, goalsHome, goalsGuest, rng, homeEleven, guestEleven);
+        Finish(matchId, match, new MatchOutcome(goalsHome, goalsGuest, null));
     }
 
-    private void Finish(string matchId, GSData match, int goalsHome, int goalsGuest)
+    private void Finish(string matchId, GSData match, MatchOutcome outcome)
     {
+        var (goalsHome, goalsGuest) = (outcome.Home, outcome.Guest);
         var home = Id(match, "clubHome")!;
         var guest = Id(match, "clubGuest")!;
-        Finish(matchId, match, goalsHome, goalsGuest, WorldRandom.For(Seed, "result:" + matchId, 0), Eleven(home), Eleven(guest));
-    }
-
-    private void Finish(string matchId, GSData match, int goalsHome, int goalsGuest, WorldRandom rng,
-        (double Average, List<(string Id, string Position)> Players) homeEleven, (double Average, List<(string Id, string Position)> Players) guestEleven)
-    {
-        var home = Id(match, "clubHome")!;
-        var guest = Id(match, "clubGuest")!;
+        var homeEleven = Played(matchId, home, "clubHome");
+        var guestEleven = Played(matchId, guest, "clubGuest");
         match.Set("goalsHome", goalsHome).Set("goalsGuest", goalsGuest).Set("isFinished", true);
         KeepAnalystFigures(match, homeEleven, guestEleven, goalsHome, goalsGuest);
         Matches.Put(matchId, match);
         ResetPreparationSlots(home);
         ResetPreparationSlots(guest);
+        ServeSuspensions(matchId, home);
+        ServeSuspensions(matchId, guest);
+        if (outcome.Players is { } events) Injure(matchId, match, events);
 
-        var leagueId = match.GetString("_league")!;
-        var league = Leagues.Get(leagueId)!;
+        // a friendly touches no league table, statistics or cards
+        if (match.GetString("_league") is not { } leagueId || Leagues.Get(leagueId) is not { } league) return;
         var rows = league.GetGSDataList("statistics") ?? new List<GSData>();
         foreach (var row in rows)
         {
@@ -141,8 +133,36 @@ public sealed partial class World
         Leagues.Put(leagueId, league);
 
         var seasonId = league.GetString("_season")!;
-        CountPlayers(rng, homeEleven.Players, goalsHome, goalsGuest, seasonId, leagueId);
-        CountPlayers(rng, guestEleven.Players, goalsGuest, goalsHome, seasonId, leagueId);
+        var rng = WorldRandom.For(Seed, "result:" + matchId, 0);
+        var players = outcome.Players;
+        if (players == null)
+        {
+            Log.Warning($"Match {matchId} has no calculated events: its scorers and assists are drawn");
+            players = DrawnEvents(rng, homeEleven.Players, goalsHome).Concat(DrawnEvents(rng, guestEleven.Players, goalsGuest))
+                .GroupBy(e => e.Key).ToDictionary(g => g.Key, g => g.Last().Value);
+        }
+        var homeCards = CountPlayers(rng, matchId, WithSubstitutes(matchId, home, homeEleven.Players), players, goalsHome, goalsGuest, seasonId, leagueId);
+        var guestCards = CountPlayers(rng, matchId, WithSubstitutes(matchId, guest, guestEleven.Players), players, goalsGuest, goalsHome, seasonId, leagueId);
+        Suspend(matchId, match, home, leagueId, homeCards);
+        Suspend(matchId, match, guest, leagueId, guestCards);
+    }
+
+    /// <summary>The eleven the match was played with, as frozen at kick-off; a match never frozen takes the club's lineup.</summary>
+    private (double Average, List<(string Id, string Position)> Players) Played(string matchId, string clubId, string side) =>
+        Snapshots.Get(matchId)?.GetGSData(side)?.GetGSData("lineup") is { } lineup ? Eleven(lineup) : Eleven(clubId);
+
+    /// <summary>The eleven and the substitutes who came on, each in the place of the player he replaced.</summary>
+    private List<(string Id, string Position)> WithSubstitutes(string matchId, string clubId, List<(string Id, string Position)> eleven)
+    {
+        var players = eleven.ToList();
+        foreach (var made in Snapshots.Get(matchId)?.GetGSDataList("substitutions") ?? new List<GSData>())
+        {
+            if (ObjectIds.FromRef(made.GetGSData("clubId")) != clubId || ObjectIds.FromRef(made.GetGSData("inFieldPlayerId")) is not { } on) continue;
+            var off = ObjectIds.FromRef(made.GetGSData("outFieldPlayerId"));
+            var position = players.FirstOrDefault(p => p.Id == off).Position ?? "bench";
+            if (players.All(p => p.Id != on)) players.Add((on, position));
+        }
+        return players;
     }
 
     private static int Poisson(WorldRandom rng, double mean)
@@ -177,9 +197,10 @@ public sealed partial class World
         rows.AddRange(order);
     }
 
-    private (double Average, List<(string Id, string Position)> Players) Eleven(string clubId)
+    private (double Average, List<(string Id, string Position)> Players) Eleven(string clubId) => Eleven(Lineups.FindOne("_club", clubId)?.Doc);
+
+    private (double Average, List<(string Id, string Position)> Players) Eleven(GSData? lineup)
     {
-        var lineup = Lineups.FindOne("_club", clubId)?.Doc;
         var positions = lineup?.GetString("formationId") is { } f && Content.Formations.TryGetValue(f, out var p) ? p : null;
         var result = new List<(string, string)>();
         double sum = 0;
@@ -193,9 +214,11 @@ public sealed partial class World
         return (sum / 11, result);
     }
 
-    private void CountPlayers(WorldRandom rng, List<(string Id, string Position)> eleven, int scored, int conceded, string seasonId, string leagueId)
+    /// <summary>Scorers and assistants drawn by position, for a match whose events are unknown.</summary>
+    private static Dictionary<string, PlayerMatchEvents> DrawnEvents(WorldRandom rng, List<(string Id, string Position)> eleven, int scored)
     {
-        if (eleven.Count == 0) return;
+        var events = new Dictionary<string, PlayerMatchEvents>();
+        if (eleven.Count == 0) return events;
         static int Weight(string position) => position switch
         {
             "goalkeeper" => 0,
@@ -203,17 +226,25 @@ public sealed partial class World
             "striker" or "leftWing" or "rightWing" => 5,
             _ => 3,
         };
-        var goals = new Dictionary<string, int>();
-        var assists = new Dictionary<string, int>();
+        PlayerMatchEvents Of(string id) => events.GetValueOrDefault(id) ?? new PlayerMatchEvents(0, 0, 0, 0, 0);
         for (var g = 0; g < scored; g++)
         {
             var scorer = Weighted(rng, eleven, Weight);
-            goals[scorer] = goals.GetValueOrDefault(scorer) + 1;
+            events[scorer] = Of(scorer) with { Goals = Of(scorer).Goals + 1 };
             var assist = Weighted(rng, eleven.Where(e => e.Id != scorer).ToList(), p => Weight(p) + 1);
-            assists[assist] = assists.GetValueOrDefault(assist) + 1;
+            events[assist] = Of(assist) with { Assists = Of(assist).Assists + 1 };
         }
+        return events;
+    }
+
+    /// <summary>Each player's league statistic after the match; returns the cards of the club's players.</summary>
+    private List<(string Id, PlayerMatchEvents Events, int YellowsBefore)> CountPlayers(WorldRandom rng, string matchId, List<(string Id, string Position)> eleven,
+        IReadOnlyDictionary<string, PlayerMatchEvents> events, int scored, int conceded, string seasonId, string leagueId)
+    {
+        var cards = new List<(string, PlayerMatchEvents, int)>();
         foreach (var (pid, position) in eleven)
         {
+            var done = events.GetValueOrDefault(pid) ?? new PlayerMatchEvents(0, 0, 0, 0, 0);
             // one statistic per player and league, its id derived from both so it is found without a search
             var id = WorldRandom.For(Seed, "statistic:" + pid + "/" + leagueId, 0).NewId(IdTime(pid));
             var stat = Statistics.Get(id) ?? new GSData()
@@ -222,19 +253,25 @@ public sealed partial class World
                 .Set("assists", 0).Set("goals", 0).Set("rating", 0.0).Set("participations", 0).Set("moralSum", 0).Set("matchSum", 0)
                 .Set("ratingSum", 0.0).Set("injuryDuration", 0.0).Set("redCard", 0).Set("goalFreeMatches", 0)
                 .Set("_player", pid).Set("_league", leagueId);
-            var rating = Math.Round(Math.Clamp(6 + (scored - conceded) * 0.3 + goals.GetValueOrDefault(pid) * 0.8 + assists.GetValueOrDefault(pid) * 0.4 + rng.Range(-0.5, 0.5), 1, 10), 1);
+            var rating = Math.Round(Math.Clamp(6 + (scored - conceded) * 0.3 + done.Goals * 0.8 + done.Assists * 0.4 - done.RedCards * 1.5 + rng.Range(-0.5, 0.5), 1, 10), 1);
             var participations = (stat.GetInt("participations") ?? 0) + 1;
             var ratingSum = (stat.GetDouble("ratingSum") ?? 0) + rating;
-            stat.Set("goals", (stat.GetInt("goals") ?? 0) + goals.GetValueOrDefault(pid))
-                .Set("assists", (stat.GetInt("assists") ?? 0) + assists.GetValueOrDefault(pid))
+            var yellows = stat.GetInt("_yellowCards") ?? 0;
+            stat.Set("goals", (stat.GetInt("goals") ?? 0) + done.Goals)
+                .Set("assists", (stat.GetInt("assists") ?? 0) + done.Assists)
+                .Set("redCard", (stat.GetInt("redCard") ?? 0) + done.RedCards)
+                .Set("_yellowCards", yellows + done.YellowCards)
                 .Set("participations", participations)
                 .Set("matchSum", (stat.GetInt("matchSum") ?? 0) + 1)
                 .Set("moralSum", (stat.GetInt("moralSum") ?? 0) + (int)(Players.Get(pid)?.GetDouble("moral") ?? 0))
                 .Set("ratingSum", ratingSum)
                 .Set("rating", Math.Round(ratingSum / participations, 2))
                 .Set("goalFreeMatches", (stat.GetInt("goalFreeMatches") ?? 0) + (position == "goalkeeper" && conceded == 0 ? 1 : 0));
+            if (done.Injuries > 0) stat.Set("injuryDuration", (stat.GetDouble("injuryDuration") ?? 0) + InjuryMs(matchId, pid) / 3_600_000.0);
             Statistics.Put(id, stat);
+            if (done.RedCards > 0 || done.YellowCards > 0) cards.Add((pid, done, yellows));
         }
+        return cards;
     }
 
     private static string Weighted(WorldRandom rng, List<(string Id, string Position)> players, Func<string, int> weight)

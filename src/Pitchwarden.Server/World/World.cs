@@ -18,7 +18,9 @@ namespace Pitchwarden.Server.World;
 /// are players who change or leave by themselves and lineups rebuilt after they left, see <c>TakePushes</c>; the market's steps return
 /// theirs, see <c>WorldPush</c>), among them "fieldPlayerOfferRemoved" when a listing ends by time; the buildings'
 /// ticket revenue in <c>MatchRewards</c>; the cups' matches; the season-end budgets and sponsoring (see
-/// <c>EndSeason</c>); and the events that read this API.
+/// <c>EndSeason</c>); the events that read this API; and the letters of the other features (negotiations, transfers
+/// and loans, youth academy, budget, rewards, scouting, cups, inventory, injuries and suspensions), each written with
+/// <c>WriteLetter</c> where its feature moves the world.
 /// </remarks>
 public sealed partial class World
 {
@@ -26,7 +28,7 @@ public sealed partial class World
 
     private readonly DocumentCollection _state;
     private readonly TimeZoneInfo _zone;
-    private readonly long _defaultSeed;
+    private readonly long? _newSeed;
     private GSData _current = new();
     private readonly Dictionary<string, List<(string Id, GSData Doc)>> _squads = new();
     private readonly List<float> _starThresholds;
@@ -35,7 +37,7 @@ public sealed partial class World
     {
         Content = content ?? WorldContent.Load(library, options.ContentFolder);
         _zone = options.SeasonTimeZone ?? TimeZoneInfo.Local;
-        _defaultSeed = options.WorldSeed;
+        _newSeed = options.WorldSeed;
         _state = store.Collection("world");
         Clubs = store.Collection("clubs");
         Negotiations = store.Collection("negotiations");
@@ -58,6 +60,8 @@ public sealed partial class World
         AccountDocs = store.Collection("accounts");
         Tasks = store.Collection("tasks");
         TaskSubscriptions = store.Collection("taskSubscriptions");
+        Letters = store.Collection("letters");
+        _clock = () => DateTime.SpecifyKind(options.UtcNow(), DateTimeKind.Utc);
         MarketValue = MarketValueFormula.FromBalancing(library.Property("fieldPlayerSkillBalance"));
         _starThresholds = library.Property("fieldPlayerSkillBalance")?.GetFloatList("potential") ?? new List<float>();
         if (MarketValue == null && Content.Error == null) Content.Fail("the property 'fieldPlayerSkillBalance' has no readable market-value formula");
@@ -92,7 +96,8 @@ public sealed partial class World
     public void EnsureState(DateTime now)
     {
         if (_state.Get(StateId) != null) return;
-        var seed = _defaultSeed;
+        // drawn once and stored: the world document keeps it for good
+        var seed = _newSeed ?? BitConverter.ToInt64(System.Security.Cryptography.RandomNumberGenerator.GetBytes(8)) & long.MaxValue;
         var doc = new GSData().Set("seed", seed).Set("counters", new GSData());
         _current = doc;
         doc.Set("realmId", ObjectIds.Ref(Draw("realm").NewId(now)));
@@ -146,11 +151,20 @@ public sealed partial class World
 
     private GSData State() => _state.Get(StateId) ?? throw new InvalidOperationException("The world has no state document");
 
-    private long Seed => _current.GetLong("seed") ?? _defaultSeed;
+    private long Seed => _current.GetLong("seed") ?? throw new InvalidOperationException("The world document has no seed");
 
     private T Op<T>(Func<T> work) => Op(State(), work);
 
     private T Op<T>(GSData state, Func<T> work)
+    {
+        _opDepth++;
+        try { return OuterOp(state, work); }
+        finally { _opDepth--; }
+    }
+
+    private int _opDepth;
+
+    private T OuterOp<T>(GSData state, Func<T> work)
     {
         _current = state;
         var before = _current.JSON;

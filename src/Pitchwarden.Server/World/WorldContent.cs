@@ -48,6 +48,12 @@ public sealed class WorldContent
     public double ListingCooldownDays { get; private set; } = 1;
     /// <summary>Coins a club's third and every later name costs.</summary>
     public long ClubRenameCost { get; private set; } = 50;
+    /// <summary>How long a match's injury keeps a player out, in hours: drawn per player and match between the two.</summary>
+    public (int Min, int Max) InjuryHours { get; private set; } = (12, 84);
+    /// <summary>The league matches of his club a red (or second yellow) card suspends a player for.</summary>
+    public int RedCardSuspension { get; private set; } = 1;
+    /// <summary>Every this many yellow cards in one league suspend a player for his club's next league match.</summary>
+    public int YellowCardsPerSuspension { get; private set; } = 5;
     public Dictionary<string, List<string>> Lists { get; } = new();
     /// <summary>Voucher codes in upper case, each with its currency reward.</summary>
     public Dictionary<string, GSData> Vouchers { get; } = new();
@@ -166,6 +172,12 @@ public sealed class WorldContent
         if (world.GetIntList("listingDays") is [var d1, var d2] && d1 >= 0 && d2 >= d1) (MinListingDays, MaxListingDays) = (d1, d2);
         ListingCooldownDays = world.GetDouble("listingCooldownDays") ?? ListingCooldownDays;
         ClubRenameCost = Math.Max(0, world.GetLong("clubRenameCost") ?? ClubRenameCost);
+        if (world.GetGSData("matchRules") is { } rules)
+        {
+            if (rules.GetIntList("injuryHours") is [var h1, var h2] && h1 >= 0 && h2 >= h1) InjuryHours = (h1, h2);
+            RedCardSuspension = Math.Max(0, rules.GetInt("redCardSuspendedMatches") ?? RedCardSuspension);
+            YellowCardsPerSuspension = Math.Max(0, rules.GetInt("yellowCardsPerSuspension") ?? YellowCardsPerSuspension);
+        }
         foreach (var key in new[] { "traits", "countryCodes", "firstNameSyllables", "lastNameSyllables", "citySyllables", "cityEndings", "clubSuffixes", "logos", "jerseys", "colors", "colorSets" })
         {
             var list = world.GetStringList(key);

@@ -1,3 +1,4 @@
+using Pitchwarden.Game.Mvcs.Shop.Model.Vo;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Club.Model.Impl;
 using Pitchwarden.Game.Mvcs.Club.Service.Api;
@@ -115,4 +116,14 @@ public sealed class FakeNotifications : INotificationService
     public void SkipNextInterval(NotificationType type, int id) => Calls.Add(new Call("skip", null, null, null, null, type, id, null));
 
     public void CancelLocalNotification(NotificationType type, int id) => Calls.Add(new Call("cancel", null, null, null, null, type, id, null));
+
+    public void CancelLocalNotification(NotificationType type) => CancelLocalNotification(type, 0);
+    public void CancelLocalNotification(int id) => Calls.Add(new Call("cancel", null, null, null, null, NotificationType.NONE, id, null));
+    public void CancelAllLocalNotifications() => Calls.Add(new Call("cancel-all", null, null, null, null, NotificationType.NONE, 0, null));
+    public void Init(bool forceRegister, Action<bool> callback) => callback(false);
+    public void RegisterForPush(Action<string, string> pushRegistrationCallback, Action<string?> backendRegistrationCallback, Action<GSData> errorCallback) { }
+    public void UnRegisterForPush(string registrationId, Action callback, Action<GSData> errorCallback) => callback();
+    public void GetRegistrationId(Action<string, string> callback, Action<GSData>? errorCallback) { }
+    public void LoadNotificationConfiguration(Action<List<NotificationConfigurationVO>> success, Action<GSData> error) => success(new());
+    public void CheckNotificationStatusForProduct(ProductVO product) { }
 }

@@ -51,7 +51,8 @@ public class SharedFormatRegistrationTests
         Assert.DoesNotContain("No Deserializer", error.InnerException!.Message);
     }
 
-    private static readonly Type[] GameSceneModels = [typeof(Pitchwarden.Game.Mvcs.Negotiation.Model.Api.INegotiationModel), typeof(Pitchwarden.Game.Mvcs.MatchPreparation.Model.Api.IMatchPreparationModel)];
+    private static readonly Type[] GameSceneModels = [typeof(Pitchwarden.Game.Mvcs.Negotiation.Model.Api.INegotiationModel), typeof(Pitchwarden.Game.Mvcs.MatchPreparation.Model.Api.IMatchPreparationModel),
+        typeof(Pitchwarden.Game.Mvcs.Common.Model.IModel<Pitchwarden.Game.Mvcs.IngameNews.Model.Vo.IngameNewsVO>)];
 
     [Fact]
     public void EveryRegisteredReaderCanBeBuiltInARealSession()

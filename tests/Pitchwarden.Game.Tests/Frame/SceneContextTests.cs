@@ -95,11 +95,10 @@ public class SceneContextTests
         Assert.Same(login.InjectionBinder.GetBinding<IConfigurationModel>(), game.InjectionBinder.GetBinding<IConfigurationModel>());
         Assert.Same(login.InjectionBinder.GetInstance<IConfigurationModel>(), game.InjectionBinder.GetInstance<IConfigurationModel>());
 
-        // No mock session: no chain; the device's notifications are the recording stand-in (there are none on the
-        // desktop); nothing else is a stand-in.
+        // No mock session: no chain; the notification service runs over the device's package; nothing is a stand-in.
         Assert.Null(login.InjectionBinder.GetBinding<InitMockSessionSignal>());
         Assert.Equal(typeof(Pitchwarden.Game.Mvcs.Analytics.Service.Impl.AnalyticsService), login.InjectionBinder.GetBinding<IAnalyticsService>()!.ConcreteType);
-        Assert.Equal(typeof(Pitchwarden.Game.Mvcs.Notification.Service.Mock.RecordingNotificationService),
+        Assert.Equal(typeof(Pitchwarden.Game.Mvcs.Notification.Service.Impl.NotificationService),
             login.InjectionBinder.GetBinding<INotificationService>()!.ConcreteType);
         // the real services, not the mock session's stand-ins
         Assert.IsNotType<Pitchwarden.Game.Mvcs.Common.Service.Impl.Mock.MockBackendService>(login.InjectionBinder.GetInstance<Pitchwarden.Game.Mvcs.Common.Service.Api.IBackendService>());

@@ -34,6 +34,7 @@ public sealed class Gateway : IDisposable
         }
         Server = new BackendServer(new BackendServerOptions
         {
+            WorldSeed = 20_260_101,
             DatabasePath = dataFolder == null ? null : Path.Combine(dataFolder, "backend.db"),
             UtcNow = () => Clock.UtcNow + ServerAhead,
             LocalizationPath = localizationPath ?? new BackendServerOptions().LocalizationPath,

@@ -12,7 +12,7 @@ using Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
 using Pitchwarden.Game.Mvcs.Notification.Model.Vo;
-using Pitchwarden.Game.Mvcs.Notification.Service.Mock;
+using Pitchwarden.Game.Mvcs.Notification.Service.Impl;
 using Pitchwarden.Game.Mvcs.Player.Model.Impl;
 using Pitchwarden.Game.Mvcs.Player.Model.Vo;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Vo;
@@ -39,7 +39,7 @@ public sealed class FriendlyMatchCommandTests : IDisposable
     private readonly ClubModel _clubs = new();
     private readonly PlayerModel _players = new();
     private readonly TutorialModel _tutorial = new();
-    private readonly RecordingNotificationService _notifications = new();
+    private readonly NotificationService _notifications = new() { package = new Pitchwarden.Game.Tests.Notification.FakeNotificationPackage() };
     private readonly RecordingAnalyticsService _analytics = new();
     private readonly StartMatchSignal _start = new();
     private readonly ShowStadiumSignal _stadium = new();

@@ -1,4 +1,5 @@
 using Pitchwarden.Game.Mvcs.Club.Model.Impl;
+using Pitchwarden.Game.Mvcs.Lineup.Model.Impl;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.LiveMatch.Service.GameSparks;
@@ -14,7 +15,11 @@ public class MatchCalculationServiceTests
         Assert.Equal(seed, MatchCalculationService.GetSeed(new MatchVO { startTime = startTime }));
 
     private static MatchCalculationService Service() =>
-        new() { calculationModel = new TimelineMatchCalculationModel { sequences = MatchFixture.Templates(), useGameTimer = false } };
+        new()
+        {
+            calculationModel = new TimelineMatchCalculationModel { sequences = MatchFixture.Templates(), useGameTimer = false },
+            matchModel = new MatchModel { lineupModel = new LineupModel() },
+        };
 
     [Fact]
     public void UnfinishedMatchTakesTheResultAndItsEndTime()

@@ -12,7 +12,7 @@ using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Service.Mock;
 using Pitchwarden.Game.Mvcs.Notification.Service.Api;
-using Pitchwarden.Game.Mvcs.Notification.Service.Mock;
+using Pitchwarden.Game.Mvcs.Notification.Service.Impl;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Player.Model.Impl;
 using Pitchwarden.Game.Tests.Gateway;
@@ -20,6 +20,8 @@ using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
 using MatchType = Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo.MatchType;
+
+using Pitchwarden.Game.Tests.Notification;
 
 namespace Pitchwarden.Game.Tests.LiveMatch;
 
@@ -66,10 +68,10 @@ public sealed class MatchLoadingTests : IDisposable
         _binder.Bind<IMatchService>().To<MockMatchService>().ToSingleton();
         _binder.Bind<IClubService>().To<MockClubService>().ToSingleton();
         _binder.Bind<IConfigurationModel>().To<ConfigurationModel>().ToSingleton();
-        _binder.Bind<INotificationService>().To<RecordingNotificationService>().ToSingleton();
         foreach (var s in new[] { typeof(StartMatchSignal), typeof(MatchResultAvailableSignal), typeof(NotifyMatchStartSignal),
                      typeof(AllMatchesUpdatedSignal), typeof(UnfinishedMatchesUpdatedSignal), typeof(ClubUpdatedSignal), typeof(PlayerUpdatedSignal) })
             _binder.Bind(s).ToSingleton();
+        NotificationTable.BindReady(_binder);
         _binder.GetInstance<StartMatchSignal>().AddListener(_started.Add);
         _binder.GetInstance<NotifyMatchStartSignal>().AddListener(_noticed.Add);
         _binder.GetInstance<MatchResultAvailableSignal>().AddListener(_results.Add);
@@ -108,9 +110,7 @@ public sealed class MatchLoadingTests : IDisposable
         Engine.Tick(0f);
     }
 
-    private string[] Notifications => File.Exists(RecordingNotificationService.LogPath)
-        ? File.ReadAllLines(RecordingNotificationService.LogPath)
-        : [];
+    private string[] Notifications => NotificationTable.Lines((NotificationService)_binder.GetInstance<INotificationService>());
 
     [Theory]
     [InlineData(100_000, false)]
@@ -149,8 +149,9 @@ public sealed class MatchLoadingTests : IDisposable
         Engine.Tick(0f);
         Assert.Equal([running], _started);
 
+        // the second load's notices take the places of the first's
         var lines = Notifications.Where(l => l.Contains("LEAGUE_MATCH_START")).ToArray();
-        Assert.Equal(4, lines.Length);
+        Assert.Equal(2, lines.Length);
         Assert.Contains(lines, l => l.Contains("id=14 ") && l.Contains("title=notification_next_match_start_headline_league")
             && l.Contains("body=notification_next_match_start_body_league_template") && l.Contains("params={opponent_club: Eastholm}"));
         // an opponent without a name: the body without "_template", the parameter still passed
@@ -164,7 +165,7 @@ public sealed class MatchLoadingTests : IDisposable
         var config = _binder.GetInstance<IConfigurationModel>();
         config.GameConfiguration = new GameConfigurationVO { liveMatchNotificationOffset = 300_000 };
         Load(Match("m1", _mine, Club("c2", "Eastholm"), 3_600_000, matchDay: 1));
-        var service = (RecordingNotificationService)_binder.GetInstance<INotificationService>();
+        var service = (NotificationService)_binder.GetInstance<INotificationService>();
         var shown = Assert.Single(service.Scheduled.Values);
         var expected = TimeZoneInfo.ConvertTimeFromUtc(Start.AddMilliseconds(3_600_000 - 100_000 - 300_000), Engine.Clock.LocalZone);
         Assert.Equal(expected, shown.DisplayTime);

@@ -35,6 +35,40 @@ public class MatchReplayTests
     }
 
     [Fact]
+    public void AnEmptyPlaceIsFilledAnonymouslyAsAtKickOffBeforeTheReplayCalculates()
+    {
+        GSData WithEmptyPlace()
+        {
+            var bundle = Bundle();
+            bundle.GetGSData("snapShot")!.GetGSData("clubHome")!.GetGSData("lineup")!.GetList("slots")![5] = null;
+            return bundle;
+        }
+        var output = GSData.FromJson(Run(WithEmptyPlace()));
+        var home = output.GetGSData("result")!.GetGSData("homeStrength")!;
+        Assert.Equal((11, 740.0, 970.7813), (home.GetInt("lineupSize"), home.GetDouble("lineupStrength"), home.GetDouble("matchStrength")));
+
+        // the kick-off road: the snapshot as the game reads it, stored in the game's match model, then calculated
+        var prepared = BundleCalculator.Prepare(WithEmptyPlace());
+        var read = prepared.snapshot;
+        var kickOff = new Mvcs.LiveMatch.Service.GameSparks.MatchCalculationService
+        {
+            calculationModel = new Mvcs.LiveMatch.Model.Impl.TimelineMatchCalculationModel { sequences = prepared.model.sequences, useGameTimer = false },
+            matchModel = new Mvcs.LiveMatch.Model.Impl.MatchModel { lineupModel = new Mvcs.Lineup.Model.Impl.LineupModel() },
+        };
+        kickOff.Calculate(read, out var generator);
+        Assert.Equal(output.GetString("randomNumbers"), generator.getRandomNumbers());
+        Assert.True(read.clubHome!.preFilledLineup!.slots![5]!.fieldPlayer == null && read.clubHome.lineup!.slots![5]!.fieldPlayer!.isAnonymous);
+    }
+
+    [Fact]
+    public void StoringASnapshotWithAnEmptyPlaceAndNoLineupModelFailsLoudly()
+    {
+        var read = BundleCalculator.Prepare(Bundle()).snapshot;
+        read.clubHome!.lineup!.slots![5]!.fieldPlayer = null;
+        Assert.Throws<InvalidOperationException>(() => new Mvcs.LiveMatch.Model.Impl.MatchModel().AddMatchSnapshot(read.match!, read));
+    }
+
+    [Fact]
     public void LiveSubstitutionsAreAppliedInOrderAndUnknownPlayersIgnored()
     {
         var bundle = Bundle();

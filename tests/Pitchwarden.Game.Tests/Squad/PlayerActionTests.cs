@@ -52,7 +52,10 @@ public sealed class PlayerActionTests
     [InlineData(60f, 1000, 3, 1500)]
     [InlineData(60f, 1001, 1, 500)]
     [InlineData(75f, 20000, 2, 20000)]
-    public void Release_costs_half_the_remaining_salary_for_market_strong_players(float strength, int salary, int seasons, long cost) =>
+    // beyond 32 bits the cost must not wrap to a negative one and a free release
+    [InlineData(75f, 2_147_483_648L, 2, 2_147_483_648L)]
+    [InlineData(75f, 2_000_000_000L, 5, 5_000_000_000L)]
+    public void Release_costs_half_the_remaining_salary_for_market_strong_players(float strength, long salary, int seasons, long cost) =>
         Assert.Equal(cost, S.ReleaseCost(new FieldPlayerVO { strength = strength, salary = salary, contractRemainingDuration = seasons }));
 
     [Theory]

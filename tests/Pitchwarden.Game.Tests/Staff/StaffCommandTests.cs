@@ -11,7 +11,7 @@ using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Api;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Impl;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Vo;
 using Pitchwarden.Game.Mvcs.Notification.Service.Api;
-using Pitchwarden.Game.Mvcs.Notification.Service.Mock;
+using Pitchwarden.Game.Mvcs.Notification.Service.Impl;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Player.Model.Impl;
 using Pitchwarden.Game.Mvcs.Player.Model.Vo;
@@ -27,6 +27,8 @@ using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
 using Texts = Pitchwarden.Game.Util.Localization;
+
+using Pitchwarden.Game.Tests.Notification;
 
 namespace Pitchwarden.Game.Tests.Staff;
 
@@ -62,7 +64,7 @@ public sealed class StaffCommandTests : IDisposable
         _binder.Bind<IPlayerModel>().To<PlayerModel>().ToSingleton();
         _binder.Bind<IClubModel>().To<ClubModel>().ToSingleton();
         _binder.Bind<IConfigurationModel>().To<ConfigurationModel>().ToSingleton();
-        _binder.Bind<INotificationService>().To<RecordingNotificationService>().ToSingleton();
+        _device = NotificationTable.BindReady(_binder);
         _binder.Bind<IFieldPlayerModel>().ToValue(new FieldPlayerModel());
         _binder.Bind<ISquadDynamicModel>().To<SquadDynamicModel>().ToSingleton();
         _binder.Bind<SquadDynamicsUpdatedSignal>().ToSingleton();
@@ -89,8 +91,9 @@ public sealed class StaffCommandTests : IDisposable
 
     private IEmployerInstanceModel Hired => _binder.GetInstance<IEmployerInstanceModel>();
 
-    private string[] NotificationLines() =>
-        File.Exists(RecordingNotificationService.LogPath) ? File.ReadAllLines(RecordingNotificationService.LogPath) : [];
+    private FakeNotificationPackage _device = null!;
+
+    private string[] NotificationLines() => NotificationTable.Lines((NotificationService)_binder.GetInstance<INotificationService>());
 
     private static EmployerVO Entry(EmployerCategory category, int cost1, int cost2) =>
         new() { shortCode = category + "_1", nameKey = "staff_" + category + "_1", category = category, currency1Cost = cost1, currency2Cost = cost2, contractDuration = 3 };
@@ -160,11 +163,11 @@ public sealed class StaffCommandTests : IDisposable
         load.Dispatch();
         Assert.Equal(1, GameTimer.PendingCount);
         Assert.Same(instance, Hired.GetByCategory(EmployerCategory.scout));
-        var scheduled = NotificationLines().Where(l => l.Contains(" schedule id=83 ", StringComparison.Ordinal)).ToList();
-        Assert.Equal(2, scheduled.Count);
+        // the second load's notification takes the place of the first's
+        var scheduled = NotificationLines().Where(l => l.StartsWith("id=83 ", StringComparison.Ordinal)).ToList();
+        Assert.Single(scheduled);
         Assert.Contains("title=notification_employer_expired_headline", scheduled[0]);
         Assert.Contains("employer_type: " + Texts.Get("property_employer_category_scout"), scheduled[0]);
-        Assert.Contains("-> replaced", scheduled[1]);
 
         _clock.Advance(TimeSpan.FromHours(1));
         Engine.RunFrames(2);
@@ -173,7 +176,8 @@ public sealed class StaffCommandTests : IDisposable
         Engine.RunFrames(2);
         Assert.Same(instance, Assert.Single(_deleted));
         Assert.Null(Hired.GetByCategory(EmployerCategory.scout));
-        Assert.Contains(NotificationLines(), l => l.Contains(" cancel id=83 ", StringComparison.Ordinal) && l.Contains("-> cancelled", StringComparison.Ordinal));
+        Assert.DoesNotContain(NotificationLines(), l => l.StartsWith("id=83 ", StringComparison.Ordinal));
+        Assert.Contains("cancel 83", _device.Calls);
     }
 
     [Fact]
@@ -186,7 +190,7 @@ public sealed class StaffCommandTests : IDisposable
         Assert.Same(ended, Assert.Single(_deleted));
         Assert.Null(Hired.GetByCategory(EmployerCategory.analyst));
         Assert.Equal(0, GameTimer.PendingCount);
-        Assert.DoesNotContain(NotificationLines(), l => l.Contains(" schedule ", StringComparison.Ordinal));
+        Assert.Empty(NotificationLines());
     }
 
     [Fact]

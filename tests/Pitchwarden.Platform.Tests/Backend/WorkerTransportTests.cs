@@ -39,6 +39,24 @@ public class WorkerTransportTests
     }
 
     [Fact]
+    public void AQuickAnswerArrivesInTheFrameThatAskedSoAChainOfRequestsTakesOneFrame()
+    {
+        Engine.Engine.Reset(new SystemDeviceClock());
+        var endpoint = new FakeEndpoint(_ => new GSData().Set("@class", ".LogEventResponse"));
+        // generous, so a busy machine cannot make the worker miss it
+        using var transport = new InProcessTransport(endpoint, latencyMs: 0, onWorker: true) { AnswerWaitMs = 5000 };
+        transport.Connect();
+        var seen = new List<string>();
+        transport.Send(Request("r1"), _ =>
+        {
+            seen.Add("r1");
+            transport.Send(Request("r2"), _ => seen.Add("r2"));
+        });
+        transport.Update();
+        Assert.Equal(["r1", "r2"], seen);
+    }
+
+    [Fact]
     public void OnAFakeClockDeliveryWaitsForTheWorkerSoRunsStayDeterministic()
     {
         Engine.Engine.Reset(new FakeDeviceClock());

@@ -24,6 +24,14 @@ public sealed class FieldPlayerEventTests : IDisposable
 
     public void Dispose() => _f.Dispose();
 
+    [Theory]
+    [InlineData(59.0, 1000L, 3L, 0L)]
+    [InlineData(60.0, 1000L, 3L, 1500L)]
+    // beyond 32 bits the cost must not wrap to a negative one and a free release
+    [InlineData(75.0, 2_147_483_648L, 2L, 2_147_483_648L)]
+    public void ReleasingCostsHalfTheRestOfTheContractInSixtyFourBits(double strength, long salary, long seasons, long cost) =>
+        Assert.Equal(cost, Pitchwarden.Server.World.World.ReleaseCost(new GSData().Set("strength", strength).Set("salary", salary).Set("contractRemainingDuration", seasons)));
+
     private string ClubOf(string userId) => WorldFixture.Ref(_f.World.ClubOfManager(userId)!, "_id")!;
 
     private GSData Event(string key, GSData attributes)
@@ -123,6 +131,25 @@ public sealed class FieldPlayerEventTests : IDisposable
         Assert.NotEmpty(keepers);
         Assert.All(keepers, p => Assert.Equal("goalkeeper", p.GetString("bestPosition")));
         Assert.All(keepers, p => Assert.InRange(p.GetGSData("positionValues")!.GetDouble("goalkeeper")!.Value, 40, 99));
+    }
+
+    [Theory]
+    [InlineData(null, null, null)]
+    [InlineData("striker", 30L, null)]
+    [InlineData("goalkeeper", null, 2L)]
+    [InlineData(null, 99L, null)]
+    public void The_indexed_search_finds_what_a_look_at_every_player_finds(string? position, long? strengthMin, long? starsMin)
+    {
+        var result = Event("searchFieldPlayers", new GSData().Set("realmId", Realm()).Set("query", Query(position, strengthMin, null, starsMin)))
+            .GetGSData("scriptData")!.GetGSDataList("result")!.Select(p => WorldFixture.Ref(p, "_id")!).ToList();
+        var expected = _f.Server.Store.InTransaction(() => _f.World.Players.All())
+            .Where(p => p.Doc.GetString("_club") is { } c && c != _clubId)
+            .Where(p => position == null || p.Doc.GetString("bestPosition") == position)
+            .Where(p => strengthMin == null || (position == null ? p.Doc.GetDouble("strength") : p.Doc.GetGSData("positionValues")!.GetDouble(position)) >= strengthMin)
+            .Where(p => starsMin == null || _f.World.StarsOf(p.Doc) >= starsMin)
+            .OrderByDescending(p => p.Doc.GetDouble("strength") ?? 0).ThenBy(p => p.Id, StringComparer.Ordinal)
+            .Take(Server.World.World.MaxSearchResults).Select(p => p.Id).ToList();
+        Assert.Equal(expected, result);
     }
 
     [Theory]

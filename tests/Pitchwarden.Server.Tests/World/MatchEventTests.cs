@@ -95,6 +95,21 @@ public class MatchEventTests
         Assert.Null(Create().Error());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFriendlyCalledOffByEitherSideFreesTheChallengersDay(bool byGuest)
+    {
+        using var f = new MarketFixture();
+        var a = f.SignIn("a");
+        var b = f.SignIn("b");
+        var match = a.Event("createFriendlyMatch", new GSData().Set("opponentPlayerId", b.UserId).Set("opponentClubId", Ref(b.ClubId))).ScriptData()!.GetGSData("match")!;
+        Assert.NotNull(f.Server.Accounts.Get(a.UserId)!.Value.Doc.GetLong("lastFriendlyMatch"));
+        Assert.Null((byGuest ? b : a).Event("cancelMatch", new GSData().Set("matchId", Ref(Id(match)))).Error());
+        Assert.Null(f.Server.Accounts.Get(a.UserId)!.Value.Doc.GetLong("lastFriendlyMatch"));
+        Assert.Null(a.Event("createFriendlyMatch", new GSData().Set("opponentPlayerId", b.UserId).Set("opponentClubId", Ref(b.ClubId))).Error());
+    }
+
     [Fact]
     public void AMarkKeptInMillisecondsByAnOlderServerReadsAsItsDay()
     {

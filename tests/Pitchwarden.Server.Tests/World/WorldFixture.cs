@@ -13,6 +13,7 @@ internal sealed class WorldFixture : IDisposable
         Now = start ?? Start;
         Server = new BackendServer(new BackendServerOptions
         {
+            WorldSeed = 20_260_101,
             DatabasePath = databasePath,
             UtcNow = () => Now,
             ContentFolder = contentFolder ?? new BackendServerOptions().ContentFolder,

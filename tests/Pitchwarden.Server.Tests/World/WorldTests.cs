@@ -26,6 +26,30 @@ public class WorldTests
     }
 
     [Fact]
+    public void ANewWorldDrawsItsSeedOnceAndKeepsIt()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "pw-seed-" + Guid.NewGuid().ToString("N")[..8]);
+        Directory.CreateDirectory(folder);
+        try
+        {
+            long? SeedOf(string? database)
+            {
+                using var server = new BackendServer(new BackendServerOptions { DatabasePath = database, LocalizationPath = null, DownloadsFolder = folder });
+                return server.Store.Collection("world").Get("world")!.GetLong("seed");
+            }
+            var stored = SeedOf(Path.Combine(folder, "backend.db"));
+            Assert.NotNull(stored);
+            Assert.Equal(stored, SeedOf(Path.Combine(folder, "backend.db")));
+            Assert.NotEqual(SeedOf(null), SeedOf(null));
+        }
+        finally
+        {
+            Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+            Directory.Delete(folder, true);
+        }
+    }
+
+    [Fact]
     public void ASignInOnAFreshServerBuildsTheWorld()
     {
         using var f = new WorldFixture();
@@ -77,7 +101,7 @@ public class WorldTests
                 case "fieldPlayers":
                     var p = readers.Read<FieldPlayerVO>(r);
                     Assert.InRange(r.GetInt("age")!.Value, 17, 34);
-                    Assert.InRange(p.strength, 45, 62);
+                    Assert.InRange(p.strength, 38, 70); // the entry step's band
                     Assert.True(p.potential >= p.strength);
                     Assert.InRange(p.maxAge, 33, 37);
                     Assert.InRange(p.freshnes, 5, 9);

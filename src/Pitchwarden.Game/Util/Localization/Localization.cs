@@ -15,7 +15,7 @@ public static class Localization
 
     private const string PackagedFolder = "Localization/";
     private const string LanguagePref = "Language";
-    private const string DefaultLanguage = "English";
+    public const string DefaultLanguage = "English";
 
     // the packaged table as built into the game, for when its file is missing or damaged
     private const string BuiltInTableResource = "Pitchwarden.Game.Localization.csv";

@@ -7,6 +7,8 @@ using Pitchwarden.Game.Mvcs.League.Controller;
 using Pitchwarden.Game.Mvcs.Player.Controller;
 using Pitchwarden.Platform.Mvcs;
 
+using Pitchwarden.Game.Mvcs.Notification.Controller;
+
 namespace Pitchwarden.Game.Mvcs.Club.Config;
 
 /// <summary>
@@ -15,7 +17,7 @@ namespace Pitchwarden.Game.Mvcs.Club.Config;
 /// </summary>
 /// <remarks>
 /// Steps of the creation chain waiting for their features, all in this list, after ClubSetupFinishedCommand:
-/// ValidatePushRegistrationCommand (before LoadLeagueCommand), LoadTournamentConfigurationCommand,
+/// LoadTournamentConfigurationCommand,
 /// LoadCurrentTournamentCommand, LoadClubTournamentStatisticsCommand and StartNextTutorialSequenceCommand. The
 /// manager's inventory (IInventoryModel.GetByPlayerId) reaches the screen's item lockers once the inventory lands.
 /// </remarks>
@@ -43,7 +45,7 @@ public class ClubSetupContext : MenuContext
     {
         // a new club's league was skipped at start-up (no name yet): load it now so its matches run this session
         CommandBinder.Bind<CreateClubSignal>().InSequence().To<SetupClubCommand>().To<ClubSetupFinishedCommand>()
-            .To<LoadLeagueCommand>();
+            .To<ValidatePushRegistrationCommand>().To<LoadLeagueCommand>();
         CommandBinder.Bind<EditClubSignal>().InSequence().To<EditClubCommand>().To<ClubSetupFinishedCommand>();
         CommandBinder.Bind<NamePlayerSignal>().To<NamePlayerCommand>();
     }

@@ -87,7 +87,9 @@ using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Login.Service.Api;
 using Pitchwarden.Game.Mvcs.Login.Service.Impl;
 using Pitchwarden.Game.Mvcs.Notification.Service.Api;
-using Pitchwarden.Game.Mvcs.Notification.Service.Mock;
+using Pitchwarden.Game.Mvcs.Notification.Config;
+using Pitchwarden.Game.Mvcs.Notification.Controller;
+using Pitchwarden.Game.Mvcs.Notification.Service.Impl;
 using Pitchwarden.Game.Mvcs.Player.Controller;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Player.Model.Impl;
@@ -204,8 +206,8 @@ public abstract class BaseContext : Context
      *   SponsoringInstanceUpdatedSignal, SponsorshipsUpdatedSignal, SponsoringInstanceDeletedSignal
      *   (before LoadFormerFieldPlayersSignal); and after it
      *   AvailableBoosterPacksUpdatedSignal through SetProductFirstSeenSignal (inventory, employer, club preparation,
-     *   team skills, tournament, products) before OpenShopSignal, and RegisterPushnotificationsSignal through
-     *   SendAdLetterSignal (push registration, fans, tiers, trainings, ads) after it.
+     *   team skills, tournament, products) before OpenShopSignal, and the rows after UnregisterPushnotificationsSignal
+     *   through SendAdLetterSignal (fans, tiers, trainings, ads) after it.
      * - services: every row but ITimeZoneService, IFacebookService, IBackendService, IAuthenticationService,
      *   ITimeService and ILocalizationService (both columns), IGooglePlayAuthService and the real IPlayerService.
      *   Real: IAdsService (before ITimeZoneService), the rows from after IGooglePlayAuthService to
@@ -339,6 +341,8 @@ public abstract class BaseContext : Context
         SharedSignal<EmployeesUpdatedSignal>();
         SharedSignal<EmployerInstanceUpdatedSignal>();
         SharedSignal<EmployerInstanceDeletedSignal>();
+        SharedSignal<RegisterPushnotificationsSignal>();
+        SharedSignal<UnregisterPushnotificationsSignal>();
     }
 
     protected void BindFirstContextServices()
@@ -348,10 +352,10 @@ public abstract class BaseContext : Context
         else Shared<IMatchSequenceService, GameSparksMatchSequenceService>();
         if (isMockContext)
         {
-            // The mock-session loaders report to analytics and schedule notifications; with no real services in a
-            // mock session they get stand-ins that only take note.
+            // The mock-session loaders report to analytics; with no real services in a mock session they get a
+            // stand-in that only takes note. Notifications are the device's in every session.
             Shared<IAnalyticsService, RecordingAnalyticsService>();
-            Shared<INotificationService, RecordingNotificationService>();
+            Shared<INotificationService, NotificationService>();
             Shared<IPlayerService, MockPlayerService>();
             Shared<IClubService, MockClubService>();
             Shared<IBackendService, MockBackendService>();
@@ -381,8 +385,7 @@ public abstract class BaseContext : Context
         Shared<IAnalyticsService, AnalyticsService>();
         Shared<IAnalyticsStorageService, AnalyticsStorageService>();
         Shared<IGooglePlayAuthService, GooglePlayGamesService>();
-        // the device's notifications are a stand-in that writes each call to notifications.log
-        Shared<INotificationService, RecordingNotificationService>();
+        Shared<INotificationService, NotificationService>();
         Shared<IBackendService, GameSparksService>();
         Shared<IPlayerService, PlayerService>();
         Shared<IClubService, ClubService>();
@@ -415,6 +418,8 @@ public abstract class BaseContext : Context
         CommandBinder.Bind<RegisterFanSignal>().To<RegisterFanCommand>();
         CommandBinder.Bind<LoadFanBonusSignal>().To<LoadFanBonusCommand>();
         CommandBinder.Bind<LeagueUpdatedSignal>().To<LoadMatchesByLeagueCommand>();
+        CommandBinder.Bind<RegisterPushnotificationsSignal>().To<RegisterPushnotificationsCommand>();
+        CommandBinder.Bind<UnregisterPushnotificationsSignal>().To<UnregisterPushnotificationsCommand>();
         CommandBinder.Bind<LoadSeasonSignal>().To<LoadSeasonCommand>();
         if (!isMockContext) BindFirstContextMatchCommands();
         BindFirstContextSessionCommands();

@@ -11,6 +11,24 @@ using Pitchwarden.Game.Mvcs.Budget.Service.Mock;
 using Pitchwarden.Game.Mvcs.MatchPreparation.Model.Api;
 using Pitchwarden.Game.Mvcs.MatchPreparation.Model.Impl;
 using Pitchwarden.Game.Mvcs.Club.Controller;
+using Pitchwarden.Game.Mvcs.Common.Model;
+using Pitchwarden.Game.Mvcs.Fan.Controller;
+using Pitchwarden.Game.Mvcs.Inbox.Config;
+using Pitchwarden.Game.Mvcs.Inbox.Controller;
+using Pitchwarden.Game.Mvcs.Inbox.Model.Api;
+using Pitchwarden.Game.Mvcs.Inbox.Model.Impl;
+using Pitchwarden.Game.Mvcs.Inbox.Service.Api;
+using Pitchwarden.Game.Mvcs.Inbox.Service.Mock;
+using Pitchwarden.Game.Mvcs.IngameNews.Config;
+using Pitchwarden.Game.Mvcs.IngameNews.Controller;
+using Pitchwarden.Game.Mvcs.IngameNews.Model.Vo;
+using Pitchwarden.Game.Mvcs.IngameNews.Service.Api;
+using Pitchwarden.Game.Mvcs.IngameNews.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.IngameNews.Service.Mock;
+using Pitchwarden.Game.Mvcs.League.Controller;
+using Pitchwarden.Game.Mvcs.Notification.Controller;
+using Pitchwarden.Game.Mvcs.Staff.Controller;
+using Pitchwarden.Game.Mvcs.Timer.Controller;
 using Pitchwarden.Game.Mvcs.City.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Controller;
@@ -21,11 +39,7 @@ using Pitchwarden.Game.Mvcs.Help.Config;
 using Pitchwarden.Game.Mvcs.Help.View;
 using Pitchwarden.Game.Mvcs.Lineup.Config;
 using Pitchwarden.Game.Mvcs.Lineup.Controller;
-using Pitchwarden.Game.Mvcs.League.Controller;
 using Pitchwarden.Game.Mvcs.Season.Controller;
-using Pitchwarden.Game.Mvcs.Staff.Controller;
-using Pitchwarden.Game.Mvcs.Timer.Controller;
-using Pitchwarden.Game.Mvcs.Fan.Controller;
 using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
 using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
@@ -82,26 +96,22 @@ public class GameContext : BaseContext
      *   ClosedBuildingHeaderViewSignal and SetBuildingSkinSignal, ReconnectSignal → LoadBuildingInstancesCommand,
      *   SetBuildingSkinSignal → SetBuildingSkinCommand; until BuildingView lands a tap flies there (CityBuildingTap).
      * - models: IDailyLoginBonusModel, IModel<RumorVO>, IModel<TrainingsCampVO> (local),
-     *   IModel<TrainingsCampTimeSlotsVO>, IModel<IngameNewsVO>.
-     * - services, concrete: every row (IInboxService ... the row before IDailyGiftService). Mock: MockInboxService, MockDailyLoginBonusService,
+     *   IModel<TrainingsCampTimeSlotsVO>.
+     * - services, concrete: every row the features above do not bind yet. Mock: MockDailyLoginBonusService,
      *   MockRumorService.
      * - signals: SendClubOfferSignal (after SetFieldPlayerTransferListStateSignal);
      *   StartTutorialStepSignal, TutorialInstanceUpdatdedSiganl, FinishTutorialStepSignal, TutorialStepReadSignal
      *   (after HideCitySignal); FinishTutorialChapterSignal through
      *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); RequireSpecialOfferOverlaySignal through
-     *   ConsumeItemSignal, AcceptAppearanceSignal (after ValidateUserRatingSignal); IngameNewsUpdatedSignal (after
-     *   ShowSquadByClubSignal);
-     *   MarkFieldPlayerToLoanSignal (after
-     *   ExecuteBackendTasksSignal).
+     *   ConsumeItemSignal, AcceptAppearanceSignal (after ValidateUserRatingSignal);
+     *   MarkFieldPlayerToLoanSignal (after ExecuteBackendTasksSignal).
      * - feature contexts (transfer market, transfer overview, player detail): LoadMyNegotiationsSignal →
      *   GetMyNegotiationsCommand and LoadDirectNegotiationCountForClubSignal → LoadTransferTrackingCommand; the
      *   start-up's transfer configuration also goes to OfferRangeUtil.transferConfiguration once the offer ranges exist.
-     * - commands: chain 1 (after ValidateClubNameCommand) ValidatePushRegistrationCommand,
-     *   LoadIngameNewsCommand, LoadRumorsCommand (in sequence, bound now with the steps that exist); chain 2 (ReconnectSignal)
-     *   LoadTournamentConfigurationCommand, LoadCurrentTournamentCommand, LoadMyClubTournamentStatisticsCommand (after
-     *   LoadLeagueCommand), LoadIngameNewsCommand, LoadRumorsCommand, LoadSystemMessageCommand
-     *   (after LoadEmployerInstancesCommand), LoadAchievementsCommand, LoadInboxCommand (after LoadTransfersCommand);
-     *   chains 3 to 5, 7 to 35 and 37 to 43, 45, 46 with their commands.
+     * - commands: chain 1: LoadRumorsCommand (last); chain 2: LoadTournamentConfigurationCommand, LoadCurrentTournamentCommand,
+     *   LoadMyClubTournamentStatisticsCommand (after LoadLeagueCommand), LoadRumorsCommand (after
+     *   LoadIngameNewsCommand), LoadAchievementsCommand (before LoadInboxCommand); both
+     *   bound now with the steps that exist; chains 3 to 5, 7 to 12, 15 to 35 and 37 to 43, 45, 46 with their commands.
      */
     protected override void mapBindings()
     {
@@ -137,6 +147,9 @@ public class GameContext : BaseContext
         Shared<IDirectTransferModel, DirectTransferModel>();
         Shared<IMatchPreparationModel, MatchPreparationModel>();
         Shared<IDailyGiftModel, DailyGiftModel>();
+        Shared<IModel<IngameNewsVO>, BaseModel<IngameNewsVO>>();
+        // a session started without the login scene has no letter model of the login's yet
+        if (InjectionBinder.GetBinding<ILetterModel>() == null) Shared<ILetterModel, LetterModel>();
     }
 
     protected virtual void BindServices()
@@ -145,13 +158,15 @@ public class GameContext : BaseContext
         else BindConcreteContextServices();
     }
 
-    /// <summary>The mock services: the negotiation service; the others of the list above wait for their features.</summary>
+    /// <summary>The mock services: negotiations, inbox and news; the others of the list above wait for their features.</summary>
     protected virtual void BindMockServices()
     {
         Shared<INegotiationService, MockNegotiationService>();
         Shared<IBudgetService, MockBudgetService>();
         Shared<IBudgetTransactionsService, MockBudgetTransactionsService>();
         Shared<IAdsService, Shop.Service.Mock.MockAdsService>();
+        Shared<IInboxService, MockInboxService>();
+        Shared<IIngameNewsService, MockIngameNewsService>();
     }
 
     protected virtual void BindConcreteContextServices()
@@ -162,6 +177,7 @@ public class GameContext : BaseContext
         Shared<IDailyGiftService, GameSparksDailyGiftService>();
         Shared<IPaymentBackendService, GameSparksPaymentBackendService>();
         Shared<IAdsService, Shop.Service.AdsService>();
+        Shared<IIngameNewsService, GameSparksIngameNewsService>();
     }
 
     protected virtual void BindSignals()
@@ -196,6 +212,11 @@ public class GameContext : BaseContext
         SharedSignal<CloseOverlaySignal>();
         SharedSignal<ValidateUserRatingSignal>();
         SharedSignal<ShowSquadByClubSignal>();
+        SharedSignal<IngameNewsUpdatedSignal>();
+        // the login's letter signals, for a session started without it
+        if (InjectionBinder.GetBinding<LetterRecievedSignal>() == null) SharedSignal<LetterRecievedSignal>();
+        if (InjectionBinder.GetBinding<SystemMessageAvailableSignal>() == null) SharedSignal<SystemMessageAvailableSignal>();
+        if (InjectionBinder.GetBinding<RemoveBlockingSystemMessageSignal>() == null) SharedSignal<RemoveBlockingSystemMessageSignal>();
         SharedSignal<AbortNegotiationSignal>();
         SharedSignal<NegotiationUpdatedSignal>();
         InjectionBinder.Bind<ExecuteBackendTasksSignal>().ToSingleton();
@@ -212,8 +233,10 @@ public class GameContext : BaseContext
     protected virtual void BindCommands()
     {
         // the mock budget has no properties to load
-        if (isMockContext) CommandBinder.Bind<InitContextSignal>().InSequence().To<ValidateClubNameCommand>();
-        else CommandBinder.Bind<InitContextSignal>().InSequence().To<ValidateClubNameCommand>().To<LoadBudgetPropertiesCommand>();
+        if (isMockContext) CommandBinder.Bind<InitContextSignal>().InSequence().To<ValidateClubNameCommand>().To<ValidatePushRegistrationCommand>()
+            .To<LoadIngameNewsCommand>();
+        else CommandBinder.Bind<InitContextSignal>().InSequence().To<ValidateClubNameCommand>().To<ValidatePushRegistrationCommand>()
+            .To<LoadBudgetPropertiesCommand>().To<LoadIngameNewsCommand>();
         CommandBinder.Bind<LoadCurrentBudgetSignal>().To<LoadCurrentBudgetCommand>();
         CommandBinder.Bind<LoadBudgetBySeasonIdSignal>().To<LoadBudgetBySeasonIdCommand>();
         CommandBinder.Bind<LoadBudgetEvaluationForNextSeasonSignal>().To<LoadBudgetEvaluationForNextSeasonCommand>();
@@ -232,6 +255,8 @@ public class GameContext : BaseContext
         CommandBinder.Bind<SetFieldPlayerSellableStateSignal>().To<SetFieldPlayerSellableStateCommand>();
         CommandBinder.Bind<LoadDirectTransferCountSignal>().To<LoadTransferTrackingCountCommand>();
         CommandBinder.Bind<LoadLineupByClubSignal>().To<LoadFormationsCommand>().To<LoadLineupByClubCommand>().InSequence();
+        CommandBinder.Bind<LoadInboxSignal>().To<LoadInboxCommand>();
+        CommandBinder.Bind<LetterRecievedSignal>().To<LetterRecievedCommand>();
         CommandBinder.Bind<LoadTeamSkillsSignal>().To<LoadTeamSkillsCommand>();
         CommandBinder.Bind<SetTeamSkillForLineupSignal>().To<SetTeamSkillForLineupCommand>();
         // the backend started a league: it becomes current and its season loads, side by side
@@ -239,8 +264,8 @@ public class GameContext : BaseContext
         // back online: the manager's data again, the current league afresh (the chain's other rows wait with their features)
         CommandBinder.Bind<ReconnectSignal>().InSequence().To<LoadServerTimeCommand>().To<LoadPlayerCommand>().To<LoadFriendsCommand>()
             .To<LoadMyClubCommand>().To<LoadFieldPlayerCommand>().To<LoadFieldPlayerStatisticsCommand>().To<LoadMyLineupCommand>()
-            .To<UnsetCurrentLeagueCommand>().To<LoadLeagueCommand>().To<LoadEmployerInstancesCommand>().To<LoadCurrentBudgetCommand>().To<LoadTransfersCommand>()
-            .To<LoadFanBonusCommand>();
+            .To<UnsetCurrentLeagueCommand>().To<LoadLeagueCommand>().To<LoadEmployerInstancesCommand>().To<LoadCurrentBudgetCommand>()
+            .To<LoadIngameNewsCommand>().To<LoadSystemMessageCommand>().To<LoadTransfersCommand>().To<LoadInboxCommand>().To<LoadFanBonusCommand>();
         CommandBinder.Bind<ShowAdSignal>().To<ShowAdCommand>();
         CommandBinder.Bind<SendAdLetterSignal>().To<SendAdLetterCommand>();
         CommandBinder.Bind<OpenShopSignal>().To<OpenClubMoneyShopCommand>();

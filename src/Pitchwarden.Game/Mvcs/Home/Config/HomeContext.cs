@@ -17,6 +17,8 @@ using Pitchwarden.Game.Mvcs.SquadDynamic.View;
 using Pitchwarden.Game.Mvcs.Staff.View;
 using Pitchwarden.Platform.Mvcs;
 
+using Pitchwarden.Game.Mvcs.IngameNews.View;
+
 namespace Pitchwarden.Game.Mvcs.Home.Config;
 
 /// <summary>
@@ -38,12 +40,12 @@ public class HomeContext : MenuContext
      *   SponsoringPreviewView → SponsoringPreviewMediator; LeaderBoardView → LeaderBoardMediator; RumorsNewsView →
      *   RumorsNewsMediator; LeaderBoardNpcView →
      *   LeaderBoardNpcMediator; GameAnalyticsRankingView → GameAnalyticsRankingMediator; ForeignSquadLinkView →
-     *   ForeignSquadLinkMediator as IMenuLinkView; IngameNewsListView → IngameNewsListMediator; FanView → FanMediator.
+     *   ForeignSquadLinkMediator as IMenuLinkView; FanView → FanMediator.
      *   Their tiles have their places in HomeTemplate.WaitingTiles.
      * - signals: LoadDailyLoginBonusInstanceSignal moves to the game context with its chain.
      * - tile inputs (public static hooks until their models and signals exist): ClubStatusMediator.BuildingRankValues
      *   (IModel<BuildingInstanceVO>, BuildingInstanceUpdatedSignal), its trainings-camp button and time-slot load;
-     *   InboxPreviewMediator.Inbox (ILetterModel); TournamentPreviewMediator: ITournamentModel.Current, TournamentUpdatedSignal;
+     *   TournamentPreviewMediator: ITournamentModel.Current, TournamentUpdatedSignal;
      *   YouthAcademyPreviewMediator: IModel<YouthPlayerVO>, YouthPlayersUpdatedSignal;
      *   LineupPreviewMediator.TutorialRunning (ITutorialModel), TutorialInstanceUpdatdedSiganl;
      *   MatchPreperationPreviewMediator: TrainingInstanceUpdatedSignal; OfferAdMediator: IProductModel, the
@@ -60,6 +62,7 @@ public class HomeContext : MenuContext
         MediationBinder.Bind<MatchResultView>().To<MatchResultMediator>().ToAbstraction<IMenuLinkView>();
         MediationBinder.Bind<NextMatchView>().To<NextMatchMediator>().ToAbstraction<IMatchView>();
         MediationBinder.Bind<InboxPreviewView>().To<InboxPreviewMediator>();
+        MediationBinder.Bind<IngameNewsListView>().To<IngameNewsListMediator>();
         MediationBinder.Bind<NextMatchLiveMatchSwitchView>().To<NextMatchMediator>().ToAbstraction<IMatchView>();
         MediationBinder.Bind<LiveMatchLinkView>().To<LiveMatchLinkMediator>().ToAbstraction<IMatchView>();
         MediationBinder.Bind<SquadDynamicPreviewView>().To<SquadDynamicPreviewMediator>();

@@ -6,6 +6,7 @@ using Pitchwarden.Game.Mvcs.MatchPreparation.View;
 using Pitchwarden.Game.Mvcs.MatchSchedule.View;
 using Pitchwarden.Game.Mvcs.Squad.View;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
+using Pitchwarden.Game.Mvcs.IngameNews.View;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.SquadDynamic.View;
 using Pitchwarden.Game.Mvcs.Staff.View;
@@ -43,15 +44,14 @@ public static class HomeTemplate
     /// <summary>
     /// The places of the tiles later features fill, by row; each is built inactive, and its feature puts its view
     /// on it and activates it:
-    /// budget, player training, club preparation, sponsoring, leaderboard and its challenger, rumours, fans, in-game news,
-    /// ratings.
+    /// budget, player training, club preparation, sponsoring, leaderboard and its challenger, rumours, fans, ratings.
     /// </summary>
     public static readonly (string row, string name)[] WaitingTiles =
     [
         ("RowMatches", "ClubPreparationTile"),
         ("RowSquad", "PlayerTrainingTile"),
         ("RowClub", "SponsoringTile"), ("RowClub", "LeaderBoardTile"), ("RowClub", "LeaderBoardNpcTile"),
-        ("RowClub", "RumorsNewsTile"), ("RowClub", "IngameNewsTile"), ("RowClub", "FanTile"), ("RowClub", "RatingTile"),
+        ("RowClub", "RumorsNewsTile"), ("RowClub", "FanTile"), ("RowClub", "RatingTile"),
     ];
 
     public static Prefab Prefab() => Prefabs.GetOrRegister(Path, Build);
@@ -174,7 +174,7 @@ public static class HomeTemplate
         return top - rowHeight - 20;
     }
 
-    private static UiSprite Tile(GameObject grid, UiScrollView? row, string name, string icon, Rgba accent, string titleKey)
+    private static UiSprite Tile(GameObject grid, UiScrollView? row, string name, string icon, Rgba accent, string titleKey, bool button = true)
     {
         var card = UiFactory.Sprite(grid, name, "panel", TileWidth, TileHeight, Theme.Panel, 4);
         var band = UiFactory.Sprite(card.GameObject, "Accent", "panel_small", TileWidth, 6, accent, 5);
@@ -190,7 +190,7 @@ public static class HomeTemplate
         var more = UiFactory.Sprite(card.GameObject, "More", "chevron_right", 18, 18, Theme.TextDisabled, 7);
         more.Transform.LocalPosition = new Vector2(TileWidth / 2 - 20, TileHeight / 2 - 34);
         card.GameObject.AddComponent(new UiCollider());
-        card.GameObject.AddComponent(new UiButton { Target = card, DefaultColor = Theme.Panel, HoverColor = Theme.PanelHover, PressedScale = 0.98f });
+        if (button) card.GameObject.AddComponent(new UiButton { Target = card, DefaultColor = Theme.Panel, HoverColor = Theme.PanelHover, PressedScale = 0.98f });
         if (row != null) card.GameObject.AddComponent(new UiDragScrollView { ScrollView = row });
         return card;
     }
@@ -414,6 +414,8 @@ public static class HomeTemplate
         inbox.GameObject.AddComponent(new InboxPreviewView { label = unread });
         WaitingControls.Disable(inbox.GameObject);
 
+        IngameNewsTile(grid, row);
+
         Trophies(grid, row);
 
         var cup = Tile(grid, row, "CupTile", HomeIcons.Trophy, Theme.Info, "");
@@ -449,6 +451,39 @@ public static class HomeTemplate
         var web = Tile(grid, row, "WebLinkTile", HomeIcons.Globe, Theme.Secondary, "home_weblink_title");
         Localized(web.GameObject, "Body", "home_weblink_body", Theme.FontBody, Theme.Text, BodyX, 4, TileWidth - 32, null);
         web.GameObject.AddComponent(new OpenURLView { urlKeyName = "home_weblink_url" });
+    }
+
+    // The news of the day: today's date under the title, the entries in a clipped list that scrolls.
+    private static void IngameNewsTile(GameObject grid, UiScrollView? row)
+    {
+        // the news open nowhere: the tile is no button
+        var tile = Tile(grid, row, "IngameNewsTile", "info", Theme.Secondary, "home_ingame_news_title", button: false);
+        tile.GameObject.Find("More")?.SetActive(false);
+        var date = UiFactory.Label(tile.GameObject, "TodayDate", "", Theme.FontSmall, Theme.Highlight, true, UiLabel.HAlign.Right, 120, 0, 9);
+        date.Transform.LocalPosition = new Vector2(TileWidth / 2 - 76, TileHeight / 2 - 34);
+        const float listHeight = TileHeight - 68;
+        var list = UiFactory.ScrollView(tile.GameObject, "News", TileWidth - 16, listHeight, UiScrollView.Movement.Vertical, 8);
+        list.DisableDragIfFits = true;
+        UiTransform.Of(list.GameObject).LocalPosition = new Vector2(0, -26);
+        UiTransform.Of(tile.GameObject.Find("NewsDragArea")!).LocalPosition = new Vector2(0, -26);
+        var table = UiFactory.Group(list.GameObject, "Table", -(TileWidth - 16) / 2, listHeight / 2).AddComponent(new UiTable { Columns = 1 });
+        table.Padding = new Vector2(4, 3);
+        var empty = Localized(tile.GameObject, "Empty", "home_ingame_news_empty", Theme.FontBody, Theme.TextMuted, BodyX, 4, TileWidth - 32, null);
+        tile.GameObject.AddComponent(new IngameNewsListView { todayDate = date, myTable = table, newsListElement = NewsEntry, empty = empty.GameObject });
+    }
+
+    private static IngameNewsListElementRenderer NewsEntry(GameObject table)
+    {
+        var entry = UiFactory.Group(table, "NewsEntry");
+        entry.AddComponent(new UiWidget { Size = new Vector2(TileWidth - 32, 66), Pivot = UiPivot.TopLeft });
+        var headline = UiFactory.Label(entry, "Headline", "", Theme.FontBody, Theme.Text, true, UiLabel.HAlign.Left, TileWidth - 32, 0, 9);
+        headline.Pivot = UiPivot.TopLeft;
+        var body = UiFactory.Label(entry, "Body", "", Theme.FontSmall, Theme.TextMuted, false, UiLabel.HAlign.Left, TileWidth - 32, 40, 9);
+        body.Pivot = UiPivot.TopLeft;
+        body.OverflowMethod = UiLabel.Overflow.ClampContent;
+        body.MaxLines = 2;
+        body.Transform.LocalPosition = new Vector2(0, -24);
+        return entry.AddComponent(new IngameNewsListElementRenderer { headline = headline, body = body });
     }
 
     // ---- the staff row: the staff feature's own tiles ----------------------------------------------------------

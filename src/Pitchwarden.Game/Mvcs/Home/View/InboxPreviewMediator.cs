@@ -1,21 +1,19 @@
 using Pitchwarden.Game.Mvcs.Game.Config;
+using Pitchwarden.Game.Mvcs.Inbox.Model.Api;
 using Pitchwarden.Game.Mvcs.Inbox.Model.Vo;
 using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.Home.View;
 
-/// <summary>
-/// Feeds the inbox tile. Until the letter model lands there is never an inbox held, so a data request asks the
-/// game context to load it and the tile shows 0 until the update arrives.
-/// </summary>
+/// <summary>Feeds the inbox tile: the held inbox, or a load when none is held yet; then every update.</summary>
 public class InboxPreviewMediator : Mediator
 {
     [Inject] public InboxPreviewView view = null!;
     [Inject] public LoadInboxSignal loadInboxSignal = null!;
     [Inject] public InboxUpdatedSignal inboxUpdatedSignal = null!;
+    [Inject] public ILetterModel letterModel = null!;
 
-    /// <summary>The letter model's inbox; none until the model exists.</summary>
-    public static Func<List<LetterVO>?> Inbox = () => null;
+    private List<LetterVO>? Inbox() => letterModel.inbox;
 
     public override void OnRegister()
     {

@@ -86,7 +86,6 @@ public class CalculateForeignMatchCommand : Command
             }
             try
             {
-                matchModel.AddMatchSnapshot(snapshot.match, snapshot);
                 matchCalculationService.CalculateMatch(snapshot, m =>
                 {
                     if (!m.isFinished) CalculateMatchCommand.ScheduleFinish(m, finishSignal, "match has no endtime");

@@ -38,7 +38,6 @@ public class CalculateMatchCommand : Command
     {
         try
         {
-            matchModel.AddMatchSnapshot(matchVO, snapshot);
             matchCalculationService.CalculateMatch(snapshot, Calculated, errors =>
             {
                 if (!IsExpected(errors)) ErrorHandler.LogError(errors ?? new GSData(), "Cannot calculate match");

@@ -51,7 +51,6 @@ public class LoadMatchSnapshotCommand : Command
         }
         try
         {
-            MatchModel.AddMatchSnapshot(matchVO, snapshot);
             matchCalculationService.CalculateMatch(snapshot, _ =>
             {
                 if (IsEnded) return;

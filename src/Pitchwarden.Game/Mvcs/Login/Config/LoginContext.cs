@@ -2,7 +2,14 @@ using Pitchwarden.Game.Mvcs.Analytics.Service.Api;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Service.Api;
 using Pitchwarden.Game.Mvcs.Login.Controller;
+using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.Game.View;
+using Pitchwarden.Game.Mvcs.Inbox.Config;
+using Pitchwarden.Game.Mvcs.Inbox.Model.Api;
+using Pitchwarden.Game.Mvcs.Inbox.Model.Impl;
+using Pitchwarden.Game.Mvcs.Inbox.Service.Api;
+using Pitchwarden.Game.Mvcs.Inbox.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Inbox.View;
 using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Engine;
@@ -21,15 +28,14 @@ public class LoginContext : BaseContext
 
     /*
      * The login rows, in this order after the shared table. Rows bound when their feature lands, in their place:
-     * - 3 shared: CreateClubSignal, EditClubSignal, ClubChangedSignal, ReloadPerksSignal, ILetterModel → LetterModel,
-     *   LetterRecievedSignal, SystemMessageAvailableSignal, RemoveBlockingSystemMessageSignal,
-     *   YouthPlayersUpdatedSignal, RemoveYouthPlayerSignal, UnApplyPerkSignal, PerksUpdatedSignal.
-     * - 4 mediators: SystemMessageView → SystemMessageMediator (first), ClubSetupView → ClubSetupMediator (after
-     *   MenuLinkView).
+     * - 3 shared: CreateClubSignal, EditClubSignal, ClubChangedSignal, ReloadPerksSignal (before ILetterModel),
+     *   YouthPlayersUpdatedSignal, RemoveYouthPlayerSignal, UnApplyPerkSignal, PerksUpdatedSignal (after
+     *   RemoveBlockingSystemMessageSignal).
+     * - 4 mediators: SystemMessageView → SystemMessageMediator (first; until the inbox screens bring it,
+     *   SystemMessageDialog shows the message), ClubSetupView → ClubSetupMediator (after MenuLinkView).
      * - 5 commands: ReloadPerksSignal → LoadPerksCommand (after RequestGuestLoginSignal);
      *   BuildingInstanceUpdatedSignal → BuildingInstanceUpdatedCommand, LoadBuildingInstanceSignal →
      *   LoadBuildingInstanceCommand (after LoggedInSignal).
-     * - 6 services: IInboxService → GameSparksInboxService (shared).
      */
     protected override void mapBindings()
     {
@@ -42,6 +48,11 @@ public class LoginContext : BaseContext
         InjectionBinder.Bind<LoginRequiredSignal>().ToSingleton();
         InjectionBinder.Bind<LoginCompletedSignal>().ToSingleton();
         InjectionBinder.Bind<LoggedInSignal>().ToSingleton();
+        // 3
+        InjectionBinder.Bind<ILetterModel>().To<LetterModel>().ToSingleton().CrossContext();
+        InjectionBinder.Bind<LetterRecievedSignal>().ToSingleton().CrossContext();
+        InjectionBinder.Bind<SystemMessageAvailableSignal>().ToSingleton().CrossContext();
+        InjectionBinder.Bind<RemoveBlockingSystemMessageSignal>().ToSingleton().CrossContext();
         // 4; the links here open no screen behind an advert, but their mediator asks for the advert signal
         InjectionBinder.Bind<ShowAdSignal>().ToSingleton();
         MediationBinder.Bind<LoginSelectionView>().To<LoginSelectionViewMediator>();
@@ -57,6 +68,8 @@ public class LoginContext : BaseContext
         CommandBinder.Bind<LanguageSelectedSignal>().To<InitLoginCommand>();
         InjectionBinder.Bind<StartupChainRunner>().ToSingleton();
         CommandBinder.Bind<LoggedInSignal>().To<RunStartupChainCommand>();
+        // 6
+        InjectionBinder.Bind<IInboxService>().To<GameSparksInboxService>().ToSingleton().CrossContext();
     }
 
     public override void Launch()
@@ -66,6 +79,7 @@ public class LoginContext : BaseContext
         InjectionBinder.GetInstance<LoginStepStartedSignal>().Dispatch("login_step_connecting", 0);
         // an engine setting of phones; a desktop screen does not sleep on the game's behalf
         ScreenSettings.SleepTimeout = ScreenSettings.NeverSleep;
+        SystemMessageDialog.Listen(InjectionBinder.GetInstance<SystemMessageAvailableSignal>());
         if (ContextView is LoginBootstrap bootstrap) bootstrap.ObserveConnection(InjectionBinder.GetInstance<IBackendService>());
     }
 }

@@ -150,6 +150,10 @@ public class StartupChainRunner
         IsRunning = false;
         IsFinished = true;
         var started = sessionStartedAt ?? Process.GetCurrentProcess().StartTime;
-        Log.Info($"session start-up finished in {(long)(DateTime.Now - started).TotalMilliseconds} ms");
+        var total = (long)(DateTime.Now - started).TotalMilliseconds;
+        var waited = View.LoginBootstrap.waitedForPressesMs;
+        Log.Info(waited > 0
+            ? $"session start-up finished in {total} ms ({waited} ms of it waiting for the command line's presses, {total - waited} ms without)"
+            : $"session start-up finished in {total} ms");
     }
 }

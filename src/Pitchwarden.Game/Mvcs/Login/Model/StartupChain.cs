@@ -6,6 +6,8 @@ using Pitchwarden.Game.Mvcs.ClubPreparation.Controller;
 using Pitchwarden.Game.Mvcs.Common.Controller;
 using Pitchwarden.Game.Mvcs.Fan.Controller;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
+using Pitchwarden.Game.Mvcs.Inbox.Controller;
+using Pitchwarden.Game.Mvcs.Notification.Controller;
 using Pitchwarden.Game.Mvcs.Lineup.Controller;
 using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Player.Controller;
@@ -38,11 +40,11 @@ public static class StartupChain
         new(4, nameof(LoadGameConfigurationCommand), typeof(LoadGameConfigurationCommand), "account", "login_step_load_game_configuration", 0, null, "a configuration is held", StartupStepOnError.Stops),
         new(5, nameof(LoadSquadDynamicPropertiesCommand), typeof(LoadSquadDynamicPropertiesCommand), "squad dynamic", null, 0, null, null, StartupStepOnError.Stops),
         new(6, nameof(LoadSeasonPropertyCommand), typeof(LoadSeasonPropertyCommand), "competitions", "login_step_load_season_configuration", 0, null, "a season configuration is held", StartupStepOnError.Stops),
-        new(7, "LoadNotificationConfigurationCommand", null, "notifications", null, 0, null, null, StartupStepOnError.Stops),
+        new(7, nameof(LoadNotificationConfigurationCommand), typeof(LoadNotificationConfigurationCommand), "notifications", null, 0, null, null, StartupStepOnError.Stops),
         new(8, nameof(LoadPlayerCommand), typeof(LoadPlayerCommand), "account", "login_step_load_user_data", 3, "login:step:loadPlayer", null, StartupStepOnError.Stops),
         new(9, nameof(GooglePlayConnectCommand), typeof(GooglePlayConnectCommand), "login", null, 0, null, "no manager account, or it already has an external login", StartupStepOnError.GoesOn),
         new(10, nameof(ValidateDsgvoAcceptedCommand), typeof(ValidateDsgvoAcceptedCommand), "login", null, 0, null, "consent not required", StartupStepOnError.Stops),
-        new(11, "LoadSystemMessageCommand", null, "notifications", null, 0, null, null, StartupStepOnError.Stops),
+        new(11, nameof(LoadSystemMessageCommand), typeof(LoadSystemMessageCommand), "notifications", null, 0, null, null, StartupStepOnError.Stops),
         new(12, "LoadVerifiedPurchasesCommand", null, "shop", null, 0, null, null, StartupStepOnError.GoesOn),
         new(13, "InitShopCommand", null, "shop", null, 0, null, null, StartupStepOnError.Stops),
         new(14, nameof(LoadLeagueConfigurationCommand), typeof(LoadLeagueConfigurationCommand), "competitions", "login_step_load_league_configuration", 0, null, null, StartupStepOnError.Stops),

@@ -57,7 +57,7 @@ public class DsgvoView : Platform.Mvcs.View
     // The command line's guest start ticks both boxes and presses continue, as a player would.
     private IEnumerator AcceptForTheCommandLine()
     {
-        yield return new WaitForSecondsRealtime(LoginBootstrap.GuestPressDelaySeconds);
+        yield return LoginBootstrap.WaitBeforeGuestPress();
         if (continueButton == null || !LoginBootstrap.TakeGuestPress(ref LoginBootstrap.guestConsentPressed)) yield break;
         Log.Info("--guest: ticking both boxes and pressing Continue on the consent screen");
         ageConfirmationCheckbox?.Set(true);

@@ -36,12 +36,24 @@ public class LoginBootstrap : ContextView
     /// <summary>Real seconds a screen shows before the command line presses on it, so its opening has ended.</summary>
     public const float GuestPressDelaySeconds = 0.6f;
 
+    /// <summary>Real milliseconds the screens of this run waited for the command line's presses.</summary>
+    public static long waitedForPressesMs;
+
     /// <summary>Asks for the command line's guest start, or not, as a new program start would (tests).</summary>
     public static void UseGuestOption(bool on)
     {
         guestLogin = on;
         guestChoicePressed = false;
         guestConsentPressed = false;
+        waitedForPressesMs = 0;
+    }
+
+    /// <summary>Waits as a player would before pressing, and counts the wait apart from the start's own work.</summary>
+    public static IEnumerator WaitBeforeGuestPress()
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        yield return new WaitForSecondsRealtime(GuestPressDelaySeconds);
+        waitedForPressesMs += waited.ElapsedMilliseconds;
     }
 
     /// <summary>True the first time for a press of the command line's guest start; false when it was made.</summary>

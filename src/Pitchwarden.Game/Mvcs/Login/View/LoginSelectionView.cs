@@ -49,7 +49,7 @@ public class LoginSelectionView : Platform.Mvcs.View
     // The command line's guest sign-in taps the button as a player would, once the screen has settled.
     private IEnumerator PressGuestForTheCommandLine()
     {
-        yield return new WaitForSecondsRealtime(LoginBootstrap.GuestPressDelaySeconds);
+        yield return LoginBootstrap.WaitBeforeGuestPress();
         if (guestButton == null || !LoginBootstrap.TakeGuestPress(ref LoginBootstrap.guestChoicePressed)) yield break;
         Log.Info("--guest: pressing Guest on the login choice");
         guestButton.OnClick();

@@ -1,5 +1,6 @@
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
+using Pitchwarden.Game.Mvcs.Notification.Config;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Player.Model.Vo;
 using Pitchwarden.Game.Mvcs.Settings.Config;
@@ -18,6 +19,8 @@ public class SettingsMediator : Mediator
     [Inject] public IPlayerModel playerModel { get; set; } = null!;
     [Inject] public PlayerUpdatedSignal playerUpdatedSignal { get; set; } = null!;
     [Inject] public TrackDesignEventSignal trackDesignEventSignal { get; set; } = null!;
+    [Inject] public RegisterPushnotificationsSignal registerPushnotificationsSignal { get; set; } = null!;
+    [Inject] public UnregisterPushnotificationsSignal unregisterPushnotificationsSignal { get; set; } = null!;
 
     public override void OnRegister()
     {
@@ -47,13 +50,11 @@ public class SettingsMediator : Mediator
         if (player == playerModel.MyPlayer) view.VisualizePushnotificationState(SettingsFacade.PushNotificationsActive);
     }
 
-    // Until the push registration lands (RegisterPushnotificationsSignal and UnregisterPushnotificationsSignal with
-    // their commands) this stands in for it: the flag is stored and the manager's update re-enables the switch.
+    // the commands store the setting; the manager's update redraws the switch
     private void OnPushChanged(bool active)
     {
-        SettingsFacade.PushNotificationsActive = active;
-        if (playerModel.MyPlayer is { } me) playerUpdatedSignal.Dispatch(me);
-        else view.VisualizePushnotificationState(active);
+        if (active) registerPushnotificationsSignal.Dispatch(true);
+        else unregisterPushnotificationsSignal.Dispatch();
     }
 
     private void OnLogout() =>

@@ -45,7 +45,7 @@ public class FieldPlayerVO : BaseVO
     public bool isAnonymous;
     public Dictionary<FieldPlayerPosition, byte>? positionValues;
     public long marketValue;
-    public int salary;
+    public long salary;
     public int contractDuration;
     public int contractRemainingDuration;
     public List<CardVO>? receivedCards;

@@ -134,8 +134,8 @@ public class FieldPlayerService : IFieldPlayerService, IDisposable
         var request = new LogEventRequest().SetEventKey("acceptFPLoanOffer")
             .SetEventAttribute("letterId", Id(letter.id))
             .SetEventAttribute("loanOfferId", offerId);
-        // the letter reader comes with the inbox; until then the sent letter stands for the answer
-        Send(request, _ => successCallback(letter), errorCallback);
+        // the answer's letter refreshes the shared one in place
+        Send(request, data => successCallback(deserializer.Deserialize<GSData, LetterVO>(data?.GetGSData("offerLetter")) ?? letter), errorCallback);
     }
 
     public void LoadLoansByClubAndSeason(ClubVO club, SeasonVO season, Action<List<LoanVO>> successCallback, Action<GSData>? errorCallback)

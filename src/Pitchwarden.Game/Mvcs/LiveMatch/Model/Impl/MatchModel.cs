@@ -69,7 +69,10 @@ public class MatchModel : BaseModel<MatchVO>, IMatchModel
         return last;
     }
 
-    /// <summary>Keeps each side's lineup as delivered, then fills the empty places; storing twice fills once.</summary>
+    /// <summary>
+    /// Keeps each side's lineup as delivered, then fills the empty places; storing twice fills once. Without a lineup
+    /// model an empty place cannot be filled, and a match calculated with it would differ from every other client's.
+    /// </summary>
     public void AddMatchSnapshot(MatchVO match, MatchSnapshotVO snapshot)
     {
         ArgumentNullException.ThrowIfNull(match);
@@ -77,11 +80,16 @@ public class MatchModel : BaseModel<MatchVO>, IMatchModel
         foreach (var side in new[] { snapshot.clubHome, snapshot.clubGuest })
         {
             if (side == null || side.preFilledLineup != null) continue;
+            if (side.lineup != null && lineupModel == null && HasEmptyPlace(side.lineup))
+                throw new InvalidOperationException($"Match {match.id}: a lineup has empty places and there is no lineup model to fill them");
             side.preFilledLineup = side.lineup?.Clone();
             if (side.lineup != null) lineupModel?.FillLineupWithAnonymousFieldplayers(side.lineup);
         }
         _snapshotsByMatchId[match.id ?? throw new ArgumentException("match has no id", nameof(match))] = snapshot;
     }
+
+    private static bool HasEmptyPlace(Lineup.Model.Vo.LineupVO lineup) =>
+        lineup.isSnapshot && lineup.slots != null && lineup.slots.Any(slot => slot != null && slot.fieldPlayer == null);
 
     public MatchSnapshotVO GetSnapshotByMatch(MatchVO match)
     {

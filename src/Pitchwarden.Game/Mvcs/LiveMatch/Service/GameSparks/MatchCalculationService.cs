@@ -27,6 +27,7 @@ public class MatchCalculationService : IMatchCalculationService
     [Inject] public ITacticSettingsInstanceModel? tacticSettingsInstanceModel { get; set; }
     [Inject] public IMatchCalculationModel? calculationModel { get; set; }
     [Inject] public IClubModel? clubModel { get; set; }
+    [Inject] public IMatchModel? matchModel { get; set; }
 
     private const long FailedForeignMatchDelay = 600000;
     private const string SubstitutionMessage = "substitution";
@@ -238,10 +239,15 @@ public class MatchCalculationService : IMatchCalculationService
     /// <summary>The calculation itself; the match holds its result afterwards.</summary>
     public MatchVO Calculate(MatchSnapshotVO snapshot) => Calculate(snapshot, out _);
 
+    /// <summary>
+    /// Stores the snapshot in the match model, which fills its empty places, then calculates it. Kick-off, the
+    /// foreign loop, the replay tool and the server's check all come through here, so they calculate alike.
+    /// </summary>
     public MatchVO Calculate(MatchSnapshotVO snapshot, out RandomWrapper generator)
     {
         if (snapshot.calculationProperties == null) throw new InvalidOperationException("Properties were'nt loaded");
         var match = snapshot.match!;
+        (matchModel ?? throw new InvalidOperationException("No match model to store the snapshot in")).AddMatchSnapshot(match, snapshot);
         var wasFinished = match.isFinished;
         generator = new RandomWrapper(GetSeed(match));
         var result = calculationModel!.CalculateMatch(snapshot, generator);

@@ -11,6 +11,10 @@ using Pitchwarden.Game.Mvcs.Player.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Fan.Model.Vo;
 using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
+using Pitchwarden.Game.Mvcs.Inbox.Model.Api;
+using Pitchwarden.Game.Mvcs.Inbox.Model.Vo;
+using Pitchwarden.Game.Mvcs.IngameNews.Model.Vo;
+using Pitchwarden.Game.Mvcs.Notification.Model.Vo;
 using Pitchwarden.Game.Mvcs.League.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
 using Pitchwarden.Game.Mvcs.Season.Model.Api;
@@ -59,7 +63,7 @@ public class DeserializeService
     public DeserializeService()
     {
         // Kept in one place, in table order. Rows still waiting for their features: the readers of the other
-        // features.
+        // features, among them LetterRewardVO (the letter rewards).
         mapping.Add(typeof(ObjectId), CreateObjectIdDeserializer);
         mapping.Add(typeof(List<ObjectId>), CreateObjectIdListDeserializer);
         mapping.Add(typeof(FieldPlayerVO), CreateFieldPlayerDeserializer);
@@ -119,6 +123,11 @@ public class DeserializeService
         mapping.Add(typeof(TransferPropertyVO), CreateTransferPropertyDeserializer);
         mapping.Add(typeof(TransferTrackingVO), CreateDirectTrackingDeserializer);
         mapping.Add(typeof(MatchPreparationVO), CreateMatchPreparationDeserializer);
+        mapping.Add(typeof(LetterVO), CreateLetterDeserializer);
+        mapping.Add(typeof(List<LetterVO>), () => ListOf<LetterVO>(false));
+        mapping.Add(typeof(SystemMessageVO), () => new SystemMessageDeserializer());
+        mapping.Add(typeof(List<IngameNewsVO>), () => new IngameNewsDeserializer(Get<IModel<IngameNewsVO>>()));
+        mapping.Add(typeof(NotificationConfigurationVO), () => new NotificationConfigurationDeserializer());
     }
 
     /// <summary>The output types this registry has a reader for.</summary>
@@ -299,4 +308,7 @@ public class DeserializeService
         Get<IEmployerInstanceModel>(), Get<IEmployerModel>(), Get<IPlayerModel>(), GetDeserializer<GSData, EmployerPropertyVO>());
 
     private object CreateEmployerInstanceListDeserializer() => ListOf<EmployerInstanceVO>(true);
+
+    private object CreateLetterDeserializer() => new LetterDeserializer(Get<ILetterModel>(), Get<IPlayerModel>(), Get<IFieldPlayerModel>(),
+        Get<IClubModel>(), Get<INegotiationModel>(), Get<ILeagueModel>());
 }

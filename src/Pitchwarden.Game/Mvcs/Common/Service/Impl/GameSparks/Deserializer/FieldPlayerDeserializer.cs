@@ -84,7 +84,7 @@ public class FieldPlayerDeserializer : BaseDeserializer, IDeserializer<GSData, F
         DeserializeValue(data, "trait", ref player.trait);
         DeserializeValue(data.GetInt("age"), ref player.age);
         DeserializeValue(data.GetInt("maxAge"), ref player.maxAge);
-        DeserializeValue(data.GetInt("salary"), ref player.salary);
+        DeserializeValue(data.GetLong("salary"), ref player.salary);
         DeserializeValue(data.GetFloat("freshnes"), ref player.freshnes);
         DeserializeValue(data.GetFloat("form"), ref player.form);
         DeserializeValue(data.GetInt("formBoost"), ref player.formBoost);

@@ -65,6 +65,8 @@ public class PlayerDeserializer : BaseDeserializer, IDeserializer<GSData, Player
             DeserializeValue(scriptData.GetFloat("revenue"), ref player.revenue);
             DeserializeValue(scriptData.GetBoolean("showAppRating"), ref player.showAppRating);
             player.lastFriendlyMatch = scriptData.GetLong("lastFriendlyMatch");
+            // the push registration the backend holds; push off tells the backend to drop it
+            DeserializeValue(scriptData.GetString("currentRegistrationId"), ref player.currentRegistrationId);
             if (scriptData.GetGSData("dsgvoState") is { } dsgvo)
             {
                 DeserializeValue(dsgvo.GetBoolean("accepted"), ref player.dsgvoState.accepted);

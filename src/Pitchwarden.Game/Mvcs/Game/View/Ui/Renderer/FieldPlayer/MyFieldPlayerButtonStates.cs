@@ -40,11 +40,11 @@ public readonly record struct MyFieldPlayerButtonStates(
     }
 
     /// <summary>
-    /// Half the salary for the rest of the contract, for players strong enough for the market; reckoned in 32 bits
-    /// as the backend reckons it, so both sides ask the same amount.
+    /// Half the salary for the rest of the contract, for players strong enough for the market; reckoned in 64 bits
+    /// as the backend reckons it, so both sides ask the same amount and a large salary never wraps to a free release.
     /// </summary>
     public static long ReleaseCost(FieldPlayerVO p) =>
-        p.strength >= FieldPlayerVO.MIN_TRANSFER_MARKET_STRENGETH ? unchecked(p.salary * p.contractRemainingDuration) / 2 : 0;
+        p.strength >= FieldPlayerVO.MIN_TRANSFER_MARKET_STRENGETH ? p.salary * p.contractRemainingDuration / 2 : 0;
 
     /// <summary>Whole hours left of the market cooldown, halves to the even neighbour.</summary>
     public static float CooldownHours(long cooldownUntil, long now) =>

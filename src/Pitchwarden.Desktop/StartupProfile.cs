@@ -1,0 +1,28 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Pitchwarden.Desktop;
+
+/// <summary>
+/// Most of a start is compiling code: the runtime notes the methods a start compiled, and the next start of the same
+/// data folder compiles them ahead on spare cores. The note is a cache, so it lives in the temporary folder, one per
+/// data folder, and never among the player's files.
+/// </summary>
+public static class StartupProfile
+{
+    public static void Start(string dataFolder)
+    {
+        try
+        {
+            var folder = Path.Combine(Path.GetTempPath(), "pitchwarden-startup");
+            Directory.CreateDirectory(folder);
+            var key = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(Path.GetFullPath(dataFolder))))[..16];
+            System.Runtime.ProfileOptimization.SetProfileRoot(folder);
+            System.Runtime.ProfileOptimization.StartProfile(key + ".jitprofile");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // without the note the start only compiles as it goes
+        }
+    }
+}

@@ -1,0 +1,43 @@
+using Pitchwarden.Game.Mvcs.Game.Config;
+using Pitchwarden.Game.Mvcs.Inbox.Controller;
+using Pitchwarden.Platform.Mvcs;
+
+namespace Pitchwarden.Game.Mvcs.Inbox.Config;
+
+/// <summary>
+/// The inbox screen's context: the letter selection chain and the letter actions. Rows waiting for later
+/// features, all in this list: the mediators LetterListView → LetterListMediator and LetterDetailView →
+/// LetterDetailMediator (the inbox screens); LoadRewardSignal → LoadRewardCommand, ApplyRewardSignal →
+/// ApplyRewardCommand, RewardUpdatedSignal and LoadRewardEntitiesCommand in the chain after the league loader (the
+/// letter rewards).
+/// </summary>
+public class InboxContext : MenuContext
+{
+    public InboxContext(ContextView view) : base(view) { }
+
+    protected override void BindSignals()
+    {
+        InjectionBinder.Bind<LetterSelectedSignal>().ToSingleton();
+        InjectionBinder.Bind<SelectLetterSignal>().ToSingleton();
+        InjectionBinder.Bind<DeselectLetterSignal>().ToSingleton();
+        InjectionBinder.Bind<LetterUpdatedSignal>().ToSingleton();
+        InjectionBinder.Bind<LetterInitFaildSignal>().ToSingleton();
+        InjectionBinder.Bind<CreateYouthPlayerSignal>().ToSingleton();
+        InjectionBinder.Bind<AcceptFPLoanOfferSignal>().ToSingleton();
+        InjectionBinder.Bind<ResetMyTutorialSignal>().ToSingleton();
+    }
+
+    protected override void BindCommands()
+    {
+        BindSelection(CommandBinder);
+        CommandBinder.Bind<CreateYouthPlayerSignal>().To<CreateYouthPlayerCommand>();
+        CommandBinder.Bind<AcceptFPLoanOfferSignal>().To<AcceptFPLoanOfferCommand>();
+        CommandBinder.Bind<ResetMyTutorialSignal>().To<ResetMyTutorialCommand>();
+    }
+
+    /// <summary>The selection chain: what the letter refers to is loaded, then it is selected and marked read.</summary>
+    public static void BindSelection(CommandBinder commandBinder) =>
+        commandBinder.Bind<SelectLetterSignal>().InSequence()
+            .To<LoadClubEntitiesCommand>().To<LoadNegotiationEntitiesCommand>().To<LoadFieldPlayerEntitiesCommand>()
+            .To<LoadLeagueEntitiesCommand>().To<SelectLetterCommand>().To<ParseFanBonusCommand>().To<MarkLetterAsReadCommand>();
+}

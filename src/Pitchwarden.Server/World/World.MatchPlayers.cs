@@ -1,0 +1,91 @@
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Server.Store;
+
+namespace Pitchwarden.Server.World;
+
+/// <summary>
+/// What a played match leaves on its players: injuries for a drawn number of hours, and cards that suspend a player
+/// for his club's next league matches. A suspended player is left out of the snapshots of those matches, so his
+/// place is played by an anonymous player.
+/// </summary>
+public sealed partial class World
+{
+    private const int CardRed = 0;
+    private const int CardYellow = 1;
+
+    /// <summary>How long the match's injury keeps the player out, drawn from the match and the player so every pass agrees.</summary>
+    private long InjuryMs(string matchId, string playerId)
+    {
+        var (min, max) = Content.InjuryHours;
+        var hours = WorldRandom.For(Seed, "injury:" + matchId + "/" + playerId, 0).Next(min, max);
+        return (long)Content.ApplyGameSpeed(hours * 3_600_000d);
+    }
+
+    private void Injure(string matchId, GSData match, IReadOnlyDictionary<string, PlayerMatchEvents> events)
+    {
+        var end = match.GetLong("endTime") ?? match.GetLong("startTime") ?? 0;
+        foreach (var (pid, done) in events)
+        {
+            if (done.Injuries <= 0 || Players.Get(pid) is not { } player) continue;
+            var duration = InjuryMs(matchId, pid);
+            player.Set("injury", new GSData().Set("endTime", end + duration).Set("duration", duration)
+                .Set("matchId", ObjectIds.Ref(matchId)).Set("freshnesDrain", 0));
+            PutPlayer(pid, player);
+        }
+    }
+
+    /// <summary>
+    /// The cards of the club's players in the match: a red card suspends for the content's number of league matches,
+    /// and each full count of yellow cards in the league for one.
+    /// </summary>
+    private void Suspend(string matchId, GSData match, string clubId, string leagueId, List<(string Id, PlayerMatchEvents Events, int YellowsBefore)> cards)
+    {
+        if (cards.Count == 0) return;
+        var start = match.GetLong("startTime") ?? 0;
+        var coming = Matches.Find("_league", leagueId, MaxLeagueMatches)
+            .Where(m => m.Doc.GetBoolean("isFinished") != true && m.Id != matchId && Plays(m.Doc, clubId) && (m.Doc.GetLong("startTime") ?? 0) > start)
+            .OrderBy(m => m.Doc.GetLong("startTime") ?? 0).Select(m => m.Id).ToList();
+        foreach (var (pid, done, yellowsBefore) in cards)
+        {
+            if (Players.Get(pid) is not { } player) continue;
+            var received = player.GetGSDataList("receivedCards") ?? new List<GSData>();
+            if (done.RedCards > 0) received.Add(Card(CardRed, matchId, coming.Take(Content.RedCardSuspension)));
+            var per = Content.YellowCardsPerSuspension;
+            if (per > 0 && done.YellowCards > 0 && (yellowsBefore + done.YellowCards) / per > yellowsBefore / per)
+                received.Add(Card(CardYellow, matchId, coming.Take(1)));
+            received.RemoveAll(c => c.GetList("suspendedMatchIds") is not { Count: > 0 });
+            player.Set("receivedCards", received.Cast<object?>().ToList());
+            PutPlayer(pid, player);
+        }
+    }
+
+    private static GSData Card(int type, string matchId, IEnumerable<string> suspended) => new GSData()
+        .Set("cardType", type).Set("matchId", ObjectIds.Ref(matchId))
+        .Set("suspendedMatchIds", suspended.Select(id => (object?)new GSData().Set("_id", ObjectIds.Ref(id))).ToList());
+
+    /// <summary>The match is over: the club's players have served it, and a card with nothing left to serve is gone.</summary>
+    private void ServeSuspensions(string matchId, string clubId)
+    {
+        foreach (var (pid, player) in SquadDocs(clubId).ToList())
+        {
+            if (player.GetGSDataList("receivedCards") is not { Count: > 0 } received) continue;
+            var changed = false;
+            foreach (var card in received)
+            {
+                var left = (card.GetList("suspendedMatchIds") ?? new List<object?>()).Where(e => ObjectIds.FromRef((e as GSData)?.GetGSData("_id")) != matchId).ToList();
+                if (left.Count == (card.GetList("suspendedMatchIds")?.Count ?? 0)) continue;
+                card.Set("suspendedMatchIds", left);
+                changed = true;
+            }
+            if (!changed) continue;
+            received.RemoveAll(c => c.GetList("suspendedMatchIds") is not { Count: > 0 });
+            player.Set("receivedCards", received.Cast<object?>().ToList());
+            PutPlayer(pid, player);
+        }
+    }
+
+    /// <summary>Whether a card of the player suspends him for the match.</summary>
+    private bool IsSuspended(string playerId, string matchId) =>
+        Players.Get(playerId)?.GetGSDataList("receivedCards") is { } cards
+        && cards.Any(c => (c.GetList("suspendedMatchIds") ?? new List<object?>()).Any(e => ObjectIds.FromRef((e as GSData)?.GetGSData("_id")) == matchId));
+}

@@ -1,0 +1,130 @@
+using Pitchwarden.MatchReplay;
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Server.Store;
+using static Pitchwarden.Server.Tests.World.AnswerExtensions;
+
+namespace Pitchwarden.Server.Tests.World;
+
+/// <summary>Requests a hostile client sends about a match: each is refused or left without effect, and nothing is stored.</summary>
+public class HostileMatchRequestTests
+{
+    private sealed class Game : IDisposable
+    {
+        public readonly MarketFixture F = new();
+        public readonly MarketFixture.Manager Player;
+        public readonly MarketFixture.Manager Stranger;
+        public readonly string MatchId;
+        public readonly GSData Match;
+
+        public Game()
+        {
+            Player = F.SignIn("player");
+            Stranger = F.SignIn("stranger");
+            Match = Player.Event("getMyUnfinishedMatches").ScriptData()!.GetGSDataList("matches")!
+                .Where(m => m.GetString("type") == "league" && !Plays(m, Stranger.ClubId)).OrderBy(m => m.GetLong("startTime")).First();
+            MatchId = ObjectIds.FromRef(Match.GetGSData("_id"))!;
+        }
+
+        private static bool Plays(GSData m, string clubId) =>
+            ObjectIds.FromRef(m.GetGSData("clubHome")) == clubId || ObjectIds.FromRef(m.GetGSData("clubGuest")) == clubId;
+
+        public void At(long ms) => F.Now = DateTimeOffset.FromUnixTimeMilliseconds(ms).UtcDateTime;
+
+        /// <summary>The match as the player's client computes it from the frozen snapshot: result and end time.</summary>
+        public GSData Computed() => BundleCalculator.Calculate(Bundle(MatchId), ownClock: false);
+
+        /// <summary>What the player's client reads the match from: his snapshot answer and the catalogues.</summary>
+        public GSData Bundle(string matchId)
+        {
+            var answer = Player.Event("getMatchSnapShot", new GSData().Set("matchId", Ref(matchId)).Set("includeMatchProperties", 0L)).ScriptData()!;
+            return ClientBundle.Of(F.Server, F.Server.World.Match(matchId), answer);
+        }
+
+        public GSData Submit(MarketFixture.Manager who, GSData result) => who.Event("recieveMatchResult", new GSData().Set("result", result)
+            .Set("matchId", Ref(MatchId)).Set("endTime", 0L).Set("calculationData", new GSData()));
+
+        public void Dispose() => F.Dispose();
+    }
+
+    public static TheoryData<string, int?> Cases => new()
+    {
+        // the honest result before the end: checked, not applied
+        { "early", null },
+        { "stranger", 2004 },
+        { "halfGoal", 2005 },
+        { "forged", 0 },
+        { "tipAfterKickOff", 2003 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void AHostileRequestIsRefusedOrIgnoredAndChangesNothing(string request, int? code)
+    {
+        using var g = new Game();
+        var start = g.Match.GetLong("startTime")!.Value;
+        g.At(start + 1000);
+        var computed = g.Computed();
+        var result = computed.GetGSData("result")!;
+        var end = computed.GetLong("endTime")!.Value;
+        if (request != "early" && request != "tipAfterKickOff") g.At(end + 1000);
+        var before = g.F.Dump();
+
+        var answer = request switch
+        {
+            "early" or "forged" or "halfGoal" => g.Submit(g.Player, request switch
+            {
+                "forged" => GSData.FromJson(result.JSON).Set("goalsHome", (result.GetInt("goalsHome") ?? 0) + 1),
+                "halfGoal" => GSData.FromJson(result.JSON).Set("goalsHome", (result.GetInt("goalsHome") ?? 0) + 0.5),
+                _ => result,
+            }),
+            "stranger" => g.Submit(g.Stranger, result),
+            _ => g.Player.Event("setBet", new GSData().Set("matchId", Ref(g.MatchId)).Set("homeResult", 1L).Set("guestResult", 0L)),
+        };
+
+        Assert.Equal(code, answer.ErrorCode());
+        if (code == null) Assert.False(answer.ScriptData()!.GetBoolean("resultSet"));
+        Assert.Equal(before, g.F.Dump());
+        Assert.NotEqual(true, g.F.Server.World.Match(g.MatchId)!.GetBoolean("isFinished"));
+    }
+
+    [Fact]
+    public void FromTheEndOnTheHonestResultOfAParticipantFinishesTheMatch()
+    {
+        using var g = new Game();
+        g.At(g.Match.GetLong("startTime")!.Value + 1000);
+        var computed = g.Computed();
+        g.At(computed.GetLong("endTime")!.Value);
+        Assert.True(g.Submit(g.Player, computed.GetGSData("result")!).ScriptData()!.GetBoolean("resultSet"));
+    }
+
+    [Fact]
+    public void APreviewWritesNothingAndWithholdsTheOpponentUntilThePreMatchPages()
+    {
+        using var g = new Game();
+        var now = g.F.Server.NowMs;
+        var later = g.Player.Event("getMyUnfinishedMatches").ScriptData()!.GetGSDataList("matches")!
+            .Where(m => m.GetString("type") == "league").OrderBy(m => m.GetLong("startTime")).First(m => m.GetLong("startTime") > now + 86_400_000);
+        var own = ObjectIds.FromRef(later.GetGSData("clubHome")) == g.Player.ClubId ? "clubHome" : "clubGuest";
+        var other = own == "clubHome" ? "clubGuest" : "clubHome";
+        GSData Preview() => g.Player.Event("getMatchSnapShot", new GSData().Set("matchId", later.GetGSData("_id")).Set("includeMatchProperties", 0L))
+            .ScriptData()!.GetGSData("snapShot")!;
+
+        var before = g.F.Dump();
+        var early = Preview();
+        Assert.Equal(before, g.F.Dump());
+        Assert.NotEmpty(early.GetGSData(own)!.GetGSDataList("fieldPlayers")!);
+        Assert.Empty(early.GetGSData(other)!.GetGSDataList("fieldPlayers")!);
+        Assert.Empty(early.GetGSData(other)!.GetGSData("lineup")!.GetList("slots")!);
+        // the client still reads it: its own side previews, the other shows nobody
+        var read = BundleCalculator.Prepare(g.Bundle(ObjectIds.FromRef(later.GetGSData("_id"))!), ownClock: false).snapshot;
+        Assert.Equal(0, (own == "clubHome" ? read.clubGuest : read.clubHome)!.lineup!.count);
+
+        // the pre-match pages show both lineups and strengths from 100 s before kick-off
+        g.At(later.GetLong("startTime")!.Value - 100_000);
+        before = g.F.Dump();
+        var pages = Preview();
+        Assert.Equal(before, g.F.Dump());
+        Assert.False(pages.ContainsKey("_id"));
+        Assert.Equal(11, pages.GetGSData(other)!.GetGSData("lineup")!.GetList("slots")!.Count(s => s != null));
+    }
+}

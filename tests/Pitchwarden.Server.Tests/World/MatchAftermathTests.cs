@@ -1,0 +1,68 @@
+using Pitchwarden.MatchReplay;
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Server.Store;
+using Pitchwarden.Server.World;
+using static Pitchwarden.Server.Tests.World.AnswerExtensions;
+
+namespace Pitchwarden.Server.Tests.World;
+
+/// <summary>What a finished match leaves on its players: the statistics, injuries and cards of its own events.</summary>
+public class MatchAftermathTests
+{
+    private static string Id(GSData doc, string key = "_id") => ObjectIds.FromRef(doc.GetGSData(key))!;
+
+    [Fact]
+    public void TheStatisticsInjuriesAndSuspensionsAreTheMatchsOwnEvents()
+    {
+        using var f = new MarketFixture();
+        var m = f.SignIn("manager");
+        var world = f.Server.World;
+        var league = f.Server.World.Fixtures(Id(world.LeagueOfClub(m.ClubId)!)).Where(x => Id(x, "clubHome") == m.ClubId || Id(x, "clubGuest") == m.ClubId).ToList();
+        var (first, second) = (Id(league[0]), Id(league[1]));
+        var slots = world.Lineup(m.ClubId)!.GetList("slots")!.Select(s => ObjectIds.FromRef(s as GSData)!).ToList();
+        var (scorer, sentOff, booked) = (slots[9], slots[5], slots[4]);
+        var events = new Dictionary<string, PlayerMatchEvents>
+        {
+            [scorer] = new(2, 0, 0, 0, 1),
+            [sentOff] = new(0, 1, 0, 1, 0),
+            [booked] = new(0, 0, 5, 0, 0),
+        };
+        f.Server.Store.InTransaction(() => world.ApplyResult(first, new MatchOutcome(2, 0, events)));
+
+        GSData Statistic(string pid) => world.PlayerStatistics(pid).Single();
+        Assert.Equal((2, 0, 0), (Statistic(scorer).GetInt("goals"), Statistic(scorer).GetInt("assists"), Statistic(scorer).GetInt("redCard")));
+        Assert.Equal((0, 1, 1), (Statistic(sentOff).GetInt("goals"), Statistic(sentOff).GetInt("assists"), Statistic(sentOff).GetInt("redCard")));
+        Assert.All(slots.Except([scorer, sentOff]), p => Assert.Equal(0, Statistic(p).GetInt("goals")));
+        // injured from the match's end for a drawn number of hours
+        var injury = world.FieldPlayer(scorer)!.GetGSData("injury")!;
+        Assert.Equal(first, Id(injury, "matchId"));
+        Assert.InRange(injury.GetLong("duration")!.Value, 12 * 3_600_000L, 84 * 3_600_000L);
+        Assert.Equal(league[0].GetLong("endTime") + injury.GetLong("duration"), injury.GetLong("endTime"));
+        Assert.Equal(injury.GetLong("duration")!.Value / 3_600_000.0, Statistic(scorer).GetDouble("injuryDuration")!.Value, 6);
+        // the red card and the fifth yellow of the league each suspend for the club's next league match
+        foreach (var (pid, type) in new[] { (sentOff, 0), (booked, 1) })
+        {
+            var card = Assert.Single(world.FieldPlayer(pid)!.GetGSDataList("receivedCards")!);
+            Assert.Equal(type, card.GetInt("cardType"));
+            Assert.Equal(second, Id(Assert.Single(card.GetGSDataList("suspendedMatchIds")!)));
+        }
+
+        // the next match is played without them: their places are empty in its snapshot and filled anonymously
+        f.Now = DateTimeOffset.FromUnixTimeMilliseconds(league[1].GetLong("startTime")!.Value + 1000).UtcDateTime;
+        var answer = m.Event("getMatchSnapShot", new GSData().Set("matchId", Ref(second)).Set("includeMatchProperties", 0L)).ScriptData()!;
+        var side = Id(league[1], "clubHome") == m.ClubId ? "clubHome" : "clubGuest";
+        var lineup = answer.GetGSData("snapShot")!.GetGSData(side)!.GetGSData("lineup")!;
+        var frozen = lineup.GetList("slots")!.Select(s => ObjectIds.FromRef(s as GSData)).ToList();
+        Assert.Null(frozen[5]);
+        Assert.Null(frozen[4]);
+        Assert.DoesNotContain(lineup.GetGSData("roles")!.Keys, role => ObjectIds.FromRef(lineup.GetGSData("roles")!.GetGSData(role)) is { } p && (p == sentOff || p == booked));
+        var result = BundleCalculator.Calculate(ClientBundle.Of(f.Server, world.Match(second), answer), ownClock: false)
+            .GetGSData("result")!;
+        Assert.Equal(11, result.GetGSData(side == "clubHome" ? "homeStrength" : "guestStrength")!.GetInt("lineupSize"));
+
+        // served: the cards are gone after that match
+        f.Server.Store.InTransaction(() => world.ApplyResult(second, new MatchOutcome(0, 0, new Dictionary<string, PlayerMatchEvents>())));
+        Assert.Empty(world.FieldPlayer(sentOff)!.GetGSDataList("receivedCards")!);
+        Assert.Empty(world.FieldPlayer(booked)!.GetGSDataList("receivedCards")!);
+    }
+}
