@@ -65,6 +65,15 @@ public sealed partial class World
         return Out(budget)!;
     }
 
+    /// <summary>
+    /// The account of the request being handled. The world books on that same record when it reaches its manager
+    /// (a match day or a season's end run by the request), so the handler's own save of it keeps the booking.
+    /// </summary>
+    public (string UserId, GSData Doc)? RequestAccount { get; set; }
+
+    private GSData? AccountOf(string userId) =>
+        RequestAccount is { } live && live.UserId == userId ? live.Doc : AccountDocs.Get(userId);
+
     /// <summary>Books for a manager the world reaches by itself (match days, the season's end) and tells him.</summary>
     private void BookForManager(string userId, GSData account, string category, string reason, long amount, long nowMs, string? seasonId)
     {
@@ -137,7 +146,7 @@ public sealed partial class World
         {
             if (club.GetString("playerId") is not { Length: > 0 } manager) continue;
             var salaries = SquadDocs(clubId).Sum(p => p.Doc.GetLong("salary") ?? 0);
-            if (salaries > 0 && AccountDocs.Get(manager) is { } account)
+            if (salaries > 0 && AccountOf(manager) is { } account)
                 BookForManager(manager, account, "fieldPlayerSalaries", "salaries", -(salaries / days), nowMs, seasonId);
         }
     }
@@ -152,7 +161,7 @@ public sealed partial class World
         var entryStep = Content.Entry.Step;
         foreach (var (_, club) in Clubs.All())
         {
-            if (club.GetString("playerId") is not { Length: > 0 } manager || AccountDocs.Get(manager) is not { } account) continue;
+            if (club.GetString("playerId") is not { Length: > 0 } manager || AccountOf(manager) is not { } account) continue;
             var (_, finished) = OpenBudget(manager, account, finishedSeasonId, nowMs);
             var investments = finished.GetGSData("revenues")?.GetLong("investments") ?? 0;
             var charged = finished.GetGSData("costs")?.GetLong("taxes") ?? 0;

@@ -40,12 +40,7 @@ public static class BudgetHistoryScreens
 
     private static GameObject BuildScreen()
     {
-        var page = new GameObject("BudgetHistoryContext");
-        page.AddComponent(new UiWidget()).ResetAnchors();
-        page.AddComponent(new BudgetHistoryBootstrap());
-        var backdrop = UiFactory.Sprite(page, "Backdrop", "white", 1280, 720, Theme.Background, 8);
-        backdrop.SetAnchor(page);
-        BudgetScreens.Title(page, "budget_history_headline", Left, Top);
+        var page = BudgetScreens.Page("BudgetHistoryContext", new BudgetHistoryBootstrap(), "budget_history_headline");
 
         var headerY = Top - 76;
         var header = UiFactory.Sprite(page, "Header", "panel_small", ListWidth, 36, Theme.PanelRaised, 10);

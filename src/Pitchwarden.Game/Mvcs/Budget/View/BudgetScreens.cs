@@ -41,12 +41,7 @@ public static class BudgetScreens
 
     private static GameObject BuildScreen()
     {
-        var page = new GameObject("BudgetContext");
-        page.AddComponent(new UiWidget()).ResetAnchors();
-        page.AddComponent(new BudgetBootstrap());
-        var backdrop = UiFactory.Sprite(page, "Backdrop", "white", 1280, 720, Theme.Background, Depth - 4);
-        backdrop.SetAnchor(page);
-        Title(page, "budget_headline", Left, Top);
+        var page = Page("BudgetContext", new BudgetBootstrap(), "budget_headline");
         var view = new BudgetView();
 
         // revenues and costs, side by side, with the balance below
@@ -177,6 +172,18 @@ public static class BudgetScreens
         label.Pivot = UiPivot.Right;
         label.Transform.LocalPosition = new Vector2(right, y);
         return label;
+    }
+
+    /// <summary>A screen's page: its bootstrap, an opaque backdrop and the title.</summary>
+    internal static GameObject Page(string name, Behaviour bootstrap, string titleKey)
+    {
+        var page = new GameObject(name);
+        page.AddComponent(new UiWidget()).ResetAnchors();
+        page.AddComponent(bootstrap);
+        var backdrop = UiFactory.Sprite(page, "Backdrop", "white", 1280, 720, Theme.Background, Depth - 4);
+        backdrop.SetAnchor(page);
+        Title(page, titleKey, Left, Top);
+        return page;
     }
 
     internal static UiLabel Title(GameObject page, string key, float left, float top)

@@ -31,12 +31,7 @@ public static class ClubMoneyScreens
 
     private static GameObject BuildScreen()
     {
-        var page = new GameObject("ChangeCoinCashContext");
-        page.AddComponent(new UiWidget()).ResetAnchors();
-        page.AddComponent(new ChangeCoinsCashBootstrap());
-        var backdrop = UiFactory.Sprite(page, "Backdrop", "white", 1280, 720, Theme.Background, Depth - 4);
-        backdrop.SetAnchor(page);
-        BudgetScreens.Title(page, "shop_currencypacks_headline", Left, Top);
+        var page = BudgetScreens.Page("ChangeCoinCashContext", new ChangeCoinsCashBootstrap(), "shop_currencypacks_headline");
         var subtitle = UiFactory.Label(page, "Subtitle", Localization.Get("shop_currencypacks_subtitle") ?? "", Theme.FontBody, Theme.TextMuted, false, UiLabel.HAlign.Left, 900, 26, Depth + 2);
         UiFactory.PlaceTopLeft(subtitle, Left, -(Top - 56));
 
