@@ -7,6 +7,8 @@ public readonly record struct Rgba(byte R, byte G, byte B, byte A = 255)
 {
     public static readonly Rgba White = new(255, 255, 255);
     public static readonly Rgba Black = new(0, 0, 0);
+    public static readonly Rgba Red = new(255, 0, 0);
+    public static readonly Rgba Yellow = new(255, 235, 4);
     public static readonly Rgba Transparent = new(0, 0, 0, 0);
 
     /// <summary>Parses "RRGGBB" or "RRGGBBAA" (an optional leading '#').</summary>

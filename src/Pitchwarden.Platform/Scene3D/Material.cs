@@ -20,6 +20,7 @@ public sealed class Material
     private readonly Dictionary<string, Texture3D?> _textures = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Vector2> _offsets = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Rgba> _colours = new(StringComparer.Ordinal);
 
     public Material(string name, ShaderKind shader = ShaderKind.FlatLit, Rgba? colour = null)
     {
@@ -49,6 +50,10 @@ public sealed class Material
     public float GetFloat(string name) => _floats.GetValueOrDefault(name);
     public bool HasFloat(string name) => _floats.ContainsKey(name);
 
+    /// <summary>A named colour of the shader; an unset one is the material's main colour.</summary>
+    public void SetColor(string name, Rgba colour) => _colours[name] = colour;
+    public Rgba GetColor(string name) => _colours.GetValueOrDefault(name, Color);
+
     /// <summary>An own copy with the same settings (its changes reach no other renderer).</summary>
     public Material Clone()
     {
@@ -56,6 +61,7 @@ public sealed class Material
         foreach (var (k, v) in _textures) m._textures[k] = v;
         foreach (var (k, v) in _offsets) m._offsets[k] = v;
         foreach (var (k, v) in _floats) m._floats[k] = v;
+        foreach (var (k, v) in _colours) m._colours[k] = v;
         return m;
     }
 

@@ -15,7 +15,10 @@ public sealed class CheatEvents(BackendServer server) : IRequestFeature
     public const string NotAvailable = "not available yet";
 
     public static readonly string[] CheatCodes =
-        ["Coins", "Budget", "ResetDatabase", "ResetFriendlyMatch", "ResetTutorial", "FinishTutorial", "UnlockTactics", "JumpToSeasonEnd"];
+        ["Coins", "Budget", "ResetDatabase", "ResetFriendlyMatch", "ResetTutorial", "FinishTutorial", "UnlockTactics", "JumpToSeasonEnd", "FriendlyAt"];
+
+    /// <summary>How far "FriendlyAt" may place the kick-off, in seconds after it (negative: still to come).</summary>
+    public const long FriendlyAtEarliest = -600, FriendlyAtLatest = 3600;
 
     // Cheats whose state the server does not keep yet: they answer NotAvailable until their features land.
     private static readonly HashSet<string> Waiting = ["ResetTutorial", "FinishTutorial", "UnlockTactics"];
@@ -31,6 +34,11 @@ public sealed class CheatEvents(BackendServer server) : IRequestFeature
         if (Array.IndexOf(CheatCodes, code) < 0) throw BackendException.Error($"Unknown cheat code '{code}'");
         if (Waiting.Contains(code)) throw BackendException.Error(NotAvailable);
         var userId = ctx.RequireUserId();
+        if (code == "FriendlyAt")
+        {
+            FriendlyAt(ctx, userId);
+            return;
+        }
         var doc = ctx.RequireAccount();
         switch (code)
         {
@@ -59,6 +67,23 @@ public sealed class CheatEvents(BackendServer server) : IRequestFeature
         // the header shows the new amounts at once, as after any other change of the account
         AccountRecord.PushUpdated(ctx, userId, doc);
         ctx.ScriptData.Set("cheatCode", code);
+    }
+
+    /// <summary>
+    /// A friendly against a computer club of the caller's league that kicked off "secondsAfterKickOff" ago, answered
+    /// like "createFriendlyMatch"; the friendly-day mark stays as it is.
+    /// </summary>
+    private void FriendlyAt(RequestContext ctx, string userId)
+    {
+        var seconds = ctx.Long("secondsAfterKickOff");
+        if (seconds < FriendlyAtEarliest || seconds > FriendlyAtLatest)
+            throw BackendException.Error($"secondsAfterKickOff must lie between {FriendlyAtEarliest} and {FriendlyAtLatest}");
+        WorldTask.Run(ctx, server.World);
+        var opponent = server.World.ComputerClubOfOwnLeague(userId) ?? throw BackendException.Error("Your league has no computer club");
+        var match = server.World.CreateFriendly(userId, opponent, ctx.NowMs, ctx.NowMs - seconds * 1000);
+        foreach (var manager in server.World.ManagersOfMatch(match)) ctx.Push(manager, "matchUpdated", match);
+        ctx.ScriptData.Set("cheatCode", "FriendlyAt");
+        ctx.ScriptData.Set("match", match);
     }
 
     private static void Add(GSData doc, string key, long amount)

@@ -78,14 +78,17 @@ public sealed partial class World
         return (ticket, betRewards);
     });
 
-    /// <summary>A friendly at the caller's ground against another club, kick-off in ten minutes.</summary>
-    public GSData CreateFriendly(string userId, string opponentClubId, long nowMs) => Op(() =>
+    /// <summary>
+    /// A friendly at the caller's ground against another club, kick-off in ten minutes, or at <paramref name="kickOff"/>
+    /// when one is given (the developers' cheat sets one in the past to look at a running match).
+    /// </summary>
+    public GSData CreateFriendly(string userId, string opponentClubId, long nowMs, long? kickOff = null) => Op(() =>
     {
         var (clubId, club) = ManagedClub(userId);
         if (opponentClubId == clubId) throw BackendException.Error("A club cannot play itself", 4001);
         if (FriendliesOf(clubId).Any(m => m.GetBoolean("isFinished") != true && (m.GetLong("endTime") ?? 0) > nowMs))
             throw BackendException.Error("There is a friendly match already", MultipleFriendlyMatchesError);
-        var start = nowMs + (long)Content.ApplyGameSpeed(FriendlyKickOffDelayMs);
+        var start = kickOff ?? nowMs + (long)Content.ApplyGameSpeed(FriendlyKickOffDelayMs);
         var id = Draw("match").NewId(Utc(nowMs));
         var step = Content.Step(club.GetInt("leagueStep") ?? 0) ?? Content.Entry;
         var match = new GSData()
@@ -104,6 +107,14 @@ public sealed partial class World
         Matches.Put(id, match);
         return Out(match)!;
     });
+
+    /// <summary>The first computer club of the caller's league, or none.</summary>
+    public string? ComputerClubOfOwnLeague(string userId)
+    {
+        var (_, club) = ManagedClub(userId);
+        var league = club.GetString("_league") is { } leagueId ? Leagues.Get(leagueId) : null;
+        return league == null ? null : ClubIds(league).FirstOrDefault(IsComputerClub);
+    }
 
     /// <summary>Cancels one of the caller's friendlies before kick-off; returns the record it had.</summary>
     public GSData CancelFriendly(string userId, string matchId, long nowMs) => Op(() =>

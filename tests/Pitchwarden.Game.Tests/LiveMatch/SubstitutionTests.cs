@@ -1,3 +1,4 @@
+using Pitchwarden.Game.Mvcs.LiveMatch.Config;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.LiveMatch.Controller;
@@ -63,12 +64,17 @@ public class SubstitutionTests
         var announced = new List<MatchVO>();
         var available = new MatchResultAvailableSignal();
         available.AddListener(announced.Add);
+        var refused = new List<LiveMatchSubstitutionVO>();
+        var refusedSignal = new SubstitutionRefusedSignal();
+        refusedSignal.AddListener(refused.Add);
         new SubstituteFieldPlayersCommand
         {
             substituteInstance = substitution, matchModel = model, calculationModel = new FakeEngine { Accept = accepted },
             calculationService = service, finishMatchSignal = new FinishMatchSignal(), matchResultAvailableSignal = available,
-            matchSnapshotUpdatedSignal = new MatchSnapshotUpdatedSignal(),
+            matchSnapshotUpdatedSignal = new MatchSnapshotUpdatedSignal(), substitutionRefusedSignal = refusedSignal,
         }.Run(null);
+        // either refusal, the calculation's or the backend's, is told to the screen; a request without both players is no request
+        Assert.Equal(bothPlayers ? [substitution] : [], refused);
         Assert.Equal(sent, service.Sent);
         Assert.Same(sent == 1 ? service.Stored : shown, model.snapShot);
         Assert.Equal(sent == 1 ? [service.Stored] : [], service.Calculated);

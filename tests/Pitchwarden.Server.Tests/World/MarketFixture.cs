@@ -6,8 +6,10 @@ namespace Pitchwarden.Server.Tests.World;
 /// <summary>A world on a movable clock with managers on their own connections, each keeping the messages pushed to him.</summary>
 internal sealed class MarketFixture : IDisposable
 {
-    private readonly WorldFixture _world = new();
+    private readonly WorldFixture _world;
     private readonly List<Manager> _managers = new();
+
+    public MarketFixture(bool developerMode = false) => _world = new WorldFixture(developerMode: developerMode);
 
     public DateTime Now { get => _world.Now; set => _world.Now = value; }
     public BackendServer Server => _world.Server;

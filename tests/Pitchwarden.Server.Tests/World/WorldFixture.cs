@@ -8,7 +8,7 @@ internal sealed class WorldFixture : IDisposable
 {
     public static readonly DateTime Start = new(2026, 3, 2, 9, 30, 0, DateTimeKind.Utc);
 
-    public WorldFixture(string? contentFolder = null, TimeZoneInfo? zone = null, string? databasePath = null, DateTime? start = null)
+    public WorldFixture(string? contentFolder = null, TimeZoneInfo? zone = null, string? databasePath = null, DateTime? start = null, bool developerMode = false)
     {
         Now = start ?? Start;
         Server = new BackendServer(new BackendServerOptions
@@ -20,6 +20,7 @@ internal sealed class WorldFixture : IDisposable
             LocalizationPath = null,
             DownloadsFolder = Path.Combine(Path.GetTempPath(), "pw-world-" + Guid.NewGuid().ToString("N")[..8]),
             SeasonTimeZone = zone ?? TimeZoneInfo.Utc,
+            DeveloperMode = developerMode,
         });
     }
 

@@ -59,7 +59,10 @@ public static class OpenableScreens
         ScreenRegistry.Register("live-match", LiveMatchScreen.OpenOwnMatch);
         // Developers only: a release build does not know the name.
         if (BuildInfo.IsDevelopmentBuild)
+        {
             ScreenRegistry.Register(DeveloperPanel.TemplateName, () => new ContentChangeData { template = Prefabs.GetOrRegister(DeveloperPath, BuildDeveloperPage) });
+            ScreenRegistry.Register(LiveMatchAtScreen.ScreenName, LiveMatchAtScreen.Open);
+        }
     }
 
 

@@ -9,6 +9,7 @@ using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.LiveMatch.Service.Mock;
 using Pitchwarden.Game.Mvcs.LiveMatch.View;
+using Pitchwarden.Game.Mvcs.LiveMatch3.View;
 using Pitchwarden.Game.Mvcs.TacticSettings.Controller;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
@@ -33,6 +34,13 @@ public class LiveMatchContext : MenuContext
     {
         base.BindMediators();
         MediationBinder.Bind<MatchScoreboardView>().To<MatchScoreboardMediator>();
+        MediationBinder.Bind<LiveMatchPhaseSwitchView>().To<LiveMatchPhaseSwitchMediator>();
+        MediationBinder.Bind<LiveMatchStateView>().To<LiveMatchStateMediator>();
+        MediationBinder.Bind<LiveMatchLineupListView>().To<LiveMatchLineupListMediator>();
+        MediationBinder.Bind<LiveMatchLineupView>().To<LiveMatchLineupMediator>();
+        MediationBinder.Bind<LiveMatchHeaderView>().To<LiveMatchHeaderMediator>();
+        MediationBinder.Bind<LiveMatchStrengthCompareView>().To<LiveMatchStrengthCompareMediator>();
+        MediationBinder.Bind<LiveMatchBenchListView>().To<LiveMatchBenchListMediator>();
     }
 
     protected override void BindServices()
@@ -66,6 +74,7 @@ public class LiveMatchContext : MenuContext
         InjectionBinder.Bind<ReceivedLiveMatchEmotionSignal>().ToSingleton();
         InjectionBinder.Bind<SubstituteFieldPlayersSignal>().ToSingleton();
         InjectionBinder.Bind<SetFieldPlayerGoingInSignal>().ToSingleton();
+        InjectionBinder.Bind<SubstitutionRefusedSignal>().ToSingleton();
         InjectionBinder.Bind<SetBetSignal>().ToSingleton();
         InjectionBinder.Bind<LoadBetsByMatchSignal>().ToSingleton();
         InjectionBinder.Bind<BetUpdatedSignal>().ToSingleton();

@@ -102,14 +102,21 @@ public class CreateFriendlyMatchCommand : Command
             return;
         }
         notificationService.SkipNextInterval(NotificationType.FRINDLY_MATCH_REMINDER);
-        matchModel.Add(newMatch);
-        var myClub = clubModel.HasMyClub ? clubModel.MyClub : null;
-        unfinsiehdMatchesUpdatedSignal.Dispatch(matchModel.GetUnfinishedMatches(myClub));
-        GameTimer.AddTimer<MatchVO>(newMatch.startTime, startMatchSignal.Dispatch, newMatch);
-        if (newMatch.clubGuest is { updateTimeStamp: null, id: { } guestId }) loadClubSignal.Dispatch(guestId);
+        TakeNewMatch(newMatch, matchModel, clubModel, unfinsiehdMatchesUpdatedSignal, startMatchSignal, loadClubSignal);
         analyticsService.SendDesignEvent("friendlymatch:started", 1);
         showStadiumSignal.Dispatch(new LiveMatchSetup { match = newMatch, useFullScreen = true });
         Release();
+    }
+
+    /// <summary>A new friendly joins the match list, its opponent is loaded and its kick-off armed.</summary>
+    public static void TakeNewMatch(MatchVO newMatch, IMatchModel matchModel, IClubModel clubModel, UnfinishedMatchesUpdatedSignal unfinished,
+        StartMatchSignal startMatchSignal, LoadClubSignal loadClubSignal)
+    {
+        matchModel.Add(newMatch);
+        var myClub = clubModel.HasMyClub ? clubModel.MyClub : null;
+        unfinished.Dispatch(matchModel.GetUnfinishedMatches(myClub));
+        GameTimer.AddTimer<MatchVO>(newMatch.startTime, startMatchSignal.Dispatch, newMatch);
+        if (newMatch.clubGuest is { updateTimeStamp: null, id: { } guestId }) loadClubSignal.Dispatch(guestId);
     }
 
     private void OnError(GSData? errors)

@@ -1,4 +1,5 @@
 using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.LiveMatch.Config;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
@@ -23,6 +24,7 @@ public class SubstituteFieldPlayersCommand : Command
     [Inject] public FinishMatchSignal finishMatchSignal { get; set; } = null!;
     [Inject] public MatchResultAvailableSignal matchResultAvailableSignal { get; set; } = null!;
     [Inject] public MatchSnapshotUpdatedSignal matchSnapshotUpdatedSignal { get; set; } = null!;
+    [Inject] public SubstitutionRefusedSignal substitutionRefusedSignal { get; set; } = null!;
 
     public override void Execute()
     {
@@ -34,7 +36,12 @@ public class SubstituteFieldPlayersCommand : Command
         var milliseconds = (long)(Math.Min(matchModel.RealTimeToIngameTime(snapshot, GameTimer.Now + offset), 89f) * 1000f);
         substituteInstance.ingameTime = milliseconds / 1000f;
         substituteInstance.match = snapshot.match;
-        if (!calculationModel.TryApplySubstitution(substituteInstance)) return;
+        if (!calculationModel.TryApplySubstitution(substituteInstance))
+        {
+            // the screen takes back its "will be exchanged" mark and the choices
+            substitutionRefusedSignal.Dispatch(substituteInstance);
+            return;
+        }
         Retain();
         calculationService.ApplySubstitution(substituteInstance, _ =>
         {
@@ -43,6 +50,7 @@ public class SubstituteFieldPlayersCommand : Command
         {
             if (IsEnded) return;
             ErrorHandler.LogError(errors ?? new GSData(), "Cannot Substitute field players");
+            substitutionRefusedSignal.Dispatch(substituteInstance);
             calculationService.LoadMatchSnapShot(snapshot.match, reloaded =>
             {
                 if (reloaded == null) return;

@@ -10,6 +10,7 @@ using Pitchwarden.Game.Mvcs.League.Model.Api;
 using Pitchwarden.Game.Mvcs.League.Service.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
+using Pitchwarden.Game.Mvcs.LiveMatch3.View;
 using Pitchwarden.Game.Mvcs.MatchSchedule.View;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.Screens;
@@ -99,6 +100,10 @@ public static class LiveMatchScreen
         title.ProcessText();
         UiFactory.PlaceTopLeft(title, -Width / 2 - 20 * s, -(CardY + Height / 2 + 4 * s + 2 * s + title.Height));
         BuildScoreboard(page);
+        // while the match is live the running panel takes the place of the scoreboard
+        var waiting = new[] { "Pitch", "Title", "Scoreboard" }.Select(name => page.Find(name)).OfType<GameObject>().ToList();
+        var running = LiveMatchRunningTemplate.Build(page);
+        page.AddComponent(new LiveMatchPhaseSwitchView { running = running, notRunning = waiting });
         return page;
     }
 

@@ -83,6 +83,15 @@ public class GamesSparksMatchService : IMatchService
         SendForMatch(request, successCallback, errorCallback);
     }
 
+    /// <summary>The developers' friendly that kicked off that long ago, answered like a new friendly.</summary>
+    public void CreateFriendlyMatchAt(long secondsAfterKickOff, Action<MatchVO?> successCallback, Action<GSData> errorCallback)
+    {
+        var request = Event("cheat");
+        request.SetEventAttribute("cheatCode", "FriendlyAt");
+        request.SetEventAttribute("secondsAfterKickOff", secondsAfterKickOff);
+        SendForMatch(request, successCallback, errorCallback);
+    }
+
     public void CancelMatch(MatchVO match, Action successCallback, Action<GSData> errorCallback) =>
         Send(Event("cancelMatch").SetEventAttribute("matchId", Id(match.id)), _ => successCallback(), errorCallback);
 

@@ -1,0 +1,25 @@
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
+using Pitchwarden.Game.Mvcs.LiveMatch3.View3d;
+using Pitchwarden.Platform.Engine;
+
+namespace Pitchwarden.Game.Mvcs.LiveMatch3.View.Ui;
+
+/// <summary>Hands every designed move of the replay to the pitch tagged "Pitch".</summary>
+public class UIMatchSequenceHandler : Behaviour
+{
+    public const string PitchTag = "Pitch";
+
+    public LiveMatchPitchNew? pitch;
+
+    protected override void Awake()
+    {
+        pitch ??= GameObject.FindWithTag(PitchTag).Select(o => o.GetComponent<LiveMatchPitchNew>()).FirstOrDefault(p => p != null);
+        if (pitch != null) pitch.Enabled = true;
+    }
+
+    public void Show(MatchEventVO matchEvent, MatchStateVO currentState)
+    {
+        if (matchEvent.eventType != MatchEventType.sequence) return;
+        pitch?.PlaySequence(matchEvent.sequenceInstance, currentState.homeLineup, currentState.guestLineup);
+    }
+}
