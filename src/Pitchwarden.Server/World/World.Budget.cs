@@ -10,6 +10,11 @@ namespace Pitchwarden.Server.World;
 /// changes "currency1" and the current season's budget together and writes a transaction, so a budget's revenues
 /// minus its costs always equal the club money.
 /// </summary>
+/// <remarks>
+/// Waiting for their features, all in this list: building upgrades (as "expansions") and the buildings' running
+/// costs, scouting signings and trainings camps (whichever lands second routes them through <see cref="Book"/>),
+/// sponsoring income ("sponsoring") and the cups' prize money at the season's end (in SettleSeasonBudgets).
+/// </remarks>
 public sealed partial class World
 {
     public const string BudgetUpdatedMessage = "budgetUpdated";
