@@ -15,6 +15,8 @@ public sealed class CommandLine
           --open SCREEN       open the screen SCREEN once the game has started (names in the README)
           --guest             when a login is needed, press Guest on the login choice
                               and accept the consent screen (once each)
+          --layout FILE       write the window rectangles of the named controls to FILE
+                              whenever they change (for scripts that click by name)
           --help              show this text
         """;
 
@@ -25,6 +27,7 @@ public sealed class CommandLine
     public string? Scene { get; private set; }
     public string? Open { get; private set; }
     public bool Guest { get; private set; }
+    public string? Layout { get; private set; }
     public bool Help { get; private set; }
 
     public static CommandLine Parse(IReadOnlyList<string> args)
@@ -58,6 +61,7 @@ public sealed class CommandLine
                 case "--scene": c.Scene = Value(); break;
                 case "--open": c.Open = Value(); break;
                 case "--guest": c.Guest = true; break;
+                case "--layout": c.Layout = Value(); break;
                 case "--help" or "-h": c.Help = true; break;
                 default: throw new UsageException($"unknown option '{arg}'");
             }

@@ -58,6 +58,7 @@ try
     if (window != null) Pitchwarden.Platform.Audio.Audio.UseDevice();
 
     Log.Info($"Pitchwarden {DeviceInfo.AppVersion} starting in scene '{scene}'");
+    if (options.Layout != null) Pitchwarden.Platform.Ui.UiLayoutReport.Start(options.Layout);
     Pitchwarden.Game.Mvcs.Login.View.LoginBootstrap.guestLogin = options.Guest;
     void StartGame()
     {

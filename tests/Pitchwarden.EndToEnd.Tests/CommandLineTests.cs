@@ -11,6 +11,7 @@ public class CommandLineTests
     [InlineData(new[] { "--frames", "0" }, "at least 1")]
     [InlineData(new[] { "--frames", "-3" }, "at least 1")]
     [InlineData(new[] { "--headless", "--screenshot", "x.png" }, "needs the window")]
+    [InlineData(new[] { "--layout", "--guest" }, "--layout needs a value")]
     public void BadCommandLinesSayWhatIsWrong(string[] args, string message)
     {
         var e = Assert.Throws<UsageException>(() => CommandLine.Parse(args));
@@ -20,6 +21,9 @@ public class CommandLineTests
     [Fact]
     public void ALargeButValidFrameCountIsKept() =>
         Assert.Equal(int.MaxValue, CommandLine.Parse(["--frames", int.MaxValue.ToString()]).Frames);
+
+    [Fact]
+    public void TheLayoutFileIsKept() => Assert.Equal("/tmp/l.txt", CommandLine.Parse(["--guest", "--layout", "/tmp/l.txt"]).Layout);
 
     [Theory]
     [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", true)]

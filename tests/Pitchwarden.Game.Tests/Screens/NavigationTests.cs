@@ -86,6 +86,25 @@ public class NavigationTests
     }
 
     [Fact]
+    public void EveryFinishedChangeLogsTheScreenItOpenedGoingForwardAndBack()
+    {
+        var nav = new Nav();
+        var opened = new List<string>();
+        Log.MessageReceived += (level, text, _) => { if (level == LogLevel.Info && text.StartsWith("opened screen ")) opened.Add(text); };
+        nav.Request(nav.Entry(nav.Screen("A")));
+        nav.Settle();
+        nav.Request(nav.Entry(nav.Screen("B")));
+        nav.Settle();
+        nav.Request(nav.Entry(null, "flight"));
+        nav.Settle();
+        nav.Back();
+        nav.Settle();
+        nav.Back();
+        nav.Settle();
+        Assert.Equal(["opened screen A", "opened screen B", "opened screen flight", "opened screen B", "opened screen A"], opened);
+    }
+
+    [Fact]
     public void TheSameScreenAgainOnlyCentresAndStartsAtOnce()
     {
         var nav = new Nav();

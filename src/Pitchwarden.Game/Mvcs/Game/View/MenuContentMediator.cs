@@ -193,6 +193,8 @@ public class MenuContentMediator : Mediator
     public void OnContentChangeFinished(ContentChangeData? entry, GameObject? screen)
     {
         isLocked = false;
+        // Scripts that drive the window wait for this line.
+        if (entry != null) Log.Info($"opened screen {Describe(entry)}");
         menuChangFinishedSignal.Dispatch(ChangedData(entry, screen));
         NextFromQueue();
     }
