@@ -8,9 +8,11 @@ using Pitchwarden.Game.Mvcs.Header.View;
 using Pitchwarden.Game.Mvcs.Home.View;
 using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
+using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Engine.Hosts;
 using Pitchwarden.Platform.Ui;
+using Pitchwarden.Platform.Services;
 
 namespace Pitchwarden.EndToEnd.Tests;
 
@@ -165,6 +167,17 @@ public sealed class ByHandSessionTests() : SessionTest("byhand")
         Tap(home.Find("Page/RowSquad/Tiles/Grid/YouthAcademyTile")!);
         _host.RunFrames(30);
         Assert.Equal(HomeTemplate.TemplateName, Shown());
+
+        // inviting friends needs Facebook, which is not here: the tap says so instead of doing nothing
+        var invite = home.Find("Page/RowClub/Tiles/Grid/InviteFriendsTile")!;
+        Reveal(invite);
+        Tap(invite);
+        _host.RunFrames(30);
+        Assert.Single(FacebookSdk.Invitations);
+        var notice = Assert.Single(GameObject.FindObjectsOfType<UiModalMessage>());
+        Assert.Contains("Facebook", notice.message!.Text, StringComparison.Ordinal);
+        Tap(notice.noButton!.GameObject);
+        _host.RunFrames(30);
 
         // the gear opens the settings, Escape leaves them
         Tap(header.GameObject.Find("Bar/SettingsButton")!);

@@ -15,6 +15,7 @@ public static class WaitingControls
         // the header's menu at the root of the history
         ["MenuButton"] = "waiting_game_menu",
         // home tiles whose screens come later
+        ["TransferTile"] = "waiting_transfer_market",
         ["YouthAcademyTile"] = "waiting_youth_academy",
         ["InboxTile"] = "waiting_inbox",
         ["TrophyTile"] = "waiting_achievements",

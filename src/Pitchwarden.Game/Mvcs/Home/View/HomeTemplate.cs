@@ -387,8 +387,10 @@ public static class HomeTemplate
         transfers.GameObject.AddComponent(new TransferPreviewView
         {
             label = onOffer, saisonPause = pause.GameObject.GetComponent<UiLabel>(), saisonPauseLoca = pause, lockedOverlay = tOverlay, stateLabel = tState,
-            button = transfers.GameObject.GetComponent<UiButton>(), linkView = transfers.GameObject.GetComponent<MenuLinkView>(),
+            // No button for the view while the tile waits for the market's screen: its states would switch it on again.
+            linkView = transfers.GameObject.GetComponent<MenuLinkView>(),
         });
+        WaitingControls.Disable(transfers.GameObject);
 
         var academy = Tile(grid, row, "YouthAcademyTile", "star", Theme.Highlight, "home_academy_title");
         var talents = Localized(academy.GameObject, "Players", "home_academy_players", Theme.FontHeading, Theme.Text, BodyX, 14, TileWidth - 32, [0], true);

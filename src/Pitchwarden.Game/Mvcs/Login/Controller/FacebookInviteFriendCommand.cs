@@ -1,5 +1,7 @@
 using Pitchwarden.Game.Mvcs.Analytics.Service.Api;
 using Pitchwarden.Game.Mvcs.Common.Service.Api;
+using Pitchwarden.Game.Mvcs.Common.View.Ui;
+using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.Login.Controller;
@@ -21,7 +23,11 @@ public class FacebookInviteFriendCommand : Command
         }, _ =>
         {
             analyticsService.SendDesignEvent("facebook:fail:invitefriends", 1);
+            // Without a word the tap would look dead.
+            UiMessageFactory.ShowDefaultNoticeMessage(Text("dialog_message_invite_unavailable"), Text("dialog_header_invite_unavailable"), null);
             Fail();
         });
     }
+
+    private static string Text(string key) => Localization.Get(key) ?? key;
 }
