@@ -146,7 +146,9 @@ public sealed class BackendServer : IBackendEndpoint, IDisposable
                         ctx.UserId = account.Id;
                         ctx.Account = account.Doc;
                     }
-                    handler.Handle(ctx);
+                    World.RequestAccount = ctx.UserId != null && ctx.Account != null ? (ctx.UserId, ctx.Account) : null;
+                    try { handler.Handle(ctx); }
+                    finally { World.RequestAccount = null; }
                     return 0;
                 });
             }

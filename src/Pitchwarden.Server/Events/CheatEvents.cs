@@ -46,7 +46,7 @@ public sealed class CheatEvents(BackendServer server) : IRequestFeature
                 Add(doc, "currency2", Amount("Coins", "currency2", 500));
                 break;
             case "Budget":
-                Add(doc, "currency1", Amount("Budget", "currency1", 5_000_000));
+                BudgetEvents.Book(ctx, "investments", "cheat", Amount("Budget", "currency1", 5_000_000));
                 break;
             case "ResetFriendlyMatch":
                 // the friendly-day mark: a new friendly may be asked for today again
@@ -59,6 +59,7 @@ public sealed class CheatEvents(BackendServer server) : IRequestFeature
                 foreach (var (user, extCode, data) in server.World.TakePushes()) ctx.Push(user, extCode, data);
                 break;
             case "ResetDatabase":
+                server.World.ResetBudgets(userId);
                 doc = Accounts.NewPlayerState(userId, doc.GetString("deviceId") ?? "", ctx.NowMs, server.World.Content.StartMoney, server.World.Content.StartCoins);
                 break;
         }

@@ -19,6 +19,7 @@ public static class EventFeatures
         new SquadDynamicEvents(server),
         new StaffEvents(server),
         new FanEvents(server),
+        new BudgetEvents(server),
         new VoucherEvents(server),
         new LineupEvents(server),
         new TransferEvents(server),

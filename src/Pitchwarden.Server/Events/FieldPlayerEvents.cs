@@ -82,7 +82,7 @@ public sealed class FieldPlayerEvents(BackendServer server) : IRequestFeature
         World.ReleaseFieldPlayer(userId, fieldPlayerId, ctx.NowMs);
         if (cost > 0)
         {
-            account.Set("currency1", money - cost);
+            BudgetEvents.Book(ctx, "miscs", "release_fee", -cost);
             server.Accounts.Save(userId, account);
         }
         AccountRecord.PushUpdated(ctx, userId, account);

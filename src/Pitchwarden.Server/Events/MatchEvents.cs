@@ -80,8 +80,7 @@ public sealed class MatchEvents(BackendServer server) : IRequestFeature
         var (ticketAmount, betAmount) = World.CollectMatchRewards(userId, matchId, clubId, bet, ticket, _factors);
         var account = ctx.RequireAccount();
         // ticket revenue is club money, a tip's reward premium coins
-        var money = account.GetLong("currency1") ?? 0;
-        account.Set("currency1", money > long.MaxValue - ticketAmount ? long.MaxValue : money + ticketAmount);
+        if (ticketAmount != 0) BudgetEvents.Book(ctx, "tickets", "match_tickets", ticketAmount);
         var coins = account.GetLong("currency2") ?? 0;
         account.Set("currency2", coins > long.MaxValue - betAmount ? long.MaxValue : coins + betAmount);
         server.Accounts.Save(userId, account);

@@ -51,7 +51,8 @@ public sealed class StaffEvents(BackendServer server) : IRequestFeature
         var money = account.GetLong("currency1") ?? 0;
         if (coins < cost2) throw BackendException.Error("Not enough coins", InsufficientCredit2);
         if (money < cost1) throw BackendException.Error("Not enough cash", InsufficientCredit1);
-        account.Set("currency2", coins - cost2.Value).Set("currency1", money - cost1.Value);
+        account.Set("currency2", coins - cost2.Value);
+        if (cost1 > 0) BudgetEvents.Book(ctx, "employees", "staff", -cost1.Value);
         server.Accounts.Save(userId, account);
         ctx.ScriptData.Set("instance", server.World.HireEmployer(userId, entry, category, ctx.UtcNow));
         AccountRecord.PushUpdated(ctx, userId, account);

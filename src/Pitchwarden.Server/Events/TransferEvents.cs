@@ -141,7 +141,8 @@ public sealed class TransferEvents : IRequestFeature
         var signing = World.SignContract(userId, negotiationId, coinPrice, buyer.GetLong("currency1") ?? 0, buyer.GetLong("currency2") ?? 0, _rules, ctx.NowMs);
         if (!signing.IsExtension)
         {
-            buyer.Set("currency1", (buyer.GetLong("currency1") ?? 0) - signing.Fee).Set("currency2", (buyer.GetLong("currency2") ?? 0) - signing.Coins);
+            buyer.Set("currency2", (buyer.GetLong("currency2") ?? 0) - signing.Coins);
+            if (signing.Fee != 0) BudgetEvents.Book(ctx, "transferCosts", "transfer_buy", -signing.Fee);
             _server.Accounts.Save(userId, buyer);
             AccountRecord.PushUpdated(ctx, userId, buyer);
             if (signing.SellerUserId is { Length: > 0 } seller) Credit(ctx, seller, signing.Fee);
@@ -178,10 +179,9 @@ public sealed class TransferEvents : IRequestFeature
     private void Credit(RequestContext ctx, string userId, long amount)
     {
         if (_server.Accounts.Get(userId)?.Doc is not { } seller) return;
-        var money = seller.GetLong("currency1") ?? 0;
-        seller.Set("currency1", money > long.MaxValue - amount ? long.MaxValue : money + amount);
-        _server.Accounts.Save(userId, seller);
-        AccountRecord.PushUpdated(ctx, userId, seller);
+        // the seller may be the requesting manager, whose account the request holds
+        if (userId == ctx.UserId && ctx.Account is { } own) seller = own;
+        BudgetEvents.BookFor(ctx, userId, seller, "transferRevenues", "transfer_sale", amount);
     }
 
     private static void Negotiations(RequestContext ctx, List<GSData> negotiations) =>

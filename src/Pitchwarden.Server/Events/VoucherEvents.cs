@@ -19,7 +19,11 @@ public sealed class VoucherEvents(BackendServer server) : IRequestFeature
         var account = ctx.Account!;
         var used = account.GetStringList(UsedKey) ?? new List<string>();
         if (used.Contains(code)) throw BackendException.Error("The voucher was used already", VoucherAlreadyUsed);
-        foreach (var currency in reward.Keys) account.Set(currency, (account.GetLong(currency) ?? 0) + (reward.GetLong(currency) ?? 0));
+        foreach (var currency in reward.Keys)
+        {
+            if (currency == "currency1") BudgetEvents.Book(ctx, "investments", "voucher", reward.GetLong(currency) ?? 0);
+            else account.Set(currency, (account.GetLong(currency) ?? 0) + (reward.GetLong(currency) ?? 0));
+        }
         used.Add(code);
         account.Set(UsedKey, used.Cast<object?>().ToList());
         server.Accounts.Save(userId, account);

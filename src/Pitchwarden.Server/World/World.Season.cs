@@ -13,8 +13,7 @@ public sealed partial class World
     /// </summary>
     private void EndSeason(string seasonId, GSData season, DateTime at, DateTime now)
     {
-        // Waiting here for their features: the clubs' season-end budgets (taxes on the season result, the next
-        // season's opening budget) and the sponsoring payouts, once the world keeps budgets and sponsorships.
+        // Waiting here for its feature: the sponsoring payouts, once the world keeps sponsorships.
         season.Set("isFinished", true).Set("isStarted", true);
         Seasons.Put(seasonId, season);
         var managedClubs = new List<string>();
@@ -59,6 +58,7 @@ public sealed partial class World
 
         var next = NewSeason((_current.GetInt("seasonNumber") ?? 1) + 1, SeasonPlanner.NextLocalMidnight(now > at ? now : at, _zone), now);
         FormLeagues(next, now);
+        SettleSeasonBudgets(seasonId, season, next.Id, Ms(now > at ? now : at));
         // the managers hear of their clubs' new step and last season's rank, then of the season's end
         foreach (var clubId in managedClubs)
             if (Clubs.Get(clubId) is { } club) _pushes.Add((club.GetString("playerId")!, ClubUpdatedMessage, Out(club)!));

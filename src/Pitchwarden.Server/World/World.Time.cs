@@ -43,6 +43,7 @@ public sealed partial class World
                     case 0: StartSeason(seasonId, season); break;
                     case 1:
                         SettleSlot(seasonId, next, null);
+                        PaySalaries(seasonId, season, time);
                         _current.Set("nextSlot", next + 1);
                         AnnounceLeagues(seasonId, LeagueUpdatedMessage);
                         break;

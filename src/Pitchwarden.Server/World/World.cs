@@ -55,6 +55,9 @@ public sealed partial class World
         TacticInstances = store.Collection("tacticSettings");
         Snapshots = store.Collection("matchSnapshots");
         Bets = store.Collection("bets");
+        Budgets = store.Collection("budgets");
+        BudgetTransactions = store.Collection("budgetTransactions");
+        AccountDocs = store.Collection("accounts");
         Tasks = store.Collection("tasks");
         TaskSubscriptions = store.Collection("taskSubscriptions");
         Letters = store.Collection("letters");

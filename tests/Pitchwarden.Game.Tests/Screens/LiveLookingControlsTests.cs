@@ -19,13 +19,32 @@ public sealed class LiveLookingControlsTests
     [Fact]
     public void EveryWaitingControlHasItsTextInBothLanguages()
     {
-        foreach (var language in new[] { "English", "German" })
+        // Read from the packaged table itself: the process-wide table is changed by tests running beside this one.
+        var rows = System.Text.Encoding.UTF8.GetString(Texts.PackagedTableBytes()!).Split('\n')
+            .Select(line => CsvFields(line.TrimEnd('\r'))).Where(f => f.Count >= 3)
+            .GroupBy(f => f[0]).ToDictionary(g => g.Key, g => g.First());
+        foreach (var (row, key) in WaitingControls.Rows)
         {
-            Texts.language = language;
-            foreach (var (row, key) in WaitingControls.Rows)
-                Assert.False(string.IsNullOrWhiteSpace(Texts.Get(key)) || Texts.Get(key) == key, $"{row}: {key} in {language}");
+            Assert.True(rows.TryGetValue(key, out var fields), $"{row}: {key} is not in the table");
+            Assert.All(fields.Skip(1).Take(2), text => Assert.False(string.IsNullOrWhiteSpace(text), $"{row}: {key}"));
         }
-        Texts.language = "English";
+    }
+
+    private static List<string> CsvFields(string line)
+    {
+        var fields = new List<string>();
+        var field = new System.Text.StringBuilder();
+        var quoted = false;
+        for (var i = 0; i < line.Length; i++)
+        {
+            var c = line[i];
+            if (quoted && c == '"' && i + 1 < line.Length && line[i + 1] == '"') { field.Append('"'); i++; }
+            else if (c == '"') quoted = !quoted;
+            else if (c == ',' && !quoted) { fields.Add(field.ToString()); field.Clear(); }
+            else field.Append(c);
+        }
+        fields.Add(field.ToString());
+        return fields;
     }
 
     [Fact]

@@ -247,7 +247,6 @@ public class MarketTests
         var pid = f.Players.Find("_club", m.ClubId, 100).First().Id;
         f.Change(f.Players, pid, p => p.Set("strength", 70.0).Set("birthTime", Born(f, 25)).Set("maxAge", 34).Set("marketValue", 1_000_000L));
         Assert.Null(m.Event("setFieldPlayerTransferState", new GSData().Set("fieldPlayerId", Ref(pid)).Set("isOnTransferList", 1L).Set("claimedValue", 1_200_000L)).Error());
-        var money = f.Server.Accounts.Get(m.UserId)!.Value.Doc.GetLong("currency1")!.Value;
 
         f.Now = f.Now.AddHours(5);
         Assert.Empty(m.Event("getMyNegotiations").ScriptData()!.GetGSDataList("negotiations")!);
@@ -263,6 +262,8 @@ public class MarketTests
         Assert.Equal(expected, ObjectIds.FromRef(offer.GetGSData("initiatorClubId")));
         Assert.Single(m.PushesOf("negotiationUpdated"));
 
+        // the money before the deal: the match days in between paid their salaries
+        var money = f.Server.Accounts.Get(m.UserId)!.Value.Doc.GetLong("currency1")!.Value;
         var done = Negotiation(m.Event("agreeClubDeal", new GSData().Set("negotiationId", Ref(Id(offer)))));
         Assert.Equal(13, done.GetInt("state"));
         Assert.True(done.GetBoolean("transferCompleted"));

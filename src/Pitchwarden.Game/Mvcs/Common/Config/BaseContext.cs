@@ -1,3 +1,5 @@
+using Pitchwarden.Game.Mvcs.Budget.Model.Api;
+using Pitchwarden.Game.Mvcs.Budget.Model.Impl;
 using Pitchwarden.Game.Mvcs.Analytics.Controller;
 using Pitchwarden.Game.Mvcs.Analytics.Model.Api;
 using Pitchwarden.Game.Mvcs.Analytics.Model.Impl;
@@ -180,12 +182,12 @@ public abstract class BaseContext : Context
     /*
      * The session-wide table, in five lists. Rows are bound in this order; only a command chain depends on it.
      * Rows bound when their feature lands, in their place in the order:
-     * - models: IProductModel (before ISpecialOfferTriggerModel), IPurchaseModel (after it);
+     * - models: IPurchaseModel (after ISpecialOfferTriggerModel);
      *   IBuildingModel, IBuildingSkinModel, IAchievementCategoryModel,
      *   ISponsoringModel, IClubPreparationInstanceModel,
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel, IInventoryModel,
      *   IClubTournamentStatisticModel,
-     *   IBudgetModel (after ITournamentModel); ILeaderBoardModel, IScoutingModel,
+     *   ILeaderBoardModel, IScoutingModel,
      *   ITrainingModel, ITrainingSlotModel, ITrainingInstanceModel (after ILineupModel, before IInAppAdAttributionModel);
      *   identity maps of TutorialVO, TutorialChapterVO, TutorialStepVO, TutorialSequenceVO (with them
      *   ITutorialModel.StartSequence/FinishStep and TutorialInstanceVO's chapter, sequence, tutorial, step), BuildingInstanceVO
@@ -240,6 +242,7 @@ public abstract class BaseContext : Context
         Shared<ISquadModel, SquadModel>();
         Shared<ILeagueModel, LeagueModel>();
         Shared<IMatchModel, MatchModel>();
+        Shared<IProductModel, ProductModel>();
         Shared<ISpecialOfferTriggerModel, SpecialOfferTriggerModel>();
         Shared<IFieldPlayerStatisticModel, FieldPlayerStatisticModel>();
         Shared<ISeasonModel, SeasonModel>();
@@ -247,6 +250,7 @@ public abstract class BaseContext : Context
         Shared<IMatchCalculationModel, TimelineMatchCalculationModel>();
         Shared<ITransferModel, TransferModel>();
         Shared<ITournamentModel, TournamentModel>();
+        Shared<IBudgetModel, BudgetModel>();
         Shared<ILoanModel, LoanModel>();
         Shared<ILineupModel, LineupModel>();
         Shared<IFanModel, FanModel>();

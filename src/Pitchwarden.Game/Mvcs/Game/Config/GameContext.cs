@@ -1,3 +1,13 @@
+using Pitchwarden.Game.Mvcs.Shop.Controller;
+using Pitchwarden.Game.Mvcs.Shop.Model.Api;
+using Pitchwarden.Game.Mvcs.Shop.Model.Impl;
+using Pitchwarden.Game.Mvcs.Shop.Service.Api;
+using Pitchwarden.Game.Mvcs.Shop.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Budget.Config;
+using Pitchwarden.Game.Mvcs.Budget.Controller;
+using Pitchwarden.Game.Mvcs.Budget.Service.Api;
+using Pitchwarden.Game.Mvcs.Budget.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Budget.Service.Mock;
 using Pitchwarden.Game.Mvcs.MatchPreparation.Model.Api;
 using Pitchwarden.Game.Mvcs.MatchPreparation.Model.Impl;
 using Pitchwarden.Game.Mvcs.Club.Controller;
@@ -23,7 +33,6 @@ using Pitchwarden.Game.Mvcs.City.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Controller;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
-using Pitchwarden.Game.Mvcs.Game.Controller;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Header.View;
 using Pitchwarden.Game.Mvcs.Help.Config;
@@ -87,25 +96,21 @@ public class GameContext : BaseContext
      *   ClosedBuildingHeaderViewSignal and SetBuildingSkinSignal, ReconnectSignal → LoadBuildingInstancesCommand,
      *   SetBuildingSkinSignal → SetBuildingSkinCommand; until BuildingView lands a tap flies there (CityBuildingTap).
      * - models: IDailyLoginBonusModel, IModel<RumorVO>, IModel<TrainingsCampVO> (local),
-     *   IModel<TrainingsCampTimeSlotsVO>, IDailyGiftModel.
-     * - services, concrete: every row (IBudgetService ... IDailyGiftService). Mock: MockBudgetService,
-     *   MockBudgetTransactionsService, MockDailyLoginBonusService,
+     *   IModel<TrainingsCampTimeSlotsVO>.
+     * - services, concrete: every row the features above do not bind yet. Mock: MockDailyLoginBonusService,
      *   MockRumorService.
      * - signals: SendClubOfferSignal (after SetFieldPlayerTransferListStateSignal);
-     *   LoadCurrentBudgetSignal through the signal before LoadSquadDynamicSignal,
      *   StartTutorialStepSignal, TutorialInstanceUpdatdedSiganl, FinishTutorialStepSignal, TutorialStepReadSignal
      *   (after HideCitySignal); FinishTutorialChapterSignal through
      *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); RequireSpecialOfferOverlaySignal through
      *   ConsumeItemSignal, AcceptAppearanceSignal (after ValidateUserRatingSignal);
-     *   MarkFieldPlayerToLoanSignal, DailyGiftInstanceUpdatedSignal, BudgetPropertiesUpdatedSignal (after
-     *   ExecuteBackendTasksSignal). ShowAdSignal moves to the session's table with ShowAdCommand.
+     *   MarkFieldPlayerToLoanSignal (after ExecuteBackendTasksSignal).
      * - feature contexts (transfer market, transfer overview, player detail): LoadMyNegotiationsSignal →
      *   GetMyNegotiationsCommand and LoadDirectNegotiationCountForClubSignal → LoadTransferTrackingCommand; the
      *   start-up's transfer configuration also goes to OfferRangeUtil.transferConfiguration once the offer ranges exist.
-     * - commands: chain 1: LoadBudgetPropertiesCommand (after ValidatePushRegistrationCommand), LoadRumorsCommand
-     *   (last); chain 2: LoadTournamentConfigurationCommand, LoadCurrentTournamentCommand,
-     *   LoadMyClubTournamentStatisticsCommand (after LoadLeagueCommand), LoadCurrentBudgetCommand (before
-     *   LoadIngameNewsCommand), LoadRumorsCommand (after it), LoadAchievementsCommand (before LoadInboxCommand); both
+     * - commands: chain 1: LoadRumorsCommand (last); chain 2: LoadTournamentConfigurationCommand, LoadCurrentTournamentCommand,
+     *   LoadMyClubTournamentStatisticsCommand (after LoadLeagueCommand), LoadRumorsCommand (after
+     *   LoadIngameNewsCommand), LoadAchievementsCommand (before LoadInboxCommand); both
      *   bound now with the steps that exist; chains 3 to 5, 7 to 12, 15 to 35 and 37 to 43, 45, 46 with their commands.
      */
     protected override void mapBindings()
@@ -141,6 +146,7 @@ public class GameContext : BaseContext
         Shared<INegotiationModel, NegotiationModel>();
         Shared<IDirectTransferModel, DirectTransferModel>();
         Shared<IMatchPreparationModel, MatchPreparationModel>();
+        Shared<IDailyGiftModel, DailyGiftModel>();
         Shared<IModel<IngameNewsVO>, BaseModel<IngameNewsVO>>();
         // a session started without the login scene has no letter model of the login's yet
         if (InjectionBinder.GetBinding<ILetterModel>() == null) Shared<ILetterModel, LetterModel>();
@@ -156,6 +162,9 @@ public class GameContext : BaseContext
     protected virtual void BindMockServices()
     {
         Shared<INegotiationService, MockNegotiationService>();
+        Shared<IBudgetService, MockBudgetService>();
+        Shared<IBudgetTransactionsService, MockBudgetTransactionsService>();
+        Shared<IAdsService, Shop.Service.Mock.MockAdsService>();
         Shared<IInboxService, MockInboxService>();
         Shared<IIngameNewsService, MockIngameNewsService>();
     }
@@ -163,6 +172,11 @@ public class GameContext : BaseContext
     protected virtual void BindConcreteContextServices()
     {
         Shared<INegotiationService, GameSparksNegotiationService>();
+        Shared<IBudgetService, GameSparksBudgetService>();
+        Shared<IBudgetTransactionsService, GameSparksBudgetTransactionsService>();
+        Shared<IDailyGiftService, GameSparksDailyGiftService>();
+        Shared<IPaymentBackendService, GameSparksPaymentBackendService>();
+        Shared<IAdsService, Shop.Service.AdsService>();
         Shared<IIngameNewsService, GameSparksIngameNewsService>();
     }
 
@@ -183,6 +197,13 @@ public class GameContext : BaseContext
         SharedSignal<HideCitySignal>();
         SharedSignal<HelpRequiredSignal>();
         SharedSignal<HelpRequestFinishedSignal>();
+        SharedSignal<LoadCurrentBudgetSignal>();
+        SharedSignal<LoadBudgetBySeasonIdSignal>();
+        SharedSignal<LoadBudgetEvaluationForNextSeasonSignal>();
+        SharedSignal<LoadBudgetTransactionsSignal>();
+        SharedSignal<LoadBudgetPropertiesSignal>();
+        SharedSignal<BudgetUpdatedSignal>();
+        SharedSignal<BudgetTransactionsUpdatedSignal>();
         SharedSignal<LoadSquadDynamicSignal>();
         SharedSignal<NegotiationsUpdatedSignal>();
         SharedSignal<LoadMyNegotiationsSignal>();
@@ -201,14 +222,25 @@ public class GameContext : BaseContext
         InjectionBinder.Bind<ExecuteBackendTasksSignal>().ToSingleton();
         SharedSignal<LoadDirectTransferCountSignal>();
         SharedSignal<DirectTransferCountUpdateSignal>();
+        SharedSignal<DailyGiftInstanceUpdatedSignal>();
+        SharedSignal<BudgetPropertiesUpdatedSignal>();
+        SharedSignal<ProductsUpdatedSignal>();
         SharedSignal<ShowAdSignal>();
+        SharedSignal<SendAdLetterSignal>();
         InjectionBinder.Bind<NamePlayerSignal>().ToSingleton();
     }
 
     protected virtual void BindCommands()
     {
-        CommandBinder.Bind<InitContextSignal>().InSequence().To<ValidateClubNameCommand>().To<ValidatePushRegistrationCommand>()
+        // the mock budget has no properties to load
+        if (isMockContext) CommandBinder.Bind<InitContextSignal>().InSequence().To<ValidateClubNameCommand>().To<ValidatePushRegistrationCommand>()
             .To<LoadIngameNewsCommand>();
+        else CommandBinder.Bind<InitContextSignal>().InSequence().To<ValidateClubNameCommand>().To<ValidatePushRegistrationCommand>()
+            .To<LoadBudgetPropertiesCommand>().To<LoadIngameNewsCommand>();
+        CommandBinder.Bind<LoadCurrentBudgetSignal>().To<LoadCurrentBudgetCommand>();
+        CommandBinder.Bind<LoadBudgetBySeasonIdSignal>().To<LoadBudgetBySeasonIdCommand>();
+        CommandBinder.Bind<LoadBudgetEvaluationForNextSeasonSignal>().To<LoadBudgetEvaluationForNextSeasonCommand>();
+        CommandBinder.Bind<LoadBudgetTransactionsSignal>().To<LoadBudgetTransactionsCommand>();
         CommandBinder.Bind<NamePlayerSignal>().To<NamePlayerCommand>();
         CommandBinder.Bind<ValidateUserRatingSignal>().To<ValidateAppRatingCommand>();
         CommandBinder.Bind<ExecuteBackendTasksSignal>().To<ExecuteBackendTasksCommand>();
@@ -232,10 +264,11 @@ public class GameContext : BaseContext
         // back online: the manager's data again, the current league afresh (the chain's other rows wait with their features)
         CommandBinder.Bind<ReconnectSignal>().InSequence().To<LoadServerTimeCommand>().To<LoadPlayerCommand>().To<LoadFriendsCommand>()
             .To<LoadMyClubCommand>().To<LoadFieldPlayerCommand>().To<LoadFieldPlayerStatisticsCommand>().To<LoadMyLineupCommand>()
-            .To<UnsetCurrentLeagueCommand>().To<LoadLeagueCommand>().To<LoadEmployerInstancesCommand>().To<LoadIngameNewsCommand>()
-            .To<LoadSystemMessageCommand>().To<LoadTransfersCommand>().To<LoadInboxCommand>().To<LoadFanBonusCommand>();
-        // No advert is ever due on this desktop until the shop brings its advert command.
-        CommandBinder.Bind<ShowAdSignal>().To<NoAdvertDueCommand>();
+            .To<UnsetCurrentLeagueCommand>().To<LoadLeagueCommand>().To<LoadEmployerInstancesCommand>().To<LoadCurrentBudgetCommand>()
+            .To<LoadIngameNewsCommand>().To<LoadSystemMessageCommand>().To<LoadTransfersCommand>().To<LoadInboxCommand>().To<LoadFanBonusCommand>();
+        CommandBinder.Bind<ShowAdSignal>().To<ShowAdCommand>();
+        CommandBinder.Bind<SendAdLetterSignal>().To<SendAdLetterCommand>();
+        CommandBinder.Bind<OpenShopSignal>().To<OpenClubMoneyShopCommand>();
     }
 
     public override void Launch()
@@ -245,6 +278,9 @@ public class GameContext : BaseContext
         // built now, so their pushed messages are heard for the whole game scene, not only once a screen asks
         InjectionBinder.GetInstance<INegotiationService>();
         InjectionBinder.GetInstance<IMatchService>();
+        InjectionBinder.GetInstance<IBudgetService>();
+        BudgetLeagueHooks.Install(InjectionBinder);
+        if (!isMockContext) Shop.View.AdvertOverlay.Install();
         var now = GameTimer.Now;
         var foreignMatchDue = now + ForeignMatchDelay;
         var foreignMatch = InjectionBinder.GetInstance<CalculateForeignMatchSignal>();

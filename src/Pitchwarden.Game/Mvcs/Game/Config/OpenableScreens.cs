@@ -48,6 +48,12 @@ public static class OpenableScreens
         // the fan panel's own place until the home screen shows it
         ScreenRegistry.Register("fans", FanPanel.Request);
         ScreenRegistry.Register("settings", SettingsScreens.Request);
+        ScreenRegistry.Register(Budget.View.BudgetScreens.ScreenName, Budget.View.BudgetScreens.Request);
+        ScreenRegistry.Register(Budget.View.BudgetHistoryScreens.ScreenName, Budget.View.BudgetHistoryScreens.Request);
+        ScreenRegistry.Register(Shop.View.ClubMoneyScreens.ScreenName, Shop.View.ClubMoneyScreens.Request);
+        // the advert stand-in, as an action behind an advert meets it (whoever may see adverts)
+        ScreenRegistry.Register("advert", binder => binder.GetInstance<Shop.Service.Api.IAdsService>()
+            .ShowAd(() => Log.Info("advert watched"), () => Log.Info("advert closed early")));
         // the stadium entry and the home tiles find the live match by its template
         LiveMatchScreen.Template();
         ScreenRegistry.Register("live-match", LiveMatchScreen.OpenOwnMatch);

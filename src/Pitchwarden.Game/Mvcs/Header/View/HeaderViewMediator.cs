@@ -18,6 +18,8 @@ public class HeaderViewMediator : Mediator
     [Inject] public ScreenHeadlineChangedDynamicSignal screenHeadlineChangedDynamicSignal = null!;
     [Inject] public MenuChangeStartedSignal menuChangedSignal = null!;
     [Inject] public TrackDesignEventSignal trackDesignEventSignal = null!;
+    [Inject] public Shop.Config.DailyGiftInstanceUpdatedSignal dailyGiftInstanceUpdatedSignal = null!;
+    [Inject] public SwitchMenuSignal switchMenuSignal = null!;
 
     // Fed by features that come later: the city (show/hide), the tutorial, the daily gift and the booster packs.
     // Their signals and models connect to the public handlers below; until then these defaults hold.
@@ -29,6 +31,7 @@ public class HeaderViewMediator : Mediator
         screenHeadlineChangedDynamicSignal.AddListener(OnHeadlineDynamic);
         menuChangedSignal.AddListener(OnMenuChangeStarted);
         playerUpdatedSignal.AddListener(OnPlayerUpdated);
+        dailyGiftInstanceUpdatedSignal.AddListener(OnDailyGift);
         view.goToShopSignal.AddListener(OnGoToShop);
         view.enabledHeaderSignal.AddOnce(OnHeaderVisible);
         if (playerModel.MyPlayer != null) OnPlayerUpdated(playerModel.MyPlayer);
@@ -41,6 +44,7 @@ public class HeaderViewMediator : Mediator
         screenHeadlineChangedDynamicSignal.RemoveListener(OnHeadlineDynamic);
         menuChangedSignal.RemoveListener(OnMenuChangeStarted);
         playerUpdatedSignal.RemoveListener(OnPlayerUpdated);
+        dailyGiftInstanceUpdatedSignal.RemoveListener(OnDailyGift);
         view.goToShopSignal.RemoveListener(OnGoToShop);
         view.enabledHeaderSignal.RemoveListener(OnHeaderVisible);
     }
@@ -66,10 +70,18 @@ public class HeaderViewMediator : Mediator
         if (!hasNextSequence) view.SetInteractable(true);
     }
 
+    private void OnDailyGift(Shop.Model.Vo.DailyGiftVO gift) =>
+        OnDailyGift(true, gift.rewardType == Shop.Model.Vo.DailyGiftRewardType.nothing, gift.collected);
+
     public void OnDailyGift(bool exists, bool rewardIsNothing, bool collected) =>
         view.ShowGiftIcon(exists && !rewardIsNothing && !collected);
 
-    private void OnGoToShop() => trackDesignEventSignal.Dispatch(OpenShopEvent, 1f);
+    // until the shop's own screen lands, its button leads to the club-money screen, where the daily gift is
+    private void OnGoToShop()
+    {
+        trackDesignEventSignal.Dispatch(OpenShopEvent, 1f);
+        switchMenuSignal.Dispatch(Shop.View.ClubMoneyScreens.Request());
+    }
 
     private void OnHeaderVisible() => trackDesignEventSignal.Dispatch(HeaderVisibleEvent, 1f);
 }

@@ -35,7 +35,7 @@ public class HomeContext : MenuContext
      * Rows and inputs that wait for their features, in table order; each lands here in its place:
      * - views (rows 2, 10, 13, 15, 16, 18, 20, 22 to 24, 29 to 31, 33): TrainingsCampTileView → TrainingsCampTileMediator
      *   (needs ShowTrainingsCampPrefabSignal, TrainingsCampTimeSlotsLoadedSignal, TrainingCampUtil);
-     *   BudgetView → BudgetMediator; FieldPlayerTrainingPreviewView → FieldPlayerTrainingPreviewMediator;
+     *   FieldPlayerTrainingPreviewView → FieldPlayerTrainingPreviewMediator;
      *   ClubPreparationPreviewView → ClubPreparationPreviewMediator (its tile's builder is the preparation screen's own);
      *   SponsoringPreviewView → SponsoringPreviewMediator; LeaderBoardView → LeaderBoardMediator; RumorsNewsView →
      *   RumorsNewsMediator; LeaderBoardNpcView →
@@ -43,7 +43,6 @@ public class HomeContext : MenuContext
      *   ForeignSquadLinkMediator as IMenuLinkView; FanView → FanMediator.
      *   Their tiles have their places in HomeTemplate.WaitingTiles.
      * - signals: LoadDailyLoginBonusInstanceSignal moves to the game context with its chain.
-     * - commands: LoadDailyGiftSignal → LoadDailyGiftCommand.
      * - tile inputs (public static hooks until their models and signals exist): ClubStatusMediator.BuildingRankValues
      *   (IModel<BuildingInstanceVO>, BuildingInstanceUpdatedSignal), its trainings-camp button and time-slot load;
      *   TournamentPreviewMediator: ITournamentModel.Current, TournamentUpdatedSignal;
@@ -76,6 +75,7 @@ public class HomeContext : MenuContext
         MediationBinder.Bind<TournamentPreviewView>().To<TournamentPreviewMediator>();
         MediationBinder.Bind<YouthAcademyPreviewView>().To<YouthAcademyPreviewMediator>();
         MediationBinder.Bind<LeagueStepView>().To<LeagueStepMediator>();
+        MediationBinder.Bind<Budget.View.BudgetView>().To<Budget.View.BudgetMediator>();
         MediationBinder.Bind<Pitchwarden.Game.Mvcs.League.View.LeagueTableView>().To<Pitchwarden.Game.Mvcs.League.View.LeagueMediator>()
             .ToAbstraction<Pitchwarden.Game.Mvcs.League.View.ILeagueView>();
         MediationBinder.Bind<MatchPreparationView>().To<MatchPreparationMediator>();
@@ -89,6 +89,7 @@ public class HomeContext : MenuContext
 
     protected override void BindCommands()
     {
+        CommandBinder.Bind<LoadDailyGiftSignal>().To<Shop.Controller.LoadDailyGiftCommand>();
         CommandBinder.Bind<LoadMatchPreparationByMatchSignal>().InSequence()
             .To<LoadFormationsCommand>().To<LoadTacticSettingsCommand>().To<LoadMatchPreparationByMatchCommand>();
         // the snapshot comes from the backend's calculation service, which a mock session has not

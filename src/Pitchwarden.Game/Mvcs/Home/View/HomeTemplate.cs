@@ -50,7 +50,7 @@ public static class HomeTemplate
     [
         ("RowMatches", "ClubPreparationTile"),
         ("RowSquad", "PlayerTrainingTile"),
-        ("RowClub", "BudgetTile"), ("RowClub", "SponsoringTile"), ("RowClub", "LeaderBoardTile"), ("RowClub", "LeaderBoardNpcTile"),
+        ("RowClub", "SponsoringTile"), ("RowClub", "LeaderBoardTile"), ("RowClub", "LeaderBoardNpcTile"),
         ("RowClub", "RumorsNewsTile"), ("RowClub", "FanTile"), ("RowClub", "RatingTile"),
     ];
 
@@ -408,6 +408,9 @@ public static class HomeTemplate
     private static void ClubTiles(GameObject grid, GameObject rowObject)
     {
         var row = rowObject.GetComponent<UiScrollView>();
+        Budget.View.BudgetScreens.FillTile(Tile(grid, row, "BudgetTile", CurrencyIcons.Money, CurrencyIcons.Colour(Currency.currency1), "home_budget_title").GameObject,
+            TileWidth, TileHeight);
+
         var inbox = Tile(grid, row, "InboxTile", HomeIcons.Mail, Theme.Info, "home_inbox_title");
         var unread = Localized(inbox.GameObject, "Unread", "home_inbox_unread", Theme.FontHeading, Theme.Text, BodyX, 10, TileWidth - 32, [0], true);
         inbox.GameObject.AddComponent(new InboxPreviewView { label = unread });

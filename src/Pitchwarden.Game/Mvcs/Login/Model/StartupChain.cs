@@ -1,3 +1,4 @@
+using Pitchwarden.Game.Mvcs.Shop.Controller;
 using Pitchwarden.Game.Mvcs.Season.Controller;
 using Pitchwarden.Game.Mvcs.Analytics.Controller;
 using Pitchwarden.Game.Mvcs.Club.Controller;
@@ -85,7 +86,7 @@ public static class StartupChain
         new(50, "LoadFieldPlayerTrainingsCommand", null, "training", null, 0, null, "trainings are held", StartupStepOnError.Stops),
         new(51, "LoadFieldPlayerTrainingInstancesCommand", null, "training", null, 0, null, null, StartupStepOnError.Stops),
         new(52, "LoadFanBonusCommand", typeof(LoadFanBonusCommand), "fans", null, 0, null, null, StartupStepOnError.Stops),
-        new(53, "SendAdLetterCommand", null, "shop", null, 0, null, "no letter is due or it was sent", StartupStepOnError.Stops),
+        new(53, nameof(SendAdLetterCommand), typeof(SendAdLetterCommand), "shop", null, 0, null, "no letter is due or it was sent", StartupStepOnError.Stops),
         new(54, nameof(LoadAnalyticsConfigurationCommand), typeof(LoadAnalyticsConfigurationCommand), "analytics", "login_step_load_analytics_configuration", 0, null, "an analytics configuration is held", StartupStepOnError.NotFoundGoesOn),
         new(55, nameof(CollectPeriodicAnalyticsCommand), typeof(CollectPeriodicAnalyticsCommand), "analytics", null, 0, null, null, StartupStepOnError.GoesOn),
         new(56, nameof(CheckDeviceIdCommand), typeof(CheckDeviceIdCommand), "analytics", null, 0, null, null, StartupStepOnError.GoesOn),

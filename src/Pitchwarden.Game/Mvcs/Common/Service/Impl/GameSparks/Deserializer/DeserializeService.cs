@@ -1,3 +1,5 @@
+using Pitchwarden.Game.Mvcs.Budget.Model.Api;
+using Pitchwarden.Game.Mvcs.Budget.Model.Vo;
 using Pitchwarden.Game.Mvcs.Season.Model.Vo;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Club.Model.Vo;
@@ -114,6 +116,10 @@ public class DeserializeService
         mapping.Add(typeof(EmployerInstanceVO), CreateEmployerInstanceDeserializer);
         mapping.Add(typeof(List<EmployerInstanceVO>), CreateEmployerInstanceListDeserializer);
         mapping.Add(typeof(FanBonusVO), () => new FanBonusDeserializer());
+        mapping.Add(typeof(BudgetVO), () => new BudgetDeserializer(Get<IBudgetModel>(), Get<ISeasonModel>(), Get<IPlayerModel>()));
+        mapping.Add(typeof(BudgetHistoryVO), () => new BudgetTransactionsDeserializer());
+        mapping.Add(typeof(BudgetPropertiesVO), () => new BudgetPropertiesDeserializer());
+        mapping.Add(typeof(DailyGiftVO), () => new DailyGiftDeserializer());
         mapping.Add(typeof(TransferPropertyVO), CreateTransferPropertyDeserializer);
         mapping.Add(typeof(TransferTrackingVO), CreateDirectTrackingDeserializer);
         mapping.Add(typeof(MatchPreparationVO), CreateMatchPreparationDeserializer);

@@ -1,0 +1,44 @@
+using Pitchwarden.Game.Mvcs.Shop.Model.Vo;
+using Pitchwarden.Game.Util;
+using Pitchwarden.Game.Util.Formatter;
+using Pitchwarden.Game.Util.View.Ui.List;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Mvcs;
+using Pitchwarden.Platform.Ui;
+
+namespace Pitchwarden.Game.Mvcs.Shop.View;
+
+/// <summary>One exchange pack: the club money it holds in rounded millions, its name and its price in coins.</summary>
+public class ChangeCoinsCashProductRenderer : Behaviour, IRenderer<ProductVO>
+{
+    private readonly CurrencyFormatter currencyFormatter = new();
+
+    public UiSprite? getCurrencyIcon;
+    public UiLabel? amount, title, price;
+    public UiButton? buyButton;
+    public readonly Signal<ProductVO> buySignal = new();
+    private ProductVO? product;
+
+    public ProductVO? Data
+    {
+        get => product;
+        set
+        {
+            product = value;
+            getCurrencyIcon?.GameObject.SetActive(value != null);
+            if (amount != null) amount.Text = value == null ? "" : AmountText(value, currencyFormatter);
+            if (title != null) title.Text = value == null ? "" : Localization.Get(value.name) ?? "";
+            if (price != null) price.Text = value?.currency2Cost?.ToString() ?? "";
+            buyButton?.GameObject.SetActive(value != null);
+        }
+    }
+
+    /// <summary>"+ 3 M": the pack's club money, rounded to whole millions.</summary>
+    public static string AmountText(ProductVO p, CurrencyFormatter formatter) =>
+        string.Format(Localization.Get("shop_currencypack_amount") ?? "{0}", formatter.FormatRounded(p.currency1Cost ?? 0));
+
+    public void OnBuy()
+    {
+        if (product != null) buySignal.Dispatch(product);
+    }
+}
