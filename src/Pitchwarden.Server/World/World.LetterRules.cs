@@ -91,6 +91,19 @@ public sealed partial class World
     }
 
     /// <summary>
+    /// A manager's player the match injured (17, from the doctor), suspended (16) or who served his last suspended
+    /// match (19); computer clubs get none.
+    /// </summary>
+    private void WriteMatchPlayerLetter(string type, string fieldPlayerId, GSData player, GSData values)
+    {
+        if (player.GetString("_club") is not { } clubId || ManagerOf(clubId) is not { } manager) return;
+        var entities = OwnEntities(manager, clubId);
+        if (FieldPlayerEntity(fieldPlayerId, player) is { } entity) entities.Set("fieldPlayer", entity);
+        if (player.GetString("bestPosition") is { } position) values.Set("bestPosition", position);
+        WriteLetter(manager, type, SystemSender(type == "FieldplayerInjured" ? "Doctor" : "CoTrainer"), entities, values);
+    }
+
+    /// <summary>
     /// A manager back after <see cref="ReactivationDays"/> or more days away is greeted with an offer to start the
     /// tutorial again, open for a week.
     /// </summary>

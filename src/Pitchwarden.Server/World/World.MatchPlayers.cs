@@ -31,6 +31,7 @@ public sealed partial class World
             player.Set("injury", new GSData().Set("endTime", end + duration).Set("duration", duration)
                 .Set("matchId", ObjectIds.Ref(matchId)).Set("freshnesDrain", 0));
             PutPlayer(pid, player);
+            WriteMatchPlayerLetter("FieldplayerInjured", pid, player, new GSData().Set("duration", duration).Set("endTime", end + duration));
         }
     }
 
@@ -49,13 +50,20 @@ public sealed partial class World
         {
             if (Players.Get(pid) is not { } player) continue;
             var received = player.GetGSDataList("receivedCards") ?? new List<GSData>();
-            if (done.RedCards > 0) received.Add(Card(CardRed, matchId, coming.Take(Content.RedCardSuspension)));
+            var added = new List<GSData>();
+            if (done.RedCards > 0) added.Add(Card(CardRed, matchId, coming.Take(Content.RedCardSuspension)));
             var per = Content.YellowCardsPerSuspension;
             if (per > 0 && done.YellowCards > 0 && (yellowsBefore + done.YellowCards) / per > yellowsBefore / per)
-                received.Add(Card(CardYellow, matchId, coming.Take(1)));
+                added.Add(Card(CardYellow, matchId, coming.Take(1)));
+            received.AddRange(added);
             received.RemoveAll(c => c.GetList("suspendedMatchIds") is not { Count: > 0 });
             player.Set("receivedCards", received.Cast<object?>().ToList());
             PutPlayer(pid, player);
+            // one letter per suspension, with the matches it keeps him out (none left in the season, no letter)
+            foreach (var card in added)
+                if (card.GetList("suspendedMatchIds") is { Count: > 0 } ids)
+                    WriteMatchPlayerLetter("FieldplayerRedCardReceived", pid, player,
+                        new GSData().Set("matchCount", ids.Count).Set("cardType", card.GetInt("cardType") ?? CardRed));
         }
     }
 
@@ -81,6 +89,7 @@ public sealed partial class World
             received.RemoveAll(c => c.GetList("suspendedMatchIds") is not { Count: > 0 });
             player.Set("receivedCards", received.Cast<object?>().ToList());
             PutPlayer(pid, player);
+            if (received.Count == 0) WriteMatchPlayerLetter("FieldplayerSuspensionFinished", pid, player, new GSData());
         }
     }
 

@@ -65,4 +65,44 @@ public class MatchAftermathTests
         Assert.Empty(world.FieldPlayer(sentOff)!.GetGSDataList("receivedCards")!);
         Assert.Empty(world.FieldPlayer(booked)!.GetGSDataList("receivedCards")!);
     }
+
+    [Fact]
+    public void AManagersInjuredAndSuspendedPlayersGetLettersAComputerClubsNone()
+    {
+        using var f = new MarketFixture();
+        var m = f.SignIn("manager");
+        var world = f.Server.World;
+        var match = world.Fixtures(Id(world.LeagueOfClub(m.ClubId)!)).First(x => Id(x, "clubHome") == m.ClubId || Id(x, "clubGuest") == m.ClubId);
+        var other = Id(match, "clubHome") == m.ClubId ? Id(match, "clubGuest") : Id(match, "clubHome");
+        Assert.True(world.Club(other)!.GetBoolean("isNpc"));
+        string Slot(string club, int i) => ObjectIds.FromRef(world.Lineup(club)!.GetList("slots")![i] as GSData)!;
+        var (hurt, sentOff) = (Slot(m.ClubId, 9), Slot(m.ClubId, 5));
+        var events = new Dictionary<string, PlayerMatchEvents>
+        {
+            [hurt] = new(0, 0, 0, 0, 1),
+            [sentOff] = new(0, 0, 0, 1, 0),
+            [Slot(other, 9)] = new(0, 0, 0, 1, 1),
+        };
+        f.Server.Store.InTransaction(() => world.ApplyResult(Id(match), new MatchOutcome(1, 0, events)));
+
+        string[] kinds = ["FieldplayerRedCardReceived", "FieldplayerInjured", "FieldplayerHealthy", "FieldplayerSuspensionFinished"];
+        var letters = world.LettersOf(m.UserId).Where(l => kinds.Contains(l.GetString("letterType"))).ToList();
+        Assert.Equal(new[] { "FieldplayerInjured", "FieldplayerRedCardReceived" }, letters.Select(l => l.GetString("letterType")).Order());
+        foreach (var letter in letters)
+        {
+            var entities = letter.GetGSData("entities")!;
+            Assert.Equal(m.UserId, entities.GetGSData("myPlayer")!.GetString("entityId"));
+            Assert.Equal("FieldPlayer", entities.GetGSData("fieldPlayer")!.GetString("entityType"));
+        }
+        var injured = letters.Single(l => l.GetString("letterType") == "FieldplayerInjured");
+        var injury = world.FieldPlayer(hurt)!.GetGSData("injury")!;
+        Assert.Equal(hurt, ObjectIds.FromRef(injured.GetGSData("entities")!.GetGSData("fieldPlayer")!.GetGSData("entityId")));
+        Assert.Equal("Doctor", injured.GetGSData("sender")!.GetString("entitySubType"));
+        var pairs = injured.GetGSData("keyValuePairs")!;
+        Assert.Equal((injury.GetLong("duration"), injury.GetLong("endTime")), (pairs.GetLong("duration"), pairs.GetLong("endTime")));
+        Assert.Equal(world.FieldPlayer(hurt)!.GetString("bestPosition"), pairs.GetString("bestPosition"));
+        var carded = letters.Single(l => l.GetString("letterType") == "FieldplayerRedCardReceived");
+        Assert.Equal(sentOff, ObjectIds.FromRef(carded.GetGSData("entities")!.GetGSData("fieldPlayer")!.GetGSData("entityId")));
+        Assert.Equal(1, carded.GetGSData("keyValuePairs")!.GetInt("matchCount"));
+    }
 }
