@@ -72,7 +72,8 @@ public class MatchAftermathTests
         using var f = new MarketFixture();
         var m = f.SignIn("manager");
         var world = f.Server.World;
-        var match = world.Fixtures(Id(world.LeagueOfClub(m.ClubId)!)).First(x => Id(x, "clubHome") == m.ClubId || Id(x, "clubGuest") == m.ClubId);
+        var own = world.Fixtures(Id(world.LeagueOfClub(m.ClubId)!)).Where(x => Id(x, "clubHome") == m.ClubId || Id(x, "clubGuest") == m.ClubId).ToList();
+        var match = own[0];
         var other = Id(match, "clubHome") == m.ClubId ? Id(match, "clubGuest") : Id(match, "clubHome");
         Assert.True(world.Club(other)!.GetBoolean("isNpc"));
         string Slot(string club, int i) => ObjectIds.FromRef(world.Lineup(club)!.GetList("slots")![i] as GSData)!;
@@ -104,5 +105,10 @@ public class MatchAftermathTests
         var carded = letters.Single(l => l.GetString("letterType") == "FieldplayerRedCardReceived");
         Assert.Equal(sentOff, ObjectIds.FromRef(carded.GetGSData("entities")!.GetGSData("fieldPlayer")!.GetGSData("entityId")));
         Assert.Equal(1, carded.GetGSData("keyValuePairs")!.GetInt("matchCount"));
+
+        // the suspension served at the next match: the manager hears he is available again
+        f.Server.Store.InTransaction(() => world.ApplyResult(Id(own[1]), new MatchOutcome(0, 0, new Dictionary<string, PlayerMatchEvents>())));
+        var served = Assert.Single(world.LettersOf(m.UserId), l => l.GetString("letterType") == "FieldplayerSuspensionFinished");
+        Assert.Equal(sentOff, ObjectIds.FromRef(served.GetGSData("entities")!.GetGSData("fieldPlayer")!.GetGSData("entityId")));
     }
 }
