@@ -42,19 +42,11 @@ public sealed class BudgetSessionTests() : SessionTest("budget")
         var host = StartAsGuest(clock);
         ScreenRegistry.Clear();
         OpenableScreens.RegisterAll();
-        Backend = new EmbeddedBackend(new BackendServerOptions
-        {
-            WorldSeed = 20_260_101,
-            DatabasePath = Path.Combine(Folder, "backend.db"),
-            UtcNow = () => DateTime.SpecifyKind(clock.UtcNow, DateTimeKind.Utc),
-            SeasonTimeZone = TimeZoneInfo.Utc,
-            DeveloperMode = true,
-        });
-        GS.Initialise(Backend.Transport, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
+        StartServerOn(clock, TimeZoneInfo.Utc, developerMode: true);
         SceneManager.Load(SceneManager.RegisteredScenes.First());
         Assert.True(host.RunUntil(() => InGame() && Idle(), 6000), string.Join("\n", Logs.Select(l => l.Message).TakeLast(15)));
         var userId = GS.Platform!.UserId!;
-        var server = Backend.Server;
+        var server = Backend!.Server;
         GSData Account() => server.Store.InTransaction(() => server.Accounts.Get(userId)!.Value.Doc);
         var firstSeason = ObjectIds.FromRef(server.Store.InTransaction(() => server.World.CurrentSeason()!).GetGSData("_id"))!;
 

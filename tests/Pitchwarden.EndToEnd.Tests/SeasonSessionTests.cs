@@ -45,15 +45,7 @@ public sealed class SeasonSessionTests() : SessionTest("season")
         var host = StartAsGuest(clock);
         ScreenRegistry.Clear();
         OpenableScreens.RegisterAll();
-        Backend = new EmbeddedBackend(new BackendServerOptions
-        {
-            WorldSeed = 20_260_101,
-            DatabasePath = Path.Combine(Folder, "backend.db"),
-            UtcNow = () => DateTime.SpecifyKind(clock.UtcNow, DateTimeKind.Utc),
-            SeasonTimeZone = TimeZoneInfo.Utc,
-            DeveloperMode = true,
-        });
-        GS.Initialise(Backend.Transport, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
+        StartServerOn(clock, TimeZoneInfo.Utc, developerMode: true);
         SceneManager.Load(SceneManager.RegisteredScenes.First());
         Assert.True(host.RunUntil(() => InGame() && Idle(), 6000), string.Join("\n", Logs.Select(l => l.Message).TakeLast(15)));
 
@@ -63,7 +55,7 @@ public sealed class SeasonSessionTests() : SessionTest("season")
 
         // the own club tops its table, so the season's end moves it up
         var userId = GS.Platform!.UserId!;
-        var clubId = Backend.Server.World.ClubIdOfManager(userId)!;
+        var clubId = Backend!.Server.World.ClubIdOfManager(userId)!;
         var oldLeague = Backend.Server.World.LeagueOfClub(clubId)!;
         var oldLeagueId = ObjectIds.FromRef(oldLeague.GetGSData("_id"))!;
         Backend.Server.Store.InTransaction(() =>

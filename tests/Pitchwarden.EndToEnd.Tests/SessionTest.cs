@@ -75,14 +75,19 @@ public abstract class SessionTest : IDisposable
         SceneManager.Load(scene);
     }
 
-    /// <summary>The embedded server on the session's clock with its store in the data folder, and the backend SDK on it.</summary>
-    protected void StartServerOn(FakeDeviceClock clock)
+    /// <summary>
+    /// The embedded server on the session's clock with its store in the data folder, and the backend SDK on it;
+    /// optionally with the seasons in a zone of their own and the developer mode on.
+    /// </summary>
+    protected void StartServerOn(FakeDeviceClock clock, TimeZoneInfo? seasonTimeZone = null, bool developerMode = false)
     {
         Backend = new EmbeddedBackend(new BackendServerOptions
         {
             WorldSeed = 20_260_101,
             DatabasePath = Path.Combine(Folder, "backend.db"),
             UtcNow = () => DateTime.SpecifyKind(clock.UtcNow, DateTimeKind.Utc),
+            SeasonTimeZone = seasonTimeZone,
+            DeveloperMode = developerMode,
         });
         GS.Initialise(Backend.Transport, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
     }
