@@ -52,17 +52,7 @@ public sealed class LiveSubstitutionSessionTests() : SessionTest("substitution")
 
         // the own club's next league match
         var world = Backend!.Server.World;
-        var reader = Get<DeserializeService>();
-        var clubRecord = world.ClubOfManager(GS.Platform!.UserId!)!;
-        var clubId = ObjectIds.FromRef(clubRecord.GetGSData("_id"))!;
-        Get<IClubModel>().MyClub = reader.Deserialize<GSData, ClubVO>(clubRecord)!;
-        var now = GameTimer.Now;
-        var fixture = world.Fixtures(ObjectIds.FromRef(world.LeagueOfClub(clubId)!.GetGSData("_id"))!)
-            .First(m => m.GetLong("startTime") > now + 60000 && m.GetBoolean("isFinished") != true
-                && (ObjectIds.FromRef(m.GetGSData("clubHome")) == clubId || ObjectIds.FromRef(m.GetGSData("clubGuest")) == clubId));
-        var matchId = ObjectIds.FromRef(fixture.GetGSData("_id"))!;
-        var match = reader.Deserialize<GSData, MatchVO>(fixture)!;
-        Get<IMatchModel>().Add(match);
+        var (fixture, match, matchId, clubId) = OwnNextLeagueMatch(session);
 
         // kick-off through the start timer's signal
         clock.AdvanceMs(match.startTime - GameTimer.Now + 1000);

@@ -44,18 +44,7 @@ public sealed class RunningMatchPanelSessionTests() : SessionTest("running-panel
         LoadBalancing(host, session);
         Get<IMatchService>();
 
-        var world = Backend!.Server.World;
-        var reader = Get<DeserializeService>();
-        var clubRecord = world.ClubOfManager(GS.Platform!.UserId!)!;
-        var clubId = ObjectIds.FromRef(clubRecord.GetGSData("_id"))!;
-        Get<IClubModel>().MyClub = reader.Deserialize<GSData, ClubVO>(clubRecord)!;
-        var now = GameTimer.Now;
-        var fixture = world.Fixtures(ObjectIds.FromRef(world.LeagueOfClub(clubId)!.GetGSData("_id"))!)
-            .First(m => m.GetLong("startTime") > now + 60000 && m.GetBoolean("isFinished") != true
-                && (ObjectIds.FromRef(m.GetGSData("clubHome")) == clubId || ObjectIds.FromRef(m.GetGSData("clubGuest")) == clubId));
-        var matchId = ObjectIds.FromRef(fixture.GetGSData("_id"))!;
-        var match = reader.Deserialize<GSData, MatchVO>(fixture)!;
-        Get<IMatchModel>().Add(match);
+        var (_, match, matchId, _) = OwnNextLeagueMatch(session);
         clock.AdvanceMs(match.startTime - GameTimer.Now + 1000);
         Get<StartMatchSignal>().Dispatch(match);
         Assert.True(host.RunUntil(() => match.result != null && Idle(), 600));
@@ -86,7 +75,7 @@ public sealed class RunningMatchPanelSessionTests() : SessionTest("running-panel
         Assert.True(lineupList.acceptSubstitutionBtn!.IsEnabled);
         lineupList.acceptSubstitutionBtn.Click();
         Assert.True(host.RunUntil(Idle, 600));
-        var recorded = Assert.Single(Backend.Server.Store.Collection("matchSnapshots").Get(matchId)!.GetGSDataList("substitutions")!);
+        var recorded = Assert.Single(Backend!.Server.Store.Collection("matchSnapshots").Get(matchId)!.GetGSDataList("substitutions")!);
         Assert.Equal(goingOff.id!.ToString(), ObjectIds.FromRef(recorded.GetGSData("outFieldPlayerId")));
         Assert.Equal(comingOn.id!.ToString(), ObjectIds.FromRef(recorded.GetGSData("inFieldPlayerId")));
 

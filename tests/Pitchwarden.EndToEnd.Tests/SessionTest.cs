@@ -1,4 +1,9 @@
 using Pitchwarden.Desktop;
+using Pitchwarden.Game.Mvcs.Club.Model.Api;
+using Pitchwarden.Game.Mvcs.Club.Model.Vo;
+using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Service.Api;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.Login.Controller;
@@ -9,6 +14,7 @@ using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Engine.Hosts;
 using Pitchwarden.Platform.Mvcs;
 using Pitchwarden.Server;
+using Pitchwarden.Server.Store;
 using Pitchwarden.Server.Transport;
 
 namespace Pitchwarden.EndToEnd.Tests;
@@ -90,6 +96,26 @@ public abstract class SessionTest : IDisposable
             DeveloperMode = developerMode,
         });
         GS.Initialise(Backend.Transport, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
+    }
+
+    /// <summary>
+    /// The own club's next league match at least a minute away, read as the client reads it, with the own club
+    /// in the club model and the match in the match model, ready for its kick-off.
+    /// </summary>
+    protected (GSData Fixture, MatchVO Match, string MatchId, string ClubId) OwnNextLeagueMatch(Context session)
+    {
+        var world = Backend!.Server.World;
+        var reader = session.InjectionBinder.GetInstance<DeserializeService>();
+        var clubRecord = world.ClubOfManager(GS.Platform!.UserId!)!;
+        var clubId = ObjectIds.FromRef(clubRecord.GetGSData("_id"))!;
+        session.InjectionBinder.GetInstance<IClubModel>().MyClub = reader.Deserialize<GSData, ClubVO>(clubRecord)!;
+        var now = GameTimer.Now;
+        var fixture = world.Fixtures(ObjectIds.FromRef(world.LeagueOfClub(clubId)!.GetGSData("_id"))!)
+            .First(m => m.GetLong("startTime") > now + 60000 && m.GetBoolean("isFinished") != true
+                && (ObjectIds.FromRef(m.GetGSData("clubHome")) == clubId || ObjectIds.FromRef(m.GetGSData("clubGuest")) == clubId));
+        var match = reader.Deserialize<GSData, MatchVO>(fixture)!;
+        session.InjectionBinder.GetInstance<IMatchModel>().Add(match);
+        return (fixture, match, ObjectIds.FromRef(fixture.GetGSData("_id"))!, clubId);
     }
 
     // the store is read only while the server's worker has nothing in hand
