@@ -45,8 +45,12 @@ public sealed class BackendServerOptions
     /// <summary>Developers: the property "SystemMessage" answers a sample, "blocking", "notice" or "update" (PITCHWARDEN_SYSTEM_MESSAGE).</summary>
     public string? SystemMessageSample { get; init; } = Environment.GetEnvironmentVariable("PITCHWARDEN_SYSTEM_MESSAGE");
 
+    /// <summary>The store's ledger its receipts are verified against; null refuses every receipt.</summary>
+    public string? StoreLedgerPath { get; init; }
+
     public static BackendServerOptions InDataFolder(string dataFolder) => new()
     {
         DatabasePath = Path.Combine(dataFolder, "backend.db"),
+        StoreLedgerPath = Path.Combine(dataFolder, Pitchwarden.Platform.Services.StoreLedger.FileName),
     };
 }

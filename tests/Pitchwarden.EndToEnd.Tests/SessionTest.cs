@@ -11,6 +11,7 @@ using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Services;
 using Pitchwarden.Platform.Engine.Hosts;
 using Pitchwarden.Platform.Mvcs;
 using Pitchwarden.Server;
@@ -94,7 +95,9 @@ public abstract class SessionTest : IDisposable
             UtcNow = () => DateTime.SpecifyKind(clock.UtcNow, DateTimeKind.Utc),
             SeasonTimeZone = seasonTimeZone,
             DeveloperMode = developerMode,
+            StoreLedgerPath = Path.Combine(Folder, StoreLedger.FileName),
         });
+        InAppStore.Initialize(Path.Combine(Folder, StoreLedger.FileName));
         GS.Initialise(Backend.Transport, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
     }
 
@@ -151,6 +154,7 @@ public abstract class SessionTest : IDisposable
         StopServices();
         Backend?.Dispose();
         Backend = null;
+        InAppStore.Reset();
         Log.DetachFile();
     }
 

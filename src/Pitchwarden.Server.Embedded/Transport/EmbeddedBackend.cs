@@ -27,7 +27,7 @@ public sealed class EmbeddedBackend : IDisposable
         var options = BackendServerOptions.InDataFolder(dataFolder);
         var backend = new EmbeddedBackend(new BackendServerOptions
         {
-            DatabasePath = options.DatabasePath, DeveloperMode = developerMode, WorldSeed = worldSeed,
+            DatabasePath = options.DatabasePath, StoreLedgerPath = options.StoreLedgerPath, DeveloperMode = developerMode, WorldSeed = worldSeed,
         }, latencyMs);
         GS.Initialise(backend.Transport, settings);
         return backend;

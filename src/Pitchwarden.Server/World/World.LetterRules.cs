@@ -67,9 +67,12 @@ public sealed partial class World
     /// <summary>
     /// A league ended for a manager's club: the result, then what it means (up, down, champion, near the top, stay).
     /// </summary>
-    public void WriteLeagueEndLetters(string leagueId, string clubId, int rank, int step, int newStep)
+    public void WriteLeagueEndLetters(string leagueId, string clubId, int rank, int step, int newStep, long atMs)
     {
         if (ManagerOf(clubId) is not { } manager) return;
+        // a move opens the special offers that wait for it
+        if (newStep != step)
+            RecordOfferTrigger(manager, newStep > step ? "leaguePromotion" : "leagueRelegation", atMs, new GSData().Set("leagueStep", newStep));
         var entities = OwnEntities(manager, clubId).Set("league", LeagueEntity(leagueId));
         var values = new GSData().Set("rank", rank).Set("leagueStep", step).Set("newLeagueStep", newStep);
         WriteLetter(manager, "LeagueFinished", SystemSender("Board"), entities, values);

@@ -182,8 +182,7 @@ public abstract class BaseContext : Context
     /*
      * The session-wide table, in five lists. Rows are bound in this order; only a command chain depends on it.
      * Rows bound when their feature lands, in their place in the order:
-     * - models: IPurchaseModel (after ISpecialOfferTriggerModel);
-     *   IBuildingModel, IBuildingSkinModel, IAchievementCategoryModel,
+     * - models: IBuildingModel, IBuildingSkinModel, IAchievementCategoryModel,
      *   ISponsoringModel, IClubPreparationInstanceModel,
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel, IInventoryModel,
      *   IClubTournamentStatisticModel,
@@ -194,9 +193,7 @@ public abstract class BaseContext : Context
      *   (before LiveMatchSequenceVO), AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
      *   BoosterPackVO, BoosterPackInstanceVO, InventoryItemInstanceVO, LetterRewardVO (before TeamSkillVO),
      *   YouthPlayerVO, AcademyPerkVO (before TrainingsTierVO).
-     * - signals: InitShopSignal (first); LoadPlayerOfferHistorySignal, UpdatePlayerOfferHistoryForProductSignal
-     *   (after LoadPlayerSignal);
-     *   LoadLoansByClubAndSeasonSignal
+     * - signals: LoadLoansByClubAndSeasonSignal
      *   (after LoadFieldPlayerTrainingInstancesSignal); TutorialFinishedSignal
      *   (before CleanupTutorialSignal);
      *   LoadBuildingInstanceSignal, BuildingInstanceUpdatedSignal, BuildingInstanceFinishedSignal,
@@ -205,15 +202,15 @@ public abstract class BaseContext : Context
      *   UpdateBuildingColorsSignal);
      *   SponsoringInstanceUpdatedSignal, SponsorshipsUpdatedSignal, SponsoringInstanceDeletedSignal
      *   (before LoadFormerFieldPlayersSignal); and after it
-     *   AvailableBoosterPacksUpdatedSignal through SetProductFirstSeenSignal (inventory, employer, club preparation,
-     *   team skills, tournament, products) before OpenShopSignal, and the rows after UnregisterPushnotificationsSignal
+     *   AvailableBoosterPacksUpdatedSignal through the tournament's signals (inventory, employer, club preparation,
+     *   team skills, tournament) before OpenShopSignal, and the rows after UnregisterPushnotificationsSignal
      *   through SendAdLetterSignal (fans, tiers, trainings, ads) after it.
      * - services: every row but ITimeZoneService, IFacebookService, IBackendService, IAuthenticationService,
      *   ITimeService and ILocalizationService (both columns), IGooglePlayAuthService and the real IPlayerService.
      *   Real: IAdsService (before ITimeZoneService), the rows from after IGooglePlayAuthService to
      *   INotificationService (after it), ITutorialService up to the row before IFieldPlayerService (after ITimeService; IFieldPlayerService, IMatchService and ITransferService are bound), IBuildingService through
      *   ICheatService (after ILocalizationService). Mock: IFieldPlayerTrainingService (first), IPlayerService,
-     *   ITutorialService ... IPaymentBackendService in their places, MockTransferService among them.
+     *   ITutorialService ... in their places, MockTransferService among them.
      * - commands: every row but logout, the club and account loads, the joined-player and former-player rows and
      *   the sign-in rows (Facebook connect and invitation); the mock-session chain's commands after LoadPlayerCommand
      *   and LoadMyClubCommand: LoadTutorialInstanceCommand, LoadFieldPlayerSkillBalancingCommand,
@@ -244,6 +241,7 @@ public abstract class BaseContext : Context
         Shared<IMatchModel, MatchModel>();
         Shared<IProductModel, ProductModel>();
         Shared<ISpecialOfferTriggerModel, SpecialOfferTriggerModel>();
+        Shared<IPurchaseModel, PurchaseModel>();
         Shared<IFieldPlayerStatisticModel, FieldPlayerStatisticModel>();
         Shared<ISeasonModel, SeasonModel>();
         Shared<ITutorialModel, TutorialModel>();
@@ -273,6 +271,7 @@ public abstract class BaseContext : Context
 
     protected void BindFirstContextSignals()
     {
+        SharedSignal<Shop.Config.InitShopSignal>();
         SharedSignal<LogoutSignal>();
         SharedSignal<ReconnectSignal>();
         SharedSignal<ConnectionStatusChangedSignal>();
@@ -282,6 +281,8 @@ public abstract class BaseContext : Context
         SharedSignal<FacebookInviteFriendSignal>();
         SharedSignal<PlayerUpdatedSignal>();
         SharedSignal<LoadPlayerSignal>();
+        SharedSignal<Shop.Config.LoadPlayerOfferHistorySignal>();
+        SharedSignal<Shop.Config.UpdatePlayerOfferHistoryForProductSignal>();
         SharedSignal<ShowDsgvoConfirmationSignal>();
         SharedSignal<DsgvoAcceptedSignal>();
         SharedSignal<ClubUpdatedSignal>();
@@ -333,6 +334,14 @@ public abstract class BaseContext : Context
         SharedSignal<ClubPreparationInstanceUpdatedSignal>();
         SharedSignal<ClubPreparationConfigurationUpdatedSignal>();
         SharedSignal<TeamSkillsUpdatedSignal>();
+        SharedSignal<Shop.Config.ProductsUpdatedSignal>();
+        SharedSignal<Shop.Config.ProductUpdatedSignal>();
+        SharedSignal<Shop.Config.LoadProductImagesSignal>();
+        SharedSignal<Shop.Config.LoadSpecialOfferTriggersSignal>();
+        SharedSignal<Shop.Config.LoadStoreProductsSignal>();
+        SharedSignal<Shop.Config.StorePurchaseCompletedSignal>();
+        SharedSignal<Shop.Config.BuyProductSignal>();
+        SharedSignal<Shop.Config.SetProductFirstSeenSignal>();
         SharedSignal<OpenShopSignal>();
         SharedSignal<RegisterFanSignal>();
         SharedSignal<LoadFanBonusSignal>();
@@ -373,6 +382,7 @@ public abstract class BaseContext : Context
             Shared<ILineupService, MockLineupService>();
             Shared<ITacticService, MockTacticService>();
             Shared<IFanService, MockFanService>();
+            Shared<Shop.Service.Api.IPaymentBackendService, Shop.Service.Mock.MockPaymentBackendService>();
             return;
         }
         Shared<ITimeZoneService, TimeZoneService>();
@@ -404,6 +414,7 @@ public abstract class BaseContext : Context
         Shared<ITacticService, GamesparksTacticService>();
         Shared<IMatchCalculationService, MatchCalculationService>();
         Shared<IFanService, GameSparksFanService>();
+        Shared<Shop.Service.Api.IPaymentBackendService, Shop.Service.GameSparks.GameSparksPaymentBackendService>();
     }
 
     protected void BindFirstContextCommands()
@@ -421,6 +432,7 @@ public abstract class BaseContext : Context
         CommandBinder.Bind<RegisterPushnotificationsSignal>().To<RegisterPushnotificationsCommand>();
         CommandBinder.Bind<UnregisterPushnotificationsSignal>().To<UnregisterPushnotificationsCommand>();
         CommandBinder.Bind<LoadSeasonSignal>().To<LoadSeasonCommand>();
+        BindFirstContextShopCommands();
         if (!isMockContext) BindFirstContextMatchCommands();
         BindFirstContextSessionCommands();
     }
@@ -440,6 +452,20 @@ public abstract class BaseContext : Context
      * with LeaderBoardVO (an entry's leaderBoard), the entry reader and "getRandomNpcOpponent"; the buildings'
      * ticket revenue in the reward rules (no building instances yet).
      */
+    /// <summary>The catalogue, its offers' histories and pictures, and store purchases.</summary>
+    private void BindFirstContextShopCommands()
+    {
+        CommandBinder.Bind<Shop.Config.InitShopSignal>().To<Shop.Controller.InitShopCommand>();
+        CommandBinder.Bind<Shop.Config.LoadPlayerOfferHistorySignal>().To<Shop.Controller.LoadPlayerOfferHistoryCommand>();
+        CommandBinder.Bind<Shop.Config.LoadSpecialOfferTriggersSignal>().To<Shop.Controller.LoadSpecialOfferTriggersCommand>();
+        CommandBinder.Bind<Shop.Config.SetProductFirstSeenSignal>().To<Shop.Controller.SetProductFirstSeenCommand>();
+        CommandBinder.Bind<Shop.Config.UpdatePlayerOfferHistoryForProductSignal>().To<Negotiation.Controller.UpdatePlayerOfferHistoryCommand>();
+        CommandBinder.Bind<Shop.Config.LoadProductImagesSignal>().To<Shop.Controller.LoadProductImagesCommand>();
+        CommandBinder.Bind<Shop.Config.LoadStoreProductsSignal>().To<Shop.Controller.LoadStoreProductsCommand>();
+        CommandBinder.Bind<Shop.Config.StorePurchaseCompletedSignal>().To<Shop.Controller.VerifyStorePurchaseCommand>();
+        CommandBinder.Bind<Shop.Config.BuyProductSignal>().To<Shop.Controller.BuyProductCommand>();
+    }
+
     protected void BindFirstContextMatchCommands()
     {
         CommandBinder.Bind<MatchCreatedSignal>().To<MatchCreatedCommand>();

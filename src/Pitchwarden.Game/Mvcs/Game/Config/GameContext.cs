@@ -83,7 +83,7 @@ public class GameContext : BaseContext
      *   ClubCreationRequireMediator as IMenuLinkView (needs TutorialFinishedSignal);
      *   DailyLoginBonusView; RumorView; TutorialSequenceView; AssistentView; AchievementHeaderButtonView;
      *   SystemMessageView; TrainingsCampSpawnView; TrainingsCampView; InventoryLeftListView;
-     *   InventoryLeftListFactoryView; TutorialChapterView; SpecialOfferView.
+     *   InventoryLeftListFactoryView; TutorialChapterView.
      *   ForeignSquadLinkView → ForeignSquadLinkMediator (needs the club renderer of the list framework);
      *   ShopMenuLinkMediator clears the manager's last
      *   touched advert (IInAppAdAttributionModel.ResetInAppAdData) before its design event once the model exists.
@@ -102,8 +102,8 @@ public class GameContext : BaseContext
      * - signals: SendClubOfferSignal (after SetFieldPlayerTransferListStateSignal);
      *   StartTutorialStepSignal, TutorialInstanceUpdatdedSiganl, FinishTutorialStepSignal, TutorialStepReadSignal
      *   (after HideCitySignal); FinishTutorialChapterSignal through
-     *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); RequireSpecialOfferOverlaySignal through
-     *   ConsumeItemSignal, AcceptAppearanceSignal (after ValidateUserRatingSignal);
+     *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); the rows after RequireSpecialOfferOverlaySignal
+     *   through ConsumeItemSignal, AcceptAppearanceSignal (after ValidateUserRatingSignal);
      *   MarkFieldPlayerToLoanSignal (after ExecuteBackendTasksSignal).
      * - feature contexts (transfer market, transfer overview, player detail): LoadMyNegotiationsSignal →
      *   GetMyNegotiationsCommand and LoadDirectNegotiationCountForClubSignal → LoadTransferTrackingCommand; the
@@ -139,6 +139,7 @@ public class GameContext : BaseContext
         // the squad-dynamic tile sits on the start page until the home screen's context maps its tiles
         MediationBinder.Bind<SquadDynamicPreviewView>().To<SquadDynamicPreviewMediator>();
         MediationBinder.Bind<CityView>().To<CityMediator>();
+        MediationBinder.Bind<Shop.View.SpecialOfferView>().To<Shop.View.SpecialOfferMediator>();
     }
 
     protected virtual void BindModels()
@@ -175,7 +176,6 @@ public class GameContext : BaseContext
         Shared<IBudgetService, GameSparksBudgetService>();
         Shared<IBudgetTransactionsService, GameSparksBudgetTransactionsService>();
         Shared<IDailyGiftService, GameSparksDailyGiftService>();
-        Shared<IPaymentBackendService, GameSparksPaymentBackendService>();
         Shared<IAdsService, Shop.Service.AdsService>();
         Shared<IIngameNewsService, GameSparksIngameNewsService>();
     }
@@ -224,7 +224,7 @@ public class GameContext : BaseContext
         SharedSignal<DirectTransferCountUpdateSignal>();
         SharedSignal<DailyGiftInstanceUpdatedSignal>();
         SharedSignal<BudgetPropertiesUpdatedSignal>();
-        SharedSignal<ProductsUpdatedSignal>();
+        SharedSignal<RequireSpecialOfferOverlaySignal>();
         SharedSignal<ShowAdSignal>();
         SharedSignal<SendAdLetterSignal>();
         InjectionBinder.Bind<NamePlayerSignal>().ToSingleton();
@@ -268,7 +268,7 @@ public class GameContext : BaseContext
             .To<LoadIngameNewsCommand>().To<LoadSystemMessageCommand>().To<LoadTransfersCommand>().To<LoadInboxCommand>().To<LoadFanBonusCommand>();
         CommandBinder.Bind<ShowAdSignal>().To<ShowAdCommand>();
         CommandBinder.Bind<SendAdLetterSignal>().To<SendAdLetterCommand>();
-        CommandBinder.Bind<OpenShopSignal>().To<OpenClubMoneyShopCommand>();
+        CommandBinder.Bind<OpenShopSignal>().To<OpenShopCommand>();
     }
 
     public override void Launch()
@@ -280,7 +280,11 @@ public class GameContext : BaseContext
         InjectionBinder.GetInstance<IMatchService>();
         InjectionBinder.GetInstance<IBudgetService>();
         BudgetLeagueHooks.Install(InjectionBinder);
-        if (!isMockContext) Shop.View.AdvertOverlay.Install();
+        if (!isMockContext)
+        {
+            Shop.View.AdvertOverlay.Install();
+            Shop.View.StoreSheet.Install();
+        }
         var now = GameTimer.Now;
         var foreignMatchDue = now + ForeignMatchDelay;
         var foreignMatch = InjectionBinder.GetInstance<CalculateForeignMatchSignal>();

@@ -48,9 +48,8 @@ public class HomeContext : MenuContext
      *   TournamentPreviewMediator: ITournamentModel.Current, TournamentUpdatedSignal;
      *   YouthAcademyPreviewMediator: IModel<YouthPlayerVO>, YouthPlayersUpdatedSignal;
      *   LineupPreviewMediator.TutorialRunning (ITutorialModel), TutorialInstanceUpdatdedSiganl;
-     *   MatchPreperationPreviewMediator: TrainingInstanceUpdatedSignal; OfferAdMediator: IProductModel, the
-     *   special offer, ProductsUpdatedSignal, ProductUpdatedSignal, LoadProductImagesSignal,
-     *   RequireSpecialOfferOverlaySignal; the match queries of HomeMatchQueries move to IMatchModel.
+     *   MatchPreperationPreviewMediator: TrainingInstanceUpdatedSignal; the match queries of HomeMatchQueries move
+     *   to IMatchModel.
      */
     protected override void BindMediators()
     {
