@@ -1,6 +1,8 @@
 using System.Globalization;
+using System.Numerics;
 using Pitchwarden.Game.Mvcs.Shop.Model.Vo;
 using Pitchwarden.Platform.Services;
+using Pitchwarden.Platform.Ui;
 
 namespace Pitchwarden.Game.Mvcs.Shop.View;
 
@@ -26,4 +28,13 @@ public static class OfferTexts
     }
 
     public static string HeadlineKey(ProductVO offer) => "special_offer_" + offer.shortCode;
+
+    /// <summary>The line through the old price, as long as its text (the label's pivot is on its left).</summary>
+    public static void FitStrike(UiLabel? label)
+    {
+        if (label?.GameObject.Find("Strike")?.GetComponent<UiSprite>() is not { } strike) return;
+        var width = label.PrintedSize.X + 8;
+        strike.Size = new Vector2(width, 2);
+        strike.Transform.LocalPosition = new Vector2(width / 2 - 4, 0);
+    }
 }

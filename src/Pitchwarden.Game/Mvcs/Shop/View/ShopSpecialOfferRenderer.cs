@@ -37,6 +37,7 @@ public class ShopSpecialOfferRenderer : Behaviour
         if (price != null) price.Text = OfferTexts.Price(entry);
         var original = OfferTexts.OriginalPrice(entry, meta.discount);
         if (originalPrice != null) originalPrice.Text = original ?? "";
+        OfferTexts.FitStrike(originalPrice);
         (originalPriceLine ?? originalPrice?.GameObject)?.SetActive(original != null);
         Util.Ui.NGUIUtils.LocalizeLabel(headline, OfferTexts.HeadlineKey(specialOffer));
         if (offerTexture != null) offerTexture.Texture = offerTextureLocal.Texture();

@@ -49,6 +49,7 @@ public class SpecialOfferRenderer : Behaviour
         if (price != null) price.Text = OfferTexts.Price(entry);
         var original = OfferTexts.OriginalPrice(entry, meta.discount);
         if (originalPrice != null) originalPrice.Text = original ?? "";
+        OfferTexts.FitStrike(originalPrice);
         (originalPriceLine ?? originalPrice?.GameObject)?.SetActive(original != null);
         Util.Ui.NGUIUtils.LocalizeLabel(headlineLabel, OfferTexts.HeadlineKey(offer));
         View?.specialOfferDisplayedSignal.Dispatch(offer);
