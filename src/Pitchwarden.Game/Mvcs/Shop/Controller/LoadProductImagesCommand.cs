@@ -8,8 +8,8 @@ using Pitchwarden.Platform.Mvcs;
 namespace Pitchwarden.Game.Mvcs.Shop.Controller;
 
 /// <summary>
-/// Downloads an offer's three pictures, each at most once at a time and never again once it arrived; a failing
-/// one is tried three times more, then left until the next request.
+/// Downloads an offer's three pictures, each at most once at a time and never again while it is in the data
+/// folder; a failing one is tried three times more, then left until the next request.
 /// </summary>
 public class LoadProductImagesCommand : Command
 {
@@ -38,7 +38,9 @@ public class LoadProductImagesCommand : Command
         foreach (var index in new[] { SpecialOfferImageIndex.overlay, SpecialOfferImageIndex.home, SpecialOfferImageIndex.shop })
         {
             var path = productModel.GetSpecialOfferImagePath(product, index);
-            if (path.Length == 0 || States.GetValueOrDefault(path) is RequestStatus.pending or RequestStatus.success) continue;
+            var state = States.GetValueOrDefault(path);
+            // a picture that arrived but has since gone from the data folder is fetched again
+            if (path.Length == 0 || state == RequestStatus.pending || (state == RequestStatus.success && productModel.GetSpecialOfferImage(product, index) != null)) continue;
             States[path] = RequestStatus.pending;
             Request(path, Retries);
         }
