@@ -85,6 +85,8 @@ public sealed class ShopScreenRulesTests
     [Fact]
     public void A_picture_is_asked_for_once_at_a_time_and_given_up_after_three_retries()
     {
+        var folder = Path.Combine(Path.GetTempPath(), "pw-pictures-" + Guid.NewGuid().ToString("N")[..8]);
+        DataFolder.Open(folder);
         LoadProductImagesCommand.States.Clear();
         var service = new Pictures();
         var updated = new ProductUpdatedSignal();
@@ -101,21 +103,31 @@ public sealed class ShopScreenRulesTests
             Run();
             Run();
             Assert.Equal(["pictures_offer_overlay", "pictures_offer_home", "pictures_offer_shop"], service.Asked);
+            // the download keeps the picture in the data folder, then reports
+            File.WriteAllBytes(Path.Combine(DataFolder.PersistentDataPath, "pictures_offer_home"), Server.Content.PngWriter.Encode(2, 2, new byte[16]));
             service.Open["pictures_offer_home"].Success();
             Assert.Equal(1, updates);
             for (var i = 0; i < 4; i++) service.Open["pictures_offer_shop"].Error("offline");
             Assert.Equal(LoadProductImagesCommand.RequestStatus.fail, LoadProductImagesCommand.States["pictures_offer_shop"]);
             Assert.Equal(4, service.Asked.Count(a => a == "pictures_offer_shop"));
             Assert.Equal("Failed to load Special Offer Image product: pictures_offer lastError: offline", Assert.Single(errors));
-            // a downloaded picture is never asked for again; a failed one is, on the next request
+            // a downloaded picture is not asked for again while it is there; a failed one is, on the next request
             service.Asked.Clear();
             Run();
             Assert.Equal(["pictures_offer_shop"], service.Asked);
+            File.Delete(Path.Combine(DataFolder.PersistentDataPath, "pictures_offer_home"));
+            File.WriteAllBytes(Path.Combine(DataFolder.PersistentDataPath, "pictures_offer_shop"), Server.Content.PngWriter.Encode(2, 2, new byte[16]));
+            service.Open["pictures_offer_shop"].Success();
+            service.Asked.Clear();
+            Run();
+            Assert.Equal(["pictures_offer_home"], service.Asked);
         }
         finally
         {
             Log.MessageReceived -= OnLog;
             LoadProductImagesCommand.States.Clear();
+            Log.DetachFile();
+            try { Directory.Delete(folder, true); } catch (IOException) { }
         }
     }
 }
