@@ -57,8 +57,10 @@ public static class CoinShopScreens
         var go = card.GameObject;
         var r = go.AddComponent(new ProductRenderer());
         var size = 64 + index * 6;
-        r.background = UiFactory.Sprite(go, "Glow", "circle", size + 40, size + 40, CurrencyIcons.Colour(Currency.currency2).WithAlpha(0.15f), Depth + 1);
-        r.background.Transform.LocalPosition = new Vector2(-CardWidth / 2 + 84, 0);
+        // the card is the tile's background: a tile without a pack leaves its place empty
+        r.background = card;
+        var glow = UiFactory.Sprite(go, "Glow", "circle", size + 40, size + 40, CurrencyIcons.Colour(Currency.currency2).WithAlpha(0.15f), Depth + 1);
+        glow.Transform.LocalPosition = new Vector2(-CardWidth / 2 + 84, 0);
         r.icon = UiFactory.Sprite(go, "Icon", CurrencyIcons.Coins, size, size, CurrencyIcons.Colour(Currency.currency2), Depth + 2);
         r.icon.Transform.LocalPosition = new Vector2(-CardWidth / 2 + 84, 0);
         r.headline = UiFactory.Label(go, "Headline", "", Theme.FontSmall, Theme.TextMuted, true, UiLabel.HAlign.Left, 200, 0, Depth + 3);

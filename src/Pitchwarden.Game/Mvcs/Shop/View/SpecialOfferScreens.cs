@@ -30,6 +30,15 @@ public static class SpecialOfferScreens
         });
     }
 
+    /// <summary>A label held at its left edge, where the offer screens line their texts up.</summary>
+    internal static UiLabel LeftLabel(GameObject parent, string name, int size, Rgba colour, bool bold, float width, int depth, float x, float y)
+    {
+        var label = UiFactory.Label(parent, name, "", size, colour, bold, UiLabel.HAlign.Left, width, 0, depth);
+        label.Pivot = UiPivot.Left;
+        label.Transform.LocalPosition = new Vector2(x, y);
+        return label;
+    }
+
     private static GameObject BuildContent()
     {
         var root = new GameObject("SpecialOfferContent");
@@ -45,15 +54,11 @@ public static class SpecialOfferScreens
         r.specialOfferVisual = picture;
         var band = UiFactory.Sprite(body, "Band", "white", Width - 28, 56, new Rgba(0, 0, 0, 140), Depth + 4);
         band.Transform.LocalPosition = new Vector2(0, -73);
-        r.headlineLabel = UiFactory.Label(body, "Headline", "", Theme.FontTitle, Theme.Text, true, UiLabel.HAlign.Left, Width - 260, 0, Depth + 5);
-        r.headlineLabel.Pivot = UiPivot.Left;
+        r.headlineLabel = SpecialOfferScreens.LeftLabel(body, "Headline", Theme.FontTitle, Theme.Text, true, Width - 260, Depth + 5, -Width / 2 + 32, -73);
         r.headlineLabel.EffectStyle = UiLabel.Effect.Shadow;
-        r.headlineLabel.Transform.LocalPosition = new Vector2(-Width / 2 + 32, -73);
         var clock = UiFactory.Sprite(body, "Clock", "clock", 22, 22, Theme.Highlight, Depth + 5);
         clock.Transform.LocalPosition = new Vector2(Width / 2 - 190, -73);
-        r.expirationTimeLabel = UiFactory.Label(body, "ExpirationTime", "", Theme.FontHeading, Theme.Highlight, true, UiLabel.HAlign.Left, 160, 0, Depth + 5);
-        r.expirationTimeLabel.Pivot = UiPivot.Left;
-        r.expirationTimeLabel.Transform.LocalPosition = new Vector2(Width / 2 - 172, -73);
+        r.expirationTimeLabel = SpecialOfferScreens.LeftLabel(body, "ExpirationTime", Theme.FontHeading, Theme.Highlight, true, 160, Depth + 5, Width / 2 - 172, -73);
         var badge = UiFactory.Sprite(body, "DiscountBadge", "circle", 110, 110, Theme.Error, Depth + 5);
         badge.Transform.LocalPosition = new Vector2(Width / 2 - 78, Height / 2 - 78);
         badge.GameObject.AddComponent(new TweenScale { From = Vector2.One, To = new Vector2(1.07f, 1.07f), Duration = 0.7f, TweenStyle = UiTweener.Style.PingPong, Method = UiTweener.Ease.EaseInOut }).PlayForward();
@@ -61,17 +66,13 @@ public static class SpecialOfferScreens
         var was = UiFactory.Label(body, "OriginalPriceCaption", Localization.Get("special_offer_instead_of") ?? "", Theme.FontSmall, Theme.TextMuted, false, UiLabel.HAlign.Left, 120, 0, Depth + 3);
         was.Pivot = UiPivot.Left;
         was.Transform.LocalPosition = new Vector2(-Width / 2 + 32, -140);
-        r.originalPrice = UiFactory.Label(body, "OriginalPrice", "", Theme.FontHeading, Theme.TextMuted, false, UiLabel.HAlign.Left, 180, 0, Depth + 3);
-        r.originalPrice.Pivot = UiPivot.Left;
-        r.originalPrice.Transform.LocalPosition = new Vector2(-Width / 2 + 32, -166);
+        r.originalPrice = SpecialOfferScreens.LeftLabel(body, "OriginalPrice", Theme.FontHeading, Theme.TextMuted, false, 180, Depth + 3, -Width / 2 + 32, -166);
         UiFactory.Sprite(r.originalPrice.GameObject, "Strike", "white", 130, 2, Theme.Error, Depth + 4).Transform.LocalPosition = new Vector2(62, 0);
         var line = UiFactory.Group(body, "OriginalPriceLine");
         was.GameObject.SetParent(line);
         r.originalPrice.GameObject.SetParent(line);
         r.originalPriceLine = line;
-        r.price = UiFactory.Label(body, "Price", "", Theme.FontTitle + 8, Theme.Text, true, UiLabel.HAlign.Left, 240, 0, Depth + 3);
-        r.price.Pivot = UiPivot.Left;
-        r.price.Transform.LocalPosition = new Vector2(-Width / 2 + 32, -222);
+        r.price = SpecialOfferScreens.LeftLabel(body, "Price", Theme.FontTitle + 8, Theme.Text, true, 240, Depth + 3, -Width / 2 + 32, -222);
         var buy = UiFactory.Button(body, "BuyButton", Localization.Get("special_offer_buy") ?? "", 240, 56, UiFactory.ButtonStyle.Primary, r.OnBuyClick);
         BudgetScreens.Raise(buy.GameObject);
         buy.GameObject.GetComponent<UiSprite>()!.Transform.LocalPosition = new Vector2(Width / 2 - 150, -200);
