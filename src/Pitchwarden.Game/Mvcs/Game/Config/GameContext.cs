@@ -62,6 +62,9 @@ using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
 
+using Pitchwarden.Game.Mvcs.Tutorial.Config;
+using Pitchwarden.Game.Mvcs.Tutorial.Controller;
+
 namespace Pitchwarden.Game.Mvcs.Game.Config;
 
 /// <summary>
@@ -100,8 +103,7 @@ public class GameContext : BaseContext
      * - services, concrete: every row the features above do not bind yet. Mock: MockDailyLoginBonusService,
      *   MockRumorService.
      * - signals: SendClubOfferSignal (after SetFieldPlayerTransferListStateSignal);
-     *   StartTutorialStepSignal, TutorialInstanceUpdatdedSiganl, FinishTutorialStepSignal, TutorialStepReadSignal
-     *   (after HideCitySignal); FinishTutorialChapterSignal through
+     *   StartTutorialStepSignal, TutorialStepReadSignal (after HideCitySignal); the rows after FinishTutorialChapterSignal through
      *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); RequireSpecialOfferOverlaySignal through
      *   ConsumeItemSignal, AcceptAppearanceSignal (after ValidateUserRatingSignal);
      *   MarkFieldPlayerToLoanSignal (after ExecuteBackendTasksSignal).
@@ -195,6 +197,10 @@ public class GameContext : BaseContext
         SharedSignal<ShowStadiumSignal>();
         SharedSignal<SetFieldPlayerSellableStateSignal>();
         SharedSignal<HideCitySignal>();
+        SharedSignal<TutorialInstanceUpdatdedSiganl>();
+        SharedSignal<FinishTutorialStepSignal>();
+        SharedSignal<StartTutorialSequenceSignal>();
+        SharedSignal<FinishTutorialChapterSignal>();
         SharedSignal<HelpRequiredSignal>();
         SharedSignal<HelpRequestFinishedSignal>();
         SharedSignal<LoadCurrentBudgetSignal>();
@@ -269,6 +275,13 @@ public class GameContext : BaseContext
         CommandBinder.Bind<ShowAdSignal>().To<ShowAdCommand>();
         CommandBinder.Bind<SendAdLetterSignal>().To<SendAdLetterCommand>();
         CommandBinder.Bind<OpenShopSignal>().To<OpenClubMoneyShopCommand>();
+        CommandBinder.Bind<StartTutorialSequenceSignal>().To<StartTutorialSequenceCommand>();
+        CommandBinder.Bind<FinishTutorialStepSignal>().To<FinishTutorialStepCommand>();
+        CommandBinder.Bind<FinishTutorialChapterSignal>().To<FinishTutorialChapterCommand>();
+        // the first sequence is through: the real club data again, then the next sequence (the cup loads wait with their feature)
+        CommandBinder.Bind<CleanupTutorialSignal>().InSequence().To<LoadMyClubCommand>().To<LoadFieldPlayerCommand>()
+            .To<LoadFieldPlayerStatisticsCommand>().To<ValidateClubNameCommand>().To<LoadLeagueCommand>().To<LoadEmployeesCommand>()
+            .To<LoadBudgetPropertiesCommand>().To<StartNextTutorialSequenceCommand>();
     }
 
     public override void Launch()
