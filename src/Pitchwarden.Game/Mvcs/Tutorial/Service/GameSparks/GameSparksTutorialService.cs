@@ -67,7 +67,7 @@ public class GameSparksTutorialService : ITutorialService
 
     public void ResetMyTutorialInstance(LetterVO letter, Action<TutorialInstanceVO> success, Action<GSData>? error) =>
         Send(new LogEventRequest().SetEventKey("resetMyTutorialInstance").SetEventAttribute("tutorialVersion", TUTORIAL_VERSION)
-            .SetEventAttribute("letterId", deserializer.Serialize<ObjectId, GSData>(letter.id)), success, error);
+            .SetEventAttribute("letterId", new GSData().Set("$oid", letter.id?.oid ?? "")), success, error);
 
     // An answer without a progress record is no answer: it goes to the error road.
     private void Send(LogEventRequest request, Action<TutorialInstanceVO> success, Action<GSData>? error) =>
