@@ -82,7 +82,7 @@ public class GameContext : BaseContext
 
     /*
      * Rows that wait for their types, in table order; each feature adds its rows here in their place.
-     * - views: TutorialNewspaperView; TutorialStepView; ClubCreationRequireView →
+     * - views: TutorialNewspaperView; ClubCreationRequireView →
      *   ClubCreationRequireMediator as IMenuLinkView (needs TutorialFinishedSignal);
      *   DailyLoginBonusView; RumorView; TutorialSequenceView; AssistentView; AchievementHeaderButtonView;
      *   SystemMessageView; TrainingsCampSpawnView; TrainingsCampView; InventoryLeftListView;
@@ -103,7 +103,7 @@ public class GameContext : BaseContext
      * - services, concrete: every row the features above do not bind yet. Mock: MockDailyLoginBonusService,
      *   MockRumorService.
      * - signals: SendClubOfferSignal (after SetFieldPlayerTransferListStateSignal);
-     *   StartTutorialStepSignal, TutorialStepReadSignal (after HideCitySignal); the rows after FinishTutorialChapterSignal through
+     *   the rows after FinishTutorialChapterSignal through
      *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); RequireSpecialOfferOverlaySignal through
      *   ConsumeItemSignal, AcceptAppearanceSignal (after ValidateUserRatingSignal);
      *   MarkFieldPlayerToLoanSignal (after ExecuteBackendTasksSignal).
@@ -138,6 +138,7 @@ public class GameContext : BaseContext
         MediationBinder.Bind<Pitchwarden.Game.Mvcs.FieldPlayer.View.FieldPlayerLevelupView>().To<Pitchwarden.Game.Mvcs.FieldPlayer.View.FieldPlayerLevelupMediator>();
         MediationBinder.Bind<HelpRequestView>().To<HelpRequestMediator>();
         MediationBinder.Bind<HelpView>().To<HelpMediator>();
+        MediationBinder.Bind<Tutorial.View.TutorialStepView>().To<Tutorial.View.TutorialStepMediator>();
         // the squad-dynamic tile sits on the start page until the home screen's context maps its tiles
         MediationBinder.Bind<SquadDynamicPreviewView>().To<SquadDynamicPreviewMediator>();
         MediationBinder.Bind<CityView>().To<CityMediator>();
@@ -197,8 +198,10 @@ public class GameContext : BaseContext
         SharedSignal<ShowStadiumSignal>();
         SharedSignal<SetFieldPlayerSellableStateSignal>();
         SharedSignal<HideCitySignal>();
+        SharedSignal<StartTutorialStepSignal>();
         SharedSignal<TutorialInstanceUpdatdedSiganl>();
         SharedSignal<FinishTutorialStepSignal>();
+        SharedSignal<TutorialStepReadSignal>();
         SharedSignal<StartTutorialSequenceSignal>();
         SharedSignal<FinishTutorialChapterSignal>();
         SharedSignal<HelpRequiredSignal>();

@@ -47,7 +47,7 @@ public static class GameScene
         var header = Layer(ui, "Header", 20);
         HeaderTemplate.Build(header);
         Layer(ui, "Overlays", 30).AddComponent(new OverlayCoordinatorView());
-        Layer(ui, "Tutorial", 40);
+        Tutorial.View.TutorialTemplates.Build(Layer(ui, "Tutorial", 40), ui);
         new GameObject("FieldPlayerLevelup", root).AddComponent(new Pitchwarden.Game.Mvcs.FieldPlayer.View.FieldPlayerLevelupView());
         // the game scene's own dialogs, drawn above its screens: the login scene's factory draws below them
         new GameObject("Dialogs", ui).AddComponent(new UiMessageFactory { useStatic = true }).UseDefaultTemplates();
