@@ -13,9 +13,13 @@ public sealed partial class World
         if (!string.IsNullOrEmpty(club.Doc.GetString("name"))) return true;
         var name = "Tutorial FC";
         for (var n = 2; ClubNameTaken(name, club.Id); n++) name = "Tutorial FC " + n;
-        SetupClub(club.Id, name, club.Doc.GetString("logoName") ?? "", club.Doc.GetString("cityName") ?? "",
-            club.Doc.GetString("primaryColor") ?? "", club.Doc.GetString("secondaryColor") ?? "", club.Doc.GetString("tertiaryColor") ?? "",
-            club.Doc.GetString("jerseyName") ?? "");
+        // the first of the set-up's offers where the club has none yet
+        string Or(string key, string offered) => club.Doc.GetString(key) is { Length: > 0 } v ? v : offered;
+        var colours = Content.Lists.GetValueOrDefault("colorSets")?.Select(WorldContent.ColorSet).FirstOrDefault(c => c != null) ?? ["1E3A8A", "FFFFFF", "F59E0B"];
+        var logo = Content.Lists.GetValueOrDefault("logos")?.FirstOrDefault() is { } l ? "clubLogos/" + l : "";
+        SetupClub(club.Id, name, Or("logoName", logo), Or("cityName", name),
+            Or("primaryColor", colours[0] + "FF"), Or("secondaryColor", colours[1] + "FF"), Or("tertiaryColor", colours[2] + "FF"),
+            Or("jerseyName", Content.Lists.GetValueOrDefault("jerseys")?.FirstOrDefault() ?? ""));
         return true;
     }
 }

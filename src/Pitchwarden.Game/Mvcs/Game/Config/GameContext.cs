@@ -82,9 +82,7 @@ public class GameContext : BaseContext
 
     /*
      * Rows that wait for their types, in table order; each feature adds its rows here in their place.
-     * - views: TutorialNewspaperView; ClubCreationRequireView →
-     *   ClubCreationRequireMediator as IMenuLinkView (needs TutorialFinishedSignal);
-     *   DailyLoginBonusView; RumorView; TutorialSequenceView; AssistentView; AchievementHeaderButtonView;
+     * - views: TutorialNewspaperView; DailyLoginBonusView; RumorView; TutorialSequenceView; AchievementHeaderButtonView;
      *   SystemMessageView; TrainingsCampSpawnView; TrainingsCampView; InventoryLeftListView;
      *   InventoryLeftListFactoryView; TutorialChapterView; SpecialOfferView.
      *   ForeignSquadLinkView → ForeignSquadLinkMediator (needs the club renderer of the list framework);
@@ -139,6 +137,8 @@ public class GameContext : BaseContext
         MediationBinder.Bind<HelpRequestView>().To<HelpRequestMediator>();
         MediationBinder.Bind<HelpView>().To<HelpMediator>();
         MediationBinder.Bind<Tutorial.View.TutorialStepView>().To<Tutorial.View.TutorialStepMediator>();
+        MediationBinder.Bind<Tutorial.View.AssistentView>().To<Tutorial.View.AssistentMediator>();
+        MediationBinder.Bind<ClubCreationRequireView>().To<ClubCreationRequireMediator>().ToAbstraction<IMenuLinkView>();
         // the squad-dynamic tile sits on the start page until the home screen's context maps its tiles
         MediationBinder.Bind<SquadDynamicPreviewView>().To<SquadDynamicPreviewMediator>();
         MediationBinder.Bind<CityView>().To<CityMediator>();

@@ -54,6 +54,29 @@ public static class TutorialTemplates
         });
     }
 
+    /// <summary>The assistant: a small bubble low on the right with a character beside it, hidden until it speaks.</summary>
+    public static AssistentView BuildAssistant(GameObject layer, GameObject ui)
+    {
+        var go = new GameObject("Assistent", layer);
+        go.AddComponent(new UiPanel { Depth = AssistantDepth });
+        go.AddComponent(new UiWidget()).SetAnchor(ui);
+        var overlay = new GameObject("Overlay", go).AddComponent(new UiWidget());
+        const int width = 560, height = 130;
+        overlay.SetAnchor(ui, 1, -24 - width, 0, 24, 1, -24, 0, 24 + height);
+        var card = UiFactory.Card(overlay.GameObject, "Card", width - CharacterWidth + 20, 96, Theme.PanelRaised, 2);
+        card.Transform.LocalPosition = new Vector2(-(CharacterWidth - 20) / 2, -8);
+        UiFactory.Sprite(card.GameObject, "Edge", "outline", width - CharacterWidth + 20, 96, new Rgba(Theme.Highlight.R, Theme.Highlight.G, Theme.Highlight.B, 160), 3);
+        var label = UiFactory.Label(card.GameObject, "Text", "", Theme.FontBody, Theme.Text, false, UiLabel.HAlign.Left, width - CharacterWidth - 20, 72, 5);
+        label.MaxLines = 3;
+        var characters = new List<GameObject>
+        {
+            Character(overlay.GameObject, Pitchwarden.Game.Mvcs.Tutorial.Model.Vo.TutorialSequenceVO.DefaultCharacter, width / 2f - CharacterWidth / 2, new Rgba(94, 54, 34), Theme.Primary),
+            Character(overlay.GameObject, "TutorialCoach", width / 2f - CharacterWidth / 2, new Rgba(40, 40, 48), Theme.Secondary),
+        };
+        foreach (var c in characters) UiTransform.Of(c).LocalScale = new Vector2(0.8f, 0.8f);
+        return go.AddComponent(new AssistentView { overlay = overlay, label = label, tutorialCharacters = characters });
+    }
+
     private enum TutorialStepSideLayout { Left, Right }
 
     // Left: low on the screen, the character at the left edge. Right: under the header, the character at the right.
