@@ -50,7 +50,7 @@ public static class GameScene
         var tutorial = Layer(ui, "Tutorial", 40);
         Tutorial.View.TutorialTemplates.Build(tutorial, ui);
         Tutorial.View.TutorialTemplates.BuildAssistant(tutorial, ui);
-        new GameObject("ClubCreationRequire", tutorial).AddComponent(new ClubCreationRequireView { target = Club.View.ClubSetupScreens.Screen() });
+        new GameObject("ClubCreationRequire", tutorial).AddComponent(new ClubCreationRequireView { prefabNameForResourceLoading = Club.View.ClubSetupScreens.Name });
         new GameObject("FieldPlayerLevelup", root).AddComponent(new Pitchwarden.Game.Mvcs.FieldPlayer.View.FieldPlayerLevelupView());
         // the game scene's own dialogs, drawn above its screens: the login scene's factory draws below them
         new GameObject("Dialogs", ui).AddComponent(new UiMessageFactory { useStatic = true }).UseDefaultTemplates();
