@@ -39,19 +39,11 @@ public class TutorialChapterDeserializer : BaseDeserializer, IDeserializer<GSDat
             if (i < names.Count - 1 && !string.IsNullOrEmpty(names[i + 1])) chapter.nextChapter = chapterModel.GetById(names[i + 1]);
             TutorialNames.ReadReward(record, ref chapter.reward);
             chapter.sequences = new List<TutorialSequenceVO>();
-            foreach (var sequenceRecord in record.GetGSDataList("sequences") ?? new List<GSData>())
+            TutorialNames.ReadEach(record.GetGSDataList("sequences") ?? new List<GSData>(), sequenceReader, sequence =>
             {
-                try
-                {
-                    if (sequenceReader.Deserialize(sequenceRecord) is not { } sequence) continue;
-                    sequence.chapter = chapter;
-                    chapter.sequences.Add(sequence);
-                }
-                catch (Exception e) when (e is FormatException or InvalidCastException or ArgumentException or KeyNotFoundException)
-                {
-                    Log.Error(e.Message);
-                }
-            }
+                sequence.chapter = chapter;
+                chapter.sequences.Add(sequence);
+            });
             result.Add(chapter);
         }
         return result;

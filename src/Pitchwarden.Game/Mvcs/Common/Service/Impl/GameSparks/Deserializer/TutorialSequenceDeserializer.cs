@@ -2,7 +2,6 @@ using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Vo;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Backend;
-using Pitchwarden.Platform.Engine;
 
 namespace Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
 
@@ -34,19 +33,11 @@ public class TutorialSequenceDeserializer : BaseDeserializer, IDeserializer<GSDa
         if (data.ContainsKey("character")) sequence.character = data.GetString("character") ?? "";
         if (data.ContainsKey("condition")) DeserializeEnum(data, "condition", ref sequence.condition);
         var records = data.GetGSDataList("tutorials") ?? throw new FormatException($"The sequence {sequence.id} has no tutorials");
-        foreach (var record in records)
+        TutorialNames.ReadEach(records, tutorialReader, tutorial =>
         {
-            try
-            {
-                if (tutorialReader.Deserialize(record) is not { } tutorial) continue;
-                tutorial.sequence = sequence;
-                sequence.tutorials.Add(tutorial);
-            }
-            catch (Exception e) when (e is FormatException or InvalidCastException or ArgumentException or KeyNotFoundException)
-            {
-                Log.Error(e.Message);
-            }
-        }
+            tutorial.sequence = sequence;
+            sequence.tutorials.Add(tutorial);
+        });
         return sequence;
     }
 
