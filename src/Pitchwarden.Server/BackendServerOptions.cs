@@ -48,6 +48,9 @@ public sealed class BackendServerOptions
     /// <summary>The store's ledger its receipts are verified against; null refuses every receipt.</summary>
     public string? StoreLedgerPath { get; init; }
 
+    /// <summary>Automated runs: the first "getTutorialInstance" of an account finishes its tutorial (kept, logged).</summary>
+    public bool SkipTutorial { get; init; }
+
     public static BackendServerOptions InDataFolder(string dataFolder) => new()
     {
         DatabasePath = Path.Combine(dataFolder, "backend.db"),

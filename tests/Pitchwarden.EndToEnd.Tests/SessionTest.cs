@@ -42,6 +42,9 @@ public abstract class SessionTest : IDisposable
 
     protected EmbeddedBackend? Backend { get; set; }
 
+    /// <summary>The tests of other features start as an automated run does, with the tutorial counted as played.</summary>
+    protected bool SkipTutorial { get; set; } = true;
+
     public virtual void Dispose()
     {
         LoginBootstrap.UseGuestOption(false);
@@ -78,7 +81,7 @@ public abstract class SessionTest : IDisposable
     /// <summary>Starts the embedded server as the program does for its first scene, then loads that scene.</summary>
     protected void LoadWithBackend(string scene)
     {
-        Backend = SessionStart.StartBackendFor(scene, DataFolder.Root, latencyMs: 20, worldSeed: 20_260_101);
+        Backend = SessionStart.StartBackendFor(scene, DataFolder.Root, latencyMs: 20, worldSeed: 20_260_101, skipTutorial: SkipTutorial);
         SceneManager.Load(scene);
     }
 
@@ -96,6 +99,7 @@ public abstract class SessionTest : IDisposable
             SeasonTimeZone = seasonTimeZone,
             DeveloperMode = developerMode,
             StoreLedgerPath = Path.Combine(Folder, StoreLedger.FileName),
+            SkipTutorial = SkipTutorial,
         });
         InAppStore.Initialize(Path.Combine(Folder, StoreLedger.FileName));
         GS.Initialise(Backend.Transport, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });

@@ -1,5 +1,6 @@
 using Pitchwarden.Game.Mvcs.Club.Model.Impl;
 using Pitchwarden.Game.Mvcs.Club.Model.Vo;
+using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Player.Model.Impl;
 using Pitchwarden.Game.Mvcs.Player.Model.Vo;
 using Pitchwarden.Game.Mvcs.Season.Model.Impl;
@@ -24,6 +25,8 @@ public sealed class SpecialOfferTests
     private readonly PlayerModel _players = new();
     private readonly ClubModel _clubs = new();
     private readonly TutorialModel _tutorial = new();
+    private readonly BaseModel<TutorialSequenceVO> _sequences = new();
+    private readonly TutorialSequenceVO _first, _second;
     private readonly ProductModel _model;
     private readonly PlayerVO _me = new() { id = "me" };
 
@@ -32,9 +35,14 @@ public sealed class SpecialOfferTests
         _triggers = new SpecialOfferTriggerModel { seasonModel = _seasons };
         _players.MyPlayer = _me;
         _clubs.MyClub = new ClubVO { id = "club", name = "Harbour Lions" };
+        // past the first of two tutorial sequences
+        _second = _sequences.GetById("second")!;
+        _first = _sequences.GetById("first")!;
+        (_first.nextSequence, _first.updateTimeStamp, _second.updateTimeStamp) = (_second, 1, 1);
+        _tutorial.tutorialInstance = new TutorialInstanceVO { isFinished = true, sequence = _second };
         _model = new ProductModel
         {
-            tutorialModel = _tutorial, clubModel = _clubs, playerModel = _players, setProductFirstSeenSignal = new SetProductFirstSeenSignal(),
+            tutorialSequenceModel = _sequences, tutorialModel = _tutorial, clubModel = _clubs, playerModel = _players, setProductFirstSeenSignal = new SetProductFirstSeenSignal(),
             specialOfferTriggerModel = _triggers, purchaseModel = _purchases,
         };
     }
@@ -178,9 +186,18 @@ public sealed class SpecialOfferTests
         Assert.Same(first, _model.GetSpecialOfferIfAvailable());
         first.specialOfferMeta.buyTime = GameTimer.Now;
         Assert.Same(second, _model.GetSpecialOfferIfAvailable());
-        _tutorial.tutorialInstance = new TutorialInstanceVO { isFinished = false };
+        // a running tutorial, one still in its first sequence, or none at all: no offer
+        _tutorial.tutorialInstance!.isFinished = false;
+        Assert.Null(_model.GetSpecialOfferIfAvailable());
+        _tutorial.tutorialInstance = new TutorialInstanceVO { isFinished = true, sequence = _first };
         Assert.Null(_model.GetSpecialOfferIfAvailable());
         _tutorial.tutorialInstance = null;
+        Assert.Null(_model.GetSpecialOfferIfAvailable());
+        // a sequence that is its own successor is no predecessor: the count stops instead of running on
+        _second.nextSequence = _second;
+        _first.nextSequence = null;
+        _tutorial.tutorialInstance = new TutorialInstanceVO { isFinished = true, sequence = _second };
+        Assert.Null(_model.GetSpecialOfferIfAvailable());
         _clubs.MyClub.name = "";
         Assert.Null(_model.GetSpecialOfferIfAvailable());
     }

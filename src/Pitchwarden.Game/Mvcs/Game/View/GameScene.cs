@@ -49,7 +49,10 @@ public static class GameScene
         var overlays = Layer(ui, "Overlays", 30);
         overlays.AddComponent(new OverlayCoordinatorView());
         Shop.View.SpecialOfferScreens.Build(overlays);
-        Layer(ui, "Tutorial", 40);
+        var tutorial = Layer(ui, "Tutorial", 40);
+        Tutorial.View.TutorialTemplates.Build(tutorial, ui);
+        Tutorial.View.TutorialTemplates.BuildAssistant(tutorial, ui);
+        new GameObject("ClubCreationRequire", tutorial).AddComponent(new ClubCreationRequireView { prefabNameForResourceLoading = Club.View.ClubSetupScreens.Name });
         new GameObject("FieldPlayerLevelup", root).AddComponent(new Pitchwarden.Game.Mvcs.FieldPlayer.View.FieldPlayerLevelupView());
         // the game scene's own dialogs, drawn above its screens: the login scene's factory draws below them
         new GameObject("Dialogs", ui).AddComponent(new UiMessageFactory { useStatic = true }).UseDefaultTemplates();

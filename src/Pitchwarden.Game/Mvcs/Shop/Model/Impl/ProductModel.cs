@@ -1,10 +1,12 @@
 using System.Globalization;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
+using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Shop.Config;
 using Pitchwarden.Game.Mvcs.Shop.Model.Api;
 using Pitchwarden.Game.Mvcs.Shop.Model.Vo;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Api;
+using Pitchwarden.Game.Mvcs.Tutorial.Model.Vo;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
@@ -19,6 +21,7 @@ namespace Pitchwarden.Game.Mvcs.Shop.Model.Impl;
 /// </summary>
 public class ProductModel : IProductModel
 {
+    [Inject] public IModel<TutorialSequenceVO> tutorialSequenceModel { get; set; } = null!;
     [Inject] public ITutorialModel tutorialModel { get; set; } = null!;
     [Inject] public IClubModel clubModel { get; set; } = null!;
     [Inject] public IPlayerModel playerModel { get; set; } = null!;
@@ -100,9 +103,20 @@ public class ProductModel : IProductModel
         return GetAllSpecialOfferProducts().FirstOrDefault(IsSpecialOfferValid);
     }
 
-    // The tutorial's sequences come with the tutorial: until then a missing instance counts as finished with a
-    // predecessor, and a held one needs only to be finished.
-    private bool TutorialAllowsOffers() => tutorialModel.tutorialInstance is not { } instance || instance.isFinished;
+    /// <summary>
+    /// A finished tutorial whose current sequence has a predecessor: offers wait until the manager is past the first
+    /// sequence. Sequences are meant to form a chain; one that loops back counts no further.
+    /// </summary>
+    private bool TutorialAllowsOffers()
+    {
+        if (tutorialModel.tutorialInstance is not { isFinished: true, sequence: { } current }) return false;
+        var all = tutorialSequenceModel.GetAll();
+        var seen = new HashSet<TutorialSequenceVO> { current };
+        var count = 1;
+        for (var s = current; count < 2 && all.FirstOrDefault(p => ReferenceEquals(p.nextSequence, s)) is { } predecessor && seen.Add(predecessor); s = predecessor)
+            count++;
+        return count >= 2;
+    }
 
     public void SetFirstSeenAt(ProductVO product) => setProductFirstSeenSignal.Dispatch(product);
 
