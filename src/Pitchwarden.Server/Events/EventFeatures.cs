@@ -30,6 +30,7 @@ public static class EventFeatures
         new LeagueEvents(server),
         new InboxEvents(server),
         new ShopEvents(server),
+        new DailyLoginBonusEvents(server),
         new TutorialEvents(server),
     ];
 }

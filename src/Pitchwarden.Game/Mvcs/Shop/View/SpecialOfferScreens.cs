@@ -45,7 +45,6 @@ public static class SpecialOfferScreens
         root.AddComponent(new UiWidget()).ResetAnchors();
         var r = root.AddComponent(new SpecialOfferRenderer());
         var shade = UiFactory.Sprite(root, "Shade", "white", 1280, 720, Theme.Overlay, Depth);
-        shade.SetAnchor(root);
         shade.GameObject.AddComponent(new UiCollider());
         var body = UiFactory.Card(root, "Window", Width, Height, Theme.PanelRaised, Depth + 2).GameObject;
         r.body = body;
