@@ -64,6 +64,7 @@ using Pitchwarden.Platform.Mvcs;
 
 using Pitchwarden.Game.Mvcs.Tutorial.Config;
 using Pitchwarden.Game.Mvcs.Tutorial.Controller;
+using Pitchwarden.Game.Mvcs.Tutorial.Service.Api;
 
 namespace Pitchwarden.Game.Mvcs.Game.Config;
 
@@ -159,6 +160,8 @@ public class GameContext : BaseContext
     {
         if (isMockContext) BindMockServices();
         else BindConcreteContextServices();
+        // local answers in every session: the backend does not schedule the tutorial's match
+        Shared<ITutorialMatchService, Tutorial.Service.Impl.TutorialMatchService>();
     }
 
     /// <summary>The mock services: negotiations, inbox and news; the others of the list above wait for their features.</summary>
