@@ -1,4 +1,6 @@
 using Pitchwarden.Game.Mvcs.Budget.Model.Api;
+using Pitchwarden.Game.Mvcs.Building.Model.Api;
+using Pitchwarden.Game.Mvcs.Building.Model.Vo;
 using Pitchwarden.Game.Mvcs.Budget.Model.Vo;
 using Pitchwarden.Game.Mvcs.Season.Model.Vo;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
@@ -128,6 +130,12 @@ public class DeserializeService
         mapping.Add(typeof(SystemMessageVO), () => new SystemMessageDeserializer());
         mapping.Add(typeof(List<IngameNewsVO>), () => new IngameNewsDeserializer(Get<IModel<IngameNewsVO>>()));
         mapping.Add(typeof(NotificationConfigurationVO), () => new NotificationConfigurationDeserializer());
+        mapping.Add(typeof(List<BuildingVO>), () => new BuildingListDeserializer(Get<IBuildingModel>()));
+        mapping.Add(typeof(BuildingSkinVO), () => new BuildingSkinDeserializer(Get<IBuildingSkinModel>(), Get<IModel<InventoryItemVO>>()));
+        mapping.Add(typeof(List<BuildingSkinVO>), () => ListOf<BuildingSkinVO>(false));
+        mapping.Add(typeof(BuildingInstanceVO), () => new BuildingInstanceDeserializer(Get<IModel<BuildingInstanceVO>>(), Get<IBuildingModel>(),
+            Get<IBuildingSkinModel>(), Get<IPlayerModel>()));
+        mapping.Add(typeof(List<BuildingInstanceVO>), () => ListOf<BuildingInstanceVO>(false));
     }
 
     /// <summary>The output types this registry has a reader for.</summary>

@@ -1,0 +1,68 @@
+using Pitchwarden.Game.Mvcs.Analytics.Service.Api;
+using Pitchwarden.Game.Mvcs.Building.Config;
+using Pitchwarden.Game.Mvcs.Building.Model.Impl;
+using Pitchwarden.Game.Mvcs.Building.Model.Vo;
+using Pitchwarden.Game.Mvcs.Building.Service.Api;
+using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Common.Model;
+using Pitchwarden.Game.Mvcs.Notification.Model.Vo;
+using Pitchwarden.Game.Mvcs.Notification.Service.Api;
+using Pitchwarden.Game.Mvcs.Player.Model.Api;
+using Pitchwarden.Game.Util;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Mvcs;
+
+namespace Pitchwarden.Game.Mvcs.Building.Controller;
+
+/// <summary>
+/// Finishes the running upgrade at once for the coins it costs now; the backend accepts a price not below its own.
+/// The upgrade's end timer and notification go with it.
+/// </summary>
+public class BuyBuildingUpgradeInstantCommand : Command
+{
+    [Inject] public BuildingInstanceVO instance { get; set; } = null!;
+    [Inject] public IBuildingService buildingService { get; set; } = null!;
+    [Inject] public IPlayerModel playerModel { get; set; } = null!;
+    [Inject] public OpenShopSignal openShopSignal { get; set; } = null!;
+    [Inject] public BuildingInstanceUpdatedSignal buildingInstanceUpdatedSignal { get; set; } = null!;
+    [Inject] public IAnalyticsService analyticsService { get; set; } = null!;
+    [Inject] public INotificationService notificationService { get; set; } = null!;
+
+    public override void Execute()
+    {
+        var next = BuildingUtil.NextLevel(instance);
+        if (next == null)
+        {
+            Log.Warning("Cannot upgrade building instant " + instance.id?.oid + ": it is at its last level");
+            return;
+        }
+        var price = BuildingUtil.CalculatePrice(next);
+        var player = playerModel.MyPlayer;
+        if (player == null)
+        {
+            Log.Error("Cannot upgrade building instant: the manager's account is not loaded");
+            Fail();
+            return;
+        }
+        if (!CurrencyUtil.CheckCurrency(player, Currency.currency2, price, true))
+        {
+            openShopSignal.Dispatch(Currency.currency2);
+            return;
+        }
+        var endTime = instance.endTime;
+        Retain();
+        buildingService.BuyBuildingUpgradeInstant(instance, price, updated =>
+        {
+            notificationService.CancelLocalNotification(NotificationType.BUILDING_UPGRADE_FINISHED, 0);
+            // the end timer would only reload an instance that is over
+            GameTimer.RemoveTimer(endTime, updated);
+            buildingInstanceUpdatedSignal.Dispatch(updated);
+            analyticsService.SendCurrencyEvent(Currency.currency2, (int)price, "building:instantUpgrade:" + updated.building?.id?.oid);
+            Release();
+        }, error =>
+        {
+            ErrorHandler.LogError(error, "Cannot upgrade building instant:");
+            Fail();
+        });
+    }
+}
