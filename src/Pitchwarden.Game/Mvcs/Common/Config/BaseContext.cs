@@ -452,8 +452,7 @@ public abstract class BaseContext : Context
      * season-budget step waits for the budget model; LoadFieldPlayerTrainingInstancesSignal, raised by
      * FinishLiveMatchCommand, → LoadFieldPlayerTrainingInstancesCommand (the trainings);
      * CreateFriendlyMatchSignal → CreateFriendlyMatchCommand in the leaderboard screen's context (LeaderboardContext),
-     * with LeaderBoardVO (an entry's leaderBoard), the entry reader and "getRandomNpcOpponent"; the buildings'
-     * ticket revenue in the reward rules (no building instances yet).
+     * with LeaderBoardVO (an entry's leaderBoard), the entry reader and "getRandomNpcOpponent".
      */
     protected void BindFirstContextMatchCommands()
     {
