@@ -36,7 +36,8 @@ public class BuyBuildingUpgradeInstantCommand : Command
             Log.Warning("Cannot upgrade building instant " + instance.id?.oid + ": it is at its last level");
             return;
         }
-        var price = BuildingUtil.CalculatePrice(next);
+        // priced on this instance's start, as the level's own instance would be
+        var price = BuildingUtil.CalculatePrice(next.upgradeCost2, next.duration, GameTimer.Now - instance.startTime);
         var player = playerModel.MyPlayer;
         if (player == null)
         {

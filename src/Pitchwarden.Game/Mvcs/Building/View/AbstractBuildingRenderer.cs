@@ -1,5 +1,5 @@
 using Pitchwarden.Game.Mvcs.Building.Model.Vo;
-using Pitchwarden.Game.Mvcs.Common.View;
+using Pitchwarden.Game.Util.View.Ui.List;
 using Pitchwarden.Platform.Engine;
 
 namespace Pitchwarden.Game.Mvcs.Building.View;

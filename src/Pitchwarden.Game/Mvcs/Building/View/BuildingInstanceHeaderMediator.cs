@@ -35,7 +35,8 @@ public class BuildingInstanceHeaderMediator : Mediator
         buildingSlotChangedSignal.RemoveListener(OnSlotChanged);
         buildingInstanceUpdatedSignal.RemoveListener(OnInstanceUpdated);
         view.changeSkinAssetSignal.RemoveListener(changeBuildingAssetSignal.Dispatch);
-        if (instance != null) closeViewSignal.Dispatch(instance);
+        // a game that quits sends no skin
+        if (instance != null && !Platform.Engine.Engine.IsShuttingDown) closeViewSignal.Dispatch(instance);
     }
 
     private bool SkinsAvailable() => buildingSkinModel.GetAvailableSkinsByPlayerId(playerModel.MyPlayer?.id).Count > 0;

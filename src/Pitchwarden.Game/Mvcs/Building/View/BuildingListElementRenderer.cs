@@ -77,7 +77,7 @@ public class BuildingListElementRenderer : AbstractBuildingRenderer,
         if (upKeepCosts != null) upKeepCosts.Text = "";
         var isCurrent = instance != null && ReferenceEquals(instance.building, level);
         if (isCurrent || BuildingUtil.IsNextStep(level))
-            Pitchwarden.Game.Util.Ui.NGUIUtils.LocalizeLabel(upKeepCosts, "building_instandhaltungskosten", cf.FormatRounded(level.runningCost1));
+            Pitchwarden.Game.Util.Ui.NGUIUtils.LocalizeLabel(upKeepCosts, "building_instandhaltungskosten", cf.Format((long)level.runningCost1));
         if (instance is { isRunning: true } && BuildingUtil.IsNextStep(level))
         {
             duration?.GameObject.SetActive(true);
@@ -113,7 +113,8 @@ public class BuildingListElementRenderer : AbstractBuildingRenderer,
     private IEnumerator CentreLater()
     {
         yield return new WaitForSeconds(0.3f);
-        coc?.CenterOn(GameObject);
+        // on the row's middle, so the rows above it stay in the list's frame
+        coc?.CenterOn(GameObject.Find(BuildingScreens.RowCentreName) ?? GameObject);
     }
 
     private IEnumerator Countdown(BuildingInstanceVO instance)

@@ -32,6 +32,7 @@ public static class BuildingScreens
     public const float HeaderHeight = 150;
     public const float RowWidth = PanelWidth - 28;
     public const float RowHeight = 122;
+    public const string RowCentreName = "Centre";
     private const int ListDepth = 12;
 
     public static Prefab Template() => Prefabs.GetOrRegister(TemplatePath, Build);
@@ -118,6 +119,7 @@ public static class BuildingScreens
         var bg = row.AddComponent(new UiSprite { SpriteName = "panel", Color = Theme.PanelRaised, Pivot = UiPivot.TopLeft, Width = RowWidth, Height = h, Depth = 1 });
         bg.AnchorUpdate = UiAnchorUpdate.OnEnable;
         var r = new BuildingListElementRenderer();
+        UiFactory.Group(row, RowCentreName, RowWidth / 2, middle);
 
         Badge(row, BuildingLevelRenderer.UpgradeType.Major, 46, middle);
         Badge(row, BuildingLevelRenderer.UpgradeType.Minor, 34, middle);

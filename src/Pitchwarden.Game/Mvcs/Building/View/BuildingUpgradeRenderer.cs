@@ -22,7 +22,8 @@ public class BuildingUpgradeRenderer : AbstractBuildingRenderer
                 return;
             }
             GameObject.SetActive(true);
-            if (price != null) price.Text = cf.FormatRounded(value.upgradeCost1);
+            // one decimal: the first upgrades cost less than a million
+            if (price != null) price.Text = cf.Format((long)value.upgradeCost1);
         }
     }
 
