@@ -18,38 +18,17 @@ namespace Pitchwarden.Game.Mvcs.Building.Controller;
 /// Finishes the running upgrade at once for the coins it costs now; the backend accepts a price not below its own.
 /// The upgrade's end timer and notification go with it.
 /// </summary>
-public class BuyBuildingUpgradeInstantCommand : Command
+public class BuyBuildingUpgradeInstantCommand : AbstractBuildingPurchaseCommand
 {
-    [Inject] public BuildingInstanceVO instance { get; set; } = null!;
-    [Inject] public IBuildingService buildingService { get; set; } = null!;
-    [Inject] public IPlayerModel playerModel { get; set; } = null!;
-    [Inject] public OpenShopSignal openShopSignal { get; set; } = null!;
-    [Inject] public BuildingInstanceUpdatedSignal buildingInstanceUpdatedSignal { get; set; } = null!;
-    [Inject] public IAnalyticsService analyticsService { get; set; } = null!;
     [Inject] public INotificationService notificationService { get; set; } = null!;
 
     public override void Execute()
     {
-        var next = BuildingUtil.NextLevel(instance);
-        if (next == null)
-        {
-            Log.Warning("Cannot upgrade building instant " + instance.id?.oid + ": it is at its last level");
-            return;
-        }
+        const string what = "Cannot upgrade building instant";
+        if (NextLevel(what) is not { } next) return;
         // priced on this instance's start, as the level's own instance would be
         var price = BuildingUtil.CalculatePrice(next.upgradeCost2, next.duration, GameTimer.Now - instance.startTime);
-        var player = playerModel.MyPlayer;
-        if (player == null)
-        {
-            Log.Error("Cannot upgrade building instant: the manager's account is not loaded");
-            Fail();
-            return;
-        }
-        if (!CurrencyUtil.CheckCurrency(player, Currency.currency2, price, true))
-        {
-            openShopSignal.Dispatch(Currency.currency2);
-            return;
-        }
+        if (!CanPay(Currency.currency2, price, what)) return;
         var endTime = instance.endTime;
         Retain();
         buildingService.BuyBuildingUpgradeInstant(instance, price, updated =>

@@ -17,36 +17,12 @@ namespace Pitchwarden.Game.Mvcs.Building.Controller;
 /// Starts the upgrade to the next level for club money, checked first. The balance changes through the backend's
 /// manager update. Whatever the backend answers, the screens are redrawn.
 /// </summary>
-public class UpgradeBuildingInstanceCommand : Command
+public class UpgradeBuildingInstanceCommand : AbstractBuildingPurchaseCommand
 {
-    [Inject] public BuildingInstanceVO instance { get; set; } = null!;
-    [Inject] public IBuildingService buildingService { get; set; } = null!;
-    [Inject] public IPlayerModel playerModel { get; set; } = null!;
-    [Inject] public BuildingInstanceUpdatedSignal buildingInstanceUpdatedSignal { get; set; } = null!;
-    [Inject] public OpenShopSignal openShopSignal { get; set; } = null!;
-    [Inject] public IAnalyticsService analyticsService { get; set; } = null!;
-
     public override void Execute()
     {
-        var upgrade = BuildingUtil.NextLevel(instance);
-        if (upgrade == null)
-        {
-            // a building at its last level has nothing to build
-            Log.Warning("Cannot upgrade building " + instance.id?.oid + ": it is at its last level");
-            return;
-        }
-        var player = playerModel.MyPlayer;
-        if (player == null)
-        {
-            Log.Error("Cannot upgrade building: the manager's account is not loaded");
-            Fail();
-            return;
-        }
-        if (!CurrencyUtil.CheckCurrency(player, Currency.currency1, upgrade.upgradeCost1, true))
-        {
-            openShopSignal.Dispatch(Currency.currency1);
-            return;
-        }
+        const string what = "Cannot upgrade building";
+        if (NextLevel(what) is not { } upgrade || !CanPay(Currency.currency1, upgrade.upgradeCost1, what)) return;
         Retain();
         buildingService.UpgradeBuildingInstance(instance, updated =>
         {

@@ -17,10 +17,11 @@ public static class BuildingStatusSigns
     private static readonly Rgba Highlight = new(234, 237, 8);
     private static readonly Rgba Shadow = new(14, 26, 43, 200);
 
-    // how high each sign floats over its building's plot
-    private static readonly Dictionary<string, float> Heights = new()
+    // where each sign floats over its building's plot (the headquarters' towards the middle of the overview)
+    private static readonly Dictionary<string, Vector3> Offsets = new()
     {
-        ["Stadium"] = 52, ["Headquarters"] = 50, ["Academy"] = 34, ["Traininggrounds"] = 28, ["Mall"] = 36,
+        ["Stadium"] = new(0, 52, 0), ["Headquarters"] = new(-40, 40, 0), ["Academy"] = new(0, 34, 0),
+        ["Traininggrounds"] = new(0, 28, 0), ["Mall"] = new(0, 36, 0),
     };
 
     public static BuildingStatusView Build(GameObject city)
@@ -30,8 +31,8 @@ public static class BuildingStatusSigns
         var signs = new Dictionary<string, BuildingStatusRenderer>();
         foreach (var (name, _, at, _, _) in CityEnvironment.Buildings)
         {
-            if (!Heights.TryGetValue(name, out var height)) continue;
-            signs[name] = Sign(root, name, at + new Vector3(0, height, 0));
+            if (!Offsets.TryGetValue(name, out var offset)) continue;
+            signs[name] = Sign(root, name, at + offset);
         }
         return root.AddComponent(new BuildingStatusView
         {
@@ -49,9 +50,9 @@ public static class BuildingStatusSigns
         t.LocalRotation = CityEnvironment.OverviewRotation;
         var renderer = new BuildingStatusRenderer
         {
-            buildingName = Text(sign, "Name", 44, 1.0f, Rgba.White, 6),
-            buildingLevel = Text(sign, "Level", 34, 0.8f, Highlight, 0.5f),
-            buildingDuration = Text(sign, "Duration", 30, 0.75f, Rgba.White, -4.5f),
+            buildingName = Text(sign, "Name", 48, 1.25f, Rgba.White, 7),
+            buildingLevel = Text(sign, "Level", 40, 1.1f, Highlight, 0.5f),
+            buildingDuration = Text(sign, "Duration", 36, 1.0f, Rgba.White, -5.5f),
         };
         renderer.constructionSign = ConstructionSign(sign);
         renderer.progressBar = ProgressBar(sign);
@@ -81,7 +82,7 @@ public static class BuildingStatusSigns
     private static GameObject ConstructionSign(GameObject sign)
     {
         var go = new GameObject("ConstructionSign", sign) { Layer = sign.Layer };
-        Transform3D.Of(go).LocalPosition = new Vector3(0, 11.5f, 0);
+        Transform3D.Of(go).LocalPosition = new Vector3(0, 13.5f, 0);
         var m = new MeshData();
         LowPoly.Box(m, new Vector3(-5, 0, 0), new Vector3(5, 2.4f, 0.6f), Highlight);
         for (var x = -4.2f; x < 5; x += 2.8f)
@@ -95,7 +96,7 @@ public static class BuildingStatusSigns
     private static MeshRenderer ProgressBar(GameObject sign)
     {
         var go = new GameObject("ProgressBar", sign) { Layer = sign.Layer };
-        Transform3D.Of(go).LocalPosition = new Vector3(0, -8.5f, 0);
+        Transform3D.Of(go).LocalPosition = new Vector3(0, -10.5f, 0);
         var back = new MeshData();
         LowPoly.Box(back, new Vector3(-BarLength / 2 - 0.4f, -0.9f, 0.2f), new Vector3(BarLength / 2 + 0.4f, 0.9f, 0.6f), Shadow with { A = 255 });
         var bar = go.AddComponent(new MeshRenderer { Mesh = new Mesh(back) { Name = "ProgressBar" }, SharedMaterials = [new Material("StatusProgress", ShaderKind.Unlit)] });

@@ -36,6 +36,6 @@ public class LoadMatchRewardsCommand : Command
     }
 
     /// <summary>Each of the manager's buildings' ticket revenue at its current level (none without properties).</summary>
-    public static List<long> TicketRevenues(IModel<BuildingInstanceVO> instances) =>
-        instances.GetAll().Select(i => (long)(i.building?.properties?.ticketRevenue ?? 0)).ToList();
+    public static List<long> TicketRevenues(IModel<BuildingInstanceVO>? instances) =>
+        (instances?.GetAll() ?? []).Select(i => (long)(i.building?.properties?.ticketRevenue ?? 0)).ToList();
 }

@@ -35,8 +35,9 @@ public class MatchScoreboardMediator : Mediator
     [Inject] public CollectRewardSignal collectRewardSignal { get; set; } = null!;
     [Inject] public CancelFiendlyMatchSignal cancelFriendlySignal { get; set; } = null!;
     [Inject] public SwitchMenuBackSignal switchMenuBackSignal { get; set; } = null!;
-    [Inject] public BuildingInstanceUpdatedSignal buildingInstanceUpdatedSignal { get; set; } = null!;
-    [Inject] public RecalculateMatchRewardsSignal recalculateMatchRewardsSignal { get; set; } = null!;
+    // none where the screen runs without the session's buildings
+    [Inject] public BuildingInstanceUpdatedSignal? buildingInstanceUpdatedSignal { get; set; }
+    [Inject] public RecalculateMatchRewardsSignal? recalculateMatchRewardsSignal { get; set; }
 
     private readonly CurrencyFormatter _money = new();
     private AbstractUIDecision? _dialog;
@@ -52,7 +53,7 @@ public class MatchScoreboardMediator : Mediator
         snapshotUpdatedSignal.AddListener(OnSnapshotUpdated);
         resultAvailableSignal.AddListener(OnMatchChanged);
         rewardUpdatedSignal.AddListener(OnRewardUpdated);
-        buildingInstanceUpdatedSignal.AddListener(OnBuildingUpdated);
+        buildingInstanceUpdatedSignal?.AddListener(OnBuildingUpdated);
         Render();
     }
 
@@ -65,14 +66,14 @@ public class MatchScoreboardMediator : Mediator
         snapshotUpdatedSignal.RemoveListener(OnSnapshotUpdated);
         resultAvailableSignal.RemoveListener(OnMatchChanged);
         rewardUpdatedSignal.RemoveListener(OnRewardUpdated);
-        buildingInstanceUpdatedSignal.RemoveListener(OnBuildingUpdated);
+        buildingInstanceUpdatedSignal?.RemoveListener(OnBuildingUpdated);
         if (_dialog is { IsDestroyed: false }) _dialog.ShutDown();
     }
 
     // the tickets count the buildings as they stand when the reward is collected
     private void OnBuildingUpdated(BuildingInstanceVO _)
     {
-        if (Match is { isFinished: true } match && match.myRewards != null) recalculateMatchRewardsSignal.Dispatch(match);
+        if (Match is { isFinished: true } match && match.myRewards != null) recalculateMatchRewardsSignal?.Dispatch(match);
     }
 
     private void OnSnapshotUpdated(MatchSnapshotVO snapshot)
