@@ -122,7 +122,14 @@ using Pitchwarden.Game.Mvcs.Transfer.Service.Api;
 using Pitchwarden.Game.Mvcs.Transfer.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Api;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Impl;
+using Pitchwarden.Game.Mvcs.Training.Config;
+using Pitchwarden.Game.Mvcs.Training.Controller;
+using Pitchwarden.Game.Mvcs.Training.Model.Api;
+using Pitchwarden.Game.Mvcs.Training.Model.Impl;
 using Pitchwarden.Game.Mvcs.Training.Model.Vo;
+using Pitchwarden.Game.Mvcs.Training.Service.Api;
+using Pitchwarden.Game.Mvcs.Training.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Training.Service.Mock;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.GameSparks;
 using Pitchwarden.Platform.Engine;
@@ -188,7 +195,6 @@ public abstract class BaseContext : Context
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel, IInventoryModel,
      *   IClubTournamentStatisticModel,
      *   ILeaderBoardModel, IScoutingModel,
-     *   ITrainingModel, ITrainingSlotModel, ITrainingInstanceModel (after ILineupModel, before IInAppAdAttributionModel);
      *   identity maps of TutorialVO, TutorialChapterVO, TutorialStepVO, TutorialSequenceVO (with them
      *   ITutorialModel.StartSequence/FinishStep and TutorialInstanceVO's chapter, sequence, tutorial, step), BuildingInstanceVO
      *   (before LiveMatchSequenceVO), AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
@@ -207,12 +213,12 @@ public abstract class BaseContext : Context
      *   (before LoadFormerFieldPlayersSignal); and after it
      *   AvailableBoosterPacksUpdatedSignal through SetProductFirstSeenSignal (inventory, employer, club preparation,
      *   team skills, tournament, products) before OpenShopSignal, and the rows after UnregisterPushnotificationsSignal
-     *   through SendAdLetterSignal (fans, tiers, trainings, ads) after it.
+     *   through SendAdLetterSignal (fans, ads) after it.
      * - services: every row but ITimeZoneService, IFacebookService, IBackendService, IAuthenticationService,
      *   ITimeService and ILocalizationService (both columns), IGooglePlayAuthService and the real IPlayerService.
      *   Real: IAdsService (before ITimeZoneService), the rows from after IGooglePlayAuthService to
      *   INotificationService (after it), ITutorialService up to the row before IFieldPlayerService (after ITimeService; IFieldPlayerService, IMatchService and ITransferService are bound), IBuildingService through
-     *   ICheatService (after ILocalizationService). Mock: IFieldPlayerTrainingService (first), IPlayerService,
+     *   ICheatService (after ILocalizationService). Mock: IPlayerService,
      *   ITutorialService ... IPaymentBackendService in their places, MockTransferService among them.
      * - commands: every row but logout, the club and account loads, the joined-player and former-player rows and
      *   the sign-in rows (Facebook connect and invitation); the mock-session chain's commands after LoadPlayerCommand
@@ -253,6 +259,9 @@ public abstract class BaseContext : Context
         Shared<IBudgetModel, BudgetModel>();
         Shared<ILoanModel, LoanModel>();
         Shared<ILineupModel, LineupModel>();
+        Shared<ITrainingModel, TrainingModel>();
+        Shared<ITrainingSlotModel, TrainingSlotModel>();
+        Shared<ITrainingInstanceModel, TrainingInstanceModel>();
         Shared<IFanModel, FanModel>();
         Shared<IInAppAdAttributionModel, InAppAdAttributionModel>();
 
@@ -343,6 +352,13 @@ public abstract class BaseContext : Context
         SharedSignal<EmployerInstanceDeletedSignal>();
         SharedSignal<RegisterPushnotificationsSignal>();
         SharedSignal<UnregisterPushnotificationsSignal>();
+        SharedSignal<TiersUpdatedSignal>();
+        SharedSignal<TrainingsUpdatedSignal>();
+        SharedSignal<TrainingInstancesUpdated>();
+        SharedSignal<TrainingInstanceUpdatedSignal>();
+        SharedSignal<TrainingSlotUpdatedSignal>();
+        SharedSignal<UnlockTrainingSlotSignal>();
+        SharedSignal<TrainingInstanceAbortedSignal>();
     }
 
     protected void BindFirstContextServices()
@@ -354,6 +370,7 @@ public abstract class BaseContext : Context
         {
             // The mock-session loaders report to analytics; with no real services in a mock session they get a
             // stand-in that only takes note. Notifications are the device's in every session.
+            Shared<IFieldPlayerTrainingService, MockFieldPlayerTrainingService>();
             Shared<IAnalyticsService, RecordingAnalyticsService>();
             Shared<INotificationService, NotificationService>();
             Shared<IPlayerService, MockPlayerService>();
@@ -404,6 +421,7 @@ public abstract class BaseContext : Context
         Shared<ITacticService, GamesparksTacticService>();
         Shared<IMatchCalculationService, MatchCalculationService>();
         Shared<IFanService, GameSparksFanService>();
+        Shared<IFieldPlayerTrainingService, GameSparksFieldPlayerTrainingService>();
     }
 
     protected void BindFirstContextCommands()
@@ -421,6 +439,7 @@ public abstract class BaseContext : Context
         CommandBinder.Bind<RegisterPushnotificationsSignal>().To<RegisterPushnotificationsCommand>();
         CommandBinder.Bind<UnregisterPushnotificationsSignal>().To<UnregisterPushnotificationsCommand>();
         CommandBinder.Bind<LoadSeasonSignal>().To<LoadSeasonCommand>();
+        CommandBinder.Bind<LoadFieldPlayerTrainingInstancesSignal>().To<LoadFieldPlayerTrainingInstancesCommand>();
         if (!isMockContext) BindFirstContextMatchCommands();
         BindFirstContextSessionCommands();
     }
@@ -434,8 +453,7 @@ public abstract class BaseContext : Context
      * (until they land the screen's scoreboard stands in, and LiveMatchPhaseSwitchView shows the running-match
      * panel while the match is live in place of MatchStateSwitchView); the sprite players of LiveMatchPitchNew,
      * which keeps the designed move handed to it but acts nothing out yet; CollectRewardCommand's
-     * season-budget step waits for the budget model; LoadFieldPlayerTrainingInstancesSignal, raised by
-     * FinishLiveMatchCommand, → LoadFieldPlayerTrainingInstancesCommand (the trainings);
+     * season-budget step waits for the budget model;
      * CreateFriendlyMatchSignal → CreateFriendlyMatchCommand in the leaderboard screen's context (LeaderboardContext),
      * with LeaderBoardVO (an entry's leaderBoard), the entry reader and "getRandomNpcOpponent"; the buildings'
      * ticket revenue in the reward rules (no building instances yet).

@@ -62,6 +62,9 @@ using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
 
+using Pitchwarden.Game.Mvcs.Training.Config;
+using Pitchwarden.Game.Mvcs.Training.Controller;
+
 namespace Pitchwarden.Game.Mvcs.Game.Config;
 
 /// <summary>
@@ -232,6 +235,8 @@ public class GameContext : BaseContext
 
     protected virtual void BindCommands()
     {
+        CommandBinder.Bind<UnlockTrainingSlotSignal>().To<UnlockTrainingSlotCommand>();
+        CommandBinder.Bind<TrainingInstanceAbortedSignal>().To<AbortTrainingInstanceCommand>();
         // the mock budget has no properties to load
         if (isMockContext) CommandBinder.Bind<InitContextSignal>().InSequence().To<ValidateClubNameCommand>().To<ValidatePushRegistrationCommand>()
             .To<LoadIngameNewsCommand>();
