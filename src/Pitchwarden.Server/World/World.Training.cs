@@ -143,7 +143,7 @@ public sealed partial class World
         var falloffModifier = FieldPlayerUtil.CalculateTrainingsStregthFalloffModifier(strength, falloff?.GetFloat("start"), falloff?.GetFloat("decayRate"));
         var weights = (training.GetFloatList("effects") ?? new List<float>()).Sum();
         var gradeFactor = Factor(rules.GetFloatList("gradeFactors"), grade, 1f);
-        return (rules.GetFloat("gainPerWeight") ?? 0.35f) * weights * tierModifier * falloffModifier * gradeFactor;
+        return (rules.GetFloat("gainPerWeight") ?? 0.5f) * weights * tierModifier * falloffModifier * gradeFactor;
     }
 
     private static float Factor(List<float>? factors, int grade, float fallback) =>

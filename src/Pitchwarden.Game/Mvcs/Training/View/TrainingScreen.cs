@@ -37,6 +37,7 @@ public static class TrainingScreen
     // drawing layers inside the content layer (10) and below the header (20)
     private const int CardsDepth = 12;
     private const int LockDepth = 14;
+    private const int SquadListTop = -100;
 
     public static Prefab Screen() => Prefabs.GetOrRegister(Path, Build);
 
@@ -62,6 +63,14 @@ public static class TrainingScreen
         UiFactory.Sprite(page, "Backdrop", "white", 1280, 720, Theme.Background, -2).SetAnchor(page);
         page.AddComponent(new UiMessageFactory()).UseDefaultTemplates();
         LineupScreens.BuildSquadList(page);
+        // the list takes the whole height here: nothing stands above it
+        if (page.GetComponentInChildren<UIFPListAnchorAdapter>(true) is { } adapter)
+        {
+            adapter.topAnchorSchrinkState = SquadListTop;
+            adapter.topAnchorExpandState = SquadListTop;
+            adapter.SchrinkFPList();
+        }
+        page.Find("ExpandButton")?.SetActive(false);
         var title = Localized(UiFactory.Label(page, "Title", "", Theme.FontHeading, Theme.Text, true, UiLabel.HAlign.Left, 600, 32), "training_headline", true);
         UiFactory.Place(title, -320 + 300, 274);
         var hint = Localized(UiFactory.Label(page, "Hint", "", Theme.FontSmall, Theme.TextMuted, false, UiLabel.HAlign.Right, 520, 24), "training_hint");
@@ -330,9 +339,9 @@ public static class TrainingScreen
             var text = buy.GameObject.GetComponentInChildren<UiLabel>(true)!;
             text.Alignment = UiLabel.HAlign.Left;
             text.Size = new Vector2(SlotWidth / 2, text.Height);
-            UiFactory.Place(text, -SlotWidth / 4 + 8, 1.5f);
+            UiFactory.Place(text, -SlotWidth / 4 + 20, 1.5f);
             Localized(text, "training_slot_unlock", true);
-            UiFactory.Place(UiFactory.Sprite(buy.GameObject, "Coin", CurrencyIcons.Coins, 22, 22, Theme.TextOnHighlight, 26), SlotWidth / 2 - 76, 0);
+            UiFactory.Place(UiFactory.Sprite(buy.GameObject, "Coin", CurrencyIcons.Coins, 22, 22, Theme.TextOnHighlight, 26), SlotWidth / 2 - 84, 0);
             var price = UiFactory.Label(buy.GameObject, "Price", Model.Impl.TrainingSlotPaid.Price.ToString(CultureInfo.InvariantCulture), Theme.FontHeading,
                 Theme.TextOnHighlight, true, UiLabel.HAlign.Right, 36, 30, 26);
             UiFactory.Place(price, SlotWidth / 2 - 44, 1.5f);

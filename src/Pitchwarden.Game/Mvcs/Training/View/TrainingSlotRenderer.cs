@@ -111,6 +111,8 @@ public class TrainingSlotRenderer : Behaviour, IRenderer<TrainingSlotVO>, IDropL
 
         var player = slot.fieldPlayer;
         if (portrait != null) portrait.Data = player;
+        // the player's part gives way to the empty slot's invitation
+        if (portrait is Behaviour { GameObject.Parent: { } playerPart }) playerPart.SetActive(player != null);
         if (player != null)
         {
             if (fieldPlayerName != null) fieldPlayerName.Text = (player.lastName ?? "").ToUpperInvariant();
