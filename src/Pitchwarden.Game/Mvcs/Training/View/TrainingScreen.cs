@@ -110,9 +110,9 @@ public static class TrainingScreen
         var level = UiFactory.Group(player, "Level", 38, -24);
         r.currentLevel = UiFactory.Label(level, "CurrentLevel", "", Theme.FontHeading, Theme.Highlight, true, UiLabel.HAlign.Left, 40, 26, 4);
         UiFactory.Place(r.currentLevel, -40, 0);
-        r.levelProgressNext = UiFactory.ProgressBar(level, "LevelNext", 76, 8, 0, Theme.Highlight);
-        UiFactory.Place(r.levelProgressNext, 20, 0);
-        r.levelProgressCurrent = Overlay(r.levelProgressNext, 76, 8, Theme.Primary);
+        r.levelProgressCurrent = UiFactory.ProgressBar(level, "LevelCurrent", 76, 8, 0, Theme.Primary);
+        UiFactory.Place(r.levelProgressCurrent, 20, 0);
+        r.levelProgressNext = Overlay(r.levelProgressCurrent, 76, 8, Theme.Highlight);
         level.SetActive(false);
         var cover = UiFactory.Sprite(slot, "Cover", "pill", 150, 24, Theme.Highlight, 5);
         UiFactory.Place(cover, 0, top - 134);
@@ -206,26 +206,27 @@ public static class TrainingScreen
         var duration = UiFactory.Label(go, "Duration", "", Theme.FontSmall, Theme.Highlight, true, UiLabel.HAlign.Center, CardWidth - 16, 20, 5);
         UiFactory.Place(duration, 0, top - 66);
         var effects = EffectBars(go, top - 100);
+        // the receivers first: the card hooks itself to them when it wakes
+        row.AddComponent(new FieldPlayerReciever());
+        row.AddComponent(new BalancingReciever());
         var renderer = row.AddComponent(new TrainingRenderer
         {
             headline = headline.GameObject.AddComponent(new LocalizedLabel()),
             trainingEffects = effects,
         });
         row.AddComponent(new TrainingDurationLabel { label = duration, card = renderer });
-        row.AddComponent(new FieldPlayerReciever());
-        row.AddComponent(new BalancingReciever());
         row.AddComponent(new UiDragScrollView());
         row.AddComponent(new UiCollider());
         return row;
     });
 
-    private static UITrainingEffects EffectBars(GameObject parent, float y)
+    private static UITrainingEffects EffectBars(GameObject parent, float y, float step = 44)
     {
         var group = UiFactory.Group(parent, "Effects");
         var effects = group.AddComponent(new UITrainingEffects());
         for (var i = 0; i < EffectBarCount; i++)
         {
-            var bar = UiFactory.Group(group, "Effect" + i, 0, y - i * 44);
+            var bar = UiFactory.Group(group, "Effect" + i, 0, y - i * step);
             var label = UiFactory.Label(bar, "Label", "", Theme.FontSmall, Theme.TextMuted, false, UiLabel.HAlign.Left, CardWidth - 24, 18, 5);
             UiFactory.Place(label, 0, 10);
             var preview = UiFactory.ProgressBar(bar, "Preview", CardWidth - 24, 10, 0, Theme.Highlight);
@@ -263,17 +264,17 @@ public static class TrainingScreen
         headline.MaxLines = 2;
         headline.OverflowMethod = UiLabel.Overflow.ShrinkContent;
         UiFactory.Place(headline, 0, top - 32);
-        var effects = EffectBars(panel, top - 84);
+        var effects = EffectBars(panel, top - 78, 38);
         var finish = UiFactory.Button(panel, "FinishInstant", "", CardWidth - 24, Theme.ControlHeight, UiFactory.ButtonStyle.Highlight, r.FinishTrainingInstanct);
         UiFactory.Place(finish, 0, -top + 32);
         var finishText = finish.GameObject.GetComponentInChildren<UiLabel>(true)!;
-        finishText.Alignment = UiLabel.HAlign.Left;
-        finishText.Size = new Vector2(CardWidth / 2, finishText.Height);
-        UiFactory.Place(finishText, -CardWidth / 4 + 8, 1.5f);
+        finishText.Alignment = UiLabel.HAlign.Center;
+        finishText.Size = new Vector2(90, finishText.Height);
+        UiFactory.Place(finishText, -30, 1.5f);
         Localized(finishText, "training_finish_now", true);
-        UiFactory.Place(UiFactory.Sprite(finish.GameObject, "Coin", CurrencyIcons.Coins, 22, 22, Theme.TextOnHighlight, 4), CardWidth / 2 - 64, 0);
-        var cost = UiFactory.Label(finish.GameObject, "Cost", "", Theme.FontHeading, Theme.TextOnHighlight, true, UiLabel.HAlign.Right, 40, 30, 4);
-        UiFactory.Place(cost, CardWidth / 2 - 32, 1.5f);
+        UiFactory.Place(UiFactory.Sprite(finish.GameObject, "Coin", CurrencyIcons.Coins, 22, 22, Theme.TextOnHighlight, 4), 30, 0);
+        var cost = UiFactory.Label(finish.GameObject, "Cost", "", Theme.FontHeading, Theme.TextOnHighlight, true, UiLabel.HAlign.Right, 36, 30, 4);
+        UiFactory.Place(cost, 62, 1.5f);
 
         var grade = UiFactory.Sprite(panel, "TrainingsSuccess", TrainingInstanceRenderer.TRAINING_SUCCESS_BASENAME + "B", 96, 96, Theme.Text, 7);
         UiFactory.Place(grade, 0, 10);
@@ -296,10 +297,10 @@ public static class TrainingScreen
         levelUp.SetActive(false);
 
         var locked = UiFactory.Group(panel, "Locked");
-        UiFactory.Place(UiFactory.Sprite(locked, "Check", "check", 40, 40, Theme.Primary, 5), 0, 40);
+        UiFactory.Place(UiFactory.Sprite(locked, "Check", "check", 32, 32, Theme.Primary, 5), 0, -26);
         var lockedText = Localized(UiFactory.Label(locked, "Text", "", Theme.FontBody, Theme.Text, false, UiLabel.HAlign.Center, CardWidth - 24, 72, 5), "training_slot_cooling_down");
         lockedText.MaxLines = 3;
-        UiFactory.Place(lockedText, 0, -20);
+        UiFactory.Place(lockedText, 0, -70);
         locked.SetActive(false);
 
         var renderer = panel.AddComponent(new TrainingInstanceRenderer
@@ -337,9 +338,9 @@ public static class TrainingScreen
             foreach (var w in buy.GameObject.GetComponentsInChildren<UiWidget>(true)) w.Depth += 21;
             UiFactory.Place(buy, 0, -90);
             var text = buy.GameObject.GetComponentInChildren<UiLabel>(true)!;
-            text.Alignment = UiLabel.HAlign.Left;
-            text.Size = new Vector2(SlotWidth / 2, text.Height);
-            UiFactory.Place(text, -SlotWidth / 4 + 20, 1.5f);
+            text.Alignment = UiLabel.HAlign.Center;
+            text.Size = new Vector2(100, text.Height);
+            UiFactory.Place(text, -34, 1.5f);
             Localized(text, "training_slot_unlock", true);
             UiFactory.Place(UiFactory.Sprite(buy.GameObject, "Coin", CurrencyIcons.Coins, 22, 22, Theme.TextOnHighlight, 26), SlotWidth / 2 - 84, 0);
             var price = UiFactory.Label(buy.GameObject, "Price", Model.Impl.TrainingSlotPaid.Price.ToString(CultureInfo.InvariantCulture), Theme.FontHeading,
