@@ -11,8 +11,6 @@ using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
-using Pitchwarden.Server;
-using Pitchwarden.Server.Transport;
 
 namespace Pitchwarden.EndToEnd.Tests;
 
@@ -26,12 +24,7 @@ public sealed class TrainingSessionTests() : SessionTest("training")
         var clock = new FakeDeviceClock(DefaultStart);
         var host = StartAsGuest(clock);
         var scene = SceneManager.RegisteredScenes.First();
-        Backend = new EmbeddedBackend(new BackendServerOptions
-        {
-            WorldSeed = 20_260_101,
-            DatabasePath = BackendServerOptions.InDataFolder(DataFolder.Root).DatabasePath, UtcNow = () => clock.UtcNow,
-        }, 20);
-        GS.Initialise(Backend.Transport, new GSSettings { DeviceId = "training-device" });
+        StartServerOn(clock);
         Prefs.DeleteKey(TrainingSlotPaid.Key);
         SceneManager.Load(scene);
         host.RunFrames(1);
@@ -78,7 +71,7 @@ public sealed class TrainingSessionTests() : SessionTest("training")
         Assert.True(host.RunUntil(() => instance.isFinished && Idle(), 300));
         Assert.True(host.RunUntil(() => Get<IPlayerModel>().MyPlayer!.currency2 == coins - instance.prematureFinishCost, 120));
         // the server keeps the precise strength; the record's position values, which the client reads, hold whole levels
-        var trained = Backend.Server.World.FieldPlayer(player.id!.ToString()!)!;
+        var trained = Backend!.Server.World.FieldPlayer(player.id!.ToString()!)!;
         Assert.True(trained.GetDouble("strength") > strength);
         Assert.True(host.RunUntil(() => fpPush != null, 120));
         Assert.Equal((int)trained.GetDouble("strength")!.Value, player.strength);
