@@ -177,13 +177,7 @@ public sealed partial class World
             .OrderBy(d => d.GetInt("slotIndex") ?? 0);
 
     /// <summary>The start of the club's next unfinished league match, or null.</summary>
-    private long? NextMatchStart(string clubId)
-    {
-        if (Clubs.Get(clubId)?.GetString("_league") is not { } leagueId) return null;
-        return Matches.Find("_league", leagueId, MaxLeagueMatches).Select(m => m.Doc)
-            .Where(m => Plays(m, clubId) && m.GetBoolean("isFinished") != true)
-            .Select(m => m.GetLong("startTime")).Min();
-    }
+    private long? NextMatchStart(string clubId) => NextLeagueMatchDay(clubId)?.Start;
 
     /// <summary>A player who leaves his club loses his training; his manager hears "trainingAborted".</summary>
     private void AbortTrainings(string fieldPlayerId, string? clubId)

@@ -65,6 +65,14 @@ using Pitchwarden.Platform.Mvcs;
 using Pitchwarden.Game.Mvcs.Training.Config;
 using Pitchwarden.Game.Mvcs.Training.Controller;
 
+using Pitchwarden.Game.Mvcs.Training.Model.Vo;
+using Pitchwarden.Game.Mvcs.TrainingsCamp.Config;
+using Pitchwarden.Game.Mvcs.TrainingsCamp.Controller;
+using Pitchwarden.Game.Mvcs.TrainingsCamp.Service.Api;
+using Pitchwarden.Game.Mvcs.TrainingsCamp.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.TrainingsCamp.Service.Mock;
+using Pitchwarden.Game.Mvcs.TrainingsCamp.View;
+
 namespace Pitchwarden.Game.Mvcs.Game.Config;
 
 /// <summary>
@@ -85,7 +93,7 @@ public class GameContext : BaseContext
      * - views: TutorialNewspaperView; TutorialStepView; ClubCreationRequireView →
      *   ClubCreationRequireMediator as IMenuLinkView (needs TutorialFinishedSignal);
      *   DailyLoginBonusView; RumorView; TutorialSequenceView; AssistentView; AchievementHeaderButtonView;
-     *   SystemMessageView; TrainingsCampSpawnView; TrainingsCampView; InventoryLeftListView;
+     *   SystemMessageView; InventoryLeftListView;
      *   InventoryLeftListFactoryView; TutorialChapterView; SpecialOfferView.
      *   ForeignSquadLinkView → ForeignSquadLinkMediator (needs the club renderer of the list framework);
      *   ShopMenuLinkMediator clears the manager's last
@@ -98,8 +106,7 @@ public class GameContext : BaseContext
      *   BuildingStatusView → BuildingStatusMediator, the shared ChangeBuildingAssetSignal,
      *   ClosedBuildingHeaderViewSignal and SetBuildingSkinSignal, ReconnectSignal → LoadBuildingInstancesCommand,
      *   SetBuildingSkinSignal → SetBuildingSkinCommand; until BuildingView lands a tap flies there (CityBuildingTap).
-     * - models: IDailyLoginBonusModel, IModel<RumorVO>, IModel<TrainingsCampVO> (local),
-     *   IModel<TrainingsCampTimeSlotsVO>.
+     * - models: IDailyLoginBonusModel, IModel<RumorVO>.
      * - services, concrete: every row the features above do not bind yet. Mock: MockDailyLoginBonusService,
      *   MockRumorService.
      * - signals: SendClubOfferSignal (after SetFieldPlayerTransferListStateSignal);
@@ -129,6 +136,8 @@ public class GameContext : BaseContext
     protected virtual void BindMediators()
     {
         MediationBinder.Bind<HeaderView>().To<HeaderViewMediator>();
+        MediationBinder.Bind<TrainingsCampSpawnView>().To<TrainingsCampSpawnMediator>();
+        MediationBinder.Bind<TrainingsCampView>().To<TrainingsCampMediator>();
         MediationBinder.Bind<MenuContentView>().To<MenuContentMediator>();
         MediationBinder.Bind<MenuLinkView>().To<MenuLinkMediator>().ToAbstraction<IMenuLinkView>();
         MediationBinder.Bind<ShopMenuLinkView>().To<ShopMenuLinkMediator>().ToAbstraction<IMenuLinkView>();
@@ -146,6 +155,8 @@ public class GameContext : BaseContext
 
     protected virtual void BindModels()
     {
+        Shared<IModel<TrainingsCampVO>, BaseModel<TrainingsCampVO>>();
+        Shared<IModel<TrainingsCampTimeSlotsVO>, BaseModel<TrainingsCampTimeSlotsVO>>();
         Shared<INegotiationModel, NegotiationModel>();
         Shared<IDirectTransferModel, DirectTransferModel>();
         Shared<IMatchPreparationModel, MatchPreparationModel>();
@@ -157,6 +168,8 @@ public class GameContext : BaseContext
 
     protected virtual void BindServices()
     {
+        if (isMockContext) Shared<ITrainingsCampService, MockTrainingsCampService>();
+        else Shared<ITrainingsCampService, GameSparksTrainingsCampService>();
         if (isMockContext) BindMockServices();
         else BindConcreteContextServices();
     }
@@ -185,6 +198,13 @@ public class GameContext : BaseContext
 
     protected virtual void BindSignals()
     {
+        SharedSignal<LoadTrainingsCampsSignal>();
+        SharedSignal<TrainingsCampLoadedSignal>();
+        SharedSignal<LoadTrainingsCampTimeSlotsSignal>();
+        SharedSignal<TrainingsCampTimeSlotsLoadedSignal>();
+        SharedSignal<BuyTrainingsCampSignal>();
+        SharedSignal<ShowTrainingsCampPrefabSignal>();
+        SharedSignal<HideTrainingsCampPrefabSignal>();
         SharedSignal<FieldPlayerSelectedSignal>();
         SharedSignal<SelectFieldPlayerSignal>();
         SharedSignal<SetFieldPlayerTransferListStateSignal>();
@@ -237,6 +257,9 @@ public class GameContext : BaseContext
     {
         CommandBinder.Bind<UnlockTrainingSlotSignal>().To<UnlockTrainingSlotCommand>();
         CommandBinder.Bind<TrainingInstanceAbortedSignal>().To<AbortTrainingInstanceCommand>();
+        CommandBinder.Bind<LoadTrainingsCampsSignal>().To<LoadTrainingsCampsCommand>();
+        CommandBinder.Bind<LoadTrainingsCampTimeSlotsSignal>().To<LoadTrainingsCampsTimeSlotsCommand>();
+        CommandBinder.Bind<BuyTrainingsCampSignal>().To<BuyTrainingsCampCommand>();
         // the mock budget has no properties to load
         if (isMockContext) CommandBinder.Bind<InitContextSignal>().InSequence().To<ValidateClubNameCommand>().To<ValidatePushRegistrationCommand>()
             .To<LoadIngameNewsCommand>();

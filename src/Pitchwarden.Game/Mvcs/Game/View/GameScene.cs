@@ -46,7 +46,12 @@ public static class GameScene
         });
         var header = Layer(ui, "Header", 20);
         HeaderTemplate.Build(header);
-        Layer(ui, "Overlays", 30).AddComponent(new OverlayCoordinatorView());
+        var overlays = Layer(ui, "Overlays", 30);
+        overlays.AddComponent(new OverlayCoordinatorView());
+        new GameObject("TrainingsCampSpawn", overlays).AddComponent(new Pitchwarden.Game.Mvcs.TrainingsCamp.View.TrainingsCampSpawnView
+        {
+            trainingsCampPrefab = Pitchwarden.Game.Mvcs.TrainingsCamp.View.TrainingsCampScreen.Overlay,
+        });
         Layer(ui, "Tutorial", 40);
         new GameObject("FieldPlayerLevelup", root).AddComponent(new Pitchwarden.Game.Mvcs.FieldPlayer.View.FieldPlayerLevelupView());
         // the game scene's own dialogs, drawn above its screens: the login scene's factory draws below them

@@ -13,8 +13,8 @@ using Pitchwarden.Platform.Mvcs;
 namespace Pitchwarden.Game.Mvcs.Home.View;
 
 /// <summary>
-/// Feeds the club status panel with the very own club, league, squad and buildings. The building instances, the
-/// trainings-camp overlay and its time slots come with their features (see HomeContext's list).
+/// Feeds the club status panel with the very own club, league, squad and buildings, asks for the trainings camp's
+/// time slots and opens the camp overlay. The building instances come with their feature (see HomeContext's list).
 /// </summary>
 public class ClubStatusMediator : Mediator
 {
@@ -33,6 +33,8 @@ public class ClubStatusMediator : Mediator
     [Inject] public ShowCitySignal showCitySignal = null!;
     [Inject] public MenuChangeStartedSignal menuChangStartedSignal = null!;
     [Inject] public MenuChangeFinishedSignal menuChangFinishedSignal = null!;
+    [Inject] public TrainingsCamp.Config.LoadTrainingsCampTimeSlotsSignal loadTrainingsCampTimeSlotsSignal = null!;
+    [Inject] public TrainingsCamp.Config.ShowTrainingsCampPrefabSignal showTrainingsCampPrefabSignal = null!;
 
     /// <summary>The rank values of the manager's building instances, in model order; none until the buildings land.</summary>
     public static Func<IEnumerable<int>> BuildingRankValues = () => [];
@@ -40,6 +42,7 @@ public class ClubStatusMediator : Mediator
     public override void OnRegister()
     {
         view.showCitySignal.AddListener(showCitySignal.Dispatch);
+        view.showTrainingsCampSignal.AddListener(showTrainingsCampPrefabSignal.Dispatch);
         clubUpdatedSignal.AddListener(OnClubUpdate);
         startLeagueSignal.AddListener(OnLeagueUpdate);
         leagueUpdatedSignal.AddListener(OnLeagueUpdate);
@@ -53,11 +56,13 @@ public class ClubStatusMediator : Mediator
         OnLeagueUpdate(leagueModel.Current);
         OnSquadUpdate(squadModel.MySquad);
         OnBuildingUpdate();
+        loadTrainingsCampTimeSlotsSignal.Dispatch();
     }
 
     public override void OnRemove()
     {
         view.showCitySignal.RemoveListener(showCitySignal.Dispatch);
+        view.showTrainingsCampSignal.RemoveListener(showTrainingsCampPrefabSignal.Dispatch);
         clubUpdatedSignal.RemoveListener(OnClubUpdate);
         startLeagueSignal.RemoveListener(OnLeagueUpdate);
         leagueUpdatedSignal.RemoveListener(OnLeagueUpdate);

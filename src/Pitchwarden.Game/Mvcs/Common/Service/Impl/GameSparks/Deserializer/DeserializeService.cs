@@ -124,6 +124,8 @@ public class DeserializeService
         mapping.Add(typeof(List<TrainingVO>), () => ListOf<TrainingVO>(true));
         mapping.Add(typeof(TrainingInstanceVO), () => new TrainingInstanceDeserializer(Get<ITrainingInstanceModel>(), Get<IFieldPlayerModel>(), Get<ITrainingModel>()));
         mapping.Add(typeof(List<TrainingInstanceVO>), () => ListOf<TrainingInstanceVO>(true));
+        mapping.Add(typeof(TrainingsCampVO), () => new TrainingsCampDeserializer(Get<IModel<TrainingsCampVO>>()));
+        mapping.Add(typeof(TrainingsCampTimeSlotsVO), () => new TrainingsCampTimeSlotsDeserializer(Get<IModel<TrainingsCampTimeSlotsVO>>(), Get<IClubModel>()));
         mapping.Add(typeof(FanBonusVO), () => new FanBonusDeserializer());
         mapping.Add(typeof(BudgetVO), () => new BudgetDeserializer(Get<IBudgetModel>(), Get<ISeasonModel>(), Get<IPlayerModel>()));
         mapping.Add(typeof(BudgetHistoryVO), () => new BudgetTransactionsDeserializer());
