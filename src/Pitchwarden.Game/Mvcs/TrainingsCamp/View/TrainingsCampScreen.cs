@@ -84,6 +84,8 @@ public static class TrainingsCampScreen
         };
         var apply = UiFactory.Button(content, "ApplyButton" + index, "", CellWidth - 40, Theme.ControlHeight, UiFactory.ButtonStyle.Primary, renderer.BuyThis);
         UiFactory.Place(apply, 0, -top + 40);
+        // above the cell's own card
+        foreach (var w in apply.GameObject.GetComponentsInChildren<UiWidget>(true)) w.Depth += 4;
         Localized(apply.GameObject.GetComponentInChildren<UiLabel>(true)!, "trainings_camp_book", true);
         renderer.applyButton = apply;
         var spinnerRoot = UiFactory.Group(cell.GameObject, "Spinner");
