@@ -31,5 +31,6 @@ public static class EventFeatures
         new InboxEvents(server),
         new TrainingEvents(server),
         new TrainingsCampEvents(server),
+        new TutorialEvents(server),
     ];
 }

@@ -44,7 +44,6 @@ public class HomeContext : MenuContext
      *   (IModel<BuildingInstanceVO>, BuildingInstanceUpdatedSignal);
      *   TournamentPreviewMediator: ITournamentModel.Current, TournamentUpdatedSignal;
      *   YouthAcademyPreviewMediator: IModel<YouthPlayerVO>, YouthPlayersUpdatedSignal;
-     *   LineupPreviewMediator.TutorialRunning (ITutorialModel), TutorialInstanceUpdatdedSiganl;
      *   OfferAdMediator: IProductModel, the
      *   special offer, ProductsUpdatedSignal, ProductUpdatedSignal, LoadProductImagesSignal,
      *   RequireSpecialOfferOverlaySignal; the match queries of HomeMatchQueries move to IMatchModel.
