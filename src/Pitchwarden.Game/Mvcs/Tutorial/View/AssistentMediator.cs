@@ -32,6 +32,7 @@ public class AssistentMediator : Mediator
     [Inject] public ITutorialModel tutorialModel { get; set; } = null!;
     [Inject] public IMatchModel matchModel { get; set; } = null!;
     [Inject] public IPlayerModel playerModel { get; set; } = null!;
+    [Inject] public Pitchwarden.Game.Mvcs.Common.Model.IModel<Pitchwarden.Game.Mvcs.Training.Model.Vo.TrainingsCampTimeSlotsVO>? trainingsCampTimeSlotsModel { get; set; }
 
     /// <summary>Developers: the first delay in seconds, without the account-age rule (PITCHWARDEN_ASSISTANT_DELAY).</summary>
     public static float? DeveloperDelay =>
@@ -93,7 +94,8 @@ public class AssistentMediator : Mediator
         if (AssistentWaitingHints.NoSponsoring()) hints.Add("missing_sponsoring");
         var lineup = clubModel.HasMyClub ? lineupModel.GetLineupByClub(clubModel.MyClub) : null;
         if (lineup?.slots != null && lineup.slots.Any(s => s?.fieldPlayer == null)) hints.Add("empty_slot_in_lineup");
-        if (AssistentWaitingHints.TrainingsCampAvailable()) hints.Add("training_camp_available");
+        if (clubModel.HasMyClub && trainingsCampTimeSlotsModel?.GetAll().FirstOrDefault() is { } campSlots
+            && TrainingCampUtil.IsTrainingCampAvailable(campSlots, clubModel, matchModel)) hints.Add("training_camp_available");
         return hints;
     }
 }
