@@ -31,6 +31,9 @@ public static class EventFeatures
         new InboxEvents(server),
         new ShopEvents(server),
         new DailyLoginBonusEvents(server),
+        new TrainingEvents(server),
+        new TrainingsCampEvents(server),
         new TutorialEvents(server),
+        new BuildingEvents(server),
     ];
 }

@@ -49,6 +49,10 @@ public static class GameScene
         var overlays = Layer(ui, "Overlays", 30);
         overlays.AddComponent(new OverlayCoordinatorView());
         Shop.View.SpecialOfferScreens.Build(overlays);
+        new GameObject("TrainingsCampSpawn", overlays).AddComponent(new Pitchwarden.Game.Mvcs.TrainingsCamp.View.TrainingsCampSpawnView
+        {
+            trainingsCampPrefab = Pitchwarden.Game.Mvcs.TrainingsCamp.View.TrainingsCampScreen.Overlay,
+        });
         var tutorial = Layer(ui, "Tutorial", 40);
         Tutorial.View.TutorialTemplates.Build(tutorial, ui);
         Tutorial.View.TutorialTemplates.BuildAssistant(tutorial, ui);
