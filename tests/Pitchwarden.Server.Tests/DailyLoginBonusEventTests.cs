@@ -3,7 +3,10 @@ using Pitchwarden.Server.Events;
 
 namespace Pitchwarden.Server.Tests;
 
-/// <summary>The daily login bonus: the streak over UTC days, one claim a day, and a reward the server draws itself.</summary>
+/// <summary>
+/// The daily login bonus: the streak over UTC days, one claim a day, and a reward the server draws itself; and the
+/// rewarded rating of the game.
+/// </summary>
 public sealed class DailyLoginBonusEventTests
 {
     private static GSData Instance(LogEventResponse answer)
@@ -65,5 +68,20 @@ public sealed class DailyLoginBonusEventTests
     {
         var pots = minDays.Select(d => new GSData().Set("minDays", d)).ToList();
         Assert.Equal(chosen, DailyLoginBonusEvents.ChoosePot(pots, streak)!.GetInt("minDays"));
+    }
+
+    [Fact]
+    public void Rating_the_game_pays_once_and_other_actions_earn_nothing()
+    {
+        using var h = new SdkHarness();
+        h.DeviceLogin();
+        var coins = h.Currencies().Coins;
+        LogEventResponse Act(string action) => h.Event("onRewardedAction", r => r.SetEventAttribute("actionType", action));
+        Assert.False(Act("rateUs").HasErrors);
+        Assert.False(Act("rateUs").HasErrors);
+        Assert.Equal(coins + RewardedActionEvents.RateUsCoins, h.Currencies().Coins);
+        Assert.True(Act("watchedAdvert").HasErrors);
+        Assert.True(h.Event("onRewardedAction").HasErrors);
+        Assert.Equal(coins + RewardedActionEvents.RateUsCoins, h.Currencies().Coins);
     }
 }

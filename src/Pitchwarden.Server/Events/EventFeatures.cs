@@ -31,6 +31,7 @@ public static class EventFeatures
         new InboxEvents(server),
         new ShopEvents(server),
         new DailyLoginBonusEvents(server),
+        new RewardedActionEvents(server),
         new TrainingEvents(server),
         new TrainingsCampEvents(server),
         new TutorialEvents(server),
