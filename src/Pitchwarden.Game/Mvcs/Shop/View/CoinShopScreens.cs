@@ -32,8 +32,7 @@ public static class CoinShopScreens
     private static GameObject BuildScreen()
     {
         var page = BudgetScreens.Page("ShopItemManagerContext", new ManagerPointsBootstrap(), "shop_coins_headline");
-        var subtitle = UiFactory.Label(page, "Subtitle", Localization.Get("shop_coins_subtitle") ?? "", Theme.FontBody, Theme.TextMuted, false, UiLabel.HAlign.Left, 900, 26, Depth + 2);
-        UiFactory.PlaceTopLeft(subtitle, Left, -(Top - 56));
+        ClubMoneyScreens.Subtitle(page, "shop_coins_subtitle");
         var view = new ManagerPointsShopView();
         for (var i = 0; i < PackCells; i++)
         {

@@ -42,8 +42,7 @@ public static class ShopScreens
     {
         HeaderIcons.Register();
         var page = BudgetScreens.Page("ShopContext", new ShopBootstrap(), "shop_headline");
-        var subtitle = UiFactory.Label(page, "Subtitle", Localization.Get("shop_subtitle") ?? "", Theme.FontBody, Theme.TextMuted, false, UiLabel.HAlign.Left, 900, 26, Depth + 2);
-        UiFactory.PlaceTopLeft(subtitle, Left, -(288 - 56));
+        ClubMoneyScreens.Subtitle(page, "shop_subtitle");
         var view = new ShopControlView();
         var y = TileTop - TileHeight / 2;
         view.coinTileNormal = LinkTile(page, "CoinTile", Centre(0, NormalWidth), y, NormalWidth, CurrencyIcons.Coins, CurrencyIcons.Colour(Currency.currency2),
