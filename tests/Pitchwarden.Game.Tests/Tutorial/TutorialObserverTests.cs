@@ -145,4 +145,20 @@ public sealed class TutorialObserverTests
         second.Click();
         Assert.Equal(["tutorial", "own", "own", "second"], order);
     }
+
+    [Theory]
+    [InlineData("../Login")]
+    [InlineData("Menus/Home")]
+    [InlineData("")]
+    public void A_step_opens_only_a_screen_named_plainly(string name)
+    {
+        var requests = new List<ContentChangeData>();
+        var changer = new GameObject("Changer").AddComponent(new UITutorialContentChanger());
+        changer.linkView = changer.GameObject.AddComponent(new MenuLinkView());
+        changer.linkView.requirePrefabLoad.AddListener(requests.Add);
+        changer.ChangeContentToStep(new TutorialStepVO { id = "x", contextName = name });
+        Assert.Empty(requests);
+        changer.ChangeContentToStep(new TutorialStepVO { id = "y", contextName = "HomeContext" });
+        Assert.True(Assert.Single(requests).addToQueue);
+    }
 }
