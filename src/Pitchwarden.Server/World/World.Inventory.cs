@@ -48,15 +48,15 @@ public sealed partial class World
     public void ResetInventory(string userId) => Inventories.Delete(userId);
 
     /// <summary>A new manager's packs; his client loads them at start, so nothing is pushed.</summary>
-    public void GrantStartPacks(string userId)
+    public void GrantStartPacks(string userId) => Within(() =>
     {
         var doc = InventoryDoc(userId);
         for (var i = 0; i < StartPacks; i++) AddPack(doc, StartPackId);
         Inventories.Put(userId, doc);
-    }
+    });
 
     /// <summary>Packs given outside a purchase (rewards): the manager's clients hear of them.</summary>
-    public void GrantPacks(string userId, IEnumerable<string> packIds)
+    public void GrantPacks(string userId, IEnumerable<string> packIds) => Within(() =>
     {
         var doc = InventoryDoc(userId);
         foreach (var id in packIds)
@@ -64,10 +64,10 @@ public sealed partial class World
         Inventories.Put(userId, doc);
         _pushes.Add((userId, InventoryUpdatedMessage, InventoryOf(userId)));
         _pushes.Add((userId, PacksAddedMessage, new GSData()));
-    }
+    });
 
     /// <summary>Items given outside a purchase (rewards): the manager's clients hear of them.</summary>
-    public void GrantItems(string userId, IEnumerable<string> itemIds)
+    public void GrantItems(string userId, IEnumerable<string> itemIds) => Within(() =>
     {
         var doc = InventoryDoc(userId);
         foreach (var id in itemIds)
@@ -75,10 +75,10 @@ public sealed partial class World
         Inventories.Put(userId, doc);
         _pushes.Add((userId, InventoryUpdatedMessage, InventoryOf(userId)));
         _pushes.Add((userId, ItemsAddedMessage, new GSData()));
-    }
+    });
 
     /// <summary>Buys packs at the server's price; the account is the caller's, changed in place.</summary>
-    public GSData BuyBoosterPacks(string userId, GSData account, string packId, long amount)
+    public GSData BuyBoosterPacks(string userId, GSData account, string packId, long amount) => Within(() =>
     {
         var pack = Catalogue.Pack(packId) ?? throw BackendException.Error($"Unknown booster pack '{packId}'");
         if (!pack.active) throw BackendException.Error($"The booster pack '{packId}' is not offered");
@@ -92,14 +92,14 @@ public sealed partial class World
         account.Set("currency2", coins - price);
         Inventories.Put(userId, doc);
         return InventoryOf(userId);
-    }
+    });
 
     /// <summary>
     /// Opens an owned pack: the drops are drawn by the game's pack sampler over the world's stream for that pack, and
     /// the game's walk keeps or refunds them. The answer is kept: the same request again (a client that missed the
     /// answer) gets it again, while a pack opened before the last one is gone.
     /// </summary>
-    public (GSData PackInstance, long Refund) OpenBoosterPack(string userId, string instanceId, string packId, long nowMs) => Op(() =>
+    public (GSData PackInstance, long Refund) OpenBoosterPack(string userId, string instanceId, string packId, long nowMs) => Within(() =>
     {
         var doc = InventoryDoc(userId);
         var packs = doc.GetList("packs")!;
@@ -121,7 +121,7 @@ public sealed partial class World
         var dropped = new List<object?>();
         foreach (var item in kept)
         {
-            var id = Guid.NewGuid().ToString();
+            var id = NewUuid("itemInstance");
             // a player card never enters the inventory; it is reported with the drops
             if (item.type != InventoryItemType.fieldPlayer) AddItem(doc, item.id!.oid, id);
             dropped.Add(new GSData().Set("id", id).Set("itemId", item.id!.oid).Set("addedAt", nowMs));
@@ -162,7 +162,7 @@ public sealed partial class World
     /// Uses an owned item on one of the caller's players: a boost runs two game days, a skill item fills the next skill
     /// slot when the player has the experience that slot asks for. The game's own rules decide what fits.
     /// </summary>
-    public GSData ConsumeItem(string userId, string fieldPlayerId, string instanceId, string itemId, long nowMs) => Op(() =>
+    public GSData ConsumeItem(string userId, string fieldPlayerId, string instanceId, string itemId, long nowMs) => Within(() =>
     {
         var (_, playerDoc) = OwnPlayer(userId, fieldPlayerId);
         var doc = InventoryDoc(userId);
@@ -194,7 +194,7 @@ public sealed partial class World
     });
 
     /// <summary>Puts owned looks on one of the caller's players and uses them up; an empty part changes nothing.</summary>
-    public GSData ApplyAppearance(string userId, string fieldPlayerId, IReadOnlyList<(string Key, InventoryItemType Kind, GSData? Part)> parts, long nowMs) => Op(() =>
+    public GSData ApplyAppearance(string userId, string fieldPlayerId, IReadOnlyList<(string Key, InventoryItemType Kind, GSData? Part)> parts, long nowMs) => Within(() =>
     {
         var (_, playerDoc) = OwnPlayer(userId, fieldPlayerId);
         var doc = InventoryDoc(userId);
@@ -256,7 +256,7 @@ public sealed partial class World
     /// The reminders of unused items: at most one of each type a day, while the manager's next league match is due
     /// within a day and he owns an unused item of that kind.
     /// </summary>
-    public void WriteUnusedItemLetters(string userId, long nowMs) => Op(() =>
+    public void WriteUnusedItemLetters(string userId, long nowMs) => Within(() =>
     {
         if (ClubIdOfManager(userId) is not { } clubId || Inventories.Get(userId) is not { } doc) return;
         var next = MatchesOf(userId).Where(m => m.GetString("type") == "league" && m.GetBoolean("isFinished") != true)
@@ -317,6 +317,11 @@ public sealed partial class World
 
     // ---- documents ----
 
+    // inside an operation (a new account's) the world document is being changed already: work in it
+    private T Within<T>(Func<T> work) => _opDepth > 0 ? work() : Op(work);
+
+    private void Within(Action work) => Within(() => { work(); return 0; });
+
     private GSData InventoryDoc(string userId)
     {
         var doc = Inventories.Get(userId) ?? new GSData().Set("_id", ObjectIds.Ref(userId));
@@ -331,16 +336,28 @@ public sealed partial class World
             throw BackendException.Error("The inventory is full");
     }
 
-    private static void AddPack(GSData doc, string packId)
+    private void AddPack(GSData doc, string packId)
     {
         Bound(doc);
-        doc.GetList("packs")!.Add(new GSData().Set("id", Guid.NewGuid().ToString()).Set("packId", packId));
+        doc.GetList("packs")!.Add(new GSData().Set("id", NewUuid("packInstance")).Set("packId", packId));
     }
 
-    private static void AddItem(GSData doc, string itemId, string? instanceId = null)
+    private void AddItem(GSData doc, string itemId, string? instanceId = null)
     {
         Bound(doc);
-        doc.GetList("items")!.Add(new GSData().Set("id", instanceId ?? Guid.NewGuid().ToString()).Set("itemId", itemId));
+        doc.GetList("items")!.Add(new GSData().Set("id", instanceId ?? NewUuid("itemInstance")).Set("itemId", itemId));
+    }
+
+    /// <summary>A UUID (version 4 form) drawn from the world's streams, so a world comes out the same from its seed.</summary>
+    private string NewUuid(string kind)
+    {
+        var rng = Draw(kind);
+        var bytes = new byte[16];
+        BitConverter.TryWriteBytes(bytes.AsSpan(0, 8), rng.NextULong());
+        BitConverter.TryWriteBytes(bytes.AsSpan(8, 8), rng.NextULong());
+        bytes[7] = (byte)((bytes[7] & 0x0F) | 0x40);
+        bytes[8] = (byte)((bytes[8] & 0x3F) | 0x80);
+        return new Guid(bytes).ToString();
     }
 
     /// <summary>Takes an owned instance out of the document; a foreign or unknown one is 3201, a wrong item id refused.</summary>
