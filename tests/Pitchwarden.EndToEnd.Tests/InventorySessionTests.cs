@@ -1,0 +1,141 @@
+using Pitchwarden.Game.Mvcs.Club.Model.Api;
+using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Api;
+using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
+using Pitchwarden.Game.Mvcs.Inventory.Config;
+using Pitchwarden.Game.Mvcs.Inventory.Controller;
+using Pitchwarden.Game.Mvcs.Inventory.Model.Api;
+using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
+using Pitchwarden.Game.Mvcs.Login.View;
+using Pitchwarden.Game.Mvcs.Player.Model.Api;
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Mvcs;
+
+namespace Pitchwarden.EndToEnd.Tests;
+
+/// <summary>
+/// The inventory in a whole session against the embedded server: the start-up loads catalogue and inventory, packs
+/// are bought and opened (the server draws them), a boost is used, an item sold and a hair cut applied; forged
+/// requests change nothing.
+/// </summary>
+public sealed class InventorySessionTests() : SessionTest("inventory")
+{
+    private static InventoryVO Mine() => Get<IInventoryModel>().GetByPlayerId(Get<IPlayerModel>().MyPlayer!.id)!;
+
+    private GSData Stored(Func<GSData> read) => Backend!.Server.Store.InTransaction(read);
+
+    // the screens' contexts bind these; here the session's first context does
+    private static void BindInventoryCommands()
+    {
+        var context = Context.FirstContext!;
+        context.InjectionBinder.Bind<BuyBoosterPackSignal>().ToSingleton();
+        context.InjectionBinder.Bind<BoosterPacksBoughtSignal>().ToSingleton();
+        context.InjectionBinder.Bind<OpenBoosterPackSignal>().ToSingleton();
+        context.InjectionBinder.Bind<BoosterPackOpenedSignal>().ToSingleton();
+        context.InjectionBinder.Bind<OpeningBoosterPackFailed>().ToSingleton();
+        context.InjectionBinder.Bind<ConsumeItemSignal>().ToSingleton();
+        context.InjectionBinder.Bind<AcceptAppearanceSignal>().ToSingleton();
+        context.InjectionBinder.Bind<SellItemSignal>().ToSingleton();
+        context.InjectionBinder.Bind<CloseInventoryLeftListSignal>().ToSingleton();
+        context.CommandBinder.Bind<BuyBoosterPackSignal>().To<BuyBoosterPackCommand>();
+        context.CommandBinder.Bind<OpenBoosterPackSignal>().To<OpenBoosterPackCommand>();
+        context.CommandBinder.Bind<ConsumeItemSignal>().To<ConsumeItemCommand>();
+        context.CommandBinder.Bind<AcceptAppearanceSignal>().To<AcceptAppearanceCommand>();
+        context.CommandBinder.Bind<SellItemSignal>().To<SellItemCommand>();
+    }
+
+    private InventoryItemInstanceVO Grant(Pitchwarden.Platform.Engine.Hosts.HeadlessHost host, string userId, string itemId)
+    {
+        var pushes = Backend!.Server.Store.InTransaction(() =>
+        {
+            Backend.Server.World.GrantItems(userId, [itemId]);
+            return Backend.Server.World.TakePushes();
+        });
+        // the grant's pushes go out as a request's would
+        foreach (var (to, extCode, data) in pushes) Backend.Server.Push(to, extCode, data);
+        Assert.True(host.RunUntil(() => Idle() && Mine().items.Any(i => i?.item?.id?.oid == itemId), 600), string.Join("\n", Errors));
+        return Mine().items.First(i => i?.item?.id?.oid == itemId)!;
+    }
+
+    [Fact]
+    public void Packs_bought_and_drawn_by_the_server_a_boost_used_an_item_sold_a_hair_cut_applied_and_forgeries_refused()
+    {
+        var host = StartAsGuest();
+        LoadWithBackend(LoginBootstrap.SceneName);
+        Assert.True(host.RunUntil(() => InGame() && Idle(), 3000), string.Join("\n", Logs.Select(l => l.Message).TakeLast(15)));
+        host.RunFrames(10);
+        BindInventoryCommands();
+        var userId = GS.Platform!.UserId!;
+        var server = Backend!.Server;
+        var me = Get<IPlayerModel>().MyPlayer!;
+        GSData Account() => Stored(() => server.Accounts.Get(userId)!.Value.Doc);
+
+        // steps 39 and 40 brought the catalogue and the two packs of a new manager
+        Assert.NotNull(Get<Pitchwarden.Game.Mvcs.Common.Model.IModel<BoosterPackVO>>().GetById("default_silver")!.updateTimeStamp);
+        Assert.Equal(2, Mine().packs.Count);
+
+        // two silver packs at the server's price
+        Stored(() => { var a = Account().Set("currency2", 500L); server.Accounts.Save(userId, a); return a; });
+        me.currency2 = 500;
+        var silver = Get<Pitchwarden.Game.Mvcs.Common.Model.IModel<BoosterPackVO>>().GetById("default_silver")!;
+        Get<BuyBoosterPackSignal>().Dispatch(silver, 2);
+        Assert.True(host.RunUntil(() => Idle() && Mine().packs.Count == 4 && me.currency2 == 440, 600), string.Join("\n", Errors));
+        Assert.Equal(440, Account().GetLong("currency2"));
+
+        // one opened: the cards and the refunds are the server's
+        var pack = Mine().packs[0]!;
+        List<InventoryItemInstanceVO>? cards = null;
+        List<RejectedInventoryItemVO>? refunds = null;
+        Get<BoosterPackOpenedSignal>().AddListener((_, d, r) => (cards, refunds) = (d, r));
+        Get<OpenBoosterPackSignal>().Dispatch(pack);
+        Assert.True(host.RunUntil(() => Idle() && cards != null, 600), string.Join("\n", Errors));
+        var drawn = Stored(() => server.Store.Collection("inventories").Get(userId)!.GetGSData("_lastOpened")!);
+        Assert.Equal(drawn.GetGSDataList("droppedItemInstances")!.Select(d => d.GetString("itemId")), cards!.Select(c => c.item!.id!.oid));
+        Assert.Equal(3, cards!.Count + refunds!.Count);
+        Assert.Equal(3, Mine().packs.Count);
+        Assert.All(cards, c => Assert.Contains(c, Mine().items));
+        var refunded = refunds.Count;
+        Assert.True(host.RunUntil(() => me.currency2 == 440 + 5 * refunded, 600));
+
+        // a boost on one of the squad's players
+        var club = Get<IClubModel>().MyClub;
+        var player = Get<IFieldPlayerModel>().GetAll().First(p => p.club == club);
+        var boost = Grant(host, userId, "strength_boost_2");
+        var strength = player.strength;
+        Get<ConsumeItemSignal>().Dispatch(boost, player);
+        Assert.True(host.RunUntil(() => Idle() && player.strengthBoost?.item?.id?.oid == "strength_boost_2", 600), string.Join("\n", Errors));
+        Assert.Equal(strength + 4, player.strength);
+        Assert.DoesNotContain(boost, Mine().items);
+
+        // an item sold for the server's price
+        var tattoo = Grant(host, userId, "tattoo_3");
+        var coins = Account().GetLong("currency2")!.Value;
+        Get<SellItemSignal>().Dispatch(tattoo);
+        Assert.True(host.RunUntil(() => Idle() && Account().GetLong("currency2") == coins + tattoo.item!.sellPrice, 600), string.Join("\n", Errors));
+        Assert.DoesNotContain(tattoo, Mine().items);
+
+        // a hair cut put on the player
+        var hair = Grant(host, userId, "hair_mohawk");
+        Get<AcceptAppearanceSignal>().Dispatch(new FieldPlayerCustomAppearanceVO { hairCut = hair, fieldplayer = player });
+        Assert.True(host.RunUntil(() => Idle() && player.haircut?.item?.id?.oid == "hair_mohawk", 600), string.Join("\n", Errors));
+        Assert.DoesNotContain(hair, Mine().items);
+
+        // forged requests: an opened pack again after another one, a stranger's item sold
+        Get<OpenBoosterPackSignal>().Dispatch(Mine().packs[0]!);
+        Assert.True(host.RunUntil(() => Idle() && Mine().packs.Count == 2, 600));
+        host.RunFrames(5);
+        var before = server.Store.InTransaction(() => server.Store.Dump());
+        GSData? refused = null;
+        new LogEventRequest().SetEventKey("openBoosterPack").SetEventAttribute("packInstance", new GSData().Set("id", pack.id!.oid).Set("packId", "default_silver"))
+            .Send(r => refused = r.Errors);
+        Assert.True(host.RunUntil(() => refused != null, 600));
+        Assert.Equal(3200, refused!.GetInt("ErrorCode"));
+        refused = null;
+        new LogEventRequest().SetEventKey("sellItem").SetEventAttribute("itemInstanceId", "not-mine").SetEventAttribute("itemId", "legend_striker")
+            .Send(r => refused = r.Errors);
+        Assert.True(host.RunUntil(() => refused != null, 600));
+        Assert.Equal(3201, refused!.GetInt("ErrorCode"));
+        Assert.Equal(before, server.Store.InTransaction(() => server.Store.Dump()));
+        Assert.DoesNotContain(Logs, l => l.Level >= LogLevel.Error);
+    }
+}
