@@ -30,6 +30,7 @@ public sealed class InventorySessionTests() : SessionTest("inventory")
         var context = Context.FirstContext!;
         context.InjectionBinder.Bind<BuyBoosterPackSignal>().ToSingleton();
         context.InjectionBinder.Bind<BoosterPacksBoughtSignal>().ToSingleton();
+        context.InjectionBinder.Bind<BoosterPackPurchaseFailedSignal>().ToSingleton();
         context.InjectionBinder.Bind<OpenBoosterPackSignal>().ToSingleton();
         context.InjectionBinder.Bind<BoosterPackOpenedSignal>().ToSingleton();
         context.InjectionBinder.Bind<OpeningBoosterPackFailed>().ToSingleton();

@@ -18,8 +18,7 @@ namespace Pitchwarden.Game.Mvcs.Club.Config;
 /// <remarks>
 /// Steps of the creation chain waiting for their features, all in this list, after ClubSetupFinishedCommand:
 /// LoadTournamentConfigurationCommand,
-/// LoadCurrentTournamentCommand, LoadClubTournamentStatisticsCommand and StartNextTutorialSequenceCommand. The
-/// manager's inventory (IInventoryModel.GetByPlayerId) reaches the screen's item lockers once the inventory lands.
+/// LoadCurrentTournamentCommand, LoadClubTournamentStatisticsCommand and StartNextTutorialSequenceCommand.
 /// </remarks>
 public class ClubSetupContext : MenuContext
 {

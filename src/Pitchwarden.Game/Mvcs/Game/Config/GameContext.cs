@@ -31,6 +31,8 @@ using Pitchwarden.Game.Mvcs.Staff.Controller;
 using Pitchwarden.Game.Mvcs.Timer.Controller;
 using Pitchwarden.Game.Mvcs.City.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Inventory.Config;
+using Pitchwarden.Game.Mvcs.Inventory.Controller;
 using Pitchwarden.Game.Mvcs.Common.Controller;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.Game.View;
@@ -102,8 +104,8 @@ public class GameContext : BaseContext
      * - signals: SendClubOfferSignal (after SetFieldPlayerTransferListStateSignal);
      *   StartTutorialStepSignal, TutorialInstanceUpdatdedSiganl, FinishTutorialStepSignal, TutorialStepReadSignal
      *   (after HideCitySignal); FinishTutorialChapterSignal through
-     *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); RequireSpecialOfferOverlaySignal through
-     *   ConsumeItemSignal, AcceptAppearanceSignal (after ValidateUserRatingSignal);
+     *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); RequireSpecialOfferOverlaySignal through the row
+     *   before the inventory's (after ValidateUserRatingSignal);
      *   MarkFieldPlayerToLoanSignal (after ExecuteBackendTasksSignal).
      * - feature contexts (transfer market, transfer overview, player detail): LoadMyNegotiationsSignal →
      *   GetMyNegotiationsCommand and LoadDirectNegotiationCountForClubSignal → LoadTransferTrackingCommand; the
@@ -211,6 +213,10 @@ public class GameContext : BaseContext
         SharedSignal<OpenOverlaySignal>();
         SharedSignal<CloseOverlaySignal>();
         SharedSignal<ValidateUserRatingSignal>();
+        SharedSignal<OpenInventoryLeftListSignal>();
+        SharedSignal<CloseInventoryLeftListSignal>();
+        SharedSignal<ConsumeItemSignal>();
+        SharedSignal<AcceptAppearanceSignal>();
         SharedSignal<ShowSquadByClubSignal>();
         SharedSignal<IngameNewsUpdatedSignal>();
         // the login's letter signals, for a session started without it
@@ -269,6 +275,8 @@ public class GameContext : BaseContext
         CommandBinder.Bind<ShowAdSignal>().To<ShowAdCommand>();
         CommandBinder.Bind<SendAdLetterSignal>().To<SendAdLetterCommand>();
         CommandBinder.Bind<OpenShopSignal>().To<OpenClubMoneyShopCommand>();
+        CommandBinder.Bind<ConsumeItemSignal>().To<ConsumeItemCommand>();
+        CommandBinder.Bind<AcceptAppearanceSignal>().To<AcceptAppearanceCommand>();
     }
 
     public override void Launch()

@@ -26,6 +26,7 @@ public class BuyBoosterPackCommand : Command
     [Inject] public InventoryUpdatedSignal inventoryUpdatedSignal { get; set; } = null!;
     [Inject] public BoosterPacksBoughtSignal boosterPacksBoughtSignal { get; set; } = null!;
     [Inject] public OpenShopSignal openShopSignal { get; set; } = null!;
+    [Inject] public BoosterPackPurchaseFailedSignal purchaseFailedSignal { get; set; } = null!;
 
     public override void Execute()
     {
@@ -33,6 +34,7 @@ public class BuyBoosterPackCommand : Command
         if (playerModel.MyPlayer is not { } player || !CurrencyUtil.CheckCurrency(player, Currency.currency2, cost, true))
         {
             openShopSignal.Dispatch(Currency.currency2);
+            purchaseFailedSignal.Dispatch();
             Fail();
             return;
         }
@@ -49,6 +51,7 @@ public class BuyBoosterPackCommand : Command
         {
             new ErrorHandler(errors, "Cannot buy booster packs")
                 .OnError(ErrorCodes.INSUFFICIENT_CREDIT2, () => openShopSignal.Dispatch(Currency.currency2)).Handle();
+            purchaseFailedSignal.Dispatch();
             Fail();
         });
     }
