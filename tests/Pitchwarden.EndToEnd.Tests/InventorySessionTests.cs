@@ -139,4 +139,59 @@ public sealed class InventorySessionTests() : SessionTest("inventory")
         Assert.Equal(before, server.Store.InTransaction(() => server.Store.Dump()));
         Assert.DoesNotContain(Logs, l => l.Level >= LogLevel.Error);
     }
+
+    private static T? Screen<T>() where T : Component => GameObject.FindObjectOfType<T>();
+
+    [Fact]
+    public void The_pack_shop_buys_and_the_table_deals_the_servers_cards_which_land_in_the_inventory_screen()
+    {
+        var host = StartAsGuest();
+        LoadWithBackend(LoginBootstrap.SceneName);
+        Assert.True(host.RunUntil(() => InGame() && Idle(), 3000), string.Join("\n", Logs.Select(l => l.Message).TakeLast(15)));
+        // the city's intro ends on the start page first
+        Assert.True(host.RunUntil(() => Logs.Any(l => l.Message is "opened screen GameShellStart" or "opened screen HomeContext"), 6000));
+        host.RunFrames(10);
+        var userId = GS.Platform!.UserId!;
+        var server = Backend!.Server;
+        var me = Get<IPlayerModel>().MyPlayer!;
+        Stored(() => { var a = server.Accounts.Get(userId)!.Value.Doc.Set("currency2", 200L); server.Accounts.Save(userId, a); return a; });
+        me.currency2 = 200;
+
+        // the shop: two packs, then the pack screen opens by itself
+        Get<Pitchwarden.Game.Mvcs.Common.Config.SwitchMenuSignal>().Dispatch(Pitchwarden.Game.Mvcs.Inventory.View.BoosterPackScreens.ShopRequest());
+        Assert.True(host.RunUntil(() => Screen<Pitchwarden.Game.Mvcs.Inventory.View.BoosterPackShopView>()?.Data != null && Idle(), 600), string.Join("\n", Errors));
+        host.RunFrames(30);
+        var shop = Screen<Pitchwarden.Game.Mvcs.Inventory.View.BoosterPackShopView>()!;
+        shop.slider!.Value = 1f / 9f;
+        Assert.Equal(2, shop.createdBoosterPacks.Count);
+        Assert.Equal("60", shop.priceLabel!.Text);
+        shop.buyButton!.Click();
+        Assert.True(host.RunUntil(() => Idle() && Screen<Pitchwarden.Game.Mvcs.Inventory.View.BoosterPackDropView>() != null && Mine().packs.Count == 4, 600), string.Join("\n", Errors));
+        host.RunFrames(30);
+
+        // a pack dropped on the table: the cards are the server's draw, dealt face down
+        var table = Screen<Pitchwarden.Game.Mvcs.Inventory.View.BoosterPackDropView>()!;
+        var pack = Mine().packs[0]!;
+        table.OnDropElement(pack, new GameObject("DroppedPack"));
+        Assert.True(host.RunUntil(() => Idle() && table.itemsToUncover > 0, 600), string.Join("\n", Errors));
+        host.RunFrames(200);
+        var drawn = Stored(() => server.Store.Collection("inventories").Get(userId)!.GetGSData("_lastOpened")!);
+        var count = drawn.GetGSDataList("droppedItemInstances")!.Count + drawn.GetGSDataList("rejectedItemInstances")!.Count;
+        var cards = table.root!.Children.Where(c => !c.IsDestroyed).ToList();
+        Assert.Equal(count, cards.Count);
+        Assert.Equal(drawn.GetGSDataList("droppedItemInstances")!.Select(d => d.GetString("itemId")), table.dropedItems.Select(d => d.item!.id!.oid));
+        foreach (var card in cards) card.GetComponent<Pitchwarden.Game.Mvcs.Inventory.View.InventoryItemRotate>()!.OnCLick();
+        table.acceptBoosterPackButton!.Click();
+        Assert.False(table.locked);
+
+        // the inventory screen lists what came
+        Get<Pitchwarden.Game.Mvcs.Common.Config.SwitchMenuSignal>().Dispatch(Pitchwarden.Game.Mvcs.Inventory.View.InventoryScreens.Request());
+        Assert.True(host.RunUntil(() => Screen<Pitchwarden.Game.Mvcs.Inventory.View.InventoryItemListView>() != null, 600));
+        host.RunFrames(60);
+        var list = GameObject.FindObjectsOfType<Pitchwarden.Game.Mvcs.Inventory.View.InventoryItemListView>().First(v => v.GameObject.ActiveInHierarchy);
+        var shown = list.Data?.Where(g => g != null).SelectMany(g => g).ToList() ?? [];
+        Assert.NotEmpty(shown);
+        Assert.All(shown, i => Assert.Contains(i, Mine().items));
+        Assert.DoesNotContain(Logs, l => l.Level >= LogLevel.Error);
+    }
 }

@@ -44,7 +44,7 @@ public class InventoryItemListView : AbstractInventoryItemListView<List<Inventor
     }
 
     // the rows' own object; the view itself stays active to hear the tabs
-    private GameObject ListObject => list?.GameObject ?? GameObject;
+    private GameObject ListObject => (_list ?? GameObject.GetComponentInChildren<UIInventoryItemList>(true))?.GameObject ?? GameObject;
 
     public void Show(List<List<InventoryItemInstanceVO>>? groups)
     {
