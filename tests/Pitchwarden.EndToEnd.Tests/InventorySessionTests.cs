@@ -194,4 +194,40 @@ public sealed class InventorySessionTests() : SessionTest("inventory")
         Assert.All(shown, i => Assert.Contains(i, Mine().items));
         Assert.DoesNotContain(Logs, l => l.Level >= LogLevel.Error);
     }
+
+    [Fact]
+    public void A_boost_slot_on_the_card_opens_the_side_list_and_a_boost_dropped_on_it_runs()
+    {
+        var host = StartAsGuest();
+        LoadWithBackend(LoginBootstrap.SceneName);
+        Assert.True(host.RunUntil(() => InGame() && Idle(), 3000), string.Join("\n", Logs.Select(l => l.Message).TakeLast(15)));
+        Assert.True(host.RunUntil(() => Logs.Any(l => l.Message is "opened screen GameShellStart" or "opened screen HomeContext"), 6000));
+        var userId = GS.Platform!.UserId!;
+        var boost = Grant(host, userId, "strength_boost_1");
+        Get<Pitchwarden.Game.Mvcs.Common.Config.SwitchMenuSignal>().Dispatch(Pitchwarden.Game.Mvcs.Squad.View.SquadScreens.Request());
+        Pitchwarden.Game.Mvcs.Inventory.View.FieldPlayerSlotRenderer? Slot() =>
+            GameObject.FindObjectsOfType<Pitchwarden.Game.Mvcs.Inventory.View.FieldPlayerSlotRenderer>()
+                .FirstOrDefault(r => r.GameObject.ActiveInHierarchy && r.slotRendererType == Pitchwarden.Game.Mvcs.Inventory.View.FieldPlayerSlotRenderer.SlotRendererType.StrengthBoostSlotRenderer && r.Data != null);
+        Assert.True(host.RunUntil(() => Slot() != null && Idle(), 600), string.Join("\n", Errors));
+        host.RunFrames(30);
+        var slot = Slot()!;
+        var player = slot.Data!;
+        Assert.True(slot.IsPulsing);
+        Assert.False(slot.IsLocked);
+        slot.button!.Click();
+        Pitchwarden.Game.Mvcs.Inventory.View.InventoryLeftListView? List() =>
+            GameObject.FindObjectsOfType<Pitchwarden.Game.Mvcs.Inventory.View.InventoryLeftListView>().FirstOrDefault(v => !v.GameObject.IsDestroyed && v.GameObject.ActiveInHierarchy);
+        Assert.True(host.RunUntil(() => List()?.Data?.Count == 1, 120), string.Join("\n", Errors));
+        Assert.Same(boost, List()!.Data![0][0]);
+        // the other slots do not take boosts while the list is open
+        Assert.All(GameObject.FindObjectsOfType<Pitchwarden.Game.Mvcs.Inventory.View.FieldPlayerSlotRenderer>()
+            .Where(r => r.GameObject.ActiveInHierarchy && r.slotRendererType != Pitchwarden.Game.Mvcs.Inventory.View.FieldPlayerSlotRenderer.SlotRendererType.StrengthBoostSlotRenderer),
+            r => Assert.False(r.button!.IsEnabled));
+        slot.OnDropElement(boost, null);
+        Assert.True(host.RunUntil(() => Idle() && player.strengthBoost?.item?.id?.oid == "strength_boost_1", 600), string.Join("\n", Errors));
+        host.RunFrames(30);
+        Assert.Null(List());
+        Assert.False(Slot()!.IsPulsing);
+        Assert.DoesNotContain(Logs, l => l.Level >= LogLevel.Error);
+    }
 }

@@ -209,7 +209,10 @@ public static class BoosterPackScreens
         var icon = UiFactory.Sprite(face, "Icon", "circle", 72, 72, Theme.Text, Depth + 6);
         icon.Transform.LocalPosition = new Vector2(0, 62);
         icon.Alpha = 0.6f;
-        var iconRenderer = icon.GameObject.AddComponent(new InventoryItemIconRenderer { texture = icon, alpha = 0.6f });
+        var rejectedPosition = UiFactory.Label(icon.GameObject, "Position", "", Theme.FontSmall, Theme.Text, true, UiLabel.HAlign.Center, 70, 0, Depth + 8);
+        rejectedPosition.EffectStyle = UiLabel.Effect.Outline;
+        rejectedPosition.Transform.LocalPosition = new Vector2(0, -26);
+        var iconRenderer = icon.GameObject.AddComponent(new InventoryItemIconRenderer { texture = icon, label = rejectedPosition, alpha = 0.6f });
         var name = UiFactory.Label(face, "Name", "", Theme.FontBody, Theme.Text, true, UiLabel.HAlign.Center, CardWidth - 20, 44, Depth + 6);
         name.MaxLines = 2;
         name.UpperCase = true;
