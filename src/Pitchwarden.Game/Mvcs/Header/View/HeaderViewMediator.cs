@@ -24,8 +24,9 @@ public class HeaderViewMediator : Mediator
     [Inject] public Shop.Config.DailyGiftInstanceUpdatedSignal dailyGiftInstanceUpdatedSignal = null!;
     [Inject] public SwitchMenuSignal switchMenuSignal = null!;
     [Inject] public IModel<BoosterPackVO> packModel = null!;
+    [Inject] public Tutorial.Config.TutorialFinishedSignal tutorialFinishedSignal = null!;
 
-    // Fed by features that come later: the city (show/hide) and the tutorial. Their signals and models connect to
+    // Fed by features that come later: the city (show/hide) and the daily gift. Their signals and models connect to
     // the public handlers below.
 
     /// <summary>Whether the catalogue offers packs; without any the header's pack button is off.</summary>
@@ -40,6 +41,7 @@ public class HeaderViewMediator : Mediator
         dailyGiftInstanceUpdatedSignal.AddListener(OnDailyGift);
         view.goToShopSignal.AddListener(OnGoToShop);
         view.enabledHeaderSignal.AddOnce(OnHeaderVisible);
+        tutorialFinishedSignal.AddListener(OnTutorialFinished);
         if (playerModel.MyPlayer != null) OnPlayerUpdated(playerModel.MyPlayer);
         if (!HasBoosterPacks()) HeaderUtil.DisableContainer(view.boosterPackButton);
         view.boosterPackButton?.GetComponent<UiButton>()?.AddOnClick(OnBoosterPacks);
@@ -57,7 +59,11 @@ public class HeaderViewMediator : Mediator
         dailyGiftInstanceUpdatedSignal.RemoveListener(OnDailyGift);
         view.goToShopSignal.RemoveListener(OnGoToShop);
         view.enabledHeaderSignal.RemoveListener(OnHeaderVisible);
+        tutorialFinishedSignal.RemoveListener(OnTutorialFinished);
     }
+
+    private void OnTutorialFinished(Tutorial.Model.Vo.TutorialInstanceVO instance, bool skipped) =>
+        OnTutorialFinished(instance.sequence?.nextSequence != null);
 
     private void OnHeadlineDynamic(string key, object[] parameters) => view.SetHeadline(key, parameters);
 

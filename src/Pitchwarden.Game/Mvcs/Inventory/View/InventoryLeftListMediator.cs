@@ -21,6 +21,8 @@ public class InventoryLeftListMediator : Mediator
     [Inject] public CloseInventoryLeftListSignal closeListSignal { get; set; } = null!;
     [Inject] public SwitchMenuSignal switchMenuSignal { get; set; } = null!;
     [Inject] public InventoryUpdatedSignal inventoryUpdatedSignal { get; set; } = null!;
+    [Inject] public Tutorial.Config.TutorialFinishedSignal tutorialFinishedSignal { get; set; } = null!;
+    [Inject] public Tutorial.Model.Api.ITutorialModel tutorialModel { get; set; } = null!;
 
     private List<InventoryItemType> _types = new();
 
@@ -29,6 +31,7 @@ public class InventoryLeftListMediator : Mediator
         closeListSignal.AddListener(OnCloseList);
         switchMenuSignal.AddListener(OnSwitchContext);
         inventoryUpdatedSignal.AddListener(OnUpdated);
+        tutorialFinishedSignal.AddListener(OnTutorialFinished);
         view.changeFilters.AddListener(OnOpenListaAndOpen);
         view.closeList.AddListener(closeListSignal.Dispatch);
     }
@@ -38,6 +41,7 @@ public class InventoryLeftListMediator : Mediator
         closeListSignal.RemoveListener(OnCloseList);
         switchMenuSignal.RemoveListener(OnSwitchContext);
         inventoryUpdatedSignal.RemoveListener(OnUpdated);
+        tutorialFinishedSignal.RemoveListener(OnTutorialFinished);
         view.changeFilters.RemoveListener(OnOpenListaAndOpen);
         view.closeList.RemoveListener(closeListSignal.Dispatch);
     }
@@ -61,9 +65,11 @@ public class InventoryLeftListMediator : Mediator
 
     private void OnCloseList() => view.DeactivateInventoryList();
 
+    private void OnTutorialFinished(Tutorial.Model.Vo.TutorialInstanceVO _, bool __) => view.DeactivateInventoryList();
+
     // during the tutorial the list stays across screen switches
     private void OnSwitchContext(ContentChangeData _)
     {
-        if (InventoryWaitingInputs.TutorialFinished()) view.DeactivateInventoryList();
+        if (tutorialModel.tutorialInstance?.isFinished != false) view.DeactivateInventoryList();
     }
 }

@@ -5,11 +5,8 @@ namespace Pitchwarden.Game.Mvcs.Inventory.View;
 /// - the buildings (BuildingSkinVO, IBuildingSkinModel, IModel&lt;BuildingInstanceVO&gt;, BuildingSkinsUpdatedSignal,
 ///   SetBuildingSkinSignal): the stadium tab's skin list (BuildingSkinListMediator, BuildingSkinListElementRenderer,
 ///   BuildingSkinInventoryItemRenderer, UIBuildingSkinList) lists nothing and shows a note;
-/// - the tutorial (TutorialFinishedSignal, ITutorialModel's instance): the side inventory list closes on every
-///   screen switch.
+/// - the look preview on the player card's figure (HairBeardTattooDropHandler, the preview and its accept button):
+///   a look dropped on its slot is applied at once;
+/// - FieldPlayerBoostRenderer, which no template carries yet.
 /// </summary>
-public static class InventoryWaitingInputs
-{
-    /// <summary>Whether the tutorial is finished; without the tutorial it always is.</summary>
-    public static Func<bool> TutorialFinished { get; set; } = () => true;
-}
+public static class InventoryWaitingInputs;

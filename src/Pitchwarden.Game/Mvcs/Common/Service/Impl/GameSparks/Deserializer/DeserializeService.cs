@@ -1,3 +1,4 @@
+using Pitchwarden.Game.Mvcs.Tutorial.Model.Vo;
 using Pitchwarden.Game.Mvcs.Budget.Model.Api;
 using Pitchwarden.Game.Mvcs.Budget.Model.Vo;
 using Pitchwarden.Game.Mvcs.Season.Model.Vo;
@@ -136,7 +137,18 @@ public class DeserializeService
         mapping.Add(typeof(RejectedInventoryItemVO), () => new RejectedInventoryItemDeserializer(Get<IModel<InventoryItemVO>>()));
         mapping.Add(typeof(InventoryVO), () => new InventoryDeserializer(Get<IInventoryModel>(), Get<IPlayerModel>(),
             GetDeserializer<GSData, BoosterPackInstanceVO>(), GetDeserializer<GSData, InventoryItemInstanceVO>()));
+        mapping.Add(typeof(List<TutorialChapterVO>), () => new TutorialChapterDeserializer(Get<IModel<TutorialChapterVO>>(), NewTutorialSequenceReader()));
+        mapping.Add(typeof(TutorialSequenceVO), NewTutorialSequenceReader);
+        mapping.Add(typeof(TutorialVO), NewTutorialReader);
+        mapping.Add(typeof(List<TutorialSequenceVO>), () => new ListDeserializer<GSData, TutorialSequenceVO>(NewTutorialSequenceReader(), true));
+        mapping.Add(typeof(TutorialInstanceVO), () => new TutorialInstanceDeserializer(Get<IModel<TutorialSequenceVO>>(), Get<IModel<TutorialVO>>(),
+            Get<IModel<TutorialStepVO>>(), Get<IModel<TutorialChapterVO>>()));
     }
+
+    // each tutorial type gets a chain of its own readers
+    private TutorialListDeserializer NewTutorialReader() => new(Get<IModel<TutorialVO>>(), Get<IModel<TutorialStepVO>>());
+
+    private TutorialSequenceDeserializer NewTutorialSequenceReader() => new(Get<IModel<TutorialSequenceVO>>(), NewTutorialReader());
 
     /// <summary>The output types this registry has a reader for.</summary>
     public IReadOnlyCollection<Type> RegisteredTypes => mapping.Keys;
