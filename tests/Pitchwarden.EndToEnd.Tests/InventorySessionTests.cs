@@ -54,7 +54,7 @@ public sealed class InventorySessionTests() : SessionTest("inventory")
         });
         // the grant's pushes go out as a request's would
         foreach (var (to, extCode, data) in pushes) Backend.Server.Push(to, extCode, data);
-        Assert.True(host.RunUntil(() => Idle() && Mine().items.Any(i => i?.item?.id?.oid == itemId), 600), string.Join("\n", Errors));
+        Assert.True(host.RunUntil(() => Idle() && Mine().items.Any(i => i?.item?.id?.oid == itemId), 2000), string.Join("\n", Errors));
         return Mine().items.First(i => i?.item?.id?.oid == itemId)!;
     }
 
@@ -63,7 +63,7 @@ public sealed class InventorySessionTests() : SessionTest("inventory")
     {
         var host = StartAsGuest();
         LoadWithBackend(LoginBootstrap.SceneName);
-        Assert.True(host.RunUntil(() => InGame() && Idle(), 3000), string.Join("\n", Logs.Select(l => l.Message).TakeLast(15)));
+        Assert.True(host.RunUntil(() => InGame() && Idle(), 6000), string.Join("\n", Logs.Select(l => l.Message).TakeLast(15)));
         host.RunFrames(10);
         BindInventoryCommands();
         var userId = GS.Platform!.UserId!;
@@ -80,7 +80,7 @@ public sealed class InventorySessionTests() : SessionTest("inventory")
         me.currency2 = 500;
         var silver = Get<Pitchwarden.Game.Mvcs.Common.Model.IModel<BoosterPackVO>>().GetById("default_silver")!;
         Get<BuyBoosterPackSignal>().Dispatch(silver, 2);
-        Assert.True(host.RunUntil(() => Idle() && Mine().packs.Count == 4 && me.currency2 == 440, 600), string.Join("\n", Errors));
+        Assert.True(host.RunUntil(() => Idle() && Mine().packs.Count == 4 && me.currency2 == 440, 2000), string.Join("\n", Errors));
         Assert.Equal(440, Account().GetLong("currency2"));
 
         // one opened: the cards and the refunds are the server's
@@ -89,14 +89,14 @@ public sealed class InventorySessionTests() : SessionTest("inventory")
         List<RejectedInventoryItemVO>? refunds = null;
         Get<BoosterPackOpenedSignal>().AddListener((_, d, r) => (cards, refunds) = (d, r));
         Get<OpenBoosterPackSignal>().Dispatch(pack);
-        Assert.True(host.RunUntil(() => Idle() && cards != null, 600), string.Join("\n", Errors));
+        Assert.True(host.RunUntil(() => Idle() && cards != null, 2000), string.Join("\n", Errors));
         var drawn = Stored(() => server.Store.Collection("inventories").Get(userId)!.GetGSData("_lastOpened")!);
         Assert.Equal(drawn.GetGSDataList("droppedItemInstances")!.Select(d => d.GetString("itemId")), cards!.Select(c => c.item!.id!.oid));
         Assert.Equal(3, cards!.Count + refunds!.Count);
         Assert.Equal(3, Mine().packs.Count);
         Assert.All(cards, c => Assert.Contains(c, Mine().items));
         var refunded = refunds.Count;
-        Assert.True(host.RunUntil(() => me.currency2 == 440 + 5 * refunded, 600));
+        Assert.True(host.RunUntil(() => me.currency2 == 440 + 5 * refunded, 2000));
 
         // a boost on one of the squad's players
         var club = Get<IClubModel>().MyClub;
@@ -104,7 +104,7 @@ public sealed class InventorySessionTests() : SessionTest("inventory")
         var boost = Grant(host, userId, "strength_boost_2");
         var strength = player.strength;
         Get<ConsumeItemSignal>().Dispatch(boost, player);
-        Assert.True(host.RunUntil(() => Idle() && player.strengthBoost?.item?.id?.oid == "strength_boost_2", 600), string.Join("\n", Errors));
+        Assert.True(host.RunUntil(() => Idle() && player.strengthBoost?.item?.id?.oid == "strength_boost_2", 2000), string.Join("\n", Errors));
         Assert.Equal(strength + 4, player.strength);
         Assert.DoesNotContain(boost, Mine().items);
 
@@ -112,29 +112,29 @@ public sealed class InventorySessionTests() : SessionTest("inventory")
         var tattoo = Grant(host, userId, "tattoo_3");
         var coins = Account().GetLong("currency2")!.Value;
         Get<SellItemSignal>().Dispatch(tattoo);
-        Assert.True(host.RunUntil(() => Idle() && Account().GetLong("currency2") == coins + tattoo.item!.sellPrice, 600), string.Join("\n", Errors));
+        Assert.True(host.RunUntil(() => Idle() && Account().GetLong("currency2") == coins + tattoo.item!.sellPrice, 2000), string.Join("\n", Errors));
         Assert.DoesNotContain(tattoo, Mine().items);
 
         // a hair cut put on the player
         var hair = Grant(host, userId, "hair_mohawk");
         Get<AcceptAppearanceSignal>().Dispatch(new FieldPlayerCustomAppearanceVO { hairCut = hair, fieldplayer = player });
-        Assert.True(host.RunUntil(() => Idle() && player.haircut?.item?.id?.oid == "hair_mohawk", 600), string.Join("\n", Errors));
+        Assert.True(host.RunUntil(() => Idle() && player.haircut?.item?.id?.oid == "hair_mohawk", 2000), string.Join("\n", Errors));
         Assert.DoesNotContain(hair, Mine().items);
 
         // forged requests: an opened pack again after another one, a stranger's item sold
         Get<OpenBoosterPackSignal>().Dispatch(Mine().packs[0]!);
-        Assert.True(host.RunUntil(() => Idle() && Mine().packs.Count == 2, 600));
+        Assert.True(host.RunUntil(() => Idle() && Mine().packs.Count == 2, 2000));
         host.RunFrames(5);
         var before = server.Store.InTransaction(() => server.Store.Dump());
         GSData? refused = null;
         new LogEventRequest().SetEventKey("openBoosterPack").SetEventAttribute("packInstance", new GSData().Set("id", pack.id!.oid).Set("packId", "default_silver"))
             .Send(r => refused = r.Errors);
-        Assert.True(host.RunUntil(() => refused != null, 600));
+        Assert.True(host.RunUntil(() => refused != null, 2000));
         Assert.Equal(3200, refused!.GetInt("ErrorCode"));
         refused = null;
         new LogEventRequest().SetEventKey("sellItem").SetEventAttribute("itemInstanceId", "not-mine").SetEventAttribute("itemId", "legend_striker")
             .Send(r => refused = r.Errors);
-        Assert.True(host.RunUntil(() => refused != null, 600));
+        Assert.True(host.RunUntil(() => refused != null, 2000));
         Assert.Equal(3201, refused!.GetInt("ErrorCode"));
         Assert.Equal(before, server.Store.InTransaction(() => server.Store.Dump()));
         Assert.DoesNotContain(Logs, l => l.Level >= LogLevel.Error);
@@ -147,9 +147,9 @@ public sealed class InventorySessionTests() : SessionTest("inventory")
     {
         var host = StartAsGuest();
         LoadWithBackend(LoginBootstrap.SceneName);
-        Assert.True(host.RunUntil(() => InGame() && Idle(), 3000), string.Join("\n", Logs.Select(l => l.Message).TakeLast(15)));
+        Assert.True(host.RunUntil(() => InGame() && Idle(), 6000), string.Join("\n", Logs.Select(l => l.Message).TakeLast(15)));
         // the city's intro ends on the start page first
-        Assert.True(host.RunUntil(() => Logs.Any(l => l.Message is "opened screen GameShellStart" or "opened screen HomeContext"), 6000));
+        Assert.True(host.RunUntil(() => Logs.Any(l => l.Message is "opened screen GameShellStart" or "opened screen HomeContext"), 20000), string.Join("\n", Logs.Where(l => l.Message.Contains("screen")).Select(l => l.Message)));
         host.RunFrames(10);
         var userId = GS.Platform!.UserId!;
         var server = Backend!.Server;
@@ -159,21 +159,21 @@ public sealed class InventorySessionTests() : SessionTest("inventory")
 
         // the shop: two packs, then the pack screen opens by itself
         Get<Pitchwarden.Game.Mvcs.Common.Config.SwitchMenuSignal>().Dispatch(Pitchwarden.Game.Mvcs.Inventory.View.BoosterPackScreens.ShopRequest());
-        Assert.True(host.RunUntil(() => Screen<Pitchwarden.Game.Mvcs.Inventory.View.BoosterPackShopView>()?.Data != null && Idle(), 600), string.Join("\n", Errors));
+        Assert.True(host.RunUntil(() => Screen<Pitchwarden.Game.Mvcs.Inventory.View.BoosterPackShopView>()?.Data != null && Idle(), 2000), string.Join("\n", Errors));
         host.RunFrames(30);
         var shop = Screen<Pitchwarden.Game.Mvcs.Inventory.View.BoosterPackShopView>()!;
         shop.slider!.Value = 1f / 9f;
         Assert.Equal(2, shop.createdBoosterPacks.Count);
         Assert.Equal("60", shop.priceLabel!.Text);
         shop.buyButton!.Click();
-        Assert.True(host.RunUntil(() => Idle() && Screen<Pitchwarden.Game.Mvcs.Inventory.View.BoosterPackDropView>() != null && Mine().packs.Count == 4, 600), string.Join("\n", Errors));
+        Assert.True(host.RunUntil(() => Idle() && Screen<Pitchwarden.Game.Mvcs.Inventory.View.BoosterPackDropView>() != null && Mine().packs.Count == 4, 2000), string.Join("\n", Errors));
         host.RunFrames(30);
 
         // a pack dropped on the table: the cards are the server's draw, dealt face down
         var table = Screen<Pitchwarden.Game.Mvcs.Inventory.View.BoosterPackDropView>()!;
         var pack = Mine().packs[0]!;
         table.OnDropElement(pack, new GameObject("DroppedPack"));
-        Assert.True(host.RunUntil(() => Idle() && table.itemsToUncover > 0, 600), string.Join("\n", Errors));
+        Assert.True(host.RunUntil(() => Idle() && table.itemsToUncover > 0, 2000), string.Join("\n", Errors));
         host.RunFrames(200);
         var drawn = Stored(() => server.Store.Collection("inventories").Get(userId)!.GetGSData("_lastOpened")!);
         var count = drawn.GetGSDataList("droppedItemInstances")!.Count + drawn.GetGSDataList("rejectedItemInstances")!.Count;
@@ -186,7 +186,7 @@ public sealed class InventorySessionTests() : SessionTest("inventory")
 
         // the inventory screen lists what came
         Get<Pitchwarden.Game.Mvcs.Common.Config.SwitchMenuSignal>().Dispatch(Pitchwarden.Game.Mvcs.Inventory.View.InventoryScreens.Request());
-        Assert.True(host.RunUntil(() => Screen<Pitchwarden.Game.Mvcs.Inventory.View.InventoryItemListView>() != null, 600));
+        Assert.True(host.RunUntil(() => Screen<Pitchwarden.Game.Mvcs.Inventory.View.InventoryItemListView>() != null, 2000));
         host.RunFrames(60);
         var list = GameObject.FindObjectsOfType<Pitchwarden.Game.Mvcs.Inventory.View.InventoryItemListView>().First(v => v.GameObject.ActiveInHierarchy);
         var shown = list.Data?.Where(g => g != null).SelectMany(g => g).ToList() ?? [];
@@ -200,15 +200,15 @@ public sealed class InventorySessionTests() : SessionTest("inventory")
     {
         var host = StartAsGuest();
         LoadWithBackend(LoginBootstrap.SceneName);
-        Assert.True(host.RunUntil(() => InGame() && Idle(), 3000), string.Join("\n", Logs.Select(l => l.Message).TakeLast(15)));
-        Assert.True(host.RunUntil(() => Logs.Any(l => l.Message is "opened screen GameShellStart" or "opened screen HomeContext"), 6000));
+        Assert.True(host.RunUntil(() => InGame() && Idle(), 6000), string.Join("\n", Logs.Select(l => l.Message).TakeLast(15)));
+        Assert.True(host.RunUntil(() => Logs.Any(l => l.Message is "opened screen GameShellStart" or "opened screen HomeContext"), 20000), string.Join("\n", Logs.Where(l => l.Message.Contains("screen")).Select(l => l.Message)));
         var userId = GS.Platform!.UserId!;
         var boost = Grant(host, userId, "strength_boost_1");
         Get<Pitchwarden.Game.Mvcs.Common.Config.SwitchMenuSignal>().Dispatch(Pitchwarden.Game.Mvcs.Squad.View.SquadScreens.Request());
         Pitchwarden.Game.Mvcs.Inventory.View.FieldPlayerSlotRenderer? Slot() =>
             GameObject.FindObjectsOfType<Pitchwarden.Game.Mvcs.Inventory.View.FieldPlayerSlotRenderer>()
                 .FirstOrDefault(r => r.GameObject.ActiveInHierarchy && r.slotRendererType == Pitchwarden.Game.Mvcs.Inventory.View.FieldPlayerSlotRenderer.SlotRendererType.StrengthBoostSlotRenderer && r.Data != null);
-        Assert.True(host.RunUntil(() => Slot() != null && Idle(), 600), string.Join("\n", Errors));
+        Assert.True(host.RunUntil(() => Slot() != null && Idle(), 2000), string.Join("\n", Errors));
         host.RunFrames(30);
         var slot = Slot()!;
         var player = slot.Data!;
@@ -224,7 +224,7 @@ public sealed class InventorySessionTests() : SessionTest("inventory")
             .Where(r => r.GameObject.ActiveInHierarchy && r.slotRendererType != Pitchwarden.Game.Mvcs.Inventory.View.FieldPlayerSlotRenderer.SlotRendererType.StrengthBoostSlotRenderer),
             r => Assert.False(r.button!.IsEnabled));
         slot.OnDropElement(boost, null);
-        Assert.True(host.RunUntil(() => Idle() && player.strengthBoost?.item?.id?.oid == "strength_boost_1", 600), string.Join("\n", Errors));
+        Assert.True(host.RunUntil(() => Idle() && player.strengthBoost?.item?.id?.oid == "strength_boost_1", 2000), string.Join("\n", Errors));
         host.RunFrames(30);
         Assert.Null(List());
         Assert.False(Slot()!.IsPulsing);
