@@ -148,8 +148,8 @@ public sealed class InventorySessionTests() : SessionTest("inventory")
         var host = StartAsGuest();
         LoadWithBackend(LoginBootstrap.SceneName);
         Assert.True(host.RunUntil(() => InGame() && Idle(), 6000), string.Join("\n", Logs.Select(l => l.Message).TakeLast(15)));
-        // the city's intro ends on the start page first
-        Assert.True(host.RunUntil(() => Logs.Any(l => l.Message is "opened screen GameShellStart" or "opened screen HomeContext"), 20000), string.Join("\n", Logs.Where(l => l.Message.Contains("screen")).Select(l => l.Message)));
+        // the city's intro ends on the start page or the club creation first
+        Assert.True(host.RunUntil(() => Logs.Any(l => l.Message is "opened screen GameShellStart" or "opened screen HomeContext" or "opened screen ClubCreationContext"), 20000), string.Join("\n", Logs.Where(l => l.Message.Contains("screen")).Select(l => l.Message)));
         host.RunFrames(10);
         var userId = GS.Platform!.UserId!;
         var server = Backend!.Server;
@@ -201,7 +201,7 @@ public sealed class InventorySessionTests() : SessionTest("inventory")
         var host = StartAsGuest();
         LoadWithBackend(LoginBootstrap.SceneName);
         Assert.True(host.RunUntil(() => InGame() && Idle(), 6000), string.Join("\n", Logs.Select(l => l.Message).TakeLast(15)));
-        Assert.True(host.RunUntil(() => Logs.Any(l => l.Message is "opened screen GameShellStart" or "opened screen HomeContext"), 20000), string.Join("\n", Logs.Where(l => l.Message.Contains("screen")).Select(l => l.Message)));
+        Assert.True(host.RunUntil(() => Logs.Any(l => l.Message is "opened screen GameShellStart" or "opened screen HomeContext" or "opened screen ClubCreationContext"), 20000), string.Join("\n", Logs.Where(l => l.Message.Contains("screen")).Select(l => l.Message)));
         var userId = GS.Platform!.UserId!;
         var boost = Grant(host, userId, "strength_boost_1");
         Get<Pitchwarden.Game.Mvcs.Common.Config.SwitchMenuSignal>().Dispatch(Pitchwarden.Game.Mvcs.Squad.View.SquadScreens.Request());
