@@ -30,6 +30,9 @@ public static class EventFeatures
         new LeagueEvents(server),
         new InboxEvents(server),
         new InventoryEvents(server),
+        new TrainingEvents(server),
+        new TrainingsCampEvents(server),
         new TutorialEvents(server),
+        new BuildingEvents(server),
     ];
 }

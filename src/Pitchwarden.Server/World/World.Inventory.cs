@@ -35,7 +35,6 @@ public sealed partial class World
     private const string LettersKey = "_letterDays";
 
     private InventoryCatalogue? _catalogue;
-    private readonly ContentLibrary _library;
 
     internal DocumentCollection Inventories { get; }
 
