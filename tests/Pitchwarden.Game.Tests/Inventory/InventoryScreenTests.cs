@@ -41,6 +41,7 @@ public sealed class InventoryScreenTests
     [InlineData(InventoryItemType.vanityHair, "vanity_hair_23", "", FieldPlayerPosition.none, "Vanity/vanity_hair_23", null)]
     [InlineData(InventoryItemType.vanityTattoo, "tattoo_3", "", FieldPlayerPosition.none, "Vanity/tattoo_3", null)]
     [InlineData(InventoryItemType.vanityStadium, "stadium_part_4", "", FieldPlayerPosition.none, "Vanity/StadiumSkinPart4", null)]
+    [InlineData(InventoryItemType.vanityStadium, "building_skin_stadium_arena", "", FieldPlayerPosition.none, "Vanity/StadiumSkinPart", null)]
     [InlineData(InventoryItemType.vanityClubLogo, "club_logo_2", "", FieldPlayerPosition.none, "Vanity/vanity_clublogo_1", null)]
     [InlineData(InventoryItemType.potentialIncrease, "p", "", FieldPlayerPosition.none, "Skills/potential_increase", null)]
     public void An_items_picture_and_position_label_follow_its_kind(InventoryItemType type, string id, string asset, FieldPlayerPosition position, string path, string? label)
@@ -148,4 +149,13 @@ public sealed class InventoryScreenTests
         Engine.RunFrames(1);
         Assert.True(dropped.IsDestroyed);
     }
+
+    [Theory]
+    [InlineData(3, 10, false, false, "building_skin_insufficient_level_and_insufficient_parts", true, "stadium_apply_button_disabled", false)]
+    [InlineData(3, 10, true, false, "building_skin_insufficient_level_and_sufficient_parts", true, "stadium_apply_button_disabled", false)]
+    [InlineData(10, 10, false, false, "building_skin_sufficient_level_and_insufficient_parts", false, "stadium_apply_button_disabled", false)]
+    [InlineData(12, 10, true, true, "building_skin_sufficient_level_and_sufficient_parts", false, "stadium_apply_button_used", false)]
+    [InlineData(12, 10, true, false, "building_skin_sufficient_level_and_sufficient_parts", false, "stadium_apply_button_enabled", true)]
+    public void A_skin_row_says_what_is_missing_and_applies_only_when_nothing_is(int level, int min, bool parts, bool worn, string description, bool withLevel, string button, bool enabled) =>
+        Assert.Equal((description, withLevel, button, enabled), BuildingSkinListElementRenderer.State(level, min, parts, worn));
 }

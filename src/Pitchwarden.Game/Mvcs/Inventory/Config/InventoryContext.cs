@@ -6,8 +6,7 @@ using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.Inventory.Config;
 
-/// <summary>The inventory screen: its item list sells through <see cref="SellItemCommand"/>.</summary>
-/// <remarks>BuildingSkinListView → BuildingSkinListMediator waits for the buildings, see InventoryWaitingInputs.</remarks>
+/// <summary>The inventory screen: its item list sells through <see cref="SellItemCommand"/>; its stadium tab lists the building skins.</summary>
 public class InventoryContext : MenuContext
 {
     public InventoryContext(ContextView view) : base(view) { }
@@ -16,6 +15,7 @@ public class InventoryContext : MenuContext
     {
         base.BindMediators();
         MediationBinder.Bind<InventoryItemListView>().To<InventoryItemListMediator>();
+        MediationBinder.Bind<BuildingSkinListView>().To<BuildingSkinListMediator>();
         MediationBinder.Bind<MenuLinkView>().To<MenuLinkMediator>().ToAbstraction<IMenuLinkView>();
     }
 

@@ -74,7 +74,11 @@ public static class InventoryScreens
         grid.GameObject.AddComponent(new UIInventoryItemList());
         view.noEntriesObject = Note(content, "NoEntries", "inventory_no_items", centre, "bag");
         var skins = UiFactory.Group(content, "BuildingSkinList");
-        var skinList = skins.AddComponent(new BuildingSkinListView { waitingNote = Note(skins, "WaitingNote", "inventory_stadium_skins_waiting", centre, "stadium") });
+        var skinRows = UiFactory.Group(skins, "Rows", Left + ListWidth / 2, cardTop - 70);
+        var skinList = skins.AddComponent(new BuildingSkinListView
+        {
+            rowsRoot = skinRows, rowTemplate = SkinRow, noSkinsNote = Note(skins, "NoSkins", "inventory_stadium_no_skins", centre, "stadium"),
+        });
         skins.SetActive(false);
 
         var tabs = UiFactory.Group(content, "Tabs", 0, Top - 70);
@@ -153,6 +157,46 @@ public static class InventoryScreens
         row.AddComponent(r);
         return row;
     });
+
+    /// <summary>One building skin: picture, name, what is missing, the items it needs with their locks, the apply button.</summary>
+    private static BuildingSkinListElementRenderer SkinRow(GameObject parent)
+    {
+        var width = ListWidth - 16;
+        var row = UiFactory.Sprite(parent, "SkinRow", "panel", width, 116, Theme.Panel, Depth + 1);
+        var picture = UiFactory.Sprite(row.GameObject, "Picture", "circle", 88, 88, Theme.Text, Depth + 2);
+        picture.Transform.LocalPosition = new Vector2(-width / 2 + 60, 0);
+        var name = UiFactory.Label(row.GameObject, "Name", "", Theme.FontHeading, Theme.Text, true, UiLabel.HAlign.Left, 360, 0, Depth + 2);
+        name.Pivot = UiPivot.Left;
+        name.UpperCase = true;
+        name.Transform.LocalPosition = new Vector2(-width / 2 + 120, 22);
+        var description = UiFactory.Label(row.GameObject, "Description", "", Theme.FontSmall, Theme.TextMuted, false, UiLabel.HAlign.Left, 360, 40, Depth + 2);
+        description.Pivot = UiPivot.Left;
+        description.MaxLines = 2;
+        description.Transform.LocalPosition = new Vector2(-width / 2 + 120, -16);
+        var cells = new List<BuildingSkinInventoryItemRenderer>();
+        for (var i = 0; i < 3; i++)
+        {
+            var cell = UiFactory.Sprite(row.GameObject, "Item" + i, "panel_small", 72, 72, Theme.PanelRaised, Depth + 2);
+            cell.Transform.LocalPosition = new Vector2(60 + i * 84, 0);
+            var icon = UiFactory.Sprite(cell.GameObject, "Icon", "circle", 60, 60, Theme.Text, Depth + 3);
+            var position = UiFactory.Label(icon.GameObject, "Position", "", Theme.FontSmall, Theme.Text, true, UiLabel.HAlign.Center, 60, 0, Depth + 4);
+            position.GameObject.SetActive(false);
+            var lockIcon = UiFactory.Sprite(cell.GameObject, "Locked", "lock", 28, 28, Theme.Text, Depth + 5);
+            lockIcon.Transform.LocalPosition = new Vector2(20, -20);
+            cells.Add(cell.GameObject.AddComponent(new BuildingSkinInventoryItemRenderer
+            {
+                iconRenderer = cell.GameObject.AddComponent(new InventoryItemIconRenderer { texture = icon, label = position }), lockedObject = lockIcon.GameObject,
+            }));
+        }
+        var apply = UiFactory.Button(row.GameObject, "ApplyButton", "", 180, 44, UiFactory.ButtonStyle.Primary);
+        BudgetScreens.Raise(apply.GameObject);
+        apply.GameObject.GetComponent<UiSprite>()!.Transform.LocalPosition = new Vector2(width / 2 - 110, 0);
+        return row.GameObject.AddComponent(new BuildingSkinListElementRenderer
+        {
+            buildingTexture = picture, nameLabel = name, descriptionLabel = description, itemSlots = cells, useAssetBtn = apply,
+            btnLabel = apply.GameObject.Find("Label")!.GetComponent<UiLabel>(),
+        });
+    }
 
     private static UiLabel TopLeftLabel(GameObject parent, string name, int size, Rgba colour, bool bold, float x, float y, float width)
     {
