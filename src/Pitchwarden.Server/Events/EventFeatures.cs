@@ -29,6 +29,7 @@ public static class EventFeatures
         new AnalystEvents(server),
         new LeagueEvents(server),
         new InboxEvents(server),
+        new InventoryEvents(server),
         new TrainingEvents(server),
         new TrainingsCampEvents(server),
         new TutorialEvents(server),

@@ -31,6 +31,7 @@ public sealed partial class World
             TakeOverComputerPlace(league.Id, league.Doc, clubId, now);
             Checkpoint?.Invoke("place");
             WriteWelcomeLetters(userId, clubId);
+            GrantStartPacks(userId);
             return clubId;
         });
     }
@@ -163,7 +164,8 @@ public sealed partial class World
             values.Set(p, p == position ? strength : related.Contains(p) ? (int)(strength * rng.Range(0.70, 0.90)) : (int)(strength * 0.1));
         values.Set("bench", (int)(strength * 0.1));
         var slots = new List<object?>();
-        for (var s = rng.Next(1, 5); s > 0; s--) slots.Add(new GSData().Set("type", "none").Set("position", "none"));
+        var slotCount = rng.Next(1, 5);
+        for (var s = 0; s < slotCount; s++) slots.Add(SkillSlot(id, s, position));
         var activeSkills = TacticSkills(id, slots);
         var form = (double)rng.Next(5, 9);
         var moral = (double)rng.Next(5, 9);

@@ -61,6 +61,7 @@ public sealed partial class World
         Tasks = store.Collection("tasks");
         TaskSubscriptions = store.Collection("taskSubscriptions");
         Letters = store.Collection("letters");
+        Inventories = store.Collection("inventories");
         BuildingInstances = store.Collection("buildingInstances");
         _library = library;
         TrainingDocs = store.Collection("trainingInstances");
@@ -129,8 +130,8 @@ public sealed partial class World
 
     public GSData? Club(string clubId) => Out(Clubs.Get(clubId));
     public GSData? ClubOfManager(string userId) => Out(Clubs.FindOne("playerId", userId)?.Doc);
-    public List<GSData> Squad(string clubId) => Players.Find("_club", clubId, MaxSquadRead).Select(p => Out(p.Doc)!).ToList();
-    public GSData? FieldPlayer(string id) => Out(Players.Get(id));
+    public List<GSData> Squad(string clubId) => Players.Find("_club", clubId, MaxSquadRead).Select(p => Boosted(Out(p.Doc)!, Ms(_clock()))).ToList();
+    public GSData? FieldPlayer(string id) => Out(Players.Get(id)) is { } player ? Boosted(player, Ms(_clock())) : null;
     public GSData? Lineup(string clubId) => Out(Lineups.FindOne("_club", clubId)?.Doc);
     public GSData? League(string leagueId) => Out(Leagues.Get(leagueId));
     public GSData? LeagueOfClub(string clubId) => Clubs.Get(clubId)?.GetString("_league") is { } id ? League(id) : null;

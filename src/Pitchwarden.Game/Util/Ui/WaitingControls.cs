@@ -21,7 +21,6 @@ public static class WaitingControls
         ["TrophyTile"] = "waiting_achievements",
         // the player card
         ["Looks"] = "waiting_player_looks",
-        ["BoostSlot"] = "waiting_inventory",
     };
 
     private const float DimmedAlpha = 0.45f;

@@ -19,8 +19,7 @@ namespace Pitchwarden.Game.Mvcs.Club.Config;
 /// <remarks>
 /// Steps of the creation chain waiting for their features, all in this list, after ClubSetupFinishedCommand:
 /// LoadTournamentConfigurationCommand,
-/// LoadCurrentTournamentCommand and LoadClubTournamentStatisticsCommand, before StartNextTutorialSequenceCommand. The
-/// manager's inventory (IInventoryModel.GetByPlayerId) reaches the screen's item lockers once the inventory lands.
+/// LoadCurrentTournamentCommand and LoadClubTournamentStatisticsCommand, before StartNextTutorialSequenceCommand.
 /// </remarks>
 public class ClubSetupContext : MenuContext
 {

@@ -63,7 +63,13 @@ using Pitchwarden.Game.Mvcs.Loan.Model.Impl;
 using Pitchwarden.Game.Mvcs.Squad.Controller;
 using Pitchwarden.Game.Mvcs.Squad.Model.Api;
 using Pitchwarden.Game.Mvcs.Squad.Model.Impl;
+using Pitchwarden.Game.Mvcs.Inventory.Config;
+using Pitchwarden.Game.Mvcs.Inventory.Model.Api;
+using Pitchwarden.Game.Mvcs.Inventory.Model.Impl;
 using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
+using Pitchwarden.Game.Mvcs.Inventory.Service.Api;
+using Pitchwarden.Game.Mvcs.Inventory.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Inventory.Service.Mock;
 using Pitchwarden.Game.Mvcs.League.Controller;
 using Pitchwarden.Game.Mvcs.League.Service.Api;
 using Pitchwarden.Game.Mvcs.League.Service.GameSparks;
@@ -206,11 +212,11 @@ public abstract class BaseContext : Context
      * - models: IPurchaseModel (after ISpecialOfferTriggerModel);
      *   IAchievementCategoryModel,
      *   ISponsoringModel, IClubPreparationInstanceModel,
-     *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel, IInventoryModel,
+     *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel,
      *   IClubTournamentStatisticModel,
      *   ILeaderBoardModel, IScoutingModel,
      *   identity maps of AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
-     *   BoosterPackVO, BoosterPackInstanceVO, InventoryItemInstanceVO, LetterRewardVO (before TeamSkillVO),
+     *   LetterRewardVO (before TeamSkillVO),
      *   YouthPlayerVO, AcademyPerkVO (before TrainingsTierVO).
      * - signals: InitShopSignal (first); LoadPlayerOfferHistorySignal, UpdatePlayerOfferHistoryForProductSignal
      *   (after LoadPlayerSignal);
@@ -221,7 +227,7 @@ public abstract class BaseContext : Context
      *   UpdateBuildingColorsSignal);
      *   SponsoringInstanceUpdatedSignal, SponsorshipsUpdatedSignal, SponsoringInstanceDeletedSignal
      *   (before LoadFormerFieldPlayersSignal); and after it
-     *   AvailableBoosterPacksUpdatedSignal through SetProductFirstSeenSignal (inventory, employer, club preparation,
+     *   the rows after the inventory's through SetProductFirstSeenSignal (employer, club preparation,
      *   team skills, tournament, products) before OpenShopSignal, and the rows after UnregisterPushnotificationsSignal
      *   through SendAdLetterSignal (fans, ads) after it.
      * - services: every row but ITimeZoneService, IFacebookService, IBackendService, IAuthenticationService,
@@ -281,6 +287,10 @@ public abstract class BaseContext : Context
         Shared<IModel<LiveMatchSequenceVO>, BaseModel<LiveMatchSequenceVO>>();
         Shared<IModel<FormationVO>, BaseModel<FormationVO>>();
         Shared<IModel<InventoryItemVO>, BaseModel<InventoryItemVO>>();
+        Shared<IModel<BoosterPackVO>, BaseModel<BoosterPackVO>>();
+        Shared<IModel<BoosterPackInstanceVO>, BaseModel<BoosterPackInstanceVO>>();
+        Shared<IModel<InventoryItemInstanceVO>, BaseModel<InventoryItemInstanceVO>>();
+        Shared<IInventoryModel, InventoryModel>();
         Shared<IModel<TeamSkillVO>, BaseModel<TeamSkillVO>>();
         Shared<IModel<TrainingsTierVO>, BaseModel<TrainingsTierVO>>();
         Shared<IModel<TacticSettingVO>, BaseModel<TacticSettingVO>>();
@@ -363,6 +373,9 @@ public abstract class BaseContext : Context
         SharedSignal<ClubPreparationInstanceUpdatedSignal>();
         SharedSignal<ClubPreparationConfigurationUpdatedSignal>();
         SharedSignal<TeamSkillsUpdatedSignal>();
+        SharedSignal<InventoryUpdatedSignal>();
+        SharedSignal<AvailableBoosterPacksUpdatedSignal>();
+        SharedSignal<AvailableInventoryItemsUpdatedSignal>();
         SharedSignal<OpenShopSignal>();
         SharedSignal<RegisterFanSignal>();
         SharedSignal<LoadFanBonusSignal>();
@@ -412,6 +425,7 @@ public abstract class BaseContext : Context
             Shared<ILineupService, MockLineupService>();
             Shared<ITacticService, MockTacticService>();
             Shared<IFanService, MockFanService>();
+            Shared<IInventoryService, MockInventoryService>();
             Shared<IBuildingService, MockBuildingService>();
             return;
         }
@@ -445,6 +459,7 @@ public abstract class BaseContext : Context
         Shared<ITacticService, GamesparksTacticService>();
         Shared<IMatchCalculationService, MatchCalculationService>();
         Shared<IFanService, GameSparksFanService>();
+        Shared<IInventoryService, GameSparksInventoryService>();
         Shared<IBuildingService, GameSparksBuildingService>();
         Shared<IFieldPlayerTrainingService, GameSparksFieldPlayerTrainingService>();
     }

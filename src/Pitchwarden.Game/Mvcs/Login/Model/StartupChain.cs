@@ -8,6 +8,7 @@ using Pitchwarden.Game.Mvcs.Common.Controller;
 using Pitchwarden.Game.Mvcs.Fan.Controller;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.Inbox.Controller;
+using Pitchwarden.Game.Mvcs.Inventory.Controller;
 using Pitchwarden.Game.Mvcs.Notification.Controller;
 using Pitchwarden.Game.Mvcs.Lineup.Controller;
 using Pitchwarden.Game.Mvcs.Login.Controller;
@@ -75,8 +76,8 @@ public static class StartupChain
         new(36, "LoadSponsoringInstanceCommand", null, "shop", "login_step_load_sponsors_instances", 20, null, null, StartupStepOnError.Stops),
         new(37, nameof(LoadClubPreparationsCommand), typeof(LoadClubPreparationsCommand), "club preparation", "login_step_load_club_preparations", 21, null, "a configuration is held", StartupStepOnError.Stops),
         new(38, nameof(LoadClubPreparationInstanceCommand), typeof(LoadClubPreparationInstanceCommand), "club preparation", "login_step_load_club_preparations_instances", 21, null, null, StartupStepOnError.Stops),
-        new(39, "LoadBoosterPacksAndItemsCommand", null, "inventory", "login_step_load_booster_packs_and_items", 11, null, null, StartupStepOnError.NotFoundGoesOn),
-        new(40, "LoadInventoryCommand", null, "inventory", "login_step_load_inventory", 12, null, null, StartupStepOnError.Stops),
+        new(39, nameof(LoadBoosterPacksAndItemsCommand), typeof(LoadBoosterPacksAndItemsCommand), "inventory", "login_step_load_booster_packs_and_items", 11, null, null, StartupStepOnError.NotFoundGoesOn),
+        new(40, nameof(LoadInventoryCommand), typeof(LoadInventoryCommand), "inventory", "login_step_load_inventory", 12, null, null, StartupStepOnError.Stops),
         new(41, "LoadPerksCommand", null, "youth academy", null, 0, null, "perks are held and none has run out", StartupStepOnError.Stops),
         new(42, "LoadYouthPlayersCommand", null, "youth academy", null, 0, null, null, StartupStepOnError.Stops),
         new(43, "LoadFPLoanConfigurationCommand", null, "transfers", null, 0, null, "a loan configuration is held", StartupStepOnError.Stops),

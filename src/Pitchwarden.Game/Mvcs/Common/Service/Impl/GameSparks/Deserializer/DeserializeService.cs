@@ -13,6 +13,7 @@ using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Player.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Fan.Model.Vo;
+using Pitchwarden.Game.Mvcs.Inventory.Model.Api;
 using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
 using Pitchwarden.Game.Mvcs.Inbox.Model.Api;
 using Pitchwarden.Game.Mvcs.Inbox.Model.Vo;
@@ -142,6 +143,13 @@ public class DeserializeService
         mapping.Add(typeof(SystemMessageVO), () => new SystemMessageDeserializer());
         mapping.Add(typeof(List<IngameNewsVO>), () => new IngameNewsDeserializer(Get<IModel<IngameNewsVO>>()));
         mapping.Add(typeof(NotificationConfigurationVO), () => new NotificationConfigurationDeserializer());
+        mapping.Add(typeof(List<InventoryItemVO>), () => new InventoryItemDeserializer(Get<IModel<InventoryItemVO>>()));
+        mapping.Add(typeof(BoosterPackVO), () => new BoosterPackDeserializer(Get<IModel<BoosterPackVO>>(), Get<IModel<InventoryItemVO>>()));
+        mapping.Add(typeof(BoosterPackInstanceVO), () => new BoosterPackInstanceDeserializer(Get<IModel<BoosterPackInstanceVO>>(), Get<IModel<BoosterPackVO>>()));
+        mapping.Add(typeof(InventoryItemInstanceVO), () => new InventoryItemInstanceDeserializer(Get<IModel<InventoryItemInstanceVO>>(), Get<IModel<InventoryItemVO>>()));
+        mapping.Add(typeof(RejectedInventoryItemVO), () => new RejectedInventoryItemDeserializer(Get<IModel<InventoryItemVO>>()));
+        mapping.Add(typeof(InventoryVO), () => new InventoryDeserializer(Get<IInventoryModel>(), Get<IPlayerModel>(),
+            GetDeserializer<GSData, BoosterPackInstanceVO>(), GetDeserializer<GSData, InventoryItemInstanceVO>()));
         mapping.Add(typeof(List<TutorialChapterVO>), () => new TutorialChapterDeserializer(Get<IModel<TutorialChapterVO>>(), NewTutorialSequenceReader()));
         mapping.Add(typeof(TutorialSequenceVO), NewTutorialSequenceReader);
         mapping.Add(typeof(TutorialVO), NewTutorialReader);
