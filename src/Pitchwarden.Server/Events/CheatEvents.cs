@@ -15,7 +15,7 @@ public sealed class CheatEvents(BackendServer server) : IRequestFeature
     public const string NotAvailable = "not available yet";
 
     public static readonly string[] CheatCodes =
-        ["Coins", "Budget", "ResetDatabase", "ResetFriendlyMatch", "ResetTutorial", "FinishTutorial", "UnlockTactics", "JumpToSeasonEnd", "FriendlyAt"];
+        ["Coins", "Budget", "ResetDatabase", "ResetFriendlyMatch", "ResetTutorial", "FinishTutorial", "UnlockTactics", "JumpToSeasonEnd", "FriendlyAt", "JoinCup"];
 
     /// <summary>How far "FriendlyAt" may place the kick-off, in seconds after it (negative: still to come).</summary>
     public const long FriendlyAtEarliest = -600, FriendlyAtLatest = 3600;
@@ -56,6 +56,11 @@ public sealed class CheatEvents(BackendServer server) : IRequestFeature
                 // the world first catches up, so the jump starts from now
                 WorldTask.Run(ctx, server.World);
                 server.World.JumpToSeasonEnd(ctx.UtcNow);
+                foreach (var (user, extCode, data) in server.World.TakePushes()) ctx.Push(user, extCode, data);
+                break;
+            case "JoinCup":
+                WorldTask.Run(ctx, server.World);
+                server.World.JoinCup(userId, ctx.UtcNow);
                 foreach (var (user, extCode, data) in server.World.TakePushes()) ctx.Push(user, extCode, data);
                 break;
             case "ResetDatabase":

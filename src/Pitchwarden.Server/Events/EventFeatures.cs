@@ -28,6 +28,7 @@ public static class EventFeatures
         new LiveMatchEvents(server),
         new AnalystEvents(server),
         new LeagueEvents(server),
+        new TournamentEvents(server),
         new InboxEvents(server),
     ];
 }

@@ -61,6 +61,7 @@ public sealed partial class World
         Tasks = store.Collection("tasks");
         TaskSubscriptions = store.Collection("taskSubscriptions");
         Letters = store.Collection("letters");
+        OpenCupCollections(store);
         _clock = () => DateTime.SpecifyKind(options.UtcNow(), DateTimeKind.Utc);
         MarketValue = MarketValueFormula.FromBalancing(library.Property("fieldPlayerSkillBalance"));
         _starThresholds = library.Property("fieldPlayerSkillBalance")?.GetFloatList("potential") ?? new List<float>();

@@ -45,6 +45,7 @@ public sealed class DeveloperOptions
     public void ResetTutorial() => Send(CheatEnum.ResetTutorial);
     public void ResetFriendlyMatch() => Send(CheatEnum.ResetFriendlyMatch);
     public void JumpToSeasonEnd() => Send(CheatEnum.JumpToSeasonEnd);
+    public void JoinCup() => Send(CheatEnum.JoinCup);
     public void FinishTutorial() => Send(CheatEnum.FinishTutorial);
     public void UnlockTactics() => Send(CheatEnum.UnlockTactics);
 
