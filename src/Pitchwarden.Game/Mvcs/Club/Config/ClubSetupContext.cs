@@ -4,6 +4,7 @@ using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.League.Controller;
+using Pitchwarden.Game.Mvcs.Tournament.Controller;
 using Pitchwarden.Game.Mvcs.Player.Controller;
 using Pitchwarden.Platform.Mvcs;
 
@@ -16,9 +17,7 @@ namespace Pitchwarden.Game.Mvcs.Club.Config;
 /// command.
 /// </summary>
 /// <remarks>
-/// Steps of the creation chain waiting for their features, all in this list, after ClubSetupFinishedCommand:
-/// LoadTournamentConfigurationCommand,
-/// LoadCurrentTournamentCommand, LoadClubTournamentStatisticsCommand and StartNextTutorialSequenceCommand. The
+/// Steps of the creation chain waiting for their features, all in this list: StartNextTutorialSequenceCommand (last). The
 /// manager's inventory (IInventoryModel.GetByPlayerId) reaches the screen's item lockers once the inventory lands.
 /// </remarks>
 public class ClubSetupContext : MenuContext
@@ -45,7 +44,8 @@ public class ClubSetupContext : MenuContext
     {
         // a new club's league was skipped at start-up (no name yet): load it now so its matches run this session
         CommandBinder.Bind<CreateClubSignal>().InSequence().To<SetupClubCommand>().To<ClubSetupFinishedCommand>()
-            .To<ValidatePushRegistrationCommand>().To<LoadLeagueCommand>();
+            .To<ValidatePushRegistrationCommand>().To<LoadLeagueCommand>().To<LoadTournamentConfigurationCommand>().To<LoadCurrentTournamentCommand>()
+            .To<LoadMyClubTournamentStatisticsCommand>();
         CommandBinder.Bind<EditClubSignal>().InSequence().To<EditClubCommand>().To<ClubSetupFinishedCommand>();
         CommandBinder.Bind<NamePlayerSignal>().To<NamePlayerCommand>();
     }

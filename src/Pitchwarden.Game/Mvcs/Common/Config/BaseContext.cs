@@ -116,6 +116,11 @@ using Pitchwarden.Game.Mvcs.Timer.Service.Impl.Gs;
 using Pitchwarden.Game.Mvcs.Timer.Service.Impl.Mock;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Api;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Impl;
+using Pitchwarden.Game.Mvcs.Tournament.Config;
+using Pitchwarden.Game.Mvcs.Tournament.Controller;
+using Pitchwarden.Game.Mvcs.Tournament.Service.Api;
+using Pitchwarden.Game.Mvcs.Tournament.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Tournament.Service.Mock;
 using Pitchwarden.Game.Mvcs.Transfer.Model.Api;
 using Pitchwarden.Game.Mvcs.Transfer.Model.Impl;
 using Pitchwarden.Game.Mvcs.Transfer.Service.Api;
@@ -250,6 +255,7 @@ public abstract class BaseContext : Context
         Shared<IMatchCalculationModel, TimelineMatchCalculationModel>();
         Shared<ITransferModel, TransferModel>();
         Shared<ITournamentModel, TournamentModel>();
+        Shared<IClubTournamentStatisticModel, ClubTournamentStatisticModel>();
         Shared<IBudgetModel, BudgetModel>();
         Shared<ILoanModel, LoanModel>();
         Shared<ILineupModel, LineupModel>();
@@ -312,6 +318,7 @@ public abstract class BaseContext : Context
         SharedSignal<MatchSnapshotUpdatedSignal>();
         SharedSignal<CleanupTutorialSignal>();
         SharedSignal<LeagueUpdatedSignal>();
+        SharedSignal<TournamentUpdatedSignal>();
         SharedSignal<LeagueFinishedSignal>();
         SharedSignal<LoadSeasonSignal>();
         SharedSignal<BootstrapLoadSeasonAndBudgetSignal>();
@@ -363,6 +370,8 @@ public abstract class BaseContext : Context
             Shared<ITimeService, MockTimeService>();
             Shared<IMatchService, MockMatchService>();
             Shared<ILeagueService, MockLeagueService>();
+            // the mock session has no cups; its chains that ask for one stop there
+            Shared<ITournamentService, MockTournamentService>();
             Shared<IFieldPlayerService, MockFieldPlayerService>();
             Shared<IClubPreparationService, MockClubPreparationService>();
             Shared<ILocalizationService, MockLocalizationService>();
@@ -393,6 +402,7 @@ public abstract class BaseContext : Context
         Shared<ITimeService, TimeService>();
         Shared<IMatchService, GamesSparksMatchService>();
         Shared<ILeagueService, GameSparksLeagueService>();
+        Shared<ITournamentService, GSTournamentService>();
         Shared<ITransferService, GameSparksTransferService>();
         Shared<IFieldPlayerService, FieldPlayerService>();
         Shared<IClubPreparationService, GameSparksClubPreparationService>();
@@ -418,6 +428,7 @@ public abstract class BaseContext : Context
         CommandBinder.Bind<RegisterFanSignal>().To<RegisterFanCommand>();
         CommandBinder.Bind<LoadFanBonusSignal>().To<LoadFanBonusCommand>();
         CommandBinder.Bind<LeagueUpdatedSignal>().To<LoadMatchesByLeagueCommand>();
+        CommandBinder.Bind<TournamentUpdatedSignal>().To<LoadMatchesByTournamentCommand>();
         CommandBinder.Bind<RegisterPushnotificationsSignal>().To<RegisterPushnotificationsCommand>();
         CommandBinder.Bind<UnregisterPushnotificationsSignal>().To<UnregisterPushnotificationsCommand>();
         CommandBinder.Bind<LoadSeasonSignal>().To<LoadSeasonCommand>();

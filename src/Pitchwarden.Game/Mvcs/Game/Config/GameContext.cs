@@ -26,6 +26,7 @@ using Pitchwarden.Game.Mvcs.IngameNews.Service.Api;
 using Pitchwarden.Game.Mvcs.IngameNews.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.IngameNews.Service.Mock;
 using Pitchwarden.Game.Mvcs.League.Controller;
+using Pitchwarden.Game.Mvcs.Tournament.Controller;
 using Pitchwarden.Game.Mvcs.Notification.Controller;
 using Pitchwarden.Game.Mvcs.Staff.Controller;
 using Pitchwarden.Game.Mvcs.Timer.Controller;
@@ -108,8 +109,7 @@ public class GameContext : BaseContext
      * - feature contexts (transfer market, transfer overview, player detail): LoadMyNegotiationsSignal →
      *   GetMyNegotiationsCommand and LoadDirectNegotiationCountForClubSignal → LoadTransferTrackingCommand; the
      *   start-up's transfer configuration also goes to OfferRangeUtil.transferConfiguration once the offer ranges exist.
-     * - commands: chain 1: LoadRumorsCommand (last); chain 2: LoadTournamentConfigurationCommand, LoadCurrentTournamentCommand,
-     *   LoadMyClubTournamentStatisticsCommand (after LoadLeagueCommand), LoadRumorsCommand (after
+     * - commands: chain 1: LoadRumorsCommand (last); chain 2: LoadRumorsCommand (after
      *   LoadIngameNewsCommand), LoadAchievementsCommand (before LoadInboxCommand); both
      *   bound now with the steps that exist; chains 3 to 5, 7 to 12, 15 to 35 and 37 to 43, 45, 46 with their commands.
      */
@@ -264,7 +264,8 @@ public class GameContext : BaseContext
         // back online: the manager's data again, the current league afresh (the chain's other rows wait with their features)
         CommandBinder.Bind<ReconnectSignal>().InSequence().To<LoadServerTimeCommand>().To<LoadPlayerCommand>().To<LoadFriendsCommand>()
             .To<LoadMyClubCommand>().To<LoadFieldPlayerCommand>().To<LoadFieldPlayerStatisticsCommand>().To<LoadMyLineupCommand>()
-            .To<UnsetCurrentLeagueCommand>().To<LoadLeagueCommand>().To<LoadEmployerInstancesCommand>().To<LoadCurrentBudgetCommand>()
+            .To<UnsetCurrentLeagueCommand>().To<LoadLeagueCommand>().To<LoadTournamentConfigurationCommand>().To<LoadCurrentTournamentCommand>()
+            .To<LoadMyClubTournamentStatisticsCommand>().To<LoadEmployerInstancesCommand>().To<LoadCurrentBudgetCommand>()
             .To<LoadIngameNewsCommand>().To<LoadSystemMessageCommand>().To<LoadTransfersCommand>().To<LoadInboxCommand>().To<LoadFanBonusCommand>();
         CommandBinder.Bind<ShowAdSignal>().To<ShowAdCommand>();
         CommandBinder.Bind<SendAdLetterSignal>().To<SendAdLetterCommand>();

@@ -15,8 +15,7 @@ namespace Pitchwarden.Game.Mvcs.League.Config;
 ///   LoadSeasonCommand in BootstrapLoadSeasonAndBudgetSignal's sequence (<see cref="LoadBudgetOfLeague"/>); the
 ///   world's season-end budgets and sponsoring payouts hook in at World.EndSeason.
 /// - Cups: LoadTournamentConfigurationCommand, LoadCurrentTournamentCommand and LoadMyClubTournamentStatisticsCommand
-///   after LoadLeagueCommand in the start-up chain (steps 30 to 32) and in the game scene's chains on ReconnectSignal,
-///   CleanupTutorialSignal and CreateClubSignal.
+///   after LoadLeagueCommand in the game scene's chain on CleanupTutorialSignal, once the tutorial binds it.
 /// </summary>
 public static class LeagueWaitingInputs
 {

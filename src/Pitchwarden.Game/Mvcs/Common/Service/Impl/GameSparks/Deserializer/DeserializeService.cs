@@ -19,6 +19,7 @@ using Pitchwarden.Game.Mvcs.League.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
 using Pitchwarden.Game.Mvcs.Season.Model.Api;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Api;
+using Pitchwarden.Game.Mvcs.Tournament.Model.Vo;
 using Pitchwarden.Game.Mvcs.Analytics.Model.Vo;
 using Pitchwarden.Game.Mvcs.Analytics.Service.Api;
 using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Api;
@@ -128,6 +129,10 @@ public class DeserializeService
         mapping.Add(typeof(SystemMessageVO), () => new SystemMessageDeserializer());
         mapping.Add(typeof(List<IngameNewsVO>), () => new IngameNewsDeserializer(Get<IModel<IngameNewsVO>>()));
         mapping.Add(typeof(NotificationConfigurationVO), () => new NotificationConfigurationDeserializer());
+        mapping.Add(typeof(TournamentVO), () => new TournamentDeserializer(Get<ITournamentModel>(), Get<IClubModel>(), Get<ISeasonModel>()));
+        mapping.Add(typeof(TournamentConfigurationVO), () => new TournamentConfigurationDeserializer());
+        mapping.Add(typeof(ClubTournamentStatisticVO), () => new ClubTournamentStatisticDeserializer(Get<IClubTournamentStatisticModel>(), Get<ISeasonModel>(),
+            Get<ITournamentModel>(), Get<IClubModel>()));
     }
 
     /// <summary>The output types this registry has a reader for.</summary>
