@@ -227,6 +227,7 @@ public class GameContext : BaseContext
         SharedSignal<ProductsUpdatedSignal>();
         SharedSignal<ShowAdSignal>();
         SharedSignal<SendAdLetterSignal>();
+        SharedSignal<Tournament.Config.LoadCurrentTournamentSignal>();
         InjectionBinder.Bind<NamePlayerSignal>().ToSingleton();
     }
 
@@ -267,6 +268,7 @@ public class GameContext : BaseContext
             .To<UnsetCurrentLeagueCommand>().To<LoadLeagueCommand>().To<LoadTournamentConfigurationCommand>().To<LoadCurrentTournamentCommand>()
             .To<LoadMyClubTournamentStatisticsCommand>().To<LoadEmployerInstancesCommand>().To<LoadCurrentBudgetCommand>()
             .To<LoadIngameNewsCommand>().To<LoadSystemMessageCommand>().To<LoadTransfersCommand>().To<LoadInboxCommand>().To<LoadFanBonusCommand>();
+        CommandBinder.Bind<Tournament.Config.LoadCurrentTournamentSignal>().To<LoadCurrentTournamentCommand>();
         CommandBinder.Bind<ShowAdSignal>().To<ShowAdCommand>();
         CommandBinder.Bind<SendAdLetterSignal>().To<SendAdLetterCommand>();
         CommandBinder.Bind<OpenShopSignal>().To<OpenClubMoneyShopCommand>();

@@ -425,7 +425,7 @@ public static class HomeTemplate
         var cupStatus = Big(cup.GameObject, "Status", BodyX, -24, TileWidth - 32, Theme.Highlight, Theme.FontBody);
         var blocked = UiFactory.Sprite(cup.GameObject, "Blocked", "lock", 18, 18, Theme.TextMuted, 9);
         blocked.Transform.LocalPosition = new Vector2(TileWidth / 2 - 46, TileHeight / 2 - 34);
-        cup.GameObject.AddComponent(new MenuLinkView { autoTrigger = false });
+        cup.GameObject.AddComponent(new MenuLinkView { autoTrigger = false, target = Tournament.View.TournamentScreens.Template() });
         cup.GameObject.AddComponent(new TournamentPreviewView { headline = cupHeadline, status = cupStatus, blocked = blocked.GameObject });
 
         var offer = Tile(grid, row, "OfferTile", "coin", Theme.Highlight, "");
