@@ -37,6 +37,7 @@ public sealed class ReaderContext : IDisposable
     public readonly SeasonModel Seasons = new();
     public readonly LeagueModel Leagues = new();
     public readonly TournamentModel Tournaments = new();
+    public readonly ClubTournamentStatisticModel CupStatistics = new();
     public readonly FieldPlayerLevelUpSignal LevelUp = new();
     public readonly InjectionBinder Binder = new();
     public readonly DeserializeService Service;
@@ -56,6 +57,7 @@ public sealed class ReaderContext : IDisposable
         Binder.Bind<ISeasonModel>().ToValue(Seasons);
         Binder.Bind<ILeagueModel>().ToValue(Leagues);
         Binder.Bind<ITournamentModel>().ToValue(Tournaments);
+        Binder.Bind<IClubTournamentStatisticModel>().ToValue(CupStatistics);
         Binder.Bind<FieldPlayerLevelUpSignal>().ToValue(LevelUp);
         Service = NewService();
         Log.MessageReceived += Record;

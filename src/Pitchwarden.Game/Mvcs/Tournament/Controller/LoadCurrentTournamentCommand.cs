@@ -4,6 +4,7 @@ using Pitchwarden.Game.Mvcs.Tournament.Config;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Api;
 using Pitchwarden.Game.Mvcs.Tournament.Service.Api;
 using Pitchwarden.Game.Util;
+using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.Tournament.Controller;
@@ -35,6 +36,7 @@ public class LoadCurrentTournamentCommand : LoginStepCommand
                 return;
             }
             tournamentModel.Current = tournament;
+            Log.Info($"Loaded the current tournament {tournament.id} ({tournament.type}, {(tournament.isStarted ? "started" : "not started")})");
             tournamentUpdatedSignal.Dispatch(tournament);
             HelpShiftWrapper.SetMetaData("tournamentId", tournament.id?.ToString() ?? "null");
             HelpShiftWrapper.SetMetaData("tournamentType", tournament.type);
