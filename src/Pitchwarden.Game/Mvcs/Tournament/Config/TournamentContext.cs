@@ -1,7 +1,5 @@
 using Pitchwarden.Game.Mvcs.Game.Config;
-using Pitchwarden.Game.Mvcs.Tournament.Model.Api;
 using Pitchwarden.Game.Mvcs.Tournament.View;
-using Pitchwarden.Game.Util.Ui;
 using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.Tournament.Config;
@@ -22,16 +20,6 @@ public class TournamentContext : MenuContext
         MediationBinder.Bind<GroupMatchesListView>().To<GroupMatchesListMediator>();
         MediationBinder.Bind<KoMatchesView>().To<KoMatchesMediator>();
         MediationBinder.Bind<TournamentPrizeView>().To<TournamentPrizeMediator>();
-    }
-
-    public override void Launch()
-    {
-        // the title names the cup
-        if (InjectionBinder.GetInstance<ITournamentModel>().Current is { } cup && ContextView.GameObject.Find("Title")?.GetComponent<UIExtendedLocalize>() is { } title)
-        {
-            title.key = Home.View.TournamentPreviewView.HeadlineKey(cup.type);
-            title.Localize();
-        }
-        base.Launch();
+        MediationBinder.Bind<TournamentHeadlineView>().To<TournamentHeadlineMediator>();
     }
 }

@@ -53,6 +53,7 @@ public static class TournamentScreens
         title.EffectStyle = UiLabel.Effect.Shadow;
         title.GameObject.AddComponent(new UIExtendedLocalize { key = "headline_screen_tournament", useUpperCase = true });
         UiFactory.PlaceTopLeft(title, Left, -(Top - 12));
+        title.GameObject.AddComponent(new TournamentHeadlineView { label = title });
 
         var scroll = UiFactory.ScrollView(UiFactory.Group(page, "Pager", 0, Top - 96 - PageHeight / 2), "SubViews", Width, PageHeight,
             UiScrollView.Movement.Horizontal, PagerDepth);
@@ -70,6 +71,8 @@ public static class TournamentScreens
         }
         BuildGroupTable(views[0]);
         BuildSchedule(views[1]);
+        // the rounds and the final on a quiet ground, as the table and the schedule sit on their cards
+        for (var i = 2; i < 6; i++) UiFactory.Card(views[i], "Backdrop", Width, PageHeight, Theme.Panel.WithAlpha(0.8f), 0);
         BuildKnockout(views[2], TournamentPhase.final16, 8);
         BuildKnockout(views[3], TournamentPhase.final8, 4);
         BuildKnockout(views[4], TournamentPhase.final4, 2);
@@ -176,16 +179,16 @@ public static class TournamentScreens
         var columns = pairings >= 4 ? 2 : 1;
         var rows = (pairings + columns - 1) / columns;
         var cellWidth = columns == 2 ? Width / 2 - 12 : 720;
-        var cellHeight = Math.Min(108, (PageHeight - 40 - (rows - 1) * 10) / rows);
-        var top = PageHeight / 2 - 36;
-        Caption(page, "Legs", "tournament_legs_caption", 0, PageHeight / 2 - 14, Width - 32, UiLabel.HAlign.Center, Theme.FontSmall);
+        var cellHeight = Math.Min(100, (PageHeight - 64 - (rows - 1) * 14) / rows);
+        var top = PageHeight / 2 - 52;
+        Caption(page, "Legs", "tournament_legs_caption", 0, PageHeight / 2 - 26, Width - 32, UiLabel.HAlign.Center, Theme.FontSmall);
         var cells = new TournamentLegElementRenderer?[pairings];
         for (var p = 0; p < pairings; p++)
         {
             var column = p % columns;
             var row = p / columns;
             var x = columns == 2 ? (column == 0 ? -Width / 4 : Width / 4) : 0;
-            var y = top - cellHeight / 2 - row * (cellHeight + 10);
+            var y = top - cellHeight / 2 - row * (cellHeight + 14);
             cells[p] = LegCell(page, "Pairing" + p, x, y, cellWidth, cellHeight);
             cells[p]!.GameObject.SetActive(false);
         }
@@ -203,7 +206,7 @@ public static class TournamentScreens
 
     private static void BuildPrize(GameObject page)
     {
-        var card = UiFactory.Card(page, "PrizeCard", 560, 400, Theme.Panel.WithAlpha(0.9f), 1);
+        var card = UiFactory.Card(page, "PrizeCard", 560, 400, Theme.Panel.WithAlpha(0.95f), 1);
         card.Transform.LocalPosition = Vector2.Zero;
         var trophy = UiFactory.Sprite(card.GameObject, "Trophy", HomeIcons.EuroCupTrophy, 160, 160, Theme.Highlight, 3);
         trophy.Type = UiSprite.Kind.Simple;
@@ -268,7 +271,7 @@ public static class TournamentScreens
         var cell = UiFactory.Group(parent, name, x, y);
         var bg = UiFactory.Card(cell, "Background", width, height, Theme.Panel, 2);
         bg.Transform.LocalPosition = Vector2.Zero;
-        const float crest = 28, legsWidth = 150;
+        const float crest = 28, legsWidth = 190;
         var nameWidth = width / 2 - legsWidth / 2 - crest - 40;
         var leftLogo = Crest(cell, "LeftLogo", -width / 2 + 12 + crest / 2, crest);
         var leftName = UiFactory.Label(cell, "LeftName", "", Theme.FontBody, Theme.Text, true, UiLabel.HAlign.Left, nameWidth, 28, 4);
@@ -280,9 +283,9 @@ public static class TournamentScreens
         {
             var caption = UiFactory.Label(cell, legName + "Caption", "", Theme.FontSmall, Theme.TextMuted, false, UiLabel.HAlign.Right, 70, 20, 4);
             caption.GameObject.AddComponent(new UIExtendedLocalize { key = key });
-            caption.Transform.LocalPosition = new Vector2(-30, ly);
+            caption.Transform.LocalPosition = new Vector2(-46, ly);
             var label = UiFactory.Label(cell, legName, TournamentMatchElementRenderer.NoResult, Theme.FontHeading, Theme.Highlight, true, UiLabel.HAlign.Left, 70, 28, 4);
-            label.Transform.LocalPosition = new Vector2(40, ly);
+            label.Transform.LocalPosition = new Vector2(46, ly);
             return label;
         }
         var spread = Math.Min(16, height / 4);
