@@ -292,4 +292,31 @@ public class TournamentTests
         model.Add(new ClubTournamentStatisticVO { id = ObjectId.FromString("s2"), club = club, season = season });
         Assert.Same(first, model.GetByClubIdAndSeasonId(club.id, season.id));
     }
+
+    [Fact]
+    public void A_season_cup_pays_every_prize_entry_of_the_phase_and_rank_its_club_reached()
+    {
+        var statistics = new ClubTournamentStatisticModel();
+        var cups = new TournamentModel();
+        var club = Club("club");
+        var season = new Mvcs.Season.Model.Vo.SeasonVO { id = ObjectId.FromString("season") };
+        Assert.Equal(0, TournamentPrizeMoney.Of(statistics, cups, club, season));
+        statistics.Add(new ClubTournamentStatisticVO
+        {
+            id = ObjectId.FromString("s"), club = club, season = season, tournamentType = TournamentType.EuroCup, phase = TournamentPhase.final8, rank = 2,
+        });
+        cups.Configuration =
+        [
+            new TournamentConfigurationVO
+            {
+                type = TournamentType.EuroCup,
+                prizeMoney =
+                [
+                    new TournamentPrizeMoneyVO { phase = TournamentPhase.final8, rank = 2, amount = 1_000_000 },
+                    new TournamentPrizeMoneyVO { phase = TournamentPhase.final4, rank = 2, amount = 2_000_000 },
+                ],
+            },
+        ];
+        Assert.Equal(1_000_000, TournamentPrizeMoney.Of(statistics, cups, club, season));
+    }
 }
