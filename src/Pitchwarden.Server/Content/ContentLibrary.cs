@@ -25,7 +25,7 @@ public sealed class ContentLibrary
     public static readonly string[] ShippedFiles =
     [
         "Properties/Budget.json", "Properties/ClubPreparation.json", "Properties/DailyGift.json", "Properties/FPLoanProperties.json",
-        "Properties/League.json", "Properties/SquadDynamic.json", "Properties/SystemMessage.json", "Properties/TacticSettings.json",
+        "Properties/League.json", "Properties/LeaderBoard.json", "Properties/SquadDynamic.json", "Properties/SystemMessage.json", "Properties/TacticSettings.json",
         "Properties/TeamSkills.json", "Properties/Tournament.json", "Properties/analyticsConfiguration.json", "Properties/currencyPacks.json", "Properties/customMessages.json",
         "Properties/fieldPlayerSkillBalance.json", "Properties/formations_new.json", "Properties/game.json", "Properties/ingameNews.json",
         "Properties/matchProperties.json", "Properties/matchResultTiers.json", "Properties/notificationConfiguration.json", "Properties/season.json",

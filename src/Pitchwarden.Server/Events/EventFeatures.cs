@@ -11,7 +11,7 @@ public static class EventFeatures
         new ContentEvents(server),
         new TimeEvents(),
         new TaskEvents(server),
-        new SocialEvents(),
+        new SocialEvents(server),
         new CheatEvents(server),
         new AnalyticsEvents(server),
         new FieldPlayerEvents(server),
