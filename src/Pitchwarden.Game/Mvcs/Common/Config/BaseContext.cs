@@ -256,6 +256,7 @@ public abstract class BaseContext : Context
         Shared<ITransferModel, TransferModel>();
         Shared<ITournamentModel, TournamentModel>();
         Shared<IClubTournamentStatisticModel, ClubTournamentStatisticModel>();
+        Shared<IModel<LeaderBoard.Model.Vo.LeaderBoardVO>, BaseModel<LeaderBoard.Model.Vo.LeaderBoardVO>>();
         Shared<IBudgetModel, BudgetModel>();
         Shared<ILoanModel, LoanModel>();
         Shared<ILineupModel, LineupModel>();
@@ -372,6 +373,7 @@ public abstract class BaseContext : Context
             Shared<ILeagueService, MockLeagueService>();
             // the mock session has no cups; its chains that ask for one stop there
             Shared<ITournamentService, MockTournamentService>();
+            Shared<LeaderBoard.Service.Api.ILeaderBoardService, LeaderBoard.Service.Mock.MockLeaderBoardService>();
             Shared<IFieldPlayerService, MockFieldPlayerService>();
             Shared<IClubPreparationService, MockClubPreparationService>();
             Shared<ILocalizationService, MockLocalizationService>();
@@ -403,6 +405,7 @@ public abstract class BaseContext : Context
         Shared<IMatchService, GamesSparksMatchService>();
         Shared<ILeagueService, GameSparksLeagueService>();
         Shared<ITournamentService, GSTournamentService>();
+        Shared<LeaderBoard.Service.Api.ILeaderBoardService, LeaderBoard.Service.GameSparks.GameSparksLeaderBoardService>();
         Shared<ITransferService, GameSparksTransferService>();
         Shared<IFieldPlayerService, FieldPlayerService>();
         Shared<IClubPreparationService, GameSparksClubPreparationService>();

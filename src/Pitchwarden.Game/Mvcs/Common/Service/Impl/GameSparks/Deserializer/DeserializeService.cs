@@ -131,6 +131,9 @@ public class DeserializeService
         mapping.Add(typeof(NotificationConfigurationVO), () => new NotificationConfigurationDeserializer());
         mapping.Add(typeof(TournamentVO), () => new TournamentDeserializer(Get<ITournamentModel>(), Get<IClubModel>(), Get<ISeasonModel>()));
         mapping.Add(typeof(TournamentConfigurationVO), () => new TournamentConfigurationDeserializer());
+        mapping.Add(typeof(LeaderBoard.Model.Vo.LeaderBoardVO), CreateLeaderBoardDeserializer);
+        mapping.Add(typeof(LeaderBoard.Model.Vo.LeaderBoardEntryVO), CreateLeaderBoardDeserializer);
+        mapping.Add(typeof(LeaderBoard.Model.Vo.LeaderBoardMappingConfigurationVO), () => new LeaderBoardMappingConfigurationDeserializer());
         mapping.Add(typeof(ClubTournamentStatisticVO), () => new ClubTournamentStatisticDeserializer(Get<IClubTournamentStatisticModel>(), Get<ISeasonModel>(),
             Get<ITournamentModel>(), Get<IClubModel>()));
     }
@@ -185,6 +188,12 @@ public class DeserializeService
     private ListDeserializer<GSData, T> ListOf<T>(bool allowNullValues) => new(GetDeserializer<GSData, T>(), allowNullValues);
 
     private object CreateObjectIdDeserializer() => new ObjectIdDeserializer();
+
+    // one reader for boards and rows, built once
+    private LeaderBoardDeserializer? leaderBoardDeserializer;
+
+    private object CreateLeaderBoardDeserializer() =>
+        leaderBoardDeserializer ??= new LeaderBoardDeserializer(Get<IModel<LeaderBoard.Model.Vo.LeaderBoardVO>>());
 
     private object CreateObjectIdListDeserializer() => ListOf<ObjectId>(true);
 
