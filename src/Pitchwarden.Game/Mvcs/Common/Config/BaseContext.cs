@@ -256,7 +256,7 @@ public abstract class BaseContext : Context
         Shared<ITransferModel, TransferModel>();
         Shared<ITournamentModel, TournamentModel>();
         Shared<IClubTournamentStatisticModel, ClubTournamentStatisticModel>();
-        Shared<IModel<LeaderBoard.Model.Vo.LeaderBoardVO>, BaseModel<LeaderBoard.Model.Vo.LeaderBoardVO>>();
+        Shared<LeaderBoard.Model.Api.ILeaderBoardModel, LeaderBoard.Model.Impl.LeaderBoardModel>();
         Shared<IBudgetModel, BudgetModel>();
         Shared<ILoanModel, LoanModel>();
         Shared<ILineupModel, LineupModel>();

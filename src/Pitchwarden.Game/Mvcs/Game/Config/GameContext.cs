@@ -261,7 +261,7 @@ public class GameContext : BaseContext
         CommandBinder.Bind<LoadTeamSkillsSignal>().To<LoadTeamSkillsCommand>();
         CommandBinder.Bind<SetTeamSkillForLineupSignal>().To<SetTeamSkillForLineupCommand>();
         // the backend started a league: it becomes current and its season loads, side by side
-        CommandBinder.Bind<StartLeagueSignal>().To<StartLeagueCommand>().To<LoadSeasonCommand>().InParallel();
+        CommandBinder.Bind<StartLeagueSignal>().To<StartLeagueCommand>().To<LoadSeasonCommand>().To<LeaderBoard.Controller.ForgetNpcOpponentCommand>().InParallel();
         // back online: the manager's data again, the current league afresh (the chain's other rows wait with their features)
         CommandBinder.Bind<ReconnectSignal>().InSequence().To<LoadServerTimeCommand>().To<LoadPlayerCommand>().To<LoadFriendsCommand>()
             .To<LoadMyClubCommand>().To<LoadFieldPlayerCommand>().To<LoadFieldPlayerStatisticsCommand>().To<LoadMyLineupCommand>()

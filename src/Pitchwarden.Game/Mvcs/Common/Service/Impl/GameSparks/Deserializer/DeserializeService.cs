@@ -193,7 +193,7 @@ public class DeserializeService
     private LeaderBoardDeserializer? leaderBoardDeserializer;
 
     private object CreateLeaderBoardDeserializer() =>
-        leaderBoardDeserializer ??= new LeaderBoardDeserializer(Get<IModel<LeaderBoard.Model.Vo.LeaderBoardVO>>());
+        leaderBoardDeserializer ??= new LeaderBoardDeserializer(Get<LeaderBoard.Model.Api.ILeaderBoardModel>());
 
     private object CreateObjectIdListDeserializer() => ListOf<ObjectId>(true);
 
