@@ -4,6 +4,7 @@ using Pitchwarden.Game.Mvcs.LeaderBoard.Controller;
 using Pitchwarden.Game.Mvcs.LeaderBoard.Service.Api;
 using Pitchwarden.Game.Mvcs.LeaderBoard.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.LeaderBoard.Service.Mock;
+using Pitchwarden.Game.Mvcs.LeaderBoard.View;
 using Pitchwarden.Game.Mvcs.League.Model.Api;
 using Pitchwarden.Game.Mvcs.League.Model.Vo;
 using Pitchwarden.Platform.Mvcs;
@@ -15,14 +16,19 @@ namespace Pitchwarden.Game.Mvcs.LeaderBoard.Config;
 /// friendly against a row's club.
 /// </summary>
 /// <remarks>
-/// Waiting for the leaderboard screens, all in this list: LeaderBoardView → LeaderBoardMediator, LeaderBoardNpcView →
-/// LeaderBoardNpcMediator, GameAnalyticsRankingView → GameAnalyticsRankingMediator, ForeignSquadLinkView →
-/// ForeignSquadLinkMediator and MenuLinkView → MenuLinkMediator as IMenuLinkView, CreateFriendlyMatchSignal →
-/// CreateFriendlyMatchCommand, and LeaderboardBootstrap with the screen's template.
+/// Waiting, all in this list: LeaderBoardNpcView → LeaderBoardNpcMediator (the computer opponent's panel),
+/// GameAnalyticsRankingView → GameAnalyticsRankingMediator, ForeignSquadLinkView → ForeignSquadLinkMediator and
+/// MenuLinkView → MenuLinkMediator as IMenuLinkView.
 /// </remarks>
 public class LeaderboardContext : MenuContext
 {
     public LeaderboardContext(ContextView view) : base(view) { }
+
+    protected override void BindMediators()
+    {
+        base.BindMediators();
+        MediationBinder.Bind<LeaderBoardView>().To<LeaderBoardMediator>();
+    }
 
     protected override void BindModels() =>
         InjectionBinder.Bind<IContextDataModel<LeagueVO>>().ToValue(InjectionBinder.GetInstance<ILeagueModel>());
@@ -45,6 +51,7 @@ public class LeaderboardContext : MenuContext
 
     protected override void BindCommands()
     {
+        CommandBinder.Bind<CreateFriendlyMatchSignal>().To<LiveMatch.Controller.CreateFriendlyMatchCommand>();
         CommandBinder.Bind<LoadNpcOpponentSignal>().To<LoadNpcOpponentCommand>();
         CommandBinder.Bind<LoadLeaderBoardSignal>().InSequence().To<LoadLeaderBoardMappingConfigurationCommand>().To<LoadLeaderBoardCommand>();
     }

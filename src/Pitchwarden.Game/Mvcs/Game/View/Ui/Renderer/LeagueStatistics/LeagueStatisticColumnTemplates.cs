@@ -52,7 +52,8 @@ public static class LeagueStatisticColumnTemplates
         },
     ];
 
-    private static GameObject Column(GameObject parent, string name, string header, UiLabel.HAlign align)
+    /// <summary>A column object with its header caption.</summary>
+    public static GameObject Column(GameObject parent, string name, string header, UiLabel.HAlign align)
     {
         var go = new GameObject(name, parent);
         UiTransform.Of(go);
