@@ -6,6 +6,7 @@ using Pitchwarden.Game.Mvcs.LeaderBoard.Controller;
 using Pitchwarden.Game.Mvcs.LeaderBoard.Model.Impl;
 using Pitchwarden.Game.Mvcs.LeaderBoard.Model.Vo;
 using Pitchwarden.Game.Mvcs.LeaderBoard.Service.Api;
+using Pitchwarden.Game.Mvcs.LeaderBoard.View;
 using Pitchwarden.Game.Mvcs.Player.Model.Impl;
 using Pitchwarden.Game.Mvcs.Player.Model.Vo;
 using Pitchwarden.Game.Tests.Deserializer;
@@ -134,5 +135,43 @@ public sealed class LeaderBoardCommandTests : IDisposable
         model.npcOpponent = new LeaderBoardEntryVO();
         new ForgetNpcOpponentCommand { leaderBoardModel = model }.Execute();
         Assert.Null(model.npcOpponent);
+    }
+}
+
+public sealed class LeaderBoardPageTests
+{
+    [Fact]
+    public void A_page_asks_once_while_its_board_loads_and_again_after_a_failure()
+    {
+        Engine.Reset(new FakeDeviceClock());
+        var page = new GameObject("Page");
+        page.AddComponent(new LeaderBoardTypeSelector { boardType = LeaderBoardType.GLOBAL });
+        var view = page.AddComponent(new LeaderBoardView());
+        var load = new LoadLeaderBoardSignal();
+        var asked = new List<LeaderBoardType>();
+        load.AddListener((kind, _) => asked.Add(kind));
+        var failed = new LeaderBoardLoadFailedSignal();
+        var updated = new LeaderBoardUpdatedSignal();
+        var model = new LeaderBoardModel();
+        var mediator = new LeaderBoardMediator
+        {
+            view = view, leaderBoardUpdatedSignal = updated, loadFailedSignal = failed, loadLeaderBoardSignal = load,
+            clubModel = new Mvcs.Club.Model.Impl.ClubModel(), leaderBoardModel = model, leagueModel = new Mvcs.League.Model.Impl.LeagueModel(),
+            playerModel = new PlayerModel { MyPlayer = new PlayerVO { id = ObjectId.FromString("me") } },
+            playerUpdatedSignal = new Mvcs.Common.Config.PlayerUpdatedSignal(), createFriendlySignal = new CreateFriendlyMatchSignal(),
+        };
+        mediator.OnRegister();
+        view.dataRequiredSignal.Dispatch();
+        Assert.Equal([LeaderBoardType.GLOBAL], asked);
+        failed.Dispatch(LeaderBoardType.GLOBAL);
+        view.dataRequiredSignal.Dispatch();
+        Assert.Equal([LeaderBoardType.GLOBAL, LeaderBoardType.GLOBAL], asked);
+        var board = new LeaderBoardVO { id = ObjectId.FromString("global_GLOBAL"), entries = [new LeaderBoardEntryVO { userId = "me" }] };
+        model.Add(board, LeaderBoardType.GLOBAL);
+        updated.Dispatch(board);
+        Assert.Same(board.entries, view.Data);
+        Assert.True(LeaderBoardView.IsOwn(board.entries[0], view.myPlayer));
+        view.dataRequiredSignal.Dispatch();
+        Assert.Equal(2, asked.Count);
     }
 }

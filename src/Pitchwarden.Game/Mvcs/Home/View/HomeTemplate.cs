@@ -44,13 +44,13 @@ public static class HomeTemplate
     /// <summary>
     /// The places of the tiles later features fill, by row; each is built inactive, and its feature puts its view
     /// on it and activates it:
-    /// budget, player training, club preparation, sponsoring, leaderboard and its challenger, rumours, fans, ratings.
+    /// budget, player training, club preparation, sponsoring, the leaderboard's challenger, rumours, fans, ratings.
     /// </summary>
     public static readonly (string row, string name)[] WaitingTiles =
     [
         ("RowMatches", "ClubPreparationTile"),
         ("RowSquad", "PlayerTrainingTile"),
-        ("RowClub", "SponsoringTile"), ("RowClub", "LeaderBoardTile"), ("RowClub", "LeaderBoardNpcTile"),
+        ("RowClub", "SponsoringTile"), ("RowClub", "LeaderBoardNpcTile"),
         ("RowClub", "RumorsNewsTile"), ("RowClub", "FanTile"), ("RowClub", "RatingTile"),
     ];
 
@@ -449,6 +449,10 @@ public static class HomeTemplate
         var invite = Tile(grid, row, "InviteFriendsTile", "heart", Theme.Primary, "home_invite_title");
         Localized(invite.GameObject, "Body", "home_invite_body", Theme.FontBody, Theme.Text, BodyX, 4, TileWidth - 32, null);
         invite.GameObject.AddComponent(new FacebookInviteFriendsView());
+
+        var boards = Tile(grid, row, "LeaderBoardTile", HomeIcons.Trophy, Theme.Primary, "home_leaderboard_title");
+        Localized(boards.GameObject, "Body", "home_leaderboard_body", Theme.FontBody, Theme.Text, BodyX, 4, TileWidth - 32, null);
+        boards.GameObject.AddComponent(new MenuLinkView { target = LeaderBoard.View.LeaderBoardScreens.Template() });
 
         var web = Tile(grid, row, "WebLinkTile", HomeIcons.Globe, Theme.Secondary, "home_weblink_title");
         Localized(web.GameObject, "Body", "home_weblink_body", Theme.FontBody, Theme.Text, BodyX, 4, TileWidth - 32, null);
