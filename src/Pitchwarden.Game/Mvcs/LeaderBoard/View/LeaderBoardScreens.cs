@@ -118,9 +118,8 @@ public static class LeaderBoardScreens
         var go = LeagueStatisticColumnTemplates.Column(parent, "Friendly", "", UiLabel.HAlign.Center);
         var button = UiFactory.Button(go, "FriendlyButton", "", 150, 32, UiFactory.ButtonStyle.Secondary);
         button.GameObject.GetComponentInChildren<UiLabel>(true)!.GameObject.AddComponent(new UIExtendedLocalize { key = "leaderboard_challenge" });
-        var renderer = go.AddComponent(new LoaderBoardFriendlyMatchButtonRenderer { button = button.GameObject });
         button.ClearOnClick();
-        button.AddOnClick(renderer.OnStartMatch);
+        go.AddComponent(new LoaderBoardFriendlyMatchButtonRenderer { button = button.GameObject });
         return go;
     }
 }

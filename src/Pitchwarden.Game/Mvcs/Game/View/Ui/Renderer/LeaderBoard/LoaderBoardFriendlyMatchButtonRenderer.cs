@@ -12,6 +12,10 @@ public class LoaderBoardFriendlyMatchButtonRenderer : Behaviour, IRenderer<Leade
     private LeaderBoardEntryVO? _data;
     private LeaderBoardView? _board;
 
+    // wired when the row is made: a row copied from its template gets its own press
+    protected override void Awake() =>
+        (button?.GetComponent<Platform.Ui.UiButton>() ?? GameObject.GetComponentInChildren<Platform.Ui.UiButton>(true))?.AddOnClick(OnStartMatch);
+
     public LeaderBoardEntryVO? Data
     {
         get => _data;
