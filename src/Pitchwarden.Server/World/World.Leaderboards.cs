@@ -24,7 +24,8 @@ public sealed partial class World
             ["league", "leagueId", var league] => Leagues.Get(league) is { } doc
                 ? ClubIds(doc).Select(c => (c, Clubs.Get(c))).Where(c => c.Item2 != null).Select(c => (c.c, c.Item2!))
                 : throw BackendException.Error($"No league has the id {league}"),
-            ["country", "country", var code] => Clubs.All().Where(c => ManagerOf(c.Id) is { } m && CountryOf(m) == code),
+            // an account without a country takes the world's, and so does a board asked for without one
+            ["country", "country", var code] => Clubs.All().Where(c => ManagerOf(c.Id) is { } m && CountryOf(m) == (code.Length > 0 ? code : WorldCountry())),
             _ => throw BackendException.Error($"Unknown leaderboard '{shortCode}'"),
         };
         var rows = clubs.Select(c => (c.Id, c.Doc, Total: Total(c.Doc))).OrderByDescending(c => c.Total)
@@ -41,7 +42,9 @@ public sealed partial class World
 
     /// <summary>An account's country: its location's, else the world's.</summary>
     private string CountryOf(string userId) =>
-        AccountOf(userId)?.GetGSData("location")?.GetString("country") is { Length: > 0 } country ? country : ObjectIds.FromRef(State().GetGSData("countryId")) ?? "";
+        AccountOf(userId)?.GetGSData("location")?.GetString("country") is { Length: > 0 } country ? country : WorldCountry();
+
+    private string WorldCountry() => ObjectIds.FromRef(State().GetGSData("countryId")) ?? "";
 
     /// <summary>A board row of a club; a computer club's row has a generated manager and no user id.</summary>
     private GSData LeaderboardRow(string clubId, GSData club, long? rank)

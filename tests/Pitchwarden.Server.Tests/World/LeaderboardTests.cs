@@ -52,6 +52,9 @@ public sealed class LeaderboardTests : IDisposable
         var league = h.Server.World.LeagueOfClub(MyClub.Id)!;
         var rows = Board("league.leagueId." + ObjectIds.FromRef(league.GetGSData("_id"))).Data;
         Assert.Equal(league.GetList("clubIds")!.Count, rows.Count);
+        // a guest has no country: his board is the world's country, his club on it
+        var country = Board("country.country.").Data;
+        Assert.Equal(MyClub.Id, ObjectIds.FromRef(Assert.Single(country).GetGSData("clubId")));
         Assert.True(Board("nonsense").HasErrors);
         Assert.True(Board("league.leagueId.0123456789abcdef01234567").HasErrors);
         var friends = h.Send(new SocialLeaderboardDataRequest().SetLeaderboardShortCode("global").SetEntryCount(10));

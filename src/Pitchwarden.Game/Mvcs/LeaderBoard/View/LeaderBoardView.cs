@@ -52,6 +52,10 @@ public class LeaderBoardView : ListView<LeaderBoardEntryVO>
         if (inviteFriends == null) return;
         var empty = entries == null || entries.Count == 0;
         inviteFriends.GameObject.SetActive(empty);
-        if (empty) NGUIUtils.LocalizeLabel(inviteFriends, myPlayer?.isFacebookUser == true ? "screen_ranking_no_facebook_friends" : "screen_ranking_not_connected");
+        if (!empty) return;
+        // only the friends' board invites; the others simply have no clubs yet
+        var friends = GetComponent<LeaderBoardTypeSelector>()?.boardType is LeaderBoardType.FRIENDS or null;
+        NGUIUtils.LocalizeLabel(inviteFriends, !friends ? "leaderboard_empty"
+            : myPlayer?.isFacebookUser == true ? "screen_ranking_no_facebook_friends" : "screen_ranking_not_connected");
     }
 }
