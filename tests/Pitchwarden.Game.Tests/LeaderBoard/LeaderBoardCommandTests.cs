@@ -175,3 +175,38 @@ public sealed class LeaderBoardPageTests
         Assert.Equal(2, asked.Count);
     }
 }
+
+public sealed class NpcOpponentPanelTests
+{
+    [Theory]
+    [InlineData(4, 5, 4)]
+    [InlineData(null, 5, 5)]
+    public void An_empty_panel_hides_its_parts_and_asks_for_the_step_below_the_league_else_the_clubs(int? previousStep, int clubStep, int asked)
+    {
+        Engine.Reset(new FakeDeviceClock());
+        var go = new GameObject("Panel");
+        var name = new GameObject("ClubName", go).AddComponent(new Platform.Ui.UiLabel());
+        var view = go.AddComponent(new LeaderBoardNpcView { clubName = name });
+        var leagues = new Mvcs.League.Model.Impl.LeagueModel { Current = new Mvcs.League.Model.Vo.LeagueVO { id = ObjectId.FromString("l"), previousStep = previousStep } };
+        var clubs = new Mvcs.Club.Model.Impl.ClubModel { MyClub = new Mvcs.Club.Model.Vo.ClubVO { id = ObjectId.FromString("c"), leagueStep = clubStep } };
+        var load = new LoadNpcOpponentSignal();
+        var steps = new List<int>();
+        load.AddListener(steps.Add);
+        var updated = new NpcOpponentUpdatedSignal();
+        var friendly = new CreateFriendlyMatchSignal();
+        var challenged = new List<LeaderBoardEntryVO>();
+        friendly.AddListener(challenged.Add);
+        new LeaderBoardNpcMediator
+        {
+            view = view, leagueModel = leagues, clubModel = clubs, npcOpponentUpdatedSignal = updated, loadNpcOpponentSignal = load,
+            leaderBoardModel = new LeaderBoardModel(), createFriendlyMatchSignal = friendly,
+        }.OnRegister();
+        Assert.Equal([asked], steps);
+        Assert.False(name.GameObject.ActiveSelf);
+        var opponent = new LeaderBoardEntryVO { clubName = "Npc FC", clubId = ObjectId.FromString("npc") };
+        updated.Dispatch(opponent);
+        Assert.Equal(("Npc FC", true, true), (name.Text, name.GameObject.ActiveSelf, view.mockClub.isNpc));
+        view.OnStartMatch();
+        Assert.Same(opponent, Assert.Single(challenged));
+    }
+}

@@ -37,9 +37,8 @@ public class HomeContext : MenuContext
      *   (needs ShowTrainingsCampPrefabSignal, TrainingsCampTimeSlotsLoadedSignal, TrainingCampUtil);
      *   FieldPlayerTrainingPreviewView → FieldPlayerTrainingPreviewMediator;
      *   ClubPreparationPreviewView → ClubPreparationPreviewMediator (its tile's builder is the preparation screen's own);
-     *   SponsoringPreviewView → SponsoringPreviewMediator; LeaderBoardView → LeaderBoardMediator; RumorsNewsView →
-     *   RumorsNewsMediator; LeaderBoardNpcView →
-     *   LeaderBoardNpcMediator; GameAnalyticsRankingView → GameAnalyticsRankingMediator; ForeignSquadLinkView →
+     *   SponsoringPreviewView → SponsoringPreviewMediator; LeaderBoardView → LeaderBoardMediator (the league board on its tile); RumorsNewsView →
+     *   RumorsNewsMediator; GameAnalyticsRankingView → GameAnalyticsRankingMediator; ForeignSquadLinkView →
      *   ForeignSquadLinkMediator as IMenuLinkView; FanView → FanMediator.
      *   Their tiles have their places in HomeTemplate.WaitingTiles.
      * - signals: LoadDailyLoginBonusInstanceSignal moves to the game context with its chain.
@@ -78,6 +77,7 @@ public class HomeContext : MenuContext
         MediationBinder.Bind<Pitchwarden.Game.Mvcs.League.View.LeagueTableView>().To<Pitchwarden.Game.Mvcs.League.View.LeagueMediator>()
             .ToAbstraction<Pitchwarden.Game.Mvcs.League.View.ILeagueView>();
         MediationBinder.Bind<MatchPreparationView>().To<MatchPreparationMediator>();
+        MediationBinder.Bind<LeaderBoard.View.LeaderBoardNpcView>().To<LeaderBoard.View.LeaderBoardNpcMediator>();
     }
 
     protected override void BindServices()
@@ -88,6 +88,9 @@ public class HomeContext : MenuContext
 
     protected override void BindCommands()
     {
+        // the challenge tile: a computer opponent, and the friendly against it
+        CommandBinder.Bind<LeaderBoard.Config.LoadNpcOpponentSignal>().To<LeaderBoard.Controller.LoadNpcOpponentCommand>();
+        CommandBinder.Bind<LeaderBoard.Config.CreateFriendlyMatchSignal>().To<LiveMatch.Controller.CreateFriendlyMatchCommand>();
         CommandBinder.Bind<LoadDailyGiftSignal>().To<Shop.Controller.LoadDailyGiftCommand>();
         CommandBinder.Bind<LoadMatchPreparationByMatchSignal>().InSequence()
             .To<LoadFormationsCommand>().To<LoadTacticSettingsCommand>().To<LoadMatchPreparationByMatchCommand>();
@@ -105,6 +108,9 @@ public class HomeContext : MenuContext
         InjectionBinder.Bind<LoadMatchPreparationByMatchSignal>().ToSingleton();
         InjectionBinder.Bind<MatchPreparationUpdatedSignal>().ToSingleton();
         InjectionBinder.Bind<MatchPreparationLoadFailedSignal>().ToSingleton();
+        InjectionBinder.Bind<LeaderBoard.Config.LoadNpcOpponentSignal>().ToSingleton();
+        InjectionBinder.Bind<LeaderBoard.Config.NpcOpponentUpdatedSignal>().ToSingleton();
+        InjectionBinder.Bind<LeaderBoard.Config.CreateFriendlyMatchSignal>().ToSingleton();
         InjectionBinder.Bind<LoadMatchSnapshotForPreviewSignal>().ToSingleton();
         InjectionBinder.Bind<LoadDailyGiftSignal>().ToSingleton();
         InjectionBinder.Bind<LoadDailyLoginBonusInstanceSignal>().ToSingleton();
