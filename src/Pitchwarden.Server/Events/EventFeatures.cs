@@ -30,5 +30,9 @@ public static class EventFeatures
         new LeagueEvents(server),
         new TournamentEvents(server),
         new InboxEvents(server),
+        new TrainingEvents(server),
+        new TrainingsCampEvents(server),
+        new TutorialEvents(server),
+        new BuildingEvents(server),
     ];
 }

@@ -267,7 +267,7 @@ public sealed partial class World
         var value = SquadDocs(clubId).Sum(p => p.Doc.GetLong("marketValue") ?? 0);
         var ranking = Content.Ranking;
         var sport = ranking.StepPoints.GetValueOrDefault(club.GetInt("leagueStep") ?? 0) + (club.GetLong("averageLeagueRankPoints") ?? 0);
-        // the buildings keep their first level until they can be upgraded
+        // waiting: the buildings' levels are not summed into the ranking yet; every club counts as at its first levels
         club.Set("_squadValue", value).Set("rankingValues", (club.GetGSData("rankingValues") ?? new GSData())
             .Set("squadValue", RankingMapping.Points(ranking.Squad, value)).Set("sport", sport).Set("buildings", RankingMapping.Points(ranking.Buildings, 0)));
         Clubs.Put(clubId, club);

@@ -59,6 +59,8 @@ public sealed class WorldContent
     public Dictionary<string, GSData> Vouchers { get; } = new();
     /// <summary>The numbers of the fan rules.</summary>
     public GSData Fans { get; private set; } = new();
+    /// <summary>The server's own training rules: grade odds and factors, gain per weight, unlock delay, the fourth slot's price.</summary>
+    public GSData Trainings { get; private set; } = new();
     /// <summary>The ranking points ("LeaderBoard" "mapping"): per league step, per squad-value and per building-level range.</summary>
     public RankingMapping Ranking { get; private set; } = new(new(), new(), new());
     /// <summary>The cup kinds in the property's order ("Tournament"); none without the property.</summary>
@@ -199,6 +201,7 @@ public sealed class WorldContent
             Vouchers[code.ToUpperInvariant()] = reward;
         }
         Fans = world.GetGSData("fans") ?? new GSData();
+        Trainings = world.GetGSData("trainings") ?? new GSData();
         if (library.Property("LeaderBoard")?.GetGSData("mapping") is { } mapping) Ranking = RankingMapping.From(mapping);
         return ReadCups(library);
     }

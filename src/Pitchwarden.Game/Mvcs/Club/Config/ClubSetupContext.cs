@@ -9,6 +9,7 @@ using Pitchwarden.Game.Mvcs.Player.Controller;
 using Pitchwarden.Platform.Mvcs;
 
 using Pitchwarden.Game.Mvcs.Notification.Controller;
+using Pitchwarden.Game.Mvcs.Tutorial.Controller;
 
 namespace Pitchwarden.Game.Mvcs.Club.Config;
 
@@ -17,8 +18,7 @@ namespace Pitchwarden.Game.Mvcs.Club.Config;
 /// command.
 /// </summary>
 /// <remarks>
-/// Steps of the creation chain waiting for their features, all in this list: StartNextTutorialSequenceCommand (last). The
-/// manager's inventory (IInventoryModel.GetByPlayerId) reaches the screen's item lockers once the inventory lands.
+/// The manager's inventory (IInventoryModel.GetByPlayerId) reaches the screen's item lockers once the inventory lands.
 /// </remarks>
 public class ClubSetupContext : MenuContext
 {
@@ -45,7 +45,7 @@ public class ClubSetupContext : MenuContext
         // a new club's league was skipped at start-up (no name yet): load it now so its matches run this session
         CommandBinder.Bind<CreateClubSignal>().InSequence().To<SetupClubCommand>().To<ClubSetupFinishedCommand>()
             .To<ValidatePushRegistrationCommand>().To<LoadLeagueCommand>().To<LoadTournamentConfigurationCommand>().To<LoadCurrentTournamentCommand>()
-            .To<LoadMyClubTournamentStatisticsCommand>();
+            .To<LoadMyClubTournamentStatisticsCommand>().To<StartNextTutorialSequenceCommand>();
         CommandBinder.Bind<EditClubSignal>().InSequence().To<EditClubCommand>().To<ClubSetupFinishedCommand>();
         CommandBinder.Bind<NamePlayerSignal>().To<NamePlayerCommand>();
     }
