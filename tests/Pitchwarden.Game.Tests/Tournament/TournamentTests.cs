@@ -319,4 +319,18 @@ public class TournamentTests
         ];
         Assert.Equal(1_000_000, TournamentPrizeMoney.Of(statistics, cups, club, season));
     }
+
+    [Theory]
+    [InlineData(false, false, true)] // no cup: locked, the not-qualified dialog
+    [InlineData(true, false, true)] // drawn, not started
+    [InlineData(true, true, false)] // running
+    public void The_cup_tile_shows_its_lock_until_the_cup_has_started(bool drawn, bool started, bool locked)
+    {
+        Engine.Reset(new FakeDeviceClock());
+        var tile = new GameObject("CupTile");
+        var lockIcon = new GameObject("Blocked", tile);
+        var view = tile.AddComponent(new Mvcs.Home.View.TournamentPreviewView { blocked = lockIcon });
+        view.Data = drawn ? new TournamentVO { id = ObjectId.FromString("cup"), isStarted = started } : null;
+        Assert.Equal((locked, !locked), (lockIcon.ActiveSelf, view.running));
+    }
 }
