@@ -312,9 +312,10 @@ public class GameContext : BaseContext
         CommandBinder.Bind<StartTutorialSequenceSignal>().To<StartTutorialSequenceCommand>();
         CommandBinder.Bind<FinishTutorialStepSignal>().To<FinishTutorialStepCommand>();
         CommandBinder.Bind<FinishTutorialChapterSignal>().To<FinishTutorialChapterCommand>();
-        // the first sequence is through: the real club data again, then the next sequence (the cup loads wait with their feature)
+        // the first sequence is through: the real club data again, then the next sequence
         CommandBinder.Bind<CleanupTutorialSignal>().InSequence().To<LoadMyClubCommand>().To<LoadFieldPlayerCommand>()
-            .To<LoadFieldPlayerStatisticsCommand>().To<ValidateClubNameCommand>().To<LoadLeagueCommand>().To<LoadEmployeesCommand>()
+            .To<LoadFieldPlayerStatisticsCommand>().To<ValidateClubNameCommand>().To<LoadLeagueCommand>().To<LoadTournamentConfigurationCommand>()
+            .To<LoadCurrentTournamentCommand>().To<LoadMyClubTournamentStatisticsCommand>().To<LoadEmployeesCommand>()
             .To<LoadBudgetPropertiesCommand>().To<StartNextTutorialSequenceCommand>();
     }
 

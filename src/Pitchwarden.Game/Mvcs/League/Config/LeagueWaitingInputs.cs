@@ -14,8 +14,6 @@ namespace Pitchwarden.Game.Mvcs.League.Config;
 ///   LoadBudgetBySeasonIdSignal (<see cref="LoadBudgetBySeasonId"/>) and the budget's load-by-league command after
 ///   LoadSeasonCommand in BootstrapLoadSeasonAndBudgetSignal's sequence (<see cref="LoadBudgetOfLeague"/>); the
 ///   world's season-end budgets and sponsoring payouts hook in at World.EndSeason.
-/// - Cups: LoadTournamentConfigurationCommand, LoadCurrentTournamentCommand and LoadMyClubTournamentStatisticsCommand
-///   after LoadLeagueCommand in the game scene's chain on CleanupTutorialSignal, once the tutorial binds it.
 /// </summary>
 public static class LeagueWaitingInputs
 {
