@@ -259,11 +259,19 @@ public sealed partial class World
 
     private string CityName(WorldRandom rng) => Name(rng, Content.Lists["citySyllables"], 1, 2) + rng.Pick(Content.Lists["cityEndings"]);
 
+    /// <summary>
+    /// The squad's market-value sum (kept under "_squadValue") and the club's ranking values as points: its step's
+    /// points plus its league rank points, and the ranges the sum and its buildings' levels fall in.
+    /// </summary>
     private void UpdateSquadValue(string clubId)
     {
         if (Clubs.Get(clubId) is not { } club) return;
         var value = SquadDocs(clubId).Sum(p => p.Doc.GetLong("marketValue") ?? 0);
-        club.Set("rankingValues", (club.GetGSData("rankingValues") ?? new GSData()).Set("squadValue", value));
+        var ranking = Content.Ranking;
+        var sport = ranking.StepPoints.GetValueOrDefault(club.GetInt("leagueStep") ?? 0) + (club.GetLong("averageLeagueRankPoints") ?? 0);
+        // waiting: the buildings' levels are not summed into the ranking yet; every club counts as at its first levels
+        club.Set("_squadValue", value).Set("rankingValues", (club.GetGSData("rankingValues") ?? new GSData())
+            .Set("squadValue", RankingMapping.Points(ranking.Squad, value)).Set("sport", sport).Set("buildings", RankingMapping.Points(ranking.Buildings, 0)));
         Clubs.Put(clubId, club);
     }
 

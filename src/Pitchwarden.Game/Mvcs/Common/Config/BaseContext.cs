@@ -130,6 +130,11 @@ using Pitchwarden.Game.Mvcs.Timer.Service.Impl.Gs;
 using Pitchwarden.Game.Mvcs.Timer.Service.Impl.Mock;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Api;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Impl;
+using Pitchwarden.Game.Mvcs.Tournament.Config;
+using Pitchwarden.Game.Mvcs.Tournament.Controller;
+using Pitchwarden.Game.Mvcs.Tournament.Service.Api;
+using Pitchwarden.Game.Mvcs.Tournament.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Tournament.Service.Mock;
 using Pitchwarden.Game.Mvcs.Transfer.Model.Api;
 using Pitchwarden.Game.Mvcs.Transfer.Model.Impl;
 using Pitchwarden.Game.Mvcs.Transfer.Service.Api;
@@ -271,6 +276,8 @@ public abstract class BaseContext : Context
         Shared<IMatchCalculationModel, TimelineMatchCalculationModel>();
         Shared<ITransferModel, TransferModel>();
         Shared<ITournamentModel, TournamentModel>();
+        Shared<IClubTournamentStatisticModel, ClubTournamentStatisticModel>();
+        Shared<LeaderBoard.Model.Api.ILeaderBoardModel, LeaderBoard.Model.Impl.LeaderBoardModel>();
         Shared<IBudgetModel, BudgetModel>();
         Shared<ILoanModel, LoanModel>();
         Shared<ILineupModel, LineupModel>();
@@ -348,6 +355,7 @@ public abstract class BaseContext : Context
         SharedSignal<TutorialFinishedSignal>();
         SharedSignal<CleanupTutorialSignal>();
         SharedSignal<LeagueUpdatedSignal>();
+        SharedSignal<TournamentUpdatedSignal>();
         SharedSignal<LeagueFinishedSignal>();
         SharedSignal<LoadSeasonSignal>();
         SharedSignal<BootstrapLoadSeasonAndBudgetSignal>();
@@ -415,6 +423,9 @@ public abstract class BaseContext : Context
             Shared<ITutorialService, MockTutorialService>();
             Shared<IMatchService, MockMatchService>();
             Shared<ILeagueService, MockLeagueService>();
+            // the mock session has no cups; its chains that ask for one stop there
+            Shared<ITournamentService, MockTournamentService>();
+            Shared<LeaderBoard.Service.Api.ILeaderBoardService, LeaderBoard.Service.Mock.MockLeaderBoardService>();
             Shared<IFieldPlayerService, MockFieldPlayerService>();
             Shared<IClubPreparationService, MockClubPreparationService>();
             Shared<ILocalizationService, MockLocalizationService>();
@@ -448,6 +459,8 @@ public abstract class BaseContext : Context
         Shared<ITutorialService, GameSparksTutorialService>();
         Shared<IMatchService, GamesSparksMatchService>();
         Shared<ILeagueService, GameSparksLeagueService>();
+        Shared<ITournamentService, GSTournamentService>();
+        Shared<LeaderBoard.Service.Api.ILeaderBoardService, LeaderBoard.Service.GameSparks.GameSparksLeaderBoardService>();
         Shared<ITransferService, GameSparksTransferService>();
         Shared<IFieldPlayerService, FieldPlayerService>();
         Shared<IClubPreparationService, GameSparksClubPreparationService>();
@@ -476,6 +489,7 @@ public abstract class BaseContext : Context
         CommandBinder.Bind<RegisterFanSignal>().To<RegisterFanCommand>();
         CommandBinder.Bind<LoadFanBonusSignal>().To<LoadFanBonusCommand>();
         CommandBinder.Bind<LeagueUpdatedSignal>().To<LoadMatchesByLeagueCommand>();
+        CommandBinder.Bind<TournamentUpdatedSignal>().To<LoadMatchesByTournamentCommand>();
         CommandBinder.Bind<RegisterPushnotificationsSignal>().To<RegisterPushnotificationsCommand>();
         CommandBinder.Bind<UnregisterPushnotificationsSignal>().To<UnregisterPushnotificationsCommand>();
         CommandBinder.Bind<LoadSeasonSignal>().To<LoadSeasonCommand>();

@@ -37,6 +37,8 @@ public static class OpenableScreens
         ScreenRegistry.Register("staff", StaffScreens.ShopRequest);
         ScreenRegistry.Register(MatchScheduleScreen.ScreenName, MatchScheduleScreen.Request);
         ScreenRegistry.Register(LeagueScreens.LeagueScreenName, LeagueScreens.LeagueRequest);
+        ScreenRegistry.Register(Tournament.View.TournamentScreens.ScreenName, Tournament.View.TournamentScreens.Request);
+        ScreenRegistry.Register(LeaderBoard.View.LeaderBoardScreens.ScreenName, LeaderBoard.View.LeaderBoardScreens.Request);
         // as the loader opens them at a league's start and end, with the current league
         ScreenRegistry.Register(LeagueScreens.LeagueStartedScreenName, binder => LeagueScreens.OpenWithCurrentLeague(binder, LeagueScreens.LeagueStartedScreen()));
         ScreenRegistry.Register(LeagueScreens.LeagueFinishedScreenName, binder => LeagueScreens.OpenWithCurrentLeague(binder, LeagueScreens.LeagueFinishedScreen()));
