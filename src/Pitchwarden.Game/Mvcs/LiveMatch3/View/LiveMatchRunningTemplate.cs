@@ -182,7 +182,15 @@ public static class LiveMatchRunningTemplate
         title.EffectStyle = UiLabel.Effect.Shadow;
         var subtitle = UiFactory.Label(go, "Subtitle", "", Theme.FontBody, Theme.Text, true, UiLabel.HAlign.Center, 66 * S, 4 * S, Depth + 11);
         subtitle.Transform.LocalPosition = new Vector2(0, -3.4f * S);
-        var banner = go.AddComponent(new UIMatchEventEffect { background = band, title = title, subtitle = subtitle });
+        var full = UiFactory.Label(go, "FullTitle", "", Theme.FontTitle + 8, Theme.Text, true, UiLabel.HAlign.Center, 66 * S, 8 * S, Depth + 11);
+        full.EffectStyle = UiLabel.Effect.Shadow;
+        // the banner shows while these play: a quick fade and pop in, a hold, a fade out
+        var seconds = 3 * UIMatchEventEffects.BannerTitleSeconds;
+        var fade = go.AddComponent(new TweenAlpha { From = 0, To = 1, Duration = seconds, Curve = t => t < 0.05f ? t / 0.05f : t > 0.92f ? (1 - t) / 0.08f : 1 });
+        fade.Enabled = false;
+        var pop = go.AddComponent(new TweenScale { From = new Vector2(0.85f), To = Vector2.One, Duration = seconds, Curve = t => t < 0.06f ? t / 0.06f : 1 });
+        pop.Enabled = false;
+        var banner = go.AddComponent(new UIMatchEventEffect { sprite = band, title = title, subtitle = subtitle, fullTitle = full, transitionTime = UIMatchEventEffects.BannerTitleSeconds });
         go.SetActive(false);
         return banner;
     }

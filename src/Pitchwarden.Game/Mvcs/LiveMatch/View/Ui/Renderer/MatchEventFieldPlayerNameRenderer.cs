@@ -1,0 +1,18 @@
+using Pitchwarden.Game.Mvcs.Game.View.Ui;
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
+using Pitchwarden.Game.Util.View.Ui.List;
+
+namespace Pitchwarden.Game.Mvcs.LiveMatch.View.Ui.Renderer;
+
+/// <summary>The last name of the event's player, in upper case.</summary>
+public class MatchEventFieldPlayerNameRenderer : LabelRenderer, IRenderer<MatchEventVO>
+{
+    public MatchEventVO? Data
+    {
+        get => null;
+        set
+        {
+            if (value != null) SetText((value.fieldPlayer?.lastName ?? "").ToUpperInvariant());
+        }
+    }
+}
