@@ -426,13 +426,7 @@ public abstract class BaseContext : Context
     }
 
     /*
-     * The match road. Waiting, all in this list: in the live-match screen's context (LiveMatchContext) the views
-     * of the live-match presentation and their mediators: MatchClubHeaderView, MatchStateView,
-     * MatchCountDownView, MatchResultView, MatchEventListView, MatchHeaderView, MatchStatisticView,
-     * MatchStateSwitchView, MatchFullScreenView, LiveMatchEmotionView, MatchRewardView,
-     * MatchPreviewStrengthSliderView, LineupSlotsView, LiveMatchBetView, BackLinkView → LiveMatchBackLinkMediator
-     * (until they land the screen's scoreboard stands in, and LiveMatchPhaseSwitchView shows the running-match
-     * panel while the match is live in place of MatchStateSwitchView); the sprite players of LiveMatchPitchNew,
+     * The match road. Waiting, all in this list: the sprite players of LiveMatchPitchNew,
      * which keeps the designed move handed to it but acts nothing out yet; CollectRewardCommand's
      * season-budget step waits for the budget model; LoadFieldPlayerTrainingInstancesSignal, raised by
      * FinishLiveMatchCommand, → LoadFieldPlayerTrainingInstancesCommand (the trainings);

@@ -197,7 +197,10 @@ public class LiveMatchBetView : Platform.Mvcs.View, IRenderer<BetVO>, INotifyDra
     {
         this.match = match;
         if (managerName == null || SideClub is not { } club) return;
-        managerName.Text = club.isNpc || string.IsNullOrEmpty(club.player?.displayName) ? club.name : club.player!.displayName!;
+        var name = club.isNpc || string.IsNullOrEmpty(club.player?.displayName) ? club.name : club.player!.displayName!;
+        // the own club before it is founded has no name yet
+        if (string.IsNullOrEmpty(name) && ReferenceEquals(club, myClub)) name = Localization.Get("screen_livematch_own_club") ?? "";
+        managerName.Text = name;
     }
 
     public void SetLineup(LineupVO? lineup)

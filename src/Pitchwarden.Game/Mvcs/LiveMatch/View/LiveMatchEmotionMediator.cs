@@ -45,11 +45,16 @@ public class LiveMatchEmotionMediator : Mediator
 
     public void SetMessageReceiver()
     {
-        var snapshot = model.snapShot;
-        if (snapshot?.clubHome?.club == null || snapshot.clubGuest?.club == null || snapshot.match == null)
+        MatchSnapshotVO? snapshot;
+        try
         {
-            if (snapshot != null) Log.Error("unable to SetMessageReceiver");
+            snapshot = model.snapShot;
+            if (snapshot?.clubHome?.club == null || snapshot.clubGuest?.club == null || snapshot.match == null) return;
+        }
+        catch (Exception e) when (e is NullReferenceException or InvalidOperationException)
+        {
             receiverId = null;
+            Log.Error("unable to SetMessageReceiver");
             return;
         }
         var myClub = clubModel.HasMyClub ? clubModel.MyClub : null;

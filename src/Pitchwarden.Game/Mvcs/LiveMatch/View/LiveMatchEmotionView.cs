@@ -26,6 +26,8 @@ public class LiveMatchEmotionView : Platform.Mvcs.View
     public GameObject? myOwnMessageView;
     public UiLabel? speechBubbleViewLabel, myOwnMessageViewLabel;
     public GameObject? noOpponentText;
+    /// <summary>The speech button with its count; the opponent's panel has no controls.</summary>
+    public GameObject? speechButton;
     public bool switchButtonVisibility = true;
     public ClubVO? clubSelectorClub;
     public ClubVO? myClub;
@@ -57,7 +59,14 @@ public class LiveMatchEmotionView : Platform.Mvcs.View
         this.myClub = myClub;
         Show(emotionButtonList, false);
         Show(speechBubbleView, false);
-        if (!IsOwnPanel) return;
+        if (!IsOwnPanel)
+        {
+            Show(speechButton, false);
+            Show(speechBubbleButtonLocker, false);
+            Show(noOpponentText, false);
+            return;
+        }
+        Show(speechButton, true);
         Usable = CanUse(snapshot);
         Show(speechBubbleButtonLocker, !Usable);
         Show(noOpponentText, !Usable);

@@ -25,7 +25,9 @@ public class MatchClubHeaderView : Platform.Mvcs.View
         if (snapshot.match is not { } match) return;
         var club = clubSelector?.GetClubByMatch(match) ?? match.clubHome;
         if (logoRenderer != null) logoRenderer.Data = club;
-        if (clubName != null) clubName.Text = (club?.name ?? "").ToUpperInvariant();
+        // the own club before it is founded has no name yet
+        var name = string.IsNullOrEmpty(club?.name) && club != null ? Localization.Get("screen_livematch_own_club") ?? "" : club?.name ?? "";
+        if (clubName != null) clubName.Text = name.ToUpperInvariant();
         var rank = Rank(club, leagueStatistics);
         if (clubRank == null) return;
         var shown = rank > 0 && match.leagueId != null && GameTimer.Now < match.startTime;

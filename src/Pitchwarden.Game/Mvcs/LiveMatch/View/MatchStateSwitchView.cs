@@ -62,6 +62,8 @@ public class MatchStateSwitchView : Platform.Mvcs.View, ILiveMatchView
     private IEnumerator Pass()
     {
         started = true;
+        // the centring component settles on its nearest page when it starts: the first pass comes after that
+        if (oldTarget == null) yield return null;
         var (page, checker) = PageAt(GameTimer.Now - startTime, LiveMatchUtil.PRE_MATCH_SCREEN_TIMES);
         if (page >= uiDragScrollViews.Count) yield break;
         var wait = (float)(checker - (GameTimer.Now - startTime)) / 1000f;
