@@ -168,7 +168,8 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
 
     /// <summary>
     /// A result of a match the caller plays or was handed, checked against the server's own calculation. Before the
-    /// match's end it is checked but not applied (the client ignores such answers); from the end on it finishes the match.
+    /// match's end it is checked but not applied (the client ignores such answers), unless a manager ends his own
+    /// friendly at once; from the end on it finishes the match.
     /// </summary>
     private void ReceiveMatchResult(RequestContext ctx)
     {
@@ -191,7 +192,9 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
         if (!IsSame(sent, computed.Result) && LiveBundle(bundle) is { } live && Compute(live) is { } relived && IsSame(sent, relived.Result))
             computed = relived;
         if (!IsSame(sent, computed.Result)) throw BackendException.Error("The result differs from the match's calculation");
-        if (ctx.NowMs < computed.EndTime)
+        // a manager may end his own friendly at once; every other match waits for its end
+        var endedByItsManager = match.GetString("type") == "friendly" && server.World.ManagersOfMatch(match).Contains(userId);
+        if (ctx.NowMs < computed.EndTime && !endedByItsManager)
         {
             ctx.ScriptData.Set("resultSet", false);
             return;
