@@ -282,4 +282,33 @@ public sealed class FriendlySessionTests() : SessionTest("friendly")
         Assert.False(reward.collectButton.GameObject.ActiveSelf);
         Assert.Empty(Errors);
     }
+
+    [Fact]
+    public void A_running_friendly_ended_from_the_back_link_shows_its_result_and_reward()
+    {
+        Start();
+        var record = Backend!.Server.World.CreateFriendly(UserId, ComputerClub().Id, GameTimer.Now, GameTimer.Now + 5_000);
+        var match = Get<DeserializeService>().Deserialize<GSData, MatchVO>(record)!;
+        CreateFriendlyMatchCommand.TakeNewMatch(match, Get<IMatchModel>(), Get<IClubModel>(), Get<UnfinishedMatchesUpdatedSignal>(), Get<StartMatchSignal>(),
+            Get<LoadClubSignal>());
+        _context.InjectionBinder.Bind<ValidateUserRatingSignal>().ToSingleton().CrossContext();
+        _clock.AdvanceMs(25_000);
+        var screen = LiveMatchScreen.Template().Instantiate();
+        screen.GetComponent<ContextDataReciever>()!.SetContextData(new LiveMatchSetup { match = match, useFullScreen = true });
+        Assert.True(_host.RunUntil(() => Idle() && match.result != null && screen.Find("RunningMatch")!.ActiveSelf, 6000));
+        _host.Advance(TimeSpan.FromSeconds(1));
+
+        screen.GetComponentInChildren<Pitchwarden.Game.Mvcs.Game.View.BackLinkView>()!.GoBack();
+        var (kind, _, confirm) = _dialogs.Shown[^1];
+        Assert.Equal("decision", kind);
+        confirm!();
+        Assert.True(_host.RunUntil(() => Idle() && match.isFinished && match.myRewards != null, 6000));
+        // the server's answer and its pushed match come in too
+        _host.Advance(TimeSpan.FromSeconds(3));
+        Assert.True(Backend.Server.World.Match(ObjectIds.FromRef(record.GetGSData("_id"))!)!.GetBoolean("isFinished"));
+        Assert.True(match.endTime <= GameTimer.Now);
+        Assert.True(screen.Find("PrePostMatch")!.ActiveSelf);
+        Assert.False(screen.Find("RunningMatch")!.ActiveSelf);
+        Assert.Empty(Errors);
+    }
 }

@@ -199,7 +199,7 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
             ctx.ScriptData.Set("resultSet", false);
             return;
         }
-        var set = server.World.ApplyResult(matchId, computed.Outcome);
+        var set = ctx.NowMs < computed.EndTime ? server.World.ApplyResultNow(matchId, computed.Outcome, ctx.NowMs) : server.World.ApplyResult(matchId, computed.Outcome);
         ctx.ScriptData.Set("resultSet", set);
         if (!set) return;
         var updated = server.World.Match(matchId)!;

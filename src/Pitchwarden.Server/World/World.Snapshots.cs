@@ -141,6 +141,16 @@ public sealed partial class World
         return true;
     });
 
+    /// <summary>A friendly its manager ends before its time: it ends now, so every client sees it over.</summary>
+    public bool ApplyResultNow(string matchId, MatchOutcome outcome, long nowMs) => Op(() =>
+    {
+        var match = Matches.Get(matchId) ?? throw BackendException.Error("Unknown match " + matchId);
+        if (match.GetBoolean("isFinished") == true) return false;
+        if ((match.GetLong("endTime") ?? long.MaxValue) > nowMs) match.Set("endTime", nowMs);
+        Finish(matchId, match, outcome);
+        return true;
+    });
+
     /// <summary>A bare score, for a result the calculation did not produce; its scorers are drawn.</summary>
     public bool ApplyResult(string matchId, int goalsHome, int goalsGuest) => ApplyResult(matchId, new MatchOutcome(goalsHome, goalsGuest, null));
 

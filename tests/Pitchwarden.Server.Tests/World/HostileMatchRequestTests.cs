@@ -138,6 +138,8 @@ public class HostileMatchRequestTests
         g.At(now + 70_000);
         var result = BundleCalculator.Calculate(g.Bundle(friendlyId), ownClock: false).GetGSData("result")!;
         Assert.True(g.Submit(g.Player, result, friendlyId).ScriptData()!.GetBoolean("resultSet"));
-        Assert.True(g.F.Server.World.Match(friendlyId)!.GetBoolean("isFinished"));
+        var ended = g.F.Server.World.Match(friendlyId)!;
+        Assert.True(ended.GetBoolean("isFinished"));
+        Assert.Equal(now + 70_000, ended.GetLong("endTime"));
     }
 }
