@@ -1,5 +1,6 @@
 using Pitchwarden.Game.Mvcs.Club.Model.Impl;
 using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.LiveMatch.Config;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
@@ -128,6 +129,18 @@ public sealed class BetAndRewardTests : IDisposable
             return first + "|" + view.messageLabel.Text;
         }
         Assert.Equal(Texts(), Texts());
+    }
+
+    [Fact]
+    public void TheBestPlayerIsTheStrongestRealOneTheEarlierOnATie()
+    {
+        FieldPlayerVO Player(string id, float strength, bool anonymous = false) => new() { id = id, strength = strength, isAnonymous = anonymous };
+        var lineup = new Pitchwarden.Game.Mvcs.Lineup.Model.Vo.LineupVO
+        {
+            slots = [new() { fieldPlayer = Player("a", 60) }, null, new() { fieldPlayer = Player("filler", 90, true) }, new() { fieldPlayer = Player("b", 60) }],
+        };
+        Assert.Equal("a", LiveMatchBetView.BestPlayer(lineup)!.id!.ToString());
+        Assert.Null(LiveMatchBetView.BestPlayer(null));
     }
 
     private MatchRewardView Reward(MatchRewardVO? reward)

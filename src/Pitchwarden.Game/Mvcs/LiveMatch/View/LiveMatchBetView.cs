@@ -228,12 +228,15 @@ public class LiveMatchBetView : Platform.Mvcs.View, IRenderer<BetVO>, INotifyDra
         if (bestPlayerName != null) bestPlayerName.Text = best.name;
     }
 
-    /// <summary>The strongest player of the lineup's places; the earlier place on equal strength.</summary>
+    /// <summary>
+    /// The strongest player of the lineup's places; the earlier place on equal strength. The anonymous players that
+    /// fill a place left empty count as empty.
+    /// </summary>
     public static FieldPlayerVO? BestPlayer(LineupVO? lineup)
     {
         FieldPlayerVO? best = null;
         foreach (var slot in lineup?.slots ?? [])
-            if (slot?.fieldPlayer is { } player && (best == null || player.strength > best.strength)) best = player;
+            if (slot?.fieldPlayer is { isAnonymous: false } player && (best == null || player.strength > best.strength)) best = player;
         return best;
     }
 }

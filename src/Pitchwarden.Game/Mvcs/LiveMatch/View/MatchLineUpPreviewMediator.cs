@@ -25,6 +25,8 @@ public class MatchLineUpPreviewMediator : Mediator
     private void OnSnapshotUpdated(MatchSnapshotVO snapshot)
     {
         if (liveMatchModel.snapShot == null || !Equals(snapshot.id, liveMatchModel.snapShot.id) || UiClubSelector.Of(view.GameObject) is not { } selector) return;
-        if (selector.GetMatchDetailClubByMatchDetails(snapshot) is { lineup: { slots.Length: > 0 } lineup }) view.Data = lineup;
+        // a side the server still withholds has places without positions: it waits for the next snapshot
+        if (selector.GetMatchDetailClubByMatchDetails(snapshot) is { lineup: { slots.Length: > 0 } lineup } && lineup.slots.All(s => s?.formationSlot != null))
+            view.Data = lineup;
     }
 }
