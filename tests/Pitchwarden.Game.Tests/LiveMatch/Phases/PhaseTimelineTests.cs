@@ -114,15 +114,8 @@ public sealed class PhaseTimelineTests : IDisposable
         var swap = new GameObject("Swap");
         swap.AddComponent(new UiCollider());
         view.swapFPButton = swap.AddComponent(new UiButton());
-        var (events, substitute, refused) = (new MatchEventSignal(), new SubstituteFieldPlayersSignal(), new SubstitutionRefusedSignal());
-        var mediator = view.GameObject.AddComponent(new LiveMatchMediator
-        {
-            view = view, matchSnapshotUpdatedSignal = new MatchSnapshotUpdatedSignal(), matchEventSignal = events,
-            model = new LiveMatchModel { snapShot = _f.Snapshot }, clubModel = new ClubModel { MyClub = _f.Home },
-            matchResultAvailableSignal = new MatchResultAvailableSignal(), matchFinishedSignal = new MatchFinishedSignal(), substituteSignal = substitute,
-            substitutionRefusedSignal = refused,
-        });
-        mediator.OnRegister();
+        var mediator = Mediate(view);
+        var (events, substitute, refused) = (mediator.matchEventSignal, mediator.substituteSignal, mediator.substitutionRefusedSignal);
         substitute.Dispatch(new LiveMatchSubstitutionVO());
         Assert.False(view.swapFPButton.IsEnabled);
         events.Dispatch(new MatchEventVO { eventType = MatchEventType.substitution, club = _f.Guest });
@@ -142,6 +135,18 @@ public sealed class PhaseTimelineTests : IDisposable
         var match = _f.Match;
         match.startTime = RunningMatchFixture.Now - 10_000;
         match.result!.events = [new MatchEventVO { realTime = 5_000 }, new MatchEventVO { realTime = 12_000 }, new MatchEventVO { realTime = 20_000 }];
+        var mediator = Mediate(view);
+        refreshes.Clear();
+        mediator.matchResultAvailableSignal.Dispatch(match);
+        refreshes.Clear();
+        RunningMatchFixture.Run(12);
+        Assert.Equal(2, refreshes.Count);
+        Assert.All(refreshes, at => Assert.Contains(at - match.startTime, new long[] { 12_000, 20_000 }.Select(t => (long)t)));
+        Assert.Null(mediator.observerRoutine);
+    }
+
+    private LiveMatchMediator Mediate<TView>(TView view) where TView : Platform.Mvcs.View, ILiveMatchView
+    {
         var mediator = view.GameObject.AddComponent(new LiveMatchMediator
         {
             view = view, matchSnapshotUpdatedSignal = new MatchSnapshotUpdatedSignal(), matchEventSignal = new MatchEventSignal(),
@@ -150,13 +155,7 @@ public sealed class PhaseTimelineTests : IDisposable
             substituteSignal = new SubstituteFieldPlayersSignal(), substitutionRefusedSignal = new SubstitutionRefusedSignal(),
         });
         mediator.OnRegister();
-        refreshes.Clear();
-        mediator.matchResultAvailableSignal.Dispatch(match);
-        refreshes.Clear();
-        RunningMatchFixture.Run(12);
-        Assert.Equal(2, refreshes.Count);
-        Assert.All(refreshes, at => Assert.Contains(at - match.startTime, new long[] { 12_000, 20_000 }.Select(t => (long)t)));
-        Assert.Null(mediator.observerRoutine);
+        return mediator;
     }
 
     private sealed class Probe(List<long> refreshes) : Platform.Mvcs.View, ILiveMatchView
