@@ -33,6 +33,7 @@ public static class LiveMatchRunningTemplate
         UiTransform.Of(panel);
         var (pitch, pitchObject) = Pitch(panel);
         var lineup = Eleven(pitchObject);
+        pitch.hiddenWhileReplaying = lineup.GameObject;
         var lists = Lists(panel);
         var bar = PressureBar(panel);
         var effects = Banners(panel);
@@ -89,7 +90,35 @@ public static class LiveMatchRunningTemplate
             var box = UiFactory.Sprite(go, side < 0 ? "BoxLeft" : "BoxRight", "outline", 14 * S, 30 * S, line, Depth + 1);
             box.Transform.LocalPosition = new Vector2(side * (PitchWidth / 2 - 2 * S - 7 * S), 0);
         }
-        return (go.AddComponent(new LiveMatchPitchNew()), go);
+        return (Replay(go), go);
+    }
+
+    /// <summary>The replay's sprite players, eleven a side with the keeper last, and the ball with its shadow.</summary>
+    private static LiveMatchPitchNew Replay(GameObject pitchObject)
+    {
+        var holder = UiFactory.Group(pitchObject, "Replay");
+        LiveMatchFieldPlayer3DNew[] Side(bool home) => Enumerable.Range(0, 11).Select(i =>
+        {
+            var body = UiFactory.Sprite(holder, (home ? "Home" : "Guest") + "Player" + i, "circle", 2.4f * S, 2.4f * S, Theme.Text, Depth + 20);
+            var rim = UiFactory.Sprite(body.GameObject, "Rim", "ring", 2.4f * S, 2.4f * S, Theme.Background.WithAlpha(0.7f), Depth + 21);
+            _ = rim;
+            var name = UiFactory.Label(body.GameObject, "Name", "", Theme.FontSmall, Theme.Text, true, UiLabel.HAlign.Center, 20 * S, 3 * S, Depth + 22);
+            name.EffectStyle = UiLabel.Effect.Shadow;
+            name.Transform.LocalPosition = new Vector2(0, -2.6f * S);
+            var player = body.GameObject.AddComponent(new LiveMatchFieldPlayer3DNew { isHomeTeam = home, spriteRenderer = body, nameRenderer = name });
+            // the keepers keep their own colours
+            if (i == 10) body.Color = home ? Theme.Highlight : Theme.Info;
+            return player;
+        }).ToArray();
+        var shadow = UiFactory.Sprite(holder, "BallShadow", "circle", S, S * 0.6f, Theme.Background.WithAlpha(0.45f), Depth + 19);
+        var ballSprite = UiFactory.Sprite(holder, "Ball", LiveMatch.View.LiveMatchIcons.Football, 1.6f * S, 1.6f * S, Theme.Text, Depth + 23);
+        var ball = ballSprite.GameObject.AddComponent(new LiveMatchBall3DNew { shadow = shadow.GameObject });
+        ballSprite.GameObject.AddComponent(new PitchBallView { ball = ball, shadow = shadow });
+        return pitchObject.AddComponent(new LiveMatchPitchNew
+        {
+            homeTeamPlayers = Side(true), guestTeamPlayers = Side(false), ball = ball,
+            screenScale = new Vector2((PitchWidth / 2 - 2 * S) / 5.3f, (PitchHeight / 2 - 4 * S) / 2.5f),
+        });
     }
 
     /// <summary>My eleven on the pitch, each slot placed by its formation position.</summary>
