@@ -32,7 +32,17 @@ public class LiveMatchBall3DNew : Behaviour
         reachedTarget = false;
     }
 
-    protected override void Update() => Step(Time.TimeSinceStart);
+    // the ball's own clock from its first frame: small numbers, so every replay of a move flies alike
+    private float _clock;
+
+    /// <summary>The ball's time in seconds.</summary>
+    public float Now => _clock;
+
+    protected override void Update()
+    {
+        _clock += Time.DeltaTime;
+        Step(_clock);
+    }
 
     /// <summary>One frame of flight at engine time <paramref name="now"/> (seconds).</summary>
     public void Step(float now)
@@ -69,7 +79,7 @@ public class LiveMatchBall3DNew : Behaviour
         {
             target = point;
             reachedTarget = false;
-            startTime = Time.TimeSinceStart;
+            startTime = _clock;
             endTime = startTime + duration;
             startPosition = position;
         }
@@ -88,7 +98,7 @@ public class LiveMatchBall3DNew : Behaviour
         hasGoalTarget = true;
         target = new Vector3(goalPosition.X, 0, goalPosition.Z);
         reachedTarget = false;
-        startTime = Time.TimeSinceStart;
+        startTime = _clock;
         endTime = startTime + duration;
         startPosition = position;
         shotHeight = Vector3.Distance(target.Value, startPosition) / 15;
