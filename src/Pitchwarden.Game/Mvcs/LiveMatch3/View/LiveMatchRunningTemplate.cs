@@ -69,7 +69,8 @@ public static class LiveMatchRunningTemplate
 
     private static string Text(string key) => Localization.Get(key) ?? key;
 
-    private static (LiveMatchPitchNew, GameObject) Pitch(GameObject parent)
+    /// <summary>The running panel's pitch with the replay's players and ball, as the panel has it.</summary>
+    public static (LiveMatchPitchNew, GameObject) Pitch(GameObject parent)
     {
         var card = UiFactory.Sprite(parent, "Pitch", "panel", PitchWidth, PitchHeight, Theme.PitchGrass, Depth);
         card.Transform.LocalPosition = new Vector2(PitchX, PitchY);
@@ -97,15 +98,24 @@ public static class LiveMatchRunningTemplate
     private static LiveMatchPitchNew Replay(GameObject pitchObject)
     {
         var holder = UiFactory.Group(pitchObject, "Replay");
+        PitchPlayerAtlases.Register();
+        var runWalk = holder.AddComponent(new AtlasSpriteMapper { atlasPath = PitchPlayerAtlases.RunWalk });
+        var strikeTackle = holder.AddComponent(new AtlasSpriteMapper { atlasPath = PitchPlayerAtlases.StrikeTackle });
         LiveMatchFieldPlayer3DNew[] Side(bool home) => Enumerable.Range(0, 11).Select(i =>
         {
-            var body = UiFactory.Sprite(holder, (home ? "Home" : "Guest") + "Player" + i, "circle", 2.4f * S, 2.4f * S, Theme.Text, Depth + 20);
-            var rim = UiFactory.Sprite(body.GameObject, "Rim", "ring", 2.4f * S, 2.4f * S, Theme.Background.WithAlpha(0.7f), Depth + 21);
-            _ = rim;
-            var name = UiFactory.Label(body.GameObject, "Name", "", Theme.FontSmall, Theme.Text, true, UiLabel.HAlign.Center, 20 * S, 3 * S, Depth + 22);
+            var go = UiFactory.Group(holder, (home ? "Home" : "Guest") + "Player" + i);
+            var body = go.AddComponent(new UiSprite
+            {
+                Atlas = UiAtlas.Get(PitchPlayerAtlases.RunWalk), SpriteName = "Walk3600001.png", Width = (int)(PitchPlayerAtlases.Width * 1.1f),
+                Height = (int)(PitchPlayerAtlases.Height * 1.1f), Pivot = UiPivot.Bottom, Color = Theme.Text, Depth = Depth + 20,
+            });
+            var name = UiFactory.Label(go, "Name", "", Theme.FontSmall, Theme.Text, true, UiLabel.HAlign.Center, 20 * S, 3 * S, Depth + 22);
             name.EffectStyle = UiLabel.Effect.Shadow;
-            name.Transform.LocalPosition = new Vector2(0, -2.6f * S);
-            var player = body.GameObject.AddComponent(new LiveMatchFieldPlayer3DNew { isHomeTeam = home, spriteRenderer = body, nameRenderer = name });
+            name.Transform.LocalPosition = new Vector2(0, -1.6f * S);
+            var player = go.AddComponent(new LiveMatchFieldPlayer3DNew
+            {
+                isHomeTeam = home, spriteRenderer = body, nameRenderer = name, runWalkSprites = runWalk, strikeTackleSprites = strikeTackle,
+            });
             // the keepers keep their own colours
             if (i == 10) body.Color = home ? Theme.Highlight : Theme.Info;
             return player;

@@ -357,7 +357,7 @@ public class LiveMatchFieldPlayer3DNew : Behaviour
         var set = tackling ? strikeTackleSprites : runWalkSprites;
         if (set == null) return;
         if (set.GetSprite(spriteName) == null) Log.Warning("Sprite not found: " + spriteName + "Step " + Direction(vel).Step);
-        else spriteRenderer.SpriteName = spriteName;
+        else Show(spriteName, tackling);
         _ = speed;
     }
 
@@ -366,7 +366,17 @@ public class LiveMatchFieldPlayer3DNew : Behaviour
         spriteName = "Walk3600001.png";
         if (spriteRenderer == null || runWalkSprites == null) return;
         if (runWalkSprites.GetSprite(spriteName) == null) Log.Warning("Sprite not found: " + spriteName);
-        else spriteRenderer.SpriteName = spriteName;
+        else Show(spriteName, false);
+    }
+
+    // the sheet's mirrored twin for a player moving the other way
+    private void Show(string name, bool strikeOrTackle)
+    {
+        if (spriteRenderer == null) return;
+        spriteRenderer.Atlas = UiAtlas.Get(strikeOrTackle
+            ? mirrored ? PitchPlayerAtlases.StrikeTackleMirrored : PitchPlayerAtlases.StrikeTackle
+            : mirrored ? PitchPlayerAtlases.RunWalkMirrored : PitchPlayerAtlases.RunWalk);
+        spriteRenderer.SpriteName = name;
     }
 
     /// <summary>Plays the shot's frames, the ball leaving just before the tenth.</summary>
@@ -380,7 +390,7 @@ public class LiveMatchFieldPlayer3DNew : Behaviour
             spriteName = ShotNames[step - 1];
             if (strikeTackleSprites == null) continue;
             if (strikeTackleSprites.GetSprite(spriteName) == null) Log.Warning("Sprite not found: " + spriteName);
-            else spriteRenderer.SpriteName = spriteName;
+            else Show(spriteName, true);
         }
     }
 }
