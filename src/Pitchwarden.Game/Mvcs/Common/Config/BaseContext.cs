@@ -426,8 +426,7 @@ public abstract class BaseContext : Context
     }
 
     /*
-     * The match road. Waiting, all in this list: the sprite players of LiveMatchPitchNew,
-     * which keeps the designed move handed to it but acts nothing out yet; CollectRewardCommand's
+     * The match road. Waiting, all in this list: CollectRewardCommand's
      * season-budget step waits for the budget model; LoadFieldPlayerTrainingInstancesSignal, raised by
      * FinishLiveMatchCommand, → LoadFieldPlayerTrainingInstancesCommand (the trainings);
      * CreateFriendlyMatchSignal → CreateFriendlyMatchCommand in the leaderboard screen's context (LeaderboardContext),
