@@ -57,10 +57,25 @@ using Pitchwarden.Game.Mvcs.Transfer.Config;
 using Pitchwarden.Game.Mvcs.Transfer.Controller;
 using Pitchwarden.Game.Mvcs.Transfer.Model.Api;
 using Pitchwarden.Game.Mvcs.Transfer.Model.Impl;
+using Pitchwarden.Game.Mvcs.Building.Config;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
+
+using Pitchwarden.Game.Mvcs.Training.Config;
+using Pitchwarden.Game.Mvcs.Training.Controller;
+
+using Pitchwarden.Game.Mvcs.Training.Model.Vo;
+using Pitchwarden.Game.Mvcs.TrainingsCamp.Config;
+using Pitchwarden.Game.Mvcs.TrainingsCamp.Controller;
+using Pitchwarden.Game.Mvcs.TrainingsCamp.Service.Api;
+using Pitchwarden.Game.Mvcs.TrainingsCamp.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.TrainingsCamp.Service.Mock;
+using Pitchwarden.Game.Mvcs.TrainingsCamp.View;
+using Pitchwarden.Game.Mvcs.Tutorial.Config;
+using Pitchwarden.Game.Mvcs.Tutorial.Controller;
+using Pitchwarden.Game.Mvcs.Tutorial.Service.Api;
 
 namespace Pitchwarden.Game.Mvcs.Game.Config;
 
@@ -79,29 +94,21 @@ public class GameContext : BaseContext
 
     /*
      * Rows that wait for their types, in table order; each feature adds its rows here in their place.
-     * - views: TutorialNewspaperView; TutorialStepView; ClubCreationRequireView →
-     *   ClubCreationRequireMediator as IMenuLinkView (needs TutorialFinishedSignal);
-     *   DailyLoginBonusView; RumorView; TutorialSequenceView; AssistentView; AchievementHeaderButtonView;
-     *   SystemMessageView; TrainingsCampSpawnView; TrainingsCampView; InventoryLeftListView;
+     * - views: TutorialNewspaperView; DailyLoginBonusView; RumorView; TutorialSequenceView; AchievementHeaderButtonView;
+     *   SystemMessageView; InventoryLeftListView;
      *   InventoryLeftListFactoryView; TutorialChapterView; SpecialOfferView.
      *   ForeignSquadLinkView → ForeignSquadLinkMediator (needs the club renderer of the list framework);
      *   ShopMenuLinkMediator clears the manager's last
      *   touched advert (IInAppAdAttributionModel.ResetInAppAdData) before its design event once the model exists.
      *   The city opens the home screen ("Prefabs/Menus/HomeContext", sub-screen "home") or club creation
      *   ("Prefabs/Menus/ClubCreationContext") after its intro; until they exist the start page stands in (CityMediator).
-     *   CityView.FadeToBuilding with a building slot (opening the building screen) waits for BuildingType and
-     *   BuildingBootstrap; the five status signs wait for BuildingStatusRenderer; AspectRatioAdjuster's fit flags for the UI root's fit modes;
-     *   NestedScrollView.layout for DynamicLayout. CityEnvironmentContext: BuildingView → BuildingMediator,
-     *   BuildingStatusView → BuildingStatusMediator, the shared ChangeBuildingAssetSignal,
-     *   ClosedBuildingHeaderViewSignal and SetBuildingSkinSignal, ReconnectSignal → LoadBuildingInstancesCommand,
-     *   SetBuildingSkinSignal → SetBuildingSkinCommand; until BuildingView lands a tap flies there (CityBuildingTap).
-     * - models: IDailyLoginBonusModel, IModel<RumorVO>, IModel<TrainingsCampVO> (local),
-     *   IModel<TrainingsCampTimeSlotsVO>.
+     *   AspectRatioAdjuster's fit flags for the UI root's fit modes;
+     *   NestedScrollView.layout for DynamicLayout.
+     * - models: IDailyLoginBonusModel, IModel<RumorVO>.
      * - services, concrete: every row the features above do not bind yet. Mock: MockDailyLoginBonusService,
      *   MockRumorService.
      * - signals: SendClubOfferSignal (after SetFieldPlayerTransferListStateSignal);
-     *   StartTutorialStepSignal, TutorialInstanceUpdatdedSiganl, FinishTutorialStepSignal, TutorialStepReadSignal
-     *   (after HideCitySignal); FinishTutorialChapterSignal through
+     *   the rows after FinishTutorialChapterSignal through
      *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); RequireSpecialOfferOverlaySignal through
      *   ConsumeItemSignal, AcceptAppearanceSignal (after ValidateUserRatingSignal);
      *   MarkFieldPlayerToLoanSignal (after ExecuteBackendTasksSignal).
@@ -126,6 +133,8 @@ public class GameContext : BaseContext
     protected virtual void BindMediators()
     {
         MediationBinder.Bind<HeaderView>().To<HeaderViewMediator>();
+        MediationBinder.Bind<TrainingsCampSpawnView>().To<TrainingsCampSpawnMediator>();
+        MediationBinder.Bind<TrainingsCampView>().To<TrainingsCampMediator>();
         MediationBinder.Bind<MenuContentView>().To<MenuContentMediator>();
         MediationBinder.Bind<MenuLinkView>().To<MenuLinkMediator>().ToAbstraction<IMenuLinkView>();
         MediationBinder.Bind<ShopMenuLinkView>().To<ShopMenuLinkMediator>().ToAbstraction<IMenuLinkView>();
@@ -136,6 +145,9 @@ public class GameContext : BaseContext
         MediationBinder.Bind<Pitchwarden.Game.Mvcs.FieldPlayer.View.FieldPlayerLevelupView>().To<Pitchwarden.Game.Mvcs.FieldPlayer.View.FieldPlayerLevelupMediator>();
         MediationBinder.Bind<HelpRequestView>().To<HelpRequestMediator>();
         MediationBinder.Bind<HelpView>().To<HelpMediator>();
+        MediationBinder.Bind<Tutorial.View.TutorialStepView>().To<Tutorial.View.TutorialStepMediator>();
+        MediationBinder.Bind<Tutorial.View.AssistentView>().To<Tutorial.View.AssistentMediator>();
+        MediationBinder.Bind<ClubCreationRequireView>().To<ClubCreationRequireMediator>().ToAbstraction<IMenuLinkView>();
         // the squad-dynamic tile sits on the start page until the home screen's context maps its tiles
         MediationBinder.Bind<SquadDynamicPreviewView>().To<SquadDynamicPreviewMediator>();
         MediationBinder.Bind<CityView>().To<CityMediator>();
@@ -143,6 +155,8 @@ public class GameContext : BaseContext
 
     protected virtual void BindModels()
     {
+        Shared<IModel<TrainingsCampVO>, BaseModel<TrainingsCampVO>>();
+        Shared<IModel<TrainingsCampTimeSlotsVO>, BaseModel<TrainingsCampTimeSlotsVO>>();
         Shared<INegotiationModel, NegotiationModel>();
         Shared<IDirectTransferModel, DirectTransferModel>();
         Shared<IMatchPreparationModel, MatchPreparationModel>();
@@ -154,8 +168,12 @@ public class GameContext : BaseContext
 
     protected virtual void BindServices()
     {
+        if (isMockContext) Shared<ITrainingsCampService, MockTrainingsCampService>();
+        else Shared<ITrainingsCampService, GameSparksTrainingsCampService>();
         if (isMockContext) BindMockServices();
         else BindConcreteContextServices();
+        // local answers in every session: the backend does not schedule the tutorial's match
+        Shared<ITutorialMatchService, Tutorial.Service.Impl.TutorialMatchService>();
     }
 
     /// <summary>The mock services: negotiations, inbox and news; the others of the list above wait for their features.</summary>
@@ -182,6 +200,13 @@ public class GameContext : BaseContext
 
     protected virtual void BindSignals()
     {
+        SharedSignal<LoadTrainingsCampsSignal>();
+        SharedSignal<TrainingsCampLoadedSignal>();
+        SharedSignal<LoadTrainingsCampTimeSlotsSignal>();
+        SharedSignal<TrainingsCampTimeSlotsLoadedSignal>();
+        SharedSignal<BuyTrainingsCampSignal>();
+        SharedSignal<ShowTrainingsCampPrefabSignal>();
+        SharedSignal<HideTrainingsCampPrefabSignal>();
         SharedSignal<FieldPlayerSelectedSignal>();
         SharedSignal<SelectFieldPlayerSignal>();
         SharedSignal<SetFieldPlayerTransferListStateSignal>();
@@ -195,6 +220,12 @@ public class GameContext : BaseContext
         SharedSignal<ShowStadiumSignal>();
         SharedSignal<SetFieldPlayerSellableStateSignal>();
         SharedSignal<HideCitySignal>();
+        SharedSignal<StartTutorialStepSignal>();
+        SharedSignal<TutorialInstanceUpdatdedSiganl>();
+        SharedSignal<FinishTutorialStepSignal>();
+        SharedSignal<TutorialStepReadSignal>();
+        SharedSignal<StartTutorialSequenceSignal>();
+        SharedSignal<FinishTutorialChapterSignal>();
         SharedSignal<HelpRequiredSignal>();
         SharedSignal<HelpRequestFinishedSignal>();
         SharedSignal<LoadCurrentBudgetSignal>();
@@ -232,6 +263,11 @@ public class GameContext : BaseContext
 
     protected virtual void BindCommands()
     {
+        CommandBinder.Bind<UnlockTrainingSlotSignal>().To<UnlockTrainingSlotCommand>();
+        CommandBinder.Bind<TrainingInstanceAbortedSignal>().To<AbortTrainingInstanceCommand>();
+        CommandBinder.Bind<LoadTrainingsCampsSignal>().To<LoadTrainingsCampsCommand>();
+        CommandBinder.Bind<LoadTrainingsCampTimeSlotsSignal>().To<LoadTrainingsCampsTimeSlotsCommand>();
+        CommandBinder.Bind<BuyTrainingsCampSignal>().To<BuyTrainingsCampCommand>();
         // the mock budget has no properties to load
         if (isMockContext) CommandBinder.Bind<InitContextSignal>().InSequence().To<ValidateClubNameCommand>().To<ValidatePushRegistrationCommand>()
             .To<LoadIngameNewsCommand>();
@@ -257,6 +293,7 @@ public class GameContext : BaseContext
         CommandBinder.Bind<LoadLineupByClubSignal>().To<LoadFormationsCommand>().To<LoadLineupByClubCommand>().InSequence();
         CommandBinder.Bind<LoadInboxSignal>().To<LoadInboxCommand>();
         CommandBinder.Bind<LetterRecievedSignal>().To<LetterRecievedCommand>();
+        CommandBinder.Bind<BuildingInstanceFinishedSignal>().To<Building.Controller.BuildingInstanceFinishedCommand>();
         CommandBinder.Bind<LoadTeamSkillsSignal>().To<LoadTeamSkillsCommand>();
         CommandBinder.Bind<SetTeamSkillForLineupSignal>().To<SetTeamSkillForLineupCommand>();
         // the backend started a league: it becomes current and its season loads, side by side
@@ -269,6 +306,13 @@ public class GameContext : BaseContext
         CommandBinder.Bind<ShowAdSignal>().To<ShowAdCommand>();
         CommandBinder.Bind<SendAdLetterSignal>().To<SendAdLetterCommand>();
         CommandBinder.Bind<OpenShopSignal>().To<OpenClubMoneyShopCommand>();
+        CommandBinder.Bind<StartTutorialSequenceSignal>().To<StartTutorialSequenceCommand>();
+        CommandBinder.Bind<FinishTutorialStepSignal>().To<FinishTutorialStepCommand>();
+        CommandBinder.Bind<FinishTutorialChapterSignal>().To<FinishTutorialChapterCommand>();
+        // the first sequence is through: the real club data again, then the next sequence (the cup loads wait with their feature)
+        CommandBinder.Bind<CleanupTutorialSignal>().InSequence().To<LoadMyClubCommand>().To<LoadFieldPlayerCommand>()
+            .To<LoadFieldPlayerStatisticsCommand>().To<ValidateClubNameCommand>().To<LoadLeagueCommand>().To<LoadEmployeesCommand>()
+            .To<LoadBudgetPropertiesCommand>().To<StartNextTutorialSequenceCommand>();
     }
 
     public override void Launch()

@@ -28,6 +28,8 @@ public static class OpenableScreens
         ScreenRegistry.Register(ClubPreparationScreen.TemplateName, () => new ContentChangeData { template = ClubPreparationScreen.Screen() });
         // The club status tile's tap: the city entry.
         ScreenRegistry.Register("city", binder => binder.GetInstance<ShowCitySignal>().Dispatch());
+        // the city, then a tap on the stadium
+        ScreenRegistry.Register(Building.View.BuildingScreens.ScreenName, Building.View.BuildingScreens.Open);
         // the city opens the home screen by its template after the intro
         ScreenRegistry.Register(HomeTemplate.SubScreen, () => new ContentChangeData { template = HomeTemplate.Prefab() });
         HomeTemplate.Prefab();
@@ -39,6 +41,9 @@ public static class OpenableScreens
         ScreenRegistry.Register(LeagueScreens.LeagueStartedScreenName, binder => LeagueScreens.OpenWithCurrentLeague(binder, LeagueScreens.LeagueStartedScreen()));
         ScreenRegistry.Register(LeagueScreens.LeagueFinishedScreenName, binder => LeagueScreens.OpenWithCurrentLeague(binder, LeagueScreens.LeagueFinishedScreen()));
         ScreenRegistry.Register("lineup", LineupScreens.Request);
+        // as a tap on the home tile opens it
+        ScreenRegistry.Register(TrainingsCamp.View.TrainingsCampScreen.ScreenName, binder => binder.GetInstance<TrainingsCamp.Config.ShowTrainingsCampPrefabSignal>().Dispatch());
+        ScreenRegistry.Register(Training.View.TrainingScreen.TemplateName, Training.View.TrainingScreen.Request);
         ScreenRegistry.Register("squad", Pitchwarden.Game.Mvcs.Squad.View.SquadScreens.Request);
         // the staff tiles' own place until the home screen shows them
         ScreenRegistry.Register("staff-tiles", StaffScreens.TilesRequest);
@@ -62,6 +67,7 @@ public static class OpenableScreens
         {
             ScreenRegistry.Register(DeveloperPanel.TemplateName, () => new ContentChangeData { template = Prefabs.GetOrRegister(DeveloperPath, BuildDeveloperPage) });
             ScreenRegistry.Register(LiveMatchAtScreen.ScreenName, LiveMatchAtScreen.Open);
+            ScreenRegistry.Register(Tutorial.View.TutorialAtScreen.ScreenName, Tutorial.View.TutorialAtScreen.Open);
         }
     }
 

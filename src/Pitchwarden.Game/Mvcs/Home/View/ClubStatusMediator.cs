@@ -1,6 +1,9 @@
+using Pitchwarden.Game.Mvcs.Building.Config;
+using Pitchwarden.Game.Mvcs.Building.Model.Vo;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Club.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.League.Model.Api;
@@ -13,8 +16,8 @@ using Pitchwarden.Platform.Mvcs;
 namespace Pitchwarden.Game.Mvcs.Home.View;
 
 /// <summary>
-/// Feeds the club status panel with the very own club, league, squad and buildings. The building instances, the
-/// trainings-camp overlay and its time slots come with their features (see HomeContext's list).
+/// Feeds the club status panel with the very own club, league, squad and buildings, asks for the trainings camp's
+/// time slots and opens the camp overlay.
 /// </summary>
 public class ClubStatusMediator : Mediator
 {
@@ -33,13 +36,16 @@ public class ClubStatusMediator : Mediator
     [Inject] public ShowCitySignal showCitySignal = null!;
     [Inject] public MenuChangeStartedSignal menuChangStartedSignal = null!;
     [Inject] public MenuChangeFinishedSignal menuChangFinishedSignal = null!;
+    [Inject] public TrainingsCamp.Config.LoadTrainingsCampTimeSlotsSignal loadTrainingsCampTimeSlotsSignal = null!;
+    [Inject] public TrainingsCamp.Config.ShowTrainingsCampPrefabSignal showTrainingsCampPrefabSignal = null!;
 
-    /// <summary>The rank values of the manager's building instances, in model order; none until the buildings land.</summary>
-    public static Func<IEnumerable<int>> BuildingRankValues = () => [];
+    [Inject] public IModel<BuildingInstanceVO> buildingInstanceModel = null!;
+    [Inject] public BuildingInstanceUpdatedSignal buildingInstanceUpdatedSignal = null!;
 
     public override void OnRegister()
     {
         view.showCitySignal.AddListener(showCitySignal.Dispatch);
+        view.showTrainingsCampSignal.AddListener(showTrainingsCampPrefabSignal.Dispatch);
         clubUpdatedSignal.AddListener(OnClubUpdate);
         startLeagueSignal.AddListener(OnLeagueUpdate);
         leagueUpdatedSignal.AddListener(OnLeagueUpdate);
@@ -48,16 +54,19 @@ public class ClubStatusMediator : Mediator
         fieldPlayerUpdatedSignal.AddListener(OnFieldPlayerUpdated);
         menuChangStartedSignal.AddListener(OnChangeStarted);
         menuChangFinishedSignal.AddListener(OnChangeFinished);
+        buildingInstanceUpdatedSignal.AddListener(OnBuildingUpdate);
         view.SetLeagueStatistics(null);
         OnClubUpdate(clubModel.HasMyClub ? clubModel.MyClub : null);
         OnLeagueUpdate(leagueModel.Current);
         OnSquadUpdate(squadModel.MySquad);
         OnBuildingUpdate();
+        loadTrainingsCampTimeSlotsSignal.Dispatch();
     }
 
     public override void OnRemove()
     {
         view.showCitySignal.RemoveListener(showCitySignal.Dispatch);
+        view.showTrainingsCampSignal.RemoveListener(showTrainingsCampPrefabSignal.Dispatch);
         clubUpdatedSignal.RemoveListener(OnClubUpdate);
         startLeagueSignal.RemoveListener(OnLeagueUpdate);
         leagueUpdatedSignal.RemoveListener(OnLeagueUpdate);
@@ -66,6 +75,7 @@ public class ClubStatusMediator : Mediator
         fieldPlayerUpdatedSignal.RemoveListener(OnFieldPlayerUpdated);
         menuChangStartedSignal.RemoveListener(OnChangeStarted);
         menuChangFinishedSignal.RemoveListener(OnChangeFinished);
+        buildingInstanceUpdatedSignal.RemoveListener(OnBuildingUpdate);
     }
 
     public void OnClubUpdate(ClubVO? club)
@@ -92,7 +102,10 @@ public class ClubStatusMediator : Mediator
         OnSquadUpdate(squadModel.MySquad);
     }
 
-    public void OnBuildingUpdate() => view.SetBuildingsValue(BuildingsValue(BuildingRankValues()));
+    public void OnBuildingUpdate() =>
+        view.SetBuildingsValue(BuildingsValue(buildingInstanceModel.GetAll().Select(i => i.building?.properties?.rankValue ?? 0)));
+
+    private void OnBuildingUpdate(BuildingInstanceVO _) => OnBuildingUpdate();
 
     /// <summary>Every instance's rank value times 500,000, summed in 64 bits.</summary>
     public static long BuildingsValue(IEnumerable<int> rankValues)

@@ -10,6 +10,7 @@ using Pitchwarden.Game.Mvcs.IngameNews.View;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.SquadDynamic.View;
 using Pitchwarden.Game.Mvcs.Staff.View;
+using Pitchwarden.Game.Mvcs.Training.View;
 using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Game.Util.Ui;
 using Pitchwarden.Platform.Engine;
@@ -44,12 +45,11 @@ public static class HomeTemplate
     /// <summary>
     /// The places of the tiles later features fill, by row; each is built inactive, and its feature puts its view
     /// on it and activates it:
-    /// budget, player training, club preparation, sponsoring, leaderboard and its challenger, rumours, fans, ratings.
+    /// club preparation, sponsoring, leaderboard and its challenger, rumours, fans, ratings.
     /// </summary>
     public static readonly (string row, string name)[] WaitingTiles =
     [
         ("RowMatches", "ClubPreparationTile"),
-        ("RowSquad", "PlayerTrainingTile"),
         ("RowClub", "SponsoringTile"), ("RowClub", "LeaderBoardTile"), ("RowClub", "LeaderBoardNpcTile"),
         ("RowClub", "RumorsNewsTile"), ("RowClub", "FanTile"), ("RowClub", "RatingTile"),
     ];
@@ -233,6 +233,16 @@ public static class HomeTemplate
         return bar;
     }
 
+    // a pulsing ring around a tile, shown while a tutorial step points at it
+    private static void TutorialPointer(GameObject tile, string id)
+    {
+        var ring = UiFactory.Sprite(tile, "TutorialPointer", "outline", TileWidth + 10, TileHeight + 10, Theme.Highlight, 12);
+        UiFactory.Sprite(ring.GameObject, "Outer", "outline", TileWidth + 18, TileHeight + 18, Theme.Highlight, 12);
+        UiFactory.Sprite(ring.GameObject, "Inner", "outline", TileWidth + 4, TileHeight + 4, Theme.Highlight, 12);
+        ring.GameObject.AddComponent(new TweenAlpha { From = 1, To = 0.35f, Duration = 0.7f, TweenStyle = UiTweener.Style.PingPong, Method = UiTweener.Ease.EaseInOut }).PlayForward();
+        ring.GameObject.AddComponent(new Tutorial.View.UiTutorialPointer { indicatorId = id });
+    }
+
     private static float BodyX => -TileWidth / 2 + 16 + (TileWidth - 32) / 2;
 
     // ---- the matches row ------------------------------------------------------------------------------------
@@ -261,6 +271,7 @@ public static class HomeTemplate
     private static void NextMatch(GameObject grid, UiScrollView? row)
     {
         var card = Tile(grid, row, "NextMatchTile", HomeIcons.Ball, Theme.Primary, "");
+        card.GameObject.AddComponent(new Tutorial.View.UITutorialIndicator { id = "HomeNextMatch" });
         // the tile leads to the schedule; while the match is live its own button leads to the stadium
         card.GameObject.AddComponent(new MenuLinkView { target = MatchScheduleScreen.Template() });
         var sw = card.GameObject.AddComponent(new NextMatchLiveMatchSwitchView());
@@ -369,6 +380,7 @@ public static class HomeTemplate
         UiFactory.Sprite(squad.GameObject, "InjuryIcon", "plus", 18, 18, Theme.Error, 9).Transform.LocalPosition = new Vector2(-TileWidth / 2 + 26, -24);
         squad.GameObject.AddComponent(new MenuLinkView { target = SquadScreens.Screen() });
         squad.GameObject.AddComponent(new SquadPreviewView { label = players, injuredLabel = injured });
+        TutorialPointer(squad.GameObject, "HomeSquad");
 
         var dynamic = Tile(grid, row, "SquadDynamicTile", "heart", Theme.Error, "home_squad_dynamic_title");
         var amount = Big(dynamic.GameObject, "Amount", BodyX, 16, TileWidth - 32, null, Theme.FontTitle);
@@ -377,6 +389,8 @@ public static class HomeTemplate
         Localized(dynamic.GameObject, "Body", "home_squad_dynamic_body", Theme.FontSmall, Theme.TextMuted, BodyX, -50, TileWidth - 32, null);
         dynamic.GameObject.AddComponent(new MenuLinkView { target = SquadDynamicScreen.Template() });
         dynamic.GameObject.AddComponent(new SquadDynamicPreviewView { amount = amount, progress = dynBar });
+
+        TrainingTile(grid, row);
 
         var transfers = Tile(grid, row, "TransferTile", "search", Theme.Info, "home_transfers_title");
         var onOffer = Localized(transfers.GameObject, "Players", "home_transfers_players", Theme.FontHeading, Theme.Text, BodyX, 14, TileWidth - 32, [0], true);
@@ -401,6 +415,21 @@ public static class HomeTemplate
         Localized(camp.GameObject, "Body", "home_camp_body", Theme.FontBody, Theme.Text, BodyX, 4, TileWidth - 32, null);
         var campView = camp.GameObject.AddComponent(new TrainingsCampTileView());
         camp.GameObject.GetComponent<UiButton>()!.AddOnClick(campView.OnClick);
+    }
+
+    // four slots; closed shortly before the next competitive match
+    private static void TrainingTile(GameObject grid, UiScrollView? row)
+    {
+        var card = Tile(grid, row, "PlayerTrainingTile", "arrow_up", Theme.Primary, "home_training_title");
+        var body = Localized(card.GameObject, "CurrentTrainings", "home_training_body", Theme.FontBody, Theme.Text, BodyX, 10, TileWidth - 32, null);
+        body.GameObject.GetComponent<UiLabel>()!.MaxLines = 2;
+        var (overlay, state) = Lock(card.GameObject);
+        card.GameObject.AddComponent(new MenuLinkView { autoTrigger = false, target = TrainingScreen.Screen() });
+        card.GameObject.AddComponent(new FieldPlayerTrainingPreviewView
+        {
+            currentTrainings = body.GameObject.GetComponent<UiLabel>(), lockedOverlay = overlay, stateLabel = state,
+            button = card.GameObject.GetComponent<UiButton>(), linkView = card.GameObject.GetComponent<MenuLinkView>(),
+        });
     }
 
     // ---- the club row ---------------------------------------------------------------------------------------

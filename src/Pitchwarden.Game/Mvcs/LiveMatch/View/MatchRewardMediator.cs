@@ -1,3 +1,5 @@
+using Pitchwarden.Game.Mvcs.Building.Config;
+using Pitchwarden.Game.Mvcs.Building.Model.Vo;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Config;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
@@ -16,6 +18,9 @@ public class MatchRewardMediator : Mediator
     [Inject] public BetUpdatedSignal betUpdatedSignal { get; set; } = null!;
     [Inject] public IBetModel betModel { get; set; } = null!;
     [Inject] public IClubModel clubModel { get; set; } = null!;
+    // none where the screen runs without the session's buildings
+    [Inject] public BuildingInstanceUpdatedSignal? buildingInstanceUpdatedSignal { get; set; }
+    [Inject] public RecalculateMatchRewardsSignal? recalculateMatchRewardsSignal { get; set; }
 
     public override void OnRegister()
     {
@@ -23,6 +28,7 @@ public class MatchRewardMediator : Mediator
         matchRewardsUpdatedSignal.AddListener(OnMatchRewardsUpdated);
         betUpdatedSignal.AddListener(OnBetUpdated);
         view.collectRewardSignal.AddListener(OnCollect);
+        buildingInstanceUpdatedSignal?.AddListener(OnBuildingUpdated);
     }
 
     public override void OnRemove()
@@ -30,6 +36,13 @@ public class MatchRewardMediator : Mediator
         matchRewardsUpdatedSignal.RemoveListener(OnMatchRewardsUpdated);
         betUpdatedSignal.RemoveListener(OnBetUpdated);
         view.collectRewardSignal.RemoveListener(OnCollect);
+        buildingInstanceUpdatedSignal?.RemoveListener(OnBuildingUpdated);
+    }
+
+    // the tickets count the buildings as they stand when the reward is collected
+    private void OnBuildingUpdated(BuildingInstanceVO _)
+    {
+        if (model.snapShot?.match is { isFinished: true } match && match.myRewards != null) recalculateMatchRewardsSignal?.Dispatch(match);
     }
 
     private void Show()
