@@ -99,6 +99,7 @@ public static class LiveMatchRunningTemplate
     {
         var holder = UiFactory.Group(pitchObject, "Replay");
         PitchPlayerAtlases.Register();
+        LiveMatch.View.LiveMatchIcons.Register();
         var runWalk = holder.AddComponent(new AtlasSpriteMapper { atlasPath = PitchPlayerAtlases.RunWalk });
         var strikeTackle = holder.AddComponent(new AtlasSpriteMapper { atlasPath = PitchPlayerAtlases.StrikeTackle });
         LiveMatchFieldPlayer3DNew[] Side(bool home) => Enumerable.Range(0, 11).Select(i =>
@@ -121,7 +122,7 @@ public static class LiveMatchRunningTemplate
             return player;
         }).ToArray();
         var shadow = UiFactory.Sprite(holder, "BallShadow", "circle", S, S * 0.6f, Theme.Background.WithAlpha(0.45f), Depth + 19);
-        var ballSprite = UiFactory.Sprite(holder, "Ball", LiveMatch.View.LiveMatchIcons.Football, 1.6f * S, 1.6f * S, Theme.Text, Depth + 23);
+        var ballSprite = UiFactory.Sprite(holder, "Ball", LiveMatch.View.LiveMatchIcons.Football, 2 * S, 2 * S, Theme.Text, Depth + 23);
         var ball = ballSprite.GameObject.AddComponent(new LiveMatchBall3DNew { shadow = shadow.GameObject });
         ballSprite.GameObject.AddComponent(new PitchBallView { ball = ball, shadow = shadow });
         return pitchObject.AddComponent(new LiveMatchPitchNew
