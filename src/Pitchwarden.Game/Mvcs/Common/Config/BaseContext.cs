@@ -499,14 +499,7 @@ public abstract class BaseContext : Context
     }
 
     /*
-     * The match road. Waiting, all in this list: in the live-match screen's context (LiveMatchContext) the views
-     * of the live-match presentation and their mediators: MatchClubHeaderView, MatchStateView,
-     * MatchCountDownView, MatchResultView, MatchEventListView, MatchHeaderView, MatchStatisticView,
-     * MatchStateSwitchView, MatchFullScreenView, LiveMatchEmotionView, MatchRewardView,
-     * MatchPreviewStrengthSliderView, LineupSlotsView, LiveMatchBetView, BackLinkView → LiveMatchBackLinkMediator
-     * (until they land the screen's scoreboard stands in, and LiveMatchPhaseSwitchView shows the running-match
-     * panel while the match is live in place of MatchStateSwitchView); the sprite players of LiveMatchPitchNew,
-     * which keeps the designed move handed to it but acts nothing out yet; CollectRewardCommand's
+     * The match road. Waiting, all in this list: CollectRewardCommand's
      * season-budget step waits for the budget model;
      * CreateFriendlyMatchSignal → CreateFriendlyMatchCommand in the leaderboard screen's context (LeaderboardContext),
      * with LeaderBoardVO (an entry's leaderBoard), the entry reader and "getRandomNpcOpponent".
