@@ -21,9 +21,6 @@ public static class WaitingControls
         ["TrophyTile"] = "waiting_achievements",
         // the player card
         ["Looks"] = "waiting_player_looks",
-        ["BoostSlot"] = "waiting_inventory",
-        // the shop's booster-pack tile: the pack shop comes with the inventory
-        ["PackTile"] = "waiting_booster_packs",
     };
 
     private const float DimmedAlpha = 0.45f;

@@ -15,7 +15,7 @@ using Pitchwarden.Platform.Ui;
 namespace Pitchwarden.Game.Mvcs.Shop.View;
 
 /// <summary>
-/// The shop's template: tiles for the coin shop, the club-money shop and the booster packs; the special offer
+/// The shop's template: tiles for the coin shop, the club-money shop and the booster-pack shop; the special offer
 /// beside a narrow coin tile when one is available; the club-money tile with today's gift while it can be collected.
 /// </summary>
 public static class ShopScreens
@@ -24,6 +24,7 @@ public static class ShopScreens
     public const string ScreenPath = "Prefabs/Menus/ShopContext";
     public const string CoinTileEvent = "behaviour:openCoinShop:shopTile";
     public const string BudgetTileEvent = "behaviour:openBudgetShop:shopTile";
+    public const string PackTileEvent = "behaviour:openPackShop:shopTile";
     private const float Left = -584;
     private const float TileTop = 186;
     private const float TileHeight = 420;
@@ -49,9 +50,8 @@ public static class ShopScreens
             "shop_tile_coins", "shop_tile_coins_body", CoinShopScreens.Screen(), CoinTileEvent);
         view.coinTileExtended = LinkTile(page, "CoinTileNarrow", Centre(OfferWidth + 20, NarrowWidth), y, NarrowWidth, CurrencyIcons.Coins,
             CurrencyIcons.Colour(Currency.currency2), "shop_tile_coins", "shop_tile_coins_body", CoinShopScreens.Screen(), CoinTileEvent);
-        var pack = Tile(page, "PackTile", Centre(NormalWidth + 20, NormalWidth), y, NormalWidth, HeaderIcons.Booster, Theme.Info, "shop_tile_packs", "shop_tile_packs_body");
-        WaitingControls.Disable(pack);
-        view.packTileNormal = pack;
+        view.packTileNormal = LinkTile(page, "PackTile", Centre(NormalWidth + 20, NormalWidth), y, NormalWidth, HeaderIcons.Booster, Theme.Info,
+            "shop_tile_packs", "shop_tile_packs_body", Inventory.View.BoosterPackScreens.ShopScreen(), PackTileEvent);
         var budgetX = Centre(2 * (NormalWidth + 20), NormalWidth);
         view.budgetShopNormal = LinkTile(page, "BudgetTile", budgetX, y, NormalWidth, CurrencyIcons.Money, CurrencyIcons.Colour(Currency.currency1),
             "shop_tile_budget", "shop_tile_budget_body", ClubMoneyScreens.Screen(), BudgetTileEvent);
