@@ -29,5 +29,6 @@ public static class EventFeatures
         new AnalystEvents(server),
         new LeagueEvents(server),
         new InboxEvents(server),
+        new YouthAcademyEvents(server),
     ];
 }

@@ -61,6 +61,10 @@ public sealed partial class World
         Tasks = store.Collection("tasks");
         TaskSubscriptions = store.Collection("taskSubscriptions");
         Letters = store.Collection("letters");
+        YouthPlayers = store.Collection("youthPlayers");
+        AcademyPerks = store.Collection("academyPerks");
+        YouthOffers = store.Collection("youthOffers");
+        Academies = store.Collection("youthAcademies");
         _clock = () => DateTime.SpecifyKind(options.UtcNow(), DateTimeKind.Utc);
         MarketValue = MarketValueFormula.FromBalancing(library.Property("fieldPlayerSkillBalance"));
         _starThresholds = library.Property("fieldPlayerSkillBalance")?.GetFloatList("potential") ?? new List<float>();

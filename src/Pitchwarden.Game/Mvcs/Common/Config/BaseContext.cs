@@ -123,6 +123,9 @@ using Pitchwarden.Game.Mvcs.Transfer.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Api;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Impl;
 using Pitchwarden.Game.Mvcs.Training.Model.Vo;
+using Pitchwarden.Game.Mvcs.YouthAcademy.Model.Vo;
+using Pitchwarden.Game.Mvcs.YouthAcademy.Service.Api;
+using Pitchwarden.Game.Mvcs.YouthAcademy.Service.GameSparks;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.GameSparks;
 using Pitchwarden.Platform.Engine;
@@ -192,8 +195,7 @@ public abstract class BaseContext : Context
      *   identity maps of TutorialVO, TutorialChapterVO, TutorialStepVO, TutorialSequenceVO (with them
      *   ITutorialModel.StartSequence/FinishStep and TutorialInstanceVO's chapter, sequence, tutorial, step), BuildingInstanceVO
      *   (before LiveMatchSequenceVO), AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
-     *   BoosterPackVO, BoosterPackInstanceVO, InventoryItemInstanceVO, LetterRewardVO (before TeamSkillVO),
-     *   YouthPlayerVO, AcademyPerkVO (before TrainingsTierVO).
+     *   BoosterPackVO, BoosterPackInstanceVO, InventoryItemInstanceVO, LetterRewardVO (before TeamSkillVO).
      * - signals: InitShopSignal (first); LoadPlayerOfferHistorySignal, UpdatePlayerOfferHistoryForProductSignal
      *   (after LoadPlayerSignal);
      *   LoadLoansByClubAndSeasonSignal
@@ -260,6 +262,8 @@ public abstract class BaseContext : Context
         Shared<IModel<FormationVO>, BaseModel<FormationVO>>();
         Shared<IModel<InventoryItemVO>, BaseModel<InventoryItemVO>>();
         Shared<IModel<TeamSkillVO>, BaseModel<TeamSkillVO>>();
+        Shared<IModel<YouthPlayerVO>, BaseModel<YouthPlayerVO>>();
+        Shared<IModel<AcademyPerkVO>, BaseModel<AcademyPerkVO>>();
         Shared<IModel<TrainingsTierVO>, BaseModel<TrainingsTierVO>>();
         Shared<IModel<TacticSettingVO>, BaseModel<TacticSettingVO>>();
         Shared<ITacticSettingsInstanceModel, TacticSettingsInstanceModel>();
@@ -404,6 +408,7 @@ public abstract class BaseContext : Context
         Shared<ITacticService, GamesparksTacticService>();
         Shared<IMatchCalculationService, MatchCalculationService>();
         Shared<IFanService, GameSparksFanService>();
+        Shared<IYouthAcademyService, GameSparksYouthAcademyService>();
     }
 
     protected void BindFirstContextCommands()

@@ -11,7 +11,6 @@ namespace Pitchwarden.Game.Mvcs.Inbox.Controller;
 /// The inbox's calls into features still to come, all in this one place. Each sends its feature's event as that
 /// feature will, and hands the answer back as far as the inbox needs it; when the feature lands, its service takes
 /// the call's place:
-/// - the youth academy's createYouthPlayer ("generateYouthPlayer"), with the youth player model;
 /// - the tutorial service's ResetMyTutorialInstance ("resetMyTutorialInstance"), with the progress reader;
 /// - the letter rewards' LoadRewardEntitiesCommand, between the league loader and SelectLetterCommand in the
 ///   selection chain, with the reward model (reward entities refer to nothing until then).
@@ -19,11 +18,6 @@ namespace Pitchwarden.Game.Mvcs.Inbox.Controller;
 public static class InboxWaitingRows
 {
     public const int TutorialVersion = 10;
-
-    public static void CreateYouthPlayer(ClubVO club, LetterVO letter, Action success, Action<GSData> error) =>
-        GSRequestUtil.Send(new LogEventRequest().SetEventKey("generateYouthPlayer")
-                .SetEventAttribute("clubId", Id(club.id)).SetEventAttribute("letterId", Id(letter.id)),
-            _ => success(), response => error(response.Errors ?? new GSData()), 3);
 
     public static void ResetMyTutorialInstance(LetterVO letter, Action<TutorialInstanceVO> success, Action<GSData> error) =>
         GSRequestUtil.Send(new LogEventRequest().SetEventKey("resetMyTutorialInstance")

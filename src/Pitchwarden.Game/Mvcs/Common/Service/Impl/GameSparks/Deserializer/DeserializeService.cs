@@ -40,6 +40,8 @@ using Pitchwarden.Game.Mvcs.Staff.Model.Vo;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Api;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Vo;
 using Pitchwarden.Game.Mvcs.Transfer.Model.Vo;
+using Pitchwarden.Game.Mvcs.Training.Model.Vo;
+using Pitchwarden.Game.Mvcs.YouthAcademy.Model.Vo;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Mvcs;
 
@@ -128,6 +130,11 @@ public class DeserializeService
         mapping.Add(typeof(SystemMessageVO), () => new SystemMessageDeserializer());
         mapping.Add(typeof(List<IngameNewsVO>), () => new IngameNewsDeserializer(Get<IModel<IngameNewsVO>>()));
         mapping.Add(typeof(NotificationConfigurationVO), () => new NotificationConfigurationDeserializer());
+        mapping.Add(typeof(AcademyPerkVO), () => new AcademyPerkDeserializer(Get<IClubModel>(), Get<IModel<AcademyPerkVO>>(), Get<IModel<YouthPlayerVO>>()));
+        mapping.Add(typeof(List<AcademyPerkVO>), () => ListOf<AcademyPerkVO>(true));
+        mapping.Add(typeof(YouthPlayerVO), () => new YouthPlayerDeserializer(Get<IClubModel>(), Bound<IModel<YouthPlayerVO>>(),
+            Bound<IModel<AcademyPerkVO>>(), Get<IFieldPlayerModel>()));
+        mapping.Add(typeof(List<YouthPlayerVO>), () => ListOf<YouthPlayerVO>(true));
     }
 
     /// <summary>The output types this registry has a reader for.</summary>
@@ -176,6 +183,9 @@ public class DeserializeService
         var binder = injectionBinder ?? throw new InvalidOperationException("DeserializeService has no injection binder");
         return binder.GetInstance<T>();
     }
+
+    // a model the context may leave unbound
+    private T? Bound<T>() where T : class => injectionBinder?.GetBinding<T>() != null ? Get<T>() : null;
 
     private ListDeserializer<GSData, T> ListOf<T>(bool allowNullValues) => new(GetDeserializer<GSData, T>(), allowNullValues);
 
