@@ -78,25 +78,5 @@ public class GameSparksYouthAcademyService : IYouthAcademyService
         error?.Invoke(new GSData().Set("error", "The answer holds no " + key));
     }
 
-    // one unreadable entry is logged and kept as null at its place; the others are read
-    private List<T> ReadList<T>(GSData? data, string key) where T : class
-    {
-        var result = new List<T>();
-        if (data?.GetList(key) is not { } list) return result;
-        var reader = deserializeService.GetDeserializer<GSData, T>();
-        foreach (var entry in list)
-        {
-            T? value = null;
-            if (entry is GSData record)
-            {
-                try { value = reader.Deserialize(record); }
-                catch (Exception e) when (e is FormatException or ArgumentException or InvalidCastException)
-                {
-                    Log.Exception("An academy record of \"" + key + "\" cannot be read: " + record.JSON, e);
-                }
-            }
-            result.Add(value!);
-        }
-        return result;
-    }
+    private List<T> ReadList<T>(GSData? data, string key) where T : class => RecordLists.Read<T>(deserializeService, data, key, "n academy");
 }
