@@ -10,6 +10,8 @@ using Pitchwarden.Game.Mvcs.Player.Model.Impl;
 using Pitchwarden.Game.Mvcs.Season.Model.Vo;
 using Pitchwarden.Game.Mvcs.Training.Model.Vo;
 using Pitchwarden.Game.Mvcs.YouthAcademy.Model.Vo;
+using Pitchwarden.Game.Mvcs.YouthAcademy.Service.GameSparks;
+using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
@@ -27,6 +29,7 @@ public sealed class AcademyRecordTests : IDisposable
     public AcademyRecordTests()
     {
         Engine.Reset(new FakeDeviceClock(Now));
+        GameTimer.ResetClock();
         _binder.Bind<IPlayerModel>().To<PlayerModel>().ToSingleton();
         _binder.Bind<IClubModel>().To<ClubModel>().ToSingleton();
         _binder.Bind<IModel<YouthPlayerVO>>().To<BaseModel<YouthPlayerVO>>().ToSingleton();
@@ -37,7 +40,11 @@ public sealed class AcademyRecordTests : IDisposable
         _readers = new DeserializeService { injectionBinder = _binder };
     }
 
-    public void Dispose() => Engine.Shutdown();
+    public void Dispose()
+    {
+        Engine.Shutdown();
+        GameTimer.ResetClock();
+    }
 
     private IModel<AcademyPerkVO> Perks => _binder.GetInstance<IModel<AcademyPerkVO>>();
     private IModel<YouthPlayerVO> YouthPlayers => _binder.GetInstance<IModel<YouthPlayerVO>>();
@@ -139,6 +146,18 @@ public sealed class AcademyRecordTests : IDisposable
         Assert.NotSame(first, readers.Deserialize<GSData, YouthPlayerVO>(record));
         Assert.Equal(3, first.contractDuration);
         Assert.Null(first.perk);
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"youthPlayer":{"lastName":"Holstar"}}""")]
+    public void An_answer_without_its_readable_record_ends_in_the_error_callback(string answer)
+    {
+        YouthPlayerVO? read = null;
+        GSData? error = null;
+        GameSparksYouthAcademyService.ReadSingle<YouthPlayerVO>(_readers, GSData.FromJson(answer), "youthPlayer", yp => read = yp, e => error = e);
+        Assert.Null(read);
+        Assert.NotNull(error);
     }
 
     [Fact]

@@ -61,10 +61,14 @@ public class GameSparksYouthAcademyService : IYouthAcademyService
         GSRequestUtil.Send(request, response => success(response.ScriptData),
             response => error?.Invoke(response.Errors ?? new GSData()), Retries);
 
-    private void Single<T>(GSData? data, string key, Action<T> success, Action<GSData>? error) where T : class
+    private void Single<T>(GSData? data, string key, Action<T> success, Action<GSData>? error) where T : class =>
+        ReadSingle(deserializeService, data, key, success, error);
+
+    /// <summary>The answer's one record under the key to the success callback; none, or one that cannot be read, is an error.</summary>
+    public static void ReadSingle<T>(DeserializeService readers, GSData? data, string key, Action<T> success, Action<GSData>? error) where T : class
     {
         T? value = null;
-        try { value = deserializeService.Deserialize<GSData, T>(data?.GetGSData(key)); }
+        try { value = readers.Deserialize<GSData, T>(data?.GetGSData(key)); }
         catch (Exception e) when (e is FormatException or ArgumentException or InvalidCastException)
         {
             Log.Exception("The academy's record \"" + key + "\" cannot be read", e);
