@@ -17,7 +17,8 @@ public static class YouthAcademyIcons
 
     public static readonly Rgba Silver = new(196, 204, 214, 255);
     public static readonly Rgba Gold = new(232, 185, 35, 255);
-    public static readonly Rgba Black = new(24, 24, 28, 255);
+    // a charcoal rather than pure black, so the frame still reads on the dark panels
+    public static readonly Rgba Black = new(58, 58, 66, 255);
 
     public static void Register()
     {
