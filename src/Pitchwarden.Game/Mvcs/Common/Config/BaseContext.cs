@@ -124,6 +124,12 @@ using Pitchwarden.Game.Mvcs.Tutorial.Model.Api;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Impl;
 using Pitchwarden.Game.Mvcs.Training.Model.Vo;
 using Pitchwarden.Game.Mvcs.YouthAcademy.Model.Vo;
+using Pitchwarden.Game.Mvcs.Scouting.Config;
+using Pitchwarden.Game.Mvcs.Scouting.Model.Api;
+using Pitchwarden.Game.Mvcs.Scouting.Model.Impl;
+using Pitchwarden.Game.Mvcs.Scouting.Service.Api;
+using Pitchwarden.Game.Mvcs.Scouting.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Scouting.Service.Mock;
 using Pitchwarden.Game.Mvcs.YouthAcademy.Service.Api;
 using Pitchwarden.Game.Mvcs.YouthAcademy.Service.GameSparks;
 using Pitchwarden.Game.Util;
@@ -190,7 +196,7 @@ public abstract class BaseContext : Context
      *   ISponsoringModel, IClubPreparationInstanceModel,
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel, IInventoryModel,
      *   IClubTournamentStatisticModel,
-     *   ILeaderBoardModel, IScoutingModel,
+     *   ILeaderBoardModel,
      *   ITrainingModel, ITrainingSlotModel, ITrainingInstanceModel (after ILineupModel, before IInAppAdAttributionModel);
      *   identity maps of TutorialVO, TutorialChapterVO, TutorialStepVO, TutorialSequenceVO (with them
      *   ITutorialModel.StartSequence/FinishStep and TutorialInstanceVO's chapter, sequence, tutorial, step), BuildingInstanceVO
@@ -273,6 +279,7 @@ public abstract class BaseContext : Context
         Shared<IEmployerModel, EmployerModel>();
         Shared<IEmployerInstanceModel, EmployerInstanceModel>();
         Shared<IBetModel, BetModel>();
+        Shared<IScoutingModel, ScoutingModel>();
     }
 
     protected void BindFirstContextSignals()
@@ -347,6 +354,7 @@ public abstract class BaseContext : Context
         SharedSignal<EmployerInstanceDeletedSignal>();
         SharedSignal<RegisterPushnotificationsSignal>();
         SharedSignal<UnregisterPushnotificationsSignal>();
+        SharedSignal<RemoveFieldPlayerFromScoutingListSignal>();
     }
 
     protected void BindFirstContextServices()
@@ -377,6 +385,7 @@ public abstract class BaseContext : Context
             Shared<ILineupService, MockLineupService>();
             Shared<ITacticService, MockTacticService>();
             Shared<IFanService, MockFanService>();
+            Shared<IScoutingService, MockScoutingService>();
             return;
         }
         Shared<ITimeZoneService, TimeZoneService>();
@@ -409,6 +418,7 @@ public abstract class BaseContext : Context
         Shared<IMatchCalculationService, MatchCalculationService>();
         Shared<IFanService, GameSparksFanService>();
         Shared<IYouthAcademyService, GameSparksYouthAcademyService>();
+        Shared<IScoutingService, GameSparksScoutingService>();
     }
 
     protected void BindFirstContextCommands()

@@ -32,6 +32,7 @@ using Pitchwarden.Game.Mvcs.MatchPreparation.Model.Api;
 using Pitchwarden.Game.Mvcs.MatchPreparation.Model.Vo;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Vo;
+using Pitchwarden.Game.Mvcs.Scouting.Model.Vo;
 using Pitchwarden.Game.Mvcs.Shop.Model.Vo;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Api;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Vo;
@@ -135,6 +136,9 @@ public class DeserializeService
         mapping.Add(typeof(YouthPlayerVO), () => new YouthPlayerDeserializer(Get<IClubModel>(), Bound<IModel<YouthPlayerVO>>(),
             Bound<IModel<AcademyPerkVO>>(), Get<IFieldPlayerModel>()));
         mapping.Add(typeof(List<YouthPlayerVO>), () => ListOf<YouthPlayerVO>(true));
+        mapping.Add(typeof(ScoutingVO), () => new ScoutingDeserializer(GetDeserializer<GSData, FieldPlayerVO>()));
+        mapping.Add(typeof(FieldPlayerScoutingInstanceVO), () => new ScoutingInstanceDeserializer(Get<IFieldPlayerModel>()));
+        mapping.Add(typeof(List<FieldPlayerScoutingInstanceVO>), () => ListOf<FieldPlayerScoutingInstanceVO>(true));
     }
 
     /// <summary>The output types this registry has a reader for.</summary>
