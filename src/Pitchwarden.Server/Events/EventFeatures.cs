@@ -30,5 +30,6 @@ public static class EventFeatures
         new LeagueEvents(server),
         new InboxEvents(server),
         new YouthAcademyEvents(server),
+        new ScoutingEvents(server),
     ];
 }

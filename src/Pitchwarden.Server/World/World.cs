@@ -65,6 +65,8 @@ public sealed partial class World
         AcademyPerks = store.Collection("academyPerks");
         YouthOffers = store.Collection("youthOffers");
         Academies = store.Collection("youthAcademies");
+        ScoutingLists = store.Collection("scoutingLists");
+        ScoutingInstances = store.Collection("scoutingInstances");
         _clock = () => DateTime.SpecifyKind(options.UtcNow(), DateTimeKind.Utc);
         MarketValue = MarketValueFormula.FromBalancing(library.Property("fieldPlayerSkillBalance"));
         _starThresholds = library.Property("fieldPlayerSkillBalance")?.GetFloatList("potential") ?? new List<float>();
