@@ -30,6 +30,7 @@ public sealed class ContentLibrary
         "Properties/fieldPlayerSkillBalance.json", "Properties/formations_new.json", "Properties/game.json", "Properties/ingameNews.json",
         "Properties/matchProperties.json", "Properties/matchResultTiers.json", "Properties/notificationConfiguration.json", "Properties/season.json",
         "Properties/staff_new.json", "Properties/transfer.json", "PropertySets/sequences.json", "World/world.json",
+        "PropertySets/TutorialChapters2147483647.json", "Properties/TutorialSequences10.json",
     ];
 
     public ContentLibrary(BackendServerOptions options)

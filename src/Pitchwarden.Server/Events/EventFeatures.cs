@@ -29,6 +29,7 @@ public static class EventFeatures
         new AnalystEvents(server),
         new LeagueEvents(server),
         new InboxEvents(server),
+        new TutorialEvents(server),
         new YouthAcademyEvents(server),
         new ScoutingEvents(server),
     ];

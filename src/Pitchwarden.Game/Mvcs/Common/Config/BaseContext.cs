@@ -122,6 +122,12 @@ using Pitchwarden.Game.Mvcs.Transfer.Service.Api;
 using Pitchwarden.Game.Mvcs.Transfer.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Api;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Impl;
+using Pitchwarden.Game.Mvcs.Tutorial.Model.Vo;
+using Pitchwarden.Game.Mvcs.Tutorial.Config;
+using Pitchwarden.Game.Mvcs.Tutorial.Service.Api;
+using Pitchwarden.Game.Mvcs.Tutorial.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Tutorial.Service.Mock;
+using Pitchwarden.Game.Mvcs.Tutorial.Controller;
 using Pitchwarden.Game.Mvcs.Training.Model.Vo;
 using Pitchwarden.Game.Mvcs.YouthAcademy.Model.Vo;
 using Pitchwarden.Game.Mvcs.Scouting.Config;
@@ -198,15 +204,12 @@ public abstract class BaseContext : Context
      *   IClubTournamentStatisticModel,
      *   ILeaderBoardModel,
      *   ITrainingModel, ITrainingSlotModel, ITrainingInstanceModel (after ILineupModel, before IInAppAdAttributionModel);
-     *   identity maps of TutorialVO, TutorialChapterVO, TutorialStepVO, TutorialSequenceVO (with them
-     *   ITutorialModel.StartSequence/FinishStep and TutorialInstanceVO's chapter, sequence, tutorial, step), BuildingInstanceVO
-     *   (before LiveMatchSequenceVO), AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
+     *   identity maps of BuildingInstanceVO (before LiveMatchSequenceVO), AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
      *   BoosterPackVO, BoosterPackInstanceVO, InventoryItemInstanceVO, LetterRewardVO (before TeamSkillVO).
      * - signals: InitShopSignal (first); LoadPlayerOfferHistorySignal, UpdatePlayerOfferHistoryForProductSignal
      *   (after LoadPlayerSignal);
      *   LoadLoansByClubAndSeasonSignal
-     *   (after LoadFieldPlayerTrainingInstancesSignal); TutorialFinishedSignal
-     *   (before CleanupTutorialSignal);
+     *   (after LoadFieldPlayerTrainingInstancesSignal);
      *   LoadBuildingInstanceSignal, BuildingInstanceUpdatedSignal, BuildingInstanceFinishedSignal,
      *   BuildingSkinsUpdatedSignal, AchievementCategoriesUpdatedSignal, AchievementProgressUpdatedSignal,
      *   UnlockAchievementSignal, AchievementUnlockedSignal, AchievementEarnedSignal (before
@@ -219,14 +222,14 @@ public abstract class BaseContext : Context
      * - services: every row but ITimeZoneService, IFacebookService, IBackendService, IAuthenticationService,
      *   ITimeService and ILocalizationService (both columns), IGooglePlayAuthService and the real IPlayerService.
      *   Real: IAdsService (before ITimeZoneService), the rows from after IGooglePlayAuthService to
-     *   INotificationService (after it), ITutorialService up to the row before IFieldPlayerService (after ITimeService; IFieldPlayerService, IMatchService and ITransferService are bound), IBuildingService through
+     *   INotificationService (after it), the rows after ITutorialService up to the row before IFieldPlayerService (after ITimeService; IFieldPlayerService, IMatchService and ITransferService are bound), IBuildingService through
      *   ICheatService (after ILocalizationService). Mock: IFieldPlayerTrainingService (first), IPlayerService,
-     *   ITutorialService ... IPaymentBackendService in their places, MockTransferService among them.
+     *   the rows after ITutorialService ... IPaymentBackendService in their places, MockTransferService among them.
      * - commands: every row but logout, the club and account loads, the joined-player and former-player rows and
      *   the sign-in rows (Facebook connect and invitation); the mock-session chain's commands after LoadPlayerCommand
-     *   and LoadMyClubCommand: LoadTutorialInstanceCommand, LoadFieldPlayerSkillBalancingCommand,
+     *   LoadMyClubCommand and LoadTutorialInstanceCommand: LoadFieldPlayerSkillBalancingCommand,
      *   LoadFieldPlayerCommand, LoadFieldPlayerStatisticsCommand (built; the mock field-player service refuses the
-     *   squad load, so they wait with the tutorial one), LoadLeagueCommand, LoadBuildingsCommand,
+     *   squad load), LoadLeagueCommand, LoadBuildingsCommand,
      *   LoadBuildingSkinsCommand, LoadBuildingInstancesCommand.
      * - mediators: HelpView → HelpMediator.
      * IAppRatingServices is no row of the table: it is the rating prompt's view of the shared models and services,
@@ -264,6 +267,10 @@ public abstract class BaseContext : Context
         Shared<IFanModel, FanModel>();
         Shared<IInAppAdAttributionModel, InAppAdAttributionModel>();
 
+        Shared<IModel<TutorialVO>, BaseModel<TutorialVO>>();
+        Shared<IModel<TutorialChapterVO>, BaseModel<TutorialChapterVO>>();
+        Shared<IModel<TutorialStepVO>, BaseModel<TutorialStepVO>>();
+        Shared<IModel<TutorialSequenceVO>, BaseModel<TutorialSequenceVO>>();
         Shared<IModel<LiveMatchSequenceVO>, BaseModel<LiveMatchSequenceVO>>();
         Shared<IModel<FormationVO>, BaseModel<FormationVO>>();
         Shared<IModel<InventoryItemVO>, BaseModel<InventoryItemVO>>();
@@ -321,6 +328,7 @@ public abstract class BaseContext : Context
         SharedSignal<NotifyMatchStartSignal>();
         SharedSignal<AllMatchesUpdatedSignal>();
         SharedSignal<MatchSnapshotUpdatedSignal>();
+        SharedSignal<TutorialFinishedSignal>();
         SharedSignal<CleanupTutorialSignal>();
         SharedSignal<LeagueUpdatedSignal>();
         SharedSignal<LeagueFinishedSignal>();
@@ -373,6 +381,7 @@ public abstract class BaseContext : Context
             Shared<IBackendService, MockBackendService>();
             Shared<IAuthenticationService, MockAuthenticationService>();
             Shared<ITimeService, MockTimeService>();
+            Shared<ITutorialService, MockTutorialService>();
             Shared<IMatchService, MockMatchService>();
             Shared<ILeagueService, MockLeagueService>();
             Shared<IFieldPlayerService, MockFieldPlayerService>();
@@ -404,6 +413,7 @@ public abstract class BaseContext : Context
         Shared<IClubService, ClubService>();
         Shared<IAuthenticationService, GameSparksAuthenticationService>();
         Shared<ITimeService, TimeService>();
+        Shared<ITutorialService, GameSparksTutorialService>();
         Shared<IMatchService, GamesSparksMatchService>();
         Shared<ILeagueService, GameSparksLeagueService>();
         Shared<ITransferService, GameSparksTransferService>();
@@ -471,7 +481,8 @@ public abstract class BaseContext : Context
 
     private void BindFirstContextSessionCommands()
     {
-        if (isMockContext) CommandBinder.Bind<InitMockSessionSignal>().InSequence().To<LoadPlayerCommand>().To<LoadMyClubCommand>();
+        if (isMockContext) CommandBinder.Bind<InitMockSessionSignal>().InSequence().To<LoadPlayerCommand>().To<LoadMyClubCommand>()
+            .To<LoadTutorialInstanceCommand>();
         else BindFirstContextSignInCommands();
     }
 

@@ -62,6 +62,9 @@ using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
 
+using Pitchwarden.Game.Mvcs.Tutorial.Config;
+using Pitchwarden.Game.Mvcs.Tutorial.Controller;
+
 namespace Pitchwarden.Game.Mvcs.Game.Config;
 
 /// <summary>
@@ -79,9 +82,7 @@ public class GameContext : BaseContext
 
     /*
      * Rows that wait for their types, in table order; each feature adds its rows here in their place.
-     * - views: TutorialNewspaperView; TutorialStepView; ClubCreationRequireView →
-     *   ClubCreationRequireMediator as IMenuLinkView (needs TutorialFinishedSignal);
-     *   DailyLoginBonusView; RumorView; TutorialSequenceView; AssistentView; AchievementHeaderButtonView;
+     * - views: TutorialNewspaperView; DailyLoginBonusView; RumorView; TutorialSequenceView; AchievementHeaderButtonView;
      *   SystemMessageView; TrainingsCampSpawnView; TrainingsCampView; InventoryLeftListView;
      *   InventoryLeftListFactoryView; TutorialChapterView; SpecialOfferView.
      *   ForeignSquadLinkView → ForeignSquadLinkMediator (needs the club renderer of the list framework);
@@ -100,8 +101,7 @@ public class GameContext : BaseContext
      * - services, concrete: every row the features above do not bind yet. Mock: MockDailyLoginBonusService,
      *   MockRumorService.
      * - signals: SendClubOfferSignal (after SetFieldPlayerTransferListStateSignal);
-     *   StartTutorialStepSignal, TutorialInstanceUpdatdedSiganl, FinishTutorialStepSignal, TutorialStepReadSignal
-     *   (after HideCitySignal); FinishTutorialChapterSignal through
+     *   the rows after FinishTutorialChapterSignal through
      *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); RequireSpecialOfferOverlaySignal through
      *   ConsumeItemSignal, AcceptAppearanceSignal (after ValidateUserRatingSignal);
      *   MarkFieldPlayerToLoanSignal (after ExecuteBackendTasksSignal).
@@ -136,6 +136,9 @@ public class GameContext : BaseContext
         MediationBinder.Bind<Pitchwarden.Game.Mvcs.FieldPlayer.View.FieldPlayerLevelupView>().To<Pitchwarden.Game.Mvcs.FieldPlayer.View.FieldPlayerLevelupMediator>();
         MediationBinder.Bind<HelpRequestView>().To<HelpRequestMediator>();
         MediationBinder.Bind<HelpView>().To<HelpMediator>();
+        MediationBinder.Bind<Tutorial.View.TutorialStepView>().To<Tutorial.View.TutorialStepMediator>();
+        MediationBinder.Bind<Tutorial.View.AssistentView>().To<Tutorial.View.AssistentMediator>();
+        MediationBinder.Bind<ClubCreationRequireView>().To<ClubCreationRequireMediator>().ToAbstraction<IMenuLinkView>();
         // the squad-dynamic tile sits on the start page until the home screen's context maps its tiles
         MediationBinder.Bind<SquadDynamicPreviewView>().To<SquadDynamicPreviewMediator>();
         MediationBinder.Bind<CityView>().To<CityMediator>();
@@ -195,6 +198,12 @@ public class GameContext : BaseContext
         SharedSignal<ShowStadiumSignal>();
         SharedSignal<SetFieldPlayerSellableStateSignal>();
         SharedSignal<HideCitySignal>();
+        SharedSignal<StartTutorialStepSignal>();
+        SharedSignal<TutorialInstanceUpdatdedSiganl>();
+        SharedSignal<FinishTutorialStepSignal>();
+        SharedSignal<TutorialStepReadSignal>();
+        SharedSignal<StartTutorialSequenceSignal>();
+        SharedSignal<FinishTutorialChapterSignal>();
         SharedSignal<HelpRequiredSignal>();
         SharedSignal<HelpRequestFinishedSignal>();
         SharedSignal<LoadCurrentBudgetSignal>();
@@ -269,6 +278,13 @@ public class GameContext : BaseContext
         CommandBinder.Bind<ShowAdSignal>().To<ShowAdCommand>();
         CommandBinder.Bind<SendAdLetterSignal>().To<SendAdLetterCommand>();
         CommandBinder.Bind<OpenShopSignal>().To<OpenClubMoneyShopCommand>();
+        CommandBinder.Bind<StartTutorialSequenceSignal>().To<StartTutorialSequenceCommand>();
+        CommandBinder.Bind<FinishTutorialStepSignal>().To<FinishTutorialStepCommand>();
+        CommandBinder.Bind<FinishTutorialChapterSignal>().To<FinishTutorialChapterCommand>();
+        // the first sequence is through: the real club data again, then the next sequence (the cup loads wait with their feature)
+        CommandBinder.Bind<CleanupTutorialSignal>().InSequence().To<LoadMyClubCommand>().To<LoadFieldPlayerCommand>()
+            .To<LoadFieldPlayerStatisticsCommand>().To<ValidateClubNameCommand>().To<LoadLeagueCommand>().To<LoadEmployeesCommand>()
+            .To<LoadBudgetPropertiesCommand>().To<StartNextTutorialSequenceCommand>();
     }
 
     public override void Launch()

@@ -46,7 +46,6 @@ public class HomeContext : MenuContext
      * - tile inputs (public static hooks until their models and signals exist): ClubStatusMediator.BuildingRankValues
      *   (IModel<BuildingInstanceVO>, BuildingInstanceUpdatedSignal), its trainings-camp button and time-slot load;
      *   TournamentPreviewMediator: ITournamentModel.Current, TournamentUpdatedSignal;
-     *   LineupPreviewMediator.TutorialRunning (ITutorialModel), TutorialInstanceUpdatdedSiganl;
      *   MatchPreperationPreviewMediator: TrainingInstanceUpdatedSignal; OfferAdMediator: IProductModel, the
      *   special offer, ProductsUpdatedSignal, ProductUpdatedSignal, LoadProductImagesSignal,
      *   RequireSpecialOfferOverlaySignal; the match queries of HomeMatchQueries move to IMatchModel.

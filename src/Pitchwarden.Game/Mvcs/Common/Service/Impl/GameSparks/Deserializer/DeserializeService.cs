@@ -1,3 +1,4 @@
+using Pitchwarden.Game.Mvcs.Tutorial.Model.Vo;
 using Pitchwarden.Game.Mvcs.Budget.Model.Api;
 using Pitchwarden.Game.Mvcs.Budget.Model.Vo;
 using Pitchwarden.Game.Mvcs.Season.Model.Vo;
@@ -139,7 +140,18 @@ public class DeserializeService
         mapping.Add(typeof(ScoutingVO), () => new ScoutingDeserializer(GetDeserializer<GSData, FieldPlayerVO>()));
         mapping.Add(typeof(FieldPlayerScoutingInstanceVO), () => new ScoutingInstanceDeserializer(Get<IFieldPlayerModel>()));
         mapping.Add(typeof(List<FieldPlayerScoutingInstanceVO>), () => ListOf<FieldPlayerScoutingInstanceVO>(true));
+        mapping.Add(typeof(List<TutorialChapterVO>), () => new TutorialChapterDeserializer(Get<IModel<TutorialChapterVO>>(), NewTutorialSequenceReader()));
+        mapping.Add(typeof(TutorialSequenceVO), NewTutorialSequenceReader);
+        mapping.Add(typeof(TutorialVO), NewTutorialReader);
+        mapping.Add(typeof(List<TutorialSequenceVO>), () => new ListDeserializer<GSData, TutorialSequenceVO>(NewTutorialSequenceReader(), true));
+        mapping.Add(typeof(TutorialInstanceVO), () => new TutorialInstanceDeserializer(Get<IModel<TutorialSequenceVO>>(), Get<IModel<TutorialVO>>(),
+            Get<IModel<TutorialStepVO>>(), Get<IModel<TutorialChapterVO>>()));
     }
+
+    // each tutorial type gets a chain of its own readers
+    private TutorialListDeserializer NewTutorialReader() => new(Get<IModel<TutorialVO>>(), Get<IModel<TutorialStepVO>>());
+
+    private TutorialSequenceDeserializer NewTutorialSequenceReader() => new(Get<IModel<TutorialSequenceVO>>(), NewTutorialReader());
 
     /// <summary>The output types this registry has a reader for.</summary>
     public IReadOnlyCollection<Type> RegisteredTypes => mapping.Keys;
