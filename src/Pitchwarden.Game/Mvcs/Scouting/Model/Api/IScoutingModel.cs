@@ -4,6 +4,13 @@ using Pitchwarden.Game.Mvcs.Scouting.Model.Vo;
 namespace Pitchwarden.Game.Mvcs.Scouting.Model.Api;
 
 /// <summary>The session's scouting list and its slots.</summary>
+/// <remarks>
+/// Scouting waits for these, all in this list: the commands that load the list (with the scouts' base level and
+/// the renewal timer), scout, finish at once and sign, and the one that takes a pushed removal off the list
+/// (RemoveFieldPlayerFromScoutingListSignal); the scouting screen, its rows and the list framework's three scouting
+/// cells (the strength range cell then renders a FieldPlayerScoutingVO); the transfers screen's link to it; and the
+/// rumours with their home tile. The server's signing event waits with them (see the server world's scouting).
+/// </remarks>
 public interface IScoutingModel
 {
     ScoutingVO? Current { get; set; }
