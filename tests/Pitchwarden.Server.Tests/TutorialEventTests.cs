@@ -154,3 +154,68 @@ public sealed class TutorialEventTests : IDisposable
         Assert.Equal(("Basics_2", "Basics_2_Home", "Basics_2_1", false), Where(Progress(Tutorial("getTutorialInstance"))));
     }
 }
+
+/// <summary>The tutorial's match on the server: the caller's own, result as sent, ticket money once a round.</summary>
+public sealed class TutorialMatchEventTests : IDisposable
+{
+    private readonly SdkHarness _h = new(developerMode: true);
+    private readonly string _user;
+
+    public TutorialMatchEventTests() => _user = _h.DeviceLogin("tutor").UserId!;
+
+    public void Dispose() => _h.Dispose();
+
+    private static GSData Id() => new GSData().Set("$oid", TutorialMatchRound.MatchId);
+
+    private LogEventResponse Event(string key, Action<LogEventRequest>? more = null) => _h.Event(key, r =>
+    {
+        r.SetEventAttribute("matchId", Id());
+        more?.Invoke(r);
+    });
+
+    private static GSData Ok(LogEventResponse answer, string key)
+    {
+        Assert.False(answer.HasErrors, answer.Errors?.JSON);
+        return answer.ScriptData!.GetGSData(key)!;
+    }
+
+    [Fact]
+    public void The_tutorial_match_is_the_callers_against_the_third_row_takes_its_result_as_sent_and_pays_once_a_round()
+    {
+        var clubId = _h.Server.World.ClubIdOfManager(_user)!;
+        var league = _h.Server.World.LeagueOfClub(clubId)!;
+        var third = league.GetGSDataList("statistics")![2].GetGSData("clubId")!.GetString("$oid");
+        var match = Ok(Event("getMatchById"), "match");
+        Assert.Equal((TutorialMatchRound.MatchId, clubId, third), (match.GetGSData("_id")!.GetString("$oid"), match.GetGSData("clubHome")!.GetString("$oid"),
+            match.GetGSData("clubGuest")!.GetString("$oid")));
+        var snapshot = Ok(Event("getMatchSnapShot"), "snapShot");
+        Assert.NotEmpty(snapshot.GetGSData("clubHome")!.GetList("fieldPlayers")!);
+        Assert.True(Event("setBet", r => r.SetEventAttribute("homeResult", 1).SetEventAttribute("guestResult", 0)).HasErrors);
+
+        // not over yet: no rewards
+        Assert.True(Event("getMatchRewards").HasErrors);
+        var before = _h.Server.World.LeagueOfClub(clubId)!.GetGSDataList("statistics")!.Select(r => r.JSON).ToList();
+        Assert.True(Event("recieveMatchResult", r => r.SetEventAttribute("result", new GSData().Set("goalsHome", 2.5).Set("goalsGuest", 1))).HasErrors);
+        var set = Event("recieveMatchResult", r => r.SetEventAttribute("result", new GSData().Set("goalsHome", 2).Set("goalsGuest", 1)));
+        Assert.False(set.HasErrors, set.Errors?.JSON);
+        Assert.True(set.ScriptData!.GetBoolean("resultSet"));
+        Assert.True(Ok(Event("getMatchById"), "match").GetBoolean("isFinished"));
+        Assert.Equal(before, _h.Server.World.LeagueOfClub(clubId)!.GetGSDataList("statistics")!.Select(r => r.JSON));
+
+        var rewards = Ok(Event("getMatchRewards"), "rewards");
+        var ticket = rewards.GetLong("ticketReward")!.Value;
+        Assert.True(ticket > 0);
+        Assert.Equal(0, rewards.GetLong("betReward"));
+        var (money, _) = _h.Currencies();
+        LogEventResponse Collect(long amount) => Event("collectMatchrewards", r => r.SetEventAttribute("clubId", new GSData().Set("$oid", clubId))
+            .SetEventAttribute("betRewards", 0).SetEventAttribute("ticketRevenue", amount));
+        Assert.True(Collect(ticket + 1).HasErrors);
+        Assert.False(Collect(ticket).HasErrors);
+        Assert.True(Collect(ticket).HasErrors);
+        Assert.Equal(money + ticket, _h.Currencies().Money);
+
+        // a reset begins a new round with a match to play again
+        Assert.False(_h.Event("cheat", r => r.SetEventAttribute("cheatCode", "ResetTutorial")).HasErrors);
+        Assert.False(Ok(Event("getMatchById"), "match").GetBoolean("isFinished"));
+    }
+}

@@ -296,4 +296,17 @@ public class YouthAcademyEventTests
         a.H.Event("runTasks");
         Assert.Equal(before, Offers());
     }
+
+    [Fact]
+    public void An_academy_of_the_second_major_level_holds_a_fifth_youth_player()
+    {
+        using var a = new Academy();
+        Assert.Equal(W.AcademyPlaces, a.H.Server.World.PlacesOf(a.Club, a.Now));
+        // the buildings are made at the manager's first look at them
+        Assert.False(a.H.Event("getBuildingInstances").HasErrors);
+        var buildings = a.H.Server.Store.Collection("buildingInstances");
+        var (id, doc) = a.H.Server.World.BuildingDocs(a.Me).Single(b => b.Doc.GetString("buildingId")!.StartsWith("Building_ACADEMY_", StringComparison.Ordinal));
+        buildings.Put(id, doc.Set("buildingId", "Building_ACADEMY_2_1"));
+        Assert.Equal(W.AcademyPlaces + 1, a.H.Server.World.PlacesOf(a.Club, a.Now));
+    }
 }

@@ -60,6 +60,7 @@ public sealed class CheatEvents(BackendServer server) : IRequestFeature
                 break;
             case "ResetTutorial":
                 doc.Set(TutorialEvents.ProgressKey, TutorialEvents.NewProgress(server.Content, false));
+                TutorialMatchRound.NewRound(doc);
                 break;
             case "FinishTutorial":
                 var progress = doc.GetGSData(TutorialEvents.ProgressKey) ?? TutorialEvents.NewProgress(server.Content, true);

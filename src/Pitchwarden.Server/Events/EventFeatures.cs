@@ -30,6 +30,7 @@ public static class EventFeatures
         new LeagueEvents(server),
         new InboxEvents(server),
         new TutorialEvents(server),
+        new BuildingEvents(server),
         new YouthAcademyEvents(server),
         new ScoutingEvents(server),
     ];

@@ -125,6 +125,7 @@ public sealed class TutorialEvents(BackendServer server) : IRequestFeature
         if ((pairs.GetLong("expireTime") ?? 0) <= ctx.NowMs) throw BackendException.Error("The offer has expired", LetterExpiredCode);
         server.World.UpdateLetter(userId, letterId, new GSData().Set("tutorialReseted", true));
         Reset(progress, RequireContent(progress));
+        TutorialMatchRound.NewRound(doc);
         Answer(ctx, userId, doc, progress);
     }
 

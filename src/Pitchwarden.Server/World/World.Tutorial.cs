@@ -1,3 +1,5 @@
+using Pitchwarden.Platform.Backend;
+
 namespace Pitchwarden.Server.World;
 
 public sealed partial class World
@@ -5,6 +7,9 @@ public sealed partial class World
     /// <summary>The manager's club has a name: it was founded (or, before the tutorial, the manager played on).</summary>
     public bool HasNamedClub(string userId) =>
         Clubs.FindOne("playerId", userId) is { } club && !string.IsNullOrEmpty(club.Doc.GetString("name"));
+
+    /// <summary>A snapshot of a match record that lives outside the world's matches (the tutorial's), built as any other.</summary>
+    public GSData SnapshotOf(string matchId, GSData match, bool frozen) => Op(() => Build(matchId, match, frozen));
 
     /// <summary>Developers: gives the manager's unnamed club a free name of its own, so that the tutorial plays; false without a club.</summary>
     public bool NameClubIfUnnamed(string userId)

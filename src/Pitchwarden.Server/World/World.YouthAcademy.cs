@@ -10,10 +10,6 @@ namespace Pitchwarden.Server.World;
 /// player stays <see cref="StayTicks"/> ticks of <see cref="TickMs"/>; a perk set runs to the next midnight UTC.
 /// Every draw is the world's seeded one. Records are stored in the format the client reads.
 /// </summary>
-/// <remarks>
-/// Waiting for the buildings, in this list: one more place per academy major level above 1 (see
-/// <see cref="PlacesOf"/>).
-/// </remarks>
 public sealed partial class World
 {
     public const int AcademyPlaces = 4;
@@ -35,8 +31,14 @@ public sealed partial class World
     internal DocumentCollection YouthOffers { get; }
     internal DocumentCollection Academies { get; }
 
-    /// <summary>How many youth players the club can hold at once.</summary>
-    public int PlacesOf(string clubId) => AcademyPlaces;
+    /// <summary>How many youth players the club can hold at once: one more per major of its academy above 1.</summary>
+    public int PlacesOf(string clubId, long nowMs)
+    {
+        if (ManagerOf(clubId) is not { } manager) return AcademyPlaces;
+        var major = CurrentBuildingLevels(manager, nowMs).Where(l => BuildingTypeName(l, "type") == "ACADEMY")
+            .Select(l => l.GetInt("major") ?? 1).DefaultIfEmpty(1).Max();
+        return AcademyPlaces + Math.Max(0, major - 1);
+    }
 
     /// <summary>The club's youth players whose stay still runs (an expiry equal to now still counts).</summary>
     public List<GSData> YouthPlayersOf(string clubId, long nowMs) => Op(() =>
@@ -146,7 +148,7 @@ public sealed partial class World
         if (offer == null || offer.GetString("_club") != clubId || offer.GetBoolean("used") == true)
             throw BackendException.Error("The letter offers no youth player");
         if ((offer.GetLong("createdTimeStamp") ?? 0) + OfferValidMs < nowMs) throw BackendException.Error("The offer has expired", OfferExpired);
-        if (CurrentYouthDocs(clubId, nowMs).Count >= PlacesOf(clubId)) throw BackendException.Error("The academy is full", TooManyYouthPlayers);
+        if (CurrentYouthDocs(clubId, nowMs).Count >= PlacesOf(clubId, nowMs)) throw BackendException.Error("The academy is full", TooManyYouthPlayers);
         YouthOffers.Put(letterId, offer.Set("used", true));
         var yp = NewYouthPlayer(clubId, nowMs, nowMs);
         if (Letters.Get(letterId) != null) UpdateLetter(ManagerOf(clubId) ?? "", letterId, new GSData().Set("playerAccepted", true));
@@ -162,7 +164,7 @@ public sealed partial class World
         if (ManagerOf(clubId) is not { } manager) return false;
         var academy = EnsureAcademy(clubId, nowMs);
         if ((academy.GetLong("lastOffer") ?? 0) + OfferEveryMs > nowMs) return false;
-        if (CurrentYouthDocs(clubId, nowMs).Count >= PlacesOf(clubId)) return false;
+        if (CurrentYouthDocs(clubId, nowMs).Count >= PlacesOf(clubId, nowMs)) return false;
         Academies.Put(clubId, academy.Set("lastOffer", nowMs));
         var entities = OwnEntities(manager, clubId);
         var letter = WriteLetter(manager, YouthOfferLetterType, SystemSender("Board"), entities,

@@ -1,5 +1,13 @@
 using Pitchwarden.Game.Mvcs.Budget.Model.Api;
 using Pitchwarden.Game.Mvcs.Budget.Model.Impl;
+using Pitchwarden.Game.Mvcs.Building.Config;
+using Pitchwarden.Game.Mvcs.Building.Controller;
+using Pitchwarden.Game.Mvcs.Building.Model.Api;
+using Pitchwarden.Game.Mvcs.Building.Model.Impl;
+using Pitchwarden.Game.Mvcs.Building.Model.Vo;
+using Pitchwarden.Game.Mvcs.Building.Service.Api;
+using Pitchwarden.Game.Mvcs.Building.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Building.Service.Mock;
 using Pitchwarden.Game.Mvcs.Analytics.Controller;
 using Pitchwarden.Game.Mvcs.Analytics.Model.Api;
 using Pitchwarden.Game.Mvcs.Analytics.Model.Impl;
@@ -198,20 +206,19 @@ public abstract class BaseContext : Context
      * The session-wide table, in five lists. Rows are bound in this order; only a command chain depends on it.
      * Rows bound when their feature lands, in their place in the order:
      * - models: IPurchaseModel (after ISpecialOfferTriggerModel);
-     *   IBuildingModel, IBuildingSkinModel, IAchievementCategoryModel,
+     *   IAchievementCategoryModel,
      *   ISponsoringModel, IClubPreparationInstanceModel,
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel, IInventoryModel,
      *   IClubTournamentStatisticModel,
      *   ILeaderBoardModel,
      *   ITrainingModel, ITrainingSlotModel, ITrainingInstanceModel (after ILineupModel, before IInAppAdAttributionModel);
-     *   identity maps of BuildingInstanceVO (before LiveMatchSequenceVO), AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
+     *   identity maps of AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
      *   BoosterPackVO, BoosterPackInstanceVO, InventoryItemInstanceVO, LetterRewardVO (before TeamSkillVO).
      * - signals: InitShopSignal (first); LoadPlayerOfferHistorySignal, UpdatePlayerOfferHistoryForProductSignal
      *   (after LoadPlayerSignal);
      *   LoadLoansByClubAndSeasonSignal
      *   (after LoadFieldPlayerTrainingInstancesSignal);
-     *   LoadBuildingInstanceSignal, BuildingInstanceUpdatedSignal, BuildingInstanceFinishedSignal,
-     *   BuildingSkinsUpdatedSignal, AchievementCategoriesUpdatedSignal, AchievementProgressUpdatedSignal,
+     *   AchievementCategoriesUpdatedSignal, AchievementProgressUpdatedSignal,
      *   UnlockAchievementSignal, AchievementUnlockedSignal, AchievementEarnedSignal (before
      *   UpdateBuildingColorsSignal);
      *   SponsoringInstanceUpdatedSignal, SponsorshipsUpdatedSignal, SponsoringInstanceDeletedSignal
@@ -222,15 +229,14 @@ public abstract class BaseContext : Context
      * - services: every row but ITimeZoneService, IFacebookService, IBackendService, IAuthenticationService,
      *   ITimeService and ILocalizationService (both columns), IGooglePlayAuthService and the real IPlayerService.
      *   Real: IAdsService (before ITimeZoneService), the rows from after IGooglePlayAuthService to
-     *   INotificationService (after it), the rows after ITutorialService up to the row before IFieldPlayerService (after ITimeService; IFieldPlayerService, IMatchService and ITransferService are bound), IBuildingService through
-     *   ICheatService (after ILocalizationService). Mock: IFieldPlayerTrainingService (first), IPlayerService,
+     *   INotificationService (after it), the rows after ITutorialService up to the row before IFieldPlayerService (after ITimeService; IFieldPlayerService, IMatchService and ITransferService are bound), the rows after
+     *   IBuildingService through ICheatService (after ILocalizationService). Mock: IFieldPlayerTrainingService (first), IPlayerService,
      *   the rows after ITutorialService ... IPaymentBackendService in their places, MockTransferService among them.
      * - commands: every row but logout, the club and account loads, the joined-player and former-player rows and
      *   the sign-in rows (Facebook connect and invitation); the mock-session chain's commands after LoadPlayerCommand
      *   LoadMyClubCommand and LoadTutorialInstanceCommand: LoadFieldPlayerSkillBalancingCommand,
      *   LoadFieldPlayerCommand, LoadFieldPlayerStatisticsCommand (built; the mock field-player service refuses the
-     *   squad load), LoadLeagueCommand, LoadBuildingsCommand,
-     *   LoadBuildingSkinsCommand, LoadBuildingInstancesCommand.
+     *   squad load), LoadLeagueCommand (before the building steps).
      * - mediators: HelpView → HelpMediator.
      * IAppRatingServices is no row of the table: it is the rating prompt's view of the shared models and services,
      * bound with them so that the game scene's ValidateUserRatingSignal → ValidateAppRatingCommand row can run.
@@ -280,6 +286,9 @@ public abstract class BaseContext : Context
         Shared<IModel<TrainingsTierVO>, BaseModel<TrainingsTierVO>>();
         Shared<IModel<TacticSettingVO>, BaseModel<TacticSettingVO>>();
         Shared<ITacticSettingsInstanceModel, TacticSettingsInstanceModel>();
+        Shared<IBuildingModel, BuildingModel>();
+        Shared<IBuildingSkinModel, BuildingSkinModel>();
+        Shared<IModel<BuildingInstanceVO>, BaseModel<BuildingInstanceVO>>();
         Shared<IClubPreparationInstanceModel, ClubPreparationInstanceModel>();
         Shared<IClubPreparationConfigurationModel, ClubPreparationConfigurationModel>();
         Shared<ISquadDynamicModel, SquadDynamicModel>();
@@ -343,6 +352,10 @@ public abstract class BaseContext : Context
         SharedSignal<MenuChangeFinishedSignal>();
         SharedSignal<ScreenHeadlineChangedSignal>();
         SharedSignal<ScreenHeadlineChangedDynamicSignal>();
+        SharedSignal<LoadBuildingInstanceSignal>();
+        SharedSignal<BuildingInstanceUpdatedSignal>();
+        SharedSignal<BuildingInstanceFinishedSignal>();
+        SharedSignal<BuildingSkinsUpdatedSignal>();
         SharedSignal<UpdateBuildingColorsSignal>();
         SharedSignal<SquadDynamicsUpdatedSignal>();
         SharedSignal<StartLeagueSignal>();
@@ -395,6 +408,7 @@ public abstract class BaseContext : Context
             Shared<ITacticService, MockTacticService>();
             Shared<IFanService, MockFanService>();
             Shared<IScoutingService, MockScoutingService>();
+            Shared<IBuildingService, MockBuildingService>();
             return;
         }
         Shared<ITimeZoneService, TimeZoneService>();
@@ -429,6 +443,7 @@ public abstract class BaseContext : Context
         Shared<IFanService, GameSparksFanService>();
         Shared<IYouthAcademyService, GameSparksYouthAcademyService>();
         Shared<IScoutingService, GameSparksScoutingService>();
+        Shared<IBuildingService, GameSparksBuildingService>();
     }
 
     protected void BindFirstContextCommands()
@@ -462,8 +477,7 @@ public abstract class BaseContext : Context
      * season-budget step waits for the budget model; LoadFieldPlayerTrainingInstancesSignal, raised by
      * FinishLiveMatchCommand, → LoadFieldPlayerTrainingInstancesCommand (the trainings);
      * CreateFriendlyMatchSignal → CreateFriendlyMatchCommand in the leaderboard screen's context (LeaderboardContext),
-     * with LeaderBoardVO (an entry's leaderBoard), the entry reader and "getRandomNpcOpponent"; the buildings'
-     * ticket revenue in the reward rules (no building instances yet).
+     * with LeaderBoardVO (an entry's leaderBoard), the entry reader and "getRandomNpcOpponent".
      */
     protected void BindFirstContextMatchCommands()
     {
@@ -482,7 +496,7 @@ public abstract class BaseContext : Context
     private void BindFirstContextSessionCommands()
     {
         if (isMockContext) CommandBinder.Bind<InitMockSessionSignal>().InSequence().To<LoadPlayerCommand>().To<LoadMyClubCommand>()
-            .To<LoadTutorialInstanceCommand>();
+            .To<LoadTutorialInstanceCommand>().To<LoadBuildingsCommand>().To<LoadBuildingSkinsCommand>().To<LoadBuildingInstancesCommand>();
         else BindFirstContextSignInCommands();
     }
 

@@ -57,6 +57,7 @@ using Pitchwarden.Game.Mvcs.Transfer.Config;
 using Pitchwarden.Game.Mvcs.Transfer.Controller;
 using Pitchwarden.Game.Mvcs.Transfer.Model.Api;
 using Pitchwarden.Game.Mvcs.Transfer.Model.Impl;
+using Pitchwarden.Game.Mvcs.Building.Config;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Platform.Engine;
@@ -64,6 +65,7 @@ using Pitchwarden.Platform.Mvcs;
 
 using Pitchwarden.Game.Mvcs.Tutorial.Config;
 using Pitchwarden.Game.Mvcs.Tutorial.Controller;
+using Pitchwarden.Game.Mvcs.Tutorial.Service.Api;
 
 namespace Pitchwarden.Game.Mvcs.Game.Config;
 
@@ -90,12 +92,8 @@ public class GameContext : BaseContext
      *   touched advert (IInAppAdAttributionModel.ResetInAppAdData) before its design event once the model exists.
      *   The city opens the home screen ("Prefabs/Menus/HomeContext", sub-screen "home") or club creation
      *   ("Prefabs/Menus/ClubCreationContext") after its intro; until they exist the start page stands in (CityMediator).
-     *   CityView.FadeToBuilding with a building slot (opening the building screen) waits for BuildingType and
-     *   BuildingBootstrap; the five status signs wait for BuildingStatusRenderer; AspectRatioAdjuster's fit flags for the UI root's fit modes;
-     *   NestedScrollView.layout for DynamicLayout. CityEnvironmentContext: BuildingView → BuildingMediator,
-     *   BuildingStatusView → BuildingStatusMediator, the shared ChangeBuildingAssetSignal,
-     *   ClosedBuildingHeaderViewSignal and SetBuildingSkinSignal, ReconnectSignal → LoadBuildingInstancesCommand,
-     *   SetBuildingSkinSignal → SetBuildingSkinCommand; until BuildingView lands a tap flies there (CityBuildingTap).
+     *   AspectRatioAdjuster's fit flags for the UI root's fit modes;
+     *   NestedScrollView.layout for DynamicLayout.
      * - models: IDailyLoginBonusModel, IModel<RumorVO>, IModel<TrainingsCampVO> (local),
      *   IModel<TrainingsCampTimeSlotsVO>.
      * - services, concrete: every row the features above do not bind yet. Mock: MockDailyLoginBonusService,
@@ -159,6 +157,8 @@ public class GameContext : BaseContext
     {
         if (isMockContext) BindMockServices();
         else BindConcreteContextServices();
+        // local answers in every session: the backend does not schedule the tutorial's match
+        Shared<ITutorialMatchService, Tutorial.Service.Impl.TutorialMatchService>();
     }
 
     /// <summary>The mock services: negotiations, inbox and news; the others of the list above wait for their features.</summary>
@@ -266,6 +266,7 @@ public class GameContext : BaseContext
         CommandBinder.Bind<LoadLineupByClubSignal>().To<LoadFormationsCommand>().To<LoadLineupByClubCommand>().InSequence();
         CommandBinder.Bind<LoadInboxSignal>().To<LoadInboxCommand>();
         CommandBinder.Bind<LetterRecievedSignal>().To<LetterRecievedCommand>();
+        CommandBinder.Bind<BuildingInstanceFinishedSignal>().To<Building.Controller.BuildingInstanceFinishedCommand>();
         CommandBinder.Bind<LoadTeamSkillsSignal>().To<LoadTeamSkillsCommand>();
         CommandBinder.Bind<SetTeamSkillForLineupSignal>().To<SetTeamSkillForLineupCommand>();
         // the backend started a league: it becomes current and its season loads, side by side

@@ -43,8 +43,8 @@ public class HomeContext : MenuContext
      *   ForeignSquadLinkMediator as IMenuLinkView; FanView → FanMediator.
      *   Their tiles have their places in HomeTemplate.WaitingTiles.
      * - signals: LoadDailyLoginBonusInstanceSignal moves to the game context with its chain.
-     * - tile inputs (public static hooks until their models and signals exist): ClubStatusMediator.BuildingRankValues
-     *   (IModel<BuildingInstanceVO>, BuildingInstanceUpdatedSignal), its trainings-camp button and time-slot load;
+     * - tile inputs (public static hooks until their models and signals exist): ClubStatusMediator's trainings-camp
+     *   button and time-slot load;
      *   TournamentPreviewMediator: ITournamentModel.Current, TournamentUpdatedSignal;
      *   MatchPreperationPreviewMediator: TrainingInstanceUpdatedSignal; OfferAdMediator: IProductModel, the
      *   special offer, ProductsUpdatedSignal, ProductUpdatedSignal, LoadProductImagesSignal,

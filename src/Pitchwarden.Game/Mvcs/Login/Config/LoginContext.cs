@@ -1,4 +1,6 @@
 using Pitchwarden.Game.Mvcs.Analytics.Service.Api;
+using Pitchwarden.Game.Mvcs.Building.Config;
+using Pitchwarden.Game.Mvcs.Building.Controller;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Service.Api;
 using Pitchwarden.Game.Mvcs.Login.Controller;
@@ -33,8 +35,6 @@ public class LoginContext : BaseContext
      * - 3 shared: CreateClubSignal, EditClubSignal, ClubChangedSignal (before ILetterModel).
      * - 4 mediators: SystemMessageView → SystemMessageMediator (first; until the inbox screens bring it,
      *   SystemMessageDialog shows the message), ClubSetupView → ClubSetupMediator (after MenuLinkView).
-     * - 5 commands: BuildingInstanceUpdatedSignal → BuildingInstanceUpdatedCommand, LoadBuildingInstanceSignal →
-     *   LoadBuildingInstanceCommand (after LoggedInSignal).
      */
     protected override void mapBindings()
     {
@@ -73,6 +73,8 @@ public class LoginContext : BaseContext
         CommandBinder.Bind<LanguageSelectedSignal>().To<InitLoginCommand>();
         InjectionBinder.Bind<StartupChainRunner>().ToSingleton();
         CommandBinder.Bind<LoggedInSignal>().To<RunStartupChainCommand>();
+        CommandBinder.Bind<BuildingInstanceUpdatedSignal>().To<BuildingInstanceUpdatedCommand>();
+        CommandBinder.Bind<LoadBuildingInstanceSignal>().To<LoadBuildingInstanceCommand>();
         // 6
         InjectionBinder.Bind<IInboxService>().To<GameSparksInboxService>().ToSingleton().CrossContext();
     }

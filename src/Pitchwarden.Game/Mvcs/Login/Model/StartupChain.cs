@@ -1,6 +1,7 @@
 using Pitchwarden.Game.Mvcs.Shop.Controller;
 using Pitchwarden.Game.Mvcs.Season.Controller;
 using Pitchwarden.Game.Mvcs.Analytics.Controller;
+using Pitchwarden.Game.Mvcs.Building.Controller;
 using Pitchwarden.Game.Mvcs.Club.Controller;
 using Pitchwarden.Game.Mvcs.ClubPreparation.Controller;
 using Pitchwarden.Game.Mvcs.Common.Controller;
@@ -58,9 +59,9 @@ public static class StartupChain
         new(20, nameof(LoadFieldPlayerSkillBalancingCommand), typeof(LoadFieldPlayerSkillBalancingCommand), "field players", "login_step_load_talents", 7, "login:step:loadFieldPlayerSkillBalancing", null, StartupStepOnError.Stops),
         new(21, nameof(LoadFieldPlayerCommand), typeof(LoadFieldPlayerCommand), "field players", "login_step_load_fieldPlayers", 8, "login:step:loadFieldPlayer", null, StartupStepOnError.Stops),
         new(22, nameof(LoadFieldPlayerStatisticsCommand), typeof(LoadFieldPlayerStatisticsCommand), "field players", null, 0, null, null, StartupStepOnError.Stops),
-        new(23, "LoadBuildingsCommand", null, "buildings", "login_step_load_buildings", 9, "login:step:loadBuildings", null, StartupStepOnError.Stops),
-        new(24, "LoadBuildingSkinsCommand", null, "buildings", "login_step_load_building_skins", 10, null, null, StartupStepOnError.NotFoundGoesOn),
-        new(25, "LoadBuildingInstancesCommand", null, "buildings", null, 0, "login:step:loadBuildingInstances", null, StartupStepOnError.Stops),
+        new(23, nameof(LoadBuildingsCommand), typeof(LoadBuildingsCommand), "buildings", "login_step_load_buildings", 9, "login:step:loadBuildings", null, StartupStepOnError.Stops),
+        new(24, nameof(LoadBuildingSkinsCommand), typeof(LoadBuildingSkinsCommand), "buildings", "login_step_load_building_skins", 10, null, null, StartupStepOnError.NotFoundGoesOn),
+        new(25, nameof(LoadBuildingInstancesCommand), typeof(LoadBuildingInstancesCommand), "buildings", null, 0, "login:step:loadBuildingInstances", null, StartupStepOnError.Stops),
         new(26, nameof(LoadTutorialsCommand), typeof(LoadTutorialsCommand), "tutorial", "login_step_load_tutorials", 12, "login:step:loadTutorials", null, StartupStepOnError.Stops),
         new(27, nameof(LoadTransfersCommand), typeof(LoadTransfersCommand), "transfers", "login_step_load_transfers", 10, "login:step:loadTransfers", "the club has no realm", StartupStepOnError.Stops),
         new(28, "LoadAchievementsCommand", null, "competitions", "login_step_load_achievements", 11, "login:step:loadAchievements", null, StartupStepOnError.Stops),

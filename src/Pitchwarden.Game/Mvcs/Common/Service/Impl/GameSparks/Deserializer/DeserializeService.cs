@@ -1,5 +1,7 @@
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Vo;
 using Pitchwarden.Game.Mvcs.Budget.Model.Api;
+using Pitchwarden.Game.Mvcs.Building.Model.Api;
+using Pitchwarden.Game.Mvcs.Building.Model.Vo;
 using Pitchwarden.Game.Mvcs.Budget.Model.Vo;
 using Pitchwarden.Game.Mvcs.Season.Model.Vo;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
@@ -146,6 +148,12 @@ public class DeserializeService
         mapping.Add(typeof(List<TutorialSequenceVO>), () => new ListDeserializer<GSData, TutorialSequenceVO>(NewTutorialSequenceReader(), true));
         mapping.Add(typeof(TutorialInstanceVO), () => new TutorialInstanceDeserializer(Get<IModel<TutorialSequenceVO>>(), Get<IModel<TutorialVO>>(),
             Get<IModel<TutorialStepVO>>(), Get<IModel<TutorialChapterVO>>()));
+        mapping.Add(typeof(List<BuildingVO>), () => new BuildingListDeserializer(Get<IBuildingModel>()));
+        mapping.Add(typeof(BuildingSkinVO), () => new BuildingSkinDeserializer(Get<IBuildingSkinModel>(), Get<IModel<InventoryItemVO>>()));
+        mapping.Add(typeof(List<BuildingSkinVO>), () => ListOf<BuildingSkinVO>(false));
+        mapping.Add(typeof(BuildingInstanceVO), () => new BuildingInstanceDeserializer(Get<IModel<BuildingInstanceVO>>(), Get<IBuildingModel>(),
+            Get<IBuildingSkinModel>(), Get<IPlayerModel>()));
+        mapping.Add(typeof(List<BuildingInstanceVO>), () => ListOf<BuildingInstanceVO>(false));
     }
 
     // each tutorial type gets a chain of its own readers
