@@ -321,6 +321,13 @@ public sealed partial class World
 
     private void Within(Action work) => Within(() => { work(); return 0; });
 
+    /// <summary>The manager holds an item of every id asked for (the building skins ask for theirs).</summary>
+    public bool OwnsItems(string userId, IEnumerable<string> itemIds)
+    {
+        var owned = InventoryDoc(userId).GetList("items")!.OfType<GSData>().Select(i => i.GetString("itemId")).ToHashSet();
+        return itemIds.All(owned.Contains);
+    }
+
     private GSData InventoryDoc(string userId)
     {
         var doc = Inventories.Get(userId) ?? new GSData().Set("_id", ObjectIds.Ref(userId));

@@ -16,7 +16,6 @@ public static class WaitingControls
         ["MenuButton"] = "waiting_game_menu",
         // home tiles whose screens come later
         ["TransferTile"] = "waiting_transfer_market",
-        ["YouthAcademyTile"] = "waiting_youth_academy",
         ["InboxTile"] = "waiting_inbox",
         ["TrophyTile"] = "waiting_achievements",
         // the player card

@@ -152,6 +152,15 @@ using Pitchwarden.Game.Mvcs.Tutorial.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Tutorial.Service.Mock;
 using Pitchwarden.Game.Mvcs.Tutorial.Controller;
 using Pitchwarden.Game.Mvcs.Training.Model.Vo;
+using Pitchwarden.Game.Mvcs.YouthAcademy.Model.Vo;
+using Pitchwarden.Game.Mvcs.Scouting.Config;
+using Pitchwarden.Game.Mvcs.Scouting.Model.Api;
+using Pitchwarden.Game.Mvcs.Scouting.Model.Impl;
+using Pitchwarden.Game.Mvcs.Scouting.Service.Api;
+using Pitchwarden.Game.Mvcs.Scouting.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Scouting.Service.Mock;
+using Pitchwarden.Game.Mvcs.YouthAcademy.Service.Api;
+using Pitchwarden.Game.Mvcs.YouthAcademy.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Training.Service.Api;
 using Pitchwarden.Game.Mvcs.Training.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Training.Service.Mock;
@@ -218,10 +227,9 @@ public abstract class BaseContext : Context
      *   ISponsoringModel, IClubPreparationInstanceModel,
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel,
      *   IClubTournamentStatisticModel,
-     *   ILeaderBoardModel, IScoutingModel,
+     *   ILeaderBoardModel,
      *   identity maps of AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
-     *   LetterRewardVO (before TeamSkillVO),
-     *   YouthPlayerVO, AcademyPerkVO (before TrainingsTierVO).
+     *   LetterRewardVO (before TeamSkillVO).
      * - signals: LoadLoansByClubAndSeasonSignal
      *   (after LoadFieldPlayerTrainingInstancesSignal);
      *   AchievementCategoriesUpdatedSignal, AchievementProgressUpdatedSignal,
@@ -297,6 +305,8 @@ public abstract class BaseContext : Context
         Shared<IModel<InventoryItemInstanceVO>, BaseModel<InventoryItemInstanceVO>>();
         Shared<IInventoryModel, InventoryModel>();
         Shared<IModel<TeamSkillVO>, BaseModel<TeamSkillVO>>();
+        Shared<IModel<YouthPlayerVO>, BaseModel<YouthPlayerVO>>();
+        Shared<IModel<AcademyPerkVO>, BaseModel<AcademyPerkVO>>();
         Shared<IModel<TrainingsTierVO>, BaseModel<TrainingsTierVO>>();
         Shared<IModel<TacticSettingVO>, BaseModel<TacticSettingVO>>();
         Shared<ITacticSettingsInstanceModel, TacticSettingsInstanceModel>();
@@ -309,6 +319,7 @@ public abstract class BaseContext : Context
         Shared<IEmployerModel, EmployerModel>();
         Shared<IEmployerInstanceModel, EmployerInstanceModel>();
         Shared<IBetModel, BetModel>();
+        Shared<IScoutingModel, ScoutingModel>();
     }
 
     protected void BindFirstContextSignals()
@@ -403,6 +414,7 @@ public abstract class BaseContext : Context
         SharedSignal<EmployerInstanceDeletedSignal>();
         SharedSignal<RegisterPushnotificationsSignal>();
         SharedSignal<UnregisterPushnotificationsSignal>();
+        SharedSignal<RemoveFieldPlayerFromScoutingListSignal>();
         SharedSignal<TiersUpdatedSignal>();
         SharedSignal<TrainingsUpdatedSignal>();
         SharedSignal<TrainingInstancesUpdated>();
@@ -447,6 +459,7 @@ public abstract class BaseContext : Context
             Shared<IFanService, MockFanService>();
             Shared<Shop.Service.Api.IPaymentBackendService, Shop.Service.Mock.MockPaymentBackendService>();
             Shared<IInventoryService, MockInventoryService>();
+            Shared<IScoutingService, MockScoutingService>();
             Shared<IBuildingService, MockBuildingService>();
             return;
         }
@@ -484,6 +497,8 @@ public abstract class BaseContext : Context
         Shared<IFanService, GameSparksFanService>();
         Shared<Shop.Service.Api.IPaymentBackendService, Shop.Service.GameSparks.GameSparksPaymentBackendService>();
         Shared<IInventoryService, GameSparksInventoryService>();
+        Shared<IYouthAcademyService, GameSparksYouthAcademyService>();
+        Shared<IScoutingService, GameSparksScoutingService>();
         Shared<IBuildingService, GameSparksBuildingService>();
         Shared<IFieldPlayerTrainingService, GameSparksFieldPlayerTrainingService>();
     }

@@ -40,7 +40,6 @@ public class HomeContext : MenuContext
      *   Their tiles have their places in HomeTemplate.WaitingTiles.
      * - signals: LoadDailyLoginBonusInstanceSignal moves to the game context with its chain.
      * - tile inputs (public static hooks until their models and signals exist):
-     *   YouthAcademyPreviewMediator: IModel<YouthPlayerVO>, YouthPlayersUpdatedSignal;
      *   the match queries of HomeMatchQueries move to IMatchModel.
      */
     protected override void BindMediators()
