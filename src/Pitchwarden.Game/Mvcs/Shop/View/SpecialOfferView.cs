@@ -31,6 +31,8 @@ public class SpecialOfferView : Platform.Mvcs.View, IOverlay
 
     protected override void Awake()
     {
+        // a new game scene starts without a dialog, whatever the last one left behind
+        wasShownYet = false;
         base.Awake();
         GameObject.SetActive(false);
     }
