@@ -165,7 +165,7 @@ public sealed class TransferEvents : IRequestFeature
     {
         var fieldPlayerId = IdAttribute(ctx, "fieldplayerId");
         RunMarket(ctx);
-        if (World.NegotiationStatus(ctx.RequireUserId(), fieldPlayerId) is { } negotiation) ctx.ScriptData.Set("negotiation", negotiation);
+        ctx.ScriptData.Set("negotiation", World.NegotiationStatus(ctx.RequireUserId(), fieldPlayerId, _rules, ctx.NowMs));
     }
 
     private void Answer(RequestContext ctx, MarketAnswer answer)
