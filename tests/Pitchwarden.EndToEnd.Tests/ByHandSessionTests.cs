@@ -194,14 +194,13 @@ public sealed class ByHandSessionTests() : SessionTest("byhand")
         Press(UiKey.Escape);
         Assert.True(Settled(HomeTemplate.TemplateName));
 
-        // Escape at the root asks the quit question once; no keeps the game running
-        Press(UiKey.Escape);
-        _host.RunFrames(2);
+        // Escape at the root asks the quit question; Escape again answers no and keeps the game running
         Press(UiKey.Escape);
         _host.RunFrames(30);
-        var question = Assert.Single(GameObject.FindObjectsOfType<AbstractUIDecision>());
-        question.OnCancel();
+        Assert.Single(GameObject.FindObjectsOfType<AbstractUIDecision>());
+        Press(UiKey.Escape);
         _host.RunFrames(30);
+        Assert.Empty(GameObject.FindObjectsOfType<AbstractUIDecision>());
         Assert.False(Engine.QuitRequested);
         Assert.Empty(Errors);
     }

@@ -208,7 +208,7 @@ public static class DialogTemplates
         var cover = CoverSprite(root);
         root.AddComponent(new UiModalCover { cover = cover });
         // Modal: keys, typed text and the back key stop at the dialog too, not only the pointer.
-        root.AddComponent(new UiLayer());
+        var layer = root.AddComponent(new UiLayer());
 
         var window = Node(root, "Window");
         var box = window.AddComponent(new UiWidget { Size = new Vector2(DialogStyle.Width, 240) });
@@ -241,7 +241,22 @@ public static class DialogTemplates
         layout.Buttons = buttons.AddComponent(new UiWidget { Size = new Vector2(DialogStyle.Width - 2 * DialogStyle.Padding, DialogStyle.ButtonHeight) });
         layout.Headline = headline;
         layout.Message = message;
+        layer.BackHandlers.Add(() => PressBackButton(window, buttons));
         return new ShellParts(root, cover, window, headline, message, buttons, layout);
+    }
+
+    // The back key answers as the dismissing button would: the close cross, else the left button (cancel, or the only
+    // OK of a message). A dialog without either (a blocking error) keeps the key and stays.
+    private static bool PressBackButton(GameObject window, GameObject buttons)
+    {
+        foreach (var candidate in new[] { window.Find("Close"), buttons.Find("No") })
+        {
+            var button = candidate?.GetComponent<UiButton>();
+            if (button == null || !candidate!.ActiveInHierarchy || !button.IsEnabled) continue;
+            button.Click();
+            return true;
+        }
+        return false;
     }
 
     // The answer that goes on sits on the right, in the primary colour.
