@@ -99,15 +99,12 @@ public class GameContext : BaseContext
      *   IModel<TrainingsCampTimeSlotsVO>.
      * - services, concrete: every row the features above do not bind yet. Mock: MockDailyLoginBonusService,
      *   MockRumorService.
-     * - signals: SendClubOfferSignal (after SetFieldPlayerTransferListStateSignal);
-     *   StartTutorialStepSignal, TutorialInstanceUpdatdedSiganl, FinishTutorialStepSignal, TutorialStepReadSignal
+     * - signals: StartTutorialStepSignal, TutorialInstanceUpdatdedSiganl, FinishTutorialStepSignal, TutorialStepReadSignal
      *   (after HideCitySignal); FinishTutorialChapterSignal through
      *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); RequireSpecialOfferOverlaySignal through
-     *   ConsumeItemSignal, AcceptAppearanceSignal (after ValidateUserRatingSignal);
-     *   MarkFieldPlayerToLoanSignal (after ExecuteBackendTasksSignal).
-     * - feature contexts (transfer market, transfer overview, player detail): LoadMyNegotiationsSignal →
-     *   GetMyNegotiationsCommand and LoadDirectNegotiationCountForClubSignal → LoadTransferTrackingCommand; the
-     *   start-up's transfer configuration also goes to OfferRangeUtil.transferConfiguration once the offer ranges exist.
+     *   ConsumeItemSignal, AcceptAppearanceSignal (after ValidateUserRatingSignal).
+     * - feature contexts (transfer market, transfer overview): LoadMyNegotiationsSignal → GetMyNegotiationsCommand
+     *   and LoadDirectNegotiationCountForClubSignal → LoadTransferTrackingCommand, as the player detail's context binds them.
      * - commands: chain 1: LoadRumorsCommand (last); chain 2: LoadTournamentConfigurationCommand, LoadCurrentTournamentCommand,
      *   LoadMyClubTournamentStatisticsCommand (after LoadLeagueCommand), LoadRumorsCommand (after
      *   LoadIngameNewsCommand), LoadAchievementsCommand (before LoadInboxCommand); both
@@ -185,6 +182,7 @@ public class GameContext : BaseContext
         SharedSignal<FieldPlayerSelectedSignal>();
         SharedSignal<SelectFieldPlayerSignal>();
         SharedSignal<SetFieldPlayerTransferListStateSignal>();
+        SharedSignal<SendClubOfferSignal>();
         SharedSignal<LoadLineupByClubSignal>();
         SharedSignal<LoadTeamSkillsSignal>();
         SharedSignal<SetTeamSkillForLineupSignal>();
@@ -220,6 +218,7 @@ public class GameContext : BaseContext
         SharedSignal<AbortNegotiationSignal>();
         SharedSignal<NegotiationUpdatedSignal>();
         InjectionBinder.Bind<ExecuteBackendTasksSignal>().ToSingleton();
+        SharedSignal<MarkFieldPlayerToLoanSignal>();
         SharedSignal<LoadDirectTransferCountSignal>();
         SharedSignal<DirectTransferCountUpdateSignal>();
         SharedSignal<DailyGiftInstanceUpdatedSignal>();
@@ -253,6 +252,9 @@ public class GameContext : BaseContext
             .To<UpdateFieldplayerTransferStateCommand>().InSequence();
         CommandBinder.Bind<UpdateFieldPlayerTransferListStatusSignal>().To<UpdateFieldplayerTransferStateCommand>();
         CommandBinder.Bind<SetFieldPlayerSellableStateSignal>().To<SetFieldPlayerSellableStateCommand>();
+        CommandBinder.Bind<AbortNegotiationSignal>().To<Pitchwarden.Game.Mvcs.FieldPlayerDetail.Controller.AbortNegotiationCommand>();
+        CommandBinder.Bind<MarkFieldPlayerToLoanSignal>().To<Pitchwarden.Game.Mvcs.FieldPlayerDetail.Controller.MarkFieldPlayerToLoanCommand>();
+        CommandBinder.Bind<ShowSquadByClubSignal>().To<Pitchwarden.Game.Mvcs.FieldPlayerDetail.Controller.ShowSquadByClubCommand>();
         CommandBinder.Bind<LoadDirectTransferCountSignal>().To<LoadTransferTrackingCountCommand>();
         CommandBinder.Bind<LoadLineupByClubSignal>().To<LoadFormationsCommand>().To<LoadLineupByClubCommand>().InSequence();
         CommandBinder.Bind<LoadInboxSignal>().To<LoadInboxCommand>();

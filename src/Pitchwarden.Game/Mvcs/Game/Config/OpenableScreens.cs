@@ -51,6 +51,7 @@ public static class OpenableScreens
         ScreenRegistry.Register(Budget.View.BudgetScreens.ScreenName, Budget.View.BudgetScreens.Request);
         ScreenRegistry.Register(Budget.View.BudgetHistoryScreens.ScreenName, Budget.View.BudgetHistoryScreens.Request);
         ScreenRegistry.Register(Shop.View.ClubMoneyScreens.ScreenName, Shop.View.ClubMoneyScreens.Request);
+        ScreenRegistry.Register(FieldPlayerDetail.View.FieldPlayerDetailScreens.ScreenName, FieldPlayerDetail.View.FieldPlayerDetailScreens.OpenNewest);
         // the advert stand-in, as an action behind an advert meets it (whoever may see adverts)
         ScreenRegistry.Register("advert", binder => binder.GetInstance<Shop.Service.Api.IAdsService>()
             .ShowAd(() => Log.Info("advert watched"), () => Log.Info("advert closed early")));

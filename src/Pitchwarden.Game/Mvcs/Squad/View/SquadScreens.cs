@@ -62,7 +62,8 @@ public static class SquadScreens
         title.ProcessText();
         UiFactory.PlaceTopLeft(title, Left, Top);
         BuildList(page);
-        SquadCardTemplate.Build(page, new Vector2(Left + ListWidth + 40, Top + 4), CardWidth, CardHeight + 36);
+        var card = SquadCardTemplate.Build(page, new Vector2(Left + ListWidth + 40, Top + 4), CardWidth, CardHeight + 36);
+        card.fieldPlayerDetailTemplate = Pitchwarden.Game.Mvcs.FieldPlayerDetail.View.FieldPlayerDetailScreens.Screen();
         return page;
     }
 
