@@ -15,10 +15,13 @@ public static class WaitingControls
         // the header's menu at the root of the history
         ["MenuButton"] = "waiting_game_menu",
         // home tiles whose screens come later
-        ["TransferTile"] = "waiting_transfer_market",
         ["YouthAcademyTile"] = "waiting_youth_academy",
         ["InboxTile"] = "waiting_inbox",
         ["TrophyTile"] = "waiting_achievements",
+        // the transfers screen's links to the market's other screens
+        ["PlayerSearchLink"] = "waiting_player_search",
+        ["TransferOverviewLink"] = "waiting_transfer_overview",
+        ["ScoutingLink"] = "waiting_scouting",
         // the player card
         ["Looks"] = "waiting_player_looks",
         ["BoostSlot"] = "waiting_inventory",
