@@ -108,7 +108,7 @@ public sealed class TransferEvents : IRequestFeature
         var fieldPlayerId = IdAttribute(ctx, "fieldPlayerId");
         var amount = Amount(ctx.Record("offer"));
         RunMarket(ctx);
-        Answer(ctx, World.SendClubOffer(ctx.RequireUserId(), fieldPlayerId, amount, ctx.NowMs));
+        Answer(ctx, World.SendClubOffer(ctx.RequireUserId(), fieldPlayerId, amount, _rules, ctx.NowMs));
     }
 
     private void SendClubClaims(RequestContext ctx)

@@ -26,6 +26,7 @@ public sealed class MarketRules
     public double ClaimRangeMax { get; init; } = 1.25;
     public string? DirectTransferCostFormula { get; init; }
     public int MaxDirectTransfers { get; init; } = 3;
+    public double ProbabilityToNotComeBack { get; init; }
 
     /// <summary>The patience an offer below the claims' share of the ask costs: the further below, the more.</summary>
     public static float PatienceCost(long offer, long ask) =>
@@ -39,5 +40,6 @@ public sealed class MarketRules
         ClaimRangeMax = transfer?.GetFloat("claimRangeMax") ?? 1.25f,
         DirectTransferCostFormula = transfer?.GetString("directTransferCostFormula"),
         MaxDirectTransfers = game?.GetInt("maxDirectTransfers") ?? 3,
+        ProbabilityToNotComeBack = Math.Clamp(transfer?.GetDouble("probabilityToNotComeBack") ?? 0, 0, 1),
     };
 }

@@ -107,7 +107,7 @@ public sealed partial class World
     /// once against its ask (the claim of a listed player, else 1.5 times his market value): at least the ask is
     /// accepted, at least 80 % of it brings the ask as claims, less needs a better offer and costs patience.
     /// </summary>
-    public MarketAnswer SendClubOffer(string userId, string fieldPlayerId, long amount, long nowMs) => Op(() =>
+    public MarketAnswer SendClubOffer(string userId, string fieldPlayerId, long amount, MarketRules rules, long nowMs) => Op(() =>
     {
         var (clubId, _) = ManagedClub(userId);
         CheckAmount(amount);
@@ -117,7 +117,9 @@ public sealed partial class World
         var ownerClub = Clubs.Get(ownerClubId)!;
         if (Id(ownerClub, "realmId") != Id(Clubs.Get(clubId)!, "realmId")) throw BackendException.Error("The player plays in another realm");
         if (player.GetBoolean("isSellable") == false) throw BackendException.Error("The player is not for sale");
-        var (nid, negotiation) = OpenNegotiationOf(clubId, fieldPlayerId) ?? NewNegotiation(fieldPlayerId, clubId, userId, ownerClubId, ownerClub, false, nowMs);
+        var open = OpenNegotiationOf(clubId, fieldPlayerId);
+        if (open == null) CheckGate(clubId, fieldPlayerId, player, rules, nowMs);
+        var (nid, negotiation) = open ?? NewNegotiation(fieldPlayerId, clubId, userId, ownerClubId, ownerClub, false, nowMs);
         if (negotiation.GetInt("_declines") == 0 && negotiation.GetGSData("clubOffer") == null)
         {
             var patience = StartPatience(clubId, ownerClubId, fieldPlayerId, nowMs);
@@ -259,6 +261,7 @@ public sealed partial class World
                         throw BackendException.Error("No more direct transfers with this club this season", DirectTransferLimitError);
                     throw BackendException.Error("The player cannot be offered a contract now");
                 }
+                if (ownerClubId != clubId) CheckGate(clubId, fieldPlayerId, player, rules, nowMs);
                 nid = Draw("negotiation").NewId(Utc(nowMs));
                 negotiation.Set("_id", ObjectIds.Ref(nid));
             }
@@ -427,6 +430,33 @@ public sealed partial class World
         }
         return pushes;
     });
+
+    // ---- the gate ----
+
+    private readonly Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo.FieldPlayerBalancingVO? _balancing;
+
+    private static Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo.FieldPlayerBalancingVO? ReadBalancing(GSData? property)
+    {
+        if (property == null) return null;
+        try { return new Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer.FieldPlayerBalancingDeserializer().Deserialize(property); }
+        catch (ArgumentException) { return null; }
+    }
+
+    /// <summary>
+    /// A negotiation about another club's player opens only past the checks the client makes before it: the same
+    /// code decides, on the server's own figures, so a forged first step is refused and writes nothing.
+    /// </summary>
+    private void CheckGate(string clubId, string pid, GSData player, MarketRules rules, long nowMs)
+    {
+        var position = Enum.TryParse<Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo.FieldPlayerPosition>(player.GetString("bestPosition"), out var p) ? p : Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo.FieldPlayerPosition.none;
+        var history = (player.GetList("clubHistory") ?? new List<object?>()).Select(c => ObjectIds.FromRef(c as GSData)).OfType<string>().ToList();
+        var candidate = new Pitchwarden.Game.Mvcs.Transfer.View.TransferGate.Candidate(pid, player.GetString("lastName"), (float)(player.GetDouble("strength") ?? 0),
+            (float)(player.GetDouble("potential") ?? 0), AgeOf(player, nowMs), player.GetInt("maxAge") ?? 0, position,
+            (player.GetLong("transferLockdown") ?? 0) > nowMs ? 1 : 0, player.GetBoolean("isSellable") != false, player.GetBoolean("inLoanProcess") == true, history);
+        var own = SquadDocs(clubId).Where(d => d.Doc.GetString("bestPosition") == player.GetString("bestPosition")).Select(d => (float)(d.Doc.GetDouble("strength") ?? 0));
+        if (Pitchwarden.Game.Mvcs.Transfer.View.TransferGate.Check(candidate, clubId, own, _balancing, rules.ProbabilityToNotComeBack) is { } refusal)
+            throw BackendException.Error("The negotiation cannot start: " + refusal.Headline);
+    }
 
     // ---- helpers ----
 

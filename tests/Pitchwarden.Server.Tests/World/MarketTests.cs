@@ -165,6 +165,32 @@ public class MarketTests
         Assert.Equal(7, third.GetInt("abortedBy"));
     }
 
+    [Theory]
+    [InlineData("old")]
+    [InlineData("loan")]
+    [InlineData("lockdown")]
+    [InlineData("unsellable")]
+    public void A_first_step_the_client_would_refuse_is_refused_and_writes_nothing(string reason)
+    {
+        using var f = new MarketFixture();
+        var m = f.SignIn("buyer");
+        var (pid, claim) = ListedComputerPlayer(f, m);
+        var owner = f.Players.Get(pid)!.GetString("_club")!;
+        var unlisted = f.Players.Find("_club", owner, 100).Select(p => p.Id).First(id => f.Server.Store.Collection("transferListings").Get(id) == null);
+        foreach (var id in new[] { pid, unlisted })
+            f.Change(f.Players, id, p => _ = reason switch
+            {
+                "old" => p.Set("birthTime", Born(f, 33)).Set("maxAge", 35),
+                "loan" => p.Set("inLoanProcess", true),
+                "lockdown" => p.Set("transferLockdown", f.Server.NowMs + 3_600_000),
+                _ => p.Set("isSellable", false),
+            });
+        var before = f.Dump();
+        Assert.NotNull(m.Event("SendClubOffer", new GSData().Set("fieldPlayerId", Ref(pid)).Set("offer", Offer(claim))).Error());
+        Assert.NotNull(m.Event("makeFieldPlayerOffer", new GSData().Set("fieldPlayerId", Ref(unlisted)).Set("offer", PlayerOffer(1_000_000, 1))).Error());
+        Assert.Equal(before, f.Dump());
+    }
+
     [Fact]
     public void SigningIsRefusedWithoutRoomOrMoney()
     {
