@@ -170,6 +170,27 @@ public sealed class NegotiationSessionTests() : SessionTest("negotiation")
     }
 
     [Fact]
+    public void The_market_screen_leads_through_its_checks_to_the_negotiation()
+    {
+        Begin();
+        var request = Pitchwarden.Game.Mvcs.Transfer.View.TransfersScreens.Request();
+        request.addToQueue = true;
+        Get<SwitchMenuSignal>().Dispatch(request);
+        Pitchwarden.Game.Mvcs.Game.View.Ui.FieldPlayerListView? list = null;
+        Assert.True(_host.RunUntil(() => (list = Screen<Pitchwarden.Game.Mvcs.Game.View.Ui.FieldPlayerListView>()) is { Data.Count: > 0 } && !Navigation().isLocked && Idle(), 600),
+            string.Join("\n", Errors));
+        var target = list!.Data![0];
+        Get<SelectFieldPlayerSignal>().Dispatch(target);
+        _host.RunFrames(5);
+        var negotiate = Screen<Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer.UIForeignFieldPlayerActionButtons>()!.negotiationButton!;
+        Assert.True(negotiate.IsEnabled);
+        negotiate.Click();
+        Assert.True(_host.RunUntil(() => Screen<ClubOfferView>() != null && Screen<FieldPlayerDetailBootstrap>() != null && Idle(), 600), string.Join("\n", Errors));
+        Assert.Contains("behaviour:foreignfieldplayer:click:buy", File.ReadAllText(Path.Combine(DataFolder.Root, Pitchwarden.Platform.Services.AnalyticsLog.FileName)));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
     public void A_direct_transfer_an_extension_and_a_computer_bid()
     {
         Begin();
