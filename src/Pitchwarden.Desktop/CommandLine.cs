@@ -17,6 +17,8 @@ public sealed class CommandLine
                               and accept the consent screen (once each)
           --layout FILE       write the window rectangles of the named controls to FILE
                               whenever they change (for scripts that click by name)
+          --tutorial skip     automated runs: the tutorial counts as played (kept for
+                              the data folder's account), so no step covers the screens
           --help              show this text
         """;
 
@@ -28,6 +30,7 @@ public sealed class CommandLine
     public string? Open { get; private set; }
     public bool Guest { get; private set; }
     public string? Layout { get; private set; }
+    public bool SkipTutorial { get; private set; }
     public bool Help { get; private set; }
 
     public static CommandLine Parse(IReadOnlyList<string> args)
@@ -62,6 +65,11 @@ public sealed class CommandLine
                 case "--open": c.Open = Value(); break;
                 case "--guest": c.Guest = true; break;
                 case "--layout": c.Layout = Value(); break;
+                case "--tutorial":
+                    var how = Value();
+                    if (how != "skip") throw new UsageException($"--tutorial takes 'skip', not '{how}'");
+                    c.SkipTutorial = true;
+                    break;
                 case "--help" or "-h": c.Help = true; break;
                 default: throw new UsageException($"unknown option '{arg}'");
             }

@@ -68,7 +68,7 @@ try
             throw first;
         }
         if (!folderOpen) OpenFolder();
-        backend = SessionStart.StartBackendFor(scene, DataFolder.Root);
+        backend = SessionStart.StartBackendFor(scene, DataFolder.Root, skipTutorial: options.SkipTutorial);
         SceneManager.Load(scene);
     }
     try { StartGame(); }

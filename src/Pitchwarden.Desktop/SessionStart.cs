@@ -13,9 +13,9 @@ public static class SessionStart
     /// the mock session need none. The default run adds no latency: the start-up's forty-odd requests would
     /// otherwise cost more than a second.
     /// </summary>
-    public static EmbeddedBackend? StartBackendFor(string scene, string dataFolder, long latencyMs = 0, long? worldSeed = null) =>
+    public static EmbeddedBackend? StartBackendFor(string scene, string dataFolder, long latencyMs = 0, long? worldSeed = null, bool skipTutorial = false) =>
         scene == LoginBootstrap.SceneName || scene == PlayerLooks.SceneName
             ? EmbeddedBackend.StartInDataFolder(dataFolder, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier }, latencyMs,
-                developerMode: BuildInfo.IsDevelopmentBuild, worldSeed: worldSeed)
+                developerMode: BuildInfo.IsDevelopmentBuild, worldSeed: worldSeed, skipTutorial: skipTutorial)
             : null;
 }

@@ -45,6 +45,9 @@ public sealed class BackendServerOptions
     /// <summary>Developers: the property "SystemMessage" answers a sample, "blocking", "notice" or "update" (PITCHWARDEN_SYSTEM_MESSAGE).</summary>
     public string? SystemMessageSample { get; init; } = Environment.GetEnvironmentVariable("PITCHWARDEN_SYSTEM_MESSAGE");
 
+    /// <summary>Automated runs: the first "getTutorialInstance" of an account finishes its tutorial (kept, logged).</summary>
+    public bool SkipTutorial { get; init; }
+
     public static BackendServerOptions InDataFolder(string dataFolder) => new()
     {
         DatabasePath = Path.Combine(dataFolder, "backend.db"),

@@ -11,6 +11,8 @@ using Pitchwarden.Game.Mvcs.League.View;
 using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.LeagueStatistics;
 using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
+using Pitchwarden.Game.Mvcs.Tutorial.Model.Api;
+using Pitchwarden.Game.Mvcs.Tutorial.View;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Engine.Hosts;
@@ -93,14 +95,7 @@ public sealed class ByHandSessionTests() : SessionTest("byhand")
     /// <summary>Signs in as a guest, names manager and club by typing and founds the club; ends on the home screen.</summary>
     private void FoundTheClub()
     {
-        _host = StartAsGuest();
-        // as the program's start does
-        ScreenRegistry.Clear();
-        OpenableScreens.RegisterAll();
-        LoadWithBackend(LoginBootstrap.SceneName);
-        // one window input for both scenes' cameras, as on the desktop
-        UiCamera.SharedSource = _input;
-        Assert.True(_host.RunUntil(InGame, 3000));
+        Launch();
         ClubSetupView? setup = null;
         Assert.True(_host.RunUntil(() => (setup = GameObject.FindObjectOfType<ClubSetupView>()) is { IsActiveAndEnabled: true }, 900));
         _host.RunFrames(30);
@@ -119,6 +114,56 @@ public sealed class ByHandSessionTests() : SessionTest("byhand")
         _host.RunFrames(30);
         Assert.Equal("Harbour Lions", Get<IClubModel>().MyClub.name);
         Assert.Equal("Kim Berger", Get<IPlayerModel>().MyPlayer!.displayName);
+    }
+
+    /// <summary>A start of the program with --guest, up to the game scene.</summary>
+    private void Launch()
+    {
+        _host = StartAsGuest();
+        // as the program's start does
+        ScreenRegistry.Clear();
+        OpenableScreens.RegisterAll();
+        LoadWithBackend(LoginBootstrap.SceneName);
+        // one window input for both scenes' cameras, as on the desktop
+        UiCamera.SharedSource = _input;
+        Assert.True(_host.RunUntil(InGame, 3000));
+    }
+
+    /// <summary>Waits for the tutorial's bubble, presses its button and gives back the text key it showed.</summary>
+    private string ReadBubble()
+    {
+        TutorialStepView? view = null;
+        Assert.True(_host.RunUntil(() => (view = GameObject.FindObjectOfType<TutorialStepView>())?.tsRenderer is { GameObject.ActiveInHierarchy: true }, 900),
+            "no tutorial bubble shows");
+        _host.RunFrames(5);
+        var bubble = view!.tsRenderer!;
+        Tap(bubble.continueButton!.GameObject);
+        Assert.True(_host.RunUntil(() => view.tsRenderer != bubble, 60));
+        return bubble.Data!.locaKey!;
+    }
+
+    [Fact]
+    public void After_founding_the_tutorial_plays_its_two_first_sequences_credits_their_rewards_and_a_restart_takes_up_the_running_one()
+    {
+        SkipTutorial = false;
+        FoundTheClub();
+        var money = Get<IPlayerModel>().MyPlayer!.currency1;
+        Assert.Equal(["tutorial_basics_1_1", "tutorial_basics_1_2", "tutorial_basics_1_3"], [ReadBubble(), ReadBubble(), ReadBubble()]);
+        // the first sequence's end reloads the club and starts the second one by itself
+        var tutorial = Get<ITutorialModel>();
+        Assert.True(_host.RunUntil(() => tutorial.tutorialInstance is { isFinished: false, sequence.id: { } id } && id.ToString() == "Basics_2", 600));
+        Assert.True(_host.RunUntil(() => Get<IPlayerModel>().MyPlayer!.currency1 == money + 250_000, 300));
+        Assert.Equal("tutorial_basics_2_1", ReadBubble());
+
+        // a new start takes up the running sequence from its beginning: steps within it are the client's alone
+        Stop();
+        Launch();
+        Assert.Equal(["tutorial_basics_2_1", "tutorial_basics_2_2"], [ReadBubble(), ReadBubble()]);
+        Assert.True(_host.RunUntil(() => Get<ITutorialModel>().tutorialInstance is { isFinished: true, isChapterFinished: true }, 600));
+        _host.RunFrames(120);
+        Assert.Null(GameObject.FindObjectOfType<TutorialStepView>()!.tsRenderer);
+        Assert.False(GameObject.FindObjectOfType<TutorialStepView>()!.interactionBlocker!.ActiveSelf);
+        Assert.Empty(Errors);
     }
 
     [Fact]

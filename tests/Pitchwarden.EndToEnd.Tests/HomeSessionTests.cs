@@ -71,7 +71,11 @@ public sealed class HomeSessionTests() : SessionTest("home")
         var myClub = binder.GetInstance<IClubModel>().MyClub;
         var status = home.Find("Page/ClubStatus")!.GetComponent<ClubStatusView>()!;
         Assert.Same(myClub, status._club);
-        var millions = ClubStatusView.ClubValueMillions(ClubStatusView.TeamValueOf(squad), 0);
+        // the buildings count too: every level's rank value, half a million each
+        var buildings = ClubStatusMediator.BuildingsValue(binder.GetInstance<Pitchwarden.Game.Mvcs.Common.Model.IModel<Pitchwarden.Game.Mvcs.Building.Model.Vo.BuildingInstanceVO>>()
+            .GetAll().Select(i => i.building?.properties?.rankValue ?? 0));
+        Assert.True(buildings > 0);
+        var millions = ClubStatusView.ClubValueMillions(ClubStatusView.TeamValueOf(squad), buildings);
         Assert.Equal($"Club value {millions} M", Text(home, "Page/ClubStatus/ValuePlate/ClubValue"));
         Assert.Equal($"Division {myClub.leagueStep}", Text(home, "Page/ClubStatus/LeagueStep"));
         Assert.False(home.Find("Page/ClubStatus/Rank")!.ActiveSelf);

@@ -41,6 +41,9 @@ public abstract class SessionTest : IDisposable
 
     protected EmbeddedBackend? Backend { get; set; }
 
+    /// <summary>The tests of other features start as an automated run does, with the tutorial counted as played.</summary>
+    protected bool SkipTutorial { get; set; } = true;
+
     public virtual void Dispose()
     {
         LoginBootstrap.UseGuestOption(false);
@@ -77,7 +80,7 @@ public abstract class SessionTest : IDisposable
     /// <summary>Starts the embedded server as the program does for its first scene, then loads that scene.</summary>
     protected void LoadWithBackend(string scene)
     {
-        Backend = SessionStart.StartBackendFor(scene, DataFolder.Root, latencyMs: 20, worldSeed: 20_260_101);
+        Backend = SessionStart.StartBackendFor(scene, DataFolder.Root, latencyMs: 20, worldSeed: 20_260_101, skipTutorial: SkipTutorial);
         SceneManager.Load(scene);
     }
 
@@ -94,6 +97,7 @@ public abstract class SessionTest : IDisposable
             UtcNow = () => DateTime.SpecifyKind(clock.UtcNow, DateTimeKind.Utc),
             SeasonTimeZone = seasonTimeZone,
             DeveloperMode = developerMode,
+            SkipTutorial = SkipTutorial,
         });
         GS.Initialise(Backend.Transport, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
     }

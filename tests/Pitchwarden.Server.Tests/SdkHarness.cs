@@ -7,7 +7,7 @@ namespace Pitchwarden.Server.Tests;
 internal sealed class SdkHarness : IDisposable
 {
     public SdkHarness(string? databasePath = null, string? prefsPath = null, string? contentFolder = null, string? localizationPath = "",
-        bool developerMode = false)
+        bool developerMode = false, bool skipTutorial = false)
     {
         Clock = new FakeDeviceClock();
         Engine.Reset(Clock);
@@ -17,6 +17,7 @@ internal sealed class SdkHarness : IDisposable
             WorldSeed = 20_260_101,
             DatabasePath = databasePath,
             DeveloperMode = developerMode,
+            SkipTutorial = skipTutorial,
             UtcNow = () => Clock.UtcNow,
             ContentFolder = contentFolder ?? new BackendServerOptions().ContentFolder,
             LocalizationPath = localizationPath == "" ? null : localizationPath,

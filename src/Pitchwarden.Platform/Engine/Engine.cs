@@ -123,9 +123,14 @@ public static class Engine
     /// Ends a run: every scene object is destroyed (their OnDisable and OnDestroy run), then the stored preferences
     /// are saved. Hosts call it before they close.
     /// </summary>
+    /// <summary>True while <see cref="Shutdown"/> destroys the scene: what goes now is not closed by the player.</summary>
+    public static bool IsShuttingDown { get; private set; }
+
     public static void Shutdown()
     {
-        foreach (var root in RootList.ToArray()) root.DestroyNow();
+        IsShuttingDown = true;
+        try { foreach (var root in RootList.ToArray()) root.DestroyNow(); }
+        finally { IsShuttingDown = false; }
         Routines.Clear();
         DestroyQueue.Clear();
         Prefs.Save();

@@ -15,7 +15,8 @@ namespace Pitchwarden.Platform.Ui;
 /// clipped away, CLICK_X CLICK_Y a point at which a press reaches this control (-1 -1 when none does), STATE one of
 /// "ready", "covered" (nothing of it can be pressed: a layer or another control lies over it) or "disabled",
 /// SHOWN the percentage of its area not clipped away, PATH the names from the root down and TEXT the first label's
-/// text in it, if any.
+/// text in it, if any. Taps on the 3D picture follow as lines of the same form for every collider with a click
+/// handler that a picking camera sees, their paths starting with "3D/".
 /// </summary>
 public static class UiLayoutReport
 {
@@ -64,7 +65,58 @@ public static class UiLayoutReport
         foreach (var root in Engine.Engine.Roots.ToArray())
             foreach (var ui in root.GetComponentsInChildren<UiRoot>())
                 if (ui.IsActiveAndEnabled) Describe(ui, sb);
+        foreach (var root in Engine.Engine.Roots.ToArray())
+            foreach (var picker in root.GetComponentsInChildren<Scene3D.PointerPicker3D>())
+                if (picker.IsActiveAndEnabled && picker.camera is { IsActiveAndEnabled: true } camera) DescribeTapTargets(picker, camera, sb);
         return sb.ToString();
+    }
+
+    private static void DescribeTapTargets(Scene3D.PointerPicker3D picker, Scene3D.Camera3D camera, StringBuilder sb)
+    {
+        var r = Engine.Engine.Renderer;
+        if (r.ScreenWidth <= 0 || r.ScreenHeight <= 0) return;
+        var size = new Vector2(r.ScreenWidth, r.ScreenHeight);
+        foreach (var root in Engine.Engine.Roots.ToArray())
+            foreach (var collider in root.GetComponentsInChildren<Scene3D.BoxCollider3D>())
+            {
+                var go = collider.GameObject;
+                if (!collider.IsActiveAndEnabled || !go.Components.Any(c => c is Scene3D.IPointerClick3D)) continue;
+                var world = Scene3D.Transform3D.Of(go).WorldMatrix;
+                Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+                var behind = false;
+                for (var i = 0; i < 8; i++)
+                {
+                    var corner = collider.Center + collider.Size / 2 * new Vector3((i & 1) == 0 ? -1 : 1, (i & 2) == 0 ? -1 : 1, (i & 4) == 0 ? -1 : 1);
+                    var v = camera.WorldToViewportPoint(Vector3.Transform(corner, world));
+                    if (v.Z <= 0) behind = true;
+                    var p = new Vector2(v.X, v.Y) * size;
+                    min = Vector2.Min(min, p);
+                    max = Vector2.Max(max, p);
+                }
+                if (behind) continue;
+                var whole = new RectF(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+                var visible = whole.Intersect(new RectF(0, 0, size.X, size.Y));
+                if (visible.Width <= 0 || visible.Height <= 0) continue;
+                var centre = camera.WorldToViewportPoint(Vector3.Transform(collider.Center, world));
+                Vector2? at = null;
+                var c = new Vector2(MathF.Floor(centre.X * size.X), MathF.Floor(centre.Y * size.Y));
+                if (picker.Pick(c) == go) at = c;
+                for (var i = 1; i <= 5 && at == null; i++)
+                    for (var j = 1; j <= 5 && at == null; j++)
+                    {
+                        var p = new Vector2(MathF.Floor(visible.X + visible.Width * i / 6), MathF.Floor(visible.Y + visible.Height * j / 6));
+                        if (picker.Pick(p) == go) at = p;
+                    }
+                var point = at ?? new Vector2(-1, -1);
+                var area = whole.Width * whole.Height;
+                var shown = area > 0 ? visible.Width * visible.Height / area * 100 : 0;
+                sb.Append(Clean(go.Name)).Append('\t')
+                    .Append(Whole(visible.X)).Append('\t').Append(Whole(visible.Y)).Append('\t')
+                    .Append(Whole(visible.Width)).Append('\t').Append(Whole(visible.Height)).Append('\t')
+                    .Append(Whole(point.X)).Append('\t').Append(Whole(point.Y)).Append('\t')
+                    .Append(at != null ? "ready" : "covered").Append('\t').Append(Whole(MathF.Floor(shown))).Append('\t')
+                    .Append("3D/").Append(PathOf(go, root)).Append('\t').Append('\n');
+            }
     }
 
     private static void Describe(UiRoot root, StringBuilder sb)

@@ -22,12 +22,12 @@ public sealed class EmbeddedBackend : IDisposable
     /// unless one is given (tests pass theirs).
     /// </summary>
     public static EmbeddedBackend StartInDataFolder(string dataFolder, GSSettings? settings = null, long latencyMs = 20,
-        bool developerMode = false, long? worldSeed = null)
+        bool developerMode = false, long? worldSeed = null, bool skipTutorial = false)
     {
         var options = BackendServerOptions.InDataFolder(dataFolder);
         var backend = new EmbeddedBackend(new BackendServerOptions
         {
-            DatabasePath = options.DatabasePath, DeveloperMode = developerMode, WorldSeed = worldSeed,
+            DatabasePath = options.DatabasePath, DeveloperMode = developerMode, WorldSeed = worldSeed, SkipTutorial = skipTutorial,
         }, latencyMs);
         GS.Initialise(backend.Transport, settings);
         return backend;

@@ -15,13 +15,13 @@ public sealed class CheatEvents(BackendServer server) : IRequestFeature
     public const string NotAvailable = "not available yet";
 
     public static readonly string[] CheatCodes =
-        ["Coins", "Budget", "ResetDatabase", "ResetFriendlyMatch", "ResetTutorial", "FinishTutorial", "UnlockTactics", "JumpToSeasonEnd", "FriendlyAt"];
+        ["Coins", "Budget", "ResetDatabase", "ResetFriendlyMatch", "ResetTutorial", "FinishTutorial", "UnlockTactics", "JumpToSeasonEnd", "FriendlyAt", "TutorialAt"];
 
     /// <summary>How far "FriendlyAt" may place the kick-off, in seconds after it (negative: still to come).</summary>
     public const long FriendlyAtEarliest = -600, FriendlyAtLatest = 3600;
 
     // Cheats whose state the server does not keep yet: they answer NotAvailable until their features land.
-    private static readonly HashSet<string> Waiting = ["ResetTutorial", "FinishTutorial", "UnlockTactics"];
+    private static readonly HashSet<string> Waiting = ["UnlockTactics"];
 
     private readonly GSData _values = LoadValues(Path.Combine(server.Options.ContentFolder, "Cheats", "cheats.json"));
 
@@ -58,6 +58,18 @@ public sealed class CheatEvents(BackendServer server) : IRequestFeature
                 server.World.JumpToSeasonEnd(ctx.UtcNow);
                 foreach (var (user, extCode, data) in server.World.TakePushes()) ctx.Push(user, extCode, data);
                 break;
+            case "ResetTutorial":
+                doc.Set(TutorialEvents.ProgressKey, TutorialEvents.NewProgress(server.Content, false));
+                TutorialMatchRound.NewRound(doc);
+                break;
+            case "FinishTutorial":
+                var progress = doc.GetGSData(TutorialEvents.ProgressKey) ?? TutorialEvents.NewProgress(server.Content, true);
+                TutorialEvents.Finish(progress, TutorialContent.Of(server.Content, progress.GetInt("version") ?? TutorialContent.ChapterVersion));
+                doc.Set(TutorialEvents.ProgressKey, progress);
+                break;
+            case "TutorialAt":
+                TutorialAt(ctx, userId, doc);
+                break;
             case "ResetDatabase":
                 server.World.ResetBudgets(userId);
                 doc = Accounts.NewPlayerState(userId, doc.GetString("deviceId") ?? "", ctx.NowMs, server.World.Content.StartMoney, server.World.Content.StartCoins);
@@ -84,6 +96,17 @@ public sealed class CheatEvents(BackendServer server) : IRequestFeature
         foreach (var manager in server.World.ManagersOfMatch(match)) ctx.Push(manager, "matchUpdated", match);
         ctx.ScriptData.Set("cheatCode", "FriendlyAt");
         ctx.ScriptData.Set("match", match);
+    }
+
+    /// <summary>Runs the named sequence from its first step; an unnamed club gets a name first, for the tutorial waits for one.</summary>
+    private void TutorialAt(RequestContext ctx, string userId, GSData doc)
+    {
+        var content = TutorialContent.Of(server.Content, TutorialContent.ChapterVersion) ?? throw BackendException.Error("No tutorial content");
+        var sequence = content.SequenceNamed(ctx.String("sequence", 128)) ?? throw BackendException.Error("Unknown tutorial sequence");
+        if (!server.World.NameClubIfUnnamed(userId)) throw BackendException.Error("The manager has no club");
+        var progress = doc.GetGSData(TutorialEvents.ProgressKey) ?? TutorialEvents.NewProgress(server.Content, false);
+        TutorialEvents.StartAt(progress.Set("version", TutorialContent.ChapterVersion), sequence);
+        doc.Set(TutorialEvents.ProgressKey, progress);
     }
 
     private static void Add(GSData doc, string key, long amount)

@@ -29,5 +29,7 @@ public static class EventFeatures
         new AnalystEvents(server),
         new LeagueEvents(server),
         new InboxEvents(server),
+        new TutorialEvents(server),
+        new BuildingEvents(server),
     ];
 }

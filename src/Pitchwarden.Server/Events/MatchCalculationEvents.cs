@@ -23,6 +23,8 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
     public const long ForeignDelay = 60000;
     public const string MatchUpdatedMessage = "matchUpdated";
 
+    private readonly TutorialMatchRound _tutorial = new(server);
+
     public void Register(RequestRegistry registry)
     {
         var squadDynamics = new SquadDynamicRecords(server.Content, server.World);
@@ -34,7 +36,7 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
         registry.Event("recieveMatchResult", ReceiveMatchResult);
         registry.Event("setBet", SetBet);
         registry.Event("getBetsByMatchId", ctx =>
-            ctx.ScriptData.Set("bets", server.World.BetsOfMatch(Ref(ctx, "matchId")).Cast<object?>().ToList()));
+            ctx.ScriptData.Set("bets", TutorialMatchRound.Names(ctx) ? new List<object?>() : server.World.BetsOfMatch(Ref(ctx, "matchId")).Cast<object?>().ToList()));
         registry.Event("applySubstitution", ApplySubstitution);
     }
 
@@ -43,6 +45,13 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
 
     private void GetMatchSnapShot(RequestContext ctx)
     {
+        if (TutorialMatchRound.Names(ctx))
+        {
+            var properties = server.Content.Property("matchProperties") ?? throw BackendException.Error("The server has no match properties");
+            ctx.ScriptData.Set("snapShot", _tutorial.Snapshot(ctx)).Set("properties", properties)
+                .Set("predefinedMatchResultProperties", server.Content.Property("matchResultTiers"));
+            return;
+        }
         var userId = ctx.RequireUserId();
         var matchId = Ref(ctx, "matchId");
         // before kick-off the screens preview the match as it would be frozen now
@@ -129,6 +138,7 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
 
     private void SetBet(RequestContext ctx)
     {
+        if (TutorialMatchRound.Names(ctx)) throw BackendException.Error("The tutorial's match takes no tips");
         var userId = ctx.RequireUserId();
         var matchId = Ref(ctx, "matchId");
         var bet = server.World.SetBet(userId, matchId, ctx.Long("homeResult"), ctx.Long("guestResult"), ctx.NowMs);
@@ -172,6 +182,11 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
     /// </summary>
     private void ReceiveMatchResult(RequestContext ctx)
     {
+        if (TutorialMatchRound.Names(ctx))
+        {
+            _tutorial.ReceiveResult(ctx);
+            return;
+        }
         var userId = ctx.RequireUserId();
         var matchId = Ref(ctx, "matchId");
         var sent = ctx.Record("result");

@@ -15,6 +15,7 @@ public sealed class MatchEvents(BackendServer server) : IRequestFeature
     public const long AfkAfterMs = 5L * 24 * 3_600_000;
     public const long OneDayMs = 86_400_000;
 
+    private readonly TutorialMatchRound _tutorial = new(server);
     private readonly RewardFactors _factors = RewardFactors.From(server.Content.Property("matchProperties"));
 
     private World.World World => server.World;
@@ -23,6 +24,11 @@ public sealed class MatchEvents(BackendServer server) : IRequestFeature
     {
         registry.Event("getMatchById", ctx =>
         {
+            if (TutorialMatchRound.Names(ctx))
+            {
+                ctx.ScriptData.Set("match", _tutorial.Match(ctx));
+                return;
+            }
             var id = TransferEvents.IdAttribute(ctx, "matchId");
             WorldTask.Run(ctx, World);
             ctx.ScriptData.Set("match", World.Match(id) ?? throw BackendException.Error("Unknown match"));
@@ -58,6 +64,11 @@ public sealed class MatchEvents(BackendServer server) : IRequestFeature
         });
         registry.Event("getMatchRewards", ctx =>
         {
+            if (TutorialMatchRound.Names(ctx))
+            {
+                ctx.ScriptData.Set("rewards", _tutorial.Rewards(ctx));
+                return;
+            }
             var id = TransferEvents.IdAttribute(ctx, "matchId");
             WorldTask.Run(ctx, World);
             ctx.ScriptData.Set("rewards", World.MatchRewards(ctx.RequireUserId(), id, _factors));
@@ -71,6 +82,14 @@ public sealed class MatchEvents(BackendServer server) : IRequestFeature
 
     private void CollectMatchRewards(RequestContext ctx)
     {
+        if (TutorialMatchRound.Names(ctx))
+        {
+            TransferEvents.IdAttribute(ctx, "clubId");
+            var paid = _tutorial.Collect(ctx, ctx.Long("betRewards"), ctx.Long("ticketRevenue"));
+            // no push: the tutorial's match tells nobody; the header learns of the money with the next account update
+            if (paid != 0) BudgetEvents.Book(ctx, "tickets", "match_tickets", paid);
+            return;
+        }
         var matchId = TransferEvents.IdAttribute(ctx, "matchId");
         var clubId = TransferEvents.IdAttribute(ctx, "clubId");
         var bet = ctx.Long("betRewards");

@@ -11,8 +11,7 @@ namespace Pitchwarden.Server.World;
 /// minus its costs always equal the club money.
 /// </summary>
 /// <remarks>
-/// Waiting for their features, all in this list: building upgrades (as "expansions") and the buildings' running
-/// costs, scouting signings and trainings camps (whichever lands second routes them through <see cref="Book"/>),
+/// Waiting for their features, all in this list: the buildings' running costs, scouting signings and trainings camps (whichever lands second routes them through <see cref="Book"/>),
 /// sponsoring income ("sponsoring") and the cups' prize money at the season's end (in SettleSeasonBudgets).
 /// </remarks>
 public sealed partial class World

@@ -44,8 +44,8 @@ public sealed partial class World
 
     /// <summary>
     /// The caller's rewards of his finished match, by the rule the client computes: ticket revenue for the home
-    /// club only, the match's ticket bonus (the buildings add nothing until they exist) times the factor of its
-    /// kind, truncated in single precision; the tip's reward for an exact score or the right tendency.
+    /// club only, the match's ticket bonus and the ticket revenue of the home manager's buildings (64 bits) times
+    /// the factor of its kind, truncated in single precision; the tip's reward for an exact score or the right tendency.
     /// </summary>
     public GSData MatchRewards(string userId, string matchId, RewardFactors factors)
     {
@@ -57,7 +57,8 @@ public sealed partial class World
         if (Id(match, "clubHome") == clubId)
         {
             var factor = match.GetString("type") == "friendly" ? factors.Friendly : factors.League;
-            ticket = (long)((float)(match.GetLong("ticketBonus") ?? 0) * factor);
+            var sum = (match.GetLong("ticketBonus") ?? 0) + BuildingTicketRevenue(userId, Ms(_clock()));
+            ticket = (long)((float)sum * factor);
         }
         var collected = (match.GetStringList("_collectedBy") ?? new List<string>()).Contains(clubId);
         return new GSData().Set("ticketReward", ticket).Set("betReward", BetReward(match, matchId, clubId, factors)).Set("isCollected", collected);

@@ -52,16 +52,16 @@ public sealed partial class World
         var preview = Build(matchId, match, false);
         if (nowMs >= start - PreMatchMs) return preview;
         foreach (var key in new[] { "clubHome", "clubGuest" })
-            if (Id(match, key) is { } clubId && clubId != own) preview.Set(key, Withheld(clubId, key == "clubHome"));
+            if (Id(match, key) is { } clubId && clubId != own) preview.Set(key, Withheld(clubId, key == "clubHome", start));
         return preview;
     });
 
     /// <summary>A side as the client reads it, but without players, lineup places or choices.</summary>
-    private GSData Withheld(string clubId, bool home) => new GSData()
+    private GSData Withheld(string clubId, bool home, long kickOff) => new GSData()
         .Set("clubId", ObjectIds.Ref(clubId))
         .Set("tacticSettings", new GSData().Set("isSnapshot", true).Set("clubId", ObjectIds.Ref(clubId)).Set("settings", new GSData()))
         .Set("isNpc", Clubs.Get(clubId)?.GetBoolean("isNpc") == true)
-        .Set("homeBoost", home ? HomeBoost : 0f)
+        .Set("homeBoost", home ? HomeBoostOf(clubId, kickOff) : 0f)
         .Set("liveBoost", LiveBoost)
         .Set("fieldPlayers", new List<object?>())
         .Set("lineup", new GSData().Set("clubId", ObjectIds.Ref(clubId)).Set("slots", new List<object?>()).Set("isSnapshot", true));
@@ -101,7 +101,7 @@ public sealed partial class World
         if (SquadDynamicOf?.Invoke(clubId, kickOff) is { } dynamic) side.Set("squadDynamic", dynamic);
         return side
             .Set("isNpc", Clubs.Get(clubId)?.GetBoolean("isNpc") == true)
-            .Set("homeBoost", home ? HomeBoost : 0f)
+            .Set("homeBoost", home ? HomeBoostOf(clubId, kickOff) : 0f)
             .Set("liveBoost", LiveBoost)
             .Set("fieldPlayers", players)
             .Set("lineup", lineup);

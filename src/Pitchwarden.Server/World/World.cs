@@ -16,8 +16,7 @@ namespace Pitchwarden.Server.World;
 /// Waiting for later issues, all in this list: the pushes of changed matches and clubs (from <c>SettleSlot</c>,
 /// <c>EndListing</c> and <c>CreateForAccount</c>; leagues, seasons and the clubs at a season's end are pushed, and so
 /// are players who change or leave by themselves and lineups rebuilt after they left, see <c>TakePushes</c>; the market's steps return
-/// theirs, see <c>WorldPush</c>), among them "fieldPlayerOfferRemoved" when a listing ends by time; the buildings'
-/// ticket revenue in <c>MatchRewards</c>; the cups' matches; the season-end budgets and sponsoring (see
+/// theirs, see <c>WorldPush</c>), among them "fieldPlayerOfferRemoved" when a listing ends by time; the cups' matches; the season-end budgets and sponsoring (see
 /// <c>EndSeason</c>); the events that read this API; and the letters of the other features (negotiations, transfers
 /// and loans, youth academy, budget, rewards, scouting, cups, inventory, injuries and suspensions), each written with
 /// <c>WriteLetter</c> where its feature moves the world.
@@ -32,6 +31,7 @@ public sealed partial class World
     private GSData _current = new();
     private readonly Dictionary<string, List<(string Id, GSData Doc)>> _squads = new();
     private readonly List<float> _starThresholds;
+    private readonly ContentLibrary _library;
 
     public World(DocumentStore store, ContentLibrary library, BackendServerOptions options, WorldContent? content = null)
     {
@@ -61,6 +61,8 @@ public sealed partial class World
         Tasks = store.Collection("tasks");
         TaskSubscriptions = store.Collection("taskSubscriptions");
         Letters = store.Collection("letters");
+        BuildingInstances = store.Collection("buildingInstances");
+        _library = library;
         _clock = () => DateTime.SpecifyKind(options.UtcNow(), DateTimeKind.Utc);
         MarketValue = MarketValueFormula.FromBalancing(library.Property("fieldPlayerSkillBalance"));
         _starThresholds = library.Property("fieldPlayerSkillBalance")?.GetFloatList("potential") ?? new List<float>();

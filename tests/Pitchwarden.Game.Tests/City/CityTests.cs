@@ -288,6 +288,9 @@ public class CityTests
         var game = new Game();
         var mine = Club(new Rgba(0, 200, 0));
         game.Get<Pitchwarden.Game.Mvcs.Club.Model.Api.IClubModel>().MyClub = mine;
+        // the buildings' models stand while the city is shown
+        game.Get<ShowCitySignal>().Dispatch();
+        game.Settle();
         var seats = game.City.city!.GetComponentsInChildren<ClubColorMeshRenderer>(true)
             .First(c => c.logoColor == ClubColorMeshRenderer.ClubLogoColor.primaryLogoColor);
         game.Get<UpdateBuildingColorsSignal>().Dispatch();

@@ -16,6 +16,7 @@ using Pitchwarden.Game.Mvcs.Season.Model.Api;
 using Pitchwarden.Game.Mvcs.Season.Model.Impl;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Api;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Impl;
+using Pitchwarden.Game.Mvcs.Tutorial.Model.Vo;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
@@ -38,6 +39,10 @@ public sealed class ReaderContext : IDisposable
     public readonly LeagueModel Leagues = new();
     public readonly TournamentModel Tournaments = new();
     public readonly FieldPlayerLevelUpSignal LevelUp = new();
+    public readonly BaseModel<TutorialChapterVO> TutorialChapters = new();
+    public readonly BaseModel<TutorialSequenceVO> TutorialSequences = new();
+    public readonly BaseModel<TutorialVO> Tutorials = new();
+    public readonly BaseModel<TutorialStepVO> TutorialSteps = new();
     public readonly InjectionBinder Binder = new();
     public readonly DeserializeService Service;
     public readonly List<(LogLevel Level, string Text)> LogLines = new();
@@ -57,6 +62,10 @@ public sealed class ReaderContext : IDisposable
         Binder.Bind<ILeagueModel>().ToValue(Leagues);
         Binder.Bind<ITournamentModel>().ToValue(Tournaments);
         Binder.Bind<FieldPlayerLevelUpSignal>().ToValue(LevelUp);
+        Binder.Bind<IModel<TutorialChapterVO>>().ToValue(TutorialChapters);
+        Binder.Bind<IModel<TutorialSequenceVO>>().ToValue(TutorialSequences);
+        Binder.Bind<IModel<TutorialVO>>().ToValue(Tutorials);
+        Binder.Bind<IModel<TutorialStepVO>>().ToValue(TutorialSteps);
         Service = NewService();
         Log.MessageReceived += Record;
     }

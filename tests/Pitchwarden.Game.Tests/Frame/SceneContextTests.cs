@@ -121,8 +121,9 @@ public class SceneContextTests
         var analytics = game.InjectionBinder.GetInstance<IAnalyticsService>();
         analytics.SendDesignEvent("login:step:connected", 1.5f);
         game.InjectionBinder.GetInstance<TrackDesignEventSignal>().Dispatch("shop:open", 1);
-        // the mock session's account and club loads reported first
+        // the mock session's account, club, tutorial-progress and building loads reported first
         Assert.Equal(["SendDesignEvent login:step:loadPlayer 1", "SetUserId 123456", "SendDesignEvent login:step:loadMyClub 1",
+            "SendDesignEvent login:step:loadTutorialInstance 1", "SendDesignEvent login:step:loadBuildings 1", "SendDesignEvent login:step:loadBuildingInstances 1",
             "SendDesignEvent login:step:connected 1.5", "SendDesignEvent shop:open 1"], Assert.IsType<RecordingAnalyticsService>(analytics).Calls);
         Assert.NotNull(game.InjectionBinder.GetInstance<INotificationService>());
 

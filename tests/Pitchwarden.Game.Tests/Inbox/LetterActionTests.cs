@@ -6,6 +6,7 @@ using Pitchwarden.Game.Mvcs.Inbox.Config;
 using Pitchwarden.Game.Mvcs.Inbox.Controller;
 using Pitchwarden.Game.Mvcs.Inbox.Model.Vo;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Impl;
+using Pitchwarden.Game.Mvcs.Tutorial.Service.GameSparks;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Server.Events;
 using Pitchwarden.Platform.Mvcs;
@@ -34,8 +35,21 @@ public sealed class LetterActionTests : IDisposable
         keyValuePairs = new Dictionary<string, object?> { [key] = false, ["loanOfferId"] = new GSData().Set("$oid", "5a0000000000000000000002") },
     };
 
-    private void Refuse(string eventKey, int code) =>
-        _g.Server.Registry.Event(eventKey, _ => throw BackendException.Error("refused", code));
+    // an event the server answers is refused on its way back; one it does not know gets a handler that refuses
+    private void Refuse(string eventKey, int code)
+    {
+        if (!_g.Server.Registry.EventKeys.Contains(eventKey))
+        {
+            _g.Server.Registry.Event(eventKey, _ => throw BackendException.Error("refused", code));
+            return;
+        }
+        _g.Endpoint.Rewrite = (request, answer) =>
+        {
+            if (request.GetString("eventKey") != eventKey) return;
+            answer.Remove("scriptData");
+            answer.Set("error", new GSData().Set("ErrorCode", code).Set("error", "refused"));
+        };
+    }
 
     private bool Run(Command command)
     {
@@ -67,7 +81,7 @@ public sealed class LetterActionTests : IDisposable
     {
         Refuse("resetMyTutorialInstance", code);
         var letter = Letter(ResetMyTutorialCommand.TutorialResetedKey);
-        Assert.False(Run(new ResetMyTutorialCommand { letter = letter, letterUpdatedSignal = _updated, tutorialModel = new TutorialModel() }));
+        Assert.False(Run(new ResetMyTutorialCommand { letter = letter, letterUpdatedSignal = _updated, tutorialModel = new TutorialModel(), tutorialService = new GameSparksTutorialService(), updateSignal = new() }));
         Assert.Equal(reseted, letter.keyValuePairs![ResetMyTutorialCommand.TutorialResetedKey]);
     }
 
@@ -76,7 +90,7 @@ public sealed class LetterActionTests : IDisposable
     {
         Refuse("resetMyTutorialInstance", 0);
         var letter = Letter("other");
-        Run(new ResetMyTutorialCommand { letter = letter, letterUpdatedSignal = _updated, tutorialModel = new TutorialModel() });
+        Run(new ResetMyTutorialCommand { letter = letter, letterUpdatedSignal = _updated, tutorialModel = new TutorialModel(), tutorialService = new GameSparksTutorialService(), updateSignal = new() });
         Assert.False(letter.keyValuePairs!.ContainsKey(ResetMyTutorialCommand.TutorialResetedKey));
     }
 

@@ -52,6 +52,7 @@ public sealed class LiveMatchContextTests : IDisposable
             var tactics = new BaseModel<TacticSettingVO>();
             tactics.Add(new TacticSettingVO { id = "t", updateTimeStamp = 1 });
             Shared<IModel<TacticSettingVO>>(tactics);
+            Shared<IModel<Pitchwarden.Game.Mvcs.Building.Model.Vo.BuildingInstanceVO>>(new BaseModel<Pitchwarden.Game.Mvcs.Building.Model.Vo.BuildingInstanceVO>());
             InjectionBinder.Bind<MatchSnapshotUpdatedSignal>().ToSingleton().CrossContext();
             InjectionBinder.Bind<MatchFinishedSignal>().ToSingleton().CrossContext();
         }

@@ -42,16 +42,19 @@ public sealed class DeveloperOptions
     public void CheatCoins() => Send(CheatEnum.Coins);
     public void CheatBudget() => Send(CheatEnum.Budget);
     public void ResetDatabase() => Send(CheatEnum.ResetDatabase);
-    public void ResetTutorial() => Send(CheatEnum.ResetTutorial);
+    public void ResetTutorial() => Send(CheatEnum.ResetTutorial, reloadTutorial: true);
     public void ResetFriendlyMatch() => Send(CheatEnum.ResetFriendlyMatch);
     public void JumpToSeasonEnd() => Send(CheatEnum.JumpToSeasonEnd);
-    public void FinishTutorial() => Send(CheatEnum.FinishTutorial);
+    public void FinishTutorial() => Send(CheatEnum.FinishTutorial, reloadTutorial: true);
     public void UnlockTactics() => Send(CheatEnum.UnlockTactics);
 
-    private void Send(CheatEnum cheat)
+    // the tutorial cheats change the progress on the server: the game takes it up again and shows it
+    private void Send(CheatEnum cheat, bool reloadTutorial = false)
     {
         if (!BuildInfo.IsDevelopmentBuild) return;
         CheatService?.SendCheat(cheat);
+        if (reloadTutorial && GameObject.FindByPath(GameContextObject)?.GetComponent<ContextView>()?.Context is { } context)
+            Tutorial.View.TutorialAtScreen.Reload(context.InjectionBinder);
     }
 
     /// <summary>Asks first; then deletes every stored preference except the sign-in keys.</summary>

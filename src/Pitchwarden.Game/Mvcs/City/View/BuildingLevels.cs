@@ -27,6 +27,9 @@ public static class BuildingLevels
         (Traininggrounds, 3, BuildTrainingGround), (Mall, 3, BuildMall), (Statue, 2, BuildStatue),
     ];
 
+    /// <summary>The stadium's skins, registered by their skin ids.</summary>
+    public static readonly string[] StadiumSkins = ["Stadium_Skin_Arena", "Stadium_Skin_Bowl"];
+
     public static string LookName(string building, int level) => $"{building}_{level}";
 
     /// <summary>Registers every look (again after the registry was cleared).</summary>
@@ -40,6 +43,13 @@ public static class BuildingLevels
                 var l = level;
                 Prefabs.Register(path, () => build(l));
             }
+        for (var i = 0; i < StadiumSkins.Length; i++)
+        {
+            var path = Path + StadiumSkins[i];
+            if (Prefabs.IsRegistered(path)) continue;
+            var skin = i;
+            Prefabs.Register(path, () => BuildStadiumSkin(skin));
+        }
     }
 
     public static GameObject BuildStadium(int level)
@@ -130,6 +140,54 @@ public static class BuildingLevels
         var st = Transform3D.Of(nameSign);
         st.LocalPosition = new Vector3(0, wallTop + 2.6f, -oz - 1.6f);
         nameSign.AddComponent(new ClubNameSign3D { fontSize = 48, characterSize = 1.1f });
+        return look;
+    }
+
+    /// <summary>
+    /// A skin: the top stadium with a look of its own on top: a ring roof with a glowing band (the arena), or high
+    /// arches over the long stands (the bowl).
+    /// </summary>
+    public static GameObject BuildStadiumSkin(int skin)
+    {
+        var look = BuildStadium(3);
+        look.Name = StadiumSkins[skin];
+        const float ox = 54, oz = 67, roofY = 28;
+        var b = new LookBuilder();
+        var primary = b.Club(LogoColor.primaryLogoColor);
+        var secondary = b.Club(LogoColor.secondaryLogoColor);
+        if (skin == 0)
+        {
+            // a closed ring of roof all round, its rim lit
+            foreach (var s in new[] { -1f, 1f })
+            {
+                LowPoly.Box(primary, new Vector3(-ox - 2, roofY + 1, MathF.Min(s * (oz + 2), s * (oz - 16))), new Vector3(ox + 2, roofY + 2.4f, MathF.Max(s * (oz + 2), s * (oz - 16))), Rgba.White);
+                LowPoly.Box(primary, new Vector3(MathF.Min(s * (ox + 2), s * (ox - 16)), roofY + 1, -oz - 2), new Vector3(MathF.Max(s * (ox + 2), s * (ox - 16)), roofY + 2.4f, oz + 2), Rgba.White);
+                LowPoly.Box(b.Glow, new Vector3(-ox - 2.2f, roofY + 0.4f, s * (oz + 2) - 0.3f), new Vector3(ox + 2.2f, roofY + 1f, s * (oz + 2) + 0.3f), new Rgba(120, 220, 255));
+                LowPoly.Box(b.Glow, new Vector3(s * (ox + 2) - 0.3f, roofY + 0.4f, -oz - 2.2f), new Vector3(s * (ox + 2) + 0.3f, roofY + 1f, oz + 2.2f), new Rgba(120, 220, 255));
+            }
+        }
+        else
+        {
+            // three arches over each long stand, the roof hung from them
+            foreach (var sx in new[] { -1f, 1f })
+                for (var k = -1; k <= 1; k++)
+                {
+                    var z = k * oz / 2.2f;
+                    for (var step = 0; step < 8; step++)
+                    {
+                        var a0 = step / 8f * MathF.PI;
+                        var a1 = (step + 1) / 8f * MathF.PI;
+                        var p0 = new Vector3(sx * (ox - 6 + MathF.Cos(a0) * 8), roofY + MathF.Sin(a0) * 14, z);
+                        var p1 = new Vector3(sx * (ox - 6 + MathF.Cos(a1) * 8), roofY + MathF.Sin(a1) * 14, z);
+                        LowPoly.Box(secondary, Vector3.Min(p0, p1) - new Vector3(0.6f, 0.6f, 0.6f), Vector3.Max(p0, p1) + new Vector3(0.6f, 0.6f, 0.6f), Rgba.White);
+                    }
+                }
+            foreach (var sz in new[] { -1f, 1f })
+                LowPoly.Box(primary, new Vector3(-ox + 8, roofY - 0.2f, MathF.Min(sz * (oz + 1.5f), sz * (oz - 12))), new Vector3(ox - 8, roofY + 0.8f, MathF.Max(sz * (oz + 1.5f), sz * (oz - 12))), Rgba.White);
+        }
+        var extras = b.Build(look.Name + "_Extras");
+        extras.Tag = "Untagged";
+        extras.SetParent(look);
         return look;
     }
 

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Pitchwarden.Game.Mvcs.Building.Model.Vo;
+using Pitchwarden.Game.Mvcs.Building.View;
 using Pitchwarden.Game.Mvcs.Club.View;
 using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Platform.Engine;
@@ -64,16 +66,14 @@ public static class CityEnvironment
         Static(statics, "Sky", SkyDome(), CityMaterials.Glow);
         var river = River(city);
 
-        foreach (var (name, look, at, yaw, plot) in Buildings)
+        var buildings = new List<(GameObject Building, GameObject Target, int Index)>();
+        for (var i = 0; i < Buildings.Length; i++)
         {
+            var (name, _, at, yaw, plot) = Buildings[i];
             var building = new GameObject(name, city) { Layer = SceneryLayer };
             var t = Transform3D.Of(building);
             t.LocalPosition = at;
             t.LocalRotation = Transform3D.Euler(0, yaw, 0);
-            var instance = Prefabs.Load(BuildingLevels.Path + BuildingLevels.LookName(look, 1))!.Instantiate();
-            instance.SetParent(building);
-            SetLayer(instance, SceneryLayer);
-            Transform3D.Of(instance).LocalPosition = new Vector3(0, PlotTop + 0.01f, 0);
             building.AddComponent(new BoxCollider3D { Center = new Vector3(0, 10, 0), Size = new Vector3(plot.X, 20, plot.Y) });
             // Named after its building: the history entry of a flight is named after the target.
             var target = new GameObject(name, building);
@@ -81,7 +81,7 @@ public static class CityEnvironment
             var reach = MathF.Max(plot.X, plot.Y);
             tt.LocalPosition = new Vector3(0, reach * 0.62f + 12, -reach * 0.95f - 10);
             tt.LocalRotation = Transform3D.Euler(30, 0, 0);
-            building.AddComponent(new CityBuildingTap { target = target });
+            buildings.Add((building, target, i));
         }
 
         var rig = new GameObject(RigName, env);
@@ -113,10 +113,53 @@ public static class CityEnvironment
 
         StaticBatcher.Combine(city);
         env.AddComponent(new EnvironmentView { cam = cam, root = env });
-        // The bootstrap first, so the colour view registers with the city's own context.
-        env.AddComponent(new CityEnvironmentBootstrap { cityGround = ground.GetComponent<MeshRenderer>() });
+        // The bootstrap first, so the building and colour views register with the city's own context.
+        var groundRenderer = ground.GetComponent<MeshRenderer>()!;
+        env.AddComponent(new CityEnvironmentBootstrap { cityGround = groundRenderer });
+        // The buildings' models change with their levels: they are spawned after the static batch, never into it.
+        foreach (var (building, target, index) in buildings)
+        {
+            var (name, look, _, _, _) = Buildings[index];
+            var view = building.AddComponent(new BuildingView
+            {
+                buildingSlot = SlotOf(name), roravoGround = groundRenderer, target = target, materialIndex = index + 1,
+                configuration = Looks(name, look), modelOffset = new Vector3(0, PlotTop + 0.01f, 0), modelLayer = SceneryLayer,
+                skinAssets = name == "Stadium" ? [.. BuildingLevels.StadiumSkins] : [],
+            });
+            view.ShowDefaultLook();
+        }
+        BuildingStatusSigns.Build(city);
         env.AddComponent(new ClubColorBuildingView { roravoEnvironment = env });
         return env;
+    }
+
+    public static BuildingType SlotOf(string name) => name switch
+    {
+        "Stadium" => BuildingType.STADIUM,
+        "Headquarters" => BuildingType.HEADQUARTER,
+        "Academy" => BuildingType.ACADEMY,
+        "Traininggrounds" => BuildingType.TRAININGGROUND,
+        "Mall" => BuildingType.MALL,
+        _ => BuildingType.NONE,
+    };
+
+    /// <summary>A building's looks by major, each with its plot's paving (a little richer at each major).</summary>
+    private static List<BuildingView.BuildingConfiguration> Looks(string name, string look)
+    {
+        var levels = BuildingLevels.Looks.First(l => l.Name == look).Levels;
+        var basePaving = name == "Stadium" ? CityPalette.PlotStone : CityPalette.Paving;
+        var result = new List<BuildingView.BuildingConfiguration>();
+        for (var major = 1; major <= levels; major++)
+        {
+            var shade = 1f - 0.06f * (major - 1);
+            var colour = new Rgba((byte)(basePaving.R * shade), (byte)(basePaving.G * shade), (byte)(basePaving.B * (shade + 0.02f)));
+            result.Add(new BuildingView.BuildingConfiguration
+            {
+                display = BuildingLevels.LookName(look, major), major = major,
+                material = major == 1 ? null : CityMaterials.Plot(name + "Plot" + major, colour),
+            });
+        }
+        return result;
     }
 
     /// <summary>The ground: its first mesh slice is the grass, the next six the plots of the buildings in their list order.</summary>
@@ -147,7 +190,7 @@ public static class CityEnvironment
         return go;
     }
 
-    private static void SetLayer(GameObject go, int layer)
+    public static void SetLayer(GameObject go, int layer)
     {
         go.Layer = layer;
         foreach (var child in go.Children) SetLayer(child, layer);

@@ -46,7 +46,15 @@ public static class CityScene
             hideInMatch = [EnvironmentView.getCurrentCamera()?.GameObject ?? env],
         });
         toggle.AddOnClick(view.ToggleBuildingStatusesFade);
-        foreach (var tap in env.GetComponentsInChildren<CityBuildingTap>(true)) tap.cityView = view;
+        foreach (var building in env.GetComponentsInChildren<Building.View.BuildingView>(true)) building.cityView = view;
+        if (env.GetComponentInChildren<Building.View.BuildingStatusView>(true) is { } signs)
+        {
+            view.headquarters = signs.headquarters;
+            view.stadium = signs.stadium;
+            view.academy = signs.academy;
+            view.traininggrounds = signs.traininggrounds;
+            view.mall = signs.mall;
+        }
         return view;
     }
 }

@@ -1,4 +1,6 @@
 using System.Collections;
+using Pitchwarden.Game.Mvcs.Building.Model.Vo;
+using Pitchwarden.Game.Mvcs.Building.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Game.View;
@@ -41,7 +43,7 @@ public class CityView : Platform.Mvcs.View
     public Prefab? buildingContext;
     public List<GameObject> hideBeforeMatch = new();
     public List<GameObject> hideInMatch = new();
-    // The status signs come with the buildings; until then they stay empty and fades skip them.
+    /// <summary>The buildings' status signs, faded with the city's entries and its toggle.</summary>
     public Behaviour? headquarters, stadium, academy, traininggrounds, mall;
     public UiButton? toggleBuildingStatuses;
     public readonly Signal cityViewStartSignal = new();
@@ -169,6 +171,18 @@ public class CityView : Platform.Mvcs.View
     }
 
     public void FadeToBuilding(GameObject t, bool useExactTransform) => FadeToBuilding(t, useExactTransform, null, null);
+
+    /// <summary>The flight, then the building screen of the slot (queued, and no entry of its own in the history).</summary>
+    public void FadeToBuilding(GameObject t, bool useExactTransform, BuildingType buildingSlot) =>
+        FadeToBuilding(t, useExactTransform, () => OpenBuildingScreen(buildingSlot), null);
+
+    private void OpenBuildingScreen(BuildingType slot) => menuLinkView?.ShowCustomContent(new ContentChangeData
+    {
+        template = buildingContext ?? BuildingScreens.Template(),
+        contextData = slot,
+        addToQueue = true,
+        addToStack = false,
+    });
 
     public void FadeToBuilding(GameObject t, bool useExactTransform, Action? onFadeCompleteCallback, Action? onRestoreCallBack)
     {
@@ -333,7 +347,7 @@ public class CityView : Platform.Mvcs.View
         if (!collider.IsDestroyed) collider.Enabled = true;
     }
 
-    /// <summary>Fades the five status signs; the ones not there yet are skipped.</summary>
+    /// <summary>Fades the five status signs; a missing one is skipped.</summary>
     public void BuildingStatusesFade(float from, float to, float time)
     {
         foreach (var sign in new[] { headquarters, traininggrounds, academy, mall, stadium })

@@ -8,6 +8,7 @@ using Pitchwarden.Game.Mvcs.Player.Controller;
 using Pitchwarden.Platform.Mvcs;
 
 using Pitchwarden.Game.Mvcs.Notification.Controller;
+using Pitchwarden.Game.Mvcs.Tutorial.Controller;
 
 namespace Pitchwarden.Game.Mvcs.Club.Config;
 
@@ -18,7 +19,7 @@ namespace Pitchwarden.Game.Mvcs.Club.Config;
 /// <remarks>
 /// Steps of the creation chain waiting for their features, all in this list, after ClubSetupFinishedCommand:
 /// LoadTournamentConfigurationCommand,
-/// LoadCurrentTournamentCommand, LoadClubTournamentStatisticsCommand and StartNextTutorialSequenceCommand. The
+/// LoadCurrentTournamentCommand and LoadClubTournamentStatisticsCommand, before StartNextTutorialSequenceCommand. The
 /// manager's inventory (IInventoryModel.GetByPlayerId) reaches the screen's item lockers once the inventory lands.
 /// </remarks>
 public class ClubSetupContext : MenuContext
@@ -45,7 +46,7 @@ public class ClubSetupContext : MenuContext
     {
         // a new club's league was skipped at start-up (no name yet): load it now so its matches run this session
         CommandBinder.Bind<CreateClubSignal>().InSequence().To<SetupClubCommand>().To<ClubSetupFinishedCommand>()
-            .To<ValidatePushRegistrationCommand>().To<LoadLeagueCommand>();
+            .To<ValidatePushRegistrationCommand>().To<LoadLeagueCommand>().To<StartNextTutorialSequenceCommand>();
         CommandBinder.Bind<EditClubSignal>().InSequence().To<EditClubCommand>().To<ClubSetupFinishedCommand>();
         CommandBinder.Bind<NamePlayerSignal>().To<NamePlayerCommand>();
     }

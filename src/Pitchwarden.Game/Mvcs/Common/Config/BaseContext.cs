@@ -1,5 +1,13 @@
 using Pitchwarden.Game.Mvcs.Budget.Model.Api;
 using Pitchwarden.Game.Mvcs.Budget.Model.Impl;
+using Pitchwarden.Game.Mvcs.Building.Config;
+using Pitchwarden.Game.Mvcs.Building.Controller;
+using Pitchwarden.Game.Mvcs.Building.Model.Api;
+using Pitchwarden.Game.Mvcs.Building.Model.Impl;
+using Pitchwarden.Game.Mvcs.Building.Model.Vo;
+using Pitchwarden.Game.Mvcs.Building.Service.Api;
+using Pitchwarden.Game.Mvcs.Building.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Building.Service.Mock;
 using Pitchwarden.Game.Mvcs.Analytics.Controller;
 using Pitchwarden.Game.Mvcs.Analytics.Model.Api;
 using Pitchwarden.Game.Mvcs.Analytics.Model.Impl;
@@ -122,6 +130,12 @@ using Pitchwarden.Game.Mvcs.Transfer.Service.Api;
 using Pitchwarden.Game.Mvcs.Transfer.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Api;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Impl;
+using Pitchwarden.Game.Mvcs.Tutorial.Model.Vo;
+using Pitchwarden.Game.Mvcs.Tutorial.Config;
+using Pitchwarden.Game.Mvcs.Tutorial.Service.Api;
+using Pitchwarden.Game.Mvcs.Tutorial.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Tutorial.Service.Mock;
+using Pitchwarden.Game.Mvcs.Tutorial.Controller;
 using Pitchwarden.Game.Mvcs.Training.Model.Vo;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.GameSparks;
@@ -183,24 +197,20 @@ public abstract class BaseContext : Context
      * The session-wide table, in five lists. Rows are bound in this order; only a command chain depends on it.
      * Rows bound when their feature lands, in their place in the order:
      * - models: IPurchaseModel (after ISpecialOfferTriggerModel);
-     *   IBuildingModel, IBuildingSkinModel, IAchievementCategoryModel,
+     *   IAchievementCategoryModel,
      *   ISponsoringModel, IClubPreparationInstanceModel,
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel, IInventoryModel,
      *   IClubTournamentStatisticModel,
      *   ILeaderBoardModel, IScoutingModel,
      *   ITrainingModel, ITrainingSlotModel, ITrainingInstanceModel (after ILineupModel, before IInAppAdAttributionModel);
-     *   identity maps of TutorialVO, TutorialChapterVO, TutorialStepVO, TutorialSequenceVO (with them
-     *   ITutorialModel.StartSequence/FinishStep and TutorialInstanceVO's chapter, sequence, tutorial, step), BuildingInstanceVO
-     *   (before LiveMatchSequenceVO), AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
+     *   identity maps of AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
      *   BoosterPackVO, BoosterPackInstanceVO, InventoryItemInstanceVO, LetterRewardVO (before TeamSkillVO),
      *   YouthPlayerVO, AcademyPerkVO (before TrainingsTierVO).
      * - signals: InitShopSignal (first); LoadPlayerOfferHistorySignal, UpdatePlayerOfferHistoryForProductSignal
      *   (after LoadPlayerSignal);
      *   LoadLoansByClubAndSeasonSignal
-     *   (after LoadFieldPlayerTrainingInstancesSignal); TutorialFinishedSignal
-     *   (before CleanupTutorialSignal);
-     *   LoadBuildingInstanceSignal, BuildingInstanceUpdatedSignal, BuildingInstanceFinishedSignal,
-     *   BuildingSkinsUpdatedSignal, AchievementCategoriesUpdatedSignal, AchievementProgressUpdatedSignal,
+     *   (after LoadFieldPlayerTrainingInstancesSignal);
+     *   AchievementCategoriesUpdatedSignal, AchievementProgressUpdatedSignal,
      *   UnlockAchievementSignal, AchievementUnlockedSignal, AchievementEarnedSignal (before
      *   UpdateBuildingColorsSignal);
      *   SponsoringInstanceUpdatedSignal, SponsorshipsUpdatedSignal, SponsoringInstanceDeletedSignal
@@ -211,15 +221,14 @@ public abstract class BaseContext : Context
      * - services: every row but ITimeZoneService, IFacebookService, IBackendService, IAuthenticationService,
      *   ITimeService and ILocalizationService (both columns), IGooglePlayAuthService and the real IPlayerService.
      *   Real: IAdsService (before ITimeZoneService), the rows from after IGooglePlayAuthService to
-     *   INotificationService (after it), ITutorialService up to the row before IFieldPlayerService (after ITimeService; IFieldPlayerService, IMatchService and ITransferService are bound), IBuildingService through
-     *   ICheatService (after ILocalizationService). Mock: IFieldPlayerTrainingService (first), IPlayerService,
-     *   ITutorialService ... IPaymentBackendService in their places, MockTransferService among them.
+     *   INotificationService (after it), the rows after ITutorialService up to the row before IFieldPlayerService (after ITimeService; IFieldPlayerService, IMatchService and ITransferService are bound), the rows after
+     *   IBuildingService through ICheatService (after ILocalizationService). Mock: IFieldPlayerTrainingService (first), IPlayerService,
+     *   the rows after ITutorialService ... IPaymentBackendService in their places, MockTransferService among them.
      * - commands: every row but logout, the club and account loads, the joined-player and former-player rows and
      *   the sign-in rows (Facebook connect and invitation); the mock-session chain's commands after LoadPlayerCommand
-     *   and LoadMyClubCommand: LoadTutorialInstanceCommand, LoadFieldPlayerSkillBalancingCommand,
+     *   LoadMyClubCommand and LoadTutorialInstanceCommand: LoadFieldPlayerSkillBalancingCommand,
      *   LoadFieldPlayerCommand, LoadFieldPlayerStatisticsCommand (built; the mock field-player service refuses the
-     *   squad load, so they wait with the tutorial one), LoadLeagueCommand, LoadBuildingsCommand,
-     *   LoadBuildingSkinsCommand, LoadBuildingInstancesCommand.
+     *   squad load), LoadLeagueCommand (before the building steps).
      * - mediators: HelpView → HelpMediator.
      * IAppRatingServices is no row of the table: it is the rating prompt's view of the shared models and services,
      * bound with them so that the game scene's ValidateUserRatingSignal → ValidateAppRatingCommand row can run.
@@ -256,6 +265,10 @@ public abstract class BaseContext : Context
         Shared<IFanModel, FanModel>();
         Shared<IInAppAdAttributionModel, InAppAdAttributionModel>();
 
+        Shared<IModel<TutorialVO>, BaseModel<TutorialVO>>();
+        Shared<IModel<TutorialChapterVO>, BaseModel<TutorialChapterVO>>();
+        Shared<IModel<TutorialStepVO>, BaseModel<TutorialStepVO>>();
+        Shared<IModel<TutorialSequenceVO>, BaseModel<TutorialSequenceVO>>();
         Shared<IModel<LiveMatchSequenceVO>, BaseModel<LiveMatchSequenceVO>>();
         Shared<IModel<FormationVO>, BaseModel<FormationVO>>();
         Shared<IModel<InventoryItemVO>, BaseModel<InventoryItemVO>>();
@@ -263,6 +276,9 @@ public abstract class BaseContext : Context
         Shared<IModel<TrainingsTierVO>, BaseModel<TrainingsTierVO>>();
         Shared<IModel<TacticSettingVO>, BaseModel<TacticSettingVO>>();
         Shared<ITacticSettingsInstanceModel, TacticSettingsInstanceModel>();
+        Shared<IBuildingModel, BuildingModel>();
+        Shared<IBuildingSkinModel, BuildingSkinModel>();
+        Shared<IModel<BuildingInstanceVO>, BaseModel<BuildingInstanceVO>>();
         Shared<IClubPreparationInstanceModel, ClubPreparationInstanceModel>();
         Shared<IClubPreparationConfigurationModel, ClubPreparationConfigurationModel>();
         Shared<ISquadDynamicModel, SquadDynamicModel>();
@@ -310,6 +326,7 @@ public abstract class BaseContext : Context
         SharedSignal<NotifyMatchStartSignal>();
         SharedSignal<AllMatchesUpdatedSignal>();
         SharedSignal<MatchSnapshotUpdatedSignal>();
+        SharedSignal<TutorialFinishedSignal>();
         SharedSignal<CleanupTutorialSignal>();
         SharedSignal<LeagueUpdatedSignal>();
         SharedSignal<LeagueFinishedSignal>();
@@ -324,6 +341,10 @@ public abstract class BaseContext : Context
         SharedSignal<MenuChangeFinishedSignal>();
         SharedSignal<ScreenHeadlineChangedSignal>();
         SharedSignal<ScreenHeadlineChangedDynamicSignal>();
+        SharedSignal<LoadBuildingInstanceSignal>();
+        SharedSignal<BuildingInstanceUpdatedSignal>();
+        SharedSignal<BuildingInstanceFinishedSignal>();
+        SharedSignal<BuildingSkinsUpdatedSignal>();
         SharedSignal<UpdateBuildingColorsSignal>();
         SharedSignal<SquadDynamicsUpdatedSignal>();
         SharedSignal<StartLeagueSignal>();
@@ -361,6 +382,7 @@ public abstract class BaseContext : Context
             Shared<IBackendService, MockBackendService>();
             Shared<IAuthenticationService, MockAuthenticationService>();
             Shared<ITimeService, MockTimeService>();
+            Shared<ITutorialService, MockTutorialService>();
             Shared<IMatchService, MockMatchService>();
             Shared<ILeagueService, MockLeagueService>();
             Shared<IFieldPlayerService, MockFieldPlayerService>();
@@ -373,6 +395,7 @@ public abstract class BaseContext : Context
             Shared<ILineupService, MockLineupService>();
             Shared<ITacticService, MockTacticService>();
             Shared<IFanService, MockFanService>();
+            Shared<IBuildingService, MockBuildingService>();
             return;
         }
         Shared<ITimeZoneService, TimeZoneService>();
@@ -391,6 +414,7 @@ public abstract class BaseContext : Context
         Shared<IClubService, ClubService>();
         Shared<IAuthenticationService, GameSparksAuthenticationService>();
         Shared<ITimeService, TimeService>();
+        Shared<ITutorialService, GameSparksTutorialService>();
         Shared<IMatchService, GamesSparksMatchService>();
         Shared<ILeagueService, GameSparksLeagueService>();
         Shared<ITransferService, GameSparksTransferService>();
@@ -404,6 +428,7 @@ public abstract class BaseContext : Context
         Shared<ITacticService, GamesparksTacticService>();
         Shared<IMatchCalculationService, MatchCalculationService>();
         Shared<IFanService, GameSparksFanService>();
+        Shared<IBuildingService, GameSparksBuildingService>();
     }
 
     protected void BindFirstContextCommands()
@@ -437,8 +462,7 @@ public abstract class BaseContext : Context
      * season-budget step waits for the budget model; LoadFieldPlayerTrainingInstancesSignal, raised by
      * FinishLiveMatchCommand, → LoadFieldPlayerTrainingInstancesCommand (the trainings);
      * CreateFriendlyMatchSignal → CreateFriendlyMatchCommand in the leaderboard screen's context (LeaderboardContext),
-     * with LeaderBoardVO (an entry's leaderBoard), the entry reader and "getRandomNpcOpponent"; the buildings'
-     * ticket revenue in the reward rules (no building instances yet).
+     * with LeaderBoardVO (an entry's leaderBoard), the entry reader and "getRandomNpcOpponent".
      */
     protected void BindFirstContextMatchCommands()
     {
@@ -456,7 +480,8 @@ public abstract class BaseContext : Context
 
     private void BindFirstContextSessionCommands()
     {
-        if (isMockContext) CommandBinder.Bind<InitMockSessionSignal>().InSequence().To<LoadPlayerCommand>().To<LoadMyClubCommand>();
+        if (isMockContext) CommandBinder.Bind<InitMockSessionSignal>().InSequence().To<LoadPlayerCommand>().To<LoadMyClubCommand>()
+            .To<LoadTutorialInstanceCommand>().To<LoadBuildingsCommand>().To<LoadBuildingSkinsCommand>().To<LoadBuildingInstancesCommand>();
         else BindFirstContextSignInCommands();
     }
 

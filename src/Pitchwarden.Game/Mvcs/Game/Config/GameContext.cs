@@ -57,10 +57,15 @@ using Pitchwarden.Game.Mvcs.Transfer.Config;
 using Pitchwarden.Game.Mvcs.Transfer.Controller;
 using Pitchwarden.Game.Mvcs.Transfer.Model.Api;
 using Pitchwarden.Game.Mvcs.Transfer.Model.Impl;
+using Pitchwarden.Game.Mvcs.Building.Config;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
+
+using Pitchwarden.Game.Mvcs.Tutorial.Config;
+using Pitchwarden.Game.Mvcs.Tutorial.Controller;
+using Pitchwarden.Game.Mvcs.Tutorial.Service.Api;
 
 namespace Pitchwarden.Game.Mvcs.Game.Config;
 
@@ -79,9 +84,7 @@ public class GameContext : BaseContext
 
     /*
      * Rows that wait for their types, in table order; each feature adds its rows here in their place.
-     * - views: TutorialNewspaperView; TutorialStepView; ClubCreationRequireView →
-     *   ClubCreationRequireMediator as IMenuLinkView (needs TutorialFinishedSignal);
-     *   DailyLoginBonusView; RumorView; TutorialSequenceView; AssistentView; AchievementHeaderButtonView;
+     * - views: TutorialNewspaperView; DailyLoginBonusView; RumorView; TutorialSequenceView; AchievementHeaderButtonView;
      *   SystemMessageView; TrainingsCampSpawnView; TrainingsCampView; InventoryLeftListView;
      *   InventoryLeftListFactoryView; TutorialChapterView; SpecialOfferView.
      *   ForeignSquadLinkView → ForeignSquadLinkMediator (needs the club renderer of the list framework);
@@ -89,18 +92,13 @@ public class GameContext : BaseContext
      *   touched advert (IInAppAdAttributionModel.ResetInAppAdData) before its design event once the model exists.
      *   The city opens the home screen ("Prefabs/Menus/HomeContext", sub-screen "home") or club creation
      *   ("Prefabs/Menus/ClubCreationContext") after its intro; until they exist the start page stands in (CityMediator).
-     *   CityView.FadeToBuilding with a building slot (opening the building screen) waits for BuildingType and
-     *   BuildingBootstrap; the five status signs wait for BuildingStatusRenderer; AspectRatioAdjuster's fit flags for the UI root's fit modes;
-     *   NestedScrollView.layout for DynamicLayout. CityEnvironmentContext: BuildingView → BuildingMediator,
-     *   BuildingStatusView → BuildingStatusMediator, the shared ChangeBuildingAssetSignal,
-     *   ClosedBuildingHeaderViewSignal and SetBuildingSkinSignal, ReconnectSignal → LoadBuildingInstancesCommand,
-     *   SetBuildingSkinSignal → SetBuildingSkinCommand; until BuildingView lands a tap flies there (CityBuildingTap).
+     *   AspectRatioAdjuster's fit flags for the UI root's fit modes;
+     *   NestedScrollView.layout for DynamicLayout.
      * - models: IDailyLoginBonusModel, IModel<RumorVO>, IModel<TrainingsCampVO> (local),
      *   IModel<TrainingsCampTimeSlotsVO>.
      * - services, concrete: every row the features above do not bind yet. Mock: MockDailyLoginBonusService,
      *   MockRumorService.
-     * - signals: StartTutorialStepSignal, TutorialInstanceUpdatdedSiganl, FinishTutorialStepSignal, TutorialStepReadSignal
-     *   (after HideCitySignal); FinishTutorialChapterSignal through
+     * - signals: the rows after FinishTutorialChapterSignal through
      *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); RequireSpecialOfferOverlaySignal through
      *   ConsumeItemSignal, AcceptAppearanceSignal (after ValidateUserRatingSignal).
      * - feature contexts (transfer market, transfer overview): LoadMyNegotiationsSignal → GetMyNegotiationsCommand
@@ -133,6 +131,9 @@ public class GameContext : BaseContext
         MediationBinder.Bind<Pitchwarden.Game.Mvcs.FieldPlayer.View.FieldPlayerLevelupView>().To<Pitchwarden.Game.Mvcs.FieldPlayer.View.FieldPlayerLevelupMediator>();
         MediationBinder.Bind<HelpRequestView>().To<HelpRequestMediator>();
         MediationBinder.Bind<HelpView>().To<HelpMediator>();
+        MediationBinder.Bind<Tutorial.View.TutorialStepView>().To<Tutorial.View.TutorialStepMediator>();
+        MediationBinder.Bind<Tutorial.View.AssistentView>().To<Tutorial.View.AssistentMediator>();
+        MediationBinder.Bind<ClubCreationRequireView>().To<ClubCreationRequireMediator>().ToAbstraction<IMenuLinkView>();
         // the squad-dynamic tile sits on the start page until the home screen's context maps its tiles
         MediationBinder.Bind<SquadDynamicPreviewView>().To<SquadDynamicPreviewMediator>();
         MediationBinder.Bind<CityView>().To<CityMediator>();
@@ -153,6 +154,8 @@ public class GameContext : BaseContext
     {
         if (isMockContext) BindMockServices();
         else BindConcreteContextServices();
+        // local answers in every session: the backend does not schedule the tutorial's match
+        Shared<ITutorialMatchService, Tutorial.Service.Impl.TutorialMatchService>();
     }
 
     /// <summary>The mock services: negotiations, inbox and news; the others of the list above wait for their features.</summary>
@@ -193,6 +196,12 @@ public class GameContext : BaseContext
         SharedSignal<ShowStadiumSignal>();
         SharedSignal<SetFieldPlayerSellableStateSignal>();
         SharedSignal<HideCitySignal>();
+        SharedSignal<StartTutorialStepSignal>();
+        SharedSignal<TutorialInstanceUpdatdedSiganl>();
+        SharedSignal<FinishTutorialStepSignal>();
+        SharedSignal<TutorialStepReadSignal>();
+        SharedSignal<StartTutorialSequenceSignal>();
+        SharedSignal<FinishTutorialChapterSignal>();
         SharedSignal<HelpRequiredSignal>();
         SharedSignal<HelpRequestFinishedSignal>();
         SharedSignal<LoadCurrentBudgetSignal>();
@@ -259,6 +268,7 @@ public class GameContext : BaseContext
         CommandBinder.Bind<LoadLineupByClubSignal>().To<LoadFormationsCommand>().To<LoadLineupByClubCommand>().InSequence();
         CommandBinder.Bind<LoadInboxSignal>().To<LoadInboxCommand>();
         CommandBinder.Bind<LetterRecievedSignal>().To<LetterRecievedCommand>();
+        CommandBinder.Bind<BuildingInstanceFinishedSignal>().To<Building.Controller.BuildingInstanceFinishedCommand>();
         CommandBinder.Bind<LoadTeamSkillsSignal>().To<LoadTeamSkillsCommand>();
         CommandBinder.Bind<SetTeamSkillForLineupSignal>().To<SetTeamSkillForLineupCommand>();
         // the backend started a league: it becomes current and its season loads, side by side
@@ -271,6 +281,13 @@ public class GameContext : BaseContext
         CommandBinder.Bind<ShowAdSignal>().To<ShowAdCommand>();
         CommandBinder.Bind<SendAdLetterSignal>().To<SendAdLetterCommand>();
         CommandBinder.Bind<OpenShopSignal>().To<OpenClubMoneyShopCommand>();
+        CommandBinder.Bind<StartTutorialSequenceSignal>().To<StartTutorialSequenceCommand>();
+        CommandBinder.Bind<FinishTutorialStepSignal>().To<FinishTutorialStepCommand>();
+        CommandBinder.Bind<FinishTutorialChapterSignal>().To<FinishTutorialChapterCommand>();
+        // the first sequence is through: the real club data again, then the next sequence (the cup loads wait with their feature)
+        CommandBinder.Bind<CleanupTutorialSignal>().InSequence().To<LoadMyClubCommand>().To<LoadFieldPlayerCommand>()
+            .To<LoadFieldPlayerStatisticsCommand>().To<ValidateClubNameCommand>().To<LoadLeagueCommand>().To<LoadEmployeesCommand>()
+            .To<LoadBudgetPropertiesCommand>().To<StartNextTutorialSequenceCommand>();
     }
 
     public override void Launch()

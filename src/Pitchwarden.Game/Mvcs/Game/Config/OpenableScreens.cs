@@ -28,6 +28,8 @@ public static class OpenableScreens
         ScreenRegistry.Register(ClubPreparationScreen.TemplateName, () => new ContentChangeData { template = ClubPreparationScreen.Screen() });
         // The club status tile's tap: the city entry.
         ScreenRegistry.Register("city", binder => binder.GetInstance<ShowCitySignal>().Dispatch());
+        // the city, then a tap on the stadium
+        ScreenRegistry.Register(Building.View.BuildingScreens.ScreenName, Building.View.BuildingScreens.Open);
         // the city opens the home screen by its template after the intro
         ScreenRegistry.Register(HomeTemplate.SubScreen, () => new ContentChangeData { template = HomeTemplate.Prefab() });
         HomeTemplate.Prefab();
@@ -64,6 +66,7 @@ public static class OpenableScreens
         {
             ScreenRegistry.Register(DeveloperPanel.TemplateName, () => new ContentChangeData { template = Prefabs.GetOrRegister(DeveloperPath, BuildDeveloperPage) });
             ScreenRegistry.Register(LiveMatchAtScreen.ScreenName, LiveMatchAtScreen.Open);
+            ScreenRegistry.Register(Tutorial.View.TutorialAtScreen.ScreenName, Tutorial.View.TutorialAtScreen.Open);
         }
     }
 

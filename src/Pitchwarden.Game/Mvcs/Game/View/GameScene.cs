@@ -47,7 +47,10 @@ public static class GameScene
         var header = Layer(ui, "Header", 20);
         HeaderTemplate.Build(header);
         Layer(ui, "Overlays", 30).AddComponent(new OverlayCoordinatorView());
-        Layer(ui, "Tutorial", 40);
+        var tutorial = Layer(ui, "Tutorial", 40);
+        Tutorial.View.TutorialTemplates.Build(tutorial, ui);
+        Tutorial.View.TutorialTemplates.BuildAssistant(tutorial, ui);
+        new GameObject("ClubCreationRequire", tutorial).AddComponent(new ClubCreationRequireView { prefabNameForResourceLoading = Club.View.ClubSetupScreens.Name });
         new GameObject("FieldPlayerLevelup", root).AddComponent(new Pitchwarden.Game.Mvcs.FieldPlayer.View.FieldPlayerLevelupView());
         // the game scene's own dialogs, drawn above its screens: the login scene's factory draws below them
         new GameObject("Dialogs", ui).AddComponent(new UiMessageFactory { useStatic = true }).UseDefaultTemplates();

@@ -20,8 +20,9 @@ public class HeaderViewMediator : Mediator
     [Inject] public TrackDesignEventSignal trackDesignEventSignal = null!;
     [Inject] public Shop.Config.DailyGiftInstanceUpdatedSignal dailyGiftInstanceUpdatedSignal = null!;
     [Inject] public SwitchMenuSignal switchMenuSignal = null!;
+    [Inject] public Tutorial.Config.TutorialFinishedSignal tutorialFinishedSignal = null!;
 
-    // Fed by features that come later: the city (show/hide), the tutorial, the daily gift and the booster packs.
+    // Fed by features that come later: the city (show/hide), the daily gift and the booster packs.
     // Their signals and models connect to the public handlers below; until then these defaults hold.
     public static Func<bool> HasBoosterPacks = () => true;
 
@@ -34,6 +35,7 @@ public class HeaderViewMediator : Mediator
         dailyGiftInstanceUpdatedSignal.AddListener(OnDailyGift);
         view.goToShopSignal.AddListener(OnGoToShop);
         view.enabledHeaderSignal.AddOnce(OnHeaderVisible);
+        tutorialFinishedSignal.AddListener(OnTutorialFinished);
         if (playerModel.MyPlayer != null) OnPlayerUpdated(playerModel.MyPlayer);
         if (!HasBoosterPacks()) HeaderUtil.DisableContainer(view.boosterPackButton);
     }
@@ -47,7 +49,11 @@ public class HeaderViewMediator : Mediator
         dailyGiftInstanceUpdatedSignal.RemoveListener(OnDailyGift);
         view.goToShopSignal.RemoveListener(OnGoToShop);
         view.enabledHeaderSignal.RemoveListener(OnHeaderVisible);
+        tutorialFinishedSignal.RemoveListener(OnTutorialFinished);
     }
+
+    private void OnTutorialFinished(Tutorial.Model.Vo.TutorialInstanceVO instance, bool skipped) =>
+        OnTutorialFinished(instance.sequence?.nextSequence != null);
 
     private void OnHeadlineDynamic(string key, object[] parameters) => view.SetHeadline(key, parameters);
 

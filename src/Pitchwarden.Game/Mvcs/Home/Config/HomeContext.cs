@@ -43,11 +43,10 @@ public class HomeContext : MenuContext
      *   ForeignSquadLinkMediator as IMenuLinkView; FanView → FanMediator.
      *   Their tiles have their places in HomeTemplate.WaitingTiles.
      * - signals: LoadDailyLoginBonusInstanceSignal moves to the game context with its chain.
-     * - tile inputs (public static hooks until their models and signals exist): ClubStatusMediator.BuildingRankValues
-     *   (IModel<BuildingInstanceVO>, BuildingInstanceUpdatedSignal), its trainings-camp button and time-slot load;
+     * - tile inputs (public static hooks until their models and signals exist): ClubStatusMediator's trainings-camp
+     *   button and time-slot load;
      *   TournamentPreviewMediator: ITournamentModel.Current, TournamentUpdatedSignal;
      *   YouthAcademyPreviewMediator: IModel<YouthPlayerVO>, YouthPlayersUpdatedSignal;
-     *   LineupPreviewMediator.TutorialRunning (ITutorialModel), TutorialInstanceUpdatdedSiganl;
      *   MatchPreperationPreviewMediator: TrainingInstanceUpdatedSignal; OfferAdMediator: IProductModel, the
      *   special offer, ProductsUpdatedSignal, ProductUpdatedSignal, LoadProductImagesSignal,
      *   RequireSpecialOfferOverlaySignal; the match queries of HomeMatchQueries move to IMatchModel.

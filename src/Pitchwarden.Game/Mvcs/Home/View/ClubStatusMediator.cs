@@ -1,6 +1,9 @@
+using Pitchwarden.Game.Mvcs.Building.Config;
+using Pitchwarden.Game.Mvcs.Building.Model.Vo;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Club.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.League.Model.Api;
@@ -13,8 +16,8 @@ using Pitchwarden.Platform.Mvcs;
 namespace Pitchwarden.Game.Mvcs.Home.View;
 
 /// <summary>
-/// Feeds the club status panel with the very own club, league, squad and buildings. The building instances, the
-/// trainings-camp overlay and its time slots come with their features (see HomeContext's list).
+/// Feeds the club status panel with the very own club, league, squad and buildings. The trainings-camp overlay and
+/// its time slots come with their features (see HomeContext's list).
 /// </summary>
 public class ClubStatusMediator : Mediator
 {
@@ -34,8 +37,8 @@ public class ClubStatusMediator : Mediator
     [Inject] public MenuChangeStartedSignal menuChangStartedSignal = null!;
     [Inject] public MenuChangeFinishedSignal menuChangFinishedSignal = null!;
 
-    /// <summary>The rank values of the manager's building instances, in model order; none until the buildings land.</summary>
-    public static Func<IEnumerable<int>> BuildingRankValues = () => [];
+    [Inject] public IModel<BuildingInstanceVO> buildingInstanceModel = null!;
+    [Inject] public BuildingInstanceUpdatedSignal buildingInstanceUpdatedSignal = null!;
 
     public override void OnRegister()
     {
@@ -48,6 +51,7 @@ public class ClubStatusMediator : Mediator
         fieldPlayerUpdatedSignal.AddListener(OnFieldPlayerUpdated);
         menuChangStartedSignal.AddListener(OnChangeStarted);
         menuChangFinishedSignal.AddListener(OnChangeFinished);
+        buildingInstanceUpdatedSignal.AddListener(OnBuildingUpdate);
         view.SetLeagueStatistics(null);
         OnClubUpdate(clubModel.HasMyClub ? clubModel.MyClub : null);
         OnLeagueUpdate(leagueModel.Current);
@@ -66,6 +70,7 @@ public class ClubStatusMediator : Mediator
         fieldPlayerUpdatedSignal.RemoveListener(OnFieldPlayerUpdated);
         menuChangStartedSignal.RemoveListener(OnChangeStarted);
         menuChangFinishedSignal.RemoveListener(OnChangeFinished);
+        buildingInstanceUpdatedSignal.RemoveListener(OnBuildingUpdate);
     }
 
     public void OnClubUpdate(ClubVO? club)
@@ -92,7 +97,10 @@ public class ClubStatusMediator : Mediator
         OnSquadUpdate(squadModel.MySquad);
     }
 
-    public void OnBuildingUpdate() => view.SetBuildingsValue(BuildingsValue(BuildingRankValues()));
+    public void OnBuildingUpdate() =>
+        view.SetBuildingsValue(BuildingsValue(buildingInstanceModel.GetAll().Select(i => i.building?.properties?.rankValue ?? 0)));
+
+    private void OnBuildingUpdate(BuildingInstanceVO _) => OnBuildingUpdate();
 
     /// <summary>Every instance's rank value times 500,000, summed in 64 bits.</summary>
     public static long BuildingsValue(IEnumerable<int> rankValues)

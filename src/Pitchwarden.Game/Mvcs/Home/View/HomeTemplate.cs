@@ -233,6 +233,16 @@ public static class HomeTemplate
         return bar;
     }
 
+    // a pulsing ring around a tile, shown while a tutorial step points at it
+    private static void TutorialPointer(GameObject tile, string id)
+    {
+        var ring = UiFactory.Sprite(tile, "TutorialPointer", "outline", TileWidth + 10, TileHeight + 10, Theme.Highlight, 12);
+        UiFactory.Sprite(ring.GameObject, "Outer", "outline", TileWidth + 18, TileHeight + 18, Theme.Highlight, 12);
+        UiFactory.Sprite(ring.GameObject, "Inner", "outline", TileWidth + 4, TileHeight + 4, Theme.Highlight, 12);
+        ring.GameObject.AddComponent(new TweenAlpha { From = 1, To = 0.35f, Duration = 0.7f, TweenStyle = UiTweener.Style.PingPong, Method = UiTweener.Ease.EaseInOut }).PlayForward();
+        ring.GameObject.AddComponent(new Tutorial.View.UiTutorialPointer { indicatorId = id });
+    }
+
     private static float BodyX => -TileWidth / 2 + 16 + (TileWidth - 32) / 2;
 
     // ---- the matches row ------------------------------------------------------------------------------------
@@ -261,6 +271,7 @@ public static class HomeTemplate
     private static void NextMatch(GameObject grid, UiScrollView? row)
     {
         var card = Tile(grid, row, "NextMatchTile", HomeIcons.Ball, Theme.Primary, "");
+        card.GameObject.AddComponent(new Tutorial.View.UITutorialIndicator { id = "HomeNextMatch" });
         // the tile leads to the schedule; while the match is live its own button leads to the stadium
         card.GameObject.AddComponent(new MenuLinkView { target = MatchScheduleScreen.Template() });
         var sw = card.GameObject.AddComponent(new NextMatchLiveMatchSwitchView());
@@ -369,6 +380,7 @@ public static class HomeTemplate
         UiFactory.Sprite(squad.GameObject, "InjuryIcon", "plus", 18, 18, Theme.Error, 9).Transform.LocalPosition = new Vector2(-TileWidth / 2 + 26, -24);
         squad.GameObject.AddComponent(new MenuLinkView { target = SquadScreens.Screen() });
         squad.GameObject.AddComponent(new SquadPreviewView { label = players, injuredLabel = injured });
+        TutorialPointer(squad.GameObject, "HomeSquad");
 
         var dynamic = Tile(grid, row, "SquadDynamicTile", "heart", Theme.Error, "home_squad_dynamic_title");
         var amount = Big(dynamic.GameObject, "Amount", BodyX, 16, TileWidth - 32, null, Theme.FontTitle);

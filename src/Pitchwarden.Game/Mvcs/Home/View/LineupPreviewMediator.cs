@@ -1,3 +1,6 @@
+using Pitchwarden.Game.Mvcs.Tutorial.Config;
+using Pitchwarden.Game.Mvcs.Tutorial.Model.Api;
+using Pitchwarden.Game.Mvcs.Tutorial.Model.Vo;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Club.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Config;
@@ -14,8 +17,7 @@ using MatchType = Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo.MatchType;
 namespace Pitchwarden.Game.Mvcs.Home.View;
 
 /// <summary>
-/// Feeds the lineup tile. The tutorial instance comes with its feature (HomeContext's list); until the tutorial
-/// model lands no tutorial runs, so the next match always applies.
+/// Feeds the lineup tile; while a tutorial sequence runs it has no next match, so the tile stays open.
 /// </summary>
 public class LineupPreviewMediator : Mediator
 {
@@ -29,9 +31,11 @@ public class LineupPreviewMediator : Mediator
     [Inject] public ClubUpdatedSignal clubUpdatedSignal = null!;
     [Inject] public LoadMatchSnapshotForPreviewSignal loadSnapshotForPreviewSignal = null!;
     [Inject] public LineupUpdatedSignal lineupUpdatedSignal = null!;
+    [Inject] public ITutorialModel tutorialModel = null!;
+    [Inject] public TutorialInstanceUpdatdedSiganl tutorialUpdateSignal = null!;
 
-    /// <summary>Whether a tutorial is running unfinished; none runs until the tutorial model lands.</summary>
-    public static Func<bool> TutorialRunning = () => false;
+    /// <summary>A tutorial sequence runs: the tile stays open, with no next match.</summary>
+    public bool TutorialRunning() => tutorialModel.tutorialInstance is { isFinished: false };
 
     private ClubVO? MyClub => clubModel.HasMyClub ? clubModel.MyClub : null;
 
@@ -43,6 +47,7 @@ public class LineupPreviewMediator : Mediator
         matchFinishedSignal.AddListener(OnMatchStarted);
         unfinishedMatchesUpdatedSignal.AddListener(OnUnfinishedmatchesUpdate);
         clubUpdatedSignal.AddListener(OnClubUpdated);
+        tutorialUpdateSignal.AddListener(OnTutorialUpdate);
         UpdateLineupPreview(GetLineupByClub(MyClub));
         UpdateLastMatchStrenght();
     }
@@ -55,7 +60,10 @@ public class LineupPreviewMediator : Mediator
         matchFinishedSignal.RemoveListener(OnMatchStarted);
         unfinishedMatchesUpdatedSignal.RemoveListener(OnUnfinishedmatchesUpdate);
         clubUpdatedSignal.RemoveListener(OnClubUpdated);
+        tutorialUpdateSignal.RemoveListener(OnTutorialUpdate);
     }
+
+    private void OnTutorialUpdate(TutorialInstanceVO instance) => UpdateLineupPreview(GetLineupByClub(MyClub));
 
     public LineupVO? GetLineupByClub(ClubVO? club) => lineupModel.GetLineupByClub(club);
 

@@ -32,9 +32,13 @@ public class LetterRecievedCommand : Command
     }
 
     /// <summary>
-    /// The basic tutorial is the first sequence; the progress record tells only whether that one is through and
-    /// whether a sequence runs, so a running sequence before the first is finished counts as the basic one.
+    /// A basic sequence runs, or is the one that follows a finished sequence. Without content (a progress read before
+    /// its sequences are known) a running sequence before the first is finished counts as the basic one.
     /// </summary>
-    public static bool IsBasicTutorialRunning(TutorialInstanceVO? instance) =>
-        instance != null && !instance.isFinished && !instance.isFirstSequenceFinished;
+    public static bool IsBasicTutorialRunning(TutorialInstanceVO? instance)
+    {
+        if (instance == null) return false;
+        if (instance.sequence is not { updateTimeStamp: not null } sequence) return !instance.isFinished && !instance.isFirstSequenceFinished;
+        return instance.isFinished ? sequence.nextSequence?.isBasicTutorial == true : sequence.isBasicTutorial;
+    }
 }

@@ -1,6 +1,8 @@
 using Pitchwarden.Game.Mvcs.Inbox.Config;
 using Pitchwarden.Game.Mvcs.Inbox.Model.Vo;
+using Pitchwarden.Game.Mvcs.Tutorial.Config;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Api;
+using Pitchwarden.Game.Mvcs.Tutorial.Service.Api;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Mvcs;
 
@@ -17,16 +19,18 @@ public class ResetMyTutorialCommand : Command
     [Inject] public LetterVO letter { get; set; } = null!;
     [Inject] public LetterUpdatedSignal letterUpdatedSignal { get; set; } = null!;
     [Inject] public ITutorialModel tutorialModel { get; set; } = null!;
+    [Inject] public ITutorialService tutorialService { get; set; } = null!;
+    [Inject] public TutorialInstanceUpdatdedSiganl updateSignal { get; set; } = null!;
 
     public override void Execute()
     {
         LetterFlags.Set(letter, TutorialResetedKey, true);
         letterUpdatedSignal.Dispatch(letter);
         Retain();
-        InboxWaitingRows.ResetMyTutorialInstance(letter, instance =>
+        tutorialService.ResetMyTutorialInstance(letter, instance =>
         {
             tutorialModel.tutorialInstance = instance;
-            // TutorialInstanceUpdatdedSiganl goes out here with the instance once the tutorial binds it
+            updateSignal.Dispatch(instance);
             Release();
         }, error =>
         {

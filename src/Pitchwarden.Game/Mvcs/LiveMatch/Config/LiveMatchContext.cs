@@ -78,6 +78,7 @@ public class LiveMatchContext : MenuContext
         InjectionBinder.Bind<SetBetSignal>().ToSingleton();
         InjectionBinder.Bind<LoadBetsByMatchSignal>().ToSingleton();
         InjectionBinder.Bind<BetUpdatedSignal>().ToSingleton();
+        InjectionBinder.Bind<RecalculateMatchRewardsSignal>().ToSingleton();
     }
 
     protected override void BindCommands()
@@ -86,6 +87,7 @@ public class LiveMatchContext : MenuContext
             .To<LoadLiveMatchSequencesCommand>().To<LoadFormationsCommand>().To<LoadTacticSettingsCommand>()
             .To<LoadMatchSnapshotCommand>().To<LoadMatchRewardsCommand>();
         CommandBinder.Bind<MatchFinishedSignal>().To<LoadMatchRewardsCommand>().To<FinishLiveMatchCommand>();
+        CommandBinder.Bind<RecalculateMatchRewardsSignal>().To<LoadMatchRewardsCommand>();
         CommandBinder.Bind<SendLiveMatchEmotionSignal>().To<SendEmotionMessageCommand>();
         CommandBinder.Bind<CollectRewardSignal>().To<CollectRewardCommand>();
         CommandBinder.Bind<SetBetSignal>().To<SetBetCommand>();

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Pitchwarden.Game.Mvcs.Building.Config;
+using Pitchwarden.Game.Mvcs.Building.Model.Vo;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Club.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Config;
@@ -33,6 +35,9 @@ public class MatchScoreboardMediator : Mediator
     [Inject] public CollectRewardSignal collectRewardSignal { get; set; } = null!;
     [Inject] public CancelFiendlyMatchSignal cancelFriendlySignal { get; set; } = null!;
     [Inject] public SwitchMenuBackSignal switchMenuBackSignal { get; set; } = null!;
+    // none where the screen runs without the session's buildings
+    [Inject] public BuildingInstanceUpdatedSignal? buildingInstanceUpdatedSignal { get; set; }
+    [Inject] public RecalculateMatchRewardsSignal? recalculateMatchRewardsSignal { get; set; }
 
     private readonly CurrencyFormatter _money = new();
     private AbstractUIDecision? _dialog;
@@ -48,6 +53,7 @@ public class MatchScoreboardMediator : Mediator
         snapshotUpdatedSignal.AddListener(OnSnapshotUpdated);
         resultAvailableSignal.AddListener(OnMatchChanged);
         rewardUpdatedSignal.AddListener(OnRewardUpdated);
+        buildingInstanceUpdatedSignal?.AddListener(OnBuildingUpdated);
         Render();
     }
 
@@ -60,7 +66,14 @@ public class MatchScoreboardMediator : Mediator
         snapshotUpdatedSignal.RemoveListener(OnSnapshotUpdated);
         resultAvailableSignal.RemoveListener(OnMatchChanged);
         rewardUpdatedSignal.RemoveListener(OnRewardUpdated);
+        buildingInstanceUpdatedSignal?.RemoveListener(OnBuildingUpdated);
         if (_dialog is { IsDestroyed: false }) _dialog.ShutDown();
+    }
+
+    // the tickets count the buildings as they stand when the reward is collected
+    private void OnBuildingUpdated(BuildingInstanceVO _)
+    {
+        if (Match is { isFinished: true } match && match.myRewards != null) recalculateMatchRewardsSignal?.Dispatch(match);
     }
 
     private void OnSnapshotUpdated(MatchSnapshotVO snapshot)

@@ -1,4 +1,6 @@
 using Pitchwarden.Game.Mvcs.Analytics.Service.Api;
+using Pitchwarden.Game.Mvcs.Building.Config;
+using Pitchwarden.Game.Mvcs.Building.Controller;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Service.Api;
 using Pitchwarden.Game.Mvcs.Login.Controller;
@@ -33,9 +35,7 @@ public class LoginContext : BaseContext
      *   RemoveBlockingSystemMessageSignal).
      * - 4 mediators: SystemMessageView → SystemMessageMediator (first; until the inbox screens bring it,
      *   SystemMessageDialog shows the message), ClubSetupView → ClubSetupMediator (after MenuLinkView).
-     * - 5 commands: ReloadPerksSignal → LoadPerksCommand (after RequestGuestLoginSignal);
-     *   BuildingInstanceUpdatedSignal → BuildingInstanceUpdatedCommand, LoadBuildingInstanceSignal →
-     *   LoadBuildingInstanceCommand (after LoggedInSignal).
+     * - 5 commands: ReloadPerksSignal → LoadPerksCommand (after RequestGuestLoginSignal).
      */
     protected override void mapBindings()
     {
@@ -68,6 +68,8 @@ public class LoginContext : BaseContext
         CommandBinder.Bind<LanguageSelectedSignal>().To<InitLoginCommand>();
         InjectionBinder.Bind<StartupChainRunner>().ToSingleton();
         CommandBinder.Bind<LoggedInSignal>().To<RunStartupChainCommand>();
+        CommandBinder.Bind<BuildingInstanceUpdatedSignal>().To<BuildingInstanceUpdatedCommand>();
+        CommandBinder.Bind<LoadBuildingInstanceSignal>().To<LoadBuildingInstanceCommand>();
         // 6
         InjectionBinder.Bind<IInboxService>().To<GameSparksInboxService>().ToSingleton().CrossContext();
     }

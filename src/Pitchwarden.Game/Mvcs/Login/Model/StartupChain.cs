@@ -1,6 +1,7 @@
 using Pitchwarden.Game.Mvcs.Shop.Controller;
 using Pitchwarden.Game.Mvcs.Season.Controller;
 using Pitchwarden.Game.Mvcs.Analytics.Controller;
+using Pitchwarden.Game.Mvcs.Building.Controller;
 using Pitchwarden.Game.Mvcs.Club.Controller;
 using Pitchwarden.Game.Mvcs.ClubPreparation.Controller;
 using Pitchwarden.Game.Mvcs.Common.Controller;
@@ -18,6 +19,7 @@ using Pitchwarden.Game.Mvcs.LiveMatch.Controller;
 using Pitchwarden.Game.Mvcs.TacticSettings.Controller;
 using Pitchwarden.Game.Mvcs.Timer.Controller;
 using Pitchwarden.Game.Mvcs.Transfer.Controller;
+using Pitchwarden.Game.Mvcs.Tutorial.Controller;
 
 namespace Pitchwarden.Game.Mvcs.Login.Model;
 
@@ -49,17 +51,17 @@ public static class StartupChain
         new(13, "InitShopCommand", null, "shop", null, 0, null, null, StartupStepOnError.Stops),
         new(14, nameof(LoadLeagueConfigurationCommand), typeof(LoadLeagueConfigurationCommand), "competitions", "login_step_load_league_configuration", 0, null, null, StartupStepOnError.Stops),
         new(15, nameof(LoadTransferPropertiesCommand), typeof(LoadTransferPropertiesCommand), "transfers", "login_step_load_transfer_configuration", 0, null, null, StartupStepOnError.Stops),
-        new(16, "LoadTutorialInstanceCommand", null, "tutorial", "login_step_load_tasks", 2, "login:step:loadTutorialInstance", null, StartupStepOnError.Stops),
+        new(16, nameof(LoadTutorialInstanceCommand), typeof(LoadTutorialInstanceCommand), "tutorial", "login_step_load_tasks", 2, "login:step:loadTutorialInstance", null, StartupStepOnError.Stops),
         new(17, nameof(LoadFriendsCommand), typeof(LoadFriendsCommand), "login", "login_step_load_user_data", 4, "login:step:loadFriends", "no manager account is held", StartupStepOnError.GoesOn),
         new(18, nameof(LoadFacebookPlayerEmailCommand), typeof(LoadFacebookPlayerEmailCommand), "login", "login_step_load_user_data", 5, "login:step:loadFacebookEmail", "always ends at once; the lookup runs on", StartupStepOnError.GoesOn),
         new(19, nameof(LoadMyClubCommand), typeof(LoadMyClubCommand), "account", "login_step_load_club", 6, "login:step:loadMyClub", null, StartupStepOnError.Stops),
         new(20, nameof(LoadFieldPlayerSkillBalancingCommand), typeof(LoadFieldPlayerSkillBalancingCommand), "field players", "login_step_load_talents", 7, "login:step:loadFieldPlayerSkillBalancing", null, StartupStepOnError.Stops),
         new(21, nameof(LoadFieldPlayerCommand), typeof(LoadFieldPlayerCommand), "field players", "login_step_load_fieldPlayers", 8, "login:step:loadFieldPlayer", null, StartupStepOnError.Stops),
         new(22, nameof(LoadFieldPlayerStatisticsCommand), typeof(LoadFieldPlayerStatisticsCommand), "field players", null, 0, null, null, StartupStepOnError.Stops),
-        new(23, "LoadBuildingsCommand", null, "buildings", "login_step_load_buildings", 9, "login:step:loadBuildings", null, StartupStepOnError.Stops),
-        new(24, "LoadBuildingSkinsCommand", null, "buildings", "login_step_load_building_skins", 10, null, null, StartupStepOnError.NotFoundGoesOn),
-        new(25, "LoadBuildingInstancesCommand", null, "buildings", null, 0, "login:step:loadBuildingInstances", null, StartupStepOnError.Stops),
-        new(26, "LoadTutorialsCommand", null, "tutorial", "login_step_load_tutorials", 12, "login:step:loadTutorials", null, StartupStepOnError.Stops),
+        new(23, nameof(LoadBuildingsCommand), typeof(LoadBuildingsCommand), "buildings", "login_step_load_buildings", 9, "login:step:loadBuildings", null, StartupStepOnError.Stops),
+        new(24, nameof(LoadBuildingSkinsCommand), typeof(LoadBuildingSkinsCommand), "buildings", "login_step_load_building_skins", 10, null, null, StartupStepOnError.NotFoundGoesOn),
+        new(25, nameof(LoadBuildingInstancesCommand), typeof(LoadBuildingInstancesCommand), "buildings", null, 0, "login:step:loadBuildingInstances", null, StartupStepOnError.Stops),
+        new(26, nameof(LoadTutorialsCommand), typeof(LoadTutorialsCommand), "tutorial", "login_step_load_tutorials", 12, "login:step:loadTutorials", null, StartupStepOnError.Stops),
         new(27, nameof(LoadTransfersCommand), typeof(LoadTransfersCommand), "transfers", "login_step_load_transfers", 10, "login:step:loadTransfers", "the club has no realm", StartupStepOnError.Stops),
         new(28, "LoadAchievementsCommand", null, "competitions", "login_step_load_achievements", 11, "login:step:loadAchievements", null, StartupStepOnError.Stops),
         new(29, nameof(LoadLeagueCommand), typeof(LoadLeagueCommand), "competitions", "login_step_load_current_league", 12, null, "the club has no name, or a loaded current league is held", StartupStepOnError.Stops),

@@ -31,6 +31,8 @@ public class RecordingAnalyticsService : IAnalyticsService
 
     public void LoadConversionData() => Note("LoadConversionData");
 
+    public void SendTutorialEvent(string action, string? tutorialId, string? stepId) => Note($"SendTutorialEvent tutorial:{action}:{tutorialId}:{stepId}");
+
     private void Note(string call)
     {
         _calls.Add(call);

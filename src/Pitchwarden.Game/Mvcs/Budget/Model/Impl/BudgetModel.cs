@@ -25,6 +25,7 @@ public class BudgetModel : BaseModel<BudgetVO>, IBudgetModel, IContextDataModel<
     [Inject] public IClubModel clubModel { get; set; } = null!;
     [Inject] public IFieldPlayerModel fieldPlayerModel { get; set; } = null!;
     [Inject] public IFanModel fansModel { get; set; } = null!;
+    [Inject] public IModel<Building.Model.Vo.BuildingInstanceVO>? buildingInstanceModel { get; set; }
 
     private readonly Dictionary<ObjectId, BudgetVO> _bySeason = new();
     private BudgetVO? _current;
@@ -57,7 +58,8 @@ public class BudgetModel : BaseModel<BudgetVO>, IBudgetModel, IContextDataModel<
     public BudgetVO CalculateNextSeasonBudget(BudgetVO budget)
     {
         var club = clubModel.GetByPlayerId(budget.player?.id) ?? throw new InvalidOperationException("The budget's manager has no club");
-        var buildings = BudgetWaitingInputs.Buildings();
+        // each building's marketing revenue and upkeep at its current level
+        var buildings = (buildingInstanceModel?.GetAll() ?? []).Select(i => (i.building?.properties?.marketingRevenue ?? 0, i.building?.runningCost1 ?? 0)).ToList();
         var squad = new List<FieldPlayerVO>(fieldPlayerModel.GetByClubId(club.id!));
         if (budget.season != null) squad.AddRange(fieldPlayerModel.GetLoanedFieldPlayersByClubAndSeason(club, budget.season));
         // players leaving at the season's end never count, finished season or not

@@ -1,6 +1,7 @@
 using Pitchwarden.Game.Mvcs.Club.Model.Vo;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
+using Pitchwarden.Game.Mvcs.Tutorial.Service.Impl;
 using MatchType = Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo.MatchType;
 
 namespace Pitchwarden.Game.Mvcs.Home.Model.Impl;
@@ -35,9 +36,9 @@ public static class HomeMatchQueries
         return best;
     }
 
-    /// <summary>The earliest unfinished league or cup match of the club.</summary>
+    /// <summary>The earliest unfinished league or cup match of the club, the tutorial's match among them.</summary>
     public static MatchVO? GetNextMatch(IMatchModel model, ClubVO? club) =>
-        Earliest(GetUnfinishedMatches(model, club).Where(m => IsOfType(m, MatchType.notFriendly)));
+        Earliest(GetUnfinishedMatches(model, club).Where(m => IsOfType(m, MatchType.notFriendly) || TutorialMatchService.IsTutorialMatch(m)));
 
     /// <summary>The latest finished match of the given kinds.</summary>
     public static MatchVO? GetLastFinishedMatchForClub(IMatchModel model, ClubVO? club, MatchType mask) =>

@@ -6,6 +6,12 @@ namespace Pitchwarden.Game.Mvcs.Tutorial.Model.Vo;
 /// </summary>
 public class TutorialInstanceVO
 {
+    public TutorialChapterVO? chapter;
+    /// <summary>The running sequence, or the last one played when none runs.</summary>
+    public TutorialSequenceVO? sequence;
+    public TutorialVO? tutorial;
+    public TutorialStepVO? step;
+
     /// <summary>No sequence is running: the current one has been finished or skipped.</summary>
     public bool isFinished = true;
 

@@ -1,4 +1,7 @@
+using Pitchwarden.Game.Mvcs.Tutorial.Model.Vo;
 using Pitchwarden.Game.Mvcs.Budget.Model.Api;
+using Pitchwarden.Game.Mvcs.Building.Model.Api;
+using Pitchwarden.Game.Mvcs.Building.Model.Vo;
 using Pitchwarden.Game.Mvcs.Budget.Model.Vo;
 using Pitchwarden.Game.Mvcs.Season.Model.Vo;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
@@ -128,7 +131,24 @@ public class DeserializeService
         mapping.Add(typeof(SystemMessageVO), () => new SystemMessageDeserializer());
         mapping.Add(typeof(List<IngameNewsVO>), () => new IngameNewsDeserializer(Get<IModel<IngameNewsVO>>()));
         mapping.Add(typeof(NotificationConfigurationVO), () => new NotificationConfigurationDeserializer());
+        mapping.Add(typeof(List<TutorialChapterVO>), () => new TutorialChapterDeserializer(Get<IModel<TutorialChapterVO>>(), NewTutorialSequenceReader()));
+        mapping.Add(typeof(TutorialSequenceVO), NewTutorialSequenceReader);
+        mapping.Add(typeof(TutorialVO), NewTutorialReader);
+        mapping.Add(typeof(List<TutorialSequenceVO>), () => new ListDeserializer<GSData, TutorialSequenceVO>(NewTutorialSequenceReader(), true));
+        mapping.Add(typeof(TutorialInstanceVO), () => new TutorialInstanceDeserializer(Get<IModel<TutorialSequenceVO>>(), Get<IModel<TutorialVO>>(),
+            Get<IModel<TutorialStepVO>>(), Get<IModel<TutorialChapterVO>>()));
+        mapping.Add(typeof(List<BuildingVO>), () => new BuildingListDeserializer(Get<IBuildingModel>()));
+        mapping.Add(typeof(BuildingSkinVO), () => new BuildingSkinDeserializer(Get<IBuildingSkinModel>(), Get<IModel<InventoryItemVO>>()));
+        mapping.Add(typeof(List<BuildingSkinVO>), () => ListOf<BuildingSkinVO>(false));
+        mapping.Add(typeof(BuildingInstanceVO), () => new BuildingInstanceDeserializer(Get<IModel<BuildingInstanceVO>>(), Get<IBuildingModel>(),
+            Get<IBuildingSkinModel>(), Get<IPlayerModel>()));
+        mapping.Add(typeof(List<BuildingInstanceVO>), () => ListOf<BuildingInstanceVO>(false));
     }
+
+    // each tutorial type gets a chain of its own readers
+    private TutorialListDeserializer NewTutorialReader() => new(Get<IModel<TutorialVO>>(), Get<IModel<TutorialStepVO>>());
+
+    private TutorialSequenceDeserializer NewTutorialSequenceReader() => new(Get<IModel<TutorialSequenceVO>>(), NewTutorialReader());
 
     /// <summary>The output types this registry has a reader for.</summary>
     public IReadOnlyCollection<Type> RegisteredTypes => mapping.Keys;

@@ -1,0 +1,54 @@
+using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Cheat.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Home.View;
+using Pitchwarden.Game.Mvcs.Tutorial.Config;
+using Pitchwarden.Game.Mvcs.Tutorial.Model.Api;
+using Pitchwarden.Game.Mvcs.Tutorial.Service.Api;
+using Pitchwarden.Game.Util;
+using Pitchwarden.Game.Util.GameSparks;
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Mvcs;
+
+namespace Pitchwarden.Game.Mvcs.Tutorial.View;
+
+/// <summary>
+/// Developers only: runs the tutorial sequence PITCHWARDEN_TUTORIAL (the first unless set; "done" finishes the
+/// tutorial instead) on the own account, naming an unnamed club first, then opens the home screen where it plays.
+/// </summary>
+public static class TutorialAtScreen
+{
+    public const string ScreenName = "tutorial-at";
+    public const string SequenceVariable = "PITCHWARDEN_TUTORIAL";
+    public const string DefaultSequence = "Basics_1";
+
+    public static void Open(InjectionBinder binder)
+    {
+        var wanted = Environment.GetEnvironmentVariable(SequenceVariable);
+        var sequence = string.IsNullOrWhiteSpace(wanted) || wanted == "done" ? DefaultSequence : wanted;
+        Cheat(new LogEventRequest().SetEventKey(GameSparksCheatService.EventKey).SetEventAttribute(GameSparksCheatService.CheatCodeAttribute, "TutorialAt")
+            .SetEventAttribute("sequence", sequence), () =>
+        {
+            if (wanted == "done")
+                Cheat(new LogEventRequest().SetEventKey(GameSparksCheatService.EventKey).SetEventAttribute(GameSparksCheatService.CheatCodeAttribute, "FinishTutorial"),
+                    () => Reload(binder));
+            else Reload(binder);
+        });
+    }
+
+    /// <summary>The club (now named) and the progress again, then the home screen, where the progress shows.</summary>
+    public static void Reload(InjectionBinder binder)
+    {
+        var clubs = binder.GetInstance<Club.Model.Api.IClubModel>();
+        if (clubs.HasMyClub && clubs.MyClub.id is { } clubId) binder.GetInstance<LoadClubSignal>().Dispatch(clubId);
+        binder.GetInstance<ITutorialService>().LoadTutorialInstance(instance =>
+        {
+            binder.GetInstance<ITutorialModel>().tutorialInstance = instance;
+            binder.GetInstance<SwitchMenuSignal>().Dispatch(new ContentChangeData { template = HomeTemplate.Prefab(), addToQueue = true });
+            binder.GetInstance<TutorialInstanceUpdatdedSiganl>().Dispatch(instance);
+        }, errors => ErrorHandler.LogError(errors, "Cannot load tutorialInstance:"));
+    }
+
+    private static void Cheat(LogEventRequest request, Action done) =>
+        GSRequestUtil.Send(request, _ => done(), response => ErrorHandler.LogError(response.Errors ?? new GSData(), "The tutorial cheat was refused:"), 3);
+}

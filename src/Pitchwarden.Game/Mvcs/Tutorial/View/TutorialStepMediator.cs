@@ -1,0 +1,174 @@
+using Pitchwarden.Game.Mvcs.Club.Model.Api;
+using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Inbox.Config;
+using Pitchwarden.Game.Mvcs.Inbox.Model.Vo;
+using Pitchwarden.Game.Mvcs.Tutorial.Config;
+using Pitchwarden.Game.Mvcs.Tutorial.Model.Api;
+using Pitchwarden.Game.Mvcs.Tutorial.Model.Vo;
+using Pitchwarden.Game.Mvcs.Tutorial.View.Observer;
+using Pitchwarden.Game.Mvcs.Tutorial.View.Trigger;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Mvcs;
+
+namespace Pitchwarden.Game.Mvcs.Tutorial.View;
+
+/// <summary>
+/// Runs one tutorial step at a time: opens its screen, boots the observer of its condition and the trigger of its
+/// bubble, shows the bubble when due and closes it all when the observer reports the step done. Advancing the
+/// progress is the finishing command's work; this only follows the progress.
+/// </summary>
+public class TutorialStepMediator : Mediator
+{
+    [Inject] public StartTutorialStepSignal startStepSignal { get; set; } = null!;
+    [Inject] public TutorialStepView view { get; set; } = null!;
+    [Inject] public TutorialStepReadSignal closeStepSignal { get; set; } = null!;
+    [Inject] public TutorialInstanceUpdatdedSiganl updateSignal { get; set; } = null!;
+    [Inject] public MenuChangeStartedSignal menuChangeStartedSignal { get; set; } = null!;
+    [Inject] public MenuChangeFinishedSignal menuChangedSignal { get; set; } = null!;
+    [Inject] public FinishTutorialStepSignal finishStepSignal { get; set; } = null!;
+    [Inject] public InjectionBinder injectionBinder { get; set; } = null!;
+    [Inject] public ITutorialModel tutorialModel { get; set; } = null!;
+    [Inject] public SystemMessageAvailableSignal systemMessageAvailableSignal { get; set; } = null!;
+    [Inject] public IClubModel clubModel { get; set; } = null!;
+
+    private readonly Dictionary<TutorialStepCondition, ITutorialStepObserver> customObservers = new();
+    private readonly Dictionary<TutorialStepTrigger, ITutorialStepTrigger> customTriggers = new();
+    private ITutorialStepObserver? currentObserver;
+    private ITutorialStepTrigger? currentTrigger;
+    private TutorialStepVO? currentStep;
+    private TutorialVO? currentTutorial;
+    private bool menuChangeHeard;
+
+    public ITutorialStepObserver? CurrentObserver => currentObserver;
+
+    public override void OnRegister()
+    {
+        InitCustomObservers();
+        InitCustemTriggers();
+        finishStepSignal.AddListener(OnFinishTutorialStep);
+        menuChangeStartedSignal.AddListener(OnMemuChange);
+        startStepSignal.AddListener(OnStartTutorial);
+        view.stepClosedSignal.AddListener(OnCloseStep);
+        updateSignal.AddListener(OnTutorialUpdate);
+        systemMessageAvailableSignal.AddListener(OnSystemMessage);
+        base.OnRegister();
+    }
+
+    public override void OnRemove()
+    {
+        currentObserver?.ShutDown();
+        currentObserver = null;
+        finishStepSignal.RemoveListener(OnFinishTutorialStep);
+        menuChangeStartedSignal.RemoveListener(OnMemuChange);
+        startStepSignal.RemoveListener(OnStartTutorial);
+        view.stepClosedSignal.RemoveListener(OnCloseStep);
+        updateSignal.RemoveListener(OnTutorialUpdate);
+        systemMessageAvailableSignal.RemoveListener(OnSystemMessage);
+        menuChangedSignal.RemoveListener(OnMenuChangeFinished);
+        base.OnRemove();
+    }
+
+    // The condition table's observers come with the tutorial's step observers (TutorialWaitingObservers); until
+    // then every condition is completed by the bubble's continue button.
+    private void InitCustomObservers()
+    {
+        foreach (var (condition, observer) in TutorialWaitingObservers.Table(view)) customObservers[condition] = observer;
+    }
+
+    private void InitCustemTriggers()
+    {
+        foreach (var (trigger, instance) in TutorialWaitingObservers.Triggers()) customTriggers[trigger] = instance;
+    }
+
+    private void OnMemuChange(ContentChangedData data)
+    {
+        // only the first screen change after registration looks at the progress
+        menuChangeStartedSignal.RemoveListener(OnMemuChange);
+        if (menuChangeHeard) return;
+        menuChangeHeard = true;
+        if (tutorialModel.tutorialInstance is { } instance) OnTutorialUpdate(instance);
+    }
+
+    public void OnTutorialUpdate(TutorialInstanceVO instance)
+    {
+        if (instance.tutorial == null || string.IsNullOrEmpty(clubModel.HasMyClub ? clubModel.MyClub.name : null)) return;
+        var tutorial = instance.tutorial;
+        var atStart = tutorial.steps.Count == 0 || (tutorial.steps.Count > 0 && ReferenceEquals(instance.step, tutorial.steps[0]));
+        if ((atStart && tutorial.news != null) || instance.isFinished)
+        {
+            // the newspaper page starts the step itself when it is closed
+            view.BlockInterAction(instance);
+            return;
+        }
+        OnStartTutorial(instance.step, tutorial);
+    }
+
+    public void OnStartTutorial(TutorialStepVO? step, TutorialVO? tutorial)
+    {
+        if (currentObserver != null)
+        {
+            try { OnFinishTutorialStep(false); }
+            catch (Exception e) { Log.Warning("failed to abort prev step that hat not been finished: " + e.Message); }
+        }
+        currentStep = step;
+        currentTutorial = tutorial;
+        if (step == null || tutorial == null)
+        {
+            finishStepSignal.Dispatch(false);
+            return;
+        }
+        if (!string.IsNullOrEmpty(step.contextName))
+        {
+            menuChangedSignal.AddListener(OnMenuChangeFinished);
+            view.ChangeContentToStep(step);
+            return;
+        }
+        Boot(step, tutorial);
+    }
+
+    private void OnMenuChangeFinished(ContentChangedData data)
+    {
+        menuChangedSignal.RemoveListener(OnMenuChangeFinished);
+        if (currentStep != null && currentTutorial != null) Boot(currentStep, currentTutorial);
+    }
+
+    private void Boot(TutorialStepVO step, TutorialVO tutorial)
+    {
+        currentObserver = GetObserverByStep(step);
+        currentObserver.Boot(injectionBinder, step, tutorial);
+        // set before it boots: a trigger may call back at once
+        currentTrigger = GetTriggerByStep(step);
+        currentTrigger.Boot(OnTrigger, injectionBinder, step, tutorial);
+    }
+
+    private void OnTrigger(TutorialStepVO step, TutorialVO tutorial)
+    {
+        currentTrigger?.ShutDown();
+        currentTrigger = null;
+        view.ShowTutorialStepMessage(step, currentObserver?.HasFinishOption() ?? true);
+    }
+
+    // Runs before the finishing command: a signal calls its listeners first, so the step shown is still current.
+    private void OnFinishTutorialStep(bool skipped)
+    {
+        if (currentObserver != null)
+        {
+            currentObserver.ShutDown();
+            currentObserver = null;
+        }
+        if (tutorialModel.tutorialInstance?.step is { } step) view.FinishStep(step, skipped);
+    }
+
+    private void OnCloseStep(TutorialStepVO step) => closeStepSignal.Dispatch(step);
+
+    private void OnSystemMessage(SystemMessageVO message)
+    {
+        if (message.isBlocking) OnFinishTutorialStep(true);
+    }
+
+    private ITutorialStepObserver GetObserverByStep(TutorialStepVO step) =>
+        customObservers.TryGetValue(step.condition, out var observer) ? observer : new DefaultStepObserver();
+
+    private ITutorialStepTrigger GetTriggerByStep(TutorialStepVO step) =>
+        customTriggers.TryGetValue(step.trigger, out var trigger) ? trigger : new DefaultTutorialStepTrigger();
+}

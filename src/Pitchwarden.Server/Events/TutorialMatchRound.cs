@@ -1,0 +1,121 @@
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Server.Store;
+
+namespace Pitchwarden.Server.Events;
+
+/// <summary>
+/// The tutorial's scripted match as the server keeps it, one per round on the caller's account: the match events
+/// take {"$oid": "TutorialMatch"} as the caller's own. The own club plays at home against the third row of its
+/// league's table, chosen when the round begins; the result is taken as sent and touches no table, statistic or
+/// player; the home match's ticket money is paid once a round, there are no tips and nothing is pushed. A tutorial
+/// reset begins a new round.
+/// </summary>
+public sealed class TutorialMatchRound(BackendServer server)
+{
+    public const string MatchId = "TutorialMatch";
+    public const string AccountKey = "tutorialMatch";
+    public const long TicketBonus = 500000;
+
+    /// <summary>The request names the tutorial's match.</summary>
+    public static bool Names(RequestContext ctx, string key = "matchId") =>
+        ctx.OptionalRecord(key)?.GetString("$oid") == MatchId;
+
+    /// <summary>The next round replaces the last one.</summary>
+    public static void NewRound(GSData account)
+    {
+        var round = (account.GetGSData(AccountKey)?.GetInt("round") ?? 0) + 1;
+        account.Set(AccountKey, new GSData().Set("round", round));
+    }
+
+    /// <summary>The caller's tutorial match of this round as the client reads it, made on first use.</summary>
+    public GSData Match(RequestContext ctx)
+    {
+        var (_, _, held) = Held(ctx);
+        return Out(held);
+    }
+
+    public GSData Snapshot(RequestContext ctx)
+    {
+        var (userId, account, held) = Held(ctx);
+        if (held.GetGSData("snapShot") is { } frozen) return frozen;
+        var snapshot = server.World.SnapshotOf(MatchId, Out(held), frozen: true);
+        held.Set("snapShot", snapshot);
+        Save(userId, account, held);
+        return snapshot;
+    }
+
+    /// <summary>Takes the client's result as it is: the scripted match has no calculation of its own here.</summary>
+    public void ReceiveResult(RequestContext ctx)
+    {
+        var (userId, account, held) = Held(ctx);
+        var sent = ctx.Record("result");
+        if (held.GetBoolean("isFinished") == true)
+        {
+            ctx.ScriptData.Set("resultSet", false);
+            return;
+        }
+        if (sent["goalsHome"] is not long home || sent["goalsGuest"] is not long guest || home < 0 || guest < 0 || home > 99 || guest > 99)
+            throw BackendException.Error("Goals are whole numbers", MatchCalculationEvents.MalformedResult);
+        held.Set("goalsHome", home).Set("goalsGuest", guest).Set("isFinished", true).Set("isStarted", true).Set("result", sent);
+        Save(userId, account, held);
+        ctx.ScriptData.Set("resultSet", true);
+    }
+
+    public GSData Rewards(RequestContext ctx)
+    {
+        var (_, _, held) = Held(ctx);
+        if (held.GetBoolean("isFinished") != true) throw BackendException.Error("The match is not over");
+        return new GSData().Set("ticketReward", Ticket()).Set("betReward", 0L).Set("isCollected", held.GetBoolean("collected") == true);
+    }
+
+    /// <summary>Pays the ticket money once a round; the amounts sent must be the server's.</summary>
+    public long Collect(RequestContext ctx, long betRewards, long ticketRevenue)
+    {
+        var (userId, account, held) = Held(ctx);
+        if (held.GetBoolean("isFinished") != true) throw BackendException.Error("The match is not over");
+        if (held.GetBoolean("collected") == true) throw BackendException.Error("The rewards are collected already");
+        if (ticketRevenue != Ticket() || betRewards != 0) throw BackendException.Error("The rewards are not the match's rewards");
+        held.Set("collected", true);
+        Save(userId, account, held);
+        return Ticket();
+    }
+
+    private long Ticket() => (long)(TicketBonus * Pitchwarden.Server.World.RewardFactors.From(server.Content.Property("matchProperties")).League);
+
+    private (string UserId, GSData Account, GSData Held) Held(RequestContext ctx)
+    {
+        var userId = ctx.RequireUserId();
+        var account = ctx.RequireAccount();
+        var round = account.GetGSData(AccountKey) ?? new GSData().Set("round", 1);
+        if (round.GetGSData("match") is { } held) return (userId, account, held);
+        var clubId = server.World.ClubIdOfManager(userId) ?? throw BackendException.Error("The manager has no club");
+        var rows = server.World.LeagueOfClub(clubId)?.GetGSDataList("statistics") ?? new List<GSData>();
+        if (rows.Count < 3 || ObjectIds.FromRef(rows[2].GetGSData("clubId")) is not { } guest)
+            throw BackendException.Error("The tutorial match needs a league with a third row");
+        held = new GSData()
+            .Set("clubHome", ObjectIds.Ref(clubId)).Set("clubGuest", ObjectIds.Ref(guest))
+            .Set("leagueId", server.World.LeagueOfClub(clubId)!.GetGSData("_id"))
+            .Set("startTime", ctx.NowMs).Set("matchDay", 23).Set("leg", 1).Set("type", "none")
+            .Set("ticketBonus", TicketBonus).Set("isStarted", false).Set("isFinished", false).Set("goalsHome", 0L).Set("goalsGuest", 0L);
+        round.Set("match", held);
+        account.Set(AccountKey, round);
+        server.Accounts.Save(userId, account);
+        return (userId, account, held);
+    }
+
+    private void Save(string userId, GSData account, GSData held)
+    {
+        var round = account.GetGSData(AccountKey)!;
+        round.Set("match", held);
+        server.Accounts.Save(userId, account);
+    }
+
+    // the stored record without the server's own keys, under the id the client knows
+    private static GSData Out(GSData held)
+    {
+        var record = new GSData().Set("_id", ObjectIds.Ref(MatchId));
+        foreach (var key in held.Keys)
+            if (key is not ("snapShot" or "collected" or "result")) record.Set(key, held[key]);
+        return record;
+    }
+}

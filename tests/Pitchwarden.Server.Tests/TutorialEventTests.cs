@@ -1,0 +1,221 @@
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Server.Events;
+
+namespace Pitchwarden.Server.Tests;
+
+/// <summary>The tutorial progress the server keeps: made on first use, moved only along the content, rewards once.</summary>
+public sealed class TutorialEventTests : IDisposable
+{
+    private SdkHarness _h;
+    private string _user;
+
+    public TutorialEventTests()
+    {
+        _h = new SdkHarness(developerMode: true);
+        _user = _h.DeviceLogin("tutor").UserId!;
+    }
+
+    public void Dispose() => _h.Dispose();
+
+    private LogEventResponse Tutorial(string key, Action<LogEventRequest>? more = null, long version = TutorialEvents.ProtocolVersion) =>
+        _h.Event(key, r =>
+        {
+            r.SetEventAttribute("tutorialVersion", version);
+            more?.Invoke(r);
+        });
+
+    private static GSData Progress(LogEventResponse answer)
+    {
+        Assert.False(answer.HasErrors, answer.Errors?.JSON);
+        return answer.ScriptData!.GetGSData("tutorialInstance")!;
+    }
+
+    private LogEventResponse Finish(string sequence, string tutorial, string step, bool skip = false) =>
+        Tutorial("finishTutorialStep", r => r.SetEventAttribute("sequence", sequence).SetEventAttribute("tutorial", tutorial)
+            .SetEventAttribute("step", step).SetEventAttribute("skip", skip ? 1 : 0));
+
+    private static (string?, string?, string?, bool?) Where(GSData p) =>
+        (p.GetString("sequenceName"), p.GetString("tutorialName"), p.GetString("stepName"), p.GetBoolean("isFinished"));
+
+    private GSData Account() => _h.Server.Accounts.Get(_user)!.Value.Doc;
+
+    [Fact]
+    public void A_new_manager_runs_the_first_sequence_and_every_end_and_start_is_checked_against_the_content()
+    {
+        Assert.True(Tutorial("getTutorialInstance", version: 9).HasErrors);
+        var first = Progress(Tutorial("getTutorialInstance"));
+        Assert.Equal(int.MaxValue, first.GetInt("version"));
+        Assert.Equal(("Basics_1", "Basics_1_Welcome", "Basics_1_1", false), Where(first));
+        Assert.Equal("chapter_1", first.GetString("chapterName"));
+
+        // an end needs the sequence's last step; a start needs a finished progress and the sequence that follows
+        Assert.True(Finish("Basics_1", "Basics_1_Welcome", "Basics_1_2").HasErrors);
+        Assert.True(Finish("Basics_2", "Basics_2_Home", "Basics_2_2").HasErrors);
+        Assert.True(Tutorial("startTutorialSequence", r => r.SetEventAttribute("sequence", "Basics_2")).HasErrors);
+        Assert.Equal(("Basics_1", "Basics_1_Welcome", "Basics_1_1", false), Where(Progress(Tutorial("getTutorialInstance"))));
+
+        var (money, coins) = _h.Currencies();
+        var ended = Progress(Finish("Basics_1", "Basics_1_Welcome", "Basics_1_3"));
+        Assert.Equal(("Basics_1", "Basics_1_Welcome", "Basics_1_3", true), Where(ended));
+        Assert.True(ended.GetBoolean("isFirstSequenceFinished"));
+        Assert.False(ended.GetBoolean("isChapterFinished"));
+        Assert.Equal((money + 250_000, coins), _h.Currencies());
+
+        Assert.True(Tutorial("startTutorialSequence", r => r.SetEventAttribute("sequence", "Basics_1")).HasErrors);
+        Assert.Equal(("Basics_2", "Basics_2_Home", "Basics_2_1", false),
+            Where(Progress(Tutorial("startTutorialSequence", r => r.SetEventAttribute("sequence", "Basics_2")))));
+        var last = Progress(Finish("Basics_2", "Basics_2_Home", "Basics_2_2"));
+        Assert.True(last.GetBoolean("isChapterFinished"));
+        // the tutorial's coins and the chapter's
+        Assert.Equal((money + 250_000, coins + 30), _h.Currencies());
+
+        // once per account: the same end again credits nothing
+        Progress(Finish("Basics_2", "Basics_2_Home", "Basics_2_2"));
+        Assert.Equal((money + 250_000, coins + 30), _h.Currencies());
+
+        Assert.True(_h.Event("finishTutorialChapter", r => r.SetEventAttribute("chapterName", "chapter_2")).HasErrors);
+        var closed = Progress(_h.Event("finishTutorialChapter", r => r.SetEventAttribute("chapterName", "chapter_1")));
+        Assert.False(closed.GetBoolean("isChapterFinished"));
+        Assert.True(_h.Event("finishTutorialChapter", r => r.SetEventAttribute("chapterName", "chapter_1")).HasErrors);
+    }
+
+    [Fact]
+    public void A_skip_credits_nothing_and_a_skip_of_a_finished_sequence_passes_over_the_next_as_the_client_does()
+    {
+        var (money, coins) = _h.Currencies();
+        var skipped = Progress(Finish("Basics_1", "Basics_1_Welcome", "Basics_1_2", skip: true));
+        Assert.Equal(("Basics_1", "Basics_1_Welcome", "Basics_1_2", true), Where(skipped));
+        Assert.Equal((money, coins), _h.Currencies());
+
+        var passed = Progress(Finish("Basics_1", "Basics_1_Welcome", "Basics_1_2", skip: true));
+        Assert.Equal(("Basics_2", "Basics_2_Home", "Basics_2_1", true), Where(passed));
+        // the sequence button starts a sequence on the client alone: the server takes its end too
+        Assert.Equal(("Basics_2", "Basics_2_Home", "Basics_2_2", true), Where(Progress(Finish("Basics_2", "Basics_2_Home", "Basics_2_2"))));
+    }
+
+    [Fact]
+    public void A_manager_with_a_named_club_is_through_and_the_skip_option_finishes_a_new_one_at_once()
+    {
+        Assert.False(_h.Event("setupUser", r => r.SetEventAttribute("clubName", "Harbour Lions")
+            .SetEventAttribute("newLogoName", "clubLogos/logo_oak").SetEventAttribute("cityName", "Harbour")
+            .SetEventAttribute("primaryColor", "1E3A8AFF").SetEventAttribute("secondaryColor", "FFFFFFFF")
+            .SetEventAttribute("tertiaryColor", "F59E0BFF").SetEventAttribute("jerseyName", "jersey_quarters")).HasErrors);
+        var named = Progress(Tutorial("getTutorialInstance"));
+        Assert.Equal(("Basics_2", "Basics_2_Home", "Basics_2_2", true), Where(named));
+
+        _h.Dispose();
+        _h = new SdkHarness(skipTutorial: true);
+        _user = _h.DeviceLogin("automated").UserId!;
+        Assert.Equal(("Basics_2", "Basics_2_Home", "Basics_2_2", true), Where(Progress(Tutorial("getTutorialInstance"))));
+        Assert.True(Account().GetBoolean("tutorialSkipped"));
+    }
+
+    [Fact]
+    public void A_reset_takes_the_callers_unused_unexpired_reset_letter_once()
+    {
+        Progress(Finish("Basics_1", "Basics_1_Welcome", "Basics_1_3"));
+        LogEventResponse Reset(string id) => Tutorial("resetMyTutorialInstance", r => r.SetEventAttribute("letterId", new GSData().Set("$oid", id)));
+        Assert.True(Reset("5a0000000000000000000009").HasErrors);
+
+        var now = _h.Clock.UtcNow;
+        string Letter(string type, long expiresInMs) => _h.Server.World.WriteLetter(_user, type, new GSData(), new GSData(),
+            new GSData().Set("tutorialReseted", false).Set("expireTime", new DateTimeOffset(now).ToUnixTimeMilliseconds() + expiresInMs))
+            .GetGSData("_id")!.GetString("$oid")!;
+        var plain = Letter("FieldplayerContractExpired", 60_000);
+        var expired = Letter("ClubReactivated", -1);
+        var offer = Letter("NonPayingUserOffer", 60_000);
+
+        Assert.True(Reset(plain).HasErrors);
+        Assert.Equal(TutorialEvents.LetterExpiredCode, Reset(expired).Errors!.GetInt("ErrorCode"));
+        var reset = Progress(Reset(offer));
+        Assert.Equal(("Basics_1", "Basics_1_Welcome", "Basics_1_1", true), Where(reset));
+        Assert.True(Reset(offer).HasErrors);
+        // the next start after a reset is the sequence after the first
+        Assert.Equal("Basics_2", Progress(Tutorial("startTutorialSequence", r => r.SetEventAttribute("sequence", "Basics_2"))).GetString("sequenceName"));
+    }
+
+    [Theory]
+    [InlineData("ResetTutorial", "Basics_1", false)]
+    [InlineData("FinishTutorial", "Basics_2", true)]
+    public void The_developers_cheats_reset_and_finish_the_progress(string cheat, string sequence, bool finished)
+    {
+        Progress(Finish("Basics_1", "Basics_1_Welcome", "Basics_1_3"));
+        Assert.False(_h.Event("cheat", r => r.SetEventAttribute("cheatCode", cheat)).HasErrors);
+        var p = Progress(Tutorial("getTutorialInstance"));
+        Assert.Equal((sequence, finished), (p.GetString("sequenceName"), p.GetBoolean("isFinished") == true));
+    }
+
+    [Fact]
+    public void TutorialAt_names_an_unnamed_club_and_runs_the_sequence()
+    {
+        Assert.True(_h.Event("cheat", r => r.SetEventAttribute("cheatCode", "TutorialAt").SetEventAttribute("sequence", "Nope")).HasErrors);
+        Assert.False(_h.Event("cheat", r => r.SetEventAttribute("cheatCode", "TutorialAt").SetEventAttribute("sequence", "Basics_2")).HasErrors);
+        Assert.True(_h.Server.World.HasNamedClub(_user));
+        Assert.Equal(("Basics_2", "Basics_2_Home", "Basics_2_1", false), Where(Progress(Tutorial("getTutorialInstance"))));
+    }
+}
+
+/// <summary>The tutorial's match on the server: the caller's own, result as sent, ticket money once a round.</summary>
+public sealed class TutorialMatchEventTests : IDisposable
+{
+    private readonly SdkHarness _h = new(developerMode: true);
+    private readonly string _user;
+
+    public TutorialMatchEventTests() => _user = _h.DeviceLogin("tutor").UserId!;
+
+    public void Dispose() => _h.Dispose();
+
+    private static GSData Id() => new GSData().Set("$oid", TutorialMatchRound.MatchId);
+
+    private LogEventResponse Event(string key, Action<LogEventRequest>? more = null) => _h.Event(key, r =>
+    {
+        r.SetEventAttribute("matchId", Id());
+        more?.Invoke(r);
+    });
+
+    private static GSData Ok(LogEventResponse answer, string key)
+    {
+        Assert.False(answer.HasErrors, answer.Errors?.JSON);
+        return answer.ScriptData!.GetGSData(key)!;
+    }
+
+    [Fact]
+    public void The_tutorial_match_is_the_callers_against_the_third_row_takes_its_result_as_sent_and_pays_once_a_round()
+    {
+        var clubId = _h.Server.World.ClubIdOfManager(_user)!;
+        var league = _h.Server.World.LeagueOfClub(clubId)!;
+        var third = league.GetGSDataList("statistics")![2].GetGSData("clubId")!.GetString("$oid");
+        var match = Ok(Event("getMatchById"), "match");
+        Assert.Equal((TutorialMatchRound.MatchId, clubId, third), (match.GetGSData("_id")!.GetString("$oid"), match.GetGSData("clubHome")!.GetString("$oid"),
+            match.GetGSData("clubGuest")!.GetString("$oid")));
+        var snapshot = Ok(Event("getMatchSnapShot"), "snapShot");
+        Assert.NotEmpty(snapshot.GetGSData("clubHome")!.GetList("fieldPlayers")!);
+        Assert.True(Event("setBet", r => r.SetEventAttribute("homeResult", 1).SetEventAttribute("guestResult", 0)).HasErrors);
+
+        // not over yet: no rewards
+        Assert.True(Event("getMatchRewards").HasErrors);
+        var before = _h.Server.World.LeagueOfClub(clubId)!.GetGSDataList("statistics")!.Select(r => r.JSON).ToList();
+        Assert.True(Event("recieveMatchResult", r => r.SetEventAttribute("result", new GSData().Set("goalsHome", 2.5).Set("goalsGuest", 1))).HasErrors);
+        var set = Event("recieveMatchResult", r => r.SetEventAttribute("result", new GSData().Set("goalsHome", 2).Set("goalsGuest", 1)));
+        Assert.False(set.HasErrors, set.Errors?.JSON);
+        Assert.True(set.ScriptData!.GetBoolean("resultSet"));
+        Assert.True(Ok(Event("getMatchById"), "match").GetBoolean("isFinished"));
+        Assert.Equal(before, _h.Server.World.LeagueOfClub(clubId)!.GetGSDataList("statistics")!.Select(r => r.JSON));
+
+        var rewards = Ok(Event("getMatchRewards"), "rewards");
+        var ticket = rewards.GetLong("ticketReward")!.Value;
+        Assert.True(ticket > 0);
+        Assert.Equal(0, rewards.GetLong("betReward"));
+        var (money, _) = _h.Currencies();
+        LogEventResponse Collect(long amount) => Event("collectMatchrewards", r => r.SetEventAttribute("clubId", new GSData().Set("$oid", clubId))
+            .SetEventAttribute("betRewards", 0).SetEventAttribute("ticketRevenue", amount));
+        Assert.True(Collect(ticket + 1).HasErrors);
+        Assert.False(Collect(ticket).HasErrors);
+        Assert.True(Collect(ticket).HasErrors);
+        Assert.Equal(money + ticket, _h.Currencies().Money);
+
+        // a reset begins a new round with a match to play again
+        Assert.False(_h.Event("cheat", r => r.SetEventAttribute("cheatCode", "ResetTutorial")).HasErrors);
+        Assert.False(Ok(Event("getMatchById"), "match").GetBoolean("isFinished"));
+    }
+}
