@@ -47,7 +47,7 @@ public static class TransfersScreens
         UiFactory.PlaceTopLeft(title, Left, Top);
         page.AddComponent(new TransfersTitle { label = title });
 
-        SquadScreens.BuildList(page);
+        SquadScreens.BuildList(page, SquadScreens.TabGroup + 10);
         var card = SquadCardTemplate.Build(page, new Vector2(Left + SquadScreens.ListWidth + 40, Top + 4), SquadScreens.CardWidth, SquadScreens.CardHeight + 36);
         card.fieldPlayerDetailTemplate = FieldPlayerDetailScreens.Screen();
 
