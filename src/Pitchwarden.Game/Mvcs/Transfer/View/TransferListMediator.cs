@@ -59,6 +59,18 @@ public class TransferListMediator : Mediator
         if (view.Data != null || transfers.Count == 0) return;
         view.Data = transfers;
         view.CanTransferDirectly = true;
+        SelectFirstUnlessRemembered(transfers);
+    }
+
+    /// <summary>
+    /// The squad screen's remembered player is not on this list: the card shows the first row's player instead of
+    /// none, and the squad keeps its memory.
+    /// </summary>
+    private void SelectFirstUnlessRemembered(List<FieldPlayerVO> shown)
+    {
+        if (shown.Count == 0 || FieldPlayerListView.lastSelectedFieldPlayer is not { } remembered || shown.Contains(remembered)) return;
+        view.listSelector?.SetSelected(shown[0]);
+        selectFieldPlayerSignal.Dispatch(shown[0]);
     }
 
     public void OnCustomList(List<FieldPlayerVO> list)
@@ -66,6 +78,7 @@ public class TransferListMediator : Mediator
         transfersUpdatedSignal.RemoveListener(OnTransfersUpdated);
         if (list.Count > 0 && list[0].club is { } club) loadDirectNegotiationCountSignal.Dispatch(club);
         view.Data = list;
+        SelectFirstUnlessRemembered(list);
         OnDirectTrackingUpdated();
     }
 
