@@ -54,15 +54,23 @@ public sealed class ByHandSessionTests() : SessionTest("byhand")
         return rect.X >= -640 && rect.Right <= 640 && rect.Y >= -360 && rect.Bottom <= 360 - HeaderTemplate.BarHeight;
     }
 
+    private static bool Across(GameObject target)
+    {
+        var rect = target.GetComponent<UiWidget>()!.WorldRect;
+        return rect.X >= -640 && rect.Right <= 640;
+    }
+
     /// <summary>Scrolls the tile's row sideways and then the page down until the whole tile shows, as drags would.</summary>
     private void Reveal(GameObject tile)
     {
         for (var holder = tile.Parent; holder != null && !OnScreen(tile); holder = holder.Parent)
         {
             if (holder.GetComponent<UiScrollView>() is not { } view) continue;
-            for (var step = 0; !OnScreen(tile) && step <= 10; step++)
+            // a row is scrolled until the tile stands whole across, the page until it stands whole on the screen
+            var sideways = view.MovementType == UiScrollView.Movement.Horizontal;
+            for (var step = 0; !(sideways ? Across(tile) : OnScreen(tile)) && step <= 10; step++)
             {
-                if (view.MovementType == UiScrollView.Movement.Horizontal) view.SetDragAmount(step / 10f, 0);
+                if (sideways) view.SetDragAmount(step / 10f, 0);
                 else view.SetDragAmount(0, step / 10f);
                 _host.RunFrames(1);
             }

@@ -32,10 +32,16 @@ public static class FieldPlayerUtil
             return 0;
         }
 
-        var ratio = fp.strength / fp.potential * 100f;
-        if (ratio <= tier.from) return tier.factor / 100f;
-        if (ratio <= tier.to)
-            return Math.Clamp(tier.factor * (ratio - tier.to) / (tier.from - tier.to), 0f, tier.factor) / 100f;
+        return CalculateTrainingsTierModifier(fp.strength, fp.potential, tier.factor, tier.from, tier.to);
+    }
+
+    /// <summary>The tier modifier on plain numbers: the client's preview and the server's training gain share it.</summary>
+    public static float CalculateTrainingsTierModifier(float strength, float potential, int factor, int from, int to)
+    {
+        var ratio = strength / potential * 100f;
+        if (ratio <= from) return factor / 100f;
+        if (ratio <= to)
+            return Math.Clamp(factor * (ratio - to) / (from - to), 0f, factor) / 100f;
         return 0;
     }
 
@@ -43,9 +49,14 @@ public static class FieldPlayerUtil
     public static float CalculateTrainingsStregthFalloffModifier(FieldPlayerVO? fp, TrainingVO? training)
     {
         if (fp == null || training == null) return 0;
-        if (training.absoluteStrengthFalloffStart is not { } start || training.absoluteStrengthFalloffRate is not { } rate)
-            return 1;
-        var d = fp.strength - start;
+        return CalculateTrainingsStregthFalloffModifier(fp.strength, training.absoluteStrengthFalloffStart, training.absoluteStrengthFalloffRate);
+    }
+
+    /// <summary>The fall-off on plain numbers, shared with the server's training gain.</summary>
+    public static float CalculateTrainingsStregthFalloffModifier(float strength, float? falloffStart, float? falloffRate)
+    {
+        if (falloffStart is not { } start || falloffRate is not { } rate) return 1;
+        var d = strength - start;
         return d > 0 ? 1f / (d * (d * rate) + 1f) : 1f;
     }
 }

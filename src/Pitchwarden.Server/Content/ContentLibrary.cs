@@ -26,7 +26,7 @@ public sealed class ContentLibrary
     [
         "Properties/Budget.json", "Properties/BuildingSkins.json", "Properties/buildings.json", "Properties/ClubPreparation.json", "Properties/DailyGift.json", "Properties/FPLoanProperties.json",
         "Properties/League.json", "Properties/SquadDynamic.json", "Properties/SystemMessage.json", "Properties/TacticSettings.json",
-        "Properties/TeamSkills.json", "Properties/analyticsConfiguration.json", "Properties/currencyPacks.json", "Properties/customMessages.json",
+        "Properties/TeamSkills.json", "Properties/Trainings.json", "Properties/TrainingsCamp.json", "Properties/TrainingsCampTimeSlots.json", "Properties/analyticsConfiguration.json", "Properties/currencyPacks.json", "Properties/customMessages.json",
         "Properties/fieldPlayerSkillBalance.json", "Properties/formations_new.json", "Properties/game.json", "Properties/ingameNews.json",
         "Properties/matchProperties.json", "Properties/matchResultTiers.json", "Properties/notificationConfiguration.json", "Properties/season.json",
         "Properties/staff_new.json", "Properties/transfer.json", "PropertySets/sequences.json", "World/world.json",

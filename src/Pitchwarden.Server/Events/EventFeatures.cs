@@ -29,6 +29,8 @@ public static class EventFeatures
         new AnalystEvents(server),
         new LeagueEvents(server),
         new InboxEvents(server),
+        new TrainingEvents(server),
+        new TrainingsCampEvents(server),
         new TutorialEvents(server),
         new BuildingEvents(server),
     ];

@@ -80,6 +80,7 @@ public sealed class FieldPlayerEvents(BackendServer server) : IRequestFeature
         var money = account.GetLong("currency1") ?? 0;
         if (money < cost) throw BackendException.Error("Not enough money to release the player", InsufficientCredit1);
         World.ReleaseFieldPlayer(userId, fieldPlayerId, ctx.NowMs);
+        foreach (var (to, extCode, data) in World.TakePushes()) ctx.Push(to, extCode, data);
         if (cost > 0)
         {
             BudgetEvents.Book(ctx, "miscs", "release_fee", -cost);

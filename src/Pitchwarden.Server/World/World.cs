@@ -63,6 +63,8 @@ public sealed partial class World
         Letters = store.Collection("letters");
         BuildingInstances = store.Collection("buildingInstances");
         _library = library;
+        TrainingDocs = store.Collection("trainingInstances");
+        TrainingSlotDocs = store.Collection("trainingSlots");
         _clock = () => DateTime.SpecifyKind(options.UtcNow(), DateTimeKind.Utc);
         MarketValue = MarketValueFormula.FromBalancing(library.Property("fieldPlayerSkillBalance"));
         _starThresholds = library.Property("fieldPlayerSkillBalance")?.GetFloatList("potential") ?? new List<float>();
@@ -204,6 +206,7 @@ public sealed partial class World
     private void DeletePlayer(string id, string? clubId)
     {
         Players.Delete(id);
+        AbortTrainings(id, clubId);
         if (clubId != null && _squads.TryGetValue(clubId, out var squad)) squad.RemoveAll(p => p.Id == id);
     }
 

@@ -59,6 +59,8 @@ public sealed class WorldContent
     public Dictionary<string, GSData> Vouchers { get; } = new();
     /// <summary>The numbers of the fan rules.</summary>
     public GSData Fans { get; private set; } = new();
+    /// <summary>The server's own training rules: grade odds and factors, gain per weight, unlock delay, the fourth slot's price.</summary>
+    public GSData Trainings { get; private set; } = new();
 
     /// <summary>A colour set of the club set-up ("RRGGBB RRGGBB RRGGBB") as its three colours, or null.</summary>
     public static string[]? ColorSet(string set)
@@ -195,6 +197,7 @@ public sealed class WorldContent
             Vouchers[code.ToUpperInvariant()] = reward;
         }
         Fans = world.GetGSData("fans") ?? new GSData();
+        Trainings = world.GetGSData("trainings") ?? new GSData();
         return null;
     }
 

@@ -52,7 +52,9 @@ public class SharedFormatRegistrationTests
     }
 
     private static readonly Type[] GameSceneModels = [typeof(Pitchwarden.Game.Mvcs.Negotiation.Model.Api.INegotiationModel), typeof(Pitchwarden.Game.Mvcs.MatchPreparation.Model.Api.IMatchPreparationModel),
-        typeof(Pitchwarden.Game.Mvcs.Common.Model.IModel<Pitchwarden.Game.Mvcs.IngameNews.Model.Vo.IngameNewsVO>)];
+        typeof(Pitchwarden.Game.Mvcs.Common.Model.IModel<Pitchwarden.Game.Mvcs.IngameNews.Model.Vo.IngameNewsVO>),
+        typeof(Pitchwarden.Game.Mvcs.Common.Model.IModel<Pitchwarden.Game.Mvcs.Training.Model.Vo.TrainingsCampVO>),
+        typeof(Pitchwarden.Game.Mvcs.Common.Model.IModel<Pitchwarden.Game.Mvcs.Training.Model.Vo.TrainingsCampTimeSlotsVO>)];
 
     [Fact]
     public void EveryRegisteredReaderCanBeBuiltInARealSession()

@@ -94,4 +94,20 @@ public sealed class AssistantTests
         _staff.Add(new EmployerInstanceVO { id = "5a0000000000000000000014", employer = new EmployerVO { category = EmployerCategory.coCoach }, updateTimeStamp = 1 });
         Assert.Empty(m.CollectHints());
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_building_being_upgraded_keeps_the_upgrade_hint_back(bool oneRunning, bool hinted)
+    {
+        var m = Start(0);
+        var buildings = new Mvcs.Common.Model.BaseModel<Mvcs.Building.Model.Vo.BuildingInstanceVO>();
+        var next = new Mvcs.Building.Model.Vo.BuildingVO { id = "stadium_2" };
+        buildings.Add(new Mvcs.Building.Model.Vo.BuildingInstanceVO { id = "5a0000000000000000000021", updateTimeStamp = 1,
+            building = new Mvcs.Building.Model.Vo.BuildingVO { id = "stadium_1", upgrades = [next] } });
+        buildings.Add(new Mvcs.Building.Model.Vo.BuildingInstanceVO { id = "5a0000000000000000000022", updateTimeStamp = 1,
+            building = new Mvcs.Building.Model.Vo.BuildingVO { id = "mall_1" }, endTime = oneRunning ? GameTimer.Now + 60_000 : 0 });
+        m.buildingInstanceModel = buildings;
+        Assert.Equal(hinted, m.CollectHints().Contains("missing_building_upgrade"));
+    }
 }

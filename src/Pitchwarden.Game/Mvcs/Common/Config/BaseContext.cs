@@ -130,6 +130,10 @@ using Pitchwarden.Game.Mvcs.Transfer.Service.Api;
 using Pitchwarden.Game.Mvcs.Transfer.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Api;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Impl;
+using Pitchwarden.Game.Mvcs.Training.Config;
+using Pitchwarden.Game.Mvcs.Training.Controller;
+using Pitchwarden.Game.Mvcs.Training.Model.Api;
+using Pitchwarden.Game.Mvcs.Training.Model.Impl;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Vo;
 using Pitchwarden.Game.Mvcs.Tutorial.Config;
 using Pitchwarden.Game.Mvcs.Tutorial.Service.Api;
@@ -137,6 +141,9 @@ using Pitchwarden.Game.Mvcs.Tutorial.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Tutorial.Service.Mock;
 using Pitchwarden.Game.Mvcs.Tutorial.Controller;
 using Pitchwarden.Game.Mvcs.Training.Model.Vo;
+using Pitchwarden.Game.Mvcs.Training.Service.Api;
+using Pitchwarden.Game.Mvcs.Training.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Training.Service.Mock;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.GameSparks;
 using Pitchwarden.Platform.Engine;
@@ -202,7 +209,6 @@ public abstract class BaseContext : Context
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel, IInventoryModel,
      *   IClubTournamentStatisticModel,
      *   ILeaderBoardModel, IScoutingModel,
-     *   ITrainingModel, ITrainingSlotModel, ITrainingInstanceModel (after ILineupModel, before IInAppAdAttributionModel);
      *   identity maps of AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
      *   BoosterPackVO, BoosterPackInstanceVO, InventoryItemInstanceVO, LetterRewardVO (before TeamSkillVO),
      *   YouthPlayerVO, AcademyPerkVO (before TrainingsTierVO).
@@ -217,12 +223,12 @@ public abstract class BaseContext : Context
      *   (before LoadFormerFieldPlayersSignal); and after it
      *   AvailableBoosterPacksUpdatedSignal through SetProductFirstSeenSignal (inventory, employer, club preparation,
      *   team skills, tournament, products) before OpenShopSignal, and the rows after UnregisterPushnotificationsSignal
-     *   through SendAdLetterSignal (fans, tiers, trainings, ads) after it.
+     *   through SendAdLetterSignal (fans, ads) after it.
      * - services: every row but ITimeZoneService, IFacebookService, IBackendService, IAuthenticationService,
      *   ITimeService and ILocalizationService (both columns), IGooglePlayAuthService and the real IPlayerService.
      *   Real: IAdsService (before ITimeZoneService), the rows from after IGooglePlayAuthService to
      *   INotificationService (after it), the rows after ITutorialService up to the row before IFieldPlayerService (after ITimeService; IFieldPlayerService, IMatchService and ITransferService are bound), the rows after
-     *   IBuildingService through ICheatService (after ILocalizationService). Mock: IFieldPlayerTrainingService (first), IPlayerService,
+     *   IBuildingService through ICheatService (after ILocalizationService). Mock: IPlayerService,
      *   the rows after ITutorialService ... IPaymentBackendService in their places, MockTransferService among them.
      * - commands: every row but logout, the club and account loads, the joined-player and former-player rows and
      *   the sign-in rows (Facebook connect and invitation); the mock-session chain's commands after LoadPlayerCommand
@@ -262,6 +268,9 @@ public abstract class BaseContext : Context
         Shared<IBudgetModel, BudgetModel>();
         Shared<ILoanModel, LoanModel>();
         Shared<ILineupModel, LineupModel>();
+        Shared<ITrainingModel, TrainingModel>();
+        Shared<ITrainingSlotModel, TrainingSlotModel>();
+        Shared<ITrainingInstanceModel, TrainingInstanceModel>();
         Shared<IFanModel, FanModel>();
         Shared<IInAppAdAttributionModel, InAppAdAttributionModel>();
 
@@ -364,6 +373,13 @@ public abstract class BaseContext : Context
         SharedSignal<EmployerInstanceDeletedSignal>();
         SharedSignal<RegisterPushnotificationsSignal>();
         SharedSignal<UnregisterPushnotificationsSignal>();
+        SharedSignal<TiersUpdatedSignal>();
+        SharedSignal<TrainingsUpdatedSignal>();
+        SharedSignal<TrainingInstancesUpdated>();
+        SharedSignal<TrainingInstanceUpdatedSignal>();
+        SharedSignal<TrainingSlotUpdatedSignal>();
+        SharedSignal<UnlockTrainingSlotSignal>();
+        SharedSignal<TrainingInstanceAbortedSignal>();
     }
 
     protected void BindFirstContextServices()
@@ -375,6 +391,7 @@ public abstract class BaseContext : Context
         {
             // The mock-session loaders report to analytics; with no real services in a mock session they get a
             // stand-in that only takes note. Notifications are the device's in every session.
+            Shared<IFieldPlayerTrainingService, MockFieldPlayerTrainingService>();
             Shared<IAnalyticsService, RecordingAnalyticsService>();
             Shared<INotificationService, NotificationService>();
             Shared<IPlayerService, MockPlayerService>();
@@ -429,6 +446,7 @@ public abstract class BaseContext : Context
         Shared<IMatchCalculationService, MatchCalculationService>();
         Shared<IFanService, GameSparksFanService>();
         Shared<IBuildingService, GameSparksBuildingService>();
+        Shared<IFieldPlayerTrainingService, GameSparksFieldPlayerTrainingService>();
     }
 
     protected void BindFirstContextCommands()
@@ -446,6 +464,7 @@ public abstract class BaseContext : Context
         CommandBinder.Bind<RegisterPushnotificationsSignal>().To<RegisterPushnotificationsCommand>();
         CommandBinder.Bind<UnregisterPushnotificationsSignal>().To<UnregisterPushnotificationsCommand>();
         CommandBinder.Bind<LoadSeasonSignal>().To<LoadSeasonCommand>();
+        CommandBinder.Bind<LoadFieldPlayerTrainingInstancesSignal>().To<LoadFieldPlayerTrainingInstancesCommand>();
         if (!isMockContext) BindFirstContextMatchCommands();
         BindFirstContextSessionCommands();
     }
@@ -459,8 +478,7 @@ public abstract class BaseContext : Context
      * (until they land the screen's scoreboard stands in, and LiveMatchPhaseSwitchView shows the running-match
      * panel while the match is live in place of MatchStateSwitchView); the sprite players of LiveMatchPitchNew,
      * which keeps the designed move handed to it but acts nothing out yet; CollectRewardCommand's
-     * season-budget step waits for the budget model; LoadFieldPlayerTrainingInstancesSignal, raised by
-     * FinishLiveMatchCommand, → LoadFieldPlayerTrainingInstancesCommand (the trainings);
+     * season-budget step waits for the budget model;
      * CreateFriendlyMatchSignal → CreateFriendlyMatchCommand in the leaderboard screen's context (LeaderboardContext),
      * with LeaderBoardVO (an entry's leaderBoard), the entry reader and "getRandomNpcOpponent".
      */

@@ -63,6 +63,16 @@ using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
 
+using Pitchwarden.Game.Mvcs.Training.Config;
+using Pitchwarden.Game.Mvcs.Training.Controller;
+
+using Pitchwarden.Game.Mvcs.Training.Model.Vo;
+using Pitchwarden.Game.Mvcs.TrainingsCamp.Config;
+using Pitchwarden.Game.Mvcs.TrainingsCamp.Controller;
+using Pitchwarden.Game.Mvcs.TrainingsCamp.Service.Api;
+using Pitchwarden.Game.Mvcs.TrainingsCamp.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.TrainingsCamp.Service.Mock;
+using Pitchwarden.Game.Mvcs.TrainingsCamp.View;
 using Pitchwarden.Game.Mvcs.Tutorial.Config;
 using Pitchwarden.Game.Mvcs.Tutorial.Controller;
 using Pitchwarden.Game.Mvcs.Tutorial.Service.Api;
@@ -85,7 +95,7 @@ public class GameContext : BaseContext
     /*
      * Rows that wait for their types, in table order; each feature adds its rows here in their place.
      * - views: TutorialNewspaperView; DailyLoginBonusView; RumorView; TutorialSequenceView; AchievementHeaderButtonView;
-     *   SystemMessageView; TrainingsCampSpawnView; TrainingsCampView; InventoryLeftListView;
+     *   SystemMessageView; InventoryLeftListView;
      *   InventoryLeftListFactoryView; TutorialChapterView; SpecialOfferView.
      *   ForeignSquadLinkView → ForeignSquadLinkMediator (needs the club renderer of the list framework);
      *   ShopMenuLinkMediator clears the manager's last
@@ -94,8 +104,7 @@ public class GameContext : BaseContext
      *   ("Prefabs/Menus/ClubCreationContext") after its intro; until they exist the start page stands in (CityMediator).
      *   AspectRatioAdjuster's fit flags for the UI root's fit modes;
      *   NestedScrollView.layout for DynamicLayout.
-     * - models: IDailyLoginBonusModel, IModel<RumorVO>, IModel<TrainingsCampVO> (local),
-     *   IModel<TrainingsCampTimeSlotsVO>.
+     * - models: IDailyLoginBonusModel, IModel<RumorVO>.
      * - services, concrete: every row the features above do not bind yet. Mock: MockDailyLoginBonusService,
      *   MockRumorService.
      * - signals: the rows after FinishTutorialChapterSignal through
@@ -121,6 +130,8 @@ public class GameContext : BaseContext
     protected virtual void BindMediators()
     {
         MediationBinder.Bind<HeaderView>().To<HeaderViewMediator>();
+        MediationBinder.Bind<TrainingsCampSpawnView>().To<TrainingsCampSpawnMediator>();
+        MediationBinder.Bind<TrainingsCampView>().To<TrainingsCampMediator>();
         MediationBinder.Bind<MenuContentView>().To<MenuContentMediator>();
         MediationBinder.Bind<MenuLinkView>().To<MenuLinkMediator>().ToAbstraction<IMenuLinkView>();
         MediationBinder.Bind<ShopMenuLinkView>().To<ShopMenuLinkMediator>().ToAbstraction<IMenuLinkView>();
@@ -141,6 +152,8 @@ public class GameContext : BaseContext
 
     protected virtual void BindModels()
     {
+        Shared<IModel<TrainingsCampVO>, BaseModel<TrainingsCampVO>>();
+        Shared<IModel<TrainingsCampTimeSlotsVO>, BaseModel<TrainingsCampTimeSlotsVO>>();
         Shared<INegotiationModel, NegotiationModel>();
         Shared<IDirectTransferModel, DirectTransferModel>();
         Shared<IMatchPreparationModel, MatchPreparationModel>();
@@ -152,6 +165,8 @@ public class GameContext : BaseContext
 
     protected virtual void BindServices()
     {
+        if (isMockContext) Shared<ITrainingsCampService, MockTrainingsCampService>();
+        else Shared<ITrainingsCampService, GameSparksTrainingsCampService>();
         if (isMockContext) BindMockServices();
         else BindConcreteContextServices();
         // local answers in every session: the backend does not schedule the tutorial's match
@@ -182,6 +197,13 @@ public class GameContext : BaseContext
 
     protected virtual void BindSignals()
     {
+        SharedSignal<LoadTrainingsCampsSignal>();
+        SharedSignal<TrainingsCampLoadedSignal>();
+        SharedSignal<LoadTrainingsCampTimeSlotsSignal>();
+        SharedSignal<TrainingsCampTimeSlotsLoadedSignal>();
+        SharedSignal<BuyTrainingsCampSignal>();
+        SharedSignal<ShowTrainingsCampPrefabSignal>();
+        SharedSignal<HideTrainingsCampPrefabSignal>();
         SharedSignal<FieldPlayerSelectedSignal>();
         SharedSignal<SelectFieldPlayerSignal>();
         SharedSignal<SetFieldPlayerTransferListStateSignal>();
@@ -240,6 +262,11 @@ public class GameContext : BaseContext
 
     protected virtual void BindCommands()
     {
+        CommandBinder.Bind<UnlockTrainingSlotSignal>().To<UnlockTrainingSlotCommand>();
+        CommandBinder.Bind<TrainingInstanceAbortedSignal>().To<AbortTrainingInstanceCommand>();
+        CommandBinder.Bind<LoadTrainingsCampsSignal>().To<LoadTrainingsCampsCommand>();
+        CommandBinder.Bind<LoadTrainingsCampTimeSlotsSignal>().To<LoadTrainingsCampsTimeSlotsCommand>();
+        CommandBinder.Bind<BuyTrainingsCampSignal>().To<BuyTrainingsCampCommand>();
         // the mock budget has no properties to load
         if (isMockContext) CommandBinder.Bind<InitContextSignal>().InSequence().To<ValidateClubNameCommand>().To<ValidatePushRegistrationCommand>()
             .To<LoadIngameNewsCommand>();

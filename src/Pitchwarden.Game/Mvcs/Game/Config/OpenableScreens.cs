@@ -41,6 +41,9 @@ public static class OpenableScreens
         ScreenRegistry.Register(LeagueScreens.LeagueStartedScreenName, binder => LeagueScreens.OpenWithCurrentLeague(binder, LeagueScreens.LeagueStartedScreen()));
         ScreenRegistry.Register(LeagueScreens.LeagueFinishedScreenName, binder => LeagueScreens.OpenWithCurrentLeague(binder, LeagueScreens.LeagueFinishedScreen()));
         ScreenRegistry.Register("lineup", LineupScreens.Request);
+        // as a tap on the home tile opens it
+        ScreenRegistry.Register(TrainingsCamp.View.TrainingsCampScreen.ScreenName, binder => binder.GetInstance<TrainingsCamp.Config.ShowTrainingsCampPrefabSignal>().Dispatch());
+        ScreenRegistry.Register(Training.View.TrainingScreen.TemplateName, Training.View.TrainingScreen.Request);
         ScreenRegistry.Register("squad", Pitchwarden.Game.Mvcs.Squad.View.SquadScreens.Request);
         // the staff tiles' own place until the home screen shows them
         ScreenRegistry.Register("staff-tiles", StaffScreens.TilesRequest);

@@ -46,7 +46,12 @@ public static class GameScene
         });
         var header = Layer(ui, "Header", 20);
         HeaderTemplate.Build(header);
-        Layer(ui, "Overlays", 30).AddComponent(new OverlayCoordinatorView());
+        var overlays = Layer(ui, "Overlays", 30);
+        overlays.AddComponent(new OverlayCoordinatorView());
+        new GameObject("TrainingsCampSpawn", overlays).AddComponent(new Pitchwarden.Game.Mvcs.TrainingsCamp.View.TrainingsCampSpawnView
+        {
+            trainingsCampPrefab = Pitchwarden.Game.Mvcs.TrainingsCamp.View.TrainingsCampScreen.Overlay,
+        });
         var tutorial = Layer(ui, "Tutorial", 40);
         Tutorial.View.TutorialTemplates.Build(tutorial, ui);
         Tutorial.View.TutorialTemplates.BuildAssistant(tutorial, ui);

@@ -33,21 +33,17 @@ public class HomeContext : MenuContext
 
     /*
      * Rows and inputs that wait for their features, in table order; each lands here in its place:
-     * - views (rows 2, 10, 13, 15, 16, 18, 20, 22 to 24, 29 to 31, 33): TrainingsCampTileView → TrainingsCampTileMediator
-     *   (needs ShowTrainingsCampPrefabSignal, TrainingsCampTimeSlotsLoadedSignal, TrainingCampUtil);
-     *   FieldPlayerTrainingPreviewView → FieldPlayerTrainingPreviewMediator;
-     *   ClubPreparationPreviewView → ClubPreparationPreviewMediator (its tile's builder is the preparation screen's own);
+     * - views (rows 2, 10, 13, 15, 16, 18, 20, 22 to 24, 29 to 31, 33): ClubPreparationPreviewView → ClubPreparationPreviewMediator (its tile's builder is the preparation screen's own);
      *   SponsoringPreviewView → SponsoringPreviewMediator; LeaderBoardView → LeaderBoardMediator; RumorsNewsView →
      *   RumorsNewsMediator; LeaderBoardNpcView →
      *   LeaderBoardNpcMediator; GameAnalyticsRankingView → GameAnalyticsRankingMediator; ForeignSquadLinkView →
      *   ForeignSquadLinkMediator as IMenuLinkView; FanView → FanMediator.
      *   Their tiles have their places in HomeTemplate.WaitingTiles.
      * - signals: LoadDailyLoginBonusInstanceSignal moves to the game context with its chain.
-     * - tile inputs (public static hooks until their models and signals exist): ClubStatusMediator's trainings-camp
-     *   button and time-slot load;
+     * - tile inputs (public static hooks until their models and signals exist):
      *   TournamentPreviewMediator: ITournamentModel.Current, TournamentUpdatedSignal;
      *   YouthAcademyPreviewMediator: IModel<YouthPlayerVO>, YouthPlayersUpdatedSignal;
-     *   MatchPreperationPreviewMediator: TrainingInstanceUpdatedSignal; OfferAdMediator: IProductModel, the
+     *   OfferAdMediator: IProductModel, the
      *   special offer, ProductsUpdatedSignal, ProductUpdatedSignal, LoadProductImagesSignal,
      *   RequireSpecialOfferOverlaySignal; the match queries of HomeMatchQueries move to IMatchModel.
      */
@@ -78,6 +74,8 @@ public class HomeContext : MenuContext
         MediationBinder.Bind<Pitchwarden.Game.Mvcs.League.View.LeagueTableView>().To<Pitchwarden.Game.Mvcs.League.View.LeagueMediator>()
             .ToAbstraction<Pitchwarden.Game.Mvcs.League.View.ILeagueView>();
         MediationBinder.Bind<MatchPreparationView>().To<MatchPreparationMediator>();
+        MediationBinder.Bind<TrainingsCampTileView>().To<TrainingsCamp.View.TrainingsCampTileMediator>();
+        MediationBinder.Bind<Training.View.FieldPlayerTrainingPreviewView>().To<Training.View.FieldPlayerTrainingPreviewMediator>();
     }
 
     protected override void BindServices()

@@ -16,8 +16,8 @@ using Pitchwarden.Platform.Mvcs;
 namespace Pitchwarden.Game.Mvcs.Home.View;
 
 /// <summary>
-/// Feeds the club status panel with the very own club, league, squad and buildings. The trainings-camp overlay and
-/// its time slots come with their features (see HomeContext's list).
+/// Feeds the club status panel with the very own club, league, squad and buildings, asks for the trainings camp's
+/// time slots and opens the camp overlay.
 /// </summary>
 public class ClubStatusMediator : Mediator
 {
@@ -36,6 +36,8 @@ public class ClubStatusMediator : Mediator
     [Inject] public ShowCitySignal showCitySignal = null!;
     [Inject] public MenuChangeStartedSignal menuChangStartedSignal = null!;
     [Inject] public MenuChangeFinishedSignal menuChangFinishedSignal = null!;
+    [Inject] public TrainingsCamp.Config.LoadTrainingsCampTimeSlotsSignal loadTrainingsCampTimeSlotsSignal = null!;
+    [Inject] public TrainingsCamp.Config.ShowTrainingsCampPrefabSignal showTrainingsCampPrefabSignal = null!;
 
     [Inject] public IModel<BuildingInstanceVO> buildingInstanceModel = null!;
     [Inject] public BuildingInstanceUpdatedSignal buildingInstanceUpdatedSignal = null!;
@@ -43,6 +45,7 @@ public class ClubStatusMediator : Mediator
     public override void OnRegister()
     {
         view.showCitySignal.AddListener(showCitySignal.Dispatch);
+        view.showTrainingsCampSignal.AddListener(showTrainingsCampPrefabSignal.Dispatch);
         clubUpdatedSignal.AddListener(OnClubUpdate);
         startLeagueSignal.AddListener(OnLeagueUpdate);
         leagueUpdatedSignal.AddListener(OnLeagueUpdate);
@@ -57,11 +60,13 @@ public class ClubStatusMediator : Mediator
         OnLeagueUpdate(leagueModel.Current);
         OnSquadUpdate(squadModel.MySquad);
         OnBuildingUpdate();
+        loadTrainingsCampTimeSlotsSignal.Dispatch();
     }
 
     public override void OnRemove()
     {
         view.showCitySignal.RemoveListener(showCitySignal.Dispatch);
+        view.showTrainingsCampSignal.RemoveListener(showTrainingsCampPrefabSignal.Dispatch);
         clubUpdatedSignal.RemoveListener(OnClubUpdate);
         startLeagueSignal.RemoveListener(OnLeagueUpdate);
         leagueUpdatedSignal.RemoveListener(OnLeagueUpdate);

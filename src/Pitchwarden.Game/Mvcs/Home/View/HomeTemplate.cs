@@ -10,6 +10,7 @@ using Pitchwarden.Game.Mvcs.IngameNews.View;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.SquadDynamic.View;
 using Pitchwarden.Game.Mvcs.Staff.View;
+using Pitchwarden.Game.Mvcs.Training.View;
 using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Game.Util.Ui;
 using Pitchwarden.Platform.Engine;
@@ -44,12 +45,11 @@ public static class HomeTemplate
     /// <summary>
     /// The places of the tiles later features fill, by row; each is built inactive, and its feature puts its view
     /// on it and activates it:
-    /// budget, player training, club preparation, sponsoring, leaderboard and its challenger, rumours, fans, ratings.
+    /// club preparation, sponsoring, leaderboard and its challenger, rumours, fans, ratings.
     /// </summary>
     public static readonly (string row, string name)[] WaitingTiles =
     [
         ("RowMatches", "ClubPreparationTile"),
-        ("RowSquad", "PlayerTrainingTile"),
         ("RowClub", "SponsoringTile"), ("RowClub", "LeaderBoardTile"), ("RowClub", "LeaderBoardNpcTile"),
         ("RowClub", "RumorsNewsTile"), ("RowClub", "FanTile"), ("RowClub", "RatingTile"),
     ];
@@ -390,6 +390,8 @@ public static class HomeTemplate
         dynamic.GameObject.AddComponent(new MenuLinkView { target = SquadDynamicScreen.Template() });
         dynamic.GameObject.AddComponent(new SquadDynamicPreviewView { amount = amount, progress = dynBar });
 
+        TrainingTile(grid, row);
+
         var transfers = Tile(grid, row, "TransferTile", "search", Theme.Info, "home_transfers_title");
         var onOffer = Localized(transfers.GameObject, "Players", "home_transfers_players", Theme.FontHeading, Theme.Text, BodyX, 14, TileWidth - 32, [0], true);
         var pause = Localized(transfers.GameObject, "SaisonPause", "home_transfers_window", Theme.FontSmall, Theme.TextMuted, BodyX, -22, TileWidth - 32, ["", ""]);
@@ -411,6 +413,21 @@ public static class HomeTemplate
         Localized(camp.GameObject, "Body", "home_camp_body", Theme.FontBody, Theme.Text, BodyX, 4, TileWidth - 32, null);
         var campView = camp.GameObject.AddComponent(new TrainingsCampTileView());
         camp.GameObject.GetComponent<UiButton>()!.AddOnClick(campView.OnClick);
+    }
+
+    // four slots; closed shortly before the next competitive match
+    private static void TrainingTile(GameObject grid, UiScrollView? row)
+    {
+        var card = Tile(grid, row, "PlayerTrainingTile", "arrow_up", Theme.Primary, "home_training_title");
+        var body = Localized(card.GameObject, "CurrentTrainings", "home_training_body", Theme.FontBody, Theme.Text, BodyX, 10, TileWidth - 32, null);
+        body.GameObject.GetComponent<UiLabel>()!.MaxLines = 2;
+        var (overlay, state) = Lock(card.GameObject);
+        card.GameObject.AddComponent(new MenuLinkView { autoTrigger = false, target = TrainingScreen.Screen() });
+        card.GameObject.AddComponent(new FieldPlayerTrainingPreviewView
+        {
+            currentTrainings = body.GameObject.GetComponent<UiLabel>(), lockedOverlay = overlay, stateLabel = state,
+            button = card.GameObject.GetComponent<UiButton>(), linkView = card.GameObject.GetComponent<MenuLinkView>(),
+        });
     }
 
     // ---- the club row ---------------------------------------------------------------------------------------

@@ -12,7 +12,7 @@ namespace Pitchwarden.Game.Mvcs.Home.View;
 
 /// <summary>
 /// Feeds the preparation tile from the next match's tactic settings and the lineup, redrawn on every lineup,
-/// club-preparation and tactic-settings update; the training update comes with the trainings (HomeContext's list).
+/// club-preparation, tactic-settings and finished-training update.
 /// </summary>
 public class MatchPreperationPreviewMediator : Mediator
 {
@@ -24,12 +24,14 @@ public class MatchPreperationPreviewMediator : Mediator
     [Inject] public LineupUpdatedSignal lineupUpdatedSignal = null!;
     [Inject] public ClubPreparationInstanceUpdatedSignal clubPreperationInstanceUpdatedSignal = null!;
     [Inject] public TacticSettingsUpdatedSignal tacticSettingsUpdateSignal = null!;
+    [Inject] public Training.Config.TrainingInstanceUpdatedSignal trainingInstanceUpdatedSignal = null!;
 
     public override void OnRegister()
     {
         lineupUpdatedSignal.AddListener(OnLineup);
         clubPreperationInstanceUpdatedSignal.AddListener(OnPreparation);
         tacticSettingsUpdateSignal.AddListener(OnSettings);
+        trainingInstanceUpdatedSignal.AddListener(OnTraining);
         OnUpdate();
     }
 
@@ -38,6 +40,7 @@ public class MatchPreperationPreviewMediator : Mediator
         lineupUpdatedSignal.RemoveListener(OnLineup);
         clubPreperationInstanceUpdatedSignal.RemoveListener(OnPreparation);
         tacticSettingsUpdateSignal.RemoveListener(OnSettings);
+        trainingInstanceUpdatedSignal.RemoveListener(OnTraining);
     }
 
     // Any update redraws, whichever club or match it concerns.
@@ -46,6 +49,8 @@ public class MatchPreperationPreviewMediator : Mediator
     private void OnPreparation(ClubPreparation.Model.Vo.ClubPreparationInstanceVO _) => OnUpdate();
 
     private void OnSettings(TacticSettings.Model.Vo.TacticSettingsInstanceVO _) => OnUpdate();
+
+    private void OnTraining(Training.Model.Vo.TrainingInstanceVO _) => OnUpdate();
 
     public void OnUpdate()
     {

@@ -196,7 +196,8 @@ public static partial class LineupScreens
 
     // ---- squad list (left) ----
 
-    private static void BuildSquadList(GameObject page)
+    /// <summary>The squad list on the left of a page, with its title; the training screen shows it too.</summary>
+    public static void BuildSquadList(GameObject page)
     {
         const float left = -624;
         var title = UiFactory.Label(page, "SquadTitle", Localization.Get("lineup_squad") ?? "", Theme.FontHeading, Theme.Text, true);

@@ -18,6 +18,7 @@ using Pitchwarden.Game.Mvcs.League.Controller;
 using Pitchwarden.Game.Mvcs.LiveMatch.Controller;
 using Pitchwarden.Game.Mvcs.TacticSettings.Controller;
 using Pitchwarden.Game.Mvcs.Timer.Controller;
+using Pitchwarden.Game.Mvcs.Training.Controller;
 using Pitchwarden.Game.Mvcs.Transfer.Controller;
 using Pitchwarden.Game.Mvcs.Tutorial.Controller;
 
@@ -84,9 +85,9 @@ public static class StartupChain
         new(46, nameof(LoadMyFriendlyMatchesCommand), typeof(LoadMyFriendlyMatchesCommand), "matches", null, 0, null, null, StartupStepOnError.Stops),
         new(47, nameof(LoadFormationsCommand), typeof(LoadFormationsCommand), "lineup", null, 0, null, "formations are held", StartupStepOnError.Stops),
         new(48, nameof(LoadMyLineupCommand), typeof(LoadMyLineupCommand), "lineup", null, 0, null, null, StartupStepOnError.Stops),
-        new(49, "LoadFieldPlayerTrainingsTiersCommand", null, "training", null, 0, null, "tiers are held", StartupStepOnError.Stops),
-        new(50, "LoadFieldPlayerTrainingsCommand", null, "training", null, 0, null, "trainings are held", StartupStepOnError.Stops),
-        new(51, "LoadFieldPlayerTrainingInstancesCommand", null, "training", null, 0, null, null, StartupStepOnError.Stops),
+        new(49, nameof(LoadFieldPlayerTrainingsTiersCommand), typeof(LoadFieldPlayerTrainingsTiersCommand), "training", null, 0, null, "tiers are held", StartupStepOnError.Stops),
+        new(50, nameof(LoadFieldPlayerTrainingsCommand), typeof(LoadFieldPlayerTrainingsCommand), "training", null, 0, null, "trainings are held", StartupStepOnError.Stops),
+        new(51, nameof(LoadFieldPlayerTrainingInstancesCommand), typeof(LoadFieldPlayerTrainingInstancesCommand), "training", null, 0, null, null, StartupStepOnError.Stops),
         new(52, "LoadFanBonusCommand", typeof(LoadFanBonusCommand), "fans", null, 0, null, null, StartupStepOnError.Stops),
         new(53, nameof(SendAdLetterCommand), typeof(SendAdLetterCommand), "shop", null, 0, null, "no letter is due or it was sent", StartupStepOnError.Stops),
         new(54, nameof(LoadAnalyticsConfigurationCommand), typeof(LoadAnalyticsConfigurationCommand), "analytics", "login_step_load_analytics_configuration", 0, null, "an analytics configuration is held", StartupStepOnError.NotFoundGoesOn),

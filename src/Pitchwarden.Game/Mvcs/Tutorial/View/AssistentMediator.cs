@@ -32,6 +32,8 @@ public class AssistentMediator : Mediator
     [Inject] public ITutorialModel tutorialModel { get; set; } = null!;
     [Inject] public IMatchModel matchModel { get; set; } = null!;
     [Inject] public IPlayerModel playerModel { get; set; } = null!;
+    [Inject] public Pitchwarden.Game.Mvcs.Common.Model.IModel<Pitchwarden.Game.Mvcs.Training.Model.Vo.TrainingsCampTimeSlotsVO>? trainingsCampTimeSlotsModel { get; set; }
+    [Inject] public Pitchwarden.Game.Mvcs.Common.Model.IModel<Pitchwarden.Game.Mvcs.Building.Model.Vo.BuildingInstanceVO>? buildingInstanceModel { get; set; }
 
     /// <summary>Developers: the first delay in seconds, without the account-age rule (PITCHWARDEN_ASSISTANT_DELAY).</summary>
     public static float? DeveloperDelay =>
@@ -89,11 +91,14 @@ public class AssistentMediator : Mediator
         var contracts = employerInstanceModel.GetAll();
         foreach (var category in new[] { EmployerCategory.coach, EmployerCategory.analyst, EmployerCategory.scout, EmployerCategory.coCoach })
             if (!contracts.Any(c => c.employer?.category == category)) hints.Add("missing_" + StringUtil.CamelCaseToUnderScore(category.ToString()));
-        if (AssistentWaitingHints.BuildingUpgradePossible()) hints.Add("missing_building_upgrade");
+        // no upgrade is running, and one of the buildings has a next level
+        if (buildingInstanceModel?.GetAll() is { } buildings && !buildings.Any(b => b.endTime > GameTimer.Now)
+            && buildings.Any(b => b.building?.upgrades.Count > 0)) hints.Add("missing_building_upgrade");
         if (AssistentWaitingHints.NoSponsoring()) hints.Add("missing_sponsoring");
         var lineup = clubModel.HasMyClub ? lineupModel.GetLineupByClub(clubModel.MyClub) : null;
         if (lineup?.slots != null && lineup.slots.Any(s => s?.fieldPlayer == null)) hints.Add("empty_slot_in_lineup");
-        if (AssistentWaitingHints.TrainingsCampAvailable()) hints.Add("training_camp_available");
+        if (clubModel.HasMyClub && trainingsCampTimeSlotsModel?.GetAll().FirstOrDefault() is { } campSlots
+            && TrainingCampUtil.IsTrainingCampAvailable(campSlots, clubModel, matchModel)) hints.Add("training_camp_available");
         return hints;
     }
 }

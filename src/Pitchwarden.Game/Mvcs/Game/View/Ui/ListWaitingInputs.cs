@@ -11,8 +11,8 @@ namespace Pitchwarden.Game.Mvcs.Game.View.Ui;
 /// </summary>
 public static class ListWaitingInputs
 {
-    /// <summary>Is the player in a training? Players carry no training instance yet, so none is.</summary>
-    public static bool HasTrainingInstance(FieldPlayerVO player) => false;
+    /// <summary>Is the player in a training (bound to a slot)?</summary>
+    public static bool HasTrainingInstance(FieldPlayerVO player) => player.trainingInstance != null;
 
     private static readonly string[] FirstNames =
         ["Jonas", "Lukas", "Mateo", "Elias", "Noah", "Finn", "Kofi", "Milan", "Oskar", "Rafael", "Tomás", "Luca", "Emil", "Anton", "Yusuf", "Levin", "Arne", "Bruno", "Davi", "Henrik"];

@@ -46,6 +46,9 @@ using Pitchwarden.Game.Mvcs.Transfer.Model.Vo;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Mvcs;
 
+using Pitchwarden.Game.Mvcs.Training.Model.Api;
+using Pitchwarden.Game.Mvcs.Training.Model.Vo;
+
 namespace Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
 
 /// <summary>
@@ -118,6 +121,14 @@ public class DeserializeService
         mapping.Add(typeof(List<EmployerVO>), CreateEmployerListDeserializer);
         mapping.Add(typeof(EmployerInstanceVO), CreateEmployerInstanceDeserializer);
         mapping.Add(typeof(List<EmployerInstanceVO>), CreateEmployerInstanceListDeserializer);
+        mapping.Add(typeof(TrainingsTierVO), () => new TrainingsTierDeserializer(Get<IModel<TrainingsTierVO>>()));
+        mapping.Add(typeof(List<TrainingsTierVO>), () => ListOf<TrainingsTierVO>(true));
+        mapping.Add(typeof(TrainingVO), () => new TrainingDeserializer(Get<ITrainingModel>(), Get<IEmployerModel>(), Get<IModel<TrainingsTierVO>>()));
+        mapping.Add(typeof(List<TrainingVO>), () => ListOf<TrainingVO>(true));
+        mapping.Add(typeof(TrainingInstanceVO), () => new TrainingInstanceDeserializer(Get<ITrainingInstanceModel>(), Get<IFieldPlayerModel>(), Get<ITrainingModel>()));
+        mapping.Add(typeof(List<TrainingInstanceVO>), () => ListOf<TrainingInstanceVO>(true));
+        mapping.Add(typeof(TrainingsCampVO), () => new TrainingsCampDeserializer(Get<IModel<TrainingsCampVO>>()));
+        mapping.Add(typeof(TrainingsCampTimeSlotsVO), () => new TrainingsCampTimeSlotsDeserializer(Get<IModel<TrainingsCampTimeSlotsVO>>(), Get<IClubModel>()));
         mapping.Add(typeof(FanBonusVO), () => new FanBonusDeserializer());
         mapping.Add(typeof(BudgetVO), () => new BudgetDeserializer(Get<IBudgetModel>(), Get<ISeasonModel>(), Get<IPlayerModel>()));
         mapping.Add(typeof(BudgetHistoryVO), () => new BudgetTransactionsDeserializer());

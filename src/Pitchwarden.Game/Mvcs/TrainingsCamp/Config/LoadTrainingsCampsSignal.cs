@@ -1,0 +1,6 @@
+using Pitchwarden.Platform.Mvcs;
+
+namespace Pitchwarden.Game.Mvcs.TrainingsCamp.Config;
+
+/// <summary>Asks for the camps on offer.</summary>
+public class LoadTrainingsCampsSignal : Signal;
