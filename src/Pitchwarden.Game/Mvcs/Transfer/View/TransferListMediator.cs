@@ -63,12 +63,12 @@ public class TransferListMediator : Mediator
     }
 
     /// <summary>
-    /// The squad screen's remembered player is not on this list: the card shows the first row's player instead of
-    /// none, and the squad keeps its memory.
+    /// Unless the remembered player is on this list, the card shows the first row's player instead of none (the
+    /// squad screen's remembered player stays remembered for the squad).
     /// </summary>
     private void SelectFirstUnlessRemembered(List<FieldPlayerVO> shown)
     {
-        if (shown.Count == 0 || FieldPlayerListView.lastSelectedFieldPlayer is not { } remembered || shown.Contains(remembered)) return;
+        if (shown.Count == 0 || (FieldPlayerListView.lastSelectedFieldPlayer is { } remembered && shown.Contains(remembered))) return;
         view.listSelector?.SetSelected(shown[0]);
         selectFieldPlayerSignal.Dispatch(shown[0]);
     }
