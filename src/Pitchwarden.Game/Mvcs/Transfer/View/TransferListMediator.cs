@@ -63,14 +63,15 @@ public class TransferListMediator : Mediator
     }
 
     /// <summary>
-    /// Unless the remembered player is on this list, the card shows the first row's player instead of none (the
-    /// squad screen's remembered player stays remembered for the squad).
+    /// Unless the remembered player is on this list, the card shows the strongest player, the first row of the
+    /// list's first sort, instead of none (the squad screen's remembered player stays remembered for the squad).
     /// </summary>
     private void SelectFirstUnlessRemembered(List<FieldPlayerVO> shown)
     {
         if (shown.Count == 0 || (FieldPlayerListView.lastSelectedFieldPlayer is { } remembered && shown.Contains(remembered))) return;
-        view.listSelector?.SetSelected(shown[0]);
-        selectFieldPlayerSignal.Dispatch(shown[0]);
+        var first = shown.OrderByDescending(p => p.strength).First();
+        view.listSelector?.SetSelected(first);
+        selectFieldPlayerSignal.Dispatch(first);
     }
 
     public void OnCustomList(List<FieldPlayerVO> list)
