@@ -31,6 +31,7 @@ public sealed partial class World
             TakeOverComputerPlace(league.Id, league.Doc, clubId, now);
             Checkpoint?.Invoke("place");
             WriteWelcomeLetters(userId, clubId);
+            GrantStartPacks(userId);
             return clubId;
         });
     }
@@ -163,7 +164,8 @@ public sealed partial class World
             values.Set(p, p == position ? strength : related.Contains(p) ? (int)(strength * rng.Range(0.70, 0.90)) : (int)(strength * 0.1));
         values.Set("bench", (int)(strength * 0.1));
         var slots = new List<object?>();
-        for (var s = rng.Next(1, 5); s > 0; s--) slots.Add(new GSData().Set("type", "none").Set("position", "none"));
+        var slotCount = rng.Next(1, 5);
+        for (var s = 0; s < slotCount; s++) slots.Add(SkillSlot(id, s, position));
         var activeSkills = TacticSkills(id, slots);
         var form = (double)rng.Next(5, 9);
         var moral = (double)rng.Next(5, 9);
@@ -257,11 +259,19 @@ public sealed partial class World
 
     private string CityName(WorldRandom rng) => Name(rng, Content.Lists["citySyllables"], 1, 2) + rng.Pick(Content.Lists["cityEndings"]);
 
+    /// <summary>
+    /// The squad's market-value sum (kept under "_squadValue") and the club's ranking values as points: its step's
+    /// points plus its league rank points, and the ranges the sum and its buildings' levels fall in.
+    /// </summary>
     private void UpdateSquadValue(string clubId)
     {
         if (Clubs.Get(clubId) is not { } club) return;
         var value = SquadDocs(clubId).Sum(p => p.Doc.GetLong("marketValue") ?? 0);
-        club.Set("rankingValues", (club.GetGSData("rankingValues") ?? new GSData()).Set("squadValue", value));
+        var ranking = Content.Ranking;
+        var sport = ranking.StepPoints.GetValueOrDefault(club.GetInt("leagueStep") ?? 0) + (club.GetLong("averageLeagueRankPoints") ?? 0);
+        // waiting: the buildings' levels are not summed into the ranking yet; every club counts as at its first levels
+        club.Set("_squadValue", value).Set("rankingValues", (club.GetGSData("rankingValues") ?? new GSData())
+            .Set("squadValue", RankingMapping.Points(ranking.Squad, value)).Set("sport", sport).Set("buildings", RankingMapping.Points(ranking.Buildings, 0)));
         Clubs.Put(clubId, club);
     }
 

@@ -64,6 +64,9 @@ public static class SquadScreens
         BuildList(page);
         var card = SquadCardTemplate.Build(page, new Vector2(Left + ListWidth + 40, Top + 4), CardWidth, CardHeight + 36);
         card.fieldPlayerDetailTemplate = Pitchwarden.Game.Mvcs.FieldPlayerDetail.View.FieldPlayerDetailScreens.Screen();
+        var sideList = new GameObject("InventoryLeftListFactory", page);
+        sideList.AddComponent(new UiWidget { Width = 1, Height = 1 });
+        sideList.AddComponent(new Inventory.View.InventoryLeftListFactoryView { prefab = Inventory.View.InventoryLeftListTemplate.Build });
         return page;
     }
 
