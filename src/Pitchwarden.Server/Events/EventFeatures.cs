@@ -35,5 +35,7 @@ public static class EventFeatures
         new TrainingsCampEvents(server),
         new TutorialEvents(server),
         new BuildingEvents(server),
+        new YouthAcademyEvents(server),
+        new ScoutingEvents(server),
     ];
 }

@@ -151,10 +151,22 @@ public sealed partial class World
 
     private void NewPlayer(string clubId, LeagueStep step, string? managerId, string group, string position, DateTime now)
     {
+        var doc = NewPlayerDoc(clubId, step, managerId, group, position, now, null, out var id);
+        PutPlayer(id, doc);
+    }
+
+    /// <summary>
+    /// A new player's document and id: of the club, or without a club (<paramref name="clubId"/> null) at the age
+    /// drawn from <paramref name="ages"/> (the usual draws stay the same either way).
+    /// </summary>
+    private GSData NewPlayerDoc(string? clubId, LeagueStep step, string? managerId, string group, string position, DateTime now,
+        (int Min, int Max)? ages, out string id)
+    {
         var rng = Draw("player");
-        var id = rng.NewId(now);
+        id = rng.NewId(now);
         var age = Age(rng);
-        var strength = Strength(rng, step, ClubQuality(clubId, managerId != null), age);
+        var strength = Strength(rng, step, clubId == null ? 0.5 : ClubQuality(clubId, managerId != null), age);
+        if (ages is { } range) age = WorldRandom.For(Seed, "age:" + id, 0).Next(range.Min, range.Max);
         var growth = age <= 21 ? 25 : age <= 25 ? 15 : age <= 29 ? 6 : 2;
         var potential = Math.Min(99, strength + rng.Next(0, growth));
         var maxAge = Math.Max(rng.Next(33, 37), age + 1);
@@ -172,9 +184,8 @@ public sealed partial class World
         var contract = rng.Next(1, 5);
         var birthTime = Ms(now) - (long)((age + rng.NextDouble() * 0.9) * Content.YearMs);
         var marketValue = MarketValue!.Calculate(strength, age, potential, form, moral, activeSkills);
-        var doc = new GSData()
-            .Set("_id", ObjectIds.Ref(id))
-            .Set("clubId", ObjectIds.Ref(clubId));
+        var doc = new GSData().Set("_id", ObjectIds.Ref(id));
+        if (clubId != null) doc.Set("clubId", ObjectIds.Ref(clubId));
         if (managerId != null) doc.Set("playerId", managerId);
         doc.Set("realmId", _current.GetGSData("realmId"))
             .Set("countryId", _current.GetGSData("countryId"))
@@ -205,10 +216,9 @@ public sealed partial class World
             .Set("contractDuration", contract)
             .Set("contractRemainingDuration", contract)
             .Set("marketValue", marketValue)
-            .Set("clubHistory", new List<object?> { ObjectIds.Ref(clubId) })
-            .Set("_club", clubId)
-            .Set("_group", group);
-        PutPlayer(id, doc);
+            .Set("clubHistory", clubId == null ? new List<object?>() : new List<object?> { ObjectIds.Ref(clubId) });
+        if (clubId != null) doc.Set("_club", clubId);
+        return doc.Set("_group", group);
     }
 
     /// <summary>

@@ -62,6 +62,12 @@ public sealed partial class World
         TaskSubscriptions = store.Collection("taskSubscriptions");
         Letters = store.Collection("letters");
         Inventories = store.Collection("inventories");
+        YouthPlayers = store.Collection("youthPlayers");
+        AcademyPerks = store.Collection("academyPerks");
+        YouthOffers = store.Collection("youthOffers");
+        Academies = store.Collection("youthAcademies");
+        ScoutingLists = store.Collection("scoutingLists");
+        ScoutingInstances = store.Collection("scoutingInstances");
         BuildingInstances = store.Collection("buildingInstances");
         _library = library;
         TrainingDocs = store.Collection("trainingInstances");

@@ -15,7 +15,6 @@ public static class WaitingControls
         // the header's menu at the root of the history
         ["MenuButton"] = "waiting_game_menu",
         // home tiles whose screens come later
-        ["YouthAcademyTile"] = "waiting_youth_academy",
         ["InboxTile"] = "waiting_inbox",
         ["TrophyTile"] = "waiting_achievements",
         // the transfers screen's links to the market's other screens

@@ -152,6 +152,15 @@ using Pitchwarden.Game.Mvcs.Tutorial.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Tutorial.Service.Mock;
 using Pitchwarden.Game.Mvcs.Tutorial.Controller;
 using Pitchwarden.Game.Mvcs.Training.Model.Vo;
+using Pitchwarden.Game.Mvcs.YouthAcademy.Model.Vo;
+using Pitchwarden.Game.Mvcs.Scouting.Config;
+using Pitchwarden.Game.Mvcs.Scouting.Model.Api;
+using Pitchwarden.Game.Mvcs.Scouting.Model.Impl;
+using Pitchwarden.Game.Mvcs.Scouting.Service.Api;
+using Pitchwarden.Game.Mvcs.Scouting.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Scouting.Service.Mock;
+using Pitchwarden.Game.Mvcs.YouthAcademy.Service.Api;
+using Pitchwarden.Game.Mvcs.YouthAcademy.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Training.Service.Api;
 using Pitchwarden.Game.Mvcs.Training.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Training.Service.Mock;
@@ -219,10 +228,9 @@ public abstract class BaseContext : Context
      *   ISponsoringModel, IClubPreparationInstanceModel,
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel,
      *   IClubTournamentStatisticModel,
-     *   ILeaderBoardModel, IScoutingModel,
+     *   ILeaderBoardModel,
      *   identity maps of AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
-     *   LetterRewardVO (before TeamSkillVO),
-     *   YouthPlayerVO, AcademyPerkVO (before TrainingsTierVO).
+     *   LetterRewardVO (before TeamSkillVO).
      * - signals: InitShopSignal (first); LoadPlayerOfferHistorySignal, UpdatePlayerOfferHistoryForProductSignal
      *   (after LoadPlayerSignal);
      *   LoadLoansByClubAndSeasonSignal
@@ -299,6 +307,8 @@ public abstract class BaseContext : Context
         Shared<IModel<InventoryItemInstanceVO>, BaseModel<InventoryItemInstanceVO>>();
         Shared<IInventoryModel, InventoryModel>();
         Shared<IModel<TeamSkillVO>, BaseModel<TeamSkillVO>>();
+        Shared<IModel<YouthPlayerVO>, BaseModel<YouthPlayerVO>>();
+        Shared<IModel<AcademyPerkVO>, BaseModel<AcademyPerkVO>>();
         Shared<IModel<TrainingsTierVO>, BaseModel<TrainingsTierVO>>();
         Shared<IModel<TacticSettingVO>, BaseModel<TacticSettingVO>>();
         Shared<ITacticSettingsInstanceModel, TacticSettingsInstanceModel>();
@@ -311,6 +321,7 @@ public abstract class BaseContext : Context
         Shared<IEmployerModel, EmployerModel>();
         Shared<IEmployerInstanceModel, EmployerInstanceModel>();
         Shared<IBetModel, BetModel>();
+        Shared<IScoutingModel, ScoutingModel>();
     }
 
     protected void BindFirstContextSignals()
@@ -394,6 +405,7 @@ public abstract class BaseContext : Context
         SharedSignal<EmployerInstanceDeletedSignal>();
         SharedSignal<RegisterPushnotificationsSignal>();
         SharedSignal<UnregisterPushnotificationsSignal>();
+        SharedSignal<RemoveFieldPlayerFromScoutingListSignal>();
         SharedSignal<TiersUpdatedSignal>();
         SharedSignal<TrainingsUpdatedSignal>();
         SharedSignal<TrainingInstancesUpdated>();
@@ -437,6 +449,7 @@ public abstract class BaseContext : Context
             Shared<ITacticService, MockTacticService>();
             Shared<IFanService, MockFanService>();
             Shared<IInventoryService, MockInventoryService>();
+            Shared<IScoutingService, MockScoutingService>();
             Shared<IBuildingService, MockBuildingService>();
             return;
         }
@@ -473,6 +486,8 @@ public abstract class BaseContext : Context
         Shared<IMatchCalculationService, MatchCalculationService>();
         Shared<IFanService, GameSparksFanService>();
         Shared<IInventoryService, GameSparksInventoryService>();
+        Shared<IYouthAcademyService, GameSparksYouthAcademyService>();
+        Shared<IScoutingService, GameSparksScoutingService>();
         Shared<IBuildingService, GameSparksBuildingService>();
         Shared<IFieldPlayerTrainingService, GameSparksFieldPlayerTrainingService>();
     }

@@ -406,8 +406,8 @@ public static class HomeTemplate
 
         var academy = Tile(grid, row, "YouthAcademyTile", "star", Theme.Highlight, "home_academy_title");
         var talents = Localized(academy.GameObject, "Players", "home_academy_players", Theme.FontHeading, Theme.Text, BodyX, 14, TileWidth - 32, [0], true);
+        academy.GameObject.AddComponent(new MenuLinkView { target = YouthAcademy.View.YouthAcademyScreens.Screen() });
         academy.GameObject.AddComponent(new YouthAcademyPreviewView { label = talents });
-        WaitingControls.Disable(academy.GameObject);
 
         var camp = Tile(grid, row, "TrainingsCampTile", "clock", Theme.Primary, "home_camp_title");
         Localized(camp.GameObject, "Body", "home_camp_body", Theme.FontBody, Theme.Text, BodyX, 4, TileWidth - 32, null);

@@ -23,6 +23,7 @@ using Pitchwarden.Game.Mvcs.Timer.Controller;
 using Pitchwarden.Game.Mvcs.Training.Controller;
 using Pitchwarden.Game.Mvcs.Transfer.Controller;
 using Pitchwarden.Game.Mvcs.Tutorial.Controller;
+using Pitchwarden.Game.Mvcs.YouthAcademy.Controller;
 
 namespace Pitchwarden.Game.Mvcs.Login.Model;
 
@@ -79,8 +80,8 @@ public static class StartupChain
         new(38, nameof(LoadClubPreparationInstanceCommand), typeof(LoadClubPreparationInstanceCommand), "club preparation", "login_step_load_club_preparations_instances", 21, null, null, StartupStepOnError.Stops),
         new(39, nameof(LoadBoosterPacksAndItemsCommand), typeof(LoadBoosterPacksAndItemsCommand), "inventory", "login_step_load_booster_packs_and_items", 11, null, null, StartupStepOnError.NotFoundGoesOn),
         new(40, nameof(LoadInventoryCommand), typeof(LoadInventoryCommand), "inventory", "login_step_load_inventory", 12, null, null, StartupStepOnError.Stops),
-        new(41, "LoadPerksCommand", null, "youth academy", null, 0, null, "perks are held and none has run out", StartupStepOnError.Stops),
-        new(42, "LoadYouthPlayersCommand", null, "youth academy", null, 0, null, null, StartupStepOnError.Stops),
+        new(41, nameof(LoadPerksCommand), typeof(LoadPerksCommand), "youth academy", null, 0, null, "perks are held and none has run out", StartupStepOnError.Stops),
+        new(42, nameof(LoadYouthPlayersCommand), typeof(LoadYouthPlayersCommand), "youth academy", null, 0, null, null, StartupStepOnError.Stops),
         new(43, "LoadFPLoanConfigurationCommand", null, "transfers", null, 0, null, "a loan configuration is held", StartupStepOnError.Stops),
         new(44, nameof(LoadTacticSettingsCommand), typeof(LoadTacticSettingsCommand), "tactics", null, 0, null, "tactic settings are held", StartupStepOnError.Stops),
         new(45, nameof(LoadTacticSettingInstanceCommand), typeof(LoadTacticSettingInstanceCommand), "tactics", null, 0, null, "no next match, or its settings are held", StartupStepOnError.Stops),

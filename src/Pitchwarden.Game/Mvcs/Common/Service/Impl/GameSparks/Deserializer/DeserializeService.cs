@@ -37,6 +37,7 @@ using Pitchwarden.Game.Mvcs.MatchPreparation.Model.Api;
 using Pitchwarden.Game.Mvcs.MatchPreparation.Model.Vo;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Vo;
+using Pitchwarden.Game.Mvcs.Scouting.Model.Vo;
 using Pitchwarden.Game.Mvcs.Shop.Model.Vo;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Api;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Vo;
@@ -45,11 +46,12 @@ using Pitchwarden.Game.Mvcs.Staff.Model.Vo;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Api;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Vo;
 using Pitchwarden.Game.Mvcs.Transfer.Model.Vo;
+using Pitchwarden.Game.Mvcs.Training.Model.Vo;
+using Pitchwarden.Game.Mvcs.YouthAcademy.Model.Vo;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Mvcs;
 
 using Pitchwarden.Game.Mvcs.Training.Model.Api;
-using Pitchwarden.Game.Mvcs.Training.Model.Vo;
 
 namespace Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
 
@@ -151,6 +153,14 @@ public class DeserializeService
         mapping.Add(typeof(RejectedInventoryItemVO), () => new RejectedInventoryItemDeserializer(Get<IModel<InventoryItemVO>>()));
         mapping.Add(typeof(InventoryVO), () => new InventoryDeserializer(Get<IInventoryModel>(), Get<IPlayerModel>(),
             GetDeserializer<GSData, BoosterPackInstanceVO>(), GetDeserializer<GSData, InventoryItemInstanceVO>()));
+        mapping.Add(typeof(AcademyPerkVO), () => new AcademyPerkDeserializer(Get<IClubModel>(), Get<IModel<AcademyPerkVO>>(), Get<IModel<YouthPlayerVO>>()));
+        mapping.Add(typeof(List<AcademyPerkVO>), () => ListOf<AcademyPerkVO>(true));
+        mapping.Add(typeof(YouthPlayerVO), () => new YouthPlayerDeserializer(Get<IClubModel>(), Bound<IModel<YouthPlayerVO>>(),
+            Bound<IModel<AcademyPerkVO>>(), Get<IFieldPlayerModel>()));
+        mapping.Add(typeof(List<YouthPlayerVO>), () => ListOf<YouthPlayerVO>(true));
+        mapping.Add(typeof(ScoutingVO), () => new ScoutingDeserializer(GetDeserializer<GSData, FieldPlayerVO>()));
+        mapping.Add(typeof(FieldPlayerScoutingInstanceVO), () => new ScoutingInstanceDeserializer(Get<IFieldPlayerModel>()));
+        mapping.Add(typeof(List<FieldPlayerScoutingInstanceVO>), () => ListOf<FieldPlayerScoutingInstanceVO>(true));
         mapping.Add(typeof(List<TutorialChapterVO>), () => new TutorialChapterDeserializer(Get<IModel<TutorialChapterVO>>(), NewTutorialSequenceReader()));
         mapping.Add(typeof(TutorialSequenceVO), NewTutorialSequenceReader);
         mapping.Add(typeof(TutorialVO), NewTutorialReader);
@@ -223,6 +233,9 @@ public class DeserializeService
         var binder = injectionBinder ?? throw new InvalidOperationException("DeserializeService has no injection binder");
         return binder.GetInstance<T>();
     }
+
+    // a model the context may leave unbound
+    private T? Bound<T>() where T : class => injectionBinder?.GetBinding<T>() != null ? Get<T>() : null;
 
     private ListDeserializer<GSData, T> ListOf<T>(bool allowNullValues) => new(GetDeserializer<GSData, T>(), allowNullValues);
 
