@@ -61,6 +61,8 @@ public static class OpenableScreens
         // the header's shop button, and the shop's coin tile (a missing coin opens it the same way)
         ScreenRegistry.Register(Shop.View.ShopScreens.ScreenName, Shop.View.ShopScreens.Request);
         ScreenRegistry.Register(Shop.View.CoinShopScreens.ScreenName, Shop.View.CoinShopScreens.Open);
+        ScreenRegistry.Register(FieldPlayerDetail.View.FieldPlayerDetailScreens.ScreenName, FieldPlayerDetail.View.FieldPlayerDetailScreens.OpenNewest);
+        ScreenRegistry.Register(Transfer.View.TransfersScreens.ScreenName, Transfer.View.TransfersScreens.Request);
         ScreenRegistry.Register(Inventory.View.InventoryScreens.ScreenName, Inventory.View.InventoryScreens.Request);
         ScreenRegistry.Register(Inventory.View.BoosterPackScreens.OpeningName, Inventory.View.BoosterPackScreens.OpeningRequest);
         ScreenRegistry.Register(Inventory.View.BoosterPackScreens.ShopName, Inventory.View.BoosterPackScreens.ShopRequest);
