@@ -17,11 +17,12 @@ public static class WaitingControls
         // home tiles whose screens come later
         ["TransferTile"] = "waiting_transfer_market",
         ["YouthAcademyTile"] = "waiting_youth_academy",
-        ["InboxTile"] = "waiting_inbox",
         ["TrophyTile"] = "waiting_achievements",
         // the player card
         ["Looks"] = "waiting_player_looks",
         ["BoostSlot"] = "waiting_inventory",
+        // a letter's action whose screen or feature comes later
+        ["LetterActionButton"] = "waiting_letter_actions",
     };
 
     private const float DimmedAlpha = 0.45f;

@@ -1,0 +1,13 @@
+using Pitchwarden.Game.Mvcs.Inbox.Model.Vo;
+
+namespace Pitchwarden.Game.Mvcs.Inbox.View.Renderer;
+
+/// <summary>No buttons.</summary>
+public class NullButtonRenderer : AbstractLetterDetailRenderer
+{
+    public override LetterVO? Data
+    {
+        get => throw new NotImplementedException();
+        set { }
+    }
+}
