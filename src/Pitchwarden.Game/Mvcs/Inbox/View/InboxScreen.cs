@@ -3,6 +3,7 @@ using Pitchwarden.Game.Mvcs.Club.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Game.View;
+using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer;
 using Pitchwarden.Game.Mvcs.Inbox.Model.Vo;
 using Pitchwarden.Game.Mvcs.Inbox.View.Filter;
 using Pitchwarden.Game.Mvcs.Inbox.View.List;
@@ -98,14 +99,14 @@ public static class InboxScreen
             var bg = UiFactory.Sprite(listObject, name, "button", tabWidth, 40, Theme.PanelRaised, 2);
             bg.Transform.LocalPosition = new Vector2(Left + tabWidth / 2 + i * (tabWidth + 4), tabsY);
             bg.GameObject.AddComponent(new UiCollider());
-            var label = UiFactory.Label(bg.GameObject, "Label", Localization.Get(titleKey) ?? titleKey, Theme.FontSmall, Theme.Text, true, UiLabel.HAlign.Center, tabWidth - 30, 24, 3);
+            var label = UiFactory.Label(bg.GameObject, "Label", Localization.Get(titleKey) ?? titleKey, Theme.FontSmall, Theme.Text, true, UiLabel.HAlign.Center, tabWidth - 44, 24, 3);
             label.UpperCase = true;
             label.ProcessText();
-            label.Transform.LocalPosition = new Vector2(-8, 0);
+            label.Transform.LocalPosition = new Vector2(-10, 0);
             if (types == null) bg.GameObject.AddComponent(new AllOthersInboxFilter());
             else bg.GameObject.AddComponent(new DefaultInboxFilter { include = true, letterTypes = types.ToList() });
             var count = UiFactory.Label(bg.GameObject, "Unread", "", Theme.FontSmall, Theme.Highlight, true, UiLabel.HAlign.Right, 24, 24, 3);
-            count.Transform.LocalPosition = new Vector2(tabWidth / 2 - 18, 0);
+            count.Transform.LocalPosition = new Vector2(tabWidth / 2 - 17, 0);
             view.unreadLetterLabels.Add(count);
             var toggle = bg.GameObject.AddComponent(new UiToggle { Group = TabGroup, Track = bg, TrackOff = Theme.PanelRaised, TrackOn = Theme.Primary, StartsActive = i == 0 });
             toggle.OnChange.Add(() => view.ChangeFilter(toggle));
@@ -196,21 +197,35 @@ public static class InboxScreen
         // listed after the null body's own pair, so it is never chosen, but hidden with the others
         contentSetup.mappings.Add(new LetterContentRendererMapping { letterContentRendererEnum = LetterContentRendererEnum.NullContentRenderer, letterContentRenderer = composite.invalidLetterContentRenderer });
 
-        // the buttons along the bottom
+        // the buttons along the bottom: one row the button renderers share
         var buttons = UiFactory.Group(detail, "Buttons", cx, top - height + 44);
-        var none = buttons.AddComponent(new NullButtonRenderer());
+        var rowWidget = UiFactory.Widget(buttons, "ActionRow", 320, 48);
+        var actionButton = UiFactory.Button(rowWidget.GameObject, "ActionButton", "", 320, 48);
+        actionButton.GameObject.SetActive(false);
+        var row = rowWidget.GameObject.AddComponent(new UIDynamicActionButtons { buttons = [actionButton] });
+        var none = buttons.AddComponent(new NullButtonRenderer { buttons = row });
         composite.nullButtonRenderer = none;
         composite.defaultButtonRenderer = none;
         var waitingButton = UiFactory.Button(buttons, "LetterActionButton", Localization.Get("letter_inbox_action_waiting") ?? "", 280, 48);
-        waitingButton.GameObject.Name = "LetterActionButton";
         WaitingControls.Disable(waitingButton.GameObject);
         waitingButton.GameObject.SetActive(false);
         var waiting = UiFactory.Group(buttons, "Waiting").AddComponent(new WaitingButtonRenderer { button = waitingButton.GameObject });
+        var built = new Dictionary<LetterButtonRendererEnum, AbstractLetterDetailRenderer>
+        {
+            [LetterButtonRendererEnum.NullButtonRenderer] = none,
+            [LetterButtonRendererEnum.AcceptLoanOfferButtonRenderer] =
+                UiFactory.Group(buttons, "LoanOffer").AddComponent(new FieldPlayerLoanOfferButtonRenderer { buttons = row, label = "letter_inbox_action_accept_loan" }),
+            [LetterButtonRendererEnum.CreateYouthPlayerButtonRenderer] =
+                UiFactory.Group(buttons, "YouthPlayer").AddComponent(new NewYouthPlayerButtonRenderer { buttons = row, label = "letter_inbox_action_youth_player" }),
+            [LetterButtonRendererEnum.ResetMyTutorialButtonRenderer] =
+                UiFactory.Group(buttons, "ResetMyTutorial").AddComponent(new ResetMyTutorialButtonRenderer { buttons = row, label = "letter_inbox_action_reset_my_tutorial" }),
+        };
+        // the others wait for their screens and features (see InboxWaitingRows)
         foreach (var kind in Enum.GetValues<LetterButtonRendererEnum>())
             buttonSetup.mappings.Add(new LetterButtonRendererMapping
             {
                 letterButtonRendererEnum = kind,
-                letterButtonRenderer = kind == LetterButtonRendererEnum.NullButtonRenderer ? none : waiting,
+                letterButtonRenderer = built.TryGetValue(kind, out var renderer) ? renderer : waiting,
             });
 
         var spinner = new GameObject("Spinner", detail);
