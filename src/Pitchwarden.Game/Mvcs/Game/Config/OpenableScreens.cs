@@ -69,6 +69,7 @@ public static class OpenableScreens
             ScreenRegistry.Register(DeveloperPanel.TemplateName, () => new ContentChangeData { template = Prefabs.GetOrRegister(DeveloperPath, BuildDeveloperPage) });
             ScreenRegistry.Register(LiveMatchAtScreen.ScreenName, LiveMatchAtScreen.Open);
             ScreenRegistry.Register(Tutorial.View.TutorialAtScreen.ScreenName, Tutorial.View.TutorialAtScreen.Open);
+            ScreenRegistry.Register(Tutorial.View.TutorialAtScreen.OfferScreenName, Tutorial.View.TutorialAtScreen.ShowOffer);
         }
     }
 
