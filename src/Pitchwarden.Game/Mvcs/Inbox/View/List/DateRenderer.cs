@@ -10,11 +10,15 @@ public class DateRenderer : Behaviour, IRenderer<LetterVO>
 {
     public UiLabel? label;
 
+    private LetterVO? _data;
+
+    // the row's selector reads the letter from the first renderer of the row
     public LetterVO? Data
     {
-        get => throw new NotImplementedException();
+        get => _data;
         set
         {
+            _data = value;
             if (label != null && value != null) label.Text = LetterTexts.DateText(value.sendDate);
         }
     }

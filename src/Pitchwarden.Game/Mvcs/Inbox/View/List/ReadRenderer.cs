@@ -13,11 +13,15 @@ public class ReadRenderer : Behaviour, IRenderer<LetterVO>
     public Rgba unreadColor;
     public UiSprite? sprite;
 
+    private LetterVO? _data;
+
+    // the row's selector reads the letter from the first renderer of the row
     public LetterVO? Data
     {
-        get => throw new NotImplementedException();
+        get => _data;
         set
         {
+            _data = value;
             if (sprite != null && value != null) sprite.Color = value.read ? readColor : unreadColor;
         }
     }

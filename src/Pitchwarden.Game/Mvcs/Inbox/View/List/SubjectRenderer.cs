@@ -12,11 +12,15 @@ public class SubjectRenderer : Behaviour, IRenderer<LetterVO>
     public UiLabel? headline;
     public SenderRenderer? sender;
 
+    private LetterVO? _data;
+
+    // the row's selector reads the letter from the first renderer of the row
     public LetterVO? Data
     {
-        get => throw new NotImplementedException();
+        get => _data;
         set
         {
+            _data = value;
             if (value == null) return;
             NGUIUtils.LocalizeLabel(headline, LetterTexts.HeadlineKey(value), new Dictionary<string, string>());
             if (sender != null) sender.Data = value.sender;
