@@ -142,6 +142,8 @@ public sealed partial class World
             var values = new GSData().Set("sample", true);
             if (type is "ClubReactivated" or "NonPayingUserOffer") values.Set("expireTime", Ms(_clock()) + ReactivationOfferDays * DayMs).Set("tutorialReseted", false);
             if (type == "IncomingYouthPlayer") values.Set("playerAccepted", false);
+            // a loan offer reads its own expiry key
+            if (type == "FiedlplayerLoanOffer") values.Set("expireTimeStamp", Ms(_clock()) + ReactivationOfferDays * DayMs);
             WriteLetter(managerId, type, SystemSender("Board"), entities, values, type == "CustomMessage" ? "A message from the developers" : null,
                 type == "CustomMessage" ? "This is what a custom message looks like." : null, push: false);
         }
