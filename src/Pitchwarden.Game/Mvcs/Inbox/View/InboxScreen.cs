@@ -176,10 +176,10 @@ public static class InboxScreen
 
         T Body<T>(string name) where T : LetterLabelRenderer, new()
         {
-            var label = UiFactory.Label(renderers, name, "", Theme.FontBody, Theme.Text, false, UiLabel.HAlign.Left, DetailWidth - 64, bodyHeight, Depth + 2);
+            var label = UiFactory.Label(renderers, name, "", Theme.FontBody, Theme.Text, false, UiLabel.HAlign.Left, DetailWidth - 48, bodyHeight, Depth + 2);
             label.Pivot = UiPivot.TopLeft;
             label.OverflowMethod = UiLabel.Overflow.ResizeHeight;
-            label.Transform.LocalPosition = new Vector2(-(DetailWidth - 64) / 2, bodyHeight / 2 - 8);
+            label.Transform.LocalPosition = new Vector2(-(DetailWidth - 48) / 2, bodyHeight / 2 - 8);
             return label.GameObject.AddComponent(new T { label = label });
         }
 
@@ -213,10 +213,6 @@ public static class InboxScreen
         var built = new Dictionary<LetterButtonRendererEnum, AbstractLetterDetailRenderer>
         {
             [LetterButtonRendererEnum.NullButtonRenderer] = none,
-            [LetterButtonRendererEnum.AcceptLoanOfferButtonRenderer] =
-                UiFactory.Group(buttons, "LoanOffer").AddComponent(new FieldPlayerLoanOfferButtonRenderer { buttons = row, label = "letter_inbox_action_accept_loan" }),
-            [LetterButtonRendererEnum.CreateYouthPlayerButtonRenderer] =
-                UiFactory.Group(buttons, "YouthPlayer").AddComponent(new NewYouthPlayerButtonRenderer { buttons = row, label = "letter_inbox_action_youth_player" }),
             [LetterButtonRendererEnum.ResetMyTutorialButtonRenderer] =
                 UiFactory.Group(buttons, "ResetMyTutorial").AddComponent(new ResetMyTutorialButtonRenderer { buttons = row, label = "letter_inbox_action_reset_my_tutorial" }),
         };
