@@ -11,7 +11,7 @@ public static class EventFeatures
         new ContentEvents(server),
         new TimeEvents(),
         new TaskEvents(server),
-        new SocialEvents(),
+        new SocialEvents(server),
         new CheatEvents(server),
         new AnalyticsEvents(server),
         new FieldPlayerEvents(server),
@@ -28,10 +28,14 @@ public static class EventFeatures
         new LiveMatchEvents(server),
         new AnalystEvents(server),
         new LeagueEvents(server),
+        new TournamentEvents(server),
         new InboxEvents(server),
+        new InventoryEvents(server),
         new TrainingEvents(server),
         new TrainingsCampEvents(server),
         new TutorialEvents(server),
         new BuildingEvents(server),
+        new YouthAcademyEvents(server),
+        new ScoutingEvents(server),
     ];
 }

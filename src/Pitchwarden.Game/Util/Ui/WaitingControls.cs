@@ -16,11 +16,9 @@ public static class WaitingControls
         ["MenuButton"] = "waiting_game_menu",
         // home tiles whose screens come later
         ["TransferTile"] = "waiting_transfer_market",
-        ["YouthAcademyTile"] = "waiting_youth_academy",
         ["TrophyTile"] = "waiting_achievements",
         // the player card
         ["Looks"] = "waiting_player_looks",
-        ["BoostSlot"] = "waiting_inventory",
         // a letter's action whose screen or feature comes later
         ["LetterActionButton"] = "waiting_letter_actions",
     };

@@ -27,11 +27,14 @@ using Pitchwarden.Game.Mvcs.IngameNews.Service.Api;
 using Pitchwarden.Game.Mvcs.IngameNews.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.IngameNews.Service.Mock;
 using Pitchwarden.Game.Mvcs.League.Controller;
+using Pitchwarden.Game.Mvcs.Tournament.Controller;
 using Pitchwarden.Game.Mvcs.Notification.Controller;
 using Pitchwarden.Game.Mvcs.Staff.Controller;
 using Pitchwarden.Game.Mvcs.Timer.Controller;
 using Pitchwarden.Game.Mvcs.City.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Inventory.Config;
+using Pitchwarden.Game.Mvcs.Inventory.Controller;
 using Pitchwarden.Game.Mvcs.Common.Controller;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.Game.View;
@@ -110,14 +113,13 @@ public class GameContext : BaseContext
      *   MockRumorService.
      * - signals: SendClubOfferSignal (after SetFieldPlayerTransferListStateSignal);
      *   the rows after FinishTutorialChapterSignal through
-     *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); RequireSpecialOfferOverlaySignal through
-     *   ConsumeItemSignal, AcceptAppearanceSignal (after ValidateUserRatingSignal);
+     *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); RequireSpecialOfferOverlaySignal through the row
+     *   before the inventory's (after ValidateUserRatingSignal);
      *   MarkFieldPlayerToLoanSignal (after ExecuteBackendTasksSignal).
      * - feature contexts (transfer market, transfer overview, player detail): LoadMyNegotiationsSignal →
      *   GetMyNegotiationsCommand and LoadDirectNegotiationCountForClubSignal → LoadTransferTrackingCommand; the
      *   start-up's transfer configuration also goes to OfferRangeUtil.transferConfiguration once the offer ranges exist.
-     * - commands: chain 1: LoadRumorsCommand (last); chain 2: LoadTournamentConfigurationCommand, LoadCurrentTournamentCommand,
-     *   LoadMyClubTournamentStatisticsCommand (after LoadLeagueCommand), LoadRumorsCommand (after
+     * - commands: chain 1: LoadRumorsCommand (last); chain 2: LoadRumorsCommand (after
      *   LoadIngameNewsCommand), LoadAchievementsCommand (before LoadInboxCommand); both
      *   bound now with the steps that exist; chains 3 to 5, 7 to 12, 15 to 35 and 37 to 43, 45, 46 with their commands.
      */
@@ -244,6 +246,10 @@ public class GameContext : BaseContext
         SharedSignal<OpenOverlaySignal>();
         SharedSignal<CloseOverlaySignal>();
         SharedSignal<ValidateUserRatingSignal>();
+        SharedSignal<OpenInventoryLeftListSignal>();
+        SharedSignal<CloseInventoryLeftListSignal>();
+        SharedSignal<ConsumeItemSignal>();
+        SharedSignal<AcceptAppearanceSignal>();
         SharedSignal<ShowSquadByClubSignal>();
         SharedSignal<IngameNewsUpdatedSignal>();
         // the login's letter signals, for a session started without it
@@ -260,6 +266,7 @@ public class GameContext : BaseContext
         SharedSignal<ProductsUpdatedSignal>();
         SharedSignal<ShowAdSignal>();
         SharedSignal<SendAdLetterSignal>();
+        SharedSignal<Tournament.Config.LoadCurrentTournamentSignal>();
         InjectionBinder.Bind<NamePlayerSignal>().ToSingleton();
     }
 
@@ -299,21 +306,26 @@ public class GameContext : BaseContext
         CommandBinder.Bind<LoadTeamSkillsSignal>().To<LoadTeamSkillsCommand>();
         CommandBinder.Bind<SetTeamSkillForLineupSignal>().To<SetTeamSkillForLineupCommand>();
         // the backend started a league: it becomes current and its season loads, side by side
-        CommandBinder.Bind<StartLeagueSignal>().To<StartLeagueCommand>().To<LoadSeasonCommand>().InParallel();
+        CommandBinder.Bind<StartLeagueSignal>().To<StartLeagueCommand>().To<LoadSeasonCommand>().To<LeaderBoard.Controller.ForgetNpcOpponentCommand>().InParallel();
         // back online: the manager's data again, the current league afresh (the chain's other rows wait with their features)
         CommandBinder.Bind<ReconnectSignal>().InSequence().To<LoadServerTimeCommand>().To<LoadPlayerCommand>().To<LoadFriendsCommand>()
             .To<LoadMyClubCommand>().To<LoadFieldPlayerCommand>().To<LoadFieldPlayerStatisticsCommand>().To<LoadMyLineupCommand>()
-            .To<UnsetCurrentLeagueCommand>().To<LoadLeagueCommand>().To<LoadEmployerInstancesCommand>().To<LoadCurrentBudgetCommand>()
+            .To<UnsetCurrentLeagueCommand>().To<LoadLeagueCommand>().To<LoadTournamentConfigurationCommand>().To<LoadCurrentTournamentCommand>()
+            .To<LoadMyClubTournamentStatisticsCommand>().To<LoadEmployerInstancesCommand>().To<LoadCurrentBudgetCommand>()
             .To<LoadIngameNewsCommand>().To<LoadSystemMessageCommand>().To<LoadTransfersCommand>().To<LoadInboxCommand>().To<LoadFanBonusCommand>();
+        CommandBinder.Bind<Tournament.Config.LoadCurrentTournamentSignal>().To<LoadCurrentTournamentCommand>();
         CommandBinder.Bind<ShowAdSignal>().To<ShowAdCommand>();
         CommandBinder.Bind<SendAdLetterSignal>().To<SendAdLetterCommand>();
         CommandBinder.Bind<OpenShopSignal>().To<OpenClubMoneyShopCommand>();
+        CommandBinder.Bind<ConsumeItemSignal>().To<ConsumeItemCommand>();
+        CommandBinder.Bind<AcceptAppearanceSignal>().To<AcceptAppearanceCommand>();
         CommandBinder.Bind<StartTutorialSequenceSignal>().To<StartTutorialSequenceCommand>();
         CommandBinder.Bind<FinishTutorialStepSignal>().To<FinishTutorialStepCommand>();
         CommandBinder.Bind<FinishTutorialChapterSignal>().To<FinishTutorialChapterCommand>();
-        // the first sequence is through: the real club data again, then the next sequence (the cup loads wait with their feature)
+        // the first sequence is through: the real club data again, then the next sequence
         CommandBinder.Bind<CleanupTutorialSignal>().InSequence().To<LoadMyClubCommand>().To<LoadFieldPlayerCommand>()
-            .To<LoadFieldPlayerStatisticsCommand>().To<ValidateClubNameCommand>().To<LoadLeagueCommand>().To<LoadEmployeesCommand>()
+            .To<LoadFieldPlayerStatisticsCommand>().To<ValidateClubNameCommand>().To<LoadLeagueCommand>().To<LoadTournamentConfigurationCommand>()
+            .To<LoadCurrentTournamentCommand>().To<LoadMyClubTournamentStatisticsCommand>().To<LoadEmployeesCommand>()
             .To<LoadBudgetPropertiesCommand>().To<StartNextTutorialSequenceCommand>();
     }
 

@@ -24,6 +24,10 @@ public class SquadContext : MenuContext
     {
         MediationBinder.Bind<FieldPlayerListView>().To<SquadListMediator>().ToAbstraction<ISquadListView>();
         MediationBinder.Bind<FieldPlayerProfileView>().To<FieldPlayerProfileMediator>();
+        // the side inventory list opens over the squad list, where the card's slots are in reach
+        MediationBinder.Bind<Inventory.View.InventoryLeftListFactoryView>().To<Inventory.View.InventoryLeftListFactoryMediator>();
+        MediationBinder.Bind<Inventory.View.InventoryLeftListView>().To<Inventory.View.InventoryLeftListMediator>();
+        MediationBinder.Bind<Game.View.MenuLinkView>().To<Game.View.MenuLinkMediator>().ToAbstraction<Game.View.IMenuLinkView>();
     }
 
     protected override void BindSignals() => InjectionBinder.Bind<FieldPlayerReleaseSignal>().ToSingleton();

@@ -33,6 +33,10 @@ public class FieldPlayerProfileMediator : Mediator
     [Inject] public IClubModel clubModel { get; set; } = null!;
     [Inject] public IConfigurationModel configModel { get; set; } = null!;
     [Inject] public ISeasonModel seasonModel { get; set; } = null!;
+    [Inject] public Inventory.Config.OpenInventoryLeftListSignal openInventoryLeftListSignal { get; set; } = null!;
+    [Inject] public Inventory.Config.CloseInventoryLeftListSignal closeInventoryLeftListSignal { get; set; } = null!;
+    [Inject] public Inventory.Config.ConsumeItemSignal consumeItemSignal { get; set; } = null!;
+    [Inject] public Inventory.Config.AcceptAppearanceSignal acceptAppearanceSignal { get; set; } = null!;
 
     /// <summary>Whether the card's own template carries the asking-price dialog (the squad screen's does).</summary>
     public bool useClaimInput = true;
@@ -42,6 +46,12 @@ public class FieldPlayerProfileMediator : Mediator
         fieldPlayerSelectedSignal.AddListener(ShowPlayer);
         fieldPlayerUpdateSignal.AddListener(OnFieldPlayerUpdated);
         squadUpdatedSignal.AddListener(OnSquadUpdated);
+        view.openInventoryListSignal.AddListener(openInventoryLeftListSignal.Dispatch);
+        view.closeInventoryListSignal.AddListener(closeInventoryLeftListSignal.Dispatch);
+        view.consumeItemSignal.AddListener(consumeItemSignal.Dispatch);
+        view.acceptAppearanceSignal.AddListener(acceptAppearanceSignal.Dispatch);
+        openInventoryLeftListSignal.AddListener(OnListOpened);
+        closeInventoryLeftListSignal.AddListener(view.OnInventoryListClosed);
         if (view.myActions is { } bar)
         {
             bar.Wire();
@@ -59,6 +69,12 @@ public class FieldPlayerProfileMediator : Mediator
         fieldPlayerSelectedSignal.RemoveListener(ShowPlayer);
         fieldPlayerUpdateSignal.RemoveListener(OnFieldPlayerUpdated);
         squadUpdatedSignal.RemoveListener(OnSquadUpdated);
+        view.openInventoryListSignal.RemoveListener(openInventoryLeftListSignal.Dispatch);
+        view.closeInventoryListSignal.RemoveListener(closeInventoryLeftListSignal.Dispatch);
+        view.consumeItemSignal.RemoveListener(consumeItemSignal.Dispatch);
+        view.acceptAppearanceSignal.RemoveListener(acceptAppearanceSignal.Dispatch);
+        openInventoryLeftListSignal.RemoveListener(OnListOpened);
+        closeInventoryLeftListSignal.RemoveListener(view.OnInventoryListClosed);
         if (view.myActions is { } bar)
         {
             bar.OnChangeSellable = null;
@@ -70,10 +86,14 @@ public class FieldPlayerProfileMediator : Mediator
         }
     }
 
+    private void OnListOpened(List<Inventory.Model.Vo.InventoryItemType> types, FieldPlayerPosition position, FieldPlayerSkill skill) =>
+        view.OnInventoryListOpened(types);
+
     public void ShowPlayer(FieldPlayerVO? player)
     {
-        view.Data = player;
+        // known before the card renders, so the item slots open only for the own players
         view.isMyFieldPlayer = player != null && clubModel.HasMyClub && ReferenceEquals(player.club, clubModel.MyClub);
+        view.Data = player;
     }
 
     private void OnFieldPlayerUpdated(FieldPlayerVO player)

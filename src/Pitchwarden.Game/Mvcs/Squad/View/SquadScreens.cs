@@ -63,6 +63,9 @@ public static class SquadScreens
         UiFactory.PlaceTopLeft(title, Left, Top);
         BuildList(page);
         SquadCardTemplate.Build(page, new Vector2(Left + ListWidth + 40, Top + 4), CardWidth, CardHeight + 36);
+        var sideList = new GameObject("InventoryLeftListFactory", page);
+        sideList.AddComponent(new UiWidget { Width = 1, Height = 1 });
+        sideList.AddComponent(new Inventory.View.InventoryLeftListFactoryView { prefab = Inventory.View.InventoryLeftListTemplate.Build });
         return page;
     }
 

@@ -8,9 +8,9 @@ namespace Pitchwarden.Game.Mvcs.Squad.View;
 ///   manager it is not there yet;
 /// - loans: <see cref="MarkToLoan"/> is empty (MarkFieldPlayerToLoanSignal and its command), so the button shows the
 ///   same note after its checks;
-/// - the inventory list and item slots (OpenInventoryLeftListSignal, CloseInventoryLeftListSignal, ConsumeItemSignal,
-///   AcceptAppearanceSignal, FieldPlayerSlotRenderer): the ten slots and the looks button are drawn disabled and
-///   say so under the pointer (their rows in WaitingControls).
+/// - the look preview on the card's figure (the figure's HairBeardTattooDropHandler, the preview and its accept
+///   button): a look dropped on its slot is applied at once; the looks button is drawn disabled and says so under
+///   the pointer (its row in WaitingControls).
 /// </summary>
 public static class SquadWaitingInputs
 {
