@@ -213,6 +213,8 @@ public static class InboxScreen
         var built = new Dictionary<LetterButtonRendererEnum, AbstractLetterDetailRenderer>
         {
             [LetterButtonRendererEnum.NullButtonRenderer] = none,
+            [LetterButtonRendererEnum.CreateYouthPlayerButtonRenderer] =
+                UiFactory.Group(buttons, "YouthPlayer").AddComponent(new NewYouthPlayerButtonRenderer { buttons = row, label = "letter_inbox_action_youth_player" }),
             [LetterButtonRendererEnum.ResetMyTutorialButtonRenderer] =
                 UiFactory.Group(buttons, "ResetMyTutorial").AddComponent(new ResetMyTutorialButtonRenderer { buttons = row, label = "letter_inbox_action_reset_my_tutorial" }),
         };
