@@ -144,8 +144,11 @@ public sealed partial class World
             if (type == "IncomingYouthPlayer") values.Set("playerAccepted", false);
             // a loan offer reads its own expiry key
             if (type == "FiedlplayerLoanOffer") values.Set("expireTimeStamp", Ms(_clock()) + ReactivationOfferDays * DayMs);
-            WriteLetter(managerId, type, SystemSender("Board"), entities, values, type == "CustomMessage" ? "A message from the developers" : null,
+            var letter = WriteLetter(managerId, type, SystemSender("Board"), entities, values, type == "CustomMessage" ? "A message from the developers" : null,
                 type == "CustomMessage" ? "This is what a custom message looks like." : null, push: false);
+            // the youth player the sample offers, as the academy's own offers hold one
+            if (type == YouthOfferLetterType)
+                YouthOffers.Put(ObjectIds.FromRef(letter.GetGSData("_id"))!, new GSData().Set("_club", clubId).Set("createdTimeStamp", Ms(_clock())).Set("used", false));
         }
     }
 
