@@ -76,6 +76,7 @@ public sealed partial class World
         _clock = () => DateTime.SpecifyKind(options.UtcNow(), DateTimeKind.Utc);
         MarketValue = MarketValueFormula.FromBalancing(library.Property("fieldPlayerSkillBalance"));
         _starThresholds = library.Property("fieldPlayerSkillBalance")?.GetFloatList("potential") ?? new List<float>();
+        _balancing = ReadBalancing(library.Property("fieldPlayerSkillBalance"));
         if (MarketValue == null && Content.Error == null) Content.Fail("the property 'fieldPlayerSkillBalance' has no readable market-value formula");
     }
 

@@ -111,14 +111,11 @@ public class GameContext : BaseContext
      * - models: IDailyLoginBonusModel, IModel<RumorVO>.
      * - services, concrete: every row the features above do not bind yet. Mock: MockDailyLoginBonusService,
      *   MockRumorService.
-     * - signals: SendClubOfferSignal (after SetFieldPlayerTransferListStateSignal);
-     *   the rows after FinishTutorialChapterSignal through
+     * - signals: the rows after FinishTutorialChapterSignal through
      *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); RequireSpecialOfferOverlaySignal through the row
-     *   before the inventory's (after ValidateUserRatingSignal);
-     *   MarkFieldPlayerToLoanSignal (after ExecuteBackendTasksSignal).
-     * - feature contexts (transfer market, transfer overview, player detail): LoadMyNegotiationsSignal →
-     *   GetMyNegotiationsCommand and LoadDirectNegotiationCountForClubSignal → LoadTransferTrackingCommand; the
-     *   start-up's transfer configuration also goes to OfferRangeUtil.transferConfiguration once the offer ranges exist.
+     *   before the inventory's (after ValidateUserRatingSignal).
+     * - feature contexts (transfer market, transfer overview): LoadMyNegotiationsSignal → GetMyNegotiationsCommand
+     *   and LoadDirectNegotiationCountForClubSignal → LoadTransferTrackingCommand, as the player detail's context binds them.
      * - commands: chain 1: LoadRumorsCommand (last); chain 2: LoadRumorsCommand (after
      *   LoadIngameNewsCommand), LoadAchievementsCommand (before LoadInboxCommand); both
      *   bound now with the steps that exist; chains 3 to 5, 7 to 12, 15 to 35 and 37 to 43, 45, 46 with their commands.
@@ -214,6 +211,7 @@ public class GameContext : BaseContext
         SharedSignal<FieldPlayerSelectedSignal>();
         SharedSignal<SelectFieldPlayerSignal>();
         SharedSignal<SetFieldPlayerTransferListStateSignal>();
+        SharedSignal<SendClubOfferSignal>();
         SharedSignal<LoadLineupByClubSignal>();
         SharedSignal<LoadTeamSkillsSignal>();
         SharedSignal<SetTeamSkillForLineupSignal>();
@@ -259,6 +257,7 @@ public class GameContext : BaseContext
         SharedSignal<AbortNegotiationSignal>();
         SharedSignal<NegotiationUpdatedSignal>();
         InjectionBinder.Bind<ExecuteBackendTasksSignal>().ToSingleton();
+        SharedSignal<MarkFieldPlayerToLoanSignal>();
         SharedSignal<LoadDirectTransferCountSignal>();
         SharedSignal<DirectTransferCountUpdateSignal>();
         SharedSignal<DailyGiftInstanceUpdatedSignal>();
@@ -298,6 +297,9 @@ public class GameContext : BaseContext
             .To<UpdateFieldplayerTransferStateCommand>().InSequence();
         CommandBinder.Bind<UpdateFieldPlayerTransferListStatusSignal>().To<UpdateFieldplayerTransferStateCommand>();
         CommandBinder.Bind<SetFieldPlayerSellableStateSignal>().To<SetFieldPlayerSellableStateCommand>();
+        CommandBinder.Bind<AbortNegotiationSignal>().To<Pitchwarden.Game.Mvcs.FieldPlayerDetail.Controller.AbortNegotiationCommand>();
+        CommandBinder.Bind<MarkFieldPlayerToLoanSignal>().To<Pitchwarden.Game.Mvcs.FieldPlayerDetail.Controller.MarkFieldPlayerToLoanCommand>();
+        CommandBinder.Bind<ShowSquadByClubSignal>().To<Pitchwarden.Game.Mvcs.FieldPlayerDetail.Controller.ShowSquadByClubCommand>();
         CommandBinder.Bind<LoadDirectTransferCountSignal>().To<LoadTransferTrackingCountCommand>();
         CommandBinder.Bind<LoadLineupByClubSignal>().To<LoadFormationsCommand>().To<LoadLineupByClubCommand>().InSequence();
         CommandBinder.Bind<LoadInboxSignal>().To<LoadInboxCommand>();

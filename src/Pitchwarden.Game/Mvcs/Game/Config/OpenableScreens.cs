@@ -59,6 +59,8 @@ public static class OpenableScreens
         ScreenRegistry.Register(Budget.View.BudgetScreens.ScreenName, Budget.View.BudgetScreens.Request);
         ScreenRegistry.Register(Budget.View.BudgetHistoryScreens.ScreenName, Budget.View.BudgetHistoryScreens.Request);
         ScreenRegistry.Register(Shop.View.ClubMoneyScreens.ScreenName, Shop.View.ClubMoneyScreens.Request);
+        ScreenRegistry.Register(FieldPlayerDetail.View.FieldPlayerDetailScreens.ScreenName, FieldPlayerDetail.View.FieldPlayerDetailScreens.OpenNewest);
+        ScreenRegistry.Register(Transfer.View.TransfersScreens.ScreenName, Transfer.View.TransfersScreens.Request);
         ScreenRegistry.Register(Inventory.View.InventoryScreens.ScreenName, Inventory.View.InventoryScreens.Request);
         ScreenRegistry.Register(Inventory.View.BoosterPackScreens.OpeningName, Inventory.View.BoosterPackScreens.OpeningRequest);
         ScreenRegistry.Register(Inventory.View.BoosterPackScreens.ShopName, Inventory.View.BoosterPackScreens.ShopRequest);

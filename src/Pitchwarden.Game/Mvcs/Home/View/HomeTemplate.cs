@@ -397,14 +397,12 @@ public static class HomeTemplate
         var pause = Localized(transfers.GameObject, "SaisonPause", "home_transfers_window", Theme.FontSmall, Theme.TextMuted, BodyX, -22, TileWidth - 32, ["", ""]);
         pause.GameObject.SetActive(false);
         var (tOverlay, tState) = Lock(transfers.GameObject);
-        transfers.GameObject.AddComponent(new MenuLinkView { autoTrigger = false });
+        transfers.GameObject.AddComponent(new MenuLinkView { autoTrigger = false, target = Pitchwarden.Game.Mvcs.Transfer.View.TransfersScreens.Screen() });
         transfers.GameObject.AddComponent(new TransferPreviewView
         {
             label = onOffer, saisonPause = pause.GameObject.GetComponent<UiLabel>(), saisonPauseLoca = pause, lockedOverlay = tOverlay, stateLabel = tState,
-            // No button for the view while the tile waits for the market's screen: its states would switch it on again.
-            linkView = transfers.GameObject.GetComponent<MenuLinkView>(),
+            button = transfers.GameObject.GetComponent<UiButton>(), linkView = transfers.GameObject.GetComponent<MenuLinkView>(),
         });
-        WaitingControls.Disable(transfers.GameObject);
 
         var academy = Tile(grid, row, "YouthAcademyTile", "star", Theme.Highlight, "home_academy_title");
         var talents = Localized(academy.GameObject, "Players", "home_academy_players", Theme.FontHeading, Theme.Text, BodyX, 14, TileWidth - 32, [0], true);

@@ -12,7 +12,6 @@ namespace Pitchwarden.Game.Mvcs.Squad.Config;
 
 /// <summary>
 /// The squad screen's context: the release of a player and the squad service.
-/// The card's own inputs still waiting for their features are listed in SquadWaitingInputs.
 /// </summary>
 public class SquadContext : MenuContext
 {

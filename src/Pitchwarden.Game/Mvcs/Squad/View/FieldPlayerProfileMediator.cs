@@ -4,6 +4,7 @@ using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
+using Pitchwarden.Game.Mvcs.FieldPlayerDetail.Model.Vo;
 using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer;
 using Pitchwarden.Game.Mvcs.Loan.Model.Vo;
@@ -33,6 +34,8 @@ public class FieldPlayerProfileMediator : Mediator
     [Inject] public IClubModel clubModel { get; set; } = null!;
     [Inject] public IConfigurationModel configModel { get; set; } = null!;
     [Inject] public ISeasonModel seasonModel { get; set; } = null!;
+    [Inject] public SwitchMenuSignal switchMenuSignal { get; set; } = null!;
+    [Inject] public MarkFieldPlayerToLoanSignal markFieldPlayerToLoanSignal { get; set; } = null!;
     [Inject] public Inventory.Config.OpenInventoryLeftListSignal openInventoryLeftListSignal { get; set; } = null!;
     [Inject] public Inventory.Config.CloseInventoryLeftListSignal closeInventoryLeftListSignal { get; set; } = null!;
     [Inject] public Inventory.Config.ConsumeItemSignal consumeItemSignal { get; set; } = null!;
@@ -142,10 +145,15 @@ public class FieldPlayerProfileMediator : Mediator
         fieldPlayerReleaseSignal.Dispatch(player);
     }
 
+    /// <summary>The negotiation screen opens for the extension, with the card's player and no negotiation yet.</summary>
     private void OnExtendContract(FieldPlayerVO player)
     {
-        if (SquadWaitingInputs.OpenNegotiation is { } open) open(player);
-        else NotYet();
+        if (view.fieldPlayerDetailTemplate is not { } template) return;
+        switchMenuSignal.Dispatch(new ContentChangeData
+        {
+            template = template, name = Pitchwarden.Game.Mvcs.Game.View.MenuLinkView.RequestName,
+            contextData = new FieldPlayerDetailSetup { state = FieldPlayerDetailState.negotiation, fieldPlayer = view.Data ?? player },
+        });
     }
 
     /// <summary>The first of the loan's nine checks that fails, as its dialog keys; none when the player may be lent.</summary>
@@ -177,15 +185,8 @@ public class FieldPlayerProfileMediator : Mediator
         UiMessageFactory.ShowDefaultDecisionMessage(PlayerDialogs.Text("dialog_confirm_mark_fp_to_loan_body", player.name),
             DialogTexts.Get("dialog_confirm_mark_fp_to_loan_headline"), () =>
             {
-                if (SquadWaitingInputs.MarkToLoan is not { } mark)
-                {
-                    NotYet();
-                    return;
-                }
                 UiMessageFactory.ShowDefaultInfoMessage(DialogTexts.Get("toast_notify_field_player_marked_to_loan"), null, null);
-                mark(player);
+                markFieldPlayerToLoanSignal.Dispatch(player);
             }, null);
     }
-
-    private static void NotYet() => UiMessageFactory.ShowDefaultInfoMessage(DialogTexts.Get("toast_feature_not_available_yet"), null, null);
 }

@@ -39,7 +39,7 @@ public class FieldPlayerProfileView : FrameworkView, IRenderer<FieldPlayerVO>
 
     public UiLabel? firstName, lastName, strength, clubName, age, bestposition, baseBestPosition, marketValue, salary, characterType, status;
     public UiSprite? statusIcon;
-    public SceneTemplate? fieldPlayerDetailTemplate;
+    public Pitchwarden.Game.Util.Screens.Prefab? fieldPlayerDetailTemplate;
     public UiWidget? renderTarget;
     /// <summary>The live 3D avatar in the render target's place.</summary>
     public IRenderer<FieldPlayerVO>? avatar;
