@@ -19,6 +19,7 @@ using Pitchwarden.Game.Mvcs.Inbox.Model.Api;
 using Pitchwarden.Game.Mvcs.Inbox.Model.Impl;
 using Pitchwarden.Game.Mvcs.Inbox.Service.Api;
 using Pitchwarden.Game.Mvcs.Inbox.Service.Mock;
+using Pitchwarden.Game.Mvcs.Inbox.View;
 using Pitchwarden.Game.Mvcs.IngameNews.Config;
 using Pitchwarden.Game.Mvcs.IngameNews.Controller;
 using Pitchwarden.Game.Mvcs.IngameNews.Model.Vo;
@@ -98,7 +99,7 @@ public class GameContext : BaseContext
     /*
      * Rows that wait for their types, in table order; each feature adds its rows here in their place.
      * - views: TutorialNewspaperView; DailyLoginBonusView; RumorView; TutorialSequenceView; AchievementHeaderButtonView;
-     *   SystemMessageView; InventoryLeftListView;
+     *   InventoryLeftListView;
      *   InventoryLeftListFactoryView; TutorialChapterView.
      *   ForeignSquadLinkView → ForeignSquadLinkMediator (needs the club renderer of the list framework);
      *   ShopMenuLinkMediator clears the manager's last
@@ -132,6 +133,7 @@ public class GameContext : BaseContext
     protected virtual void BindMediators()
     {
         MediationBinder.Bind<HeaderView>().To<HeaderViewMediator>();
+        MediationBinder.Bind<SystemMessageView>().To<SystemMessageMediator>();
         MediationBinder.Bind<TrainingsCampSpawnView>().To<TrainingsCampSpawnMediator>();
         MediationBinder.Bind<TrainingsCampView>().To<TrainingsCampMediator>();
         MediationBinder.Bind<MenuContentView>().To<MenuContentMediator>();

@@ -55,6 +55,7 @@ public static class OpenableScreens
         // the fan panel's own place until the home screen shows it
         ScreenRegistry.Register("fans", FanPanel.Request);
         ScreenRegistry.Register("settings", SettingsScreens.Request);
+        ScreenRegistry.Register(Inbox.View.InboxScreen.ScreenName, Inbox.View.InboxScreen.Request);
         ScreenRegistry.Register(Budget.View.BudgetScreens.ScreenName, Budget.View.BudgetScreens.Request);
         ScreenRegistry.Register(Budget.View.BudgetHistoryScreens.ScreenName, Budget.View.BudgetHistoryScreens.Request);
         ScreenRegistry.Register(Shop.View.ClubMoneyScreens.ScreenName, Shop.View.ClubMoneyScreens.Request);

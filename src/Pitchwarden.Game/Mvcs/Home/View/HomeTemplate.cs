@@ -441,7 +441,7 @@ public static class HomeTemplate
         var inbox = Tile(grid, row, "InboxTile", HomeIcons.Mail, Theme.Info, "home_inbox_title");
         var unread = Localized(inbox.GameObject, "Unread", "home_inbox_unread", Theme.FontHeading, Theme.Text, BodyX, 10, TileWidth - 32, [0], true);
         inbox.GameObject.AddComponent(new InboxPreviewView { label = unread });
-        WaitingControls.Disable(inbox.GameObject);
+        inbox.GameObject.AddComponent(new MenuLinkView { target = Inbox.View.InboxScreen.Template() });
 
         IngameNewsTile(grid, row);
 
