@@ -14,10 +14,6 @@ namespace Pitchwarden.Server.World;
 /// purchase, draws every pack (over a stream of the world's own for that pack) and checks every use, sale and look
 /// against the catalogue and the player; no amount the client computed is taken.
 /// </summary>
-/// <remarks>
-/// Waiting for later issues, all in this list: an experience boost doubles a finished training's experience once
-/// trainings are run by the server (the boost is stored with its times already).
-/// </remarks>
 public sealed partial class World
 {
     public const int BoosterPackNotInInventory = 3200;

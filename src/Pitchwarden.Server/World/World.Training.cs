@@ -150,11 +150,11 @@ public sealed partial class World
         factors != null && grade >= 0 && grade < factors.Count ? factors[grade] : fallback;
 
     // experience by the hours trained and the grade, doubled while an experience boost runs
-    private static int Experience(GSData player, GSData instance, GSData rules, int grade, long nowMs)
+    internal static int Experience(GSData player, GSData instance, GSData rules, int grade, long nowMs)
     {
         var hours = ((instance.GetLong("endTime") ?? 0) - (instance.GetLong("startTime") ?? 0)) / 3600000d;
         var points = hours * (rules.GetDouble("experiencePerHour") ?? 20) * Factor(rules.GetFloatList("experienceGradeFactors"), grade, 1f);
-        if ((player.GetGSData("experienceBoost")?.GetLong("expireTimestamp") ?? 0) > nowMs) points *= 2;
+        if ((player.GetGSData("experienceBoost")?.GetLong("expires") ?? 0) > nowMs) points *= 2;
         return (int)Math.Round(points);
     }
 
