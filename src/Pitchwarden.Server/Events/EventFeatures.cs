@@ -33,5 +33,6 @@ public static class EventFeatures
         new TrainingsCampEvents(server),
         new TutorialEvents(server),
         new BuildingEvents(server),
+        new SeasonSummaryEvents(server),
     ];
 }
