@@ -154,6 +154,8 @@ public class DeserializeService
         mapping.Add(typeof(BuildingInstanceVO), () => new BuildingInstanceDeserializer(Get<IModel<BuildingInstanceVO>>(), Get<IBuildingModel>(),
             Get<IBuildingSkinModel>(), Get<IPlayerModel>()));
         mapping.Add(typeof(List<BuildingInstanceVO>), () => ListOf<BuildingInstanceVO>(false));
+        mapping.Add(typeof(SeasonSummary.Model.Vo.SeasonSummaryVO), () => new SeasonSummaryDeserializer(GetDeserializer<GSData, FieldPlayerVO>(),
+            Get<SeasonSummary.Model.Api.ISeasonSummaryModel>(), Get<IClubModel>(), Get<ISeasonModel>(), Get<IFieldPlayerModel>()));
     }
 
     // each tutorial type gets a chain of its own readers
