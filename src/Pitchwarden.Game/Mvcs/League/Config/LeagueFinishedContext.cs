@@ -24,6 +24,7 @@ public class LeagueFinishedContext : LeagueSeasonContext
     {
         BindLeagueViews();
         MediationBinder.Bind<LeagueEndBudgetView>().To<LeagueEndBudgetMediator>();
+        MediationBinder.Bind<SeasonSummary.View.SeasonReviewLinkView>().To<Game.View.MenuLinkMediator>().ToAbstraction<Game.View.IMenuLinkView>();
     }
 
     protected override void BindCommands() =>

@@ -162,6 +162,7 @@ public static class LeagueScreens
         BuildState(page, cx, Top - 96 - 44, sideWidth, started);
         if (started) BuildStartBudget(page, cx, Top - 96 - 100, sideWidth);
         else BuildEndBudget(page, cx, Top - 96 - 100, sideWidth);
+        if (!started) BuildReviewButton(page, cx, Top - 96 - 100 - 184 - 48, sideWidth);
         return page;
     }
 
@@ -247,7 +248,16 @@ public static class LeagueScreens
         card.GameObject.AddComponent(view);
     }
 
-    private static void BuildEndBudget(GameObject page, float cx, float top, float width)
+    // the way on to the season's review
+    private static void BuildReviewButton(GameObject page, float cx, float cy, float width)
+    {
+        var button = UiFactory.Button(page, "SeasonReview", "", width, Theme.ControlHeight + 4, UiFactory.ButtonStyle.Primary);
+        button.GameObject.GetComponentInChildren<UiLabel>()!.GameObject.AddComponent(new UIExtendedLocalize { key = "league_finished_season_review" });
+        UiFactory.Place(button, cx, cy);
+        button.GameObject.AddComponent(new SeasonSummary.View.SeasonReviewLinkView());
+    }
+
+    internal static void BuildEndBudget(GameObject page, float cx, float top, float width)
     {
         const float height = 184;
         var card = SideCard(page, "EndBudget", cx, top, width, height, "league_budget_end_headline");
