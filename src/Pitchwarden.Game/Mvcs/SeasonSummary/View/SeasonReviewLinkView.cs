@@ -9,8 +9,8 @@ public class SeasonReviewLinkView : MenuLinkView
     public override void ShowContent()
     {
         var request = BuildRequest(SeasonSummaryScreens.Screen(), null);
-        var root = GameObject.GetComponentInParent<LeagueFinishedBootstrap>()?.GameObject;
-        request.contextData = root != null ? LeagueScreens.Receiver(root).data : null;
+        // the screen's input is handed over once; its table keeps the league it shows
+        request.contextData = GameObject.GetComponentInParent<LeagueFinishedBootstrap>()?.GameObject.GetComponentInChildren<LeagueTableView>()?.data;
         ShowCustomContent(request);
     }
 }

@@ -294,7 +294,8 @@ public static class SeasonSummaryScreens
         var oldStars = UiFactory.Sprite(stars, "InitialStars", "ClubStar0", 150, 30, Theme.Highlight, 5);
         oldStars.Type = UiSprite.Kind.Simple;
         oldStars.Enabled = false;
-        var fade = oldStars.GameObject.AddComponent(new TweenAlpha { From = 1, To = 0, Duration = 0.4f, Enabled = false });
+        var fade = oldStars.GameObject.AddComponent(new TweenAlpha { From = 1, To = 0, Duration = 0.4f });
+        fade.Enabled = false;
         var potential = season.AddComponent(new FPSummaryPotentialRenderer { newStarsSprite = newStars, initialStarsSprite = oldStars, tween = fade });
 
         var slots = new FPSummaryStatisticRenderer[StatisticSlots];
@@ -319,7 +320,8 @@ public static class SeasonSummaryScreens
             performaceStats = slots, evaluationText = evaluation, trainerFeedbackText = feedback, evaluationIndicator = arrow,
             profileRenderer = profileRenderer, strengthBar = strengthBar, potentialRenderer = potential,
         });
-        var appear = season.AddComponent(new TweenAlpha { From = 0.2f, To = 1, Duration = 0.25f, Enabled = false });
+        var appear = season.AddComponent(new TweenAlpha { From = 0.2f, To = 1, Duration = 0.25f });
+        appear.Enabled = false;
         appear.AddOnFinished(performance.OnPropertyTweensFinished, true);
         go.AddComponent(new FPSummaryAppearance { tween = appear });
         _ = face;
