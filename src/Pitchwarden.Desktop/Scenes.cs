@@ -24,5 +24,6 @@ public static class Scenes
         SceneManager.Register(ListGallery.SceneName, ListGallery.Build);
         SceneManager.Register(ListBench.SceneName, ListBench.Build);
         SceneManager.Register(PlayerLooks.SceneName, PlayerLooks.Build);
+        SceneManager.Register(Pitchwarden.Game.Mvcs.LiveMatch3.View3d.PitchReplayScene.SceneName, Pitchwarden.Game.Mvcs.LiveMatch3.View3d.PitchReplayScene.Build);
     }
 }

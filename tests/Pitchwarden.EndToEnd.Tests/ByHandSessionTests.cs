@@ -19,6 +19,8 @@ using Pitchwarden.Platform.Engine.Hosts;
 using Pitchwarden.Platform.Ui;
 using Pitchwarden.Platform.Services;
 
+using Pitchwarden.Game.Util.Ui;
+
 namespace Pitchwarden.EndToEnd.Tests;
 
 /// <summary>
@@ -199,7 +201,7 @@ public sealed class ByHandSessionTests() : SessionTest("byhand")
         [
             "Page/RowMatches/Tiles/Grid/NextMatchTile", "Page/RowMatches/Tiles/Grid/LeagueTableTile", "Page/RowMatches/Tiles/Grid/LineupTile",
             "Page/RowMatches/Tiles/Grid/PreparationTile",
-            "Page/RowSquad/Tiles/Grid/SquadTile", "Page/RowSquad/Tiles/Grid/SquadDynamicTile",
+            "Page/RowSquad/Tiles/Grid/SquadTile", "Page/RowSquad/Tiles/Grid/SquadDynamicTile", "Page/RowSquad/Tiles/Grid/YouthAcademyTile",
         ];
         for (var i = 0; i < tiles.Length; i++)
         {
@@ -225,10 +227,15 @@ public sealed class ByHandSessionTests() : SessionTest("byhand")
         _host.RunFrames(240);
         Assert.Equal("", header.headLine.Text);
 
-        // a tile whose screen has not come yet opens nothing
-        Tap(home.Find("Page/RowSquad/Tiles/Grid/YouthAcademyTile")!);
-        _host.RunFrames(30);
-        Assert.Equal(HomeTemplate.TemplateName, Shown());
+        // a tile whose screen has not come yet opens nothing (one of those on the screen, while any still waits)
+        var waiting = home.Find("Page")!.GetComponentsInChildren<UiCollider>().Select(c => c.GameObject)
+            .FirstOrDefault(g => g.Parent?.Name == "Grid" && WaitingControls.Rows.ContainsKey(g.Name) && OnScreen(g));
+        if (waiting != null)
+        {
+            Tap(waiting);
+            _host.RunFrames(30);
+            Assert.Equal(HomeTemplate.TemplateName, Shown());
+        }
 
         // inviting friends needs Facebook, which is not here: the tap says so instead of doing nothing
         var invite = home.Find("Page/RowClub/Tiles/Grid/InviteFriendsTile")!;

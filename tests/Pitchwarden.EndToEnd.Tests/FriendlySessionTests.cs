@@ -14,6 +14,7 @@ using Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.LiveMatch.View;
 using Pitchwarden.Game.Mvcs.Login.Config;
 using Pitchwarden.Game.Mvcs.Notification.Service.Impl;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
@@ -216,5 +217,98 @@ public sealed class FriendlySessionTests() : SessionTest("friendly")
         Assert.True(_host.RunUntil(() => received.Count > 0, 600));
         Assert.Equal((UserId, Emotion, rivalId), (received[0].receiverId, received[0].emotion, received[0].senderId));
         Assert.DoesNotContain(bystanderPushes, p => p.GetString("extCode") == "emotionRecieved");
+    }
+
+    [Fact]
+    public void A_friendly_of_two_managers_is_followed_on_the_screen_from_the_tips_to_the_collected_reward()
+    {
+        Start();
+        var (rivalId, rivalPushes, rival) = OtherManager("rival-device");
+        var rivalClub = ObjectIds.FromRef(Backend!.Server.World.ClubOfManager(rivalId)!.GetGSData("_id"))!;
+        var record = Backend.Server.World.CreateFriendly(UserId, rivalClub, GameTimer.Now, GameTimer.Now + 90_000);
+        var matchId = ObjectIds.FromRef(record.GetGSData("_id"))!;
+        var match = Get<DeserializeService>().Deserialize<GSData, MatchVO>(record)!;
+        CreateFriendlyMatchCommand.TakeNewMatch(match, Get<IMatchModel>(), Get<IClubModel>(), Get<UnfinishedMatchesUpdatedSignal>(), Get<StartMatchSignal>(),
+            Get<LoadClubSignal>());
+        // the game scene's binding, which this session has no scene for
+        _context.InjectionBinder.Bind<ValidateUserRatingSignal>().ToSingleton().CrossContext();
+        var screen = LiveMatchScreen.Template().Instantiate();
+        screen.GetComponent<ContextDataReciever>()!.SetContextData(new LiveMatchSetup { match = match, useFullScreen = true });
+        Assert.True(_host.RunUntil(() => Idle() && screen.GetComponentInChildren<MatchStateView>(true)!.snapshot != null, 600));
+        _host.Advance(TimeSpan.FromSeconds(1));
+
+        // before kick-off: the own tip goes to the server, the rival's arrives on the other panel
+        var tips = screen.GetComponentsInChildren<LiveMatchBetView>(true).ToList();
+        var own = tips.Single(t => t.homeIncrease!.GameObject.ActiveSelf);
+        var other = tips.Single(t => t != own);
+        own.homeIncrease!.Click();
+        own.homeIncrease.Click();
+        Assert.Null(rival("setBet", new GSData().Set("matchId", ObjectIds.Ref(matchId)).Set("homeResult", 1L).Set("guestResult", 3L)).GetGSData("error"));
+        Assert.True(_host.RunUntil(() => Idle() && other.guestResult!.Text == "3", 600));
+        Assert.Equal(("2", "0"), (own.homeResult!.Text, own.guestResult!.Text));
+        Assert.Equal("1", other.homeResult!.Text);
+        Assert.Contains(Backend.Server.World.BetsOfMatch(matchId), b => b.GetLong("homeResult") == 2 && b.GetLong("guestResult") == 0);
+
+        // kick-off: the tips close, a late one is refused
+        _clock.AdvanceMs(match.startTime - GameTimer.Now + 5_000);
+        Assert.True(_host.RunUntil(() => Idle() && match.result != null && screen.Find("RunningMatch")!.ActiveSelf, 6000));
+        Assert.False(own.GameObject.ActiveInHierarchy);
+        Assert.NotNull(rival("setBet", new GSData().Set("matchId", ObjectIds.Ref(matchId)).Set("homeResult", 0L).Set("guestResult", 0L)).GetGSData("error"));
+
+        // emotions both ways while the match runs
+        var emotions = screen.GetComponentsInChildren<LiveMatchEmotionView>(true).Single(v => v.Usable);
+        emotions.ToggleSpeechBubbleVisibility();
+        emotions.SendEmotionMessage(Pitchwarden.Game.Mvcs.LiveMatch.View.Emotion.screen_live_match_emotion_btn2);
+        Assert.True(_host.RunUntil(() => Idle() && rivalPushes.Any(p => p.GetString("extCode") == "emotionRecieved"), 600));
+        Assert.Null(rival("sendEmotion", new GSData().Set("recieverId", UserId).Set("senderId", rivalId).Set("emotion", Emotion)).GetGSData("error"));
+        Assert.True(_host.RunUntil(() => emotions.speechBubbleView!.ActiveSelf, 600));
+
+        // the final whistle: outcome, statistics and the reward, collected once
+        _clock.AdvanceMs(match.endTime!.Value - GameTimer.Now + 2_000);
+        Assert.True(_host.RunUntil(() => Idle() && match.isFinished && match.myRewards != null, 6000));
+        _host.Advance(TimeSpan.FromSeconds(1));
+        Assert.True(screen.Find("PrePostMatch")!.ActiveSelf);
+        Assert.True(screen.Find("PrePostMatch")!.Find("Statistics")!.ActiveSelf);
+        var reward = screen.GetComponentInChildren<MatchRewardView>(true)!;
+        Assert.True(reward.collectButton!.GameObject.ActiveInHierarchy);
+        var collects = 0;
+        ((LiveMatchContext)screen.GetComponent<LiveMatchBootstrap>()!.Context!).InjectionBinder.GetInstance<CollectRewardSignal>().AddListener(_ => collects++);
+        reward.collectButton.Click();
+        Assert.True(_host.RunUntil(() => Idle() && match.myRewards!.isCollected, 600));
+        Assert.False(reward.collectButton.GameObject.ActiveSelf);
+        Assert.Equal(1, collects);
+        // opened again, the screen offers nothing more to collect
+        reward.SetMatchRewards(match.myRewards);
+        Assert.False(reward.collectButton.GameObject.ActiveSelf);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void A_running_friendly_ended_from_the_back_link_shows_its_result_and_reward()
+    {
+        Start();
+        var record = Backend!.Server.World.CreateFriendly(UserId, ComputerClub().Id, GameTimer.Now, GameTimer.Now + 5_000);
+        var match = Get<DeserializeService>().Deserialize<GSData, MatchVO>(record)!;
+        CreateFriendlyMatchCommand.TakeNewMatch(match, Get<IMatchModel>(), Get<IClubModel>(), Get<UnfinishedMatchesUpdatedSignal>(), Get<StartMatchSignal>(),
+            Get<LoadClubSignal>());
+        _context.InjectionBinder.Bind<ValidateUserRatingSignal>().ToSingleton().CrossContext();
+        _clock.AdvanceMs(25_000);
+        var screen = LiveMatchScreen.Template().Instantiate();
+        screen.GetComponent<ContextDataReciever>()!.SetContextData(new LiveMatchSetup { match = match, useFullScreen = true });
+        Assert.True(_host.RunUntil(() => Idle() && match.result != null && screen.Find("RunningMatch")!.ActiveSelf, 6000));
+        _host.Advance(TimeSpan.FromSeconds(1));
+
+        screen.GetComponentInChildren<Pitchwarden.Game.Mvcs.Game.View.BackLinkView>()!.GoBack();
+        var (kind, _, confirm) = _dialogs.Shown[^1];
+        Assert.Equal("decision", kind);
+        confirm!();
+        Assert.True(_host.RunUntil(() => Idle() && match.isFinished && match.myRewards != null, 6000));
+        // the server's answer and its pushed match come in too
+        _host.Advance(TimeSpan.FromSeconds(3));
+        Assert.True(Backend.Server.World.Match(ObjectIds.FromRef(record.GetGSData("_id"))!)!.GetBoolean("isFinished"));
+        Assert.True(match.endTime <= GameTimer.Now);
+        Assert.True(screen.Find("PrePostMatch")!.ActiveSelf);
+        Assert.False(screen.Find("RunningMatch")!.ActiveSelf);
+        Assert.Empty(Errors);
     }
 }

@@ -74,6 +74,8 @@ public sealed class LiveSubstitutionSessionTests() : SessionTest("substitution")
         });
 
         // the live-match screen on the running match, a third into it
+        // the game scene's binding, which this session has no scene for
+        session.InjectionBinder.Bind<ValidateUserRatingSignal>().ToSingleton().CrossContext();
         var screen = LiveMatchScreen.Template().Instantiate();
         var context = (LiveMatchContext)screen.GetComponent<LiveMatchBootstrap>()!.Context!;
         screen.GetComponent<ContextDataReciever>()!.SetContextData(new LiveMatchSetup { match = match, useFullScreen = true });

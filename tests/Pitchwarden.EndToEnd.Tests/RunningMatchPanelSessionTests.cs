@@ -49,6 +49,8 @@ public sealed class RunningMatchPanelSessionTests() : SessionTest("running-panel
         Get<StartMatchSignal>().Dispatch(match);
         Assert.True(host.RunUntil(() => match.result != null && Idle(), 600));
 
+        // the game scene's binding, which this session has no scene for
+        session.InjectionBinder.Bind<ValidateUserRatingSignal>().ToSingleton().CrossContext();
         var screen = LiveMatchScreen.Template().Instantiate();
         var context = (LiveMatchContext)screen.GetComponent<LiveMatchBootstrap>()!.Context!;
         var signalled = new List<MatchEventVO>();
@@ -58,7 +60,7 @@ public sealed class RunningMatchPanelSessionTests() : SessionTest("running-panel
         host.Advance(TimeSpan.FromSeconds(1));
         var running = screen.Find("RunningMatch")!;
         Assert.True(running.ActiveSelf);
-        Assert.False(screen.Find("Scoreboard")!.ActiveSelf);
+        Assert.False(screen.Find("PrePostMatch")!.ActiveSelf);
 
         // the lists behind the swap button: the first player off, the first of the bench on, accept
         host.Advance(TimeSpan.FromSeconds(5));
@@ -79,9 +81,12 @@ public sealed class RunningMatchPanelSessionTests() : SessionTest("running-panel
         Assert.Equal(goingOff.id!.ToString(), ObjectIds.FromRef(recorded.GetGSData("outFieldPlayerId")));
         Assert.Equal(comingOn.id!.ToString(), ObjectIds.FromRef(recorded.GetGSData("inFieldPlayerId")));
 
-        // back to the pitch: once the substitution is due the new player stands in the eleven
-        running.Find("SwapButton")!.GetComponent<UiButton>()!.Click();
+        // sent, the screen goes back to the pitch, the swap button off until the substitution is due
+        Assert.False(running.Find("Lists")!.ActiveSelf);
+        Assert.False(running.Find("SwapButton")!.GetComponent<UiButton>()!.IsEnabled);
+        // once it is due the new player stands in the eleven
         host.Advance(TimeSpan.FromSeconds(20));
+        Assert.True(running.Find("SwapButton")!.GetComponent<UiButton>()!.IsEnabled);
         var eleven = running.GetComponentInChildren<LiveMatchLineupView>(true)!;
         Assert.Contains(eleven.fpRenderers, r => r.Data?.fieldPlayer?.id?.ToString() == comingOn.id!.ToString());
         Assert.DoesNotContain(eleven.fpRenderers, r => r.Data?.fieldPlayer?.id?.ToString() == goingOff.id!.ToString());

@@ -138,6 +138,19 @@ public class BuildingEventTests
     }
 
     [Fact]
+    public void A_skins_items_are_owned_only_once_they_are_in_the_managers_inventory()
+    {
+        using var h = new SdkHarness();
+        var user = h.DeviceLogin().UserId!;
+        string[] items = ["building_skin_stadium_arena"];
+        Assert.False(h.Server.World.OwnsItems(user, items));
+        Assert.True(h.Server.World.OwnsItems(user, []));
+        h.Server.World.GrantItems(user, items);
+        Assert.True(h.Server.World.OwnsItems(user, items));
+        Assert.False(h.Server.World.OwnsItems(user, ["building_skin_stadium_arena", "building_skin_stadium_bowl"]));
+    }
+
+    [Fact]
     public void A_stadiums_home_advantage_becomes_the_home_boost_and_a_computer_clubs_stays()
     {
         using var h = new SdkHarness();

@@ -51,6 +51,20 @@ public sealed class MatchCalculationEventTests : IDisposable
         .SetEventAttribute("matchId", ObjectIds.Ref(_matchId)).SetEventAttribute("endTime", 0L).SetEventAttribute("calculationData", new GSData()));
 
     [Fact]
+    public void OnlyASideWithAManagerHasALiveBoost()
+    {
+        KickOff();
+        var snapshot = Snapshot().ScriptData!.GetGSData("snapShot")!;
+        foreach (var key in new[] { "clubHome", "clubGuest" })
+        {
+            var side = snapshot.GetGSData(key)!;
+            var own = ObjectIds.FromRef(side.GetGSData("clubId")) == _clubId;
+            Assert.Equal(own ? 0.1f : 0f, side.GetFloat("liveBoost"));
+            Assert.Equal(!own, side.GetBoolean("isNpc"));
+        }
+    }
+
+    [Fact]
     public void ASnapshotIsFrozenAtKickOffAndOnlyTheComputedResultIsAccepted()
     {
         // before kick-off only a preview: no id, kept nowhere, so a client loads the frozen one at kick-off

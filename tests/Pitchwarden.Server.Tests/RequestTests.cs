@@ -96,15 +96,18 @@ public class RequestTests
     }
 
     [Fact]
-    public void BuiltInListsAnswerWellFormedAndEmpty()
+    public void BuiltInListsAnswerWellFormed()
     {
         using var h = new SdkHarness();
         h.DeviceLogin();
         Assert.Empty(h.Send(new ListGameFriendsRequest()).Friends);
+        // the friends' board needs a social login; the world's board holds the world's clubs
         var board = h.Send(new SocialLeaderboardDataRequest().SetLeaderboardShortCode("global").SetEntryCount(100));
         Assert.Equal(".LeaderboardDataResponse", board.BaseData.GetString("@class"));
-        Assert.Equal("global", board.LeaderboardShortCode);
-        Assert.Empty(h.Send(new LeaderboardDataRequest().SetLeaderboardShortCode("global")).Data);
+        Assert.Equal("NOTSOCIAL", board.Errors?.GetString("currentUser"));
+        var global = h.Send(new LeaderboardDataRequest().SetLeaderboardShortCode("global"));
+        Assert.Equal("global", global.LeaderboardShortCode);
+        Assert.NotEmpty(global.Data);
         Assert.Empty(h.Send(new ListAchievementsRequest()).Achievements);
         var push = h.Send(new PushRegistrationRequest().SetDeviceOS("android").SetPushId("push-1"));
         Assert.Matches("^[0-9a-f]{24}$", push.RegistrationId!);

@@ -44,6 +44,15 @@ public static class MatchUtil
 
     private static int Compare<T>(T a, T b) where T : AbstractMatchStatisticsVO
     {
+        var order = CompareResults(a, b);
+        // last the club id text, as the server ranks a group, so every table shows who went through
+        if (order == 0) order = string.CompareOrdinal(a.club?.id?.ToString(), b.club?.id?.ToString());
+        return order;
+    }
+
+    /// <summary>Points, goal difference, goals, away goals, games: more of each first; 0 when two rows are equal in all five.</summary>
+    public static int CompareResults(AbstractMatchStatisticsVO a, AbstractMatchStatisticsVO b)
+    {
         var order = b.points.CompareTo(a.points);
         if (order == 0) order = b.goalDiff.CompareTo(a.goalDiff);
         if (order == 0) order = b.goalsShot.CompareTo(a.goalsShot);

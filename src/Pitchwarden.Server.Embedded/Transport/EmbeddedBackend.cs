@@ -28,9 +28,25 @@ public sealed class EmbeddedBackend : IDisposable
         var backend = new EmbeddedBackend(new BackendServerOptions
         {
             DatabasePath = options.DatabasePath, DeveloperMode = developerMode, WorldSeed = worldSeed, SkipTutorial = skipTutorial,
+            UtcNow = DevelopmentClock(developerMode),
         }, latencyMs);
         GS.Initialise(backend.Transport, settings);
         return backend;
+    }
+
+    public const string DaysAheadVariable = "PITCHWARDEN_DAYS_AHEAD";
+
+    /// <summary>
+    /// The server's clock; a developer's server runs PITCHWARDEN_DAYS_AHEAD days ahead when it is set, to look at a
+    /// season's later days (cup rounds, results) without waiting for them.
+    /// </summary>
+    private static Func<DateTime> DevelopmentClock(bool developerMode)
+    {
+        var ahead = Environment.GetEnvironmentVariable(DaysAheadVariable);
+        if (!developerMode || !double.TryParse(ahead, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var days)
+            || days is <= 0 or > 400)
+            return () => DateTime.UtcNow;
+        return () => DateTime.UtcNow.AddDays(days);
     }
 
     public void Dispose()

@@ -25,11 +25,11 @@ public sealed class ContentLibrary
     public static readonly string[] ShippedFiles =
     [
         "Properties/Budget.json", "Properties/BuildingSkins.json", "Properties/buildings.json", "Properties/ClubPreparation.json", "Properties/DailyGift.json", "Properties/FPLoanProperties.json",
-        "Properties/League.json", "Properties/SquadDynamic.json", "Properties/SystemMessage.json", "Properties/TacticSettings.json",
-        "Properties/TeamSkills.json", "Properties/Trainings.json", "Properties/TrainingsCamp.json", "Properties/TrainingsCampTimeSlots.json", "Properties/analyticsConfiguration.json", "Properties/currencyPacks.json", "Properties/customMessages.json",
+        "Properties/League.json", "Properties/LeaderBoard.json", "Properties/SquadDynamic.json", "Properties/SystemMessage.json", "Properties/TacticSettings.json",
+        "Properties/TeamSkills.json", "Properties/Tournament.json", "Properties/Trainings.json", "Properties/TrainingsCamp.json", "Properties/TrainingsCampTimeSlots.json", "Properties/analyticsConfiguration.json", "Properties/currencyPacks.json", "Properties/customMessages.json",
         "Properties/fieldPlayerSkillBalance.json", "Properties/formations_new.json", "Properties/game.json", "Properties/ingameNews.json",
         "Properties/matchProperties.json", "Properties/matchResultTiers.json", "Properties/notificationConfiguration.json", "Properties/season.json",
-        "Properties/staff_new.json", "Properties/transfer.json", "PropertySets/sequences.json", "World/world.json",
+        "Properties/staff_new.json", "Properties/transfer.json", "PropertySets/items.json", "PropertySets/sequences.json", "World/world.json",
         "PropertySets/TutorialChapters2147483647.json", "Properties/TutorialSequences10.json",
     ];
 

@@ -17,12 +17,6 @@ public sealed class BuildingEvents : IRequestFeature
     public const int InsufficientCredit1 = 9001;
     public const int InsufficientCredit2 = 9002;
 
-    /// <summary>
-    /// Whether a manager owns all the items of a list: the inventory's, the one place the skins wait for it. Until
-    /// the inventory lands nobody owns an item, so only a skin that asks for none can be worn.
-    /// </summary>
-    internal static Func<string, List<string>, bool> OwnsItems { get; set; } = (_, items) => items.Count == 0;
-
     private readonly BackendServer server;
 
     public BuildingEvents(BackendServer server)
@@ -130,7 +124,7 @@ public sealed class BuildingEvents : IRequestFeature
             if (level == null || Pitchwarden.Server.World.World.BuildingTypeName(skin, "buildingType") != Pitchwarden.Server.World.World.BuildingTypeName(level, "type"))
                 throw BackendException.Error("The skin is not for this building");
             if ((level.GetInt("displayLevel") ?? 0) < (skin.GetInt("requiredDisplayLevel") ?? 0)) throw BackendException.Error("The building's level is too low for the skin");
-            if (!OwnsItems(userId, skin.GetStringList("requiredItems") ?? [])) throw BackendException.Error("The skin's items are not all in the inventory");
+            if (!World.OwnsItems(userId, skin.GetStringList("requiredItems") ?? [])) throw BackendException.Error("The skin's items are not all in the inventory");
         }
         doc.Set("skinId", skinId);
         World.PutBuildingInstance(id, doc);

@@ -15,7 +15,7 @@ public sealed class CheatEvents(BackendServer server) : IRequestFeature
     public const string NotAvailable = "not available yet";
 
     public static readonly string[] CheatCodes =
-        ["Coins", "Budget", "ResetDatabase", "ResetFriendlyMatch", "ResetTutorial", "FinishTutorial", "UnlockTactics", "JumpToSeasonEnd", "FriendlyAt", "TutorialAt"];
+        ["Coins", "Budget", "ResetDatabase", "ResetFriendlyMatch", "ResetTutorial", "FinishTutorial", "UnlockTactics", "JumpToSeasonEnd", "FriendlyAt", "TutorialAt", "JoinCup"];
 
     /// <summary>How far "FriendlyAt" may place the kick-off, in seconds after it (negative: still to come).</summary>
     public const long FriendlyAtEarliest = -600, FriendlyAtLatest = 3600;
@@ -70,8 +70,14 @@ public sealed class CheatEvents(BackendServer server) : IRequestFeature
             case "TutorialAt":
                 TutorialAt(ctx, userId, doc);
                 break;
+            case "JoinCup":
+                WorldTask.Run(ctx, server.World);
+                server.World.JoinCup(userId, ctx.UtcNow);
+                foreach (var (user, extCode, data) in server.World.TakePushes()) ctx.Push(user, extCode, data);
+                break;
             case "ResetDatabase":
                 server.World.ResetBudgets(userId);
+                server.World.ResetInventory(userId);
                 doc = Accounts.NewPlayerState(userId, doc.GetString("deviceId") ?? "", ctx.NowMs, server.World.Content.StartMoney, server.World.Content.StartCoins);
                 break;
         }

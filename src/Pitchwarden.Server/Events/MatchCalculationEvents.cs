@@ -178,7 +178,8 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
 
     /// <summary>
     /// A result of a match the caller plays or was handed, checked against the server's own calculation. Before the
-    /// match's end it is checked but not applied (the client ignores such answers); from the end on it finishes the match.
+    /// match's end it is checked but not applied (the client ignores such answers), unless a manager ends his own
+    /// friendly at once; from the end on it finishes the match.
     /// </summary>
     private void ReceiveMatchResult(RequestContext ctx)
     {
@@ -206,12 +207,14 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
         if (!IsSame(sent, computed.Result) && LiveBundle(bundle) is { } live && Compute(live) is { } relived && IsSame(sent, relived.Result))
             computed = relived;
         if (!IsSame(sent, computed.Result)) throw BackendException.Error("The result differs from the match's calculation");
-        if (ctx.NowMs < computed.EndTime)
+        // a manager may end his own friendly at once; every other match waits for its end
+        var endedByItsManager = match.GetString("type") == "friendly" && server.World.ManagersOfMatch(match).Contains(userId);
+        if (ctx.NowMs < computed.EndTime && !endedByItsManager)
         {
             ctx.ScriptData.Set("resultSet", false);
             return;
         }
-        var set = server.World.ApplyResult(matchId, computed.Outcome);
+        var set = ctx.NowMs < computed.EndTime ? server.World.ApplyResultNow(matchId, computed.Outcome, ctx.NowMs) : server.World.ApplyResult(matchId, computed.Outcome);
         ctx.ScriptData.Set("resultSet", set);
         if (!set) return;
         var updated = server.World.Match(matchId)!;

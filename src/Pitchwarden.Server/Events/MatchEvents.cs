@@ -51,11 +51,12 @@ public sealed class MatchEvents(BackendServer server) : IRequestFeature
             if (World.League(leagueId) == null) throw BackendException.Error("Unknown league");
             Matches(ctx, World.Fixtures(leagueId));
         });
-        // cups are still to come: no tournament has matches yet
         registry.Event("getMatchesByTournamentId", ctx =>
         {
-            TransferEvents.IdAttribute(ctx, "tournamentId");
-            Matches(ctx, []);
+            var tournamentId = TransferEvents.IdAttribute(ctx, "tournamentId");
+            WorldTask.Run(ctx, World);
+            if (World.Tournament(tournamentId) == null) throw BackendException.Error("Unknown tournament");
+            Matches(ctx, World.TournamentMatches(tournamentId));
         });
         registry.Event("getMyFriendlyMatches", ctx =>
         {

@@ -108,7 +108,7 @@ public sealed class TransferEvents : IRequestFeature
         var fieldPlayerId = IdAttribute(ctx, "fieldPlayerId");
         var amount = Amount(ctx.Record("offer"));
         RunMarket(ctx);
-        Answer(ctx, World.SendClubOffer(ctx.RequireUserId(), fieldPlayerId, amount, ctx.NowMs));
+        Answer(ctx, World.SendClubOffer(ctx.RequireUserId(), fieldPlayerId, amount, _rules, ctx.NowMs));
     }
 
     private void SendClubClaims(RequestContext ctx)
@@ -165,7 +165,7 @@ public sealed class TransferEvents : IRequestFeature
     {
         var fieldPlayerId = IdAttribute(ctx, "fieldplayerId");
         RunMarket(ctx);
-        if (World.NegotiationStatus(ctx.RequireUserId(), fieldPlayerId) is { } negotiation) ctx.ScriptData.Set("negotiation", negotiation);
+        ctx.ScriptData.Set("negotiation", World.NegotiationStatus(ctx.RequireUserId(), fieldPlayerId, _rules, ctx.NowMs));
     }
 
     private void Answer(RequestContext ctx, MarketAnswer answer)

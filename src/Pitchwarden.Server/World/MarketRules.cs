@@ -12,6 +12,7 @@ public sealed class MarketRules
     public const double ComputerAskFactor = 1.5;
     public const double ClaimsAskShare = 0.8;
     public const float PatienceStep = 0.25f;
+    public const float PatienceBase = 0.3f;
     public const double ComputerOfferShare = 0.9;
     public const double ComputerClaimsTolerance = 1.1;
     public const double WarningFactor = 2;
@@ -25,6 +26,11 @@ public sealed class MarketRules
     public double ClaimRangeMax { get; init; } = 1.25;
     public string? DirectTransferCostFormula { get; init; }
     public int MaxDirectTransfers { get; init; } = 3;
+    public double ProbabilityToNotComeBack { get; init; }
+
+    /// <summary>The patience an offer below the claims' share of the ask costs: the further below, the more.</summary>
+    public static float PatienceCost(long offer, long ask) =>
+        ask <= 0 ? PatienceBase : PatienceBase + Math.Max(0f, (float)ClaimsAskShare - (float)offer / ask);
 
     public static MarketRules From(GSData? transfer, GSData? game) => new()
     {
@@ -34,5 +40,6 @@ public sealed class MarketRules
         ClaimRangeMax = transfer?.GetFloat("claimRangeMax") ?? 1.25f,
         DirectTransferCostFormula = transfer?.GetString("directTransferCostFormula"),
         MaxDirectTransfers = game?.GetInt("maxDirectTransfers") ?? 3,
+        ProbabilityToNotComeBack = Math.Clamp(transfer?.GetDouble("probabilityToNotComeBack") ?? 0, 0, 1),
     };
 }

@@ -12,8 +12,7 @@ namespace Pitchwarden.Server.World;
 /// </summary>
 /// <remarks>
 /// Effects waiting for their features, all in this list: a training's gains rise 5 % per display level of the
-/// training ground above 1 (the trainings), and the youth academy holds one place more per major of the academy
-/// above 1 (the youth academy); the running costs join the season budget (booked as "maintenance").
+/// training ground above 1 (the trainings); the running costs join the season budget (booked as "maintenance").
 /// </remarks>
 public sealed partial class World
 {

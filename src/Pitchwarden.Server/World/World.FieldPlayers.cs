@@ -35,11 +35,11 @@ public sealed partial class World
     public List<GSData> FieldPlayersByIds(IEnumerable<string> ids) =>
         ids.Distinct().Select(id => FieldPlayer(id) ?? Out(FormerPlayers.Get(id))).OfType<GSData>().ToList();
 
-    /// <summary>Sums the squad's market values into the club's "rankingValues.squadValue"; returns the sum.</summary>
+    /// <summary>Sums the squad's market values and sets the club's ranking values from it; returns the sum.</summary>
     public long RecalculateSquadValue(string clubId) => Op(() =>
     {
         UpdateSquadValue(clubId);
-        return Clubs.Get(clubId)?.GetGSData("rankingValues")?.GetLong("squadValue") ?? 0;
+        return Clubs.Get(clubId)?.GetLong("_squadValue") ?? 0;
     });
 
     /// <summary>Statistics of the given players that are in the club's squad; others are left out.</summary>

@@ -31,6 +31,7 @@ public sealed partial class World
             TakeOverComputerPlace(league.Id, league.Doc, clubId, now);
             Checkpoint?.Invoke("place");
             WriteWelcomeLetters(userId, clubId);
+            GrantStartPacks(userId);
             return clubId;
         });
     }
@@ -150,10 +151,22 @@ public sealed partial class World
 
     private void NewPlayer(string clubId, LeagueStep step, string? managerId, string group, string position, DateTime now)
     {
+        var doc = NewPlayerDoc(clubId, step, managerId, group, position, now, null, out var id);
+        PutPlayer(id, doc);
+    }
+
+    /// <summary>
+    /// A new player's document and id: of the club, or without a club (<paramref name="clubId"/> null) at the age
+    /// drawn from <paramref name="ages"/> (the usual draws stay the same either way).
+    /// </summary>
+    private GSData NewPlayerDoc(string? clubId, LeagueStep step, string? managerId, string group, string position, DateTime now,
+        (int Min, int Max)? ages, out string id)
+    {
         var rng = Draw("player");
-        var id = rng.NewId(now);
+        id = rng.NewId(now);
         var age = Age(rng);
-        var strength = Strength(rng, step, ClubQuality(clubId, managerId != null), age);
+        var strength = Strength(rng, step, clubId == null ? 0.5 : ClubQuality(clubId, managerId != null), age);
+        if (ages is { } range) age = WorldRandom.For(Seed, "age:" + id, 0).Next(range.Min, range.Max);
         var growth = age <= 21 ? 25 : age <= 25 ? 15 : age <= 29 ? 6 : 2;
         var potential = Math.Min(99, strength + rng.Next(0, growth));
         var maxAge = Math.Max(rng.Next(33, 37), age + 1);
@@ -163,16 +176,16 @@ public sealed partial class World
             values.Set(p, p == position ? strength : related.Contains(p) ? (int)(strength * rng.Range(0.70, 0.90)) : (int)(strength * 0.1));
         values.Set("bench", (int)(strength * 0.1));
         var slots = new List<object?>();
-        for (var s = rng.Next(1, 5); s > 0; s--) slots.Add(new GSData().Set("type", "none").Set("position", "none"));
+        var slotCount = rng.Next(1, 5);
+        for (var s = 0; s < slotCount; s++) slots.Add(SkillSlot(id, s, position));
         var activeSkills = TacticSkills(id, slots);
         var form = (double)rng.Next(5, 9);
         var moral = (double)rng.Next(5, 9);
         var contract = rng.Next(1, 5);
         var birthTime = Ms(now) - (long)((age + rng.NextDouble() * 0.9) * Content.YearMs);
         var marketValue = MarketValue!.Calculate(strength, age, potential, form, moral, activeSkills);
-        var doc = new GSData()
-            .Set("_id", ObjectIds.Ref(id))
-            .Set("clubId", ObjectIds.Ref(clubId));
+        var doc = new GSData().Set("_id", ObjectIds.Ref(id));
+        if (clubId != null) doc.Set("clubId", ObjectIds.Ref(clubId));
         if (managerId != null) doc.Set("playerId", managerId);
         doc.Set("realmId", _current.GetGSData("realmId"))
             .Set("countryId", _current.GetGSData("countryId"))
@@ -203,10 +216,9 @@ public sealed partial class World
             .Set("contractDuration", contract)
             .Set("contractRemainingDuration", contract)
             .Set("marketValue", marketValue)
-            .Set("clubHistory", new List<object?> { ObjectIds.Ref(clubId) })
-            .Set("_club", clubId)
-            .Set("_group", group);
-        PutPlayer(id, doc);
+            .Set("clubHistory", clubId == null ? new List<object?>() : new List<object?> { ObjectIds.Ref(clubId) });
+        if (clubId != null) doc.Set("_club", clubId);
+        return doc.Set("_group", group);
     }
 
     /// <summary>
@@ -257,11 +269,19 @@ public sealed partial class World
 
     private string CityName(WorldRandom rng) => Name(rng, Content.Lists["citySyllables"], 1, 2) + rng.Pick(Content.Lists["cityEndings"]);
 
+    /// <summary>
+    /// The squad's market-value sum (kept under "_squadValue") and the club's ranking values as points: its step's
+    /// points plus its league rank points, and the ranges the sum and its buildings' levels fall in.
+    /// </summary>
     private void UpdateSquadValue(string clubId)
     {
         if (Clubs.Get(clubId) is not { } club) return;
         var value = SquadDocs(clubId).Sum(p => p.Doc.GetLong("marketValue") ?? 0);
-        club.Set("rankingValues", (club.GetGSData("rankingValues") ?? new GSData()).Set("squadValue", value));
+        var ranking = Content.Ranking;
+        var sport = ranking.StepPoints.GetValueOrDefault(club.GetInt("leagueStep") ?? 0) + (club.GetLong("averageLeagueRankPoints") ?? 0);
+        // waiting: the buildings' levels are not summed into the ranking yet; every club counts as at its first levels
+        club.Set("_squadValue", value).Set("rankingValues", (club.GetGSData("rankingValues") ?? new GSData())
+            .Set("squadValue", RankingMapping.Points(ranking.Squad, value)).Set("sport", sport).Set("buildings", RankingMapping.Points(ranking.Buildings, 0)));
         Clubs.Put(clubId, club);
     }
 

@@ -35,6 +35,8 @@ public sealed partial class World
     private const int AutoRejected = 1, ContractExtendingOwner = 2, AbortedByOwner = 3, AbortedByInitiator = 4, Timeout = 5, SystemAbort = 6,
         DeclinedFieldplayerOffer = 7;
 
+    private const int PromisePerspective = 0, PromiseSubstitute = 1, PromiseRotation = 2, PromiseFirstTeamRegular = 3;
+
     private const int MaxNegotiationsRead = 10_000;
     private static readonly double[] PromiseFactors = [1.3, 1.15, 1.0, 0.9, 0.8];
 
@@ -105,7 +107,7 @@ public sealed partial class World
     /// once against its ask (the claim of a listed player, else 1.5 times his market value): at least the ask is
     /// accepted, at least 80 % of it brings the ask as claims, less needs a better offer and costs patience.
     /// </summary>
-    public MarketAnswer SendClubOffer(string userId, string fieldPlayerId, long amount, long nowMs) => Op(() =>
+    public MarketAnswer SendClubOffer(string userId, string fieldPlayerId, long amount, MarketRules rules, long nowMs) => Op(() =>
     {
         var (clubId, _) = ManagedClub(userId);
         CheckAmount(amount);
@@ -115,7 +117,15 @@ public sealed partial class World
         var ownerClub = Clubs.Get(ownerClubId)!;
         if (Id(ownerClub, "realmId") != Id(Clubs.Get(clubId)!, "realmId")) throw BackendException.Error("The player plays in another realm");
         if (player.GetBoolean("isSellable") == false) throw BackendException.Error("The player is not for sale");
-        var (nid, negotiation) = OpenNegotiationOf(clubId, fieldPlayerId) ?? NewNegotiation(fieldPlayerId, clubId, userId, ownerClubId, ownerClub, false, nowMs);
+        var open = OpenNegotiationOf(clubId, fieldPlayerId);
+        if (open == null) CheckGate(clubId, fieldPlayerId, player, rules, nowMs);
+        var (nid, negotiation) = open ?? NewNegotiation(fieldPlayerId, clubId, userId, ownerClubId, ownerClub, false, nowMs);
+        if (negotiation.GetInt("_declines") == 0 && negotiation.GetGSData("clubOffer") == null)
+        {
+            var patience = StartPatience(clubId, ownerClubId, fieldPlayerId, nowMs);
+            negotiation.Set("patienceLevel", patience).Set("lastPatienceLevel", patience);
+        }
+        if (negotiation.GetBoolean("isDirectTransfer") == true) throw BackendException.Error("A direct transfer has no club offer");
         var state = negotiation.GetInt("state") ?? Open;
         if (state is not (Open or ClubOfferSend or ClubOfferUpdated or ClubClaimsSend or ClubClaimsUpdated or BetterOfferNeeded))
             throw BackendException.Error("The clubs have agreed already");
@@ -127,21 +137,28 @@ public sealed partial class World
         {
             var ask = ComputerAsk(player);
             if (amount > ask * MarketRules.WarningFactor) warning = "The offer is more than twice what the club asks.";
+            string letter;
             if (amount >= ask)
             {
-                negotiation.Set("state", ClubNegotiationFinished).Set("clubClaims", Terms(amount)).Set("_fee", amount);
+                negotiation.Set("state", ClubNegotiationFinished).Set("clubClaims", Terms(amount)).Set("_fee", amount)
+                    .Set("fieldPlayerClaims", PlayerClaims(fieldPlayerId, player, clubId, false, nowMs));
+                letter = "FieldplayerNegotiationReady";
             }
             else if (amount >= ask * MarketRules.ClaimsAskShare)
             {
-                negotiation.Set("state", negotiation.GetGSData("clubClaims") != null ? ClubClaimsUpdated : ClubClaimsSend).Set("clubClaims", Terms(ask));
+                var updated = negotiation.GetGSData("clubClaims") != null;
+                negotiation.Set("state", updated ? ClubClaimsUpdated : ClubClaimsSend).Set("clubClaims", Terms(ask));
+                letter = updated ? "TransferClaimsUpdateRecieved" : "TransferClaimsRecieved";
             }
             else
             {
                 var patience = negotiation.GetFloat("patienceLevel") ?? 1f;
-                var left = Math.Max(0f, patience - MarketRules.PatienceStep);
+                var left = Math.Max(0f, patience - MarketRules.PatienceCost(amount, ask));
                 negotiation.Set("lastPatienceLevel", patience).Set("patienceLevel", left).Set("state", BetterOfferNeeded);
                 if (left <= 0) Close(negotiation, ClubNegotiationAborted, AutoRejected);
+                letter = "ClubOfferAutoRejected";
             }
+            NegotiationLetter(userId, letter, nid, negotiation, ownerClubId);
         }
         else
         {
@@ -161,6 +178,8 @@ public sealed partial class World
         if (state is not (ClubOfferSend or ClubOfferUpdated)) throw BackendException.Error("There is no offer to answer");
         negotiation.Set("clubClaims", Terms(amount)).Set("state", state == ClubOfferSend ? ClubClaimsSend : ClubClaimsUpdated);
         var pushes = new List<WorldPush>();
+        NegotiationLetter(negotiation.GetString("initiatorId"), state == ClubOfferSend ? "TransferClaimsRecieved" : "TransferClaimsUpdateRecieved",
+            negotiationId, negotiation, clubId);
         if (IsComputerClub(negotiation.GetString("_initiatorClub")))
         {
             var offer = negotiation.GetGSData("clubOffer")?.GetLong("currency1") ?? 0;
@@ -183,7 +202,12 @@ public sealed partial class World
             fee = negotiation.GetGSData("clubOffer")?.GetLong("currency1") ?? 0;
         else throw BackendException.Error("There are no terms to agree to");
         if (IsComputerClub(negotiation.GetString("_initiatorClub"))) return ComputerSigns(negotiationId, negotiation, fee, nowMs, userId);
-        negotiation.Set("state", ClubNegotiationFinished).Set("_fee", fee);
+        var pid = negotiation.GetString("_player")!;
+        var player = Players.Get(pid) ?? throw BackendException.Error("The player has left the club");
+        var initiatorClubId = negotiation.GetString("_initiatorClub")!;
+        negotiation.Set("state", ClubNegotiationFinished).Set("_fee", fee).Set("fieldPlayerClaims", PlayerClaims(pid, player, initiatorClubId, false, nowMs));
+        if (negotiation.GetString("_ownerClub") == clubId)
+            NegotiationLetter(negotiation.GetString("initiatorId"), "OwnerAgreedTransferNegotiations", negotiationId, negotiation, clubId);
         return Step(negotiationId, negotiation, nowMs, null, new List<WorldPush>(), userId);
     });
 
@@ -227,20 +251,19 @@ public sealed partial class World
             var ownerClubId = player.GetString("_club") ?? throw BackendException.Error("The player has no club");
             var existing = OpenNegotiationOf(clubId, fieldPlayerId);
             if (existing != null) (nid, negotiation) = existing.Value;
-            else if (ownerClubId == clubId)
-            {
-                if ((player.GetDouble("moral") ?? 0) < 3 || player.GetBoolean("wontExtendCurrentContract") == true || AgeOf(player, nowMs) + 2 >= (player.GetInt("maxAge") ?? 0))
-                    throw BackendException.Error("The player does not extend his contract", ExtensionRefusedError);
-                (nid, negotiation) = NewNegotiation(fieldPlayerId, clubId, userId, clubId, Clubs.Get(clubId)!, false, nowMs);
-            }
             else
             {
-                if (!IsComputerClub(ownerClubId)) throw BackendException.Error("Direct transfers are made with computer clubs only");
-                if (Id(Clubs.Get(ownerClubId)!, "realmId") != Id(Clubs.Get(clubId)!, "realmId")) throw BackendException.Error("The player plays in another realm");
-                if (DirectTransferCount(clubId, ownerClubId) >= rules.MaxDirectTransfers)
-                    throw BackendException.Error("No more direct transfers with this club this season", DirectTransferLimitError);
-                (nid, negotiation) = NewNegotiation(fieldPlayerId, clubId, userId, ownerClubId, Clubs.Get(ownerClubId)!, true, nowMs);
-                negotiation.Set("_fee", player.GetLong("marketValue") ?? 0);
+                negotiation = FreshNegotiation(userId, clubId, fieldPlayerId, player, rules, nowMs);
+                if ((negotiation.GetInt("state") ?? Open) != ClubNegotiationFinished)
+                {
+                    if (ownerClubId != clubId && !IsComputerClub(ownerClubId)) throw BackendException.Error("Direct transfers are made with computer clubs only");
+                    if (ownerClubId != clubId && DirectTransferCount(clubId, ownerClubId) >= rules.MaxDirectTransfers)
+                        throw BackendException.Error("No more direct transfers with this club this season", DirectTransferLimitError);
+                    throw BackendException.Error("The player cannot be offered a contract now");
+                }
+                if (ownerClubId != clubId) CheckGate(clubId, fieldPlayerId, player, rules, nowMs);
+                nid = Draw("negotiation").NewId(Utc(nowMs));
+                negotiation.Set("_id", ObjectIds.Ref(nid));
             }
         }
         // a club negotiation needs the clubs' agreement first; an extension or a direct transfer starts here
@@ -248,21 +271,27 @@ public sealed partial class World
         var withoutClubPhase = negotiation.GetBoolean("isDirectTransfer") == true || negotiation.GetString("_ownerClub") == clubId;
         if (state is not (ClubNegotiationFinished or FieldplayerOfferDeclined or FieldplayerOfferSend) && !(withoutClubPhase && state == Open))
             throw BackendException.Error("The player cannot be offered a contract now");
+        var maxYears = ContractLimit(player, negotiation.GetString("_ownerClub") == clubId, nowMs);
+        if (duration < 1 || duration > maxYears) throw BackendException.Error($"The contract must run 1 to {maxYears} seasons");
         var claim = SalaryClaim(player, AgeOf(player, nowMs), promise);
-        var maxYears = Math.Min(MarketRules.MaxContractYears, (player.GetInt("maxAge") ?? 0) - AgeOf(player, nowMs));
         var warning = salary > claim * MarketRules.WarningFactor ? "The salary is more than twice what the player asks." : null;
         negotiation.Set("fieldPlayerOffer", PlayerTerms(promise, salary, duration));
-        negotiation.Set("fieldPlayerClaims", PlayerTerms(promise, claim, Math.Clamp(duration, 1, Math.Max(1, maxYears))));
-        if (salary >= claim && duration >= 1 && duration <= maxYears)
+        string letter;
+        if (salary >= claim)
         {
             negotiation.Set("state", FieldplayerOfferAccepted);
+            letter = "FieldplayerAcceptedOffer";
         }
         else
         {
+            // what he asks for the promise offered
+            negotiation.Set("fieldPlayerClaims", PlayerTerms(promise, claim, duration));
             var declines = (negotiation.GetInt("_declines") ?? 0) + 1;
             negotiation.Set("_declines", declines).Set("state", FieldplayerOfferDeclined);
             if (declines >= MarketRules.MaxDeclines) Close(negotiation, FieldplayerNegotiationAborted, DeclinedFieldplayerOffer);
+            letter = "FieldplayerDeclinedOffer";
         }
+        NegotiationLetter(userId, letter, nid, negotiation, negotiation.GetString("_ownerClub")!);
         return Step(nid, negotiation, nowMs, warning, new List<WorldPush>(), userId);
     });
 
@@ -291,9 +320,11 @@ public sealed partial class World
         if (fee > money) throw BackendException.Error("Not enough money", InsufficientCredit1Error);
         if (expectedCoins > coins) throw BackendException.Error("Not enough coins", InsufficientCredit2Error);
         var terms = negotiation.GetGSData("fieldPlayerOffer")!;
-        player.Set("salary", terms.GetLong("currency1") ?? 0)
-            .Set("contractDuration", terms.GetInt("contractDuration") ?? 1)
-            .Set("contractRemainingDuration", terms.GetInt("contractDuration") ?? 1);
+        var years = terms.GetInt("contractDuration") ?? 1;
+        // an extension adds its seasons to those still to run
+        var remaining = extension ? (player.GetInt("contractRemainingDuration") ?? 0) + years : years;
+        var length = extension ? (player.GetInt("contractDuration") ?? 0) + years : years;
+        player.Set("salary", terms.GetLong("currency1") ?? 0).Set("contractDuration", length).Set("contractRemainingDuration", remaining);
         var pushes = new List<WorldPush>();
         var sellerUserId = extension ? null : Clubs.Get(ownerClubId)?.GetString("playerId");
         if (!extension) Move(pid, player, ownerClubId, clubId, userId, negotiationId, nowMs, pushes);
@@ -301,6 +332,8 @@ public sealed partial class World
         if (direct) CountDirectTransfer(clubId, ownerClubId);
         negotiation.Set("state", Finished).Set("transferCompleted", !extension).Set("_open", false);
         var record = Out(Players.Get(pid))!;
+        NegotiationLetter(userId, extension ? "FieldplayerContractExtended" : "TransferFieldplayerJoined", negotiationId, negotiation, ownerClubId);
+        if (!extension) NegotiationLetter(sellerUserId, "TransferCompletedForOwner", negotiationId, negotiation, clubId);
         if (!extension)
         {
             pushes.Add(new WorldPush(userId, "fieldPlayerBought", record));
@@ -329,14 +362,18 @@ public sealed partial class World
             .Where(n => n.GetString("_initiatorClub") == clubId || n.GetString("_ownerClub") == clubId).Select(n => Out(n)!).ToList();
     }
 
-    /// <summary>The caller's newest negotiation about the player, or null.</summary>
-    public GSData? NegotiationStatus(string userId, string fieldPlayerId)
+    /// <summary>
+    /// The caller's open negotiation about the player as its initiator; else the one a first step would open, not
+    /// stored and without "_id": an extension for an own player (8002 when he will not extend), a direct transfer
+    /// for a computer club's unlisted player while the season's direct transfers with that club allow it, else an
+    /// open club negotiation.
+    /// </summary>
+    public GSData NegotiationStatus(string userId, string fieldPlayerId, MarketRules rules, long nowMs)
     {
         var (clubId, _) = ManagedClub(userId);
-        return Negotiations.Find("_player", fieldPlayerId, MaxNegotiationsRead)
-            .Where(n => n.Doc.GetString("_initiatorClub") == clubId || n.Doc.GetString("_ownerClub") == clubId)
-            .OrderByDescending(n => n.Doc.GetLong("_created") ?? 0).ThenByDescending(n => n.Id, StringComparer.Ordinal)
-            .Select(n => Out(n.Doc)).FirstOrDefault();
+        if (OpenNegotiationOf(clubId, fieldPlayerId) is { } open) return Out(open.Doc)!;
+        var player = Players.Get(fieldPlayerId) ?? throw BackendException.Error("Unknown player");
+        return Out(FreshNegotiation(userId, clubId, fieldPlayerId, player, rules, nowMs))!;
     }
 
     /// <summary>This season's direct-transfer record between the caller's club and the owner club.</summary>
@@ -379,6 +416,7 @@ public sealed partial class World
             var claim = player.GetLong("claimedMarketValue") ?? player.GetLong("marketValue") ?? 0;
             var (nid, negotiation) = NewNegotiation(pid, buyer, "", ownerClubId, Clubs.Get(ownerClubId)!, false, at);
             negotiation.Set("clubOffer", Terms(RoundMoney(claim * MarketRules.ComputerOfferShare))).Set("state", ClubOfferSend);
+            NegotiationLetter(owner, "TransferOfferRecievedFromNpc", nid, negotiation, buyer);
             pushes.AddRange(Step(nid, negotiation, at, null, new List<WorldPush>(), null).Pushes);
         }
         var timeout = HoursMs(MarketRules.TimeoutHours);
@@ -392,6 +430,33 @@ public sealed partial class World
         }
         return pushes;
     });
+
+    // ---- the gate ----
+
+    private readonly Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo.FieldPlayerBalancingVO? _balancing;
+
+    private static Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo.FieldPlayerBalancingVO? ReadBalancing(GSData? property)
+    {
+        if (property == null) return null;
+        try { return new Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer.FieldPlayerBalancingDeserializer().Deserialize(property); }
+        catch (ArgumentException) { return null; }
+    }
+
+    /// <summary>
+    /// A negotiation about another club's player opens only past the checks the client makes before it: the same
+    /// code decides, on the server's own figures, so a forged first step is refused and writes nothing.
+    /// </summary>
+    private void CheckGate(string clubId, string pid, GSData player, MarketRules rules, long nowMs)
+    {
+        var position = Enum.TryParse<Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo.FieldPlayerPosition>(player.GetString("bestPosition"), out var p) ? p : Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo.FieldPlayerPosition.none;
+        var history = (player.GetList("clubHistory") ?? new List<object?>()).Select(c => ObjectIds.FromRef(c as GSData)).OfType<string>().ToList();
+        var candidate = new Pitchwarden.Game.Mvcs.Transfer.View.TransferGate.Candidate(pid, player.GetString("lastName"), (float)(player.GetDouble("strength") ?? 0),
+            (float)(player.GetDouble("potential") ?? 0), AgeOf(player, nowMs), player.GetInt("maxAge") ?? 0, position,
+            (player.GetLong("transferLockdown") ?? 0) > nowMs ? 1 : 0, player.GetBoolean("isSellable") != false, player.GetBoolean("inLoanProcess") == true, history);
+        var own = SquadDocs(clubId).Where(d => d.Doc.GetString("bestPosition") == player.GetString("bestPosition")).Select(d => (float)(d.Doc.GetDouble("strength") ?? 0));
+        if (Pitchwarden.Game.Mvcs.Transfer.View.TransferGate.Check(candidate, clubId, own, _balancing, rules.ProbabilityToNotComeBack) is { } refusal)
+            throw BackendException.Error("The negotiation cannot start: " + refusal.Headline);
+    }
 
     // ---- helpers ----
 
@@ -432,8 +497,87 @@ public sealed partial class World
         bool direct, long nowMs)
     {
         var id = Draw("negotiation").NewId(Utc(nowMs));
-        var doc = new GSData()
-            .Set("_id", ObjectIds.Ref(id))
+        return (id, NegotiationDoc(pid, initiatorClubId, initiatorId, ownerClubId, ownerClub, direct, nowMs).Set("_id", ObjectIds.Ref(id)));
+    }
+
+    /// <summary>
+    /// The negotiation a first step about the player opens, without id: an extension of an own player or a
+    /// direct transfer from a computer club (both past the clubs' phase, with the player's claims), else an open
+    /// one that starts with the patience the club's last talk about him left.
+    /// </summary>
+    private GSData FreshNegotiation(string userId, string clubId, string pid, GSData player, MarketRules rules, long nowMs)
+    {
+        var ownerClubId = player.GetString("_club") ?? throw BackendException.Error("The player has no club");
+        var ownerClub = Clubs.Get(ownerClubId) ?? throw BackendException.Error("The player has no club");
+        if (ownerClubId == clubId)
+        {
+            if (ContractLimit(player, true, nowMs) < 1 || (player.GetDouble("moral") ?? 0) < 3 || player.GetBoolean("wontExtendCurrentContract") == true
+                || AgeOf(player, nowMs) + 2 >= (player.GetInt("maxAge") ?? 0))
+                throw BackendException.Error("The player does not extend his contract", ExtensionRefusedError);
+            return NegotiationDoc(pid, clubId, userId, clubId, ownerClub, false, nowMs).Set("state", ClubNegotiationFinished)
+                .Set("fieldPlayerClaims", PlayerClaims(pid, player, clubId, true, nowMs));
+        }
+        var sameRealm = Id(ownerClub, "realmId") == Id(Clubs.Get(clubId)!, "realmId");
+        if (sameRealm && ownerClub.GetBoolean("isNpc") == true && Listings.Get(pid) == null && DirectTransferCount(clubId, ownerClubId) < rules.MaxDirectTransfers)
+        {
+            var ask = ComputerAsk(player);
+            return NegotiationDoc(pid, clubId, userId, ownerClubId, ownerClub, true, nowMs).Set("state", ClubNegotiationFinished)
+                .Set("clubClaims", Terms(ask)).Set("_fee", ask).Set("fieldPlayerClaims", PlayerClaims(pid, player, clubId, false, nowMs));
+        }
+        var patience = StartPatience(clubId, ownerClubId, pid, nowMs);
+        return NegotiationDoc(pid, clubId, userId, ownerClubId, ownerClub, false, nowMs).Set("patienceLevel", patience).Set("lastPatienceLevel", patience);
+    }
+
+    /// <summary>
+    /// What the player asks once the clubs agree: the promise by his rank at his best position in the buying
+    /// squad (the strongest a regular, within three points rotation, else a substitute; one of 21 or younger who
+    /// is not the strongest a perspective), the salary for it and min(3, the seasons he may sign).
+    /// </summary>
+    private GSData PlayerClaims(string pid, GSData player, string buyerClubId, bool extension, long nowMs)
+    {
+        var age = AgeOf(player, nowMs);
+        var strength = player.GetDouble("strength") ?? 0;
+        var position = player.GetString("bestPosition");
+        var best = SquadDocs(buyerClubId).Where(p => p.Id != pid && p.Doc.GetString("bestPosition") == position)
+            .Select(p => p.Doc.GetDouble("strength") ?? 0).DefaultIfEmpty(0).Max();
+        var promise = strength >= best ? PromiseFirstTeamRegular : age <= 21 ? PromisePerspective : strength >= best - 3 ? PromiseRotation : PromiseSubstitute;
+        return PlayerTerms(promise, SalaryClaim(player, age, promise), Math.Min(3, ContractLimit(player, extension, nowMs)));
+    }
+
+    /// <summary>The seasons a contract may run: an extension up to four in all, a new one five; never past his maximum age.</summary>
+    private int ContractLimit(GSData player, bool extension, long nowMs)
+    {
+        var limit = extension ? 4 - (player.GetInt("contractRemainingDuration") ?? 0) : MarketRules.MaxContractYears;
+        return Math.Max(0, Math.Min(limit, (player.GetInt("maxAge") ?? 0) - AgeOf(player, nowMs)));
+    }
+
+    /// <summary>A computer club's patience with a buyer comes back slowly: what the last talk about the player left, a quarter a game day.</summary>
+    private float StartPatience(string initiatorClubId, string ownerClubId, string pid, long nowMs)
+    {
+        if (!IsComputerClub(ownerClubId)) return 1f;
+        var last = Negotiations.Find("_player", pid, MaxNegotiationsRead)
+            .Where(n => n.Doc.GetString("_initiatorClub") == initiatorClubId && n.Doc.GetString("_ownerClub") == ownerClubId)
+            .OrderByDescending(n => n.Doc.GetLong("lastModified") ?? 0).Select(n => n.Doc).FirstOrDefault();
+        if (last == null) return 1f;
+        var days = Math.Max(0, nowMs - (last.GetLong("lastModified") ?? nowMs)) / Math.Max(1, HoursMs(24));
+        return Math.Min(1f, (last.GetFloat("patienceLevel") ?? 1f) + MarketRules.PatienceStep * days);
+    }
+
+    /// <summary>The letter of a step that leads the manager back to the negotiation; computer clubs get none.</summary>
+    private void NegotiationLetter(string? managerId, string type, string negotiationId, GSData negotiation, string otherClubId)
+    {
+        if (managerId is not { Length: > 0 } || ClubIdOfManager(managerId) is not { } clubId) return;
+        var entities = OwnEntities(managerId, clubId);
+        if (ClubEntity(otherClubId) is { } other) entities.Set("otherClub", other);
+        var pid = negotiation.GetString("_player")!;
+        if (Players.Get(pid) is { } player && FieldPlayerEntity(pid, player) is { } entity) entities.Set("fieldPlayer", entity);
+        entities.Set("negotiation", Entity("Negotiation", null, null, ObjectIds.Ref(negotiationId)));
+        WriteLetter(managerId, type, ClubEntity(otherClubId) ?? SystemSender("Board"), entities, new GSData());
+    }
+
+    private GSData NegotiationDoc(string pid, string initiatorClubId, string initiatorId, string ownerClubId, GSData ownerClub, bool direct, long nowMs)
+    {
+        return new GSData()
             .Set("fieldPlayerId", ObjectIds.Ref(pid))
             .Set("initiatorId", initiatorId)
             .Set("ownerId", ownerClub.GetString("playerId") ?? "")
@@ -451,7 +595,6 @@ public sealed partial class World
             .Set("_player", pid).Set("_initiatorClub", initiatorClubId).Set("_ownerClub", ownerClubId)
             .Set("_open", true).Set("_created", nowMs).Set("_declines", 0)
             .Set("_season", State().GetString("seasonId") ?? "");
-        return (id, doc);
     }
 
     /// <summary>The aborted state of the phase a negotiation is in: the player's once he has an offer, else the clubs'.</summary>
@@ -497,6 +640,7 @@ public sealed partial class World
         Move(pid, player, negotiation.GetString("_ownerClub")!, buyer, null, id, nowMs, moved);
         negotiation.Set("state", Finished).Set("transferCompleted", true).Set("_open", false).Set("_fee", fee)
             .Set("clubClaims", negotiation.GetGSData("clubClaims") ?? Terms(fee));
+        NegotiationLetter(sellerUserId, "TransferCompletedForOwner", id, negotiation, buyer);
         var answer = Step(id, negotiation, nowMs, null, moved, sellerUserId);
         var record = Out(Players.Get(pid))!;
         answer.Pushes.Add(new WorldPush(sellerUserId, "fieldPlayerSold", record));

@@ -61,6 +61,7 @@ public sealed partial class World
 
         var next = NewSeason((_current.GetInt("seasonNumber") ?? 1) + 1, SeasonPlanner.NextLocalMidnight(now > at ? now : at, _zone), now);
         FormLeagues(next, now);
+        DrawCups(next, now);
         SettleSeasonBudgets(seasonId, season, next.Id, Ms(now > at ? now : at));
         // the managers hear of their clubs' new step and last season's rank, then of the season's end
         foreach (var clubId in managedClubs)
@@ -82,7 +83,11 @@ public sealed partial class World
             if (season.GetBoolean("isStarted") != true) StartSeason(seasonId, season);
             var slots = season.GetLongList("matchSlots") ?? new List<long>();
             var next = _current.GetInt("nextSlot") ?? 0;
-            for (var slot = next; slot < slots.Count; slot++) SettleSlot(seasonId, slot, null);
+            for (var slot = next; slot < slots.Count; slot++)
+            {
+                SettleSlot(seasonId, slot, null);
+                AfterCupSlot(seasonId, slot);
+            }
             _current.Set("nextSlot", slots.Count);
             if (next < slots.Count) AnnounceLeagues(seasonId, LeagueUpdatedMessage);
             EndSeason(seasonId, Seasons.Get(seasonId)!, now, now);
@@ -167,7 +172,8 @@ public sealed partial class World
         var clubs = Clubs.All();
         foreach (var step in Content.Steps.OrderBy(s => s.Step))
         {
-            var here = clubs.Where(c => (c.Doc.GetInt("leagueStep") ?? 0) == step.Step).ToList();
+            // the computer cup clubs play no league
+            var here = clubs.Where(c => (c.Doc.GetInt("leagueStep") ?? 0) == step.Step && c.Doc.GetString("_cup") == null).ToList();
             var managers = here.Where(c => c.Doc.GetBoolean("isNpc") != true)
                 .OrderBy(c => c.Doc.GetInt("lastSeasonLeagueRank") ?? int.MaxValue).ThenBy(c => c.Id, StringComparer.Ordinal).Select(c => c.Id).ToList();
             var npcs = new Queue<string>(here.Where(c => c.Doc.GetBoolean("isNpc") == true)

@@ -12,7 +12,8 @@ namespace Pitchwarden.Server.World;
 public sealed partial class World
 {
     public const float HomeBoost = 0.05f;
-    public const float LiveBoost = 0f;
+    /// <summary>A side with a manager who can follow the match live; a computer club has none (the calculation does not read it).</summary>
+    public const float LiveBoost = 0.1f;
 
     /// <summary>The frozen snapshot of a started match; refused before kick-off.</summary>
     public GSData Snapshot(string matchId, long nowMs) => Op(() =>
@@ -56,13 +57,15 @@ public sealed partial class World
         return preview;
     });
 
+    private float LiveBoostOf(string clubId) => Clubs.Get(clubId)?.GetBoolean("isNpc") == true ? 0f : LiveBoost;
+
     /// <summary>A side as the client reads it, but without players, lineup places or choices.</summary>
     private GSData Withheld(string clubId, bool home, long kickOff) => new GSData()
         .Set("clubId", ObjectIds.Ref(clubId))
         .Set("tacticSettings", new GSData().Set("isSnapshot", true).Set("clubId", ObjectIds.Ref(clubId)).Set("settings", new GSData()))
         .Set("isNpc", Clubs.Get(clubId)?.GetBoolean("isNpc") == true)
         .Set("homeBoost", home ? HomeBoostOf(clubId, kickOff) : 0f)
-        .Set("liveBoost", LiveBoost)
+        .Set("liveBoost", LiveBoostOf(clubId))
         .Set("fieldPlayers", new List<object?>())
         .Set("lineup", new GSData().Set("clubId", ObjectIds.Ref(clubId)).Set("slots", new List<object?>()).Set("isSnapshot", true));
 
@@ -92,7 +95,7 @@ public sealed partial class World
         var lineup = Out(Lineups.FindOne("_club", clubId)?.Doc) ?? new GSData().Set("clubId", ObjectIds.Ref(clubId)).Set("slots", new List<object?>());
         lineup.Set("isSnapshot", true);
         LeaveOutSuspended(lineup, matchId);
-        var players = Players.Find("_club", clubId, MaxSquadRead).Select(p => (object?)Out(p.Doc)!.Set("isSnapshot", true)).ToList();
+        var players = Players.Find("_club", clubId, MaxSquadRead).Select(p => (object?)Boosted(Out(p.Doc)!, kickOff).Set("isSnapshot", true)).ToList();
         var tactics = new GSData().Set("isSnapshot", true).Set("clubId", ObjectIds.Ref(clubId)).Set("matchId", ObjectIds.Ref(matchId))
             .Set("settings", TacticChoices(clubId, matchId));
         var side = new GSData().Set("clubId", ObjectIds.Ref(clubId)).Set("tacticSettings", tactics);
@@ -102,7 +105,7 @@ public sealed partial class World
         return side
             .Set("isNpc", Clubs.Get(clubId)?.GetBoolean("isNpc") == true)
             .Set("homeBoost", home ? HomeBoostOf(clubId, kickOff) : 0f)
-            .Set("liveBoost", LiveBoost)
+            .Set("liveBoost", LiveBoostOf(clubId))
             .Set("fieldPlayers", players)
             .Set("lineup", lineup);
     }
@@ -134,6 +137,16 @@ public sealed partial class World
     {
         var match = Matches.Get(matchId) ?? throw BackendException.Error("Unknown match " + matchId);
         if (match.GetBoolean("isFinished") == true) return false;
+        Finish(matchId, match, outcome);
+        return true;
+    });
+
+    /// <summary>A friendly its manager ends before its time: it ends now, so every client sees it over.</summary>
+    public bool ApplyResultNow(string matchId, MatchOutcome outcome, long nowMs) => Op(() =>
+    {
+        var match = Matches.Get(matchId) ?? throw BackendException.Error("Unknown match " + matchId);
+        if (match.GetBoolean("isFinished") == true) return false;
+        if ((match.GetLong("endTime") ?? long.MaxValue) > nowMs) match.Set("endTime", nowMs);
         Finish(matchId, match, outcome);
         return true;
     });

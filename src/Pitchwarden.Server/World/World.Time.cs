@@ -43,6 +43,7 @@ public sealed partial class World
                     case 0: StartSeason(seasonId, season); break;
                     case 1:
                         SettleSlot(seasonId, next, null);
+                        AfterCupSlot(seasonId, next);
                         PaySalaries(seasonId, season, time);
                         _current.Set("nextSlot", next + 1);
                         AnnounceLeagues(seasonId, LeagueUpdatedMessage);
@@ -69,6 +70,7 @@ public sealed partial class World
             league.Set("isStarted", true);
             Leagues.Put(id, league);
         }
+        StartCups(seasonId);
         AnnounceLeagues(seasonId, LeagueStartedMessage);
         AnnounceSeason(seasonId);
     }
@@ -119,6 +121,11 @@ public sealed partial class World
         ServeSuspensions(matchId, guest);
         if (outcome.Players is { } events) Injure(matchId, match, events);
 
+        if (match.GetString("_tournament") is { } cupId)
+        {
+            FinishCupMatch(matchId, match, cupId, outcome, homeEleven.Players, guestEleven.Players);
+            return;
+        }
         // a friendly touches no league table, statistics or cards
         if (match.GetString("_league") is not { } leagueId || Leagues.Get(leagueId) is not { } league) return;
         var rows = league.GetGSDataList("statistics") ?? new List<GSData>();
@@ -141,8 +148,8 @@ public sealed partial class World
             players = DrawnEvents(rng, homeEleven.Players, goalsHome).Concat(DrawnEvents(rng, guestEleven.Players, goalsGuest))
                 .GroupBy(e => e.Key).ToDictionary(g => g.Key, g => g.Last().Value);
         }
-        var homeCards = CountPlayers(rng, matchId, WithSubstitutes(matchId, home, homeEleven.Players), players, goalsHome, goalsGuest, seasonId, leagueId);
-        var guestCards = CountPlayers(rng, matchId, WithSubstitutes(matchId, guest, guestEleven.Players), players, goalsGuest, goalsHome, seasonId, leagueId);
+        var homeCards = CountPlayers(rng, matchId, WithSubstitutes(matchId, home, homeEleven.Players), players, goalsHome, goalsGuest, seasonId, ("leagueId", leagueId));
+        var guestCards = CountPlayers(rng, matchId, WithSubstitutes(matchId, guest, guestEleven.Players), players, goalsGuest, goalsHome, seasonId, ("leagueId", leagueId));
         Suspend(matchId, match, home, leagueId, homeCards);
         Suspend(matchId, match, guest, leagueId, guestCards);
     }
@@ -237,10 +244,15 @@ public sealed partial class World
         return events;
     }
 
-    /// <summary>Each player's league statistic after the match; returns the cards of the club's players.</summary>
+    /// <summary>
+    /// Each player's statistic of the competition ("leagueId" or "tournamentId") after the match; returns the cards of
+    /// the club's players.
+    /// </summary>
     private List<(string Id, PlayerMatchEvents Events, int YellowsBefore)> CountPlayers(WorldRandom rng, string matchId, List<(string Id, string Position)> eleven,
-        IReadOnlyDictionary<string, PlayerMatchEvents> events, int scored, int conceded, string seasonId, string leagueId)
+        IReadOnlyDictionary<string, PlayerMatchEvents> events, int scored, int conceded, string seasonId, (string Key, string Id) competition)
     {
+        var leagueId = competition.Id;
+        var lookUp = competition.Key == "leagueId" ? "_league" : "_tournament";
         var cards = new List<(string, PlayerMatchEvents, int)>();
         foreach (var (pid, position) in eleven)
         {
@@ -248,11 +260,11 @@ public sealed partial class World
             // one statistic per player and league, its id derived from both so it is found without a search
             var id = WorldRandom.For(Seed, "statistic:" + pid + "/" + leagueId, 0).NewId(IdTime(pid));
             var stat = Statistics.Get(id) ?? new GSData()
-                .Set("_id", ObjectIds.Ref(id)).Set("seasonId", ObjectIds.Ref(seasonId)).Set("leagueId", ObjectIds.Ref(leagueId))
+                .Set("_id", ObjectIds.Ref(id)).Set("seasonId", ObjectIds.Ref(seasonId)).Set(competition.Key, ObjectIds.Ref(leagueId))
                 .Set("fieldPlayerId", ObjectIds.Ref(pid)).Set("isFinished", false)
                 .Set("assists", 0).Set("goals", 0).Set("rating", 0.0).Set("participations", 0).Set("moralSum", 0).Set("matchSum", 0)
                 .Set("ratingSum", 0.0).Set("injuryDuration", 0.0).Set("redCard", 0).Set("goalFreeMatches", 0)
-                .Set("_player", pid).Set("_league", leagueId);
+                .Set("_player", pid).Set(lookUp, leagueId);
             var rating = Math.Round(Math.Clamp(6 + (scored - conceded) * 0.3 + done.Goals * 0.8 + done.Assists * 0.4 - done.RedCards * 1.5 + rng.Range(-0.5, 0.5), 1, 10), 1);
             var participations = (stat.GetInt("participations") ?? 0) + 1;
             var ratingSum = (stat.GetDouble("ratingSum") ?? 0) + rating;

@@ -16,9 +16,9 @@ namespace Pitchwarden.Server.World;
 /// Waiting for later issues, all in this list: the pushes of changed matches and clubs (from <c>SettleSlot</c>,
 /// <c>EndListing</c> and <c>CreateForAccount</c>; leagues, seasons and the clubs at a season's end are pushed, and so
 /// are players who change or leave by themselves and lineups rebuilt after they left, see <c>TakePushes</c>; the market's steps return
-/// theirs, see <c>WorldPush</c>), among them "fieldPlayerOfferRemoved" when a listing ends by time; the cups' matches; the season-end budgets and sponsoring (see
+/// theirs, see <c>WorldPush</c>), among them "fieldPlayerOfferRemoved" when a listing ends by time; the season-end budgets and sponsoring (see
 /// <c>EndSeason</c>); the events that read this API; and the letters of the other features (negotiations, transfers
-/// and loans, youth academy, budget, rewards, scouting, cups, inventory, injuries and suspensions), each written with
+/// and loans, youth academy, budget, rewards, scouting, inventory, injuries and suspensions), each written with
 /// <c>WriteLetter</c> where its feature moves the world.
 /// </remarks>
 public sealed partial class World
@@ -61,14 +61,23 @@ public sealed partial class World
         Tasks = store.Collection("tasks");
         TaskSubscriptions = store.Collection("taskSubscriptions");
         Letters = store.Collection("letters");
+        Inventories = store.Collection("inventories");
+        YouthPlayers = store.Collection("youthPlayers");
+        AcademyPerks = store.Collection("academyPerks");
+        YouthOffers = store.Collection("youthOffers");
+        Academies = store.Collection("youthAcademies");
+        ScoutingLists = store.Collection("scoutingLists");
+        ScoutingInstances = store.Collection("scoutingInstances");
         BuildingInstances = store.Collection("buildingInstances");
         _library = library;
         TrainingDocs = store.Collection("trainingInstances");
         TrainingSlotDocs = store.Collection("trainingSlots");
         SeasonSummaries = store.Collection("seasonSummaries");
+        OpenCupCollections(store);
         _clock = () => DateTime.SpecifyKind(options.UtcNow(), DateTimeKind.Utc);
         MarketValue = MarketValueFormula.FromBalancing(library.Property("fieldPlayerSkillBalance"));
         _starThresholds = library.Property("fieldPlayerSkillBalance")?.GetFloatList("potential") ?? new List<float>();
+        _balancing = ReadBalancing(library.Property("fieldPlayerSkillBalance"));
         if (MarketValue == null && Content.Error == null) Content.Fail("the property 'fieldPlayerSkillBalance' has no readable market-value formula");
     }
 
@@ -131,8 +140,8 @@ public sealed partial class World
 
     public GSData? Club(string clubId) => Out(Clubs.Get(clubId));
     public GSData? ClubOfManager(string userId) => Out(Clubs.FindOne("playerId", userId)?.Doc);
-    public List<GSData> Squad(string clubId) => Players.Find("_club", clubId, MaxSquadRead).Select(p => Out(p.Doc)!).ToList();
-    public GSData? FieldPlayer(string id) => Out(Players.Get(id));
+    public List<GSData> Squad(string clubId) => Players.Find("_club", clubId, MaxSquadRead).Select(p => Boosted(Out(p.Doc)!, Ms(_clock()))).ToList();
+    public GSData? FieldPlayer(string id) => Out(Players.Get(id)) is { } player ? Boosted(player, Ms(_clock())) : null;
     public GSData? Lineup(string clubId) => Out(Lineups.FindOne("_club", clubId)?.Doc);
     public GSData? League(string leagueId) => Out(Leagues.Get(leagueId));
     public GSData? LeagueOfClub(string clubId) => Clubs.Get(clubId)?.GetString("_league") is { } id ? League(id) : null;

@@ -61,6 +61,10 @@ public sealed class WorldContent
     public GSData Fans { get; private set; } = new();
     /// <summary>The server's own training rules: grade odds and factors, gain per weight, unlock delay, the fourth slot's price.</summary>
     public GSData Trainings { get; private set; } = new();
+    /// <summary>The ranking points ("LeaderBoard" "mapping"): per league step, per squad-value and per building-level range.</summary>
+    public RankingMapping Ranking { get; private set; } = new(new(), new(), new());
+    /// <summary>The cup kinds in the property's order ("Tournament"); none without the property.</summary>
+    public List<CupFormat> Cups { get; } = new();
 
     /// <summary>A colour set of the club set-up ("RRGGBB RRGGBB RRGGBB") as its three colours, or null.</summary>
     public static string[]? ColorSet(string set)
@@ -198,8 +202,48 @@ public sealed class WorldContent
         }
         Fans = world.GetGSData("fans") ?? new GSData();
         Trainings = world.GetGSData("trainings") ?? new GSData();
+        if (library.Property("LeaderBoard")?.GetGSData("mapping") is { } mapping) Ranking = RankingMapping.From(mapping);
+        return ReadCups(library);
+    }
+
+    private static readonly string[] CupPhases = ["group", "final16", "final8", "final4", "final2"];
+
+    // The cups play in the slots the leagues leave free: a format those cannot hold is refused.
+    private string? ReadCups(ContentLibrary library)
+    {
+        if (library.Property("Tournament")?.GetGSDataList("tournaments") is not { } list) return null;
+        var freeSlots = Entry.CompetitorsCount * SlotHours.Count - World.LeagueSlotIndices(Entry.CompetitorsCount * SlotHours.Count).Count;
+        foreach (var cup in list)
+        {
+            var type = cup.GetString("type");
+            if (type is not ("EuroCup" or "ChampionsCup")) return $"the tournament type '{type}' is unknown";
+            var groups = cup.GetInt("groups") ?? 0;
+            if (groups is not (1 or 2 or 4 or 8)) return $"the {type} has {groups} groups, not 1, 2, 4 or 8";
+            var rounds = cup.GetInt("groupRounds") ?? 1;
+            if (rounds is not (1 or 2)) return $"the {type} plays {rounds} group rounds, not 1 or 2";
+            var npcStep = cup.GetInt("npcStep") ?? Entry.Step;
+            if (Step(npcStep) == null) return $"the {type}'s computer clubs come from the unknown league step {npcStep}";
+            var qualifications = (cup.GetGSDataList("qualifications") ?? new List<GSData>())
+                .Select(q => (q.GetInt("leagueStep") ?? 0, q.GetInt("rank") ?? 0)).ToList();
+            var prizes = new List<(string, int, long)>();
+            foreach (var prize in cup.GetGSDataList("prizeMoney") ?? new List<GSData>())
+            {
+                var phase = prize.GetString("phase") ?? "";
+                if (!CupPhases.Contains(phase)) return $"a prize of the {type} names the unknown phase '{phase}'";
+                prizes.Add((phase, prize.GetInt("rank") ?? 0, Math.Max(0, prize.GetLong("amount") ?? 0)));
+            }
+            var format = new CupFormat(type, groups, rounds, npcStep, qualifications, prizes);
+            if (format.SlotsNeeded > freeSlots) return $"the {type} needs {format.SlotsNeeded} free slots, the season leaves {freeSlots}";
+            if (Cups.Any(c => c.Type == type)) return $"the tournament type {type} is configured twice";
+            Cups.Add(format);
+        }
         return null;
     }
+
+    public CupFormat? Cup(string type) => Cups.FirstOrDefault(c => c.Type == type);
+
+    /// <summary>The first cup kind, in the property's order, that a club of this step and rank qualifies for.</summary>
+    public CupFormat? QualifiedCup(int step, int rank) => Cups.FirstOrDefault(c => c.Qualifies(step, rank));
 
     // Both catalogues may be absent (no team skills, no tactics to choose); a present one must be readable.
     private string? ReadTactics(ContentLibrary library)

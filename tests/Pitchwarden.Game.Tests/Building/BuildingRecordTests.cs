@@ -71,5 +71,12 @@ public sealed class BuildingRecordTests
         Assert.Same(items.GetById("item_a"), arena.requiredItems.Single());
         Assert.Empty(free.requiredItems);
         Assert.Equal([free], _skins.GetAvailableSkinsByPlayerId(ObjectId.FromString("p1")));
+
+        // once the manager holds the item the skin is his
+        var inventory = new Pitchwarden.Game.Mvcs.Inventory.Model.Impl.InventoryModel();
+        inventory.AddItemForPlayer(ObjectId.FromString("p1"), new InventoryItemInstanceVO { id = "i1", item = items.GetById("item_a"), updateTimeStamp = 1 });
+        _skins.inventoryModel = inventory;
+        Assert.Equal([arena, free], _skins.GetAvailableSkinsByPlayerId(ObjectId.FromString("p1")).OrderBy(s => s.id!.oid));
+        Assert.Equal([free], _skins.GetAvailableSkinsByPlayerId(ObjectId.FromString("p2")));
     }
 }

@@ -38,6 +38,7 @@ public sealed class ReaderContext : IDisposable
     public readonly SeasonModel Seasons = new();
     public readonly LeagueModel Leagues = new();
     public readonly TournamentModel Tournaments = new();
+    public readonly ClubTournamentStatisticModel CupStatistics = new();
     public readonly FieldPlayerLevelUpSignal LevelUp = new();
     public readonly BaseModel<TutorialChapterVO> TutorialChapters = new();
     public readonly BaseModel<TutorialSequenceVO> TutorialSequences = new();
@@ -61,6 +62,7 @@ public sealed class ReaderContext : IDisposable
         Binder.Bind<ISeasonModel>().ToValue(Seasons);
         Binder.Bind<ILeagueModel>().ToValue(Leagues);
         Binder.Bind<ITournamentModel>().ToValue(Tournaments);
+        Binder.Bind<IClubTournamentStatisticModel>().ToValue(CupStatistics);
         Binder.Bind<FieldPlayerLevelUpSignal>().ToValue(LevelUp);
         Binder.Bind<IModel<TutorialChapterVO>>().ToValue(TutorialChapters);
         Binder.Bind<IModel<TutorialSequenceVO>>().ToValue(TutorialSequences);

@@ -11,6 +11,8 @@ using Pitchwarden.Platform.Backend;
 using Pitchwarden.Server.Events;
 using Pitchwarden.Platform.Mvcs;
 
+using Pitchwarden.Game.Tests.YouthAcademy;
+
 namespace Pitchwarden.Game.Tests.Inbox;
 
 /// <summary>The letter actions against a server that refuses them: which refusals give the letter its button back.</summary>
@@ -65,10 +67,13 @@ public sealed class LetterActionTests : IDisposable
     [InlineData(0, false, true)]
     public void A_refused_youth_player_is_offered_again_unless_the_offer_expired(int code, bool accepted, bool redrawn)
     {
-        Refuse("generateYouthPlayer", code);
         var letter = Letter(CreateYouthPlayerCommand.PlayerAcceptedKey);
         var clubs = new ClubModel { MyClub = new ClubVO { id = "5a0000000000000000000003" } };
-        Assert.False(Run(new CreateYouthPlayerCommand { letter = letter, clubModel = clubs, letterUpdated = _updated, analyticsService = new RecordingAnalyticsService() }));
+        Assert.False(Run(new CreateYouthPlayerCommand
+        {
+            letter = letter, clubModel = clubs, letterUpdated = _updated, analyticsService = new RecordingAnalyticsService(),
+            youthAcademyService = new FakeYouthAcademyService { RefuseWith = code },
+        }));
         Assert.Equal(accepted, letter.keyValuePairs![CreateYouthPlayerCommand.PlayerAcceptedKey]);
         Assert.Equal(redrawn, _updates.Contains(letter));
     }

@@ -67,6 +67,7 @@ public sealed class StaffCommandTests : IDisposable
         _device = NotificationTable.BindReady(_binder);
         _binder.Bind<IFieldPlayerModel>().ToValue(new FieldPlayerModel());
         _binder.Bind<ISquadDynamicModel>().To<SquadDynamicModel>().ToSingleton();
+        _binder.Bind<Pitchwarden.Game.Mvcs.Scouting.Model.Api.IScoutingModel>().To<Pitchwarden.Game.Mvcs.Scouting.Model.Impl.ScoutingModel>().ToSingleton();
         _binder.Bind<SquadDynamicsUpdatedSignal>().ToSingleton();
         foreach (var s in new[] { typeof(EmployerInstanceUpdatedSignal), typeof(DeleteEmployerInstanceSignal), typeof(EmployerInstanceDeletedSignal),
                      typeof(EmployeesUpdatedSignal), typeof(LoginStepStartedSignal), typeof(SwitchMenuBackSignal), typeof(OpenShopSignal),

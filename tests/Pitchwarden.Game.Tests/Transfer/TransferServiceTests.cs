@@ -79,7 +79,11 @@ public sealed class TransferServiceTests : IDisposable
         var target = Market().First();
         Assert.Equal(["realmId"], Attributes(_g.Endpoint.Events("getTransferFieldPlayers").Single()));
 
-        var fresh = new NegotiationVO { fieldPlayer = target };
+        // a direct transfer starts with the contract offer, for a computer club's player off the market
+        var market = Market();
+        var unlisted = _readers.Service.DeserializeList<GSData, FieldPlayerVO>(_g.Server.World.Squad(target.club!.id!))
+            .First(p => !market.Any(m => m.id == p.id));
+        var fresh = new NegotiationVO { fieldPlayer = unlisted };
         var direct = Call<NegotiationVO?>((ok, err) => _service.SendFieldPlayerOffer(fresh,
             new FieldPlayerContractTermsVO { promise = FieldPlayerPromise.substitute, currency1 = 1000, contractDuration = 1 }, ok, err))!;
         Assert.Equal(["offer", "fieldPlayerId"], Attributes(_g.Endpoint.Events("makeFieldPlayerOffer").Single()));

@@ -79,8 +79,10 @@ public sealed class FieldPlayerEventTests : IDisposable
         Assert.Equal((_clubId, _userId, "fieldplayer_released"), (WorldFixture.Ref(former, "formerClubId"), WorldFixture.Ref(former, "formerPlayerId"),
             former.GetString("reasonToLeave")));
         Assert.True(former.GetLong("leftTimestamp") > 0);
-        var squadValue = _f.World.Club(_clubId)!.GetGSData("rankingValues")!.GetLong("squadValue");
-        Assert.Equal(Squad(_clubId).Sum(p => p.GetLong("marketValue") ?? 0), squadValue);
+        // the squad's value is summed again: kept by the server, the club's ranking value its points
+        var club = _f.Server.Store.Collection("clubs").Get(_clubId)!;
+        Assert.Equal(Squad(_clubId).Sum(p => p.GetLong("marketValue") ?? 0), club.GetLong("_squadValue"));
+        Assert.InRange(club.GetGSData("rankingValues")!.GetLong("squadValue")!.Value, 1, 500);
     }
 
     [Theory]

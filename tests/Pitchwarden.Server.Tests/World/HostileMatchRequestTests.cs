@@ -40,8 +40,8 @@ public class HostileMatchRequestTests
             return ClientBundle.Of(F.Server, F.Server.World.Match(matchId), answer);
         }
 
-        public GSData Submit(MarketFixture.Manager who, GSData result) => who.Event("recieveMatchResult", new GSData().Set("result", result)
-            .Set("matchId", Ref(MatchId)).Set("endTime", 0L).Set("calculationData", new GSData()));
+        public GSData Submit(MarketFixture.Manager who, GSData result, string? matchId = null) => who.Event("recieveMatchResult", new GSData().Set("result", result)
+            .Set("matchId", Ref(matchId ?? MatchId)).Set("endTime", 0L).Set("calculationData", new GSData()));
 
         public void Dispose() => F.Dispose();
     }
@@ -126,5 +126,20 @@ public class HostileMatchRequestTests
         Assert.Equal(before, g.F.Dump());
         Assert.False(pages.ContainsKey("_id"));
         Assert.Equal(11, pages.GetGSData(other)!.GetGSData("lineup")!.GetList("slots")!.Count(s => s != null));
+    }
+
+    [Fact]
+    public void AManagerEndsHisOwnFriendlyAtOnceWhileALeagueMatchWaitsForItsEnd()
+    {
+        using var g = new Game();
+        var now = new DateTimeOffset(g.F.Now).ToUnixTimeMilliseconds();
+        var friendly = g.F.Server.World.CreateFriendly(g.Player.UserId, g.Stranger.ClubId, now, now + 60_000);
+        var friendlyId = ObjectIds.FromRef(friendly.GetGSData("_id"))!;
+        g.At(now + 70_000);
+        var result = BundleCalculator.Calculate(g.Bundle(friendlyId), ownClock: false).GetGSData("result")!;
+        Assert.True(g.Submit(g.Player, result, friendlyId).ScriptData()!.GetBoolean("resultSet"));
+        var ended = g.F.Server.World.Match(friendlyId)!;
+        Assert.True(ended.GetBoolean("isFinished"));
+        Assert.Equal(now + 70_000, ended.GetLong("endTime"));
     }
 }

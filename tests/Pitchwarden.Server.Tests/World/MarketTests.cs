@@ -42,6 +42,13 @@ public class MarketTests
         var nid = Id(offered);
         var agreed = Negotiation(m.Event("agreeClubDeal", new GSData().Set("negotiationId", Ref(nid))));
         Assert.Equal(7, agreed.GetInt("state"));
+        // once the clubs agree the player states his claims; each step leaves its letter
+        var claims = agreed.GetGSData("fieldPlayerClaims")!;
+        Assert.InRange(claims.GetInt("contractDuration")!.Value, 1, 3);
+        Assert.Equal(Pitchwarden.Server.World.World.SalaryClaim(f.Players.Get(pid)!, f.Server.World.AgeOf(f.Players.Get(pid)!, f.Server.NowMs), claims.GetInt("promise")!.Value),
+            claims.GetLong("currency1"));
+        Assert.Contains(m.PushesOf("inboxMessageRecieved"), l => l.GetString("letterType") == "TransferClaimsRecieved"
+            && ObjectIds.FromRef(l.GetGSData("entities")!.GetGSData("negotiation")!.GetGSData("entityId")) == nid);
 
         var low = Negotiation(m.Event("makeFieldPlayerOffer", new GSData().Set("fieldPlayerId", Ref(pid)).Set("negotiationId", Ref(nid)).Set("offer", PlayerOffer(1000, 2))));
         Assert.Equal(11, low.GetInt("state"));
@@ -89,8 +96,9 @@ public class MarketTests
     [InlineData(100, 7, 1.0)]
     [InlineData(250, 7, 1.0)]
     [InlineData(80, 3, 1.0)]
-    [InlineData(79, 14, 0.75)]
-    [InlineData(10, 14, 0.75)]
+    [InlineData(79, 14, 0.69)]
+    [InlineData(60, 14, 0.5)]
+    [InlineData(10, 8, 0.0)]
     public void AComputerClubAnswersTheOfferAgainstItsAsk(int percentOfAsk, int state, double patience)
     {
         using var f = new MarketFixture();
@@ -98,28 +106,39 @@ public class MarketTests
         var (pid, claim) = ListedComputerPlayer(f, m);
         var answer = m.Event("SendClubOffer", new GSData().Set("fieldPlayerId", Ref(pid)).Set("offer", Offer(claim * percentOfAsk / 100)));
         Assert.Equal(state, Negotiation(answer).GetInt("state"));
-        Assert.Equal(patience, Negotiation(answer).GetDouble("patienceLevel"));
+        Assert.Equal(patience, Negotiation(answer).GetDouble("patienceLevel")!.Value, 4);
         // more than twice the ask is answered with a warning, and the answer goes on
         Assert.Equal(percentOfAsk > 200, answer.ScriptData()!.ContainsKey("Warning"));
     }
 
     [Fact]
-    public void TheFourthRefusalEndsTheTalksAndAnotherOfferUpdatesTheSameNegotiation()
+    public void RefusalsUseUpThePatienceWhichComesBackAQuarterAGameDay()
     {
         using var f = new MarketFixture();
         var m = f.SignIn("buyer");
         var (pid, claim) = ListedComputerPlayer(f, m);
         var ids = new HashSet<string>();
         GSData last = null!;
-        for (var i = 0; i < 4; i++)
+        // 70 % of the ask costs 0.4 each time: 1, 0.6, 0.2, then none is left
+        for (var i = 0; i < 3; i++)
         {
-            last = Negotiation(m.Event("SendClubOffer", new GSData().Set("fieldPlayerId", Ref(pid)).Set("offer", Offer(claim / 2))));
+            last = Negotiation(m.Event("SendClubOffer", new GSData().Set("fieldPlayerId", Ref(pid)).Set("offer", Offer(claim * 70 / 100))));
             ids.Add(Id(last));
         }
         Assert.Single(ids);
         Assert.Equal(8, last.GetInt("state"));
         Assert.Equal(1, last.GetInt("abortedBy"));
         Assert.NotNull(m.Event("agreeClubDeal", new GSData().Set("negotiationId", Ref(Id(last)))).Error());
+        Assert.Contains(m.PushesOf("inboxMessageRecieved"), l => l.GetString("letterType") == "ClubOfferAutoRejected");
+
+        // the next talk with that club starts where the last ended, a day later with a quarter more
+        f.Now = f.Now.AddHours(24.5);
+        var status = Negotiation(m.Event("getFieldPlayerNegotiationStatus", new GSData().Set("fieldplayerId", Ref(pid))));
+        Assert.Null(status.GetGSData("_id"));
+        Assert.Equal((0, 0.25), (status.GetInt("state"), Math.Round(status.GetDouble("patienceLevel")!.Value, 4)));
+        var again = Negotiation(m.Event("SendClubOffer", new GSData().Set("fieldPlayerId", Ref(pid)).Set("offer", Offer(claim * 70 / 100))));
+        Assert.NotEqual(Id(last), Id(again));
+        Assert.Equal(8, again.GetInt("state"));
     }
 
     [Fact]
@@ -135,10 +154,41 @@ public class MarketTests
         GSData Make(long s, int years) => Negotiation(m.Event("makeFieldPlayerOffer",
             new GSData().Set("fieldPlayerId", Ref(pid)).Set("negotiationId", Ref(nid)).Set("offer", PlayerOffer(s, years))));
         Assert.Equal(11, Make(salary - 1000, 1).GetInt("state"));
-        Assert.Equal(11, Make(salary, maxYears + 1).GetInt("state"));
-        var third = Make(salary, 0);
+        // seasons past his limit are refused and nothing is written
+        var before = f.Dump();
+        foreach (var years in new[] { maxYears + 1, 0 })
+            Assert.NotNull(m.Event("makeFieldPlayerOffer", new GSData().Set("fieldPlayerId", Ref(pid)).Set("negotiationId", Ref(nid)).Set("offer", PlayerOffer(salary, years))).Error());
+        Assert.Equal(before, f.Dump());
+        Assert.Equal(11, Make(salary / 2, 1).GetInt("state"));
+        var third = Make(salary - 1000, maxYears);
         Assert.Equal(12, third.GetInt("state"));
         Assert.Equal(7, third.GetInt("abortedBy"));
+    }
+
+    [Theory]
+    [InlineData("old")]
+    [InlineData("loan")]
+    [InlineData("lockdown")]
+    [InlineData("unsellable")]
+    public void A_first_step_the_client_would_refuse_is_refused_and_writes_nothing(string reason)
+    {
+        using var f = new MarketFixture();
+        var m = f.SignIn("buyer");
+        var (pid, claim) = ListedComputerPlayer(f, m);
+        var owner = f.Players.Get(pid)!.GetString("_club")!;
+        var unlisted = f.Players.Find("_club", owner, 100).Select(p => p.Id).First(id => f.Server.Store.Collection("transferListings").Get(id) == null);
+        foreach (var id in new[] { pid, unlisted })
+            f.Change(f.Players, id, p => _ = reason switch
+            {
+                "old" => p.Set("birthTime", Born(f, 33)).Set("maxAge", 35),
+                "loan" => p.Set("inLoanProcess", true),
+                "lockdown" => p.Set("transferLockdown", f.Server.NowMs + 3_600_000),
+                _ => p.Set("isSellable", false),
+            });
+        var before = f.Dump();
+        Assert.NotNull(m.Event("SendClubOffer", new GSData().Set("fieldPlayerId", Ref(pid)).Set("offer", Offer(claim))).Error());
+        Assert.NotNull(m.Event("makeFieldPlayerOffer", new GSData().Set("fieldPlayerId", Ref(unlisted)).Set("offer", PlayerOffer(1_000_000, 1))).Error());
+        Assert.Equal(before, f.Dump());
     }
 
     [Fact]
@@ -168,9 +218,17 @@ public class MarketTests
     {
         using var f = new MarketFixture();
         var m = f.SignIn("buyer");
-        var (pid, _) = ListedComputerPlayer(f, m);
-        var owner = f.Players.Get(pid)!.GetString("_club")!;
+        var (listed, _) = ListedComputerPlayer(f, m);
+        var owner = f.Players.Get(listed)!.GetString("_club")!;
+        var unlisted = f.Players.Find("_club", owner, 100).Select(p => p.Id).Where(id => f.Server.Store.Collection("transferListings").Get(id) == null).ToList();
+        var pid = unlisted[0];
+        f.Change(f.Server.Accounts.Collection, m.UserId, a => a.Set("currency1", 1_000_000_000L));
         var salary = Pitchwarden.Server.World.World.SalaryClaim(f.Players.Get(pid)!, f.Server.World.AgeOf(f.Players.Get(pid)!, f.Server.NowMs), 2);
+        // the status offers him directly at one and a half times his market value, with his claims
+        var status = Negotiation(m.Event("getFieldPlayerNegotiationStatus", new GSData().Set("fieldplayerId", Ref(pid))));
+        Assert.Equal((true, 7), (status.GetBoolean("isDirectTransfer"), status.GetInt("state")));
+        Assert.Equal((long)Math.Round(f.Players.Get(pid)!.GetLong("marketValue")!.Value * 1.5 / 1000) * 1000, status.GetGSData("clubClaims")!.GetLong("currency1"));
+        Assert.NotNull(status.GetGSData("fieldPlayerClaims"));
         var direct = Negotiation(m.Event("makeFieldPlayerOffer", new GSData().Set("fieldPlayerId", Ref(pid)).Set("offer", PlayerOffer(salary, 1))));
         Assert.True(direct.GetBoolean("isDirectTransfer"));
         Assert.Equal(10, direct.GetInt("state"));
@@ -187,7 +245,8 @@ public class MarketTests
         // past the season's limit with that club no further direct transfer starts
         var tracking = f.Server.Store.Collection("directTransfers");
         f.Change(tracking, tracking.Find("_initiator", m.ClubId, 10).Single().Id, d => d.Set("count", 3));
-        var next = f.Players.Find("_club", owner, 100).First().Id;
+        var next = unlisted[1];
+        Assert.Equal(0, Negotiation(m.Event("getFieldPlayerNegotiationStatus", new GSData().Set("fieldplayerId", Ref(next)))).GetInt("state"));
         Assert.Equal(8003, m.Event("makeFieldPlayerOffer", new GSData().Set("fieldPlayerId", Ref(next)).Set("offer", PlayerOffer(salary, 1))).ErrorCode());
     }
 
@@ -197,14 +256,19 @@ public class MarketTests
         using var f = new MarketFixture();
         var m = f.SignIn("owner");
         var pid = f.Players.Find("_club", m.ClubId, 100).First().Id;
-        f.Change(f.Players, pid, p => p.Set("moral", 6.0).Set("birthTime", Born(f, 24)).Set("maxAge", 34));
+        f.Change(f.Players, pid, p => p.Set("moral", 6.0).Set("birthTime", Born(f, 24)).Set("maxAge", 34).Set("contractRemainingDuration", 2).Set("contractDuration", 3));
         var player = f.Players.Get(pid)!;
         var salary = Pitchwarden.Server.World.World.SalaryClaim(player, 24, 4);
         var money = f.Server.Accounts.Get(m.UserId)!.Value.Doc.GetLong("currency1");
-        var extension = Negotiation(m.Event("makeFieldPlayerOffer", new GSData().Set("fieldPlayerId", Ref(pid)).Set("offer", PlayerOffer(salary, 5, 4))));
+        var status = Negotiation(m.Event("getFieldPlayerNegotiationStatus", new GSData().Set("fieldplayerId", Ref(pid))));
+        Assert.Equal((7, 2), (status.GetInt("state"), status.GetGSData("fieldPlayerClaims")!.GetInt("contractDuration")));
+        // with two seasons to run he signs for at most two more
+        Assert.NotNull(m.Event("makeFieldPlayerOffer", new GSData().Set("fieldPlayerId", Ref(pid)).Set("offer", PlayerOffer(salary, 3, 4))).Error());
+        var extension = Negotiation(m.Event("makeFieldPlayerOffer", new GSData().Set("fieldPlayerId", Ref(pid)).Set("offer", PlayerOffer(salary, 2, 4))));
         Assert.Equal((10, m.ClubId, m.ClubId), (extension.GetInt("state"), ObjectIds.FromRef(extension.GetGSData("initiatorClubId")), ObjectIds.FromRef(extension.GetGSData("ownerClubId"))));
         var signed = m.Event("signFieldPlayerContract", new GSData().Set("negotiationId", Ref(Id(extension))).Set("coinPrice", 0L)).ScriptData()!;
-        Assert.Equal((salary, 5), (signed.GetGSData("fieldPlayer")!.GetLong("salary"), signed.GetGSData("fieldPlayer")!.GetInt("contractRemainingDuration")));
+        Assert.Equal((salary, 4), (signed.GetGSData("fieldPlayer")!.GetLong("salary"), signed.GetGSData("fieldPlayer")!.GetInt("contractRemainingDuration")));
+        Assert.Contains(m.PushesOf("inboxMessageRecieved"), l => l.GetString("letterType") == "FieldplayerContractExtended");
         Assert.False(Negotiation(new GSData().Set("scriptData", signed)).GetBoolean("transferCompleted"));
         Assert.Equal(money, f.Server.Accounts.Get(m.UserId)!.Value.Doc.GetLong("currency1"));
         Assert.Empty(m.PushesOf("fieldPlayerBought"));

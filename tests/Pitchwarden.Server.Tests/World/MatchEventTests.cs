@@ -119,10 +119,11 @@ public class MatchEventTests
     }
 
     [Fact]
-    public void TournamentMatchesAreEmptyUntilCupsExist()
+    public void TheMatchesOfAnUnknownTournamentAreRefused()
     {
         using var f = new MarketFixture();
         var answer = f.SignIn("m").Event("getMatchesByTournamentId", new GSData().Set("tournamentId", Ref(ObjectIds.New(f.Now))));
-        Assert.Empty(answer.ScriptData()!.GetGSDataList("matches")!);
+        Assert.Null(answer.ScriptData()?.GetGSDataList("matches"));
+        Assert.Contains("Unknown tournament", answer.Error()!.JSON);
     }
 }

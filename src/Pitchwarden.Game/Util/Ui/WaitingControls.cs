@@ -15,13 +15,15 @@ public static class WaitingControls
         // the header's menu at the root of the history
         ["MenuButton"] = "waiting_game_menu",
         // home tiles whose screens come later
-        ["TransferTile"] = "waiting_transfer_market",
-        ["YouthAcademyTile"] = "waiting_youth_academy",
         ["InboxTile"] = "waiting_inbox",
         ["TrophyTile"] = "waiting_achievements",
-        // the player card
+        // the transfers screen's links to the market's other screens
+        ["PlayerSearchLink"] = "waiting_player_search",
+        ["TransferOverviewLink"] = "waiting_transfer_overview",
+        ["ScoutingLink"] = "waiting_scouting",
+        // the player card: until the figure's look preview (HairBeardTattooDropHandler, the preview and its accept
+        // button) lands, a look dropped on its slot is applied at once and the looks button waits
         ["Looks"] = "waiting_player_looks",
-        ["BoostSlot"] = "waiting_inventory",
     };
 
     private const float DimmedAlpha = 0.45f;

@@ -31,7 +31,11 @@ public sealed class MatchEventEffectsTests : IDisposable
     private static UIMatchEventEffect Banner(string name)
     {
         var go = new GameObject(name);
-        var banner = go.AddComponent(new UIMatchEventEffect { background = go.AddComponent(new UiSprite()) });
+        var banner = go.AddComponent(new UIMatchEventEffect
+        {
+            sprite = go.AddComponent(new UiSprite()), title = new GameObject("Title", go).AddComponent(new UiLabel()),
+            subtitle = new GameObject("Subtitle", go).AddComponent(new UiLabel()),
+        });
         go.SetActive(false);
         return banner;
     }
@@ -71,7 +75,7 @@ public sealed class MatchEventEffectsTests : IDisposable
             // keys are looked up when shown; every title but the substitution's in upper case
             var localized = Pitchwarden.Game.Util.Localization.Get(title) ?? title!;
             Assert.Equal(type == MatchEventType.substitution ? localized : localized.ToUpperInvariant(), b.Titles[0]);
-            Assert.Equal(Rgba.Hex(background!), b.background!.Color);
+            Assert.Equal(Rgba.Hex(background!), b.sprite!.Color);
         }
         _ = text;
         Assert.Equal(locked, _effects.inputBlocked);

@@ -1,4 +1,5 @@
 using Pitchwarden.Game.Mvcs.Budget.Model.Api;
+using Pitchwarden.Game.Mvcs.Budget.Model.Impl;
 using Pitchwarden.Game.Mvcs.Budget.Service.Api;
 using Pitchwarden.Game.Mvcs.League.Config;
 using Pitchwarden.Game.Mvcs.League.Model.Vo;
@@ -26,6 +27,9 @@ public static class BudgetLeagueHooks
         LeagueWaitingInputs.LoadBudgetOfLeague = league => LoadBudgetByLeague(league, service, budgets, seasons, updated);
         updated.RemoveListener(LeagueWaitingInputs.AnnounceBudget);
         updated.AddListener(LeagueWaitingInputs.AnnounceBudget);
+        var cupStatistics = binder.GetInstance<Tournament.Model.Api.IClubTournamentStatisticModel>();
+        var cups = binder.GetInstance<Tournament.Model.Api.ITournamentModel>();
+        BudgetWaitingInputs.CupPrizeMoney = (club, season) => Tournament.Model.Impl.TournamentPrizeMoney.Of(cupStatistics, cups, club, season);
     }
 
     /// <summary>The league's season budget, without the forecast: the current season's becomes current, another is added.</summary>

@@ -45,6 +45,13 @@ public sealed class DeveloperOptions
     public void ResetTutorial() => Send(CheatEnum.ResetTutorial, reloadTutorial: true);
     public void ResetFriendlyMatch() => Send(CheatEnum.ResetFriendlyMatch);
     public void JumpToSeasonEnd() => Send(CheatEnum.JumpToSeasonEnd);
+    /// <summary>Joins the season's Euro Cup, then loads the current cup, as the next start would.</summary>
+    public void JoinCup()
+    {
+        if (!BuildInfo.IsDevelopmentBuild) return;
+        CheatService?.SendCheat(CheatEnum.JoinCup, () =>
+            GameObject.FindByPath(GameContextObject)?.GetComponent<ContextView>()?.Context?.InjectionBinder.GetInstance<Tournament.Config.LoadCurrentTournamentSignal>().Dispatch());
+    }
     public void FinishTutorial() => Send(CheatEnum.FinishTutorial, reloadTutorial: true);
     public void UnlockTactics() => Send(CheatEnum.UnlockTactics);
 

@@ -4,6 +4,7 @@ using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.League.Controller;
+using Pitchwarden.Game.Mvcs.Tournament.Controller;
 using Pitchwarden.Game.Mvcs.Player.Controller;
 using Pitchwarden.Platform.Mvcs;
 
@@ -16,12 +17,6 @@ namespace Pitchwarden.Game.Mvcs.Club.Config;
 /// The club set-up screen's context: the screen's mediator and the two set-up chains, each stopped by a failing
 /// command.
 /// </summary>
-/// <remarks>
-/// Steps of the creation chain waiting for their features, all in this list, after ClubSetupFinishedCommand:
-/// LoadTournamentConfigurationCommand,
-/// LoadCurrentTournamentCommand and LoadClubTournamentStatisticsCommand, before StartNextTutorialSequenceCommand. The
-/// manager's inventory (IInventoryModel.GetByPlayerId) reaches the screen's item lockers once the inventory lands.
-/// </remarks>
 public class ClubSetupContext : MenuContext
 {
     public ClubSetupContext(ContextView view) : base(view) { }
@@ -46,7 +41,8 @@ public class ClubSetupContext : MenuContext
     {
         // a new club's league was skipped at start-up (no name yet): load it now so its matches run this session
         CommandBinder.Bind<CreateClubSignal>().InSequence().To<SetupClubCommand>().To<ClubSetupFinishedCommand>()
-            .To<ValidatePushRegistrationCommand>().To<LoadLeagueCommand>().To<StartNextTutorialSequenceCommand>();
+            .To<ValidatePushRegistrationCommand>().To<LoadLeagueCommand>().To<LoadTournamentConfigurationCommand>().To<LoadCurrentTournamentCommand>()
+            .To<LoadMyClubTournamentStatisticsCommand>().To<StartNextTutorialSequenceCommand>();
         CommandBinder.Bind<EditClubSignal>().InSequence().To<EditClubCommand>().To<ClubSetupFinishedCommand>();
         CommandBinder.Bind<NamePlayerSignal>().To<NamePlayerCommand>();
     }

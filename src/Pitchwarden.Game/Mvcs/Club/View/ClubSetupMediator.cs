@@ -33,6 +33,7 @@ public class ClubSetupMediator : Mediator
     [Inject] public IAnalyticsService analyticsService { get; set; } = null!;
     [Inject] public SwitchMenuSignal switchMenuSignal { get; set; } = null!;
     [Inject] public SwitchMenuBackSignal switchMenuBackSignal { get; set; } = null!;
+    [Inject] public Inventory.Model.Api.IInventoryModel inventoryModel { get; set; } = null!;
 
     public bool _isNewClub = true;
     public bool isSubmitted;
@@ -42,9 +43,10 @@ public class ClubSetupMediator : Mediator
 
     public override void OnRegister()
     {
-        // The manager's inventory unlocks options once the inventory model exists; until then no option needs an item.
         var club = clubModel.HasMyClub ? clubModel.MyClub : null;
         var player = playerModel.MyPlayer;
+        // the manager's items unlock the options that ask for one
+        view.inventory = inventoryModel.GetByPlayerId(player?.id)?.items.Select(i => i?.item?.id?.oid).OfType<string>().ToList();
         _isNewClub = NeedsCreation(club, player);
         view.PlayerLocation = !string.IsNullOrEmpty(club?.city) ? club.city : player?.location.city;
         if (_isNewClub) view.SetClubEditMode(true, null, player);

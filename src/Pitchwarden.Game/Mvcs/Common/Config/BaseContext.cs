@@ -63,7 +63,13 @@ using Pitchwarden.Game.Mvcs.Loan.Model.Impl;
 using Pitchwarden.Game.Mvcs.Squad.Controller;
 using Pitchwarden.Game.Mvcs.Squad.Model.Api;
 using Pitchwarden.Game.Mvcs.Squad.Model.Impl;
+using Pitchwarden.Game.Mvcs.Inventory.Config;
+using Pitchwarden.Game.Mvcs.Inventory.Model.Api;
+using Pitchwarden.Game.Mvcs.Inventory.Model.Impl;
 using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
+using Pitchwarden.Game.Mvcs.Inventory.Service.Api;
+using Pitchwarden.Game.Mvcs.Inventory.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Inventory.Service.Mock;
 using Pitchwarden.Game.Mvcs.League.Controller;
 using Pitchwarden.Game.Mvcs.League.Service.Api;
 using Pitchwarden.Game.Mvcs.League.Service.GameSparks;
@@ -124,6 +130,11 @@ using Pitchwarden.Game.Mvcs.Timer.Service.Impl.Gs;
 using Pitchwarden.Game.Mvcs.Timer.Service.Impl.Mock;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Api;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Impl;
+using Pitchwarden.Game.Mvcs.Tournament.Config;
+using Pitchwarden.Game.Mvcs.Tournament.Controller;
+using Pitchwarden.Game.Mvcs.Tournament.Service.Api;
+using Pitchwarden.Game.Mvcs.Tournament.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Tournament.Service.Mock;
 using Pitchwarden.Game.Mvcs.Transfer.Model.Api;
 using Pitchwarden.Game.Mvcs.Transfer.Model.Impl;
 using Pitchwarden.Game.Mvcs.Transfer.Service.Api;
@@ -141,6 +152,15 @@ using Pitchwarden.Game.Mvcs.Tutorial.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Tutorial.Service.Mock;
 using Pitchwarden.Game.Mvcs.Tutorial.Controller;
 using Pitchwarden.Game.Mvcs.Training.Model.Vo;
+using Pitchwarden.Game.Mvcs.YouthAcademy.Model.Vo;
+using Pitchwarden.Game.Mvcs.Scouting.Config;
+using Pitchwarden.Game.Mvcs.Scouting.Model.Api;
+using Pitchwarden.Game.Mvcs.Scouting.Model.Impl;
+using Pitchwarden.Game.Mvcs.Scouting.Service.Api;
+using Pitchwarden.Game.Mvcs.Scouting.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.Scouting.Service.Mock;
+using Pitchwarden.Game.Mvcs.YouthAcademy.Service.Api;
+using Pitchwarden.Game.Mvcs.YouthAcademy.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Training.Service.Api;
 using Pitchwarden.Game.Mvcs.Training.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Training.Service.Mock;
@@ -206,12 +226,11 @@ public abstract class BaseContext : Context
      * - models: IPurchaseModel (after ISpecialOfferTriggerModel);
      *   IAchievementCategoryModel,
      *   ISponsoringModel, IClubPreparationInstanceModel,
-     *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel, IInventoryModel,
+     *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel,
      *   IClubTournamentStatisticModel,
-     *   ILeaderBoardModel, IScoutingModel,
+     *   ILeaderBoardModel,
      *   identity maps of AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
-     *   BoosterPackVO, BoosterPackInstanceVO, InventoryItemInstanceVO, LetterRewardVO (before TeamSkillVO),
-     *   YouthPlayerVO, AcademyPerkVO (before TrainingsTierVO).
+     *   LetterRewardVO (before TeamSkillVO).
      * - signals: InitShopSignal (first); LoadPlayerOfferHistorySignal, UpdatePlayerOfferHistoryForProductSignal
      *   (after LoadPlayerSignal);
      *   LoadLoansByClubAndSeasonSignal
@@ -221,7 +240,7 @@ public abstract class BaseContext : Context
      *   UpdateBuildingColorsSignal);
      *   SponsoringInstanceUpdatedSignal, SponsorshipsUpdatedSignal, SponsoringInstanceDeletedSignal
      *   (before LoadFormerFieldPlayersSignal); and after it
-     *   AvailableBoosterPacksUpdatedSignal through SetProductFirstSeenSignal (inventory, employer, club preparation,
+     *   the rows after the inventory's through SetProductFirstSeenSignal (employer, club preparation,
      *   team skills, tournament, products) before OpenShopSignal, and the rows after UnregisterPushnotificationsSignal
      *   through SendAdLetterSignal (fans, ads) after it.
      * - services: every row but ITimeZoneService, IFacebookService, IBackendService, IAuthenticationService,
@@ -265,6 +284,8 @@ public abstract class BaseContext : Context
         Shared<IMatchCalculationModel, TimelineMatchCalculationModel>();
         Shared<ITransferModel, TransferModel>();
         Shared<ITournamentModel, TournamentModel>();
+        Shared<IClubTournamentStatisticModel, ClubTournamentStatisticModel>();
+        Shared<LeaderBoard.Model.Api.ILeaderBoardModel, LeaderBoard.Model.Impl.LeaderBoardModel>();
         Shared<IBudgetModel, BudgetModel>();
         Shared<ILoanModel, LoanModel>();
         Shared<ILineupModel, LineupModel>();
@@ -281,7 +302,13 @@ public abstract class BaseContext : Context
         Shared<IModel<LiveMatchSequenceVO>, BaseModel<LiveMatchSequenceVO>>();
         Shared<IModel<FormationVO>, BaseModel<FormationVO>>();
         Shared<IModel<InventoryItemVO>, BaseModel<InventoryItemVO>>();
+        Shared<IModel<BoosterPackVO>, BaseModel<BoosterPackVO>>();
+        Shared<IModel<BoosterPackInstanceVO>, BaseModel<BoosterPackInstanceVO>>();
+        Shared<IModel<InventoryItemInstanceVO>, BaseModel<InventoryItemInstanceVO>>();
+        Shared<IInventoryModel, InventoryModel>();
         Shared<IModel<TeamSkillVO>, BaseModel<TeamSkillVO>>();
+        Shared<IModel<YouthPlayerVO>, BaseModel<YouthPlayerVO>>();
+        Shared<IModel<AcademyPerkVO>, BaseModel<AcademyPerkVO>>();
         Shared<IModel<TrainingsTierVO>, BaseModel<TrainingsTierVO>>();
         Shared<IModel<TacticSettingVO>, BaseModel<TacticSettingVO>>();
         Shared<ITacticSettingsInstanceModel, TacticSettingsInstanceModel>();
@@ -294,6 +321,7 @@ public abstract class BaseContext : Context
         Shared<IEmployerModel, EmployerModel>();
         Shared<IEmployerInstanceModel, EmployerInstanceModel>();
         Shared<IBetModel, BetModel>();
+        Shared<IScoutingModel, ScoutingModel>();
     }
 
     protected void BindFirstContextSignals()
@@ -338,6 +366,7 @@ public abstract class BaseContext : Context
         SharedSignal<TutorialFinishedSignal>();
         SharedSignal<CleanupTutorialSignal>();
         SharedSignal<LeagueUpdatedSignal>();
+        SharedSignal<TournamentUpdatedSignal>();
         SharedSignal<LeagueFinishedSignal>();
         SharedSignal<LoadSeasonSignal>();
         SharedSignal<BootstrapLoadSeasonAndBudgetSignal>();
@@ -363,6 +392,9 @@ public abstract class BaseContext : Context
         SharedSignal<ClubPreparationInstanceUpdatedSignal>();
         SharedSignal<ClubPreparationConfigurationUpdatedSignal>();
         SharedSignal<TeamSkillsUpdatedSignal>();
+        SharedSignal<InventoryUpdatedSignal>();
+        SharedSignal<AvailableBoosterPacksUpdatedSignal>();
+        SharedSignal<AvailableInventoryItemsUpdatedSignal>();
         SharedSignal<OpenShopSignal>();
         SharedSignal<RegisterFanSignal>();
         SharedSignal<LoadFanBonusSignal>();
@@ -373,6 +405,7 @@ public abstract class BaseContext : Context
         SharedSignal<EmployerInstanceDeletedSignal>();
         SharedSignal<RegisterPushnotificationsSignal>();
         SharedSignal<UnregisterPushnotificationsSignal>();
+        SharedSignal<RemoveFieldPlayerFromScoutingListSignal>();
         SharedSignal<TiersUpdatedSignal>();
         SharedSignal<TrainingsUpdatedSignal>();
         SharedSignal<TrainingInstancesUpdated>();
@@ -402,6 +435,9 @@ public abstract class BaseContext : Context
             Shared<ITutorialService, MockTutorialService>();
             Shared<IMatchService, MockMatchService>();
             Shared<ILeagueService, MockLeagueService>();
+            // the mock session has no cups; its chains that ask for one stop there
+            Shared<ITournamentService, MockTournamentService>();
+            Shared<LeaderBoard.Service.Api.ILeaderBoardService, LeaderBoard.Service.Mock.MockLeaderBoardService>();
             Shared<IFieldPlayerService, MockFieldPlayerService>();
             Shared<IClubPreparationService, MockClubPreparationService>();
             Shared<ILocalizationService, MockLocalizationService>();
@@ -412,6 +448,8 @@ public abstract class BaseContext : Context
             Shared<ILineupService, MockLineupService>();
             Shared<ITacticService, MockTacticService>();
             Shared<IFanService, MockFanService>();
+            Shared<IInventoryService, MockInventoryService>();
+            Shared<IScoutingService, MockScoutingService>();
             Shared<IBuildingService, MockBuildingService>();
             return;
         }
@@ -434,6 +472,8 @@ public abstract class BaseContext : Context
         Shared<ITutorialService, GameSparksTutorialService>();
         Shared<IMatchService, GamesSparksMatchService>();
         Shared<ILeagueService, GameSparksLeagueService>();
+        Shared<ITournamentService, GSTournamentService>();
+        Shared<LeaderBoard.Service.Api.ILeaderBoardService, LeaderBoard.Service.GameSparks.GameSparksLeaderBoardService>();
         Shared<ITransferService, GameSparksTransferService>();
         Shared<IFieldPlayerService, FieldPlayerService>();
         Shared<IClubPreparationService, GameSparksClubPreparationService>();
@@ -445,6 +485,9 @@ public abstract class BaseContext : Context
         Shared<ITacticService, GamesparksTacticService>();
         Shared<IMatchCalculationService, MatchCalculationService>();
         Shared<IFanService, GameSparksFanService>();
+        Shared<IInventoryService, GameSparksInventoryService>();
+        Shared<IYouthAcademyService, GameSparksYouthAcademyService>();
+        Shared<IScoutingService, GameSparksScoutingService>();
         Shared<IBuildingService, GameSparksBuildingService>();
         Shared<IFieldPlayerTrainingService, GameSparksFieldPlayerTrainingService>();
     }
@@ -461,6 +504,7 @@ public abstract class BaseContext : Context
         CommandBinder.Bind<RegisterFanSignal>().To<RegisterFanCommand>();
         CommandBinder.Bind<LoadFanBonusSignal>().To<LoadFanBonusCommand>();
         CommandBinder.Bind<LeagueUpdatedSignal>().To<LoadMatchesByLeagueCommand>();
+        CommandBinder.Bind<TournamentUpdatedSignal>().To<LoadMatchesByTournamentCommand>();
         CommandBinder.Bind<RegisterPushnotificationsSignal>().To<RegisterPushnotificationsCommand>();
         CommandBinder.Bind<UnregisterPushnotificationsSignal>().To<UnregisterPushnotificationsCommand>();
         CommandBinder.Bind<LoadSeasonSignal>().To<LoadSeasonCommand>();
@@ -470,14 +514,7 @@ public abstract class BaseContext : Context
     }
 
     /*
-     * The match road. Waiting, all in this list: in the live-match screen's context (LiveMatchContext) the views
-     * of the live-match presentation and their mediators: MatchClubHeaderView, MatchStateView,
-     * MatchCountDownView, MatchResultView, MatchEventListView, MatchHeaderView, MatchStatisticView,
-     * MatchStateSwitchView, MatchFullScreenView, LiveMatchEmotionView, MatchRewardView,
-     * MatchPreviewStrengthSliderView, LineupSlotsView, LiveMatchBetView, BackLinkView → LiveMatchBackLinkMediator
-     * (until they land the screen's scoreboard stands in, and LiveMatchPhaseSwitchView shows the running-match
-     * panel while the match is live in place of MatchStateSwitchView); the sprite players of LiveMatchPitchNew,
-     * which keeps the designed move handed to it but acts nothing out yet; CollectRewardCommand's
+     * The match road. Waiting, all in this list: CollectRewardCommand's
      * season-budget step waits for the budget model;
      * CreateFriendlyMatchSignal → CreateFriendlyMatchCommand in the leaderboard screen's context (LeaderboardContext),
      * with LeaderBoardVO (an entry's leaderBoard), the entry reader and "getRandomNpcOpponent".

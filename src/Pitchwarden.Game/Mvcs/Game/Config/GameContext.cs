@@ -26,11 +26,14 @@ using Pitchwarden.Game.Mvcs.IngameNews.Service.Api;
 using Pitchwarden.Game.Mvcs.IngameNews.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.IngameNews.Service.Mock;
 using Pitchwarden.Game.Mvcs.League.Controller;
+using Pitchwarden.Game.Mvcs.Tournament.Controller;
 using Pitchwarden.Game.Mvcs.Notification.Controller;
 using Pitchwarden.Game.Mvcs.Staff.Controller;
 using Pitchwarden.Game.Mvcs.Timer.Controller;
 using Pitchwarden.Game.Mvcs.City.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Inventory.Config;
+using Pitchwarden.Game.Mvcs.Inventory.Controller;
 using Pitchwarden.Game.Mvcs.Common.Controller;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.Game.View;
@@ -107,16 +110,12 @@ public class GameContext : BaseContext
      * - models: IDailyLoginBonusModel, IModel<RumorVO>.
      * - services, concrete: every row the features above do not bind yet. Mock: MockDailyLoginBonusService,
      *   MockRumorService.
-     * - signals: SendClubOfferSignal (after SetFieldPlayerTransferListStateSignal);
-     *   the rows after FinishTutorialChapterSignal through
-     *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); RequireSpecialOfferOverlaySignal through
-     *   ConsumeItemSignal, AcceptAppearanceSignal (after ValidateUserRatingSignal);
-     *   MarkFieldPlayerToLoanSignal (after ExecuteBackendTasksSignal).
-     * - feature contexts (transfer market, transfer overview, player detail): LoadMyNegotiationsSignal →
-     *   GetMyNegotiationsCommand and LoadDirectNegotiationCountForClubSignal → LoadTransferTrackingCommand; the
-     *   start-up's transfer configuration also goes to OfferRangeUtil.transferConfiguration once the offer ranges exist.
-     * - commands: chain 1: LoadRumorsCommand (last); chain 2: LoadTournamentConfigurationCommand, LoadCurrentTournamentCommand,
-     *   LoadMyClubTournamentStatisticsCommand (after LoadLeagueCommand), LoadRumorsCommand (after
+     * - signals: the rows after FinishTutorialChapterSignal through
+     *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); RequireSpecialOfferOverlaySignal through the row
+     *   before the inventory's (after ValidateUserRatingSignal).
+     * - feature contexts (transfer market, transfer overview): LoadMyNegotiationsSignal → GetMyNegotiationsCommand
+     *   and LoadDirectNegotiationCountForClubSignal → LoadTransferTrackingCommand, as the player detail's context binds them.
+     * - commands: chain 1: LoadRumorsCommand (last); chain 2: LoadRumorsCommand (after
      *   LoadIngameNewsCommand), LoadAchievementsCommand (before LoadInboxCommand); both
      *   bound now with the steps that exist; chains 3 to 5, 7 to 12, 15 to 35 and 37 to 43, 45, 46 with their commands.
      */
@@ -210,6 +209,7 @@ public class GameContext : BaseContext
         SharedSignal<FieldPlayerSelectedSignal>();
         SharedSignal<SelectFieldPlayerSignal>();
         SharedSignal<SetFieldPlayerTransferListStateSignal>();
+        SharedSignal<SendClubOfferSignal>();
         SharedSignal<LoadLineupByClubSignal>();
         SharedSignal<LoadTeamSkillsSignal>();
         SharedSignal<SetTeamSkillForLineupSignal>();
@@ -242,6 +242,10 @@ public class GameContext : BaseContext
         SharedSignal<OpenOverlaySignal>();
         SharedSignal<CloseOverlaySignal>();
         SharedSignal<ValidateUserRatingSignal>();
+        SharedSignal<OpenInventoryLeftListSignal>();
+        SharedSignal<CloseInventoryLeftListSignal>();
+        SharedSignal<ConsumeItemSignal>();
+        SharedSignal<AcceptAppearanceSignal>();
         SharedSignal<ShowSquadByClubSignal>();
         SharedSignal<IngameNewsUpdatedSignal>();
         // the login's letter signals, for a session started without it
@@ -251,6 +255,7 @@ public class GameContext : BaseContext
         SharedSignal<AbortNegotiationSignal>();
         SharedSignal<NegotiationUpdatedSignal>();
         InjectionBinder.Bind<ExecuteBackendTasksSignal>().ToSingleton();
+        SharedSignal<MarkFieldPlayerToLoanSignal>();
         SharedSignal<LoadDirectTransferCountSignal>();
         SharedSignal<DirectTransferCountUpdateSignal>();
         SharedSignal<DailyGiftInstanceUpdatedSignal>();
@@ -258,6 +263,7 @@ public class GameContext : BaseContext
         SharedSignal<ProductsUpdatedSignal>();
         SharedSignal<ShowAdSignal>();
         SharedSignal<SendAdLetterSignal>();
+        SharedSignal<Tournament.Config.LoadCurrentTournamentSignal>();
         InjectionBinder.Bind<NamePlayerSignal>().ToSingleton();
     }
 
@@ -289,6 +295,9 @@ public class GameContext : BaseContext
             .To<UpdateFieldplayerTransferStateCommand>().InSequence();
         CommandBinder.Bind<UpdateFieldPlayerTransferListStatusSignal>().To<UpdateFieldplayerTransferStateCommand>();
         CommandBinder.Bind<SetFieldPlayerSellableStateSignal>().To<SetFieldPlayerSellableStateCommand>();
+        CommandBinder.Bind<AbortNegotiationSignal>().To<Pitchwarden.Game.Mvcs.FieldPlayerDetail.Controller.AbortNegotiationCommand>();
+        CommandBinder.Bind<MarkFieldPlayerToLoanSignal>().To<Pitchwarden.Game.Mvcs.FieldPlayerDetail.Controller.MarkFieldPlayerToLoanCommand>();
+        CommandBinder.Bind<ShowSquadByClubSignal>().To<Pitchwarden.Game.Mvcs.FieldPlayerDetail.Controller.ShowSquadByClubCommand>();
         CommandBinder.Bind<LoadDirectTransferCountSignal>().To<LoadTransferTrackingCountCommand>();
         CommandBinder.Bind<LoadLineupByClubSignal>().To<LoadFormationsCommand>().To<LoadLineupByClubCommand>().InSequence();
         CommandBinder.Bind<LoadInboxSignal>().To<LoadInboxCommand>();
@@ -297,21 +306,26 @@ public class GameContext : BaseContext
         CommandBinder.Bind<LoadTeamSkillsSignal>().To<LoadTeamSkillsCommand>();
         CommandBinder.Bind<SetTeamSkillForLineupSignal>().To<SetTeamSkillForLineupCommand>();
         // the backend started a league: it becomes current and its season loads, side by side
-        CommandBinder.Bind<StartLeagueSignal>().To<StartLeagueCommand>().To<LoadSeasonCommand>().InParallel();
+        CommandBinder.Bind<StartLeagueSignal>().To<StartLeagueCommand>().To<LoadSeasonCommand>().To<LeaderBoard.Controller.ForgetNpcOpponentCommand>().InParallel();
         // back online: the manager's data again, the current league afresh (the chain's other rows wait with their features)
         CommandBinder.Bind<ReconnectSignal>().InSequence().To<LoadServerTimeCommand>().To<LoadPlayerCommand>().To<LoadFriendsCommand>()
             .To<LoadMyClubCommand>().To<LoadFieldPlayerCommand>().To<LoadFieldPlayerStatisticsCommand>().To<LoadMyLineupCommand>()
-            .To<UnsetCurrentLeagueCommand>().To<LoadLeagueCommand>().To<LoadEmployerInstancesCommand>().To<LoadCurrentBudgetCommand>()
+            .To<UnsetCurrentLeagueCommand>().To<LoadLeagueCommand>().To<LoadTournamentConfigurationCommand>().To<LoadCurrentTournamentCommand>()
+            .To<LoadMyClubTournamentStatisticsCommand>().To<LoadEmployerInstancesCommand>().To<LoadCurrentBudgetCommand>()
             .To<LoadIngameNewsCommand>().To<LoadSystemMessageCommand>().To<LoadTransfersCommand>().To<LoadInboxCommand>().To<LoadFanBonusCommand>();
+        CommandBinder.Bind<Tournament.Config.LoadCurrentTournamentSignal>().To<LoadCurrentTournamentCommand>();
         CommandBinder.Bind<ShowAdSignal>().To<ShowAdCommand>();
         CommandBinder.Bind<SendAdLetterSignal>().To<SendAdLetterCommand>();
         CommandBinder.Bind<OpenShopSignal>().To<OpenClubMoneyShopCommand>();
+        CommandBinder.Bind<ConsumeItemSignal>().To<ConsumeItemCommand>();
+        CommandBinder.Bind<AcceptAppearanceSignal>().To<AcceptAppearanceCommand>();
         CommandBinder.Bind<StartTutorialSequenceSignal>().To<StartTutorialSequenceCommand>();
         CommandBinder.Bind<FinishTutorialStepSignal>().To<FinishTutorialStepCommand>();
         CommandBinder.Bind<FinishTutorialChapterSignal>().To<FinishTutorialChapterCommand>();
-        // the first sequence is through: the real club data again, then the next sequence (the cup loads wait with their feature)
+        // the first sequence is through: the real club data again, then the next sequence
         CommandBinder.Bind<CleanupTutorialSignal>().InSequence().To<LoadMyClubCommand>().To<LoadFieldPlayerCommand>()
-            .To<LoadFieldPlayerStatisticsCommand>().To<ValidateClubNameCommand>().To<LoadLeagueCommand>().To<LoadEmployeesCommand>()
+            .To<LoadFieldPlayerStatisticsCommand>().To<ValidateClubNameCommand>().To<LoadLeagueCommand>().To<LoadTournamentConfigurationCommand>()
+            .To<LoadCurrentTournamentCommand>().To<LoadMyClubTournamentStatisticsCommand>().To<LoadEmployeesCommand>()
             .To<LoadBudgetPropertiesCommand>().To<StartNextTutorialSequenceCommand>();
     }
 

@@ -37,6 +37,8 @@ public static class OpenableScreens
         ScreenRegistry.Register("staff", StaffScreens.ShopRequest);
         ScreenRegistry.Register(MatchScheduleScreen.ScreenName, MatchScheduleScreen.Request);
         ScreenRegistry.Register(LeagueScreens.LeagueScreenName, LeagueScreens.LeagueRequest);
+        ScreenRegistry.Register(Tournament.View.TournamentScreens.ScreenName, Tournament.View.TournamentScreens.Request);
+        ScreenRegistry.Register(LeaderBoard.View.LeaderBoardScreens.ScreenName, LeaderBoard.View.LeaderBoardScreens.Request);
         // as the loader opens them at a league's start and end, with the current league
         ScreenRegistry.Register(LeagueScreens.LeagueStartedScreenName, binder => LeagueScreens.OpenWithCurrentLeague(binder, LeagueScreens.LeagueStartedScreen()));
         ScreenRegistry.Register(LeagueScreens.LeagueFinishedScreenName, binder => LeagueScreens.OpenWithCurrentLeague(binder, LeagueScreens.LeagueFinishedScreen()));
@@ -58,6 +60,12 @@ public static class OpenableScreens
         ScreenRegistry.Register(Budget.View.BudgetScreens.ScreenName, Budget.View.BudgetScreens.Request);
         ScreenRegistry.Register(Budget.View.BudgetHistoryScreens.ScreenName, Budget.View.BudgetHistoryScreens.Request);
         ScreenRegistry.Register(Shop.View.ClubMoneyScreens.ScreenName, Shop.View.ClubMoneyScreens.Request);
+        ScreenRegistry.Register(FieldPlayerDetail.View.FieldPlayerDetailScreens.ScreenName, FieldPlayerDetail.View.FieldPlayerDetailScreens.OpenNewest);
+        ScreenRegistry.Register(Transfer.View.TransfersScreens.ScreenName, Transfer.View.TransfersScreens.Request);
+        ScreenRegistry.Register(Inventory.View.InventoryScreens.ScreenName, Inventory.View.InventoryScreens.Request);
+        ScreenRegistry.Register(Inventory.View.BoosterPackScreens.OpeningName, Inventory.View.BoosterPackScreens.OpeningRequest);
+        ScreenRegistry.Register(Inventory.View.BoosterPackScreens.ShopName, Inventory.View.BoosterPackScreens.ShopRequest);
+        ScreenRegistry.Register(YouthAcademy.View.YouthAcademyScreens.ScreenName, YouthAcademy.View.YouthAcademyScreens.Request);
         // the advert stand-in, as an action behind an advert meets it (whoever may see adverts)
         ScreenRegistry.Register("advert", binder => binder.GetInstance<Shop.Service.Api.IAdsService>()
             .ShowAd(() => Log.Info("advert watched"), () => Log.Info("advert closed early")));
@@ -70,6 +78,7 @@ public static class OpenableScreens
             ScreenRegistry.Register(DeveloperPanel.TemplateName, () => new ContentChangeData { template = Prefabs.GetOrRegister(DeveloperPath, BuildDeveloperPage) });
             ScreenRegistry.Register(LiveMatchAtScreen.ScreenName, LiveMatchAtScreen.Open);
             ScreenRegistry.Register(Tutorial.View.TutorialAtScreen.ScreenName, Tutorial.View.TutorialAtScreen.Open);
+            ScreenRegistry.Register(Tutorial.View.TutorialAtScreen.OfferScreenName, Tutorial.View.TutorialAtScreen.ShowOffer);
         }
     }
 

@@ -1,7 +1,10 @@
 using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Common.Model;
+using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Player.Model.Vo;
 using Pitchwarden.Platform.Mvcs;
+using Pitchwarden.Platform.Ui;
 
 namespace Pitchwarden.Game.Mvcs.Header.View;
 
@@ -20,11 +23,14 @@ public class HeaderViewMediator : Mediator
     [Inject] public TrackDesignEventSignal trackDesignEventSignal = null!;
     [Inject] public Shop.Config.DailyGiftInstanceUpdatedSignal dailyGiftInstanceUpdatedSignal = null!;
     [Inject] public SwitchMenuSignal switchMenuSignal = null!;
+    [Inject] public IModel<BoosterPackVO> packModel = null!;
     [Inject] public Tutorial.Config.TutorialFinishedSignal tutorialFinishedSignal = null!;
 
-    // Fed by features that come later: the city (show/hide), the daily gift and the booster packs.
-    // Their signals and models connect to the public handlers below; until then these defaults hold.
-    public static Func<bool> HasBoosterPacks = () => true;
+    // Fed by features that come later: the city (show/hide) and the daily gift. Their signals and models connect to
+    // the public handlers below.
+
+    /// <summary>Whether the catalogue offers packs; without any the header's pack button is off.</summary>
+    public bool HasBoosterPacks() => packModel.GetAll().Count > 0;
 
     public override void OnRegister()
     {
@@ -38,10 +44,14 @@ public class HeaderViewMediator : Mediator
         tutorialFinishedSignal.AddListener(OnTutorialFinished);
         if (playerModel.MyPlayer != null) OnPlayerUpdated(playerModel.MyPlayer);
         if (!HasBoosterPacks()) HeaderUtil.DisableContainer(view.boosterPackButton);
+        view.boosterPackButton?.GetComponent<UiButton>()?.AddOnClick(OnBoosterPacks);
     }
+
+    private void OnBoosterPacks() => switchMenuSignal.Dispatch(Inventory.View.BoosterPackScreens.OpeningRequest());
 
     public override void OnRemove()
     {
+        view.boosterPackButton?.GetComponent<UiButton>()?.RemoveOnClick(OnBoosterPacks);
         screenHeadlineChangedSignal.RemoveListener(view.SetHeadline);
         screenHeadlineChangedDynamicSignal.RemoveListener(OnHeadlineDynamic);
         menuChangedSignal.RemoveListener(OnMenuChangeStarted);

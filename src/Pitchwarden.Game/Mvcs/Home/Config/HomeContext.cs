@@ -34,15 +34,12 @@ public class HomeContext : MenuContext
     /*
      * Rows and inputs that wait for their features, in table order; each lands here in its place:
      * - views (rows 2, 10, 13, 15, 16, 18, 20, 22 to 24, 29 to 31, 33): ClubPreparationPreviewView → ClubPreparationPreviewMediator (its tile's builder is the preparation screen's own);
-     *   SponsoringPreviewView → SponsoringPreviewMediator; LeaderBoardView → LeaderBoardMediator; RumorsNewsView →
-     *   RumorsNewsMediator; LeaderBoardNpcView →
-     *   LeaderBoardNpcMediator; GameAnalyticsRankingView → GameAnalyticsRankingMediator; ForeignSquadLinkView →
+     *   SponsoringPreviewView → SponsoringPreviewMediator; LeaderBoardView → LeaderBoardMediator (the league board on its tile); RumorsNewsView →
+     *   RumorsNewsMediator; GameAnalyticsRankingView → GameAnalyticsRankingMediator; ForeignSquadLinkView →
      *   ForeignSquadLinkMediator as IMenuLinkView; FanView → FanMediator.
      *   Their tiles have their places in HomeTemplate.WaitingTiles.
      * - signals: LoadDailyLoginBonusInstanceSignal moves to the game context with its chain.
      * - tile inputs (public static hooks until their models and signals exist):
-     *   TournamentPreviewMediator: ITournamentModel.Current, TournamentUpdatedSignal;
-     *   YouthAcademyPreviewMediator: IModel<YouthPlayerVO>, YouthPlayersUpdatedSignal;
      *   OfferAdMediator: IProductModel, the
      *   special offer, ProductsUpdatedSignal, ProductUpdatedSignal, LoadProductImagesSignal,
      *   RequireSpecialOfferOverlaySignal; the match queries of HomeMatchQueries move to IMatchModel.
@@ -76,6 +73,7 @@ public class HomeContext : MenuContext
         MediationBinder.Bind<MatchPreparationView>().To<MatchPreparationMediator>();
         MediationBinder.Bind<TrainingsCampTileView>().To<TrainingsCamp.View.TrainingsCampTileMediator>();
         MediationBinder.Bind<Training.View.FieldPlayerTrainingPreviewView>().To<Training.View.FieldPlayerTrainingPreviewMediator>();
+        MediationBinder.Bind<LeaderBoard.View.LeaderBoardNpcView>().To<LeaderBoard.View.LeaderBoardNpcMediator>();
     }
 
     protected override void BindServices()
@@ -86,6 +84,9 @@ public class HomeContext : MenuContext
 
     protected override void BindCommands()
     {
+        // the challenge tile: a computer opponent, and the friendly against it
+        CommandBinder.Bind<LeaderBoard.Config.LoadNpcOpponentSignal>().To<LeaderBoard.Controller.LoadNpcOpponentCommand>();
+        CommandBinder.Bind<LeaderBoard.Config.CreateFriendlyMatchSignal>().To<LiveMatch.Controller.CreateFriendlyMatchCommand>();
         CommandBinder.Bind<LoadDailyGiftSignal>().To<Shop.Controller.LoadDailyGiftCommand>();
         CommandBinder.Bind<LoadMatchPreparationByMatchSignal>().InSequence()
             .To<LoadFormationsCommand>().To<LoadTacticSettingsCommand>().To<LoadMatchPreparationByMatchCommand>();
@@ -103,6 +104,9 @@ public class HomeContext : MenuContext
         InjectionBinder.Bind<LoadMatchPreparationByMatchSignal>().ToSingleton();
         InjectionBinder.Bind<MatchPreparationUpdatedSignal>().ToSingleton();
         InjectionBinder.Bind<MatchPreparationLoadFailedSignal>().ToSingleton();
+        InjectionBinder.Bind<LeaderBoard.Config.LoadNpcOpponentSignal>().ToSingleton();
+        InjectionBinder.Bind<LeaderBoard.Config.NpcOpponentUpdatedSignal>().ToSingleton();
+        InjectionBinder.Bind<LeaderBoard.Config.CreateFriendlyMatchSignal>().ToSingleton();
         InjectionBinder.Bind<LoadMatchSnapshotForPreviewSignal>().ToSingleton();
         InjectionBinder.Bind<LoadDailyGiftSignal>().ToSingleton();
         InjectionBinder.Bind<LoadDailyLoginBonusInstanceSignal>().ToSingleton();

@@ -15,6 +15,9 @@ public static class HomeIcons
     public const string Globe = "globe";
     public const string Ball = "ball";
     public const string Pitch = "pitch";
+    /// <summary>The cups' trophies, large: the Euro Cup's and the Champions Cup's.</summary>
+    public const string EuroCupTrophy = "Trophy_002_Large_Gold";
+    public const string ChampionsCupTrophy = "Trophy_003_Large_Gold";
 
     public static void Register()
     {
@@ -27,6 +30,8 @@ public static class HomeIcons
         Add(a, Globe, PaintGlobe);
         Add(a, Ball, PaintBall);
         Add(a, Pitch, PaintPitch);
+        Add(a, EuroCupTrophy, PaintTrophy, 96);
+        Add(a, ChampionsCupTrophy, PaintTrophy, 96);
     }
 
     private static void Add(UiAtlas a, string name, Action<IRenderer, RectF, Rgba, float> paint, int size = 24)

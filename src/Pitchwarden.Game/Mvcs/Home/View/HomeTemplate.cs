@@ -45,12 +45,12 @@ public static class HomeTemplate
     /// <summary>
     /// The places of the tiles later features fill, by row; each is built inactive, and its feature puts its view
     /// on it and activates it:
-    /// club preparation, sponsoring, leaderboard and its challenger, rumours, fans, ratings.
+    /// club preparation, sponsoring, rumours, fans, ratings.
     /// </summary>
     public static readonly (string row, string name)[] WaitingTiles =
     [
         ("RowMatches", "ClubPreparationTile"),
-        ("RowClub", "SponsoringTile"), ("RowClub", "LeaderBoardTile"), ("RowClub", "LeaderBoardNpcTile"),
+        ("RowClub", "SponsoringTile"),
         ("RowClub", "RumorsNewsTile"), ("RowClub", "FanTile"), ("RowClub", "RatingTile"),
     ];
 
@@ -397,19 +397,17 @@ public static class HomeTemplate
         var pause = Localized(transfers.GameObject, "SaisonPause", "home_transfers_window", Theme.FontSmall, Theme.TextMuted, BodyX, -22, TileWidth - 32, ["", ""]);
         pause.GameObject.SetActive(false);
         var (tOverlay, tState) = Lock(transfers.GameObject);
-        transfers.GameObject.AddComponent(new MenuLinkView { autoTrigger = false });
+        transfers.GameObject.AddComponent(new MenuLinkView { autoTrigger = false, target = Pitchwarden.Game.Mvcs.Transfer.View.TransfersScreens.Screen() });
         transfers.GameObject.AddComponent(new TransferPreviewView
         {
             label = onOffer, saisonPause = pause.GameObject.GetComponent<UiLabel>(), saisonPauseLoca = pause, lockedOverlay = tOverlay, stateLabel = tState,
-            // No button for the view while the tile waits for the market's screen: its states would switch it on again.
-            linkView = transfers.GameObject.GetComponent<MenuLinkView>(),
+            button = transfers.GameObject.GetComponent<UiButton>(), linkView = transfers.GameObject.GetComponent<MenuLinkView>(),
         });
-        WaitingControls.Disable(transfers.GameObject);
 
         var academy = Tile(grid, row, "YouthAcademyTile", "star", Theme.Highlight, "home_academy_title");
         var talents = Localized(academy.GameObject, "Players", "home_academy_players", Theme.FontHeading, Theme.Text, BodyX, 14, TileWidth - 32, [0], true);
+        academy.GameObject.AddComponent(new MenuLinkView { target = YouthAcademy.View.YouthAcademyScreens.Screen() });
         academy.GameObject.AddComponent(new YouthAcademyPreviewView { label = talents });
-        WaitingControls.Disable(academy.GameObject);
 
         var camp = Tile(grid, row, "TrainingsCampTile", "clock", Theme.Primary, "home_camp_title");
         Localized(camp.GameObject, "Body", "home_camp_body", Theme.FontBody, Theme.Text, BodyX, 4, TileWidth - 32, null);
@@ -454,7 +452,7 @@ public static class HomeTemplate
         var cupStatus = Big(cup.GameObject, "Status", BodyX, -24, TileWidth - 32, Theme.Highlight, Theme.FontBody);
         var blocked = UiFactory.Sprite(cup.GameObject, "Blocked", "lock", 18, 18, Theme.TextMuted, 9);
         blocked.Transform.LocalPosition = new Vector2(TileWidth / 2 - 46, TileHeight / 2 - 34);
-        cup.GameObject.AddComponent(new MenuLinkView { autoTrigger = false });
+        cup.GameObject.AddComponent(new MenuLinkView { autoTrigger = false, target = Tournament.View.TournamentScreens.Template() });
         cup.GameObject.AddComponent(new TournamentPreviewView { headline = cupHeadline, status = cupStatus, blocked = blocked.GameObject });
 
         var offer = Tile(grid, row, "OfferTile", "coin", Theme.Highlight, "");
@@ -479,9 +477,48 @@ public static class HomeTemplate
         Localized(invite.GameObject, "Body", "home_invite_body", Theme.FontBody, Theme.Text, BodyX, 4, TileWidth - 32, null);
         invite.GameObject.AddComponent(new FacebookInviteFriendsView());
 
+        var boards = Tile(grid, row, "LeaderBoardTile", HomeIcons.Trophy, Theme.Primary, "home_leaderboard_title");
+        Localized(boards.GameObject, "Body", "home_leaderboard_body", Theme.FontBody, Theme.Text, BodyX, 4, TileWidth - 32, null);
+        boards.GameObject.AddComponent(new MenuLinkView { target = LeaderBoard.View.LeaderBoardScreens.Template() });
+
+        NpcOpponentTile(grid, row);
+
         var web = Tile(grid, row, "WebLinkTile", HomeIcons.Globe, Theme.Secondary, "home_weblink_title");
         Localized(web.GameObject, "Body", "home_weblink_body", Theme.FontBody, Theme.Text, BodyX, 4, TileWidth - 32, null);
         web.GameObject.AddComponent(new OpenURLView { urlKeyName = "home_weblink_url" });
+    }
+
+    // A computer club to challenge: its crest, name and manager, its points and best eleven, and the start.
+    private static void NpcOpponentTile(GameObject grid, UiScrollView? row)
+    {
+        var card = Tile(grid, row, "LeaderBoardNpcTile", HomeIcons.Ball, Theme.Highlight, "home_npc_opponent_title", button: false);
+        var go = card.GameObject;
+        Club.View.ClubSetupIcons.Register();
+        Squad.View.SquadIcons.Register();
+        var crest = UiFactory.Group(go, "Crest", -TileWidth / 2 + 40, 22);
+        var shield = UiFactory.Sprite(crest, "Background", "ClubCrestShield", 36, 42, Theme.Secondary, 8);
+        shield.Type = UiSprite.Kind.Simple;
+        var emblem = UiFactory.Sprite(crest, "Logo", "ClubLogo1", 36, 42, Theme.Text, 9);
+        emblem.Type = UiSprite.Kind.Simple;
+        var logo = crest.AddComponent(new Game.View.Ui.Renderer.Club.ClubLogoRenderer { logo = emblem, background = shield });
+        var name = Big(go, "ClubName", 28, 32, TileWidth - 96, null, Theme.FontBody + 2);
+        var manager = UiFactory.Label(go, "PlayerName", "", Theme.FontSmall, Theme.TextMuted, false, UiLabel.HAlign.Left, TileWidth - 96, 0, 9);
+        manager.Transform.LocalPosition = new Vector2(28, 10);
+        Localized(go, "PointsCaption", "home_npc_opponent_points", Theme.FontSmall, Theme.TextMuted, -TileWidth / 2 + 16 + 70, -20, 140, null);
+        var points = Big(go, "RankingPoints", -TileWidth / 2 + 160 + 20, -20, 60, Theme.Text, Theme.FontSmall + 2);
+        Localized(go, "Top11Caption", "home_npc_opponent_top11", Theme.FontSmall, Theme.TextMuted, 40 + 50, -20, 100, null);
+        var top11 = Big(go, "Top11", TileWidth / 2 - 16 - 20, -20, 40, Theme.Text, Theme.FontSmall + 2);
+        var start = UiFactory.Button(go, "StartButton", "", TileWidth - 32, 36, UiFactory.ButtonStyle.Primary);
+        start.GameObject.GetComponentInChildren<UiLabel>(true)!.GameObject.AddComponent(new UIExtendedLocalize { key = "home_npc_opponent_start" });
+        UiTransform.Of(start.GameObject).LocalPosition = new Vector2(0, -TileHeight / 2 + 30);
+        start.ClearOnClick();
+        // above the tile's own panel
+        foreach (var sprite in start.GameObject.GetComponentsInChildren<UiSprite>(true)) sprite.Depth += 8;
+        foreach (var label in start.GameObject.GetComponentsInChildren<UiLabel>(true)) label.Depth += 8;
+        go.AddComponent(new LeaderBoard.View.LeaderBoardNpcView
+        {
+            logo = logo, clubName = name, startButton = start, playerName = manager, rankingPoints = points, top11 = top11,
+        });
     }
 
     // The news of the day: today's date under the title, the entries in a clipped list that scrolls.

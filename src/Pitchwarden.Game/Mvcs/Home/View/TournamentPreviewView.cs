@@ -68,6 +68,8 @@ public class TournamentPreviewView : Platform.Mvcs.View, IRenderer<TournamentVO>
     private void Block(bool b)
     {
         running = !b;
+        // the lock shows only while the cup cannot be opened
+        blocked?.SetActive(b);
         menuLinkView ??= GameObject.GetComponentInChildren<MenuLinkView>(true);
         if (menuLinkView != null) menuLinkView.autoTrigger = running;
     }

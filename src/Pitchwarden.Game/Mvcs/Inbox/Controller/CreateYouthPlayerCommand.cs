@@ -1,8 +1,12 @@
 using Pitchwarden.Game.Mvcs.Analytics.Service.Api;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
+using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Inbox.Config;
 using Pitchwarden.Game.Mvcs.Inbox.Model.Vo;
+using Pitchwarden.Game.Mvcs.Training.Model.Vo;
+using Pitchwarden.Game.Mvcs.YouthAcademy.Config;
+using Pitchwarden.Game.Mvcs.YouthAcademy.Service.Api;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Mvcs;
 
@@ -20,14 +24,18 @@ public class CreateYouthPlayerCommand : Command
     [Inject] public IClubModel clubModel { get; set; } = null!;
     [Inject] public LetterUpdatedSignal letterUpdated { get; set; } = null!;
     [Inject] public IAnalyticsService analyticsService { get; set; } = null!;
+    [Inject] public IYouthAcademyService youthAcademyService { get; set; } = null!;
+    [Inject] public IModel<YouthPlayerVO> youthPlayerModel { get; set; } = null!;
+    [Inject] public YouthPlayersUpdatedSignal youthPlayersUpdatedSignal { get; set; } = null!;
 
     public override void Execute()
     {
         Retain();
         LetterFlags.Set(letter, PlayerAcceptedKey, true);
-        InboxWaitingRows.CreateYouthPlayer(clubModel.MyClub, letter, () =>
+        youthAcademyService.createYouthPlayer(clubModel.MyClub, letter, yp =>
         {
-            // the new youth player goes into the youth player model here once the academy binds one
+            youthPlayerModel.Add(yp);
+            youthPlayersUpdatedSignal.Dispatch(youthPlayerModel.GetAll());
             UiMessageFactory.ShowDefaultInfoMessage(Text("toast_youth_player_added_to_academy"), null, null);
             analyticsService.SendDesignEvent("behaviour:youthAcademy:youthplayer:create", 1f);
             Release();

@@ -1,25 +1,10 @@
-using Pitchwarden.Game.Mvcs.Club.Model.Vo;
-using Pitchwarden.Game.Mvcs.Common.Model;
-using Pitchwarden.Game.Mvcs.Inbox.Model.Vo;
-using Pitchwarden.Game.Util.GameSparks;
-using Pitchwarden.Platform.Backend;
-
 namespace Pitchwarden.Game.Mvcs.Inbox.Controller;
 
 /// <summary>
 /// The inbox's calls into features still to come, all in this one place. Each sends its feature's event as that
 /// feature will, and hands the answer back as far as the inbox needs it; when the feature lands, its service takes
 /// the call's place:
-/// - the youth academy's createYouthPlayer ("generateYouthPlayer"), with the youth player model;
 /// - the letter rewards' LoadRewardEntitiesCommand, between the league loader and SelectLetterCommand in the
 ///   selection chain, with the reward model (reward entities refer to nothing until then).
 /// </summary>
-public static class InboxWaitingRows
-{
-    public static void CreateYouthPlayer(ClubVO club, LetterVO letter, Action success, Action<GSData> error) =>
-        GSRequestUtil.Send(new LogEventRequest().SetEventKey("generateYouthPlayer")
-                .SetEventAttribute("clubId", Id(club.id)).SetEventAttribute("letterId", Id(letter.id)),
-            _ => success(), response => error(response.Errors ?? new GSData()), 3);
-
-    private static GSData Id(ObjectId? id) => new GSData().Set("$oid", id?.oid ?? "");
-}
+public static class InboxWaitingRows;

@@ -14,9 +14,6 @@ namespace Pitchwarden.Game.Mvcs.League.Config;
 ///   LoadBudgetBySeasonIdSignal (<see cref="LoadBudgetBySeasonId"/>) and the budget's load-by-league command after
 ///   LoadSeasonCommand in BootstrapLoadSeasonAndBudgetSignal's sequence (<see cref="LoadBudgetOfLeague"/>); the
 ///   world's season-end budgets and sponsoring payouts hook in at World.EndSeason.
-/// - Cups: LoadTournamentConfigurationCommand, LoadCurrentTournamentCommand and LoadMyClubTournamentStatisticsCommand
-///   after LoadLeagueCommand in the start-up chain (steps 30 to 32) and in the game scene's chains on ReconnectSignal,
-///   CleanupTutorialSignal and CreateClubSignal.
 /// </summary>
 public static class LeagueWaitingInputs
 {

@@ -283,6 +283,21 @@ public static class LeagueScreens
     public static LeagueTableView BuildTable(GameObject parent, string name, float left, float top, float width, int visibleRows,
         LeagueTableViewType type, List<ListViewConfigutation> columns, float rowHeight, bool withHeader = true)
     {
+        var (listObject, header, note, inner) = TableFrame(parent, name, left, top, width, visibleRows, rowHeight, withHeader, new UILeagueStatisticList(), "league_table_empty");
+        var view = listObject.AddComponent(new LeagueTableView
+        {
+            listElementTemplate = Row(inner, rowHeight), configurations = columns, tableType = type, header = header, emptyNote = note,
+        });
+        return view;
+    }
+
+    /// <summary>
+    /// A table's frame in a card: the column captions, the rows' scroll view and grid carrying the row list, and a note
+    /// for while it is empty. The caller adds its list view to the returned object.
+    /// </summary>
+    public static (GameObject List, UIListHeader? Header, UiLabel Note, float Inner) TableFrame(GameObject parent, string name, float left, float top,
+        float width, int visibleRows, float rowHeight, bool withHeader, Component rowList, string emptyKey)
+    {
         var listObject = UiFactory.Group(parent, name);
         var headerHeight = withHeader ? 44f : 0f;
         var listHeight = visibleRows * rowHeight;
@@ -313,27 +328,29 @@ public static class LeagueScreens
         var grid = UiFactory.Grid(scroll.GameObject, "Rows", inner, rowHeight);
         grid.Arrange = UiGrid.Arrangement.Vertical;
         UiTransform.Of(grid.GameObject).LocalPosition = new Vector2(-inner / 2, listHeight / 2);
-        grid.GameObject.AddComponent(new UILeagueStatisticList());
+        grid.GameObject.AddComponent(rowList);
 
         var note = UiFactory.Label(listObject, "EmptyNote", "", Theme.FontBody, Theme.TextMuted, false, UiLabel.HAlign.Center, inner - 32, 32, 3);
-        note.GameObject.AddComponent(new UIExtendedLocalize { key = "league_table_empty" });
+        note.GameObject.AddComponent(new UIExtendedLocalize { key = emptyKey });
         note.Transform.LocalPosition = centre;
-        var view = listObject.AddComponent(new LeagueTableView
-        {
-            listElementTemplate = Row(inner, rowHeight), configurations = columns, tableType = type, header = header, emptyNote = note,
-        });
-        return view;
+        return (listObject, header, note, inner);
     }
 
-    private static readonly Dictionary<(float, float), SceneTemplate> Rows = new();
-
     /// <summary>A table row: its panel, the promotion or relegation edge and the own club's outline.</summary>
-    public static SceneTemplate Row(float width, float height)
+    public static SceneTemplate Row(float width, float height) => Row("LeagueRow", width, height, (promotion, relegation, mine) => new LeagueStatisticHighlightRenderer
     {
-        if (Rows.TryGetValue((width, height), out var known)) return known;
-        var template = new SceneTemplate("LeagueRow", parent =>
+        promotionHighLight = promotion, relegationHighLight = relegation, myClubHighLight = mine,
+    });
+
+    private static readonly Dictionary<(string, float, float), SceneTemplate> NamedRows = new();
+
+    /// <summary>A table row of its own name whose marks (going up, going down, the own club) the given renderer sets.</summary>
+    public static SceneTemplate Row(string name, float width, float height, Func<GameObject, GameObject, GameObject, Component> marks)
+    {
+        if (NamedRows.TryGetValue((name, width, height), out var known)) return known;
+        var template = new SceneTemplate(name, parent =>
         {
-            var row = new GameObject("LeagueRow", parent);
+            var row = new GameObject(name, parent);
             UiTransform.Of(row);
             var h = height - 4;
             var bg = row.AddComponent(new UiSprite { SpriteName = "panel_small", Color = Theme.Panel, Pivot = UiPivot.TopLeft, Width = width, Height = h, Depth = 1 });
@@ -343,14 +360,11 @@ public static class LeagueScreens
             var mine = UiFactory.Sprite(row, "MyClubHighlight", "outline", width, h, Theme.Highlight, 3);
             mine.Transform.LocalPosition = new Vector2(width / 2, -h / 2);
             mine.GameObject.SetActive(false);
-            row.AddComponent(new LeagueStatisticHighlightRenderer
-            {
-                promotionHighLight = promotion, relegationHighLight = relegation, myClubHighLight = mine.GameObject,
-            });
+            row.AddComponent(marks(promotion, relegation, mine.GameObject));
             row.AddComponent(new UIListElement());
             return row;
         });
-        Rows[(width, height)] = template;
+        NamedRows[(name, width, height)] = template;
         return template;
     }
 

@@ -1,6 +1,8 @@
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Game.Config;
+using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Lineup.Controller;
+using Pitchwarden.Game.Mvcs.Lineup.View;
 using Pitchwarden.Game.Mvcs.LiveMatch.Controller;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
@@ -21,9 +23,6 @@ namespace Pitchwarden.Game.Mvcs.LiveMatch.Config;
 /// commands. Every opening builds a new one; the bet model is the session's. Its launch takes the screen's
 /// <see cref="LiveMatchSetup"/> and starts the opening chain with the match.
 /// </summary>
-/// <remarks>
-/// The screen's rows that wait for their types are listed above BaseContext.BindFirstContextMatchCommands.
-/// </remarks>
 public class LiveMatchContext : MenuContext
 {
     public LiveMatchContext(ContextView view) : base(view) { }
@@ -33,8 +32,17 @@ public class LiveMatchContext : MenuContext
     protected override void BindMediators()
     {
         base.BindMediators();
-        MediationBinder.Bind<MatchScoreboardView>().To<MatchScoreboardMediator>();
-        MediationBinder.Bind<LiveMatchPhaseSwitchView>().To<LiveMatchPhaseSwitchMediator>();
+        foreach (var phaseView in new[] { typeof(MatchStateView), typeof(MatchStateSwitchView), typeof(MatchCountDownView), typeof(MatchResultView),
+                     typeof(MatchHeaderView), typeof(MatchEventListView), typeof(MatchStatisticView) })
+            MediationBinder.Bind(phaseView).To<LiveMatchMediator>().ToAbstraction<ILiveMatchView>();
+        MediationBinder.Bind<MatchClubHeaderView>().To<MatchClubHeaderMediator>();
+        MediationBinder.Bind<MatchFullScreenView>().To<MatchFullScreenMediator>();
+        MediationBinder.Bind<LiveMatchEmotionView>().To<LiveMatchEmotionMediator>();
+        MediationBinder.Bind<MatchRewardView>().To<MatchRewardMediator>();
+        MediationBinder.Bind<MatchPreviewStrengthSliderView>().To<MatchPreviewStrengthSliderMediator>();
+        MediationBinder.Bind<LineupSlotsView>().To<MatchLineUpPreviewMediator>();
+        MediationBinder.Bind<LiveMatchBetView>().To<LiveMatchBetMediator>();
+        MediationBinder.Bind<BackLinkView>().To<LiveMatchBackLinkMediator>();
         MediationBinder.Bind<LiveMatchStateView>().To<LiveMatchStateMediator>();
         MediationBinder.Bind<LiveMatchLineupListView>().To<LiveMatchLineupListMediator>();
         MediationBinder.Bind<LiveMatchLineupView>().To<LiveMatchLineupMediator>();

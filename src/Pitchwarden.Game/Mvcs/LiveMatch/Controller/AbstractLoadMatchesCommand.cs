@@ -37,12 +37,6 @@ public abstract class AbstractLoadMatchesCommand : Command
     [Inject] public IConfigurationModel configurationModel { get; set; } = null!;
     [Inject] public INotificationService notificationService { get; set; } = null!;
 
-    /// <summary>
-    /// A tournament's type (EuroCup, ChampionsCup). Waiting for the tournament record's type: until it lands a
-    /// tournament match has none, and its notification is logged as not scheduled.
-    /// </summary>
-    public static Func<TournamentVO, TournamentType?> TournamentTypeOf { get; set; } = _ => null;
-
     protected abstract MatchType matchType { get; }
 
     protected abstract ObjectId? leagueOrTournamentId { get; }
@@ -142,8 +136,7 @@ public abstract class AbstractLoadMatchesCommand : Command
         var type = isLeague ? NotificationType.LEAGUE_MATCH_START : NotificationType.TOURNAMENT_MATCH_START;
         var typeWord = isLeague
             ? nameof(MatchType.league)
-            : StringUtil.CamelCaseToUnderScore((TournamentTypeOf(match.tournament ?? throw new InvalidOperationException("The tournament match has no tournament"))
-                ?? throw new InvalidOperationException("The tournament has no type")).ToString());
+            : StringUtil.CamelCaseToUnderScore((match.tournament ?? throw new InvalidOperationException("The tournament match has no tournament")).type.ToString());
         var opponent = MatchUtil.GetOpponentClub(myClub, match)?.name ?? "";
         var title = "notification_next_match_start_headline_" + typeWord;
         var body = "notification_next_match_start_body_" + typeWord + (opponent.Length > 0 ? "_template" : "");

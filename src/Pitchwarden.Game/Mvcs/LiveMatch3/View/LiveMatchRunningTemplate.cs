@@ -33,6 +33,7 @@ public static class LiveMatchRunningTemplate
         UiTransform.Of(panel);
         var (pitch, pitchObject) = Pitch(panel);
         var lineup = Eleven(pitchObject);
+        pitch.hiddenWhileReplaying = lineup.GameObject;
         var lists = Lists(panel);
         var bar = PressureBar(panel);
         var effects = Banners(panel);
@@ -68,7 +69,8 @@ public static class LiveMatchRunningTemplate
 
     private static string Text(string key) => Localization.Get(key) ?? key;
 
-    private static (LiveMatchPitchNew, GameObject) Pitch(GameObject parent)
+    /// <summary>The running panel's pitch with the replay's players and ball, as the panel has it.</summary>
+    public static (LiveMatchPitchNew, GameObject) Pitch(GameObject parent)
     {
         var card = UiFactory.Sprite(parent, "Pitch", "panel", PitchWidth, PitchHeight, Theme.PitchGrass, Depth);
         card.Transform.LocalPosition = new Vector2(PitchX, PitchY);
@@ -89,7 +91,45 @@ public static class LiveMatchRunningTemplate
             var box = UiFactory.Sprite(go, side < 0 ? "BoxLeft" : "BoxRight", "outline", 14 * S, 30 * S, line, Depth + 1);
             box.Transform.LocalPosition = new Vector2(side * (PitchWidth / 2 - 2 * S - 7 * S), 0);
         }
-        return (go.AddComponent(new LiveMatchPitchNew()), go);
+        return (Replay(go), go);
+    }
+
+    /// <summary>The replay's sprite players, eleven a side with the keeper last, and the ball with its shadow.</summary>
+    private static LiveMatchPitchNew Replay(GameObject pitchObject)
+    {
+        var holder = UiFactory.Group(pitchObject, "Replay");
+        PitchPlayerAtlases.Register();
+        LiveMatch.View.LiveMatchIcons.Register();
+        var runWalk = holder.AddComponent(new AtlasSpriteMapper { atlasPath = PitchPlayerAtlases.RunWalk });
+        var strikeTackle = holder.AddComponent(new AtlasSpriteMapper { atlasPath = PitchPlayerAtlases.StrikeTackle });
+        LiveMatchFieldPlayer3DNew[] Side(bool home) => Enumerable.Range(0, 11).Select(i =>
+        {
+            var go = UiFactory.Group(holder, (home ? "Home" : "Guest") + "Player" + i);
+            var body = go.AddComponent(new UiSprite
+            {
+                Atlas = UiAtlas.Get(PitchPlayerAtlases.RunWalk), SpriteName = "Walk3600001.png", Width = (int)(PitchPlayerAtlases.Width * 1.1f),
+                Height = (int)(PitchPlayerAtlases.Height * 1.1f), Pivot = UiPivot.Bottom, Color = Theme.Text, Depth = Depth + 20,
+            });
+            var name = UiFactory.Label(go, "Name", "", Theme.FontSmall, Theme.Text, true, UiLabel.HAlign.Center, 20 * S, 3 * S, Depth + 22);
+            name.EffectStyle = UiLabel.Effect.Shadow;
+            name.Transform.LocalPosition = new Vector2(0, -1.6f * S);
+            var player = go.AddComponent(new LiveMatchFieldPlayer3DNew
+            {
+                isHomeTeam = home, spriteRenderer = body, nameRenderer = name, runWalkSprites = runWalk, strikeTackleSprites = strikeTackle,
+            });
+            // the keepers keep their own colours
+            if (i == 10) body.Color = home ? Theme.Highlight : Theme.Info;
+            return player;
+        }).ToArray();
+        var shadow = UiFactory.Sprite(holder, "BallShadow", "circle", S, S * 0.6f, Theme.Background.WithAlpha(0.45f), Depth + 19);
+        var ballSprite = UiFactory.Sprite(holder, "Ball", LiveMatch.View.LiveMatchIcons.Football, 2 * S, 2 * S, Theme.Text, Depth + 23);
+        var ball = ballSprite.GameObject.AddComponent(new LiveMatchBall3DNew { shadow = shadow.GameObject });
+        ballSprite.GameObject.AddComponent(new PitchBallView { ball = ball, shadow = shadow });
+        return pitchObject.AddComponent(new LiveMatchPitchNew
+        {
+            homeTeamPlayers = Side(true), guestTeamPlayers = Side(false), ball = ball,
+            screenScale = new Vector2((PitchWidth / 2 - 2 * S) / 5.3f, (PitchHeight / 2 - 4 * S) / 2.5f),
+        });
     }
 
     /// <summary>My eleven on the pitch, each slot placed by its formation position.</summary>
@@ -182,7 +222,15 @@ public static class LiveMatchRunningTemplate
         title.EffectStyle = UiLabel.Effect.Shadow;
         var subtitle = UiFactory.Label(go, "Subtitle", "", Theme.FontBody, Theme.Text, true, UiLabel.HAlign.Center, 66 * S, 4 * S, Depth + 11);
         subtitle.Transform.LocalPosition = new Vector2(0, -3.4f * S);
-        var banner = go.AddComponent(new UIMatchEventEffect { background = band, title = title, subtitle = subtitle });
+        var full = UiFactory.Label(go, "FullTitle", "", Theme.FontTitle + 8, Theme.Text, true, UiLabel.HAlign.Center, 66 * S, 8 * S, Depth + 11);
+        full.EffectStyle = UiLabel.Effect.Shadow;
+        // the banner shows while these play: a quick fade and pop in, a hold, a fade out
+        var seconds = 3 * UIMatchEventEffects.BannerTitleSeconds;
+        var fade = go.AddComponent(new TweenAlpha { From = 0, To = 1, Duration = seconds, Curve = t => t < 0.05f ? t / 0.05f : t > 0.92f ? (1 - t) / 0.08f : 1 });
+        fade.Enabled = false;
+        var pop = go.AddComponent(new TweenScale { From = new Vector2(0.85f), To = Vector2.One, Duration = seconds, Curve = t => t < 0.06f ? t / 0.06f : 1 });
+        pop.Enabled = false;
+        var banner = go.AddComponent(new UIMatchEventEffect { sprite = band, title = title, subtitle = subtitle, fullTitle = full, transitionTime = UIMatchEventEffects.BannerTitleSeconds });
         go.SetActive(false);
         return banner;
     }

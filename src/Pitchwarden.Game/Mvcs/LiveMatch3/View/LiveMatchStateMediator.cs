@@ -113,6 +113,7 @@ public class LiveMatchStateMediator : Mediator
     {
         try
         {
+            if (view.sequenceHandler != null && snapshot.match != null) view.sequenceHandler.matchStartTime = snapshot.match.startTime;
             view.ShowEvent(matchEvent, matchCalculationModel.GetCurrentState(snapshot));
         }
         catch (Exception e)

@@ -14,6 +14,8 @@ using Pitchwarden.Game.Mvcs.Inbox.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.Inbox.View;
 using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Game.Util;
+using Pitchwarden.Game.Mvcs.YouthAcademy.Config;
+using Pitchwarden.Game.Mvcs.YouthAcademy.Controller;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
 using ShowAdSignal = Pitchwarden.Game.Mvcs.Shop.Config.ShowAdSignal;
@@ -30,12 +32,9 @@ public class LoginContext : BaseContext
 
     /*
      * The login rows, in this order after the shared table. Rows bound when their feature lands, in their place:
-     * - 3 shared: CreateClubSignal, EditClubSignal, ClubChangedSignal, ReloadPerksSignal (before ILetterModel),
-     *   YouthPlayersUpdatedSignal, RemoveYouthPlayerSignal, UnApplyPerkSignal, PerksUpdatedSignal (after
-     *   RemoveBlockingSystemMessageSignal).
+     * - 3 shared: CreateClubSignal, EditClubSignal, ClubChangedSignal (before ILetterModel).
      * - 4 mediators: SystemMessageView → SystemMessageMediator (first; until the inbox screens bring it,
      *   SystemMessageDialog shows the message), ClubSetupView → ClubSetupMediator (after MenuLinkView).
-     * - 5 commands: ReloadPerksSignal → LoadPerksCommand (after RequestGuestLoginSignal).
      */
     protected override void mapBindings()
     {
@@ -49,10 +48,15 @@ public class LoginContext : BaseContext
         InjectionBinder.Bind<LoginCompletedSignal>().ToSingleton();
         InjectionBinder.Bind<LoggedInSignal>().ToSingleton();
         // 3
+        InjectionBinder.Bind<ReloadPerksSignal>().ToSingleton().CrossContext();
         InjectionBinder.Bind<ILetterModel>().To<LetterModel>().ToSingleton().CrossContext();
         InjectionBinder.Bind<LetterRecievedSignal>().ToSingleton().CrossContext();
         InjectionBinder.Bind<SystemMessageAvailableSignal>().ToSingleton().CrossContext();
         InjectionBinder.Bind<RemoveBlockingSystemMessageSignal>().ToSingleton().CrossContext();
+        InjectionBinder.Bind<YouthPlayersUpdatedSignal>().ToSingleton().CrossContext();
+        InjectionBinder.Bind<RemoveYouthPlayerSignal>().ToSingleton().CrossContext();
+        InjectionBinder.Bind<UnApplyPerkSignal>().ToSingleton().CrossContext();
+        InjectionBinder.Bind<PerksUpdatedSignal>().ToSingleton().CrossContext();
         // 4; the links here open no screen behind an advert, but their mediator asks for the advert signal
         InjectionBinder.Bind<ShowAdSignal>().ToSingleton();
         MediationBinder.Bind<LoginSelectionView>().To<LoginSelectionViewMediator>();
@@ -65,6 +69,7 @@ public class LoginContext : BaseContext
         // 5
         CommandBinder.Bind<RequestFacebookLoginSignal>().To<RequestFacebookLoginCommand>();
         CommandBinder.Bind<RequestGuestLoginSignal>().To<RequestGuestLoginCommand>();
+        CommandBinder.Bind<ReloadPerksSignal>().To<LoadPerksCommand>();
         CommandBinder.Bind<LanguageSelectedSignal>().To<InitLoginCommand>();
         InjectionBinder.Bind<StartupChainRunner>().ToSingleton();
         CommandBinder.Bind<LoggedInSignal>().To<RunStartupChainCommand>();

@@ -8,6 +8,7 @@ using Pitchwarden.Game.Mvcs.Common.Controller;
 using Pitchwarden.Game.Mvcs.Fan.Controller;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Controller;
 using Pitchwarden.Game.Mvcs.Inbox.Controller;
+using Pitchwarden.Game.Mvcs.Inventory.Controller;
 using Pitchwarden.Game.Mvcs.Notification.Controller;
 using Pitchwarden.Game.Mvcs.Lineup.Controller;
 using Pitchwarden.Game.Mvcs.Login.Controller;
@@ -15,12 +16,14 @@ using Pitchwarden.Game.Mvcs.Player.Controller;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Controller;
 using Pitchwarden.Game.Mvcs.Staff.Controller;
 using Pitchwarden.Game.Mvcs.League.Controller;
+using Pitchwarden.Game.Mvcs.Tournament.Controller;
 using Pitchwarden.Game.Mvcs.LiveMatch.Controller;
 using Pitchwarden.Game.Mvcs.TacticSettings.Controller;
 using Pitchwarden.Game.Mvcs.Timer.Controller;
 using Pitchwarden.Game.Mvcs.Training.Controller;
 using Pitchwarden.Game.Mvcs.Transfer.Controller;
 using Pitchwarden.Game.Mvcs.Tutorial.Controller;
+using Pitchwarden.Game.Mvcs.YouthAcademy.Controller;
 
 namespace Pitchwarden.Game.Mvcs.Login.Model;
 
@@ -66,19 +69,19 @@ public static class StartupChain
         new(27, nameof(LoadTransfersCommand), typeof(LoadTransfersCommand), "transfers", "login_step_load_transfers", 10, "login:step:loadTransfers", "the club has no realm", StartupStepOnError.Stops),
         new(28, "LoadAchievementsCommand", null, "competitions", "login_step_load_achievements", 11, "login:step:loadAchievements", null, StartupStepOnError.Stops),
         new(29, nameof(LoadLeagueCommand), typeof(LoadLeagueCommand), "competitions", "login_step_load_current_league", 12, null, "the club has no name, or a loaded current league is held", StartupStepOnError.Stops),
-        new(30, "LoadTournamentConfigurationCommand", null, "competitions", "login_step_load_tournament_configuration", 0, null, null, StartupStepOnError.Stops),
-        new(31, "LoadCurrentTournamentCommand", null, "competitions", "login_step_load_tournament", 0, null, "the club has no name", StartupStepOnError.Stops),
-        new(32, "LoadMyClubTournamentStatisticsCommand", null, "competitions", "login_step_load_tournament_statistics", 0, null, "no own club is held", StartupStepOnError.GoesOn),
+        new(30, nameof(LoadTournamentConfigurationCommand), typeof(LoadTournamentConfigurationCommand), "competitions", "login_step_load_tournament_configuration", 0, null, null, StartupStepOnError.Stops),
+        new(31, nameof(LoadCurrentTournamentCommand), typeof(LoadCurrentTournamentCommand), "competitions", "login_step_load_tournament", 0, null, "the club has no name", StartupStepOnError.Stops),
+        new(32, nameof(LoadMyClubTournamentStatisticsCommand), typeof(LoadMyClubTournamentStatisticsCommand), "competitions", "login_step_load_tournament_statistics", 0, null, "no own club is held", StartupStepOnError.GoesOn),
         new(33, nameof(LoadEmployeesCommand), typeof(LoadEmployeesCommand), "staff", "login_step_load_employees", 17, null, null, StartupStepOnError.Stops),
         new(34, nameof(LoadEmployerInstancesCommand), typeof(LoadEmployerInstancesCommand), "staff", "login_step_load_employees_instances", 18, null, null, StartupStepOnError.Stops),
         new(35, "LoadSponsorshipsCommand", null, "shop", "login_step_load_sponsors", 19, null, "sponsorships are held", StartupStepOnError.Stops),
         new(36, "LoadSponsoringInstanceCommand", null, "shop", "login_step_load_sponsors_instances", 20, null, null, StartupStepOnError.Stops),
         new(37, nameof(LoadClubPreparationsCommand), typeof(LoadClubPreparationsCommand), "club preparation", "login_step_load_club_preparations", 21, null, "a configuration is held", StartupStepOnError.Stops),
         new(38, nameof(LoadClubPreparationInstanceCommand), typeof(LoadClubPreparationInstanceCommand), "club preparation", "login_step_load_club_preparations_instances", 21, null, null, StartupStepOnError.Stops),
-        new(39, "LoadBoosterPacksAndItemsCommand", null, "inventory", "login_step_load_booster_packs_and_items", 11, null, null, StartupStepOnError.NotFoundGoesOn),
-        new(40, "LoadInventoryCommand", null, "inventory", "login_step_load_inventory", 12, null, null, StartupStepOnError.Stops),
-        new(41, "LoadPerksCommand", null, "youth academy", null, 0, null, "perks are held and none has run out", StartupStepOnError.Stops),
-        new(42, "LoadYouthPlayersCommand", null, "youth academy", null, 0, null, null, StartupStepOnError.Stops),
+        new(39, nameof(LoadBoosterPacksAndItemsCommand), typeof(LoadBoosterPacksAndItemsCommand), "inventory", "login_step_load_booster_packs_and_items", 11, null, null, StartupStepOnError.NotFoundGoesOn),
+        new(40, nameof(LoadInventoryCommand), typeof(LoadInventoryCommand), "inventory", "login_step_load_inventory", 12, null, null, StartupStepOnError.Stops),
+        new(41, nameof(LoadPerksCommand), typeof(LoadPerksCommand), "youth academy", null, 0, null, "perks are held and none has run out", StartupStepOnError.Stops),
+        new(42, nameof(LoadYouthPlayersCommand), typeof(LoadYouthPlayersCommand), "youth academy", null, 0, null, null, StartupStepOnError.Stops),
         new(43, "LoadFPLoanConfigurationCommand", null, "transfers", null, 0, null, "a loan configuration is held", StartupStepOnError.Stops),
         new(44, nameof(LoadTacticSettingsCommand), typeof(LoadTacticSettingsCommand), "tactics", null, 0, null, "tactic settings are held", StartupStepOnError.Stops),
         new(45, nameof(LoadTacticSettingInstanceCommand), typeof(LoadTacticSettingInstanceCommand), "tactics", null, 0, null, "no next match, or its settings are held", StartupStepOnError.Stops),

@@ -12,7 +12,6 @@ namespace Pitchwarden.Game.Mvcs.Squad.Config;
 
 /// <summary>
 /// The squad screen's context: the release of a player and the squad service.
-/// The card's own inputs still waiting for their features are listed in SquadWaitingInputs.
 /// </summary>
 public class SquadContext : MenuContext
 {
@@ -24,6 +23,10 @@ public class SquadContext : MenuContext
     {
         MediationBinder.Bind<FieldPlayerListView>().To<SquadListMediator>().ToAbstraction<ISquadListView>();
         MediationBinder.Bind<FieldPlayerProfileView>().To<FieldPlayerProfileMediator>();
+        // the side inventory list opens over the squad list, where the card's slots are in reach
+        MediationBinder.Bind<Inventory.View.InventoryLeftListFactoryView>().To<Inventory.View.InventoryLeftListFactoryMediator>();
+        MediationBinder.Bind<Inventory.View.InventoryLeftListView>().To<Inventory.View.InventoryLeftListMediator>();
+        MediationBinder.Bind<Game.View.MenuLinkView>().To<Game.View.MenuLinkMediator>().ToAbstraction<Game.View.IMenuLinkView>();
     }
 
     protected override void BindSignals() => InjectionBinder.Bind<FieldPlayerReleaseSignal>().ToSingleton();

@@ -4,6 +4,7 @@ using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
+using Pitchwarden.Game.Mvcs.FieldPlayerDetail.Model.Vo;
 using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer;
 using Pitchwarden.Game.Mvcs.Loan.Model.Vo;
@@ -33,6 +34,12 @@ public class FieldPlayerProfileMediator : Mediator
     [Inject] public IClubModel clubModel { get; set; } = null!;
     [Inject] public IConfigurationModel configModel { get; set; } = null!;
     [Inject] public ISeasonModel seasonModel { get; set; } = null!;
+    [Inject] public SwitchMenuSignal switchMenuSignal { get; set; } = null!;
+    [Inject] public MarkFieldPlayerToLoanSignal markFieldPlayerToLoanSignal { get; set; } = null!;
+    [Inject] public Inventory.Config.OpenInventoryLeftListSignal openInventoryLeftListSignal { get; set; } = null!;
+    [Inject] public Inventory.Config.CloseInventoryLeftListSignal closeInventoryLeftListSignal { get; set; } = null!;
+    [Inject] public Inventory.Config.ConsumeItemSignal consumeItemSignal { get; set; } = null!;
+    [Inject] public Inventory.Config.AcceptAppearanceSignal acceptAppearanceSignal { get; set; } = null!;
 
     /// <summary>Whether the card's own template carries the asking-price dialog (the squad screen's does).</summary>
     public bool useClaimInput = true;
@@ -42,6 +49,12 @@ public class FieldPlayerProfileMediator : Mediator
         fieldPlayerSelectedSignal.AddListener(ShowPlayer);
         fieldPlayerUpdateSignal.AddListener(OnFieldPlayerUpdated);
         squadUpdatedSignal.AddListener(OnSquadUpdated);
+        view.openInventoryListSignal.AddListener(openInventoryLeftListSignal.Dispatch);
+        view.closeInventoryListSignal.AddListener(closeInventoryLeftListSignal.Dispatch);
+        view.consumeItemSignal.AddListener(consumeItemSignal.Dispatch);
+        view.acceptAppearanceSignal.AddListener(acceptAppearanceSignal.Dispatch);
+        openInventoryLeftListSignal.AddListener(OnListOpened);
+        closeInventoryLeftListSignal.AddListener(view.OnInventoryListClosed);
         if (view.myActions is { } bar)
         {
             bar.Wire();
@@ -59,6 +72,12 @@ public class FieldPlayerProfileMediator : Mediator
         fieldPlayerSelectedSignal.RemoveListener(ShowPlayer);
         fieldPlayerUpdateSignal.RemoveListener(OnFieldPlayerUpdated);
         squadUpdatedSignal.RemoveListener(OnSquadUpdated);
+        view.openInventoryListSignal.RemoveListener(openInventoryLeftListSignal.Dispatch);
+        view.closeInventoryListSignal.RemoveListener(closeInventoryLeftListSignal.Dispatch);
+        view.consumeItemSignal.RemoveListener(consumeItemSignal.Dispatch);
+        view.acceptAppearanceSignal.RemoveListener(acceptAppearanceSignal.Dispatch);
+        openInventoryLeftListSignal.RemoveListener(OnListOpened);
+        closeInventoryLeftListSignal.RemoveListener(view.OnInventoryListClosed);
         if (view.myActions is { } bar)
         {
             bar.OnChangeSellable = null;
@@ -70,10 +89,14 @@ public class FieldPlayerProfileMediator : Mediator
         }
     }
 
+    private void OnListOpened(List<Inventory.Model.Vo.InventoryItemType> types, FieldPlayerPosition position, FieldPlayerSkill skill) =>
+        view.OnInventoryListOpened(types);
+
     public void ShowPlayer(FieldPlayerVO? player)
     {
-        view.Data = player;
+        // known before the card renders, so the item slots open only for the own players
         view.isMyFieldPlayer = player != null && clubModel.HasMyClub && ReferenceEquals(player.club, clubModel.MyClub);
+        view.Data = player;
     }
 
     private void OnFieldPlayerUpdated(FieldPlayerVO player)
@@ -122,10 +145,15 @@ public class FieldPlayerProfileMediator : Mediator
         fieldPlayerReleaseSignal.Dispatch(player);
     }
 
+    /// <summary>The negotiation screen opens for the extension, with the card's player and no negotiation yet.</summary>
     private void OnExtendContract(FieldPlayerVO player)
     {
-        if (SquadWaitingInputs.OpenNegotiation is { } open) open(player);
-        else NotYet();
+        if (view.fieldPlayerDetailTemplate is not { } template) return;
+        switchMenuSignal.Dispatch(new ContentChangeData
+        {
+            template = template, name = Pitchwarden.Game.Mvcs.Game.View.MenuLinkView.RequestName,
+            contextData = new FieldPlayerDetailSetup { state = FieldPlayerDetailState.negotiation, fieldPlayer = view.Data ?? player },
+        });
     }
 
     /// <summary>The first of the loan's nine checks that fails, as its dialog keys; none when the player may be lent.</summary>
@@ -157,15 +185,8 @@ public class FieldPlayerProfileMediator : Mediator
         UiMessageFactory.ShowDefaultDecisionMessage(PlayerDialogs.Text("dialog_confirm_mark_fp_to_loan_body", player.name),
             DialogTexts.Get("dialog_confirm_mark_fp_to_loan_headline"), () =>
             {
-                if (SquadWaitingInputs.MarkToLoan is not { } mark)
-                {
-                    NotYet();
-                    return;
-                }
                 UiMessageFactory.ShowDefaultInfoMessage(DialogTexts.Get("toast_notify_field_player_marked_to_loan"), null, null);
-                mark(player);
+                markFieldPlayerToLoanSignal.Dispatch(player);
             }, null);
     }
-
-    private static void NotYet() => UiMessageFactory.ShowDefaultInfoMessage(DialogTexts.Get("toast_feature_not_available_yet"), null, null);
 }

@@ -118,9 +118,7 @@ public static class SquadCardTemplate
         {
             var slot = UiFactory.Sprite(slotsGroup, "Slot" + i, "panel_small", slotSize, slotSize, i < 2 ? Theme.Secondary : i < 5 ? Theme.PanelRaised : Theme.Track, 1);
             Top(slot, left + i * (slotSize + 4), slotsTop + 18);
-            var plus = UiFactory.Label(slot.GameObject, "Plus", "+", Theme.FontBody, Theme.TextDisabled, true, UiLabel.HAlign.Center, slotSize, slotSize, 2);
-            _ = plus;
-            WaitingControls.Disable(slot.GameObject, "BoostSlot");
+            Inventory.View.ItemSlots.Build(slot, i, slotSize);
             slots[i] = slot.GameObject;
         }
         (view.strengthBoostRenderer, view.experienceBoostRenderer, view.hairRenderer, view.beardRenderer, view.tattooRenderer) = (slots[0], slots[1], slots[2], slots[3], slots[4]);

@@ -62,19 +62,26 @@ public static class SquadScreens
         title.ProcessText();
         UiFactory.PlaceTopLeft(title, Left, Top);
         BuildList(page);
-        SquadCardTemplate.Build(page, new Vector2(Left + ListWidth + 40, Top + 4), CardWidth, CardHeight + 36);
+        var card = SquadCardTemplate.Build(page, new Vector2(Left + ListWidth + 40, Top + 4), CardWidth, CardHeight + 36);
+        card.fieldPlayerDetailTemplate = Pitchwarden.Game.Mvcs.FieldPlayerDetail.View.FieldPlayerDetailScreens.Screen();
+        var sideList = new GameObject("InventoryLeftListFactory", page);
+        sideList.AddComponent(new UiWidget { Width = 1, Height = 1 });
+        sideList.AddComponent(new Inventory.View.InventoryLeftListFactoryView { prefab = Inventory.View.InventoryLeftListTemplate.Build });
         return page;
     }
 
-    /// <summary>The tabs and the squad list with its header, under the page.</summary>
-    public static FieldPlayerListView BuildList(GameObject page)
+    /// <summary>
+    /// The tabs and the squad list with its header, under the page. Another screen's list takes toggle groups of
+    /// its own, so that its selected row and tab do not take those of a parked squad screen.
+    /// </summary>
+    public static FieldPlayerListView BuildList(GameObject page, int tabGroup = TabGroup)
     {
         SquadIcons.Register();
         var listObject = UiFactory.Group(page, "SquadList");
         var sets = ColumnSets();
         var view = new FieldPlayerListView
         {
-            listElementTemplate = Row,
+            listElementTemplate = tabGroup == TabGroup ? Row : RowOf(tabGroup + 1),
             configurations = sets,
             disabledComponents = [typeof(IsNotFreshStateHandler).FullName!],
             defaultSortheaderText = "Strength",
@@ -87,7 +94,7 @@ public static class SquadScreens
             UiFactory.PlaceTopLeft(face, Left + i * 158, Top + 52);
             var underline = UiFactory.Sprite(tab.GameObject, "Underline", "pill", 120, 4, Theme.Highlight, 4);
             underline.Transform.LocalPosition = new Vector2(0, -24);
-            var toggle = tab.GameObject.AddComponent(new UiToggle { Group = TabGroup, ActiveSprite = underline, StartsActive = i == 0 });
+            var toggle = tab.GameObject.AddComponent(new UiToggle { Group = tabGroup, ActiveSprite = underline, StartsActive = i == 0 });
             var label = tab.GameObject.GetComponentInChildren<UiLabel>()!;
             toggle.OnChange.Add(() => label.Color = toggle.Value ? Theme.Text : Theme.TextMuted);
             label.Color = i == 0 ? Theme.Text : Theme.TextMuted;
@@ -125,7 +132,10 @@ public static class SquadScreens
     }
 
     /// <summary>A squad row: panel, selection toggle and outline, the line-up marker and its handlers.</summary>
-    public static readonly SceneTemplate Row = new("SquadRow", parent =>
+    public static readonly SceneTemplate Row = RowOf(TabGroup + 1);
+
+    /// <summary>A squad row whose selection toggle is in the given group.</summary>
+    public static SceneTemplate RowOf(int selectionGroup) => new(selectionGroup == TabGroup + 1 ? "SquadRow" : "SquadRow" + selectionGroup, parent =>
     {
         var row = new GameObject("SquadRow", parent);
         UiTransform.Of(row);
@@ -138,7 +148,7 @@ public static class SquadScreens
         outline.Alpha = 0;
         var marker = UiFactory.Sprite(row, "Marker", "pill", 5, Theme.RowHeight - 16, Theme.Primary, 4);
         marker.Transform.LocalPosition = new Vector2(6, -(Theme.RowHeight - 4) / 2f);
-        var toggle = row.AddComponent(new UiToggle { Group = TabGroup + 1, ActiveSprite = outline });
+        var toggle = row.AddComponent(new UiToggle { Group = selectionGroup, ActiveSprite = outline });
         var selector = row.AddComponent(new UIListElementSelector());
         toggle.OnChange.Add(selector.SetSelected);
         row.AddComponent(new IsInLineupStateHandler());

@@ -15,8 +15,6 @@ namespace Pitchwarden.Game.Mvcs.Staff.Config;
 /// <remarks>
 /// Calls of the staff feature waiting for later features, all in this list:
 /// <list type="bullet">
-/// <item>DeleteEmployerInstanceCommand: setting the scouting base level (IScoutingModel.AddScoutingBaseLevel with
-/// the scouting model's Current and GetScoutingBaseLevel) after a contract ended.</item>
 /// <item>The game scene's reconnect chain (LoadEmployerInstancesCommand) and tutorial clean-up chain
 /// (LoadEmployeesCommand), bound with those chains.</item>
 /// <item>The home screen's context maps EmployerPreviewView to EmployerPreviewMediator and shows the four tiles;

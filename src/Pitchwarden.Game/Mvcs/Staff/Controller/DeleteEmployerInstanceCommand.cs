@@ -1,5 +1,6 @@
 using Pitchwarden.Game.Mvcs.Notification.Model.Vo;
 using Pitchwarden.Game.Mvcs.Notification.Service.Api;
+using Pitchwarden.Game.Mvcs.Scouting.Model.Api;
 using Pitchwarden.Game.Mvcs.Staff.Config;
 using Pitchwarden.Game.Mvcs.Staff.Model.Api;
 using Pitchwarden.Game.Mvcs.Staff.Model.Vo;
@@ -14,12 +15,13 @@ public class DeleteEmployerInstanceCommand : Command
     [Inject] public IEmployerInstanceModel employerInstanceModel { get; set; } = null!;
     [Inject] public EmployerInstanceDeletedSignal employerInstanceDeletedSignal { get; set; } = null!;
     [Inject] public INotificationService notificationService { get; set; } = null!;
+    [Inject] public IScoutingModel scoutingModel { get; set; } = null!;
 
     public override void Execute()
     {
         employerInstanceModel.Remove(instance);
-        // The scouting base level follows here (IScoutingModel.AddScoutingBaseLevel with GetScoutingBaseLevel)
-        // once scouting lands; see StaffShopContext for the list of waiting calls.
+        // the scouts who are left set what is known of the listed players
+        scoutingModel.AddScoutingBaseLevel(scoutingModel.Current, employerInstanceModel.GetScoutingBaseLevel());
         employerInstanceDeletedSignal.Dispatch(instance);
         notificationService.CancelLocalNotification(NotificationType.EMPLOYER_EXPIRED, (int)(instance.employer?.category ?? EmployerCategory.none));
     }

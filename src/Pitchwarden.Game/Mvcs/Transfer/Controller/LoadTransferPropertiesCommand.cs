@@ -22,6 +22,7 @@ public class LoadTransferPropertiesCommand : LoginStepCommand
         transferService.LoadTransferConfiguration(configuration =>
         {
             configurationModel.TransferConfiguration = configuration;
+            Pitchwarden.Game.Mvcs.FieldPlayerDetail.View.Ui.OfferRangeUtil.transferConfiguration = configuration;
             UiModalClaimInput.claimRangeMin = configuration.claimRangeMin;
             UiModalClaimInput.claimRangeMax = configuration.claimRangeMax;
             Release();

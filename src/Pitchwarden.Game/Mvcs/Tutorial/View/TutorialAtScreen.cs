@@ -9,6 +9,8 @@ using Pitchwarden.Game.Util.GameSparks;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
+using Pitchwarden.Game.Mvcs.Common.View.Ui;
+using Loc = Pitchwarden.Game.Util.Localization;
 
 namespace Pitchwarden.Game.Mvcs.Tutorial.View;
 
@@ -47,6 +49,18 @@ public static class TutorialAtScreen
             binder.GetInstance<SwitchMenuSignal>().Dispatch(new ContentChangeData { template = HomeTemplate.Prefab(), addToQueue = true });
             binder.GetInstance<TutorialInstanceUpdatdedSiganl>().Dispatch(instance);
         }, errors => ErrorHandler.LogError(errors, "Cannot load tutorialInstance:"));
+    }
+
+    public const string OfferScreenName = "tutorial-offer";
+
+    /// <summary>Developers: the sequence offer as the first offers show it (PITCHWARDEN_TUTORIAL=choice for the two answers).</summary>
+    public static void ShowOffer(InjectionBinder binder)
+    {
+        if (UiMessageFactory.instance?.ShowTutorialDecision(Loc.Get("tutorial_basics_2_description") ?? "", Loc.Get("tutorial_basics_2_headline"), null, null)
+            is not { } offer) return;
+        offer.SetCharacter(Model.Vo.TutorialSequenceVO.DefaultCharacter);
+        offer.SetUseInitialTutorialInterface(Environment.GetEnvironmentVariable(SequenceVariable) != "choice");
+        offer.SetReward(new Common.Model.RewardVO { currency1 = 250000 });
     }
 
     private static void Cheat(LogEventRequest request, Action done) =>

@@ -15,8 +15,15 @@ public class UITutorialContentChanger : Behaviour
 
     public void ChangeContentToStep(TutorialStepVO step)
     {
+        // the name comes from the server: a plain screen name among the registered templates, never a path
+        var name = step.contextName ?? "";
+        if (name.Length == 0 || name.Contains('/') || name.Contains('\\') || name.Contains(".."))
+        {
+            Log.Error($"The tutorial step {step.id} names no screen it may open: '{name}'");
+            return;
+        }
         linkView ??= GameObject.GetComponent<MenuLinkView>() ?? GameObject.AddComponent(new MenuLinkView());
-        var template = Prefabs.Load(MenuPath + step.contextName);
+        var template = Prefabs.Load(MenuPath + name);
         if (template == null) Log.Error($"The tutorial step {step.id} names the screen '{step.contextName}', which does not exist");
         linkView.autoTrigger = false;
         // queued: a request during another screen change would be dropped

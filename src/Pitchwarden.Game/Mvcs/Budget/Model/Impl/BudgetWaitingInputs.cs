@@ -4,9 +4,8 @@ using Pitchwarden.Game.Mvcs.Season.Model.Vo;
 namespace Pitchwarden.Game.Mvcs.Budget.Model.Impl;
 
 /// <summary>
-/// The forecast's inputs whose features have not landed, in one place; each gives none until its feature sets it:
-/// - the club's cup prize money of a season, from IClubTournamentStatisticModel.GetByClubIdAndSeasonId and
-///   ITournamentModel.GetTournamentConfigurationByType (every prize entry of the statistic's rank and phase).
+/// The forecast's inputs that other features give: the club's cup prize money of a season, set by the game scene
+/// from the cup stores (TournamentPrizeMoney); none until it is set.
 /// </summary>
 public static class BudgetWaitingInputs
 {

@@ -11,4 +11,5 @@ public enum CheatEnum
     FinishTutorial = 5,
     UnlockTactics = 6,
     JumpToSeasonEnd = 7,
+    JoinCup = 8,
 }

@@ -6,4 +6,11 @@ namespace Pitchwarden.Game.Mvcs.Cheat.Service.Api;
 public interface ICheatService
 {
     void SendCheat(CheatEnum cheat);
+
+    /// <summary>As <see cref="SendCheat(CheatEnum)"/>; <paramref name="onApplied"/> runs once the backend applied it.</summary>
+    void SendCheat(CheatEnum cheat, Action onApplied)
+    {
+        SendCheat(cheat);
+        onApplied();
+    }
 }

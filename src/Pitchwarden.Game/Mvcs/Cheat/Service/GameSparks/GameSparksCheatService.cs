@@ -12,7 +12,9 @@ public sealed class GameSparksCheatService : ICheatService
     public const string EventKey = "cheat";
     public const string CheatCodeAttribute = "cheatCode";
 
-    public void SendCheat(CheatEnum cheat) =>
+    public void SendCheat(CheatEnum cheat) => SendCheat(cheat, () => { });
+
+    public void SendCheat(CheatEnum cheat, Action onApplied) =>
         GSRequestUtil.Send(new LogEventRequest().SetEventKey(EventKey).SetEventAttribute(CheatCodeAttribute, cheat.ToString()),
-            _ => { }, response => new ErrorHandler(response.Errors ?? new GSData()).Handle(), 3);
+            _ => onApplied(), response => new ErrorHandler(response.Errors ?? new GSData()).Handle(), 3);
 }

@@ -48,6 +48,54 @@ public static class DialogTemplates
         return d;
     }
 
+    /// <summary>
+    /// The tutorial's offer: the decision's shell with the sequence's character beside the window, a reward line,
+    /// and for the first offers one wide yes (named "Yes" as well) with a pulsing ring around it.
+    /// </summary>
+    public static UiModalTutorialDecision TutorialDecision(GameObject parent)
+    {
+        var s = Shell(parent, "TutorialDecisionMessage", DialogKind.Decision);
+        var d = s.Root.AddComponent(new UiModalTutorialDecision());
+        d.headline = s.Headline;
+        d.message = s.Message;
+        d.cover = s.Cover.GameObject;
+        (d.noButton, d.yesButton) = TwoButtons(s, "dialog_tutorial_cancel", "dialog_tutorial_ok");
+        d.yesButtonBig = Button(s.Buttons, "Yes", Theme.Primary, DialogTexts.Upper(DialogTexts.Get("dialog_tutorial_ok")));
+        var big = d.yesButtonBig.GameObject.GetComponent<UiWidget>()!;
+        big.LeftAnchor.Set(s.Buttons, 0.1f, 0);
+        big.RightAnchor.Set(s.Buttons, 0.9f, 0);
+        var ring = Sprite(d.yesButtonBig.GameObject, "Pointer", "outline", Theme.Highlight, TextDepth + 1, new Vector2(10, 10));
+        ring.SetAnchor(d.yesButtonBig.GameObject, -6, -6, 6, 6);
+        ring.GameObject.AddComponent(new TweenAlpha { From = 1, To = 0.3f, Duration = 0.7f, TweenStyle = UiTweener.Style.PingPong, Method = UiTweener.Ease.EaseInOut }).PlayForward();
+        d.pointer = ring.GameObject;
+
+        var reward = Node(s.Window, "Reward");
+        reward.AddComponent(new UiWidget { Size = new Vector2(DialogStyle.Width - 2 * DialogStyle.Padding, 34) });
+        d.rewardIconCash = Sprite(reward, "Cash", CurrencyIcons.Money, CurrencyIcons.Colour(Model.Currency.currency1), TextDepth, new Vector2(26, 26));
+        d.rewardIconCoin = Sprite(reward, "Coin", CurrencyIcons.Coins, CurrencyIcons.Colour(Model.Currency.currency2), TextDepth, new Vector2(26, 26));
+        foreach (var icon in new[] { d.rewardIconCash, d.rewardIconCoin })
+        {
+            icon.Transform.LocalPosition = new Vector2(-40, 0);
+            icon.GameObject.SetActive(false);
+        }
+        d.rewardAmount = Node(reward, "Amount").AddComponent(new UiLabel
+        {
+            FontSize = Theme.FontHeading, Bold = true, Color = Theme.Highlight, Depth = TextDepth, Alignment = UiLabel.HAlign.Left,
+            Width = 200, Height = 30, MaxLines = 1,
+        });
+        d.rewardAmount.Transform.LocalPosition = new Vector2(-20 + 100, 0);
+        s.Layout.Input = reward;
+        s.Layout.InputHeight = 34;
+
+        var x = -DialogStyle.Width / 2 - 70;
+        d.tutorialCharacters =
+        [
+            Tutorial.View.TutorialTemplates.Character(s.Window, Tutorial.Model.Vo.TutorialSequenceVO.DefaultCharacter, x, new Rgba(94, 54, 34), Theme.Primary),
+            Tutorial.View.TutorialTemplates.Character(s.Window, "TutorialCoach", x, new Rgba(40, 40, 48), Theme.Secondary),
+        ];
+        return d;
+    }
+
     public static UiModalInput InputMessage(GameObject parent)
     {
         var s = Shell(parent, "InputMessage", DialogKind.Input);

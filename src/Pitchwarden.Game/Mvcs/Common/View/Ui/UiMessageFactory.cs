@@ -22,6 +22,7 @@ public class UiMessageFactory : Behaviour
     public UiTemplate<UiModalClaimInput>? claimInput;
     public UiTemplate<UIRateTheApp>? rateTheApp;
     public UiTemplate<UIUpdateMessage>? updateMessage;
+    public UiTemplate<UiModalTutorialDecision>? tutorialDecision;
 
     /// <summary>The blocking error message this factory showed last; it blocks only while it exists.</summary>
     public AbstractUiMessage? blockingMessage;
@@ -100,6 +101,17 @@ public class UiMessageFactory : Behaviour
         return d.ShowNotification(message, headline ?? "", fieldPlayer);
     }
 
+    /// <summary>The tutorial's offer of a sequence, above everything on screen; its keys are its own.</summary>
+    public virtual UiModalTutorialDecision? ShowTutorialDecision(string question, string? headline, Action? confirmCallback, Action? cancelCallback)
+    {
+        var d = Make(tutorialDecision);
+        if (d == null) return null;
+        d.confirmCallback = () => confirmCallback?.Invoke();
+        d.cancelCallback = () => cancelCallback?.Invoke();
+        d.ShowNotification(question, headline ?? "", null, null, false);
+        return d;
+    }
+
     public virtual Behaviour? ShowUpdateMessage(string message, string? headline) => Make(updateMessage)?.ShowNotification(message, headline ?? "");
 
     public virtual Behaviour? ShowRatingDialog(string message, string? headline, Action<bool>? confirmCallback, Action? cancelCallback)
@@ -126,6 +138,7 @@ public class UiMessageFactory : Behaviour
         claimInput = DialogTemplates.ClaimInput;
         rateTheApp = DialogTemplates.RateTheApp;
         updateMessage = DialogTemplates.UpdateMessage;
+        tutorialDecision = DialogTemplates.TutorialDecision;
         return this;
     }
 

@@ -17,16 +17,19 @@ public abstract class DynamicColumRenderer<T> : DynamicColumRenderer, IRenderer<
     /// <summary>The concrete column renderer for a value type, or none for types without one.</summary>
     public static Type? getConcreteImplementation() => ColumnRenderers.GetValueOrDefault(typeof(T));
 
-    // Tournament statistics, leader boards, youth players, live-match players, budget lines, loans, transfer
+    // Live-match players, budget lines, loans, transfer
     // overview entries and scouting entries join this table with their value types.
     private static readonly Dictionary<Type, Type> ColumnRenderers = new()
     {
         [typeof(FieldPlayerVO)] = typeof(FieldPlayerDynamicColumRenderer),
         [typeof(Club.Model.Vo.ClubVO)] = typeof(Renderer.Club.ClubDynamicColumnRenderer),
         [typeof(League.Model.Vo.LeagueStatisticsVO)] = typeof(Renderer.LeagueStatistics.LeagueStatisticsDynamicColumnRenderer),
+        [typeof(LeaderBoard.Model.Vo.LeaderBoardEntryVO)] = typeof(Renderer.LeaderBoard.LeaderBoardEntryDynamicColumnRenderer),
+        [typeof(Tournament.Model.Vo.TournamentStatisticsVO)] = typeof(Renderer.TournamentStatistics.TournamentStatisticsDynamicColumnRenderer),
         [typeof(Inbox.Model.Vo.LetterVO)] = typeof(Renderer.LetterDynamicColumnRenderer),
         [typeof(LiveMatch.Model.Vo.MatchEventVO)] = typeof(Renderer.MatchEventDynamicColumRenderer),
         [typeof(Negotiation.Model.Vo.NegotiationVO)] = typeof(Renderer.FieldPlayerNegotiationDynamicColumnRenderer),
+        [typeof(Training.Model.Vo.YouthPlayerVO)] = typeof(YouthAcademy.View.YouthPlayerDynamicColumRenderer),
     };
 
     public T? Data

@@ -6,6 +6,8 @@ namespace Pitchwarden.Game.Mvcs.LeaderBoard.Model.Vo;
 /// <summary>One row of a leaderboard, or the computer-controlled opponent offered for a friendly.</summary>
 public class LeaderBoardEntryVO
 {
+    /// <summary>The board of the row; none for the computer opponent.</summary>
+    public LeaderBoardVO? leaderBoard;
     public string? city;
     public string? country;
     public long? rank;
@@ -14,7 +16,7 @@ public class LeaderBoardEntryVO
     public string? userName;
     /// <summary>The row's time text as the backend gives it; empty for the computer opponent.</summary>
     public string when = "";
-    /// <summary>Only the computer opponent carries it; board rows leave it empty.</summary>
+    /// <summary>The club's id: the computer opponent's, and a board row's when the backend sends it.</summary>
     public ObjectId? clubId;
     public string? clubName;
     /// <summary>The old-style logo name; empty unless the backend sent one.</summary>

@@ -19,6 +19,8 @@ public class UIMatchEventEffects : Behaviour
 {
     public const float LockerSafetySeconds = 12f;
     public static readonly Rgba NeutralBackground = new(51, 51, 51, 255);
+    /// <summary>How long each title of a banner stays.</summary>
+    public const float BannerTitleSeconds = 1.5f;
 
     public UIMatchEventEffect? card, goal, chance, injury, substitution, teamSkill;
     public AudioClip? goalSound, redCardSound, injurySound, finishSound, startSound, backgroundSound;

@@ -10,6 +10,8 @@ public class UIMatchSequenceHandler : Behaviour
     public const string PitchTag = "Pitch";
 
     public LiveMatchPitchNew? pitch;
+    /// <summary>The shown match's start, which seeds each replay with the event's real time.</summary>
+    public long matchStartTime;
 
     protected override void Awake()
     {
@@ -20,6 +22,6 @@ public class UIMatchSequenceHandler : Behaviour
     public void Show(MatchEventVO matchEvent, MatchStateVO currentState)
     {
         if (matchEvent.eventType != MatchEventType.sequence) return;
-        pitch?.PlaySequence(matchEvent.sequenceInstance, currentState.homeLineup, currentState.guestLineup);
+        pitch?.PlaySequence(matchEvent.sequenceInstance, currentState.homeLineup, currentState.guestLineup, LiveMatchPitchNew.Seed(matchStartTime, matchEvent.realTime));
     }
 }

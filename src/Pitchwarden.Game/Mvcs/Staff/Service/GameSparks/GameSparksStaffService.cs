@@ -36,28 +36,7 @@ public class GameSparksStaffService : IStaffService
             else success(instance);
         }, response => error(response.Errors ?? new GSData()), 3);
 
-    // Null entries are kept at their places, as the list reader keeps null results. An entry that cannot be read
-    // is logged and left as null, so one broken record neither stops the start-up nor drops the others.
-    private List<T> ReadList<T>(GSData? data, string key) where T : class
-    {
-        var result = new List<T>();
-        if (data?.GetList(key) is not { } list) return result;
-        var reader = deserializeService.GetDeserializer<GSData, T>();
-        foreach (var entry in list)
-        {
-            T? value = null;
-            if (entry is GSData record)
-            {
-                try { value = reader.Deserialize(record); }
-                catch (Exception e) when (e is FormatException or ArgumentException or InvalidCastException)
-                {
-                    Log.Exception("A staff record of \"" + key + "\" cannot be read: " + record.JSON, e);
-                }
-            }
-            result.Add(value!);
-        }
-        return result;
-    }
+    private List<T> ReadList<T>(GSData? data, string key) where T : class => RecordLists.Read<T>(deserializeService, data, key, " staff");
 
     // a malformed record reaches the error path as an error record, never as an exception in the answer handler
     private static bool TryRead<T>(Func<T> read, Action<GSData> error, out T value)

@@ -8,14 +8,16 @@ namespace Pitchwarden.Game.Mvcs.Tutorial.View.Observer;
 public class DefaultStepObserver : AbstractTutorialStepObserver
 {
     private TutorialStepReadSignal? readSignal;
+    private readonly ColliderBlocker? blocker;
 
-    public DefaultStepObserver() : base(true) { }
+    public DefaultStepObserver(ColliderBlocker? blocker = null) : base(true) => this.blocker = blocker;
 
-    public DefaultStepObserver(bool hasFinishOption) : base(hasFinishOption) { }
+    public DefaultStepObserver(bool hasFinishOption, ColliderBlocker? blocker) : base(hasFinishOption) => this.blocker = blocker;
 
     public override void Boot(InjectionBinder injectionBinder, TutorialStepVO step, TutorialVO tutorial)
     {
         base.Boot(injectionBinder, step, tutorial);
+        blocker?.Start();
         readSignal = injectionBinder.GetInstance<TutorialStepReadSignal>();
         readSignal.AddListener(OnTrigger);
     }
@@ -24,6 +26,7 @@ public class DefaultStepObserver : AbstractTutorialStepObserver
 
     public override void ShutDown()
     {
+        blocker?.End();
         readSignal?.RemoveListener(OnTrigger);
         readSignal = null;
         base.ShutDown();

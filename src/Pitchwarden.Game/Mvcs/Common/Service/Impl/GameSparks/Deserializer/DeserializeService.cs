@@ -13,6 +13,7 @@ using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Player.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Fan.Model.Vo;
+using Pitchwarden.Game.Mvcs.Inventory.Model.Api;
 using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
 using Pitchwarden.Game.Mvcs.Inbox.Model.Api;
 using Pitchwarden.Game.Mvcs.Inbox.Model.Vo;
@@ -22,6 +23,7 @@ using Pitchwarden.Game.Mvcs.League.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
 using Pitchwarden.Game.Mvcs.Season.Model.Api;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Api;
+using Pitchwarden.Game.Mvcs.Tournament.Model.Vo;
 using Pitchwarden.Game.Mvcs.Analytics.Model.Vo;
 using Pitchwarden.Game.Mvcs.Analytics.Service.Api;
 using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Api;
@@ -35,6 +37,7 @@ using Pitchwarden.Game.Mvcs.MatchPreparation.Model.Api;
 using Pitchwarden.Game.Mvcs.MatchPreparation.Model.Vo;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Vo;
+using Pitchwarden.Game.Mvcs.Scouting.Model.Vo;
 using Pitchwarden.Game.Mvcs.Shop.Model.Vo;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Api;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Vo;
@@ -43,11 +46,12 @@ using Pitchwarden.Game.Mvcs.Staff.Model.Vo;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Api;
 using Pitchwarden.Game.Mvcs.TacticSettings.Model.Vo;
 using Pitchwarden.Game.Mvcs.Transfer.Model.Vo;
+using Pitchwarden.Game.Mvcs.Training.Model.Vo;
+using Pitchwarden.Game.Mvcs.YouthAcademy.Model.Vo;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Mvcs;
 
 using Pitchwarden.Game.Mvcs.Training.Model.Api;
-using Pitchwarden.Game.Mvcs.Training.Model.Vo;
 
 namespace Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
 
@@ -142,6 +146,21 @@ public class DeserializeService
         mapping.Add(typeof(SystemMessageVO), () => new SystemMessageDeserializer());
         mapping.Add(typeof(List<IngameNewsVO>), () => new IngameNewsDeserializer(Get<IModel<IngameNewsVO>>()));
         mapping.Add(typeof(NotificationConfigurationVO), () => new NotificationConfigurationDeserializer());
+        mapping.Add(typeof(List<InventoryItemVO>), () => new InventoryItemDeserializer(Get<IModel<InventoryItemVO>>()));
+        mapping.Add(typeof(BoosterPackVO), () => new BoosterPackDeserializer(Get<IModel<BoosterPackVO>>(), Get<IModel<InventoryItemVO>>()));
+        mapping.Add(typeof(BoosterPackInstanceVO), () => new BoosterPackInstanceDeserializer(Get<IModel<BoosterPackInstanceVO>>(), Get<IModel<BoosterPackVO>>()));
+        mapping.Add(typeof(InventoryItemInstanceVO), () => new InventoryItemInstanceDeserializer(Get<IModel<InventoryItemInstanceVO>>(), Get<IModel<InventoryItemVO>>()));
+        mapping.Add(typeof(RejectedInventoryItemVO), () => new RejectedInventoryItemDeserializer(Get<IModel<InventoryItemVO>>()));
+        mapping.Add(typeof(InventoryVO), () => new InventoryDeserializer(Get<IInventoryModel>(), Get<IPlayerModel>(),
+            GetDeserializer<GSData, BoosterPackInstanceVO>(), GetDeserializer<GSData, InventoryItemInstanceVO>()));
+        mapping.Add(typeof(AcademyPerkVO), () => new AcademyPerkDeserializer(Get<IClubModel>(), Get<IModel<AcademyPerkVO>>(), Get<IModel<YouthPlayerVO>>()));
+        mapping.Add(typeof(List<AcademyPerkVO>), () => ListOf<AcademyPerkVO>(true));
+        mapping.Add(typeof(YouthPlayerVO), () => new YouthPlayerDeserializer(Get<IClubModel>(), Bound<IModel<YouthPlayerVO>>(),
+            Bound<IModel<AcademyPerkVO>>(), Get<IFieldPlayerModel>()));
+        mapping.Add(typeof(List<YouthPlayerVO>), () => ListOf<YouthPlayerVO>(true));
+        mapping.Add(typeof(ScoutingVO), () => new ScoutingDeserializer(GetDeserializer<GSData, FieldPlayerVO>()));
+        mapping.Add(typeof(FieldPlayerScoutingInstanceVO), () => new ScoutingInstanceDeserializer(Get<IFieldPlayerModel>()));
+        mapping.Add(typeof(List<FieldPlayerScoutingInstanceVO>), () => ListOf<FieldPlayerScoutingInstanceVO>(true));
         mapping.Add(typeof(List<TutorialChapterVO>), () => new TutorialChapterDeserializer(Get<IModel<TutorialChapterVO>>(), NewTutorialSequenceReader()));
         mapping.Add(typeof(TutorialSequenceVO), NewTutorialSequenceReader);
         mapping.Add(typeof(TutorialVO), NewTutorialReader);
@@ -156,6 +175,13 @@ public class DeserializeService
         mapping.Add(typeof(List<BuildingInstanceVO>), () => ListOf<BuildingInstanceVO>(false));
         mapping.Add(typeof(SeasonSummary.Model.Vo.SeasonSummaryVO), () => new SeasonSummaryDeserializer(GetDeserializer<GSData, FieldPlayerVO>(),
             Get<SeasonSummary.Model.Api.ISeasonSummaryModel>(), Get<IClubModel>(), Get<ISeasonModel>(), Get<IFieldPlayerModel>()));
+        mapping.Add(typeof(TournamentVO), () => new TournamentDeserializer(Get<ITournamentModel>(), Get<IClubModel>(), Get<ISeasonModel>()));
+        mapping.Add(typeof(TournamentConfigurationVO), () => new TournamentConfigurationDeserializer());
+        mapping.Add(typeof(LeaderBoard.Model.Vo.LeaderBoardVO), CreateLeaderBoardDeserializer);
+        mapping.Add(typeof(LeaderBoard.Model.Vo.LeaderBoardEntryVO), CreateLeaderBoardDeserializer);
+        mapping.Add(typeof(LeaderBoard.Model.Vo.LeaderBoardMappingConfigurationVO), () => new LeaderBoardMappingConfigurationDeserializer());
+        mapping.Add(typeof(ClubTournamentStatisticVO), () => new ClubTournamentStatisticDeserializer(Get<IClubTournamentStatisticModel>(), Get<ISeasonModel>(),
+            Get<ITournamentModel>(), Get<IClubModel>()));
     }
 
     // each tutorial type gets a chain of its own readers
@@ -210,9 +236,18 @@ public class DeserializeService
         return binder.GetInstance<T>();
     }
 
+    // a model the context may leave unbound
+    private T? Bound<T>() where T : class => injectionBinder?.GetBinding<T>() != null ? Get<T>() : null;
+
     private ListDeserializer<GSData, T> ListOf<T>(bool allowNullValues) => new(GetDeserializer<GSData, T>(), allowNullValues);
 
     private object CreateObjectIdDeserializer() => new ObjectIdDeserializer();
+
+    // one reader for boards and rows, built once
+    private LeaderBoardDeserializer? leaderBoardDeserializer;
+
+    private object CreateLeaderBoardDeserializer() =>
+        leaderBoardDeserializer ??= new LeaderBoardDeserializer(Get<LeaderBoard.Model.Api.ILeaderBoardModel>());
 
     private object CreateObjectIdListDeserializer() => ListOf<ObjectId>(true);
 

@@ -9,7 +9,14 @@ using Pitchwarden.Game.Util.View.Ui.List;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Ui;
 using FieldPlayerVO = Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo.FieldPlayerVO;
+using FieldPlayerPosition = Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo.FieldPlayerPosition;
+using FieldPlayerSkill = Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo.FieldPlayerSkill;
+using FieldPlayerCustomAppearanceVO = Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo.FieldPlayerCustomAppearanceVO;
 using FrameworkView = Pitchwarden.Platform.Mvcs.View;
+
+using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
+using Pitchwarden.Game.Mvcs.Inventory.View;
+using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer;
 
@@ -32,7 +39,7 @@ public class FieldPlayerProfileView : FrameworkView, IRenderer<FieldPlayerVO>
 
     public UiLabel? firstName, lastName, strength, clubName, age, bestposition, baseBestPosition, marketValue, salary, characterType, status;
     public UiSprite? statusIcon;
-    public SceneTemplate? fieldPlayerDetailTemplate;
+    public Pitchwarden.Game.Util.Screens.Prefab? fieldPlayerDetailTemplate;
     public UiWidget? renderTarget;
     /// <summary>The live 3D avatar in the render target's place.</summary>
     public IRenderer<FieldPlayerVO>? avatar;
@@ -54,6 +61,59 @@ public class FieldPlayerProfileView : FrameworkView, IRenderer<FieldPlayerVO>
     private bool _isMyFieldPlayer;
 
     public IReadOnlyList<GameObject> Slots => _slotRenderers;
+
+    /// <summary>A slot asks for the side inventory list with these kinds, position and skill.</summary>
+    public readonly Signal<List<InventoryItemType>, FieldPlayerPosition, FieldPlayerSkill> openInventoryListSignal = new();
+    public readonly Signal closeInventoryListSignal = new();
+    /// <summary>An item dropped on a slot, for the shown player; a look is applied as it is (its preview waits, see InventoryWaitingInputs).</summary>
+    public readonly Signal<InventoryItemInstanceVO, FieldPlayerVO> consumeItemSignal = new();
+    public readonly Signal<FieldPlayerCustomAppearanceVO> acceptAppearanceSignal = new();
+    private readonly HashSet<FieldPlayerSlotRenderer> _wiredSlots = new();
+
+    public IEnumerable<FieldPlayerSlotRenderer> SlotRenderers => _slotRenderers.Select(s => s.GetComponent<FieldPlayerSlotRenderer>()).OfType<FieldPlayerSlotRenderer>();
+
+    private void RenderSlots(FieldPlayerVO p)
+    {
+        foreach (var slot in SlotRenderers)
+        {
+            slot.showSlotsForThisContext = showSlotsForThisContext && isMyFieldPlayer;
+            if (showSlotsForThisContext && _wiredSlots.Add(slot))
+            {
+                slot.openInventoryListSignal.AddListener(openInventoryListSignal.Dispatch);
+                slot.closeInventoryListSignal.AddListener(closeInventoryListSignal.Dispatch);
+                slot.consumeItemSignal.AddListener(OnSlotConsume);
+            }
+            slot.Data = p;
+        }
+    }
+
+    private void OnSlotConsume(InventoryItemInstanceVO instance)
+    {
+        if (_data == null) return;
+        if (instance.item?.type is InventoryItemType.vanityHair or InventoryItemType.vanityBeard or InventoryItemType.vanityTattoo)
+        {
+            var look = new FieldPlayerCustomAppearanceVO { fieldplayer = _data };
+            switch (instance.item.type)
+            {
+                case InventoryItemType.vanityHair: look.hairCut = instance; break;
+                case InventoryItemType.vanityBeard: look.facialHair = instance; break;
+                default: look.tattoo = instance; break;
+            }
+            acceptAppearanceSignal.Dispatch(look);
+        }
+        else consumeItemSignal.Dispatch(instance, _data);
+    }
+
+    /// <summary>The side list opened: only the slots of its kinds stay usable.</summary>
+    public void OnInventoryListOpened(List<InventoryItemType> types)
+    {
+        foreach (var slot in SlotRenderers) slot.CheckListFilterAgainstTypes(types);
+    }
+
+    public void OnInventoryListClosed()
+    {
+        foreach (var slot in SlotRenderers) slot.OnListWasClosed();
+    }
 
     public FieldPlayerVO? Data
     {
@@ -134,6 +194,7 @@ public class FieldPlayerProfileView : FrameworkView, IRenderer<FieldPlayerVO>
         foreach (var slot in new[] { strengthBoostRenderer, experienceBoostRenderer, hairRenderer, beardRenderer, tattooRenderer,
                      skillRenderer0, skillRenderer1, skillRenderer2, skillRenderer3, skillRenderer4 })
             if (slot != null) _slotRenderers.Add(slot);
+        RenderSlots(p);
         if (countrySprite != null) countrySprite.SpriteName = Flag(p.countryCode, countrySprite.Atlas ?? UiAtlas.Default);
     }
 

@@ -11,7 +11,7 @@ namespace Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.LeagueStatistics;
 public static class LeagueStatisticColumnTemplates
 {
     public static readonly SceneTemplate Rank = Text<LeagueStatisticRankRenderer>("Rank", "#", UiLabel.HAlign.Center, bold: true);
-    public static readonly SceneTemplate Logo = new("Logo", BuildLogo);
+    public static readonly SceneTemplate Logo = new("Logo", p => BuildLogo<LeagueStatisticClubLogoRenderer>(p));
     public static readonly SceneTemplate ClubName = Text<LeagueStatisticClubNameRenderer>("ClubName", "Club", UiLabel.HAlign.Left, bold: true);
     public static readonly SceneTemplate Matches = Text<LeagueStatisticMatchesRenderer>("Matches", "P", UiLabel.HAlign.Center, muted: true);
     public static readonly SceneTemplate Won = Text<LeagueStatisticWonRenderer>("Won", "W", UiLabel.HAlign.Center);
@@ -52,7 +52,8 @@ public static class LeagueStatisticColumnTemplates
         },
     ];
 
-    private static GameObject Column(GameObject parent, string name, string header, UiLabel.HAlign align)
+    /// <summary>A column object with its header caption.</summary>
+    public static GameObject Column(GameObject parent, string name, string header, UiLabel.HAlign align)
     {
         var go = new GameObject(name, parent);
         UiTransform.Of(go);
@@ -65,7 +66,8 @@ public static class LeagueStatisticColumnTemplates
         return go;
     }
 
-    private static SceneTemplate Text<C>(string name, string header, UiLabel.HAlign align, bool bold = false, bool muted = false, int size = 0)
+    /// <summary>A text column: its caption and a label cell carrying the renderer C.</summary>
+    public static SceneTemplate Text<C>(string name, string header, UiLabel.HAlign align, bool bold = false, bool muted = false, int size = 0)
         where C : Component, new() =>
         new(name, parent =>
         {
@@ -77,7 +79,8 @@ public static class LeagueStatisticColumnTemplates
             return go;
         });
 
-    private static GameObject BuildLogo(GameObject parent)
+    /// <summary>A crest column whose cell carries the renderer C.</summary>
+    public static GameObject BuildLogo<C>(GameObject parent) where C : Component, new()
     {
         // the crests a club may carry: the set-up's emblems and the generated ones of computer clubs
         Pitchwarden.Game.Mvcs.Club.View.ClubSetupIcons.Register();
@@ -89,7 +92,7 @@ public static class LeagueStatisticColumnTemplates
         var emblem = UiFactory.Sprite(crest, "Logo", "ClubLogo1", 22, 26, Theme.Text, 6);
         emblem.Type = UiSprite.Kind.Simple;
         crest.AddComponent(new ClubLogoRenderer { logo = emblem, background = shield });
-        go.AddComponent(new LeagueStatisticClubLogoRenderer());
+        go.AddComponent(new C());
         return go;
     }
 }

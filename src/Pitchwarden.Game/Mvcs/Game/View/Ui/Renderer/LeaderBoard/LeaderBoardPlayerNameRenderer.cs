@@ -1,0 +1,9 @@
+using Pitchwarden.Game.Mvcs.LeaderBoard.Model.Vo;
+
+namespace Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.LeaderBoard;
+
+/// <summary>A leaderboard row's cell: the manager's name.</summary>
+public class LeaderBoardPlayerNameRenderer : AbstractLeaderBoardLabelRenderer
+{
+    protected override string Text(LeaderBoardEntryVO entry) => entry.userName ?? "";
+}

@@ -1,0 +1,6 @@
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
+
+namespace Pitchwarden.Game.Mvcs.LiveMatch3.View3d.FpStates;
+
+public class LiveMatchFPRunState(LiveMatchSequenceInstanceVO instance, LiveMatchSequenceParticipantInfoVO participantInfo, int currentIndex)
+    : LiveMatchFPWalkState(instance, participantInfo, currentIndex);

@@ -1,0 +1,7 @@
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Mvcs;
+
+namespace Pitchwarden.Game.Mvcs.YouthAcademy.View;
+
+/// <summary>A youth player row: the dismiss button was pressed; carries the raising cell's object.</summary>
+public class RemoveListYouthPlayerSignal : Signal<GameObject>;
