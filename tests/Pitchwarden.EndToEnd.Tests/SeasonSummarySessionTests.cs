@@ -1,6 +1,8 @@
 using Pitchwarden.Game.Mvcs.Cheat.Model.Vo;
 using Pitchwarden.Game.Mvcs.Cheat.Service.Api;
+using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Api;
+using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
 using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.League.View;
 using Pitchwarden.Game.Mvcs.SeasonSummary.View;
@@ -65,12 +67,13 @@ public sealed class SeasonSummarySessionTests() : SessionTest("season-summary")
             Assert.Equal((float)server.GetDouble("potential")!.Value, Get<IFieldPlayerModel>().GetById(id)!.potential);
         }
 
+        var packsBefore = Get<IModel<BoosterPackInstanceVO>>().GetAll().Count(p => p.boosterPack == summary.clubSummary.boosterPack);
         summaryView.collectButton.Click();
         Assert.True(host.RunUntil(() => summary.clubSummary.rewardsCollected && Idle(), 600), string.Join("\n", Errors));
         Assert.False(summaryView.collectButton.GameObject.ActiveSelf);
-        // the pack waits on the account for the inventory
-        var account = Backend.Server.Store.InTransaction(() => Backend.Server.Accounts.Get(userId))!.Value.Doc;
-        Assert.Equal([summary.clubSummary.boosterPack!.id], account.GetStringList("_pendingBoosterPacks"));
+        // the pack is in the inventory, on the server and in the client's pack instances
+        Assert.True(host.RunUntil(() => Idle() && Get<IModel<BoosterPackInstanceVO>>().GetAll().Count(p => p.boosterPack == summary.clubSummary.boosterPack) > packsBefore, 600),
+            string.Join("\n", Errors));
         Assert.Empty(Errors);
     }
 }

@@ -1,4 +1,6 @@
+using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
+using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
 using Pitchwarden.Game.Mvcs.SeasonSummary.Model.Api;
 using Pitchwarden.Game.Mvcs.SeasonSummary.Model.Impl;
 using Pitchwarden.Game.Mvcs.SeasonSummary.Model.Vo;
@@ -16,6 +18,7 @@ public sealed class SeasonSummaryReaderTests : IDisposable
     public SeasonSummaryReaderTests()
     {
         context.Binder.Bind<ISeasonSummaryModel>().ToValue(summaries);
+        context.Binder.Bind<IModel<BoosterPackVO>>().ToValue(new BaseModel<BoosterPackVO>());
         context.FieldPlayers.balancing = new FieldPlayerBalancingDeserializer().Deserialize(ReaderContext.Fixture("FieldPlayer/balancing.json"));
     }
 
@@ -45,7 +48,7 @@ public sealed class SeasonSummaryReaderTests : IDisposable
         Assert.Equal((7, 4), (entry.overallRating, entry.ratingLevel));
         Assert.Null(entry.reward);
         Assert.Equal([(FPSummaryStatisticType.goals, 2), (FPSummaryStatisticType.redCards, -1)], entry.significantStats.Select(s => (s.type, s.rating)));
-        Assert.Equal(("default_gold", false, 182.5f), (summary.clubSummary.boosterPack?.kind, summary.clubSummary.rewardsCollected, summary.clubSummary.rankingPoints));
+        Assert.Equal(("default_gold", false, 182.5f), (summary.clubSummary.boosterPack?.id?.ToString(), summary.clubSummary.rewardsCollected, summary.clubSummary.rankingPoints));
     }
 
     [Fact]

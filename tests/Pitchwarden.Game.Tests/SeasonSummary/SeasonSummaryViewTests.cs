@@ -25,11 +25,9 @@ public sealed class SeasonSummaryViewTests
     [Fact]
     public void TheFirstCupInListOrderWins()
     {
-        var configurations = new List<SeasonSummaryCupConfiguration>
-        {
-            new(TournamentType.ChampionsCup, [(1, 1), (1, 2)]),
-            new(TournamentType.EuroCup, [(1, 2), (1, 3)]),
-        };
+        static TournamentConfigurationVO Cup(TournamentType type, params int[] ranks) =>
+            new() { type = type, qualifications = ranks.Select(r => new TournamentQualificationVO { leagueStep = 1, rank = r }).ToList() };
+        var configurations = new List<TournamentConfigurationVO> { Cup(TournamentType.ChampionsCup, 1, 2), Cup(TournamentType.EuroCup, 2, 3) };
         Assert.Equal(TournamentType.ChampionsCup, SeasonSummaryQualificationView.QualifiedCup(configurations, 1, 2));
         Assert.Equal(TournamentType.EuroCup, SeasonSummaryQualificationView.QualifiedCup(configurations, 1, 3));
         Assert.Null(SeasonSummaryQualificationView.QualifiedCup(configurations, 2, 1));

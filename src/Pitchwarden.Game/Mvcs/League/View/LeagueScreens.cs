@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Game.View.Ui;
 using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.LeagueStatistics;
@@ -56,6 +57,23 @@ public static class LeagueScreens
     /// <summary>The screen's one-shot data hand-over.</summary>
     public static ContextDataReciever Receiver(GameObject root) =>
         root.GetComponent<ContextDataReciever>() ?? root.AddComponent(new ContextDataReciever());
+
+    /// <summary>
+    /// Takes a season screen's league when it is handed over: a league with its season goes to the screen, anything
+    /// else says the league is too old and goes back.
+    /// </summary>
+    public static void ReceiveLeague(GameObject root, InjectionBinder binder, Action<Model.Vo.LeagueVO> show) =>
+        Receiver(root).SetDataCallback(data =>
+        {
+            if (data is Model.Vo.LeagueVO { season: not null } league)
+            {
+                show(league);
+                return;
+            }
+            var back = binder.GetInstance<SwitchMenuBackSignal>();
+            UiMessageFactory.ShowDefaultErrorMessage(Localization.Get("dialog_body_league_too_old") ?? "",
+                Localization.Get("dialog_headline_league_too_old"), () => back.Dispatch(true), false);
+        });
 
     private static string L(string key) => Localization.Get(key) is { Length: > 0 } s ? s : key;
 

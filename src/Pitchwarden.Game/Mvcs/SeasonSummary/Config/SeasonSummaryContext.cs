@@ -71,19 +71,12 @@ public class SeasonSummaryContext : MenuContext
 
     public override void Launch()
     {
-        SeasonSummaryScreens.Receiver(ContextView.GameObject).SetDataCallback(data =>
+        LeagueScreens.ReceiveLeague(ContextView.GameObject, InjectionBinder, league =>
         {
-            if (data is LeagueVO { season: not null } league)
-            {
-                InjectionBinder.GetInstance<IContextDataModel<LeagueVO>>().Current = league;
-                InjectionBinder.GetInstance<IContextDataModel<SeasonVO>>().Current = league.season;
-                InjectionBinder.GetInstance<BootstrapLoadSeasonAndBudgetSignal>().Dispatch(league);
-                InjectionBinder.GetInstance<LeagueUpdatedSignal>().Dispatch(league);
-                return;
-            }
-            var back = InjectionBinder.GetInstance<SwitchMenuBackSignal>();
-            UiMessageFactory.ShowDefaultErrorMessage(Localization.Get("dialog_body_league_too_old") ?? "",
-                Localization.Get("dialog_headline_league_too_old"), () => back.Dispatch(true), false);
+            InjectionBinder.GetInstance<IContextDataModel<LeagueVO>>().Current = league;
+            InjectionBinder.GetInstance<IContextDataModel<SeasonVO>>().Current = league.season;
+            InjectionBinder.GetInstance<BootstrapLoadSeasonAndBudgetSignal>().Dispatch(league);
+            InjectionBinder.GetInstance<LeagueUpdatedSignal>().Dispatch(league);
         });
         base.Launch();
     }

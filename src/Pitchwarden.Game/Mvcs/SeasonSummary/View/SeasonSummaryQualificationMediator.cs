@@ -2,7 +2,7 @@ using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.League.Model.Vo;
-using Pitchwarden.Game.Mvcs.SeasonSummary.Config;
+using Pitchwarden.Game.Mvcs.Tournament.Model.Api;
 using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.SeasonSummary.View;
@@ -13,13 +13,14 @@ public class SeasonSummaryQualificationMediator : Mediator
     [Inject] public SeasonSummaryQualificationView view { get; set; } = null!;
     [Inject] public IContextDataModel<LeagueVO> contextLeagueModel { get; set; } = null!;
     [Inject] public LeagueUpdatedSignal leagueUpdatedSignal { get; set; } = null!;
+    [Inject] public ITournamentModel tournamentModel { get; set; } = null!;
     [Inject] public IClubModel clubModel { get; set; } = null!;
 
     public override void OnRegister()
     {
         leagueUpdatedSignal.AddListener(OnLeagueUpdated);
         view.league = contextLeagueModel.Current;
-        view.tournamentConfiguration = SeasonSummaryWaitingInputs.TournamentConfigurations();
+        view.tournamentConfiguration = tournamentModel.Configuration;
         view.myClub = clubModel.HasMyClub ? clubModel.MyClub : null;
     }
 

@@ -1,6 +1,5 @@
 using Pitchwarden.Game.Mvcs.Club.Model.Vo;
 using Pitchwarden.Game.Mvcs.League.Model.Vo;
-using Pitchwarden.Game.Mvcs.SeasonSummary.Model.Vo;
 using Pitchwarden.Game.Mvcs.Tournament.Model.Vo;
 using Pitchwarden.Game.Util.Ui;
 using Pitchwarden.Platform.Ui;
@@ -23,7 +22,7 @@ public class SeasonSummaryQualificationView : Platform.Mvcs.View
     public UiLabel? tournamentType;
     public int myLeagueRank;
     private LeagueVO? _league;
-    private List<SeasonSummaryCupConfiguration>? _tournamentConfiguration;
+    private List<TournamentConfigurationVO>? _tournamentConfiguration;
     private ClubVO? _myClub;
 
     public LeagueVO? league
@@ -48,7 +47,7 @@ public class SeasonSummaryQualificationView : Platform.Mvcs.View
         }
     }
 
-    public List<SeasonSummaryCupConfiguration>? tournamentConfiguration
+    public List<TournamentConfigurationVO>? tournamentConfiguration
     {
         get => _tournamentConfiguration;
         set
@@ -72,11 +71,11 @@ public class SeasonSummaryQualificationView : Platform.Mvcs.View
     }
 
     /// <summary>The first cup, in list order, one of whose qualifications names the step and rank.</summary>
-    public static TournamentType? QualifiedCup(IEnumerable<SeasonSummaryCupConfiguration> configurations, int step, int rank)
+    public static TournamentType? QualifiedCup(IEnumerable<TournamentConfigurationVO> configurations, int step, int rank)
     {
         foreach (var configuration in configurations)
-            foreach (var (leagueStep, qualifyingRank) in configuration.qualifications)
-                if (leagueStep == step && qualifyingRank == rank) return configuration.type;
+            foreach (var qualification in configuration.qualifications)
+                if (qualification.leagueStep == step && qualification.rank == rank) return configuration.type;
         return null;
     }
 

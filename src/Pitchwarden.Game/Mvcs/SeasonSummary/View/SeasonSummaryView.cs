@@ -43,7 +43,7 @@ public class SeasonSummaryView : Platform.Mvcs.View
         collectButton?.GameObject.SetActive(_data is { clubSummary.rewardsCollected: false });
         if (boosterPackSprite != null)
         {
-            var sprite = _data == null ? null : PackSpriteName(_data.clubSummary.boosterPack?.kind);
+            var sprite = _data == null ? null : PackSpriteName(_data.clubSummary.boosterPack?.type.ToString());
             boosterPackSprite.GameObject.SetActive(sprite != null);
             if (sprite != null) boosterPackSprite.SpriteName = sprite;
         }

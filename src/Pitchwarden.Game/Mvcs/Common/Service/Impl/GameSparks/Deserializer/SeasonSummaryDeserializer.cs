@@ -2,7 +2,8 @@ using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Api;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.Season.Model.Api;
-using Pitchwarden.Game.Mvcs.SeasonSummary.Config;
+using Pitchwarden.Game.Mvcs.Common.Model;
+using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
 using Pitchwarden.Game.Mvcs.SeasonSummary.Model.Api;
 using Pitchwarden.Game.Mvcs.SeasonSummary.Model.Vo;
 using Pitchwarden.Platform.Backend;
@@ -21,15 +22,17 @@ public class SeasonSummaryDeserializer : BaseDeserializer, IDeserializer<GSData,
     private readonly IClubModel clubModel;
     private readonly ISeasonModel seasonModel;
     private readonly IFieldPlayerModel fieldPlayerModel;
+    private readonly IModel<BoosterPackVO> boosterPackModel;
 
     public SeasonSummaryDeserializer(IDeserializer<GSData, FieldPlayerVO> fieldPlayerDeserializer, ISeasonSummaryModel summaryModel,
-        IClubModel clubModel, ISeasonModel seasonModel, IFieldPlayerModel fieldPlayerModel)
+        IClubModel clubModel, ISeasonModel seasonModel, IFieldPlayerModel fieldPlayerModel, IModel<BoosterPackVO> boosterPackModel)
     {
         this.fieldPlayerDeserializer = fieldPlayerDeserializer;
         this.summaryModel = summaryModel;
         this.clubModel = clubModel;
         this.seasonModel = seasonModel;
         this.fieldPlayerModel = fieldPlayerModel;
+        this.boosterPackModel = boosterPackModel;
     }
 
     public SeasonSummaryVO? Deserialize(GSData? data)
@@ -48,7 +51,7 @@ public class SeasonSummaryDeserializer : BaseDeserializer, IDeserializer<GSData,
         summary.clubSummary = new ClubSummaryVO();
         if (data.GetGSData("clubSummary") is { } club)
         {
-            if (club.GetString("boosterPackId") is { Length: > 0 } packId) summary.clubSummary.boosterPack = SeasonSummaryWaitingInputs.PackById(packId);
+            if (club.GetString("boosterPackId") is { Length: > 0 } packId) summary.clubSummary.boosterPack = boosterPackModel.GetById(packId);
             DeserializeValue(club.GetBoolean("rewardsCollected"), ref summary.clubSummary.rewardsCollected);
             DeserializeValue(club.GetFloat("rankingPoints"), ref summary.clubSummary.rankingPoints);
         }
