@@ -45,11 +45,15 @@ public sealed class BackendServerOptions
     /// <summary>Developers: the property "SystemMessage" answers a sample, "blocking", "notice" or "update" (PITCHWARDEN_SYSTEM_MESSAGE).</summary>
     public string? SystemMessageSample { get; init; } = Environment.GetEnvironmentVariable("PITCHWARDEN_SYSTEM_MESSAGE");
 
+    /// <summary>The store's ledger its receipts are verified against; null refuses every receipt.</summary>
+    public string? StoreLedgerPath { get; init; }
+
     /// <summary>Automated runs: the first "getTutorialInstance" of an account finishes its tutorial (kept, logged).</summary>
     public bool SkipTutorial { get; init; }
 
     public static BackendServerOptions InDataFolder(string dataFolder) => new()
     {
         DatabasePath = Path.Combine(dataFolder, "backend.db"),
+        StoreLedgerPath = Path.Combine(dataFolder, Pitchwarden.Platform.Services.StoreLedger.FileName),
     };
 }

@@ -124,6 +124,14 @@ public sealed class ByHandSessionTests() : SessionTest("byhand")
         _host.RunFrames(30);
         Assert.Equal("Harbour Lions", Get<IClubModel>().MyClub.name);
         Assert.Equal("Kim Berger", Get<IPlayerModel>().MyPlayer!.displayName);
+        if (!SkipTutorial) return;
+        // past the tutorial the starter offer opens over the home screen once its picture is in; closed by its button
+        // the overlay's object stays inactive until it opens
+        var offer = GameObject.FindObjectOfType<Pitchwarden.Game.Mvcs.Shop.View.SpecialOfferView>(includeInactive: true)!;
+        Assert.True(_host.RunUntil(() => offer.content != null && offer.GameObject.ActiveSelf, 3000), "the starter offer does not open");
+        _host.RunFrames(10);
+        Tap(offer.content!.Find("CloseButton")!);
+        Assert.True(_host.RunUntil(() => offer.content == null, 60));
     }
 
     /// <summary>A start of the program with --guest, up to the game scene.</summary>

@@ -108,10 +108,10 @@ public sealed class ClubSetupSessionTests() : SessionTest("setup")
         _host.RunFrames(120);
         Assert.Equal([Currency.currency2], shops);
         Assert.Equal("Harbour Bears", Club(clubId).GetString("name"));
-        // refused: the screen stays, its spinner is down and the submit works again
-        Assert.False(view.IsDestroyed);
+        // refused: the screen puts its spinner down and says why, then the coin shop takes its place, as a missing
+        // coin opens it (the leaving screen's buttons are the navigation's until it has gone)
+        Assert.True(_host.RunUntil(() => GameObject.FindObjectOfType<Pitchwarden.Game.Mvcs.Shop.View.ManagerPointsShopView>() is { IsActiveAndEnabled: true }, 300));
         Assert.False(view.spinner!.GameObject.ActiveSelf);
-        Assert.True(view.submitButton!.IsEnabled);
         Assert.Equal(Texts.Get("screen_createclub_error_currency"), view.errorLabel!.Text);
     }
 

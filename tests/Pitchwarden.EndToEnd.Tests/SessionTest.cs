@@ -11,6 +11,7 @@ using Pitchwarden.Game.Mvcs.Login.View;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Services;
 using Pitchwarden.Platform.Engine.Hosts;
 using Pitchwarden.Platform.Mvcs;
 using Pitchwarden.Server;
@@ -97,8 +98,10 @@ public abstract class SessionTest : IDisposable
             UtcNow = () => DateTime.SpecifyKind(clock.UtcNow, DateTimeKind.Utc),
             SeasonTimeZone = seasonTimeZone,
             DeveloperMode = developerMode,
+            StoreLedgerPath = Path.Combine(Folder, StoreLedger.FileName),
             SkipTutorial = SkipTutorial,
         });
+        InAppStore.Initialize(Path.Combine(Folder, StoreLedger.FileName));
         GS.Initialise(Backend.Transport, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier });
     }
 
@@ -155,6 +158,7 @@ public abstract class SessionTest : IDisposable
         StopServices();
         Backend?.Dispose();
         Backend = null;
+        InAppStore.Reset();
         Log.DetachFile();
     }
 

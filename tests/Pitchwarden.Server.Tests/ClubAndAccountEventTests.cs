@@ -113,7 +113,8 @@ public sealed class ClubAndAccountEventTests : IDisposable
         Assert.False(Update("starter_pack.v2", now - 5000, null).HasErrors);
         Assert.False(Update("starter_pack.v2", now - 1000, now).HasErrors);
         var history = _h.Event("getPlayerOfferHistory").ScriptData!.GetGSData("offerHistory")!;
-        Assert.Equal((now - 5000, now), (history.GetGSData("starter_pack.v2")!.GetLong("firstSeenAt"), history.GetGSData("starter_pack.v2")!.GetLong("buyTime")));
+        // the buy time is the server's own, set by a verified purchase: the client's is ignored
+        Assert.Equal((now - 5000, (long?)null), (history.GetGSData("starter_pack.v2")!.GetLong("firstSeenAt"), history.GetGSData("starter_pack.v2")!.GetLong("buyTime")));
 
         var before = State;
         AssertRefused(Update("starter_pack.v2", now + 60_000, null), before);

@@ -7,7 +7,7 @@ namespace Pitchwarden.Server.Tests;
 internal sealed class SdkHarness : IDisposable
 {
     public SdkHarness(string? databasePath = null, string? prefsPath = null, string? contentFolder = null, string? localizationPath = "",
-        bool developerMode = false, bool skipTutorial = false)
+        bool developerMode = false, bool skipTutorial = false, string? storeLedgerPath = null)
     {
         Clock = new FakeDeviceClock();
         Engine.Reset(Clock);
@@ -21,6 +21,7 @@ internal sealed class SdkHarness : IDisposable
             UtcNow = () => Clock.UtcNow,
             ContentFolder = contentFolder ?? new BackendServerOptions().ContentFolder,
             LocalizationPath = localizationPath == "" ? null : localizationPath,
+            StoreLedgerPath = storeLedgerPath,
             DownloadsFolder = Path.Combine(Path.GetTempPath(), "pw-downloads-" + Guid.NewGuid().ToString("N")[..8]),
         };
         Server = new BackendServer(options);

@@ -38,7 +38,7 @@ public sealed class StartCheckTests
     [Fact]
     public void Every_shipped_content_file_is_on_the_list_the_start_checks()
     {
-        var files = new[] { "Properties", "PropertySets", "World" }
+        var files = new[] { "Properties", "PropertySets", "Shop", "World" }
             .SelectMany(d => Directory.EnumerateFiles(Path.Combine(Shipped, d), "*.json"))
             .Select(f => Path.GetRelativePath(Shipped, f).Replace('\\', '/'));
         Assert.Equal(files.Order(StringComparer.Ordinal), ContentLibrary.ShippedFiles.Order(StringComparer.Ordinal));

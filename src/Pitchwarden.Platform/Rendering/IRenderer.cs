@@ -82,6 +82,8 @@ public interface IRenderer
     Vector2 MeasureText(string text, float size, bool bold = false);
 
     TextureHandle? LoadTexture(string path);
+    /// <summary>A texture from the bytes of a PNG file; null when they do not decode.</summary>
+    TextureHandle? LoadPngTexture(byte[] png);
     TextureHandle CreateRenderTexture(int width, int height);
     void UnloadTexture(TextureHandle texture);
     void DrawTexture(TextureHandle texture, RectF source, RectF dest, Rgba tint);

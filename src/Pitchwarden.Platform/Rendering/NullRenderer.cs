@@ -35,6 +35,8 @@ public sealed class NullRenderer(int width = 1280, int height = 720) : IRenderer
     }
 
     public TextureHandle? LoadTexture(string path) => File.Exists(path) ? new TextureHandle(_nextTexture++, 64, 64, false) : null;
+    public TextureHandle? LoadPngTexture(byte[] png) =>
+        PngHeader.TryRead(png, out var width, out var height) ? new TextureHandle(_nextTexture++, width, height, false) : null;
     public TextureHandle CreateRenderTexture(int width, int height) => new(_nextTexture++, width, height, true);
     public void UnloadTexture(TextureHandle texture) { }
     public void DrawTexture(TextureHandle texture, RectF source, RectF dest, Rgba tint) { }

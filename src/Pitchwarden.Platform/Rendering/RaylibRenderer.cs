@@ -393,6 +393,21 @@ public sealed class RaylibRenderer : IRenderer
         return handle;
     }
 
+    public TextureHandle? LoadPngTexture(byte[] png)
+    {
+        if (!PngHeader.TryRead(png, out _, out _)) return null;
+        var image = Raylib.LoadImageFromMemory(".png", png);
+        if (image.Width == 0) return null;
+        var tex = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        if (tex.Id == 0) return null;
+        Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+        var handle = new TextureHandle(_nextId++, tex.Width, tex.Height, false);
+        _textures[handle.Id] = tex;
+        _texturesChanged = true;
+        return handle;
+    }
+
     public TextureHandle CreateRenderTexture(int width, int height)
     {
         var rt = Raylib.LoadRenderTexture(width, height);

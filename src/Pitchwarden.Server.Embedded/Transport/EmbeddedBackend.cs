@@ -27,7 +27,7 @@ public sealed class EmbeddedBackend : IDisposable
         var options = BackendServerOptions.InDataFolder(dataFolder);
         var backend = new EmbeddedBackend(new BackendServerOptions
         {
-            DatabasePath = options.DatabasePath, DeveloperMode = developerMode, WorldSeed = worldSeed, SkipTutorial = skipTutorial,
+            DatabasePath = options.DatabasePath, StoreLedgerPath = options.StoreLedgerPath, DeveloperMode = developerMode, WorldSeed = worldSeed, SkipTutorial = skipTutorial,
             UtcNow = DevelopmentClock(developerMode),
         }, latencyMs);
         GS.Initialise(backend.Transport, settings);

@@ -17,6 +17,7 @@ public sealed class ContentLibrary
 
     private readonly Dictionary<string, GSData> _properties;
     private readonly Dictionary<string, GSData> _propertySets;
+    private readonly Dictionary<string, GSData> _shop;
     private readonly BackendServerOptions _options;
     // content file (relative, '/' separators) to why it could not be read
     private readonly Dictionary<string, string> _broken = new(StringComparer.Ordinal);
@@ -24,12 +25,12 @@ public sealed class ContentLibrary
     /// <summary>The content files the game ships, relative to the content folder; each is read at start.</summary>
     public static readonly string[] ShippedFiles =
     [
-        "Properties/Budget.json", "Properties/BuildingSkins.json", "Properties/buildings.json", "Properties/ClubPreparation.json", "Properties/DailyGift.json", "Properties/FPLoanProperties.json",
+        "Properties/Budget.json", "Properties/BuildingSkins.json", "Properties/buildings.json", "Properties/ClubPreparation.json", "Properties/DailyGift.json", "Properties/DailyLoginBonus.json", "Properties/FPLoanProperties.json",
         "Properties/League.json", "Properties/LeaderBoard.json", "Properties/SquadDynamic.json", "Properties/SystemMessage.json", "Properties/TacticSettings.json",
         "Properties/TeamSkills.json", "Properties/Tournament.json", "Properties/Trainings.json", "Properties/TrainingsCamp.json", "Properties/TrainingsCampTimeSlots.json", "Properties/analyticsConfiguration.json", "Properties/currencyPacks.json", "Properties/customMessages.json",
         "Properties/fieldPlayerSkillBalance.json", "Properties/formations_new.json", "Properties/game.json", "Properties/ingameNews.json",
         "Properties/matchProperties.json", "Properties/matchResultTiers.json", "Properties/notificationConfiguration.json", "Properties/season.json",
-        "Properties/staff_new.json", "Properties/transfer.json", "PropertySets/items.json", "PropertySets/sequences.json", "World/world.json",
+        "Properties/staff_new.json", "Properties/transfer.json", "PropertySets/items.json", "PropertySets/sequences.json", "Shop/virtualGoods.json", "World/world.json",
         "PropertySets/TutorialChapters2147483647.json", "Properties/TutorialSequences10.json",
     ];
 
@@ -38,6 +39,7 @@ public sealed class ContentLibrary
         _options = options;
         _properties = LoadFolder(options.ContentFolder, "Properties");
         _propertySets = LoadFolder(options.ContentFolder, "PropertySets");
+        _shop = LoadFolder(options.ContentFolder, "Shop");
         LocalizationKeys = ReadLocalizationKeys(options.LocalizationPath);
     }
 
@@ -77,6 +79,9 @@ public sealed class ContentLibrary
     public GSData? PropertySet(string shortCode) => _propertySets.GetValueOrDefault(shortCode);
     public IEnumerable<string> PropertyNames => _properties.Keys;
 
+    /// <summary>The shop's virtual goods in catalogue order, disabled ones included.</summary>
+    public List<GSData> VirtualGoods() => _shop.GetValueOrDefault("virtualGoods")?.GetGSDataList("virtualGoods") ?? new List<GSData>();
+
     /// <summary>
     /// Where a downloadable can be fetched (a file address) and when it last changed; null for an unknown short
     /// code, and for the localization when its table is missing or has no rows: an empty table would replace the
@@ -84,6 +89,7 @@ public sealed class ContentLibrary
     /// </summary>
     public (string Url, DateTime LastModifiedUtc, long Size)? Downloadable(string shortCode)
     {
+        if (OfferPictures.Serve(this, _options, shortCode) is { } picture) return picture;
         if (shortCode != LocalizationShortCode) return null;
         var path = _options.LocalizationPath;
         // named once at start; the client keeps the texts it has

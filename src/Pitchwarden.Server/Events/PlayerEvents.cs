@@ -60,7 +60,7 @@ public sealed class PlayerEvents(BackendServer server) : IRequestFeature
         if (shortCode.Length == 0 || !shortCode.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '.' or '-'))
             throw BackendException.Error("The attribute 'entry.shortCode' must be letters, digits and _ . -");
         var firstSeenAt = Time(ctx, entry, "firstSeenAt");
-        var buyTime = Time(ctx, entry, "buyTime");
+        // the buy time is the server's own, set when it credits a verified purchase; a client's is ignored
 
         var doc = ctx.Account!;
         var history = doc.GetGSData("offerHistory") ?? new GSData();
@@ -69,7 +69,6 @@ public sealed class PlayerEvents(BackendServer server) : IRequestFeature
             throw BackendException.Error($"The offer history holds {MaxOfferHistoryEntries} entries already");
         var stored = known ?? new GSData();
         if (firstSeenAt is { } seen && (stored.GetLong("firstSeenAt") is not { } earlier || seen < earlier)) stored.Set("firstSeenAt", seen);
-        if (buyTime is { } bought) stored.Set("buyTime", bought);
         history.Set(shortCode, stored);
         doc.Set("offerHistory", history);
         server.Accounts.Save(userId, doc);

@@ -67,9 +67,12 @@ public sealed partial class World
     /// <summary>
     /// A league ended for a manager's club: the result, then what it means (up, down, champion, near the top, stay).
     /// </summary>
-    public void WriteLeagueEndLetters(string leagueId, string clubId, int rank, int step, int newStep)
+    public void WriteLeagueEndLetters(string leagueId, string clubId, int rank, int step, int newStep, long atMs)
     {
         if (ManagerOf(clubId) is not { } manager) return;
+        // a move opens the special offers that wait for it
+        if (newStep != step)
+            RecordOfferTrigger(manager, newStep > step ? "leaguePromotion" : "leagueRelegation", atMs, new GSData().Set("leagueStep", newStep));
         var entities = OwnEntities(manager, clubId).Set("league", LeagueEntity(leagueId));
         var values = new GSData().Set("rank", rank).Set("leagueStep", step).Set("newLeagueStep", newStep);
         WriteLetter(manager, "LeagueFinished", SystemSender("Board"), entities, values);
@@ -142,8 +145,13 @@ public sealed partial class World
             var values = new GSData().Set("sample", true);
             if (type is "ClubReactivated" or "NonPayingUserOffer") values.Set("expireTime", Ms(_clock()) + ReactivationOfferDays * DayMs).Set("tutorialReseted", false);
             if (type == "IncomingYouthPlayer") values.Set("playerAccepted", false);
-            WriteLetter(managerId, type, SystemSender("Board"), entities, values, type == "CustomMessage" ? "A message from the developers" : null,
+            // a loan offer reads its own expiry key
+            if (type == "FiedlplayerLoanOffer") values.Set("expireTimeStamp", Ms(_clock()) + ReactivationOfferDays * DayMs);
+            var letter = WriteLetter(managerId, type, SystemSender("Board"), entities, values, type == "CustomMessage" ? "A message from the developers" : null,
                 type == "CustomMessage" ? "This is what a custom message looks like." : null, push: false);
+            // the youth player the sample offers, as the academy's own offers hold one
+            if (type == YouthOfferLetterType)
+                YouthOffers.Put(ObjectIds.FromRef(letter.GetGSData("_id"))!, new GSData().Set("_club", clubId).Set("createdTimeStamp", Ms(_clock())).Set("used", false));
         }
     }
 

@@ -49,7 +49,7 @@ public sealed partial class World
                     .Set("isChampion", rank == 1).Set("trophies", trophies);
                 club.Remove("_league");
                 Clubs.Put(clubId, club);
-                WriteLeagueEndLetters(leagueId, clubId, rank, step.Step, newStep);
+                WriteLeagueEndLetters(leagueId, clubId, rank, step.Step, newStep, Ms(at));
                 if (club.GetString("playerId") is not { Length: > 0 }) continue;
                 managedClubs.Add(clubId);
                 WriteSeasonSummary(clubId, club, seasonId, leagueId, step, rank, rows.Count, Ms(at));

@@ -58,6 +58,7 @@ public sealed partial class World
         Budgets = store.Collection("budgets");
         BudgetTransactions = store.Collection("budgetTransactions");
         AccountDocs = store.Collection("accounts");
+        OfferTriggers = store.Collection("offerTriggers");
         Tasks = store.Collection("tasks");
         TaskSubscriptions = store.Collection("taskSubscriptions");
         Letters = store.Collection("letters");

@@ -15,7 +15,6 @@ public static class WaitingControls
         // the header's menu at the root of the history
         ["MenuButton"] = "waiting_game_menu",
         // home tiles whose screens come later
-        ["InboxTile"] = "waiting_inbox",
         ["TrophyTile"] = "waiting_achievements",
         // the transfers screen's links to the market's other screens
         ["PlayerSearchLink"] = "waiting_player_search",
@@ -24,6 +23,8 @@ public static class WaitingControls
         // the player card: until the figure's look preview (HairBeardTattooDropHandler, the preview and its accept
         // button) lands, a look dropped on its slot is applied at once and the looks button waits
         ["Looks"] = "waiting_player_looks",
+        // a letter's action whose screen or feature comes later
+        ["LetterActionButton"] = "waiting_letter_actions",
     };
 
     private const float DimmedAlpha = 0.45f;

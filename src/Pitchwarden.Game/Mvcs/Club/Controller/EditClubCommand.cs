@@ -27,9 +27,10 @@ public class EditClubCommand : Command
         {
             ErrorHandler.LogError(error, "Cannot modify club");
             var code = error.GetInt("ErrorCode");
+            // the screen sets itself back before the shop may take its place
+            clubSetupFailedSignal.Dispatch(SetupClubCommand.ClubSetupFailureText(error));
             if (code == (int)ErrorCodes.INSUFFICIENT_CREDIT1) CurrencyMissing(Currency.currency1);
             else if (code == (int)ErrorCodes.INSUFFICIENT_CREDIT2) CurrencyMissing(Currency.currency2);
-            clubSetupFailedSignal.Dispatch(SetupClubCommand.ClubSetupFailureText(error));
             Fail();
         });
     }

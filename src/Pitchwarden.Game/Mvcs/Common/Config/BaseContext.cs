@@ -223,32 +223,29 @@ public abstract class BaseContext : Context
     /*
      * The session-wide table, in five lists. Rows are bound in this order; only a command chain depends on it.
      * Rows bound when their feature lands, in their place in the order:
-     * - models: IPurchaseModel (after ISpecialOfferTriggerModel);
-     *   IAchievementCategoryModel,
+     * - models: IAchievementCategoryModel,
      *   ISponsoringModel, IClubPreparationInstanceModel,
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel,
      *   IClubTournamentStatisticModel,
      *   ILeaderBoardModel,
      *   identity maps of AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
      *   LetterRewardVO (before TeamSkillVO).
-     * - signals: InitShopSignal (first); LoadPlayerOfferHistorySignal, UpdatePlayerOfferHistoryForProductSignal
-     *   (after LoadPlayerSignal);
-     *   LoadLoansByClubAndSeasonSignal
+     * - signals: LoadLoansByClubAndSeasonSignal
      *   (after LoadFieldPlayerTrainingInstancesSignal);
      *   AchievementCategoriesUpdatedSignal, AchievementProgressUpdatedSignal,
      *   UnlockAchievementSignal, AchievementUnlockedSignal, AchievementEarnedSignal (before
      *   UpdateBuildingColorsSignal);
      *   SponsoringInstanceUpdatedSignal, SponsorshipsUpdatedSignal, SponsoringInstanceDeletedSignal
      *   (before LoadFormerFieldPlayersSignal); and after it
-     *   the rows after the inventory's through SetProductFirstSeenSignal (employer, club preparation,
-     *   team skills, tournament, products) before OpenShopSignal, and the rows after UnregisterPushnotificationsSignal
+     *   the rows after the inventory's through the tournament's signals (employer, club preparation,
+     *   team skills, tournament) before OpenShopSignal, and the rows after UnregisterPushnotificationsSignal
      *   through SendAdLetterSignal (fans, ads) after it.
      * - services: every row but ITimeZoneService, IFacebookService, IBackendService, IAuthenticationService,
      *   ITimeService and ILocalizationService (both columns), IGooglePlayAuthService and the real IPlayerService.
      *   Real: IAdsService (before ITimeZoneService), the rows from after IGooglePlayAuthService to
      *   INotificationService (after it), the rows after ITutorialService up to the row before IFieldPlayerService (after ITimeService; IFieldPlayerService, IMatchService and ITransferService are bound), the rows after
      *   IBuildingService through ICheatService (after ILocalizationService). Mock: IPlayerService,
-     *   the rows after ITutorialService ... IPaymentBackendService in their places, MockTransferService among them.
+     *   the rows after ITutorialService ... in their places, MockTransferService among them.
      * - commands: every row but logout, the club and account loads, the joined-player and former-player rows and
      *   the sign-in rows (Facebook connect and invitation); the mock-session chain's commands after LoadPlayerCommand
      *   LoadMyClubCommand and LoadTutorialInstanceCommand: LoadFieldPlayerSkillBalancingCommand,
@@ -278,6 +275,7 @@ public abstract class BaseContext : Context
         Shared<IMatchModel, MatchModel>();
         Shared<IProductModel, ProductModel>();
         Shared<ISpecialOfferTriggerModel, SpecialOfferTriggerModel>();
+        Shared<IPurchaseModel, PurchaseModel>();
         Shared<IFieldPlayerStatisticModel, FieldPlayerStatisticModel>();
         Shared<ISeasonModel, SeasonModel>();
         Shared<ITutorialModel, TutorialModel>();
@@ -326,6 +324,7 @@ public abstract class BaseContext : Context
 
     protected void BindFirstContextSignals()
     {
+        SharedSignal<Shop.Config.InitShopSignal>();
         SharedSignal<LogoutSignal>();
         SharedSignal<ReconnectSignal>();
         SharedSignal<ConnectionStatusChangedSignal>();
@@ -335,6 +334,8 @@ public abstract class BaseContext : Context
         SharedSignal<FacebookInviteFriendSignal>();
         SharedSignal<PlayerUpdatedSignal>();
         SharedSignal<LoadPlayerSignal>();
+        SharedSignal<Shop.Config.LoadPlayerOfferHistorySignal>();
+        SharedSignal<Shop.Config.UpdatePlayerOfferHistoryForProductSignal>();
         SharedSignal<ShowDsgvoConfirmationSignal>();
         SharedSignal<DsgvoAcceptedSignal>();
         SharedSignal<ClubUpdatedSignal>();
@@ -392,6 +393,14 @@ public abstract class BaseContext : Context
         SharedSignal<ClubPreparationInstanceUpdatedSignal>();
         SharedSignal<ClubPreparationConfigurationUpdatedSignal>();
         SharedSignal<TeamSkillsUpdatedSignal>();
+        SharedSignal<Shop.Config.ProductsUpdatedSignal>();
+        SharedSignal<Shop.Config.ProductUpdatedSignal>();
+        SharedSignal<Shop.Config.LoadProductImagesSignal>();
+        SharedSignal<Shop.Config.LoadSpecialOfferTriggersSignal>();
+        SharedSignal<Shop.Config.LoadStoreProductsSignal>();
+        SharedSignal<Shop.Config.StorePurchaseCompletedSignal>();
+        SharedSignal<Shop.Config.BuyProductSignal>();
+        SharedSignal<Shop.Config.SetProductFirstSeenSignal>();
         SharedSignal<InventoryUpdatedSignal>();
         SharedSignal<AvailableBoosterPacksUpdatedSignal>();
         SharedSignal<AvailableInventoryItemsUpdatedSignal>();
@@ -448,6 +457,7 @@ public abstract class BaseContext : Context
             Shared<ILineupService, MockLineupService>();
             Shared<ITacticService, MockTacticService>();
             Shared<IFanService, MockFanService>();
+            Shared<Shop.Service.Api.IPaymentBackendService, Shop.Service.Mock.MockPaymentBackendService>();
             Shared<IInventoryService, MockInventoryService>();
             Shared<IScoutingService, MockScoutingService>();
             Shared<IBuildingService, MockBuildingService>();
@@ -485,6 +495,7 @@ public abstract class BaseContext : Context
         Shared<ITacticService, GamesparksTacticService>();
         Shared<IMatchCalculationService, MatchCalculationService>();
         Shared<IFanService, GameSparksFanService>();
+        Shared<Shop.Service.Api.IPaymentBackendService, Shop.Service.GameSparks.GameSparksPaymentBackendService>();
         Shared<IInventoryService, GameSparksInventoryService>();
         Shared<IYouthAcademyService, GameSparksYouthAcademyService>();
         Shared<IScoutingService, GameSparksScoutingService>();
@@ -508,6 +519,7 @@ public abstract class BaseContext : Context
         CommandBinder.Bind<RegisterPushnotificationsSignal>().To<RegisterPushnotificationsCommand>();
         CommandBinder.Bind<UnregisterPushnotificationsSignal>().To<UnregisterPushnotificationsCommand>();
         CommandBinder.Bind<LoadSeasonSignal>().To<LoadSeasonCommand>();
+        BindFirstContextShopCommands();
         CommandBinder.Bind<LoadFieldPlayerTrainingInstancesSignal>().To<LoadFieldPlayerTrainingInstancesCommand>();
         if (!isMockContext) BindFirstContextMatchCommands();
         BindFirstContextSessionCommands();
@@ -519,6 +531,20 @@ public abstract class BaseContext : Context
      * CreateFriendlyMatchSignal → CreateFriendlyMatchCommand in the leaderboard screen's context (LeaderboardContext),
      * with LeaderBoardVO (an entry's leaderBoard), the entry reader and "getRandomNpcOpponent".
      */
+    /// <summary>The catalogue, its offers' histories and pictures, and store purchases.</summary>
+    private void BindFirstContextShopCommands()
+    {
+        CommandBinder.Bind<Shop.Config.InitShopSignal>().To<Shop.Controller.InitShopCommand>();
+        CommandBinder.Bind<Shop.Config.LoadPlayerOfferHistorySignal>().To<Shop.Controller.LoadPlayerOfferHistoryCommand>();
+        CommandBinder.Bind<Shop.Config.LoadSpecialOfferTriggersSignal>().To<Shop.Controller.LoadSpecialOfferTriggersCommand>();
+        CommandBinder.Bind<Shop.Config.SetProductFirstSeenSignal>().To<Shop.Controller.SetProductFirstSeenCommand>();
+        CommandBinder.Bind<Shop.Config.UpdatePlayerOfferHistoryForProductSignal>().To<Negotiation.Controller.UpdatePlayerOfferHistoryCommand>();
+        CommandBinder.Bind<Shop.Config.LoadProductImagesSignal>().To<Shop.Controller.LoadProductImagesCommand>();
+        CommandBinder.Bind<Shop.Config.LoadStoreProductsSignal>().To<Shop.Controller.LoadStoreProductsCommand>();
+        CommandBinder.Bind<Shop.Config.StorePurchaseCompletedSignal>().To<Shop.Controller.VerifyStorePurchaseCommand>();
+        CommandBinder.Bind<Shop.Config.BuyProductSignal>().To<Shop.Controller.BuyProductCommand>();
+    }
+
     protected void BindFirstContextMatchCommands()
     {
         CommandBinder.Bind<MatchCreatedSignal>().To<MatchCreatedCommand>();

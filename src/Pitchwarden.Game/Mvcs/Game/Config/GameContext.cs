@@ -19,6 +19,7 @@ using Pitchwarden.Game.Mvcs.Inbox.Model.Api;
 using Pitchwarden.Game.Mvcs.Inbox.Model.Impl;
 using Pitchwarden.Game.Mvcs.Inbox.Service.Api;
 using Pitchwarden.Game.Mvcs.Inbox.Service.Mock;
+using Pitchwarden.Game.Mvcs.Inbox.View;
 using Pitchwarden.Game.Mvcs.IngameNews.Config;
 using Pitchwarden.Game.Mvcs.IngameNews.Controller;
 using Pitchwarden.Game.Mvcs.IngameNews.Model.Vo;
@@ -98,8 +99,8 @@ public class GameContext : BaseContext
     /*
      * Rows that wait for their types, in table order; each feature adds its rows here in their place.
      * - views: TutorialNewspaperView; DailyLoginBonusView; RumorView; TutorialSequenceView; AchievementHeaderButtonView;
-     *   SystemMessageView; InventoryLeftListView;
-     *   InventoryLeftListFactoryView; TutorialChapterView; SpecialOfferView.
+     *   InventoryLeftListView;
+     *   InventoryLeftListFactoryView; TutorialChapterView.
      *   ForeignSquadLinkView → ForeignSquadLinkMediator (needs the club renderer of the list framework);
      *   ShopMenuLinkMediator clears the manager's last
      *   touched advert (IInAppAdAttributionModel.ResetInAppAdData) before its design event once the model exists.
@@ -111,8 +112,8 @@ public class GameContext : BaseContext
      * - services, concrete: every row the features above do not bind yet. Mock: MockDailyLoginBonusService,
      *   MockRumorService.
      * - signals: the rows after FinishTutorialChapterSignal through
-     *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); RequireSpecialOfferOverlaySignal through the row
-     *   before the inventory's (after ValidateUserRatingSignal).
+     *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); the rows after RequireSpecialOfferOverlaySignal
+     *   through the row before the inventory's (after ValidateUserRatingSignal).
      * - feature contexts (transfer market, transfer overview): LoadMyNegotiationsSignal → GetMyNegotiationsCommand
      *   and LoadDirectNegotiationCountForClubSignal → LoadTransferTrackingCommand, as the player detail's context binds them.
      * - commands: chain 1: LoadRumorsCommand (last); chain 2: LoadRumorsCommand (after
@@ -132,6 +133,7 @@ public class GameContext : BaseContext
     protected virtual void BindMediators()
     {
         MediationBinder.Bind<HeaderView>().To<HeaderViewMediator>();
+        MediationBinder.Bind<SystemMessageView>().To<SystemMessageMediator>();
         MediationBinder.Bind<TrainingsCampSpawnView>().To<TrainingsCampSpawnMediator>();
         MediationBinder.Bind<TrainingsCampView>().To<TrainingsCampMediator>();
         MediationBinder.Bind<MenuContentView>().To<MenuContentMediator>();
@@ -150,6 +152,7 @@ public class GameContext : BaseContext
         // the squad-dynamic tile sits on the start page until the home screen's context maps its tiles
         MediationBinder.Bind<SquadDynamicPreviewView>().To<SquadDynamicPreviewMediator>();
         MediationBinder.Bind<CityView>().To<CityMediator>();
+        MediationBinder.Bind<Shop.View.SpecialOfferView>().To<Shop.View.SpecialOfferMediator>();
     }
 
     protected virtual void BindModels()
@@ -192,7 +195,6 @@ public class GameContext : BaseContext
         Shared<IBudgetService, GameSparksBudgetService>();
         Shared<IBudgetTransactionsService, GameSparksBudgetTransactionsService>();
         Shared<IDailyGiftService, GameSparksDailyGiftService>();
-        Shared<IPaymentBackendService, GameSparksPaymentBackendService>();
         Shared<IAdsService, Shop.Service.AdsService>();
         Shared<IIngameNewsService, GameSparksIngameNewsService>();
     }
@@ -260,7 +262,7 @@ public class GameContext : BaseContext
         SharedSignal<DirectTransferCountUpdateSignal>();
         SharedSignal<DailyGiftInstanceUpdatedSignal>();
         SharedSignal<BudgetPropertiesUpdatedSignal>();
-        SharedSignal<ProductsUpdatedSignal>();
+        SharedSignal<RequireSpecialOfferOverlaySignal>();
         SharedSignal<ShowAdSignal>();
         SharedSignal<SendAdLetterSignal>();
         SharedSignal<Tournament.Config.LoadCurrentTournamentSignal>();
@@ -316,7 +318,7 @@ public class GameContext : BaseContext
         CommandBinder.Bind<Tournament.Config.LoadCurrentTournamentSignal>().To<LoadCurrentTournamentCommand>();
         CommandBinder.Bind<ShowAdSignal>().To<ShowAdCommand>();
         CommandBinder.Bind<SendAdLetterSignal>().To<SendAdLetterCommand>();
-        CommandBinder.Bind<OpenShopSignal>().To<OpenClubMoneyShopCommand>();
+        CommandBinder.Bind<OpenShopSignal>().To<OpenShopCommand>();
         CommandBinder.Bind<ConsumeItemSignal>().To<ConsumeItemCommand>();
         CommandBinder.Bind<AcceptAppearanceSignal>().To<AcceptAppearanceCommand>();
         CommandBinder.Bind<StartTutorialSequenceSignal>().To<StartTutorialSequenceCommand>();
@@ -338,7 +340,11 @@ public class GameContext : BaseContext
         InjectionBinder.GetInstance<IMatchService>();
         InjectionBinder.GetInstance<IBudgetService>();
         BudgetLeagueHooks.Install(InjectionBinder);
-        if (!isMockContext) Shop.View.AdvertOverlay.Install();
+        if (!isMockContext)
+        {
+            Shop.View.AdvertOverlay.Install();
+            Shop.View.StoreSheet.Install();
+        }
         var now = GameTimer.Now;
         var foreignMatchDue = now + ForeignMatchDelay;
         var foreignMatch = InjectionBinder.GetInstance<CalculateForeignMatchSignal>();

@@ -57,9 +57,13 @@ public static class OpenableScreens
         // the fan panel's own place until the home screen shows it
         ScreenRegistry.Register("fans", FanPanel.Request);
         ScreenRegistry.Register("settings", SettingsScreens.Request);
+        ScreenRegistry.Register(Inbox.View.InboxScreen.ScreenName, Inbox.View.InboxScreen.Request);
         ScreenRegistry.Register(Budget.View.BudgetScreens.ScreenName, Budget.View.BudgetScreens.Request);
         ScreenRegistry.Register(Budget.View.BudgetHistoryScreens.ScreenName, Budget.View.BudgetHistoryScreens.Request);
         ScreenRegistry.Register(Shop.View.ClubMoneyScreens.ScreenName, Shop.View.ClubMoneyScreens.Request);
+        // the header's shop button, and the shop's coin tile (a missing coin opens it the same way)
+        ScreenRegistry.Register(Shop.View.ShopScreens.ScreenName, Shop.View.ShopScreens.Request);
+        ScreenRegistry.Register(Shop.View.CoinShopScreens.ScreenName, Shop.View.CoinShopScreens.Open);
         ScreenRegistry.Register(FieldPlayerDetail.View.FieldPlayerDetailScreens.ScreenName, FieldPlayerDetail.View.FieldPlayerDetailScreens.OpenNewest);
         ScreenRegistry.Register(Transfer.View.TransfersScreens.ScreenName, Transfer.View.TransfersScreens.Request);
         ScreenRegistry.Register(Inventory.View.InventoryScreens.ScreenName, Inventory.View.InventoryScreens.Request);

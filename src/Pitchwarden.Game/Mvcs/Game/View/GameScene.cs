@@ -48,6 +48,7 @@ public static class GameScene
         HeaderTemplate.Build(header);
         var overlays = Layer(ui, "Overlays", 30);
         overlays.AddComponent(new OverlayCoordinatorView());
+        Shop.View.SpecialOfferScreens.Build(overlays);
         new GameObject("TrainingsCampSpawn", overlays).AddComponent(new Pitchwarden.Game.Mvcs.TrainingsCamp.View.TrainingsCampSpawnView
         {
             trainingsCampPrefab = Pitchwarden.Game.Mvcs.TrainingsCamp.View.TrainingsCampScreen.Overlay,
@@ -59,6 +60,7 @@ public static class GameScene
         new GameObject("FieldPlayerLevelup", root).AddComponent(new Pitchwarden.Game.Mvcs.FieldPlayer.View.FieldPlayerLevelupView());
         // the game scene's own dialogs, drawn above its screens: the login scene's factory draws below them
         new GameObject("Dialogs", ui).AddComponent(new UiMessageFactory { useStatic = true }).UseDefaultTemplates();
+        new GameObject("SystemMessage", root).AddComponent(new Inbox.View.SystemMessageView { showUpdateAndNotBlockingMessage = true });
         _ = uiRoot;
         CityScene.Build(root, cityLayer, header);
     }

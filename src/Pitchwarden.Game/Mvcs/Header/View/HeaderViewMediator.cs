@@ -92,11 +92,10 @@ public class HeaderViewMediator : Mediator
     public void OnDailyGift(bool exists, bool rewardIsNothing, bool collected) =>
         view.ShowGiftIcon(exists && !rewardIsNothing && !collected);
 
-    // until the shop's own screen lands, its button leads to the club-money screen, where the daily gift is
     private void OnGoToShop()
     {
         trackDesignEventSignal.Dispatch(OpenShopEvent, 1f);
-        switchMenuSignal.Dispatch(Shop.View.ClubMoneyScreens.Request());
+        switchMenuSignal.Dispatch(Shop.View.ShopScreens.Request());
     }
 
     private void OnHeaderVisible() => trackDesignEventSignal.Dispatch(HeaderVisibleEvent, 1f);

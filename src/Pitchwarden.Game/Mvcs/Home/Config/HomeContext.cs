@@ -40,9 +40,7 @@ public class HomeContext : MenuContext
      *   Their tiles have their places in HomeTemplate.WaitingTiles.
      * - signals: LoadDailyLoginBonusInstanceSignal moves to the game context with its chain.
      * - tile inputs (public static hooks until their models and signals exist):
-     *   OfferAdMediator: IProductModel, the
-     *   special offer, ProductsUpdatedSignal, ProductUpdatedSignal, LoadProductImagesSignal,
-     *   RequireSpecialOfferOverlaySignal; the match queries of HomeMatchQueries move to IMatchModel.
+     *   the match queries of HomeMatchQueries move to IMatchModel.
      */
     protected override void BindMediators()
     {

@@ -441,7 +441,7 @@ public static class HomeTemplate
         var inbox = Tile(grid, row, "InboxTile", HomeIcons.Mail, Theme.Info, "home_inbox_title");
         var unread = Localized(inbox.GameObject, "Unread", "home_inbox_unread", Theme.FontHeading, Theme.Text, BodyX, 10, TileWidth - 32, [0], true);
         inbox.GameObject.AddComponent(new InboxPreviewView { label = unread });
-        WaitingControls.Disable(inbox.GameObject);
+        inbox.GameObject.AddComponent(new MenuLinkView { target = Inbox.View.InboxScreen.Template() });
 
         IngameNewsTile(grid, row);
 
@@ -462,8 +462,17 @@ public static class HomeTemplate
         c2.Transform.LocalPosition = new Vector2(TileWidth / 2 - 56, -20);
         var big = Big(offer.GameObject, "HeadlineBig", -30, 0, TileWidth - 120);
         big.MaxLines = 2;
+        var picture = UiFactory.Group(offer.GameObject, "SpecialOfferBackground").AddComponent(new UiTexture { Depth = 5, Color = Theme.Text });
+        picture.Size = new Vector2(TileWidth - 8, TileHeight - 8);
+        var headline = Big(offer.GameObject, "HeadlineNormal", BodyX, 18, TileWidth - 32);
+        headline.EffectStyle = UiLabel.Effect.Shadow;
+        var remaining = Big(offer.GameObject, "RemainingTime", BodyX, -18, TileWidth - 32, Theme.Highlight, Theme.FontBody);
+        remaining.EffectStyle = UiLabel.Effect.Shadow;
         offer.GameObject.AddComponent(new MenuLinkView { autoTrigger = false });
-        offer.GameObject.AddComponent(new OfferAdView { c1Backgorund = c1, c2Background = c2, headlineBig = big });
+        offer.GameObject.AddComponent(new OfferAdView
+        {
+            c1Backgorund = c1, c2Background = c2, headlineBig = big, specialOfferBackground = picture, headlineNormal = headline, remainingTime = remaining,
+        });
 
         var connect = Tile(grid, row, "SocialConnectTile", HomeIcons.People, Theme.Info, "home_social_connect_title");
         Localized(connect.GameObject, "Body", "home_social_connect_body", Theme.FontBody, Theme.Text, BodyX, 4, TileWidth - 32, null);

@@ -8,6 +8,9 @@ using Pitchwarden.Game.Mvcs.Season.Config;
 using Pitchwarden.Game.Mvcs.Season.Model.Api;
 using Pitchwarden.Game.Mvcs.Season.Model.Impl;
 using Pitchwarden.Game.Mvcs.Season.Model.Vo;
+using Pitchwarden.Game.Mvcs.Shop.Config;
+using Pitchwarden.Game.Mvcs.Shop.Model.Api;
+using Pitchwarden.Game.Mvcs.Shop.Model.Vo;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
@@ -15,7 +18,8 @@ using Pitchwarden.Platform.Mvcs;
 namespace Pitchwarden.Game.Mvcs.Home.View;
 
 /// <summary>
-/// Decides the offer tile's mode: a currency offer for a share of the visits (one unseeded roll per registration)
+/// Decides the offer tile's mode: the shop's special offer once its home picture is there (a tap opens the
+/// full-screen offer), else a currency offer for a share of the visits (one unseeded roll per registration)
 /// inside the season's advert slot, for accounts at least an hour old, cash before coins; otherwise hidden.
 /// </summary>
 public class OfferAdMediator : Mediator
@@ -29,6 +33,11 @@ public class OfferAdMediator : Mediator
     [Inject] public ISeasonModel seasonModel = null!;
     [Inject] public ReconnectSignal reconnectSignal = null!;
     [Inject] public SeasonUpdatedSignal seasonUpdatedSignal = null!;
+    [Inject] public IProductModel productModel = null!;
+    [Inject] public ProductsUpdatedSignal productsUpdatedSignal = null!;
+    [Inject] public ProductUpdatedSignal productUpdatedSignal = null!;
+    [Inject] public RequireSpecialOfferOverlaySignal requireSpecialOfferSignal = null!;
+    [Inject] public LoadProductImagesSignal loadProductImagesSignal = null!;
 
     public bool? isEnabled;
     public bool isRegistered;
@@ -41,9 +50,13 @@ public class OfferAdMediator : Mediator
     {
         isRegistered = true;
         reconnectSignal.AddListener(UpdateView);
+        productsUpdatedSignal.AddListener(OnProductsUpdated);
+        productUpdatedSignal.AddListener(OnProductUpdated);
         seasonUpdatedSignal.AddListener(OnCurrentSeasonUpdated);
         view.enabledSignal.AddListener(UpdateView);
         view.trackAdSignal.AddListener(OnTrackAdSignal);
+        view.specialOfferClickedSignal.AddListener(OnBuySpecialOffer);
+        view.specialOfferDisplayedSignal.AddListener(productModel.SetFirstSeenAt);
         UpdateView();
         if (seasonModel.Current is { } season) OnSeasonUpdated(season);
     }
@@ -52,9 +65,30 @@ public class OfferAdMediator : Mediator
     {
         isRegistered = false;
         reconnectSignal.RemoveListener(UpdateView);
+        productsUpdatedSignal.RemoveListener(OnProductsUpdated);
+        productUpdatedSignal.RemoveListener(OnProductUpdated);
         seasonUpdatedSignal.RemoveListener(OnCurrentSeasonUpdated);
         view.enabledSignal.RemoveListener(UpdateView);
         view.trackAdSignal.RemoveListener(OnTrackAdSignal);
+        view.specialOfferClickedSignal.RemoveListener(OnBuySpecialOffer);
+        view.specialOfferDisplayedSignal.RemoveListener(productModel.SetFirstSeenAt);
+    }
+
+    private void OnProductsUpdated(List<ProductVO> _) => UpdateView();
+    private void OnProductUpdated(ProductVO _) => UpdateView();
+
+    public void OnBuySpecialOffer()
+    {
+        if (productModel.GetSpecialOfferIfAvailable() is { } offer) requireSpecialOfferSignal.Dispatch(offer);
+    }
+
+    // the shop's offer and its home picture, when both are there
+    private bool ShowSpecialOffer(out ProductVO? offer)
+    {
+        offer = productModel.GetSpecialOfferIfAvailable();
+        if (offer == null || productModel.GetSpecialOfferImage(offer, SpecialOfferImageIndex.home) is not { } image) return false;
+        view.ShowSpecialOffer(offer, image);
+        return true;
     }
 
     public bool CurrencyGate(long now) =>
@@ -63,9 +97,11 @@ public class OfferAdMediator : Mediator
     public void UpdateView()
     {
         if (!isRegistered || !view.Enabled || !view.GameObject.ActiveInHierarchy) return;
+        if (ShowSpecialOffer(out var offer)) return;
         // No season means no advert slot.
         if (CurrencyGate(GameTimer.Now)) EvaluateNeeds(SeasonUtil.GetCurrentSlot(seasonModel.Current?.adSlots));
         else view.Hide();
+        if (offer != null) loadProductImagesSignal.Dispatch(offer);
     }
 
     // a season read early (the next one) has no say until it is current
@@ -76,6 +112,8 @@ public class OfferAdMediator : Mediator
 
     public void OnSeasonUpdated(SeasonVO season)
     {
+        if (ShowSpecialOffer(out var offer)) return;
+        if (offer != null) loadProductImagesSignal.Dispatch(offer);
         var slot = SeasonUtil.GetCurrentSlot(season.adSlots);
         if (slot == null)
         {

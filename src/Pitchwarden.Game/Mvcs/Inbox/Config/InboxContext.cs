@@ -1,19 +1,27 @@
 using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.Inbox.Controller;
+using Pitchwarden.Game.Mvcs.Inbox.View;
+using Pitchwarden.Game.Mvcs.Inbox.View.List;
 using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.Inbox.Config;
 
 /// <summary>
-/// The inbox screen's context: the letter selection chain and the letter actions. Rows waiting for later
-/// features, all in this list: the mediators LetterListView → LetterListMediator and LetterDetailView →
-/// LetterDetailMediator (the inbox screens); LoadRewardSignal → LoadRewardCommand, ApplyRewardSignal →
+/// The inbox screen's context: the letter list and detail, the letter selection chain and the letter actions. Rows
+/// waiting for later features, all in this list: LoadRewardSignal → LoadRewardCommand, ApplyRewardSignal →
 /// ApplyRewardCommand, RewardUpdatedSignal and LoadRewardEntitiesCommand in the chain after the league loader (the
 /// letter rewards).
 /// </summary>
 public class InboxContext : MenuContext
 {
     public InboxContext(ContextView view) : base(view) { }
+
+    protected override void BindMediators()
+    {
+        base.BindMediators();
+        MediationBinder.Bind<LetterListView>().To<LetterListMediator>();
+        MediationBinder.Bind<LetterDetailView>().To<LetterDetailMediator>();
+    }
 
     protected override void BindSignals()
     {

@@ -33,8 +33,7 @@ public class LoginContext : BaseContext
     /*
      * The login rows, in this order after the shared table. Rows bound when their feature lands, in their place:
      * - 3 shared: CreateClubSignal, EditClubSignal, ClubChangedSignal (before ILetterModel).
-     * - 4 mediators: SystemMessageView → SystemMessageMediator (first; until the inbox screens bring it,
-     *   SystemMessageDialog shows the message), ClubSetupView → ClubSetupMediator (after MenuLinkView).
+     * - 4 mediators: ClubSetupView → ClubSetupMediator (after MenuLinkView).
      */
     protected override void mapBindings()
     {
@@ -59,6 +58,7 @@ public class LoginContext : BaseContext
         InjectionBinder.Bind<PerksUpdatedSignal>().ToSingleton().CrossContext();
         // 4; the links here open no screen behind an advert, but their mediator asks for the advert signal
         InjectionBinder.Bind<ShowAdSignal>().ToSingleton();
+        MediationBinder.Bind<SystemMessageView>().To<SystemMessageMediator>();
         MediationBinder.Bind<LoginSelectionView>().To<LoginSelectionViewMediator>();
         MediationBinder.Bind<LoginView>().To<LoginMediator>();
         MediationBinder.Bind<MenuContentView>().To<MenuContentMediator>();
@@ -86,7 +86,6 @@ public class LoginContext : BaseContext
         InjectionBinder.GetInstance<LoginStepStartedSignal>().Dispatch("login_step_connecting", 0);
         // an engine setting of phones; a desktop screen does not sleep on the game's behalf
         ScreenSettings.SleepTimeout = ScreenSettings.NeverSleep;
-        SystemMessageDialog.Listen(InjectionBinder.GetInstance<SystemMessageAvailableSignal>());
         if (ContextView is LoginBootstrap bootstrap) bootstrap.ObserveConnection(InjectionBinder.GetInstance<IBackendService>());
     }
 }

@@ -91,6 +91,8 @@ public static class LoginScene
             spinner = spinner,
         });
         message.GameObject.AddComponent(new LoadingMessageView { label = message, tipOfTheDayLabel = tip, versionDisplay = version });
+        // blocking messages only: the game scene's own instance shows the others
+        new GameObject("SystemMessage", root).AddComponent(new Inbox.View.SystemMessageView());
         background.Texture = backdrop.Night;
     }
 

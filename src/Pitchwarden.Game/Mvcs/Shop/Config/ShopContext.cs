@@ -1,4 +1,6 @@
 using Pitchwarden.Game.Mvcs.Game.Config;
+using Pitchwarden.Game.Mvcs.Game.View;
+using Pitchwarden.Game.Mvcs.Header.View;
 using Pitchwarden.Game.Mvcs.Home.Config;
 using Pitchwarden.Game.Mvcs.Shop.Controller;
 using Pitchwarden.Game.Mvcs.Shop.View;
@@ -7,8 +9,8 @@ using Pitchwarden.Platform.Mvcs;
 namespace Pitchwarden.Game.Mvcs.Shop.Config;
 
 /// <summary>
-/// What every shop screen has: the daily gift's tile and its collect command. The shop's catalogue, special offers
-/// and store purchases join here with the shop itself.
+/// What every shop screen has: its menu links (some with a design event), the shop's tiles, the daily gift's tile
+/// and its collect command. Launched, it shows the whole header.
 /// </summary>
 public class ShopContext : MenuContext
 {
@@ -17,6 +19,9 @@ public class ShopContext : MenuContext
     protected override void BindMediators()
     {
         base.BindMediators();
+        MediationBinder.Bind<MenuLinkView>().To<MenuLinkMediator>().ToAbstraction<IMenuLinkView>();
+        MediationBinder.Bind<ShopMenuLinkView>().To<ShopMenuLinkMediator>().ToAbstraction<IMenuLinkView>();
+        MediationBinder.Bind<ShopControlView>().To<ShopControlMediator>();
         MediationBinder.Bind<DailyGiftTileView>().To<DailyGiftTileMediator>();
     }
 
@@ -38,6 +43,7 @@ public class ShopContext : MenuContext
     public override void Launch()
     {
         base.Launch();
+        HeaderUtil.EnableCompleteHeader();
         InjectionBinder.GetInstance<LoadDailyGiftSignal>().Dispatch();
     }
 }

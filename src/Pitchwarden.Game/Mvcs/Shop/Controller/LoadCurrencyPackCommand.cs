@@ -18,7 +18,7 @@ public class LoadCurrencyPackCommand : Command
         Retain();
         paymentBackendService.LoadCurrencyPacks(packs =>
         {
-            productModel.AddProducts(packs);
+            productModel.Add(packs.Cast<Model.Vo.ProductVO?>().ToList());
             productsUpdatedSignal.Dispatch(productModel.GetAllProducts());
             Release();
         }, error =>

@@ -32,9 +32,9 @@ public class ChangeCoinsCashMediator : Mediator
     private void OnProductsUpdated(List<ProductVO>? products) => view.SetProducts(Filter(products));
 
     /// <summary>
-    /// Exchange packs have no store entry: a product is listed when it holds club money and is priced in coins.
-    /// The order is kept; no list gives none.
+    /// Exchange packs have no store entry: a product is listed when it holds club money and is priced in coins,
+    /// and is none of the store's goods (which carry a store id). The order is kept; no list gives none.
     /// </summary>
     public static List<ProductVO> Filter(List<ProductVO>? products) =>
-        products?.Where(p => p.currency1Cost > 0 && p.currency2Cost > 0).ToList() ?? new List<ProductVO>();
+        products?.Where(p => p.currency1Cost > 0 && p.currency2Cost > 0 && p.googlePlayProductId == null && !p.isSpecialOffer).ToList() ?? new List<ProductVO>();
 }

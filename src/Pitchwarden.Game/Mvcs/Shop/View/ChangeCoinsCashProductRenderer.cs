@@ -9,17 +9,14 @@ using Pitchwarden.Platform.Ui;
 namespace Pitchwarden.Game.Mvcs.Shop.View;
 
 /// <summary>One exchange pack: the club money it holds in rounded millions, its name and its price in coins.</summary>
-public class ChangeCoinsCashProductRenderer : Behaviour, IRenderer<ProductVO>
+public class ChangeCoinsCashProductRenderer : ProductRenderer
 {
     private readonly CurrencyFormatter currencyFormatter = new();
 
     public UiSprite? getCurrencyIcon;
-    public UiLabel? amount, title, price;
-    public UiButton? buyButton;
-    public readonly Signal<ProductVO> buySignal = new();
-    private ProductVO? product;
+    public UiLabel? title;
 
-    public ProductVO? Data
+    public override ProductVO? Data
     {
         get => product;
         set
@@ -36,9 +33,4 @@ public class ChangeCoinsCashProductRenderer : Behaviour, IRenderer<ProductVO>
     /// <summary>"+ 3 M": the pack's club money, rounded to whole millions.</summary>
     public static string AmountText(ProductVO p, CurrencyFormatter formatter) =>
         string.Format(Localization.Get("shop_currencypack_amount") ?? "{0}", formatter.FormatRounded(p.currency1Cost ?? 0));
-
-    public void OnBuy()
-    {
-        if (product != null) buySignal.Dispatch(product);
-    }
 }

@@ -32,8 +32,7 @@ public static class ClubMoneyScreens
     private static GameObject BuildScreen()
     {
         var page = BudgetScreens.Page("ChangeCoinCashContext", new ChangeCoinsCashBootstrap(), "shop_currencypacks_headline");
-        var subtitle = UiFactory.Label(page, "Subtitle", Localization.Get("shop_currencypacks_subtitle") ?? "", Theme.FontBody, Theme.TextMuted, false, UiLabel.HAlign.Left, 900, 26, Depth + 2);
-        UiFactory.PlaceTopLeft(subtitle, Left, -(Top - 56));
+        Subtitle(page, "shop_currencypacks_subtitle");
 
         var view = new ManagerPointsShopView();
         for (var i = 0; i < PackCells; i++)
@@ -75,6 +74,14 @@ public static class ClubMoneyScreens
         r.buyButton = buy;
         r.Data = null;
         return r;
+    }
+
+    /// <summary>The line under a shop page's title.</summary>
+    internal static UiLabel Subtitle(GameObject page, string key)
+    {
+        var subtitle = UiFactory.Label(page, "Subtitle", Localization.Get(key) ?? "", Theme.FontBody, Theme.TextMuted, false, UiLabel.HAlign.Left, 900, 26, Depth + 2);
+        UiFactory.PlaceTopLeft(subtitle, Left, -(Top - 56));
+        return subtitle;
     }
 
     /// <summary>Today's gift: its amount with the symbol of its currency and a collect button.</summary>

@@ -7,7 +7,7 @@ namespace Pitchwarden.Game.Mvcs.Shop.View;
 /// <summary>A shop page of pack cells; a spinner shows while it has no products.</summary>
 public class ManagerPointsShopView : Platform.Mvcs.View
 {
-    public List<ChangeCoinsCashProductRenderer> cells = new();
+    public List<ProductRenderer> cells = new();
     public GameObject? spinner;
     public readonly Signal<ProductVO> buySignal = new();
 
@@ -20,6 +20,8 @@ public class ManagerPointsShopView : Platform.Mvcs.View
     public void SetProducts(List<ProductVO> products)
     {
         for (var i = 0; i < cells.Count; i++) cells[i].Data = i < products.Count ? products[i] : null;
-        spinner?.SetActive(products.Count == 0);
+        ActivateSpinner(products.Count == 0);
     }
+
+    public void ActivateSpinner(bool active) => spinner?.SetActive(active);
 }

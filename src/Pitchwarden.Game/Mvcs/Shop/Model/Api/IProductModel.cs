@@ -2,10 +2,17 @@ using Pitchwarden.Game.Mvcs.Shop.Model.Vo;
 
 namespace Pitchwarden.Game.Mvcs.Shop.Model.Api;
 
-/// <summary>The products by short code, one shared product each.</summary>
+/// <summary>The catalogue, one shared product per short code, and the one decision which special offer shows now.</summary>
 public interface IProductModel
 {
+    ProductVO? GetProductByShortCode(string? shortCode);
     List<ProductVO> GetAllProducts();
-    /// <summary>Adds the products whose short code is not known yet.</summary>
-    void AddProducts(IEnumerable<ProductVO> products);
+    void Add(ProductVO? product);
+    void Add(List<ProductVO?>? products);
+    SpecialOfferImage? GetSpecialOfferImage(ProductVO? product, SpecialOfferImageIndex index);
+    string GetSpecialOfferImagePath(ProductVO? product, SpecialOfferImageIndex index);
+    List<ProductVO> GetAllSpecialOfferProducts();
+    ProductVO? GetSpecialOfferIfAvailable();
+    void SetFirstSeenAt(ProductVO product);
+    bool IsSpecialOfferValid(ProductVO product);
 }

@@ -89,6 +89,10 @@ public class DeserializeService
         mapping.Add(typeof(ClubContractTermsVO), CreateClubContractTermsDeserializer);
         mapping.Add(typeof(FieldPlayerQueryVO), CreateFieldPlayerQueryDeserializer);
         mapping.Add(typeof(List<SpecialOfferEntryVO>), CreatePlayerOfferHistoryDeserializer);
+        mapping.Add(typeof(ProductVO), () => new ProductDeserializer(Get<Shop.Model.Api.IProductModel>()));
+        mapping.Add(typeof(SpecialOfferTriggerVO), () => new SpecialOfferTriggerDeserializer(Get<Shop.Model.Api.ISpecialOfferTriggerModel>()));
+        mapping.Add(typeof(VerifiedPurchaseVO), () => new VerifiedPurchaseDeserializer(Get<Shop.Model.Api.IPurchaseModel>(),
+            Get<Shop.Model.Api.IProductModel>(), Get<IPlayerModel>()));
         mapping.Add(typeof(LineupVO), CreateLineupDeserializer);
         mapping.Add(typeof(MatchVO), CreateMatchDeserializer);
         mapping.Add(typeof(List<MatchVO>), CreateMatchListDeserializer);

@@ -1,0 +1,65 @@
+using Pitchwarden.Game.Mvcs.Inbox.Model.Vo;
+
+namespace Pitchwarden.Game.Mvcs.Inbox.View.Renderer;
+
+/// <summary>Which button and body renderer each letter type gets; a type without a row takes the screen's default pair.</summary>
+public static class LetterTypeToRendererMappingSetup
+{
+    public static readonly IReadOnlyDictionary<LetterType, LetterRendererMappingValue> letterTypeToRendererDictionary =
+        new Dictionary<LetterType, LetterRendererMappingValue>
+    {
+        [LetterType.FieldplayerAcceptedOffer] = new(LetterButtonRendererEnum.NegotiationButtonRenderer, LetterContentRendererEnum.NegotiationContentRenderer),
+        [LetterType.FieldplayerDeclinedOffer] = new(LetterButtonRendererEnum.NegotiationButtonRenderer, LetterContentRendererEnum.LetterTypeContentRenderer),
+        [LetterType.TransferOfferRecieved] = new(LetterButtonRendererEnum.ClubNegotiationButtonRenderer, LetterContentRendererEnum.NegotiationContentRenderer),
+        [LetterType.TransferOfferUpdateRecieved] = new(LetterButtonRendererEnum.ClubNegotiationButtonRenderer, LetterContentRendererEnum.NegotiationContentRenderer),
+        [LetterType.TransferClaimsRecieved] = new(LetterButtonRendererEnum.ClubNegotiationButtonRenderer, LetterContentRendererEnum.NegotiationContentRenderer),
+        [LetterType.TransferClaimsUpdateRecieved] = new(LetterButtonRendererEnum.ClubNegotiationButtonRenderer, LetterContentRendererEnum.NegotiationContentRenderer),
+        [LetterType.InitiatorAbortedTransferNegotiation] = new(LetterButtonRendererEnum.NullButtonRenderer, LetterContentRendererEnum.NegotiationContentRenderer),
+        [LetterType.OwnerAbortedTransferNegotiations] = new(LetterButtonRendererEnum.NullButtonRenderer, LetterContentRendererEnum.NegotiationContentRenderer),
+        [LetterType.InitiatorAgreedTransferNegotiations] = new(LetterButtonRendererEnum.NullButtonRenderer, LetterContentRendererEnum.NegotiationContentRenderer),
+        [LetterType.OwnerAgreedTransferNegotiations] = new(LetterButtonRendererEnum.ClubNegotiationButtonRenderer, LetterContentRendererEnum.NegotiationContentRenderer),
+        [LetterType.FieldplayerNegotiationReady] = new(LetterButtonRendererEnum.ClubNegotiationButtonRenderer, LetterContentRendererEnum.NegotiationContentRenderer),
+        [LetterType.FieldplayerRedCardReceived] = new(LetterButtonRendererEnum.NullButtonRenderer, LetterContentRendererEnum.FieldPlayerStateContentRenderer),
+        [LetterType.FieldplayerInjured] = new(LetterButtonRendererEnum.NullButtonRenderer, LetterContentRendererEnum.FieldPlayerStateContentRenderer),
+        [LetterType.FieldplayerHealthy] = new(LetterButtonRendererEnum.NullButtonRenderer, LetterContentRendererEnum.FieldPlayerStateContentRenderer),
+        [LetterType.FieldplayerSuspensionFinished] = new(LetterButtonRendererEnum.NullButtonRenderer, LetterContentRendererEnum.FieldPlayerStateContentRenderer),
+        [LetterType.LeagueFinished] = new(LetterButtonRendererEnum.LeagueFinishedButtonRenderer, LetterContentRendererEnum.LetterTypeContentRenderer),
+        [LetterType.TransferFieldplayerSold] = new(LetterButtonRendererEnum.NullButtonRenderer, LetterContentRendererEnum.NegotiationContentRenderer),
+        [LetterType.TransferFieldplayerJoined] = new(LetterButtonRendererEnum.NullButtonRenderer, LetterContentRendererEnum.NegotiationContentRenderer),
+        [LetterType.FieldplayerForcedSold] = new(LetterButtonRendererEnum.NullButtonRenderer, LetterContentRendererEnum.FieldPlayerForceSoldContentRenderer),
+        [LetterType.FieldplayerAbortedFieldplayerNegotiation] = new(LetterButtonRendererEnum.NullButtonRenderer, LetterContentRendererEnum.NegotiationContentRenderer),
+        [LetterType.FieldplayerContractExtended] = new(LetterButtonRendererEnum.NullButtonRenderer, LetterContentRendererEnum.NegotiationContentRenderer),
+        [LetterType.ScoutingFieldplayerJoined] = new(LetterButtonRendererEnum.NullButtonRenderer, LetterContentRendererEnum.NegotiationContentRenderer),
+        [LetterType.FieldplayerWillLeave] = new(LetterButtonRendererEnum.NullButtonRenderer, LetterContentRendererEnum.FieldPlayerLeaveClubContentRenderer),
+        [LetterType.TransferCompletedForOwner] = new(LetterButtonRendererEnum.RewardButtonRenderer, LetterContentRendererEnum.NegotiationContentRenderer),
+        [LetterType.BudgetWarning] = new(LetterButtonRendererEnum.NullButtonRenderer, LetterContentRendererEnum.BudgetDeficitWarningContentRenderer),
+        [LetterType.CustomMessage] = new(LetterButtonRendererEnum.RewardButtonRenderer, LetterContentRendererEnum.CustomMessageContentRenderer),
+        [LetterType.FieldplayerEventInit] = new(LetterButtonRendererEnum.NullButtonRenderer, LetterContentRendererEnum.FieldPlayerEventInitContentRenderer),
+        [LetterType.FieldplayerEventSuccess] = new(LetterButtonRendererEnum.NullButtonRenderer, LetterContentRendererEnum.FieldPlayerEventSuccessFailureContentRenderer),
+        [LetterType.FieldplayerEventFailure] = new(LetterButtonRendererEnum.NullButtonRenderer, LetterContentRendererEnum.FieldPlayerEventSuccessFailureContentRenderer),
+        [LetterType.NonPayingUserOffer] = new(LetterButtonRendererEnum.NpuOfferButtonRenderer, LetterContentRendererEnum.NegotiationContentRenderer),
+        [LetterType.IncomingYouthPlayer] = new(LetterButtonRendererEnum.CreateYouthPlayerButtonRenderer, LetterContentRendererEnum.LetterTypeContentRenderer),
+        [LetterType.FieldPlayerWillRetire] = new(LetterButtonRendererEnum.FieldPlayerStateButtonRenderer, LetterContentRendererEnum.NegotiationContentRenderer),
+        [LetterType.TournamentClubEliminated] = new(LetterButtonRendererEnum.NullButtonRenderer, LetterContentRendererEnum.TournamentContentRenderer),
+        [LetterType.TournamentClubQualified] = new(LetterButtonRendererEnum.NullButtonRenderer, LetterContentRendererEnum.TournamentContentRenderer),
+        [LetterType.TournamentWinner] = new(LetterButtonRendererEnum.NullButtonRenderer, LetterContentRendererEnum.TournamentContentRenderer),
+        [LetterType.ClubOfferAutoRejected] = new(LetterButtonRendererEnum.NegotiationButtonRenderer, LetterContentRendererEnum.NegotiationContentRenderer),
+        [LetterType.ClubOfferNotAutoRejected] = new(LetterButtonRendererEnum.NullButtonRenderer, LetterContentRendererEnum.NegotiationContentRenderer),
+        [LetterType.FieldplayerConsiderContractExtensionDefault] = new(LetterButtonRendererEnum.NullButtonRenderer, LetterContentRendererEnum.FieldPlayerConsiderContractExtensionContentRenderer),
+        [LetterType.FieldplayerConsiderContractExtensionMoral] = new(LetterButtonRendererEnum.NullButtonRenderer, LetterContentRendererEnum.FieldPlayerConsiderContractExtensionContentRenderer),
+        [LetterType.FieldplayerConsiderContractExtensionParticipation] = new(LetterButtonRendererEnum.NullButtonRenderer, LetterContentRendererEnum.FieldPlayerConsiderContractExtensionContentRenderer),
+        [LetterType.FieldplayerConsiderContractExtensionMoralParticipation] = new(LetterButtonRendererEnum.NullButtonRenderer, LetterContentRendererEnum.FieldPlayerConsiderContractExtensionContentRenderer),
+        [LetterType.TransferOfferRecievedFromNpc] = new(LetterButtonRendererEnum.ClubNegotiationButtonRenderer, LetterContentRendererEnum.LetterTypeContentRenderer),
+        [LetterType.OwnerAutoAbortedNegotiation] = new(LetterButtonRendererEnum.NullButtonRenderer, LetterContentRendererEnum.NegotiationContentRenderer),
+        [LetterType.ActionReward] = new(LetterButtonRendererEnum.RewardButtonRenderer, LetterContentRendererEnum.LetterTypeContentRenderer),
+        [LetterType.FiedlplayerLoanOffer] = new(LetterButtonRendererEnum.AcceptLoanOfferButtonRenderer, LetterContentRendererEnum.LoanFieldPlayerContentRenderer),
+        [LetterType.FieldplayerAvailableToLoan] = new(LetterButtonRendererEnum.NullButtonRenderer, LetterContentRendererEnum.LoanFieldPlayerContentRenderer),
+        [LetterType.NoneLoanOfferAccepted] = new(LetterButtonRendererEnum.NullButtonRenderer, LetterContentRendererEnum.LoanFieldPlayerContentRenderer),
+        [LetterType.LoanedFieldplayerComeback] = new(LetterButtonRendererEnum.NullButtonRenderer, LetterContentRendererEnum.LoanFieldPlayerContentRenderer),
+        [LetterType.LoanOfferAccepted] = new(LetterButtonRendererEnum.NullButtonRenderer, LetterContentRendererEnum.LoanFieldPlayerContentRenderer),
+        [LetterType.ClubReactivated] = new(LetterButtonRendererEnum.ResetMyTutorialButtonRenderer, LetterContentRendererEnum.LetterTypeContentRenderer),
+        [LetterType.FieldplayerFewParticipationsMerged] = new(LetterButtonRendererEnum.NullButtonRenderer, LetterContentRendererEnum.FieldPlayerFewParticipationsMergedContentRenderer),
+        [LetterType.FanReportLeagueStart] = new(LetterButtonRendererEnum.NullButtonRenderer, LetterContentRendererEnum.FanReportLeagueStartContentRenderer),
+        [LetterType.ShopToRemoveAds] = new(LetterButtonRendererEnum.ShopToRemoveAdsButtonRenderer, LetterContentRendererEnum.LetterTypeContentRenderer),
+    };
+}
