@@ -38,6 +38,7 @@ public static class EventFeatures
         new TrainingsCampEvents(server),
         new TutorialEvents(server),
         new BuildingEvents(server),
+        new SeasonSummaryEvents(server),
         new YouthAcademyEvents(server),
         new ScoutingEvents(server),
     ];

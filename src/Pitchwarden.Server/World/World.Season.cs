@@ -50,7 +50,10 @@ public sealed partial class World
                 club.Remove("_league");
                 Clubs.Put(clubId, club);
                 WriteLeagueEndLetters(leagueId, clubId, rank, step.Step, newStep, Ms(at));
-                if (club.GetString("playerId") is { Length: > 0 }) managedClubs.Add(clubId);
+                if (club.GetString("playerId") is not { Length: > 0 }) continue;
+                managedClubs.Add(clubId);
+                WriteSeasonSummary(clubId, club, seasonId, leagueId, step, rank, rows.Count, Ms(at));
+                Clubs.Put(clubId, club);
             }
         }
 

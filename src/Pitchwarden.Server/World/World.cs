@@ -73,6 +73,7 @@ public sealed partial class World
         _library = library;
         TrainingDocs = store.Collection("trainingInstances");
         TrainingSlotDocs = store.Collection("trainingSlots");
+        SeasonSummaries = store.Collection("seasonSummaries");
         OpenCupCollections(store);
         _clock = () => DateTime.SpecifyKind(options.UtcNow(), DateTimeKind.Utc);
         MarketValue = MarketValueFormula.FromBalancing(library.Property("fieldPlayerSkillBalance"));
@@ -100,6 +101,7 @@ public sealed partial class World
     internal DocumentCollection Snapshots { get; }
     internal DocumentCollection Bets { get; }
     internal DocumentCollection Tasks { get; }
+    internal DocumentCollection SeasonSummaries { get; }
     internal DocumentCollection TaskSubscriptions { get; }
     internal MarketValueFormula? MarketValue { get; }
 

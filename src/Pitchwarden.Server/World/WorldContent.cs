@@ -132,7 +132,7 @@ public sealed class WorldContent
             if (competitors < 2) return $"the league step {step} has fewer than two competitors";
             Steps.Add(new LeagueStep(step, competitors, s.GetInt("nextStep"), s.GetInt("previousStep"),
                 Math.Max(0, s.GetInt("promotions") ?? 0), Math.Max(0, s.GetInt("relegations") ?? 0), s.GetInt("ticketBonus") ?? 0,
-                Math.Max(0, s.GetInt("minNpcs") ?? 0), s.GetInt("clubValueBonus") ?? 0, lo, hi));
+                Math.Max(0, s.GetInt("minNpcs") ?? 0), s.GetInt("clubValueBonus") ?? 0, lo, hi, Math.Max(0, s.GetInt("rankValue") ?? 1)));
         }
         if (!Steps.Any(s => s.PreviousStep == null)) return "no league step is the entry step (one without 'previousStep')";
         if (Steps.Select(s => s.Step).Distinct().Count() != Steps.Count) return "two league steps share a number";

@@ -54,7 +54,8 @@ public class SharedFormatRegistrationTests
     private static readonly Type[] GameSceneModels = [typeof(Pitchwarden.Game.Mvcs.Negotiation.Model.Api.INegotiationModel), typeof(Pitchwarden.Game.Mvcs.MatchPreparation.Model.Api.IMatchPreparationModel),
         typeof(Pitchwarden.Game.Mvcs.Common.Model.IModel<Pitchwarden.Game.Mvcs.IngameNews.Model.Vo.IngameNewsVO>),
         typeof(Pitchwarden.Game.Mvcs.Common.Model.IModel<Pitchwarden.Game.Mvcs.Training.Model.Vo.TrainingsCampVO>),
-        typeof(Pitchwarden.Game.Mvcs.Common.Model.IModel<Pitchwarden.Game.Mvcs.Training.Model.Vo.TrainingsCampTimeSlotsVO>)];
+        typeof(Pitchwarden.Game.Mvcs.Common.Model.IModel<Pitchwarden.Game.Mvcs.Training.Model.Vo.TrainingsCampTimeSlotsVO>),
+        typeof(Pitchwarden.Game.Mvcs.SeasonSummary.Model.Api.ISeasonSummaryModel)];
 
     [Fact]
     public void EveryRegisteredReaderCanBeBuiltInARealSession()

@@ -42,6 +42,8 @@ public static class OpenableScreens
         // as the loader opens them at a league's start and end, with the current league
         ScreenRegistry.Register(LeagueScreens.LeagueStartedScreenName, binder => LeagueScreens.OpenWithCurrentLeague(binder, LeagueScreens.LeagueStartedScreen()));
         ScreenRegistry.Register(LeagueScreens.LeagueFinishedScreenName, binder => LeagueScreens.OpenWithCurrentLeague(binder, LeagueScreens.LeagueFinishedScreen()));
+        // with the newest finished league held, as the league-finished screen's review button opens it
+        ScreenRegistry.Register(SeasonSummary.View.SeasonSummaryScreens.ScreenName, SeasonSummary.View.SeasonSummaryScreens.Open);
         ScreenRegistry.Register("lineup", LineupScreens.Request);
         // as a tap on the home tile opens it
         ScreenRegistry.Register(TrainingsCamp.View.TrainingsCampScreen.ScreenName, binder => binder.GetInstance<TrainingsCamp.Config.ShowTrainingsCampPrefabSignal>().Dispatch());

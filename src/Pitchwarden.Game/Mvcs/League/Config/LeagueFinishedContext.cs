@@ -24,23 +24,17 @@ public class LeagueFinishedContext : LeagueSeasonContext
     {
         BindLeagueViews();
         MediationBinder.Bind<LeagueEndBudgetView>().To<LeagueEndBudgetMediator>();
+        MediationBinder.Bind<SeasonSummary.View.SeasonReviewLinkView>().To<Game.View.MenuLinkMediator>().ToAbstraction<Game.View.IMenuLinkView>();
     }
 
     protected override void BindCommands() =>
         CommandBinder.Bind<BootstrapLoadSeasonAndBudgetSignal>().InSequence().To<LoadSeasonCommand>().To<LoadBudgetOfLeagueCommand>();
 
     public override void Launch() =>
-        LeagueScreens.Receiver(ContextView.GameObject).SetDataCallback(data =>
+        LeagueScreens.ReceiveLeague(ContextView.GameObject, InjectionBinder, league =>
         {
-            if (data is LeagueVO { season: not null } league)
-            {
-                InjectionBinder.GetInstance<IContextDataModel<LeagueVO>>().Current = league;
-                InjectionBinder.GetInstance<BootstrapLoadSeasonAndBudgetSignal>().Dispatch(league);
-                InjectionBinder.GetInstance<LeagueUpdatedSignal>().Dispatch(league);
-                return;
-            }
-            var back = InjectionBinder.GetInstance<SwitchMenuBackSignal>();
-            UiMessageFactory.ShowDefaultErrorMessage(Localization.Get("dialog_body_league_too_old") ?? "",
-                Localization.Get("dialog_headline_league_too_old"), () => back.Dispatch(true), false);
+            InjectionBinder.GetInstance<IContextDataModel<LeagueVO>>().Current = league;
+            InjectionBinder.GetInstance<BootstrapLoadSeasonAndBudgetSignal>().Dispatch(league);
+            InjectionBinder.GetInstance<LeagueUpdatedSignal>().Dispatch(league);
         });
 }

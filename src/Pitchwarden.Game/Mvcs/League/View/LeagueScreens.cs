@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pitchwarden.Game.Mvcs.Common.Config;
+using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Game.View.Ui;
 using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.LeagueStatistics;
@@ -56,6 +57,23 @@ public static class LeagueScreens
     /// <summary>The screen's one-shot data hand-over.</summary>
     public static ContextDataReciever Receiver(GameObject root) =>
         root.GetComponent<ContextDataReciever>() ?? root.AddComponent(new ContextDataReciever());
+
+    /// <summary>
+    /// Takes a season screen's league when it is handed over: a league with its season goes to the screen, anything
+    /// else says the league is too old and goes back.
+    /// </summary>
+    public static void ReceiveLeague(GameObject root, InjectionBinder binder, Action<Model.Vo.LeagueVO> show) =>
+        Receiver(root).SetDataCallback(data =>
+        {
+            if (data is Model.Vo.LeagueVO { season: not null } league)
+            {
+                show(league);
+                return;
+            }
+            var back = binder.GetInstance<SwitchMenuBackSignal>();
+            UiMessageFactory.ShowDefaultErrorMessage(Localization.Get("dialog_body_league_too_old") ?? "",
+                Localization.Get("dialog_headline_league_too_old"), () => back.Dispatch(true), false);
+        });
 
     private static string L(string key) => Localization.Get(key) is { Length: > 0 } s ? s : key;
 
@@ -162,6 +180,7 @@ public static class LeagueScreens
         BuildState(page, cx, Top - 96 - 44, sideWidth, started);
         if (started) BuildStartBudget(page, cx, Top - 96 - 100, sideWidth);
         else BuildEndBudget(page, cx, Top - 96 - 100, sideWidth);
+        if (!started) BuildReviewButton(page, cx, Top - 96 - 100 - 184 - 48, sideWidth);
         return page;
     }
 
@@ -247,7 +266,16 @@ public static class LeagueScreens
         card.GameObject.AddComponent(view);
     }
 
-    private static void BuildEndBudget(GameObject page, float cx, float top, float width)
+    // the way on to the season's review
+    private static void BuildReviewButton(GameObject page, float cx, float cy, float width)
+    {
+        var button = UiFactory.Button(page, "SeasonReview", "", width, Theme.ControlHeight + 4, UiFactory.ButtonStyle.Primary);
+        button.GameObject.GetComponentInChildren<UiLabel>()!.GameObject.AddComponent(new UIExtendedLocalize { key = "league_finished_season_review" });
+        UiFactory.Place(button, cx, cy);
+        button.GameObject.AddComponent(new SeasonSummary.View.SeasonReviewLinkView());
+    }
+
+    internal static void BuildEndBudget(GameObject page, float cx, float top, float width)
     {
         const float height = 184;
         var card = SideCard(page, "EndBudget", cx, top, width, height, "league_budget_end_headline");

@@ -177,6 +177,8 @@ public class DeserializeService
         mapping.Add(typeof(BuildingInstanceVO), () => new BuildingInstanceDeserializer(Get<IModel<BuildingInstanceVO>>(), Get<IBuildingModel>(),
             Get<IBuildingSkinModel>(), Get<IPlayerModel>()));
         mapping.Add(typeof(List<BuildingInstanceVO>), () => ListOf<BuildingInstanceVO>(false));
+        mapping.Add(typeof(SeasonSummary.Model.Vo.SeasonSummaryVO), () => new SeasonSummaryDeserializer(GetDeserializer<GSData, FieldPlayerVO>(),
+            Get<SeasonSummary.Model.Api.ISeasonSummaryModel>(), Get<IClubModel>(), Get<ISeasonModel>(), Get<IFieldPlayerModel>(), Get<IModel<BoosterPackVO>>()));
         mapping.Add(typeof(TournamentVO), () => new TournamentDeserializer(Get<ITournamentModel>(), Get<IClubModel>(), Get<ISeasonModel>()));
         mapping.Add(typeof(TournamentConfigurationVO), () => new TournamentConfigurationDeserializer());
         mapping.Add(typeof(LeaderBoard.Model.Vo.LeaderBoardVO), CreateLeaderBoardDeserializer);
