@@ -17,6 +17,8 @@ public static class SpecialOfferScreens
     private const float Width = 700;
     private const float Height = 580;
     private const int Depth = 2;
+    // just above the overlays' own layer, below the tutorial's
+    private const int OverlayPanelDepth = 31;
 
     /// <summary>The overlay's object in the overlay layer, shown on the home screen and in the shop.</summary>
     public static SpecialOfferView Build(GameObject overlays)
@@ -44,6 +46,13 @@ public static class SpecialOfferScreens
         var root = new GameObject("SpecialOfferContent");
         root.AddComponent(new UiWidget()).ResetAnchors();
         var r = root.AddComponent(new SpecialOfferRenderer());
+        // an input layer of its own: the back key closes the offer as its cross does, and stops there
+        root.AddComponent(new UiPanel { Depth = OverlayPanelDepth });
+        root.AddComponent(new UiLayer()).BackHandlers.Add(() =>
+        {
+            r.OnCloseClick();
+            return true;
+        });
         var shade = UiFactory.Sprite(root, "Shade", "white", 1280, 720, Theme.Overlay, Depth);
         shade.GameObject.AddComponent(new UiCollider());
         var body = UiFactory.Card(root, "Window", Width, Height, Theme.PanelRaised, Depth + 2).GameObject;
