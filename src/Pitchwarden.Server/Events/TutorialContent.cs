@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pitchwarden.Platform.Backend;
 
 namespace Pitchwarden.Server.Events;
@@ -9,8 +8,11 @@ namespace Pitchwarden.Server.Events;
 /// </summary>
 public sealed class TutorialContent
 {
-    public const int ChapterVersion = int.MaxValue;
-    public const string SingleListChapter = "tutorial_count";
+    public const int ChapterVersion = Pitchwarden.Game.Mvcs.Common.Model.Constants.MINIMUM_TUTORIAL_VERSION_WITH_CHAPTERS;
+    public const string SingleListChapter = Pitchwarden.Game.Mvcs.Tutorial.Service.GameSparks.GameSparksTutorialService.SingleListChapterId;
+
+    // the content never changes while the server runs: each version is read once per library
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Pitchwarden.Server.Content.ContentLibrary, Dictionary<int, TutorialContent?>> Read = new();
 
     public sealed record Tutorial(string Name, GSData? Reward, IReadOnlyList<string> Steps);
 
@@ -42,12 +44,21 @@ public sealed class TutorialContent
             foreach (var sequence in chapter.Sequences) _sequences.TryAdd(sequence.Name, sequence);
     }
 
-    public static string ShortCode(int version) => version == ChapterVersion
-        ? "TutorialChapters" + version.ToString(CultureInfo.InvariantCulture)
-        : "TutorialSequences" + version.ToString(CultureInfo.InvariantCulture);
+    /// <summary>The same names the game asks for.</summary>
+    public static string ShortCode(int version) => Pitchwarden.Game.Mvcs.Tutorial.Service.GameSparks.GameSparksTutorialService.ContentShortCode(version);
 
     /// <summary>The content of a version from the library; none when it has none.</summary>
     public static TutorialContent? Of(Pitchwarden.Server.Content.ContentLibrary library, int version)
+    {
+        var byVersion = Read.GetOrCreateValue(library);
+        lock (byVersion)
+        {
+            if (!byVersion.TryGetValue(version, out var content)) byVersion[version] = content = Parse(library, version);
+            return content;
+        }
+    }
+
+    private static TutorialContent? Parse(Pitchwarden.Server.Content.ContentLibrary library, int version)
     {
         var code = ShortCode(version);
         if (version == ChapterVersion) return library.PropertySet(code) is { } set ? FromChapterSet(set) : null;

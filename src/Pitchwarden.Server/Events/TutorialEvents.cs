@@ -12,7 +12,7 @@ namespace Pitchwarden.Server.Events;
 /// </summary>
 public sealed class TutorialEvents(BackendServer server) : IRequestFeature
 {
-    public const int ProtocolVersion = 10;
+    public const int ProtocolVersion = Pitchwarden.Game.Mvcs.Tutorial.Service.GameSparks.GameSparksTutorialService.TUTORIAL_VERSION;
     public const string ProgressKey = "tutorialInstance";
     public const string RewardedKey = "tutorialRewarded";
     public const int LetterExpiredCode = 3101;

@@ -12,7 +12,9 @@ namespace Pitchwarden.Server.Events;
 /// </summary>
 public sealed class TutorialMatchRound(BackendServer server)
 {
-    public const string MatchId = "TutorialMatch";
+    private readonly long _ticket = (long)(TicketBonus * Pitchwarden.Server.World.RewardFactors.From(server.Content.Property("matchProperties")).League);
+
+    public const string MatchId = Pitchwarden.Game.Mvcs.Tutorial.Service.Impl.TutorialMatchService.MatchId;
     public const string AccountKey = "tutorialMatch";
     public const long TicketBonus = 500000;
 
@@ -80,7 +82,7 @@ public sealed class TutorialMatchRound(BackendServer server)
         return Ticket();
     }
 
-    private long Ticket() => (long)(TicketBonus * Pitchwarden.Server.World.RewardFactors.From(server.Content.Property("matchProperties")).League);
+    private long Ticket() => _ticket;
 
     private (string UserId, GSData Account, GSData Held) Held(RequestContext ctx)
     {
