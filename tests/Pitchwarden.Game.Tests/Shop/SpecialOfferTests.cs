@@ -32,6 +32,8 @@ public sealed class SpecialOfferTests
 
     public SpecialOfferTests()
     {
+        // other tests leave the clock near zero, where "a day ago" would be before any stored time
+        GameTimer.ServerTime = 1_767_225_600_000;
         _triggers = new SpecialOfferTriggerModel { seasonModel = _seasons };
         _players.MyPlayer = _me;
         _clubs.MyClub = new ClubVO { id = "club", name = "Harbour Lions" };
