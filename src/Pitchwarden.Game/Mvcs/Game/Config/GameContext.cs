@@ -98,9 +98,9 @@ public class GameContext : BaseContext
 
     /*
      * Rows that wait for their types, in table order; each feature adds its rows here in their place.
-     * - views: TutorialNewspaperView; DailyLoginBonusView; RumorView; TutorialSequenceView; AchievementHeaderButtonView;
+     * - views: DailyLoginBonusView; RumorView; AchievementHeaderButtonView;
      *   InventoryLeftListView;
-     *   InventoryLeftListFactoryView; TutorialChapterView.
+     *   InventoryLeftListFactoryView.
      *   ForeignSquadLinkView → ForeignSquadLinkMediator (needs the club renderer of the list framework);
      *   ShopMenuLinkMediator clears the manager's last
      *   touched advert (IInAppAdAttributionModel.ResetInAppAdData) before its design event once the model exists.
@@ -148,6 +148,9 @@ public class GameContext : BaseContext
         MediationBinder.Bind<HelpView>().To<HelpMediator>();
         MediationBinder.Bind<Tutorial.View.TutorialStepView>().To<Tutorial.View.TutorialStepMediator>();
         MediationBinder.Bind<Tutorial.View.AssistentView>().To<Tutorial.View.AssistentMediator>();
+        MediationBinder.Bind<Tutorial.View.TutorialNewspaperView>().To<Tutorial.View.TutorialNewspaperMediator>();
+        MediationBinder.Bind<Tutorial.View.TutorialSequenceView>().To<Tutorial.View.TutorialSequenceMediator>();
+        MediationBinder.Bind<Tutorial.View.TutorialChapterView>().To<Tutorial.View.TutorialChapterMediator>();
         MediationBinder.Bind<ClubCreationRequireView>().To<ClubCreationRequireMediator>().ToAbstraction<IMenuLinkView>();
         // the squad-dynamic tile sits on the start page until the home screen's context maps its tiles
         MediationBinder.Bind<SquadDynamicPreviewView>().To<SquadDynamicPreviewMediator>();

@@ -53,8 +53,11 @@ public static class GameScene
         {
             trainingsCampPrefab = Pitchwarden.Game.Mvcs.TrainingsCamp.View.TrainingsCampScreen.Overlay,
         });
+        Tutorial.View.TutorialSequenceTemplates.BuildButton(overlays);
         var tutorial = Layer(ui, "Tutorial", 40);
         Tutorial.View.TutorialTemplates.Build(tutorial, ui);
+        Tutorial.View.TutorialSequenceTemplates.BuildNewspaper(tutorial, ui);
+        Tutorial.View.TutorialSequenceTemplates.BuildChapter(tutorial);
         Tutorial.View.TutorialTemplates.BuildAssistant(tutorial, ui);
         new GameObject("ClubCreationRequire", tutorial).AddComponent(new ClubCreationRequireView { prefabNameForResourceLoading = Club.View.ClubSetupScreens.Name });
         new GameObject("FieldPlayerLevelup", root).AddComponent(new Pitchwarden.Game.Mvcs.FieldPlayer.View.FieldPlayerLevelupView());
