@@ -76,6 +76,8 @@ public static class OpenableScreens
         // the stadium entry and the home tiles find the live match by its template
         LiveMatchScreen.Template();
         ScreenRegistry.Register("live-match", LiveMatchScreen.OpenOwnMatch);
+        // the screens tutorial steps open by name
+        Tutorial.View.TutorialScreens.Register();
         // Developers only: a release build does not know the name.
         if (BuildInfo.IsDevelopmentBuild)
         {

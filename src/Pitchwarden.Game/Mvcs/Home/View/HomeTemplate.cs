@@ -347,6 +347,7 @@ public static class HomeTemplate
         warning.SetActive(false);
         var (overlay, state) = Lock(card.GameObject);
         card.GameObject.AddComponent(new MenuLinkView { autoTrigger = false, target = Pitchwarden.Game.Mvcs.Lineup.View.LineupScreens.Screen() });
+        TutorialPointer(card.GameObject, "HomeLineup");
         card.GameObject.AddComponent(new LineupPreviewView
         {
             label = strength, lastMatchStrenghtLabel = last, lineupCountWarning = warning, lockedOverlay = overlay, stateLabel = state,
@@ -360,6 +361,7 @@ public static class HomeTemplate
         var grade = Localized(card.GameObject, "Grade", "home_preparation_none", Theme.FontBody, Theme.Text, BodyX, 10, TileWidth - 32, null, true);
         var bar = Bar(card.GameObject, -30, Theme.Error);
         card.GameObject.AddComponent(new MenuLinkView { target = ClubPreparationScreen.Screen() });
+        TutorialPointer(card.GameObject, "HomePreparation");
         card.GameObject.AddComponent(new MatchPreperationStatePreviewView
         {
             label = grade, progressBar = bar, progressbarForeground = bar.Foreground as UiSprite,
@@ -423,6 +425,7 @@ public static class HomeTemplate
         body.GameObject.GetComponent<UiLabel>()!.MaxLines = 2;
         var (overlay, state) = Lock(card.GameObject);
         card.GameObject.AddComponent(new MenuLinkView { autoTrigger = false, target = TrainingScreen.Screen() });
+        TutorialPointer(card.GameObject, "HomeTraining");
         card.GameObject.AddComponent(new FieldPlayerTrainingPreviewView
         {
             currentTrainings = body.GameObject.GetComponent<UiLabel>(), lockedOverlay = overlay, stateLabel = state,
