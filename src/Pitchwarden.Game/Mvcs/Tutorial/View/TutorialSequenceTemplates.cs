@@ -62,11 +62,13 @@ public static class TutorialSequenceTemplates
             tutorialButton = button, tutorialButtonFadeInTween = fadeIn, tutorialButtonPingPongTween = pulse, tutorialButtonFadeOutTween = fadeOut,
         });
         var indicator = go.AddComponent(new UITutorialIndicator { id = IndicatorId });
-        go.SetActive(false);
-        return go.AddComponent(new TutorialSequenceView
+        var view = go.AddComponent(new TutorialSequenceView
         {
             button = button, label = label, buttonPointer = pointer, spinner = spinner, indicator = indicator,
         });
+        // hidden until its mediator shows it; added first, so that the view meets its context
+        go.SetActive(false);
+        return view;
     }
 
     /// <summary>The newspaper's place: a cover over everything and a container the page is built in.</summary>
