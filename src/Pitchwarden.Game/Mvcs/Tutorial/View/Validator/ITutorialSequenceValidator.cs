@@ -1,8 +1,8 @@
 namespace Pitchwarden.Game.Mvcs.Tutorial.View.Validator;
 
 /// <summary>
-/// Tests a sequence's precondition when the manager asks for it. Calls back once, at once or when the data it
-/// waits for arrives: both texts none (start), an error alone (not now) or an error and a skip question.
+/// Tests whether a sequence may start. The callback gets two localized texts, once: both none, it may; an error
+/// alone, it cannot now; an error and a skip text, it cannot now and may be skipped.
 /// </summary>
 public interface ITutorialSequenceValidator
 {
