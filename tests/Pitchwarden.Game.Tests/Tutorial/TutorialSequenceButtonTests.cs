@@ -118,6 +118,21 @@ public sealed class TutorialSequenceButtonTests
     }
 
     [Fact]
+    public void The_button_releases_only_its_own_hold_on_the_toasts()
+    {
+        _mediator.OnTutorialInstanceUpdate(At(2));
+        AbstractStackableUiMessage.Active = false;
+        _mediator.OnTutorialInstanceUpdate(At(2, finished: false));
+        _mediator.OnTutorialInstanceUpdate(At(2));
+        Assert.False(AbstractStackableUiMessage.Active);
+        AbstractStackableUiMessage.Active = true;
+        _mediator.OnTutorialInstanceUpdate(At(2, finished: false));
+        Assert.False(AbstractStackableUiMessage.Active);
+        _mediator.OnTutorialInstanceUpdate(At(2));
+        Assert.True(AbstractStackableUiMessage.Active);
+    }
+
+    [Fact]
     public void A_finished_last_sequence_and_a_finished_chapter_without_a_next_one_hide_the_button()
     {
         OnHome();

@@ -29,6 +29,7 @@ public class TutorialSequenceView : Platform.Mvcs.View
     private bool deactivatePointerOnStateChange;
     private float currentPointerDelay = POINTER_DELAY;
     private bool buttonEnabled;
+    private bool holdingToasts;
     private bool started;
 
     public float CurrentPointerDelay => currentPointerDelay;
@@ -70,8 +71,18 @@ public class TutorialSequenceView : Platform.Mvcs.View
         indicator ??= GameObject.GetComponent<UITutorialIndicator>();
         // a step that highlights the button lets the manager tap it while its sequence runs
         if (button != null) button.IsEnabled = enabled || indicator is { isActive: true };
-        // toasts wait while a sequence runs or an offer is being checked
-        AbstractStackableUiMessage.Active = enabled;
+        // toasts wait while a sequence runs or an offer is being checked; only a hold of its own is released, so
+        // another's (the stadium's) stays
+        if (!enabled && AbstractStackableUiMessage.Active)
+        {
+            AbstractStackableUiMessage.Active = false;
+            holdingToasts = true;
+        }
+        else if (enabled && holdingToasts)
+        {
+            holdingToasts = false;
+            AbstractStackableUiMessage.Active = true;
+        }
     }
 
     public void ShowIndicator()
