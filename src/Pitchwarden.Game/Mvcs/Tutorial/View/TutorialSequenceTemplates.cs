@@ -15,23 +15,24 @@ namespace Pitchwarden.Game.Mvcs.Tutorial.View;
 /// </summary>
 public static class TutorialSequenceTemplates
 {
-    public const float ButtonWidth = 220, ButtonHeight = 56;
+    public const float ButtonWidth = 200, ButtonHeight = 50;
     public const string PointerId = "TutorialButtonPointer";
     public const string IndicatorId = TutorialSequenceView.ButtonName;
     public const string CaptionKey = "tutorial_button_caption";
     public const int NewsCoverDepth = 46, NewsDepth = 47;
     public const float PageWidth = 760, PageHeight = 520;
 
-    /// <summary>The button in the middle of the home screen's banner, under the header.</summary>
+    /// <summary>The button in the header bar's middle, which stays put while the home screen scrolls; the bar's
+    /// headline is empty on the home screen, the only screen that shows the button.</summary>
     public static TutorialSequenceView BuildButton(GameObject layer, float width = 1280, float height = 720)
     {
         var face = UiFactory.Sprite(layer, TutorialSequenceView.ButtonName, "button", ButtonWidth, ButtonHeight, Theme.Highlight, 2);
         var go = face.GameObject;
-        face.Transform.LocalPosition = new Vector2(-40, height / 2 - HeaderTemplate.BarHeight - 88);
+        face.Transform.LocalPosition = new Vector2(60, height / 2 - HeaderTemplate.BarHeight / 2);
         go.AddComponent(new UiCollider());
         var button = go.AddComponent(new UiButton { Target = face, HoverColor = new Rgba(245, 248, 90) });
 
-        var badge = UiFactory.Sprite(go, "Badge", "circle", 40, 40, Theme.Background, 3);
+        var badge = UiFactory.Sprite(go, "Badge", "circle", 36, 36, Theme.Background, 3);
         badge.Transform.LocalPosition = new Vector2(-ButtonWidth / 2 + 30, 0);
         UiFactory.Sprite(badge.GameObject, "Icon", "star", 22, 22, Theme.Highlight, 4);
         var caption = UiFactory.Label(go, "Caption", (Loc.Get(CaptionKey) ?? "Tutorial").ToUpperInvariant(), Theme.FontSmall, Theme.TextOnHighlight, true,
