@@ -89,7 +89,7 @@ public static class InventoryLeftListTemplate
         var item = copy.GameObject.AddComponent(new UiDragDropItem());
         item.Dropped += (_, container) =>
         {
-            if (container?.GetComponent<FieldPlayerSlotRenderer>() is { } slot) slot.OnDropElement(group[0], copy.GameObject);
+            if (container?.GetComponent<Lineup.View.IDropListener<InventoryItemInstanceVO>>() is { } listener) listener.OnDropElement(group[0], copy.GameObject, container.GameObject);
             // a container that listens to nothing keeps no copy
             else if (!copy.GameObject.IsDestroyed) GameObject.Destroy(copy.GameObject);
         };
