@@ -14,10 +14,14 @@ public static class InventoryLeftListTemplate
     public const float Width = 736;
     public const float Height = 520;
     private const int Depth = 40;
+    // above the screens' list layers, below the header
+    private const int PanelDepth = 16;
 
     public static InventoryLeftListView Build(GameObject parent)
     {
         var root = new GameObject("InventoryLeftList", parent);
+        // a layer of its own, so the screen's scrolled lists under it do not draw over it
+        root.AddComponent(new UiPanel { Depth = PanelDepth });
         root.AddComponent(new UiWidget { Width = Width, Height = Height, Depth = Depth });
         UiTransform.Of(root).LocalPosition = new Vector2(-232, -8);
         var panel = UiFactory.Card(root, "Panel", Width, Height, Theme.PanelRaised, Depth);

@@ -191,14 +191,17 @@ public static class SquadCardTemplate
     /// <summary>The look panel over the facts: how to try a look on, and the side list of looks.</summary>
     private static UiWidget LookPanel(GameObject parent, FieldPlayerProfileView view, float left, float top, float width)
     {
-        var panel = UiFactory.Sprite(parent, "LookPanel", "panel", width, 170, Theme.PanelRaised, 1);
+        // drawn above the faded facts, which stay where they are
+        var panel = UiFactory.Sprite(parent, "LookPanel", "panel", width, 170, Theme.PanelRaised, 6);
         Top(panel, left, top);
-        var hint = UiFactory.Label(panel.GameObject, "Hint", L("squad_card_look_hint"), Theme.FontBody, Theme.Text, false, UiLabel.HAlign.Center, width - 32, 72, 2);
+        var hint = UiFactory.Label(panel.GameObject, "Hint", L("squad_card_look_hint"), Theme.FontBody, Theme.Text, false, UiLabel.HAlign.Center, width - 32, 72, 7);
         hint.Transform.LocalPosition = new Vector2(0, 30);
         var choose = UiFactory.Button(panel.GameObject, "ChooseLook", L("button_choose_look"), 220, 40, UiFactory.ButtonStyle.Primary,
             () => view.OnOpenInventoryList(Inventory.View.ItemSlots.LookKinds, Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo.FieldPlayerPosition.none,
                 Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo.FieldPlayerSkill.none));
         choose.GameObject.GetComponent<UiSprite>()!.Transform.LocalPosition = new Vector2(0, -45);
+        choose.GameObject.GetComponent<UiSprite>()!.Depth = 7;
+        choose.GameObject.GetComponentInChildren<UiLabel>()!.Depth = 8;
         panel.Alpha = 0;
         panel.GameObject.SetActive(false);
         return panel;
