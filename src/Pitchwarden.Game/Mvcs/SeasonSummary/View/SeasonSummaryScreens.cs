@@ -7,6 +7,7 @@ using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.Club;
 using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer;
 using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer.StateUtil;
 using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.LeagueStatistics;
+using Pitchwarden.Game.Mvcs.Inventory.View;
 using Pitchwarden.Game.Mvcs.League.Model.Api;
 using Pitchwarden.Game.Mvcs.League.Model.Vo;
 using Pitchwarden.Game.Mvcs.League.View;
@@ -259,10 +260,22 @@ public static class SeasonSummaryScreens
             contractExpires = handlers.AddComponent(new ContractExpiresHandler()),
             noContractExtension = handlers.AddComponent(new NoContractExtensionHandler()),
         });
-        // the boosts and skills wait for the inventory's slots
-        var slotsNote = Text(profile, "SlotsWaiting", "season_summary_slots_waiting", Theme.FontSmall - 2, Theme.TextDisabled, false, profileWidth - 32, 20);
-        slotsNote.Transform.LocalPosition = new Vector2(0, -186);
-        _ = profileRenderer;
+        // the boosts and skills, to look at only (the squad's card is where they change)
+        const float slotSize = 30;
+        var slotRow = UiFactory.Group(profile, "Slots", 0, -186);
+        var slotRenderers = new List<FieldPlayerSlotRenderer>();
+        foreach (var (index, column) in new[] { 0, 1, 5, 6, 7, 8, 9 }.Select((index, column) => (index, column)))
+        {
+            var plate = UiFactory.Sprite(slotRow, "Slot" + index, "panel_small", slotSize, slotSize, index < 2 ? Theme.Secondary : Theme.Track, 4);
+            plate.Transform.LocalPosition = new Vector2((column - 3) * (slotSize + 8), 0);
+            var slot = ItemSlots.Build(plate, index, slotSize);
+            foreach (var w in plate.GameObject.GetComponentsInChildren<UiWidget>(true)) if (w != plate) w.Depth += 3;
+            slotRenderers.Add(slot);
+        }
+        profileRenderer.strengthBoostRenderer = slotRenderers[0];
+        profileRenderer.experienceBoostRenderer = slotRenderers[1];
+        (profileRenderer.skillRenderer0, profileRenderer.skillRenderer1, profileRenderer.skillRenderer2, profileRenderer.skillRenderer3, profileRenderer.skillRenderer4) =
+            (slotRenderers[2], slotRenderers[3], slotRenderers[4], slotRenderers[5], slotRenderers[6]);
 
         // the season on the right
         var rightX = x0 + profileWidth + 36;
