@@ -127,4 +127,32 @@ public sealed class SeasonSummaryViewTests
             Engine.Shutdown();
         }
     }
+
+    [Fact]
+    public void WithoutAReviewThePlayersPageSaysItIsNotReadyAndAnEmptyReviewSaysThereWereNoPlayers()
+    {
+        Engine.Reset(new FakeDeviceClock());
+        try
+        {
+            var go = new GameObject("Players");
+            var container = new GameObject("Container", go);
+            var none = new GameObject("NoPlayers", go);
+            var text = new GameObject("Text", none).AddComponent(new Pitchwarden.Platform.Ui.UiLabel());
+            var view = go.AddComponent(new FPSummaryListView { container = container, noPlayersScreen = none, noPlayersText = text });
+            var mediator = new FPSummaryListMediator { view = view };
+            mediator.OnSummaryLoaded(null);
+            Assert.False(container.ActiveSelf);
+            Assert.True(none.ActiveSelf);
+            Assert.Equal(Pitchwarden.Game.Util.Localization.Get(FPSummaryListView.NotReadyKey), text.Text);
+            mediator.OnSummaryLoaded(new SeasonSummaryVO());
+            Assert.Equal(Pitchwarden.Game.Util.Localization.Get(FPSummaryListView.NoPlayersKey), text.Text);
+            // a later answer without a review leaves the pages as they are
+            mediator.OnSummaryLoaded(null);
+            Assert.Equal(Pitchwarden.Game.Util.Localization.Get(FPSummaryListView.NoPlayersKey), text.Text);
+        }
+        finally
+        {
+            Engine.Shutdown();
+        }
+    }
 }

@@ -70,6 +70,8 @@ public class FPSummaryProfileRenderer : Behaviour, IRenderer<FieldPlayerVO>, INo
         Set(clubName, p.club?.name?.ToUpperInvariant() ?? "");
         Set(age, p.age.ToString(CultureInfo.CurrentCulture));
         if (clubLogoRenderer != null && p.club != null) clubLogoRenderer.Data = p.club;
+        // a club known only by its id (a player gone since) has no crest to show
+        clubLogoRenderer?.GameObject.SetActive(p.club?.name is { Length: > 0 });
         Set(marketValue, marketValueFormatter.Format(p.marketValue));
         Set(salary, salaryFormatter.Format(p.salary));
         Set(characterType, p.trait is null or "none" ? " - " : p.trait.ToUpperInvariant());
@@ -131,6 +133,8 @@ public class FPSummaryProfileRenderer : Behaviour, IRenderer<FieldPlayerVO>, INo
     public void OnNotify()
     {
         if (_data == null || _renderTexture != null) return;
+        // the review may be the first screen of the session to show a player
+        Game.View.Ui.Renderer.FieldPlayer.Look.FieldPlayer3dFactory.EnsureIn(GameObject);
         var w = (int)(renderTarget?.Width ?? 256);
         var h = (int)(renderTarget?.Height ?? 256);
         _renderTexture = renderTexture = SharedRenderTextureFactory.RenderFielfPlayer(_data, w, h);

@@ -42,7 +42,7 @@ public sealed class LiveAvatar3D : Behaviour, IRenderer<FieldPlayerVO>
     /// </summary>
     public static LiveAvatar3D Into(UiWidget area)
     {
-        if (FieldPlayer3dFactory.Current == null) area.GameObject.Root.AddComponent<FieldPlayer3dFactory>();
+        FieldPlayer3dFactory.EnsureIn(area.GameObject);
         var picture = new GameObject("LiveAvatar", area.GameObject).AddComponent(new UiTexture { Depth = area.Depth + 1 });
         picture.SetAnchor(area.GameObject);
         var live = picture.GameObject.AddComponent<LiveAvatar3D>();
