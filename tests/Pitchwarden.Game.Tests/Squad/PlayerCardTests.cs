@@ -90,8 +90,8 @@ public sealed class PlayerCardTests
     private static InventoryItemInstanceVO Look(string id, InventoryItemType type, string asset) =>
         new() { id = "i_" + id, item = new InventoryItemVO { id = id, type = type, asset = asset } };
 
-    [Fact]
-    public void A_hair_cut_and_a_beard_dropped_on_the_figure_are_tried_on_and_kept_together_by_the_accept_button()
+    // a card with a figure, its drop zone and its accept button
+    private static (FieldPlayerProfileView View, HairBeardTattooDropHandler Zone, Figure Figure, GameObject Keep) TryOnCard()
     {
         Engine.Reset(new FakeDeviceClock());
         var card = new GameObject("Card");
@@ -102,6 +102,13 @@ public sealed class PlayerCardTests
         {
             showSlotsForThisContext = true, avatar = figure, HairBeardTattooDropContainer = zone, acceptVisualAppearanceButton = keep,
         });
+        return (view, zone, figure, keep);
+    }
+
+    [Fact]
+    public void A_hair_cut_and_a_beard_dropped_on_the_figure_are_tried_on_and_kept_together_by_the_accept_button()
+    {
+        var (view, zone, figure, keep) = TryOnCard();
         var player = new FieldPlayerVO { id = "fp", lastName = "Far", freshnes = 6, haircut = new FieldPlayerVanityVo() };
         view.Data = player;
         Assert.False(keep.ActiveSelf);
@@ -138,15 +145,7 @@ public sealed class PlayerCardTests
     [Fact]
     public void A_boost_dropped_on_the_figure_is_refused_and_a_closed_list_takes_an_unkept_look_off()
     {
-        Engine.Reset(new FakeDeviceClock());
-        var card = new GameObject("Card");
-        var keep = new GameObject("AcceptLook", card);
-        var figure = new Figure();
-        var zone = new GameObject("Avatar", card).AddComponent(new HairBeardTattooDropHandler());
-        var view = card.AddComponent(new FieldPlayerProfileView
-        {
-            showSlotsForThisContext = true, avatar = figure, HairBeardTattooDropContainer = zone, acceptVisualAppearanceButton = keep,
-        });
+        var (view, zone, figure, keep) = TryOnCard();
         var player = new FieldPlayerVO { id = "fp", freshnes = 6 };
         view.Data = player;
         var used = 0;
