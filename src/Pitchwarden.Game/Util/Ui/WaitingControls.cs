@@ -23,8 +23,9 @@ public static class WaitingControls
         // the player card: until the figure's look preview (HairBeardTattooDropHandler, the preview and its accept
         // button) lands, a look dropped on its slot is applied at once and the looks button waits
         ["Looks"] = "waiting_player_looks",
-        // a letter's action whose screen or feature comes later
-        ["LetterActionButton"] = "waiting_letter_actions",
+        // letter actions whose features come later (see InboxWaitingRows)
+        ["LetterRewardButton"] = "waiting_letter_reward",
+        ["LoanOfferButton"] = "waiting_loan_offer",
     };
 
     private const float DimmedAlpha = 0.45f;
