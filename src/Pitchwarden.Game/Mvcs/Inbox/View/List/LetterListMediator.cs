@@ -18,6 +18,7 @@ public class LetterListMediator : Mediator
 
     public override void OnRegister()
     {
+        InboxSample.Pick(letterModel.inbox);
         ShowInbox(letterModel.inbox);
         inboxUpdatedSignal.AddListener(ShowInbox);
         view.LetterSelected.AddListener(OnLetterSelected);

@@ -1,0 +1,24 @@
+using Pitchwarden.Game.Mvcs.Inbox.Model.Vo;
+using Pitchwarden.Game.Util;
+
+namespace Pitchwarden.Game.Mvcs.Inbox.View.List;
+
+/// <summary>
+/// Development option to look at one letter: PITCHWARDEN_INBOX_LETTER=TYPE (a letter type's name) opens the inbox
+/// on the newest letter of that type, in its tab, the first time the inbox shows.
+/// </summary>
+public static class InboxSample
+{
+    private static bool applied;
+
+    public static void Pick(IList<LetterVO>? inbox)
+    {
+        if (applied || !BuildInfo.IsDevelopmentBuild || inbox == null) return;
+        if (Environment.GetEnvironmentVariable("PITCHWARDEN_INBOX_LETTER") is not { Length: > 0 } name || !Enum.TryParse<LetterType>(name, out var type)) return;
+        applied = true;
+        var letter = inbox.FirstOrDefault(l => l.letterType == type);
+        if (letter == null) return;
+        LetterListView.lastSelectedLetter = letter;
+        LetterListView.lastSelectedTabName = InboxScreen.Tabs.FirstOrDefault(t => t.types == null || t.types.Contains(type)).name;
+    }
+}
