@@ -1,8 +1,10 @@
+using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.Home.View;
 using Pitchwarden.Game.Mvcs.Inbox.View;
 using Pitchwarden.Game.Mvcs.Inbox.View.List;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
+using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
 using Pitchwarden.Platform.Ui;
@@ -50,6 +52,43 @@ public sealed class InboxSessionTests() : SessionTest("inbox")
         Assert.Equal("Welcome", detail.headline!.Text);
         Assert.Contains(letter.id!.ToString()!, Backend!.Server.World.LettersOf(managerId).Where(l => l.GetBoolean("read") == true).Select(l => l.GetString("id") ?? l.GetGSData("_id")?.GetString("$oid")));
         Assert.Equal(LetterListView.lastSelectedLetter, letter);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void A_pushed_letters_toast_opens_the_inbox_and_the_letters_button_opens_the_shop()
+    {
+        var host = StartAsGuest();
+        ScreenRegistry.Clear();
+        OpenableScreens.RegisterAll();
+        ScreenRegistry.Requested = HomeTemplate.SubScreen;
+        LoadWithBackend(SceneManager.RegisteredScenes.First());
+        host.RunFrames(1);
+        Assert.True(host.RunUntil(() => GameObject.FindObjectOfType<HomeBootstrap>() != null && InGame(), 4000), string.Join("\n", Logs.Select(l => l.Message).TakeLast(15)));
+        host.RunFrames(30);
+        var managerId = Context.FirstContext!.InjectionBinder.GetInstance<IPlayerModel>().MyPlayer!.id!.ToString()!;
+
+        var world = Backend!.Server.World;
+        world.WriteLetter(managerId, "ShopToRemoveAds", Server.World.World.SystemSender("Board"), new GSData(), new GSData(), push: true);
+        foreach (var (to, extCode, data) in world.TakePushes()) Backend.Server.Push(to, extCode, data);
+        UIToastMessage? Toast() => GameObject.FindObjectsOfType<UIToastMessage>().FirstOrDefault(t => t.linkOption == MenuLinkOptions.Inbox && t.GameObject.ActiveInHierarchy);
+        Assert.True(host.RunUntil(() => Toast() != null, 600), string.Join("\n", Logs.Select(l => l.Message).TakeLast(15)));
+        Toast()!.OnClicked();
+        Assert.True(host.RunUntil(() => GameObject.FindObjectOfType<LetterListView>() is { IsStarted: true }, 600));
+        host.RunFrames(30);
+
+        var list = GameObject.FindObjectOfType<LetterListView>()!;
+        list.tabs.Single(t => t.GameObject.Name == "OthersTab").Value = true;
+        host.RunFrames(10);
+        var row = list.list!.Rows.First(r => r.GetComponent<CriticalRenderer>()!.Data?.letterType == Game.Mvcs.Inbox.Model.Vo.LetterType.ShopToRemoveAds);
+        row.GetComponent<UiToggle>()!.Value = true;
+        var detail = GameObject.FindObjectOfType<LetterDetailView>()!;
+        Assert.True(host.RunUntil(() => detail.Letter?.letterType == Game.Mvcs.Inbox.Model.Vo.LetterType.ShopToRemoveAds && Idle(), 600));
+        host.RunFrames(5);
+        var action = detail.GameObject.Find("Buttons/ActionRow/ActionButton")!.GetComponent<UiButton>()!;
+        Assert.True(action.GameObject.ActiveInHierarchy && action.IsEnabled);
+        action.Click();
+        Assert.True(host.RunUntil(() => GameObject.FindObjectOfType<Game.Mvcs.Shop.View.ShopBootstrap>() != null, 600), string.Join("\n", Logs.Select(l => l.Message).TakeLast(15)));
         Assert.Empty(Errors);
     }
 }
