@@ -82,7 +82,7 @@ public sealed partial class World
             case "IncomingYouthPlayer": values.Set("playerAccepted", false).Set("expireTime", week); break;
             // a loan offer reads its own expiry key
             case "FiedlplayerLoanOffer":
-                values.Set("expireTimeStamp", now + 90_000).Set("leagueStep", 2).Set("roleInTeam", 3).Set("trainingCenterLevel", 3).Set("trainerQuality", 2);
+                values.Set("expireTimeStamp", now + 2 * DayMs).Set("leagueStep", 2).Set("roleInTeam", 3).Set("trainingCenterLevel", 3).Set("trainerQuality", 2);
                 break;
             case "LoanedFieldplayerComeback": values.Set("effectLevel", 2).Set("oldStrength", 61.7).Set("newStrength", 64.2).Set("expGain", 120); break;
             case "BudgetWarning": values.Set("missingBudget", 1_250_000).Set("estimationMin", -2_000_000).Set("estimationMax", 500_000); break;

@@ -11,14 +11,16 @@ public static class InboxSample
 {
     private static bool applied;
 
-    public static void Pick(IList<LetterVO>? inbox)
+    /// <summary>Remembers the letter and its tab as the ones to show; true when it did.</summary>
+    public static bool Pick(IList<LetterVO>? inbox)
     {
-        if (applied || !BuildInfo.IsDevelopmentBuild || inbox == null) return;
-        if (Environment.GetEnvironmentVariable("PITCHWARDEN_INBOX_LETTER") is not { Length: > 0 } name || !Enum.TryParse<LetterType>(name, out var type)) return;
+        if (applied || !BuildInfo.IsDevelopmentBuild || inbox == null || inbox.Count == 0) return false;
+        if (Environment.GetEnvironmentVariable("PITCHWARDEN_INBOX_LETTER") is not { Length: > 0 } name || !Enum.TryParse<LetterType>(name, out var type)) return false;
         applied = true;
         var letter = inbox.FirstOrDefault(l => l.letterType == type);
-        if (letter == null) return;
+        if (letter == null) return false;
         LetterListView.lastSelectedLetter = letter;
         LetterListView.lastSelectedTabName = InboxScreen.Tabs.FirstOrDefault(t => t.types == null || t.types.Contains(type)).name;
+        return true;
     }
 }

@@ -105,6 +105,17 @@ public class LetterListView : ListView<LetterVO>
         letterSelectedSignal.Dispatch(letter);
     }
 
+    /// <summary>Once started, shows the remembered tab and letter as a restore would.</summary>
+    public void ShowRemembered()
+    {
+        if (!isStarted) return;
+        var tab = tabs.FirstOrDefault(t => t.GameObject.Name == lastSelectedTabName);
+        if (tab == null) return;
+        filter = null;
+        if (!tab.Value) tab.Value = true;
+        else ChangeFilter(tab);
+    }
+
     private void OnRowSelected(GameObject row)
     {
         var letter = row.GetComponent<CriticalRenderer>()?.Data;
