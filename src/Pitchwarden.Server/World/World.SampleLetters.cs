@@ -65,7 +65,9 @@ public sealed partial class World
             .Set("clubOffer", Terms(2_000_000))
             .Set("clubClaims", Terms(2_500_000))
             .Set("fieldPlayerOffer", PlayerTerms(3, 450_000, 3))
-            .Set("patienceLevel", 0.55).Set("lastPatienceLevel", 0.1);
+            .Set("patienceLevel", 0.55).Set("lastPatienceLevel", 0.1)
+            // a step just made, so the market does not time it out at once
+            .Set("_lastStep", now);
         Negotiations.Put(nid, doc);
         return nid;
     }

@@ -1,5 +1,6 @@
 using Pitchwarden.Game.Mvcs.Inbox.Model.Vo;
 using Pitchwarden.Game.Util;
+using Pitchwarden.Platform.Engine;
 
 namespace Pitchwarden.Game.Mvcs.Inbox.View.List;
 
@@ -18,6 +19,7 @@ public static class InboxSample
         if (Environment.GetEnvironmentVariable("PITCHWARDEN_INBOX_LETTER") is not { Length: > 0 } name || !Enum.TryParse<LetterType>(name, out var type)) return false;
         applied = true;
         var letter = inbox.FirstOrDefault(l => l.letterType == type);
+        Log.Info(letter == null ? "Inbox sample: no letter of type " + type : "Inbox sample: showing the " + type + " letter");
         if (letter == null) return false;
         LetterListView.lastSelectedLetter = letter;
         LetterListView.lastSelectedTabName = InboxScreen.Tabs.FirstOrDefault(t => t.types == null || t.types.Contains(type)).name;

@@ -105,13 +105,14 @@ public class LetterListView : ListView<LetterVO>
         letterSelectedSignal.Dispatch(letter);
     }
 
-    /// <summary>Once started, shows the remembered tab and letter as a restore would.</summary>
+    /// <summary>Shows the remembered tab and letter as a restore does: now when started, else at the start.</summary>
     public void ShowRemembered()
     {
+        // the tab chosen before the letter was remembered would otherwise count as shown already
+        filter = null;
         if (!isStarted) return;
         var tab = tabs.FirstOrDefault(t => t.GameObject.Name == lastSelectedTabName);
         if (tab == null) return;
-        filter = null;
         if (!tab.Value) tab.Value = true;
         else ChangeFilter(tab);
     }
