@@ -6,6 +6,7 @@ using Pitchwarden.Game.Mvcs.Inbox.View.List;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Engine.Hosts;
 using Pitchwarden.Platform.Mvcs;
 using Pitchwarden.Platform.Ui;
 
@@ -20,8 +21,8 @@ public sealed class InboxSessionTests() : SessionTest("inbox")
         base.Dispose();
     }
 
-    [Fact]
-    public void The_inbox_tile_opens_the_letters_and_a_tapped_letter_is_shown_and_read_on_the_server()
+    // a guest's session on its home screen, and the manager's id
+    private (HeadlessHost Host, string ManagerId) StartAtHome()
     {
         var host = StartAsGuest();
         ScreenRegistry.Clear();
@@ -29,11 +30,16 @@ public sealed class InboxSessionTests() : SessionTest("inbox")
         ScreenRegistry.Requested = HomeTemplate.SubScreen;
         LoadWithBackend(SceneManager.RegisteredScenes.First());
         host.RunFrames(1);
-        GameObject? Home() => GameObject.FindObjectOfType<HomeBootstrap>()?.GameObject;
-        Assert.True(host.RunUntil(() => Home() != null && InGame(), 4000), string.Join("\n", Logs.Select(l => l.Message).TakeLast(15)));
+        Assert.True(host.RunUntil(() => GameObject.FindObjectOfType<HomeBootstrap>() != null && InGame(), 4000), string.Join("\n", Logs.Select(l => l.Message).TakeLast(15)));
         host.RunFrames(30);
-        var binder = Context.FirstContext!.InjectionBinder;
-        var managerId = binder.GetInstance<IPlayerModel>().MyPlayer!.id!.ToString()!;
+        return (host, Context.FirstContext!.InjectionBinder.GetInstance<IPlayerModel>().MyPlayer!.id!.ToString()!);
+    }
+
+    [Fact]
+    public void The_inbox_tile_opens_the_letters_and_a_tapped_letter_is_shown_and_read_on_the_server()
+    {
+        var (host, managerId) = StartAtHome();
+        GameObject? Home() => GameObject.FindObjectOfType<HomeBootstrap>()?.GameObject;
 
         Home()!.Find("Page/RowClub/Tiles/Grid/InboxTile")!.GetComponent<UiButton>()!.Click();
         Assert.True(host.RunUntil(() => GameObject.FindObjectOfType<LetterListView>() is { IsStarted: true }, 600));
@@ -58,15 +64,7 @@ public sealed class InboxSessionTests() : SessionTest("inbox")
     [Fact]
     public void A_pushed_letters_toast_opens_the_inbox_and_the_letters_button_opens_the_shop()
     {
-        var host = StartAsGuest();
-        ScreenRegistry.Clear();
-        OpenableScreens.RegisterAll();
-        ScreenRegistry.Requested = HomeTemplate.SubScreen;
-        LoadWithBackend(SceneManager.RegisteredScenes.First());
-        host.RunFrames(1);
-        Assert.True(host.RunUntil(() => GameObject.FindObjectOfType<HomeBootstrap>() != null && InGame(), 4000), string.Join("\n", Logs.Select(l => l.Message).TakeLast(15)));
-        host.RunFrames(30);
-        var managerId = Context.FirstContext!.InjectionBinder.GetInstance<IPlayerModel>().MyPlayer!.id!.ToString()!;
+        var (host, managerId) = StartAtHome();
 
         var world = Backend!.Server.World;
         world.WriteLetter(managerId, "ShopToRemoveAds", Server.World.World.SystemSender("Board"), new GSData(), new GSData(), push: true);

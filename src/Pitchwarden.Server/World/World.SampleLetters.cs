@@ -10,7 +10,10 @@ namespace Pitchwarden.Server.World;
 /// </summary>
 public sealed partial class World
 {
-    public void WriteSampleLetters(string managerId, IEnumerable<string> types)
+    // in one change of the world, so that every id drawn is a new one
+    public void WriteSampleLetters(string managerId, IEnumerable<string> types) => Op(() => WriteSamples(managerId, types));
+
+    private void WriteSamples(string managerId, IEnumerable<string> types)
     {
         if (ClubIdOfManager(managerId) is not { } clubId) return;
         var squad = SquadDocs(clubId);

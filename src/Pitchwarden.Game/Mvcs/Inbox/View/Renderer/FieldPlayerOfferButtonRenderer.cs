@@ -1,4 +1,3 @@
-using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.FieldPlayerDetail.Model.Vo;
 using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer;
 using Pitchwarden.Game.Mvcs.Inbox.Model.Vo;
@@ -58,14 +57,8 @@ public class FieldPlayerOfferButtonRenderer : AbstractLetterDetailRenderer
             if (letterTypeMapping.TryGetValue(letter.letterType, out var actsIn) && actsIn == negotiation.state)
             {
                 buttons?.SetActions([
-                    new KeyValuePair<string, Action?>("letter_inbox_action_" + StringUtil.CamelCaseToUnderScore(letter.letterType.ToString()), () =>
-                    {
-                        if (fieldPlayerDetailPrefab != null)
-                            requirePrefabSignal?.Dispatch(fieldPlayerDetailPrefab, new FieldPlayerDetailSetup
-                            {
-                                fieldPlayer = LetterUtil.GetEntityByType<FieldPlayerVO>(letter, EntityType.FieldPlayer), negotiation = negotiation, state = state,
-                            });
-                    }),
+                    new KeyValuePair<string, Action?>("letter_inbox_action_" + StringUtil.CamelCaseToUnderScore(letter.letterType.ToString()),
+                        () => RequireNegotiationScreen(fieldPlayerDetailPrefab, letter, negotiation, state)),
                     new KeyValuePair<string, Action?>(AbortKey, () => precociusAbortNegotiationSignal?.Dispatch(negotiation)),
                 ]);
                 LetterButtonRowRenderer.MarkWaiting(buttons, null);

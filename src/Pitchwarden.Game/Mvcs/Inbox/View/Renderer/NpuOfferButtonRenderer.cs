@@ -1,4 +1,3 @@
-using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.FieldPlayerDetail.Model.Vo;
 using Pitchwarden.Game.Mvcs.Inbox.Model.Vo;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Vo;
@@ -30,11 +29,7 @@ public class NpuOfferButtonRenderer : LetterButtonRowRenderer
             ShowButton(() =>
             {
                 negotiation.isNpuOffer = true;
-                if (fieldPlayerDetailPrefab != null)
-                    requirePrefabSignal?.Dispatch(fieldPlayerDetailPrefab, new FieldPlayerDetailSetup
-                    {
-                        fieldPlayer = LetterUtil.GetEntityByType<FieldPlayerVO>(letter, EntityType.FieldPlayer), negotiation = negotiation, state = state,
-                    });
+                RequireNegotiationScreen(fieldPlayerDetailPrefab, letter, negotiation, state);
             });
             StartCountdown(expireTime);
         }
