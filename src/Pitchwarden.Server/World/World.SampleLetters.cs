@@ -33,6 +33,8 @@ public sealed partial class World
             if (type is "TransferCompletedForOwner" or "ActionReward" or "CustomMessage") entities.Set("reward", Entity("Reward", null, null, ObjectIds.Ref(Draw("reward").NewId(_clock()))));
             if (type == "FieldplayerForcedSold")
                 foreach (var (id, doc) in squad.Skip(1).Take(2)) entities.Set("soldPlayer" + id, FieldPlayerEntity(id, doc)!);
+            // the loan letters name the other club
+            if (seller != null && type.Contains("Loan", StringComparison.Ordinal) && ClubEntity(seller) is { } lender) entities.Set("otherClub", lender);
             var state = SampleNegotiationState(type);
             if (state != null && seller != null && bought.Count > 0)
             {

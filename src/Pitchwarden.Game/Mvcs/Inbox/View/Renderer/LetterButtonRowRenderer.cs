@@ -34,6 +34,7 @@ public abstract class LetterButtonRowRenderer : AbstractLetterDetailRenderer
             if (!button.GameObject.ActiveSelf) continue;
             if (waiting != null)
             {
+                button.IsEnabled = false;
                 WaitingControls.Disable(button.GameObject, waiting);
                 continue;
             }
