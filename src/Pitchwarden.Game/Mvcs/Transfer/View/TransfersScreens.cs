@@ -3,6 +3,7 @@ using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.FieldPlayerDetail.View;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Squad.View;
+using Pitchwarden.Game.Mvcs.TransferOverview.View;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Game.Util.Ui;
@@ -26,6 +27,8 @@ public static class TransfersScreens
 
     /// <summary>The links of the screen, named as their waiting rows while their screens are still to come.</summary>
     public static readonly string[] Links = ["PlayerSearchLink", "TransferOverviewLink", "ScoutingLink"];
+
+    private static readonly Func<Prefab?>[] Targets = [() => null, TransferOverviewScreens.Template, () => null];
 
     public static Prefab Screen() => Prefabs.GetOrRegister(Path, Build);
 
@@ -60,6 +63,7 @@ public static class TransfersScreens
             var face = link.GameObject.GetComponent<UiSprite>()!;
             UiFactory.PlaceTopLeft(face, Left + SquadScreens.ListWidth - (Links.Length - i) * (width + gap) + gap, Top + 2);
             if (WaitingControls.Rows.ContainsKey(Links[i])) WaitingControls.Disable(link.GameObject);
+            else link.GameObject.AddComponent(new MenuLinkView { target = Targets[i]() });
         }
         return page;
     }
