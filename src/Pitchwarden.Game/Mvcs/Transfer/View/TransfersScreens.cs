@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.FieldPlayerDetail.View;
+using Pitchwarden.Game.Mvcs.FieldPlayerSearch.View;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Squad.View;
 using Pitchwarden.Game.Mvcs.TransferOverview.View;
@@ -28,7 +29,7 @@ public static class TransfersScreens
     /// <summary>The links of the screen, named as their waiting rows while their screens are still to come.</summary>
     public static readonly string[] Links = ["PlayerSearchLink", "TransferOverviewLink", "ScoutingLink"];
 
-    private static readonly Func<Prefab?>[] Targets = [() => null, TransferOverviewScreens.Template, () => null];
+    private static readonly Func<Prefab?>[] Targets = [FieldPlayerSearchScreens.Template, TransferOverviewScreens.Template, () => null];
 
     public static Prefab Screen() => Prefabs.GetOrRegister(Path, Build);
 
