@@ -101,7 +101,6 @@ public class GameContext : BaseContext
      * - views: TutorialNewspaperView; DailyLoginBonusView; RumorView; TutorialSequenceView; AchievementHeaderButtonView;
      *   InventoryLeftListView;
      *   InventoryLeftListFactoryView; TutorialChapterView.
-     *   ForeignSquadLinkView → ForeignSquadLinkMediator (needs the club renderer of the list framework);
      *   ShopMenuLinkMediator clears the manager's last
      *   touched advert (IInAppAdAttributionModel.ResetInAppAdData) before its design event once the model exists.
      *   The city opens the home screen ("Prefabs/Menus/HomeContext", sub-screen "home") or club creation
@@ -136,6 +135,7 @@ public class GameContext : BaseContext
         MediationBinder.Bind<TrainingsCampView>().To<TrainingsCampMediator>();
         MediationBinder.Bind<MenuContentView>().To<MenuContentMediator>();
         MediationBinder.Bind<MenuLinkView>().To<MenuLinkMediator>().ToAbstraction<IMenuLinkView>();
+        MediationBinder.Bind<ForeignSquadLinkView>().To<ForeignSquadLinkMediator>().ToAbstraction<IMenuLinkView>();
         MediationBinder.Bind<ShopMenuLinkView>().To<ShopMenuLinkMediator>().ToAbstraction<IMenuLinkView>();
         MediationBinder.Bind<BackLinkView>().To<BackLinkMediator>();
         MediationBinder.Bind<SignalContentLoaderView>().To<SignalContentLoaderMediator>();

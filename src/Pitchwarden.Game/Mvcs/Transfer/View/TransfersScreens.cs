@@ -42,6 +42,8 @@ public static class TransfersScreens
         SquadIcons.Register();
         var page = new GameObject(Name);
         page.AddComponent(new UiWidget()).ResetAnchors();
+        // in the template, so that the list the screen is opened with is there before its context launches
+        page.AddComponent(new ContextDataReciever());
         page.AddComponent(new TransfersBootstrap());
         var backdrop = UiFactory.Sprite(page, "Backdrop", "white", 1280, 720, Theme.Background, -2);
         backdrop.SetAnchor(page);

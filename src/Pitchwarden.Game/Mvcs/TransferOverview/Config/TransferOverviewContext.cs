@@ -1,4 +1,5 @@
 using Pitchwarden.Game.Mvcs.Game.Config;
+using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Negotiation.Config;
 using Pitchwarden.Game.Mvcs.Negotiation.Controller;
 using Pitchwarden.Game.Mvcs.TransferOverview.View;
@@ -15,6 +16,7 @@ public class TransferOverviewContext : MenuContext
     {
         base.BindMediators();
         MediationBinder.Bind<TransferOverviewView>().To<TransferOverviewMediator>();
+        MediationBinder.Bind<ForeignSquadLinkView>().To<ForeignSquadLinkMediator>().ToAbstraction<IMenuLinkView>();
     }
 
     protected override void BindCommands() => CommandBinder.Bind<LoadMyNegotiationsSignal>().To<GetMyNegotiationsCommand>();
