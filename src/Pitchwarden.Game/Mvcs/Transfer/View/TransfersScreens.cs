@@ -47,7 +47,10 @@ public static class TransfersScreens
         page.AddComponent(new TransfersBootstrap());
         var backdrop = UiFactory.Sprite(page, "Backdrop", "white", 1280, 720, Theme.Background, -2);
         backdrop.SetAnchor(page);
-        var title = UiFactory.Label(page, "Title", T("transfers_headline"), Theme.FontTitle, Theme.Text, true);
+        // a long club name shrinks to the room left of the links
+        var title = UiFactory.Label(page, "Title", T("transfers_headline"), Theme.FontTitle, Theme.Text, true, UiLabel.HAlign.Left,
+            SquadScreens.ListWidth - Links.Length * 140 - 8, 44);
+        title.OverflowMethod = UiLabel.Overflow.ShrinkContent;
         title.UpperCase = true;
         title.ProcessText();
         UiFactory.PlaceTopLeft(title, Left, Top);
