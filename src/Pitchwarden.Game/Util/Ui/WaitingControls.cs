@@ -20,9 +20,6 @@ public static class WaitingControls
         ["ScoutingLink"] = "waiting_scouting",
         // the transfer overview's loans tab, until loans are built
         ["TransferOverviewLoansTab"] = "waiting_transfer_overview_loans",
-        // the player card: until the figure's look preview (HairBeardTattooDropHandler, the preview and its accept
-        // button) lands, a look dropped on its slot is applied at once and the looks button waits
-        ["Looks"] = "waiting_player_looks",
         // a letter's action whose screen or feature comes later
         ["LetterActionButton"] = "waiting_letter_actions",
     };
