@@ -77,6 +77,7 @@ public sealed class CheatEvents(BackendServer server) : IRequestFeature
                 break;
             case "ResetDatabase":
                 server.World.ResetBudgets(userId);
+                server.World.ResetAchievements(userId);
                 server.World.ResetInventory(userId);
                 doc = Accounts.NewPlayerState(userId, doc.GetString("deviceId") ?? "", ctx.NowMs, server.World.Content.StartMoney, server.World.Content.StartCoins);
                 break;
