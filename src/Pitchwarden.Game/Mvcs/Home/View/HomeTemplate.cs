@@ -602,6 +602,7 @@ public static class HomeTemplate
         view.euroCupTrophySpriteNames = names;
         view.championsCupTrophySpriteNames = names;
         card.GameObject.AddComponent(view);
-        WaitingControls.Disable(card.GameObject);
+        // the cabinet opens the achievements
+        card.GameObject.AddComponent(new MenuLinkView { target = Achievements.View.AchievementScreens.Template() });
     }
 }
