@@ -17,7 +17,7 @@ namespace Pitchwarden.Game.Mvcs.LeaderBoard.Config;
 /// </summary>
 /// <remarks>
 /// Waiting, all in this list: LeaderBoardNpcView → LeaderBoardNpcMediator (the computer opponent's panel),
-/// GameAnalyticsRankingView → GameAnalyticsRankingMediator, ForeignSquadLinkView → ForeignSquadLinkMediator and
+/// ForeignSquadLinkView → ForeignSquadLinkMediator and
 /// MenuLinkView → MenuLinkMediator as IMenuLinkView.
 /// </remarks>
 public class LeaderboardContext : MenuContext
@@ -28,6 +28,7 @@ public class LeaderboardContext : MenuContext
     {
         base.BindMediators();
         MediationBinder.Bind<LeaderBoardView>().To<LeaderBoardMediator>();
+        MediationBinder.Bind<Help.View.GameAnalyticsRankingView>().To<Help.View.GameAnalyticsRankingMediator>();
     }
 
     protected override void BindModels() =>
