@@ -67,5 +67,4 @@ public sealed class LeaderBoardRendererTests : IDisposable
         Assert.Equal(["300", "0", "0", "0", "0"], cells.Select(Text));
         Assert.Same(entry, holder.Data);
     }
-
 }
