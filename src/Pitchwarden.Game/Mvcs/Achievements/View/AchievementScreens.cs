@@ -46,6 +46,7 @@ public static class AchievementScreens
         title.GameObject.AddComponent(new UIExtendedLocalize { key = "screen_achievements_headline", useUpperCase = true });
         UiFactory.PlaceTopLeft(title, Left, -(Top - 12));
         var subtitle = UiFactory.Label(page, "Subtitle", "", Theme.FontBody, Theme.TextMuted, false, UiLabel.HAlign.Right, 560, 32);
+        subtitle.EffectStyle = UiLabel.Effect.Shadow;
         subtitle.GameObject.AddComponent(new UIExtendedLocalize { key = "screen_achievements_subtitle" });
         UiFactory.PlaceTopLeft(subtitle, Left + ListWidth - 560, -(Top - 18));
 
@@ -116,7 +117,8 @@ public static class AchievementScreens
     // the earned pop-up: built hidden over the list, shown by the list view for six seconds
     private static AchievementRenderer PopUp(GameObject page)
     {
-        var root = UiFactory.Group(page, "AchievementPopUp");
+        // a panel of its own, drawn above the list's
+        var root = UiFactory.Panel(page, "AchievementPopUp", ListDepth + 10).GameObject;
         var shade = UiFactory.Sprite(root, "Shade", "white", 1280, 720, Theme.Overlay, 40);
         shade.SetAnchor(page);
         const float width = 520, height = 340;
