@@ -56,17 +56,7 @@ public static class AchievementScreens
 
         var listObject = UiFactory.Group(page, "AchievementList");
         var view = listObject.AddComponent(new AchievementCategoryListView { listElementTemplate = Row });
-        var scroll = UiFactory.ScrollView(listObject, "Scroll", ListWidth, ListHeight, UiScrollView.Movement.Vertical, ListDepth);
-        var centre = new Vector2(Left + ListWidth / 2, cardTop - ListHeight / 2);
-        UiTransform.Of(scroll.GameObject).LocalPosition = centre;
-        UiTransform.Of(scroll.GameObject.Parent!.Find("ScrollDragArea")!).LocalPosition = centre;
-        var bar = UiFactory.ScrollBar(listObject, "ScrollBar", ListHeight - 8, true);
-        UiTransform.Of(bar.GameObject).LocalPosition = centre + new Vector2(ListWidth / 2 + 4, 0);
-        scroll.VerticalScrollBar = bar;
-        var grid = UiFactory.Grid(scroll.GameObject, "Rows", ListWidth, RowHeight);
-        grid.Arrange = UiGrid.Arrangement.Vertical;
-        UiTransform.Of(grid.GameObject).LocalPosition = new Vector2(-ListWidth / 2, ListHeight / 2);
-        grid.GameObject.AddComponent(new UIAchievementCategoryList());
+        ScrollList.Build(listObject, Left, cardTop, ListWidth, ListHeight, RowHeight, ListDepth, new UIAchievementCategoryList());
 
         view.achievementVORenderer = PopUp(page);
         return page;
