@@ -17,7 +17,7 @@ namespace Pitchwarden.Game.Mvcs.LeaderBoard.Config;
 /// friendly against a row's club.
 /// </summary>
 /// <remarks>
-/// Waiting, all in this list: LeaderBoardNpcView → LeaderBoardNpcMediator (the computer opponent's panel),
+/// Waiting, all in this list: LeaderBoardNpcView → LeaderBoardNpcMediator (the computer opponent's panel)
 /// and MenuLinkView → MenuLinkMediator as IMenuLinkView.
 /// </remarks>
 public class LeaderboardContext : MenuContext
