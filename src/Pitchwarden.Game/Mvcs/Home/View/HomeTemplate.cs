@@ -487,7 +487,8 @@ public static class HomeTemplate
         invite.GameObject.AddComponent(new FacebookInviteFriendsView());
 
         var boards = Tile(grid, row, "LeaderBoardTile", HomeIcons.Trophy, Theme.Primary, "home_leaderboard_title");
-        Localized(boards.GameObject, "Body", "home_leaderboard_body", Theme.FontBody, Theme.Text, BodyX, 4, TileWidth - 32, null);
+        // the league's board: its first rows, the own club marked
+        LeaderBoard.View.LeaderBoardScreens.BuildTileBoard(boards.GameObject, -TileWidth / 2 + 8, TileHeight / 2 - 56, TileWidth - 16, 5, 26);
         boards.GameObject.AddComponent(new MenuLinkView { target = LeaderBoard.View.LeaderBoardScreens.Template() });
 
         NpcOpponentTile(grid, row);
@@ -602,6 +603,7 @@ public static class HomeTemplate
         view.euroCupTrophySpriteNames = names;
         view.championsCupTrophySpriteNames = names;
         card.GameObject.AddComponent(view);
-        WaitingControls.Disable(card.GameObject);
+        // the cabinet opens the achievements
+        card.GameObject.AddComponent(new MenuLinkView { target = Achievements.View.AchievementScreens.Template() });
     }
 }
