@@ -25,27 +25,25 @@ using Pitchwarden.Game.Mvcs.Tutorial.View.Validator;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using MatchType = Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo.MatchType;
-using Texts = Pitchwarden.Game.Util.Localization;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Tests.Tutorial;
 
 /// <summary>The tutorial sequences' preconditions: their refusals, skip offers and waits.</summary>
-public sealed class TutorialValidatorTests
+public sealed class TutorialValidatorTests : Localization.LocalizationTestBase
 {
     private const long Now = 1_800_000_000_000;
     private readonly InjectionBinder _binder = new();
     private readonly ClubVO _club = new() { id = ObjectId.FromString("myclub"), name = "Mine" };
     private readonly PlayerVO _player = new() { id = ObjectId.FromString("me") };
     private readonly MatchModel _matches = new();
-    private readonly FakeDeviceClock _clock = new();
 
     public TutorialValidatorTests()
     {
-        Engine.Reset(_clock);
         GameTimer.ServerTime = Now;
-        Texts.Load("test", "");
+        // a table without these keys: each text stands for its key
+        LoadTable("KEY,English\nunused,x\n");
         _binder.Bind<IClubModel>().ToValue(new ClubModel { MyClub = _club });
         _binder.Bind<PlayerUpdatedSignal>().ToSingleton();
         _binder.Bind<IPlayerModel>().To<PlayerModel>().ToSingleton();
@@ -146,10 +144,10 @@ public sealed class TutorialValidatorTests
         _player.currency2 = 30;
         var answers = new List<(string?, string?)>();
         new TutorialSequenceClubPreparationValidator(_binder).Validate((e, s) => answers.Add((e, s)));
-        _clock.Advance(TimeSpan.FromMilliseconds(TutorialSequenceValidatorBase.MaxWaitMs - 100));
+        Clock.Advance(TimeSpan.FromMilliseconds(TutorialSequenceValidatorBase.MaxWaitMs - 100));
         Engine.RunFrames(1);
         Assert.Empty(answers);
-        _clock.Advance(TimeSpan.FromMilliseconds(200));
+        Clock.Advance(TimeSpan.FromMilliseconds(200));
         Engine.RunFrames(1);
         _binder.GetInstance<ClubPreparationInstanceUpdatedSignal>().Dispatch(Preparation(finished: true, value: 50));
         const string blocked = TutorialSequenceClubPreparationValidator.BlockedKey;

@@ -29,7 +29,12 @@ public static partial class LineupScreens
         var tabs = UiFactory.Tabs(page, "TabNavi", SideWidth, titles, 32);
         // the tutorial's steps point at the tabs by these names
         string[] tabNames = ["Formation", "Tactics", "TeamSkills", "Roles"];
-        for (var i = 0; i < tabNames.Length; i++) tabs.GameObject.Find("Tab" + i)!.Name = tabNames[i];
+        for (var i = 0; i < tabNames.Length; i++)
+        {
+            var tab = tabs.GameObject.Find("Tab" + i)!;
+            tab.Name = tabNames[i];
+            Tutorial.View.TutorialPointerRing.Add(tab, tabNames[i]);
+        }
         UiTransform.Of(tabs.GameObject).LocalPosition = new Vector2(SideLeft, Top);
         foreach (var child in tabs.GameObject.Children)
             if (child.Find("Label")?.GetComponent<UiLabel>() is { } l) { l.FontSize = Theme.FontSmall - 1; l.ProcessText(); }

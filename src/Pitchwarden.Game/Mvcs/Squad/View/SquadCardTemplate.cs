@@ -159,6 +159,8 @@ public static class SquadCardTemplate
             toggleVanitySlotsBtn = B("Looks", "button_toggle_looks", UiFactory.ButtonStyle.Ghost, 2, 1),
             askForATalkButton = B("Talk", "button_ask_for_a_talk", UiFactory.ButtonStyle.Ghost, 2, 1),
         };
+        Tutorial.View.TutorialPointerRing.Add(bar.addFieldPlayerToTransferMarketButton.GameObject, "AddToTransferMarket");
+        Tutorial.View.TutorialPointerRing.Add(bar.markFieldPlayerAsUnsellableButton.GameObject, "Unsallable");
         // shown instead of the add button while the market cooldown runs; a press tells how long it lasts
         var cooldown = B("Cooldown", "button_transfer_market_cooldown", UiFactory.ButtonStyle.Ghost, 1, 0);
         bar.blockFieldPlayerFromTransferMarketBecauseCooldown = cooldown.GameObject;

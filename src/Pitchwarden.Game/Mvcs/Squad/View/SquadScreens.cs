@@ -102,6 +102,7 @@ public static class SquadScreens
             tab.ClearOnClick();
             tab.AddOnClick(() => toggle.Value = true);
             view.tabs.Add(toggle);
+            if (sets[i].name == "Contract") Tutorial.View.TutorialPointerRing.Add(tab.GameObject, "Contract");
         }
 
         var cardTop = Top + 104;
