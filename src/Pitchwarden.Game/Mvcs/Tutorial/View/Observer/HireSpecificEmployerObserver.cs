@@ -30,11 +30,9 @@ public class HireSpecificEmployerObserver : AbstractTutorialStepObserver
         base.Boot(injectionBinder, step, tutorial);
         updatedSingal = injectionBinder.GetInstance<EmployerInstanceUpdatedSignal>();
         updatedSingal.AddListener(OnUpdated);
-        if (view.IsDestroyed) return;
-        colliderUtil = view.GameObject.AddComponent(new KeepColliderDisabled { enableOnDestroy = true });
-        foreach (var row in GameObject.FindObjectsOfType<EmployerListElementRenderer>())
-            if (row.Data?.shortCode != requiredShortCode)
-                colliderUtil.disabledColliders.AddRange(row.GameObject.GetComponentsInChildren<UiCollider>());
+        colliderUtil = KeepColliderDisabled.On(view, GameObject.FindObjectsOfType<EmployerListElementRenderer>()
+            .Where(row => row.Data?.shortCode != requiredShortCode)
+            .SelectMany(row => row.GameObject.GetComponentsInChildren<UiCollider>()).ToList());
     }
 
     private void OnUpdated(EmployerInstanceVO instance)
@@ -47,7 +45,7 @@ public class HireSpecificEmployerObserver : AbstractTutorialStepObserver
     {
         updatedSingal?.RemoveListener(OnUpdated);
         updatedSingal = null;
-        if (colliderUtil is { IsDestroyed: false }) GameObject.Destroy(colliderUtil);
+        KeepColliderDisabled.Release(colliderUtil);
         colliderUtil = null;
         base.ShutDown();
     }

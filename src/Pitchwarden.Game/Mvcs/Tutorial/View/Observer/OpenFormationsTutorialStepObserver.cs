@@ -1,4 +1,3 @@
-using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Vo;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
@@ -28,18 +27,14 @@ public class OpenFormationsTutorialStepObserver : AbstractTutorialStepObserver
         var target = SceneObjects.FindActive(buttonName);
         button = target?.GetComponent<UiButton>();
         button?.AddOnClick(handler);
-        if (view.IsDestroyed) return;
-        colliderUtil = view.GameObject.AddComponent(new KeepColliderDisabled { enableOnDestroy = true });
-        var content = GameObject.FindObjectOfType<MenuContentView>();
-        foreach (var c in content?.GameObject.GetComponentsInChildren<UiCollider>() ?? new List<UiCollider>())
-            if (c.IsActiveAndEnabled && c.GameObject != target) colliderUtil.disabledColliders.Add(c);
+        colliderUtil = KeepColliderDisabled.On(view, SceneObjects.ActiveContentColliders().Where(c => c.GameObject != target).ToList());
     }
 
     private void OnTrigger() => FinishStep();
 
     public override void ShutDown()
     {
-        if (colliderUtil is { IsDestroyed: false }) GameObject.Destroy(colliderUtil);
+        KeepColliderDisabled.Release(colliderUtil);
         colliderUtil = null;
         button?.RemoveOnClick(handler);
         button = null;

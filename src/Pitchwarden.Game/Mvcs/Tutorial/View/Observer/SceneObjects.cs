@@ -1,4 +1,6 @@
+using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Ui;
 
 namespace Pitchwarden.Game.Mvcs.Tutorial.View.Observer;
 
@@ -11,6 +13,11 @@ public static class SceneObjects
             if (Find(root, name) is { } found) return found;
         return null;
     }
+
+    /// <summary>The colliders of the screen content that take input now.</summary>
+    public static List<UiCollider> ActiveContentColliders() =>
+        (GameObject.FindObjectOfType<MenuContentView>()?.GameObject.GetComponentsInChildren<UiCollider>() ?? new List<UiCollider>())
+        .Where(c => c.IsActiveAndEnabled).ToList();
 
     private static GameObject? Find(GameObject node, string name)
     {

@@ -37,10 +37,8 @@ public class SelectClubPreparationObserver : AbstractTutorialStepObserver
             onFinished = () => { before?.Invoke(); OnCenterFinished(); };
             centerOnChild.OnFinished = onFinished;
         }
-        if (view.IsDestroyed) return;
-        colliderUtil = view.GameObject.AddComponent(new KeepColliderDisabled { enableOnDestroy = true });
-        foreach (var card in GameObject.FindObjectsOfType<ClubPreparationRenderer>())
-            if (card.GameObject.GetComponentInChildren<UiButton>()?.Collider is { } c) colliderUtil.disabledColliders.Add(c);
+        colliderUtil = KeepColliderDisabled.On(view, GameObject.FindObjectsOfType<ClubPreparationRenderer>()
+            .Select(card => card.GameObject.GetComponentInChildren<UiButton>()?.Collider).OfType<UiCollider>().ToList());
     }
 
     private void OnCenterFinished()
@@ -50,7 +48,7 @@ public class SelectClubPreparationObserver : AbstractTutorialStepObserver
 
     public override void ShutDown()
     {
-        if (colliderUtil is { IsDestroyed: false }) GameObject.Destroy(colliderUtil);
+        KeepColliderDisabled.Release(colliderUtil);
         colliderUtil = null;
         if (centerOnChild != null && centerOnChild.OnFinished == onFinished) centerOnChild.OnFinished = previousFinished;
         centerOnChild = null;

@@ -1,9 +1,6 @@
 using System.Collections;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
-using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
-using Pitchwarden.Game.Mvcs.Game.Config;
-using Pitchwarden.Game.Mvcs.Tutorial.Config;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Vo;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
@@ -14,31 +11,18 @@ namespace Pitchwarden.Game.Mvcs.Tutorial.View.Observer;
 /// The manager selects a player of another club and confirms with the bubble's continue button; one of his own
 /// is refused with a dialog, every time.
 /// </summary>
-public class SelectFieldPlayerToBuyObserver : AbstractTutorialStepObserver
+public class SelectFieldPlayerToBuyObserver(Behaviour view) : ConfirmFieldPlayerObserver(view)
 {
-    private readonly Behaviour view;
-    private readonly FieldPlayerProfileLock profileLock = new();
-    private TutorialStepReadSignal? readSignal;
-    private SelectFieldPlayerSignal? selectSignal;
     private IClubModel? clubModel;
-    private FieldPlayerVO? fieldPlayer;
-
-    public SelectFieldPlayerToBuyObserver(Behaviour view) : base(true) => this.view = view;
 
     public override void Boot(InjectionBinder injectionBinder, TutorialStepVO step, TutorialVO tutorial)
     {
-        fieldPlayer = null;
-        selectSignal = injectionBinder.GetInstance<SelectFieldPlayerSignal>();
-        selectSignal.AddListener(OnSelect);
-        readSignal = injectionBinder.GetInstance<TutorialStepReadSignal>();
-        readSignal.AddListener(OnTrigger);
         clubModel = injectionBinder.GetInstance<IClubModel>();
         base.Boot(injectionBinder, step, tutorial);
-        // the profile may open only later; the wait ends with the step
-        profileLock.Start(view, LockOnceShown());
     }
 
-    private IEnumerator LockOnceShown()
+    // the profile may open only later; the wait ends with the step
+    protected override IEnumerator LockProfile()
     {
         while (true)
         {
@@ -47,9 +31,7 @@ public class SelectFieldPlayerToBuyObserver : AbstractTutorialStepObserver
         }
     }
 
-    private void OnSelect(FieldPlayerVO player) => fieldPlayer = player;
-
-    protected virtual void OnTrigger(TutorialStepVO read)
+    protected override void OnTrigger(TutorialStepVO read)
     {
         if (fieldPlayer == null)
             UiMessageFactory.ShowDefaultErrorMessage(DialogTexts.Get("dialog_message_no_player_selected"), DialogTexts.Get("dialog_headline_no_player_selected"), null, false);
@@ -59,16 +41,5 @@ public class SelectFieldPlayerToBuyObserver : AbstractTutorialStepObserver
         else
             UiMessageFactory.ShowDefaultErrorMessage(DialogTexts.Get("dialog_message_you_cannot_buy_one_of_your_players"),
                 DialogTexts.Get("dialog_headline_you_cannot_buy_one_of_your_players"), null, false);
-    }
-
-    public override void ShutDown()
-    {
-        selectSignal?.RemoveListener(OnSelect);
-        readSignal?.RemoveListener(OnTrigger);
-        selectSignal = null;
-        readSignal = null;
-        profileLock.Release();
-        fieldPlayer = null;
-        base.ShutDown();
     }
 }

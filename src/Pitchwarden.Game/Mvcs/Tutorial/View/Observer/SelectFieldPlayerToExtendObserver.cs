@@ -1,12 +1,9 @@
 using System.Collections;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
-using Pitchwarden.Game.Mvcs.Game.Config;
-using Pitchwarden.Game.Mvcs.Tutorial.Config;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Vo;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Engine;
-using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.Tutorial.View.Observer;
 
@@ -14,32 +11,14 @@ namespace Pitchwarden.Game.Mvcs.Tutorial.View.Observer;
 /// The manager selects a player whose contract may be extended and confirms with the continue button; any other
 /// pick tells why not and the step goes on.
 /// </summary>
-public class SelectFieldPlayerToExtendObserver : AbstractTutorialStepObserver
+public class SelectFieldPlayerToExtendObserver(Behaviour view) : ConfirmFieldPlayerObserver(view)
 {
-    private readonly Behaviour view;
-    private readonly FieldPlayerProfileLock profileLock = new();
-    private TutorialStepReadSignal? readSignal;
-    private SelectFieldPlayerSignal? selectSignal;
-    private FieldPlayerVO? fieldPlayer;
-
-    public SelectFieldPlayerToExtendObserver(Behaviour view) : base(true) => this.view = view;
-
-    public override void Boot(InjectionBinder injectionBinder, TutorialStepVO step, TutorialVO tutorial)
+    // the profile is open when this step starts
+    protected override IEnumerator LockProfile()
     {
-        fieldPlayer = null;
-        selectSignal = injectionBinder.GetInstance<SelectFieldPlayerSignal>();
-        selectSignal.AddListener(OnSelect);
-        readSignal = injectionBinder.GetInstance<TutorialStepReadSignal>();
-        readSignal.AddListener(OnTrigger);
-        base.Boot(injectionBinder, step, tutorial);
-        // the profile is open when this step starts
         if (!profileLock.Apply()) Log.Warning("Cannot disable buttons when FieldPlayerProfileView is NULL");
-        profileLock.Start(view, Nothing());
+        yield break;
     }
-
-    private static IEnumerator Nothing() { yield break; }
-
-    private void OnSelect(FieldPlayerVO player) => fieldPlayer = player;
 
     /// <summary>The refusal for this player (message, headline), or none when his contract may be extended.</summary>
     public static (string message, string? headline)? Refusal(FieldPlayerVO? player)
@@ -59,20 +38,9 @@ public class SelectFieldPlayerToExtendObserver : AbstractTutorialStepObserver
         return null;
     }
 
-    protected virtual void OnTrigger(TutorialStepVO read)
+    protected override void OnTrigger(TutorialStepVO read)
     {
         if (Refusal(fieldPlayer) is { } refusal) UiMessageFactory.ShowDefaultErrorMessage(refusal.message, refusal.headline, null, false);
         else FinishStep();
-    }
-
-    public override void ShutDown()
-    {
-        profileLock.Release();
-        selectSignal?.RemoveListener(OnSelect);
-        readSignal?.RemoveListener(OnTrigger);
-        selectSignal = null;
-        readSignal = null;
-        fieldPlayer = null;
-        base.ShutDown();
     }
 }

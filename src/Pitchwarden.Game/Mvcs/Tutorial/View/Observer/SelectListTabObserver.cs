@@ -1,5 +1,4 @@
 using Pitchwarden.Game.Mvcs.Game.Config;
-using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Tutorial.Config;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Vo;
 using Pitchwarden.Platform.Engine;
@@ -65,14 +64,8 @@ public class SelectListTabObserver : AbstractTutorialStepObserver
                 foreach (var c in toggle.GameObject.GetComponents<UiCollider>()) exempt.Add(c);
             }
         }
-        var content = GameObject.FindObjectOfType<MenuContentView>();
-        foreach (var c in content?.GameObject.GetComponentsInChildren<UiCollider>() ?? new List<UiCollider>())
-            if (c.IsActiveAndEnabled && !exempt.Contains(c)) disabledColliders.Add(c);
-        if (!view.IsDestroyed)
-        {
-            colliderUtil = view.GameObject.AddComponent(new KeepColliderDisabled { enableOnDestroy = true });
-            colliderUtil.disabledColliders = disabledColliders;
-        }
+        disabledColliders.AddRange(SceneObjects.ActiveContentColliders().Where(c => !exempt.Contains(c)));
+        colliderUtil = KeepColliderDisabled.On(view, disabledColliders);
         base.Boot(injectionBinder, step, tutorial);
 
         foreach (var child in navi.Children)
@@ -103,7 +96,7 @@ public class SelectListTabObserver : AbstractTutorialStepObserver
         tabs = null;
         foreach (var t in toggleGroup ?? []) t.OnChange.Remove(handler);
         toggleGroup = null;
-        if (colliderUtil is { IsDestroyed: false }) GameObject.Destroy(colliderUtil);
+        KeepColliderDisabled.Release(colliderUtil);
         colliderUtil = null;
         readSignal?.RemoveListener(OnTrigger);
         readSignal = null;
