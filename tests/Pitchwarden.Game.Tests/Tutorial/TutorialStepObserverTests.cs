@@ -443,4 +443,57 @@ public sealed class TutorialStepObserverTests : LocalizationTestBase
         Assert.Equal(2, _finished);
         observer.ShutDown();
     }
+
+    [Fact]
+    public void The_formations_step_locks_the_screen_but_the_formation_tab_and_ends_at_its_press()
+    {
+        var tabs = UiFactory.Tabs(_content, "TabNavi", 300, ["A", "B"]);
+        var formation = tabs.GameObject.Find("Tab0")!;
+        formation.Name = "Formation";
+        var other = tabs.GameObject.Find("Tab1")!.GetComponent<UiButton>()!;
+        var observer = new OpenFormationsTutorialStepObserver("Formation", _view);
+        Boot(observer);
+        Engine.RunFrames(1);
+        Assert.False(other.IsEnabled);
+        Assert.True(formation.GetComponent<UiButton>()!.IsEnabled);
+        formation.GetComponent<UiButton>()!.Click();
+        Assert.Equal(1, _finished);
+        observer.ShutDown();
+        Engine.RunFrames(1);
+        Assert.True(other.IsEnabled);
+    }
+
+    [Fact]
+    public void The_preparation_pick_ends_when_the_named_card_is_centred_and_keeps_the_screens_own_callback()
+    {
+        var list = new GameObject("Preparations", _content);
+        list.AddComponent(new ClubPreparationListView());
+        var scroll = UiFactory.ScrollView(list, "Scroll", 400, 200, UiScrollView.Movement.Horizontal, 5);
+        var cards = UiFactory.Group(scroll.GameObject, "Cards");
+        var centre = cards.AddComponent(new UiCenterOnChild());
+        var own = 0;
+        centre.OnFinished = () => own++;
+        void Card(string id, float x)
+        {
+            var card = UiFactory.Widget(cards, id, 100, 100).GameObject;
+            UiTransform.Of(card).LocalPosition = new System.Numerics.Vector2(x, 0);
+            var renderer = card.AddComponent(new ClubPreparationRenderer());
+            renderer.Data = new Pitchwarden.Game.Mvcs.ClubPreparation.Model.Vo.ClubPreparationVO { preparationId = id };
+        }
+        Card("clubpreparation_endurance", 0);
+        Card("clubpreparation_pressing", 150);
+        var observer = new SelectClubPreparationObserver(_view, "clubpreparation_pressing");
+        Boot(observer);
+        centre.CenterOn(cards.Find("clubpreparation_endurance"));
+        centre.OnFinished!();
+        Assert.Equal(0, _finished);
+        centre.CenterOn(cards.Find("clubpreparation_pressing"));
+        centre.OnFinished!();
+        Assert.Equal(1, _finished);
+        Assert.Equal(2, own);
+        observer.ShutDown();
+        centre.OnFinished!();
+        Assert.Equal(3, own);
+        Assert.Equal(1, _finished);
+    }
 }
