@@ -113,6 +113,7 @@ public sealed class TutorialStepObserverTests : LocalizationTestBase
     [InlineData(C.selectFriendsTab, typeof(ButtonClickedObserver), false)]
     [InlineData(C.finishPressConference, typeof(LiveMatchPreviewStateObserver), false)]
     [InlineData(C.timeOut, typeof(TimeOutStepObserver), true)]
+    [InlineData(C.searchFieldPlayers, typeof(SearchFieldPlayersObserver), true)]
     [InlineData(C.startNextTutorialButton, typeof(ButtonClickedObserver), false)]
     [InlineData(C.openRoles, typeof(SelectListTabObserver), false)]
     public void Each_condition_has_its_observer_and_finish_option(C condition, Type type, bool finish)
@@ -123,9 +124,9 @@ public sealed class TutorialStepObserverTests : LocalizationTestBase
         // the two offer rows are separate objects; only the bubble completes 0 and 27
         Assert.NotSame(rows[C.sendOffer], rows[C.sendFieldPlayerBuyOffer]);
         Assert.False(rows.ContainsKey(C.none) || rows.ContainsKey(C.noTrainerSelected));
-        // waiting for their screens: the search, scouting and sponsoring
-        Assert.DoesNotContain(rows.Keys, k => k is C.searchFieldPlayers or C.scoutingStarted or C.scoutingFinished or C.selectASponsor);
-        Assert.Equal(51 - 1 - 4, rows.Count);
+        // waiting for their screens: scouting and sponsoring
+        Assert.DoesNotContain(rows.Keys, k => k is C.scoutingStarted or C.scoutingFinished or C.selectASponsor);
+        Assert.Equal(51 - 1 - 3, rows.Count);
     }
 
     [Fact]
@@ -495,5 +496,28 @@ public sealed class TutorialStepObserverTests : LocalizationTestBase
         centre.OnFinished!();
         Assert.Equal(3, own);
         Assert.Equal(1, _finished);
+    }
+
+    [Fact]
+    public void The_search_step_ends_at_the_continue_button_and_leaves_the_tutorials_query_at_every_end()
+    {
+        var queries = new List<FieldPlayerQueryVO>();
+        _binder.Bind<Pitchwarden.Game.Mvcs.FieldPlayerSearch.Config.ResetFieldPlayerSearchQuerySignal>().ToSingleton();
+        _binder.GetInstance<Pitchwarden.Game.Mvcs.FieldPlayerSearch.Config.ResetFieldPlayerSearchQuerySignal>().AddListener(queries.Add);
+        var observer = new SearchFieldPlayersObserver();
+        Boot(observer);
+        _read.Dispatch(_step);
+        Assert.Equal(1, _finished);
+        observer.ShutDown();
+        // a skip ends it too
+        Boot(observer);
+        observer.ShutDown();
+        Assert.Equal(2, queries.Count);
+        var q = queries[1];
+        Assert.Equal(FieldPlayerPosition.none, q.position);
+        Assert.Equal(new RangeVO<int>(50, 69), q.positionStrength);
+        Assert.Equal(new RangeVO<int>(null, null), q.age);
+        Assert.Equal(new RangeVO<int>(null, null), q.potential);
+        Assert.Equal(new RangeVO<long>(null, null), q.marketValue);
     }
 }

@@ -15,9 +15,8 @@ namespace Pitchwarden.Game.Mvcs.Tutorial.View;
 /// <summary>
 /// The condition and trigger tables of the step presenter: one object per row, reused for every step of its
 /// condition or trigger (13 and 37, 22 and 23 are separate objects). A condition without a row completes by its
-/// bubble's continue button. This is also the one place of the rows that still wait for their screens: 14
-/// (the player search's reset signal), 22 and 23 (the scouting screen's sign and scout buttons) and 30 (the
-/// sponsor rows and their signal).
+/// bubble's continue button. This is also the one place of the rows that still wait for their screens: 22 and 23
+/// (the scouting screen's sign and scout buttons) and 30 (the sponsor rows and their signal).
 /// </summary>
 public static class TutorialWaitingObservers
 {
@@ -38,6 +37,7 @@ public static class TutorialWaitingObservers
         (C.selectFieldPlayerToBuy, new SelectFieldPlayerToBuyObserver(view)),
         (C.selectFieldPlayerToExtend, new SelectFieldPlayerToExtendObserver(view)),
         (C.sendOffer, new DefaultStepObserver<SendClubOfferSignal, ClubContractTermsVO>()),
+        (C.searchFieldPlayers, new SearchFieldPlayersObserver()),
         (C.selectFieldPlayerListCartegoryContracts, new SelectListTabObserver("FieldPlayerTabNavi", "Contract", view, resetTabs: true)),
         (C.selectClubPreparationPressing, new SelectClubPreparationObserver(view, "clubpreparation_pressing")),
         (C.selectClubPreparationBallOwnership, new SelectClubPreparationObserver(view, "clubpreparation_ballposession")),
