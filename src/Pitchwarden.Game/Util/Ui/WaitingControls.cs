@@ -20,8 +20,9 @@ public static class WaitingControls
         ["ScoutingLink"] = "waiting_scouting",
         // the transfer overview's loans tab, until loans are built
         ["TransferOverviewLoansTab"] = "waiting_transfer_overview_loans",
-        // a letter's action whose screen or feature comes later
-        ["LetterActionButton"] = "waiting_letter_actions",
+        // letter actions whose features come later (see InboxWaitingRows)
+        ["LetterRewardButton"] = "waiting_letter_reward",
+        ["LoanOfferButton"] = "waiting_loan_offer",
     };
 
     private const float DimmedAlpha = 0.45f;
