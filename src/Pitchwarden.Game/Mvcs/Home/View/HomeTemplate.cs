@@ -234,14 +234,7 @@ public static class HomeTemplate
     }
 
     // a pulsing ring around a tile, shown while a tutorial step points at it
-    private static void TutorialPointer(GameObject tile, string id)
-    {
-        var ring = UiFactory.Sprite(tile, "TutorialPointer", "outline", TileWidth + 10, TileHeight + 10, Theme.Highlight, 12);
-        UiFactory.Sprite(ring.GameObject, "Outer", "outline", TileWidth + 18, TileHeight + 18, Theme.Highlight, 12);
-        UiFactory.Sprite(ring.GameObject, "Inner", "outline", TileWidth + 4, TileHeight + 4, Theme.Highlight, 12);
-        ring.GameObject.AddComponent(new TweenAlpha { From = 1, To = 0.35f, Duration = 0.7f, TweenStyle = UiTweener.Style.PingPong, Method = UiTweener.Ease.EaseInOut }).PlayForward();
-        ring.GameObject.AddComponent(new Tutorial.View.UiTutorialPointer { indicatorId = id });
-    }
+    private static void TutorialPointer(GameObject tile, string id) => Tutorial.View.TutorialPointerRing.Add(tile, id, TileWidth, TileHeight, 12);
 
     private static float BodyX => -TileWidth / 2 + 16 + (TileWidth - 32) / 2;
 
