@@ -98,10 +98,9 @@ public class GameContext : BaseContext
 
     /*
      * Rows that wait for their types, in table order; each feature adds its rows here in their place.
-     * - views: DailyLoginBonusView; RumorView; AchievementHeaderButtonView;
+     * - views: DailyLoginBonusView; RumorView;
      *   InventoryLeftListView;
      *   InventoryLeftListFactoryView.
-     *   ForeignSquadLinkView → ForeignSquadLinkMediator (needs the club renderer of the list framework);
      *   ShopMenuLinkMediator clears the manager's last
      *   touched advert (IInAppAdAttributionModel.ResetInAppAdData) before its design event once the model exists.
      *   The city opens the home screen ("Prefabs/Menus/HomeContext", sub-screen "home") or club creation
@@ -111,13 +110,11 @@ public class GameContext : BaseContext
      * - models: IDailyLoginBonusModel, IModel<RumorVO>.
      * - services, concrete: every row the features above do not bind yet. Mock: MockDailyLoginBonusService,
      *   MockRumorService.
-     * - signals: the rows after FinishTutorialChapterSignal through
+     * - signals: the rows after FinishTutorialChapterSignal up to the row before
      *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); the rows after RequireSpecialOfferOverlaySignal
      *   through the row before the inventory's (after ValidateUserRatingSignal).
-     * - feature contexts (transfer market, transfer overview): LoadMyNegotiationsSignal → GetMyNegotiationsCommand
-     *   and LoadDirectNegotiationCountForClubSignal → LoadTransferTrackingCommand, as the player detail's context binds them.
      * - commands: chain 1: LoadRumorsCommand (last); chain 2: LoadRumorsCommand (after
-     *   LoadIngameNewsCommand), LoadAchievementsCommand (before LoadInboxCommand); both
+     *   LoadIngameNewsCommand); both
      *   bound now with the steps that exist; chains 3 to 5, 7 to 12, 15 to 35 and 37 to 43, 45, 46 with their commands.
      */
     protected override void mapBindings()
@@ -133,11 +130,13 @@ public class GameContext : BaseContext
     protected virtual void BindMediators()
     {
         MediationBinder.Bind<HeaderView>().To<HeaderViewMediator>();
+        MediationBinder.Bind<Achievements.View.AchievementHeaderButtonView>().To<Achievements.View.AchievementHeaderButtonMediator>();
         MediationBinder.Bind<SystemMessageView>().To<SystemMessageMediator>();
         MediationBinder.Bind<TrainingsCampSpawnView>().To<TrainingsCampSpawnMediator>();
         MediationBinder.Bind<TrainingsCampView>().To<TrainingsCampMediator>();
         MediationBinder.Bind<MenuContentView>().To<MenuContentMediator>();
         MediationBinder.Bind<MenuLinkView>().To<MenuLinkMediator>().ToAbstraction<IMenuLinkView>();
+        MediationBinder.Bind<ForeignSquadLinkView>().To<ForeignSquadLinkMediator>().ToAbstraction<IMenuLinkView>();
         MediationBinder.Bind<ShopMenuLinkView>().To<ShopMenuLinkMediator>().ToAbstraction<IMenuLinkView>();
         MediationBinder.Bind<BackLinkView>().To<BackLinkMediator>();
         MediationBinder.Bind<SignalContentLoaderView>().To<SignalContentLoaderMediator>();
@@ -244,6 +243,7 @@ public class GameContext : BaseContext
         SharedSignal<NegotiationsUpdatedSignal>();
         SharedSignal<LoadMyNegotiationsSignal>();
         SharedSignal<ResetTabsSignal>();
+        SharedSignal<FieldPlayerSearch.Config.ResetFieldPlayerSearchQuerySignal>();
         SharedSignal<OpenOverlaySignal>();
         SharedSignal<CloseOverlaySignal>();
         SharedSignal<ValidateUserRatingSignal>();
@@ -317,7 +317,7 @@ public class GameContext : BaseContext
             .To<LoadMyClubCommand>().To<LoadFieldPlayerCommand>().To<LoadFieldPlayerStatisticsCommand>().To<LoadMyLineupCommand>()
             .To<UnsetCurrentLeagueCommand>().To<LoadLeagueCommand>().To<LoadTournamentConfigurationCommand>().To<LoadCurrentTournamentCommand>()
             .To<LoadMyClubTournamentStatisticsCommand>().To<LoadEmployerInstancesCommand>().To<LoadCurrentBudgetCommand>()
-            .To<LoadIngameNewsCommand>().To<LoadSystemMessageCommand>().To<LoadTransfersCommand>().To<LoadInboxCommand>().To<LoadFanBonusCommand>();
+            .To<LoadIngameNewsCommand>().To<LoadSystemMessageCommand>().To<LoadTransfersCommand>().To<Achievements.Controller.LoadAchievementsCommand>().To<LoadInboxCommand>().To<LoadFanBonusCommand>();
         CommandBinder.Bind<Tournament.Config.LoadCurrentTournamentSignal>().To<LoadCurrentTournamentCommand>();
         CommandBinder.Bind<ShowAdSignal>().To<ShowAdCommand>();
         CommandBinder.Bind<SendAdLetterSignal>().To<SendAdLetterCommand>();

@@ -39,6 +39,7 @@ public static class OpenableScreens
         ScreenRegistry.Register(LeagueScreens.LeagueScreenName, LeagueScreens.LeagueRequest);
         ScreenRegistry.Register(Tournament.View.TournamentScreens.ScreenName, Tournament.View.TournamentScreens.Request);
         ScreenRegistry.Register(LeaderBoard.View.LeaderBoardScreens.ScreenName, LeaderBoard.View.LeaderBoardScreens.Request);
+        ScreenRegistry.Register(Achievements.View.AchievementScreens.ScreenName, Achievements.View.AchievementScreens.Request);
         // as the loader opens them at a league's start and end, with the current league
         ScreenRegistry.Register(LeagueScreens.LeagueStartedScreenName, binder => LeagueScreens.OpenWithCurrentLeague(binder, LeagueScreens.LeagueStartedScreen()));
         ScreenRegistry.Register(LeagueScreens.LeagueFinishedScreenName, binder => LeagueScreens.OpenWithCurrentLeague(binder, LeagueScreens.LeagueFinishedScreen()));
@@ -66,6 +67,8 @@ public static class OpenableScreens
         ScreenRegistry.Register(Shop.View.CoinShopScreens.ScreenName, Shop.View.CoinShopScreens.Open);
         ScreenRegistry.Register(FieldPlayerDetail.View.FieldPlayerDetailScreens.ScreenName, FieldPlayerDetail.View.FieldPlayerDetailScreens.OpenNewest);
         ScreenRegistry.Register(Transfer.View.TransfersScreens.ScreenName, Transfer.View.TransfersScreens.Request);
+        ScreenRegistry.Register(FieldPlayerSearch.View.FieldPlayerSearchScreens.ScreenName, FieldPlayerSearch.View.FieldPlayerSearchScreens.Request);
+        ScreenRegistry.Register(TransferOverview.View.TransferOverviewScreens.ScreenName, TransferOverview.View.TransferOverviewScreens.Request);
         ScreenRegistry.Register(Inventory.View.InventoryScreens.ScreenName, Inventory.View.InventoryScreens.Request);
         ScreenRegistry.Register(Inventory.View.BoosterPackScreens.OpeningName, Inventory.View.BoosterPackScreens.OpeningRequest);
         ScreenRegistry.Register(Inventory.View.BoosterPackScreens.ShopName, Inventory.View.BoosterPackScreens.ShopRequest);
