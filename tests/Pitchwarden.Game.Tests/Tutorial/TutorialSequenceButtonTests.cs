@@ -130,6 +130,12 @@ public sealed class TutorialSequenceButtonTests
         Assert.False(AbstractStackableUiMessage.Active);
         _mediator.OnTutorialInstanceUpdate(At(2));
         Assert.True(AbstractStackableUiMessage.Active);
+
+        // a view that goes while it holds them gives them back
+        _mediator.OnTutorialInstanceUpdate(At(2, finished: false));
+        GameObject.Destroy(_view.GameObject);
+        Engine.RunFrames(2);
+        Assert.True(AbstractStackableUiMessage.Active);
     }
 
     [Fact]

@@ -56,6 +56,14 @@ public class TutorialSequenceView : Platform.Mvcs.View
 
     protected override void OnDisable() => StopPointerRoutine();
 
+    // a session that ends while the button holds the toasts gives them back
+    protected override void OnDestroy()
+    {
+        if (holdingToasts) AbstractStackableUiMessage.Active = true;
+        holdingToasts = false;
+        base.OnDestroy();
+    }
+
     public void SetProgress(int current, int max)
     {
         currentStep = current;
