@@ -33,6 +33,8 @@ public static class OpenableScreens
         // the city opens the home screen by its template after the intro
         ScreenRegistry.Register(HomeTemplate.SubScreen, () => new ContentChangeData { template = HomeTemplate.Prefab() });
         HomeTemplate.Prefab();
+        // the bonus overlay opens over the home screen while a bonus is due
+        ScreenRegistry.Register(DailyLoginBonus.View.DailyLoginBonusScreens.ScreenName, () => new ContentChangeData { template = HomeTemplate.Prefab() });
         ScreenRegistry.Register(SquadDynamicScreen.ScreenName, () => new ContentChangeData { template = SquadDynamicScreen.Template() });
         ScreenRegistry.Register("staff", StaffScreens.ShopRequest);
         ScreenRegistry.Register(MatchScheduleScreen.ScreenName, MatchScheduleScreen.Request);

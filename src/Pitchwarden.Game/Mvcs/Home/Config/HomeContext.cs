@@ -38,7 +38,6 @@ public class HomeContext : MenuContext
      *   RumorsNewsMediator; GameAnalyticsRankingView → GameAnalyticsRankingMediator; ForeignSquadLinkView →
      *   ForeignSquadLinkMediator as IMenuLinkView; FanView → FanMediator.
      *   Their tiles have their places in HomeTemplate.WaitingTiles.
-     * - signals: LoadDailyLoginBonusInstanceSignal moves to the game context with its chain.
      * - tile inputs (public static hooks until their models and signals exist):
      *   the match queries of HomeMatchQueries move to IMatchModel.
      */
@@ -107,12 +106,11 @@ public class HomeContext : MenuContext
         InjectionBinder.Bind<LeaderBoard.Config.CreateFriendlyMatchSignal>().ToSingleton();
         InjectionBinder.Bind<LoadMatchSnapshotForPreviewSignal>().ToSingleton();
         InjectionBinder.Bind<LoadDailyGiftSignal>().ToSingleton();
-        InjectionBinder.Bind<LoadDailyLoginBonusInstanceSignal>().ToSingleton();
     }
 
     public override void Launch()
     {
-        InjectionBinder.GetInstance<LoadDailyLoginBonusInstanceSignal>().Dispatch();
+        InjectionBinder.GetInstance<DailyLoginBonus.Config.LoadDailyLoginBonusInstanceSignal>().Dispatch();
         InjectionBinder.GetInstance<LoadDailyGiftSignal>().Dispatch();
         base.Launch();
     }

@@ -142,6 +142,10 @@ public class DeserializeService
         mapping.Add(typeof(BudgetHistoryVO), () => new BudgetTransactionsDeserializer());
         mapping.Add(typeof(BudgetPropertiesVO), () => new BudgetPropertiesDeserializer());
         mapping.Add(typeof(DailyGiftVO), () => new DailyGiftDeserializer());
+        mapping.Add(typeof(List<DailyLoginBonus.Model.Vo.DailyLoginBonusVO>), () => new DailyLoginBonusDeserializer(Get<DailyLoginBonus.Model.Api.IDailyLoginBonusModel>()));
+        mapping.Add(typeof(DailyLoginBonus.Model.Vo.DailyLoginBonusInstanceVO), () => new DailyLoginBonusInstanceDeserializer(Bound<IModel<InventoryItemVO>>()));
+        mapping.Add(typeof(DailyLoginBonus.Model.Vo.DailyLoginBonusPropertiesVO), () => new DailyLoginBonusPropertiesDeserializer());
+        mapping.Add(typeof(List<DailyLoginBonus.Model.Vo.DailyLoginItemRewardsVO>), () => new DailyLoginItemsRewardsDeserializer(Get<IModel<InventoryItemVO>>()));
         mapping.Add(typeof(TransferPropertyVO), CreateTransferPropertyDeserializer);
         mapping.Add(typeof(TransferTrackingVO), CreateDirectTrackingDeserializer);
         mapping.Add(typeof(MatchPreparationVO), CreateMatchPreparationDeserializer);
