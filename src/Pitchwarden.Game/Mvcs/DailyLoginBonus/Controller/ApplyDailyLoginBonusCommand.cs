@@ -14,6 +14,8 @@ namespace Pitchwarden.Game.Mvcs.DailyLoginBonus.Controller;
 /// </summary>
 public class ApplyDailyLoginBonusCommand : Command
 {
+    public const string AlreadyCollectedKey = "dialog_message_daily_login_bonus_already_collected";
+
     [Inject] public IDailyLoginBonusModel model { get; set; } = null!;
     [Inject] public IDailyLoginBonusService service { get; set; } = null!;
     [Inject] public DailyLoginBonusInstanceUpdatedSignal instanceUpdatedSignal { get; set; } = null!;
@@ -34,7 +36,7 @@ public class ApplyDailyLoginBonusCommand : Command
         {
             new ErrorHandler(error, "Cannot apply Daily Login Bonus!")
                 .OnError(ErrorCodes.LIMIT_REACHED, () => UiMessageFactory.ShowDefaultInfoMessage(
-                    Localization.Get("dialog_message_daily_login_bonus_already_collected") ?? "", null, null))
+                    Localization.Get(AlreadyCollectedKey) ?? AlreadyCollectedKey, null, null))
                 .Handle();
             Fail();
         });
