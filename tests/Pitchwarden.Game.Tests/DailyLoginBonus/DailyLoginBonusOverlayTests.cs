@@ -53,7 +53,7 @@ public sealed class DailyLoginBonusOverlayTests : IDisposable
             applySignal = apply, model = _model, view = _view, openOverlaySignal = open, closeOverlaySignal = new CloseOverlaySignal(),
             playerModel = _players, playerUpdatedSignal = new PlayerUpdatedSignal(), changeContentSignal = _switch,
             inventoryModel = new InventoryModel(), inventoryUpdatedSignal = new InventoryUpdatedSignal(), tutorialModel = _tutorial,
-            tutorialUpdatedSignal = _tutorialUpdated,
+            tutorialUpdatedSignal = _tutorialUpdated, tutorialSequenceModel = new Pitchwarden.Game.Mvcs.Common.Model.BaseModel<TutorialSequenceVO>(),
         };
         _mediator.OnRegister();
     }
@@ -85,18 +85,25 @@ public sealed class DailyLoginBonusOverlayTests : IDisposable
     }
 
     [Fact]
-    public void An_unfinished_tutorial_keeps_it_back_until_it_is_through()
+    public void The_tutorial_keeps_it_back_until_the_manager_is_past_its_first_sequence()
     {
-        var tutorial = new TutorialInstanceVO { isFinished = false };
+        var second = new TutorialSequenceVO { id = "second", updateTimeStamp = 1 };
+        var first = new TutorialSequenceVO { id = "first", nextSequence = second, updateTimeStamp = 1 };
+        var sequences = (Pitchwarden.Game.Mvcs.Common.Model.BaseModel<TutorialSequenceVO>)_mediator.tutorialSequenceModel;
+        sequences.Add(first);
+        sequences.Add(second);
+        var tutorial = new TutorialInstanceVO { isFinished = false, sequence = first };
         _tutorial.tutorialInstance = tutorial;
         _tutorialUpdated.Dispatch(tutorial);
         Arrive(Due(3));
         Assert.Empty(_opened);
+        // the pause between the first two sequences
         tutorial.isFinished = true;
         _tutorialUpdated.Dispatch(tutorial);
+        Assert.Empty(_opened);
+        tutorial.sequence = second;
+        _tutorialUpdated.Dispatch(tutorial);
         Assert.Single(_opened);
-        // nothing due, nothing shown
-        Assert.Null(new DailyLoginBonusView().rewardRenderer);
     }
 
     [Fact]

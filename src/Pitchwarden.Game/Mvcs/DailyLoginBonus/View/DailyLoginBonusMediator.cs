@@ -10,6 +10,7 @@ using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Tutorial.Config;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Api;
+using Pitchwarden.Game.Mvcs.Tutorial.Model.Impl;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Vo;
 using Pitchwarden.Platform.Mvcs;
 
@@ -36,6 +37,7 @@ public class DailyLoginBonusMediator : Mediator
     [Inject] public InventoryUpdatedSignal inventoryUpdatedSignal { get; set; } = null!;
     [Inject] public ITutorialModel tutorialModel { get; set; } = null!;
     [Inject] public TutorialInstanceUpdatdedSiganl tutorialUpdatedSignal { get; set; } = null!;
+    [Inject] public Common.Model.IModel<TutorialSequenceVO> tutorialSequenceModel { get; set; } = null!;
 
     public bool supressOverlay;
     public DailyLoginBonusInstanceVO? supessedBonus;
@@ -49,6 +51,8 @@ public class DailyLoginBonusMediator : Mediator
         bonusesUpdatedSignal.AddListener(OnBonusesUpdated);
         // an unfinished tutorial keeps the overlay back; the bonus shows once it is through
         view.tutorialInstance = tutorialModel.tutorialInstance;
+        // as the offers: not between the tutorial's first sequences; a tutorial without sequences is simply finished
+        view.tutorialAllows = t => t.isFinished && (t.sequence == null || TutorialProgress.IsPastFirstSequence(t, tutorialSequenceModel.GetAll()));
         tutorialUpdatedSignal.AddListener(OnTutorialUpdated);
         if (model.GetAll().Count > 0) view.SetBonuses(model.GetAll());
         if (model.CurrentInstance != null) OnInstanceUpdated(model.CurrentInstance);

@@ -23,6 +23,8 @@ public class DailyLoginBonusView : Platform.Mvcs.View, IRenderer<DailyLoginBonus
     public readonly Signal openOverlay = new();
     public float showRewardFXDelayInSeconds = 0.5f;
     public TutorialInstanceVO? tutorialInstance;
+    /// <summary>Whether the tutorial lets the overlay open; without an instance it always does.</summary>
+    public Func<TutorialInstanceVO, bool> tutorialAllows = t => t.isFinished;
 
     string IOverlay.Name => "DailyLoginBonusView";
 
@@ -45,7 +47,7 @@ public class DailyLoginBonusView : Platform.Mvcs.View, IRenderer<DailyLoginBonus
     public void ShowBonusOverlayIfShallBeShown()
     {
         if (_data == null) return;
-        if (_prefab == null && _data.IsDue && tutorialInstance is null or { isFinished: true } && dailyLoginBonusPrefab != null)
+        if (_prefab == null && _data.IsDue && (tutorialInstance == null || tutorialAllows(tutorialInstance)) && dailyLoginBonusPrefab != null)
         {
             var above = NextDepth();
             _prefab = dailyLoginBonusPrefab.Instantiate();
