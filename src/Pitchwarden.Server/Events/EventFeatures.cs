@@ -33,6 +33,7 @@ public static class EventFeatures
         new ShopEvents(server),
         new DailyLoginBonusEvents(server),
         new RewardedActionEvents(server),
+        new RewardEvents(server),
         new InventoryEvents(server),
         new TrainingEvents(server),
         new TrainingsCampEvents(server),

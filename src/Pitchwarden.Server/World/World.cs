@@ -75,6 +75,7 @@ public sealed partial class World
         TrainingSlotDocs = store.Collection("trainingSlots");
         SeasonSummaries = store.Collection("seasonSummaries");
         OpenCupCollections(store);
+        OpenRewardCollections(store);
         _clock = () => DateTime.SpecifyKind(options.UtcNow(), DateTimeKind.Utc);
         MarketValue = MarketValueFormula.FromBalancing(library.Property("fieldPlayerSkillBalance"));
         _starThresholds = library.Property("fieldPlayerSkillBalance")?.GetFloatList("potential") ?? new List<float>();

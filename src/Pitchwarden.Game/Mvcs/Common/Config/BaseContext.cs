@@ -228,8 +228,7 @@ public abstract class BaseContext : Context
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel,
      *   IClubTournamentStatisticModel,
      *   ILeaderBoardModel,
-     *   identity maps of AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
-     *   LetterRewardVO (before TeamSkillVO).
+     *   identity maps of AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO).
      * - signals: LoadLoansByClubAndSeasonSignal
      *   (after LoadFieldPlayerTrainingInstancesSignal);
      *   AchievementCategoriesUpdatedSignal, AchievementProgressUpdatedSignal,
@@ -304,6 +303,7 @@ public abstract class BaseContext : Context
         Shared<IModel<BoosterPackInstanceVO>, BaseModel<BoosterPackInstanceVO>>();
         Shared<IModel<InventoryItemInstanceVO>, BaseModel<InventoryItemInstanceVO>>();
         Shared<IInventoryModel, InventoryModel>();
+        Shared<IModel<Reward.Model.Vo.LetterRewardVO>, BaseModel<Reward.Model.Vo.LetterRewardVO>>();
         Shared<IModel<TeamSkillVO>, BaseModel<TeamSkillVO>>();
         Shared<IModel<YouthPlayerVO>, BaseModel<YouthPlayerVO>>();
         Shared<IModel<AcademyPerkVO>, BaseModel<AcademyPerkVO>>();
@@ -453,6 +453,8 @@ public abstract class BaseContext : Context
             Shared<ISquadDynamicService, MockSquadDynamicService>();
             Shared<ITimeZoneService, TimeZoneService>();
             Shared<IAppRatingServices, AppRatingServices>();
+            // the rating prompt reports its action through the rewards' service, so it is bound beside it
+            Shared<Reward.Service.Api.IRewardService, Reward.Service.GameSparks.GameSparksRewardService>();
             Shared<IStaffService, MockStaffService>();
             Shared<ILineupService, MockLineupService>();
             Shared<ITacticService, MockTacticService>();
@@ -490,6 +492,7 @@ public abstract class BaseContext : Context
         Shared<ILocalizationService, GameSparksLocalizationService>();
         Shared<ISquadDynamicService, GameSparksSquadDynamicService>();
         Shared<IAppRatingServices, AppRatingServices>();
+        Shared<Reward.Service.Api.IRewardService, Reward.Service.GameSparks.GameSparksRewardService>();
         Shared<IStaffService, GameSparksStaffService>();
         Shared<ILineupService, GameSparksLineupService>();
         Shared<ITacticService, GamesparksTacticService>();
