@@ -224,7 +224,7 @@ public abstract class BaseContext : Context
      * The session-wide table, in five lists. Rows are bound in this order; only a command chain depends on it.
      * Rows bound when their feature lands, in their place in the order:
      * - models: IAchievementCategoryModel,
-     *   ISponsoringModel, IClubPreparationInstanceModel,
+     *   IClubPreparationInstanceModel,
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel,
      *   IClubTournamentStatisticModel,
      *   ILeaderBoardModel,
@@ -234,8 +234,7 @@ public abstract class BaseContext : Context
      *   AchievementCategoriesUpdatedSignal, AchievementProgressUpdatedSignal,
      *   UnlockAchievementSignal, AchievementUnlockedSignal, AchievementEarnedSignal (before
      *   UpdateBuildingColorsSignal);
-     *   SponsoringInstanceUpdatedSignal, SponsorshipsUpdatedSignal, SponsoringInstanceDeletedSignal
-     *   (before LoadFormerFieldPlayersSignal); and after it
+     *   and after LoadFormerFieldPlayersSignal
      *   the rows after the inventory's through the tournament's signals (employer, club preparation,
      *   team skills, tournament) before OpenShopSignal, and the rows after UnregisterPushnotificationsSignal
      *   through SendAdLetterSignal (fans, ads) after it.
@@ -268,6 +267,7 @@ public abstract class BaseContext : Context
         Shared<IConfigurationModel, ConfigurationModel>();
         Shared<IPlayerModel, PlayerModel>();
         Shared<IClubModel, ClubModel>();
+        Shared<Sponsoring.Model.Api.ISponsoringModel, Sponsoring.Model.Impl.SponsoringModel>();
         Shared<IFieldPlayerModel, FieldPlayerModel>();
         Shared<ISquadModel, SquadModel>();
         Shared<ILeagueModel, LeagueModel>();
@@ -389,6 +389,10 @@ public abstract class BaseContext : Context
         SharedSignal<StartLeagueSignal>();
         SharedSignal<LineupUpdatedSignal>();
         SharedSignal<TacticSettingsUpdatedSignal>();
+        SharedSignal<Sponsoring.Config.SponsoringInstanceUpdatedSignal>();
+        SharedSignal<Sponsoring.Config.SponsorshipsUpdatedSignal>();
+        SharedSignal<Sponsoring.Config.SponsoringInstanceDeletedSignal>();
+        SharedSignal<Sponsoring.Config.StartSponsoringInstanceFailedSignal>();
         SharedSignal<LoadFormerFieldPlayersSignal>();
         SharedSignal<ClubPreparationInstanceUpdatedSignal>();
         SharedSignal<ClubPreparationConfigurationUpdatedSignal>();
@@ -456,6 +460,7 @@ public abstract class BaseContext : Context
             // the rating prompt reports its action through the rewards' service, so it is bound beside it
             Shared<Reward.Service.Api.IRewardService, Reward.Service.GameSparks.GameSparksRewardService>();
             Shared<IStaffService, MockStaffService>();
+            Shared<Sponsoring.Service.Api.ISponsoringService, Sponsoring.Service.Mock.MockSponsoringService>();
             Shared<ILineupService, MockLineupService>();
             Shared<ITacticService, MockTacticService>();
             Shared<IFanService, MockFanService>();
@@ -494,6 +499,7 @@ public abstract class BaseContext : Context
         Shared<IAppRatingServices, AppRatingServices>();
         Shared<Reward.Service.Api.IRewardService, Reward.Service.GameSparks.GameSparksRewardService>();
         Shared<IStaffService, GameSparksStaffService>();
+        Shared<Sponsoring.Service.Api.ISponsoringService, Sponsoring.Service.GameSparks.GameSparksSponsoringService>();
         Shared<ILineupService, GameSparksLineupService>();
         Shared<ITacticService, GamesparksTacticService>();
         Shared<IMatchCalculationService, MatchCalculationService>();

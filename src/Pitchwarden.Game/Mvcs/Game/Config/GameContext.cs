@@ -336,6 +336,7 @@ public class GameContext : BaseContext
         CommandBinder.Bind<ShowAdSignal>().To<ShowAdCommand>();
         CommandBinder.Bind<SendAdLetterSignal>().To<SendAdLetterCommand>();
         CommandBinder.Bind<OpenShopSignal>().To<OpenShopCommand>();
+        CommandBinder.Bind<Sponsoring.Config.SponsoringInstanceDeletedSignal>().To<Sponsoring.Controller.DeleteSponsoringInstanceCommand>();
         CommandBinder.Bind<LoadDailyLoginBonusInstanceSignal>().InSequence().To<LoadDailyLoginBonusesCommand>()
             .To<LoadDailyLoginPropertiesCommand>().To<LoadDailyLoginBonusInstanceCommand>();
         CommandBinder.Bind<LoadDailyLoginBonusesSignal>().To<LoadDailyLoginBonusesCommand>();

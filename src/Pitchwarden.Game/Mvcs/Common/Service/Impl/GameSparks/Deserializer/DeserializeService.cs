@@ -142,6 +142,8 @@ public class DeserializeService
         mapping.Add(typeof(BudgetHistoryVO), () => new BudgetTransactionsDeserializer());
         mapping.Add(typeof(BudgetPropertiesVO), () => new BudgetPropertiesDeserializer());
         mapping.Add(typeof(DailyGiftVO), () => new DailyGiftDeserializer());
+        mapping.Add(typeof(List<Sponsoring.Model.Vo.SponsorshipVO>), () => new SponsorshipListDeserializer(Get<IClubModel>(), Get<Sponsoring.Model.Api.ISponsoringModel>()));
+        mapping.Add(typeof(Sponsoring.Model.Vo.SponsoringInstanceVO), () => new SponsoringInstanceDeserializer(Get<IClubModel>(), Get<Sponsoring.Model.Api.ISponsoringModel>()));
         mapping.Add(typeof(List<DailyLoginBonus.Model.Vo.DailyLoginBonusVO>), () => new DailyLoginBonusDeserializer(Get<DailyLoginBonus.Model.Api.IDailyLoginBonusModel>()));
         mapping.Add(typeof(DailyLoginBonus.Model.Vo.DailyLoginBonusInstanceVO), () => new DailyLoginBonusInstanceDeserializer(Bound<IModel<InventoryItemVO>>()));
         mapping.Add(typeof(DailyLoginBonus.Model.Vo.DailyLoginBonusPropertiesVO), () => new DailyLoginBonusPropertiesDeserializer());
