@@ -65,6 +65,7 @@ public static class OpenableScreens
         ScreenRegistry.Register(Shop.View.ClubMoneyScreens.ScreenName, Shop.View.ClubMoneyScreens.Request);
         // the header's shop button, and the shop's coin tile (a missing coin opens it the same way)
         ScreenRegistry.Register(Shop.View.ShopScreens.ScreenName, Shop.View.ShopScreens.Request);
+        ScreenRegistry.Register(Sponsoring.View.SponsoringScreens.ScreenName, Sponsoring.View.SponsoringScreens.Request);
         ScreenRegistry.Register(Shop.View.CoinShopScreens.ScreenName, Shop.View.CoinShopScreens.Open);
         ScreenRegistry.Register(FieldPlayerDetail.View.FieldPlayerDetailScreens.ScreenName, FieldPlayerDetail.View.FieldPlayerDetailScreens.OpenNewest);
         ScreenRegistry.Register(Transfer.View.TransfersScreens.ScreenName, Transfer.View.TransfersScreens.Request);
