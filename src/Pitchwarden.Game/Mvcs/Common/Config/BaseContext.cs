@@ -520,6 +520,7 @@ public abstract class BaseContext : Context
         CommandBinder.Bind<LoadPlayerSignal>().To<LoadPlayerCommand>();
         CommandBinder.Bind<FieldPlayerJoinedSignal>().To<FieldPlayerJoinedSquadCommand>();
         CommandBinder.Bind<LoadFormerFieldPlayersSignal>().To<LoadFormerFieldPlayersCommand>();
+        CommandBinder.Bind<ClubUpdatedSignal>().To<Sponsoring.Controller.ScaleSponsorshipsCommand>();
         CommandBinder.Bind<DeleteEmployerInstanceSignal>().To<DeleteEmployerInstanceCommand>();
         CommandBinder.Bind<RegisterFanSignal>().To<RegisterFanCommand>();
         CommandBinder.Bind<LoadFanBonusSignal>().To<LoadFanBonusCommand>();
