@@ -61,7 +61,10 @@ public class SponsoringPreviewView : AbstractPreviewView<SponsoringInstanceVO>
     private void SetTouchable(bool touchable)
     {
         foreach (var collider in GameObject.GetComponentsInChildren<UiCollider>(true)) collider.Enabled = touchable;
-        if (GameObject.GetComponent<UiButton>() is { } button) button.Enabled = touchable;
+        if (GameObject.GetComponent<UiButton>() is not { } button) return;
+        button.Enabled = touchable;
+        // a tile that takes no press shows no hover either
+        if (!touchable && button.Target != null) button.Target.Color = button.DefaultColor;
     }
 
     private void StartCountdown()
