@@ -1,6 +1,9 @@
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
+using Pitchwarden.Game.Mvcs.Reward.Config;
+using Pitchwarden.Game.Mvcs.Reward.Controller;
 using Pitchwarden.Game.Mvcs.Reward.Model.Vo;
+using Pitchwarden.Game.Mvcs.Reward.Service.Api;
 using Pitchwarden.Game.Mvcs.Reward.Service.GameSparks;
 using Pitchwarden.Platform.Backend;
 
@@ -54,5 +57,39 @@ public sealed class LetterRewardTests
         Assert.False(shared.isConsumed);
         Assert.Null(shared.updateTimeStamp);
         Assert.Null(reader.Deserialize(null));
+    }
+
+    private sealed class Backend(BaseModel<LetterRewardVO> model, bool refuse) : IRewardService
+    {
+        public readonly List<string> Asked = new();
+        public void LoadReward(ObjectId rewardId, Action<LetterRewardVO?> callback, Action<GSData>? errorCallback) => Answer("load", rewardId, callback, errorCallback);
+        public void LoadRewards(List<ObjectId> rewardIds, Action<List<LetterRewardVO?>> callback, Action<GSData>? errorCallback) { }
+        public void ApplyReward(ObjectId rewardId, Action<LetterRewardVO?> callback, Action<GSData>? errorCallback) => Answer("apply", rewardId, callback, errorCallback);
+        public void OnRewardedAction(string actionType, Action? successCallback, Action<GSData>? errorCallback) { }
+
+        private void Answer(string what, ObjectId id, Action<LetterRewardVO?> callback, Action<GSData>? errorCallback)
+        {
+            Asked.Add(what);
+            if (refuse) errorCallback?.Invoke(new GSData().Set("error", "collected already"));
+            else callback(new RewardDeserializer(model).Deserialize(new GSData().Set("_id", new GSData().Set("$oid", id.oid)).Set("isConsumed", true)));
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_collect_changes_the_reward_only_by_the_backends_answer(bool refuse)
+    {
+        var model = new BaseModel<LetterRewardVO>();
+        var reward = model.GetById("r1")!;
+        reward.isConsumed = false;
+        var announced = new List<LetterRewardVO?>();
+        var updated = new RewardUpdatedSignal();
+        updated.AddListener(announced.Add);
+        var backend = new Backend(model, refuse);
+        new ApplyRewardCommand { rewardService = backend, rewardId = "r1", updatedSignal = updated, rewardModel = model }.Execute();
+        Assert.Equal(["apply"], backend.Asked);
+        Assert.Equal(!refuse, reward.isConsumed);
+        Assert.Equal(refuse ? 0 : 1, announced.Count);
     }
 }
