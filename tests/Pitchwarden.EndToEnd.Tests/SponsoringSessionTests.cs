@@ -29,9 +29,12 @@ public sealed class SponsoringSessionTests() : SessionTest("sponsoring")
     [Fact]
     public void The_bonus_is_claimed_a_daily_sponsor_is_signed_paid_at_midnight_and_cleared_at_its_end()
     {
-        var host = StartAsGuest();
-        LoadWithBackend(LoginBootstrap.SceneName);
-        Assert.True(host.RunUntil(InGame, 3000));
+        var clock = new FakeDeviceClock(DefaultStart, TimeZoneInfo.Utc);
+        var host = StartAsGuest(clock);
+        // the server on the session's clock, so its days pass as the client's do
+        StartServerOn(clock, TimeZoneInfo.Utc);
+        SceneManager.Load(LoginBootstrap.SceneName);
+        Assert.True(host.RunUntil(() => InGame() && Idle(), 6000), string.Join("\n", Logs.Select(l => l.Message).TakeLast(15)));
         host.RunFrames(10);
         var userId = GS.Platform!.UserId!;
         var me = Get<IPlayerModel>().MyPlayer!;
