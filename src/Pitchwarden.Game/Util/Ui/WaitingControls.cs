@@ -20,9 +20,6 @@ public static class WaitingControls
         ["PlayerSearchLink"] = "waiting_player_search",
         ["TransferOverviewLink"] = "waiting_transfer_overview",
         ["ScoutingLink"] = "waiting_scouting",
-        // the player card: until the figure's look preview (HairBeardTattooDropHandler, the preview and its accept
-        // button) lands, a look dropped on its slot is applied at once and the looks button waits
-        ["Looks"] = "waiting_player_looks",
         // a letter's action whose screen or feature comes later
         ["LetterActionButton"] = "waiting_letter_actions",
     };
