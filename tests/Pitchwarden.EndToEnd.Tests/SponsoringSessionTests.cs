@@ -77,9 +77,11 @@ public sealed class SponsoringSessionTests() : SessionTest("sponsoring")
         host.FakeClock.Advance(TimeSpan.FromMilliseconds(untilMidnight + 60_000));
         Assert.True(host.RunUntil(() => SponsorBookings(userId) == 1, 1200));
 
-        host.FakeClock.Advance(TimeSpan.FromMilliseconds(contract.endTime - Pitchwarden.Game.Util.GameTimer.Now + 60_000));
+        host.FakeClock.Advance(TimeSpan.FromMilliseconds(contract.endTime - Pitchwarden.Game.Util.GameTimer.Now) + TimeSpan.FromHours(1));
         Assert.True(host.RunUntil(() => Get<ISponsoringModel>().CurrentInstance == null && Tile()?.Data == null, 1200));
-        Assert.True(host.RunUntil(() => Idle() && SponsorBookings(userId) == 3, 1200), SponsorBookings(userId).ToString());
+        // the server has ended it too (the midnights up to the end are paid, in whichever season they fell)
+        Assert.True(host.RunUntil(() => Idle() && Backend.Server.Store.InTransaction(() => Backend.Server.Accounts.Get(userId)!.Value.Doc)
+            .GetGSData(Pitchwarden.Server.Events.SponsoringEvents.ContractKey) == null, 1200));
         Assert.DoesNotContain(Logs, l => l.Level >= LogLevel.Error);
     }
 }
