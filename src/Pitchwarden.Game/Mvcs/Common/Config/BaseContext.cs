@@ -458,7 +458,7 @@ public abstract class BaseContext : Context
             Shared<ITimeZoneService, TimeZoneService>();
             Shared<IAppRatingServices, AppRatingServices>();
             // the rating prompt reports its action through the rewards' service, so it is bound beside it
-            Shared<Reward.Service.Api.IRewardService, Reward.Service.GameSparks.GameSparksRewardService>();
+            Shared<Reward.Service.Api.IRewardService, Reward.Service.Mock.MockRewardService>();
             Shared<IStaffService, MockStaffService>();
             Shared<Sponsoring.Service.Api.ISponsoringService, Sponsoring.Service.Mock.MockSponsoringService>();
             Shared<ILineupService, MockLineupService>();
