@@ -131,7 +131,10 @@ public sealed partial class World
         if (FieldPlayerEntity(fieldPlayerId, player) is { } entity) entities.Set("fieldPlayer", entity);
         WriteLetter(userId, "ScoutingFieldplayerJoined", SystemSender("Board"), entities, new GSData());
         AddRumour(realmId, userId, ScoutedRumour, JoinedParameters(clubId, player), nowMs, pushes);
-        return new ScoutingSigning(Out(Players.Get(fieldPlayerId))!, amount, currency, pushes);
+        var record = Out(Players.Get(fieldPlayerId))!;
+        // his new squad takes him in as it takes a bought player
+        pushes.Add(new WorldPush(userId, "fieldPlayerBought", record));
+        return new ScoutingSigning(record, amount, currency, pushes);
     });
 
     /// <summary>The scouts' level of the manager's club: what every listed player is known at.</summary>
@@ -168,7 +171,9 @@ public sealed partial class World
             var positions = Content.PositionGroups.ToList();
             var (group, options) = positions[rng.Next(0, positions.Count - 1)];
             var player = NewPlayerDoc(null, Content.Entry, null, group, rng.Pick(options), now, (17, 21), out var id);
-            player.Set("origin", "scouting").Set("realmId", ObjectIds.Ref(realmId));
+            // a signing is for the seasons his contract shows
+            player.Set("origin", "scouting").Set("realmId", ObjectIds.Ref(realmId))
+                .Set("contractDuration", ScoutedContractSeasons).Set("contractRemainingDuration", ScoutedContractSeasons);
             PutPlayer(id, player);
             entries.Add(new GSData().Set("fieldPlayerId", id).Set("remainingTicks", rng.Next(0, 2)).Set("interrestLevel", 0));
         }

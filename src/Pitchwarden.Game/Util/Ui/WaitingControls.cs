@@ -19,7 +19,6 @@ public static class WaitingControls
         // the transfers screen's links to the market's other screens
         ["PlayerSearchLink"] = "waiting_player_search",
         ["TransferOverviewLink"] = "waiting_transfer_overview",
-        ["ScoutingLink"] = "waiting_scouting",
         // the player card: until the figure's look preview (HairBeardTattooDropHandler, the preview and its accept
         // button) lands, a look dropped on its slot is applied at once and the looks button waits
         ["Looks"] = "waiting_player_looks",

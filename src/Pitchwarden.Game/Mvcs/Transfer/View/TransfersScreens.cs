@@ -61,6 +61,7 @@ public static class TransfersScreens
             UiFactory.PlaceTopLeft(face, Left + SquadScreens.ListWidth - (Links.Length - i) * (width + gap) + gap, Top + 2);
             if (WaitingControls.Rows.ContainsKey(Links[i])) WaitingControls.Disable(link.GameObject);
         }
+        page.Find("ScoutingLink")?.AddComponent(new MenuLinkView { target = Scouting.View.ScoutingScreens.Screen() });
         return page;
     }
 }

@@ -18,7 +18,7 @@ public abstract class DynamicColumRenderer<T> : DynamicColumRenderer, IRenderer<
     public static Type? getConcreteImplementation() => ColumnRenderers.GetValueOrDefault(typeof(T));
 
     // Live-match players, budget lines, loans, transfer
-    // overview entries and scouting entries join this table with their value types.
+    // overview entries join this table with their value types.
     private static readonly Dictionary<Type, Type> ColumnRenderers = new()
     {
         [typeof(FieldPlayerVO)] = typeof(FieldPlayerDynamicColumRenderer),
@@ -30,6 +30,7 @@ public abstract class DynamicColumRenderer<T> : DynamicColumRenderer, IRenderer<
         [typeof(LiveMatch.Model.Vo.MatchEventVO)] = typeof(Renderer.MatchEventDynamicColumRenderer),
         [typeof(Negotiation.Model.Vo.NegotiationVO)] = typeof(Renderer.FieldPlayerNegotiationDynamicColumnRenderer),
         [typeof(Training.Model.Vo.YouthPlayerVO)] = typeof(YouthAcademy.View.YouthPlayerDynamicColumRenderer),
+        [typeof(Scouting.Model.Vo.FieldPlayerScoutingVO)] = typeof(Scouting.View.FieldPlayerScoutingDynamicColumRenderer),
     };
 
     public T? Data
