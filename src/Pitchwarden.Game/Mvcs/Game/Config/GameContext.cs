@@ -98,7 +98,7 @@ public class GameContext : BaseContext
 
     /*
      * Rows that wait for their types, in table order; each feature adds its rows here in their place.
-     * - views: TutorialNewspaperView; DailyLoginBonusView; RumorView; TutorialSequenceView; AchievementHeaderButtonView;
+     * - views: TutorialNewspaperView; DailyLoginBonusView; TutorialSequenceView; AchievementHeaderButtonView;
      *   InventoryLeftListView;
      *   InventoryLeftListFactoryView; TutorialChapterView.
      *   ForeignSquadLinkView → ForeignSquadLinkMediator (needs the club renderer of the list framework);
@@ -108,16 +108,14 @@ public class GameContext : BaseContext
      *   ("Prefabs/Menus/ClubCreationContext") after its intro; until they exist the start page stands in (CityMediator).
      *   AspectRatioAdjuster's fit flags for the UI root's fit modes;
      *   NestedScrollView.layout for DynamicLayout.
-     * - models: IDailyLoginBonusModel, IModel<RumorVO>.
-     * - services, concrete: every row the features above do not bind yet. Mock: MockDailyLoginBonusService,
-     *   MockRumorService.
+     * - models: IDailyLoginBonusModel.
+     * - services, concrete: every row the features above do not bind yet. Mock: MockDailyLoginBonusService.
      * - signals: the rows after FinishTutorialChapterSignal through
      *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); the rows after RequireSpecialOfferOverlaySignal
      *   through the row before the inventory's (after ValidateUserRatingSignal).
      * - feature contexts (transfer market, transfer overview): LoadMyNegotiationsSignal → GetMyNegotiationsCommand
      *   and LoadDirectNegotiationCountForClubSignal → LoadTransferTrackingCommand, as the player detail's context binds them.
-     * - commands: chain 1: LoadRumorsCommand (last); chain 2: LoadRumorsCommand (after
-     *   LoadIngameNewsCommand), LoadAchievementsCommand (before LoadInboxCommand); both
+     * - commands: chain 2: LoadAchievementsCommand (before LoadInboxCommand); both
      *   bound now with the steps that exist; chains 3 to 5, 7 to 12, 15 to 35 and 37 to 43, 45, 46 with their commands.
      */
     protected override void mapBindings()
@@ -153,6 +151,7 @@ public class GameContext : BaseContext
         MediationBinder.Bind<SquadDynamicPreviewView>().To<SquadDynamicPreviewMediator>();
         MediationBinder.Bind<CityView>().To<CityMediator>();
         MediationBinder.Bind<Shop.View.SpecialOfferView>().To<Shop.View.SpecialOfferMediator>();
+        MediationBinder.Bind<Rumor.View.RumorView>().To<Rumor.View.RumorMediator>();
     }
 
     protected virtual void BindModels()
@@ -164,6 +163,7 @@ public class GameContext : BaseContext
         Shared<IMatchPreparationModel, MatchPreparationModel>();
         Shared<IDailyGiftModel, DailyGiftModel>();
         Shared<IModel<IngameNewsVO>, BaseModel<IngameNewsVO>>();
+        Shared<IModel<Rumor.Model.Vo.RumorVO>, BaseModel<Rumor.Model.Vo.RumorVO>>();
         // a session started without the login scene has no letter model of the login's yet
         if (InjectionBinder.GetBinding<ILetterModel>() == null) Shared<ILetterModel, LetterModel>();
     }
@@ -187,6 +187,7 @@ public class GameContext : BaseContext
         Shared<IAdsService, Shop.Service.Mock.MockAdsService>();
         Shared<IInboxService, MockInboxService>();
         Shared<IIngameNewsService, MockIngameNewsService>();
+        Shared<Rumor.Service.Api.IRumorService, Rumor.Service.Mock.MockRumorService>();
     }
 
     protected virtual void BindConcreteContextServices()
@@ -197,6 +198,7 @@ public class GameContext : BaseContext
         Shared<IDailyGiftService, GameSparksDailyGiftService>();
         Shared<IAdsService, Shop.Service.AdsService>();
         Shared<IIngameNewsService, GameSparksIngameNewsService>();
+        Shared<Rumor.Service.Api.IRumorService, Rumor.Service.GameSparks.GameSparksRumorService>();
     }
 
     protected virtual void BindSignals()
@@ -250,6 +252,9 @@ public class GameContext : BaseContext
         SharedSignal<AcceptAppearanceSignal>();
         SharedSignal<ShowSquadByClubSignal>();
         SharedSignal<IngameNewsUpdatedSignal>();
+        SharedSignal<Rumor.Config.LoadRumorsSignal>();
+        SharedSignal<Rumor.Config.RumorsUpdatedSignal>();
+        SharedSignal<Rumor.Config.NewRumorToastMessageSignal>();
         // the login's letter signals, for a session started without it
         if (InjectionBinder.GetBinding<LetterRecievedSignal>() == null) SharedSignal<LetterRecievedSignal>();
         if (InjectionBinder.GetBinding<SystemMessageAvailableSignal>() == null) SharedSignal<SystemMessageAvailableSignal>();
@@ -278,9 +283,10 @@ public class GameContext : BaseContext
         CommandBinder.Bind<BuyTrainingsCampSignal>().To<BuyTrainingsCampCommand>();
         // the mock budget has no properties to load
         if (isMockContext) CommandBinder.Bind<InitContextSignal>().InSequence().To<ValidateClubNameCommand>().To<ValidatePushRegistrationCommand>()
-            .To<LoadIngameNewsCommand>();
+            .To<LoadIngameNewsCommand>().To<Rumor.Controller.LoadRumorsCommand>();
         else CommandBinder.Bind<InitContextSignal>().InSequence().To<ValidateClubNameCommand>().To<ValidatePushRegistrationCommand>()
-            .To<LoadBudgetPropertiesCommand>().To<LoadIngameNewsCommand>();
+            .To<LoadBudgetPropertiesCommand>().To<LoadIngameNewsCommand>().To<Rumor.Controller.LoadRumorsCommand>();
+        CommandBinder.Bind<Rumor.Config.LoadRumorsSignal>().To<Rumor.Controller.LoadRumorsCommand>();
         CommandBinder.Bind<LoadCurrentBudgetSignal>().To<LoadCurrentBudgetCommand>();
         CommandBinder.Bind<LoadBudgetBySeasonIdSignal>().To<LoadBudgetBySeasonIdCommand>();
         CommandBinder.Bind<LoadBudgetEvaluationForNextSeasonSignal>().To<LoadBudgetEvaluationForNextSeasonCommand>();
@@ -314,7 +320,7 @@ public class GameContext : BaseContext
             .To<LoadMyClubCommand>().To<LoadFieldPlayerCommand>().To<LoadFieldPlayerStatisticsCommand>().To<LoadMyLineupCommand>()
             .To<UnsetCurrentLeagueCommand>().To<LoadLeagueCommand>().To<LoadTournamentConfigurationCommand>().To<LoadCurrentTournamentCommand>()
             .To<LoadMyClubTournamentStatisticsCommand>().To<LoadEmployerInstancesCommand>().To<LoadCurrentBudgetCommand>()
-            .To<LoadIngameNewsCommand>().To<LoadSystemMessageCommand>().To<LoadTransfersCommand>().To<LoadInboxCommand>().To<LoadFanBonusCommand>();
+            .To<LoadIngameNewsCommand>().To<Rumor.Controller.LoadRumorsCommand>().To<LoadSystemMessageCommand>().To<LoadTransfersCommand>().To<LoadInboxCommand>().To<LoadFanBonusCommand>();
         CommandBinder.Bind<Tournament.Config.LoadCurrentTournamentSignal>().To<LoadCurrentTournamentCommand>();
         CommandBinder.Bind<ShowAdSignal>().To<ShowAdCommand>();
         CommandBinder.Bind<SendAdLetterSignal>().To<SendAdLetterCommand>();
@@ -339,6 +345,7 @@ public class GameContext : BaseContext
         InjectionBinder.GetInstance<INegotiationService>();
         InjectionBinder.GetInstance<IMatchService>();
         InjectionBinder.GetInstance<IBudgetService>();
+        InjectionBinder.GetInstance<Rumor.Service.Api.IRumorService>();
         BudgetLeagueHooks.Install(InjectionBinder);
         if (!isMockContext)
         {

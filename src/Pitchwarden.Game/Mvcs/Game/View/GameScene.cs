@@ -60,6 +60,7 @@ public static class GameScene
         new GameObject("FieldPlayerLevelup", root).AddComponent(new Pitchwarden.Game.Mvcs.FieldPlayer.View.FieldPlayerLevelupView());
         // the game scene's own dialogs, drawn above its screens: the login scene's factory draws below them
         new GameObject("Dialogs", ui).AddComponent(new UiMessageFactory { useStatic = true }).UseDefaultTemplates();
+        Rumor.View.RumorTemplates.Build(ui);
         new GameObject("SystemMessage", root).AddComponent(new Inbox.View.SystemMessageView { showUpdateAndNotBlockingMessage = true });
         _ = uiRoot;
         CityScene.Build(root, cityLayer, header);
