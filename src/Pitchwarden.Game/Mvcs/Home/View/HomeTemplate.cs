@@ -560,20 +560,20 @@ public static class HomeTemplate
         const float cellHeight = 62;
         for (var i = 0; i < 2; i++)
         {
-            var cell = UiFactory.Group(tile.GameObject, "Rumor" + i, 0, TileHeight / 2 - 84 - i * cellHeight);
+            var cell = UiFactory.Group(tile.GameObject, "Rumor" + i, 0, TileHeight / 2 - 80 - i * cellHeight);
             var icon = UiFactory.Sprite(cell, "Icon", Rumor.View.RumorIcons.Buildings, 22, 22, Theme.Highlight, 9);
-            icon.Transform.LocalPosition = new Vector2(-TileWidth / 2 + 28, 0);
+            icon.Transform.LocalPosition = new Vector2(-TileWidth / 2 + 28, 8);
             icon.GameObject.SetActive(false);
             var headline = UiFactory.Label(cell, "Headline", "", Theme.FontSmall, Theme.Text, true, UiLabel.HAlign.Left, TileWidth - 72, 0, 9);
             headline.Pivot = UiPivot.Left;
             headline.OverflowMethod = UiLabel.Overflow.ClampContent;
             headline.MaxLines = 1;
-            headline.Transform.LocalPosition = new Vector2(-TileWidth / 2 + 48, 10);
-            var text = UiFactory.Label(cell, "Text", "", Theme.FontSmall, Theme.TextMuted, false, UiLabel.HAlign.Left, TileWidth - 72, 0, 9);
-            text.Pivot = UiPivot.Left;
+            headline.Transform.LocalPosition = new Vector2(-TileWidth / 2 + 48, 16);
+            var text = UiFactory.Label(cell, "Text", "", Theme.FontSmall, Theme.TextMuted, false, UiLabel.HAlign.Left, TileWidth - 72, 36, 9);
+            text.Pivot = UiPivot.TopLeft;
             text.OverflowMethod = UiLabel.Overflow.ClampContent;
-            text.MaxLines = 1;
-            text.Transform.LocalPosition = new Vector2(-TileWidth / 2 + 48, -10);
+            text.MaxLines = 2;
+            text.Transform.LocalPosition = new Vector2(-TileWidth / 2 + 48, 6);
             view.rumorNewsRenderer.Add(cell.AddComponent(new Rumor.View.RumorsNewsRenderer { headline = headline, label = text, icon = icon }));
         }
     }
