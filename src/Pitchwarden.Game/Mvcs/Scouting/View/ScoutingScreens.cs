@@ -59,6 +59,7 @@ public static class ScoutingScreens
 
     private static GameObject Build()
     {
+        FieldPlayerIcons.Register();
         var page = new GameObject(Name);
         page.AddComponent(new UiWidget()).ResetAnchors();
         page.AddComponent(new ScoutingBootstrap());
@@ -146,36 +147,12 @@ public static class ScoutingScreens
         return row;
     });
 
-    private static GameObject Column(GameObject parent, string name, string header, UiLabel.HAlign align = UiLabel.HAlign.Center)
-    {
-        FieldPlayerIcons.Register();
-        var go = new GameObject(name, parent);
-        UiTransform.Of(go);
-        go.AddComponent(new UiWidget { AnchorUpdate = UiAnchorUpdate.OnEnable, Width = 100, Height = RowHeight - 6 });
-        go.AddComponent(new UiListHeaderColumFactory
-        {
-            template = align == UiLabel.HAlign.Left ? FieldPlayerColumnTemplates.HeaderCellLeft : FieldPlayerColumnTemplates.HeaderCell,
-            label = header.Length == 0 ? "" : L(header),
-        });
-        return go;
-    }
-
-    private static UiLabel CellLabel(GameObject column, UiLabel.HAlign align, bool bold, Rgba colour, int size = 0)
-    {
-        var label = UiFactory.Label(column, "Label", "", size == 0 ? Theme.FontBody : size, colour, bold, align, 100, 28, 3);
-        label.AnchorUpdate = UiAnchorUpdate.OnEnable;
-        label.SetAnchor(column, Theme.Spacing, 0, -Theme.Spacing, 0);
-        label.TopAnchor.Set(column, 0.5f, 14);
-        label.BottomAnchor.Set(column, 0.5f, -14);
-        return label;
-    }
-
     /// <summary>A player cell shown from a scouting level on, with "?" before.</summary>
     private static SceneTemplate Revealed<C>(string name, string header, int level, UiLabel.HAlign align = UiLabel.HAlign.Center, bool bold = false)
         where C : Component, new() => new(name, parent =>
     {
-        var go = Column(parent, name, header, align);
-        var label = CellLabel(go, align, bold, Theme.Text);
+        var go = ListColumns.Column(parent, name, header, RowHeight - 6, align);
+        var label = ListColumns.CellLabel(go, align, bold, Theme.Text);
         go.AddComponent(new C());
         go.AddComponent(new FieldPlayerScoutingRenderer { requiredScoutingLevel = level, label = label, highlightColor = Theme.Highlight });
         return go;
@@ -188,24 +165,24 @@ public static class ScoutingScreens
 
     public static readonly SceneTemplate LevelColumn = new("Level", parent =>
     {
-        var go = Column(parent, "Level", "scouting_column_level");
-        CellLabel(go, UiLabel.HAlign.Center, true, Theme.Info);
+        var go = ListColumns.Column(parent, "Level", "scouting_column_level", RowHeight - 6);
+        ListColumns.CellLabel(go, UiLabel.HAlign.Center, true, Theme.Info);
         go.AddComponent(new FieldPlayerScoutingLevelRenderer());
         return go;
     });
 
     public static readonly SceneTemplate InterestColumn = new("Interest", parent =>
     {
-        var go = Column(parent, "Interest", "scouting_column_interest");
-        CellLabel(go, UiLabel.HAlign.Center, false, Theme.TextMuted);
+        var go = ListColumns.Column(parent, "Interest", "scouting_column_interest", RowHeight - 6);
+        ListColumns.CellLabel(go, UiLabel.HAlign.Center, false, Theme.TextMuted);
         go.AddComponent(new FieldPlayerScoutingPopularityRenderer());
         return go;
     });
 
     public static readonly SceneTemplate StrengthColumn = new("Strength", parent =>
     {
-        var go = Column(parent, "Strength", "scouting_column_strength");
-        var label = CellLabel(go, UiLabel.HAlign.Center, true, Theme.Text);
+        var go = ListColumns.Column(parent, "Strength", "scouting_column_strength", RowHeight - 6);
+        var label = ListColumns.CellLabel(go, UiLabel.HAlign.Center, true, Theme.Text);
         go.AddComponent(new FieldPlayerStrengthScoutingRangeRenderer
         {
             label = label, highlightColor = Theme.Highlight, requiredScoutingLevel20Intervals = Strength30Level,
@@ -216,10 +193,10 @@ public static class ScoutingScreens
 
     public static readonly SceneTemplate PotentialColumn = new("Potential", parent =>
     {
-        var go = Column(parent, "Potential", "scouting_column_potential");
+        var go = ListColumns.Column(parent, "Potential", "scouting_column_potential", RowHeight - 6);
         var stars = UiFactory.Sprite(go, "Stars", "ClubStar0", 80, 16, Theme.Highlight, 3);
         stars.Type = UiSprite.Kind.Simple;
-        var cover = CellLabel(go, UiLabel.HAlign.Center, true, Theme.Text);
+        var cover = ListColumns.CellLabel(go, UiLabel.HAlign.Center, true, Theme.Text);
         go.AddComponent(new FieldPlayerPotentialRenderer());
         go.AddComponent(new FieldPlayerScoutingRenderer { requiredScoutingLevel = PotentialLevel, label = cover, highlightColor = Theme.Highlight });
         return go;
@@ -227,15 +204,15 @@ public static class ScoutingScreens
 
     public static readonly SceneTemplate TraitColumn = new("Trait", parent =>
     {
-        var go = Column(parent, "Trait", "scouting_column_trait");
-        var label = CellLabel(go, UiLabel.HAlign.Center, false, Theme.Text);
+        var go = ListColumns.Column(parent, "Trait", "scouting_column_trait", RowHeight - 6);
+        var label = ListColumns.CellLabel(go, UiLabel.HAlign.Center, false, Theme.Text);
         go.AddComponent(new FieldPlayerTraitRenderer { label = label, requiredScoutingLevel = TraitLevel, highlightColor = Theme.Highlight });
         return go;
     });
 
     public static readonly SceneTemplate ScoutColumn = new("Scout", parent =>
     {
-        var go = Column(parent, "Scout", "scouting_column_scout");
+        var go = ListColumns.Column(parent, "Scout", "scouting_column_scout", RowHeight - 6);
         var r = new FieldPlayerScoutingScoutButtonRenderer();
         var scout = UiFactory.IconButton(go, "ScoutButton", "search", 40, Theme.Info, Theme.Text);
         scout.GameObject.GetComponent<UiSprite>()!.Transform.LocalPosition = new Vector2(-60, 0);
@@ -270,7 +247,7 @@ public static class ScoutingScreens
 
     public static readonly SceneTemplate SignColumn = new("Sign", parent =>
     {
-        var go = Column(parent, "Sign", "scouting_column_sign");
+        var go = ListColumns.Column(parent, "Sign", "scouting_column_sign", RowHeight - 6);
         var r = new FieldPlayerScoutingSignButtonRenderer();
         var money = UiFactory.Sprite(go, "Money", CurrencyIcons.Money, 22, 22, CurrencyIcons.Colour(Currency.currency1), 3);
         money.Transform.LocalPosition = new Vector2(-72, 0);
