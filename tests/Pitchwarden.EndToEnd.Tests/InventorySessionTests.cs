@@ -230,4 +230,36 @@ public sealed class InventorySessionTests() : SessionTest("inventory")
         Assert.False(Slot()!.IsPulsing);
         Assert.DoesNotContain(Logs, l => l.Level >= LogLevel.Error);
     }
+
+    [Fact]
+    public void A_hair_cut_dragged_onto_the_cards_figure_is_tried_on_and_kept_with_the_accept_button()
+    {
+        var host = StartAsGuest();
+        LoadWithBackend(LoginBootstrap.SceneName);
+        Assert.True(host.RunUntil(() => InGame() && Idle(), 6000), string.Join("\n", Logs.Select(l => l.Message).TakeLast(15)));
+        Assert.True(host.RunUntil(() => Logs.Any(l => l.Message is "opened screen GameShellStart" or "opened screen HomeContext" or "opened screen ClubCreationContext"), 20000), string.Join("\n", Logs.Where(l => l.Message.Contains("screen")).Select(l => l.Message)));
+        var hair = Grant(host, GS.Platform!.UserId!, "hair_afro");
+        Get<Pitchwarden.Game.Mvcs.Common.Config.SwitchMenuSignal>().Dispatch(Pitchwarden.Game.Mvcs.Squad.View.SquadScreens.Request());
+        Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer.FieldPlayerProfileView? Card() =>
+            GameObject.FindObjectsOfType<Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer.FieldPlayerProfileView>()
+                .FirstOrDefault(v => v.GameObject.ActiveInHierarchy && v.Data != null && v.isMyFieldPlayer);
+        Assert.True(host.RunUntil(() => Card() != null && Idle(), 2000), string.Join("\n", Errors));
+        host.RunFrames(30);
+        var card = Card()!;
+        var player = card.Data!;
+        var before = player.haircut?.item?.id?.oid;
+
+        card.HairBeardTattooDropContainer!.OnDropElement(hair, new GameObject("DraggedItem"), card.HairBeardTattooDropContainer.GameObject);
+        host.RunFrames(5);
+        Assert.True(card.acceptVisualAppearanceButton!.ActiveInHierarchy);
+        Assert.Equal("HairAfro", card.avatar!.Data!.haircut?.item?.asset);
+        Assert.Equal(before, player.haircut?.item?.id?.oid);
+
+        card.acceptVisualAppearanceButton.GetComponent<Pitchwarden.Platform.Ui.UiButton>()!.Click();
+        Assert.True(host.RunUntil(() => Idle() && player.haircut?.item?.id?.oid == "hair_afro", 2000), string.Join("\n", Errors));
+        host.RunFrames(10);
+        Assert.DoesNotContain(hair, Mine().items);
+        Assert.False(card.acceptVisualAppearanceButton.ActiveInHierarchy);
+        Assert.DoesNotContain(Logs, l => l.Level >= LogLevel.Error);
+    }
 }

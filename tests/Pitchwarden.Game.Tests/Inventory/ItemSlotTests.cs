@@ -89,4 +89,62 @@ public sealed class ItemSlotTests
             .Select(s => s[0].item!.id!.oid));
         Assert.Equal("side_inventory_headline_trait_tactic_skill", InventoryLeftListView.HeadlineKey(kinds));
     }
+
+    private static FieldPlayerBoostRenderer LoneBoost()
+    {
+        Engine.Reset(new FakeDeviceClock());
+        GameTimer.ServerTime = 1_000_000;
+        var go = new GameObject("Boost");
+        var background = go.AddComponent(new UiSprite { Width = 40, Height = 40 });
+        go.AddComponent(new UiCollider());
+        var button = go.AddComponent(new UiButton { Target = background });
+        return go.AddComponent(new FieldPlayerBoostRenderer { button = button, iconBackground = background, types = [InventoryItemType.strengthBoost] });
+    }
+
+    [Fact]
+    public void A_lone_boost_runs_down_while_it_lasts_and_takes_its_state_from_the_side_lists_kinds()
+    {
+        var boost = LoneBoost();
+        boost.Data = null;
+        Assert.Equal(FieldPlayerBoostRenderer.BoostRendererState.EmptyAndReadyToBePressed, boost.state);
+        Assert.True(boost.button!.IsEnabled);
+        boost.checkFilterVsTypes([InventoryItemType.strengthBoost]);
+        Assert.Equal(FieldPlayerBoostRenderer.BoostRendererState.EmptyAndReadyToBeDraggedOn, boost.state);
+        Assert.Equal(boost.dragableYellow, boost.iconBackground!.Color);
+        boost.CloseList();
+        boost.checkFilterVsTypes([InventoryItemType.vanityHair]);
+        Assert.Equal(FieldPlayerBoostRenderer.BoostRendererState.Unusable, boost.state);
+        boost.CloseList();
+        Assert.Equal(FieldPlayerBoostRenderer.BoostRendererState.EmptyAndReadyToBePressed, boost.state);
+        boost.SetToUnusable(true);
+        Assert.Equal(FieldPlayerBoostRenderer.BoostRendererState.Unusable, boost.state);
+        boost.SetToUnusable(false);
+        boost.Data = new FieldPlayerBoostVO { startTimestamp = 0, expireTimestamp = 2_000_000, item = new InventoryItemVO { id = "strength_boost_1" } };
+        Assert.Equal(FieldPlayerBoostRenderer.BoostRendererState.FilledAndCoolingDown, boost.state);
+        Assert.False(boost.button.IsEnabled);
+        // a running boost keeps its state whatever the list shows
+        boost.checkFilterVsTypes([InventoryItemType.vanityHair]);
+        Assert.Equal(FieldPlayerBoostRenderer.BoostRendererState.FilledAndCoolingDown, boost.state);
+        Assert.Equal(0.5f, FieldPlayerBoostRenderer.Remaining(boost.Data!, 1_000_000));
+        Assert.Null(FieldPlayerBoostRenderer.Remaining(new FieldPlayerBoostVO { startTimestamp = 5, expireTimestamp = 5 }, 1));
+    }
+
+    [Theory]
+    [InlineData("no boost", false, 0L, false, true)]
+    [InlineData("a boost still running", true, 2_000_000L, true, false)]
+    [InlineData("a record without item", true, 500_000L, false, false)]
+    [InlineData("an expired boost", true, 500_000L, true, true)]
+    public void A_boost_dropped_on_a_lone_boost_is_used_only_when_nothing_runs(string what, bool hasData, long expiry, bool hasItem, bool used)
+    {
+        var boost = LoneBoost();
+        boost.Data = hasData ? new FieldPlayerBoostVO { startTimestamp = 0, expireTimestamp = expiry, item = hasItem ? new InventoryItemVO { id = "strength_boost_1" } : null } : null;
+        var consumed = 0;
+        boost.consumeSignal.AddListener(_ => consumed++);
+        var dragged = new GameObject("Dragged");
+        boost.OnDropElement(new InventoryItemInstanceVO { item = new InventoryItemVO { type = InventoryItemType.strengthBoost } }, dragged, boost.GameObject);
+        boost.OnDropElement(new InventoryItemInstanceVO { item = new InventoryItemVO { type = InventoryItemType.vanityHair } }, new GameObject("Other"), boost.GameObject);
+        Assert.True(used == (consumed == 1), what);
+        Assert.True(consumed <= 1, what);
+        Assert.True(dragged.IsBeingDestroyed, what);
+    }
 }

@@ -52,12 +52,13 @@ public sealed class LiveLookingControlsTests
     {
         var ui = new UiHarnessLite();
         var clicks = 0;
-        var button = UiFactory.Button(ui.Root.GameObject, "Looks", "Looks", 200, 40, UiFactory.ButtonStyle.Ghost, () => clicks++);
+        var row = WaitingControls.Rows.Keys.First();
+        var button = UiFactory.Button(ui.Root.GameObject, row, row, 200, 40, UiFactory.ButtonStyle.Ghost, () => clicks++);
         var tip = WaitingControls.Disable(button.GameObject);
         ui.Frames();
 
         Assert.False(button.IsEnabled);
-        Assert.Equal(Texts.Get(WaitingControls.Rows["Looks"]), tip.Text);
+        Assert.Equal(Texts.Get(WaitingControls.Rows[row]), tip.Text);
         Assert.True(button.GetComponent<UiWidget>()!.Alpha < 1);
         ui.Tap(Vector2.Zero);
         Assert.Equal(0, clicks);

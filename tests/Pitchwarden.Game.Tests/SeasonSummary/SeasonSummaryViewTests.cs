@@ -96,4 +96,63 @@ public sealed class SeasonSummaryViewTests
             Engine.Shutdown();
         }
     }
+
+    [Fact]
+    public void TheReviewCardShowsTheBoostsAndSkillsToLookAtOnly()
+    {
+        Engine.Reset(new FakeDeviceClock());
+        try
+        {
+            Pitchwarden.Game.Util.GameTimer.ServerTime = 1_000_000;
+            var card = SeasonSummaryScreens.Card();
+            var profile = card.GetComponentInChildren<FPSummaryProfileRenderer>(true)!;
+            var player = new Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo.FieldPlayerVO
+            {
+                id = "fp", lastName = "Far", freshnes = 6, activeSkillSlots = 1, experiencePoints = 500,
+                strengthBoost = new Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo.FieldPlayerBoostVO { startTimestamp = 0, expireTimestamp = 2_000_000 },
+                skillSlots = [new() { index = 0, requiredExperience = 0 }, new() { index = 1, requiredExperience = 200 }],
+            };
+            profile.Data = player;
+            // two boosts and the two skill slots the player has; the rest hide
+            Assert.Equal(7, profile.SlotRenderers.Count);
+            Assert.All(profile.SlotRenderers, s => Assert.Same(player, s.Data));
+            var shown = profile.SlotRenderers.Where(s => s.GameObject.ActiveSelf).ToList();
+            Assert.Equal(4, shown.Count);
+            // nothing is used here: no slot pulses or takes a press, not even the next skill slot with its experience
+            Assert.All(shown, s => Assert.False(s.IsPulsing));
+            Assert.All(shown, s => Assert.False(s.button!.IsEnabled));
+        }
+        finally
+        {
+            Engine.Shutdown();
+        }
+    }
+
+    [Fact]
+    public void WithoutAReviewThePlayersPageSaysItIsNotReadyAndAnEmptyReviewSaysThereWereNoPlayers()
+    {
+        Engine.Reset(new FakeDeviceClock());
+        try
+        {
+            var go = new GameObject("Players");
+            var container = new GameObject("Container", go);
+            var none = new GameObject("NoPlayers", go);
+            var text = new GameObject("Text", none).AddComponent(new Pitchwarden.Platform.Ui.UiLabel());
+            var view = go.AddComponent(new FPSummaryListView { container = container, noPlayersScreen = none, noPlayersText = text });
+            var mediator = new FPSummaryListMediator { view = view };
+            mediator.OnSummaryLoaded(null);
+            Assert.False(container.ActiveSelf);
+            Assert.True(none.ActiveSelf);
+            Assert.Equal(Pitchwarden.Game.Util.Localization.Get(FPSummaryListView.NotReadyKey), text.Text);
+            mediator.OnSummaryLoaded(new SeasonSummaryVO());
+            Assert.Equal(Pitchwarden.Game.Util.Localization.Get(FPSummaryListView.NoPlayersKey), text.Text);
+            // a later answer without a review leaves the pages as they are
+            mediator.OnSummaryLoaded(null);
+            Assert.Equal(Pitchwarden.Game.Util.Localization.Get(FPSummaryListView.NoPlayersKey), text.Text);
+        }
+        finally
+        {
+            Engine.Shutdown();
+        }
+    }
 }

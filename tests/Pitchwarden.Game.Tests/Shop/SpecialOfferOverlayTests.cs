@@ -103,4 +103,18 @@ public sealed class SpecialOfferOverlayTests : IDisposable
         Assert.False(SpecialOfferView.wasShownYet);
         Assert.Null(_view.content);
     }
+
+    [Fact]
+    public void An_offer_open_when_an_unlisted_screen_opens_closes_with_it()
+    {
+        var closed = new List<IOverlay>();
+        _mediator.closeOverlaySignal.AddListener(closed.Add);
+        Show("HomeContext");
+        Assert.Single(_opened);
+        Show("developer");
+        Assert.Same(_view, Assert.Single(closed));
+        // closed once: the next unlisted screen has nothing more to close
+        Show("SquadContext");
+        Assert.Single(closed);
+    }
 }

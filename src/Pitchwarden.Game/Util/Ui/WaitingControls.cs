@@ -17,11 +17,8 @@ public static class WaitingControls
         // home tiles whose screens come later
         ["TrophyTile"] = "waiting_achievements",
         // the transfers screen's links to the market's other screens
-        ["PlayerSearchLink"] = "waiting_player_search",
-        ["TransferOverviewLink"] = "waiting_transfer_overview",
-        // the player card: until the figure's look preview (HairBeardTattooDropHandler, the preview and its accept
-        // button) lands, a look dropped on its slot is applied at once and the looks button waits
-        ["Looks"] = "waiting_player_looks",
+        // the transfer overview's loans tab, until loans are built
+        ["TransferOverviewLoansTab"] = "waiting_transfer_overview_loans",
         // a letter's action whose screen or feature comes later
         ["LetterActionButton"] = "waiting_letter_actions",
     };

@@ -16,7 +16,7 @@ namespace Pitchwarden.Game.Mvcs.Inventory.View;
 /// an item pulses; its press opens the side inventory list for its kinds, a second press closes it; an item
 /// dropped on it is handed on to be used.
 /// </summary>
-public class FieldPlayerSlotRenderer : Behaviour, IRenderer<FieldPlayerVO>
+public class FieldPlayerSlotRenderer : Behaviour, IRenderer<FieldPlayerVO>, Lineup.View.IDropListener<InventoryItemInstanceVO>
 {
     public enum SlotRendererType
     {
@@ -103,6 +103,8 @@ public class FieldPlayerSlotRenderer : Behaviour, IRenderer<FieldPlayerVO>
         else UiMessageFactory.ShowDefaultInfoMessage(Localization.Get("toast_item_cannot_be_dropped_here") ?? "", null, null);
         if (dropped != null) GameObject.Destroy(dropped);
     }
+
+    public void OnDropElement(InventoryItemInstanceVO vo, GameObject go, GameObject? target) => OnDropElement(vo, go);
 
     public void CheckListFilterAgainstTypes(List<InventoryItemType> openedTypes)
     {

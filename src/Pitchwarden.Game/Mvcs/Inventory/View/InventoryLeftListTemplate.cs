@@ -14,10 +14,14 @@ public static class InventoryLeftListTemplate
     public const float Width = 736;
     public const float Height = 520;
     private const int Depth = 40;
+    // above the screens' list layers, below the header
+    private const int PanelDepth = 16;
 
     public static InventoryLeftListView Build(GameObject parent)
     {
         var root = new GameObject("InventoryLeftList", parent);
+        // a layer of its own, so the screen's scrolled lists under it do not draw over it
+        root.AddComponent(new UiPanel { Depth = PanelDepth });
         root.AddComponent(new UiWidget { Width = Width, Height = Height, Depth = Depth });
         UiTransform.Of(root).LocalPosition = new Vector2(-232, -8);
         var panel = UiFactory.Card(root, "Panel", Width, Height, Theme.PanelRaised, Depth);
@@ -89,7 +93,7 @@ public static class InventoryLeftListTemplate
         var item = copy.GameObject.AddComponent(new UiDragDropItem());
         item.Dropped += (_, container) =>
         {
-            if (container?.GetComponent<FieldPlayerSlotRenderer>() is { } slot) slot.OnDropElement(group[0], copy.GameObject);
+            if (container?.GetComponent<Lineup.View.IDropListener<InventoryItemInstanceVO>>() is { } listener) listener.OnDropElement(group[0], copy.GameObject, container.GameObject);
             // a container that listens to nothing keeps no copy
             else if (!copy.GameObject.IsDestroyed) GameObject.Destroy(copy.GameObject);
         };

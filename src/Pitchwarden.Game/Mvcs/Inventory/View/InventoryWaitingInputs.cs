@@ -1,9 +1,7 @@
 namespace Pitchwarden.Game.Mvcs.Inventory.View;
 
 /// <summary>
-/// The one place where the inventory screens wait for other parts of the game. Until each lands:
-/// - the look preview on the player card's figure (HairBeardTattooDropHandler, the preview and its accept button):
-///   a look dropped on its slot is applied at once;
-/// - FieldPlayerBoostRenderer, which no template carries yet.
+/// The one place where the inventory screens wait for other parts of the game. Nothing waits now:
+/// FieldPlayerBoostRenderer is a lone boost for templates that carry one (no screen of the game does yet).
 /// </summary>
 public static class InventoryWaitingInputs;

@@ -23,6 +23,9 @@ public static class ItemSlots
         (SlotRendererType.VanityTattooSlotRenderer, [InventoryItemType.vanityTattoo]),
     ];
 
+    /// <summary>The kinds a figure tries on.</summary>
+    public static readonly List<InventoryItemType> LookKinds = [InventoryItemType.vanityHair, InventoryItemType.vanityBeard, InventoryItemType.vanityTattoo];
+
     private static readonly InventoryItemType[] SkillKinds =
         [InventoryItemType.trait, InventoryItemType.tacticSkill, InventoryItemType.sidePosition, InventoryItemType.legend];
 

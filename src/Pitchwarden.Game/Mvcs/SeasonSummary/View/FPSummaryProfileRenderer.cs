@@ -17,7 +17,8 @@ namespace Pitchwarden.Game.Mvcs.SeasonSummary.View;
 
 /// <summary>
 /// The review's player card: names, club, age, position, experience, money, trait, a rotating status line and,
-/// while its page is centred, the portrait in the shared texture (a spinner otherwise).
+/// while its page is centred, the portrait in the shared texture (a spinner otherwise); the player's boosts and
+/// skills in the inventory's slots, to look at only.
 /// </summary>
 public class FPSummaryProfileRenderer : Behaviour, IRenderer<FieldPlayerVO>, INotifyOnCenterListener
 {
@@ -38,6 +39,10 @@ public class FPSummaryProfileRenderer : Behaviour, IRenderer<FieldPlayerVO>, INo
     public GameObject? backgroundHighlightNormal, backgroundHighlightGold, backgroundHighlightBlack, newAkademyIndicator;
     public SpinnerFeature? spinner;
     public TweenAlpha? alphaTween;
+    /// <summary>The boosts and skills in their fixed order: strength boost, experience boost, skills 0 to 4.</summary>
+    public Inventory.View.FieldPlayerSlotRenderer? strengthBoostRenderer, experienceBoostRenderer, skillRenderer0, skillRenderer1, skillRenderer2,
+        skillRenderer3, skillRenderer4;
+    private List<Inventory.View.FieldPlayerSlotRenderer>? _slotRenderers;
     public AbstractStateHandler? hasRedCard, hasYellowCard, hasYellowRedCard, isInjured, isNotSellable, contractExpires, noContractExtension;
 
     public FieldPlayerVO? Data
@@ -65,6 +70,8 @@ public class FPSummaryProfileRenderer : Behaviour, IRenderer<FieldPlayerVO>, INo
         Set(clubName, p.club?.name?.ToUpperInvariant() ?? "");
         Set(age, p.age.ToString(CultureInfo.CurrentCulture));
         if (clubLogoRenderer != null && p.club != null) clubLogoRenderer.Data = p.club;
+        // a club known only by its id (a player gone since) has no crest to show
+        clubLogoRenderer?.GameObject.SetActive(p.club?.name is { Length: > 0 });
         Set(marketValue, marketValueFormatter.Format(p.marketValue));
         Set(salary, salaryFormatter.Format(p.salary));
         Set(characterType, p.trait is null or "none" ? " - " : p.trait.ToUpperInvariant());
@@ -76,7 +83,12 @@ public class FPSummaryProfileRenderer : Behaviour, IRenderer<FieldPlayerVO>, INo
             backgroundHighlightBlack.SetActive(p.strength >= 90);
         }
         newAkademyIndicator?.SetActive(p.club?.id != null && p.club.id == p.youthPlayerClubId && p.isMigrated);
+        _slotRenderers ??= new[] { strengthBoostRenderer, experienceBoostRenderer, skillRenderer0, skillRenderer1, skillRenderer2, skillRenderer3, skillRenderer4 }
+            .OfType<Inventory.View.FieldPlayerSlotRenderer>().ToList();
+        foreach (var slot in _slotRenderers) slot.Data = p;
     }
+
+    public IReadOnlyList<Inventory.View.FieldPlayerSlotRenderer> SlotRenderers => _slotRenderers ?? [];
 
     private static void Set(UiLabel? label, string? text)
     {
@@ -121,6 +133,8 @@ public class FPSummaryProfileRenderer : Behaviour, IRenderer<FieldPlayerVO>, INo
     public void OnNotify()
     {
         if (_data == null || _renderTexture != null) return;
+        // the review may be the first screen of the session to show a player
+        Game.View.Ui.Renderer.FieldPlayer.Look.FieldPlayer3dFactory.EnsureIn(GameObject);
         var w = (int)(renderTarget?.Width ?? 256);
         var h = (int)(renderTarget?.Height ?? 256);
         _renderTexture = renderTexture = SharedRenderTextureFactory.RenderFielfPlayer(_data, w, h);

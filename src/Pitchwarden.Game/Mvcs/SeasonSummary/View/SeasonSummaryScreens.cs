@@ -7,6 +7,7 @@ using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.Club;
 using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer;
 using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer.StateUtil;
 using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.LeagueStatistics;
+using Pitchwarden.Game.Mvcs.Inventory.View;
 using Pitchwarden.Game.Mvcs.League.Model.Api;
 using Pitchwarden.Game.Mvcs.League.Model.Vo;
 using Pitchwarden.Game.Mvcs.League.View;
@@ -128,6 +129,12 @@ public static class SeasonSummaryScreens
         collected.Transform.LocalPosition = new Vector2(0, -height / 2 + 48);
         collected.Depth = 2;
         view.collectButton = collect;
+        view.collectedNote = collected.GameObject;
+        var notReady = Text(rewards.GameObject, "NotReadyNote", FPSummaryListView.NotReadyKey, Theme.FontBody, Theme.TextMuted, false, width - 48, 72);
+        notReady.MaxLines = 3;
+        notReady.Transform.LocalPosition = new Vector2(0, 40);
+        view.notReadyNote = notReady.GameObject;
+        view.rankingPointsCaption = pointsCaption.GameObject;
         rewards.GameObject.AddComponent(view);
 
         var state = Panel(page, "LeagueState", Cx(1), PageTop, width, height, "season_summary_league_headline");
@@ -182,7 +189,15 @@ public static class SeasonSummaryScreens
         grid.GameObject.AddComponent(new OnCenterNotifier { centerOnChild = centre });
         var mover = grid.GameObject.AddComponent(new SelectListElementOnClick { centerOnChild = centre });
         var list = grid.GameObject.AddComponent(new UIFPSummaryList { createListElement = () => Card() });
-        list.renderSignal.AddListener(_ => mover.InitListElements());
+        list.renderSignal.AddListener(_ =>
+        {
+            mover.InitListElements();
+            // a page is centred from the start, so that its card takes the portrait
+            var pages = mover.languageListElements;
+            if (pages.Count == 0) return;
+            grid.Reposition();
+            centre.CenterOn(pages[Math.Clamp(mover.currentSelected, 0, pages.Count - 1)]);
+        });
         UiFactory.Place(UiFactory.IconButton(container, "Previous", "chevron_left", 48, Theme.Secondary, null, mover.MoveToPrevious), Left + 8, centreY);
         UiFactory.Place(UiFactory.IconButton(container, "Next", "chevron_right", 48, Theme.Secondary, null, mover.MoveToNext), -Left - 8, centreY);
 
@@ -191,7 +206,7 @@ public static class SeasonSummaryScreens
         note.Transform.LocalPosition = new Vector2(0, centreY);
         var noteText = Text(note.GameObject, "Text", "season_summary_no_players", Theme.FontBody, Theme.TextMuted, false, 560, 90);
         noteText.MaxLines = 3;
-        root.AddComponent(new FPSummaryListView { container = container, noPlayersScreen = none, list = list });
+        root.AddComponent(new FPSummaryListView { container = container, noPlayersScreen = none, list = list, noPlayersText = noteText });
         none.SetActive(false);
     }
 
@@ -229,13 +244,16 @@ public static class SeasonSummaryScreens
         var shield = UiFactory.Sprite(crest, "Shield", "pill", 26, 26, Theme.Secondary, 4);
         var emblem = UiFactory.Sprite(crest, "Emblem", "pill", 16, 16, Theme.Text, 5);
         var logo = crest.AddComponent(new ClubLogoRenderer { logo = emblem, background = shield });
-        var age = Line("Age", 80, 40, Theme.FontSmall, Theme.TextMuted, false, 160);
-        var experience = Line("Experience", 80, 16, Theme.FontSmall, Theme.TextMuted, false, 160);
-        var rows = new[] { ("season_summary_market_value", "MarketValue"), ("season_summary_salary", "Salary"), ("season_summary_trait", "Trait") };
+        var rows = new[]
+        {
+            ("squad_card_age", "Age"), ("squad_card_experience", "Experience"), ("season_summary_market_value", "MarketValue"), ("season_summary_salary", "Salary"),
+            ("season_summary_trait", "Trait"),
+        };
         var values = new List<UiLabel>();
         for (var i = 0; i < rows.Length; i++)
         {
-            var y = -40 - i * 30f;
+            // below the portrait
+            var y = -12 - i * 27f;
             var caption = Text(profile, "Caption_" + rows[i].Item2, rows[i].Item1, Theme.FontSmall, Theme.TextMuted, false, 160, 24, UiLabel.HAlign.Left);
             caption.Transform.LocalPosition = new Vector2(-80, y);
             values.Add(Line(rows[i].Item2, 80, y, Theme.FontBody, Theme.Text, true, 160, UiLabel.HAlign.Right));
@@ -247,8 +265,8 @@ public static class SeasonSummaryScreens
         var handlers = UiFactory.Group(profile, "States");
         var profileRenderer = profile.AddComponent(new FPSummaryProfileRenderer
         {
-            firstName = first, lastName = last, bestposition = position, strength = strength, clubName = club, age = age, baseBestPosition = experience,
-            marketValue = values[0], salary = values[1], characterType = values[2], status = status, statusIcon = statusIcon,
+            firstName = first, lastName = last, bestposition = position, strength = strength, clubName = club,
+            age = values[0], baseBestPosition = values[1], marketValue = values[2], salary = values[3], characterType = values[4], status = status, statusIcon = statusIcon,
             renderTarget = texture, clubLogoRenderer = logo, spinner = spinner, alphaTween = portrait.AddComponent(new TweenAlpha { From = 0, To = 1, Duration = 0.25f }),
             backgroundHighlightNormal = highlightNormal, backgroundHighlightGold = highlightGold, backgroundHighlightBlack = highlightBlack,
             hasRedCard = handlers.AddComponent(new HasCardStateHandler { cardType = CardTypes.red }),
@@ -259,10 +277,23 @@ public static class SeasonSummaryScreens
             contractExpires = handlers.AddComponent(new ContractExpiresHandler()),
             noContractExtension = handlers.AddComponent(new NoContractExtensionHandler()),
         });
-        // the boosts and skills wait for the inventory's slots
-        var slotsNote = Text(profile, "SlotsWaiting", "season_summary_slots_waiting", Theme.FontSmall - 2, Theme.TextDisabled, false, profileWidth - 32, 20);
-        slotsNote.Transform.LocalPosition = new Vector2(0, -186);
-        _ = profileRenderer;
+        // the boosts and skills, to look at only (the squad's card is where they change)
+        const float slotSize = 30;
+        var slotRow = UiFactory.Group(profile, "Slots", 0, -186);
+        var slotRenderers = new List<FieldPlayerSlotRenderer>();
+        foreach (var (index, column) in new[] { 0, 1, 5, 6, 7, 8, 9 }.Select((index, column) => (index, column)))
+        {
+            var plate = UiFactory.Sprite(slotRow, "Slot" + index, "panel_small", slotSize, slotSize, index < 2 ? Theme.Secondary : Theme.Track, 4);
+            // in a row from the status icon's edge, as the hidden skill slots leave gaps at the end only
+            plate.Transform.LocalPosition = new Vector2(-profileWidth / 2 + 28 - 11 + slotSize / 2 + column * (slotSize + 8), 0);
+            var slot = ItemSlots.Build(plate, index, slotSize);
+            foreach (var w in plate.GameObject.GetComponentsInChildren<UiWidget>(true)) if (w != plate) w.Depth += 3;
+            slotRenderers.Add(slot);
+        }
+        profileRenderer.strengthBoostRenderer = slotRenderers[0];
+        profileRenderer.experienceBoostRenderer = slotRenderers[1];
+        (profileRenderer.skillRenderer0, profileRenderer.skillRenderer1, profileRenderer.skillRenderer2, profileRenderer.skillRenderer3, profileRenderer.skillRenderer4) =
+            (slotRenderers[2], slotRenderers[3], slotRenderers[4], slotRenderers[5], slotRenderers[6]);
 
         // the season on the right
         var rightX = x0 + profileWidth + 36;

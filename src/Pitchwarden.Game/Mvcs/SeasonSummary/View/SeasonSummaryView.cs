@@ -10,6 +10,11 @@ public class SeasonSummaryView : Platform.Mvcs.View
     public UiLabel? rankingPointsLabel;
     public UiSprite? boosterPackSprite;
     public UiButton? collectButton;
+    /// <summary>Said in the button's place once the rewards are collected.</summary>
+    public Platform.Engine.GameObject? collectedNote;
+    /// <summary>Said instead of the rewards while there is no review of the season (it is not over yet).</summary>
+    public Platform.Engine.GameObject? notReadyNote;
+    public Platform.Engine.GameObject? rankingPointsCaption;
     public readonly Signal<SeasonSummaryVO> collectSignal = new();
     private SeasonSummaryVO? _data;
 
@@ -41,6 +46,9 @@ public class SeasonSummaryView : Platform.Mvcs.View
     private void Render()
     {
         collectButton?.GameObject.SetActive(_data is { clubSummary.rewardsCollected: false });
+        collectedNote?.SetActive(_data is { clubSummary.rewardsCollected: true });
+        notReadyNote?.SetActive(_data == null);
+        rankingPointsCaption?.SetActive(_data != null);
         if (boosterPackSprite != null)
         {
             var sprite = _data == null ? null : PackSpriteName(_data.clubSummary.boosterPack?.type.ToString());

@@ -47,6 +47,8 @@ public class SpecialOfferMediator : Mediator
         var name = data.menuObject?.Name ?? "";
         if (name.Length == 0 || !view.contextNamesToEnable.Contains(name))
         {
+            // an offer still open would stay on the next screen with nothing left to close it
+            if (listenersRegistered && view.content != null) closeOverlaySignal.Dispatch(view);
             RemoveScreenListeners();
             return;
         }

@@ -35,6 +35,7 @@ public class FieldPlayerProfileMediator : Mediator
     [Inject] public IConfigurationModel configModel { get; set; } = null!;
     [Inject] public ISeasonModel seasonModel { get; set; } = null!;
     [Inject] public SwitchMenuSignal switchMenuSignal { get; set; } = null!;
+    [Inject] public SwitchMenuBackSignal switchMenuBackSignal { get; set; } = null!;
     [Inject] public MarkFieldPlayerToLoanSignal markFieldPlayerToLoanSignal { get; set; } = null!;
     [Inject] public Inventory.Config.OpenInventoryLeftListSignal openInventoryLeftListSignal { get; set; } = null!;
     [Inject] public Inventory.Config.CloseInventoryLeftListSignal closeInventoryLeftListSignal { get; set; } = null!;
@@ -52,9 +53,10 @@ public class FieldPlayerProfileMediator : Mediator
         view.openInventoryListSignal.AddListener(openInventoryLeftListSignal.Dispatch);
         view.closeInventoryListSignal.AddListener(closeInventoryLeftListSignal.Dispatch);
         view.consumeItemSignal.AddListener(consumeItemSignal.Dispatch);
-        view.acceptAppearanceSignal.AddListener(acceptAppearanceSignal.Dispatch);
+        view.changeAppearanceSignal.AddListener(acceptAppearanceSignal.Dispatch);
         openInventoryLeftListSignal.AddListener(OnListOpened);
         closeInventoryLeftListSignal.AddListener(view.OnInventoryListClosed);
+        switchMenuBackSignal.AddListener(OnBack);
         if (view.myActions is { } bar)
         {
             bar.Wire();
@@ -75,9 +77,10 @@ public class FieldPlayerProfileMediator : Mediator
         view.openInventoryListSignal.RemoveListener(openInventoryLeftListSignal.Dispatch);
         view.closeInventoryListSignal.RemoveListener(closeInventoryLeftListSignal.Dispatch);
         view.consumeItemSignal.RemoveListener(consumeItemSignal.Dispatch);
-        view.acceptAppearanceSignal.RemoveListener(acceptAppearanceSignal.Dispatch);
+        view.changeAppearanceSignal.RemoveListener(acceptAppearanceSignal.Dispatch);
         openInventoryLeftListSignal.RemoveListener(OnListOpened);
         closeInventoryLeftListSignal.RemoveListener(view.OnInventoryListClosed);
+        switchMenuBackSignal.RemoveListener(OnBack);
         if (view.myActions is { } bar)
         {
             bar.OnChangeSellable = null;
@@ -88,6 +91,9 @@ public class FieldPlayerProfileMediator : Mediator
             bar.OnMarkToLoan = null;
         }
     }
+
+    // leaving the screen takes the side list with it
+    private void OnBack(bool _) => closeInventoryLeftListSignal.Dispatch();
 
     private void OnListOpened(List<Inventory.Model.Vo.InventoryItemType> types, FieldPlayerPosition position, FieldPlayerSkill skill) =>
         view.OnInventoryListOpened(types);

@@ -37,6 +37,16 @@ public static class SquadCardTemplate
         var newAcademy = UiFactory.Sprite(avatar.GameObject, "NewAcademy", "AcademyMark", 28, 28, Theme.Primary, 3);
         newAcademy.Transform.LocalPosition = new Vector2(-44, 56);
         view.newAkademyIndicator = newAcademy.GameObject;
+        // looks dragged onto the figure are tried on it; the button under it keeps them
+        avatar.GameObject.AddComponent(new UiCollider());
+        avatar.GameObject.AddComponent(new UiDragDropContainer());
+        view.HairBeardTattooDropContainer = avatar.GameObject.AddComponent(new Inventory.View.HairBeardTattooDropHandler());
+        var keep = UiFactory.Button(avatar.GameObject, "AcceptLook", L("button_accept_look"), 120, 30, UiFactory.ButtonStyle.Highlight, view.OnAcceptVisualAppearanceButtonClick);
+        keep.GameObject.GetComponent<UiSprite>()!.Depth = 4;
+        keep.GameObject.GetComponentInChildren<UiLabel>()!.Depth = 5;
+        keep.GameObject.GetComponent<UiSprite>()!.Transform.LocalPosition = new Vector2(0, -152 / 2 + 20);
+        view.acceptVisualAppearanceButton = keep.GameObject;
+        keep.GameObject.SetActive(false);
 
         var infoLeft = left + 148;
         var infoWidth = width - 2 * Pad - 148;
@@ -69,12 +79,13 @@ public static class SquadCardTemplate
         Top(bar.GameObject.GetComponent<UiWidget>()!, left, barTop);
         view.strengthBar = barObject.AddComponent(new FieldPlayerStrengthBarRenderer { bar = bar });
 
-        // facts in two columns
+        // facts in two columns; the looks button fades them for the look panel in their place
         var factsTop = barTop + 20;
         var column = (width - 2 * Pad) / 2;
-        var clubCaption = Caption(content, "ClubCaption", L("squad_card_club"), left, factsTop);
+        var details = UiFactory.Widget(content, "Details", width, height).GameObject;
+        var clubCaption = Caption(details, "ClubCaption", L("squad_card_club"), left, factsTop);
         _ = clubCaption;
-        var crest = UiFactory.Group(content, "Crest");
+        var crest = UiFactory.Group(details, "Crest");
         var shield = UiFactory.Sprite(crest, "Background", "ClubCrestShield", 24, 28, Theme.Secondary, 2);
         shield.Type = UiSprite.Kind.Simple;
         Top(shield, left, factsTop + 20);
@@ -82,21 +93,22 @@ public static class SquadCardTemplate
         emblem.Type = UiSprite.Kind.Simple;
         Top(emblem, left, factsTop + 20);
         view.clubLogoRenderer = crest.AddComponent(new ClubLogoRenderer { logo = emblem, background = shield });
-        view.clubName = Text(content, "ClubName", Theme.FontBody, Theme.Text, true, left + 32, factsTop + 22, column * 2 - 32);
+        view.clubName = Text(details, "ClubName", Theme.FontBody, Theme.Text, true, left + 32, factsTop + 22, column * 2 - 32);
         var rows = new (string Key, string Name)[] { ("squad_card_age", "Age"), ("squad_card_experience", "Experience"), ("squad_card_market_value", "MarketValue"), ("squad_card_salary", "Salary"), ("squad_card_trait", "Trait") };
         var labels = new List<UiLabel>();
         for (var i = 0; i < rows.Length; i++)
         {
             var x = left + i % 2 * column;
             var y = factsTop + 56 + i / 2 * 42;
-            Caption(content, rows[i].Name + "Caption", L(rows[i].Key), x, y);
-            labels.Add(Text(content, rows[i].Name, Theme.FontBody, Theme.Text, true, x, y + 18, column - 8));
+            Caption(details, rows[i].Name + "Caption", L(rows[i].Key), x, y);
+            labels.Add(Text(details, rows[i].Name, Theme.FontBody, Theme.Text, true, x, y + 18, column - 8));
         }
         view.age = labels[0];
         view.baseBestPosition = labels[1];
         view.marketValue = labels[2];
         view.salary = labels[3];
         view.characterType = labels[4];
+        var lookPanel = LookPanel(content, view, left, factsTop, width - 2 * Pad);
 
         // the status line
         var statusTop = factsTop + 184;
@@ -127,6 +139,8 @@ public static class SquadCardTemplate
 
         var barsTop = slotsTop + 18 + slotSize + 14;
         view.myActions = OwnBar(content, left, barsTop, width - 2 * Pad);
+        view.myActions.alphaTweenPlayerDetails = details.GetComponent<UiWidget>();
+        view.myActions.alphaTweenVanitySlots = lookPanel;
         view.foreignActions = ForeignBar(content, left, barsTop, width - 2 * Pad);
 
         var empty = Text(root, "NoPlayer", Theme.FontBody, Theme.TextMuted, false, left, 0, width - 2 * Pad, 0, UiLabel.HAlign.Center);
@@ -169,10 +183,28 @@ public static class SquadCardTemplate
         sold.GameObject.SetActive(false);
         bar.isSold = sold;
         group.AddComponent(bar);
-        WaitingControls.Disable(bar.toggleVanitySlotsBtn!.GameObject);
         cooldown.AddOnClick(bar.OnCooldownButtonPressed);
         bar.Wire();
         return bar;
+    }
+
+    /// <summary>The look panel over the facts: how to try a look on, and the side list of looks.</summary>
+    private static UiWidget LookPanel(GameObject parent, FieldPlayerProfileView view, float left, float top, float width)
+    {
+        // drawn above the faded facts, which stay where they are
+        var panel = UiFactory.Sprite(parent, "LookPanel", "panel", width, 170, Theme.PanelRaised, 6);
+        Top(panel, left, top);
+        var hint = UiFactory.Label(panel.GameObject, "Hint", L("squad_card_look_hint"), Theme.FontBody, Theme.Text, false, UiLabel.HAlign.Center, width - 32, 72, 7);
+        hint.Transform.LocalPosition = new Vector2(0, 30);
+        var choose = UiFactory.Button(panel.GameObject, "ChooseLook", L("button_choose_look"), 220, 40, UiFactory.ButtonStyle.Primary,
+            () => view.OnOpenInventoryList(Inventory.View.ItemSlots.LookKinds, Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo.FieldPlayerPosition.none,
+                Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo.FieldPlayerSkill.none));
+        choose.GameObject.GetComponent<UiSprite>()!.Transform.LocalPosition = new Vector2(0, -45);
+        choose.GameObject.GetComponent<UiSprite>()!.Depth = 7;
+        choose.GameObject.GetComponentInChildren<UiLabel>()!.Depth = 8;
+        panel.Alpha = 0;
+        panel.GameObject.SetActive(false);
+        return panel;
     }
 
     private static UIForeignFieldPlayerActionButtons ForeignBar(GameObject parent, float left, float top, float width)

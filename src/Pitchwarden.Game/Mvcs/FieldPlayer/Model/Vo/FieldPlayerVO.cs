@@ -90,6 +90,9 @@ public class FieldPlayerVO : BaseVO
 
     public bool isInjured => injury != null && GameTimer.Now < injury.endTime;
 
+    /// <summary>A copy sharing every part with this record, for showing a changed look without touching the record.</summary>
+    public FieldPlayerVO ShallowCopy() => (FieldPlayerVO)MemberwiseClone();
+
     public bool HasHairCut => haircut?.IsWorn == true;
     public bool HasBeard => beard?.IsWorn == true;
     public bool HasTattoo => tattoo?.IsWorn == true;

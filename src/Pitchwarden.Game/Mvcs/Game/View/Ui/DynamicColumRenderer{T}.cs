@@ -17,8 +17,7 @@ public abstract class DynamicColumRenderer<T> : DynamicColumRenderer, IRenderer<
     /// <summary>The concrete column renderer for a value type, or none for types without one.</summary>
     public static Type? getConcreteImplementation() => ColumnRenderers.GetValueOrDefault(typeof(T));
 
-    // Live-match players, budget lines, loans, transfer
-    // overview entries join this table with their value types.
+    // Live-match players, budget lines and loans join this table with their value types.
     private static readonly Dictionary<Type, Type> ColumnRenderers = new()
     {
         [typeof(FieldPlayerVO)] = typeof(FieldPlayerDynamicColumRenderer),
@@ -31,6 +30,7 @@ public abstract class DynamicColumRenderer<T> : DynamicColumRenderer, IRenderer<
         [typeof(Negotiation.Model.Vo.NegotiationVO)] = typeof(Renderer.FieldPlayerNegotiationDynamicColumnRenderer),
         [typeof(Training.Model.Vo.YouthPlayerVO)] = typeof(YouthAcademy.View.YouthPlayerDynamicColumRenderer),
         [typeof(Scouting.Model.Vo.FieldPlayerScoutingVO)] = typeof(Scouting.View.FieldPlayerScoutingDynamicColumRenderer),
+        [typeof(Transfer.Model.Vo.TransferOverviewEntryVO)] = typeof(Renderer.TransferOverview.TransferOverviewEntryDynamicColumnRenderer),
     };
 
     public T? Data

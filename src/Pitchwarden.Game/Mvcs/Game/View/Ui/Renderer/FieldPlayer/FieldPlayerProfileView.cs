@@ -23,7 +23,7 @@ namespace Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer;
 /// <summary>
 /// The player card: names, strength with form boost, experience, club and crest, age, position, money, trait, flag,
 /// potential, strength bar, a rotating status line, academy markers, the item slots and one of the two button bars.
-/// The avatar area stays empty until the 3D look fills it.
+/// A look dropped on the figure or on its slot is tried on the figure first and kept only when accepted.
 /// </summary>
 public class FieldPlayerProfileView : FrameworkView, IRenderer<FieldPlayerVO>
 {
@@ -47,6 +47,12 @@ public class FieldPlayerProfileView : FrameworkView, IRenderer<FieldPlayerVO>
     public UIMyFieldPlayerActionButtons? myActions;
     public GameObject? akademyIndicator, newAkademyIndicator;
     public FieldPlayerStrengthBarRenderer? strengthBar;
+    /// <summary>The figure's drop zone for looks; may be absent.</summary>
+    public HairBeardTattooDropHandler? HairBeardTattooDropContainer;
+    /// <summary>Shown while a tried-on look waits to be kept.</summary>
+    public GameObject? acceptVisualAppearanceButton;
+    /// <summary>The look being tried on the figure.</summary>
+    public FieldPlayerCustomAppearanceVO tempCustomAppearance = new();
     public bool showSlotsForThisContext;
     public UiSprite? countrySprite;
     public FieldPlayerPotentialRenderer? potentialRenderer;
@@ -65,10 +71,12 @@ public class FieldPlayerProfileView : FrameworkView, IRenderer<FieldPlayerVO>
     /// <summary>A slot asks for the side inventory list with these kinds, position and skill.</summary>
     public readonly Signal<List<InventoryItemType>, FieldPlayerPosition, FieldPlayerSkill> openInventoryListSignal = new();
     public readonly Signal closeInventoryListSignal = new();
-    /// <summary>An item dropped on a slot, for the shown player; a look is applied as it is (its preview waits, see InventoryWaitingInputs).</summary>
+    /// <summary>A boost or skill dropped on a slot, for the shown player.</summary>
     public readonly Signal<InventoryItemInstanceVO, FieldPlayerVO> consumeItemSignal = new();
-    public readonly Signal<FieldPlayerCustomAppearanceVO> acceptAppearanceSignal = new();
+    /// <summary>The tried-on look is to be kept.</summary>
+    public readonly Signal<FieldPlayerCustomAppearanceVO> changeAppearanceSignal = new();
     private readonly HashSet<FieldPlayerSlotRenderer> _wiredSlots = new();
+    private bool _dropZoneWired;
 
     public IEnumerable<FieldPlayerSlotRenderer> SlotRenderers => _slotRenderers.Select(s => s.GetComponent<FieldPlayerSlotRenderer>()).OfType<FieldPlayerSlotRenderer>();
 
@@ -85,33 +93,82 @@ public class FieldPlayerProfileView : FrameworkView, IRenderer<FieldPlayerVO>
             }
             slot.Data = p;
         }
+        if (showSlotsForThisContext && !_dropZoneWired && HairBeardTattooDropContainer != null)
+        {
+            HairBeardTattooDropContainer.consumeItemSignal.AddListener(OnSlotConsume);
+            _dropZoneWired = true;
+        }
     }
 
     private void OnSlotConsume(InventoryItemInstanceVO instance)
     {
         if (_data == null) return;
-        if (instance.item?.type is InventoryItemType.vanityHair or InventoryItemType.vanityBeard or InventoryItemType.vanityTattoo)
-        {
-            var look = new FieldPlayerCustomAppearanceVO { fieldplayer = _data };
-            switch (instance.item.type)
-            {
-                case InventoryItemType.vanityHair: look.hairCut = instance; break;
-                case InventoryItemType.vanityBeard: look.facialHair = instance; break;
-                default: look.tattoo = instance; break;
-            }
-            acceptAppearanceSignal.Dispatch(look);
-        }
+        if (instance.item != null && instance.item.type.ToString().Contains("vanity", StringComparison.Ordinal)) TryOn(instance);
         else consumeItemSignal.Dispatch(instance, _data);
     }
 
-    /// <summary>The side list opened: only the slots of its kinds stay usable.</summary>
+    /// <summary>Puts a look on the figure and remembers it for keeping; the player's own record stays as it is.</summary>
+    private void TryOn(InventoryItemInstanceVO instance)
+    {
+        switch (instance.item!.type)
+        {
+            case InventoryItemType.vanityBeard: tempCustomAppearance.facialHair = instance; break;
+            case InventoryItemType.vanityHair: tempCustomAppearance.hairCut = instance; break;
+            case InventoryItemType.vanityTattoo: tempCustomAppearance.tattoo = instance; break;
+            default: return;
+        }
+        if (avatar != null) avatar.Data = TriedOn(_data!, tempCustomAppearance);
+        acceptVisualAppearanceButton?.SetActive(IsTryingOn);
+    }
+
+    public bool IsTryingOn => tempCustomAppearance.hairCut != null || tempCustomAppearance.facialHair != null || tempCustomAppearance.tattoo != null;
+
+    /// <summary>A copy of the player wearing the tried-on items, for the figure only.</summary>
+    public static FieldPlayerVO TriedOn(FieldPlayerVO player, FieldPlayerCustomAppearanceVO look)
+    {
+        var copy = player.ShallowCopy();
+        if (look.hairCut?.item != null) copy.haircut = new Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo.FieldPlayerVanityVo { item = look.hairCut.item };
+        if (look.facialHair?.item != null) copy.beard = new Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo.FieldPlayerVanityVo { item = look.facialHair.item };
+        if (look.tattoo?.item != null) copy.tattoo = new Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo.FieldPlayerVanityVo { item = look.tattoo.item };
+        return copy;
+    }
+
+    /// <summary>Asks for the side list of these kinds.</summary>
+    public void OnOpenInventoryList(List<InventoryItemType>? types, FieldPlayerPosition position, FieldPlayerSkill skill)
+    {
+        if (types != null) openInventoryListSignal.Dispatch(types, position, skill);
+    }
+
+    /// <summary>The accept button: keeps the tried-on look, closes the side list and forgets the trial.</summary>
+    public void OnAcceptVisualAppearanceButtonClick()
+    {
+        changeAppearanceSignal.Dispatch(tempCustomAppearance);
+        closeInventoryListSignal.Dispatch();
+        ResetTriedOnLook(_data);
+    }
+
+    private void ResetTriedOnLook(FieldPlayerVO? player)
+    {
+        acceptVisualAppearanceButton?.SetActive(false);
+        tempCustomAppearance = new FieldPlayerCustomAppearanceVO { fieldplayer = player };
+    }
+
+    /// <summary>The side list opened: the card's actions wait, and only the slots of its kinds stay usable.</summary>
     public void OnInventoryListOpened(List<InventoryItemType> types)
     {
+        myActions?.DisableAllButtons();
         foreach (var slot in SlotRenderers) slot.CheckListFilterAgainstTypes(types);
     }
 
+    /// <summary>The side list closed: the player is shown again (an unkept look comes off) and the slots are free.</summary>
     public void OnInventoryListClosed()
     {
+        Data = _data;
+        if (myActions?.toggleVanitySlotsBtn is { } toggle)
+        {
+            toggle.IsEnabled = true;
+            if (toggle.GameObject.GetComponent<UiCollider>() is { } c) c.Enabled = true;
+        }
         foreach (var slot in SlotRenderers) slot.OnListWasClosed();
     }
 
@@ -151,6 +208,7 @@ public class FieldPlayerProfileView : FrameworkView, IRenderer<FieldPlayerVO>
     private void Show(FieldPlayerVO? p)
     {
         _data = p;
+        ResetTriedOnLook(p);
         if (foreignActions != null) foreignActions.Data = p;
         if (myActions != null) myActions.Data = p;
         if (avatar != null) avatar.Data = p;

@@ -16,6 +16,12 @@ public sealed class FieldPlayer3dFactory : Behaviour
 
     public static FieldPlayer3dFactory? Current => _instance;
 
+    /// <summary>Gives the scene of this object a character factory when it has none yet.</summary>
+    public static void EnsureIn(GameObject anywhere)
+    {
+        if (_instance == null) anywhere.Root.AddComponent<FieldPlayer3dFactory>();
+    }
+
     protected override void Awake()
     {
         camName = cam;

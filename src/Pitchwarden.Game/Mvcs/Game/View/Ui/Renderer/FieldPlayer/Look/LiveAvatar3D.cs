@@ -20,6 +20,7 @@ public sealed class LiveAvatar3D : Behaviour, IRenderer<FieldPlayerVO>
     private readonly RandomAniBehaviour _idle = new();
     private readonly Dictionary<string, int> _parameters = new();
     private float _time;
+    private bool _dressed;
     private System.Numerics.Vector3? _home;
 
     public FieldPlayerVO? Data
@@ -28,6 +29,8 @@ public sealed class LiveAvatar3D : Behaviour, IRenderer<FieldPlayerVO>
         set
         {
             _data = value;
+            // a record changed in place (a look kept) is the same object: dress the character again all the same
+            _dressed = false;
             if (FieldPlayer3dFactory.GetCharacter() is { } c) c.IdleID = _idle.OnStateMachineEnter(_parameters);
         }
     }
@@ -39,7 +42,7 @@ public sealed class LiveAvatar3D : Behaviour, IRenderer<FieldPlayerVO>
     /// </summary>
     public static LiveAvatar3D Into(UiWidget area)
     {
-        if (FieldPlayer3dFactory.Current == null) area.GameObject.Root.AddComponent<FieldPlayer3dFactory>();
+        FieldPlayer3dFactory.EnsureIn(area.GameObject);
         var picture = new GameObject("LiveAvatar", area.GameObject).AddComponent(new UiTexture { Depth = area.Depth + 1 });
         picture.SetAnchor(area.GameObject);
         var live = picture.GameObject.AddComponent<LiveAvatar3D>();
@@ -61,10 +64,11 @@ public sealed class LiveAvatar3D : Behaviour, IRenderer<FieldPlayerVO>
             ui.Texture = _target;
         }
         character.GameObject.SetActive(true);
-        if (!ReferenceEquals(character.Modifier.Data, _data))
+        if (!_dressed || !ReferenceEquals(character.Modifier.Data, _data))
         {
             character.Modifier.Data = _data;
             character.Sync();
+            _dressed = true;
         }
         character.Idle(_time);
         // the frame follows the drawn body size, so a tall player is not cut off
