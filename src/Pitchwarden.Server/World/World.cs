@@ -69,6 +69,7 @@ public sealed partial class World
         Academies = store.Collection("youthAcademies");
         ScoutingLists = store.Collection("scoutingLists");
         ScoutingInstances = store.Collection("scoutingInstances");
+        Rumours = store.Collection("rumours");
         BuildingInstances = store.Collection("buildingInstances");
         _library = library;
         TrainingDocs = store.Collection("trainingInstances");

@@ -38,6 +38,7 @@ using Pitchwarden.Game.Mvcs.MatchPreparation.Model.Vo;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Vo;
 using Pitchwarden.Game.Mvcs.Scouting.Model.Vo;
+using Pitchwarden.Game.Mvcs.Rumor.Model.Vo;
 using Pitchwarden.Game.Mvcs.Shop.Model.Vo;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Api;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Vo;
@@ -172,6 +173,8 @@ public class DeserializeService
         mapping.Add(typeof(ScoutingVO), () => new ScoutingDeserializer(GetDeserializer<GSData, FieldPlayerVO>()));
         mapping.Add(typeof(FieldPlayerScoutingInstanceVO), () => new ScoutingInstanceDeserializer(Get<IFieldPlayerModel>()));
         mapping.Add(typeof(List<FieldPlayerScoutingInstanceVO>), () => ListOf<FieldPlayerScoutingInstanceVO>(true));
+        mapping.Add(typeof(RumorVO), () => new RumorDeserializer());
+        mapping.Add(typeof(List<RumorVO>), () => ListOf<RumorVO>(true));
         mapping.Add(typeof(List<TutorialChapterVO>), () => new TutorialChapterDeserializer(Get<IModel<TutorialChapterVO>>(), NewTutorialSequenceReader()));
         mapping.Add(typeof(TutorialSequenceVO), NewTutorialSequenceReader);
         mapping.Add(typeof(TutorialVO), NewTutorialReader);
