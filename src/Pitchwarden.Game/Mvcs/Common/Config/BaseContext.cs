@@ -230,9 +230,7 @@ public abstract class BaseContext : Context
      *   ILeaderBoardModel,
      *   identity maps of AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
      *   LetterRewardVO (before TeamSkillVO).
-     * - signals: LoadLoansByClubAndSeasonSignal
-     *   (after LoadFieldPlayerTrainingInstancesSignal);
-     *   AchievementCategoriesUpdatedSignal, AchievementProgressUpdatedSignal,
+     * - signals: AchievementCategoriesUpdatedSignal, AchievementProgressUpdatedSignal,
      *   UnlockAchievementSignal, AchievementUnlockedSignal, AchievementEarnedSignal (before
      *   UpdateBuildingColorsSignal);
      *   SponsoringInstanceUpdatedSignal, SponsorshipsUpdatedSignal, SponsoringInstanceDeletedSignal
@@ -344,6 +342,7 @@ public abstract class BaseContext : Context
         SharedSignal<FieldPlayerRemovedFromClubSignal>();
         SharedSignal<FieldPlayerLevelUpSignal>();
         SharedSignal<LoadFieldPlayerTrainingInstancesSignal>();
+        SharedSignal<Loan.Config.LoadLoansByClubAndSeasonSignal>();
         SharedSignal<FieldPlayerJoinedSignal>();
         SharedSignal<FieldPlayerSoldSignal>();
         SharedSignal<SquadUpdatedSignal>();
@@ -521,6 +520,7 @@ public abstract class BaseContext : Context
         CommandBinder.Bind<LoadSeasonSignal>().To<LoadSeasonCommand>();
         BindFirstContextShopCommands();
         CommandBinder.Bind<LoadFieldPlayerTrainingInstancesSignal>().To<LoadFieldPlayerTrainingInstancesCommand>();
+        CommandBinder.Bind<Loan.Config.LoadLoansByClubAndSeasonSignal>().To<Loan.Controller.LoadLoansByClubAndSeasonCommand>();
         if (!isMockContext) BindFirstContextMatchCommands();
         BindFirstContextSessionCommands();
     }

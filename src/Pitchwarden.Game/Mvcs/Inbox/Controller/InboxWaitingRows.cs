@@ -10,8 +10,6 @@ namespace Pitchwarden.Game.Mvcs.Inbox.Controller;
 /// - the own bodies of every body kind but the generic one (budget warning, custom message, fan report, contract
 ///   consideration, player events, few participations, forced sale, leaving players, player states, loan, negotiation,
 ///   tournament): until then they draw with the generic body of the letter's type;
-/// - the loan offer's button: FieldPlayerLoanOfferButtonRenderer is built, but the server holds no loan offers
-///   before the loans come, so InboxScreen binds its kind to the waiting button;
 /// - the buttons of the reward, league-finished, non-paying-user offer, remove-ads, negotiation and player-state
 ///   kinds: they open the player detail, league, shop and reward screens of later features, so until then they show
 ///   the disabled "LetterActionButton" of the waiting controls.

@@ -217,6 +217,8 @@ public static class InboxScreen
                 UiFactory.Group(buttons, "YouthPlayer").AddComponent(new NewYouthPlayerButtonRenderer { buttons = row, label = "letter_inbox_action_youth_player" }),
             [LetterButtonRendererEnum.ResetMyTutorialButtonRenderer] =
                 UiFactory.Group(buttons, "ResetMyTutorial").AddComponent(new ResetMyTutorialButtonRenderer { buttons = row, label = "letter_inbox_action_reset_my_tutorial" }),
+            [LetterButtonRendererEnum.AcceptLoanOfferButtonRenderer] =
+                UiFactory.Group(buttons, "AcceptLoanOffer").AddComponent(new FieldPlayerLoanOfferButtonRenderer { buttons = row, label = "letter_inbox_action_accept_loan" }),
         };
         // the others wait for their screens and features (see InboxWaitingRows)
         foreach (var kind in Enum.GetValues<LetterButtonRendererEnum>())
