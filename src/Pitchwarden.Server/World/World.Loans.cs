@@ -94,6 +94,7 @@ public sealed partial class World
         Players.Put(pid, player);
         BuildLineup(ownClubId, managerId);
         UpdateSquadValue(ownClubId);
+        _pushes.Add((managerId, "fieldPlayerRemovedFromClub", Out(player)!));
 
         var entities = OwnEntities(managerId, ownClubId);
         if (FieldPlayerEntity(pid, player) is { } entity) entities.Set("fieldPlayer", entity);
@@ -190,6 +191,7 @@ public sealed partial class World
         player.Set("providedToLoan", false).Set("inLoanProcess", false);
         PutPlayer(pid, player);
         if (manager == null) return;
+        _pushes.Add((manager, "fieldPlayerUpdated", Out(player)!));
         var entities = OwnEntities(manager, clubId);
         if (FieldPlayerEntity(pid, player) is { } entity) entities.Set("fieldPlayer", entity);
         WriteLetter(manager, "NoneLoanOfferAccepted", SystemSender("CoTrainer"), entities, new GSData());
@@ -209,6 +211,7 @@ public sealed partial class World
             BuildLineup(clubId, manager);
             UpdateSquadValue(clubId);
             if (manager == null) continue;
+            _pushes.Add((manager, "fieldPlayerBought", Out(player)!));
             var entities = OwnEntities(manager, clubId);
             if (FieldPlayerEntity(pid, player) is { } entity) entities.Set("fieldPlayer", entity);
             WriteLetter(manager, "LoanedFieldplayerComeback", SystemSender("CoTrainer"), entities, new GSData());
