@@ -191,6 +191,42 @@ public sealed class NegotiationSessionTests() : SessionTest("negotiation")
     }
 
     [Fact]
+    public void A_search_lists_its_players_on_the_market_screen_and_one_of_them_opens_the_negotiation()
+    {
+        Begin();
+        var request = Pitchwarden.Game.Mvcs.Transfer.View.TransfersScreens.Request();
+        request.addToQueue = true;
+        Get<SwitchMenuSignal>().Dispatch(request);
+        Assert.True(_host.RunUntil(() => Button("PlayerSearchLink") is { IsEnabled: true } && !Navigation().isLocked && Idle(), 600), string.Join("\n", Errors));
+        Button("PlayerSearchLink")!.Click();
+        Pitchwarden.Game.Mvcs.FieldPlayerSearch.View.FieldPlayerSearchView? search = null;
+        Assert.True(_host.RunUntil(() => (search = Screen<Pitchwarden.Game.Mvcs.FieldPlayerSearch.View.FieldPlayerSearchView>()) != null && !Navigation().isLocked && Idle(), 600),
+            string.Join("\n", Errors));
+        _host.RunFrames(3);
+        search!.position!.SetValue(FieldPlayerPosition.striker);
+        Button("SearchButton")!.Click();
+        Pitchwarden.Game.Mvcs.Game.View.Ui.FieldPlayerListView? list = null;
+        Assert.True(_host.RunUntil(() => Screen<Pitchwarden.Game.Mvcs.FieldPlayerSearch.View.FieldPlayerSearchView>() == null
+            && (list = Screen<Pitchwarden.Game.Mvcs.Game.View.Ui.FieldPlayerListView>()) is { Data.Count: > 0 } && !Navigation().isLocked && Idle(), 600),
+            string.Join("\n", Errors));
+        _host.RunFrames(5);
+        Assert.All(list!.Data!, p => Assert.Equal(FieldPlayerPosition.striker, p.bestPosition));
+        // the card shows the player the list selected
+        Assert.NotNull(Screen<Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer.FieldPlayerProfileView>()!.Data);
+        // a weak young striker passes every check of the gate
+        var target = list.Data!.Where(p => p.age < 30 && p.isSellable).MinBy(p => p.strength)!;
+        Get<SelectFieldPlayerSignal>().Dispatch(target);
+        _host.RunFrames(5);
+        Screen<Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer.UIForeignFieldPlayerActionButtons>()!.negotiationButton!.Click();
+        Assert.True(_host.RunUntil(() => Screen<FieldPlayerDetailBootstrap>() != null && (Screen<ClubOfferView>() != null || Screen<FieldPlayerOfferView>() != null) && Idle(), 600),
+            string.Join("\n", Errors));
+        Assert.Contains("behaviour:findFieldPlayers:success", File.ReadAllText(Path.Combine(DataFolder.Root, Pitchwarden.Platform.Services.AnalyticsLog.FileName)));
+        Assert.Empty(Errors);
+    }
+
+    private static UiButton? Button(string name) => GameObject.FindObjectsOfType<UiButton>().FirstOrDefault(b => b.GameObject.Name == name && b.GameObject.ActiveInHierarchy);
+
+    [Fact]
     public void A_direct_transfer_an_extension_and_a_computer_bid()
     {
         Begin();

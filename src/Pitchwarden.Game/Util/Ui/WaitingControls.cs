@@ -17,9 +17,9 @@ public static class WaitingControls
         // home tiles whose screens come later
         ["TrophyTile"] = "waiting_achievements",
         // the transfers screen's links to the market's other screens
-        ["PlayerSearchLink"] = "waiting_player_search",
-        ["TransferOverviewLink"] = "waiting_transfer_overview",
         ["ScoutingLink"] = "waiting_scouting",
+        // the transfer overview's loans tab, until loans are built
+        ["TransferOverviewLoansTab"] = "waiting_transfer_overview_loans",
         // a letter's action whose screen or feature comes later
         ["LetterActionButton"] = "waiting_letter_actions",
     };

@@ -243,7 +243,7 @@ public abstract class BaseContext : Context
      *   Real: IAdsService (before ITimeZoneService), the rows from after IGooglePlayAuthService to
      *   INotificationService (after it), the rows after ITutorialService up to the row before IFieldPlayerService (after ITimeService; IFieldPlayerService, IMatchService and ITransferService are bound), the rows after
      *   IBuildingService through ICheatService (after ILocalizationService). Mock: IPlayerService,
-     *   the rows after ITutorialService ... in their places, MockTransferService among them.
+     *   the rows after ITutorialService ... in their places.
      * - commands: every row but logout, the club and account loads, the joined-player and former-player rows and
      *   the sign-in rows (Facebook connect and invitation); the mock-session chain's commands after LoadPlayerCommand
      *   LoadMyClubCommand and LoadTutorialInstanceCommand: LoadFieldPlayerSkillBalancingCommand,
@@ -447,6 +447,7 @@ public abstract class BaseContext : Context
             Shared<ITournamentService, MockTournamentService>();
             Shared<LeaderBoard.Service.Api.ILeaderBoardService, LeaderBoard.Service.Mock.MockLeaderBoardService>();
             Shared<IFieldPlayerService, MockFieldPlayerService>();
+            Shared<ITransferService, Transfer.Service.Mock.MockTransferService>();
             Shared<IClubPreparationService, MockClubPreparationService>();
             Shared<ILocalizationService, MockLocalizationService>();
             Shared<ISquadDynamicService, MockSquadDynamicService>();

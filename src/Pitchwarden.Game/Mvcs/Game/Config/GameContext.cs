@@ -101,7 +101,6 @@ public class GameContext : BaseContext
      * - views: TutorialNewspaperView; DailyLoginBonusView; RumorView; TutorialSequenceView; AchievementHeaderButtonView;
      *   InventoryLeftListView;
      *   InventoryLeftListFactoryView; TutorialChapterView.
-     *   ForeignSquadLinkView → ForeignSquadLinkMediator (needs the club renderer of the list framework);
      *   ShopMenuLinkMediator clears the manager's last
      *   touched advert (IInAppAdAttributionModel.ResetInAppAdData) before its design event once the model exists.
      *   The city opens the home screen ("Prefabs/Menus/HomeContext", sub-screen "home") or club creation
@@ -111,11 +110,9 @@ public class GameContext : BaseContext
      * - models: IDailyLoginBonusModel, IModel<RumorVO>.
      * - services, concrete: every row the features above do not bind yet. Mock: MockDailyLoginBonusService,
      *   MockRumorService.
-     * - signals: the rows after FinishTutorialChapterSignal through
+     * - signals: the rows after FinishTutorialChapterSignal up to the row before
      *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); the rows after RequireSpecialOfferOverlaySignal
      *   through the row before the inventory's (after ValidateUserRatingSignal).
-     * - feature contexts (transfer market, transfer overview): LoadMyNegotiationsSignal → GetMyNegotiationsCommand
-     *   and LoadDirectNegotiationCountForClubSignal → LoadTransferTrackingCommand, as the player detail's context binds them.
      * - commands: chain 1: LoadRumorsCommand (last); chain 2: LoadRumorsCommand (after
      *   LoadIngameNewsCommand), LoadAchievementsCommand (before LoadInboxCommand); both
      *   bound now with the steps that exist; chains 3 to 5, 7 to 12, 15 to 35 and 37 to 43, 45, 46 with their commands.
@@ -138,6 +135,7 @@ public class GameContext : BaseContext
         MediationBinder.Bind<TrainingsCampView>().To<TrainingsCampMediator>();
         MediationBinder.Bind<MenuContentView>().To<MenuContentMediator>();
         MediationBinder.Bind<MenuLinkView>().To<MenuLinkMediator>().ToAbstraction<IMenuLinkView>();
+        MediationBinder.Bind<ForeignSquadLinkView>().To<ForeignSquadLinkMediator>().ToAbstraction<IMenuLinkView>();
         MediationBinder.Bind<ShopMenuLinkView>().To<ShopMenuLinkMediator>().ToAbstraction<IMenuLinkView>();
         MediationBinder.Bind<BackLinkView>().To<BackLinkMediator>();
         MediationBinder.Bind<SignalContentLoaderView>().To<SignalContentLoaderMediator>();
@@ -241,6 +239,7 @@ public class GameContext : BaseContext
         SharedSignal<NegotiationsUpdatedSignal>();
         SharedSignal<LoadMyNegotiationsSignal>();
         SharedSignal<ResetTabsSignal>();
+        SharedSignal<FieldPlayerSearch.Config.ResetFieldPlayerSearchQuerySignal>();
         SharedSignal<OpenOverlaySignal>();
         SharedSignal<CloseOverlaySignal>();
         SharedSignal<ValidateUserRatingSignal>();

@@ -66,6 +66,8 @@ public static class OpenableScreens
         ScreenRegistry.Register(Shop.View.CoinShopScreens.ScreenName, Shop.View.CoinShopScreens.Open);
         ScreenRegistry.Register(FieldPlayerDetail.View.FieldPlayerDetailScreens.ScreenName, FieldPlayerDetail.View.FieldPlayerDetailScreens.OpenNewest);
         ScreenRegistry.Register(Transfer.View.TransfersScreens.ScreenName, Transfer.View.TransfersScreens.Request);
+        ScreenRegistry.Register(FieldPlayerSearch.View.FieldPlayerSearchScreens.ScreenName, FieldPlayerSearch.View.FieldPlayerSearchScreens.Request);
+        ScreenRegistry.Register(TransferOverview.View.TransferOverviewScreens.ScreenName, TransferOverview.View.TransferOverviewScreens.Request);
         ScreenRegistry.Register(Inventory.View.InventoryScreens.ScreenName, Inventory.View.InventoryScreens.Request);
         ScreenRegistry.Register(Inventory.View.BoosterPackScreens.OpeningName, Inventory.View.BoosterPackScreens.OpeningRequest);
         ScreenRegistry.Register(Inventory.View.BoosterPackScreens.ShopName, Inventory.View.BoosterPackScreens.ShopRequest);

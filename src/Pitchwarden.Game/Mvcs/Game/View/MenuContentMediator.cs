@@ -91,7 +91,8 @@ public class MenuContentMediator : Mediator
             request = pendingContent;
             pendingContent = null;
         }
-        if (request.template != null && contentStack.Count >= 2)
+        // a request with its own data (a search result for the market below) opens anew: going back would drop the data
+        if (request.template != null && request.contextData == null && contentStack.Count >= 2)
         {
             var below = contentStack.ElementAt(1);
             if (below.template != null && below.template.Name == request.template.Name)

@@ -35,8 +35,7 @@ public class HomeContext : MenuContext
      * Rows and inputs that wait for their features, in table order; each lands here in its place:
      * - views (rows 2, 10, 13, 15, 16, 18, 20, 22 to 24, 29 to 31, 33): ClubPreparationPreviewView → ClubPreparationPreviewMediator (its tile's builder is the preparation screen's own);
      *   SponsoringPreviewView → SponsoringPreviewMediator; LeaderBoardView → LeaderBoardMediator (the league board on its tile); RumorsNewsView →
-     *   RumorsNewsMediator; GameAnalyticsRankingView → GameAnalyticsRankingMediator; ForeignSquadLinkView →
-     *   ForeignSquadLinkMediator as IMenuLinkView; FanView → FanMediator.
+     *   RumorsNewsMediator; GameAnalyticsRankingView → GameAnalyticsRankingMediator; FanView → FanMediator.
      *   Their tiles have their places in HomeTemplate.WaitingTiles.
      * - signals: LoadDailyLoginBonusInstanceSignal moves to the game context with its chain.
      * - tile inputs (public static hooks until their models and signals exist):
@@ -46,6 +45,7 @@ public class HomeContext : MenuContext
     {
         MediationBinder.Bind<ClubStatusView>().To<ClubStatusMediator>();
         MediationBinder.Bind<MenuLinkView>().To<MenuLinkMediator>().ToAbstraction<IMenuLinkView>();
+        MediationBinder.Bind<ForeignSquadLinkView>().To<ForeignSquadLinkMediator>().ToAbstraction<IMenuLinkView>();
         MediationBinder.Bind<TransferPreviewView>().To<TransferPreviewMediator>();
         MediationBinder.Bind<SquadPreviewView>().To<SquadPreviewMediator>();
         MediationBinder.Bind<LineupPreviewView>().To<LineupPreviewMediator>();

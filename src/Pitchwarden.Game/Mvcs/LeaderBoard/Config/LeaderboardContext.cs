@@ -7,6 +7,7 @@ using Pitchwarden.Game.Mvcs.LeaderBoard.Service.Mock;
 using Pitchwarden.Game.Mvcs.LeaderBoard.View;
 using Pitchwarden.Game.Mvcs.League.Model.Api;
 using Pitchwarden.Game.Mvcs.League.Model.Vo;
+using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.LeaderBoard.Config;
@@ -17,8 +18,7 @@ namespace Pitchwarden.Game.Mvcs.LeaderBoard.Config;
 /// </summary>
 /// <remarks>
 /// Waiting, all in this list: LeaderBoardNpcView → LeaderBoardNpcMediator (the computer opponent's panel),
-/// GameAnalyticsRankingView → GameAnalyticsRankingMediator, ForeignSquadLinkView → ForeignSquadLinkMediator and
-/// MenuLinkView → MenuLinkMediator as IMenuLinkView.
+/// GameAnalyticsRankingView → GameAnalyticsRankingMediator and MenuLinkView → MenuLinkMediator as IMenuLinkView.
 /// </remarks>
 public class LeaderboardContext : MenuContext
 {
@@ -28,6 +28,7 @@ public class LeaderboardContext : MenuContext
     {
         base.BindMediators();
         MediationBinder.Bind<LeaderBoardView>().To<LeaderBoardMediator>();
+        MediationBinder.Bind<ForeignSquadLinkView>().To<ForeignSquadLinkMediator>().ToAbstraction<IMenuLinkView>();
     }
 
     protected override void BindModels() =>

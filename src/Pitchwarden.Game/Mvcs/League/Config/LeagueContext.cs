@@ -7,6 +7,7 @@ using Pitchwarden.Game.Mvcs.League.Model.Vo;
 using Pitchwarden.Game.Mvcs.League.View;
 using Pitchwarden.Game.Mvcs.MatchSchedule.View;
 using Pitchwarden.Game.Util;
+using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.League.Config;
@@ -16,7 +17,6 @@ namespace Pitchwarden.Game.Mvcs.League.Config;
 /// caller; the table fills itself when the screen announces the current league (loaded first for a club the start-up
 /// skipped, as the schedule does).
 /// </summary>
-/// <remarks>Waiting: ForeignSquadLinkView → ForeignSquadLinkMediator as IMenuLinkView, once a club's squad can be opened.</remarks>
 public class LeagueContext : MenuContext
 {
     public const string LEAGUE_HEADLINE_KEY = "headline_screen_league_with_step";
@@ -31,6 +31,7 @@ public class LeagueContext : MenuContext
         base.BindMediators();
         MediationBinder.Bind<LeagueTableView>().To<LeagueMediator>().ToAbstraction<ILeagueView>();
         MediationBinder.Bind<MatchListView>().To<MatchListMediator>();
+        MediationBinder.Bind<ForeignSquadLinkView>().To<ForeignSquadLinkMediator>().ToAbstraction<IMenuLinkView>();
     }
 
     public override void Launch()

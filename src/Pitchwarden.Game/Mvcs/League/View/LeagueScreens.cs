@@ -363,7 +363,7 @@ public static class LeagueScreens
     private static readonly Dictionary<(string, float, float), SceneTemplate> NamedRows = new();
 
     /// <summary>A table row of its own name whose marks (going up, going down, the own club) the given renderer sets.</summary>
-    public static SceneTemplate Row(string name, float width, float height, Func<GameObject, GameObject, GameObject, Component> marks)
+    public static SceneTemplate Row(string name, float width, float height, Func<GameObject, GameObject, GameObject, Component?> marks)
     {
         if (NamedRows.TryGetValue((name, width, height), out var known)) return known;
         var template = new SceneTemplate(name, parent =>
@@ -378,7 +378,7 @@ public static class LeagueScreens
             var mine = UiFactory.Sprite(row, "MyClubHighlight", "outline", width, h, Theme.Highlight, 3);
             mine.Transform.LocalPosition = new Vector2(width / 2, -h / 2);
             mine.GameObject.SetActive(false);
-            row.AddComponent(marks(promotion, relegation, mine.GameObject));
+            if (marks(promotion, relegation, mine.GameObject) is { } marker) row.AddComponent(marker);
             row.AddComponent(new UIListElement());
             return row;
         });

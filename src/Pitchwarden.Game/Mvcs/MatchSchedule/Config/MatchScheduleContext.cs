@@ -2,6 +2,7 @@ using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.League.Controller;
 using Pitchwarden.Game.Mvcs.MatchSchedule.View;
+using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.MatchSchedule.Config;
@@ -11,10 +12,6 @@ namespace Pitchwarden.Game.Mvcs.MatchSchedule.Config;
 /// the league of a club without a name (the club setup loads it after naming), so a schedule opened before that
 /// loads it itself.
 /// </summary>
-/// <remarks>
-/// Waiting for a later feature: ForeignSquadLinkView → ForeignSquadLinkMediator as IMenuLinkView, once a club's
-/// squad can be opened.
-/// </remarks>
 public class MatchScheduleContext : MenuContext
 {
     public MatchScheduleContext(ContextView view) : base(view) { }
@@ -23,6 +20,7 @@ public class MatchScheduleContext : MenuContext
     {
         base.BindMediators();
         MediationBinder.Bind<MatchListView>().To<MatchListMediator>();
+        MediationBinder.Bind<ForeignSquadLinkView>().To<ForeignSquadLinkMediator>().ToAbstraction<IMenuLinkView>();
     }
 
     public override void Launch()

@@ -145,6 +145,7 @@ public static class MatchScheduleScreen
     {
         var crest = ClubCrest.Build(row, "Badge", 26, 3);
         UiTransform.Of(crest.GameObject).LocalPosition = at;
+        ForeignSquadLinkView.AddTo(crest.GameObject);
         return crest;
     }
 }

@@ -1,5 +1,6 @@
 using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.Tournament.View;
+using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.Tournament.Config;
@@ -8,7 +9,6 @@ namespace Pitchwarden.Game.Mvcs.Tournament.Config;
 /// The cup screen: the current cup's group table and schedule, its knock-out phases, the final and the prize. It
 /// sends no requests; everything comes from the cup and match stores.
 /// </summary>
-/// <remarks>Waiting: ForeignSquadLinkView → ForeignSquadLinkMediator as IMenuLinkView, once a club's squad can be opened.</remarks>
 public class TournamentContext : MenuContext
 {
     public TournamentContext(ContextView view) : base(view) { }
@@ -21,5 +21,6 @@ public class TournamentContext : MenuContext
         MediationBinder.Bind<KoMatchesView>().To<KoMatchesMediator>();
         MediationBinder.Bind<TournamentPrizeView>().To<TournamentPrizeMediator>();
         MediationBinder.Bind<TournamentHeadlineView>().To<TournamentHeadlineMediator>();
+        MediationBinder.Bind<ForeignSquadLinkView>().To<ForeignSquadLinkMediator>().ToAbstraction<IMenuLinkView>();
     }
 }

@@ -2,6 +2,7 @@ using Pitchwarden.Game.Mvcs.Club.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.Game.Config;
+using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Game.View.Ui;
 using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer;
 using Pitchwarden.Game.Mvcs.Negotiation.Config;
@@ -33,6 +34,7 @@ public class TransfersContext : MenuContext
         base.BindMediators();
         MediationBinder.Bind<FieldPlayerListView>().To<TransferListMediator>();
         MediationBinder.Bind<FieldPlayerProfileView>().To<TransferFieldPlayerDetailMediator>();
+        MediationBinder.Bind<MenuLinkView>().To<MenuLinkMediator>().ToAbstraction<IMenuLinkView>();
     }
 
     protected override void BindSignals()
@@ -58,6 +60,13 @@ public class TransfersContext : MenuContext
     /// <summary>Whether the market loaded at <paramref name="updated"/> is still fresh: compared in single precision, as it is stored.</summary>
     public static bool IsFresh(float? updated, int count, long now) => count > 0 && updated is { } at && !(at < (float)(now - FreshForMs));
 
+    private void ShowList(List<FieldPlayerVO> players)
+    {
+        var received = InjectionBinder.GetInstance<CustomFieldPlayerListRecievedSignal>();
+        if (ContextView is TransfersBootstrap bootstrap) bootstrap.OnceShown(() => received.Dispatch(players));
+        else received.Dispatch(players);
+    }
+
     private void OnData(object? data)
     {
         switch (data)
@@ -67,14 +76,14 @@ public class TransfersContext : MenuContext
                 if (!IsFresh(transfers.UpdatedTimeStamp, transfers.transfers.Count, GameTimer.Now)) InjectionBinder.GetInstance<LoadTransfersSignal>().Dispatch();
                 break;
             case List<FieldPlayerVO> found:
-                InjectionBinder.GetInstance<CustomFieldPlayerListRecievedSignal>().Dispatch(found);
+                ShowList(found);
                 break;
             case ClubVO club:
                 // the club's name as it is, in capitals: it is no text key
                 if (ContextView.GameObject.GetComponentInChildren<TransfersTitle>() is { label: { } title })
                     title.Text = (Localization.Format("headline_foreign_squad_template", club.name) ?? club.name ?? "").ToUpperInvariant();
                 var squad = club.id != null ? InjectionBinder.GetInstance<ISquadModel>().GetById(club.id)?.fieldPlayers : null;
-                InjectionBinder.GetInstance<CustomFieldPlayerListRecievedSignal>().Dispatch(squad ?? new List<FieldPlayerVO>());
+                ShowList(squad ?? new List<FieldPlayerVO>());
                 break;
             default:
                 Log.Error($"The transfers screen cannot show {data.GetType().Name}");

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.FieldPlayerDetail.View;
+using Pitchwarden.Game.Mvcs.FieldPlayerSearch.View;
 using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Squad.View;
+using Pitchwarden.Game.Mvcs.TransferOverview.View;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Game.Util.Ui;
@@ -27,6 +29,8 @@ public static class TransfersScreens
     /// <summary>The links of the screen, named as their waiting rows while their screens are still to come.</summary>
     public static readonly string[] Links = ["PlayerSearchLink", "TransferOverviewLink", "ScoutingLink"];
 
+    private static readonly Func<Prefab?>[] Targets = [FieldPlayerSearchScreens.Template, TransferOverviewScreens.Template, () => null];
+
     public static Prefab Screen() => Prefabs.GetOrRegister(Path, Build);
 
     public static ContentChangeData Request() => new() { template = Screen(), name = MenuLinkView.RequestName };
@@ -38,10 +42,15 @@ public static class TransfersScreens
         SquadIcons.Register();
         var page = new GameObject(Name);
         page.AddComponent(new UiWidget()).ResetAnchors();
+        // in the template, so that the list the screen is opened with is there before its context launches
+        page.AddComponent(new ContextDataReciever());
         page.AddComponent(new TransfersBootstrap());
         var backdrop = UiFactory.Sprite(page, "Backdrop", "white", 1280, 720, Theme.Background, -2);
         backdrop.SetAnchor(page);
-        var title = UiFactory.Label(page, "Title", T("transfers_headline"), Theme.FontTitle, Theme.Text, true);
+        // a long club name shrinks to the room left of the links
+        var title = UiFactory.Label(page, "Title", T("transfers_headline"), Theme.FontTitle, Theme.Text, true, UiLabel.HAlign.Left,
+            SquadScreens.ListWidth - Links.Length * 140 - 8, 44);
+        title.OverflowMethod = UiLabel.Overflow.ShrinkContent;
         title.UpperCase = true;
         title.ProcessText();
         UiFactory.PlaceTopLeft(title, Left, Top);
@@ -60,6 +69,7 @@ public static class TransfersScreens
             var face = link.GameObject.GetComponent<UiSprite>()!;
             UiFactory.PlaceTopLeft(face, Left + SquadScreens.ListWidth - (Links.Length - i) * (width + gap) + gap, Top + 2);
             if (WaitingControls.Rows.ContainsKey(Links[i])) WaitingControls.Disable(link.GameObject);
+            else link.GameObject.AddComponent(new MenuLinkView { target = Targets[i]() });
         }
         return page;
     }

@@ -17,10 +17,11 @@ public static class FieldPlayerIcons
         a.AddPainter("IconSell", Lock, 24, 24);
         a.AddPainter("IconContractRunningOut", Hourglass, 24, 24);
         a.AddPainter("IconNoContractExtend", NoExtend, 24, 24);
-        for (var n = 0; n <= 5; n++)
+        for (var n = 0; n <= 10; n++)
         {
             var stars = n;
-            a.AddPainter("ClubStar" + n, (g, d, c, s) => Stars(g, d, c, stars), 100, 20);
+            // up to five on a scale of five; more on a scale of ten
+            a.AddPainter("ClubStar" + n, (g, d, c, s) => Stars(g, d, c, stars, stars <= 5 ? 5 : 10), 100, 20);
         }
     }
 
@@ -85,11 +86,11 @@ public static class FieldPlayerIcons
         g.Line(new Vector2(q.X, q.Y + q.Height), new Vector2(q.X + q.Width, q.Y), MathF.Max(2, q.Width * 0.14f), Tinted(Theme.Error, c));
     }
 
-    private static void Stars(IRenderer g, RectF d, Rgba c, int filled)
+    private static void Stars(IRenderer g, RectF d, Rgba c, int filled, int slots)
     {
-        var size = MathF.Min(d.Height, d.Width / 5);
-        var x = d.X + (d.Width - size * 5) / 2;
-        for (var i = 0; i < 5; i++)
+        var size = MathF.Min(d.Height, d.Width / slots);
+        var x = d.X + (d.Width - size * slots) / 2;
+        for (var i = 0; i < slots; i++)
             Star(g, new RectF(x + i * size, d.Y + (d.Height - size) / 2, size, size), i < filled ? c : Theme.Divider.WithAlpha(c.A / 255f));
     }
 

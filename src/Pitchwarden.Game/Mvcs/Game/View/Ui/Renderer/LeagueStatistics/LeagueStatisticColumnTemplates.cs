@@ -1,3 +1,4 @@
+using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.Club;
 using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer;
 using Pitchwarden.Game.Util.View.Ui;
@@ -93,6 +94,7 @@ public static class LeagueStatisticColumnTemplates
         emblem.Type = UiSprite.Kind.Simple;
         crest.AddComponent(new ClubLogoRenderer { logo = emblem, background = shield });
         go.AddComponent(new C());
+        ForeignSquadLinkView.AddTo(go);
         return go;
     }
 }

@@ -1,0 +1,8 @@
+using Pitchwarden.Game.Mvcs.Transfer.Model.Vo;
+
+namespace Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.TransferOverview;
+
+public class TransferOverviewFieldPlayerNameRenderer : AbstractTransferOverviewLabelRenderer
+{
+    protected override string Text(TransferOverviewEntryVO? entry) => entry?.FieldPlayer?.lastName ?? "";
+}
