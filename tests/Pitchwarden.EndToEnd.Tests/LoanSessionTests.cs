@@ -10,6 +10,9 @@ using Pitchwarden.Game.Mvcs.League.Controller;
 using Pitchwarden.Game.Mvcs.Season.Config;
 using Pitchwarden.Game.Mvcs.Season.Model.Api;
 using Pitchwarden.Game.Mvcs.Squad.Model.Api;
+using Pitchwarden.Game.Mvcs.Transfer.Model.Vo;
+using Pitchwarden.Game.Mvcs.TransferOverview.View;
+using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Platform.Engine;
@@ -121,6 +124,18 @@ public sealed class LoanSessionTests : SessionTest
         Assert.NotNull(loan.initiatorClub?.updateTimeStamp);
         Assert.DoesNotContain(player, squad.fieldPlayers!);
         Assert.Equal([player], Get<IFieldPlayerModel>().GetLoanedFieldPlayersByClubAndSeason(myClub, season));
+
+        // the transfer overview's loans tab lists him with the club that took him
+        game.InjectionBinder.GetInstance<SwitchMenuSignal>().Dispatch(TransferOverviewScreens.Request());
+        Assert.True(_host.RunUntil(() => GameObject.FindObjectOfType<TransferOverviewView>() != null, 600));
+        _host.RunFrames(5);
+        var overview = GameObject.FindObjectOfType<TransferOverviewView>()!;
+        var loansTab = GameObject.FindObjectsOfType<TransferOverviewTabTypeSelector>().Single(t => t.overviewEntryType == TransferOverviewTabType.loans);
+        loansTab.GameObject.GetComponent<UiToggle>()!.Value = true;
+        _host.RunFrames(5);
+        var entry = Assert.Single(overview.Data!);
+        Assert.Same(player, entry.FieldPlayer);
+        Assert.Same(loan.initiatorClub, entry.GetOtherClub(myClub.id));
         Assert.Empty(Errors);
     }
 }

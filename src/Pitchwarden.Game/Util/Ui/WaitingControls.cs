@@ -18,8 +18,6 @@ public static class WaitingControls
         ["TrophyTile"] = "waiting_achievements",
         // the transfers screen's links to the market's other screens
         ["ScoutingLink"] = "waiting_scouting",
-        // the transfer overview's loans tab, until loans are built
-        ["TransferOverviewLoansTab"] = "waiting_transfer_overview_loans",
         // a letter's action whose screen or feature comes later
         ["LetterActionButton"] = "waiting_letter_actions",
     };
