@@ -60,8 +60,7 @@ public sealed partial class World
         var delay = Content.ApplyGameSpeed(Draw("loanOffer").Range(1, 4) * GameHourMs);
         LoanRounds.Put(fieldPlayerId, new GSData().Set("_club", clubId).Set("_season", seasonId).Set("due", nowMs + (long)Math.Max(1, delay))
             .Set("offered", false).Set("expireMinutes", Math.Max(1, rules.OfferExpireMinutes)));
-        var entities = OwnEntities(managerId, clubId);
-        if (FieldPlayerEntity(fieldPlayerId, player) is { } entity) entities.Set("fieldPlayer", entity);
+        var entities = LoanLetterEntities(managerId, clubId, fieldPlayerId, player);
         WriteLetter(managerId, "FieldplayerAvailableToLoan", SystemSender("CoTrainer"), entities, new GSData());
         _pushes.Add((managerId, ClubUpdatedMessage, Out(club)!));
         return Out(player)!;
@@ -96,8 +95,7 @@ public sealed partial class World
         UpdateSquadValue(ownClubId);
         _pushes.Add((managerId, "fieldPlayerRemovedFromClub", Out(player)!));
 
-        var entities = OwnEntities(managerId, ownClubId);
-        if (FieldPlayerEntity(pid, player) is { } entity) entities.Set("fieldPlayer", entity);
+        var entities = LoanLetterEntities(managerId, ownClubId, pid, player);
         if (Id(loan, "offerInitiatorId") is { } taker && ClubEntity(taker) is { } takerEntity) entities.Set("club", takerEntity);
         WriteLetter(managerId, "LoanOfferAccepted", SystemSender("CoTrainer"), entities, new GSData().Set("loanOfferId", ObjectIds.Ref(loanId)));
         return UpdateLetter(managerId, letterId, new GSData().Set("offerAccepted", true));
@@ -171,8 +169,7 @@ public sealed partial class World
                 .Set("_owner", clubId).Set("_player", pid);
             if (seasonId != null) loan.Set("seasonId", ObjectIds.Ref(seasonId)).Set("_season", seasonId);
             Loans.Put(id, loan);
-            var entities = OwnEntities(manager, clubId);
-            if (FieldPlayerEntity(pid, player) is { } entity) entities.Set("fieldPlayer", entity);
+            var entities = LoanLetterEntities(manager, clubId, pid, player);
             if (ClubEntity(taker) is { } takerEntity) entities.Set("club", takerEntity);
             WriteLetter(manager, "FiedlplayerLoanOffer", Entity("Club", null, club.GetString("name"), ObjectIds.Ref(taker)), entities,
                 new GSData().Set("loanOfferId", ObjectIds.Ref(id)).Set("expireTimeStamp", expireAt)
@@ -192,8 +189,7 @@ public sealed partial class World
         PutPlayer(pid, player);
         if (manager == null) return;
         _pushes.Add((manager, "fieldPlayerUpdated", Out(player)!));
-        var entities = OwnEntities(manager, clubId);
-        if (FieldPlayerEntity(pid, player) is { } entity) entities.Set("fieldPlayer", entity);
+        var entities = LoanLetterEntities(manager, clubId, pid, player);
         WriteLetter(manager, "NoneLoanOfferAccepted", SystemSender("CoTrainer"), entities, new GSData());
     }
 
@@ -212,11 +208,18 @@ public sealed partial class World
             UpdateSquadValue(clubId);
             if (manager == null) continue;
             _pushes.Add((manager, "fieldPlayerBought", Out(player)!));
-            var entities = OwnEntities(manager, clubId);
-            if (FieldPlayerEntity(pid, player) is { } entity) entities.Set("fieldPlayer", entity);
+            var entities = LoanLetterEntities(manager, clubId, pid, player);
             WriteLetter(manager, "LoanedFieldplayerComeback", SystemSender("CoTrainer"), entities, new GSData());
         }
         foreach (var (clubId, club) in Clubs.Find("isNpc", false, 100_000).Where(c => (c.Doc.GetInt("triesToLoanFp") ?? 0) > 0))
             Clubs.Put(clubId, club.Set("triesToLoanFp", 0));
+    }
+
+    // the lending manager's letters name his club and the player
+    private GSData LoanLetterEntities(string managerId, string clubId, string pid, GSData player)
+    {
+        var entities = OwnEntities(managerId, clubId);
+        if (FieldPlayerEntity(pid, player) is { } entity) entities.Set("fieldPlayer", entity);
+        return entities;
     }
 }
