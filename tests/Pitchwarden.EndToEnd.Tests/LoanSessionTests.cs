@@ -112,9 +112,11 @@ public sealed class LoanSessionTests : SessionTest
         row!.GetComponent<UiToggle>()!.Value = true;
         var detail = GameObject.FindObjectOfType<LetterDetailView>()!;
         Assert.True(_host.RunUntil(() => detail.Letter?.letterType == LetterType.FiedlplayerLoanOffer && Idle(), 600));
-        _host.RunFrames(5);
         var accept = detail.GameObject.Find("Buttons/ActionRow/ActionButton")!.GetComponent<UiButton>()!;
-        Assert.True(accept.GameObject.ActiveInHierarchy && accept.IsEnabled);
+        // the button shows once the letter's body and buttons are drawn
+        Assert.True(_host.RunUntil(() => accept.GameObject.ActiveInHierarchy && accept.IsEnabled, 600),
+            $"active {accept.GameObject.ActiveInHierarchy} enabled {accept.IsEnabled} expires {detail.Letter?.keyValuePairs?.GetValueOrDefault("expireTimeStamp")} now {GameTimer.Now}");
+        Assert.Equal("Accept loan", accept.GameObject.GetComponentInChildren<UiLabel>(true)?.Text);
         accept.Click();
 
         var season = Get<ISeasonModel>().Current!;

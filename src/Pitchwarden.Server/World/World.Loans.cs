@@ -96,7 +96,7 @@ public sealed partial class World
         _pushes.Add((managerId, "fieldPlayerRemovedFromClub", Out(player)!));
 
         var entities = LoanLetterEntities(managerId, ownClubId, pid, player);
-        if (Id(loan, "offerInitiatorId") is { } taker && ClubEntity(taker) is { } takerEntity) entities.Set("club", takerEntity);
+        if (Id(loan, "offerInitiatorId") is { } taker && ClubEntity(taker) is { } takerEntity) entities.Set("otherClub", takerEntity);
         WriteLetter(managerId, "LoanOfferAccepted", SystemSender("CoTrainer"), entities, new GSData().Set("loanOfferId", ObjectIds.Ref(loanId)));
         return UpdateLetter(managerId, letterId, new GSData().Set("offerAccepted", true));
     });
@@ -151,8 +151,13 @@ public sealed partial class World
             var step = club.GetInt("leagueStep") ?? 1;
             var strength = player.GetDouble("strength") ?? 0;
             var position = player.GetString("bestPosition");
-            // his place among the taking club's players of his position
-            var role = 1 + SquadDocs(taker).Count(p => p.Doc.GetString("bestPosition") == position && (p.Doc.GetDouble("strength") ?? 0) > strength);
+            // his role by his place among the taking club's players of his position: first guaranteed a place (4) down to
+            // a player for the future (0), as the promises of a contract
+            var place = SquadDocs(taker).Count(p => p.Doc.GetString("bestPosition") == position && (p.Doc.GetDouble("strength") ?? 0) > strength);
+            var role = Math.Max(0, 4 - place);
+            // higher leagues have the better training centres and trainers, on the letter's scale of 1 to 5
+            var trainingCenter = Math.Clamp((step + 1) / 2 + draw.Next(0, 1), 1, 5);
+            var trainers = Math.Clamp((step + 1) / 2 + draw.Next(0, 2), 1, 5);
             var id = draw.NewId(Utc(atMs));
             var loan = new GSData()
                 .Set("_id", ObjectIds.Ref(id))
@@ -161,8 +166,8 @@ public sealed partial class World
                 .Set("offerInitiatorId", ObjectIds.Ref(taker))
                 .Set("leagueStep", step)
                 .Set("roleInTeam", role)
-                .Set("trainingCenterLevel", Math.Clamp(step / 2 + draw.Next(1, 2), 1, 10))
-                .Set("trainerQuality", Math.Clamp(step / 2 + draw.Next(1, 3), 1, 10))
+                .Set("trainingCenterLevel", trainingCenter)
+                .Set("trainerQuality", trainers)
                 .Set("expired", false)
                 .Set("accepted", false)
                 .Set("expireTime", expireAt)
@@ -170,10 +175,10 @@ public sealed partial class World
             if (seasonId != null) loan.Set("seasonId", ObjectIds.Ref(seasonId)).Set("_season", seasonId);
             Loans.Put(id, loan);
             var entities = LoanLetterEntities(manager, clubId, pid, player);
-            if (ClubEntity(taker) is { } takerEntity) entities.Set("club", takerEntity);
-            WriteLetter(manager, "FiedlplayerLoanOffer", Entity("Club", null, club.GetString("name"), ObjectIds.Ref(taker)), entities,
+            if (ClubEntity(taker) is { } takerEntity) entities.Set("otherClub", takerEntity);
+            WriteLetter(manager, "FiedlplayerLoanOffer", ClubEntity(taker) ?? SystemSender("Board"), entities,
                 new GSData().Set("loanOfferId", ObjectIds.Ref(id)).Set("expireTimeStamp", expireAt)
-                    .Set("leagueStep", step).Set("roleInTeam", role));
+                    .Set("leagueStep", step).Set("roleInTeam", role).Set("trainingCenterLevel", trainingCenter).Set("trainerQuality", trainers));
         }
         return count;
     }
