@@ -62,6 +62,8 @@ public sealed partial class World
         Tasks = store.Collection("tasks");
         TaskSubscriptions = store.Collection("taskSubscriptions");
         Letters = store.Collection("letters");
+        Loans = store.Collection("loans");
+        LoanRounds = store.Collection("loanRounds");
         Inventories = store.Collection("inventories");
         YouthPlayers = store.Collection("youthPlayers");
         AcademyPerks = store.Collection("academyPerks");

@@ -109,6 +109,8 @@ public class DeserializeService
         mapping.Add(typeof(List<LeagueStepPropertyVO>), () => new LeagueStepPropertyDeserializer());
         mapping.Add(typeof(TaskExecution.Model.Vo.TaskVO), () => new TaskDeserializer());
         mapping.Add(typeof(FPLoanConfigurationVO), CreateFPLoanConfigurationDeserializer);
+        mapping.Add(typeof(LoanVO), () => new LoanDeserializer(Get<Loan.Model.Api.ILoanModel>(), Get<IFieldPlayerModel>(), Get<IClubModel>(), Get<ISeasonModel>()));
+        mapping.Add(typeof(List<LoanVO>), () => ListOf<LoanVO>(false));
         mapping.Add(typeof(AnalyticsConfigurationVO), CreateAnalyticsConfigurationDeserializer);
         mapping.Add(typeof(List<TacticSettingVO>), CreateTacticSettingsDeserializer);
         mapping.Add(typeof(TacticSettingsInstanceVO), CreateTacticSettingsInstanceDeserializer);
