@@ -66,6 +66,7 @@ public static class GameScene
         var dialogs = new GameObject("Dialogs", ui).AddComponent(new UiMessageFactory { useStatic = true }).UseDefaultTemplates();
         // a toast that names a screen opens it when tapped
         dialogs.infoMessage = ToastMenuLink.Linked(DialogTemplates.Toast, (MenuLinkOptions.Inbox, Inbox.View.InboxScreen.Template));
+        Rumor.View.RumorTemplates.Build(ui);
         new GameObject("SystemMessage", root).AddComponent(new Inbox.View.SystemMessageView { showUpdateAndNotBlockingMessage = true });
         _ = uiRoot;
         CityScene.Build(root, cityLayer, header);
