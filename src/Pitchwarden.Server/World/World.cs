@@ -76,6 +76,7 @@ public sealed partial class World
         SeasonSummaries = store.Collection("seasonSummaries");
         AchievementDocs = store.Collection("achievementProgress");
         OpenCupCollections(store);
+        OpenRewardCollections(store);
         _clock = () => DateTime.SpecifyKind(options.UtcNow(), DateTimeKind.Utc);
         MarketValue = MarketValueFormula.FromBalancing(library.Property("fieldPlayerSkillBalance"));
         _starThresholds = library.Property("fieldPlayerSkillBalance")?.GetFloatList("potential") ?? new List<float>();

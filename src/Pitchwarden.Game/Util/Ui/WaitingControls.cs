@@ -19,7 +19,6 @@ public static class WaitingControls
         // the transfer overview's loans tab, until loans are built
         ["TransferOverviewLoansTab"] = "waiting_transfer_overview_loans",
         // letter actions whose features come later (see InboxWaitingRows)
-        ["LetterRewardButton"] = "waiting_letter_reward",
         ["LoanOfferButton"] = "waiting_loan_offer",
     };
 

@@ -1,4 +1,11 @@
 using Pitchwarden.Game.Mvcs.Shop.Controller;
+using Pitchwarden.Game.Mvcs.DailyLoginBonus.Config;
+using Pitchwarden.Game.Mvcs.DailyLoginBonus.Controller;
+using Pitchwarden.Game.Mvcs.DailyLoginBonus.Model.Api;
+using Pitchwarden.Game.Mvcs.DailyLoginBonus.Model.Impl;
+using Pitchwarden.Game.Mvcs.DailyLoginBonus.Service.Api;
+using Pitchwarden.Game.Mvcs.DailyLoginBonus.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.DailyLoginBonus.Service.Mock;
 using Pitchwarden.Game.Mvcs.Shop.Model.Api;
 using Pitchwarden.Game.Mvcs.Shop.Model.Impl;
 using Pitchwarden.Game.Mvcs.Shop.Service.Api;
@@ -98,7 +105,7 @@ public class GameContext : BaseContext
 
     /*
      * Rows that wait for their types, in table order; each feature adds its rows here in their place.
-     * - views: TutorialNewspaperView; DailyLoginBonusView; RumorView; TutorialSequenceView;
+     * - views: TutorialNewspaperView; RumorView; TutorialSequenceView;
      *   InventoryLeftListView;
      *   InventoryLeftListFactoryView; TutorialChapterView.
      *   ShopMenuLinkMediator clears the manager's last
@@ -107,9 +114,8 @@ public class GameContext : BaseContext
      *   ("Prefabs/Menus/ClubCreationContext") after its intro; until they exist the start page stands in (CityMediator).
      *   AspectRatioAdjuster's fit flags for the UI root's fit modes;
      *   NestedScrollView.layout for DynamicLayout.
-     * - models: IDailyLoginBonusModel, IModel<RumorVO>.
-     * - services, concrete: every row the features above do not bind yet. Mock: MockDailyLoginBonusService,
-     *   MockRumorService.
+     * - models: IModel<RumorVO>.
+     * - services, concrete: every row the features above do not bind yet. Mock: MockRumorService.
      * - signals: the rows after FinishTutorialChapterSignal up to the row before
      *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); the rows after RequireSpecialOfferOverlaySignal
      *   through the row before the inventory's (after ValidateUserRatingSignal).
@@ -152,6 +158,7 @@ public class GameContext : BaseContext
         MediationBinder.Bind<SquadDynamicPreviewView>().To<SquadDynamicPreviewMediator>();
         MediationBinder.Bind<CityView>().To<CityMediator>();
         MediationBinder.Bind<Shop.View.SpecialOfferView>().To<Shop.View.SpecialOfferMediator>();
+        MediationBinder.Bind<DailyLoginBonus.View.DailyLoginBonusView>().To<DailyLoginBonus.View.DailyLoginBonusMediator>();
     }
 
     protected virtual void BindModels()
@@ -162,6 +169,7 @@ public class GameContext : BaseContext
         Shared<IDirectTransferModel, DirectTransferModel>();
         Shared<IMatchPreparationModel, MatchPreparationModel>();
         Shared<IDailyGiftModel, DailyGiftModel>();
+        Shared<IDailyLoginBonusModel, DailyLoginBonusModel>();
         Shared<IModel<IngameNewsVO>, BaseModel<IngameNewsVO>>();
         // a session started without the login scene has no letter model of the login's yet
         if (InjectionBinder.GetBinding<ILetterModel>() == null) Shared<ILetterModel, LetterModel>();
@@ -185,6 +193,7 @@ public class GameContext : BaseContext
         Shared<IBudgetTransactionsService, MockBudgetTransactionsService>();
         Shared<IAdsService, Shop.Service.Mock.MockAdsService>();
         Shared<IInboxService, MockInboxService>();
+        Shared<IDailyLoginBonusService, MockDailyLoginBonusService>();
         Shared<IIngameNewsService, MockIngameNewsService>();
     }
 
@@ -194,6 +203,7 @@ public class GameContext : BaseContext
         Shared<IBudgetService, GameSparksBudgetService>();
         Shared<IBudgetTransactionsService, GameSparksBudgetTransactionsService>();
         Shared<IDailyGiftService, GameSparksDailyGiftService>();
+        Shared<IDailyLoginBonusService, GameSparksDailyLoginBonusService>();
         Shared<IAdsService, Shop.Service.AdsService>();
         Shared<IIngameNewsService, GameSparksIngameNewsService>();
     }
@@ -261,6 +271,13 @@ public class GameContext : BaseContext
         SharedSignal<LoadDirectTransferCountSignal>();
         SharedSignal<DirectTransferCountUpdateSignal>();
         SharedSignal<DailyGiftInstanceUpdatedSignal>();
+        SharedSignal<LoadDailyLoginBonusInstanceSignal>();
+        SharedSignal<LoadDailyLoginBonusesSignal>();
+        SharedSignal<ApplyDailyLoginBonusSignal>();
+        SharedSignal<DailyLoginBonusesUpdatedSignal>();
+        SharedSignal<DailyLoginBonusInstanceUpdatedSignal>();
+        SharedSignal<DailyLoginBonusPropertiesUpdatedSignal>();
+        SharedSignal<DailyLoginItemsRewardsUpdatedSignal>();
         SharedSignal<BudgetPropertiesUpdatedSignal>();
         SharedSignal<RequireSpecialOfferOverlaySignal>();
         SharedSignal<ShowAdSignal>();
@@ -319,6 +336,11 @@ public class GameContext : BaseContext
         CommandBinder.Bind<ShowAdSignal>().To<ShowAdCommand>();
         CommandBinder.Bind<SendAdLetterSignal>().To<SendAdLetterCommand>();
         CommandBinder.Bind<OpenShopSignal>().To<OpenShopCommand>();
+        CommandBinder.Bind<Sponsoring.Config.SponsoringInstanceDeletedSignal>().To<Sponsoring.Controller.DeleteSponsoringInstanceCommand>();
+        CommandBinder.Bind<LoadDailyLoginBonusInstanceSignal>().InSequence().To<LoadDailyLoginBonusesCommand>()
+            .To<LoadDailyLoginPropertiesCommand>().To<LoadDailyLoginBonusInstanceCommand>();
+        CommandBinder.Bind<LoadDailyLoginBonusesSignal>().To<LoadDailyLoginBonusesCommand>();
+        CommandBinder.Bind<ApplyDailyLoginBonusSignal>().To<ApplyDailyLoginBonusCommand>();
         CommandBinder.Bind<ConsumeItemSignal>().To<ConsumeItemCommand>();
         CommandBinder.Bind<AcceptAppearanceSignal>().To<AcceptAppearanceCommand>();
         CommandBinder.Bind<StartTutorialSequenceSignal>().To<StartTutorialSequenceCommand>();

@@ -49,6 +49,7 @@ public static class GameScene
         var overlays = Layer(ui, "Overlays", 30);
         overlays.AddComponent(new OverlayCoordinatorView());
         Shop.View.SpecialOfferScreens.Build(overlays);
+        DailyLoginBonus.View.DailyLoginBonusScreens.Build(overlays);
         new GameObject("TrainingsCampSpawn", overlays).AddComponent(new Pitchwarden.Game.Mvcs.TrainingsCamp.View.TrainingsCampSpawnView
         {
             trainingsCampPrefab = Pitchwarden.Game.Mvcs.TrainingsCamp.View.TrainingsCampScreen.Overlay,

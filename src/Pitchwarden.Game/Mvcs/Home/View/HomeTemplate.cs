@@ -47,12 +47,11 @@ public static class HomeTemplate
     /// <summary>
     /// The places of the tiles later features fill, by row; each is built inactive, and its feature puts its view
     /// on it and activates it:
-    /// club preparation, sponsoring, rumours, fans, ratings.
+    /// club preparation, rumours, fans, ratings.
     /// </summary>
     public static readonly (string row, string name)[] WaitingTiles =
     [
         ("RowMatches", "ClubPreparationTile"),
-        ("RowClub", "SponsoringTile"),
         ("RowClub", "RumorsNewsTile"), ("RowClub", "FanTile"), ("RowClub", "RatingTile"),
     ];
 
@@ -431,6 +430,9 @@ public static class HomeTemplate
     {
         var row = rowObject.GetComponent<UiScrollView>();
         Budget.View.BudgetScreens.FillTile(Tile(grid, row, "BudgetTile", CurrencyIcons.Money, CurrencyIcons.Colour(Currency.currency1), "home_budget_title").GameObject,
+            TileWidth, TileHeight);
+
+        Sponsoring.View.SponsoringScreens.FillTile(Tile(grid, row, "SponsoringTile", "star", Theme.Highlight, "home_sponsoring_title").GameObject,
             TileWidth, TileHeight);
 
         var inbox = Tile(grid, row, "InboxTile", HomeIcons.Mail, Theme.Info, "home_inbox_title");

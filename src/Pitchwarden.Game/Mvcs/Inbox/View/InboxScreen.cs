@@ -256,11 +256,11 @@ public static class InboxScreen
             {
                 buttons = row, label = "letter_inbox_action_shop_to_remove_ads", shopPrefab = ShopScreens.Screen(),
             }),
-            // drawn, but waiting for their features (InboxWaitingRows)
             [LetterButtonRendererEnum.RewardButtonRenderer] = UiFactory.Group(buttons, "Reward").AddComponent(new LetterRewardButtonRenderer
             {
-                buttons = row, label = "letter_inbox_action_collect_reward", waitingRow = InboxWaitingRows.RewardRow,
+                buttons = row, label = "letter_inbox_action_collect_reward",
             }),
+            // drawn, but waiting for its feature (InboxWaitingRows)
             [LetterButtonRendererEnum.AcceptLoanOfferButtonRenderer] = UiFactory.Group(buttons, "LoanOffer").AddComponent(new FieldPlayerLoanOfferButtonRenderer
             {
                 buttons = row, label = "letter_inbox_action_accept_loan", waitingRow = InboxWaitingRows.LoanOfferRow,

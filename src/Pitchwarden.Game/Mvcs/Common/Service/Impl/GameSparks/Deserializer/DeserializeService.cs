@@ -73,7 +73,7 @@ public class DeserializeService
     public DeserializeService()
     {
         // Kept in one place, in table order. Rows still waiting for their features: the readers of the other
-        // features, among them LetterRewardVO (the letter rewards).
+        // features.
         mapping.Add(typeof(ObjectId), CreateObjectIdDeserializer);
         mapping.Add(typeof(List<ObjectId>), CreateObjectIdListDeserializer);
         mapping.Add(typeof(FieldPlayerVO), CreateFieldPlayerDeserializer);
@@ -142,10 +142,17 @@ public class DeserializeService
         mapping.Add(typeof(BudgetHistoryVO), () => new BudgetTransactionsDeserializer());
         mapping.Add(typeof(BudgetPropertiesVO), () => new BudgetPropertiesDeserializer());
         mapping.Add(typeof(DailyGiftVO), () => new DailyGiftDeserializer());
+        mapping.Add(typeof(List<Sponsoring.Model.Vo.SponsorshipVO>), () => new SponsorshipListDeserializer(Get<IClubModel>(), Get<Sponsoring.Model.Api.ISponsoringModel>()));
+        mapping.Add(typeof(Sponsoring.Model.Vo.SponsoringInstanceVO), () => new SponsoringInstanceDeserializer(Get<IClubModel>(), Get<Sponsoring.Model.Api.ISponsoringModel>()));
+        mapping.Add(typeof(List<DailyLoginBonus.Model.Vo.DailyLoginBonusVO>), () => new DailyLoginBonusDeserializer(Get<DailyLoginBonus.Model.Api.IDailyLoginBonusModel>()));
+        mapping.Add(typeof(DailyLoginBonus.Model.Vo.DailyLoginBonusInstanceVO), () => new DailyLoginBonusInstanceDeserializer(Bound<IModel<InventoryItemVO>>()));
+        mapping.Add(typeof(DailyLoginBonus.Model.Vo.DailyLoginBonusPropertiesVO), () => new DailyLoginBonusPropertiesDeserializer());
+        mapping.Add(typeof(List<DailyLoginBonus.Model.Vo.DailyLoginItemRewardsVO>), () => new DailyLoginItemsRewardsDeserializer(Get<IModel<InventoryItemVO>>()));
         mapping.Add(typeof(TransferPropertyVO), CreateTransferPropertyDeserializer);
         mapping.Add(typeof(TransferTrackingVO), CreateDirectTrackingDeserializer);
         mapping.Add(typeof(MatchPreparationVO), CreateMatchPreparationDeserializer);
         mapping.Add(typeof(LetterVO), CreateLetterDeserializer);
+        mapping.Add(typeof(Reward.Model.Vo.LetterRewardVO), () => new RewardDeserializer(Get<IModel<Reward.Model.Vo.LetterRewardVO>>()));
         mapping.Add(typeof(List<LetterVO>), () => ListOf<LetterVO>(false));
         mapping.Add(typeof(SystemMessageVO), () => new SystemMessageDeserializer());
         mapping.Add(typeof(List<IngameNewsVO>), () => new IngameNewsDeserializer(Get<IModel<IngameNewsVO>>()));
@@ -385,5 +392,5 @@ public class DeserializeService
     private object CreateEmployerInstanceListDeserializer() => ListOf<EmployerInstanceVO>(true);
 
     private object CreateLetterDeserializer() => new LetterDeserializer(Get<ILetterModel>(), Get<IPlayerModel>(), Get<IFieldPlayerModel>(),
-        Get<IClubModel>(), Get<INegotiationModel>(), Get<ILeagueModel>());
+        Get<IClubModel>(), Get<INegotiationModel>(), Get<ILeagueModel>(), Bound<IModel<Reward.Model.Vo.LetterRewardVO>>());
 }
