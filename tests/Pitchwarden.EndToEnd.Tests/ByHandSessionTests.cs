@@ -185,10 +185,15 @@ public sealed class ByHandSessionTests() : SessionTest("byhand")
         Stop();
         Launch();
         Assert.Equal(["tutorial_basics_2_1", "tutorial_basics_2_2"], [ReadBubble(), ReadBubble()]);
-        Assert.True(_host.RunUntil(() => Get<ITutorialModel>().tutorialInstance is { isFinished: true, isChapterFinished: true }, 600));
+        Assert.True(_host.RunUntil(() => Get<ITutorialModel>().tutorialInstance is { isFinished: true, sequence.id: { } id } && id.ToString() == "Basics_2", 600));
         _host.RunFrames(120);
         Assert.Null(GameObject.FindObjectOfType<TutorialStepView>()!.tsRenderer);
         Assert.False(GameObject.FindObjectOfType<TutorialStepView>()!.interactionBlocker!.ActiveSelf);
+        // between sequences the home screen's tutorial button stands at the second of the chapter's five and offers the third
+        var button = GameObject.FindObjectOfType<TutorialSequenceView>(true)!;
+        Assert.True(button.GameObject.ActiveInHierarchy);
+        Assert.Equal("2/5", button.label!.Text);
+        Assert.True(button.button!.IsEnabled);
         Assert.Empty(Errors);
     }
 

@@ -40,7 +40,8 @@ public sealed class ClubPreparationSessionTests() : SessionTest("preparation")
         var instance = binder.GetInstance<IClubPreparationInstanceModel>().Get(myClub.id!)!;
         Assert.True(instance.isFinished);
         Assert.Equal(7, instance.effects.Count);
-        Assert.Equal(8, binder.GetInstance<IClubPreparationConfigurationModel>().GetAll().Count);
+        // eight to choose from and the tutorial's three
+        Assert.Equal(11, binder.GetInstance<IClubPreparationConfigurationModel>().GetAll().Count);
 
         var bootstrap = new GameObject("Preparation").AddComponent(new ClubPreparationBootstrap());
         host.RunFrames(2);

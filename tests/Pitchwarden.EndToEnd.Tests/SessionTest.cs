@@ -159,6 +159,8 @@ public abstract class SessionTest : IDisposable
         Backend?.Dispose();
         Backend = null;
         InAppStore.Reset();
+        // a new process holds back no toast
+        Pitchwarden.Game.Mvcs.Common.View.Ui.AbstractStackableUiMessage.ResetQueue();
         Log.DetachFile();
     }
 

@@ -17,8 +17,11 @@ public class StaffEventTests
     {
         using var h = new SdkHarness();
         var entries = h.Server.Content.Property(StaffEvents.CatalogueShortCode)!.GetGSDataList("employees")!;
+        // and the one the tutorial hires in each category
+        var tutorial = new Dictionary<string, string> { ["coach_001"] = "coach", ["co_coach_001"] = "coCoach", ["scout_003"] = "scout", ["analyst_003"] = "analyst" };
         foreach (var category in new[] { "coach", "coCoach", "scout", "analyst" })
-            Assert.InRange(entries.Count(e => e.GetString("category") == category), 3, 4);
+            Assert.InRange(entries.Count(e => e.GetString("category") == category && !tutorial.ContainsKey(e.GetString("shortCode")!)), 3, 4);
+        foreach (var (code, category) in tutorial) Assert.Equal(category, Entry(h, code).GetString("category"));
         Assert.Single(entries, e => e.GetBoolean("isEnabled") == false);
         Assert.All(entries, e => Assert.InRange(e.GetInt("stars")!.Value, 1, 5));
         Assert.All(entries, e => Assert.InRange(e.GetInt("contractDuration")!.Value, 1, 14));

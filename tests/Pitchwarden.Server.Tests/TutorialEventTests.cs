@@ -64,14 +64,25 @@ public sealed class TutorialEventTests : IDisposable
         Assert.True(Tutorial("startTutorialSequence", r => r.SetEventAttribute("sequence", "Basics_1")).HasErrors);
         Assert.Equal(("Basics_2", "Basics_2_Home", "Basics_2_1", false),
             Where(Progress(Tutorial("startTutorialSequence", r => r.SetEventAttribute("sequence", "Basics_2")))));
-        var last = Progress(Finish("Basics_2", "Basics_2_Home", "Basics_2_2"));
-        Assert.True(last.GetBoolean("isChapterFinished"));
-        // the tutorial's coins and the chapter's
-        Assert.Equal((money + 250_000, coins + 30), _h.Currencies());
+        var second = Progress(Finish("Basics_2", "Basics_2_Home", "Basics_2_2"));
+        Assert.False(second.GetBoolean("isChapterFinished"));
+        Assert.Equal((money + 250_000, coins + 10), _h.Currencies());
 
         // once per account: the same end again credits nothing
         Progress(Finish("Basics_2", "Basics_2_Home", "Basics_2_2"));
-        Assert.Equal((money + 250_000, coins + 30), _h.Currencies());
+        Assert.Equal((money + 250_000, coins + 10), _h.Currencies());
+
+        // the chapter's last sequences, each started after the one before; the last end credits the chapter too
+        GSData last = second;
+        foreach (var (sequence, steps) in new[] { ("Lineup_1", 6), ("ClubPreparation_1", 5), ("FirstMatch_1", 7) })
+        {
+            Assert.False(last.GetBoolean("isChapterFinished"));
+            Progress(Tutorial("startTutorialSequence", r => r.SetEventAttribute("sequence", sequence)));
+            last = Progress(Finish(sequence, sequence + "_Tutorial", sequence + "_" + steps));
+        }
+        Assert.True(last.GetBoolean("isChapterFinished"));
+        // the tutorials' coins and money (10 + 30 + 20, 500000) and the chapter's 20 coins
+        Assert.Equal((money + 750_000, coins + 90), _h.Currencies());
 
         Assert.True(_h.Event("finishTutorialChapter", r => r.SetEventAttribute("chapterName", "chapter_2")).HasErrors);
         var closed = Progress(_h.Event("finishTutorialChapter", r => r.SetEventAttribute("chapterName", "chapter_1")));
@@ -101,12 +112,12 @@ public sealed class TutorialEventTests : IDisposable
             .SetEventAttribute("primaryColor", "1E3A8AFF").SetEventAttribute("secondaryColor", "FFFFFFFF")
             .SetEventAttribute("tertiaryColor", "F59E0BFF").SetEventAttribute("jerseyName", "jersey_quarters")).HasErrors);
         var named = Progress(Tutorial("getTutorialInstance"));
-        Assert.Equal(("Basics_2", "Basics_2_Home", "Basics_2_2", true), Where(named));
+        Assert.Equal(("Staff_Analyst", "Staff_Analyst_Tutorial", "Staff_Analyst_2", true), Where(named));
 
         _h.Dispose();
         _h = new SdkHarness(skipTutorial: true);
         _user = _h.DeviceLogin("automated").UserId!;
-        Assert.Equal(("Basics_2", "Basics_2_Home", "Basics_2_2", true), Where(Progress(Tutorial("getTutorialInstance"))));
+        Assert.Equal(("Staff_Analyst", "Staff_Analyst_Tutorial", "Staff_Analyst_2", true), Where(Progress(Tutorial("getTutorialInstance"))));
         Assert.True(Account().GetBoolean("tutorialSkipped"));
     }
 
@@ -136,7 +147,7 @@ public sealed class TutorialEventTests : IDisposable
 
     [Theory]
     [InlineData("ResetTutorial", "Basics_1", false)]
-    [InlineData("FinishTutorial", "Basics_2", true)]
+    [InlineData("FinishTutorial", "Staff_Analyst", true)]
     public void The_developers_cheats_reset_and_finish_the_progress(string cheat, string sequence, bool finished)
     {
         Progress(Finish("Basics_1", "Basics_1_Welcome", "Basics_1_3"));

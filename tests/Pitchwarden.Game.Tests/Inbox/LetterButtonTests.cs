@@ -132,11 +132,13 @@ public sealed class LetterButtonTests : IDisposable
     [Fact]
     public void AWaitingActionIsDrawnDisabledWithItsReasonAndTheNextActionIsClearedOfIt()
     {
-        var loan = Make(new FieldPlayerLoanOfferButtonRenderer { buttons = _row, label = "letter_inbox_action_accept_loan", waitingRow = InboxWaitingRows.LoanOfferRow });
+        // any listed row stands for a feature still to come
+        var waiting = WaitingControls.Rows.Keys.First();
+        var loan = Make(new FieldPlayerLoanOfferButtonRenderer { buttons = _row, label = "letter_inbox_action_accept_loan", waitingRow = waiting });
         loan.Data = new LetterVO { letterType = LetterType.FiedlplayerLoanOffer, keyValuePairs = new() { ["expireTimeStamp"] = GameTimer.Now + 60_000 } };
         var button = Assert.Single(Shown());
         Assert.False(button.Enabled);
-        Assert.Equal(Texts.Get(WaitingControls.Rows[InboxWaitingRows.LoanOfferRow]), button.GameObject.GetComponent<UiTooltip>()!.Text);
+        Assert.Equal(Texts.Get(WaitingControls.Rows[waiting]), button.GameObject.GetComponent<UiTooltip>()!.Text);
 
         var league = Make(new LeagueStartedButtonRenderer { buttons = _row, label = "letter_inbox_action_league_finished", leagueStartPrefab = _screen });
         var table = new LeagueVO();

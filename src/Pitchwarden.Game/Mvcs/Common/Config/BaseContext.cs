@@ -228,9 +228,7 @@ public abstract class BaseContext : Context
      *   IClubTournamentStatisticModel,
      *   ILeaderBoardModel,
      *   identity maps of TacticSettingVO (before InventoryItemVO).
-     * - signals: LoadLoansByClubAndSeasonSignal
-     *   (after LoadFieldPlayerTrainingInstancesSignal);
-     *   and after LoadFormerFieldPlayersSignal
+     * - signals: after LoadFormerFieldPlayersSignal
      *   the rows after the inventory's through the tournament's signals (employer, club preparation,
      *   team skills, tournament) before OpenShopSignal, and the rows after UnregisterPushnotificationsSignal
      *   through SendAdLetterSignal (fans, ads) after it.
@@ -342,6 +340,7 @@ public abstract class BaseContext : Context
         SharedSignal<FieldPlayerRemovedFromClubSignal>();
         SharedSignal<FieldPlayerLevelUpSignal>();
         SharedSignal<LoadFieldPlayerTrainingInstancesSignal>();
+        SharedSignal<Loan.Config.LoadLoansByClubAndSeasonSignal>();
         SharedSignal<FieldPlayerJoinedSignal>();
         SharedSignal<FieldPlayerSoldSignal>();
         SharedSignal<SquadUpdatedSignal>();
@@ -537,6 +536,7 @@ public abstract class BaseContext : Context
         CommandBinder.Bind<LoadSeasonSignal>().To<LoadSeasonCommand>();
         BindFirstContextShopCommands();
         CommandBinder.Bind<LoadFieldPlayerTrainingInstancesSignal>().To<LoadFieldPlayerTrainingInstancesCommand>();
+        CommandBinder.Bind<Loan.Config.LoadLoansByClubAndSeasonSignal>().To<Loan.Controller.LoadLoansByClubAndSeasonCommand>();
         if (!isMockContext) BindFirstContextMatchCommands();
         BindFirstContextSessionCommands();
     }

@@ -105,22 +105,19 @@ public class GameContext : BaseContext
 
     /*
      * Rows that wait for their types, in table order; each feature adds its rows here in their place.
-     * - views: TutorialNewspaperView; RumorView; TutorialSequenceView;
-     *   InventoryLeftListView;
-     *   InventoryLeftListFactoryView; TutorialChapterView.
+     * - views: InventoryLeftListView;
+     *   InventoryLeftListFactoryView.
      *   ShopMenuLinkMediator clears the manager's last
      *   touched advert (IInAppAdAttributionModel.ResetInAppAdData) before its design event once the model exists.
      *   The city opens the home screen ("Prefabs/Menus/HomeContext", sub-screen "home") or club creation
      *   ("Prefabs/Menus/ClubCreationContext") after its intro; until they exist the start page stands in (CityMediator).
      *   AspectRatioAdjuster's fit flags for the UI root's fit modes;
      *   NestedScrollView.layout for DynamicLayout.
-     * - models: IModel<RumorVO>.
-     * - services, concrete: every row the features above do not bind yet. Mock: MockRumorService.
+     * - services, concrete: every row the features above do not bind yet.
      * - signals: the rows after FinishTutorialChapterSignal up to the row before
      *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); the rows after RequireSpecialOfferOverlaySignal
      *   through the row before the inventory's (after ValidateUserRatingSignal).
-     * - commands: chain 1: LoadRumorsCommand (last); chain 2: LoadRumorsCommand (after
-     *   LoadIngameNewsCommand); both
+     * - commands: chains 1 and 2
      *   bound now with the steps that exist; chains 3 to 5, 7 to 12, 15 to 35 and 37 to 43, 45, 46 with their commands.
      */
     protected override void mapBindings()
@@ -153,12 +150,16 @@ public class GameContext : BaseContext
         MediationBinder.Bind<HelpView>().To<HelpMediator>();
         MediationBinder.Bind<Tutorial.View.TutorialStepView>().To<Tutorial.View.TutorialStepMediator>();
         MediationBinder.Bind<Tutorial.View.AssistentView>().To<Tutorial.View.AssistentMediator>();
+        MediationBinder.Bind<Tutorial.View.TutorialNewspaperView>().To<Tutorial.View.TutorialNewspaperMediator>();
+        MediationBinder.Bind<Tutorial.View.TutorialSequenceView>().To<Tutorial.View.TutorialSequenceMediator>();
+        MediationBinder.Bind<Tutorial.View.TutorialChapterView>().To<Tutorial.View.TutorialChapterMediator>();
         MediationBinder.Bind<ClubCreationRequireView>().To<ClubCreationRequireMediator>().ToAbstraction<IMenuLinkView>();
         // the squad-dynamic tile sits on the start page until the home screen's context maps its tiles
         MediationBinder.Bind<SquadDynamicPreviewView>().To<SquadDynamicPreviewMediator>();
         MediationBinder.Bind<CityView>().To<CityMediator>();
         MediationBinder.Bind<Shop.View.SpecialOfferView>().To<Shop.View.SpecialOfferMediator>();
         MediationBinder.Bind<DailyLoginBonus.View.DailyLoginBonusView>().To<DailyLoginBonus.View.DailyLoginBonusMediator>();
+        MediationBinder.Bind<Rumor.View.RumorView>().To<Rumor.View.RumorMediator>();
     }
 
     protected virtual void BindModels()
@@ -171,6 +172,7 @@ public class GameContext : BaseContext
         Shared<IDailyGiftModel, DailyGiftModel>();
         Shared<IDailyLoginBonusModel, DailyLoginBonusModel>();
         Shared<IModel<IngameNewsVO>, BaseModel<IngameNewsVO>>();
+        Shared<IModel<Rumor.Model.Vo.RumorVO>, BaseModel<Rumor.Model.Vo.RumorVO>>();
         // a session started without the login scene has no letter model of the login's yet
         if (InjectionBinder.GetBinding<ILetterModel>() == null) Shared<ILetterModel, LetterModel>();
     }
@@ -195,6 +197,7 @@ public class GameContext : BaseContext
         Shared<IInboxService, MockInboxService>();
         Shared<IDailyLoginBonusService, MockDailyLoginBonusService>();
         Shared<IIngameNewsService, MockIngameNewsService>();
+        Shared<Rumor.Service.Api.IRumorService, Rumor.Service.Mock.MockRumorService>();
     }
 
     protected virtual void BindConcreteContextServices()
@@ -206,6 +209,7 @@ public class GameContext : BaseContext
         Shared<IDailyLoginBonusService, GameSparksDailyLoginBonusService>();
         Shared<IAdsService, Shop.Service.AdsService>();
         Shared<IIngameNewsService, GameSparksIngameNewsService>();
+        Shared<Rumor.Service.Api.IRumorService, Rumor.Service.GameSparks.GameSparksRumorService>();
     }
 
     protected virtual void BindSignals()
@@ -260,6 +264,9 @@ public class GameContext : BaseContext
         SharedSignal<AcceptAppearanceSignal>();
         SharedSignal<ShowSquadByClubSignal>();
         SharedSignal<IngameNewsUpdatedSignal>();
+        SharedSignal<Rumor.Config.LoadRumorsSignal>();
+        SharedSignal<Rumor.Config.RumorsUpdatedSignal>();
+        SharedSignal<Rumor.Config.NewRumorToastMessageSignal>();
         // the login's letter signals, for a session started without it
         if (InjectionBinder.GetBinding<LetterRecievedSignal>() == null) SharedSignal<LetterRecievedSignal>();
         if (InjectionBinder.GetBinding<SystemMessageAvailableSignal>() == null) SharedSignal<SystemMessageAvailableSignal>();
@@ -295,9 +302,10 @@ public class GameContext : BaseContext
         CommandBinder.Bind<BuyTrainingsCampSignal>().To<BuyTrainingsCampCommand>();
         // the mock budget has no properties to load
         if (isMockContext) CommandBinder.Bind<InitContextSignal>().InSequence().To<ValidateClubNameCommand>().To<ValidatePushRegistrationCommand>()
-            .To<LoadIngameNewsCommand>();
+            .To<LoadIngameNewsCommand>().To<Rumor.Controller.LoadRumorsCommand>();
         else CommandBinder.Bind<InitContextSignal>().InSequence().To<ValidateClubNameCommand>().To<ValidatePushRegistrationCommand>()
-            .To<LoadBudgetPropertiesCommand>().To<LoadIngameNewsCommand>();
+            .To<LoadBudgetPropertiesCommand>().To<LoadIngameNewsCommand>().To<Rumor.Controller.LoadRumorsCommand>();
+        CommandBinder.Bind<Rumor.Config.LoadRumorsSignal>().To<Rumor.Controller.LoadRumorsCommand>();
         CommandBinder.Bind<LoadCurrentBudgetSignal>().To<LoadCurrentBudgetCommand>();
         CommandBinder.Bind<LoadBudgetBySeasonIdSignal>().To<LoadBudgetBySeasonIdCommand>();
         CommandBinder.Bind<LoadBudgetEvaluationForNextSeasonSignal>().To<LoadBudgetEvaluationForNextSeasonCommand>();
@@ -331,7 +339,7 @@ public class GameContext : BaseContext
             .To<LoadMyClubCommand>().To<LoadFieldPlayerCommand>().To<LoadFieldPlayerStatisticsCommand>().To<LoadMyLineupCommand>()
             .To<UnsetCurrentLeagueCommand>().To<LoadLeagueCommand>().To<LoadTournamentConfigurationCommand>().To<LoadCurrentTournamentCommand>()
             .To<LoadMyClubTournamentStatisticsCommand>().To<LoadEmployerInstancesCommand>().To<LoadCurrentBudgetCommand>()
-            .To<LoadIngameNewsCommand>().To<LoadSystemMessageCommand>().To<LoadTransfersCommand>().To<Achievements.Controller.LoadAchievementsCommand>().To<LoadInboxCommand>().To<LoadFanBonusCommand>();
+            .To<LoadIngameNewsCommand>().To<Rumor.Controller.LoadRumorsCommand>().To<LoadSystemMessageCommand>().To<LoadTransfersCommand>().To<Achievements.Controller.LoadAchievementsCommand>().To<LoadInboxCommand>().To<LoadFanBonusCommand>();
         CommandBinder.Bind<Tournament.Config.LoadCurrentTournamentSignal>().To<LoadCurrentTournamentCommand>();
         CommandBinder.Bind<ShowAdSignal>().To<ShowAdCommand>();
         CommandBinder.Bind<SendAdLetterSignal>().To<SendAdLetterCommand>();
@@ -361,6 +369,7 @@ public class GameContext : BaseContext
         InjectionBinder.GetInstance<INegotiationService>();
         InjectionBinder.GetInstance<IMatchService>();
         InjectionBinder.GetInstance<IBudgetService>();
+        InjectionBinder.GetInstance<Rumor.Service.Api.IRumorService>();
         BudgetLeagueHooks.Install(InjectionBinder);
         if (!isMockContext)
         {

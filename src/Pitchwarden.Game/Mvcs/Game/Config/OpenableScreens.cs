@@ -76,12 +76,15 @@ public static class OpenableScreens
         ScreenRegistry.Register(Inventory.View.BoosterPackScreens.OpeningName, Inventory.View.BoosterPackScreens.OpeningRequest);
         ScreenRegistry.Register(Inventory.View.BoosterPackScreens.ShopName, Inventory.View.BoosterPackScreens.ShopRequest);
         ScreenRegistry.Register(YouthAcademy.View.YouthAcademyScreens.ScreenName, YouthAcademy.View.YouthAcademyScreens.Request);
+        ScreenRegistry.Register(Scouting.View.ScoutingScreens.ScreenName, Scouting.View.ScoutingScreens.Request);
         // the advert stand-in, as an action behind an advert meets it (whoever may see adverts)
         ScreenRegistry.Register("advert", binder => binder.GetInstance<Shop.Service.Api.IAdsService>()
             .ShowAd(() => Log.Info("advert watched"), () => Log.Info("advert closed early")));
         // the stadium entry and the home tiles find the live match by its template
         LiveMatchScreen.Template();
         ScreenRegistry.Register("live-match", LiveMatchScreen.OpenOwnMatch);
+        // the screens tutorial steps open by name
+        Tutorial.View.TutorialScreens.Register();
         // Developers only: a release build does not know the name.
         if (BuildInfo.IsDevelopmentBuild)
         {

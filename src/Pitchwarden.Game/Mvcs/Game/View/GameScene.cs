@@ -54,8 +54,11 @@ public static class GameScene
         {
             trainingsCampPrefab = Pitchwarden.Game.Mvcs.TrainingsCamp.View.TrainingsCampScreen.Overlay,
         });
+        Tutorial.View.TutorialSequenceTemplates.BuildButton(overlays);
         var tutorial = Layer(ui, "Tutorial", 40);
         Tutorial.View.TutorialTemplates.Build(tutorial, ui);
+        Tutorial.View.TutorialSequenceTemplates.BuildNewspaper(tutorial, ui);
+        Tutorial.View.TutorialSequenceTemplates.BuildChapter(tutorial);
         Tutorial.View.TutorialTemplates.BuildAssistant(tutorial, ui);
         new GameObject("ClubCreationRequire", tutorial).AddComponent(new ClubCreationRequireView { prefabNameForResourceLoading = Club.View.ClubSetupScreens.Name });
         new GameObject("FieldPlayerLevelup", root).AddComponent(new Pitchwarden.Game.Mvcs.FieldPlayer.View.FieldPlayerLevelupView());
@@ -63,6 +66,7 @@ public static class GameScene
         var dialogs = new GameObject("Dialogs", ui).AddComponent(new UiMessageFactory { useStatic = true }).UseDefaultTemplates();
         // a toast that names a screen opens it when tapped
         dialogs.infoMessage = ToastMenuLink.Linked(DialogTemplates.Toast, (MenuLinkOptions.Inbox, Inbox.View.InboxScreen.Template));
+        Rumor.View.RumorTemplates.Build(ui);
         new GameObject("SystemMessage", root).AddComponent(new Inbox.View.SystemMessageView { showUpdateAndNotBlockingMessage = true });
         _ = uiRoot;
         CityScene.Build(root, cityLayer, header);

@@ -34,8 +34,7 @@ public class HomeContext : MenuContext
     /*
      * Rows and inputs that wait for their features, in table order; each lands here in its place:
      * - views (rows 2, 10, 13, 15, 16, 18, 20, 22 to 24, 29 to 31, 33): ClubPreparationPreviewView → ClubPreparationPreviewMediator (its tile's builder is the preparation screen's own);
-     *   RumorsNewsView →
-     *   RumorsNewsMediator; GameAnalyticsRankingView → GameAnalyticsRankingMediator; FanView → FanMediator.
+     *   GameAnalyticsRankingView → GameAnalyticsRankingMediator; FanView → FanMediator.
      *   Their tiles have their places in HomeTemplate.WaitingTiles.
      * - tile inputs (public static hooks until their models and signals exist):
      *   the match queries of HomeMatchQueries move to IMatchModel.
@@ -47,6 +46,7 @@ public class HomeContext : MenuContext
         MediationBinder.Bind<MenuLinkView>().To<MenuLinkMediator>().ToAbstraction<IMenuLinkView>();
         MediationBinder.Bind<ForeignSquadLinkView>().To<ForeignSquadLinkMediator>().ToAbstraction<IMenuLinkView>();
         MediationBinder.Bind<TransferPreviewView>().To<TransferPreviewMediator>();
+        MediationBinder.Bind<Rumor.View.RumorsNewsView>().To<Rumor.View.RumorsNewsMediator>();
         MediationBinder.Bind<SquadPreviewView>().To<SquadPreviewMediator>();
         MediationBinder.Bind<LineupPreviewView>().To<LineupPreviewMediator>();
         MediationBinder.Bind<MatchResultView>().To<MatchResultMediator>().ToAbstraction<IMenuLinkView>();

@@ -47,12 +47,12 @@ public static class HomeTemplate
     /// <summary>
     /// The places of the tiles later features fill, by row; each is built inactive, and its feature puts its view
     /// on it and activates it:
-    /// club preparation, rumours, fans, ratings.
+    /// club preparation, fans, ratings.
     /// </summary>
     public static readonly (string row, string name)[] WaitingTiles =
     [
         ("RowMatches", "ClubPreparationTile"),
-        ("RowClub", "RumorsNewsTile"), ("RowClub", "FanTile"), ("RowClub", "RatingTile"),
+        ("RowClub", "FanTile"), ("RowClub", "RatingTile"),
     ];
 
     public static Prefab Prefab() => Prefabs.GetOrRegister(Path, Build);
@@ -341,6 +341,7 @@ public static class HomeTemplate
         warning.SetActive(false);
         var (overlay, state) = Lock(card.GameObject);
         card.GameObject.AddComponent(new MenuLinkView { autoTrigger = false, target = Pitchwarden.Game.Mvcs.Lineup.View.LineupScreens.Screen() });
+        TutorialPointer(card.GameObject, "HomeLineup");
         card.GameObject.AddComponent(new LineupPreviewView
         {
             label = strength, lastMatchStrenghtLabel = last, lineupCountWarning = warning, lockedOverlay = overlay, stateLabel = state,
@@ -354,6 +355,7 @@ public static class HomeTemplate
         var grade = Localized(card.GameObject, "Grade", "home_preparation_none", Theme.FontBody, Theme.Text, BodyX, 10, TileWidth - 32, null, true);
         var bar = Bar(card.GameObject, -30, Theme.Error);
         card.GameObject.AddComponent(new MenuLinkView { target = ClubPreparationScreen.Screen() });
+        TutorialPointer(card.GameObject, "HomePreparation");
         card.GameObject.AddComponent(new MatchPreperationStatePreviewView
         {
             label = grade, progressBar = bar, progressbarForeground = bar.Foreground as UiSprite,
@@ -417,6 +419,7 @@ public static class HomeTemplate
         body.GameObject.GetComponent<UiLabel>()!.MaxLines = 2;
         var (overlay, state) = Lock(card.GameObject);
         card.GameObject.AddComponent(new MenuLinkView { autoTrigger = false, target = TrainingScreen.Screen() });
+        TutorialPointer(card.GameObject, "HomeTraining");
         card.GameObject.AddComponent(new FieldPlayerTrainingPreviewView
         {
             currentTrainings = body.GameObject.GetComponent<UiLabel>(), lockedOverlay = overlay, stateLabel = state,
@@ -441,6 +444,7 @@ public static class HomeTemplate
         inbox.GameObject.AddComponent(new MenuLinkView { target = Inbox.View.InboxScreen.Template() });
 
         IngameNewsTile(grid, row);
+        RumorsNewsTile(grid, row);
 
         Trophies(grid, row);
 
@@ -568,6 +572,34 @@ public static class HomeTemplate
         table.Padding = new Vector2(4, 3);
         var empty = Localized(tile.GameObject, "Empty", "home_ingame_news_empty", Theme.FontBody, Theme.TextMuted, BodyX, 4, TileWidth - 32, null);
         tile.GameObject.AddComponent(new IngameNewsListView { todayDate = date, myTable = table, newsListElement = NewsEntry, empty = empty.GameObject });
+    }
+
+    // the realm's rumours: the newest two, the default news while there are fewer; the tile opens nothing
+    private static void RumorsNewsTile(GameObject grid, UiScrollView? row)
+    {
+        Rumor.View.RumorIcons.Register();
+        var tile = Tile(grid, row, "RumorsNewsTile", Rumor.View.RumorIcons.Paper, Theme.Highlight, "home_rumors_title", button: false);
+        tile.GameObject.Find("More")?.SetActive(false);
+        var view = tile.GameObject.AddComponent(new Rumor.View.RumorsNewsView());
+        const float cellHeight = 62;
+        for (var i = 0; i < 2; i++)
+        {
+            var cell = UiFactory.Group(tile.GameObject, "Rumor" + i, 0, TileHeight / 2 - 80 - i * cellHeight);
+            var icon = UiFactory.Sprite(cell, "Icon", Rumor.View.RumorIcons.Buildings, 22, 22, Theme.Highlight, 9);
+            icon.Transform.LocalPosition = new Vector2(-TileWidth / 2 + 28, 8);
+            icon.GameObject.SetActive(false);
+            var headline = UiFactory.Label(cell, "Headline", "", Theme.FontSmall, Theme.Text, true, UiLabel.HAlign.Left, TileWidth - 72, 0, 9);
+            headline.Pivot = UiPivot.Left;
+            headline.OverflowMethod = UiLabel.Overflow.ClampContent;
+            headline.MaxLines = 1;
+            headline.Transform.LocalPosition = new Vector2(-TileWidth / 2 + 48, 16);
+            var text = UiFactory.Label(cell, "Text", "", Theme.FontSmall, Theme.TextMuted, false, UiLabel.HAlign.Left, TileWidth - 72, 36, 9);
+            text.Pivot = UiPivot.TopLeft;
+            text.OverflowMethod = UiLabel.Overflow.ClampContent;
+            text.MaxLines = 2;
+            text.Transform.LocalPosition = new Vector2(-TileWidth / 2 + 48, 6);
+            view.rumorNewsRenderer.Add(cell.AddComponent(new Rumor.View.RumorsNewsRenderer { headline = headline, label = text, icon = icon }));
+        }
     }
 
     private static IngameNewsListElementRenderer NewsEntry(GameObject table)

@@ -256,14 +256,13 @@ public static class InboxScreen
             {
                 buttons = row, label = "letter_inbox_action_shop_to_remove_ads", shopPrefab = ShopScreens.Screen(),
             }),
+            [LetterButtonRendererEnum.AcceptLoanOfferButtonRenderer] = UiFactory.Group(buttons, "LoanOffer").AddComponent(new FieldPlayerLoanOfferButtonRenderer
+            {
+                buttons = row, label = "letter_inbox_action_accept_loan",
+            }),
             [LetterButtonRendererEnum.RewardButtonRenderer] = UiFactory.Group(buttons, "Reward").AddComponent(new LetterRewardButtonRenderer
             {
                 buttons = row, label = "letter_inbox_action_collect_reward",
-            }),
-            // drawn, but waiting for its feature (InboxWaitingRows)
-            [LetterButtonRendererEnum.AcceptLoanOfferButtonRenderer] = UiFactory.Group(buttons, "LoanOffer").AddComponent(new FieldPlayerLoanOfferButtonRenderer
-            {
-                buttons = row, label = "letter_inbox_action_accept_loan", waitingRow = InboxWaitingRows.LoanOfferRow,
             }),
         };
         foreach (var (kind, renderer) in kinds)

@@ -12,6 +12,7 @@ using Pitchwarden.Game.Mvcs.Inbox.Controller;
 using Pitchwarden.Game.Mvcs.Inventory.Controller;
 using Pitchwarden.Game.Mvcs.Notification.Controller;
 using Pitchwarden.Game.Mvcs.Lineup.Controller;
+using Pitchwarden.Game.Mvcs.Loan.Controller;
 using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Player.Controller;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Controller;
@@ -83,7 +84,7 @@ public static class StartupChain
         new(40, nameof(LoadInventoryCommand), typeof(LoadInventoryCommand), "inventory", "login_step_load_inventory", 12, null, null, StartupStepOnError.Stops),
         new(41, nameof(LoadPerksCommand), typeof(LoadPerksCommand), "youth academy", null, 0, null, "perks are held and none has run out", StartupStepOnError.Stops),
         new(42, nameof(LoadYouthPlayersCommand), typeof(LoadYouthPlayersCommand), "youth academy", null, 0, null, null, StartupStepOnError.Stops),
-        new(43, "LoadFPLoanConfigurationCommand", null, "transfers", null, 0, null, "a loan configuration is held", StartupStepOnError.Stops),
+        new(43, nameof(LoadFPLoanConfigurationCommand), typeof(LoadFPLoanConfigurationCommand), "transfers", null, 0, null, "a loan configuration is held", StartupStepOnError.Stops),
         new(44, nameof(LoadTacticSettingsCommand), typeof(LoadTacticSettingsCommand), "tactics", null, 0, null, "tactic settings are held", StartupStepOnError.Stops),
         new(45, nameof(LoadTacticSettingInstanceCommand), typeof(LoadTacticSettingInstanceCommand), "tactics", null, 0, null, "no next match, or its settings are held", StartupStepOnError.Stops),
         new(46, nameof(LoadMyFriendlyMatchesCommand), typeof(LoadMyFriendlyMatchesCommand), "matches", null, 0, null, null, StartupStepOnError.Stops),

@@ -38,6 +38,7 @@ using Pitchwarden.Game.Mvcs.MatchPreparation.Model.Vo;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Vo;
 using Pitchwarden.Game.Mvcs.Scouting.Model.Vo;
+using Pitchwarden.Game.Mvcs.Rumor.Model.Vo;
 using Pitchwarden.Game.Mvcs.Shop.Model.Vo;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Api;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Vo;
@@ -108,6 +109,8 @@ public class DeserializeService
         mapping.Add(typeof(List<LeagueStepPropertyVO>), () => new LeagueStepPropertyDeserializer());
         mapping.Add(typeof(TaskExecution.Model.Vo.TaskVO), () => new TaskDeserializer());
         mapping.Add(typeof(FPLoanConfigurationVO), CreateFPLoanConfigurationDeserializer);
+        mapping.Add(typeof(LoanVO), () => new LoanDeserializer(Get<Loan.Model.Api.ILoanModel>(), Get<IFieldPlayerModel>(), Get<IClubModel>(), Get<ISeasonModel>()));
+        mapping.Add(typeof(List<LoanVO>), () => ListOf<LoanVO>(false));
         mapping.Add(typeof(AnalyticsConfigurationVO), CreateAnalyticsConfigurationDeserializer);
         mapping.Add(typeof(List<TacticSettingVO>), CreateTacticSettingsDeserializer);
         mapping.Add(typeof(TacticSettingsInstanceVO), CreateTacticSettingsInstanceDeserializer);
@@ -172,6 +175,8 @@ public class DeserializeService
         mapping.Add(typeof(ScoutingVO), () => new ScoutingDeserializer(GetDeserializer<GSData, FieldPlayerVO>()));
         mapping.Add(typeof(FieldPlayerScoutingInstanceVO), () => new ScoutingInstanceDeserializer(Get<IFieldPlayerModel>()));
         mapping.Add(typeof(List<FieldPlayerScoutingInstanceVO>), () => ListOf<FieldPlayerScoutingInstanceVO>(true));
+        mapping.Add(typeof(RumorVO), () => new RumorDeserializer());
+        mapping.Add(typeof(List<RumorVO>), () => ListOf<RumorVO>(true));
         mapping.Add(typeof(List<TutorialChapterVO>), () => new TutorialChapterDeserializer(Get<IModel<TutorialChapterVO>>(), NewTutorialSequenceReader()));
         mapping.Add(typeof(TutorialSequenceVO), NewTutorialSequenceReader);
         mapping.Add(typeof(TutorialVO), NewTutorialReader);

@@ -1,0 +1,154 @@
+using System.Collections;
+using Pitchwarden.Game.Mvcs.Common.View.Ui;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Mvcs;
+using Pitchwarden.Platform.Ui;
+
+namespace Pitchwarden.Game.Mvcs.Tutorial.View;
+
+/// <summary>
+/// The tutorial button on the home screen: the progress through the sequence chain, a pointer that comes back at
+/// growing intervals while the manager waits between sequences, and a spinner while an offer is being checked.
+/// </summary>
+public class TutorialSequenceView : Platform.Mvcs.View
+{
+    public const float POINTER_DELAY = 10f;
+    public const float POINTER_DISPLAY_TIME = 3f;
+    public const string ButtonName = "TutorialButton";
+
+    public UiButton? button;
+    public UiLabel? label;
+    public UiTutorialPointer? buttonPointer;
+    public SpinnerFeature? spinner;
+    public UITutorialIndicator? indicator;
+
+    public readonly Signal startNextSequenceSignal = new();
+
+    public int currentStep = -1, maxStep = -1;
+    private Routine? pointerRoutine;
+    private bool deactivatePointerOnStateChange;
+    private float currentPointerDelay = POINTER_DELAY;
+    private bool buttonEnabled;
+    private bool holdingToasts;
+    private bool started;
+
+    public float CurrentPointerDelay => currentPointerDelay;
+    public bool PointerRoutineRunning => pointerRoutine is { IsRunning: true };
+    public bool ButtonEnabled => buttonEnabled;
+
+    protected override void Awake()
+    {
+        indicator ??= GameObject.GetComponent<UITutorialIndicator>();
+        button?.AddOnClick(OnStart);
+        base.Awake();
+    }
+
+    protected override void Start()
+    {
+        started = true;
+        spinner?.FinishLoading();
+    }
+
+    protected override void OnEnable()
+    {
+        if (started && buttonEnabled) StartPointerRoutine();
+    }
+
+    protected override void OnDisable() => StopPointerRoutine();
+
+    // a session that ends while the button holds the toasts gives them back
+    protected override void OnDestroy()
+    {
+        if (holdingToasts) AbstractStackableUiMessage.Active = true;
+        holdingToasts = false;
+        base.OnDestroy();
+    }
+
+    public void SetProgress(int current, int max)
+    {
+        currentStep = current;
+        maxStep = max;
+        if (label != null) label.Text = string.Format("{0}/{1}", current, max);
+    }
+
+    public void SetEnabled(bool enabled)
+    {
+        buttonEnabled = enabled;
+        if (enabled) StartPointerRoutine();
+        else StopPointerRoutine();
+        indicator ??= GameObject.GetComponent<UITutorialIndicator>();
+        // a step that highlights the button lets the manager tap it while its sequence runs
+        if (button != null) button.IsEnabled = enabled || indicator is { isActive: true };
+        // toasts wait while a sequence runs or an offer is being checked; only a hold of its own is released, so
+        // another's (the stadium's) stays
+        if (!enabled && AbstractStackableUiMessage.Active)
+        {
+            AbstractStackableUiMessage.Active = false;
+            holdingToasts = true;
+        }
+        else if (enabled && holdingToasts)
+        {
+            holdingToasts = false;
+            AbstractStackableUiMessage.Active = true;
+        }
+    }
+
+    public void ShowIndicator()
+    {
+        StopPointerRoutine();
+        currentPointerDelay = 0;
+        StartPointerRoutine();
+    }
+
+    public void DeactivateAfterButtonTween()
+    {
+        var tween = GameObject.GetComponent<TutorialButtonTweenBehaviour>();
+        if (tween == null) GameObject.SetActive(false);
+        else if (GameObject.ActiveSelf && !tween.IsFadingOut) tween.OnFadeOutTweenStarted();
+    }
+
+    public void StartLoading() => spinner?.StartLoading();
+
+    public void FinishLoading() => spinner?.FinishLoading();
+
+    public void OnStart()
+    {
+        SetEnabled(false);
+        startNextSequenceSignal.Dispatch();
+    }
+
+    // Neither the first sequence of a chain nor its last gets the pointer.
+    private void StartPointerRoutine()
+    {
+        if (!GameObject.ActiveInHierarchy || pointerRoutine is { IsRunning: true } || currentStep <= 1 || currentStep >= maxStep) return;
+        pointerRoutine = StartRoutine(ShowPointer(1));
+    }
+
+    private IEnumerator ShowPointer(float multiplier)
+    {
+        yield return new WaitForSeconds(currentPointerDelay);
+        currentPointerDelay += currentStep + POINTER_DELAY;
+        var id = buttonPointer?.indicatorId;
+        if (!string.IsNullOrEmpty(id))
+        {
+            deactivatePointerOnStateChange = !UiTutorialPointer.IsIndicatorActive(id);
+            UiTutorialPointer.SetIndicatorActive(id, true);
+        }
+        yield return new WaitForSeconds(multiplier * POINTER_DISPLAY_TIME);
+        if (deactivatePointerOnStateChange && !string.IsNullOrEmpty(id))
+        {
+            UiTutorialPointer.SetIndicatorActive(id, false);
+            deactivatePointerOnStateChange = false;
+        }
+        pointerRoutine = StartRoutine(ShowPointer(1));
+    }
+
+    private void StopPointerRoutine()
+    {
+        if (deactivatePointerOnStateChange && buttonPointer != null && !string.IsNullOrEmpty(buttonPointer.indicatorId))
+            UiTutorialPointer.SetIndicatorActive(buttonPointer.indicatorId, false);
+        deactivatePointerOnStateChange = false;
+        StopAllRoutines();
+        pointerRoutine = null;
+    }
+}

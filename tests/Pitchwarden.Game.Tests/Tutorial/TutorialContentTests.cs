@@ -1,0 +1,160 @@
+using Pitchwarden.Game.Mvcs.Common.View.Ui;
+using Pitchwarden.Game.Mvcs.Home.View;
+using Pitchwarden.Game.Mvcs.Tutorial.Model.Vo;
+using Pitchwarden.Game.Mvcs.Tutorial.View;
+using Pitchwarden.Game.Tests.Deserializer;
+using Pitchwarden.Game.Util.Screens;
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Rendering;
+using Pitchwarden.Platform.Ui;
+using C = Pitchwarden.Game.Mvcs.Tutorial.Model.Vo.TutorialStepCondition;
+
+namespace Pitchwarden.Game.Tests.Tutorial;
+
+/// <summary>
+/// The served tutorial content against the game: the screens it opens, the controls it points at, its chains, and
+/// that a new manager's coins cover every price on the way.
+/// </summary>
+public sealed class TutorialContentTests : IDisposable
+{
+    private readonly ReaderContext _c = new();
+    private readonly List<TutorialChapterVO> _chapters;
+    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "Content");
+
+    public TutorialContentTests()
+    {
+        Engine.Reset(new FakeDeviceClock());
+        Engine.Renderer = new NullRenderer(1280, 720);
+        _chapters = _c.Service.Deserialize<GSData, List<TutorialChapterVO>>(
+            GSData.FromJson(File.ReadAllText(Path.Combine(Folder, "PropertySets", "TutorialChapters2147483647.json"))))!;
+    }
+
+    public void Dispose() => _c.Dispose();
+
+    private IEnumerable<TutorialSequenceVO> Sequences => _chapters.SelectMany(c => c.sequences);
+
+    private IEnumerable<TutorialStepVO> Steps => Sequences.SelectMany(s => s.tutorials).SelectMany(t => t.steps);
+
+    [Fact]
+    public void Every_chapter_is_one_chain_of_sequences_each_with_chained_steps_and_texts()
+    {
+        Assert.True(Sequences.Count() >= 10);
+        foreach (var chapter in _chapters)
+        {
+            var chain = new List<TutorialSequenceVO>();
+            for (var s = chapter.sequences[0]; s != null; s = s.nextSequence) chain.Add(s);
+            Assert.Equal(chapter.sequences, chain);
+        }
+        var texts = System.Text.Encoding.UTF8.GetString(Pitchwarden.Game.Util.Localization.PackagedTableBytes()!).Split('\n').Select(l => l.Split(',')[0]).ToHashSet();
+        foreach (var sequence in Sequences)
+        {
+            var tutorial = Assert.Single(sequence.tutorials);
+            Assert.NotEmpty(tutorial.steps);
+            Assert.Null(tutorial.steps[^1].nextStep);
+            foreach (var key in tutorial.steps.Select(s => s.locaKey).Append(sequence.headlineKey).Append(sequence.descriptionKey))
+                if (key != null) Assert.Contains(key, texts);
+        }
+    }
+
+    [Fact]
+    public void Every_screen_a_step_opens_is_registered_at_start_under_a_plain_name()
+    {
+        Prefabs.Clear();
+        TutorialScreens.Register();
+        foreach (var name in Steps.Select(s => s.contextName).OfType<string>().Distinct())
+        {
+            Assert.DoesNotContain('/', name);
+            Assert.True(Prefabs.IsRegistered(UITutorialContentChanger.MenuPath + name), name);
+        }
+    }
+
+    [Fact]
+    public void Every_pointer_and_highlight_id_is_on_a_screen()
+    {
+        UiTutorialPointer.ResetAll();
+        var root = UiFactory.CreateRoot();
+        var home = HomeTemplate.Prefab().Instantiate();
+        home.SetParent(root.GameObject);
+        TutorialSequenceTemplates.BuildButton(root.GameObject);
+        var pointers = root.GameObject.GetComponentsInChildren<UiTutorialPointer>(true).Select(p => p.indicatorId).ToHashSet();
+        var highlights = root.GameObject.GetComponentsInChildren<UITutorialIndicator>(true).Select(p => p.id).ToHashSet();
+        foreach (var step in Steps)
+        {
+            if (step.pointer != null) Assert.Contains(step.pointer, pointers);
+            if (step.highlight != null) Assert.Contains(step.highlight, highlights);
+        }
+        Assert.Contains(TutorialSequenceTemplates.PointerId, pointers);
+    }
+
+    // The controls a condition waits for by name, and where they are. The screens' own tutorial names
+    // ("AddToTransferMarket", "Collect", "TabNavi" with its tabs, "FieldPlayerTabNavi" with "Contract") come with
+    // the tutorial's step observers and join this table with them.
+    private static readonly Dictionary<C, (string Name, Func<GameObject, GameObject> Build)> NamedControls = new()
+    {
+        [C.startNextTutorialButton] = (TutorialSequenceView.ButtonName, r => TutorialSequenceTemplates.BuildButton(r).GameObject),
+        [C.startNextTutorial] = ("Yes", r => DialogTemplates.TutorialDecision(r).GameObject),
+    };
+
+    [Fact]
+    public void Every_control_a_condition_waits_for_by_name_is_found()
+    {
+        foreach (var (condition, (name, build)) in NamedControls)
+        {
+            var root = UiFactory.CreateRoot();
+            var built = build(root.GameObject);
+            Assert.True(built.Name == name || built.GetComponentsInChildren<UiWidget>(true).Any(w => w.GameObject.Name == name), $"{condition}: {name}");
+        }
+    }
+
+    // what a sequence's precondition asks the manager to hold in coins, and what its steps spend at most
+    private static readonly Dictionary<TutorialSequenceCondition, long> CoinCheck = new()
+    {
+        [TutorialSequenceCondition.noTrainer] = 100, [TutorialSequenceCondition.noCoTrainer] = 50, [TutorialSequenceCondition.noScout] = 200,
+        [TutorialSequenceCondition.noAnalyst] = 100, [TutorialSequenceCondition.clubPreparationAvailable] = 30,
+        [TutorialSequenceCondition.hasOpenTrainingSlots] = 10,
+    };
+
+    [Fact]
+    public void A_new_manager_has_the_coins_and_money_for_every_check_and_price_when_he_gets_there()
+    {
+        var world = GSData.FromJson(File.ReadAllText(Path.Combine(Folder, "World", "world.json"))).GetGSData("startCurrencies")!;
+        long coins = world.GetLong("currency2")!.Value, money = world.GetLong("currency1")!.Value;
+        var staff = GSData.FromJson(File.ReadAllText(Path.Combine(Folder, "Properties", "staff_new.json"))).GetGSDataList("employees")!
+            .ToDictionary(e => e.GetString("shortCode")!);
+        var hires = new Dictionary<C, string> { [C.hireATrainer] = "coach_001", [C.hireACoTrainer] = "co_coach_001", [C.hireAScout] = "scout_003", [C.hireAnAnalyst] = "analyst_003" };
+        var preparation = GSData.FromJson(File.ReadAllText(Path.Combine(Folder, "Properties", "ClubPreparation.json")));
+        var ground = GSData.FromJson(File.ReadAllText(Path.Combine(Folder, "Properties", "buildings.json"))).GetGSData("Building_TRAININGGROUND_1_1")!;
+        foreach (var chapter in _chapters)
+        {
+            foreach (var sequence in chapter.sequences)
+            {
+                Assert.True(coins >= CoinCheck.GetValueOrDefault(sequence.condition), $"{sequence.id}: {coins} coins");
+                foreach (var step in sequence.tutorials.SelectMany(t => t.steps))
+                {
+                    if (hires.TryGetValue(step.condition, out var code))
+                    {
+                        var hire = staff[code];
+                        coins -= hire.GetLong("currency2Cost") ?? 0;
+                        money -= hire.GetLong("currency1Cost") ?? 0;
+                    }
+                    // a timed step the manager ends at once with coins
+                    if (step.condition is C.finishClubPreparation) coins -= preparation.GetLong("prematureFinishCost")!.Value;
+                    if (step.condition is C.upgradeBuilding)
+                    {
+                        coins -= ground.GetLong("upgradeCost2")!.Value;
+                        money -= ground.GetLong("upgradeCost1")!.Value;
+                    }
+                    Assert.True(coins >= 0 && money >= 0, $"{step.id}: {coins} coins, {money} money");
+                }
+                foreach (var reward in sequence.tutorials.Select(t => t.reward).OfType<Mvcs.Common.Model.RewardVO>())
+                {
+                    coins += reward.currency2;
+                    money += reward.currency1;
+                }
+            }
+            coins += chapter.reward?.currency2 ?? 0;
+        }
+        Assert.All(hires.Values.Where(code => Steps.Any(s => hires.GetValueOrDefault(s.condition) == code)), code => Assert.True(staff[code].GetBoolean("isEnabled")));
+    }
+}
