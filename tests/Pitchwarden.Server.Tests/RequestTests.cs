@@ -108,7 +108,7 @@ public class RequestTests
         var global = h.Send(new LeaderboardDataRequest().SetLeaderboardShortCode("global"));
         Assert.Equal("global", global.LeaderboardShortCode);
         Assert.NotEmpty(global.Data);
-        Assert.Empty(h.Send(new ListAchievementsRequest()).Achievements);
+        Assert.All(h.Send(new ListAchievementsRequest()).Achievements, a => Assert.False(a.GetBoolean("earned")));
         var push = h.Send(new PushRegistrationRequest().SetDeviceOS("android").SetPushId("push-1"));
         Assert.Matches("^[0-9a-f]{24}$", push.RegistrationId!);
         Assert.Equal(push.RegistrationId, h.Send(new PushRegistrationRequest().SetDeviceOS("android").SetPushId("push-1")).RegistrationId);

@@ -16,6 +16,8 @@ public sealed class UiTabs : Behaviour
     public int Count => _tabs.Count;
     public int Selected => _selected;
     public GameObject? SelectedPage => _selected >= 0 ? _tabs[_selected].Page : null;
+    public UiButton? SelectedTab => _selected >= 0 ? _tabs[_selected].Tab : null;
+    public IEnumerable<UiButton> Tabs => _tabs.Select(t => t.Tab);
 
     /// <summary>Adds a tab; the first one added is selected.</summary>
     public void Add(UiButton tab, GameObject page)

@@ -30,7 +30,7 @@ public sealed class ContentLibrary
         "Properties/TeamSkills.json", "Properties/Tournament.json", "Properties/Trainings.json", "Properties/TrainingsCamp.json", "Properties/TrainingsCampTimeSlots.json", "Properties/analyticsConfiguration.json", "Properties/currencyPacks.json", "Properties/customMessages.json",
         "Properties/fieldPlayerSkillBalance.json", "Properties/formations_new.json", "Properties/game.json", "Properties/ingameNews.json",
         "Properties/matchProperties.json", "Properties/matchResultTiers.json", "Properties/notificationConfiguration.json", "Properties/season.json",
-        "Properties/staff_new.json", "Properties/transfer.json", "PropertySets/items.json", "PropertySets/sequences.json", "Shop/virtualGoods.json", "World/world.json",
+        "Properties/staff_new.json", "Properties/transfer.json", "Properties/achievements.json", "PropertySets/items.json", "PropertySets/sequences.json", "Shop/virtualGoods.json", "World/world.json",
         "PropertySets/TutorialChapters2147483647.json", "Properties/TutorialSequences10.json",
     ];
 

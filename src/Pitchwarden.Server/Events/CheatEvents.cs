@@ -15,7 +15,7 @@ public sealed class CheatEvents(BackendServer server) : IRequestFeature
     public const string NotAvailable = "not available yet";
 
     public static readonly string[] CheatCodes =
-        ["Coins", "Budget", "ResetDatabase", "ResetFriendlyMatch", "ResetTutorial", "FinishTutorial", "UnlockTactics", "JumpToSeasonEnd", "FriendlyAt", "TutorialAt", "JoinCup"];
+        ["Coins", "Budget", "ResetDatabase", "ResetFriendlyMatch", "ResetTutorial", "FinishTutorial", "UnlockTactics", "JumpToSeasonEnd", "FriendlyAt", "TutorialAt", "JoinCup", "Achievements"];
 
     /// <summary>How far "FriendlyAt" may place the kick-off, in seconds after it (negative: still to come).</summary>
     public const long FriendlyAtEarliest = -600, FriendlyAtLatest = 3600;
@@ -75,8 +75,15 @@ public sealed class CheatEvents(BackendServer server) : IRequestFeature
                 server.World.JoinCup(userId, ctx.UtcNow);
                 foreach (var (user, extCode, data) in server.World.TakePushes()) ctx.Push(user, extCode, data);
                 break;
+            case "Achievements":
+                // each counter by its amount: first rungs reached to collect, and bars under way
+                foreach (var category in server.World.AchievementLadders().Keys)
+                    server.World.CountAchievement(userId, category, _values.GetGSData("Achievements")?.GetLong(category) ?? 1);
+                foreach (var (user, extCode, data) in server.World.TakePushes()) ctx.Push(user, extCode, data);
+                break;
             case "ResetDatabase":
                 server.World.ResetBudgets(userId);
+                server.World.ResetAchievements(userId);
                 server.World.ResetInventory(userId);
                 doc = Accounts.NewPlayerState(userId, doc.GetString("deviceId") ?? "", ctx.NowMs, server.World.Content.StartMoney, server.World.Content.StartCoins);
                 break;

@@ -12,6 +12,7 @@ public static class EventFeatures
         new TimeEvents(),
         new TaskEvents(server),
         new SocialEvents(server),
+        new AchievementEvents(server),
         new CheatEvents(server),
         new AnalyticsEvents(server),
         new FieldPlayerEvents(server),

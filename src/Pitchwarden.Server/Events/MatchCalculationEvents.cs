@@ -219,5 +219,7 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
         if (!set) return;
         var updated = server.World.Match(matchId)!;
         foreach (var manager in server.World.ManagersOfMatch(updated)) ctx.Push(manager, MatchUpdatedMessage, updated);
+        // what the result moved on (achievements) goes with it
+        foreach (var (to, extCode, data) in server.World.TakePushes()) ctx.Push(to, extCode, data);
     }
 }

@@ -45,6 +45,14 @@ public sealed class RequestContext
     /// <summary>Queues a script message for the account's connected clients; sent only if the request succeeds.</summary>
     public void Push(string userId, string extCode, GSData data) => _pushes.Add((userId, BackendServer.ScriptMessage(extCode, data, UtcNow)));
 
+    /// <summary>Queues one of the backend's own messages (not a script message), typed by its class, e.g. ".AchievementEarnedMessage".</summary>
+    public void PushMessage(string userId, string messageClass, GSData data)
+    {
+        var message = new GSData().Set("@class", messageClass).Set("messageId", ObjectIds.New(UtcNow));
+        foreach (var key in data.Keys) message.Set(key, data.BaseData[key]);
+        _pushes.Add((userId, message));
+    }
+
     public string String(string key, int maxLength = 256) =>
         OptionalString(key, maxLength) ?? throw BackendException.Error($"The attribute '{key}' is missing");
 

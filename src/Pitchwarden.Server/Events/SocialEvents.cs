@@ -4,7 +4,7 @@ namespace Pitchwarden.Server.Events;
 
 /// <summary>
 /// Leaderboards (the world's boards; the friends' board needs a social login, which no manager has here) and the
-/// random computer opponent. No achievements exist yet, so their answer is well-formed and empty.
+/// random computer opponent.
 /// </summary>
 public sealed class SocialEvents(BackendServer server) : IRequestFeature
 {
@@ -26,11 +26,6 @@ public sealed class SocialEvents(BackendServer server) : IRequestFeature
             if (step is < int.MinValue or > int.MaxValue) throw BackendException.Error("The attribute 'leagueStep' is no league step");
             Tasks.WorldTask.Run(ctx, server.World);
             ctx.ScriptData.Set("opponent", server.World.RandomComputerOpponent(ctx.RequireUserId(), (int)step));
-        });
-        registry.Request(".ListAchievementsRequest", ctx =>
-        {
-            ctx.Body.Set("achievements", new List<object?>());
-            ctx.ScriptData.Set("achievementProperties", new GSData());
         });
     }
 

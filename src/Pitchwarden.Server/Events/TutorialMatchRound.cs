@@ -60,6 +60,9 @@ public sealed class TutorialMatchRound(BackendServer server)
             throw BackendException.Error("Goals are whole numbers", MatchCalculationEvents.MalformedResult);
         held.Set("goalsHome", home).Set("goalsGuest", guest).Set("isFinished", true).Set("isStarted", true).Set("result", sent);
         Save(userId, account, held);
+        // the manager's club plays at home; his first match counts towards his achievements as any other
+        server.World.CountPlayedMatch(userId, (int)home, (int)guest, friendly: false, cup: false);
+        foreach (var (to, extCode, data) in server.World.TakePushes()) ctx.Push(to, extCode, data);
         ctx.ScriptData.Set("resultSet", true);
     }
 

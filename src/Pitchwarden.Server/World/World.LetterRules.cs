@@ -133,28 +133,6 @@ public sealed partial class World
         }
     }
 
-    /// <summary>Developers: one letter of every type for a new manager, to look at each.</summary>
-    public void WriteSampleLetters(string managerId, IEnumerable<string> types)
-    {
-        if (ClubIdOfManager(managerId) is not { } clubId) return;
-        var player = SquadDocs(clubId).FirstOrDefault();
-        foreach (var type in types)
-        {
-            var entities = OwnEntities(managerId, clubId);
-            if (player.Doc != null && FieldPlayerEntity(player.Id, player.Doc) is { } entity) entities.Set("fieldPlayer", entity);
-            var values = new GSData().Set("sample", true);
-            if (type is "ClubReactivated" or "NonPayingUserOffer") values.Set("expireTime", Ms(_clock()) + ReactivationOfferDays * DayMs).Set("tutorialReseted", false);
-            if (type == "IncomingYouthPlayer") values.Set("playerAccepted", false);
-            // a loan offer reads its own expiry key
-            if (type == "FiedlplayerLoanOffer") values.Set("expireTimeStamp", Ms(_clock()) + ReactivationOfferDays * DayMs);
-            var letter = WriteLetter(managerId, type, SystemSender("Board"), entities, values, type == "CustomMessage" ? "A message from the developers" : null,
-                type == "CustomMessage" ? "This is what a custom message looks like." : null, push: false);
-            // the youth player the sample offers, as the academy's own offers hold one
-            if (type == YouthOfferLetterType)
-                YouthOffers.Put(ObjectIds.FromRef(letter.GetGSData("_id"))!, new GSData().Set("_club", clubId).Set("createdTimeStamp", Ms(_clock())).Set("used", false));
-        }
-    }
-
     private IEnumerable<string> ClubIdsOf(GSData league) =>
         (league.GetList("clubIds") ?? new List<object?>()).Select(c => ObjectIds.FromRef(c as GSData)).OfType<string>();
 

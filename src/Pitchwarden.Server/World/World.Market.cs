@@ -336,6 +336,7 @@ public sealed partial class World
         if (!extension) NegotiationLetter(sellerUserId, "TransferCompletedForOwner", negotiationId, negotiation, clubId);
         if (!extension)
         {
+            CountAchievement(userId, PlayersSigned);
             pushes.Add(new WorldPush(userId, "fieldPlayerBought", record));
             foreach (var manager in RealmManagers(Id(club, "realmId")).Where(m => m != userId)) pushes.Add(new WorldPush(manager, "fieldPlayerSold", record));
         }

@@ -52,6 +52,7 @@ public sealed partial class World
                 WriteLeagueEndLetters(leagueId, clubId, rank, step.Step, newStep, Ms(at));
                 if (club.GetString("playerId") is not { Length: > 0 }) continue;
                 managedClubs.Add(clubId);
+                CountAchievement(club.GetString("playerId"), SeasonsPlayed);
                 WriteSeasonSummary(clubId, club, seasonId, leagueId, step, rank, rows.Count, Ms(at));
                 Clubs.Put(clubId, club);
             }

@@ -116,6 +116,7 @@ public sealed partial class World
         match.Set("goalsHome", goalsHome).Set("goalsGuest", goalsGuest).Set("isFinished", true);
         KeepAnalystFigures(match, homeEleven, guestEleven, goalsHome, goalsGuest);
         Matches.Put(matchId, match);
+        CountMatchAchievements(match, home, guest, goalsHome, goalsGuest);
         ResetPreparationSlots(home);
         ResetPreparationSlots(guest);
         ServeSuspensions(matchId, home);

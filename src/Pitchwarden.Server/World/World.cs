@@ -74,6 +74,7 @@ public sealed partial class World
         TrainingDocs = store.Collection("trainingInstances");
         TrainingSlotDocs = store.Collection("trainingSlots");
         SeasonSummaries = store.Collection("seasonSummaries");
+        AchievementDocs = store.Collection("achievementProgress");
         OpenCupCollections(store);
         _clock = () => DateTime.SpecifyKind(options.UtcNow(), DateTimeKind.Utc);
         MarketValue = MarketValueFormula.FromBalancing(library.Property("fieldPlayerSkillBalance"));

@@ -132,6 +132,6 @@ public class SmallComponentTests : IDisposable
     {
         var ui = UiFactory.CreateRoot().GameObject;
         var panel = DeveloperPanel.Build(ui, new DeveloperOptions(new RecordingCheats()))!;
-        Assert.Equal(10, panel.GetComponentsInChildren<UiButton>().Count);
+        Assert.Equal(11, panel.GetComponentsInChildren<UiButton>().Count);
     }
 }

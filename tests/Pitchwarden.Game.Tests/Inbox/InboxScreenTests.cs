@@ -6,6 +6,7 @@ using Pitchwarden.Game.Mvcs.Inbox.View.Filter;
 using Pitchwarden.Game.Mvcs.Inbox.View.List;
 using Pitchwarden.Game.Mvcs.Inbox.View.Renderer;
 using Pitchwarden.Game.Util;
+using Pitchwarden.Game.Util.Ui;
 using Pitchwarden.Platform.Engine;
 using Texts = Pitchwarden.Game.Util.Localization;
 using UpperCase = Pitchwarden.Game.Util.Ui.UIExtendedLocalize;
@@ -149,6 +150,21 @@ public sealed class InboxScreenTests
             keys.Add(LetterTexts.HeadlineKey(new LetterVO { letterType = type }));
             keys.Add(LetterTexts.BodyKey(type));
         }
+        // the actions, and the bodies' variants
+        keys.AddRange(FieldPlayerOfferButtonRenderer.letterTypeMapping.Keys.Select(t => "letter_inbox_action_" + LetterTexts.TypeName(t)));
+        keys.AddRange(Enum.GetValues<Mvcs.Negotiation.Model.Vo.NegotiationState>().Select(s => FieldPlayerOfferButtonRenderer.DisabledKeyPrefix + StringUtil.CamelCaseToUnderScore(s.ToString())));
+        keys.AddRange(["screen_negotiation_button_abort", "letter_inbox_action_league_finished", "letter_inbox_action_non_paying_user_offer",
+            "letter_inbox_action_shop_to_remove_ads", "letter_inbox_action_collect_reward", "letter_inbox_action_accept_loan", "letter_inbox_action_youth_player",
+            "letter_inbox_action_reset_my_tutorial", "dialog_body_confirm_tutorial_reset", "dialog_headline_confirm_tutorial_reset",
+            "letter_body_budget_warning_range", "letter_body_transfer_completed_for_owner_new", "letter_body_fieldplayer_has_been_transfered_to_an_other_club",
+            "letter_body_non_paying_user_offer_detail", "letter_body_non_paying_user_offer_expired", "letter_body_tournament_winner_prize_money",
+            "letter_body_tournament_club_eliminated_prize_money", "letter_body_loaned_fieldplayer_comeback_extended", "letter_body_loan_offer_accepted_extended"]);
+        keys.AddRange(new[] { "nearly", "default", "bad" }.Select(w => NegotiationAutoRejectedRenderer.KeyPrefix + w));
+        keys.AddRange(Enum.GetValues<Mvcs.Negotiation.Model.Vo.FieldPlayerPromise>().Select(p => "property_fieldplayer_promise_" + StringUtil.CamelCaseToUnderScore(p.ToString())));
+        keys.AddRange(WaitingControls.Rows.Values);
+        foreach (var type in LetterTypeToRendererMappingSetup.letterTypeToRendererDictionary
+                     .Where(r => r.Value.letterContentRendererEnum == LetterContentRendererEnum.FieldPlayerConsiderContractExtensionContentRenderer).Select(r => r.Key))
+            keys.AddRange([LetterTexts.BodyKey(type) + "_0", LetterTexts.BodyKey(type) + "_1"]);
         foreach (var key in keys)
         {
             Assert.True(table.TryGetValue(key, out var texts), key + " is not in the table");

@@ -77,7 +77,7 @@ public sealed class ListMemoryTests
         Leave(first);
 
         var again = Open();
-        Assert.Equal("contract", again.View.CurrentConfiguration!.name);
+        Assert.Equal("Contract", again.View.CurrentConfiguration!.name);
         var selected = again.List.Rows.Single(r => r.GetComponent<UIListElementSelector>()!.IsSelected());
         Assert.Same(player, selected.GetComponent<DynamicColumRenderer<FieldPlayerVO>>()!.Data);
         Leave(again);

@@ -109,7 +109,9 @@ public sealed class TutorialObserverTests
         var rows = TutorialWaitingObservers.Table(_view).ToList();
         Assert.Equal(rows.Count, rows.Select(r => r.Item1).Distinct().Count());
         Assert.DoesNotContain(rows, r => r.Item1 is TutorialStepCondition.none or TutorialStepCondition.noTrainerSelected);
-        Assert.All(rows, r => Assert.False(r.Item2.HasFinishOption()));
+        // only the steps that ask the manager to confirm or read, and the time-out, offer the continue button
+        Assert.Equal([TutorialStepCondition.closePreMatchStep, TutorialStepCondition.selectFieldPlayerToBuy, TutorialStepCondition.selectFieldPlayerToExtend, TutorialStepCondition.searchFieldPlayers, TutorialStepCondition.timeOut],
+            rows.Where(r => r.Item2.HasFinishOption()).Select(r => r.Item1).Order());
 
         var changed = new MenuChangeFinishedSignal();
         var finished = new MatchFinishedSignal();

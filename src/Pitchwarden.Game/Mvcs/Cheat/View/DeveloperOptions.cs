@@ -45,6 +45,8 @@ public sealed class DeveloperOptions
     public void ResetTutorial() => Send(CheatEnum.ResetTutorial, reloadTutorial: true);
     public void ResetFriendlyMatch() => Send(CheatEnum.ResetFriendlyMatch);
     public void JumpToSeasonEnd() => Send(CheatEnum.JumpToSeasonEnd);
+    /// <summary>Raises every achievement counter, so the screen shows rungs to collect and bars under way.</summary>
+    public void Achievements() => Send(CheatEnum.Achievements);
     /// <summary>Joins the season's Euro Cup, then loads the current cup, as the next start would.</summary>
     public void JoinCup()
     {

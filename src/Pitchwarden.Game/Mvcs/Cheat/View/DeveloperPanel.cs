@@ -22,7 +22,8 @@ public static class DeveloperPanel
             ("+500 coins", options.CheatCoins), ("+5 M budget", options.CheatBudget),
             ("Reset friendly match", options.ResetFriendlyMatch), ("Jump to season end", options.JumpToSeasonEnd),
             ("Reset tutorial", options.ResetTutorial), ("Finish tutorial", options.FinishTutorial),
-            ("Unlock tactics", options.UnlockTactics), ("Join the Euro Cup", options.JoinCup), ("Reset account", options.ResetDatabase),
+            ("Unlock tactics", options.UnlockTactics), ("Join the Euro Cup", options.JoinCup), ("Raise achievements", options.Achievements),
+            ("Reset account", options.ResetDatabase),
         ];
         var rows = (cheats.Length + 1) / 2;
         var width = 2 * ButtonWidth + 5 * s;

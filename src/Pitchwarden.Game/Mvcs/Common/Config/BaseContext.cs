@@ -223,18 +223,14 @@ public abstract class BaseContext : Context
     /*
      * The session-wide table, in five lists. Rows are bound in this order; only a command chain depends on it.
      * Rows bound when their feature lands, in their place in the order:
-     * - models: IAchievementCategoryModel,
-     *   ISponsoringModel, IClubPreparationInstanceModel,
+     * - models: ISponsoringModel, IClubPreparationInstanceModel,
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel,
      *   IClubTournamentStatisticModel,
      *   ILeaderBoardModel,
-     *   identity maps of AchievementVO (before FormationVO), TacticSettingVO (before InventoryItemVO),
+     *   identity maps of TacticSettingVO (before InventoryItemVO),
      *   LetterRewardVO (before TeamSkillVO).
      * - signals: LoadLoansByClubAndSeasonSignal
      *   (after LoadFieldPlayerTrainingInstancesSignal);
-     *   AchievementCategoriesUpdatedSignal, AchievementProgressUpdatedSignal,
-     *   UnlockAchievementSignal, AchievementUnlockedSignal, AchievementEarnedSignal (before
-     *   UpdateBuildingColorsSignal);
      *   SponsoringInstanceUpdatedSignal, SponsorshipsUpdatedSignal, SponsoringInstanceDeletedSignal
      *   (before LoadFormerFieldPlayersSignal); and after it
      *   the rows after the inventory's through the tournament's signals (employer, club preparation,
@@ -284,6 +280,7 @@ public abstract class BaseContext : Context
         Shared<ITournamentModel, TournamentModel>();
         Shared<IClubTournamentStatisticModel, ClubTournamentStatisticModel>();
         Shared<LeaderBoard.Model.Api.ILeaderBoardModel, LeaderBoard.Model.Impl.LeaderBoardModel>();
+        Shared<Achievements.Model.Api.IAchievementCategoryModel, Achievements.Model.Impl.AchievementCategoryModel>();
         Shared<IBudgetModel, BudgetModel>();
         Shared<ILoanModel, LoanModel>();
         Shared<ILineupModel, LineupModel>();
@@ -298,6 +295,7 @@ public abstract class BaseContext : Context
         Shared<IModel<TutorialStepVO>, BaseModel<TutorialStepVO>>();
         Shared<IModel<TutorialSequenceVO>, BaseModel<TutorialSequenceVO>>();
         Shared<IModel<LiveMatchSequenceVO>, BaseModel<LiveMatchSequenceVO>>();
+        Shared<IModel<Achievements.Model.Vo.AchievementVO>, BaseModel<Achievements.Model.Vo.AchievementVO>>();
         Shared<IModel<FormationVO>, BaseModel<FormationVO>>();
         Shared<IModel<InventoryItemVO>, BaseModel<InventoryItemVO>>();
         Shared<IModel<BoosterPackVO>, BaseModel<BoosterPackVO>>();
@@ -384,6 +382,11 @@ public abstract class BaseContext : Context
         SharedSignal<BuildingInstanceUpdatedSignal>();
         SharedSignal<BuildingInstanceFinishedSignal>();
         SharedSignal<BuildingSkinsUpdatedSignal>();
+        SharedSignal<Achievements.Config.AchievementCategoriesUpdatedSignal>();
+        SharedSignal<Achievements.Config.AchievementProgressUpdatedSignal>();
+        SharedSignal<Achievements.Config.UnlockAchievementSignal>();
+        SharedSignal<Achievements.Config.AchievementUnlockedSignal>();
+        SharedSignal<Achievements.Config.AchievementEarnedSignal>();
         SharedSignal<UpdateBuildingColorsSignal>();
         SharedSignal<SquadDynamicsUpdatedSignal>();
         SharedSignal<StartLeagueSignal>();
@@ -485,6 +488,7 @@ public abstract class BaseContext : Context
         Shared<ILeagueService, GameSparksLeagueService>();
         Shared<ITournamentService, GSTournamentService>();
         Shared<LeaderBoard.Service.Api.ILeaderBoardService, LeaderBoard.Service.GameSparks.GameSparksLeaderBoardService>();
+        Shared<Achievements.Service.Api.IAchievementsService, Achievements.Service.GameSparks.GameSparksAchievementsService>();
         Shared<ITransferService, GameSparksTransferService>();
         Shared<IFieldPlayerService, FieldPlayerService>();
         Shared<IClubPreparationService, GameSparksClubPreparationService>();
@@ -517,6 +521,7 @@ public abstract class BaseContext : Context
         CommandBinder.Bind<LoadFanBonusSignal>().To<LoadFanBonusCommand>();
         CommandBinder.Bind<LeagueUpdatedSignal>().To<LoadMatchesByLeagueCommand>();
         CommandBinder.Bind<TournamentUpdatedSignal>().To<LoadMatchesByTournamentCommand>();
+        CommandBinder.Bind<Achievements.Config.UnlockAchievementSignal>().To<Achievements.Controller.UnlockAchievementCommand>();
         CommandBinder.Bind<RegisterPushnotificationsSignal>().To<RegisterPushnotificationsCommand>();
         CommandBinder.Bind<UnregisterPushnotificationsSignal>().To<UnregisterPushnotificationsCommand>();
         CommandBinder.Bind<LoadSeasonSignal>().To<LoadSeasonCommand>();

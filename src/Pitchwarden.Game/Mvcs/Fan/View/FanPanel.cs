@@ -32,8 +32,15 @@ public static class FanPanel
         var backdrop = UiFactory.Sprite(page, "Backdrop", "white", 1280, 720, Theme.Background, Depth - 2);
         backdrop.SetAnchor(page);
         UiTransform.Of(Build(page)).LocalPosition = new Vector2(0, -10);
+        Ranking(page, new Vector2(0, -Height / 2 - 52));
+        return page;
+    }
+
+    /// <summary>The feedback, follow-us and like buttons in a row centred at the point, with their view.</summary>
+    public static GameObject Ranking(GameObject page, Vector2 at)
+    {
         var ranking = UiFactory.Group(page, "Ranking");
-        UiTransform.Of(ranking).LocalPosition = new Vector2(0, -Height / 2 - 52);
+        UiTransform.Of(ranking).LocalPosition = at;
         var view = new GameAnalyticsRankingView();
         // Besides counting the press, each does its job: feedback opens the support desk's conversation, the
         // other two open the game's pages.
@@ -41,7 +48,7 @@ public static class FanPanel
         RankingButton(ranking, "FollowUsButton", "fan_panel_follow", 0, view.OnFollowUsClick).AddComponent(new OpenExternalLink { urlKey = "fan_panel_follow_url" });
         RankingButton(ranking, "LikeButton", "fan_panel_like", 184, view.OnLikeClickSignal).AddComponent(new OpenExternalLink { urlKey = "fan_panel_like_url" });
         ranking.AddComponent(view);
-        return page;
+        return ranking;
     }
 
     /// <summary>The panel: a card with the two counts and bonuses, the mood with its bar and arrows, and the invite button.</summary>

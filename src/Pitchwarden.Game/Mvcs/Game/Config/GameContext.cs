@@ -98,7 +98,7 @@ public class GameContext : BaseContext
 
     /*
      * Rows that wait for their types, in table order; each feature adds its rows here in their place.
-     * - views: TutorialNewspaperView; DailyLoginBonusView; RumorView; TutorialSequenceView; AchievementHeaderButtonView;
+     * - views: TutorialNewspaperView; DailyLoginBonusView; RumorView; TutorialSequenceView;
      *   InventoryLeftListView;
      *   InventoryLeftListFactoryView; TutorialChapterView.
      *   ShopMenuLinkMediator clears the manager's last
@@ -114,7 +114,7 @@ public class GameContext : BaseContext
      *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); the rows after RequireSpecialOfferOverlaySignal
      *   through the row before the inventory's (after ValidateUserRatingSignal).
      * - commands: chain 1: LoadRumorsCommand (last); chain 2: LoadRumorsCommand (after
-     *   LoadIngameNewsCommand), LoadAchievementsCommand (before LoadInboxCommand); both
+     *   LoadIngameNewsCommand); both
      *   bound now with the steps that exist; chains 3 to 5, 7 to 12, 15 to 35 and 37 to 43, 45, 46 with their commands.
      */
     protected override void mapBindings()
@@ -130,6 +130,7 @@ public class GameContext : BaseContext
     protected virtual void BindMediators()
     {
         MediationBinder.Bind<HeaderView>().To<HeaderViewMediator>();
+        MediationBinder.Bind<Achievements.View.AchievementHeaderButtonView>().To<Achievements.View.AchievementHeaderButtonMediator>();
         MediationBinder.Bind<SystemMessageView>().To<SystemMessageMediator>();
         MediationBinder.Bind<TrainingsCampSpawnView>().To<TrainingsCampSpawnMediator>();
         MediationBinder.Bind<TrainingsCampView>().To<TrainingsCampMediator>();
@@ -313,7 +314,7 @@ public class GameContext : BaseContext
             .To<LoadMyClubCommand>().To<LoadFieldPlayerCommand>().To<LoadFieldPlayerStatisticsCommand>().To<LoadMyLineupCommand>()
             .To<UnsetCurrentLeagueCommand>().To<LoadLeagueCommand>().To<LoadTournamentConfigurationCommand>().To<LoadCurrentTournamentCommand>()
             .To<LoadMyClubTournamentStatisticsCommand>().To<LoadEmployerInstancesCommand>().To<LoadCurrentBudgetCommand>()
-            .To<LoadIngameNewsCommand>().To<LoadSystemMessageCommand>().To<LoadTransfersCommand>().To<LoadInboxCommand>().To<LoadFanBonusCommand>();
+            .To<LoadIngameNewsCommand>().To<LoadSystemMessageCommand>().To<LoadTransfersCommand>().To<Achievements.Controller.LoadAchievementsCommand>().To<LoadInboxCommand>().To<LoadFanBonusCommand>();
         CommandBinder.Bind<Tournament.Config.LoadCurrentTournamentSignal>().To<LoadCurrentTournamentCommand>();
         CommandBinder.Bind<ShowAdSignal>().To<ShowAdCommand>();
         CommandBinder.Bind<SendAdLetterSignal>().To<SendAdLetterCommand>();

@@ -39,6 +39,7 @@ public static class OpenableScreens
         ScreenRegistry.Register(LeagueScreens.LeagueScreenName, LeagueScreens.LeagueRequest);
         ScreenRegistry.Register(Tournament.View.TournamentScreens.ScreenName, Tournament.View.TournamentScreens.Request);
         ScreenRegistry.Register(LeaderBoard.View.LeaderBoardScreens.ScreenName, LeaderBoard.View.LeaderBoardScreens.Request);
+        ScreenRegistry.Register(Achievements.View.AchievementScreens.ScreenName, Achievements.View.AchievementScreens.Request);
         // as the loader opens them at a league's start and end, with the current league
         ScreenRegistry.Register(LeagueScreens.LeagueStartedScreenName, binder => LeagueScreens.OpenWithCurrentLeague(binder, LeagueScreens.LeagueStartedScreen()));
         ScreenRegistry.Register(LeagueScreens.LeagueFinishedScreenName, binder => LeagueScreens.OpenWithCurrentLeague(binder, LeagueScreens.LeagueFinishedScreen()));

@@ -59,7 +59,9 @@ public static class GameScene
         new GameObject("ClubCreationRequire", tutorial).AddComponent(new ClubCreationRequireView { prefabNameForResourceLoading = Club.View.ClubSetupScreens.Name });
         new GameObject("FieldPlayerLevelup", root).AddComponent(new Pitchwarden.Game.Mvcs.FieldPlayer.View.FieldPlayerLevelupView());
         // the game scene's own dialogs, drawn above its screens: the login scene's factory draws below them
-        new GameObject("Dialogs", ui).AddComponent(new UiMessageFactory { useStatic = true }).UseDefaultTemplates();
+        var dialogs = new GameObject("Dialogs", ui).AddComponent(new UiMessageFactory { useStatic = true }).UseDefaultTemplates();
+        // a toast that names a screen opens it when tapped
+        dialogs.infoMessage = ToastMenuLink.Linked(DialogTemplates.Toast, (MenuLinkOptions.Inbox, Inbox.View.InboxScreen.Template));
         new GameObject("SystemMessage", root).AddComponent(new Inbox.View.SystemMessageView { showUpdateAndNotBlockingMessage = true });
         _ = uiRoot;
         CityScene.Build(root, cityLayer, header);

@@ -21,6 +21,7 @@ public static class HeaderTemplate
     public static HeaderView Build(GameObject parent, float width = 1280, float height = 720)
     {
         HeaderIcons.Register();
+        Home.View.HomeIcons.Register();
         var s = Theme.Spacing;
         var top = height / 2 - BarHeight / 2;
         var root = new GameObject(TemplateName, parent) { Tag = HeaderTag };
@@ -55,6 +56,14 @@ public static class HeaderTemplate
         UiTransform.Of(settings.GameObject).LocalPosition = new Vector2(left + 112, 0);
         settings.GameObject.AddComponent(new MenuLinkView { target = SettingsScreens.Screen() });
         HelpSpots.Toggle(bar.GameObject, new Vector2(left + 56, 0), 10);
+        // the way to the achievements, lit while a reached one waits to be collected
+        var trophies = Raise(UiFactory.IconButton(bar.GameObject, "AchievementsOff", Home.View.HomeIcons.Trophy, 48, Theme.Secondary, Theme.Highlight));
+        UiTransform.Of(trophies.GameObject).LocalPosition = new Vector2(left + 168, 0);
+        trophies.GameObject.AddComponent(new MenuLinkView { target = Achievements.View.AchievementScreens.Template() });
+        var lit = UiFactory.Sprite(trophies.GameObject, "Highlight", "circle", 14, 14, Theme.Error, 14);
+        lit.Transform.LocalPosition = new Vector2(16, 16);
+        lit.GameObject.SetActive(false);
+        trophies.GameObject.AddComponent(new Achievements.View.AchievementHeaderButtonView { highlight = lit.GameObject });
 
         var headline = UiFactory.Label(bar.GameObject, "HeadLine", "", Theme.FontHeading, Theme.Text, true, UiLabel.HAlign.Center, 440, 40, 12);
         headline.Transform.LocalPosition = new Vector2(-70, 0);
@@ -85,7 +94,7 @@ public static class HeaderTemplate
         indicatorRoot.SetActive(false);
 
         var util = root.AddComponent(new HeaderUtil());
-        util.headerContainerToBeHidden.AddRange([money.GameObject, coins.GameObject, shop.GameObject, booster.GameObject, settings.GameObject]);
+        util.headerContainerToBeHidden.AddRange([money.GameObject, coins.GameObject, shop.GameObject, booster.GameObject, settings.GameObject, trophies.GameObject]);
 
         var view = root.AddComponent(new HeaderView
         {

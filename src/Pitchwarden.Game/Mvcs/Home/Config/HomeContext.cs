@@ -34,7 +34,7 @@ public class HomeContext : MenuContext
     /*
      * Rows and inputs that wait for their features, in table order; each lands here in its place:
      * - views (rows 2, 10, 13, 15, 16, 18, 20, 22 to 24, 29 to 31, 33): ClubPreparationPreviewView → ClubPreparationPreviewMediator (its tile's builder is the preparation screen's own);
-     *   SponsoringPreviewView → SponsoringPreviewMediator; LeaderBoardView → LeaderBoardMediator (the league board on its tile); RumorsNewsView →
+     *   SponsoringPreviewView → SponsoringPreviewMediator; RumorsNewsView →
      *   RumorsNewsMediator; GameAnalyticsRankingView → GameAnalyticsRankingMediator; FanView → FanMediator.
      *   Their tiles have their places in HomeTemplate.WaitingTiles.
      * - signals: LoadDailyLoginBonusInstanceSignal moves to the game context with its chain.
@@ -72,6 +72,7 @@ public class HomeContext : MenuContext
         MediationBinder.Bind<TrainingsCampTileView>().To<TrainingsCamp.View.TrainingsCampTileMediator>();
         MediationBinder.Bind<Training.View.FieldPlayerTrainingPreviewView>().To<Training.View.FieldPlayerTrainingPreviewMediator>();
         MediationBinder.Bind<LeaderBoard.View.LeaderBoardNpcView>().To<LeaderBoard.View.LeaderBoardNpcMediator>();
+        MediationBinder.Bind<LeaderBoard.View.LeaderBoardView>().To<LeaderBoard.View.LeaderBoardMediator>();
     }
 
     protected override void BindServices()
@@ -84,6 +85,8 @@ public class HomeContext : MenuContext
     {
         // the challenge tile: a computer opponent, and the friendly against it
         CommandBinder.Bind<LeaderBoard.Config.LoadNpcOpponentSignal>().To<LeaderBoard.Controller.LoadNpcOpponentCommand>();
+        CommandBinder.Bind<LeaderBoard.Config.LoadLeaderBoardSignal>().InSequence().To<LeaderBoard.Controller.LoadLeaderBoardMappingConfigurationCommand>()
+            .To<LeaderBoard.Controller.LoadLeaderBoardCommand>();
         CommandBinder.Bind<LeaderBoard.Config.CreateFriendlyMatchSignal>().To<LiveMatch.Controller.CreateFriendlyMatchCommand>();
         CommandBinder.Bind<LoadDailyGiftSignal>().To<Shop.Controller.LoadDailyGiftCommand>();
         CommandBinder.Bind<LoadMatchPreparationByMatchSignal>().InSequence()
@@ -105,6 +108,9 @@ public class HomeContext : MenuContext
         InjectionBinder.Bind<LeaderBoard.Config.LoadNpcOpponentSignal>().ToSingleton();
         InjectionBinder.Bind<LeaderBoard.Config.NpcOpponentUpdatedSignal>().ToSingleton();
         InjectionBinder.Bind<LeaderBoard.Config.CreateFriendlyMatchSignal>().ToSingleton();
+        InjectionBinder.Bind<LeaderBoard.Config.LoadLeaderBoardSignal>().ToSingleton();
+        InjectionBinder.Bind<LeaderBoard.Config.LeaderBoardUpdatedSignal>().ToSingleton();
+        InjectionBinder.Bind<LeaderBoard.Config.LeaderBoardLoadFailedSignal>().ToSingleton();
         InjectionBinder.Bind<LoadMatchSnapshotForPreviewSignal>().ToSingleton();
         InjectionBinder.Bind<LoadDailyGiftSignal>().ToSingleton();
         InjectionBinder.Bind<LoadDailyLoginBonusInstanceSignal>().ToSingleton();

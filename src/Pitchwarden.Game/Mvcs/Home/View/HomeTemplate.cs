@@ -234,14 +234,7 @@ public static class HomeTemplate
     }
 
     // a pulsing ring around a tile, shown while a tutorial step points at it
-    private static void TutorialPointer(GameObject tile, string id)
-    {
-        var ring = UiFactory.Sprite(tile, "TutorialPointer", "outline", TileWidth + 10, TileHeight + 10, Theme.Highlight, 12);
-        UiFactory.Sprite(ring.GameObject, "Outer", "outline", TileWidth + 18, TileHeight + 18, Theme.Highlight, 12);
-        UiFactory.Sprite(ring.GameObject, "Inner", "outline", TileWidth + 4, TileHeight + 4, Theme.Highlight, 12);
-        ring.GameObject.AddComponent(new TweenAlpha { From = 1, To = 0.35f, Duration = 0.7f, TweenStyle = UiTweener.Style.PingPong, Method = UiTweener.Ease.EaseInOut }).PlayForward();
-        ring.GameObject.AddComponent(new Tutorial.View.UiTutorialPointer { indicatorId = id });
-    }
+    private static void TutorialPointer(GameObject tile, string id) => Tutorial.View.TutorialPointerRing.Add(tile, id, TileWidth, TileHeight, 12);
 
     private static float BodyX => -TileWidth / 2 + 16 + (TileWidth - 32) / 2;
 
@@ -487,7 +480,8 @@ public static class HomeTemplate
         invite.GameObject.AddComponent(new FacebookInviteFriendsView());
 
         var boards = Tile(grid, row, "LeaderBoardTile", HomeIcons.Trophy, Theme.Primary, "home_leaderboard_title");
-        Localized(boards.GameObject, "Body", "home_leaderboard_body", Theme.FontBody, Theme.Text, BodyX, 4, TileWidth - 32, null);
+        // the league's board: its first rows, the own club marked
+        LeaderBoard.View.LeaderBoardScreens.BuildTileBoard(boards.GameObject, -TileWidth / 2 + 8, TileHeight / 2 - 56, TileWidth - 16, 5, 26);
         boards.GameObject.AddComponent(new MenuLinkView { target = LeaderBoard.View.LeaderBoardScreens.Template() });
 
         NpcOpponentTile(grid, row);
@@ -602,6 +596,7 @@ public static class HomeTemplate
         view.euroCupTrophySpriteNames = names;
         view.championsCupTrophySpriteNames = names;
         card.GameObject.AddComponent(view);
-        WaitingControls.Disable(card.GameObject);
+        // the cabinet opens the achievements
+        card.GameObject.AddComponent(new MenuLinkView { target = Achievements.View.AchievementScreens.Template() });
     }
 }

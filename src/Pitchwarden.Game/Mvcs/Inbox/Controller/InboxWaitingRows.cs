@@ -1,19 +1,21 @@
 namespace Pitchwarden.Game.Mvcs.Inbox.Controller;
 
 /// <summary>
-/// The inbox's calls into features still to come, all in this one place. Each sends its feature's event as that
-/// feature will, and hands the answer back as far as the inbox needs it; when the feature lands, its service takes
-/// the call's place:
+/// The inbox's calls into features still to come, all in this one place. When a feature lands, its service takes
+/// the call's place and its row goes:
 /// - the letter rewards' LoadRewardEntitiesCommand, between the league loader and SelectLetterCommand in the
-///   selection chain, with the reward model (reward entities refer to nothing until then).
-/// The inbox screen's renderers still to come (InboxScreen binds them in its two mapping lists):
-/// - the own bodies of every body kind but the generic one (budget warning, custom message, fan report, contract
-///   consideration, player events, few participations, forced sale, leaving players, player states, loan, negotiation,
-///   tournament): until then they draw with the generic body of the letter's type;
-/// - the loan offer's button: FieldPlayerLoanOfferButtonRenderer is built, but the server holds no loan offers
-///   before the loans come, so InboxScreen binds its kind to the waiting button;
-/// - the buttons of the reward, league-finished, non-paying-user offer, remove-ads, negotiation and player-state
-///   kinds: they open the player detail, league, shop and reward screens of later features, so until then they show
-///   the disabled "LetterActionButton" of the waiting controls.
+///   selection chain, with the reward model: until then a reward entity refers to nothing, so
+///   LetterRewardButtonRenderer cannot read "isConsumed" and ApplyRewardSignal has no command. A letter with a
+///   "reward" entry shows its collect button disabled under <see cref="RewardRow"/>.
+/// - the loans: the server holds no loan offers yet and the accepted loans are not reloaded
+///   (AcceptFPLoanOfferCommand), so FieldPlayerLoanOfferButtonRenderer draws its accept button disabled under
+///   <see cref="LoanOfferRow"/>; its countdown and the loan bodies work already.
 /// </summary>
-public static class InboxWaitingRows;
+public static class InboxWaitingRows
+{
+    /// <summary>The waiting-controls row of a letter reward's collect button.</summary>
+    public const string RewardRow = "LetterRewardButton";
+
+    /// <summary>The waiting-controls row of a loan offer's accept button.</summary>
+    public const string LoanOfferRow = "LoanOfferButton";
+}

@@ -3,7 +3,12 @@ using Pitchwarden.Game.Mvcs.Club.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Game.View;
+using Pitchwarden.Game.Mvcs.FieldPlayerDetail.Model.Vo;
+using Pitchwarden.Game.Mvcs.FieldPlayerDetail.View;
 using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer;
+using Pitchwarden.Game.Mvcs.Inbox.Controller;
+using Pitchwarden.Game.Mvcs.League.View;
+using Pitchwarden.Game.Mvcs.Shop.View;
 using Pitchwarden.Game.Mvcs.Inbox.Model.Vo;
 using Pitchwarden.Game.Mvcs.Inbox.View.Filter;
 using Pitchwarden.Game.Mvcs.Inbox.View.List;
@@ -28,6 +33,7 @@ public static class InboxScreen
     public const float ListWidth = 440;
     public const float DetailWidth = 712;
     public const float RowHeight = 64;
+    private const float ButtonRowWidth = 560;
     private const float Left = -584;
     private const float Top = 288;
     private const float Height = 560;
@@ -187,44 +193,81 @@ public static class InboxScreen
         composite.nullContentRenderer = Body<NullContentRenderer>("NullContent");
         composite.invalidLetterContentRenderer = Body<InvalidLetterContentRenderer>("InvalidContent");
         composite.defaultContentRenderer = generic;
-        // every body kind draws with the generic body until its own renderer comes (see InboxWaitingRows)
-        foreach (var kind in Enum.GetValues<LetterContentRendererEnum>())
-            contentSetup.mappings.Add(new LetterContentRendererMapping
-            {
-                letterContentRendererEnum = kind,
-                letterContentRenderer = kind == LetterContentRendererEnum.NullContentRenderer ? composite.nullContentRenderer : generic,
-            });
+        var bodies = new Dictionary<LetterContentRendererEnum, AbstractLetterDetailRenderer>
+        {
+            [LetterContentRendererEnum.NullContentRenderer] = composite.nullContentRenderer,
+            [LetterContentRendererEnum.LetterTypeContentRenderer] = generic,
+            [LetterContentRendererEnum.BudgetDeficitWarningContentRenderer] = Body<BudgetWarningLetterRenderer>("BudgetWarningContent"),
+            [LetterContentRendererEnum.CustomMessageContentRenderer] = CustomMessageBody(renderers, bodyHeight),
+            [LetterContentRendererEnum.FanReportLeagueStartContentRenderer] = Body<FanReportLeagueStartRenderer>("FanReportContent"),
+            [LetterContentRendererEnum.FieldPlayerConsiderContractExtensionContentRenderer] = Body<FieldPlayerConsiderContractExtensionRenderer>("ConsiderContractContent"),
+            [LetterContentRendererEnum.FieldPlayerEventInitContentRenderer] = Body<FieldPlayerEventInitRenderer>("EventInitContent"),
+            [LetterContentRendererEnum.FieldPlayerEventSuccessFailureContentRenderer] = Body<FieldPlayerEventSuccessFailureRenderer>("EventResultContent"),
+            [LetterContentRendererEnum.FieldPlayerFewParticipationsMergedContentRenderer] = Body<FieldPlayerFewParticipationsMergedRenderer>("FewParticipationsContent"),
+            [LetterContentRendererEnum.FieldPlayerForceSoldContentRenderer] = Body<ForceSoldContentRenderer>("ForceSoldContent"),
+            [LetterContentRendererEnum.FieldPlayerLeaveClubContentRenderer] = Body<FieldPlayersLeaveClubLetterRenderer>("LeaveClubContent"),
+            [LetterContentRendererEnum.FieldPlayerStateContentRenderer] = Body<FieldPlayerStateLetterRenderer>("PlayerStateContent"),
+            [LetterContentRendererEnum.LoanFieldPlayerContentRenderer] = Body<FieldPlayerLoanOfferLetterRenderer>("LoanContent"),
+            [LetterContentRendererEnum.NegotiationContentRenderer] = Body<NegotiationLetterRenderer>("NegotiationContent"),
+            [LetterContentRendererEnum.NegotiationRejectedContentRenderer] = AutoRejectedBody(Body<NegotiationAutoRejectedRenderer>("AutoRejectedContent")),
+            [LetterContentRendererEnum.TournamentContentRenderer] = Body<TournamentLetterRenderer>("TournamentContent"),
+        };
+        foreach (var (kind, body) in bodies)
+            contentSetup.mappings.Add(new LetterContentRendererMapping { letterContentRendererEnum = kind, letterContentRenderer = body });
         // listed after the null body's own pair, so it is never chosen, but hidden with the others
         contentSetup.mappings.Add(new LetterContentRendererMapping { letterContentRendererEnum = LetterContentRendererEnum.NullContentRenderer, letterContentRenderer = composite.invalidLetterContentRenderer });
 
-        // the buttons along the bottom: one row the button renderers share
+        // the buttons along the bottom: one row of two the button renderers share
         var buttons = UiFactory.Group(detail, "Buttons", cx, top - height + 44);
-        var rowWidget = UiFactory.Widget(buttons, "ActionRow", 320, 48);
-        var actionButton = UiFactory.Button(rowWidget.GameObject, "ActionButton", "", 320, 48);
-        actionButton.GameObject.SetActive(false);
-        var row = rowWidget.GameObject.AddComponent(new UIDynamicActionButtons { buttons = [actionButton] });
+        var rowWidget = UiFactory.Widget(buttons, "ActionRow", ButtonRowWidth, 48);
+        var first = UiFactory.Button(rowWidget.GameObject, "ActionButton", "", ButtonRowWidth, 48);
+        var second = UiFactory.Button(rowWidget.GameObject, "SecondActionButton", "", ButtonRowWidth, 48, UiFactory.ButtonStyle.Secondary);
+        first.GameObject.SetActive(false);
+        second.GameObject.SetActive(false);
+        var row = rowWidget.GameObject.AddComponent(new UIDynamicActionButtons { buttons = [first, second] });
         var none = buttons.AddComponent(new NullButtonRenderer { buttons = row });
         composite.nullButtonRenderer = none;
         composite.defaultButtonRenderer = none;
-        var waitingButton = UiFactory.Button(buttons, "LetterActionButton", Localization.Get("letter_inbox_action_waiting") ?? "", 280, 48);
-        WaitingControls.Disable(waitingButton.GameObject);
-        waitingButton.GameObject.SetActive(false);
-        var waiting = UiFactory.Group(buttons, "Waiting").AddComponent(new WaitingButtonRenderer { button = waitingButton.GameObject });
-        var built = new Dictionary<LetterButtonRendererEnum, AbstractLetterDetailRenderer>
+        var negotiation = UiFactory.Group(buttons, "Negotiation").AddComponent(new FieldPlayerOfferButtonRenderer
+        {
+            buttons = row, fieldPlayerDetailPrefab = FieldPlayerDetailScreens.Screen(), state = FieldPlayerDetailState.negotiation,
+        });
+        var kinds = new Dictionary<LetterButtonRendererEnum, AbstractLetterDetailRenderer>
         {
             [LetterButtonRendererEnum.NullButtonRenderer] = none,
+            // a retiring player's letter has no action of its own
+            [LetterButtonRendererEnum.FieldPlayerStateButtonRenderer] = none,
+            [LetterButtonRendererEnum.ClubNegotiationButtonRenderer] = negotiation,
+            [LetterButtonRendererEnum.NegotiationButtonRenderer] = negotiation,
             [LetterButtonRendererEnum.CreateYouthPlayerButtonRenderer] =
                 UiFactory.Group(buttons, "YouthPlayer").AddComponent(new NewYouthPlayerButtonRenderer { buttons = row, label = "letter_inbox_action_youth_player" }),
             [LetterButtonRendererEnum.ResetMyTutorialButtonRenderer] =
                 UiFactory.Group(buttons, "ResetMyTutorial").AddComponent(new ResetMyTutorialButtonRenderer { buttons = row, label = "letter_inbox_action_reset_my_tutorial" }),
-        };
-        // the others wait for their screens and features (see InboxWaitingRows)
-        foreach (var kind in Enum.GetValues<LetterButtonRendererEnum>())
-            buttonSetup.mappings.Add(new LetterButtonRendererMapping
+            [LetterButtonRendererEnum.LeagueFinishedButtonRenderer] = UiFactory.Group(buttons, "LeagueFinished").AddComponent(new LeagueStartedButtonRenderer
             {
-                letterButtonRendererEnum = kind,
-                letterButtonRenderer = built.TryGetValue(kind, out var renderer) ? renderer : waiting,
-            });
+                buttons = row, label = "letter_inbox_action_league_finished", leagueStartPrefab = LeagueScreens.LeagueFinishedScreen(),
+            }),
+            [LetterButtonRendererEnum.NpuOfferButtonRenderer] = UiFactory.Group(buttons, "NpuOffer").AddComponent(new NpuOfferButtonRenderer
+            {
+                buttons = row, label = "letter_inbox_action_non_paying_user_offer", fieldPlayerDetailPrefab = FieldPlayerDetailScreens.Screen(),
+                state = FieldPlayerDetailState.negotiation,
+            }),
+            [LetterButtonRendererEnum.ShopToRemoveAdsButtonRenderer] = UiFactory.Group(buttons, "ShopToRemoveAds").AddComponent(new ShopToRemoveAdsButtonRenderer
+            {
+                buttons = row, label = "letter_inbox_action_shop_to_remove_ads", shopPrefab = ShopScreens.Screen(),
+            }),
+            // drawn, but waiting for their features (InboxWaitingRows)
+            [LetterButtonRendererEnum.RewardButtonRenderer] = UiFactory.Group(buttons, "Reward").AddComponent(new LetterRewardButtonRenderer
+            {
+                buttons = row, label = "letter_inbox_action_collect_reward", waitingRow = InboxWaitingRows.RewardRow,
+            }),
+            [LetterButtonRendererEnum.AcceptLoanOfferButtonRenderer] = UiFactory.Group(buttons, "LoanOffer").AddComponent(new FieldPlayerLoanOfferButtonRenderer
+            {
+                buttons = row, label = "letter_inbox_action_accept_loan", waitingRow = InboxWaitingRows.LoanOfferRow,
+            }),
+        };
+        foreach (var (kind, renderer) in kinds)
+            buttonSetup.mappings.Add(new LetterButtonRendererMapping { letterButtonRendererEnum = kind, letterButtonRenderer = renderer });
 
         var spinner = new GameObject("Spinner", detail);
         UiTransform.Of(spinner).LocalPosition = bodyCentre;
@@ -234,6 +277,35 @@ public static class InboxScreen
         view.spinner = spinner;
         view.letterRender = composite;
         detail.AddComponent(view);
+    }
+
+    // the custom message: its own headline above its own body
+    private static CustomMessageLetterRenderer CustomMessageBody(GameObject renderers, float bodyHeight)
+    {
+        var group = UiFactory.Group(renderers, "CustomMessageContent");
+        var width = DetailWidth - 48;
+        var headline = UiFactory.Label(group, "CustomHeadline", "", Theme.FontBody + 2, Theme.Highlight, true, UiLabel.HAlign.Left, width, 30, Depth + 2);
+        headline.Pivot = UiPivot.TopLeft;
+        headline.Transform.LocalPosition = new Vector2(-width / 2, bodyHeight / 2 - 8);
+        var body = UiFactory.Label(group, "CustomBody", "", Theme.FontBody, Theme.Text, false, UiLabel.HAlign.Left, width, bodyHeight - 48, Depth + 2);
+        body.Pivot = UiPivot.TopLeft;
+        body.OverflowMethod = UiLabel.Overflow.ResizeHeight;
+        body.Transform.LocalPosition = new Vector2(-width / 2, bodyHeight / 2 - 48);
+        return group.AddComponent(new CustomMessageLetterRenderer { headline = headline, body = body });
+    }
+
+    // the auto-rejected offer's patience bar, under its text
+    private static NegotiationAutoRejectedRenderer AutoRejectedBody(NegotiationAutoRejectedRenderer renderer)
+    {
+        var width = DetailWidth - 48;
+        var track = UiFactory.Sprite(renderer.GameObject, "Patience", "pill", 320, 14, Theme.PanelRaised, Depth + 2);
+        track.Pivot = UiPivot.Left;
+        track.Transform.LocalPosition = new Vector2(0, -120);
+        var fill = UiFactory.Sprite(track.GameObject, "Fill", "pill", 320, 14, Theme.Highlight, Depth + 3);
+        fill.Pivot = UiPivot.Left;
+        renderer.patience = track.GameObject.AddComponent(new UiProgressBar { Background = track, Foreground = fill });
+        _ = width;
+        return renderer;
     }
 
     /// <summary>A letter row: read marker, headline over sender, date, critical marker; a tap selects it.</summary>

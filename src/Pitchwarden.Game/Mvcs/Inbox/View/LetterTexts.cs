@@ -124,6 +124,27 @@ public static class LetterTexts
 
     public static bool HasValue(LetterVO letter, string key) => letter.keyValuePairs?.ContainsKey(key) == true;
 
+    /// <summary>A free value as a number; 0 when missing or no number.</summary>
+    public static double NumberValue(LetterVO letter, string key) =>
+        double.TryParse(TextValue(letter, key), NumberStyles.Float, CultureInfo.InvariantCulture, out var d) && double.IsFinite(d) ? d : 0;
+
+    /// <summary>A free flag; false when missing or no flag.</summary>
+    public static bool BoolValue(LetterVO letter, string key) => bool.TryParse(TextValue(letter, key), out var b) && b;
+
+    /// <summary>The texts of a free list, each followed by a line break; empty when missing or no list.</summary>
+    public static string LinesValue(LetterVO letter, string key)
+    {
+        if (letter.keyValuePairs == null || !letter.keyValuePairs.TryGetValue(key, out var value) || value is not System.Collections.IEnumerable list || value is string)
+            return "";
+        var text = new System.Text.StringBuilder();
+        foreach (var item in list) text.Append(Convert.ToString(item, CultureInfo.InvariantCulture)).Append('\n');
+        return text.ToString();
+    }
+
+    /// <summary>The localized text of a key built from a prefix and a name in underscores; empty for no name.</summary>
+    public static string Property(string prefix, string? name) =>
+        string.IsNullOrEmpty(name) ? "" : Localization.Get(prefix + StringUtil.CamelCaseToUnderScore(name)) ?? "";
+
     private static string Fill(string key, string name) =>
         (Localization.Get(key) ?? key).Replace("{0}", name, StringComparison.Ordinal);
 

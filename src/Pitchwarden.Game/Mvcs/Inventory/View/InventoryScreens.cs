@@ -8,6 +8,7 @@ using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer;
 using Pitchwarden.Game.Mvcs.Inventory.Model.Vo;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.Screens;
+using Pitchwarden.Game.Util.Ui;
 using Pitchwarden.Game.Util.View.Ui;
 using Pitchwarden.Platform.Rendering;
 using Pitchwarden.Platform.Engine;
@@ -61,17 +62,7 @@ public static class InventoryScreens
 
         var listObject = UiFactory.Group(content, "ItemList");
         var view = new InventoryItemListView { listElementTemplate = Row };
-        var scroll = UiFactory.ScrollView(listObject, "Scroll", ListWidth, ListHeight, UiScrollView.Movement.Vertical, Depth);
-        var centre = new Vector2(Left + ListWidth / 2, cardTop - ListHeight / 2);
-        UiTransform.Of(scroll.GameObject).LocalPosition = centre;
-        UiTransform.Of(scroll.GameObject.Parent!.Find("ScrollDragArea")!).LocalPosition = centre;
-        var bar = UiFactory.ScrollBar(listObject, "ScrollBar", ListHeight - 8, true);
-        UiTransform.Of(bar.GameObject).LocalPosition = centre + new Vector2(ListWidth / 2 + 4, 0);
-        scroll.VerticalScrollBar = bar;
-        var grid = UiFactory.Grid(scroll.GameObject, "Rows", ListWidth, RowHeight);
-        grid.Arrange = UiGrid.Arrangement.Vertical;
-        UiTransform.Of(grid.GameObject).LocalPosition = new Vector2(-ListWidth / 2, ListHeight / 2);
-        grid.GameObject.AddComponent(new UIInventoryItemList());
+        var centre = ScrollList.Build(listObject, Left, cardTop, ListWidth, ListHeight, RowHeight, Depth, new UIInventoryItemList());
         view.noEntriesObject = Note(content, "NoEntries", "inventory_no_items", centre, "bag");
         var skins = UiFactory.Group(content, "BuildingSkinList");
         var skinRows = UiFactory.Group(skins, "Rows", Left + ListWidth / 2, cardTop - 70);

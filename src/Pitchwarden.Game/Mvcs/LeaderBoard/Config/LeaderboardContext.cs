@@ -17,8 +17,8 @@ namespace Pitchwarden.Game.Mvcs.LeaderBoard.Config;
 /// friendly against a row's club.
 /// </summary>
 /// <remarks>
-/// Waiting, all in this list: LeaderBoardNpcView → LeaderBoardNpcMediator (the computer opponent's panel),
-/// GameAnalyticsRankingView → GameAnalyticsRankingMediator and MenuLinkView → MenuLinkMediator as IMenuLinkView.
+/// Waiting, all in this list: LeaderBoardNpcView → LeaderBoardNpcMediator (the computer opponent's panel)
+/// and MenuLinkView → MenuLinkMediator as IMenuLinkView.
 /// </remarks>
 public class LeaderboardContext : MenuContext
 {
@@ -28,6 +28,7 @@ public class LeaderboardContext : MenuContext
     {
         base.BindMediators();
         MediationBinder.Bind<LeaderBoardView>().To<LeaderBoardMediator>();
+        MediationBinder.Bind<Help.View.GameAnalyticsRankingView>().To<Help.View.GameAnalyticsRankingMediator>();
         MediationBinder.Bind<ForeignSquadLinkView>().To<ForeignSquadLinkMediator>().ToAbstraction<IMenuLinkView>();
     }
 

@@ -47,15 +47,25 @@ public static class LeaderBoardScreens
     private static readonly SceneTemplate PlayerName = LeagueStatisticColumnTemplates.Text<LeaderBoardPlayerNameRenderer>("PlayerName", "Manager", UiLabel.HAlign.Left, muted: true);
     private static readonly SceneTemplate Points = LeagueStatisticColumnTemplates.Text<LeaderBoardPointsRenderer>("Points", "Pts", UiLabel.HAlign.Center, bold: true);
     private static readonly SceneTemplate Friendly = new("Friendly", BuildFriendlyButton);
+    private static readonly SceneTemplate RankBefore = LeagueStatisticColumnTemplates.Text<LeaderBoardRankBeforeRenderer>("RankBefore", "Prev", UiLabel.HAlign.Center, muted: true);
+    // the last five seasons' ranking points, newest first
+    private static readonly SceneTemplate[] History =
+    [
+        LeagueStatisticColumnTemplates.Text<LeaderBoardT1RankingPointsHistoryRenderer>("T1", "S-1", UiLabel.HAlign.Center, muted: true),
+        LeagueStatisticColumnTemplates.Text<LeaderBoardT2RankingPointsHistoryRenderer>("T2", "S-2", UiLabel.HAlign.Center, muted: true),
+        LeagueStatisticColumnTemplates.Text<LeaderBoardT3RankingPointsHistoryRenderer>("T3", "S-3", UiLabel.HAlign.Center, muted: true),
+        LeagueStatisticColumnTemplates.Text<LeaderBoardT4RankingPointsHistoryRenderer>("T4", "S-4", UiLabel.HAlign.Center, muted: true),
+        LeagueStatisticColumnTemplates.Text<LeaderBoardT5RankingPointsHistoryRenderer>("T5", "S-5", UiLabel.HAlign.Center, muted: true),
+    ];
 
     private static List<ListViewConfigutation> Columns() =>
     [
         new()
         {
             name = "board",
-            propertyRenderer = [Rank, Logo, ClubName, PlayerName, Points, Friendly],
-            sizes = [0.7f, 0.7f, 3.4f, 2.6f, 1f, 1.6f],
-            sortableFlags = Enumerable.Repeat(false, 6).ToList(),
+            propertyRenderer = [Rank, RankBefore, Logo, ClubName, PlayerName, .. History, Points, Friendly],
+            sizes = [0.7f, 0.7f, 0.7f, 3f, 2.2f, 0.7f, 0.7f, 0.7f, 0.7f, 0.7f, 1f, 1.6f],
+            sortableFlags = Enumerable.Repeat(false, 12).ToList(),
         },
     ];
 
@@ -93,23 +103,43 @@ public static class LeaderBoardScreens
             tab.ClearOnClick();
             tab.AddOnClick(() => toggle.Value = true);
         }
+        // feedback, follow us and like, under the boards
+        Fan.View.FanPanel.Ranking(page, new Vector2(0, -318));
         return page;
     }
 
-    private static LeaderBoardView BuildBoard(GameObject parent, LeaderBoardType kind)
+    private static LeaderBoardView BuildBoard(GameObject parent, LeaderBoardType kind) =>
+        BuildBoard(parent, kind, Left, Top - 64, Width, 10, RowHeight, true, Columns());
+
+    /// <summary>The league board of the home screen's tile: place, crest, club and points of its first rows.</summary>
+    public static LeaderBoardView BuildTileBoard(GameObject parent, float left, float top, float width, int rows, float rowHeight) =>
+        BuildBoard(parent, LeaderBoardType.LEAGUE, left, top, width, rows, rowHeight, false,
+        [
+            new()
+            {
+                name = "tile",
+                propertyRenderer = [Rank, Logo, ClubName, Points],
+                sizes = [0.6f, 0.6f, 3.4f, 1f],
+                sortableFlags = Enumerable.Repeat(false, 4).ToList(),
+            },
+        ]);
+
+    private static LeaderBoardView BuildBoard(GameObject parent, LeaderBoardType kind, float left, float top, float width, int rows, float rowHeight,
+        bool withHeader, List<ListViewConfigutation> columns)
     {
-        var (list, header, note, inner) = LeagueScreens.TableFrame(parent, "Board", Left, Top - 64, Width, 11, RowHeight, true,
+        var (list, header, note, inner) = LeagueScreens.TableFrame(parent, "Board", left, top, width, rows, rowHeight, withHeader,
             new UILeaderBoardEntryList(), "leaderboard_empty");
         note.GameObject.SetActive(false);
-        var loading = UiFactory.Label(list, "Loading", "", Theme.FontBody, Theme.TextMuted, false, UiLabel.HAlign.Center, 600, 32, 14);
+        var loading = UiFactory.Label(list, "Loading", "", withHeader ? Theme.FontBody : Theme.FontSmall, Theme.TextMuted, false, UiLabel.HAlign.Center,
+            Math.Min(600, width - 16), 32, 14);
         loading.GameObject.AddComponent(new UIExtendedLocalize { key = "leaderboard_loading" });
-        loading.Transform.LocalPosition = new Vector2(0, Top - 64 - 44 - 11 * RowHeight / 2);
+        loading.Transform.LocalPosition = new Vector2(left + width / 2, top - (withHeader ? 44 : 0) - 8 - rows * rowHeight / 2);
         loading.GameObject.SetActive(false);
         list.AddComponent(new LeaderBoardTypeSelector { boardType = kind });
         return list.AddComponent(new LeaderBoardView
         {
-            listElementTemplate = LeagueScreens.Row("LeaderBoardRow", inner, RowHeight, (_, _, mine) => new LeaderBoardEntryHighlightRenderer { highLight = mine }),
-            configurations = Columns(), header = header, inviteFriends = note, spinner = loading.GameObject,
+            listElementTemplate = LeagueScreens.Row("LeaderBoardRow", inner, rowHeight, (_, _, mine) => new LeaderBoardEntryHighlightRenderer { highLight = mine }),
+            configurations = columns, header = header, inviteFriends = note, spinner = loading.GameObject,
         });
     }
 

@@ -26,12 +26,20 @@ public static partial class LineupScreens
     {
         var titles = new[] { "lineup_tab_formation", "lineup_tab_tactics", "lineup_tab_team_skills", "lineup_tab_roles" }
             .Select(k => Localization.Get(k) ?? k).ToList();
-        var tabs = UiFactory.Tabs(page, "SideTabs", SideWidth, titles, 32);
+        var tabs = UiFactory.Tabs(page, "TabNavi", SideWidth, titles, 32);
+        // the tutorial's steps point at the tabs by these names
+        string[] tabNames = ["Formation", "Tactics", "TeamSkills", "Roles"];
+        for (var i = 0; i < tabNames.Length; i++)
+        {
+            var tab = tabs.GameObject.Find("Tab" + i)!;
+            tab.Name = tabNames[i];
+            Tutorial.View.TutorialPointerRing.Add(tab, tabNames[i]);
+        }
         UiTransform.Of(tabs.GameObject).LocalPosition = new Vector2(SideLeft, Top);
         foreach (var child in tabs.GameObject.Children)
             if (child.Find("Label")?.GetComponent<UiLabel>() is { } l) { l.FontSize = Theme.FontSmall - 1; l.ProcessText(); }
         var pages = Enumerable.Range(0, 4).Select(i => tabs.GameObject.Find("Page" + i)!).ToArray();
-        pitch.tacticsButton = tabs.GameObject.Find("Tab1")!.GetComponent<UiButton>();
+        pitch.tacticsButton = tabs.GameObject.Find("Tactics")!.GetComponent<UiButton>();
         BuildFormations(pages[0]);
         BuildTactics(pages[1]);
         BuildTeamSkills(pages[2]);
@@ -75,7 +83,7 @@ public static partial class LineupScreens
         outline.Alpha = 0;
         var arrow = UiFactory.Sprite(row, "Orientation", "OrientationArrow0", 30, 30, Theme.Highlight, 3);
         arrow.Transform.LocalPosition = new Vector2(28, -27);
-        var name = RowLabel(row, "Formation", Theme.FontHeading, Theme.Text, true, 56, -27, 120);
+        var name = RowLabel(row, "Name", Theme.FontHeading, Theme.Text, true, 56, -27, 120);
         var synergy = RowLabel(row, "Synergy", Theme.FontSmall, Theme.TextMuted, false, 170, -27, 110);
         var renderer = row.AddComponent(new FormationListElementRenderer { formation = name, synergyLocalize = synergy, orientation = arrow, content = bg });
         var toggle = row.AddComponent(new UiToggle { Group = FormationToggleGroup, ActiveSprite = outline });

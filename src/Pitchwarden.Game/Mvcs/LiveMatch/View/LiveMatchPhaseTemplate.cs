@@ -438,6 +438,7 @@ public static class LiveMatchPhaseTemplate
         var collect = UiFactory.Button(go, "Collect", Text("screen_livematch_collect"), 24 * S, 6 * S);
         foreach (var w in collect.GameObject.GetComponentsInChildren<UiWidget>(true)) w.Depth += Depth + 2;
         UiTransform.Of(collect.GameObject).LocalPosition = new Vector2(x, 0);
+        Tutorial.View.TutorialPointerRing.Add(collect.GameObject, "Collect");
         var close = UiFactory.Button(go, "Continue", Text("screen_livematch_continue"), 24 * S, 6 * S, UiFactory.ButtonStyle.Secondary);
         foreach (var w in close.GameObject.GetComponentsInChildren<UiWidget>(true)) w.Depth += Depth + 2;
         UiTransform.Of(close.GameObject).LocalPosition = new Vector2(x, 0);

@@ -1,3 +1,4 @@
+using Pitchwarden.Game.Mvcs.Achievements.Controller;
 using Pitchwarden.Game.Mvcs.Shop.Controller;
 using Pitchwarden.Game.Mvcs.Season.Controller;
 using Pitchwarden.Game.Mvcs.Analytics.Controller;
@@ -67,7 +68,7 @@ public static class StartupChain
         new(25, nameof(LoadBuildingInstancesCommand), typeof(LoadBuildingInstancesCommand), "buildings", null, 0, "login:step:loadBuildingInstances", null, StartupStepOnError.Stops),
         new(26, nameof(LoadTutorialsCommand), typeof(LoadTutorialsCommand), "tutorial", "login_step_load_tutorials", 12, "login:step:loadTutorials", null, StartupStepOnError.Stops),
         new(27, nameof(LoadTransfersCommand), typeof(LoadTransfersCommand), "transfers", "login_step_load_transfers", 10, "login:step:loadTransfers", "the club has no realm", StartupStepOnError.Stops),
-        new(28, "LoadAchievementsCommand", null, "competitions", "login_step_load_achievements", 11, "login:step:loadAchievements", null, StartupStepOnError.Stops),
+        new(28, nameof(LoadAchievementsCommand), typeof(LoadAchievementsCommand), "competitions", "login_step_load_achievements", 11, "login:step:loadAchievements", null, StartupStepOnError.Stops),
         new(29, nameof(LoadLeagueCommand), typeof(LoadLeagueCommand), "competitions", "login_step_load_current_league", 12, null, "the club has no name, or a loaded current league is held", StartupStepOnError.Stops),
         new(30, nameof(LoadTournamentConfigurationCommand), typeof(LoadTournamentConfigurationCommand), "competitions", "login_step_load_tournament_configuration", 0, null, null, StartupStepOnError.Stops),
         new(31, nameof(LoadCurrentTournamentCommand), typeof(LoadCurrentTournamentCommand), "competitions", "login_step_load_tournament", 0, null, "the club has no name", StartupStepOnError.Stops),

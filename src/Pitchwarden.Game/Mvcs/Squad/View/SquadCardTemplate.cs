@@ -164,15 +164,17 @@ public static class SquadCardTemplate
         var bar = new UIMyFieldPlayerActionButtons
         {
             extendContractDurationButton = B("Extend", "button_extend_contract", UiFactory.ButtonStyle.Primary, 0, 0),
-            addFieldPlayerToTransferMarketButton = B("AddToMarket", "button_add_to_transfer_market", UiFactory.ButtonStyle.Secondary, 1, 0),
+            addFieldPlayerToTransferMarketButton = B("AddToTransferMarket", "button_add_to_transfer_market", UiFactory.ButtonStyle.Secondary, 1, 0),
             removeFieldPlayerFromTransferMarketButton = B("RemoveFromMarket", "button_remove_from_transfer_market", UiFactory.ButtonStyle.Highlight, 1, 0),
             markFieldPlayerAsSellableButton = B("MarkSellable", "button_mark_sellable", UiFactory.ButtonStyle.Secondary, 2, 0),
-            markFieldPlayerAsUnsellableButton = B("MarkUnsellable", "button_mark_not_sellable", UiFactory.ButtonStyle.Secondary, 2, 0),
+            markFieldPlayerAsUnsellableButton = B("Unsallable", "button_mark_not_sellable", UiFactory.ButtonStyle.Secondary, 2, 0),
             releaseFieldPlayerButton = B("Release", "button_release_fieldplayer", UiFactory.ButtonStyle.Danger, 0, 1),
             markToLoanButton = B("Loan", "button_mark_to_loan", UiFactory.ButtonStyle.Secondary, 1, 1),
             toggleVanitySlotsBtn = B("Looks", "button_toggle_looks", UiFactory.ButtonStyle.Ghost, 2, 1),
             askForATalkButton = B("Talk", "button_ask_for_a_talk", UiFactory.ButtonStyle.Ghost, 2, 1),
         };
+        Tutorial.View.TutorialPointerRing.Add(bar.addFieldPlayerToTransferMarketButton.GameObject, "AddToTransferMarket");
+        Tutorial.View.TutorialPointerRing.Add(bar.markFieldPlayerAsUnsellableButton.GameObject, "Unsallable");
         // shown instead of the add button while the market cooldown runs; a press tells how long it lasts
         var cooldown = B("Cooldown", "button_transfer_market_cooldown", UiFactory.ButtonStyle.Ghost, 1, 0);
         bar.blockFieldPlayerFromTransferMarketBecauseCooldown = cooldown.GameObject;

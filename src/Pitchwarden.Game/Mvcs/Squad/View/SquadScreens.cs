@@ -37,10 +37,10 @@ public static class SquadScreens
 
     public static List<ListViewConfigutation> ColumnSets() =>
     [
-        Set("overview", [T.Position, T.Name, T.Age, T.Strength, T.Potential, T.MarketValue, T.Status], [0.8f, 2.6f, 0.8f, 1.3f, 1.7f, 1.2f, 1.4f]),
-        Set("condition", [T.Position, T.Name, T.Strength, T.Form, T.Moral, T.Freshnes, T.Status], [0.8f, 2.6f, 1.3f, 1f, 1f, 1f, 1.4f]),
-        Set("contract", [T.Position, T.Name, T.Age, T.Contract, T.Salary, T.MarketValue], [0.8f, 2.6f, 0.8f, 1.1f, 1.2f, 1.2f]),
-        Set("statistics", [T.Position, T.Name, T.Matches, T.Goals, T.Assists, T.Rating], [0.8f, 2.6f, 1f, 1f, 1f, 1f]),
+        Set("Overview", [T.Position, T.Name, T.Age, T.Strength, T.Potential, T.MarketValue, T.Status], [0.8f, 2.6f, 0.8f, 1.3f, 1.7f, 1.2f, 1.4f]),
+        Set("Condition", [T.Position, T.Name, T.Strength, T.Form, T.Moral, T.Freshnes, T.Status], [0.8f, 2.6f, 1.3f, 1f, 1f, 1f, 1.4f]),
+        Set("Contract", [T.Position, T.Name, T.Age, T.Contract, T.Salary, T.MarketValue], [0.8f, 2.6f, 0.8f, 1.1f, 1.2f, 1.2f]),
+        Set("Statistics", [T.Position, T.Name, T.Matches, T.Goals, T.Assists, T.Rating], [0.8f, 2.6f, 1f, 1f, 1f, 1f]),
     ];
 
     private static ListViewConfigutation Set(string name, List<SceneTemplate?> columns, List<float> sizes) =>
@@ -86,10 +86,11 @@ public static class SquadScreens
             disabledComponents = [typeof(IsNotFreshStateHandler).FullName!],
             defaultSortheaderText = "Strength",
         };
-        // tabs: each toggle is named like its column set
+        // tabs: each toggle is named like its column set, under the navigation the tutorial looks for
+        var tabNavi = UiFactory.Group(listObject, "FieldPlayerTabNavi");
         for (var i = 0; i < sets.Count; i++)
         {
-            var tab = UiFactory.Button(listObject, sets[i].name, L("squad_tab_" + sets[i].name), 150, 40, UiFactory.ButtonStyle.Secondary);
+            var tab = UiFactory.Button(tabNavi, sets[i].name, L("squad_tab_" + sets[i].name.ToLowerInvariant()), 150, 40, UiFactory.ButtonStyle.Secondary);
             var face = tab.GameObject.GetComponent<UiSprite>()!;
             UiFactory.PlaceTopLeft(face, Left + i * 158, Top + 52);
             var underline = UiFactory.Sprite(tab.GameObject, "Underline", "pill", 120, 4, Theme.Highlight, 4);
@@ -101,6 +102,7 @@ public static class SquadScreens
             tab.ClearOnClick();
             tab.AddOnClick(() => toggle.Value = true);
             view.tabs.Add(toggle);
+            if (sets[i].name == "Contract") Tutorial.View.TutorialPointerRing.Add(tab.GameObject, "Contract");
         }
 
         var cardTop = Top + 104;

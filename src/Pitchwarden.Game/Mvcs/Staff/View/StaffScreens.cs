@@ -7,6 +7,7 @@ using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer;
 using Pitchwarden.Game.Mvcs.Staff.Model.Vo;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.Screens;
+using Pitchwarden.Game.Util.Ui;
 using Pitchwarden.Game.Util.View.Ui;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Rendering;
@@ -82,17 +83,7 @@ public static class StaffScreens
 
         var listObject = UiFactory.Group(page, "EmployerList");
         var view = listObject.AddComponent(new EmployerListView { listElementTemplate = Row });
-        var scroll = UiFactory.ScrollView(listObject, "Scroll", ListWidth, ListHeight, UiScrollView.Movement.Vertical, ListDepth);
-        var centre = new Vector2(Left + ListWidth / 2, cardTop - ListHeight / 2);
-        UiTransform.Of(scroll.GameObject).LocalPosition = centre;
-        UiTransform.Of(scroll.GameObject.Parent!.Find("ScrollDragArea")!).LocalPosition = centre;
-        var bar = UiFactory.ScrollBar(listObject, "ScrollBar", ListHeight - 8, true);
-        UiTransform.Of(bar.GameObject).LocalPosition = centre + new Vector2(ListWidth / 2 + 4, 0);
-        scroll.VerticalScrollBar = bar;
-        var grid = UiFactory.Grid(scroll.GameObject, "Rows", ListWidth, RowHeight);
-        grid.Arrange = UiGrid.Arrangement.Vertical;
-        UiTransform.Of(grid.GameObject).LocalPosition = new Vector2(-ListWidth / 2, ListHeight / 2);
-        grid.GameObject.AddComponent(new UIEmployerList());
+        var centre = ScrollList.Build(listObject, Left, cardTop, ListWidth, ListHeight, RowHeight, ListDepth, new UIEmployerList());
 
         var note = UiFactory.Widget(listObject, "EmptyNote", ListWidth, 120);
         UiTransform.Of(note.GameObject).LocalPosition = centre;

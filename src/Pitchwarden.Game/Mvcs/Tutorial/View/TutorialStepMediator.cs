@@ -68,8 +68,8 @@ public class TutorialStepMediator : Mediator
         base.OnRemove();
     }
 
-    // The condition table's observers come with the tutorial's step observers (TutorialWaitingObservers); until
-    // then every condition is completed by the bubble's continue button.
+    // The condition table (TutorialWaitingObservers); a condition without a row is completed by the bubble's
+    // continue button.
     private void InitCustomObservers()
     {
         foreach (var (condition, observer) in TutorialWaitingObservers.Table(view)) customObservers[condition] = observer;

@@ -12,4 +12,5 @@ public enum CheatEnum
     UnlockTactics = 6,
     JumpToSeasonEnd = 7,
     JoinCup = 8,
+    Achievements = 9,
 }

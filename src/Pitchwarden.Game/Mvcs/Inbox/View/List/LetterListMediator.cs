@@ -37,7 +37,9 @@ public class LetterListMediator : Mediator
     private void ShowInbox(List<LetterVO>? letters)
     {
         if (letters is { Count: > 0 }) SortNewestFirst(letters);
+        var sample = InboxSample.Pick(letters);
         view.Data = letters;
+        if (sample) view.ShowRemembered();
     }
 
     private void OnLetterUpdated(LetterVO _) => view.Data = view.Data;

@@ -105,6 +105,18 @@ public class LetterListView : ListView<LetterVO>
         letterSelectedSignal.Dispatch(letter);
     }
 
+    /// <summary>Shows the remembered tab and letter as a restore does: now when started, else at the start.</summary>
+    public void ShowRemembered()
+    {
+        // the tab chosen before the letter was remembered would otherwise count as shown already
+        filter = null;
+        if (!isStarted) return;
+        var tab = tabs.FirstOrDefault(t => t.GameObject.Name == lastSelectedTabName);
+        if (tab == null) return;
+        if (!tab.Value) tab.Value = true;
+        else ChangeFilter(tab);
+    }
+
     private void OnRowSelected(GameObject row)
     {
         var letter = row.GetComponent<CriticalRenderer>()?.Data;

@@ -1,6 +1,7 @@
 using Pitchwarden.Game.Mvcs.Analytics.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
+using Pitchwarden.Game.Mvcs.FieldPlayerDetail.Model.Vo;
 using Pitchwarden.Game.Mvcs.Inbox.Model.Vo;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Vo;
 using Pitchwarden.Game.Util;
@@ -46,6 +47,16 @@ public abstract class AbstractLetterDetailRenderer : Behaviour, IRenderer<Letter
     public virtual void Reset() { }
 
     public virtual void OnShowAdSucceeded() { }
+
+    /// <summary>Opens the negotiation screen on the letter's player and negotiation.</summary>
+    protected void RequireNegotiationScreen(Prefab? screen, LetterVO letter, NegotiationVO negotiation, FieldPlayerDetailState state)
+    {
+        if (screen == null) return;
+        requirePrefabSignal?.Dispatch(screen, new FieldPlayerDetailSetup
+        {
+            fieldPlayer = Util.Letter.LetterUtil.GetEntityByType<FieldPlayerVO>(letter, EntityType.FieldPlayer), negotiation = negotiation, state = state,
+        });
+    }
 
     /// <summary>"MILLER (ST, 71)": name, short best position and whole strength; empty for no player.</summary>
     public static string GetShortPlayerDetailsForLetter(FieldPlayerVO? player)

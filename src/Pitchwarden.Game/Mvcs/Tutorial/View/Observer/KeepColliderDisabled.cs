@@ -13,6 +13,16 @@ public class KeepColliderDisabled : Behaviour
     public List<UiCollider> enabledColliders = new();
     public bool enableOnDestroy;
 
+    /// <summary>Locks the colliders from now on, on the view's object; none when the view is gone.</summary>
+    public static KeepColliderDisabled? On(Behaviour view, List<UiCollider> colliders) =>
+        view.IsDestroyed ? null : view.GameObject.AddComponent(new KeepColliderDisabled { enableOnDestroy = true, disabledColliders = colliders });
+
+    /// <summary>Ends a lock: its colliders work again from the end of the frame.</summary>
+    public static void Release(KeepColliderDisabled? keeper)
+    {
+        if (keeper is { IsDestroyed: false }) GameObject.Destroy(keeper);
+    }
+
     protected override void LateUpdate()
     {
         try

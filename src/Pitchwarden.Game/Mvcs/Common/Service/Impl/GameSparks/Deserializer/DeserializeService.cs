@@ -184,6 +184,9 @@ public class DeserializeService
         mapping.Add(typeof(LeaderBoard.Model.Vo.LeaderBoardVO), CreateLeaderBoardDeserializer);
         mapping.Add(typeof(LeaderBoard.Model.Vo.LeaderBoardEntryVO), CreateLeaderBoardDeserializer);
         mapping.Add(typeof(LeaderBoard.Model.Vo.LeaderBoardMappingConfigurationVO), () => new LeaderBoardMappingConfigurationDeserializer());
+        mapping.Add(typeof(List<Achievements.Model.Vo.AchievementCategoryVO>), () => new AchievementCategoryDeserializer(
+            Get<IModel<Achievements.Model.Vo.AchievementVO>>(), Get<Achievements.Model.Api.IAchievementCategoryModel>()));
+        mapping.Add(typeof(Achievements.Model.Vo.AchievementProgressVO), () => new AchievementProgressDeserializer(Get<Achievements.Model.Api.IAchievementCategoryModel>()));
         mapping.Add(typeof(ClubTournamentStatisticVO), () => new ClubTournamentStatisticDeserializer(Get<IClubTournamentStatisticModel>(), Get<ISeasonModel>(),
             Get<ITournamentModel>(), Get<IClubModel>()));
     }

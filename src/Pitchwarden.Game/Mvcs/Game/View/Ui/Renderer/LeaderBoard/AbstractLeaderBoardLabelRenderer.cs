@@ -11,9 +11,11 @@ public abstract class AbstractLeaderBoardLabelRenderer : LabelRenderer, IRendere
         get => throw new NotImplementedException("A leaderboard cell only shows its value");
         set
         {
-            if (value != null) SetText(Text(value));
+            if (value != null) Show(value);
         }
     }
+
+    protected virtual void Show(LeaderBoardEntryVO entry) => SetText(Text(entry));
 
     protected abstract string Text(LeaderBoardEntryVO entry);
 

@@ -1,0 +1,36 @@
+using Pitchwarden.Game.Mvcs.Inbox.Model.Vo;
+
+namespace Pitchwarden.Game.Mvcs.Inbox.View.Renderer;
+
+/// <summary>Collects a letter's reward while it is not consumed; after the tap the row empties at once.</summary>
+public class LetterRewardButtonRenderer : LetterButtonRowRenderer
+{
+    public override LetterVO? Data
+    {
+        get => throw new NotImplementedException();
+        set
+        {
+            if (value?.entities == null || !value.entities.TryGetValue("reward", out var entry) || entry == null)
+            {
+                ShowNoButtons();
+                return;
+            }
+            // Until the letter rewards land the entry refers to nothing and the button waits (InboxWaitingRows);
+            // then the resolved reward decides, and a consumed one shows nothing.
+            if (entry.entity == null && waitingRow == null)
+            {
+                ShowNoButtons();
+                return;
+            }
+            var letter = value;
+            ShowButton(() =>
+            {
+                if (RewardEntity(letter)?.id is { } id) applyRewardSignal?.Dispatch(id);
+                foreach (var b in buttons?.buttons ?? []) b.GameObject.SetActive(false);
+            });
+        }
+    }
+
+    private static Common.Model.BaseVO? RewardEntity(LetterVO letter) =>
+        (letter.entities?.Values ?? Enumerable.Empty<LetterEntityVO?>()).FirstOrDefault(e => e is { entityType: EntityType.Reward })?.entity;
+}

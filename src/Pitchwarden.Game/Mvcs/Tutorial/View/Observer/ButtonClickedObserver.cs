@@ -1,0 +1,65 @@
+using System.Collections;
+using Pitchwarden.Game.Mvcs.Tutorial.Model.Vo;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Mvcs;
+using Pitchwarden.Platform.Ui;
+
+namespace Pitchwarden.Game.Mvcs.Tutorial.View.Observer;
+
+/// <summary>
+/// Completes its step when any active button of the given name is pressed, before the button's own action runs.
+/// Forced, the buttons are kept enabled while the step runs.
+/// </summary>
+public class ButtonClickedObserver : AbstractTutorialStepObserver
+{
+    private readonly string buttonName;
+    private readonly ColliderBlocker? blocker;
+    private readonly bool forceButtonState;
+    private List<UiButton>? buttons;
+    private Action? eventDelegate;
+    private Routine? buttonStateObserver;
+    private UiButton? routineHost;
+
+    public ButtonClickedObserver(string buttonName, ColliderBlocker? blocker, bool forceButtonState) : base(false)
+    {
+        this.buttonName = buttonName;
+        this.blocker = blocker;
+        this.forceButtonState = forceButtonState;
+    }
+
+    public override void Boot(InjectionBinder injectionBinder, TutorialStepVO step, TutorialVO tutorial)
+    {
+        base.Boot(injectionBinder, step, tutorial);
+        blocker?.Start();
+        buttons = GameObject.FindObjectsOfType<UiButton>().Where(b => b.GameObject.Name == buttonName).ToList();
+        eventDelegate = FinishStep;
+        foreach (var b in buttons) b.ClickHandlers.Insert(0, eventDelegate);
+        if (forceButtonState && buttons.Count > 0)
+        {
+            routineHost = buttons[0];
+            buttonStateObserver = routineHost.StartRoutine(KeepEnabled(buttons));
+        }
+    }
+
+    private static IEnumerator KeepEnabled(List<UiButton> buttons)
+    {
+        while (true)
+        {
+            yield return WaitForEndOfFrame.Instance;
+            foreach (var b in buttons) if (!b.IsDestroyed && !b.IsEnabled) b.IsEnabled = true;
+        }
+    }
+
+    public override void ShutDown()
+    {
+        blocker?.End();
+        if (routineHost is { IsDestroyed: false }) routineHost.StopRoutine(buttonStateObserver);
+        buttonStateObserver = null;
+        routineHost = null;
+        if (eventDelegate != null)
+            foreach (var b in buttons ?? []) if (!b.IsDestroyed) b.ClickHandlers.Remove(eventDelegate);
+        buttons = null;
+        eventDelegate = null;
+        base.ShutDown();
+    }
+}

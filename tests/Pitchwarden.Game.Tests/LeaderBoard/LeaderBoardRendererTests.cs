@@ -1,0 +1,70 @@
+using Pitchwarden.Game.Mvcs.Common.Model;
+using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.LeaderBoard;
+using Pitchwarden.Game.Mvcs.LeaderBoard.Model.Vo;
+using Pitchwarden.Game.Tests.Deserializer;
+using Pitchwarden.Game.Util;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Ui;
+
+namespace Pitchwarden.Game.Tests.LeaderBoard;
+
+public sealed class LeaderBoardRendererTests : IDisposable
+{
+    private const string Key = "global_GLOBALu1rankBefore";
+    private readonly ReaderContext ctx = new();
+
+    public LeaderBoardRendererTests()
+    {
+        Prefs.DeleteKey(Key);
+        Prefs.DeleteKey(Key + "Update");
+    }
+
+    public void Dispose()
+    {
+        Prefs.DeleteKey(Key);
+        Prefs.DeleteKey(Key + "Update");
+        ctx.Dispose();
+    }
+
+    private static T Cell<T>() where T : Component, new()
+    {
+        var go = new GameObject("Cell");
+        UiFactory.Label(go, "Label", "", 14);
+        return go.AddComponent(new T());
+    }
+
+    private static string Text(Component cell) => cell.GameObject.GetComponentInChildren<UiLabel>(true)!.Text;
+
+    [Fact]
+    public void The_rank_before_shows_what_was_stored_at_least_three_hours_earlier()
+    {
+        var board = new LeaderBoardVO { id = "global_GLOBAL" };
+        var cell = Cell<LeaderBoardRankBeforeRenderer>();
+        // first sight: 12 stored, nothing shown
+        cell.Data = new LeaderBoardEntryVO { leaderBoard = board, userId = "u1", rank = 12 };
+        Assert.Equal("", Text(cell));
+        Assert.Equal(12, Prefs.GetInt(Key));
+        // two hours on with rank 9: still 12, nothing stored
+        GameTimer.ServerTime = ReaderContext.Now + 2 * 3600_000L;
+        cell.Data = new LeaderBoardEntryVO { leaderBoard = board, userId = "u1", rank = 9 };
+        Assert.Equal("12", Text(cell));
+        Assert.Equal(12, Prefs.GetInt(Key));
+        // three hours on: 12 shown, 9 stored with the new time
+        GameTimer.ServerTime = ReaderContext.Now + 3 * 3600_000L;
+        cell.Data = new LeaderBoardEntryVO { leaderBoard = board, userId = "u1", rank = 9 };
+        Assert.Equal("12", Text(cell));
+        Assert.Equal((9, (int)((ReaderContext.Now + 3 * 3600_000L) / 1000)), (Prefs.GetInt(Key), Prefs.GetInt(Key + "Update")));
+    }
+
+    [Fact]
+    public void The_history_columns_show_each_season_and_zero_past_the_end_or_for_an_unreadable_value()
+    {
+        AbstractLeaderBoardRankingPointsHistoryRenderer[] cells = [Cell<LeaderBoardT1RankingPointsHistoryRenderer>(), Cell<LeaderBoardT2RankingPointsHistoryRenderer>(),
+            Cell<LeaderBoardT3RankingPointsHistoryRenderer>(), Cell<LeaderBoardT4RankingPointsHistoryRenderer>(), Cell<LeaderBoardT5RankingPointsHistoryRenderer>()];
+        var holder = new GameObject("History").AddComponent(new LeaderBoardRankingPointsHistoryRenderer { childRenderer = [.. cells] });
+        var entry = new LeaderBoardEntryVO { rankPointsHistory = [300, -1] };
+        holder.Data = entry;
+        Assert.Equal(["300", "0", "0", "0", "0"], cells.Select(Text));
+        Assert.Same(entry, holder.Data);
+    }
+}
