@@ -132,6 +132,14 @@ public sealed class ByHandSessionTests() : SessionTest("byhand")
         _host.RunFrames(10);
         Tap(offer.content!.Find("CloseButton")!);
         Assert.True(_host.RunUntil(() => offer.content == null, 60));
+        // then the day's login bonus, which waited behind the offer: claimed and closed by its buttons
+        var bonus = GameObject.FindObjectOfType<Pitchwarden.Game.Mvcs.DailyLoginBonus.View.DailyLoginBonusView>(includeInactive: true)!;
+        Assert.True(_host.RunUntil(() => bonus.rewardRenderer is { GameObject.ActiveInHierarchy: true }, 600), "the daily login bonus does not open");
+        _host.RunFrames(10);
+        Tap(bonus.rewardRenderer!.applyRewardButton!.GameObject);
+        _host.RunFrames(60);
+        Tap(bonus.rewardRenderer!.closeButton!.GameObject);
+        Assert.True(_host.RunUntil(() => bonus.rewardRenderer == null, 60));
     }
 
     /// <summary>A start of the program with --guest, up to the game scene.</summary>

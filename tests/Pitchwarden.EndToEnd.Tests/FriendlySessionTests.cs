@@ -113,6 +113,8 @@ public sealed class FriendlySessionTests() : SessionTest("friendly")
         Get<CreateFriendlyMatchSignal>().Dispatch(entry);
         if (_dialogs.Shown.Count > asked && _dialogs.Shown[^1] is { Kind: "decision", Confirm: { } confirm }) confirm();
         Assert.True(_host.RunUntil(Idle, 600));
+        // an answer the server has computed still reaches its callback on a following frame
+        _host.RunFrames(3);
     }
 
     [Fact]

@@ -30,7 +30,9 @@ public sealed class InboxSessionTests() : SessionTest("inbox")
         ScreenRegistry.Requested = HomeTemplate.SubScreen;
         LoadWithBackend(SceneManager.RegisteredScenes.First());
         host.RunFrames(1);
-        Assert.True(host.RunUntil(() => GameObject.FindObjectOfType<HomeBootstrap>() != null && InGame(), 4000), string.Join("\n", Logs.Select(l => l.Message).TakeLast(15)));
+        // the whole start-up, not only the home screen: a push during the chain's last steps may find no toast layer yet
+        Assert.True(host.RunUntil(() => GameObject.FindObjectOfType<HomeBootstrap>() != null && InGame()
+            && Logs.Any(l => l.Message.Contains("session start-up finished")) && Idle(), 4000), string.Join("\n", Logs.Select(l => l.Message).TakeLast(15)));
         host.RunFrames(30);
         return (host, Context.FirstContext!.InjectionBinder.GetInstance<IPlayerModel>().MyPlayer!.id!.ToString()!);
     }

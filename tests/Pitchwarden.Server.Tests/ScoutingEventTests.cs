@@ -123,6 +123,61 @@ public class ScoutingEventTests
     }
 
     [Fact]
+    public void Signing_charges_the_servers_price_and_salary_room_and_the_player_joins_for_three_seasons_with_a_letter_and_a_rumour()
+    {
+        using var s = new Scouting();
+        var entries = s.Entries();
+        var byMoney = entries.First(e => e.GetInt("remainingTicks") < 2);
+        var money = byMoney.GetInt("remainingTicks") == 0 ? 500_000L : 1_000_000L;
+        var pid = byMoney.GetGSData("fieldPlayer")!.GetGSData("_id")!;
+        LogEventResponse Sign(GSData id) => s.H.Event("signScoutingFieldPlayerContract", r => r.SetEventAttribute("realmId", s.Realm).SetEventAttribute("fieldPlayerId", id));
+        var account = s.H.Server.Accounts.Get(s.Me)!.Value.Doc;
+        // the price alone is not enough: the rest of the season's salary must be there too
+        s.H.Server.Accounts.Save(s.Me, account.Set("currency1", money));
+        Assert.Equal(9001, Code(Sign(pid)));
+        s.H.Server.Accounts.Save(s.Me, account.Set("currency1", 50_000_000L));
+        var removed = new List<GSMessage>();
+        var rumours = new List<GSMessage>();
+        GS.AddMessageListener(W.ScoutingRemovedMessage, removed.Add);
+        GS.AddMessageListener(W.RumourMessage, rumours.Add);
+        var answer = Sign(pid);
+        Assert.False(answer.HasErrors, answer.JSONString);
+        var player = answer.ScriptData!.GetGSData("fieldPlayer")!;
+        var club = s.H.Server.World.ClubOfManager(s.Me)!;
+        Assert.Equal(club.GetGSData("_id")!.JSON, player.GetGSData("clubId")!.JSON);
+        Assert.Equal(3, player.GetInt("contractRemainingDuration"));
+        Assert.Equal(50_000_000L - money, s.H.Currencies().Money);
+        // his place stays empty until the renewal
+        Assert.Equal(7, s.Entries().Count);
+        Assert.Equal(5101, Code(Sign(pid)));
+        Engine.RunFrames(5);
+        Assert.Equal(pid.JSON, Assert.Single(removed).Data.GetGSData("fieldPlayerId")!.JSON);
+        var rumour = Assert.Single(rumours).Data;
+        Assert.Equal(W.ScoutedRumour, rumour.GetString("type"));
+        Assert.Equal(s.Me, rumour.GetString("playerId"));
+        Assert.Equal(player.GetString("bestPosition"), rumour.GetStringList("parameters")![2]);
+        Assert.Contains(s.H.Server.World.LettersOf(s.Me), l => l.GetString("letterType") == "ScoutingFieldplayerJoined");
+        var loaded = s.H.Event("getRoumorsByRealmId", r => r.SetEventAttribute("realmId", s.Realm)).ScriptData!.GetGSDataList("roumors")!;
+        Assert.Equal(rumour.JSON, Assert.Single(loaded).JSON);
+    }
+
+    [Fact]
+    public void A_coin_price_is_charged_in_coins()
+    {
+        using var s = new Scouting();
+        var entry = s.Entries().FirstOrDefault(e => e.GetInt("remainingTicks") == 2);
+        if (entry == null) return;
+        var account = s.H.Server.Accounts.Get(s.Me)!.Value.Doc;
+        s.H.Server.Accounts.Save(s.Me, account.Set("currency1", 50_000_000L).Set("currency2", 24L));
+        LogEventResponse Sign() => s.H.Event("signScoutingFieldPlayerContract", r => r.SetEventAttribute("realmId", s.Realm)
+            .SetEventAttribute("fieldPlayerId", entry.GetGSData("fieldPlayer")!.GetGSData("_id")!));
+        Assert.Equal(9002, Code(Sign()));
+        s.H.Server.Accounts.Save(s.Me, account.Set("currency2", 30L));
+        Assert.False(Sign().HasErrors);
+        Assert.Equal((50_000_000L, 5L), s.H.Currencies());
+    }
+
+    [Fact]
     public void Another_realm_is_refused()
     {
         using var s = new Scouting();

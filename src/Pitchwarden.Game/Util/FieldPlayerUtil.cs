@@ -11,10 +11,14 @@ public static class FieldPlayerUtil
     /// The part of a season's salary still due now, rounded to the money step: the whole salary before the season,
     /// nothing after it. A season without length counts as none.
     /// </summary>
-    public static int CalculateParitalSalary(SeasonVO? season, long salary)
+    public static int CalculateParitalSalary(SeasonVO? season, long salary) =>
+        season == null ? (int)salary : CalculateParitalSalary(season.startTime, season.endTime, salary, GameTimer.Now);
+
+    /// <summary>The same on plain numbers at <paramref name="now"/>: the server charges a signing with it.</summary>
+    public static int CalculateParitalSalary(long startTime, long endTime, long salary, long now)
     {
-        if (season == null || season.endTime <= season.startTime) return (int)salary;
-        var share = Math.Clamp((float)(GameTimer.Now - season.startTime) / (float)(season.endTime - season.startTime), 0f, 1f);
+        if (endTime <= startTime) return (int)salary;
+        var share = Math.Clamp((float)(now - startTime) / (float)(endTime - startTime), 0f, 1f);
         var value = (int)((float)salary * (1 - share));
         return CurrencyUtil.RoundCurrencyValue(value);
     }

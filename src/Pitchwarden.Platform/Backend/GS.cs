@@ -107,14 +107,28 @@ public static class GS
         Settings = new GSSettings();
     }
 
-    internal static void Send(GSData request, long responseTimeMs, Action<GSData> onAnswer)
+    internal static void Send(GSData request, long responseTimeMs, Action<GSData> onAnswer, bool durable = false)
     {
-        var platform = EnsurePlatform();
+        EnsurePlatform();
         var id = (++_requestCounter).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        var wire = new GSData(request.BaseData).Set("requestId", id);
-        if (Authenticated) wire.Set("authToken", platform.AuthToken);
-        PendingRequests[id] = new Pending(id, Engine.Engine.Clock.TickCountMs + responseTimeMs, onAnswer);
+        var pending = new Pending(id, Engine.Engine.Clock.TickCountMs + responseTimeMs, onAnswer, durable ? request : null);
+        PendingRequests[id] = pending;
+        // a durable request waits for the connection instead of timing out
+        if (!durable || Available) Transmit(pending, request);
+    }
+
+    private static void Transmit(Pending pending, GSData request)
+    {
+        var wire = new GSData(request.BaseData).Set("requestId", pending.Id);
+        if (Authenticated) wire.Set("authToken", Platform!.AuthToken);
         _transport?.Send(wire.JSON, OnAnswer);
+    }
+
+    /// <summary>Durable requests still without an answer go out again, in the order they were made.</summary>
+    private static void ResendDurable()
+    {
+        foreach (var p in PendingRequests.Values.Where(p => p.Durable != null).OrderBy(p => long.Parse(p.Id, System.Globalization.CultureInfo.InvariantCulture)).ToList())
+            Transmit(p, p.Durable!);
     }
 
     internal static void Pump(GSPlatform platform)
@@ -132,7 +146,7 @@ public static class GS
     {
         if (PendingRequests.Count == 0) return;
         var now = Engine.Engine.Clock.TickCountMs;
-        var expired = PendingRequests.Values.Where(p => p.DeadlineMs <= now).OrderBy(p => p.DeadlineMs).ToList();
+        var expired = PendingRequests.Values.Where(p => p.Durable == null && p.DeadlineMs <= now).OrderBy(p => p.DeadlineMs).ToList();
         foreach (var p in expired)
         {
             PendingRequests.Remove(p.Id);
@@ -186,6 +200,7 @@ public static class GS
                 .Set("authToken", Platform!.AuthToken);
             _transport?.Send(handshake.JSON, _ => { });
         }
+        if (connected) ResendDurable();
         if (connected && Authenticated && GameSparksAuthenticated is { } auth)
         {
             var userId = Platform!.UserId;
@@ -235,5 +250,6 @@ public static class GS
         }
     }
 
-    private sealed record Pending(string Id, long DeadlineMs, Action<GSData> OnAnswer);
+    /// <summary>A request waiting for its answer; a durable one keeps its record to be sent again.</summary>
+    private sealed record Pending(string Id, long DeadlineMs, Action<GSData> OnAnswer, GSData? Durable);
 }

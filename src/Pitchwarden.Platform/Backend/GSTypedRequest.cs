@@ -26,6 +26,15 @@ public abstract class GSTypedRequest<TRequest, TResponse>
 
     public long ResponseTimeMs { get; private set; } = GS.DefaultResponseTimeMs;
 
+    /// <summary>Kept until the backend answers: sent when the connection is there, and again after one is lost.</summary>
+    public bool Durable { get; private set; }
+
+    public TRequest SetDurable(bool durable)
+    {
+        Durable = durable;
+        return (TRequest)this;
+    }
+
     public TRequest SetMaxResponseTimeInMillis(long milliseconds)
     {
         ResponseTimeMs = Math.Max(0, milliseconds);
@@ -45,7 +54,7 @@ public abstract class GSTypedRequest<TRequest, TResponse>
             var response = _responseFactory(record);
             var target = response.HasErrors ? onError : onSuccess;
             target?.Invoke(response);
-        });
+        }, Durable);
     }
 
     protected TRequest Put(string key, object? value)

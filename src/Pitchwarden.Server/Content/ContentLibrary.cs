@@ -25,7 +25,7 @@ public sealed class ContentLibrary
     /// <summary>The content files the game ships, relative to the content folder; each is read at start.</summary>
     public static readonly string[] ShippedFiles =
     [
-        "Properties/Budget.json", "Properties/BuildingSkins.json", "Properties/buildings.json", "Properties/ClubPreparation.json", "Properties/DailyGift.json", "Properties/DailyLoginBonus.json", "Properties/FPLoanProperties.json",
+        "Properties/Budget.json", "Properties/BuildingSkins.json", "Properties/buildings.json", "Properties/ClubPreparation.json", "Properties/DailyGift.json", "Properties/DailyLoginBonus.json", "Properties/Sponsoring.json", "Properties/FPLoanProperties.json",
         "Properties/League.json", "Properties/LeaderBoard.json", "Properties/SquadDynamic.json", "Properties/SystemMessage.json", "Properties/TacticSettings.json",
         "Properties/TeamSkills.json", "Properties/Tournament.json", "Properties/Trainings.json", "Properties/TrainingsCamp.json", "Properties/TrainingsCampTimeSlots.json", "Properties/analyticsConfiguration.json", "Properties/currencyPacks.json", "Properties/customMessages.json",
         "Properties/fieldPlayerSkillBalance.json", "Properties/formations_new.json", "Properties/game.json", "Properties/ingameNews.json",

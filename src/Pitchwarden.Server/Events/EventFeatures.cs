@@ -34,6 +34,8 @@ public static class EventFeatures
         new ShopEvents(server),
         new DailyLoginBonusEvents(server),
         new RewardedActionEvents(server),
+        new RewardEvents(server),
+        new SponsoringEvents(server),
         new InventoryEvents(server),
         new TrainingEvents(server),
         new TrainingsCampEvents(server),

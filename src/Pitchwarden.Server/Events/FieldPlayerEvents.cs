@@ -10,7 +10,7 @@ public sealed class FieldPlayerEvents(BackendServer server) : IRequestFeature
 {
     public const int MaxIds = 200;
     public const int InsufficientCredit1 = 9001;
-    public const int LoanOfferGone = 5102;
+    public const int LoanOfferGone = Pitchwarden.Server.World.World.LoanOfferGone;
 
     private World.World World => server.World;
 
@@ -92,24 +92,29 @@ public sealed class FieldPlayerEvents(BackendServer server) : IRequestFeature
     private void MarkFPToLoan(RequestContext ctx)
     {
         var fieldPlayerId = ctx.Id("fieldPlayerId");
-        var maxAge = server.Content.Property("FPLoanProperties")?.GetInt("maxAge") ?? 0;
-        ctx.ScriptData.Set("fieldPlayer", World.MarkToLoan(ctx.RequireUserId(), fieldPlayerId, ctx.NowMs, maxAge));
+        var userId = ctx.RequireUserId();
+        WorldTask.Run(ctx, World);
+        ctx.ScriptData.Set("fieldPlayer", World.MarkToLoan(userId, fieldPlayerId, ctx.NowMs));
+        foreach (var (to, extCode, data) in World.TakePushes()) ctx.Push(to, extCode, data);
     }
 
     private void LoadAcceptedLoans(RequestContext ctx)
     {
         var clubId = ctx.Id("clubId");
-        ctx.Id("seasonId");
+        var seasonId = ctx.Id("seasonId");
         if (clubId != OwnClubId(ctx)) throw BackendException.Error("Loans are shown for your own club only");
-        // no loan offers are made on this server yet, so none was accepted
-        ctx.ScriptData.Set("loans", new List<object?>());
+        WorldTask.Run(ctx, World);
+        ctx.ScriptData.Set("loans", World.AcceptedLoans(clubId, seasonId).Cast<object?>().ToList());
     }
 
-    private static void AcceptFPLoanOffer(RequestContext ctx)
+    private void AcceptFPLoanOffer(RequestContext ctx)
     {
-        ctx.Id("letterId");
-        ctx.Id("loanOfferId");
-        throw BackendException.Error("The loan offer was accepted already or has expired", LoanOfferGone);
+        var letterId = ctx.Id("letterId");
+        var loanId = ctx.Id("loanOfferId");
+        var userId = ctx.RequireUserId();
+        WorldTask.Run(ctx, World);
+        if (World.AcceptLoanOffer(userId, letterId, loanId, ctx.NowMs) is { } letter) ctx.ScriptData.Set("offerLetter", letter);
+        foreach (var (to, extCode, data) in World.TakePushes()) ctx.Push(to, extCode, data);
     }
 
     // ---- attributes ----

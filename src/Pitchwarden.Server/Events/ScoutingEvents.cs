@@ -4,8 +4,9 @@ using Pitchwarden.Server.Store;
 namespace Pitchwarden.Server.Events;
 
 /// <summary>
-/// Scouting: the caller's realm's list with his scoutings, scouting a listed player and finishing a scouting at
-/// once for coins. The realm and every price are the server's; the client only names the player or the scouting.
+/// Scouting: the caller's realm's list with his scoutings, scouting a listed player, finishing a scouting at once
+/// for coins and signing a listed player; and the realm's rumours. The realm and every price are the server's; the
+/// client only names the player or the scouting.
 /// </summary>
 public sealed class ScoutingEvents(BackendServer server) : IRequestFeature
 {
@@ -41,6 +42,23 @@ public sealed class ScoutingEvents(BackendServer server) : IRequestFeature
             ctx.ScriptData.Set("scoutingInstance", World.FinishScouting(id, ctx.NowMs));
             AccountRecord.PushUpdated(ctx, userId, account);
         });
+        registry.Event("signScoutingFieldPlayerContract", SignScoutedPlayer);
+        registry.Event("getRoumorsByRealmId", ctx => ctx.ScriptData.Set("roumors", World.RumoursOf(OwnRealm(ctx)).Cast<object?>().ToList()));
+    }
+
+    // the price is the server's, by the player's periods left on the list; the client only names him
+    private void SignScoutedPlayer(RequestContext ctx)
+    {
+        var userId = ctx.RequireUserId();
+        var realm = OwnRealm(ctx);
+        var account = ctx.RequireAccount();
+        var signing = World.SignScoutedPlayer(userId, realm, ctx.Id("fieldPlayerId"), account.GetLong("currency1") ?? 0, account.GetLong("currency2") ?? 0, ctx.NowMs);
+        if (signing.Currency == "currency2") account.Set("currency2", (account.GetLong("currency2") ?? 0) - signing.Amount);
+        else BudgetEvents.Book(ctx, "transferCosts", "scouting_buy", -signing.Amount);
+        server.Accounts.Save(userId, account);
+        AccountRecord.PushUpdated(ctx, userId, account);
+        foreach (var push in signing.Pushes) ctx.Push(push.UserId, push.ExtCode, push.Data);
+        ctx.ScriptData.Set("fieldPlayer", signing.FieldPlayer);
     }
 
     // the realm named must be the one of the caller's club

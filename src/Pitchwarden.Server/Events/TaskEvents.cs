@@ -14,6 +14,8 @@ public sealed class TaskEvents(BackendServer server) : IRequestFeature
         registry.Event("runTasks", ctx =>
         {
             server.Tasks.RunDue(ctx);
+            // the sponsor's due pay-outs and its end ride on the client's regular call
+            SponsoringEvents.Settle(ctx, server);
             ctx.ScriptData.Set("interval", server.Options.TaskIntervalMs);
         });
         registry.Event("subscribeToTaskExecution", ctx =>

@@ -128,20 +128,6 @@ public sealed partial class World
         UpdateSquadValue(clubId);
     });
 
-    /// <summary>Offers an own player for loan; refused while he is locked, injured, listed or too old.</summary>
-    public GSData MarkToLoan(string managerId, string fieldPlayerId, long nowMs, int maxAge) => Op(() =>
-    {
-        var (_, player) = OwnPlayer(managerId, fieldPlayerId);
-        if ((player.GetInt("transferLockdown") ?? 0) > 0) throw BackendException.Error("The player is locked", FieldPlayerLocked);
-        if ((player.GetGSData("injury")?.GetLong("endTime") ?? 0) > nowMs) throw BackendException.Error("The player is injured");
-        if (Listings.Get(fieldPlayerId) != null || (player.GetLong("onTransferListEndTimeStamp") ?? 0) > nowMs)
-            throw BackendException.Error("The player is on the transfer market");
-        if (AgeOf(player, nowMs) >= maxAge) throw BackendException.Error($"Only players younger than {maxAge} can be loaned");
-        player.Set("providedToLoan", true);
-        PutPlayer(fieldPlayerId, player);
-        return Out(player)!;
-    });
-
     private const int LimitReached = 1301;
     private const int FieldPlayerLocked = 5002;
 

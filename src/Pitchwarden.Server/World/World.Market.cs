@@ -339,6 +339,7 @@ public sealed partial class World
             CountAchievement(userId, PlayersSigned);
             pushes.Add(new WorldPush(userId, "fieldPlayerBought", record));
             foreach (var manager in RealmManagers(Id(club, "realmId")).Where(m => m != userId)) pushes.Add(new WorldPush(manager, "fieldPlayerSold", record));
+            AddRumour(Id(club, "realmId"), userId, ContractSignedRumour, JoinedParameters(clubId, player), nowMs, pushes);
         }
         var answer = Step(negotiationId, negotiation, nowMs, null, pushes, userId);
         return new Signing(answer.Negotiation!, record, fee, expectedCoins, sellerUserId, userId, extension, answer.Pushes);
@@ -646,6 +647,7 @@ public sealed partial class World
         var record = Out(Players.Get(pid))!;
         answer.Pushes.Add(new WorldPush(sellerUserId, "fieldPlayerSold", record));
         foreach (var manager in RealmManagers(Id(player, "realmId")).Where(m => m != sellerUserId)) answer.Pushes.Add(new WorldPush(manager, "fieldPlayerSold", record));
+        AddRumour(Id(player, "realmId"), sellerUserId, ContractSignedRumour, JoinedParameters(buyer, player), nowMs, answer.Pushes);
         return answer with { Credit = (sellerUserId, fee) };
     }
 

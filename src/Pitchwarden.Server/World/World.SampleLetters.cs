@@ -30,7 +30,8 @@ public sealed partial class World
             var values = SampleValues(type, now, squad);
             if (type == "FanReportLeagueStart" && FanBonusOf?.Invoke(managerId) is { } bonus) values.Set("fanBonus", bonus);
             if (leagueOfClub != null && type is "LeagueFinished" or "LeagueStarted") entities.Set("league", LeagueEntity(leagueOfClub));
-            if (type is "TransferCompletedForOwner" or "ActionReward" or "CustomMessage") entities.Set("reward", Entity("Reward", null, null, ObjectIds.Ref(Draw("reward").NewId(_clock()))));
+            // a reward the manager can collect: club money and coins
+            if (Array.IndexOf(RewardLetterTypes, type) >= 0) entities.Set("reward", RewardEntity(CreateLetterReward(managerId, 250_000, 25)));
             if (type == "FieldplayerForcedSold")
                 foreach (var (id, doc) in squad.Skip(1).Take(2)) entities.Set("soldPlayer" + id, FieldPlayerEntity(id, doc)!);
             // the loan letters name the other club

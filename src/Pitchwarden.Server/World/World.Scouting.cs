@@ -9,10 +9,6 @@ namespace Pitchwarden.Server.World;
 /// realm), each for one to three periods of 24 game hours; at each renewal every player's periods go down by one,
 /// those at none leave the list and new ones fill it up. A manager's scoutings are kept in "scoutingInstances".
 /// </summary>
-/// <remarks>
-/// Waiting for later issues, in this list: signing a listed player ("signScoutingFieldPlayerContract", with the
-/// rest-of-season salary, the budget booking, letter 31 and the rumour).
-/// </remarks>
 public sealed partial class World
 {
     public const int ScoutingListSize = 8;
@@ -21,6 +17,8 @@ public sealed partial class World
     public const int ScoutingRunning = 6001;
     public const string ScoutingRemovedMessage = "scoutingFieldPlayerRemoved";
     private const long ScoutingHourMs = 3_600_000L;
+    public const int ScoutedPlayerGone = 5101;
+    public const int ScoutedContractSeasons = 3;
 
     /// <summary>The signing prices by remaining periods 0, 1 and 2.</summary>
     public static readonly (long Amount, string Currency)[] ScoutingPrices = [(500_000, "currency1"), (1_000_000, "currency1"), (25, "currency2")];
@@ -95,6 +93,50 @@ public sealed partial class World
         return Out(doc)!;
     });
 
+    /// <summary>
+    /// Signs a listed player of the caller's realm for his price at his remaining periods: club money must cover the
+    /// rest of the season's salary plus a club-money price (9001), coins a coin price (9002), and the squad needs room
+    /// (1301); a player no longer listed is gone (5101). He joins for three seasons and leaves the list; the realm's
+    /// managers hear of it. The caller charges the price given back.
+    /// </summary>
+    public ScoutingSigning SignScoutedPlayer(string userId, string realmId, string fieldPlayerId, long money, long coins, long nowMs) => Op(() =>
+    {
+        var pushes = new List<WorldPush>();
+        var list = RenewedScoutingList(realmId, nowMs, pushes);
+        var entries = list.GetGSDataList("scoutings") ?? new List<GSData>();
+        var entry = entries.FirstOrDefault(e => e.GetString("fieldPlayerId") == fieldPlayerId);
+        var player = Players.Get(fieldPlayerId);
+        if (entry == null || player == null || player.GetString("_club") != null) throw BackendException.Error("The player is no longer on the list", ScoutedPlayerGone);
+        var (clubId, club) = ManagedClub(userId);
+        var (amount, currency) = ScoutingPrices[Math.Clamp(entry.GetInt("remainingTicks") ?? 0, 0, ScoutingPrices.Length - 1)];
+        var season = CurrentSeason();
+        var salary = Pitchwarden.Game.Util.FieldPlayerUtil.CalculateParitalSalary(season?.GetLong("startTime") ?? 0, season?.GetLong("endTime") ?? 0,
+            player.GetLong("salary") ?? 0, nowMs);
+        var inMoney = currency == "currency1" ? amount : 0;
+        if (money < salary + inMoney) throw BackendException.Error("Not enough money", InsufficientCredit1Error);
+        if (currency == "currency2" && coins < amount) throw BackendException.Error("Not enough coins", Events.ScoutingEvents.InsufficientCredit2);
+        if (SquadDocs(clubId).Count >= (club.GetInt("maxFieldPlayerCount") ?? Content.MaxSquad)) throw BackendException.Error("The squad is full", SquadFullError);
+
+        var history = player.GetList("clubHistory") ?? new List<object?>();
+        history.Add(ObjectIds.Ref(clubId));
+        player.Set("clubId", ObjectIds.Ref(clubId)).Set("_club", clubId).Set("playerId", userId).Set("clubHistory", history).Set("isSellable", true)
+            .Set("realmId", club.GetGSData("realmId")).Set("contractDuration", ScoutedContractSeasons).Set("contractRemainingDuration", ScoutedContractSeasons);
+        PutPlayer(fieldPlayerId, player);
+        UpdateSquadValue(clubId);
+        entries.Remove(entry);
+        ScoutingLists.Put(realmId, list.Set("scoutings", entries.Cast<object?>().ToList()));
+        foreach (var manager in ManagersOfRealm(realmId))
+            pushes.Add(new WorldPush(manager, ScoutingRemovedMessage, new GSData().Set("fieldPlayerId", ObjectIds.Ref(fieldPlayerId))));
+        var entities = OwnEntities(userId, clubId);
+        if (FieldPlayerEntity(fieldPlayerId, player) is { } entity) entities.Set("fieldPlayer", entity);
+        WriteLetter(userId, "ScoutingFieldplayerJoined", SystemSender("Board"), entities, new GSData());
+        AddRumour(realmId, userId, ScoutedRumour, JoinedParameters(clubId, player), nowMs, pushes);
+        var record = Out(Players.Get(fieldPlayerId))!;
+        // his new squad takes him in as it takes a bought player
+        pushes.Add(new WorldPush(userId, "fieldPlayerBought", record));
+        return new ScoutingSigning(record, amount, currency, pushes);
+    });
+
     /// <summary>The scouts' level of the manager's club: what every listed player is known at.</summary>
     public int ScoutingBaseLevelOf(string userId, long nowMs) => ClubIdOfManager(userId) is { } club ? ScoutingLevelOf(club, nowMs) : 0;
 
@@ -103,11 +145,13 @@ public sealed partial class World
     private GSData RenewedScoutingList(string realmId, long nowMs, List<WorldPush> pushes)
     {
         var interval = Content.DayMs;
-        var doc = ScoutingLists.Get(realmId) ?? new GSData().Set("realmId", ObjectIds.Ref(realmId)).Set("nextUpdateTimestamp", nowMs + interval)
+        var stored = ScoutingLists.Get(realmId);
+        var doc = stored ?? new GSData().Set("realmId", ObjectIds.Ref(realmId)).Set("nextUpdateTimestamp", nowMs + interval)
             .Set("scoutings", new List<object?>());
         var entries = doc.GetGSDataList("scoutings") ?? new List<GSData>();
         var next = doc.GetLong("nextUpdateTimestamp") ?? nowMs + interval;
-        var changed = entries.Count < ScoutingListSize;
+        // a signed player's place stays empty until the renewal
+        var changed = stored == null;
         while (next <= nowMs)
         {
             foreach (var entry in entries) entry.Set("remainingTicks", (entry.GetInt("remainingTicks") ?? 0) - 1);
@@ -121,13 +165,15 @@ public sealed partial class World
             changed = true;
         }
         var now = DateTimeOffset.FromUnixTimeMilliseconds(nowMs).UtcDateTime;
-        while (entries.Count < ScoutingListSize)
+        while (changed && entries.Count < ScoutingListSize)
         {
             var rng = Draw("scoutingEntry");
             var positions = Content.PositionGroups.ToList();
             var (group, options) = positions[rng.Next(0, positions.Count - 1)];
             var player = NewPlayerDoc(null, Content.Entry, null, group, rng.Pick(options), now, (17, 21), out var id);
-            player.Set("origin", "scouting").Set("realmId", ObjectIds.Ref(realmId));
+            // a signing is for the seasons his contract shows
+            player.Set("origin", "scouting").Set("realmId", ObjectIds.Ref(realmId))
+                .Set("contractDuration", ScoutedContractSeasons).Set("contractRemainingDuration", ScoutedContractSeasons);
             PutPlayer(id, player);
             entries.Add(new GSData().Set("fieldPlayerId", id).Set("remainingTicks", rng.Next(0, 2)).Set("interrestLevel", 0));
         }

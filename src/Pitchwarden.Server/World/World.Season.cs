@@ -58,6 +58,7 @@ public sealed partial class World
             }
         }
 
+        ReturnLoanedPlayers(seasonId);
         AgeAndContracts(at);
 
         var next = NewSeason((_current.GetInt("seasonNumber") ?? 1) + 1, SeasonPlanner.NextLocalMidnight(now > at ? now : at, _zone), now);

@@ -36,6 +36,7 @@ public sealed partial class World
                 var listing = Listings.Lowest("endTime");
                 if (listing is { } l) candidates.Add((l.Value, 2));
                 if (next >= slots.Count) candidates.Add((season.GetLong("endTime") ?? 0, 3));
+                if (NextLoanRound() is { } round) candidates.Add((round.Value, 4));
                 var (time, kind) = candidates.Where(c => c.Time <= nowMs).OrderBy(c => c.Time).ThenBy(c => c.Kind).FirstOrDefault((long.MaxValue, -1));
                 if (kind < 0) break;
                 switch (kind)
@@ -53,6 +54,9 @@ public sealed partial class World
                         break;
                     case 3:
                         EndSeason(seasonId, season, Utc(time), now);
+                        break;
+                    case 4:
+                        RunLoanRound(NextLoanRound()!.Value.Id, time);
                         break;
                 }
                 done++;

@@ -62,6 +62,8 @@ public sealed partial class World
         Tasks = store.Collection("tasks");
         TaskSubscriptions = store.Collection("taskSubscriptions");
         Letters = store.Collection("letters");
+        Loans = store.Collection("loans");
+        LoanRounds = store.Collection("loanRounds");
         Inventories = store.Collection("inventories");
         YouthPlayers = store.Collection("youthPlayers");
         AcademyPerks = store.Collection("academyPerks");
@@ -69,6 +71,7 @@ public sealed partial class World
         Academies = store.Collection("youthAcademies");
         ScoutingLists = store.Collection("scoutingLists");
         ScoutingInstances = store.Collection("scoutingInstances");
+        Rumours = store.Collection("rumours");
         BuildingInstances = store.Collection("buildingInstances");
         _library = library;
         TrainingDocs = store.Collection("trainingInstances");
@@ -76,6 +79,7 @@ public sealed partial class World
         SeasonSummaries = store.Collection("seasonSummaries");
         AchievementDocs = store.Collection("achievementProgress");
         OpenCupCollections(store);
+        OpenRewardCollections(store);
         _clock = () => DateTime.SpecifyKind(options.UtcNow(), DateTimeKind.Utc);
         MarketValue = MarketValueFormula.FromBalancing(library.Property("fieldPlayerSkillBalance"));
         _starThresholds = library.Property("fieldPlayerSkillBalance")?.GetFloatList("potential") ?? new List<float>();

@@ -55,7 +55,8 @@ public class SharedFormatRegistrationTests
         typeof(Pitchwarden.Game.Mvcs.Common.Model.IModel<Pitchwarden.Game.Mvcs.IngameNews.Model.Vo.IngameNewsVO>),
         typeof(Pitchwarden.Game.Mvcs.Common.Model.IModel<Pitchwarden.Game.Mvcs.Training.Model.Vo.TrainingsCampVO>),
         typeof(Pitchwarden.Game.Mvcs.Common.Model.IModel<Pitchwarden.Game.Mvcs.Training.Model.Vo.TrainingsCampTimeSlotsVO>),
-        typeof(Pitchwarden.Game.Mvcs.SeasonSummary.Model.Api.ISeasonSummaryModel)];
+        typeof(Pitchwarden.Game.Mvcs.SeasonSummary.Model.Api.ISeasonSummaryModel),
+        typeof(Pitchwarden.Game.Mvcs.DailyLoginBonus.Model.Api.IDailyLoginBonusModel)];
 
     [Fact]
     public void EveryRegisteredReaderCanBeBuiltInARealSession()

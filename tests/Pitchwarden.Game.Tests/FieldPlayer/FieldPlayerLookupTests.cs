@@ -80,9 +80,11 @@ public sealed class FieldPlayerLookupTests
         var season = new SeasonVO { id = "s1" };
         var clubless = Read("a");
         var stillAtClub = Read("b", p => p.club = new ClubVO { id = "lender" });
-        _loans.Add(new LoanVO { id = "l1", clubId = "club", seasonId = "s1", fieldPlayer = clubless, updateTimeStamp = 1 });
-        _loans.Add(new LoanVO { id = "l2", clubId = "club", seasonId = "s1", fieldPlayer = stillAtClub, updateTimeStamp = 1 });
-        _loans.Add(new LoanVO { id = "l3", clubId = "club", seasonId = "s0", fieldPlayer = Read("c"), updateTimeStamp = 1 });
+        _loans.Add(new LoanVO { id = "l1", ownerClub = Club, season = season, accepted = true, fieldPlayer = clubless, updateTimeStamp = 1 });
+        _loans.Add(new LoanVO { id = "l2", ownerClub = Club, season = season, accepted = true, fieldPlayer = stillAtClub, updateTimeStamp = 1 });
+        _loans.Add(new LoanVO { id = "l3", ownerClub = Club, season = new SeasonVO { id = "s0" }, accepted = true, fieldPlayer = Read("c"), updateTimeStamp = 1 });
+        // an offer not taken is no loan
+        _loans.Add(new LoanVO { id = "l4", ownerClub = Club, season = season, fieldPlayer = Read("d"), updateTimeStamp = 1 });
         Assert.Equal([clubless], _model.GetLoanedFieldPlayersByClubAndSeason(Club, season));
     }
 

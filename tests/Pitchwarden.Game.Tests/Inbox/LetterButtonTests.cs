@@ -132,14 +132,13 @@ public sealed class LetterButtonTests : IDisposable
     [Fact]
     public void AWaitingActionIsDrawnDisabledWithItsReasonAndTheNextActionIsClearedOfIt()
     {
-        var reward = Make(new LetterRewardButtonRenderer { buttons = _row, label = "letter_inbox_action_collect_reward", waitingRow = InboxWaitingRows.RewardRow });
-        reward.Data = new LetterVO { letterType = LetterType.ActionReward, entities = new() };
-        Assert.Empty(Shown());
-
-        reward.Data = new LetterVO { letterType = LetterType.ActionReward, entities = new() { ["reward"] = new() { entityType = EntityType.Reward } } };
+        // any listed row stands for a feature still to come
+        var waiting = WaitingControls.Rows.Keys.First();
+        var loan = Make(new FieldPlayerLoanOfferButtonRenderer { buttons = _row, label = "letter_inbox_action_accept_loan", waitingRow = waiting });
+        loan.Data = new LetterVO { letterType = LetterType.FiedlplayerLoanOffer, keyValuePairs = new() { ["expireTimeStamp"] = GameTimer.Now + 60_000 } };
         var button = Assert.Single(Shown());
         Assert.False(button.Enabled);
-        Assert.Equal(Texts.Get(WaitingControls.Rows[InboxWaitingRows.RewardRow]), button.GameObject.GetComponent<UiTooltip>()!.Text);
+        Assert.Equal(Texts.Get(WaitingControls.Rows[waiting]), button.GameObject.GetComponent<UiTooltip>()!.Text);
 
         var league = Make(new LeagueStartedButtonRenderer { buttons = _row, label = "letter_inbox_action_league_finished", leagueStartPrefab = _screen });
         var table = new LeagueVO();
@@ -150,6 +149,26 @@ public sealed class LetterButtonTests : IDisposable
         button.Click();
         Assert.Equal(["prefab:" + _screen.Name], _raised);
         Assert.Same(table, _payloads[0]);
+    }
+
+    [Fact]
+    public void ALetterRewardIsCollectedOnlyWhileItsLoadedRewardIsNotConsumed()
+    {
+        var collected = new List<ObjectId>();
+        _applyReward.AddListener(collected.Add);
+        var renderer = Make(new LetterRewardButtonRenderer { buttons = _row, label = "letter_inbox_action_collect_reward" });
+        var reward = new Pitchwarden.Game.Mvcs.Reward.Model.Vo.LetterRewardVO { id = "r1" };
+        LetterVO Letter() => new() { letterType = LetterType.ActionReward, entities = new() { ["reward"] = new() { entityType = EntityType.Reward, entity = reward } } };
+        // not loaded yet: a placeholder counts as consumed
+        renderer.Data = Letter();
+        Assert.Empty(Shown());
+        reward.isConsumed = false;
+        renderer.Data = Letter();
+        var button = Assert.Single(Shown());
+        Assert.True(button.Enabled);
+        button.Click();
+        Assert.Equal(["r1"], collected.Select(id => id.oid));
+        Assert.Empty(Shown());
     }
 
     [Fact]

@@ -59,6 +59,10 @@ public sealed class LetterSelectionTests
         _binder.Bind<INegotiationModel>().To<NegotiationModel>().ToSingleton();
         _binder.Bind<IFieldPlayerModel>().ToValue(new FieldPlayerModel());
         _binder.Bind<ILeagueModel>().To<LeagueModel>().ToSingleton();
+        _binder.Bind<Pitchwarden.Game.Mvcs.Common.Model.IModel<Pitchwarden.Game.Mvcs.Reward.Model.Vo.LetterRewardVO>>()
+            .To<Pitchwarden.Game.Mvcs.Common.Model.BaseModel<Pitchwarden.Game.Mvcs.Reward.Model.Vo.LetterRewardVO>>().ToSingleton();
+        _binder.Bind<Pitchwarden.Game.Mvcs.Reward.Service.Api.IRewardService>().ToValue(
+            CallRecorder<Pitchwarden.Game.Mvcs.Reward.Service.Api.IRewardService>.Create().Service);
         foreach (var s in new[] { typeof(SelectLetterSignal), typeof(LetterSelectedSignal), typeof(LetterUpdatedSignal), typeof(LetterInitFaildSignal),
                      typeof(LeagueUpdatedSignal), typeof(InboxUpdatedSignal) })
             _binder.Bind(s).ToSingleton();

@@ -134,7 +134,7 @@ public sealed class StartupChainTests : IDisposable
     {
         var steps = StartupChain.Steps;
         Assert.Equal(Enumerable.Range(1, 58), steps.Select(s => s.Position));
-        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20, 21, 22, 23, 24, 25, 26, 27, 28, 29, 30, 31, 32, 33, 34, 37, 38, 39, 40, 41, 42, 44, 45, 46, 47, 48, 49, 50, 51, 52, 53, 54, 55, 56, 57, 58], steps.Where(s => s.IsBuilt).Select(s => s.Position));
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20, 21, 22, 23, 24, 25, 26, 27, 28, 29, 30, 31, 32, 33, 34, 35, 36, 37, 38, 39, 40, 41, 42, 43, 44, 45, 46, 47, 48, 49, 50, 51, 52, 53, 54, 55, 56, 57, 58], steps.Where(s => s.IsBuilt).Select(s => s.Position));
         Assert.All(steps.Where(s => s.IsBuilt), s => Assert.Equal(s.Command!.Name, s.CommandName));
         Assert.Equal([24, 39, 54], steps.Where(s => s.OnError == StartupStepOnError.NotFoundGoesOn).Select(s => s.Position));
     }

@@ -200,4 +200,35 @@ public sealed class ScoutingCommandTests : IDisposable
         _binder.GetInstance<RemoveFieldPlayerFromScoutingListSignal>().Dispatch("a");
         Assert.Equal(["b"], list.scoutings.Select(e => e.fieldPlayer!.id!.oid));
     }
+
+    [Fact]
+    public void A_refused_scouting_draws_the_list_again_so_the_scout_buttons_come_back()
+    {
+        var model = _binder.GetInstance<IScoutingModel>();
+        var list = List(new FieldPlayerVO { id = "a" });
+        model.Add(list);
+        var shown = new List<ScoutingVO>();
+        _binder.GetInstance<ScoutingUpdatedSignal>().AddListener(shown.Add);
+        _binder.GetInstance<ScoutFieldPlayerSignal>().Dispatch(list.scoutings[0]);
+        _service.Calls.Single().Error!(new GSData().Set("ErrorCode", 1301));
+        Assert.Same(list, Assert.Single(shown));
+    }
+
+    [Fact]
+    public void A_scouting_finished_at_once_draws_the_rows_again_once_the_clock_has_passed_its_new_finish()
+    {
+        var model = _binder.GetInstance<IScoutingModel>();
+        var player = new FieldPlayerVO { id = "a" };
+        model.Add(List(player));
+        var running = new FieldPlayerScoutingInstanceVO { id = "i", fieldPlayer = player, level = 2, finishTimeStamp = Now + Hour, finishInstantCost = 4 };
+        var finished = new List<FieldPlayerScoutingInstanceVO>();
+        _binder.GetInstance<FieldPlayerScoutingInstanceFinishedSignal>().AddListener(finished.Add);
+        _binder.GetInstance<FinishScoutingInstanceSignal>().Dispatch(running);
+        var answer = new FieldPlayerScoutingInstanceVO { id = "i", fieldPlayer = player, level = 2, finishTimeStamp = Now };
+        _service.Calls.Single().Success(answer);
+        Assert.Single(finished);
+        Frame(5);
+        Assert.Equal(2, finished.Count);
+        Assert.Equal(2, model.Current!.scoutings[0].CurrentScoutingLevel);
+    }
 }

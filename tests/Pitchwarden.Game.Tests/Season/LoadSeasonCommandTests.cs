@@ -5,6 +5,7 @@ using Pitchwarden.Game.Mvcs.League.Model.Api;
 using Pitchwarden.Game.Mvcs.League.Model.Impl;
 using Pitchwarden.Game.Mvcs.League.Model.Vo;
 using Pitchwarden.Game.Mvcs.League.Service.Api;
+using Pitchwarden.Game.Mvcs.Loan.Config;
 using Pitchwarden.Game.Mvcs.Season.Config;
 using Pitchwarden.Game.Mvcs.Season.Controller;
 using Pitchwarden.Game.Mvcs.Season.Model.Api;
@@ -25,6 +26,8 @@ public sealed class LoadSeasonCommandTests : IDisposable
     private readonly FakeLeagueService service = new();
     private readonly List<SeasonVO> announced = new();
     private readonly List<string> errors = new();
+    private readonly ClubModel clubs = new();
+    private readonly List<string> loansAsked = new();
 
     public LoadSeasonCommandTests()
     {
@@ -32,7 +35,9 @@ public sealed class LoadSeasonCommandTests : IDisposable
         binder.Bind<ILeagueService>().ToValue(service);
         binder.Bind<ISeasonModel>().ToValue(seasons);
         binder.Bind<ILeagueModel>().ToValue(leagues);
-        binder.Bind<IClubModel>().ToValue(new ClubModel());
+        binder.Bind<IClubModel>().ToValue(clubs);
+        binder.Bind<LoadLoansByClubAndSeasonSignal>().ToSingleton();
+        binder.GetInstance<LoadLoansByClubAndSeasonSignal>().AddListener((club, season) => loansAsked.Add($"{club.id} {season.id}"));
         binder.Bind<SeasonUpdatedSignal>().ToSingleton();
         binder.Bind<LoadSeasonSignal>().ToSingleton();
         new CommandBinder(binder).Bind<LoadSeasonSignal>().To<LoadSeasonCommand>();
@@ -94,6 +99,16 @@ public sealed class LoadSeasonCommandTests : IDisposable
         Assert.Equal("s2", seasons.Current?.id?.ToString());
         Assert.Equal(["s1", "s2"], service.Asked);
         Assert.Equal(["s1", "s2"], announced.Select(s => s.id!.ToString()));
+        // without an own club there are no loans to ask for
+        Assert.Empty(loansAsked);
+    }
+
+    [Fact]
+    public void A_loaded_season_asks_for_the_own_clubs_accepted_loans_of_it()
+    {
+        clubs.MyClub = new Pitchwarden.Game.Mvcs.Club.Model.Vo.ClubVO { id = ObjectId.FromString("c1"), updateTimeStamp = 1 };
+        Load(League("l1", new SeasonVO { id = ObjectId.FromString("s1") }));
+        Assert.Equal(["c1 s1"], loansAsked);
     }
 
     private sealed class FakeLeagueService : ILeagueService

@@ -3,6 +3,10 @@ using Pitchwarden.Game.Mvcs.Club.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Impl;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
+using Pitchwarden.Game.Mvcs.Loan.Model.Impl;
+using Pitchwarden.Game.Mvcs.Loan.Model.Vo;
+using Pitchwarden.Game.Mvcs.Season.Model.Impl;
+using Pitchwarden.Game.Mvcs.Season.Model.Vo;
 using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.TransferOverview;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Impl;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Vo;
@@ -20,12 +24,14 @@ public class TransferOverviewTests
 
     private readonly NegotiationModel negotiations = new();
     private readonly FieldPlayerModel players = new();
+    private readonly LoanModel loans = new();
+    private readonly SeasonModel seasons = new();
     private readonly TransferOverviewMediator mediator;
 
     public TransferOverviewTests()
     {
         var clubs = new ClubModel { MyClub = new ClubVO { id = Me, name = "Mine" } };
-        mediator = new TransferOverviewMediator { negotiationModel = negotiations, fieldPlayerModel = players, clubModel = clubs };
+        mediator = new TransferOverviewMediator { negotiationModel = negotiations, fieldPlayerModel = players, clubModel = clubs, loanModel = loans, seasonModel = seasons };
     }
 
     private static NegotiationVO Negotiation(string id, ObjectId initiator, ObjectId owner, NegotiationState state, long lastModified,
@@ -67,6 +73,23 @@ public class TransferOverviewTests
         Assert.Equal(["new", "old"], Names(TransferOverviewTabType.activeNegotiations));
         Assert.Equal(["gone2", "gone"], Names(TransferOverviewTabType.abortedNegotiations));
         Assert.Equal(["released", "sold"], Names(TransferOverviewTabType.removedPlayers));
+    }
+
+    [Fact]
+    public void The_loans_tab_lists_the_current_seasons_accepted_loans_with_the_taking_club()
+    {
+        var current = new SeasonVO { id = "s2", updateTimeStamp = 1 };
+        seasons.Current = current;
+        var mine = mediator.clubModel.MyClub;
+        var taker = new ClubVO { id = Other, name = "Taker" };
+        LoanVO Loan(string id, SeasonVO season, bool accepted = true) =>
+            new() { id = id, ownerClub = mine, season = season, initiatorClub = taker, accepted = accepted, fieldPlayer = Player(id), updateTimeStamp = 1 };
+        loans.Add(Loan("first", current));
+        loans.Add(Loan("offer", current, accepted: false));
+        loans.Add(Loan("last season", new SeasonVO { id = "s1" }));
+        loans.Add(Loan("second", current));
+        Assert.Equal(["first", "second"], Names(TransferOverviewTabType.loans));
+        Assert.Same(taker, mediator.GetDataForOverviewType(TransferOverviewTabType.loans)![0].GetOtherClub(Me));
     }
 
     [Fact]

@@ -1,3 +1,6 @@
+using Pitchwarden.Game.Mvcs.Achievements.Model.Api;
+using Pitchwarden.Game.Mvcs.Achievements.Model.Impl;
+using Pitchwarden.Game.Mvcs.Achievements.Model.Vo;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Club.Model.Impl;
 using Pitchwarden.Game.Mvcs.Club.Model.Vo;
@@ -177,6 +180,17 @@ public sealed class TutorialValidatorTests : Localization.LocalizationTestBase
     {
         _binder.GetInstance<ITransferModel>().SetTransfers(Enumerable.Range(0, count).Select(i => new FieldPlayerVO { id = ObjectId.FromString("p" + i), updateTimeStamp = 1 }).ToList());
         Assert.Equal(passes ? (null, null) : ("tutorial_no_transfers_available", "tutorial_no_transfers_available_skip"), Run(new TutorialSequenceTransfersAvailableValidator(_binder)));
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(new string[0], false)]
+    [InlineData(new[] { "matchesPlayed_1" }, true)]
+    public void An_achievement_sequence_needs_an_unlocked_achievement(string[]? unlocked, bool passes)
+    {
+        _binder.Bind<IAchievementCategoryModel>().To<AchievementCategoryModel>().ToSingleton();
+        _binder.GetInstance<IAchievementCategoryModel>().progress = new AchievementProgressVO { unlockedAchievements = unlocked?.ToList() };
+        Assert.Equal(passes ? (null, null) : ("tutorial_no_achievement_collectabled", "tutorial_no_achievement_collectabled_skip"), Run(new TutorialSequenceAchievementValidator(_binder)));
     }
 
     [Fact]

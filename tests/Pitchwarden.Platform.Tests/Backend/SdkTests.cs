@@ -72,6 +72,33 @@ public class SdkTests
     }
 
     [Fact]
+    public void A_durable_request_waits_out_a_lost_connection_and_is_answered_once()
+    {
+        var (endpoint, transport) = Start();
+        transport.SetServerAvailable(false);
+        Engine.Engine.RunFrames(5);
+        var answers = new List<LogEventResponse>();
+        Event("rated").SetDurable(true).SetMaxResponseTimeInMillis(500).Send(answers.Add);
+        // a plain request times out meanwhile, the durable one does not
+        LogEventResponse? plain = null;
+        Event("ping").SetMaxResponseTimeInMillis(500).Send(r => plain = r);
+        Engine.Engine.RunFrames(60);
+        Assert.Equal("timeout", plain!.Errors!.GetString("error"));
+        Assert.Empty(answers);
+        Assert.DoesNotContain(endpoint.Requests, r => r.GetString("eventKey") == "rated");
+        transport.SetServerAvailable(true);
+        Engine.Engine.RunFrames(20);
+        var answer = Assert.Single(answers);
+        Assert.False(answer.HasErrors);
+        // connected again later: an answered durable request is not sent again
+        transport.SetServerAvailable(false);
+        Engine.Engine.RunFrames(5);
+        transport.SetServerAvailable(true);
+        Engine.Engine.RunFrames(20);
+        Assert.Single(endpoint.Requests, r => r.GetString("eventKey") == "rated");
+    }
+
+    [Fact]
     public void PushedMessagesReachTheListenersOfTheirTypeOnly()
     {
         var (endpoint, transport) = Start();

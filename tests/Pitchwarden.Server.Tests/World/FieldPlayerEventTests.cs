@@ -200,7 +200,7 @@ public sealed class FieldPlayerEventTests : IDisposable
     }
 
     [Fact]
-    public void Loans_mark_own_free_players_only_and_no_offer_can_be_accepted_yet()
+    public void Loans_mark_own_free_players_only_and_a_made_up_offer_is_refused()
     {
         var young = Squad(_clubId).OrderBy(p => p.GetLong("birthTime") is { } b ? -b : 0).First();
         var pid = WorldFixture.Ref(young, "_id")!;

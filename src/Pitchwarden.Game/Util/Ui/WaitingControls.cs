@@ -14,13 +14,6 @@ public static class WaitingControls
     {
         // the header's menu at the root of the history
         ["MenuButton"] = "waiting_game_menu",
-        // the transfers screen's links to the market's other screens
-        ["ScoutingLink"] = "waiting_scouting",
-        // the transfer overview's loans tab, until loans are built
-        ["TransferOverviewLoansTab"] = "waiting_transfer_overview_loans",
-        // letter actions whose features come later (see InboxWaitingRows)
-        ["LetterRewardButton"] = "waiting_letter_reward",
-        ["LoanOfferButton"] = "waiting_loan_offer",
     };
 
     private const float DimmedAlpha = 0.45f;

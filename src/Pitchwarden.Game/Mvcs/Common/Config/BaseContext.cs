@@ -223,16 +223,12 @@ public abstract class BaseContext : Context
     /*
      * The session-wide table, in five lists. Rows are bound in this order; only a command chain depends on it.
      * Rows bound when their feature lands, in their place in the order:
-     * - models: ISponsoringModel, IClubPreparationInstanceModel,
+     * - models: IClubPreparationInstanceModel,
      *   IClubPreparationConfigurationModel, ITacticSettingsInstanceModel,
      *   IClubTournamentStatisticModel,
      *   ILeaderBoardModel,
-     *   identity maps of TacticSettingVO (before InventoryItemVO),
-     *   LetterRewardVO (before TeamSkillVO).
-     * - signals: LoadLoansByClubAndSeasonSignal
-     *   (after LoadFieldPlayerTrainingInstancesSignal);
-     *   SponsoringInstanceUpdatedSignal, SponsorshipsUpdatedSignal, SponsoringInstanceDeletedSignal
-     *   (before LoadFormerFieldPlayersSignal); and after it
+     *   identity maps of TacticSettingVO (before InventoryItemVO).
+     * - signals: after LoadFormerFieldPlayersSignal
      *   the rows after the inventory's through the tournament's signals (employer, club preparation,
      *   team skills, tournament) before OpenShopSignal, and the rows after UnregisterPushnotificationsSignal
      *   through SendAdLetterSignal (fans, ads) after it.
@@ -265,6 +261,7 @@ public abstract class BaseContext : Context
         Shared<IConfigurationModel, ConfigurationModel>();
         Shared<IPlayerModel, PlayerModel>();
         Shared<IClubModel, ClubModel>();
+        Shared<Sponsoring.Model.Api.ISponsoringModel, Sponsoring.Model.Impl.SponsoringModel>();
         Shared<IFieldPlayerModel, FieldPlayerModel>();
         Shared<ISquadModel, SquadModel>();
         Shared<ILeagueModel, LeagueModel>();
@@ -302,6 +299,7 @@ public abstract class BaseContext : Context
         Shared<IModel<BoosterPackInstanceVO>, BaseModel<BoosterPackInstanceVO>>();
         Shared<IModel<InventoryItemInstanceVO>, BaseModel<InventoryItemInstanceVO>>();
         Shared<IInventoryModel, InventoryModel>();
+        Shared<IModel<Reward.Model.Vo.LetterRewardVO>, BaseModel<Reward.Model.Vo.LetterRewardVO>>();
         Shared<IModel<TeamSkillVO>, BaseModel<TeamSkillVO>>();
         Shared<IModel<YouthPlayerVO>, BaseModel<YouthPlayerVO>>();
         Shared<IModel<AcademyPerkVO>, BaseModel<AcademyPerkVO>>();
@@ -342,6 +340,7 @@ public abstract class BaseContext : Context
         SharedSignal<FieldPlayerRemovedFromClubSignal>();
         SharedSignal<FieldPlayerLevelUpSignal>();
         SharedSignal<LoadFieldPlayerTrainingInstancesSignal>();
+        SharedSignal<Loan.Config.LoadLoansByClubAndSeasonSignal>();
         SharedSignal<FieldPlayerJoinedSignal>();
         SharedSignal<FieldPlayerSoldSignal>();
         SharedSignal<SquadUpdatedSignal>();
@@ -392,6 +391,10 @@ public abstract class BaseContext : Context
         SharedSignal<StartLeagueSignal>();
         SharedSignal<LineupUpdatedSignal>();
         SharedSignal<TacticSettingsUpdatedSignal>();
+        SharedSignal<Sponsoring.Config.SponsoringInstanceUpdatedSignal>();
+        SharedSignal<Sponsoring.Config.SponsorshipsUpdatedSignal>();
+        SharedSignal<Sponsoring.Config.SponsoringInstanceDeletedSignal>();
+        SharedSignal<Sponsoring.Config.StartSponsoringInstanceFailedSignal>();
         SharedSignal<LoadFormerFieldPlayersSignal>();
         SharedSignal<ClubPreparationInstanceUpdatedSignal>();
         SharedSignal<ClubPreparationConfigurationUpdatedSignal>();
@@ -457,7 +460,10 @@ public abstract class BaseContext : Context
             Shared<ISquadDynamicService, MockSquadDynamicService>();
             Shared<ITimeZoneService, TimeZoneService>();
             Shared<IAppRatingServices, AppRatingServices>();
+            // the rating prompt reports its action through the rewards' service, so it is bound beside it
+            Shared<Reward.Service.Api.IRewardService, Reward.Service.Mock.MockRewardService>();
             Shared<IStaffService, MockStaffService>();
+            Shared<Sponsoring.Service.Api.ISponsoringService, Sponsoring.Service.Mock.MockSponsoringService>();
             Shared<ILineupService, MockLineupService>();
             Shared<ITacticService, MockTacticService>();
             Shared<IFanService, MockFanService>();
@@ -495,7 +501,9 @@ public abstract class BaseContext : Context
         Shared<ILocalizationService, GameSparksLocalizationService>();
         Shared<ISquadDynamicService, GameSparksSquadDynamicService>();
         Shared<IAppRatingServices, AppRatingServices>();
+        Shared<Reward.Service.Api.IRewardService, Reward.Service.GameSparks.GameSparksRewardService>();
         Shared<IStaffService, GameSparksStaffService>();
+        Shared<Sponsoring.Service.Api.ISponsoringService, Sponsoring.Service.GameSparks.GameSparksSponsoringService>();
         Shared<ILineupService, GameSparksLineupService>();
         Shared<ITacticService, GamesparksTacticService>();
         Shared<IMatchCalculationService, MatchCalculationService>();
@@ -516,6 +524,7 @@ public abstract class BaseContext : Context
         CommandBinder.Bind<LoadPlayerSignal>().To<LoadPlayerCommand>();
         CommandBinder.Bind<FieldPlayerJoinedSignal>().To<FieldPlayerJoinedSquadCommand>();
         CommandBinder.Bind<LoadFormerFieldPlayersSignal>().To<LoadFormerFieldPlayersCommand>();
+        CommandBinder.Bind<ClubUpdatedSignal>().To<Sponsoring.Controller.ScaleSponsorshipsCommand>();
         CommandBinder.Bind<DeleteEmployerInstanceSignal>().To<DeleteEmployerInstanceCommand>();
         CommandBinder.Bind<RegisterFanSignal>().To<RegisterFanCommand>();
         CommandBinder.Bind<LoadFanBonusSignal>().To<LoadFanBonusCommand>();
@@ -527,6 +536,7 @@ public abstract class BaseContext : Context
         CommandBinder.Bind<LoadSeasonSignal>().To<LoadSeasonCommand>();
         BindFirstContextShopCommands();
         CommandBinder.Bind<LoadFieldPlayerTrainingInstancesSignal>().To<LoadFieldPlayerTrainingInstancesCommand>();
+        CommandBinder.Bind<Loan.Config.LoadLoansByClubAndSeasonSignal>().To<Loan.Controller.LoadLoansByClubAndSeasonCommand>();
         if (!isMockContext) BindFirstContextMatchCommands();
         BindFirstContextSessionCommands();
     }

@@ -12,11 +12,10 @@ namespace Pitchwarden.Game.Mvcs.Common.Controller;
 /// <summary>The rating prompt's view of the session: the account model, the configuration, analytics, the backend and the support desk.</summary>
 public class AppRatingServices : IAppRatingServices
 {
-    public const string RewardedActionEvent = "onRewardedAction";
-
     [Inject] public IPlayerModel playerModel { get; set; } = null!;
     [Inject] public IConfigurationModel configurationModel { get; set; } = null!;
     [Inject] public IAnalyticsService analyticsService { get; set; } = null!;
+    [Inject] public Reward.Service.Api.IRewardService rewardService { get; set; } = null!;
 
     public AppRatingAccount? MyPlayer =>
         playerModel.MyPlayer is { } player ? new AppRatingAccount(player.showAppRating, player.creationTimeInMilliseconds) : null;
@@ -28,13 +27,11 @@ public class AppRatingServices : IAppRatingServices
     public void SendDesignEvent(string eventName, float value) => analyticsService.SendDesignEvent(eventName, value);
 
     public void OnRewardedAction(string action, Action onAnswer) =>
-        GSRequestUtil.Send(new LogEventRequest().SetEventKey(RewardedActionEvent).SetEventAttribute("actionType", action),
-            _ => onAnswer(),
-            response =>
-            {
-                Log.Warning("The rewarded action " + action + " was not recorded: " + response.Errors?.JSON);
-                onAnswer();
-            });
+        rewardService.OnRewardedAction(action, onAnswer, error =>
+        {
+            Log.Warning("The rewarded action " + action + " was not recorded: " + error.JSON);
+            onAnswer();
+        });
 
     public void ShowConversation() => HelpShiftWrapper.ShowConversation();
 }

@@ -1,4 +1,11 @@
 using Pitchwarden.Game.Mvcs.Shop.Controller;
+using Pitchwarden.Game.Mvcs.DailyLoginBonus.Config;
+using Pitchwarden.Game.Mvcs.DailyLoginBonus.Controller;
+using Pitchwarden.Game.Mvcs.DailyLoginBonus.Model.Api;
+using Pitchwarden.Game.Mvcs.DailyLoginBonus.Model.Impl;
+using Pitchwarden.Game.Mvcs.DailyLoginBonus.Service.Api;
+using Pitchwarden.Game.Mvcs.DailyLoginBonus.Service.GameSparks;
+using Pitchwarden.Game.Mvcs.DailyLoginBonus.Service.Mock;
 using Pitchwarden.Game.Mvcs.Shop.Model.Api;
 using Pitchwarden.Game.Mvcs.Shop.Model.Impl;
 using Pitchwarden.Game.Mvcs.Shop.Service.Api;
@@ -98,7 +105,7 @@ public class GameContext : BaseContext
 
     /*
      * Rows that wait for their types, in table order; each feature adds its rows here in their place.
-     * - views: TutorialNewspaperView; DailyLoginBonusView; RumorView; TutorialSequenceView;
+     * - views: TutorialNewspaperView; TutorialSequenceView;
      *   InventoryLeftListView;
      *   InventoryLeftListFactoryView; TutorialChapterView.
      *   ShopMenuLinkMediator clears the manager's last
@@ -107,14 +114,11 @@ public class GameContext : BaseContext
      *   ("Prefabs/Menus/ClubCreationContext") after its intro; until they exist the start page stands in (CityMediator).
      *   AspectRatioAdjuster's fit flags for the UI root's fit modes;
      *   NestedScrollView.layout for DynamicLayout.
-     * - models: IDailyLoginBonusModel, IModel<RumorVO>.
-     * - services, concrete: every row the features above do not bind yet. Mock: MockDailyLoginBonusService,
-     *   MockRumorService.
+     * - services, concrete: every row the features above do not bind yet.
      * - signals: the rows after FinishTutorialChapterSignal up to the row before
      *   ResetFieldPlayerSearchQuerySignal (after ResetTabsSignal); the rows after RequireSpecialOfferOverlaySignal
      *   through the row before the inventory's (after ValidateUserRatingSignal).
-     * - commands: chain 1: LoadRumorsCommand (last); chain 2: LoadRumorsCommand (after
-     *   LoadIngameNewsCommand); both
+     * - commands: chains 1 and 2
      *   bound now with the steps that exist; chains 3 to 5, 7 to 12, 15 to 35 and 37 to 43, 45, 46 with their commands.
      */
     protected override void mapBindings()
@@ -152,6 +156,8 @@ public class GameContext : BaseContext
         MediationBinder.Bind<SquadDynamicPreviewView>().To<SquadDynamicPreviewMediator>();
         MediationBinder.Bind<CityView>().To<CityMediator>();
         MediationBinder.Bind<Shop.View.SpecialOfferView>().To<Shop.View.SpecialOfferMediator>();
+        MediationBinder.Bind<DailyLoginBonus.View.DailyLoginBonusView>().To<DailyLoginBonus.View.DailyLoginBonusMediator>();
+        MediationBinder.Bind<Rumor.View.RumorView>().To<Rumor.View.RumorMediator>();
     }
 
     protected virtual void BindModels()
@@ -162,7 +168,9 @@ public class GameContext : BaseContext
         Shared<IDirectTransferModel, DirectTransferModel>();
         Shared<IMatchPreparationModel, MatchPreparationModel>();
         Shared<IDailyGiftModel, DailyGiftModel>();
+        Shared<IDailyLoginBonusModel, DailyLoginBonusModel>();
         Shared<IModel<IngameNewsVO>, BaseModel<IngameNewsVO>>();
+        Shared<IModel<Rumor.Model.Vo.RumorVO>, BaseModel<Rumor.Model.Vo.RumorVO>>();
         // a session started without the login scene has no letter model of the login's yet
         if (InjectionBinder.GetBinding<ILetterModel>() == null) Shared<ILetterModel, LetterModel>();
     }
@@ -185,7 +193,9 @@ public class GameContext : BaseContext
         Shared<IBudgetTransactionsService, MockBudgetTransactionsService>();
         Shared<IAdsService, Shop.Service.Mock.MockAdsService>();
         Shared<IInboxService, MockInboxService>();
+        Shared<IDailyLoginBonusService, MockDailyLoginBonusService>();
         Shared<IIngameNewsService, MockIngameNewsService>();
+        Shared<Rumor.Service.Api.IRumorService, Rumor.Service.Mock.MockRumorService>();
     }
 
     protected virtual void BindConcreteContextServices()
@@ -194,8 +204,10 @@ public class GameContext : BaseContext
         Shared<IBudgetService, GameSparksBudgetService>();
         Shared<IBudgetTransactionsService, GameSparksBudgetTransactionsService>();
         Shared<IDailyGiftService, GameSparksDailyGiftService>();
+        Shared<IDailyLoginBonusService, GameSparksDailyLoginBonusService>();
         Shared<IAdsService, Shop.Service.AdsService>();
         Shared<IIngameNewsService, GameSparksIngameNewsService>();
+        Shared<Rumor.Service.Api.IRumorService, Rumor.Service.GameSparks.GameSparksRumorService>();
     }
 
     protected virtual void BindSignals()
@@ -250,6 +262,9 @@ public class GameContext : BaseContext
         SharedSignal<AcceptAppearanceSignal>();
         SharedSignal<ShowSquadByClubSignal>();
         SharedSignal<IngameNewsUpdatedSignal>();
+        SharedSignal<Rumor.Config.LoadRumorsSignal>();
+        SharedSignal<Rumor.Config.RumorsUpdatedSignal>();
+        SharedSignal<Rumor.Config.NewRumorToastMessageSignal>();
         // the login's letter signals, for a session started without it
         if (InjectionBinder.GetBinding<LetterRecievedSignal>() == null) SharedSignal<LetterRecievedSignal>();
         if (InjectionBinder.GetBinding<SystemMessageAvailableSignal>() == null) SharedSignal<SystemMessageAvailableSignal>();
@@ -261,6 +276,13 @@ public class GameContext : BaseContext
         SharedSignal<LoadDirectTransferCountSignal>();
         SharedSignal<DirectTransferCountUpdateSignal>();
         SharedSignal<DailyGiftInstanceUpdatedSignal>();
+        SharedSignal<LoadDailyLoginBonusInstanceSignal>();
+        SharedSignal<LoadDailyLoginBonusesSignal>();
+        SharedSignal<ApplyDailyLoginBonusSignal>();
+        SharedSignal<DailyLoginBonusesUpdatedSignal>();
+        SharedSignal<DailyLoginBonusInstanceUpdatedSignal>();
+        SharedSignal<DailyLoginBonusPropertiesUpdatedSignal>();
+        SharedSignal<DailyLoginItemsRewardsUpdatedSignal>();
         SharedSignal<BudgetPropertiesUpdatedSignal>();
         SharedSignal<RequireSpecialOfferOverlaySignal>();
         SharedSignal<ShowAdSignal>();
@@ -278,9 +300,10 @@ public class GameContext : BaseContext
         CommandBinder.Bind<BuyTrainingsCampSignal>().To<BuyTrainingsCampCommand>();
         // the mock budget has no properties to load
         if (isMockContext) CommandBinder.Bind<InitContextSignal>().InSequence().To<ValidateClubNameCommand>().To<ValidatePushRegistrationCommand>()
-            .To<LoadIngameNewsCommand>();
+            .To<LoadIngameNewsCommand>().To<Rumor.Controller.LoadRumorsCommand>();
         else CommandBinder.Bind<InitContextSignal>().InSequence().To<ValidateClubNameCommand>().To<ValidatePushRegistrationCommand>()
-            .To<LoadBudgetPropertiesCommand>().To<LoadIngameNewsCommand>();
+            .To<LoadBudgetPropertiesCommand>().To<LoadIngameNewsCommand>().To<Rumor.Controller.LoadRumorsCommand>();
+        CommandBinder.Bind<Rumor.Config.LoadRumorsSignal>().To<Rumor.Controller.LoadRumorsCommand>();
         CommandBinder.Bind<LoadCurrentBudgetSignal>().To<LoadCurrentBudgetCommand>();
         CommandBinder.Bind<LoadBudgetBySeasonIdSignal>().To<LoadBudgetBySeasonIdCommand>();
         CommandBinder.Bind<LoadBudgetEvaluationForNextSeasonSignal>().To<LoadBudgetEvaluationForNextSeasonCommand>();
@@ -314,11 +337,16 @@ public class GameContext : BaseContext
             .To<LoadMyClubCommand>().To<LoadFieldPlayerCommand>().To<LoadFieldPlayerStatisticsCommand>().To<LoadMyLineupCommand>()
             .To<UnsetCurrentLeagueCommand>().To<LoadLeagueCommand>().To<LoadTournamentConfigurationCommand>().To<LoadCurrentTournamentCommand>()
             .To<LoadMyClubTournamentStatisticsCommand>().To<LoadEmployerInstancesCommand>().To<LoadCurrentBudgetCommand>()
-            .To<LoadIngameNewsCommand>().To<LoadSystemMessageCommand>().To<LoadTransfersCommand>().To<Achievements.Controller.LoadAchievementsCommand>().To<LoadInboxCommand>().To<LoadFanBonusCommand>();
+            .To<LoadIngameNewsCommand>().To<Rumor.Controller.LoadRumorsCommand>().To<LoadSystemMessageCommand>().To<LoadTransfersCommand>().To<Achievements.Controller.LoadAchievementsCommand>().To<LoadInboxCommand>().To<LoadFanBonusCommand>();
         CommandBinder.Bind<Tournament.Config.LoadCurrentTournamentSignal>().To<LoadCurrentTournamentCommand>();
         CommandBinder.Bind<ShowAdSignal>().To<ShowAdCommand>();
         CommandBinder.Bind<SendAdLetterSignal>().To<SendAdLetterCommand>();
         CommandBinder.Bind<OpenShopSignal>().To<OpenShopCommand>();
+        CommandBinder.Bind<Sponsoring.Config.SponsoringInstanceDeletedSignal>().To<Sponsoring.Controller.DeleteSponsoringInstanceCommand>();
+        CommandBinder.Bind<LoadDailyLoginBonusInstanceSignal>().InSequence().To<LoadDailyLoginBonusesCommand>()
+            .To<LoadDailyLoginPropertiesCommand>().To<LoadDailyLoginBonusInstanceCommand>();
+        CommandBinder.Bind<LoadDailyLoginBonusesSignal>().To<LoadDailyLoginBonusesCommand>();
+        CommandBinder.Bind<ApplyDailyLoginBonusSignal>().To<ApplyDailyLoginBonusCommand>();
         CommandBinder.Bind<ConsumeItemSignal>().To<ConsumeItemCommand>();
         CommandBinder.Bind<AcceptAppearanceSignal>().To<AcceptAppearanceCommand>();
         CommandBinder.Bind<StartTutorialSequenceSignal>().To<StartTutorialSequenceCommand>();
@@ -339,6 +367,7 @@ public class GameContext : BaseContext
         InjectionBinder.GetInstance<INegotiationService>();
         InjectionBinder.GetInstance<IMatchService>();
         InjectionBinder.GetInstance<IBudgetService>();
+        InjectionBinder.GetInstance<Rumor.Service.Api.IRumorService>();
         BudgetLeagueHooks.Install(InjectionBinder);
         if (!isMockContext)
         {

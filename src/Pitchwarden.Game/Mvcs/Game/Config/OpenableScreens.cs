@@ -33,6 +33,8 @@ public static class OpenableScreens
         // the city opens the home screen by its template after the intro
         ScreenRegistry.Register(HomeTemplate.SubScreen, () => new ContentChangeData { template = HomeTemplate.Prefab() });
         HomeTemplate.Prefab();
+        // the bonus overlay opens over the home screen while a bonus is due
+        ScreenRegistry.Register(DailyLoginBonus.View.DailyLoginBonusScreens.ScreenName, () => new ContentChangeData { template = HomeTemplate.Prefab() });
         ScreenRegistry.Register(SquadDynamicScreen.ScreenName, () => new ContentChangeData { template = SquadDynamicScreen.Template() });
         ScreenRegistry.Register("staff", StaffScreens.ShopRequest);
         ScreenRegistry.Register(MatchScheduleScreen.ScreenName, MatchScheduleScreen.Request);
@@ -64,6 +66,7 @@ public static class OpenableScreens
         ScreenRegistry.Register(Shop.View.ClubMoneyScreens.ScreenName, Shop.View.ClubMoneyScreens.Request);
         // the header's shop button, and the shop's coin tile (a missing coin opens it the same way)
         ScreenRegistry.Register(Shop.View.ShopScreens.ScreenName, Shop.View.ShopScreens.Request);
+        ScreenRegistry.Register(Sponsoring.View.SponsoringScreens.ScreenName, Sponsoring.View.SponsoringScreens.Request);
         ScreenRegistry.Register(Shop.View.CoinShopScreens.ScreenName, Shop.View.CoinShopScreens.Open);
         ScreenRegistry.Register(FieldPlayerDetail.View.FieldPlayerDetailScreens.ScreenName, FieldPlayerDetail.View.FieldPlayerDetailScreens.OpenNewest);
         ScreenRegistry.Register(Transfer.View.TransfersScreens.ScreenName, Transfer.View.TransfersScreens.Request);
@@ -73,6 +76,7 @@ public static class OpenableScreens
         ScreenRegistry.Register(Inventory.View.BoosterPackScreens.OpeningName, Inventory.View.BoosterPackScreens.OpeningRequest);
         ScreenRegistry.Register(Inventory.View.BoosterPackScreens.ShopName, Inventory.View.BoosterPackScreens.ShopRequest);
         ScreenRegistry.Register(YouthAcademy.View.YouthAcademyScreens.ScreenName, YouthAcademy.View.YouthAcademyScreens.Request);
+        ScreenRegistry.Register(Scouting.View.ScoutingScreens.ScreenName, Scouting.View.ScoutingScreens.Request);
         // the advert stand-in, as an action behind an advert meets it (whoever may see adverts)
         ScreenRegistry.Register("advert", binder => binder.GetInstance<Shop.Service.Api.IAdsService>()
             .ShowAd(() => Log.Info("advert watched"), () => Log.Info("advert closed early")));

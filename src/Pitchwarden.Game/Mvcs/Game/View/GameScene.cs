@@ -49,6 +49,7 @@ public static class GameScene
         var overlays = Layer(ui, "Overlays", 30);
         overlays.AddComponent(new OverlayCoordinatorView());
         Shop.View.SpecialOfferScreens.Build(overlays);
+        DailyLoginBonus.View.DailyLoginBonusScreens.Build(overlays);
         new GameObject("TrainingsCampSpawn", overlays).AddComponent(new Pitchwarden.Game.Mvcs.TrainingsCamp.View.TrainingsCampSpawnView
         {
             trainingsCampPrefab = Pitchwarden.Game.Mvcs.TrainingsCamp.View.TrainingsCampScreen.Overlay,
@@ -62,6 +63,7 @@ public static class GameScene
         var dialogs = new GameObject("Dialogs", ui).AddComponent(new UiMessageFactory { useStatic = true }).UseDefaultTemplates();
         // a toast that names a screen opens it when tapped
         dialogs.infoMessage = ToastMenuLink.Linked(DialogTemplates.Toast, (MenuLinkOptions.Inbox, Inbox.View.InboxScreen.Template));
+        Rumor.View.RumorTemplates.Build(ui);
         new GameObject("SystemMessage", root).AddComponent(new Inbox.View.SystemMessageView { showUpdateAndNotBlockingMessage = true });
         _ = uiRoot;
         CityScene.Build(root, cityLayer, header);

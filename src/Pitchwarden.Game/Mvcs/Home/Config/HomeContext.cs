@@ -34,19 +34,19 @@ public class HomeContext : MenuContext
     /*
      * Rows and inputs that wait for their features, in table order; each lands here in its place:
      * - views (rows 2, 10, 13, 15, 16, 18, 20, 22 to 24, 29 to 31, 33): ClubPreparationPreviewView → ClubPreparationPreviewMediator (its tile's builder is the preparation screen's own);
-     *   SponsoringPreviewView → SponsoringPreviewMediator; RumorsNewsView →
-     *   RumorsNewsMediator; GameAnalyticsRankingView → GameAnalyticsRankingMediator; FanView → FanMediator.
+     *   GameAnalyticsRankingView → GameAnalyticsRankingMediator; FanView → FanMediator.
      *   Their tiles have their places in HomeTemplate.WaitingTiles.
-     * - signals: LoadDailyLoginBonusInstanceSignal moves to the game context with its chain.
      * - tile inputs (public static hooks until their models and signals exist):
      *   the match queries of HomeMatchQueries move to IMatchModel.
      */
     protected override void BindMediators()
     {
         MediationBinder.Bind<ClubStatusView>().To<ClubStatusMediator>();
+        MediationBinder.Bind<Sponsoring.View.SponsoringPreviewView>().To<Sponsoring.View.SponsoringPreviewMediator>();
         MediationBinder.Bind<MenuLinkView>().To<MenuLinkMediator>().ToAbstraction<IMenuLinkView>();
         MediationBinder.Bind<ForeignSquadLinkView>().To<ForeignSquadLinkMediator>().ToAbstraction<IMenuLinkView>();
         MediationBinder.Bind<TransferPreviewView>().To<TransferPreviewMediator>();
+        MediationBinder.Bind<Rumor.View.RumorsNewsView>().To<Rumor.View.RumorsNewsMediator>();
         MediationBinder.Bind<SquadPreviewView>().To<SquadPreviewMediator>();
         MediationBinder.Bind<LineupPreviewView>().To<LineupPreviewMediator>();
         MediationBinder.Bind<MatchResultView>().To<MatchResultMediator>().ToAbstraction<IMenuLinkView>();
@@ -113,12 +113,11 @@ public class HomeContext : MenuContext
         InjectionBinder.Bind<LeaderBoard.Config.LeaderBoardLoadFailedSignal>().ToSingleton();
         InjectionBinder.Bind<LoadMatchSnapshotForPreviewSignal>().ToSingleton();
         InjectionBinder.Bind<LoadDailyGiftSignal>().ToSingleton();
-        InjectionBinder.Bind<LoadDailyLoginBonusInstanceSignal>().ToSingleton();
     }
 
     public override void Launch()
     {
-        InjectionBinder.GetInstance<LoadDailyLoginBonusInstanceSignal>().Dispatch();
+        InjectionBinder.GetInstance<DailyLoginBonus.Config.LoadDailyLoginBonusInstanceSignal>().Dispatch();
         InjectionBinder.GetInstance<LoadDailyGiftSignal>().Dispatch();
         base.Launch();
     }

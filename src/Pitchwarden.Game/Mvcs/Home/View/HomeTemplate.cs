@@ -45,13 +45,12 @@ public static class HomeTemplate
     /// <summary>
     /// The places of the tiles later features fill, by row; each is built inactive, and its feature puts its view
     /// on it and activates it:
-    /// club preparation, sponsoring, rumours, fans, ratings.
+    /// club preparation, fans, ratings.
     /// </summary>
     public static readonly (string row, string name)[] WaitingTiles =
     [
         ("RowMatches", "ClubPreparationTile"),
-        ("RowClub", "SponsoringTile"),
-        ("RowClub", "RumorsNewsTile"), ("RowClub", "FanTile"), ("RowClub", "RatingTile"),
+        ("RowClub", "FanTile"), ("RowClub", "RatingTile"),
     ];
 
     public static Prefab Prefab() => Prefabs.GetOrRegister(Path, Build);
@@ -431,12 +430,16 @@ public static class HomeTemplate
         Budget.View.BudgetScreens.FillTile(Tile(grid, row, "BudgetTile", CurrencyIcons.Money, CurrencyIcons.Colour(Currency.currency1), "home_budget_title").GameObject,
             TileWidth, TileHeight);
 
+        Sponsoring.View.SponsoringScreens.FillTile(Tile(grid, row, "SponsoringTile", "star", Theme.Highlight, "home_sponsoring_title").GameObject,
+            TileWidth, TileHeight);
+
         var inbox = Tile(grid, row, "InboxTile", HomeIcons.Mail, Theme.Info, "home_inbox_title");
         var unread = Localized(inbox.GameObject, "Unread", "home_inbox_unread", Theme.FontHeading, Theme.Text, BodyX, 10, TileWidth - 32, [0], true);
         inbox.GameObject.AddComponent(new InboxPreviewView { label = unread });
         inbox.GameObject.AddComponent(new MenuLinkView { target = Inbox.View.InboxScreen.Template() });
 
         IngameNewsTile(grid, row);
+        RumorsNewsTile(grid, row);
 
         Trophies(grid, row);
 
@@ -541,6 +544,34 @@ public static class HomeTemplate
         table.Padding = new Vector2(4, 3);
         var empty = Localized(tile.GameObject, "Empty", "home_ingame_news_empty", Theme.FontBody, Theme.TextMuted, BodyX, 4, TileWidth - 32, null);
         tile.GameObject.AddComponent(new IngameNewsListView { todayDate = date, myTable = table, newsListElement = NewsEntry, empty = empty.GameObject });
+    }
+
+    // the realm's rumours: the newest two, the default news while there are fewer; the tile opens nothing
+    private static void RumorsNewsTile(GameObject grid, UiScrollView? row)
+    {
+        Rumor.View.RumorIcons.Register();
+        var tile = Tile(grid, row, "RumorsNewsTile", Rumor.View.RumorIcons.Paper, Theme.Highlight, "home_rumors_title", button: false);
+        tile.GameObject.Find("More")?.SetActive(false);
+        var view = tile.GameObject.AddComponent(new Rumor.View.RumorsNewsView());
+        const float cellHeight = 62;
+        for (var i = 0; i < 2; i++)
+        {
+            var cell = UiFactory.Group(tile.GameObject, "Rumor" + i, 0, TileHeight / 2 - 80 - i * cellHeight);
+            var icon = UiFactory.Sprite(cell, "Icon", Rumor.View.RumorIcons.Buildings, 22, 22, Theme.Highlight, 9);
+            icon.Transform.LocalPosition = new Vector2(-TileWidth / 2 + 28, 8);
+            icon.GameObject.SetActive(false);
+            var headline = UiFactory.Label(cell, "Headline", "", Theme.FontSmall, Theme.Text, true, UiLabel.HAlign.Left, TileWidth - 72, 0, 9);
+            headline.Pivot = UiPivot.Left;
+            headline.OverflowMethod = UiLabel.Overflow.ClampContent;
+            headline.MaxLines = 1;
+            headline.Transform.LocalPosition = new Vector2(-TileWidth / 2 + 48, 16);
+            var text = UiFactory.Label(cell, "Text", "", Theme.FontSmall, Theme.TextMuted, false, UiLabel.HAlign.Left, TileWidth - 72, 36, 9);
+            text.Pivot = UiPivot.TopLeft;
+            text.OverflowMethod = UiLabel.Overflow.ClampContent;
+            text.MaxLines = 2;
+            text.Transform.LocalPosition = new Vector2(-TileWidth / 2 + 48, 6);
+            view.rumorNewsRenderer.Add(cell.AddComponent(new Rumor.View.RumorsNewsRenderer { headline = headline, label = text, icon = icon }));
+        }
     }
 
     private static IngameNewsListElementRenderer NewsEntry(GameObject table)

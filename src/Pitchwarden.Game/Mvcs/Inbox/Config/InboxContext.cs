@@ -7,10 +7,8 @@ using Pitchwarden.Platform.Mvcs;
 namespace Pitchwarden.Game.Mvcs.Inbox.Config;
 
 /// <summary>
-/// The inbox screen's context: the letter list and detail, the letter selection chain and the letter actions. Rows
-/// waiting for later features, all in this list: LoadRewardSignal → LoadRewardCommand, ApplyRewardSignal →
-/// ApplyRewardCommand, RewardUpdatedSignal and LoadRewardEntitiesCommand in the chain after the league loader (the
-/// letter rewards).
+/// The inbox screen's context: the letter list and detail, the letter selection chain and the letter actions,
+/// among them collecting a letter's reward.
 /// </summary>
 public class InboxContext : MenuContext
 {
@@ -33,6 +31,9 @@ public class InboxContext : MenuContext
         InjectionBinder.Bind<CreateYouthPlayerSignal>().ToSingleton();
         InjectionBinder.Bind<AcceptFPLoanOfferSignal>().ToSingleton();
         InjectionBinder.Bind<ResetMyTutorialSignal>().ToSingleton();
+        InjectionBinder.Bind<Reward.Config.LoadRewardSignal>().ToSingleton();
+        InjectionBinder.Bind<Reward.Config.ApplyRewardSignal>().ToSingleton();
+        InjectionBinder.Bind<Reward.Config.RewardUpdatedSignal>().ToSingleton();
     }
 
     protected override void BindCommands()
@@ -41,11 +42,13 @@ public class InboxContext : MenuContext
         CommandBinder.Bind<CreateYouthPlayerSignal>().To<CreateYouthPlayerCommand>();
         CommandBinder.Bind<AcceptFPLoanOfferSignal>().To<AcceptFPLoanOfferCommand>();
         CommandBinder.Bind<ResetMyTutorialSignal>().To<ResetMyTutorialCommand>();
+        CommandBinder.Bind<Reward.Config.LoadRewardSignal>().To<Reward.Controller.LoadRewardCommand>();
+        CommandBinder.Bind<Reward.Config.ApplyRewardSignal>().To<Reward.Controller.ApplyRewardCommand>();
     }
 
     /// <summary>The selection chain: what the letter refers to is loaded, then it is selected and marked read.</summary>
     public static void BindSelection(CommandBinder commandBinder) =>
         commandBinder.Bind<SelectLetterSignal>().InSequence()
             .To<LoadClubEntitiesCommand>().To<LoadNegotiationEntitiesCommand>().To<LoadFieldPlayerEntitiesCommand>()
-            .To<LoadLeagueEntitiesCommand>().To<SelectLetterCommand>().To<ParseFanBonusCommand>().To<MarkLetterAsReadCommand>();
+            .To<LoadLeagueEntitiesCommand>().To<Reward.Controller.LoadRewardEntitiesCommand>().To<SelectLetterCommand>().To<ParseFanBonusCommand>().To<MarkLetterAsReadCommand>();
 }

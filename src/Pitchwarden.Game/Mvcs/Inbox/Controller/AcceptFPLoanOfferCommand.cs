@@ -1,4 +1,7 @@
+using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
+using Pitchwarden.Game.Mvcs.Loan.Config;
+using Pitchwarden.Game.Mvcs.Season.Model.Api;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Service.Api;
 using Pitchwarden.Game.Mvcs.Inbox.Config;
 using Pitchwarden.Game.Mvcs.Inbox.Model.Vo;
@@ -16,6 +19,9 @@ public class AcceptFPLoanOfferCommand : Command
     [Inject] public IFieldPlayerService fpService { get; set; } = null!;
     [Inject] public LetterVO letter { get; set; } = null!;
     [Inject] public LetterUpdatedSignal letterUpdatedSignal { get; set; } = null!;
+    [Inject] public IClubModel clubModel { get; set; } = null!;
+    [Inject] public ISeasonModel seasonModel { get; set; } = null!;
+    [Inject] public LoadLoansByClubAndSeasonSignal loadLoansSignal { get; set; } = null!;
 
     public override void Execute()
     {
@@ -23,8 +29,7 @@ public class AcceptFPLoanOfferCommand : Command
         fpService.AcceptFPLoanOffer(letter, answered =>
         {
             letterUpdatedSignal.Dispatch(answered ?? letter);
-            // the accepted loans are reloaded here (LoadLoansByClubAndSeasonSignal with the own club and the current
-            // season) once the loans' loading command is bound
+            if (clubModel.HasMyClub && seasonModel.Current is { } season) loadLoansSignal.Dispatch(clubModel.MyClub, season);
             Release();
         }, error =>
         {

@@ -256,14 +256,13 @@ public static class InboxScreen
             {
                 buttons = row, label = "letter_inbox_action_shop_to_remove_ads", shopPrefab = ShopScreens.Screen(),
             }),
-            // drawn, but waiting for their features (InboxWaitingRows)
-            [LetterButtonRendererEnum.RewardButtonRenderer] = UiFactory.Group(buttons, "Reward").AddComponent(new LetterRewardButtonRenderer
-            {
-                buttons = row, label = "letter_inbox_action_collect_reward", waitingRow = InboxWaitingRows.RewardRow,
-            }),
             [LetterButtonRendererEnum.AcceptLoanOfferButtonRenderer] = UiFactory.Group(buttons, "LoanOffer").AddComponent(new FieldPlayerLoanOfferButtonRenderer
             {
-                buttons = row, label = "letter_inbox_action_accept_loan", waitingRow = InboxWaitingRows.LoanOfferRow,
+                buttons = row, label = "letter_inbox_action_accept_loan",
+            }),
+            [LetterButtonRendererEnum.RewardButtonRenderer] = UiFactory.Group(buttons, "Reward").AddComponent(new LetterRewardButtonRenderer
+            {
+                buttons = row, label = "letter_inbox_action_collect_reward",
             }),
         };
         foreach (var (kind, renderer) in kinds)

@@ -38,6 +38,7 @@ public class LetterDetailMediator : Mediator
     [Inject] public SetFieldPlayerSellableStateSignal setFieldPlayerSellableStateSignal = null!;
     [Inject] public ResetMyTutorialSignal resetMyTutorialSignal = null!;
     [Inject] public ShowAdSignal showAdSignal = null!;
+    [Inject] public Reward.Config.ApplyRewardSignal applyRewardSignal = null!;
 
     public AbstractLetterDetailRenderer? currentAdTarget;
 
@@ -54,6 +55,7 @@ public class LetterDetailMediator : Mediator
         view.precociusAbortNegotiationSignal.AddListener(OnAbortNegotiation);
         view.acceptFPLoanOfferSignal.AddListener(acceptFPLoanOfferSignal.Dispatch);
         view.resetMyTutorialSignal.AddListener(resetMyTutorialSignal.Dispatch);
+        view.applyRewardSignal.AddListener(applyRewardSignal.Dispatch);
         view.showAdSignal.AddListener(OnShowAd);
         view.trackAdSignal.AddListener(OnTrackAd);
         view.SetLetter(null);
@@ -71,6 +73,7 @@ public class LetterDetailMediator : Mediator
         view.precociusAbortNegotiationSignal.RemoveListener(OnAbortNegotiation);
         view.acceptFPLoanOfferSignal.RemoveListener(acceptFPLoanOfferSignal.Dispatch);
         view.resetMyTutorialSignal.RemoveListener(resetMyTutorialSignal.Dispatch);
+        view.applyRewardSignal.RemoveListener(applyRewardSignal.Dispatch);
         view.showAdSignal.RemoveListener(OnShowAd);
         view.trackAdSignal.RemoveListener(OnTrackAd);
     }

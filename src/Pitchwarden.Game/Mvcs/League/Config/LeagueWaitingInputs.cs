@@ -8,8 +8,6 @@ namespace Pitchwarden.Game.Mvcs.League.Config;
 /// <summary>
 /// The one place where the league and season road waits for features that come later; each member stands in until
 /// its source exists, then its feature puts the real call here.
-/// - Loans: LoadSeasonCommand dispatches LoadLoansByClubAndSeasonSignal(MyClub, season), game-wide bound to the loan
-///   loading command (<see cref="LoadLoansByClubAndSeason"/>).
 /// - Budget: IBudgetModel.GetBySeasonId (<see cref="BudgetOfSeason"/>), BudgetUpdatedSignal (<see cref="BudgetUpdated"/>),
 ///   LoadBudgetBySeasonIdSignal (<see cref="LoadBudgetBySeasonId"/>) and the budget's load-by-league command after
 ///   LoadSeasonCommand in BootstrapLoadSeasonAndBudgetSignal's sequence (<see cref="LoadBudgetOfLeague"/>); the
@@ -17,9 +15,6 @@ namespace Pitchwarden.Game.Mvcs.League.Config;
 /// </summary>
 public static class LeagueWaitingInputs
 {
-    /// <summary>The accepted loans of the club in the season; nothing to load before loans exist.</summary>
-    public static Action<ClubVO?, SeasonVO> LoadLoansByClubAndSeason { get; set; } = (_, _) => { };
-
     /// <summary>The club budget of the season, or none; none is held before the budget model exists.</summary>
     public static Func<ObjectId?, BudgetVO?> BudgetOfSeason { get; set; } = _ => null;
 

@@ -12,6 +12,7 @@ using Pitchwarden.Game.Mvcs.Inbox.Controller;
 using Pitchwarden.Game.Mvcs.Inventory.Controller;
 using Pitchwarden.Game.Mvcs.Notification.Controller;
 using Pitchwarden.Game.Mvcs.Lineup.Controller;
+using Pitchwarden.Game.Mvcs.Loan.Controller;
 using Pitchwarden.Game.Mvcs.Login.Controller;
 using Pitchwarden.Game.Mvcs.Player.Controller;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Controller;
@@ -75,15 +76,15 @@ public static class StartupChain
         new(32, nameof(LoadMyClubTournamentStatisticsCommand), typeof(LoadMyClubTournamentStatisticsCommand), "competitions", "login_step_load_tournament_statistics", 0, null, "no own club is held", StartupStepOnError.GoesOn),
         new(33, nameof(LoadEmployeesCommand), typeof(LoadEmployeesCommand), "staff", "login_step_load_employees", 17, null, null, StartupStepOnError.Stops),
         new(34, nameof(LoadEmployerInstancesCommand), typeof(LoadEmployerInstancesCommand), "staff", "login_step_load_employees_instances", 18, null, null, StartupStepOnError.Stops),
-        new(35, "LoadSponsorshipsCommand", null, "shop", "login_step_load_sponsors", 19, null, "sponsorships are held", StartupStepOnError.Stops),
-        new(36, "LoadSponsoringInstanceCommand", null, "shop", "login_step_load_sponsors_instances", 20, null, null, StartupStepOnError.Stops),
+        new(35, nameof(Sponsoring.Controller.LoadSponsorshipsCommand), typeof(Sponsoring.Controller.LoadSponsorshipsCommand), "shop", "login_step_load_sponsors", 19, null, "sponsorships are held", StartupStepOnError.Stops),
+        new(36, nameof(Sponsoring.Controller.LoadSponsoringInstanceCommand), typeof(Sponsoring.Controller.LoadSponsoringInstanceCommand), "shop", "login_step_load_sponsors_instances", 20, null, null, StartupStepOnError.Stops),
         new(37, nameof(LoadClubPreparationsCommand), typeof(LoadClubPreparationsCommand), "club preparation", "login_step_load_club_preparations", 21, null, "a configuration is held", StartupStepOnError.Stops),
         new(38, nameof(LoadClubPreparationInstanceCommand), typeof(LoadClubPreparationInstanceCommand), "club preparation", "login_step_load_club_preparations_instances", 21, null, null, StartupStepOnError.Stops),
         new(39, nameof(LoadBoosterPacksAndItemsCommand), typeof(LoadBoosterPacksAndItemsCommand), "inventory", "login_step_load_booster_packs_and_items", 11, null, null, StartupStepOnError.NotFoundGoesOn),
         new(40, nameof(LoadInventoryCommand), typeof(LoadInventoryCommand), "inventory", "login_step_load_inventory", 12, null, null, StartupStepOnError.Stops),
         new(41, nameof(LoadPerksCommand), typeof(LoadPerksCommand), "youth academy", null, 0, null, "perks are held and none has run out", StartupStepOnError.Stops),
         new(42, nameof(LoadYouthPlayersCommand), typeof(LoadYouthPlayersCommand), "youth academy", null, 0, null, null, StartupStepOnError.Stops),
-        new(43, "LoadFPLoanConfigurationCommand", null, "transfers", null, 0, null, "a loan configuration is held", StartupStepOnError.Stops),
+        new(43, nameof(LoadFPLoanConfigurationCommand), typeof(LoadFPLoanConfigurationCommand), "transfers", null, 0, null, "a loan configuration is held", StartupStepOnError.Stops),
         new(44, nameof(LoadTacticSettingsCommand), typeof(LoadTacticSettingsCommand), "tactics", null, 0, null, "tactic settings are held", StartupStepOnError.Stops),
         new(45, nameof(LoadTacticSettingInstanceCommand), typeof(LoadTacticSettingInstanceCommand), "tactics", null, 0, null, "no next match, or its settings are held", StartupStepOnError.Stops),
         new(46, nameof(LoadMyFriendlyMatchesCommand), typeof(LoadMyFriendlyMatchesCommand), "matches", null, 0, null, null, StartupStepOnError.Stops),

@@ -36,6 +36,9 @@ public class FinishScoutingInstanceCommand : Command
         {
             model.AddScoutingInsanceToScouting(model.Current, instance);
             finishedSignal.Dispatch(instance);
+            // it counts as complete only once the clock has passed its new finish: the rows are drawn again then
+            GameTimer.RemoveTimer(scoutingInstanceData);
+            GameTimer.AddTimer(instance.finishTimeStamp + 1, finishedSignal.Dispatch, instance);
             analyticsService.SendCurrencyEvent(Currency.currency2, cost, "scouting:finish");
             Release();
         }, error =>

@@ -42,6 +42,8 @@ public class ScoutFieldPlayerCommand : Command
         {
             new ErrorHandler(error, "Cannot scout field player")
                 .Ignore(ErrorCodes.SCOUTING_INSTANCE_STILL_ACTIVE).Ignore(ErrorCodes.SCOUTING_LOCKED_ERROR).Handle();
+            // the press switched every row's scout button off: the rows are drawn again to bring them back
+            if (scoutingModel.Current != null) updateSignal.Dispatch(scoutingModel.Current);
             Fail();
         });
     }

@@ -1,5 +1,5 @@
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
-using Pitchwarden.Game.Mvcs.League.Config;
+using Pitchwarden.Game.Mvcs.Loan.Config;
 using Pitchwarden.Game.Mvcs.League.Model.Api;
 using Pitchwarden.Game.Mvcs.League.Model.Vo;
 using Pitchwarden.Game.Mvcs.League.Service.Api;
@@ -24,6 +24,7 @@ public class LoadSeasonCommand : Command
     [Inject] public SeasonUpdatedSignal seasonUpdatedSignal { get; set; } = null!;
     [Inject] public IClubModel clubModel { get; set; } = null!;
     [Inject] public LeagueVO league { get; set; } = null!;
+    [Inject] public LoadLoansByClubAndSeasonSignal loadLoansByClubAndSeasonSignal { get; set; } = null!;
 
     public override void Execute()
     {
@@ -44,7 +45,7 @@ public class LoadSeasonCommand : Command
             {
                 if (IsCurrentLeague) seasonModel.Current = season;
                 else seasonModel.Add(season);
-                LeagueWaitingInputs.LoadLoansByClubAndSeason(clubModel.HasMyClub ? clubModel.MyClub : null, season);
+                if (clubModel.HasMyClub) loadLoansByClubAndSeasonSignal.Dispatch(clubModel.MyClub, season);
                 seasonUpdatedSignal.Dispatch(season);
             }
             Release();

@@ -29,7 +29,7 @@ public static class TransfersScreens
     /// <summary>The links of the screen, named as their waiting rows while their screens are still to come.</summary>
     public static readonly string[] Links = ["PlayerSearchLink", "TransferOverviewLink", "ScoutingLink"];
 
-    private static readonly Func<Prefab?>[] Targets = [FieldPlayerSearchScreens.Template, TransferOverviewScreens.Template, () => null];
+    private static readonly Func<Prefab?>[] Targets = [FieldPlayerSearchScreens.Template, TransferOverviewScreens.Template, Scouting.View.ScoutingScreens.Screen];
 
     public static Prefab Screen() => Prefabs.GetOrRegister(Path, Build);
 

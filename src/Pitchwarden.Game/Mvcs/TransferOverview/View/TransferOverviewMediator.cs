@@ -87,8 +87,7 @@ public class TransferOverviewMediator : Mediator
                 rows.Sort(ByNegotiationDate);
                 return rows;
             case TransferOverviewTabType.loans:
-                // waiting for the loan records (the model's overview entries of the own club and season); the tab is drawn disabled
-                return new List<TransferOverviewEntryVO>();
+                return loanModel.GetAccptedLoansAsTransferOverviewEntries(clubModel.MyClub, seasonModel.Current);
             case TransferOverviewTabType.addedPlayers:
                 rows = negotiationModel.GetBuyPlayerNegotiationsForClubWithId(myClubId);
                 if (myClubId != null) rows.AddRange(fieldPlayerModel.GetScoutYouthPackAndSpecialOfferPlayersForClub(myClubId));

@@ -34,6 +34,7 @@ public class AssistentMediator : Mediator
     [Inject] public IPlayerModel playerModel { get; set; } = null!;
     [Inject] public Pitchwarden.Game.Mvcs.Common.Model.IModel<Pitchwarden.Game.Mvcs.Training.Model.Vo.TrainingsCampTimeSlotsVO>? trainingsCampTimeSlotsModel { get; set; }
     [Inject] public Pitchwarden.Game.Mvcs.Common.Model.IModel<Pitchwarden.Game.Mvcs.Building.Model.Vo.BuildingInstanceVO>? buildingInstanceModel { get; set; }
+    [Inject] public Sponsoring.Model.Api.ISponsoringModel? sponsoringModel { get; set; }
 
     /// <summary>Developers: the first delay in seconds, without the account-age rule (PITCHWARDEN_ASSISTANT_DELAY).</summary>
     public static float? DeveloperDelay =>
@@ -94,7 +95,7 @@ public class AssistentMediator : Mediator
         // no upgrade is running, and one of the buildings has a next level
         if (buildingInstanceModel?.GetAll() is { } buildings && !buildings.Any(b => b.endTime > GameTimer.Now)
             && buildings.Any(b => b.building?.upgrades.Count > 0)) hints.Add("missing_building_upgrade");
-        if (AssistentWaitingHints.NoSponsoring()) hints.Add("missing_sponsoring");
+        if (sponsoringModel is { CurrentInstance: null }) hints.Add("missing_sponsoring");
         var lineup = clubModel.HasMyClub ? lineupModel.GetLineupByClub(clubModel.MyClub) : null;
         if (lineup?.slots != null && lineup.slots.Any(s => s?.fieldPlayer == null)) hints.Add("empty_slot_in_lineup");
         if (clubModel.HasMyClub && trainingsCampTimeSlotsModel?.GetAll().FirstOrDefault() is { } campSlots

@@ -304,59 +304,37 @@ public static class YouthAcademyScreens
         return row;
     });
 
-    private static GameObject Column(GameObject parent, string name, string header, UiLabel.HAlign align = UiLabel.HAlign.Center)
-    {
-        var go = new GameObject(name, parent);
-        UiTransform.Of(go);
-        go.AddComponent(new UiWidget { AnchorUpdate = UiAnchorUpdate.OnEnable, Width = 100, Height = RowHeight - 6 });
-        go.AddComponent(new UiListHeaderColumFactory
-        {
-            template = align == UiLabel.HAlign.Left ? FieldPlayerColumnTemplates.HeaderCellLeft : FieldPlayerColumnTemplates.HeaderCell, label = header.Length == 0 ? "" : L(header),
-        });
-        return go;
-    }
-
-    private static UiLabel CellLabel(GameObject column, UiLabel.HAlign align, bool bold, Rgba colour, int size = 0, float lift = 0)
-    {
-        var label = UiFactory.Label(column, "Label", "", size == 0 ? Theme.FontBody : size, colour, bold, align, 100, 28, 3);
-        label.AnchorUpdate = UiAnchorUpdate.OnEnable;
-        label.SetAnchor(column, Theme.Spacing, 0, -Theme.Spacing, 0);
-        label.TopAnchor.Set(column, 0.5f, (int)(14 + lift));
-        label.BottomAnchor.Set(column, 0.5f, (int)(-14 + lift));
-        return label;
-    }
-
     private static HighlightAnimation Highlight(UiLabel label, Rgba normal) =>
         label.GameObject.AddComponent(new HighlightAnimation { label = label, highlightColor = Theme.Highlight, defaultColot = normal });
 
     public static readonly SceneTemplate NameColumn = new("Name", parent =>
     {
-        var go = Column(parent, "Name", "youth_academy_column_name", UiLabel.HAlign.Left);
-        CellLabel(go, UiLabel.HAlign.Left, true, Theme.Text);
+        var go = ListColumns.Column(parent, "Name", "youth_academy_column_name", RowHeight - 6, UiLabel.HAlign.Left);
+        ListColumns.CellLabel(go, UiLabel.HAlign.Left, true, Theme.Text);
         go.AddComponent(new YouthPlayerNameRenderer());
         return go;
     });
 
     public static readonly SceneTemplate AgeColumn = new("Age", parent =>
     {
-        var go = Column(parent, "Age", "youth_academy_column_age");
-        CellLabel(go, UiLabel.HAlign.Center, false, Theme.Text);
+        var go = ListColumns.Column(parent, "Age", "youth_academy_column_age", RowHeight - 6);
+        ListColumns.CellLabel(go, UiLabel.HAlign.Center, false, Theme.Text);
         go.AddComponent(new YouthPlayerAgeRenderer { requiredScoutingLevel = 0 });
         return go;
     });
 
     public static readonly SceneTemplate PositionColumn = new("Position", parent =>
     {
-        var go = Column(parent, "Position", "youth_academy_column_position");
-        var label = CellLabel(go, UiLabel.HAlign.Center, false, Theme.TextMuted);
+        var go = ListColumns.Column(parent, "Position", "youth_academy_column_position", RowHeight - 6);
+        var label = ListColumns.CellLabel(go, UiLabel.HAlign.Center, false, Theme.TextMuted);
         go.AddComponent(new YouthPlayerPositionRenderer { requiredScoutingLevel = 0, highlight = Highlight(label, Theme.TextMuted) });
         return go;
     });
 
     public static readonly SceneTemplate StrengthColumn = new("Strength", parent =>
     {
-        var go = Column(parent, "Strength", "youth_academy_column_strength");
-        var label = CellLabel(go, UiLabel.HAlign.Center, true, Theme.Text, 0, 8);
+        var go = ListColumns.Column(parent, "Strength", "youth_academy_column_strength", RowHeight - 6);
+        var label = ListColumns.CellLabel(go, UiLabel.HAlign.Center, true, Theme.Text, 0, 8);
         var (bar, front) = CellBar(go);
         go.AddComponent(new YouthPlayerStrengthRenderer
         {
@@ -368,8 +346,8 @@ public static class YouthAcademyScreens
 
     public static readonly SceneTemplate PotentialColumn = new("Potential", parent =>
     {
-        var go = Column(parent, "Potential", "youth_academy_column_potential");
-        var question = CellLabel(go, UiLabel.HAlign.Center, true, Theme.TextMuted, 0, 8);
+        var go = ListColumns.Column(parent, "Potential", "youth_academy_column_potential", RowHeight - 6);
+        var question = ListColumns.CellLabel(go, UiLabel.HAlign.Center, true, Theme.TextMuted, 0, 8);
         var stars = UiFactory.Sprite(go, "Stars", "ClubStar0", 80, 16, Theme.Highlight, 3);
         stars.Type = UiSprite.Kind.Simple;
         stars.Transform.LocalPosition = new Vector2(0, 8);
@@ -393,15 +371,15 @@ public static class YouthAcademyScreens
 
     public static readonly SceneTemplate LoyaltyColumn = new("Loyalty", parent =>
     {
-        var go = Column(parent, "Loyalty", "youth_academy_column_loyalty");
-        var label = CellLabel(go, UiLabel.HAlign.Center, true, Theme.Text, Theme.FontHeading);
+        var go = ListColumns.Column(parent, "Loyalty", "youth_academy_column_loyalty", RowHeight - 6);
+        var label = ListColumns.CellLabel(go, UiLabel.HAlign.Center, true, Theme.Text, Theme.FontHeading);
         go.AddComponent(new YouthPlayerLoyaltyRenderer { red = Theme.Error, highlight = Highlight(label, Theme.Text) });
         return go;
     });
 
     public static readonly SceneTemplate PerkColumn = new("Perk", parent =>
     {
-        var go = Column(parent, "Perk", "youth_academy_column_perk");
+        var go = ListColumns.Column(parent, "Perk", "youth_academy_column_perk", RowHeight - 6);
         const float size = 52;
         var slot = new GameObject("PerkSlot", go);
         UiTransform.Of(slot);
@@ -438,7 +416,7 @@ public static class YouthAcademyScreens
 
     public static readonly SceneTemplate SignColumn = new("Sign", parent =>
     {
-        var go = Column(parent, "Sign", "");
+        var go = ListColumns.Column(parent, "Sign", "", RowHeight - 6);
         var button = UiFactory.Button(go, "SignButton", L("youth_academy_sign"), 104, Theme.ControlHeight);
         var r = go.AddComponent(new YouthPlayerSignRenderer());
         button.AddOnClick(r.OnSign);
@@ -447,7 +425,7 @@ public static class YouthAcademyScreens
 
     public static readonly SceneTemplate DismissColumn = new("Dismiss", parent =>
     {
-        var go = Column(parent, "Dismiss", "");
+        var go = ListColumns.Column(parent, "Dismiss", "", RowHeight - 6);
         var button = UiFactory.IconButton(go, "DismissButton", "close", 40, Theme.Secondary, Theme.TextMuted);
         var r = go.AddComponent(new YouthPlayerRemoveRenderer());
         button.AddOnClick(r.OnRemove);

@@ -143,7 +143,7 @@ public class FieldPlayerService : IFieldPlayerService, IDisposable
         var request = new LogEventRequest().SetEventKey("loadAcceptedLoans")
             .SetEventAttribute("clubId", Id(club.id))
             .SetEventAttribute("seasonId", Id(season.id));
-        Send(request, data => successCallback(ReadLoans(data?.GetList("loans"))), errorCallback);
+        Send(request, data => successCallback(deserializer.DeserializeList<GSData, LoanVO>(data?.GetGSDataList("loans"))), errorCallback);
     }
 
     public void LoadFormerFieldPlayers(ClubVO? club, Action<List<FieldPlayerVO>?> successCallback, Action<GSData>? errorCallback)
@@ -174,31 +174,6 @@ public class FieldPlayerService : IFieldPlayerService, IDisposable
 
     private static GSData ListWrapper(List<ObjectId> ids) =>
         new GSData().Set("fieldPlayerIds", ids.Select(i => (object?)Id(i)).ToList());
-
-    // loan records are read by the loan feature; until then each entry keeps its id and player
-    private List<LoanVO> ReadLoans(List<object?>? records)
-    {
-        var loans = new List<LoanVO>();
-        if (records == null) return loans;
-        var ids = new ObjectIdDeserializer();
-        foreach (var record in records)
-        {
-            if (record is not GSData data)
-            {
-                loans.Add(null!);
-                continue;
-            }
-            loans.Add(new LoanVO
-            {
-                id = ids.Deserialize(data.GetGSData("_id")),
-                clubId = ids.Deserialize(data.GetGSData("clubId")),
-                seasonId = ids.Deserialize(data.GetGSData("seasonId")),
-                fieldPlayer = deserializer.Deserialize<GSData, FieldPlayerVO>(data.GetGSData("fieldPlayer")),
-                updateTimeStamp = Pitchwarden.Game.Util.GameTimer.Now,
-            });
-        }
-        return loans;
-    }
 
     private void SendForList(LogEventRequest request, string key, Action<List<FieldPlayerVO>> successCallback, Action<GSData>? errorCallback) =>
         Send(request, data => successCallback(deserializer.DeserializeList<GSData, FieldPlayerVO>(data?.GetGSDataList(key))), errorCallback);

@@ -17,7 +17,7 @@ public abstract class DynamicColumRenderer<T> : DynamicColumRenderer, IRenderer<
     /// <summary>The concrete column renderer for a value type, or none for types without one.</summary>
     public static Type? getConcreteImplementation() => ColumnRenderers.GetValueOrDefault(typeof(T));
 
-    // Live-match players, budget lines, loans and scouting entries join this table with their value types.
+    // Live-match players, budget lines and loans join this table with their value types.
     private static readonly Dictionary<Type, Type> ColumnRenderers = new()
     {
         [typeof(FieldPlayerVO)] = typeof(FieldPlayerDynamicColumRenderer),
@@ -29,6 +29,7 @@ public abstract class DynamicColumRenderer<T> : DynamicColumRenderer, IRenderer<
         [typeof(LiveMatch.Model.Vo.MatchEventVO)] = typeof(Renderer.MatchEventDynamicColumRenderer),
         [typeof(Negotiation.Model.Vo.NegotiationVO)] = typeof(Renderer.FieldPlayerNegotiationDynamicColumnRenderer),
         [typeof(Training.Model.Vo.YouthPlayerVO)] = typeof(YouthAcademy.View.YouthPlayerDynamicColumRenderer),
+        [typeof(Scouting.Model.Vo.FieldPlayerScoutingVO)] = typeof(Scouting.View.FieldPlayerScoutingDynamicColumRenderer),
         [typeof(Transfer.Model.Vo.TransferOverviewEntryVO)] = typeof(Renderer.TransferOverview.TransferOverviewEntryDynamicColumnRenderer),
     };
 

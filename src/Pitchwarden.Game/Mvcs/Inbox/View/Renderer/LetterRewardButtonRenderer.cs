@@ -15,9 +15,8 @@ public class LetterRewardButtonRenderer : LetterButtonRowRenderer
                 ShowNoButtons();
                 return;
             }
-            // Until the letter rewards land the entry refers to nothing and the button waits (InboxWaitingRows);
-            // then the resolved reward decides, and a consumed one shows nothing.
-            if (entry.entity == null && waitingRow == null)
+            // a reward not loaded yet is a placeholder counting as consumed: nothing to collect
+            if (entry.entity is not Reward.Model.Vo.LetterRewardVO { isConsumed: false } && waitingRow == null)
             {
                 ShowNoButtons();
                 return;

@@ -103,20 +103,9 @@ public class ProductModel : IProductModel
         return GetAllSpecialOfferProducts().FirstOrDefault(IsSpecialOfferValid);
     }
 
-    /// <summary>
-    /// A finished tutorial whose current sequence has a predecessor: offers wait until the manager is past the first
-    /// sequence. Sequences are meant to form a chain; one that loops back counts no further.
-    /// </summary>
-    private bool TutorialAllowsOffers()
-    {
-        if (tutorialModel.tutorialInstance is not { isFinished: true, sequence: { } current }) return false;
-        var all = tutorialSequenceModel.GetAll();
-        var seen = new HashSet<TutorialSequenceVO> { current };
-        var count = 1;
-        for (var s = current; count < 2 && all.FirstOrDefault(p => ReferenceEquals(p.nextSequence, s)) is { } predecessor && seen.Add(predecessor); s = predecessor)
-            count++;
-        return count >= 2;
-    }
+    /// <summary>Offers wait until the manager is past the tutorial's first sequence.</summary>
+    private bool TutorialAllowsOffers() =>
+        Tutorial.Model.Impl.TutorialProgress.IsPastFirstSequence(tutorialModel.tutorialInstance, tutorialSequenceModel.GetAll());
 
     public void SetFirstSeenAt(ProductVO product) => setProductFirstSeenSignal.Dispatch(product);
 

@@ -47,9 +47,8 @@ public class TransferOverviewEntryVO : BaseVO
     {
         switch (entryType)
         {
-            // the taking club of a loan comes with the loan record's rework (listed with the overview's loans tab)
             case TransferOverviewEntryType.loan:
-                return null;
+                return loan?.initiatorClub;
             case TransferOverviewEntryType.activeNegotiation or TransferOverviewEntryType.abortedNegotaition:
                 if (negotiation == null) return null;
                 if (negotiation.initiatorClubId == myClubId) return negotiation.ownerClub;

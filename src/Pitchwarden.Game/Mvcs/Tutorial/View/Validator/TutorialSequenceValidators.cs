@@ -7,8 +7,7 @@ namespace Pitchwarden.Game.Mvcs.Tutorial.View.Validator;
 
 /// <summary>
 /// The validator of each sequence condition; a condition without one always passes. This is also the one place of
-/// the validators that still wait for their features: 6 `noSponsor` (the sponsoring model) and 12
-/// `achievementAvailable` (the achievement progress).
+/// the validators that still wait for their features: 6 `noSponsor` (the sponsoring model).
 /// </summary>
 public static class TutorialSequenceValidators
 {
@@ -24,6 +23,7 @@ public static class TutorialSequenceValidators
         [C.buildingUpgradePossible] = new TutorialSequenceBuildingsValidator(binder),
         [C.hasOpenTrainingSlots] = new TutorialSequenceOpenTrainingSlotsValidator(binder),
         [C.friendlyMatchAvaileble] = new TutorialSequenceFriendlyMatchValitator(binder),
+        [C.achievementAvailable] = new TutorialSequenceAchievementValidator(binder),
         [C.transfersAvaileble] = new TutorialSequenceTransfersAvailableValidator(binder),
     };
 

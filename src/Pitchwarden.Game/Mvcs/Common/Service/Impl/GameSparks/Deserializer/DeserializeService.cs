@@ -38,6 +38,7 @@ using Pitchwarden.Game.Mvcs.MatchPreparation.Model.Vo;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Api;
 using Pitchwarden.Game.Mvcs.Negotiation.Model.Vo;
 using Pitchwarden.Game.Mvcs.Scouting.Model.Vo;
+using Pitchwarden.Game.Mvcs.Rumor.Model.Vo;
 using Pitchwarden.Game.Mvcs.Shop.Model.Vo;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Api;
 using Pitchwarden.Game.Mvcs.SquadDynamic.Model.Vo;
@@ -73,7 +74,7 @@ public class DeserializeService
     public DeserializeService()
     {
         // Kept in one place, in table order. Rows still waiting for their features: the readers of the other
-        // features, among them LetterRewardVO (the letter rewards).
+        // features.
         mapping.Add(typeof(ObjectId), CreateObjectIdDeserializer);
         mapping.Add(typeof(List<ObjectId>), CreateObjectIdListDeserializer);
         mapping.Add(typeof(FieldPlayerVO), CreateFieldPlayerDeserializer);
@@ -108,6 +109,8 @@ public class DeserializeService
         mapping.Add(typeof(List<LeagueStepPropertyVO>), () => new LeagueStepPropertyDeserializer());
         mapping.Add(typeof(TaskExecution.Model.Vo.TaskVO), () => new TaskDeserializer());
         mapping.Add(typeof(FPLoanConfigurationVO), CreateFPLoanConfigurationDeserializer);
+        mapping.Add(typeof(LoanVO), () => new LoanDeserializer(Get<Loan.Model.Api.ILoanModel>(), Get<IFieldPlayerModel>(), Get<IClubModel>(), Get<ISeasonModel>()));
+        mapping.Add(typeof(List<LoanVO>), () => ListOf<LoanVO>(false));
         mapping.Add(typeof(AnalyticsConfigurationVO), CreateAnalyticsConfigurationDeserializer);
         mapping.Add(typeof(List<TacticSettingVO>), CreateTacticSettingsDeserializer);
         mapping.Add(typeof(TacticSettingsInstanceVO), CreateTacticSettingsInstanceDeserializer);
@@ -142,10 +145,17 @@ public class DeserializeService
         mapping.Add(typeof(BudgetHistoryVO), () => new BudgetTransactionsDeserializer());
         mapping.Add(typeof(BudgetPropertiesVO), () => new BudgetPropertiesDeserializer());
         mapping.Add(typeof(DailyGiftVO), () => new DailyGiftDeserializer());
+        mapping.Add(typeof(List<Sponsoring.Model.Vo.SponsorshipVO>), () => new SponsorshipListDeserializer(Get<IClubModel>(), Get<Sponsoring.Model.Api.ISponsoringModel>()));
+        mapping.Add(typeof(Sponsoring.Model.Vo.SponsoringInstanceVO), () => new SponsoringInstanceDeserializer(Get<IClubModel>(), Get<Sponsoring.Model.Api.ISponsoringModel>()));
+        mapping.Add(typeof(List<DailyLoginBonus.Model.Vo.DailyLoginBonusVO>), () => new DailyLoginBonusDeserializer(Get<DailyLoginBonus.Model.Api.IDailyLoginBonusModel>()));
+        mapping.Add(typeof(DailyLoginBonus.Model.Vo.DailyLoginBonusInstanceVO), () => new DailyLoginBonusInstanceDeserializer(Bound<IModel<InventoryItemVO>>()));
+        mapping.Add(typeof(DailyLoginBonus.Model.Vo.DailyLoginBonusPropertiesVO), () => new DailyLoginBonusPropertiesDeserializer());
+        mapping.Add(typeof(List<DailyLoginBonus.Model.Vo.DailyLoginItemRewardsVO>), () => new DailyLoginItemsRewardsDeserializer(Get<IModel<InventoryItemVO>>()));
         mapping.Add(typeof(TransferPropertyVO), CreateTransferPropertyDeserializer);
         mapping.Add(typeof(TransferTrackingVO), CreateDirectTrackingDeserializer);
         mapping.Add(typeof(MatchPreparationVO), CreateMatchPreparationDeserializer);
         mapping.Add(typeof(LetterVO), CreateLetterDeserializer);
+        mapping.Add(typeof(Reward.Model.Vo.LetterRewardVO), () => new RewardDeserializer(Get<IModel<Reward.Model.Vo.LetterRewardVO>>()));
         mapping.Add(typeof(List<LetterVO>), () => ListOf<LetterVO>(false));
         mapping.Add(typeof(SystemMessageVO), () => new SystemMessageDeserializer());
         mapping.Add(typeof(List<IngameNewsVO>), () => new IngameNewsDeserializer(Get<IModel<IngameNewsVO>>()));
@@ -165,6 +175,8 @@ public class DeserializeService
         mapping.Add(typeof(ScoutingVO), () => new ScoutingDeserializer(GetDeserializer<GSData, FieldPlayerVO>()));
         mapping.Add(typeof(FieldPlayerScoutingInstanceVO), () => new ScoutingInstanceDeserializer(Get<IFieldPlayerModel>()));
         mapping.Add(typeof(List<FieldPlayerScoutingInstanceVO>), () => ListOf<FieldPlayerScoutingInstanceVO>(true));
+        mapping.Add(typeof(RumorVO), () => new RumorDeserializer());
+        mapping.Add(typeof(List<RumorVO>), () => ListOf<RumorVO>(true));
         mapping.Add(typeof(List<TutorialChapterVO>), () => new TutorialChapterDeserializer(Get<IModel<TutorialChapterVO>>(), NewTutorialSequenceReader()));
         mapping.Add(typeof(TutorialSequenceVO), NewTutorialSequenceReader);
         mapping.Add(typeof(TutorialVO), NewTutorialReader);
@@ -385,5 +397,5 @@ public class DeserializeService
     private object CreateEmployerInstanceListDeserializer() => ListOf<EmployerInstanceVO>(true);
 
     private object CreateLetterDeserializer() => new LetterDeserializer(Get<ILetterModel>(), Get<IPlayerModel>(), Get<IFieldPlayerModel>(),
-        Get<IClubModel>(), Get<INegotiationModel>(), Get<ILeagueModel>());
+        Get<IClubModel>(), Get<INegotiationModel>(), Get<ILeagueModel>(), Bound<IModel<Reward.Model.Vo.LetterRewardVO>>());
 }

@@ -24,10 +24,12 @@ public class LetterDeserializer : BaseDeserializer, IDeserializer<GSData, Letter
     private readonly IClubModel clubModel;
     private readonly INegotiationModel negotiationModel;
     private readonly ILeagueModel leagueModel;
+    private readonly IModel<Reward.Model.Vo.LetterRewardVO>? rewardModel;
 
     public LetterDeserializer(ILetterModel letterModel, IPlayerModel playerModel, IFieldPlayerModel fieldPlayerModel, IClubModel clubModel,
-        INegotiationModel negotiationModel, ILeagueModel leagueModel)
+        INegotiationModel negotiationModel, ILeagueModel leagueModel, IModel<Reward.Model.Vo.LetterRewardVO>? rewardModel = null)
     {
+        this.rewardModel = rewardModel;
         this.letterModel = letterModel;
         this.playerModel = playerModel;
         this.fieldPlayerModel = fieldPlayerModel;
@@ -89,7 +91,8 @@ public class LetterDeserializer : BaseDeserializer, IDeserializer<GSData, Letter
             EntityType.Club => clubModel.GetById(DeserializeId(record, "entityId")),
             EntityType.Negotiation => negotiationModel.GetById(DeserializeId(record, "entityId")),
             EntityType.League => leagueModel.GetById(DeserializeId(record, "entityId")),
-            // the letter rewards' model comes with the rewards; until then a reward entity refers to nothing
+            // the shared reward, a placeholder (counting as consumed) until the letter's selection loads it
+            EntityType.Reward => rewardModel?.GetById(DeserializeId(record, "entityId")),
             _ => (BaseVO?)null,
         };
         return entity;

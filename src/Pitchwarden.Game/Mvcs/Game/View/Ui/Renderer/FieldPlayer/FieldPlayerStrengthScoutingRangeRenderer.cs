@@ -1,6 +1,7 @@
-using System.Collections;
 using System.Globalization;
+using Pitchwarden.Game.Mvcs.Scouting.Model.Vo;
 using Pitchwarden.Game.Util;
+using Pitchwarden.Game.Util.View.Ui.List;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Rendering;
 using Pitchwarden.Platform.Ui;
@@ -12,7 +13,7 @@ namespace Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer;
 /// The scouted strength as a range whose width narrows with the scouting level (30, 20, 10). The range comes from the
 /// player's seed, so both managers and every run see the same range; each newly reached tier flashes once.
 /// </summary>
-public class FieldPlayerStrengthScoutingRangeRenderer : Behaviour
+public class FieldPlayerStrengthScoutingRangeRenderer : Behaviour, IRenderer<FieldPlayerScoutingVO>
 {
     public UiLabel? label;
     public int requiredScoutingLevel20Intervals;
@@ -23,6 +24,16 @@ public class FieldPlayerStrengthScoutingRangeRenderer : Behaviour
     public bool isRevealed1;
     public bool isRevealed2;
     public bool isRevealed3;
+
+    /// <summary>Shows the entry's player at its current scouting level; a missing entry changes nothing.</summary>
+    public FieldPlayerScoutingVO? Data
+    {
+        get => throw new NotImplementedException();
+        set
+        {
+            if (value != null) Show(value.fieldPlayer, value.CurrentScoutingLevel);
+        }
+    }
 
     /// <summary>Lower and upper end of the range of the given width (a multiple of 10).</summary>
     public static (int Lower, int Upper) Range(float strength, int randomSeed, int width)
@@ -65,29 +76,8 @@ public class FieldPlayerStrengthScoutingRangeRenderer : Behaviour
         if (width == 10) isRevealed1 = true;
         else if (width == 20) isRevealed2 = true;
         else isRevealed3 = true;
-        if (first && label != null && IsActiveAndEnabled) StartRoutine(Highlight(highlightColor));
-        if (label != null) label.Text = displayedStrength;
+        if (label == null) return;
+        if (first) RevealHighlight.Start(this, label, highlightColor);
+        label.Text = displayedStrength;
     }
-
-    // Over a second towards the highlight, then back to white until it is white.
-    private IEnumerator Highlight(Rgba target)
-    {
-        var from = label!.Color;
-        var elapsed = 0f;
-        while (elapsed < 1)
-        {
-            yield return WaitForEndOfFrame.Instance;
-            elapsed += Time.DeltaTime;
-            label.Color = Blend(from, target, Math.Min(1, elapsed));
-        }
-        if (label.Color != Rgba.White)
-        {
-            StopAllRoutines();
-            StartRoutine(Highlight(Rgba.White));
-        }
-    }
-
-    private static Rgba Blend(Rgba a, Rgba b, float t) => new(
-        (byte)MathF.Round(a.R + (b.R - a.R) * t), (byte)MathF.Round(a.G + (b.G - a.G) * t),
-        (byte)MathF.Round(a.B + (b.B - a.B) * t), (byte)MathF.Round(a.A + (b.A - a.A) * t));
 }

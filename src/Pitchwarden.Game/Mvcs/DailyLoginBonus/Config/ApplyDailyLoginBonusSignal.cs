@@ -1,0 +1,6 @@
+using Pitchwarden.Game.Mvcs.DailyLoginBonus.Model.Vo;
+using Pitchwarden.Platform.Mvcs;
+
+namespace Pitchwarden.Game.Mvcs.DailyLoginBonus.Config;
+
+public class ApplyDailyLoginBonusSignal : Signal<DailyLoginBonusRewardVO, DailyLoginBonusInstanceVO>;

@@ -1,0 +1,5 @@
+using Pitchwarden.Platform.Mvcs;
+
+namespace Pitchwarden.Game.Mvcs.DailyLoginBonus.Config;
+
+public class LoadDailyLoginBonusesSignal : Signal;
