@@ -64,6 +64,32 @@ public sealed class SponsoringEventTests
     }
 
     [Theory]
+    [InlineData("sponsorship_7", 3_000_000, 20)]
+    [InlineData("sponsorship_6", 0, 0)]
+    public void A_season_end_that_moves_the_club_ends_the_contract_and_a_promotion_pays_first(string deal, long paid, long paidCoins)
+    {
+        using var h = new SdkHarness();
+        var me = h.DeviceLogin().UserId!;
+        var clubId = h.Server.World.ClubIdOfManager(me)!;
+        Assert.False(h.Event("startSponsoringInstance", Club(clubId, deal)).HasErrors);
+        h.Event("runTasks");
+        Assert.NotNull(h.Event("loadSponsoringInstance", Club(clubId)).ScriptData?.GetGSData("instance"));
+        var (income, coins) = (SponsorIncome(h), h.Currencies().Coins);
+
+        // the club goes up a step, as a season end moves it
+        var club = h.Server.World.Clubs.Get(clubId)!;
+        var up = h.Server.World.Content.Step(club.GetInt("leagueStep")!.Value)!.NextStep;
+        Assert.NotNull(up);
+        h.Server.World.Clubs.Put(clubId, club.Set("leagueStep", up));
+
+        Assert.Null(h.Event("loadSponsoringInstance", Club(clubId)).ScriptData?.GetGSData("instance"));
+        Assert.Equal(income + paid, SponsorIncome(h));
+        Assert.Equal(coins + paidCoins, h.Currencies().Coins);
+        // ended early, a deal ending in time pays nothing: a new one can be signed
+        Assert.False(h.Event("startSponsoringInstance", Club(clubId, "sponsorship_5")).HasErrors);
+    }
+
+    [Theory]
     [InlineData(1, 1_666_666)]
     [InlineData(5, 1_000_000)]
     [InlineData(8, 500_000)]

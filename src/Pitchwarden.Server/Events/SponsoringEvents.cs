@@ -7,8 +7,8 @@ namespace Pitchwarden.Server.Events;
 /// Sponsoring ("Sponsoring"): one contract per club at a time, kept on the manager's account with the amounts the
 /// server scaled to the club's league step when it was signed. The sponsor pays through the budget's booking
 /// (money) and the account (coins), as its deal's trigger says: at the start, at each UTC midnight, on the day's
-/// first request, per league match, per league win, or at the end. A contract that has run out is removed and
-/// "sponsoringInstanceDeleted" pushed.
+/// first request, per league match, per league win, at a promotion, or at the end. A contract that has run out, or
+/// whose club a season end moved to another step, is removed and "sponsoringInstanceDeleted" pushed.
 /// </summary>
 public sealed class SponsoringEvents(BackendServer server) : IRequestFeature
 {
@@ -51,7 +51,7 @@ public sealed class SponsoringEvents(BackendServer server) : IRequestFeature
             .Set("startTime", now).Set("endTime", now + Math.Max(0, deal.GetLong("duration") ?? 0))
             .Set("trigger", deal.GetString("trigger") ?? "onEnd")
             .Set("currency1", Scale(deal.GetLong("currency1") ?? 0, step, entry)).Set("currency2", Scale(deal.GetLong("currency2") ?? 0, step, entry))
-            .Set("settled", now).Set("loginDay", now / DayMs);
+            .Set("settled", now).Set("loginDay", now / DayMs).Set("startStep", server.World.Clubs.Get(clubId)?.GetInt("leagueStep"));
         var account = ctx.RequireAccount();
         account.Set(ContractKey, contract);
         if (contract.GetString("trigger") == "instant") Pay(ctx, account, contract, 1);
@@ -112,9 +112,20 @@ public sealed class SponsoringEvents(BackendServer server) : IRequestFeature
                 if (now >= end) times = 1;
                 break;
         }
+        // a season end that moved the club ends the contract early; a promotion first pays a deal that pays for it
+        var moved = false;
+        if (server.World.ClubIdOfManager(userId) is { } ownClub && server.World.Clubs.Get(ownClub)?.GetInt("leagueStep") is { } stepNow)
+        {
+            if (contract.GetInt("startStep") is not { } startStep) contract.Set("startStep", stepNow);
+            else if (startStep != stepNow && now < end)
+            {
+                moved = true;
+                if (contract.GetString("trigger") == "onLeagueStepIncrease" && server.World.Content.Step(startStep)?.NextStep == stepNow) times++;
+            }
+        }
         contract.Set("settled", Math.Max(settled, to));
         if (times > 0) Pay(ctx, account, contract, times);
-        if (now >= end)
+        if (now >= end || moved)
         {
             account.Remove(ContractKey);
             ctx.Push(userId, DeletedMessage, Out(contract));

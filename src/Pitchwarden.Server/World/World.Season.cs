@@ -13,7 +13,7 @@ public sealed partial class World
     /// </summary>
     private void EndSeason(string seasonId, GSData season, DateTime at, DateTime now)
     {
-        // Waiting here for its feature: the sponsoring payouts, once the world keeps sponsorships.
+        // a club's sponsor hears of a move at its manager's next request (SponsoringEvents.Settle)
         season.Set("isFinished", true).Set("isStarted", true);
         Seasons.Put(seasonId, season);
         var managedClubs = new List<string>();
