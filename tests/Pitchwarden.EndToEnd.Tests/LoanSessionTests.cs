@@ -92,7 +92,9 @@ public sealed class LoanSessionTests : SessionTest
         for (var step = 0; step < 60 && !Offered(); step++)
         {
             _serverAhead += TimeSpan.FromMilliseconds(Backend.Server.World.Content.ApplyGameSpeed(5 * 60_000d));
-            _host.RunUntil(Offered, 40);
+            // longer than one period of the client's task loop, so the world makes the offer within this step and
+            // the letter is read well before it runs out
+            _host.RunUntil(Offered, (int)(GameContext.BackendTasksDelay / 1000 * 60) + 30);
         }
         Assert.True(Offered());
 
