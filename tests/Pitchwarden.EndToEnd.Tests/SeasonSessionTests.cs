@@ -15,13 +15,18 @@ using Pitchwarden.Platform.Ui;
 using Pitchwarden.Server;
 using Pitchwarden.Server.Store;
 using Pitchwarden.Server.Transport;
+using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
+using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
+using Pitchwarden.Platform.Engine.Hosts;
 
 namespace Pitchwarden.EndToEnd.Tests;
 
 /// <summary>
 /// A whole season's turn against the embedded server on the session's fast clock: the season's slot task answered,
 /// the jump to its end, the finished screen with its league and the club moved up, then at the next midnight the
-/// next league current with its season and the started screen.
+/// next league current with its season and the started screen; and the jump twice in a row, the second ending a
+/// season that had not started yet.
 /// </summary>
 public sealed class SeasonSessionTests() : SessionTest("season")
 {
@@ -38,8 +43,8 @@ public sealed class SeasonSessionTests() : SessionTest("season")
 
     private static T? Screen<T>() where T : Component => GameObject.FindObjectOfType<T>();
 
-    [Fact]
-    public void A_season_ends_with_the_finished_screen_and_the_next_league_starts_current_with_its_season()
+    // signed in as a guest on the fast clock, in the game with the developer mode on
+    private (FakeDeviceClock Clock, HeadlessHost Host) InGameWithDeveloperMode()
     {
         var clock = new FakeDeviceClock(Start, TimeZoneInfo.Utc);
         var host = StartAsGuest(clock);
@@ -48,6 +53,13 @@ public sealed class SeasonSessionTests() : SessionTest("season")
         StartServerOn(clock, TimeZoneInfo.Utc, developerMode: true);
         SceneManager.Load(SceneManager.RegisteredScenes.First());
         Assert.True(host.RunUntil(() => InGame() && Idle(), 6000), string.Join("\n", Logs.Select(l => l.Message).TakeLast(15)));
+        return (clock, host);
+    }
+
+    [Fact]
+    public void A_season_ends_with_the_finished_screen_and_the_next_league_starts_current_with_its_season()
+    {
+        var (clock, host) = InGameWithDeveloperMode();
 
         // the season's slots, planned by the world, come back alike from this client
         Assert.True(host.RunUntil(() => Idle() && Stored("tasks").All(t => t.GetBoolean("isDone") == true), 2000));
@@ -94,6 +106,47 @@ public sealed class SeasonSessionTests() : SessionTest("season")
         Assert.True(host.RunUntil(() => ReferenceEquals(Get<ISeasonModel>().Current, league.season), 600));
         Assert.NotEqual(ObjectIds.FromRef(first.GetGSData("data")!.GetGSData("_id")), league.season!.id?.ToString());
         Assert.Equal(step - 1, league.step);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void Two_jumps_in_a_row_show_the_finished_screen_and_a_match_of_the_jumped_season_replays_from_its_frozen_snapshot()
+    {
+        var (_, host) = InGameWithDeveloperMode();
+        host.RunFrames(60);
+
+        var clubId = Backend!.Server.World.ClubIdOfManager(GS.Platform!.UserId!)!;
+        string? jumpedLeague = null;
+        for (var jump = 1; jump <= 2; jump++)
+        {
+            if (jump == 2) jumpedLeague = ObjectIds.FromRef(Backend.Server.World.LeagueOfClub(clubId)!.GetGSData("_id"));
+            var before = Logs.Count;
+            List<string> Opened() => Logs.Skip(before).Select(l => l.Message).Where(m => m.StartsWith("opened screen League", StringComparison.Ordinal)).ToList();
+            Get<ICheatService>().SendCheat(CheatEnum.JumpToSeasonEnd);
+            Assert.True(host.RunUntil(() => Opened().Count > 0 && Idle(), 3000),
+                $"jump {jump}: " + string.Join("\n", Logs.Skip(before).Select(l => l.Message).TakeLast(15)));
+            host.RunFrames(120);
+            Assert.Empty(Errors);
+            Assert.Equal(["opened screen LeagueFinishedContext"], Opened());
+        }
+
+        // a match of the season ended before it began is over before its kick-off: the client replays it from the
+        // snapshot it was settled with, both sides' tactic choices in it
+        var record = Backend.Server.World.Fixtures(jumpedLeague!).First(m =>
+            ObjectIds.FromRef(m.GetGSData("clubHome")) == clubId || ObjectIds.FromRef(m.GetGSData("clubGuest")) == clubId);
+        Assert.Equal(true, record.GetBoolean("isFinished"));
+        Assert.True(record.GetLong("startTime") > GameTimer.Now);
+        var match = Get<DeserializeService>().Deserialize<GSData, MatchVO>(record)!;
+        var service = Get<IMatchCalculationService>();
+        MatchSnapshotVO? snapshot = null;
+        service.LoadMatchSnapShot(match, s => snapshot = s, e => Assert.Fail(e?.JSON));
+        Assert.True(host.RunUntil(() => snapshot != null, 600), string.Join("\n", Errors));
+        Assert.Equal(match.id, snapshot!.id);
+        foreach (var side in new[] { snapshot.clubHome!, snapshot.clubGuest! })
+            Assert.True(side.tacticSettings!.settings.ContainsKey("commitment"));
+        MatchVO? replayed = null;
+        service.CalculateMatch(snapshot, m => replayed = m, e => Assert.Fail(e?.JSON));
+        Assert.True(host.RunUntil(() => replayed != null, 600), string.Join("\n", Errors));
         Assert.Empty(Errors);
     }
 }

@@ -162,4 +162,24 @@ public class BuildingEventTests
         Assert.Equal((float)advantage / 100f, world.HomeBoostOf(clubId, new DateTimeOffset(h.Clock.UtcNow).ToUnixTimeMilliseconds()));
         Assert.Equal(0.05f, (float)5 / 100f);
     }
+
+    [Fact]
+    public void A_finished_upgrade_raises_the_clubs_buildings_ranking_once_the_levels_pass_a_range()
+    {
+        using var h = new SdkHarness();
+        h.DeviceLogin();
+        var account = h.Server.Accounts.Get(GS.Platform!.UserId!)!.Value;
+        h.Server.Accounts.Save(GS.Platform!.UserId!, account.Doc.Set("currency1", 1_000_000_000L));
+        var clubId = h.Server.World.ClubIdOfManager(GS.Platform!.UserId!)!;
+        long Ranking() => h.Server.Store.Collection("clubs").Get(clubId)!.GetGSData("rankingValues")!.GetLong("buildings")!.Value;
+        Instances(h);
+        Assert.Equal(50, Ranking());
+        // five buildings at rank value 1, the headquarters raised six times: 11, in the range from 10
+        for (var i = 0; i < 6; i++) Finish(h, "HEADQUARTER");
+        Assert.Equal(11, h.Server.World.BuildingRankValue(GS.Platform!.UserId!, new DateTimeOffset(h.Clock.UtcNow).ToUnixTimeMilliseconds()));
+        Assert.Equal(100, Ranking());
+        var row = h.Send(new LeaderboardDataRequest().SetLeaderboardShortCode("global").SetEntryCount(100)).Data
+            .Single(r => Pitchwarden.Server.Store.ObjectIds.FromRef(r.GetGSData("clubId")) == clubId);
+        Assert.Equal(100, row.GetLong("buildings"));
+    }
 }

@@ -115,4 +115,31 @@ public sealed class SeasonEventTests : IDisposable
         Assert.Equal(["leagueStarted", "seasonUpdated"], pushes.Where(p => p.Code is "leagueStarted" or "seasonUpdated").Select(p => p.Code).Take(2));
         Assert.Equal(next.GetGSData("_id")!.JSON, pushes.First(p => p.Code == "leagueStarted").Data.GetGSData("_id")!.JSON);
     }
+
+    [Fact]
+    public void ASecondJumpEndsTheUnstartedSeasonUnannouncedAndItsMatchesShowTheirFrozenSnapshotsBeforeTheirKickOff()
+    {
+        var own = h.Server.World.ClubIdOfManager(GS.Platform!.UserId!)!;
+        Assert.False(h.Event("cheat", r => r.SetEventAttribute("cheatCode", "JumpToSeasonEnd")).HasErrors);
+        var next = League;
+        Assert.Equal(false, next.GetBoolean("isStarted"));
+        pushes.Clear();
+        Assert.False(h.Event("cheat", r => r.SetEventAttribute("cheatCode", "JumpToSeasonEnd")).HasErrors);
+        Assert.DoesNotContain(pushes, p => p.Code == "leagueStarted");
+        Assert.Equal(next.GetGSData("_id")!.JSON, pushes.First(p => p.Code == "leagueFinished").Data.GetGSData("_id")!.JSON);
+
+        var fixtures = h.Server.World.Fixtures(ObjectIds.FromRef(next.GetGSData("_id"))!);
+        var match = fixtures.First(m => ObjectIds.FromRef(m.GetGSData("clubHome")) == own || ObjectIds.FromRef(m.GetGSData("clubGuest")) == own);
+        Assert.Equal(true, match.GetBoolean("isFinished"));
+        Assert.True(match.GetLong("startTime") > h.Clock.UtcNow.Subtract(DateTime.UnixEpoch).TotalMilliseconds + Pitchwarden.Server.World.World.PreMatchMs);
+        var answer = h.Event("getMatchSnapShot", r => r.SetEventAttribute("matchId", match.GetGSData("_id")).SetEventAttribute("includeMatchProperties", 0L));
+        Assert.False(answer.HasErrors);
+        var snapshot = answer.ScriptData!.GetGSData("snapShot")!;
+        Assert.Equal(match.GetGSData("_id")!.JSON, snapshot.GetGSData("_id")!.JSON);
+        foreach (var side in new[] { "clubHome", "clubGuest" })
+        {
+            Assert.NotNull(snapshot.GetGSData(side)!.GetGSData("tacticSettings")!.GetGSData("settings")!.GetInt("commitment"));
+            Assert.NotEmpty(snapshot.GetGSData(side)!.GetGSDataList("fieldPlayers")!);
+        }
+    }
 }

@@ -17,6 +17,9 @@ namespace Pitchwarden.Platform.Ui;
 /// SHOWN the percentage of its area not clipped away, PATH the names from the root down and TEXT the first label's
 /// text in it, if any. Taps on the 3D picture follow as lines of the same form for every collider with a click
 /// handler that a picking camera sees, their paths starting with "3D/".
+/// Beside it, FILE.frame holds the number of the frame drawn last (twelve digits, rewritten every frame), so a
+/// script can tell that the game has run a frame since it pressed or let go of a mouse button: a press and its
+/// release that fall within one slow frame never reach the game.
 /// </summary>
 public static class UiLayoutReport
 {
@@ -27,12 +30,15 @@ public static class UiLayoutReport
     private static string? _path;
     private static string? _written;
     private static Action? _hook;
+    private static FileStream? _frame;
 
     /// <summary>Writes the report to <paramref name="path"/> from the next frame on, as long as the engine runs.</summary>
     public static void Start(string path)
     {
         _path = Path.GetFullPath(path);
         _written = null;
+        _frame?.Dispose();
+        _frame = null;
         _hook ??= Check;
         Engine.Engine.BeforeDraw -= _hook;
         Engine.Engine.BeforeDraw += _hook;
@@ -40,7 +46,9 @@ public static class UiLayoutReport
 
     private static void Check()
     {
-        if (_path == null || Time.FrameCount % CheckEveryFrames != 0) return;
+        if (_path == null) return;
+        WriteFrame();
+        if (Time.FrameCount % CheckEveryFrames != 0) return;
         var text = Describe();
         if (text == _written) return;
         try
@@ -54,6 +62,23 @@ public static class UiLayoutReport
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The layout file {_path} could not be written: {e.Message}");
+            _path = null;
+        }
+    }
+
+    // Overwritten in place with a fixed width, so a reader sees the old number or the new one, never half of one.
+    private static void WriteFrame()
+    {
+        try
+        {
+            _frame ??= new FileStream(_path + ".frame", FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
+            _frame.Position = 0;
+            _frame.Write(Encoding.ASCII.GetBytes(Time.FrameCount.ToString("D12", CultureInfo.InvariantCulture) + "\n"));
+            _frame.Flush();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The frame file {_path}.frame could not be written: {e.Message}");
             _path = null;
         }
     }

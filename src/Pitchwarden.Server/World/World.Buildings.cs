@@ -109,6 +109,8 @@ public sealed partial class World
         if (nextId != null) doc.Set("buildingId", nextId);
         doc.Set("isRunning", false);
         PutBuildingInstance(id, doc);
+        // a higher level counts in the club's ranking
+        if (doc.GetString("_player") is { } userId && ClubIdOfManager(userId) is { } clubId) UpdateSquadValue(clubId);
     }
 
     /// <summary>The level each of the manager's buildings stands at now, counting ended upgrades as finished.</summary>
@@ -122,6 +124,14 @@ public sealed partial class World
             if (level != null) levels.Add(level);
         }
         return levels;
+    }
+
+    /// <summary>The rank values of the manager's buildings at their current levels, summed: his club's buildings ranking.</summary>
+    public long BuildingRankValue(string userId, long nowMs)
+    {
+        long sum = 0;
+        foreach (var level in CurrentBuildingLevels(userId, nowMs)) sum += level.GetGSData("properties")?.GetInt("rankValue") ?? 0;
+        return sum;
     }
 
     /// <summary>Every building's ticket revenue of the manager's club per home match, summed in 64 bits.</summary>

@@ -271,7 +271,7 @@ public sealed partial class World
 
     /// <summary>
     /// The squad's market-value sum (kept under "_squadValue") and the club's ranking values as points: its step's
-    /// points plus its league rank points, and the ranges the sum and its buildings' levels fall in.
+    /// points plus its league rank points, and the ranges the sum and its buildings' rank values fall in.
     /// </summary>
     private void UpdateSquadValue(string clubId)
     {
@@ -279,9 +279,10 @@ public sealed partial class World
         var value = SquadDocs(clubId).Sum(p => p.Doc.GetLong("marketValue") ?? 0);
         var ranking = Content.Ranking;
         var sport = ranking.StepPoints.GetValueOrDefault(club.GetInt("leagueStep") ?? 0) + (club.GetLong("averageLeagueRankPoints") ?? 0);
-        // waiting: the buildings' levels are not summed into the ranking yet; every club counts as at its first levels
+        // computer clubs have no buildings: they count as none built, as a manager before his first look at the city
+        var buildings = club.GetString("playerId") is { Length: > 0 } userId ? BuildingRankValue(userId, Ms(_clock())) : 0;
         club.Set("_squadValue", value).Set("rankingValues", (club.GetGSData("rankingValues") ?? new GSData())
-            .Set("squadValue", RankingMapping.Points(ranking.Squad, value)).Set("sport", sport).Set("buildings", RankingMapping.Points(ranking.Buildings, 0)));
+            .Set("squadValue", RankingMapping.Points(ranking.Squad, value)).Set("sport", sport).Set("buildings", RankingMapping.Points(ranking.Buildings, buildings)));
         Clubs.Put(clubId, club);
     }
 

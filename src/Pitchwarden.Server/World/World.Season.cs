@@ -82,7 +82,9 @@ public sealed partial class World
         {
             if (_current.GetString("seasonId") is not { } seasonId || Seasons.Get(seasonId) is not { } season)
                 throw BackendException.Error("The world has no season yet");
-            if (season.GetBoolean("isStarted") != true) StartSeason(seasonId, season);
+            // a season that ends at once is not announced as started: the client would open its started screen
+            // after the finished one and take the season's matches for coming ones
+            if (season.GetBoolean("isStarted") != true) StartSeason(seasonId, season, announce: false);
             var slots = season.GetLongList("matchSlots") ?? new List<long>();
             var next = _current.GetInt("nextSlot") ?? 0;
             for (var slot = next; slot < slots.Count; slot++)

@@ -15,11 +15,13 @@ public sealed partial class World
     /// <summary>A side with a manager who can follow the match live; a computer club has none (the calculation does not read it).</summary>
     public const float LiveBoost = 0.1f;
 
-    /// <summary>The frozen snapshot of a started match; refused before kick-off.</summary>
+    /// <summary>The frozen snapshot of a started or finished match; refused before kick-off.</summary>
     public GSData Snapshot(string matchId, long nowMs) => Op(() =>
     {
         var match = Matches.Get(matchId) ?? throw BackendException.Error("Unknown match " + matchId);
-        if ((match.GetLong("startTime") ?? long.MaxValue) > nowMs) throw BackendException.Error("The match has not started");
+        // a match settled before its time (the developers' jump to the season's end) was frozen when it was settled
+        if ((match.GetLong("startTime") ?? long.MaxValue) > nowMs && match.GetBoolean("isFinished") != true)
+            throw BackendException.Error("The match has not started");
         return Freeze(matchId, match);
     });
 
@@ -40,7 +42,7 @@ public sealed partial class World
 
     /// <summary>
     /// Before kick-off, the snapshot the match would freeze now, for the screens that preview it; none once it has
-    /// started. It is kept nowhere and carries no id, so a client takes it for a preview and loads the frozen one at
+    /// started or is finished. It is kept nowhere and carries no id, so a client takes it for a preview and loads the frozen one at
     /// kick-off. The outcome follows from the snapshot and the start time, so a side the caller does not manage is
     /// withheld until the pre-match pages begin: a club cannot try its lineups against the other's full snapshot.
     /// </summary>
@@ -48,7 +50,8 @@ public sealed partial class World
     {
         var match = Matches.Get(matchId) ?? throw BackendException.Error("Unknown match " + matchId);
         var start = match.GetLong("startTime") ?? long.MaxValue;
-        if (start <= nowMs) return null;
+        // a finished match is shown and recomputed from the snapshot it was settled with, even before its kick-off
+        if (start <= nowMs || match.GetBoolean("isFinished") == true) return null;
         var own = ClubIdOfManager(userId);
         var preview = Build(matchId, match, false);
         if (nowMs >= start - PreMatchMs) return preview;

@@ -65,7 +65,7 @@ public sealed partial class World
         });
     }
 
-    private void StartSeason(string seasonId, GSData season)
+    private void StartSeason(string seasonId, GSData season, bool announce = true)
     {
         season.Set("isStarted", true);
         Seasons.Put(seasonId, season);
@@ -75,6 +75,7 @@ public sealed partial class World
             Leagues.Put(id, league);
         }
         StartCups(seasonId);
+        if (!announce) return;
         AnnounceLeagues(seasonId, LeagueStartedMessage);
         AnnounceSeason(seasonId);
     }

@@ -67,4 +67,35 @@ public sealed class LeaderBoardRendererTests : IDisposable
         Assert.Equal(["300", "0", "0", "0", "0"], cells.Select(Text));
         Assert.Same(entry, holder.Data);
     }
+
+    [Theory]
+    [InlineData(0, 0, 0, "ClubStar2")]
+    [InlineData(400, 250, 100, "ClubStar5")]
+    [InlineData(900, 900, 900, "ClubStar10")]
+    public void The_level_column_draws_the_stars_of_the_rows_ranking_values(long sport, long squadValue, long buildings, string sprite)
+    {
+        var cell = new GameObject("Level");
+        var stars = UiFactory.Group(cell, "Stars");
+        var star = UiFactory.Sprite(stars, "Sprite", "ClubStar0", 100, 20, Theme.Highlight, 5);
+        stars.SetActive(false);
+        stars.AddComponent(new Mvcs.Game.View.Ui.Renderer.Club.ClubLevelRenderer());
+        var level = cell.AddComponent(new LeaderBoardLevelRenderer());
+        var entry = new LeaderBoardEntryVO { sport = sport, squadValue = squadValue, buildings = buildings };
+        level.Data = entry;
+        Assert.Equal(sprite, star.SpriteName);
+        Assert.Same(entry, level.Data);
+    }
+
+    [Fact]
+    public void The_opponent_panel_shows_the_points_history_only_with_an_opponent()
+    {
+        AbstractLeaderBoardRankingPointsHistoryRenderer[] cells = [Cell<LeaderBoardT1RankingPointsHistoryRenderer>(), Cell<LeaderBoardT2RankingPointsHistoryRenderer>()];
+        var history = new GameObject("History").AddComponent(new LeaderBoardRankingPointsHistoryRenderer { childRenderer = [.. cells] });
+        var panel = new GameObject("Panel").AddComponent(new Mvcs.LeaderBoard.View.LeaderBoardNpcView { rankingPointsHistory = history });
+        panel.SetNpcOpponent(null);
+        Assert.False(history.GameObject.ActiveSelf);
+        panel.SetNpcOpponent(new LeaderBoardEntryVO { clubName = "Kettering", rankPointsHistory = [410, 380] });
+        Assert.True(history.GameObject.ActiveSelf);
+        Assert.Equal(["410", "380"], cells.Select(Text));
+    }
 }

@@ -147,6 +147,21 @@ public sealed class LiveMatchOpeningCommandTests : IDisposable
     }
 
     [Fact]
+    public void AFinishedMatchIsNotRecomputedFromAPreviewOfItsSnapshot()
+    {
+        var match = Match(true, false);
+        var command = Load(match);
+        var preview = Loaded(match);
+        preview.id = null;
+        _service.Deliver!(preview);
+
+        Assert.Equal(0, _service.Calculations);
+        Assert.True(command.IsFailed);
+        Assert.Null(match.result);
+        Assert.Contains(_errors, e => e.Contains("only a preview"));
+    }
+
+    [Fact]
     public void ASnapshotWithoutCalculationPropertiesOpensTheCalculationErrorDialogAndStopsTheChain()
     {
         var match = Match(true, false);

@@ -20,6 +20,9 @@ public sealed class ScoutingScreenTests : IDisposable
     {
         Engine.Reset(new FakeDeviceClock(Start));
         GameTimer.ResetClock();
+        // the packaged texts, whatever table an earlier test left loaded
+        Pitchwarden.Game.Util.Localization.Reset();
+        DurationFormatter.Reset();
     }
 
     public void Dispose()

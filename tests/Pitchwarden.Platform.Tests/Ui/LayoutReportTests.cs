@@ -72,4 +72,24 @@ public class LayoutReportTests
         Assert.Contains("Button\t690\t335\t100\t50\t", File.ReadAllText(file));
         Assert.False(File.Exists(file + ".tmp"));
     }
+
+    [Fact]
+    public void TheFrameFileHoldsTheFrameDrawnLastAndIsRewrittenEveryFrame()
+    {
+        var ui = new UiHarness();
+        var file = Path.Combine(Directory.CreateTempSubdirectory().FullName, "layout.txt");
+        UiLayoutReport.Start(file);
+        ui.Frame();
+        var first = long.Parse(ReadShared(file + ".frame"));
+        ui.Frame(3);
+        var later = ReadShared(file + ".frame");
+        Assert.Equal(13, later.Length);
+        Assert.Equal(first + 3, long.Parse(later));
+    }
+
+    private static string ReadShared(string path)
+    {
+        using var s = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(s).ReadToEnd();
+    }
 }

@@ -8,11 +8,13 @@ using Pitchwarden.Game.Mvcs.Squad.View;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.IngameNews.View;
 using Pitchwarden.Game.Mvcs.Game.View;
+using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.LeaderBoard;
 using Pitchwarden.Game.Mvcs.SquadDynamic.View;
 using Pitchwarden.Game.Mvcs.Staff.View;
 using Pitchwarden.Game.Mvcs.Training.View;
 using Pitchwarden.Game.Util.Screens;
 using Pitchwarden.Game.Util.Ui;
+using Pitchwarden.Game.Util.View.Ui.List;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Rendering;
 using Pitchwarden.Platform.Ui;
@@ -513,10 +515,11 @@ public static class HomeTemplate
         var name = Big(go, "ClubName", 28, 32, TileWidth - 96, null, Theme.FontBody + 2);
         var manager = UiFactory.Label(go, "PlayerName", "", Theme.FontSmall, Theme.TextMuted, false, UiLabel.HAlign.Left, TileWidth - 96, 0, 9);
         manager.Transform.LocalPosition = new Vector2(28, 10);
-        Localized(go, "PointsCaption", "home_npc_opponent_points", Theme.FontSmall, Theme.TextMuted, -TileWidth / 2 + 16 + 70, -20, 140, null);
-        var points = Big(go, "RankingPoints", -TileWidth / 2 + 160 + 20, -20, 60, Theme.Text, Theme.FontSmall + 2);
-        Localized(go, "Top11Caption", "home_npc_opponent_top11", Theme.FontSmall, Theme.TextMuted, 40 + 50, -20, 100, null);
-        var top11 = Big(go, "Top11", TileWidth / 2 - 16 - 20, -20, 40, Theme.Text, Theme.FontSmall + 2);
+        Localized(go, "PointsCaption", "home_npc_opponent_points", Theme.FontSmall, Theme.TextMuted, -TileWidth / 2 + 16 + 70, -14, 140, null);
+        var points = Big(go, "RankingPoints", -TileWidth / 2 + 160 + 20, -14, 60, Theme.Text, Theme.FontSmall + 2);
+        Localized(go, "Top11Caption", "home_npc_opponent_top11", Theme.FontSmall, Theme.TextMuted, 40 + 50, -14, 100, null);
+        var top11 = Big(go, "Top11", TileWidth / 2 - 16 - 20, -14, 40, Theme.Text, Theme.FontSmall + 2);
+        var history = NpcHistory(go);
         var start = UiFactory.Button(go, "StartButton", "", TileWidth - 32, 36, UiFactory.ButtonStyle.Primary);
         start.GameObject.GetComponentInChildren<UiLabel>(true)!.GameObject.AddComponent(new UIExtendedLocalize { key = "home_npc_opponent_start" });
         UiTransform.Of(start.GameObject).LocalPosition = new Vector2(0, -TileHeight / 2 + 30);
@@ -527,7 +530,29 @@ public static class HomeTemplate
         go.AddComponent(new LeaderBoard.View.LeaderBoardNpcView
         {
             logo = logo, clubName = name, startButton = start, playerName = manager, rankingPoints = points, top11 = top11,
+            rankingPointsHistory = history,
         });
+    }
+
+    // The opponent's points of its last five seasons, newest first, in one line.
+    private static LeaderBoardRankingPointsHistoryRenderer NpcHistory(GameObject tile)
+    {
+        var go = UiFactory.Group(tile, "RankingPointsHistory");
+        Localized(go, "Caption", "home_npc_opponent_history", Theme.FontSmall, Theme.TextMuted, -TileWidth / 2 + 16 + 70, -36, 140, null);
+        var cells = new List<IRenderer<LeaderBoard.Model.Vo.LeaderBoardEntryVO>>();
+        Add<LeaderBoardT1RankingPointsHistoryRenderer>(0);
+        Add<LeaderBoardT2RankingPointsHistoryRenderer>(1);
+        Add<LeaderBoardT3RankingPointsHistoryRenderer>(2);
+        Add<LeaderBoardT4RankingPointsHistoryRenderer>(3);
+        Add<LeaderBoardT5RankingPointsHistoryRenderer>(4);
+        return go.AddComponent(new LeaderBoardRankingPointsHistoryRenderer { childRenderer = cells });
+
+        void Add<C>(int index) where C : Component, IRenderer<LeaderBoard.Model.Vo.LeaderBoardEntryVO>, new()
+        {
+            var cell = UiFactory.Group(go, "T" + (index + 1), 8 + index * 28, -36);
+            UiFactory.Label(cell, "Label", "", Theme.FontSmall, index == 0 ? Theme.Text : Theme.TextMuted, index == 0, UiLabel.HAlign.Center, 28, 0, 9);
+            cells.Add(cell.AddComponent(new C()));
+        }
     }
 
     // The news of the day: today's date under the title, the entries in a clipped list that scrolls.

@@ -16,10 +16,6 @@ namespace Pitchwarden.Game.Mvcs.LeaderBoard.Config;
 /// The leaderboard screens' context: boards loaded on request (the mapping first), the computer opponent, and the
 /// friendly against a row's club.
 /// </summary>
-/// <remarks>
-/// Waiting, all in this list: LeaderBoardNpcView → LeaderBoardNpcMediator (the computer opponent's panel)
-/// and MenuLinkView → MenuLinkMediator as IMenuLinkView.
-/// </remarks>
 public class LeaderboardContext : MenuContext
 {
     public LeaderboardContext(ContextView view) : base(view) { }
@@ -28,7 +24,9 @@ public class LeaderboardContext : MenuContext
     {
         base.BindMediators();
         MediationBinder.Bind<LeaderBoardView>().To<LeaderBoardMediator>();
+        MediationBinder.Bind<LeaderBoardNpcView>().To<LeaderBoardNpcMediator>();
         MediationBinder.Bind<Help.View.GameAnalyticsRankingView>().To<Help.View.GameAnalyticsRankingMediator>();
+        MediationBinder.Bind<MenuLinkView>().To<MenuLinkMediator>().ToAbstraction<IMenuLinkView>();
         MediationBinder.Bind<ForeignSquadLinkView>().To<ForeignSquadLinkMediator>().ToAbstraction<IMenuLinkView>();
     }
 

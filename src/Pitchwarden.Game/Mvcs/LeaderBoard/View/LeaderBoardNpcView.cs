@@ -7,7 +7,10 @@ using Pitchwarden.Platform.Ui;
 
 namespace Pitchwarden.Game.Mvcs.LeaderBoard.View;
 
-/// <summary>A random computer club to challenge to a friendly: its crest, name, manager, points and best eleven.</summary>
+/// <summary>
+/// A random computer club to challenge to a friendly: its crest, name, manager, points, best eleven and its last
+/// seasons' points.
+/// </summary>
 public class LeaderBoardNpcView : Platform.Mvcs.View
 {
     public ClubLogoRenderer? logo;
@@ -16,6 +19,7 @@ public class LeaderBoardNpcView : Platform.Mvcs.View
     public UiLabel? playerName;
     public UiLabel? rankingPoints;
     public UiLabel? top11;
+    public LeaderBoardRankingPointsHistoryRenderer? rankingPointsHistory;
     public readonly Signal<LeaderBoardEntryVO> startMatchSignal = new();
     public readonly ClubVO mockClub = new();
     private LeaderBoardEntryVO? _entry;
@@ -36,6 +40,7 @@ public class LeaderBoardNpcView : Platform.Mvcs.View
         playerName?.GameObject.SetActive(shown);
         rankingPoints?.GameObject.SetActive(shown);
         top11?.GameObject.SetActive(shown);
+        rankingPointsHistory?.GameObject.SetActive(shown);
         if (entry == null) return;
         LeaderBoardClubLogoRenderer.Fill(mockClub, entry);
         mockClub.isNpc = true;
@@ -44,6 +49,7 @@ public class LeaderBoardNpcView : Platform.Mvcs.View
         if (playerName != null) playerName.Text = entry.userName ?? "";
         if (rankingPoints != null) rankingPoints.Text = entry.averageLeagueRankPoints.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (top11 != null) top11.Text = entry.bestElevenFieldPlayers.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (rankingPointsHistory != null) rankingPointsHistory.Data = entry;
     }
 
     public void OnStartMatch()

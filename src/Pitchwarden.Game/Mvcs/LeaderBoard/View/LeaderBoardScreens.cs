@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Game.View;
+using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.Club;
 using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.LeaderBoard;
 using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.LeagueStatistics;
 using Pitchwarden.Game.Mvcs.LeaderBoard.Model.Vo;
@@ -47,6 +48,7 @@ public static class LeaderBoardScreens
     private static readonly SceneTemplate PlayerName = LeagueStatisticColumnTemplates.Text<LeaderBoardPlayerNameRenderer>("PlayerName", "Manager", UiLabel.HAlign.Left, muted: true);
     private static readonly SceneTemplate Points = LeagueStatisticColumnTemplates.Text<LeaderBoardPointsRenderer>("Points", "Pts", UiLabel.HAlign.Center, bold: true);
     private static readonly SceneTemplate Friendly = new("Friendly", BuildFriendlyButton);
+    private static readonly SceneTemplate Level = new("Level", BuildLevel);
     private static readonly SceneTemplate RankBefore = LeagueStatisticColumnTemplates.Text<LeaderBoardRankBeforeRenderer>("RankBefore", "Prev", UiLabel.HAlign.Center, muted: true);
     // the last five seasons' ranking points, newest first
     private static readonly SceneTemplate[] History =
@@ -63,9 +65,9 @@ public static class LeaderBoardScreens
         new()
         {
             name = "board",
-            propertyRenderer = [Rank, RankBefore, Logo, ClubName, PlayerName, .. History, Points, Friendly],
-            sizes = [0.7f, 0.7f, 0.7f, 3f, 2.2f, 0.7f, 0.7f, 0.7f, 0.7f, 0.7f, 1f, 1.6f],
-            sortableFlags = Enumerable.Repeat(false, 12).ToList(),
+            propertyRenderer = [Rank, RankBefore, Logo, ClubName, PlayerName, Level, .. History, Points, Friendly],
+            sizes = [0.6f, 0.6f, 0.6f, 2.6f, 2f, 1.6f, 0.6f, 0.6f, 0.6f, 0.6f, 0.6f, 0.8f, 1.6f],
+            sortableFlags = Enumerable.Repeat(false, 13).ToList(),
         },
     ];
 
@@ -141,6 +143,17 @@ public static class LeaderBoardScreens
             listElementTemplate = LeagueScreens.Row("LeaderBoardRow", inner, rowHeight, (_, _, mine) => new LeaderBoardEntryHighlightRenderer { highLight = mine }),
             configurations = columns, header = header, inviteFriends = note, spinner = loading.GameObject,
         });
+    }
+
+    // the club-level stars of the row's ranking values
+    private static GameObject BuildLevel(GameObject parent)
+    {
+        var go = LeagueStatisticColumnTemplates.Column(parent, "Level", "Level", UiLabel.HAlign.Center);
+        var stars = UiFactory.Group(go, "Stars");
+        UiFactory.Sprite(stars, "Sprite", ClubLevelRenderer.SPRITE_BASE_NAME + 2, 100, 20, Theme.Highlight, 5);
+        stars.AddComponent(new ClubLevelRenderer());
+        go.AddComponent(new LeaderBoardLevelRenderer());
+        return go;
     }
 
     private static GameObject BuildFriendlyButton(GameObject parent)

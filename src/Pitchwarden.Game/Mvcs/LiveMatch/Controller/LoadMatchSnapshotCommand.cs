@@ -49,6 +49,13 @@ public class LoadMatchSnapshotCommand : Command
             Release();
             return;
         }
+        if (snapshot.id == null)
+        {
+            // a preview (one side withheld, no frozen id) would compute another match than the one played
+            Log.Error($"Match {matchVO.id} is over but the backend sent only a preview of its snapshot: it is not recomputed");
+            Fail();
+            return;
+        }
         try
         {
             matchCalculationService.CalculateMatch(snapshot, _ =>
