@@ -14,6 +14,10 @@ using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
+using Pitchwarden.Game.Mvcs.Scouting.View;
+using Pitchwarden.Game.Mvcs.Sponsoring.Config;
+using Pitchwarden.Game.Mvcs.Sponsoring.Model.Vo;
+using Pitchwarden.Game.Mvcs.Sponsoring.View;
 using Pitchwarden.Game.Mvcs.Staff.Config;
 using Pitchwarden.Game.Mvcs.Staff.Model.Vo;
 using Pitchwarden.Game.Mvcs.Training.Model.Vo;
@@ -104,7 +108,9 @@ public sealed class TutorialStepObserverTests : LocalizationTestBase
     [InlineData(C.selectClubPreparationShortPassing, typeof(SelectClubPreparationObserver), false)]
     [InlineData(C.startClubPreparation, typeof(StartClubPreparationObserver), false)]
     [InlineData(C.finishClubPreparation, typeof(FinishClubPreparationObserver), false)]
+    [InlineData(C.scoutingStarted, typeof(ScoutingStartedObserver), false)]
     [InlineData(C.hireAScout, typeof(HireSpecificEmployerObserver), false)]
+    [InlineData(C.selectASponsor, typeof(SelectSpecificSponsorshipObserver), false)]
     [InlineData(C.rankingFriendsTabSelected, typeof(SelectListTabObserver), false)]
     [InlineData(C.dragPlayerToTrainingSlot, typeof(PlayerTrainingSlotObserver), false)]
     [InlineData(C.fadeToStadium, typeof(FadeToBuildingObserver), false)]
@@ -123,10 +129,9 @@ public sealed class TutorialStepObserverTests : LocalizationTestBase
         Assert.Equal(finish, rows[condition].HasFinishOption());
         // the two offer rows are separate objects; only the bubble completes 0 and 27
         Assert.NotSame(rows[C.sendOffer], rows[C.sendFieldPlayerBuyOffer]);
+        Assert.NotSame(rows[C.scoutingStarted], rows[C.scoutingFinished]);
         Assert.False(rows.ContainsKey(C.none) || rows.ContainsKey(C.noTrainerSelected));
-        // waiting for their screens: scouting and sponsoring
-        Assert.DoesNotContain(rows.Keys, k => k is C.scoutingStarted or C.scoutingFinished or C.selectASponsor);
-        Assert.Equal(51 - 1 - 3, rows.Count);
+        Assert.Equal(51 - 1, rows.Count);
     }
 
     [Fact]
@@ -221,6 +226,63 @@ public sealed class TutorialStepObserverTests : LocalizationTestBase
         updated.Dispatch(Hired("scout_003", now, now + 1));
         Assert.Equal(1, _finished);
         observer.ShutDown();
+    }
+
+    [Fact]
+    public void Signing_a_sponsor_completes_only_for_the_named_deal_while_it_runs_and_locks_the_other_rows()
+    {
+        _binder.Bind<SponsoringInstanceUpdatedSignal>().ToSingleton();
+        var updated = _binder.GetInstance<SponsoringInstanceUpdatedSignal>();
+        UiCollider Row(string id)
+        {
+            var row = SponsoringScreens.Row.Instantiate(_content);
+            row.GetComponent<SponsorListElementRenderer>()!.Data = new SponsorshipVO { sponsorshipId = id };
+            return row.GetComponentInChildren<UiCollider>()!;
+        }
+        var wanted = Row("sponsorship_3");
+        var other = Row("sponsorship_1");
+        var observer = new SelectSpecificSponsorshipObserver(_view, "sponsorship_3");
+        Boot(observer);
+        other.Enabled = true;
+        Engine.RunFrames(1);
+        Assert.True(wanted.Enabled);
+        Assert.False(other.Enabled);
+        var now = GameTimer.Now;
+        SponsoringInstanceVO Signed(string id, long start, long end) => new() { sponsorship = new SponsorshipVO { sponsorshipId = id }, startTime = start, endTime = end };
+        updated.Dispatch(Signed("sponsorship_1", now - 10, now + 1000));
+        updated.Dispatch(Signed("sponsorship_3", now + 10, now + 1000));
+        updated.Dispatch(Signed("sponsorship_3", now - 1000, now));
+        Assert.Equal(0, _finished);
+        updated.Dispatch(Signed("sponsorship_3", now, now + 1));
+        Assert.Equal(1, _finished);
+        observer.ShutDown();
+        Engine.RunFrames(1);
+        Assert.True(other.Enabled);
+        updated.Dispatch(Signed("sponsorship_3", now, now + 1));
+        Assert.Equal(1, _finished);
+    }
+
+    [Fact]
+    public void A_scout_button_completes_the_scouting_step_first_and_the_sign_buttons_work_again_after_it()
+    {
+        var order = new List<string>();
+        _finish.AddListener(_ => order.Add("tutorial"));
+        var row = new GameObject("Row", _content);
+        var scout = ScoutingScreens.ScoutColumn.Instantiate(row).GetComponent<FieldPlayerScoutingScoutButtonRenderer>()!.scoutButton!;
+        scout.ClickHandlers.Add(() => order.Add("own"));
+        var sign = ScoutingScreens.SignColumn.Instantiate(row).GetComponentInChildren<UiCollider>()!;
+        var observer = new ScoutingStartedObserver(_view);
+        Boot(observer);
+        sign.Enabled = true;
+        Engine.RunFrames(1);
+        Assert.False(sign.Enabled);
+        scout.Click();
+        Assert.Equal(["tutorial", "own"], order);
+        observer.ShutDown();
+        Engine.RunFrames(1);
+        Assert.True(sign.Enabled);
+        scout.Click();
+        Assert.Equal(1, _finished);
     }
 
     [Fact]

@@ -16,6 +16,9 @@ using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
 using Pitchwarden.Game.Mvcs.Player.Model.Impl;
 using Pitchwarden.Game.Mvcs.Player.Model.Vo;
+using Pitchwarden.Game.Mvcs.Sponsoring.Model.Api;
+using Pitchwarden.Game.Mvcs.Sponsoring.Model.Impl;
+using Pitchwarden.Game.Mvcs.Sponsoring.Model.Vo;
 using Pitchwarden.Game.Mvcs.Staff.Model.Api;
 using Pitchwarden.Game.Mvcs.Staff.Model.Impl;
 using Pitchwarden.Game.Mvcs.Staff.Model.Vo;
@@ -191,6 +194,21 @@ public sealed class TutorialValidatorTests : Localization.LocalizationTestBase
         _binder.Bind<IAchievementCategoryModel>().To<AchievementCategoryModel>().ToSingleton();
         _binder.GetInstance<IAchievementCategoryModel>().progress = new AchievementProgressVO { unlockedAchievements = unlocked?.ToList() };
         Assert.Equal(passes ? (null, null) : ("tutorial_no_achievement_collectabled", "tutorial_no_achievement_collectabled_skip"), Run(new TutorialSequenceAchievementValidator(_binder)));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_sponsor_sequence_needs_the_club_without_a_sponsor(bool sponsored, bool passes)
+    {
+        _binder.Bind<ISponsoringModel>().ToValue(new SponsoringModel
+        {
+            CurrentInstance = sponsored ? new SponsoringInstanceVO { sponsorship = new SponsorshipVO { sponsorshipId = "sponsorship_1" }, startTime = Now - 1, endTime = Now + 1000 } : null,
+        });
+        var table = TutorialSequenceValidators.Table(_binder);
+        (string?, string?)? answer = null;
+        TutorialSequenceValidators.Validate(table, TutorialSequenceCondition.noSponsor, (e, s) => answer = (e, s));
+        Assert.Equal(passes ? (null, null) : ("dialog_message_you_already_have_sponsor", "dialog_message_you_already_have_sponsor_decision"), answer);
     }
 
     [Fact]

@@ -15,8 +15,7 @@ namespace Pitchwarden.Game.Mvcs.Tutorial.View;
 /// <summary>
 /// The condition and trigger tables of the step presenter: one object per row, reused for every step of its
 /// condition or trigger (13 and 37, 22 and 23 are separate objects). A condition without a row completes by its
-/// bubble's continue button. This is also the one place of the rows that still wait for their screens: 22 and 23
-/// (the scouting screen's sign and scout buttons) and 30 (the sponsor rows and their signal).
+/// bubble's continue button.
 /// </summary>
 public static class TutorialWaitingObservers
 {
@@ -45,11 +44,14 @@ public static class TutorialWaitingObservers
         (C.startClubPreparation, new StartClubPreparationObserver()),
         (C.finishClubPreparation, new FinishClubPreparationObserver(view)),
         (C.selectFieldPlayerToProtect, new SelectFieldPlayerOverAgeOfXObserver(view, 0, 0)),
+        (C.scoutingStarted, new ScoutingStartedObserver(view)),
+        (C.scoutingFinished, new ScoutingStartedObserver(view)),
         (C.hireAScout, new HireSpecificEmployerObserver(view, "scout_003")),
         (C.rankingRealmTabSelected, new SelectListTabObserver("TabNavi", "Realm", view)),
         (C.rankingFriendsTabSelected, new SelectListTabObserver("TabNavi", "Friends", view)),
         (C.hireATrainer, new HireSpecificEmployerObserver(view, "coach_001")),
         (C.hireACoTrainer, new HireSpecificEmployerObserver(view, "co_coach_001")),
+        (C.selectASponsor, new SelectSpecificSponsorshipObserver(view, "sponsorship_3")),
         (C.dragPlayerToTrainingSlot, new PlayerTrainingSlotObserver(view, false, false)),
         (C.startFieldPlayerTraining, new PlayerTrainingSlotObserver(view, true, false)),
         (C.finishFieldPlayerTraining, new PlayerTrainingSlotObserver(view, true, true)),

@@ -6,8 +6,7 @@ using C = Pitchwarden.Game.Mvcs.Tutorial.Model.Vo.TutorialSequenceCondition;
 namespace Pitchwarden.Game.Mvcs.Tutorial.View.Validator;
 
 /// <summary>
-/// The validator of each sequence condition; a condition without one always passes. This is also the one place of
-/// the validators that still wait for their features: 6 `noSponsor` (the sponsoring model).
+/// The validator of each sequence condition; a condition without one always passes.
 /// </summary>
 public static class TutorialSequenceValidators
 {
@@ -18,6 +17,7 @@ public static class TutorialSequenceValidators
         [C.noCoTrainer] = new TutorialSequenceNoEmployerValidator(binder, EmployerCategory.coCoach),
         [C.noTrainer] = new TutorialSequenceNoEmployerValidator(binder, EmployerCategory.coach),
         [C.noScout] = new TutorialSequenceNoEmployerValidator(binder, EmployerCategory.scout),
+        [C.noSponsor] = new TutorialSequenceNoSponsorValidator(binder),
         [C.noAnalyst] = new TutorialSequenceNoEmployerValidator(binder, EmployerCategory.analyst),
         [C.clubPreparationAvailable] = new TutorialSequenceClubPreparationValidator(binder),
         [C.buildingUpgradePossible] = new TutorialSequenceBuildingsValidator(binder),
