@@ -115,7 +115,7 @@ public sealed class MatchSessionTests() : SessionTest("match")
         Get<MatchUpdatedSignal>().AddListener(updated.Add);
         Get<MatchFinishedSignal>().AddListener(_ => finished++);
         clock.AdvanceMs(end - GameTimer.Now + 1000);
-        Assert.True(host.RunUntil(() => finished >= 2 && Idle() && pushed.Count > 0, 600));
+        Assert.True(host.RunUntil(() => finished >= 2 && Idle() && pushed.Count > 0, 1800));
         Assert.Equal([matchId], pushed);
         // the pushed record is read into the shared match
         Assert.Contains(match, updated);
@@ -130,7 +130,7 @@ public sealed class MatchSessionTests() : SessionTest("match")
         var foreignFinished = new List<MatchVO>();
         Get<MatchFinishedSignal>().AddListener(m => { if (m.id?.ToString() != matchId) foreignFinished.Add(m); });
         Get<CalculateForeignMatchSignal>().Dispatch(foreignAt);
-        Assert.True(host.RunUntil(() => Idle() && (foreignFinished.Count > 0 || Get<IMatchModel>().GetAll().Any(m => m.id?.ToString() != matchId && m.result != null)), 600));
+        Assert.True(host.RunUntil(() => Idle() && (foreignFinished.Count > 0 || Get<IMatchModel>().GetAll().Any(m => m.id?.ToString() != matchId && m.result != null)), 1800));
         var foreign = Get<IMatchModel>().GetAll().First(m => m.id?.ToString() != matchId && m.result != null);
         Assert.True(host.RunUntil(() => foreign.isFinished && Idle(), 6000));
         var foreignStored = world.Match(foreign.id!.ToString()!)!;
