@@ -167,4 +167,32 @@ public class MatchPreparationMediatorTests
         unfinished.Dispatch([]);
         Assert.Equal(2, asked.Count);
     }
+
+    [Fact]
+    public void The_tutorials_match_as_the_next_one_asks_the_server_for_no_report()
+    {
+        Engine.Reset(new FakeDeviceClock(new DateTime(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc)));
+        var mine = new ClubVO { id = ObjectId.FromString("mine"), name = "Northport" };
+        var matches = new Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl.MatchModel();
+        matches.Add(new Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo.MatchVO
+        {
+            id = ObjectId.FromString(Pitchwarden.Game.Mvcs.Tutorial.Service.Impl.TutorialMatchService.MatchId), clubHome = mine,
+            clubGuest = new ClubVO { id = ObjectId.FromString("c2") }, startTime = 5_000, updateTimeStamp = 1,
+        });
+        var asked = new List<ObjectId>();
+        var load = new Pitchwarden.Game.Mvcs.MatchPreparation.Config.LoadMatchPreparationByMatchSignal();
+        load.AddListener(asked.Add);
+        var view = new GameObject("View").AddComponent(new MatchPreparationView());
+        var mediator = new GameObject("Panel").AddComponent(new MatchPreparationMediator
+        {
+            view = view, clubModel = new ClubModel { MyClub = mine }, matchPreparationModel = new MatchPreparationModel(),
+            updatedSignal = new(), matchFinishedSignal = new(), loadMatchPreparationSignal = load, unfinishedMatchesUpdatedSignal = new(),
+            matchModel = matches, employerModel = new Pitchwarden.Game.Mvcs.Staff.Model.Impl.EmployerInstanceModel(), employerUpdatedSignal = new(),
+            loadFailedSignal = new(),
+        });
+        mediator.OnRegister();
+        Assert.NotNull(matches.GetNextMatch(mine));
+        Assert.Empty(asked);
+        Assert.Null(view.Data);
+    }
 }

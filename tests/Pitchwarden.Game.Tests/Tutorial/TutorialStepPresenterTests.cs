@@ -25,6 +25,7 @@ public sealed class TutorialStepPresenterTests
     private readonly TutorialStepMediator _mediator;
     private readonly HeaderView _header;
     private readonly MenuChangeStartedSignal _menuStarted = new();
+    private readonly MenuChangeFinishedSignal _menuFinished = new();
     private readonly FinishTutorialStepSignal _finish = new();
     private readonly TutorialStepReadSignal _read = new();
     private readonly SystemMessageAvailableSignal _systemMessage = new();
@@ -53,7 +54,7 @@ public sealed class TutorialStepPresenterTests
         _mediator = new GameObject("Mediator").AddComponent(new TutorialStepMediator
         {
             startStepSignal = new(), view = _view, closeStepSignal = _read, updateSignal = new(), menuChangeStartedSignal = _menuStarted,
-            menuChangedSignal = new(), finishStepSignal = _finish, injectionBinder = _binder, tutorialModel = _model,
+            menuChangedSignal = _menuFinished, finishStepSignal = _finish, injectionBinder = _binder, tutorialModel = _model,
             systemMessageAvailableSignal = _systemMessage, clubModel = _clubs,
         });
         _mediator.OnRegister();
@@ -173,5 +174,19 @@ public sealed class TutorialStepPresenterTests
         _menuStarted.Dispatch(new ContentChangedData());
         Engine.RunFrames(2);
         Assert.Null(Bubble);
+    }
+
+    [Fact]
+    public void A_step_that_opens_its_screen_waits_for_that_screen_and_not_the_one_still_opening()
+    {
+        _first.contextName = "Squad";
+        _mediator.OnStartTutorial(_first, _tutorial);
+        _menuFinished.Dispatch(new ContentChangedData { menuObject = new GameObject("HomeContext") });
+        Engine.RunFrames(2);
+        Assert.Null(Bubble);
+        _menuFinished.Dispatch(new ContentChangedData { menuObject = new GameObject("Squad") });
+        Engine.RunFrames(2);
+        Assert.NotNull(Bubble);
+        Assert.True(Bubble!.GameObject.ActiveSelf);
     }
 }

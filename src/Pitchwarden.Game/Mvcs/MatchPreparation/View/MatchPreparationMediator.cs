@@ -58,7 +58,8 @@ public class MatchPreparationMediator : Mediator
     public void SetNextMatch()
     {
         var next = matchModel.GetNextMatch(MyClub());
-        if (next?.id is not { } id)
+        // the tutorial's match is played on the device only: the server has no report of it
+        if (next?.id is not { } id || Tutorial.Service.Impl.TutorialMatchService.IsTutorialMatch(next))
         {
             view.Data = null;
             return;

@@ -128,12 +128,17 @@ public class TutorialStepMediator : Mediator
 
     private void OnMenuChangeFinished(ContentChangedData data)
     {
+        // a step started while another screen was still opening (the home screen after a sequence starts) would
+        // otherwise boot on that screen, before its own exists
+        if (currentStep?.contextName is { Length: > 0 } wanted && data.menuObject is { } opened
+            && !string.Equals(opened.Name, wanted, StringComparison.OrdinalIgnoreCase)) return;
         menuChangedSignal.RemoveListener(OnMenuChangeFinished);
         if (currentStep != null && currentTutorial != null) Boot(currentStep, currentTutorial);
     }
 
     private void Boot(TutorialStepVO step, TutorialVO tutorial)
     {
+        Log.Info($"tutorial step {step.id} waits for {step.condition}");
         currentObserver = GetObserverByStep(step);
         currentObserver.Boot(injectionBinder, step, tutorial);
         // set before it boots: a trigger may call back at once
@@ -145,6 +150,7 @@ public class TutorialStepMediator : Mediator
     {
         currentTrigger?.ShutDown();
         currentTrigger = null;
+        Log.Info($"tutorial step {step.id} shows its bubble");
         view.ShowTutorialStepMessage(step, currentObserver?.HasFinishOption() ?? true);
     }
 
