@@ -116,6 +116,15 @@ public sealed class TutorialContentTests : IDisposable
     };
 
     [Fact]
+    public void Every_employee_of_the_catalogue_the_tutorial_hires_from_has_a_name_text()
+    {
+        // the shop shows the text of "staff_" and the short code, the key itself when it is missing
+        var texts = System.Text.Encoding.UTF8.GetString(Pitchwarden.Game.Util.Localization.PackagedTableBytes()!).Split('\n').Select(l => l.Split(',')[0]).ToHashSet();
+        var staff = GSData.FromJson(File.ReadAllText(Path.Combine(Folder, "Properties", "staff_new.json"))).GetGSDataList("employees")!;
+        foreach (var employee in staff) Assert.Contains("staff_" + employee.GetString("shortCode"), texts);
+    }
+
+    [Fact]
     public void A_new_manager_has_the_coins_and_money_for_every_check_and_price_when_he_gets_there()
     {
         var world = GSData.FromJson(File.ReadAllText(Path.Combine(Folder, "World", "world.json"))).GetGSData("startCurrencies")!;

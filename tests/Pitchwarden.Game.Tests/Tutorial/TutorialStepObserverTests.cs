@@ -229,6 +229,28 @@ public sealed class TutorialStepObserverTests : LocalizationTestBase
     }
 
     [Fact]
+    public void A_row_the_list_builds_after_the_step_began_is_locked_too_and_freed_with_the_others()
+    {
+        _binder.Bind<SponsoringInstanceUpdatedSignal>().ToSingleton();
+        UiCollider Row(string id)
+        {
+            var row = SponsoringScreens.Row.Instantiate(_content);
+            row.GetComponent<SponsorListElementRenderer>()!.Data = new SponsorshipVO { sponsorshipId = id };
+            return row.GetComponentInChildren<UiCollider>()!;
+        }
+        var observer = new SelectSpecificSponsorshipObserver(_view, "sponsorship_3");
+        Boot(observer);
+        var later = Row("sponsorship_1");
+        var wanted = Row("sponsorship_3");
+        Engine.RunFrames(2);
+        Assert.False(later.Enabled);
+        Assert.True(wanted.Enabled);
+        observer.ShutDown();
+        Engine.RunFrames(1);
+        Assert.True(later.Enabled);
+    }
+
+    [Fact]
     public void Signing_a_sponsor_completes_only_for_the_named_deal_while_it_runs_and_locks_the_other_rows()
     {
         _binder.Bind<SponsoringInstanceUpdatedSignal>().ToSingleton();

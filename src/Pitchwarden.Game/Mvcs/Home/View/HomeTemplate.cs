@@ -308,6 +308,8 @@ public static class HomeTemplate
         var watchLabel = watch.GameObject.Find("Label")!.GetComponent<UiLabel>()!;
         watchLabel.GameObject.AddComponent(new UIExtendedLocalize { key = "home_live_match_watch" });
         watch.GameObject.AddComponent(new LiveMatchLinkView());
+        // the tile itself opens the schedule: the tutorial's first match points at the way into the stadium
+        Tutorial.View.TutorialPointerRing.Add(watch.GameObject, "HomeLiveMatch", highlight: false);
         live.SetActive(false);
     }
 

@@ -1,3 +1,4 @@
+using System.Collections;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Vo;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Engine;
@@ -18,6 +19,7 @@ public abstract class SignSpecificObserver<TSignal, TInstance, TRow> : AbstractT
     private readonly string requiredShortCode;
     private TSignal? updatedSingal;
     private KeepColliderDisabled? colliderUtil;
+    private Routine? finder;
 
     protected SignSpecificObserver(Behaviour view, string requiredShortCode) : base(false)
     {
@@ -36,9 +38,24 @@ public abstract class SignSpecificObserver<TSignal, TInstance, TRow> : AbstractT
         base.Boot(injectionBinder, step, tutorial);
         updatedSingal = injectionBinder.GetInstance<TSignal>();
         updatedSingal.AddListener(OnUpdated);
-        colliderUtil = KeepColliderDisabled.On(view, GameObject.FindObjectsOfType<TRow>()
-            .Where(row => RowCode(row) != requiredShortCode)
-            .SelectMany(row => row.GameObject.GetComponentsInChildren<UiCollider>()).ToList());
+        colliderUtil = KeepColliderDisabled.On(view, OtherRowsColliders());
+        // a list builds its rows over several frames and culls those out of view: rows that come later are locked too
+        if (!view.IsDestroyed) finder = view.StartRoutine(LockLaterRows());
+    }
+
+    private List<UiCollider> OtherRowsColliders() => GameObject.FindObjectsOfType<TRow>(true)
+        .Where(row => RowCode(row) != requiredShortCode)
+        .SelectMany(row => row.GameObject.GetComponentsInChildren<UiCollider>(true)).ToList();
+
+    private IEnumerator LockLaterRows()
+    {
+        while (colliderUtil is { IsDestroyed: false } keeper)
+        {
+            yield return null;
+            var known = keeper.disabledColliders.ToHashSet();
+            // only those working now: a release must not switch on what the screen itself keeps off
+            keeper.disabledColliders.AddRange(OtherRowsColliders().Where(c => c.Enabled && !known.Contains(c)));
+        }
     }
 
     private void OnUpdated(TInstance instance)
@@ -52,6 +69,8 @@ public abstract class SignSpecificObserver<TSignal, TInstance, TRow> : AbstractT
     {
         updatedSingal?.RemoveListener(OnUpdated);
         updatedSingal = null;
+        if (!view.IsDestroyed) view.StopRoutine(finder);
+        finder = null;
         KeepColliderDisabled.Release(colliderUtil);
         colliderUtil = null;
         base.ShutDown();
