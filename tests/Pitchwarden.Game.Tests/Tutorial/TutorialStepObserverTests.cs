@@ -465,7 +465,11 @@ public sealed class TutorialStepObserverTests : LocalizationTestBase
         Boot(observer);
         Assert.True(ground.Enabled);
         Assert.False(stadium.Enabled);
-        _binder.GetInstance<MenuChangeStartedSignal>().Dispatch(new ContentChangedData());
+        // the city on the way there is not the building yet
+        _binder.GetInstance<MenuChangeStartedSignal>().Dispatch(new ContentChangedData { menuObject = new GameObject("City Totale") });
+        Assert.Equal(0, _finished);
+        Assert.False(stadium.Enabled);
+        _binder.GetInstance<MenuChangeStartedSignal>().Dispatch(new ContentChangedData { menuObject = new GameObject(BuildingScreens.TemplateName) });
         Assert.Equal(1, _finished);
         observer.ShutDown();
         Assert.True(stadium.Enabled);

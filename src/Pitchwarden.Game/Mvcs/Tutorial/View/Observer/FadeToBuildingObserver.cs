@@ -10,7 +10,7 @@ using Pitchwarden.Platform.Scene3D;
 namespace Pitchwarden.Game.Mvcs.Tutorial.View.Observer;
 
 /// <summary>
-/// Only the named building of the city can be tapped; the camera's flight to it (the next screen change)
+/// Only the named building of the city can be tapped; the camera's flight to it (the building's screen opening)
 /// completes the step. The other buildings work again when the step ends.
 /// </summary>
 public class FadeToBuildingObserver : AbstractTutorialStepObserver
@@ -38,7 +38,12 @@ public class FadeToBuildingObserver : AbstractTutorialStepObserver
         }
     }
 
-    private void OnChange(ContentChangedData data) => FinishStep();
+    private void OnChange(ContentChangedData data)
+    {
+        // from the home screen the way leads through the city first: only the building's own screen ends the step
+        if (data.menuObject is { } opened && opened.Name != BuildingScreens.TemplateName) return;
+        FinishStep();
+    }
 
     public override void ShutDown()
     {
