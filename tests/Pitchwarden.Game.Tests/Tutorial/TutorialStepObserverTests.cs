@@ -518,6 +518,20 @@ public sealed class TutorialStepObserverTests : LocalizationTestBase
     }
 
     [Fact]
+    public void A_button_step_takes_a_button_its_screen_shows_only_later()
+    {
+        var panel = new GameObject("Reward", _content);
+        var collect = UiFactory.Button(panel, "Collect", "Collect", 10, 10);
+        panel.SetActive(false);
+        var observer = new ButtonClickedObserver("Collect", null, false);
+        Boot(observer);
+        panel.SetActive(true);
+        collect.Click();
+        Assert.Equal(1, _finished);
+        observer.ShutDown();
+    }
+
+    [Fact]
     public void The_time_out_step_ends_after_ten_seconds_or_at_the_continue_button()
     {
         var observer = new TimeOutStepObserver(_view);
