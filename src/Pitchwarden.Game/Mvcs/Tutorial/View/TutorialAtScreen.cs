@@ -53,9 +53,20 @@ public static class TutorialAtScreen
 
     public const string OfferScreenName = "tutorial-offer";
 
-    /// <summary>Developers: the sequence offer as the first offers show it (PITCHWARDEN_TUTORIAL=choice for the two answers).</summary>
+    /// <summary>
+    /// Developers: the sequence offer as the first offers show it (PITCHWARDEN_TUTORIAL=choice for the two answers,
+    /// refusal and skip for the refusals).
+    /// </summary>
     public static void ShowOffer(InjectionBinder binder)
     {
+        // the refusals as the sequence button shows them: why not (refusal), or skip or later (skip)
+        var wanted = Environment.GetEnvironmentVariable(SequenceVariable);
+        if (wanted is "refusal" or "skip")
+        {
+            TutorialSequenceMediator.ShowRefusal(Loc.Get("dialog_message_no_next_match_for_tutorial") ?? "",
+                wanted == "skip" ? Loc.Get("tutorial_no_trainings_skip_decision") : null, () => { }, () => { });
+            return;
+        }
         if (UiMessageFactory.instance?.ShowTutorialDecision(Loc.Get("tutorial_basics_2_description") ?? "", Loc.Get("tutorial_basics_2_headline"), null, null)
             is not { } offer) return;
         offer.SetCharacter(Model.Vo.TutorialSequenceVO.DefaultCharacter);

@@ -135,17 +135,13 @@ public class TutorialSequenceMediator : Mediator
 
     private void OnValidated(TutorialSequenceVO next, string? errorMessage, string? skipMessage)
     {
-        var headline = Localization.Get(NotAvailableHeadlineKey);
         if (!string.IsNullOrEmpty(errorMessage))
         {
-            if (string.IsNullOrEmpty(skipMessage))
-                UiMessageFactory.ShowDefaultErrorMessage(errorMessage, headline, () => view.SetEnabled(true), false);
-            else
-                UiMessageFactory.ShowDefaultDecisionMessage(skipMessage, headline, SkipKey, LaterKey, () =>
-                {
-                    view.SetEnabled(true);
-                    finishStepSignal.Dispatch(true);
-                }, () => view.SetEnabled(true), false);
+            ShowRefusal(errorMessage, skipMessage, () => view.SetEnabled(true), () =>
+            {
+                view.SetEnabled(true);
+                finishStepSignal.Dispatch(true);
+            });
             return;
         }
         if (string.IsNullOrEmpty(next.descriptionKey))
@@ -164,6 +160,14 @@ public class TutorialSequenceMediator : Mediator
         offer.SetUseInitialTutorialInterface(next.useInitialTutorialInterface);
         offer.SetReward(OfferedReward(next));
         offer.SetCharacter(next.character);
+    }
+
+    /// <summary>Why the next sequence cannot start, or, with a skip text, the question to skip it or come later.</summary>
+    public static void ShowRefusal(string errorMessage, string? skipMessage, Action onLater, Action onSkip)
+    {
+        var headline = Localization.Get(NotAvailableHeadlineKey);
+        if (string.IsNullOrEmpty(skipMessage)) UiMessageFactory.ShowDefaultErrorMessage(errorMessage, headline, onLater, false);
+        else UiMessageFactory.ShowDefaultDecisionMessage(skipMessage, headline, SkipKey, LaterKey, onSkip, onLater, false);
     }
 
     /// <summary>The last reward, in tutorial order, that gives anything.</summary>
