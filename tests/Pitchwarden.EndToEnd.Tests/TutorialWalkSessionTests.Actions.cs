@@ -1,0 +1,185 @@
+using System.Numerics;
+using Pitchwarden.Game.Mvcs.ClubPreparation.View;
+using Pitchwarden.Game.Mvcs.Common.View.Ui;
+using Pitchwarden.Game.Mvcs.LiveMatch.View;
+using Pitchwarden.Game.Mvcs.Staff.View;
+using Pitchwarden.Game.Mvcs.Tutorial.Model.Vo;
+using Pitchwarden.Game.Mvcs.Tutorial.View;
+using Pitchwarden.Game.Mvcs.Tutorial.View.Observer;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Ui;
+using C = Pitchwarden.Game.Mvcs.Tutorial.Model.Vo.TutorialStepCondition;
+
+namespace Pitchwarden.EndToEnd.Tests;
+
+// What a player does for each step condition, through the pointer alone.
+public sealed partial class TutorialWalkSessionTests
+{
+    private Dictionary<C, Action<TutorialStepVO>> Actions => new()
+    {
+        [C.none] = _ => Continue(),
+        [C.noTrainerSelected] = _ => Continue(),
+        [C.timeOut] = _ => Continue(),
+        [C.closePreMatchStep] = _ => Continue(),
+        [C.changeMenuContent] = TapPointed,
+        [C.removedFieldPlayerFromLineup] = _ => Drag(Named("Portrait"), Named("RemoveArea")),
+        [C.addedFieldPlayerToLineup] = _ => Drag(Named("SquadRow_0"), Named("Place")),
+        [C.openFormations] = _ => TapNamed("Formation"),
+        [C.openRoles] = _ => TapNamed("Roles"),
+        [C.selectClubPreparationPressing] = _ => CentrePreparation("clubpreparation_pressing"),
+        [C.selectClubPreparationBallOwnership] = _ => CentrePreparation("clubpreparation_ballposession"),
+        [C.selectClubPreparationShortPassing] = _ => CentrePreparation("clubpreparation_shortpassing"),
+        [C.startClubPreparation] = _ => StartPreparation(),
+        [C.finishClubPreparation] = _ => FinishPreparation(),
+        [C.gotoLiveMatch] = TapPointed,
+        [C.finishLineupComparison] = _ => CentrePage("MatchStrength"),
+        [C.finishPressConference] = _ => CentrePage("Lienups"),
+        [C.startLiveMatch] = _ => Wait(10_000),
+        [C.finishLiveMatch] = _ => Wait(30 * 60_000),
+        [C.collectMatchReward] = _ => TapNamed("Collect"),
+        [C.collectAchievement] = _ => TapNamed("Collect"),
+        [C.hireACoTrainer] = _ => Hire("co_coach_001"),
+        [C.hireATrainer] = _ => Hire("coach_001"),
+        [C.hireAnAnalyst] = _ => Hire("analyst_003"),
+        [C.hireAScout] = _ => Hire("scout_003"),
+    };
+
+    // ---- the pointer's moves
+
+    private static GameObject Named(string name) =>
+        SceneObjects.FindActive(name) ?? throw new Xunit.Sdk.XunitException($"no control named {name} shows; the screen has: {ControlsShown()}");
+
+    private static string ControlsShown() => string.Join(", ", GameObject.FindObjectsOfType<UiCollider>()
+        .Where(c => c.IsActiveAndEnabled).Select(c => c.GameObject.Name).Distinct().Take(80));
+
+    private void TapNamed(string name)
+    {
+        var target = Named(name);
+        RevealIfScrolled(target);
+        Tap(target);
+    }
+
+    private void RevealIfScrolled(GameObject target)
+    {
+        if (target.GetComponentInParent<UiScrollView>() != null && target.GetComponent<UiWidget>() != null && !OnScreen(target)) Reveal(target);
+    }
+
+    /// <summary>The control the step's pointer rings, else the one it highlights.</summary>
+    private void TapPointed(TutorialStepVO step)
+    {
+        GameObject? target = null;
+        if (!string.IsNullOrEmpty(step.pointer))
+            target = GameObject.FindObjectsOfType<UiTutorialPointer>(true).FirstOrDefault(p => p.indicatorId == step.pointer && p.GameObject.ActiveInHierarchy)?.GameObject.Parent;
+        if (target == null && !string.IsNullOrEmpty(step.highlight))
+            target = GameObject.FindObjectsOfType<UITutorialIndicator>(true).FirstOrDefault(i => i.id == step.highlight && i.GameObject.ActiveInHierarchy)?.GameObject;
+        Assert.True(target != null, $"step {Name(step)} points at '{step.pointer}' / highlights '{step.highlight}', which no control on the screen carries");
+        RevealIfScrolled(target!);
+        Tap(target!);
+    }
+
+    /// <summary>The bubble's continue button.</summary>
+    private void Continue()
+    {
+        Assert.True(Until(() => _view.tsRenderer is { IsDestroyed: false, GameObject.ActiveInHierarchy: true }, 600), "no bubble to continue");
+        var button = _view.tsRenderer!.continueButton!;
+        Assert.True(button.IsEnabled, $"the bubble of {_view.tsRenderer.Data?.id} has no usable continue button");
+        Tap(button.GameObject);
+    }
+
+    /// <summary>Swipes a carousel sideways, from its middle, by the given distance in screen pixels.</summary>
+    private void Swipe(GameObject area, float dx)
+    {
+        var start = Centre(area);
+        _input.PointerPosition = start;
+        _input.PointerDown = true;
+        _host.RunFrames(2);
+        for (var i = 1; i <= 10; i++)
+        {
+            _input.PointerPosition = start + new Vector2(dx * i / 10f, 0);
+            _host.RunFrames(1);
+        }
+        _input.PointerDown = false;
+        _host.RunFrames(40);
+    }
+
+    /// <summary>Swipes the carousel that holds the object until that object is centred.</summary>
+    private void CentreOn(UiCenterOnChild centring, GameObject page)
+    {
+        // the carousel is dragged by its drag area, beside its scroll view
+        var area = centring.GameObject;
+        while (area.Parent != null && area.Find("ScrollDragArea") == null) area = area.Parent;
+        area = area.Find("ScrollDragArea") ?? throw new Xunit.Sdk.XunitException($"the carousel of {page.Name} has no drag area");
+        for (var i = 0; i < 8 && centring.CenteredObject != page; i++)
+        {
+            var offset = Centre(page).X - Centre(area).X;
+            Swipe(area, -Math.Clamp(offset, -600, 600) * 0.8f);
+        }
+    }
+
+    private void CentrePage(string name)
+    {
+        var page = Named(name);
+        var centring = GameObject.FindObjectsOfType<UiCenterOnChild>().First(c => page.Parent == c.GameObject || c.GameObject.Find(name) != null);
+        CentreOn(centring, page);
+    }
+
+    private void CentrePreparation(string id)
+    {
+        var list = GameObject.FindObjectOfType<ClubPreparationListView>()!;
+        var card = list.GameObject.GetComponentsInChildren<ClubPreparationRenderer>().First(c => c.Data?.preparationId == id).GameObject;
+        CentreOn(list.GameObject.GetComponentInChildren<UiCenterOnChild>()!, card);
+    }
+
+    private void StartPreparation()
+    {
+        var list = GameObject.FindObjectOfType<ClubPreparationListView>()!;
+        var centring = list.GameObject.GetComponentInChildren<UiCenterOnChild>()!;
+        var card = centring.CenteredObject ?? list.GameObject.GetComponentsInChildren<ClubPreparationRenderer>().First().GameObject;
+        Tap(card.GetComponentInChildren<UiButton>()!.GameObject);
+        AnswerYes();
+    }
+
+    private void FinishPreparation()
+    {
+        var running = GameObject.FindObjectOfType<ClubPreparationInstanceRenderer>();
+        Assert.True(running != null, "no running club preparation shows");
+        // the preparation runs its minutes on the clock, then the finish button takes it
+        Wait(3 * 60_000);
+        var finish = running!.GameObject.GetComponentsInChildren<UiButton>().FirstOrDefault(b => b.GameObject.ActiveInHierarchy && b.IsEnabled);
+        Assert.True(finish != null, "the running club preparation has no button to finish it");
+        Tap(finish!.GameObject);
+        AnswerYes();
+    }
+
+    private void Hire(string shortCode)
+    {
+        var row = GameObject.FindObjectsOfType<EmployerListElementRenderer>().FirstOrDefault(r => r.Data?.shortCode == shortCode);
+        Assert.True(row != null, $"the staff shop shows no {shortCode}: {string.Join(", ", GameObject.FindObjectsOfType<EmployerListElementRenderer>().Select(r => r.Data?.shortCode))}");
+        RevealIfScrolled(row!.buyButton!.GameObject);
+        Tap(row.buyButton!.GameObject);
+        AnswerYes();
+    }
+
+    /// <summary>A question the action raised, answered yes; nothing when none came.</summary>
+    private void AnswerYes()
+    {
+        _host.RunFrames(20);
+        if (GameObject.FindObjectsOfType<UiModalDecision>().FirstOrDefault() is { yesButton: { } yes })
+        {
+            Tap(yes.GameObject);
+            _host.RunFrames(20);
+        }
+    }
+
+    /// <summary>Time passes: the clock the game and the server share moves on, a few seconds per frame.</summary>
+    private void Wait(long ms)
+    {
+        const long perFrame = 5_000;
+        for (long passed = 0; passed < ms; passed += perFrame)
+        {
+            SessionClock!.AdvanceMs(Math.Min(perFrame, ms - passed));
+            _host.RunFrames(1);
+        }
+        _host.RunFrames(30);
+    }
+}
