@@ -31,7 +31,7 @@ public sealed partial class TutorialWalkSessionTests
         [C.selectClubPreparationShortPassing] = _ => CentrePreparation("clubpreparation_shortpassing"),
         [C.startClubPreparation] = _ => StartPreparation(),
         [C.finishClubPreparation] = _ => FinishPreparation(),
-        [C.gotoLiveMatch] = TapPointed,
+        [C.gotoLiveMatch] = GoToStadium,
         [C.finishLineupComparison] = _ => CentrePage("MatchStrength"),
         [C.finishPressConference] = _ => CentrePage("Lienups"),
         [C.startLiveMatch] = _ => Wait(10_000),
@@ -46,8 +46,13 @@ public sealed partial class TutorialWalkSessionTests
 
     // ---- the pointer's moves
 
-    private static GameObject Named(string name) =>
-        SceneObjects.FindActive(name) ?? throw new Xunit.Sdk.XunitException($"no control named {name} shows; the screen has: {ControlsShown()}");
+    /// <summary>The control of that name, once it shows (a screen may still be coming in).</summary>
+    private GameObject Named(string name)
+    {
+        GameObject? found = null;
+        Until(() => (found = SceneObjects.FindActive(name)) != null, 600);
+        return found ?? throw new Xunit.Sdk.XunitException($"no control named {name} shows; the screen has: {ControlsShown()}");
+    }
 
     private static string ControlsShown() => string.Join(", ", GameObject.FindObjectsOfType<UiCollider>()
         .Where(c => c.IsActiveAndEnabled).Select(c => c.GameObject.Name).Distinct().Take(80));
@@ -75,6 +80,16 @@ public sealed partial class TutorialWalkSessionTests
         Assert.True(target != null, $"step {Name(step)} points at '{step.pointer}' / highlights '{step.highlight}', which no control on the screen carries");
         RevealIfScrolled(target!);
         Tap(target!);
+    }
+
+    /// <summary>The highlighted next-match tile turns live for the held match: its live button leads to the stadium.</summary>
+    private void GoToStadium(TutorialStepVO step)
+    {
+        var tile = GameObject.FindObjectsOfType<UITutorialIndicator>(true).FirstOrDefault(i => i.id == step.highlight)?.GameObject;
+        Assert.True(tile != null, $"step {Name(step)} highlights '{step.highlight}', which no control carries");
+        Assert.True(_host.RunUntil(() => tile!.Find("LiveMatch/LiveMatchLink") is { ActiveInHierarchy: true }, 600),
+            $"the next-match tile does not turn live for the tutorial's match in step {Name(step)}");
+        Tap(tile!.Find("LiveMatch/LiveMatchLink")!);
     }
 
     /// <summary>The bubble's continue button.</summary>
@@ -105,12 +120,15 @@ public sealed partial class TutorialWalkSessionTests
     /// <summary>Swipes the carousel that holds the object until that object is centred.</summary>
     private void CentreOn(UiCenterOnChild centring, GameObject page)
     {
-        // the carousel is dragged by its drag area, beside its scroll view
-        var area = centring.GameObject;
-        while (area.Parent != null && area.Find("ScrollDragArea") == null) area = area.Parent;
-        area = area.Find("ScrollDragArea") ?? throw new Xunit.Sdk.XunitException($"the carousel of {page.Name} has no drag area");
+        // the carousel is dragged by its drag area beside its scroll view, else by the page in view
+        var holder = centring.GameObject;
+        while (holder.Parent != null && holder.Find("ScrollDragArea") == null && holder.GetComponent<UiScrollView>() == null) holder = holder.Parent;
+        GameObject Area() => holder.Find("ScrollDragArea") ?? centring.CenteredObject
+            ?? centring.GameObject.Children.FirstOrDefault(c => c.ActiveInHierarchy && c.GetComponent<UiWidget>() != null && Across(c))
+            ?? throw new Xunit.Sdk.XunitException($"the carousel of {page.Name} shows no page to drag");
         for (var i = 0; i < 8 && centring.CenteredObject != page; i++)
         {
+            var area = Area();
             var offset = Centre(page).X - Centre(area).X;
             Swipe(area, -Math.Clamp(offset, -600, 600) * 0.8f);
         }

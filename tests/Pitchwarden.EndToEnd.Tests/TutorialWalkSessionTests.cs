@@ -147,10 +147,10 @@ public sealed partial class TutorialWalkSessionTests : ManualSessionTest
     /// <summary>Back to the home screen by the header's back button, where the tutorial button lives.</summary>
     private void GoHome()
     {
-        var header = GameObject.FindObjectOfType<HeaderView>()!;
+        var header = GameObject.FindObjectOfType<HeaderView>(true);
         for (var i = 0; i < 6 && Shown() != HomeTemplate.TemplateName; i++)
         {
-            if (header.backButton!.ActiveInHierarchy) Tap(header.backButton);
+            if (header?.backButton is { ActiveInHierarchy: true } back) Tap(back);
             else Press(UiKey.Escape);
             Settled(s => s != null);
         }
@@ -169,8 +169,10 @@ public sealed partial class TutorialWalkSessionTests : ManualSessionTest
             $"step {Name(step)} never starts watching (its screen '{step.contextName}' does not open)");
         if (Moved()) { _ended.Add(step.id?.ToString() ?? ""); return; }
         // a bubble shown at once or on the home screen comes before the action; the match's wait for their moment
+        // a bubble for the home screen waits until the manager goes back there, as he would with nothing to do
+        if (step.trigger == TutorialStepTrigger.isInHomeScreen && !Until(() => _shown.Contains(step) || Moved(), 120)) GoHome();
         if (step.trigger is TutorialStepTrigger.none or TutorialStepTrigger.isInHomeScreen)
-            Assert.True(Until(() => _shown.Contains(step) || Moved(), 600), $"step {Name(step)} shows no bubble");
+            Assert.True(Until(() => _shown.Contains(step) || Moved(), 600), $"step {Name(step)} shows no bubble (on {Shown()}, bubble {_view.tsRenderer?.Data?.id}, active {_view.tsRenderer?.GameObject.ActiveInHierarchy}, container {_view.stepContainer?.ActiveInHierarchy})");
         _host.RunFrames(10);
         if (Moved()) { _ended.Add(step.id?.ToString() ?? ""); return; }
         Assert.True(Actions.TryGetValue(step.condition, out var act), $"the walk has no action for condition {step.condition} of step {step.id}");
