@@ -171,12 +171,28 @@ public sealed partial class TutorialWalkSessionTests
 
     private void Hire(string shortCode)
     {
-        var row = GameObject.FindObjectsOfType<EmployerListElementRenderer>().FirstOrDefault(r => r.Data?.shortCode == shortCode);
+        EmployerListElementRenderer? Row() => GameObject.FindObjectsOfType<EmployerListElementRenderer>().FirstOrDefault(r => r.Data?.shortCode == shortCode);
+        Until(() => GameObject.FindObjectsOfType<EmployerListElementRenderer>().Any(r => r.Data != null), 600);
+        // the list is scrolled down until the row shows, as drags would
+        var scroll = GameObject.FindObjectOfType<EmployerListView>()?.GameObject.GetComponentInChildren<UiScrollView>();
+        for (var step = 1; Row() is not { } r0 || Hit(r0.buyButton!.GameObject) != r0.buyButton.GameObject; step++)
+        {
+            if (scroll == null || step > 20) break;
+            scroll.SetDragAmount(0, step / 20f);
+            _host.RunFrames(2);
+        }
+        var row = Row();
         Assert.True(row != null, $"the staff shop shows no {shortCode}: {string.Join(", ", GameObject.FindObjectsOfType<EmployerListElementRenderer>().Select(r => r.Data?.shortCode))}");
-        RevealIfScrolled(row!.buyButton!.GameObject);
+        var hit = Hit(row!.buyButton!.GameObject);
+        Assert.True(hit == row.buyButton!.GameObject, $"the hire button of {shortCode} is covered by {hit?.Name} or locked at {Centre(row.buyButton!.GameObject)} ({row.buyButton!.GameObject.GetComponent<UiCollider>()?.IsActiveAndEnabled})");
         Tap(row.buyButton!.GameObject);
+        Assert.True(Until(() => GameObject.FindObjectsOfType<UiModalDecision>().Any(), 120), $"hiring {shortCode} asks nothing");
         AnswerYes();
     }
+
+    // what a tap at the middle of the control would reach
+    private static GameObject? Hit(GameObject control) =>
+        GameObject.FindObjectsOfType<UiCamera>().Select(c => c.HitObject(Centre(control))).FirstOrDefault(h => h != null);
 
     /// <summary>A question the action raised, answered yes; nothing when none came.</summary>
     private void AnswerYes()
