@@ -60,7 +60,7 @@ public sealed partial class TutorialWalkSessionTests : ManualSessionTest
         Assert.True(unseen.Count == 0, "steps that never showed their bubble: " + string.Join(", ", unseen));
         AssertNothingLocked();
         Assert.True(Tutorial.tutorialInstance is { isFinished: true, sequence.nextSequence: null },
-            $"the walk ends at {Tutorial.tutorialInstance?.sequence?.id} on {Shown()}, the button {(button.GameObject.ActiveInHierarchy ? "showing" : "hidden")}");
+            $"the walk ends at {Tutorial.tutorialInstance?.sequence?.id} (finished {Tutorial.tutorialInstance?.isFinished}, chapter finished {Tutorial.tutorialInstance?.isChapterFinished}) on {Shown()}, the button {(button.GameObject.ActiveInHierarchy ? "showing" : "hidden")}, in context {button.GameObject.GetComponent<TutorialSequenceMediator>()?.IsInActiveContext}; steps: {string.Join(" ", _ended)}");
 
         // a new start shows nothing of the tutorial
         Stop();
