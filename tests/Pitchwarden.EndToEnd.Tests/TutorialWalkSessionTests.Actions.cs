@@ -1,4 +1,8 @@
 using System.Numerics;
+using Pitchwarden.Game.Mvcs.Building.Model.Impl;
+using Pitchwarden.Game.Mvcs.Building.Model.Vo;
+using Pitchwarden.Game.Mvcs.Building.View;
+using Pitchwarden.Game.Mvcs.City.View;
 using Pitchwarden.Game.Mvcs.ClubPreparation.View;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.LiveMatch.View;
@@ -6,7 +10,9 @@ using Pitchwarden.Game.Mvcs.Staff.View;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Vo;
 using Pitchwarden.Game.Mvcs.Tutorial.View;
 using Pitchwarden.Game.Mvcs.Tutorial.View.Observer;
+using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Scene3D;
 using Pitchwarden.Platform.Ui;
 using C = Pitchwarden.Game.Mvcs.Tutorial.Model.Vo.TutorialStepCondition;
 
@@ -42,6 +48,12 @@ public sealed partial class TutorialWalkSessionTests
         [C.hireATrainer] = _ => Hire("coach_001"),
         [C.hireAnAnalyst] = _ => Hire("analyst_003"),
         [C.hireAScout] = _ => Hire("scout_003"),
+        [C.dragPlayerToTrainingSlot] = _ => Drag(Named("SquadRow_0"), Named("TrainingSlot0").Find("Background")!),
+        [C.startFieldPlayerTraining] = _ => Tap(Named("TrainingSlot0").Find("StartButton")!),
+        [C.finishFieldPlayerTraining] = _ => FinishTraining(),
+        [C.fadeToStadium] = _ => TapBuilding(BuildingType.TRAININGGROUND),
+        [C.upgradeBuilding] = _ => UpgradeBuilding(),
+        [C.upgradeBuildingFinished] = _ => FinishUpgrade(),
     };
 
     // ---- the pointer's moves
@@ -166,6 +178,84 @@ public sealed partial class TutorialWalkSessionTests
         var finish = running!.GameObject.GetComponentsInChildren<UiButton>().FirstOrDefault(b => b.GameObject.ActiveInHierarchy && b.IsEnabled);
         Assert.True(finish != null, "the running club preparation has no button to finish it");
         Tap(finish!.GameObject);
+        AnswerYes();
+    }
+
+    /// <summary>The running training finished at once for its coins, as the button offers.</summary>
+    private void FinishTraining()
+    {
+        var slot = Named("TrainingSlot0");
+        Assert.True(Until(() => slot.Find("TrainingInstance/FinishInstant") is { ActiveInHierarchy: true }, 300), "the running training offers no instant finish");
+        Tap(slot.Find("TrainingInstance/FinishInstant")!);
+        AnswerYes();
+    }
+
+    /// <summary>Into the city by the club status, then a tap on the building in the 3D picture.</summary>
+    private void TapBuilding(BuildingType slot)
+    {
+        if (CityView.Instance is not { cameraFlightActive: false } || Shown() != null)
+        {
+            GoHome();
+            TapNamed("ClubStatus");
+            Assert.True(Until(() => Shown() == null && CityView.Instance is { cameraFlightActive: false }, 1200), "the city does not open from the club status");
+            _host.RunFrames(30);
+        }
+        var building = GameObject.FindObjectsOfType<BuildingView>().Single(b => b.buildingSlot == slot);
+        var camera = GameObject.FindObjectsOfType<Camera3D>().First(c => c.IsActiveAndEnabled);
+        var picker = GameObject.FindObjectsOfType<PointerPicker3D>().First();
+        var renderer = Engine.Renderer;
+        // the middle of the building's first collider that a tap there reaches
+        var point = building.GameObject.GetComponentsInChildren<BoxCollider3D>()
+            .Select(b => camera.WorldToViewportPoint(Transform3D.Of(b.GameObject).TransformPoint(b.Center)))
+            .Select(v => new Vector2(v.X * renderer.ScreenWidth, v.Y * renderer.ScreenHeight))
+            .FirstOrDefault(p => picker.Pick(p)?.GetComponentInParent<BuildingView>() == building);
+        Assert.True(point != default, $"no tap reaches the {slot} in the city (on {Shown()}, {string.Join("; ", building.GameObject.GetComponentsInChildren<BoxCollider3D>().Select(b => camera.WorldToViewportPoint(Transform3D.Of(b.GameObject).TransformPoint(b.Center))).Select(v => $"{v} ui {UiCamera.Main?.HitObject(new Vector2(v.X * renderer.ScreenWidth, v.Y * renderer.ScreenHeight))?.Name} ray {Physics3D.Raycast(camera.ViewportPointToRay(new Vector2(v.X, v.Y)))?.Collider.GameObject.Name}"))})");
+        _input.PointerPosition = point;
+        _host.RunFrames(1);
+        _input.PointerDown = true;
+        _host.RunFrames(1);
+        _input.PointerDown = false;
+        _host.RunFrames(1);
+    }
+
+    /// <summary>
+    /// The building's next level for its money; when the headquarters are too small for it, as the refusal says,
+    /// the headquarters are upgraded instead (the step waits for any upgrade).
+    /// </summary>
+    private void UpgradeBuilding()
+    {
+        UpgradeShownBuilding();
+        if (GameObject.FindObjectsOfType<UiModalMessage>().FirstOrDefault(m => m.message?.Text == Localization.Get("dialog_body_hq_level_low")) is not { } refusal) return;
+        Tap(refusal.GameObject.GetComponentsInChildren<UiButton>().First(b => b.GameObject.ActiveInHierarchy).GameObject);
+        _host.RunFrames(30);
+        Press(UiKey.Escape);
+        Until(() => CityView.Instance is { cameraFlightActive: false } && Shown() == null, 1200);
+        _host.RunFrames(30);
+        TapBuilding(BuildingType.HEADQUARTER);
+        UpgradeShownBuilding();
+    }
+
+
+    private void UpgradeShownBuilding()
+    {
+        Assert.True(Until(() => GameObject.FindObjectsOfType<BuildingListElementRenderer>().Any(r => BuildingUtil.IsNextStep(r.Data)), 1200), "the building's screen shows no next level");
+        _host.RunFrames(30);
+        var row = GameObject.FindObjectsOfType<BuildingListElementRenderer>().First(r => BuildingUtil.IsNextStep(r.Data));
+        RevealIfScrolled(row.upgradeButton!.GameObject);
+        var hit = Hit(row.upgradeButton!.GameObject);
+        Assert.True(hit == row.upgradeButton.GameObject, $"the upgrade button is covered by {hit?.Name} ({hit?.Parent?.Name}) or locked; enabled {row.upgradeButton.IsEnabled}");
+        Tap(row.upgradeButton!.GameObject);
+        AnswerYes();
+        _host.RunFrames(30);
+        Assert.True(RefusalShown() is null || RefusalShown() == Localization.Get("dialog_body_hq_level_low"), $"the upgrade is refused: {RefusalShown()}");
+    }
+
+    /// <summary>The running upgrade finished at once for its coins, as its row offers.</summary>
+    private void FinishUpgrade()
+    {
+        BuildingListElementRenderer? Row() => GameObject.FindObjectsOfType<BuildingListElementRenderer>().FirstOrDefault(r => r.instantButton is { GameObject.ActiveInHierarchy: true });
+        Assert.True(Until(() => Row() != null, 300), "the running upgrade offers no instant finish");
+        Tap(Row()!.instantButton!.GameObject);
         AnswerYes();
     }
 

@@ -32,6 +32,7 @@ public sealed partial class TutorialWalkSessionTests : ManualSessionTest
 
     private readonly HashSet<TutorialStepVO> _shown = new();
     private readonly List<string> _ended = new();
+    private readonly List<string> _refused = new();
     private TutorialStepView _view = null!;
     private TutorialStepMediator _mediator = null!;
 
@@ -56,6 +57,8 @@ public sealed partial class TutorialWalkSessionTests : ManualSessionTest
         var steps = Walk();
 
         Assert.NotEmpty(steps);
+        // the sequences a new manager cannot play yet, refused with the offer to skip them
+        Assert.Equal(["Building_1"], _refused.Select(r => r.Split(':')[0]));
         var unseen = steps.Where(s => !_shown.Contains(s)).Select(Name).ToList();
         Assert.True(unseen.Count == 0, "steps that never showed their bubble: " + string.Join(", ", unseen));
         AssertNothingLocked();
@@ -104,6 +107,7 @@ public sealed partial class TutorialWalkSessionTests : ManualSessionTest
             {
                 while (CloseOverlay()) _host.RunFrames(30);
                 usable = Until(() => button is { GameObject.ActiveInHierarchy: true, ButtonEnabled: true, button.IsEnabled: true }
+                    || GameObject.FindObjectsOfType<UiModalTutorialDecision>().Count > 0
                     || Tutorial.tutorialInstance is { isFinished: false }, 60);
             }
             if (Tutorial.tutorialInstance is { isFinished: false }) continue;
@@ -123,19 +127,31 @@ public sealed partial class TutorialWalkSessionTests : ManualSessionTest
     private void Accept(TutorialSequenceView button)
     {
         var before = Tutorial.tutorialInstance?.sequence;
+        // a skip offers the next sequence at once, without the button
         _host.RunFrames(60);
         while (CloseOverlay()) _host.RunFrames(30);
-        // the overlay may have taken the button back for a moment
-        if (!Until(() => button is { ButtonEnabled: true, button.IsEnabled: true }, 120)) return;
-        var hit = GameObject.FindObjectsOfType<UiCamera>().Select(c => c.HitObject(Centre(button.button!.GameObject))).FirstOrDefault(h => h != null);
-        Assert.True(hit == button.button!.GameObject, $"the tutorial button is covered by {hit?.Name} ({hit?.Parent?.Name}); enabled {button.button.IsEnabled}, active {button.GameObject.ActiveInHierarchy}, at {Centre(button.button.GameObject)}, collider {button.button.GameObject.GetComponent<UiCollider>()?.IsActiveAndEnabled}, cameras {GameObject.FindObjectsOfType<UiCamera>().Count}");
-        Tap(button.button!.GameObject);
-        UiModalTutorialDecision? offer = null;
-        Assert.True(Until(() => (offer = GameObject.FindObjectsOfType<UiModalTutorialDecision>().FirstOrDefault()) != null
-            || Tutorial.tutorialInstance?.sequence != before || RefusalShown() != null, 900),
-            $"the tutorial button after {before?.id} offers nothing");
-        if (RefusalShown() is { } refusal) Assert.Fail($"the sequence after {before?.id} is refused: {refusal}");
-        if (offer == null) return;
+        var offer = GameObject.FindObjectsOfType<UiModalTutorialDecision>().FirstOrDefault();
+        if (offer == null)
+        {
+            // the overlay may have taken the button back for a moment
+            if (!Until(() => button is { ButtonEnabled: true, button.IsEnabled: true }, 120)) return;
+            var hit = GameObject.FindObjectsOfType<UiCamera>().Select(c => c.HitObject(Centre(button.button!.GameObject))).FirstOrDefault(h => h != null);
+            Assert.True(hit == button.button!.GameObject, $"the tutorial button is covered by {hit?.Name} ({hit?.Parent?.Name})");
+            Tap(button.button!.GameObject);
+            Assert.True(Until(() => (offer = GameObject.FindObjectsOfType<UiModalTutorialDecision>().FirstOrDefault()) != null
+                || Tutorial.tutorialInstance?.sequence != before || RefusalShown() != null, 900),
+                $"the tutorial button after {before?.id} offers nothing");
+            // a refusal that offers the skip is taken, and counted; one without is a dead end
+            if (GameObject.FindObjectsOfType<UiModalDecision>().FirstOrDefault() is { yesButton: { } skip } question)
+            {
+                _refused.Add($"{before?.nextSequence?.id}: {question.message?.Text}");
+                Tap(skip.GameObject);
+                Assert.True(Until(() => question.IsDestroyed, 300), "the skip question stays open");
+                return;
+            }
+            if (RefusalShown() is { } refusal) Assert.Fail($"the sequence after {before?.id} is refused: {refusal}");
+            if (offer == null) return;
+        }
         _host.RunFrames(20);
         var yes = offer.GameObject.GetComponentsInChildren<UiButton>().Select(b => b.GameObject)
             .Single(g => g.Name == "Yes" && g.ActiveInHierarchy);
