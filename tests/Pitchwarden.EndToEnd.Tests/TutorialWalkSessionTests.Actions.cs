@@ -3,6 +3,8 @@ using Pitchwarden.Game.Mvcs.Building.Model.Impl;
 using Pitchwarden.Game.Mvcs.Building.Model.Vo;
 using Pitchwarden.Game.Mvcs.Building.View;
 using Pitchwarden.Game.Mvcs.City.View;
+using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
+using Pitchwarden.Game.Util.View.Ui.List;
 using Pitchwarden.Game.Mvcs.ClubPreparation.View;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.LiveMatch.View;
@@ -54,6 +56,18 @@ public sealed partial class TutorialWalkSessionTests
         [C.fadeToStadium] = _ => TapBuilding(BuildingType.TRAININGGROUND),
         [C.upgradeBuilding] = _ => UpgradeBuilding(),
         [C.upgradeBuildingFinished] = _ => FinishUpgrade(),
+        [C.selectFieldPlayerToSell] = _ => TapPlayer(p => p.strength > 60 && p.isSellable && p.transferLockdown < 1 && !OnMarket(p)),
+        [C.selectFieldPlayerOverAgeOf30] = _ => TapPlayer(p => p.strength > 60 && p.isSellable && p.transferLockdown < 1 && !OnMarket(p)),
+        [C.selectFieldPlayerToProtect] = _ => TapPlayer(p => p.isSellable && p.transferLockdown < 1 && !OnMarket(p)),
+        [C.markFieldPlayerAsSellable] = _ => { TapNamed("AddToTransferMarket"); AnswerYes(); },
+        [C.markFieldPlayerAsUnSellable] = _ => { TapNamed("Unsallable"); AnswerYes(); },
+        [C.selectFieldPlayerListCartegoryContracts] = _ => TapNamed("Contract"),
+        [C.selectFieldPlayerToExtend] = _ =>
+        {
+            TapPlayer(p => !p.isSold && p.contractRemainingDuration < 4 && p.age + 2 < p.maxAge && p.moral >= 3);
+            Continue();
+        },
+        [C.sendOffer] = _ => SendOffer("Extend"),
     };
 
     // ---- the pointer's moves
@@ -63,7 +77,7 @@ public sealed partial class TutorialWalkSessionTests
     {
         GameObject? found = null;
         Until(() => (found = SceneObjects.FindActive(name)) != null, 600);
-        return found ?? throw new Xunit.Sdk.XunitException($"no control named {name} shows; the screen has: {ControlsShown()}");
+        return found ?? throw new Xunit.Sdk.XunitException($"no control named {name} shows on {Shown()}; the screen has: {ControlsShown()}; logged: {string.Join(" | ", Logs.TakeLast(12).Select(l => l.Message))}");
     }
 
     private static string ControlsShown() => string.Join(", ", GameObject.FindObjectsOfType<UiCollider>()
@@ -259,6 +273,34 @@ public sealed partial class TutorialWalkSessionTests
         AnswerYes();
     }
 
+    private static bool OnMarket(FieldPlayerVO p) => p.onTransferListEndTimeStamp is { } end && end >= GameTimer.Now;
+
+    private static FieldPlayerVO? PlayerOf(GameObject row) =>
+        row.Components.Select(c => c.GetType().GetProperty("Data")?.GetValue(c)).OfType<FieldPlayerVO>().FirstOrDefault();
+
+    /// <summary>Taps the first row of the shown list whose player fits, scrolled into view.</summary>
+    private void TapPlayer(Func<FieldPlayerVO, bool> fits)
+    {
+        Assert.True(Until(() => GameObject.FindObjectsOfType<UIListElement>().Any(r => PlayerOf(r.GameObject) != null), 600), "no player list shows");
+        _host.RunFrames(10);
+        var row = GameObject.FindObjectsOfType<UIListElement>().Select(r => r.GameObject).FirstOrDefault(r => PlayerOf(r) is { } p && fits(p));
+        Assert.True(row != null, $"no player in the list fits: {string.Join(", ", GameObject.FindObjectsOfType<UIListElement>().Select(r => PlayerOf(r.GameObject)).OfType<FieldPlayerVO>().Select(p => $"{p.lastName} {p.strength} {p.age}/{p.maxAge} c{p.contractRemainingDuration} m{p.moral}"))}");
+        RevealIfScrolled(row!);
+        Tap(row!);
+        _host.RunFrames(20);
+    }
+
+    /// <summary>The profile's button opens the offer; its first action (the primary one) sends it as it stands.</summary>
+    private void SendOffer(string button)
+    {
+        TapNamed(button);
+        _host.RunFrames(30);
+        AnswerYes();
+        var send = Named("Action0");
+        Tap(send);
+        AnswerYes();
+    }
+
     private void Hire(string shortCode)
     {
         EmployerListElementRenderer? Row() => GameObject.FindObjectsOfType<EmployerListElementRenderer>().FirstOrDefault(r => r.Data?.shortCode == shortCode);
@@ -284,11 +326,11 @@ public sealed partial class TutorialWalkSessionTests
     private static GameObject? Hit(GameObject control) =>
         GameObject.FindObjectsOfType<UiCamera>().Select(c => c.HitObject(Centre(control))).FirstOrDefault(h => h != null);
 
-    /// <summary>A question the action raised, answered yes; nothing when none came.</summary>
+    /// <summary>A question the action raised (a decision, a price), answered yes; nothing when none came.</summary>
     private void AnswerYes()
     {
         _host.RunFrames(20);
-        if (GameObject.FindObjectsOfType<UiModalDecision>().FirstOrDefault() is { yesButton: { } yes })
+        if (GameObject.FindObjectsOfType<UiButton>().FirstOrDefault(b => b.GameObject.Name == "Yes" && b.IsEnabled) is { } yes)
         {
             Tap(yes.GameObject);
             _host.RunFrames(20);

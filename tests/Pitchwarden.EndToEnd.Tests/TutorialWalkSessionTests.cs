@@ -193,7 +193,7 @@ public sealed partial class TutorialWalkSessionTests : ManualSessionTest
         if (Moved()) { _ended.Add(step.id?.ToString() ?? ""); return; }
         Assert.True(Actions.TryGetValue(step.condition, out var act), $"the walk has no action for condition {step.condition} of step {step.id}");
         act!(step);
-        Assert.True(Until(Moved, 1800), $"step {Name(step)} does not end after its action");
+        Assert.True(Until(Moved, 1800), $"step {Name(step)} does not end after its action; on {Shown()} the controls: {ControlsShown()}");
         _ended.Add(step.id?.ToString() ?? "");
     }
 }
