@@ -75,7 +75,7 @@ public sealed partial class TutorialWalkSessionTests : ManualSessionTest
         Assert.False(GameObject.FindObjectOfType<TutorialSequenceView>(true)!.GameObject.ActiveInHierarchy);
         Assert.Empty(GameObject.FindObjectsOfType<UiModalTutorialDecision>());
         AssertNothingLocked();
-        Assert.Empty(Errors);
+        Assert.True(Errors.Count == 0, string.Join("\n----\n", Errors));
     }
 
     private void AssertNothingLocked()
