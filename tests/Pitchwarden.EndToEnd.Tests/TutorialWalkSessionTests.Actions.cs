@@ -7,7 +7,10 @@ using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Util.View.Ui.List;
 using Pitchwarden.Game.Mvcs.ClubPreparation.View;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
+using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.View;
+using Pitchwarden.Game.Mvcs.Scouting.View;
+using Pitchwarden.Game.Mvcs.Sponsoring.View;
 using Pitchwarden.Game.Mvcs.Staff.View;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Vo;
 using Pitchwarden.Game.Mvcs.Tutorial.View;
@@ -68,6 +71,24 @@ public sealed partial class TutorialWalkSessionTests
             Continue();
         },
         [C.sendOffer] = _ => SendOffer("Extend"),
+        [C.selectASponsor] = _ => Sign("sponsorship_3"),
+        [C.scoutingStarted] = _ => Scout(r => r.scoutButton),
+        [C.scoutingFinished] = _ => Scout(r => r.finishButton),
+        [C.searchFieldPlayers] = _ => Continue(),
+        [C.selectFieldPlayerToBuy] = _ =>
+        {
+            var mine = Get<IClubModel>().MyClub;
+            TapPlayer(p => !ReferenceEquals(p.club, mine) && p.club?.id != mine.id);
+            Continue();
+        },
+        [C.sendFieldPlayerBuyOffer] = _ => SendOffer(OfferButtonName()),
+        [C.rankingRealmTabSelected] = _ => TapNamed("Realm"),
+        [C.rankingFriendsTabSelected] = _ => TapNamed("Friends"),
+        [C.selectFriendsTab] = _ => TapNamed("Friends"),
+        [C.startFriendlyMatch] = _ => { TapNamed("StartButton"); AnswerYes(); },
+        [C.achievementsOpened] = _ => TapNamed("AchievementsOff"),
+        [C.startNextTutorialButton] = _ => TapNamed(TutorialSequenceView.ButtonName),
+        [C.startNextTutorial] = _ => TapNamed("Yes"),
     };
 
     // ---- the pointer's moves
@@ -298,6 +319,34 @@ public sealed partial class TutorialWalkSessionTests
         AnswerYes();
         var send = Named("Action0");
         Tap(send);
+        AnswerYes();
+    }
+
+    // the button of a foreign player's profile that opens the buying offer
+    private static string OfferButtonName() =>
+        new[] { "MakeOffer", "Negotiate", "Buy", "Offer" }.FirstOrDefault(n => SceneObjects.FindActive(n) != null) ?? "MakeOffer";
+
+    /// <summary>The sponsor's row scrolled into view, its choose button tapped and the question answered.</summary>
+    private void Sign(string sponsorshipId)
+    {
+        Assert.True(Until(() => GameObject.FindObjectsOfType<SponsorListElementRenderer>().Any(r => r.Data != null), 600), "no sponsor list shows");
+        _host.RunFrames(10);
+        var row = GameObject.FindObjectsOfType<SponsorListElementRenderer>().FirstOrDefault(r => r.Data?.sponsorshipId == sponsorshipId);
+        Assert.True(row != null, $"the sponsor list shows no {sponsorshipId}: {string.Join(", ", GameObject.FindObjectsOfType<SponsorListElementRenderer>().Select(r => r.Data?.sponsorshipId))}");
+        RevealIfScrolled(row!.chooseButton!.GameObject);
+        Tap(row.chooseButton!.GameObject);
+        AnswerYes();
+    }
+
+    /// <summary>The first usable button of a scouted player's row: the scout button, or the finish for coins.</summary>
+    private void Scout(Func<FieldPlayerScoutingScoutButtonRenderer, UiButton?> button)
+    {
+        UiButton? Usable() => GameObject.FindObjectsOfType<FieldPlayerScoutingScoutButtonRenderer>().Select(button)
+            .FirstOrDefault(b => b is { IsEnabled: true, GameObject.ActiveInHierarchy: true });
+        Assert.True(Until(() => Usable() != null, 600), "no scouting row offers its button");
+        var target = Usable()!.GameObject;
+        RevealIfScrolled(target);
+        Tap(target);
         AnswerYes();
     }
 

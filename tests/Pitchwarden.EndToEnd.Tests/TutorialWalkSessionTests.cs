@@ -1,7 +1,9 @@
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Header.View;
 using Pitchwarden.Game.Mvcs.Home.View;
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Api;
+using Pitchwarden.Game.Mvcs.Tutorial.Service.Impl;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Vo;
 using Pitchwarden.Game.Mvcs.Tutorial.View;
 using Pitchwarden.Game.Mvcs.Tutorial.View.Observer;
@@ -61,6 +63,10 @@ public sealed partial class TutorialWalkSessionTests : ManualSessionTest
         Assert.Equal(["Building_1"], _refused.Select(r => r.Split(':')[0]));
         var unseen = steps.Where(s => !_shown.Contains(s)).Select(Name).ToList();
         Assert.True(unseen.Count == 0, "steps that never showed their bubble: " + string.Join(", ", unseen));
+        // the tutorial's match was played to its end and its reward collected
+        var match = Get<IMatchModel>().GetAll().SingleOrDefault(TutorialMatchService.IsTutorialMatch);
+        Assert.True(match is { isFinished: true }, "the tutorial's match did not end");
+        Assert.Contains("FirstMatch_1_6", _ended);
         AssertNothingLocked();
         Assert.True(Tutorial.tutorialInstance is { isFinished: true, sequence.nextSequence: null },
             $"the walk ends at {Tutorial.tutorialInstance?.sequence?.id} (finished {Tutorial.tutorialInstance?.isFinished}, chapter finished {Tutorial.tutorialInstance?.isChapterFinished}) on {Shown()}, the button {(button.GameObject.ActiveInHierarchy ? "showing" : "hidden")}, in context {button.GameObject.GetComponent<TutorialSequenceMediator>()?.IsInActiveContext}; steps: {string.Join(" ", _ended)}");
@@ -173,6 +179,9 @@ public sealed partial class TutorialWalkSessionTests : ManualSessionTest
         Assert.True(Settled(HomeTemplate.TemplateName), $"the walk cannot go back home from {Shown()}");
     }
 
+    private static UINewspaper? Newspaper() =>
+        GameObject.FindObjectsOfType<UINewspaper>().FirstOrDefault(n => n.GameObject.ActiveInHierarchy);
+
     private static string? RefusalShown() =>
         GameObject.FindObjectsOfType<AbstractUIDecision>().Where(d => d is not UiModalTutorialDecision).Select(d => d.GameObject.Name).FirstOrDefault()
         ?? GameObject.FindObjectsOfType<UiModalMessage>().Select(m => m.message?.Text).FirstOrDefault();
@@ -181,6 +190,13 @@ public sealed partial class TutorialWalkSessionTests : ManualSessionTest
     private void Play(TutorialStepVO step)
     {
         bool Moved() => Tutorial.tutorialInstance is not { isFinished: false } ti || !ReferenceEquals(ti.step, step);
+        // a tutorial that opens with its newspaper page starts its first step when the page is closed
+        if (Until(() => Newspaper() != null || _mediator.CurrentObserver != null || Moved(), 300) && Newspaper() is { } page)
+        {
+            var close = page.rewardButton is { GameObject.ActiveInHierarchy: true } reward ? reward : page.continue1!;
+            _host.RunFrames(10);
+            Tap(close.GameObject);
+        }
         Assert.True(Until(() => _mediator.CurrentObserver != null || Moved(), 1200),
             $"step {Name(step)} never starts watching (its screen '{step.contextName}' does not open)");
         if (Moved()) { _ended.Add(step.id?.ToString() ?? ""); return; }
