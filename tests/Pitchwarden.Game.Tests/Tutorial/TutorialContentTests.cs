@@ -69,13 +69,18 @@ public sealed class TutorialContentTests : IDisposable
         }
     }
 
+    // the screens whose controls the steps point at
+    private static readonly Func<Prefab>[] PointedScreens =
+    [
+        HomeTemplate.Prefab, Mvcs.FieldPlayerSearch.View.FieldPlayerSearchScreens.Template, Mvcs.Transfer.View.TransfersScreens.Screen,
+    ];
+
     [Fact]
     public void Every_pointer_and_highlight_id_is_on_a_screen()
     {
         UiTutorialPointer.ResetAll();
         var root = UiFactory.CreateRoot();
-        var home = HomeTemplate.Prefab().Instantiate();
-        home.SetParent(root.GameObject);
+        foreach (var screen in PointedScreens) screen().Instantiate().SetParent(root.GameObject);
         TutorialSequenceTemplates.BuildButton(root.GameObject);
         var pointers = root.GameObject.GetComponentsInChildren<UiTutorialPointer>(true).Select(p => p.indicatorId).ToHashSet();
         var highlights = root.GameObject.GetComponentsInChildren<UITutorialIndicator>(true).Select(p => p.id).ToHashSet();
@@ -115,6 +120,9 @@ public sealed class TutorialContentTests : IDisposable
         [TutorialSequenceCondition.hasOpenTrainingSlots] = 10,
     };
 
+    // a new scout's first scouting: two levels of two hours each, finished at once by the hour
+    private const int ScoutingHours = 4;
+
     [Fact]
     public void A_new_manager_has_the_coins_and_money_for_every_check_and_price_when_he_gets_there()
     {
@@ -124,6 +132,7 @@ public sealed class TutorialContentTests : IDisposable
             .ToDictionary(e => e.GetString("shortCode")!);
         var hires = new Dictionary<C, string> { [C.hireATrainer] = "coach_001", [C.hireACoTrainer] = "co_coach_001", [C.hireAScout] = "scout_003", [C.hireAnAnalyst] = "analyst_003" };
         var preparation = GSData.FromJson(File.ReadAllText(Path.Combine(Folder, "Properties", "ClubPreparation.json")));
+        var scoutingHourCost = GSData.FromJson(File.ReadAllText(Path.Combine(Folder, "Properties", "game.json"))).GetLong("skipScoutingCosts")!.Value;
         var ground = GSData.FromJson(File.ReadAllText(Path.Combine(Folder, "Properties", "buildings.json"))).GetGSData("Building_TRAININGGROUND_1_1")!;
         foreach (var chapter in _chapters)
         {
@@ -140,6 +149,7 @@ public sealed class TutorialContentTests : IDisposable
                     }
                     // a timed step the manager ends at once with coins
                     if (step.condition is C.finishClubPreparation) coins -= preparation.GetLong("prematureFinishCost")!.Value;
+                    if (step.condition is C.scoutingFinished) coins -= scoutingHourCost * ScoutingHours;
                     if (step.condition is C.upgradeBuilding)
                     {
                         coins -= ground.GetLong("upgradeCost2")!.Value;

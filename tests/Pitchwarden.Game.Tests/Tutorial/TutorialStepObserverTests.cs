@@ -263,6 +263,41 @@ public sealed class TutorialStepObserverTests : LocalizationTestBase
     }
 
     [Fact]
+    public void A_sponsor_list_filled_after_the_step_boots_has_its_other_rows_locked_too_also_those_kept_off_below_the_fold()
+    {
+        _binder.Bind<SponsoringInstanceUpdatedSignal>().ToSingleton();
+        var observer = new SelectSpecificSponsorshipObserver(_view, "sponsorship_3");
+        Boot(observer);
+        Engine.RunFrames(1);
+        (GameObject Row, UiCollider Collider) Row(string? id)
+        {
+            var row = SponsoringScreens.Row.Instantiate(_content);
+            if (id != null) row.GetComponent<SponsorListElementRenderer>()!.Data = new SponsorshipVO { sponsorshipId = id };
+            return (row, row.GetComponentInChildren<UiCollider>()!);
+        }
+        var late = Row("sponsorship_1");
+        var folded = Row("sponsorship_2");
+        folded.Row.SetActive(false);
+        var waiting = Row(null);
+        var wanted = Row("sponsorship_3");
+        Engine.RunFrames(1);
+        Assert.False(late.Collider.Enabled);
+        Assert.False(folded.Collider.Enabled);
+        // a row without its deal yet is left alone; once it shows the wanted deal it stays free
+        Assert.True(waiting.Collider.Enabled);
+        Assert.True(wanted.Collider.Enabled);
+        waiting.Row.GetComponent<SponsorListElementRenderer>()!.Data = new SponsorshipVO { sponsorshipId = "sponsorship_4" };
+        Engine.RunFrames(1);
+        Assert.False(waiting.Collider.Enabled);
+        waiting.Row.GetComponent<SponsorListElementRenderer>()!.Data = new SponsorshipVO { sponsorshipId = "sponsorship_3" };
+        Engine.RunFrames(1);
+        Assert.True(waiting.Collider.Enabled);
+        observer.ShutDown();
+        Engine.RunFrames(1);
+        Assert.True(late.Collider.Enabled);
+    }
+
+    [Fact]
     public void A_scout_button_completes_the_scouting_step_first_and_the_sign_buttons_work_again_after_it()
     {
         var order = new List<string>();

@@ -435,8 +435,9 @@ public static class HomeTemplate
         Budget.View.BudgetScreens.FillTile(Tile(grid, row, "BudgetTile", CurrencyIcons.Money, CurrencyIcons.Colour(Currency.currency1), "home_budget_title").GameObject,
             TileWidth, TileHeight);
 
-        Sponsoring.View.SponsoringScreens.FillTile(Tile(grid, row, "SponsoringTile", "star", Theme.Highlight, "home_sponsoring_title").GameObject,
-            TileWidth, TileHeight);
+        var sponsoring = Tile(grid, row, "SponsoringTile", "star", Theme.Highlight, "home_sponsoring_title");
+        Sponsoring.View.SponsoringScreens.FillTile(sponsoring.GameObject, TileWidth, TileHeight);
+        TutorialPointer(sponsoring.GameObject, "HomeSponsoring");
 
         var inbox = Tile(grid, row, "InboxTile", HomeIcons.Mail, Theme.Info, "home_inbox_title");
         var unread = Localized(inbox.GameObject, "Unread", "home_inbox_unread", Theme.FontHeading, Theme.Text, BodyX, 10, TileWidth - 32, [0], true);
