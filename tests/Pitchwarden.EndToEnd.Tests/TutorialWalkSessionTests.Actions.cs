@@ -363,7 +363,7 @@ public sealed partial class TutorialWalkSessionTests
             _host.RunFrames(2);
         }
         var row = Row();
-        Assert.True(row != null, $"the staff shop shows no {shortCode}: {string.Join(", ", GameObject.FindObjectsOfType<EmployerListElementRenderer>().Select(r => r.Data?.shortCode))}");
+        Assert.True(row != null, $"the staff shop shows no {shortCode}: {string.Join(", ", GameObject.FindObjectsOfType<EmployerListElementRenderer>().Select(r => r.Data?.shortCode))} (on {Shown()}: {ControlsShown()})");
         var hit = Hit(row!.buyButton!.GameObject);
         Assert.True(hit == row.buyButton!.GameObject, $"the hire button of {shortCode} is covered by {hit?.Name} or locked at {Centre(row.buyButton!.GameObject)} ({row.buyButton!.GameObject.GetComponent<UiCollider>()?.IsActiveAndEnabled})");
         Tap(row.buyButton!.GameObject);

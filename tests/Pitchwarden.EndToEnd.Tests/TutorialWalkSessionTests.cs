@@ -202,7 +202,12 @@ public sealed partial class TutorialWalkSessionTests : ManualSessionTest
         if (Moved()) { _ended.Add(step.id?.ToString() ?? ""); return; }
         // a bubble shown at once or on the home screen comes before the action; the match's wait for their moment
         // a bubble for the home screen waits until the manager goes back there, as he would with nothing to do
-        if (step.trigger == TutorialStepTrigger.isInHomeScreen && !Until(() => _shown.Contains(step) || Moved(), 120)) GoHome();
+        if (step.trigger == TutorialStepTrigger.isInHomeScreen && !Until(() => _shown.Contains(step) || Moved(), 120))
+        {
+            // a step that opens a screen of its own would show its bubble only once the manager has left it
+            Assert.True(string.IsNullOrEmpty(step.contextName), $"step {Name(step)} opens '{step.contextName}' but keeps its bubble for the home screen");
+            GoHome();
+        }
         if (step.trigger is TutorialStepTrigger.none or TutorialStepTrigger.isInHomeScreen)
             Assert.True(Until(() => _shown.Contains(step) || Moved(), 600), $"step {Name(step)} shows no bubble (on {Shown()}, bubble {_view.tsRenderer?.Data?.id}, active {_view.tsRenderer?.GameObject.ActiveInHierarchy}, container {_view.stepContainer?.ActiveInHierarchy})");
         _host.RunFrames(10);
