@@ -74,14 +74,19 @@ public sealed partial class TutorialWalkSessionTests
         [C.selectASponsor] = _ => Sign("sponsorship_3"),
         [C.scoutingStarted] = _ => Scout(r => r.scoutButton),
         [C.scoutingFinished] = _ => Scout(r => r.finishButton),
-        [C.searchFieldPlayers] = _ => Continue(),
+        [C.searchFieldPlayers] = _ =>
+        {
+            TapNamed("SearchButton");
+            _host.RunFrames(60);
+            Continue();
+        },
         [C.selectFieldPlayerToBuy] = _ =>
         {
             var mine = Get<IClubModel>().MyClub;
             TapPlayer(p => !ReferenceEquals(p.club, mine) && p.club?.id != mine.id);
             Continue();
         },
-        [C.sendFieldPlayerBuyOffer] = _ => SendOffer(OfferButtonName()),
+        [C.sendFieldPlayerBuyOffer] = _ => SendOffer(OfferButtonName(), toClub: true),
         [C.rankingRealmTabSelected] = _ => TapNamed("Realm"),
         [C.rankingFriendsTabSelected] = _ => TapNamed("Friends"),
         [C.selectFriendsTab] = _ => TapNamed("Friends"),
@@ -299,25 +304,39 @@ public sealed partial class TutorialWalkSessionTests
     private static FieldPlayerVO? PlayerOf(GameObject row) =>
         row.Components.Select(c => c.GetType().GetProperty("Data")?.GetValue(c)).OfType<FieldPlayerVO>().FirstOrDefault();
 
+    // the rows of a shown player list: what takes a tap and shows a player
+    private static List<GameObject> PlayerRows() => GameObject.FindObjectsOfType<UIListElement>().Select(e => e.GameObject)
+        .Where(g => g.GetComponent<UiCollider>() is { IsActiveAndEnabled: true } && PlayerOf(g) != null).ToList();
+
     /// <summary>Taps the first row of the shown list whose player fits, scrolled into view.</summary>
     private void TapPlayer(Func<FieldPlayerVO, bool> fits)
     {
-        Assert.True(Until(() => GameObject.FindObjectsOfType<UIListElement>().Any(r => PlayerOf(r.GameObject) != null), 600), "no player list shows");
+        Assert.True(Until(() => PlayerRows().Count > 0 || StepMoved(), 600), $"no player list shows on {Shown()}: {ControlsShown()}");
         _host.RunFrames(10);
-        var row = GameObject.FindObjectsOfType<UIListElement>().Select(r => r.GameObject).FirstOrDefault(r => PlayerOf(r) is { } p && fits(p));
-        Assert.True(row != null, $"no player in the list fits: {string.Join(", ", GameObject.FindObjectsOfType<UIListElement>().Select(r => PlayerOf(r.GameObject)).OfType<FieldPlayerVO>().Select(p => $"{p.lastName} {p.strength} {p.age}/{p.maxAge} c{p.contractRemainingDuration} m{p.moral}"))}");
+        // the list selects its first player itself as it opens, which may be the one the step wants
+        if (StepMoved()) return;
+        // a row selected already would not be selected again by a tap
+        var row = PlayerRows().FirstOrDefault(r => fits(PlayerOf(r)!) && r.GetComponent<UiToggle>() is not { Value: true });
+        Assert.True(row != null, $"no player in the list fits ({GameObject.FindObjectsOfType<UiCollider>().Count(c => !c.Enabled && c.GameObject.ActiveInHierarchy && PlayerOf(c.GameObject) != null)} rows locked, on {Shown()}, keepers {GameObject.FindObjectsOfType<KeepColliderDisabled>(true).Count} with {string.Join("/", GameObject.FindObjectsOfType<KeepColliderDisabled>(true).Select(k => k.disabledColliders.Count))}, observer {_mediator.CurrentObserver?.GetType().Name}, list parents {string.Join("/", GameObject.FindObjectsOfType<UIListElement>().Take(1).Select(e => e.GameObject.Parent?.Parent?.Parent?.Parent?.Name))}): {string.Join(", ", PlayerRows().Select(r => PlayerOf(r)!).Select(p => $"{p.lastName} {p.strength} {p.age}/{p.maxAge} c{p.contractRemainingDuration} m{p.moral}"))}");
         RevealIfScrolled(row!);
         Tap(row!);
         _host.RunFrames(20);
     }
 
-    /// <summary>The profile's button opens the offer; its first action (the primary one) sends it as it stands.</summary>
-    private void SendOffer(string button)
+    /// <summary>
+    /// The profile's button opens the offer; the first action (the primary one) of its panel sends it as it stands:
+    /// the club's panel for a buy, the player's for a contract.
+    /// </summary>
+    private void SendOffer(string button, bool toClub = false)
     {
         TapNamed(button);
         _host.RunFrames(30);
         AnswerYes();
-        var send = Named("Action0");
+        Named("Action0");
+        GameObject? ClubSend() => GameObject.FindObjectsOfType<Pitchwarden.Game.Mvcs.FieldPlayerDetail.View.ClubOfferView>().SelectMany(v => v.GameObject.GetComponentsInChildren<UiButton>())
+            .FirstOrDefault(b => b.GameObject.Name == "Action0" && b.GameObject.ActiveInHierarchy && b.IsEnabled)?.GameObject;
+        if (toClub) Assert.True(Until(() => ClubSend() != null, 600), $"the club's offer panel shows no send button: {ControlsShown()}");
+        var send = (toClub ? ClubSend() : null) ?? Named("Action0");
         Tap(send);
         AnswerYes();
     }

@@ -179,6 +179,11 @@ public sealed partial class TutorialWalkSessionTests : ManualSessionTest
         Assert.True(Settled(HomeTemplate.TemplateName), $"the walk cannot go back home from {Shown()}");
     }
 
+    private TutorialStepVO? _playing;
+
+    // the step being played has ended
+    private bool StepMoved() => Tutorial.tutorialInstance is not { isFinished: false } ti || !ReferenceEquals(ti.step, _playing);
+
     private static UINewspaper? Newspaper() =>
         GameObject.FindObjectsOfType<UINewspaper>().FirstOrDefault(n => n.GameObject.ActiveInHierarchy);
 
@@ -189,7 +194,8 @@ public sealed partial class TutorialWalkSessionTests : ManualSessionTest
     /// <summary>One step: waits for its observer and bubble, does what its condition waits for, and sees it end.</summary>
     private void Play(TutorialStepVO step)
     {
-        bool Moved() => Tutorial.tutorialInstance is not { isFinished: false } ti || !ReferenceEquals(ti.step, step);
+        _playing = step;
+        bool Moved() => StepMoved();
         // a tutorial that opens with its newspaper page starts its first step when the page is closed
         if (Until(() => Newspaper() != null || _mediator.CurrentObserver != null || Moved(), 300) && Newspaper() is { } page)
         {
@@ -214,7 +220,7 @@ public sealed partial class TutorialWalkSessionTests : ManualSessionTest
         if (Moved()) { _ended.Add(step.id?.ToString() ?? ""); return; }
         Assert.True(Actions.TryGetValue(step.condition, out var act), $"the walk has no action for condition {step.condition} of step {step.id}");
         act!(step);
-        Assert.True(Until(Moved, 1800), $"step {Name(step)} does not end after its action; on {Shown()} the controls: {ControlsShown()}");
+        Assert.True(Until(Moved, 1800), $"step {Name(step)} does not end after its action; on {Shown()} the controls: {ControlsShown()}; message: {GameObject.FindObjectsOfType<UiModalMessage>().Select(m => m.message?.Text).FirstOrDefault()}");
         _ended.Add(step.id?.ToString() ?? "");
     }
 }
