@@ -7,7 +7,7 @@ using Pitchwarden.Platform.Ui;
 namespace Pitchwarden.Game.Mvcs.Tutorial.View.Observer;
 
 /// <summary>
-/// Completes its step when any active button of the given name is pressed, before the button's own action runs.
+/// Completes its step when any button of the given name is pressed, before the button's own action runs.
 /// Forced, the buttons are kept enabled while the step runs.
 /// </summary>
 public class ButtonClickedObserver : AbstractTutorialStepObserver
@@ -31,7 +31,9 @@ public class ButtonClickedObserver : AbstractTutorialStepObserver
     {
         base.Boot(injectionBinder, step, tutorial);
         blocker?.Start();
-        buttons = GameObject.FindObjectsOfType<UiButton>().Where(b => b.GameObject.Name == buttonName).ToList();
+        // hidden ones too: a button may show only after its step has started (the match's "Collect" comes with
+        // the result, after the final whistle that started the step)
+        buttons = GameObject.FindObjectsOfType<UiButton>(true).Where(b => b.GameObject.Name == buttonName).ToList();
         eventDelegate = FinishStep;
         foreach (var b in buttons) b.ClickHandlers.Insert(0, eventDelegate);
         if (forceButtonState && buttons.Count > 0)
