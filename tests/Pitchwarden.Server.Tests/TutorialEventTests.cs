@@ -129,12 +129,12 @@ public sealed class TutorialEventTests : IDisposable
             .SetEventAttribute("primaryColor", "1E3A8AFF").SetEventAttribute("secondaryColor", "FFFFFFFF")
             .SetEventAttribute("tertiaryColor", "F59E0BFF").SetEventAttribute("jerseyName", "jersey_quarters")).HasErrors);
         var named = Progress(Tutorial("getTutorialInstance"));
-        Assert.Equal(("Transfers_Buy", "Transfers_Buy_Tutorial", "Transfers_Buy_4", true), Where(named));
+        Assert.Equal(("Achievements_1", "Achievements_1_Tutorial", "Achievements_1_3", true), Where(named));
 
         _h.Dispose();
         _h = new SdkHarness(skipTutorial: true);
         _user = _h.DeviceLogin("automated").UserId!;
-        Assert.Equal(("Transfers_Buy", "Transfers_Buy_Tutorial", "Transfers_Buy_4", true), Where(Progress(Tutorial("getTutorialInstance"))));
+        Assert.Equal(("Achievements_1", "Achievements_1_Tutorial", "Achievements_1_3", true), Where(Progress(Tutorial("getTutorialInstance"))));
         Assert.True(Account().GetBoolean("tutorialSkipped"));
     }
 
@@ -164,7 +164,7 @@ public sealed class TutorialEventTests : IDisposable
 
     [Theory]
     [InlineData("ResetTutorial", "Basics_1", false)]
-    [InlineData("FinishTutorial", "Transfers_Buy", true)]
+    [InlineData("FinishTutorial", "Achievements_1", true)]
     public void The_developers_cheats_reset_and_finish_the_progress(string cheat, string sequence, bool finished)
     {
         Progress(Finish("Basics_1", "Basics_1_Welcome", "Basics_1_3"));

@@ -73,6 +73,7 @@ public sealed class TutorialContentTests : IDisposable
     private static readonly Func<Prefab>[] PointedScreens =
     [
         HomeTemplate.Prefab, Mvcs.FieldPlayerSearch.View.FieldPlayerSearchScreens.Template, Mvcs.Transfer.View.TransfersScreens.Screen,
+        Mvcs.LeaderBoard.View.LeaderBoardScreens.Template,
     ];
 
     [Fact]
@@ -81,6 +82,7 @@ public sealed class TutorialContentTests : IDisposable
         UiTutorialPointer.ResetAll();
         var root = UiFactory.CreateRoot();
         foreach (var screen in PointedScreens) screen().Instantiate().SetParent(root.GameObject);
+        Mvcs.Header.View.HeaderTemplate.Build(root.GameObject);
         TutorialSequenceTemplates.BuildButton(root.GameObject);
         var pointers = root.GameObject.GetComponentsInChildren<UiTutorialPointer>(true).Select(p => p.indicatorId).ToHashSet();
         var highlights = root.GameObject.GetComponentsInChildren<UITutorialIndicator>(true).Select(p => p.id).ToHashSet();
@@ -92,14 +94,30 @@ public sealed class TutorialContentTests : IDisposable
         Assert.Contains(TutorialSequenceTemplates.PointerId, pointers);
     }
 
-    // The controls a condition waits for by name, and where they are. The screens' own tutorial names
-    // ("AddToTransferMarket", "Collect", "TabNavi" with its tabs, "FieldPlayerTabNavi" with "Contract") come with
-    // the tutorial's step observers and join this table with them.
+    // The controls a condition waits for by name, and where they are.
     private static readonly Dictionary<C, (string Name, Func<GameObject, GameObject> Build)> NamedControls = new()
     {
         [C.startNextTutorialButton] = (TutorialSequenceView.ButtonName, r => TutorialSequenceTemplates.BuildButton(r).GameObject),
         [C.startNextTutorial] = ("Yes", r => DialogTemplates.TutorialDecision(r).GameObject),
+        [C.rankingRealmTabSelected] = ("Realm", r => LeaderBoardTabs(r)),
+        [C.rankingFriendsTabSelected] = ("Friends", r => LeaderBoardTabs(r)),
+        [C.selectFriendsTab] = ("Friends", r => LeaderBoardTabs(r)),
+        [C.startFriendlyMatch] = (Mvcs.LeaderBoard.View.LeaderBoardScreens.FriendlyButtonName, r => LeaderBoardRow()),
+        [C.achievementsOpened] = ("AchievementsOff", r => Mvcs.Header.View.HeaderTemplate.Build(r).GameObject),
+        [C.collectAchievement] = (Mvcs.Achievements.View.AchievementScreens.CollectButtonName, r => Mvcs.Achievements.View.AchievementScreens.Row.Instantiate(r)),
     };
+
+    // a board's row, as its list builds it, with its columns
+    private static GameObject LeaderBoardRow()
+    {
+        var board = Mvcs.LeaderBoard.View.LeaderBoardScreens.Template().Instantiate().GetComponentInChildren<Mvcs.LeaderBoard.View.LeaderBoardView>(true)!;
+        board.SetConfiguration(0);
+        return board.CreateListElement();
+    }
+
+    // the tab navigation the ranking steps look for by name, with its tabs
+    private static GameObject LeaderBoardTabs(GameObject root) =>
+        Mvcs.LeaderBoard.View.LeaderBoardScreens.Template().Instantiate().Find("TabNavi")!;
 
     [Fact]
     public void Every_control_a_condition_waits_for_by_name_is_found()

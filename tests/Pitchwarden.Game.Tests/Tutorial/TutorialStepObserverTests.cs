@@ -298,6 +298,22 @@ public sealed class TutorialStepObserverTests : LocalizationTestBase
     }
 
     [Fact]
+    public void The_achievements_step_leaves_only_the_headers_trophy_tappable_in_the_whole_scene()
+    {
+        var header = Mvcs.Header.View.HeaderTemplate.Build(_content.Parent!);
+        Engine.RunFrames(1);
+        var trophy = header.GameObject.GetComponentsInChildren<UiButton>(true).Single(b => b.GameObject.Name == "AchievementsOff");
+        var settings = header.GameObject.GetComponentsInChildren<UiButton>(true).Single(b => b.GameObject.Name == "SettingsButton");
+        _binder.Bind<MenuChangeStartedSignal>().ToSingleton();
+        var observer = TutorialWaitingObservers.Table(_view).Single(r => r.Item1 == C.achievementsOpened).Item2;
+        Boot(observer);
+        Engine.RunFrames(2);
+        Assert.True(trophy.GameObject.GetComponent<UiCollider>()!.Enabled);
+        Assert.False(settings.GameObject.GetComponent<UiCollider>()!.Enabled);
+        observer.ShutDown();
+    }
+
+    [Fact]
     public void A_scout_button_completes_the_scouting_step_first_and_the_sign_buttons_work_again_after_it()
     {
         var order = new List<string>();

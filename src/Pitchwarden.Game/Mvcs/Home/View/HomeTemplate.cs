@@ -492,6 +492,7 @@ public static class HomeTemplate
         // the league's board: its first rows, the own club marked
         LeaderBoard.View.LeaderBoardScreens.BuildTileBoard(boards.GameObject, -TileWidth / 2 + 8, TileHeight / 2 - 56, TileWidth - 16, 5, 26);
         boards.GameObject.AddComponent(new MenuLinkView { target = LeaderBoard.View.LeaderBoardScreens.Template() });
+        TutorialPointer(boards.GameObject, "HomeLeaderBoard");
 
         NpcOpponentTile(grid, row);
 

@@ -46,8 +46,15 @@ public static class TutorialAtScreen
         binder.GetInstance<ITutorialService>().LoadTutorialInstance(instance =>
         {
             binder.GetInstance<ITutorialModel>().tutorialInstance = instance;
+            // the progress shows once home is up: a first step that waits for a screen change would end at this one
+            var shown = binder.GetInstance<MenuChangeFinishedSignal>();
+            void OnShown(ContentChangedData _)
+            {
+                shown.RemoveListener(OnShown);
+                binder.GetInstance<TutorialInstanceUpdatdedSiganl>().Dispatch(instance);
+            }
+            shown.AddListener(OnShown);
             binder.GetInstance<SwitchMenuSignal>().Dispatch(new ContentChangeData { template = HomeTemplate.Prefab(), addToQueue = true });
-            binder.GetInstance<TutorialInstanceUpdatdedSiganl>().Dispatch(instance);
         }, errors => ErrorHandler.LogError(errors, "Cannot load tutorialInstance:"));
     }
 

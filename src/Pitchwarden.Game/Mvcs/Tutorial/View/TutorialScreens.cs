@@ -33,5 +33,6 @@ public static class TutorialScreens
         SponsoringScreens.Screen();
         ScoutingScreens.Screen();
         FieldPlayerSearchScreens.Template();
+        LeaderBoard.View.LeaderBoardScreens.Template();
     }
 }
