@@ -113,6 +113,12 @@ public sealed partial class TutorialWalkSessionTests
     {
         var target = Named(name);
         RevealIfScrolled(target);
+        // a screen still coming in lies under the one going out
+        bool Reached(GameObject? h) => h == target || h?.Parent == target || h == null && target.GetComponent<UiCollider>() == null;
+        Until(() => Reached(Hit(target)), 300);
+        var hit = Hit(target);
+        Assert.True(Reached(hit),
+            $"{name} ({target.Parent?.Name}) is covered by {hit?.Name} ({hit?.Parent?.Name}) or locked");
         Tap(target);
     }
 

@@ -554,6 +554,15 @@ public sealed class TutorialStepObserverTests : LocalizationTestBase
         collect.Click();
         Assert.Equal(1, _finished);
         observer.ShutDown();
+
+        // one built after the step started (the achievements' "Collect", on the screen the step's change opens)
+        var watching = new ButtonClickedObserver("Collect", null, false, _view);
+        Boot(watching);
+        var later = UiFactory.Button(_content, "Collect", "Collect", 10, 10, UiFactory.ButtonStyle.Primary);
+        Engine.RunFrames(1);
+        later.Click();
+        Assert.Equal(2, _finished);
+        watching.ShutDown();
     }
 
     [Fact]
