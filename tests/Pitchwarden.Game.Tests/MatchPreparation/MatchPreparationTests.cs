@@ -166,5 +166,16 @@ public class MatchPreparationMediatorTests
         Assert.Null(mediator.pendingMatch);
         unfinished.Dispatch([]);
         Assert.Equal(2, asked.Count);
+
+        // the tutorial's match, on the client alone, is never asked for
+        matches.Add(new Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo.MatchVO
+        {
+            id = ObjectId.FromString(Pitchwarden.Game.Mvcs.Tutorial.Service.Impl.TutorialMatchService.MatchId), clubHome = mine,
+            clubGuest = new ClubVO { id = ObjectId.FromString("c3") }, type = Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo.MatchType.league,
+            startTime = 4_000, updateTimeStamp = 1,
+        });
+        failed.Dispatch(asked[1]);
+        unfinished.Dispatch([]);
+        Assert.Equal(2, asked.Count);
     }
 }

@@ -543,6 +543,29 @@ public sealed class TutorialStepObserverTests : LocalizationTestBase
     }
 
     [Fact]
+    public void A_button_that_shows_only_after_its_step_started_ends_the_step()
+    {
+        // the match's "Collect" comes with the result, after the final whistle that started the step
+        var collect = UiFactory.Button(_content, "Collect", "Collect", 10, 10, UiFactory.ButtonStyle.Primary);
+        collect.GameObject.SetActive(false);
+        var observer = new ButtonClickedObserver("Collect", null, false);
+        Boot(observer);
+        collect.GameObject.SetActive(true);
+        collect.Click();
+        Assert.Equal(1, _finished);
+        observer.ShutDown();
+
+        // one built after the step started (the achievements' "Collect", on the screen the step's change opens)
+        var watching = new ButtonClickedObserver("Collect", null, false, _view);
+        Boot(watching);
+        var later = UiFactory.Button(_content, "Collect", "Collect", 10, 10, UiFactory.ButtonStyle.Primary);
+        Engine.RunFrames(1);
+        later.Click();
+        Assert.Equal(2, _finished);
+        watching.ShutDown();
+    }
+
+    [Fact]
     public void The_time_out_step_ends_after_ten_seconds_or_at_the_continue_button()
     {
         var observer = new TimeOutStepObserver(_view);

@@ -58,7 +58,8 @@ public class MatchPreparationMediator : Mediator
     public void SetNextMatch()
     {
         var next = matchModel.GetNextMatch(MyClub());
-        if (next?.id is not { } id)
+        // the tutorial's match lives on the client alone: the server has no report of it
+        if (next?.id is not { } id || Tutorial.Service.Impl.TutorialMatchService.IsTutorialMatch(next))
         {
             view.Data = null;
             return;
