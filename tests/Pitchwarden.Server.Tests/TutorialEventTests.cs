@@ -91,6 +91,23 @@ public sealed class TutorialEventTests : IDisposable
     }
 
     [Fact]
+    public void The_next_chapters_first_sequence_started_on_the_client_alone_ends_with_its_chapter_running()
+    {
+        Progress(Finish("Basics_1", "Basics_1_Welcome", "Basics_1_3"));
+        Progress(Finish("Basics_2", "Basics_2_Home", "Basics_2_2"));
+        GSData last = new();
+        foreach (var (sequence, steps) in new[] { ("Lineup_1", 6), ("ClubPreparation_1", 5), ("FirstMatch_1", 7) })
+            last = Progress(Finish(sequence, sequence + "_Tutorial", sequence + "_" + steps));
+        Assert.True(last.GetBoolean("isChapterFinished"));
+
+        // the sequence button starts the next chapter's first sequence without a word to the server
+        var next = Progress(Finish("Staff_CoCoach", "Staff_CoCoach_Tutorial", "Staff_CoCoach_3"));
+        Assert.Equal(("Staff_CoCoach", "Staff_CoCoach_Tutorial", "Staff_CoCoach_3", true), Where(next));
+        Assert.Equal("chapter_2", next.GetString("chapterName"));
+        Assert.False(next.GetBoolean("isChapterFinished"));
+    }
+
+    [Fact]
     public void A_skip_credits_nothing_and_a_skip_of_a_finished_sequence_passes_over_the_next_as_the_client_does()
     {
         var (money, coins) = _h.Currencies();
@@ -112,12 +129,12 @@ public sealed class TutorialEventTests : IDisposable
             .SetEventAttribute("primaryColor", "1E3A8AFF").SetEventAttribute("secondaryColor", "FFFFFFFF")
             .SetEventAttribute("tertiaryColor", "F59E0BFF").SetEventAttribute("jerseyName", "jersey_quarters")).HasErrors);
         var named = Progress(Tutorial("getTutorialInstance"));
-        Assert.Equal(("Staff_Analyst", "Staff_Analyst_Tutorial", "Staff_Analyst_2", true), Where(named));
+        Assert.Equal(("Achievements_1", "Achievements_1_Tutorial", "Achievements_1_3", true), Where(named));
 
         _h.Dispose();
         _h = new SdkHarness(skipTutorial: true);
         _user = _h.DeviceLogin("automated").UserId!;
-        Assert.Equal(("Staff_Analyst", "Staff_Analyst_Tutorial", "Staff_Analyst_2", true), Where(Progress(Tutorial("getTutorialInstance"))));
+        Assert.Equal(("Achievements_1", "Achievements_1_Tutorial", "Achievements_1_3", true), Where(Progress(Tutorial("getTutorialInstance"))));
         Assert.True(Account().GetBoolean("tutorialSkipped"));
     }
 
@@ -147,7 +164,7 @@ public sealed class TutorialEventTests : IDisposable
 
     [Theory]
     [InlineData("ResetTutorial", "Basics_1", false)]
-    [InlineData("FinishTutorial", "Staff_Analyst", true)]
+    [InlineData("FinishTutorial", "Achievements_1", true)]
     public void The_developers_cheats_reset_and_finish_the_progress(string cheat, string sequence, bool finished)
     {
         Progress(Finish("Basics_1", "Basics_1_Welcome", "Basics_1_3"));

@@ -85,6 +85,10 @@ public sealed class TutorialEvents(BackendServer server) : IRequestFeature
                 tutorial != null && tutorial.Steps.Contains(stepName) ? stepName : tutorial?.Steps.FirstOrDefault() ?? sequence.FirstStep);
         }
         progress.Set("isFinished", true).Set("isFirstSequenceFinished", true);
+        // the flag belongs to the sequence just ended: one that the sequence button started on the client after a
+        // chapter's end would otherwise keep the last chapter's, and the button would look for a chapter after it
+        var placed = content.SequenceNamed(progress.GetString("sequenceName")) ?? sequence;
+        progress.Set("isChapterFinished", content.IsLastOfChapter(placed));
 
         if (!skip)
         {
@@ -92,7 +96,6 @@ public sealed class TutorialEvents(BackendServer server) : IRequestFeature
             foreach (var tutorial in sequence.Tutorials) credited |= Credit(doc, "tutorial:" + tutorial.Name, tutorial.Reward);
             if (content.IsLastOfChapter(sequence))
             {
-                progress.Set("isChapterFinished", true);
                 credited |= Credit(doc, "chapter:" + sequence.Chapter, content.ChapterNamed(sequence.Chapter)?.Reward);
             }
             if (credited) AccountRecord.PushUpdated(ctx, userId, doc);

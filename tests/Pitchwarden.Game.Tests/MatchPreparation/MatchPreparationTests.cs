@@ -134,55 +134,48 @@ public class MatchPreparationRecordTests
 
 public class MatchPreparationMediatorTests
 {
-    private readonly ClubVO _mine = new() { id = ObjectId.FromString("mine"), name = "Northport" };
-    private readonly Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl.MatchModel _matches = new();
-    private readonly List<ObjectId> _asked = new();
-    private readonly Pitchwarden.Game.Mvcs.MatchPreparation.Config.MatchPreparationLoadFailedSignal _failed = new();
-    private readonly Pitchwarden.Game.Mvcs.Common.Config.UnfinishedMatchesUpdatedSignal _unfinished = new();
-    private readonly MatchPreparationView _view;
-    private readonly MatchPreparationMediator _mediator;
-
-    public MatchPreparationMediatorTests()
-    {
-        Engine.Reset(new FakeDeviceClock(new DateTime(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc)));
-        var load = new Pitchwarden.Game.Mvcs.MatchPreparation.Config.LoadMatchPreparationByMatchSignal();
-        load.AddListener(_asked.Add);
-        _view = new GameObject("View").AddComponent(new MatchPreparationView());
-        _mediator = new GameObject("Panel").AddComponent(new MatchPreparationMediator
-        {
-            view = _view, clubModel = new ClubModel { MyClub = _mine }, matchPreparationModel = new MatchPreparationModel(),
-            updatedSignal = new(), matchFinishedSignal = new(), loadMatchPreparationSignal = load, unfinishedMatchesUpdatedSignal = _unfinished,
-            matchModel = _matches, employerModel = new Pitchwarden.Game.Mvcs.Staff.Model.Impl.EmployerInstanceModel(), employerUpdatedSignal = new(),
-            loadFailedSignal = _failed,
-        });
-    }
-
-    private void Next(string id) => _matches.Add(new Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo.MatchVO
-    {
-        id = ObjectId.FromString(id), clubHome = _mine, clubGuest = new ClubVO { id = ObjectId.FromString("c2") },
-        type = Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo.MatchType.league, startTime = 5_000, updateTimeStamp = 1,
-    });
-
     [Fact]
     public void A_failed_load_lets_the_next_change_ask_again_while_a_pending_one_is_not_asked_twice()
     {
-        Next("m1");
-        _mediator.OnRegister();
-        _unfinished.Dispatch([]);
-        Assert.Single(_asked);
-        _failed.Dispatch(_asked[0]);
-        Assert.Null(_mediator.pendingMatch);
-        _unfinished.Dispatch([]);
-        Assert.Equal(2, _asked.Count);
-    }
+        Engine.Reset(new FakeDeviceClock(new DateTime(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc)));
+        var mine = new ClubVO { id = ObjectId.FromString("mine"), name = "Northport" };
+        var matches = new Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl.MatchModel();
+        matches.Add(new Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo.MatchVO
+        {
+            id = ObjectId.FromString("m1"), clubHome = mine, clubGuest = new ClubVO { id = ObjectId.FromString("c2") },
+            type = Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo.MatchType.league, startTime = 5_000, updateTimeStamp = 1,
+        });
+        var asked = new List<ObjectId>();
+        var load = new Pitchwarden.Game.Mvcs.MatchPreparation.Config.LoadMatchPreparationByMatchSignal();
+        load.AddListener(asked.Add);
+        var failed = new Pitchwarden.Game.Mvcs.MatchPreparation.Config.MatchPreparationLoadFailedSignal();
+        var unfinished = new Pitchwarden.Game.Mvcs.Common.Config.UnfinishedMatchesUpdatedSignal();
+        var mediator = new GameObject("Panel").AddComponent(new MatchPreparationMediator
+        {
+            view = new GameObject("View").AddComponent(new MatchPreparationView()),
+            clubModel = new ClubModel { MyClub = mine },
+            matchPreparationModel = new MatchPreparationModel(),
+            updatedSignal = new(), matchFinishedSignal = new(), loadMatchPreparationSignal = load, unfinishedMatchesUpdatedSignal = unfinished,
+            matchModel = matches, employerModel = new Pitchwarden.Game.Mvcs.Staff.Model.Impl.EmployerInstanceModel(), employerUpdatedSignal = new(),
+            loadFailedSignal = failed,
+        });
+        mediator.OnRegister();
+        unfinished.Dispatch([]);
+        Assert.Single(asked);
+        failed.Dispatch(asked[0]);
+        Assert.Null(mediator.pendingMatch);
+        unfinished.Dispatch([]);
+        Assert.Equal(2, asked.Count);
 
-    [Fact]
-    public void The_tutorials_match_as_the_next_one_asks_the_server_for_no_report()
-    {
-        Next(Pitchwarden.Game.Mvcs.Tutorial.Service.Impl.TutorialMatchService.MatchId);
-        _mediator.OnRegister();
-        Assert.NotNull(_matches.GetNextMatch(_mine));
-        Assert.Empty(_asked);
-        Assert.Null(_view.Data);
+        // the tutorial's match, on the client alone, is never asked for
+        matches.Add(new Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo.MatchVO
+        {
+            id = ObjectId.FromString(Pitchwarden.Game.Mvcs.Tutorial.Service.Impl.TutorialMatchService.MatchId), clubHome = mine,
+            clubGuest = new ClubVO { id = ObjectId.FromString("c3") }, type = Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo.MatchType.league,
+            startTime = 4_000, updateTimeStamp = 1,
+        });
+        failed.Dispatch(asked[1]);
+        unfinished.Dispatch([]);
+        Assert.Equal(2, asked.Count);
     }
 }

@@ -69,13 +69,20 @@ public sealed class TutorialContentTests : IDisposable
         }
     }
 
+    // the screens whose controls the steps point at
+    private static readonly Func<Prefab>[] PointedScreens =
+    [
+        HomeTemplate.Prefab, Mvcs.FieldPlayerSearch.View.FieldPlayerSearchScreens.Template, Mvcs.Transfer.View.TransfersScreens.Screen,
+        Mvcs.LeaderBoard.View.LeaderBoardScreens.Template,
+    ];
+
     [Fact]
     public void Every_pointer_and_highlight_id_is_on_a_screen()
     {
         UiTutorialPointer.ResetAll();
         var root = UiFactory.CreateRoot();
-        var home = HomeTemplate.Prefab().Instantiate();
-        home.SetParent(root.GameObject);
+        foreach (var screen in PointedScreens) screen().Instantiate().SetParent(root.GameObject);
+        Mvcs.Header.View.HeaderTemplate.Build(root.GameObject);
         TutorialSequenceTemplates.BuildButton(root.GameObject);
         var pointers = root.GameObject.GetComponentsInChildren<UiTutorialPointer>(true).Select(p => p.indicatorId).ToHashSet();
         var highlights = root.GameObject.GetComponentsInChildren<UITutorialIndicator>(true).Select(p => p.id).ToHashSet();
@@ -87,14 +94,30 @@ public sealed class TutorialContentTests : IDisposable
         Assert.Contains(TutorialSequenceTemplates.PointerId, pointers);
     }
 
-    // The controls a condition waits for by name, and where they are. The screens' own tutorial names
-    // ("AddToTransferMarket", "Collect", "TabNavi" with its tabs, "FieldPlayerTabNavi" with "Contract") come with
-    // the tutorial's step observers and join this table with them.
+    // The controls a condition waits for by name, and where they are.
     private static readonly Dictionary<C, (string Name, Func<GameObject, GameObject> Build)> NamedControls = new()
     {
         [C.startNextTutorialButton] = (TutorialSequenceView.ButtonName, r => TutorialSequenceTemplates.BuildButton(r).GameObject),
         [C.startNextTutorial] = ("Yes", r => DialogTemplates.TutorialDecision(r).GameObject),
+        [C.rankingRealmTabSelected] = ("Realm", r => LeaderBoardTabs(r)),
+        [C.rankingFriendsTabSelected] = ("Friends", r => LeaderBoardTabs(r)),
+        [C.selectFriendsTab] = ("Friends", r => LeaderBoardTabs(r)),
+        [C.startFriendlyMatch] = (Mvcs.LeaderBoard.View.LeaderBoardScreens.FriendlyButtonName, r => LeaderBoardRow()),
+        [C.achievementsOpened] = ("AchievementsOff", r => Mvcs.Header.View.HeaderTemplate.Build(r).GameObject),
+        [C.collectAchievement] = (Mvcs.Achievements.View.AchievementScreens.CollectButtonName, r => Mvcs.Achievements.View.AchievementScreens.Row.Instantiate(r)),
     };
+
+    // a board's row, as its list builds it, with its columns
+    private static GameObject LeaderBoardRow()
+    {
+        var board = Mvcs.LeaderBoard.View.LeaderBoardScreens.Template().Instantiate().GetComponentInChildren<Mvcs.LeaderBoard.View.LeaderBoardView>(true)!;
+        board.SetConfiguration(0);
+        return board.CreateListElement();
+    }
+
+    // the tab navigation the ranking steps look for by name, with its tabs
+    private static GameObject LeaderBoardTabs(GameObject root) =>
+        Mvcs.LeaderBoard.View.LeaderBoardScreens.Template().Instantiate().Find("TabNavi")!;
 
     [Fact]
     public void Every_control_a_condition_waits_for_by_name_is_found()
@@ -115,6 +138,9 @@ public sealed class TutorialContentTests : IDisposable
         [TutorialSequenceCondition.hasOpenTrainingSlots] = 10,
     };
 
+    // a new scout's first scouting: two levels of two hours each, finished at once by the hour
+    private const int ScoutingHours = 4;
+
     [Fact]
     public void Every_employee_of_the_catalogue_the_tutorial_hires_from_has_a_name_text()
     {
@@ -133,6 +159,7 @@ public sealed class TutorialContentTests : IDisposable
             .ToDictionary(e => e.GetString("shortCode")!);
         var hires = new Dictionary<C, string> { [C.hireATrainer] = "coach_001", [C.hireACoTrainer] = "co_coach_001", [C.hireAScout] = "scout_003", [C.hireAnAnalyst] = "analyst_003" };
         var preparation = GSData.FromJson(File.ReadAllText(Path.Combine(Folder, "Properties", "ClubPreparation.json")));
+        var scoutingHourCost = GSData.FromJson(File.ReadAllText(Path.Combine(Folder, "Properties", "game.json"))).GetLong("skipScoutingCosts")!.Value;
         var ground = GSData.FromJson(File.ReadAllText(Path.Combine(Folder, "Properties", "buildings.json"))).GetGSData("Building_TRAININGGROUND_1_1")!;
         foreach (var chapter in _chapters)
         {
@@ -149,6 +176,7 @@ public sealed class TutorialContentTests : IDisposable
                     }
                     // a timed step the manager ends at once with coins
                     if (step.condition is C.finishClubPreparation) coins -= preparation.GetLong("prematureFinishCost")!.Value;
+                    if (step.condition is C.scoutingFinished) coins -= scoutingHourCost * ScoutingHours;
                     if (step.condition is C.upgradeBuilding)
                     {
                         coins -= ground.GetLong("upgradeCost2")!.Value;

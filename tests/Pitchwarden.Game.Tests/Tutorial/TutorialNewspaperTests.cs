@@ -94,7 +94,8 @@ public sealed class TutorialNewspaperTests
         Engine.RunFrames(2);
         Assert.Null(Page);
         Assert.False(_view.cover.ActiveSelf);
-        Assert.True(_view.interactionBlocker!.ActiveSelf);
+        // the first step takes the screen over: the page's blocker would lie over its bubble for good
+        Assert.False(_view.interactionBlocker!.ActiveSelf);
         Assert.Equal((_first, _tutorial), Assert.Single(_startedSteps));
         Assert.Empty(_skips);
         Assert.Equal([false], _backs);

@@ -229,28 +229,6 @@ public sealed class TutorialStepObserverTests : LocalizationTestBase
     }
 
     [Fact]
-    public void A_row_the_list_builds_after_the_step_began_is_locked_too_and_freed_with_the_others()
-    {
-        _binder.Bind<SponsoringInstanceUpdatedSignal>().ToSingleton();
-        UiCollider Row(string id)
-        {
-            var row = SponsoringScreens.Row.Instantiate(_content);
-            row.GetComponent<SponsorListElementRenderer>()!.Data = new SponsorshipVO { sponsorshipId = id };
-            return row.GetComponentInChildren<UiCollider>()!;
-        }
-        var observer = new SelectSpecificSponsorshipObserver(_view, "sponsorship_3");
-        Boot(observer);
-        var later = Row("sponsorship_1");
-        var wanted = Row("sponsorship_3");
-        Engine.RunFrames(2);
-        Assert.False(later.Enabled);
-        Assert.True(wanted.Enabled);
-        observer.ShutDown();
-        Engine.RunFrames(1);
-        Assert.True(later.Enabled);
-    }
-
-    [Fact]
     public void Signing_a_sponsor_completes_only_for_the_named_deal_while_it_runs_and_locks_the_other_rows()
     {
         _binder.Bind<SponsoringInstanceUpdatedSignal>().ToSingleton();
@@ -282,6 +260,57 @@ public sealed class TutorialStepObserverTests : LocalizationTestBase
         Assert.True(other.Enabled);
         updated.Dispatch(Signed("sponsorship_3", now, now + 1));
         Assert.Equal(1, _finished);
+    }
+
+    [Fact]
+    public void A_sponsor_list_filled_after_the_step_boots_has_its_other_rows_locked_too_also_those_kept_off_below_the_fold()
+    {
+        _binder.Bind<SponsoringInstanceUpdatedSignal>().ToSingleton();
+        var observer = new SelectSpecificSponsorshipObserver(_view, "sponsorship_3");
+        Boot(observer);
+        Engine.RunFrames(1);
+        (GameObject Row, UiCollider Collider) Row(string? id)
+        {
+            var row = SponsoringScreens.Row.Instantiate(_content);
+            if (id != null) row.GetComponent<SponsorListElementRenderer>()!.Data = new SponsorshipVO { sponsorshipId = id };
+            return (row, row.GetComponentInChildren<UiCollider>()!);
+        }
+        var late = Row("sponsorship_1");
+        var folded = Row("sponsorship_2");
+        folded.Row.SetActive(false);
+        var waiting = Row(null);
+        var wanted = Row("sponsorship_3");
+        Engine.RunFrames(1);
+        Assert.False(late.Collider.Enabled);
+        Assert.False(folded.Collider.Enabled);
+        // a row without its deal yet is left alone; once it shows the wanted deal it stays free
+        Assert.True(waiting.Collider.Enabled);
+        Assert.True(wanted.Collider.Enabled);
+        waiting.Row.GetComponent<SponsorListElementRenderer>()!.Data = new SponsorshipVO { sponsorshipId = "sponsorship_4" };
+        Engine.RunFrames(1);
+        Assert.False(waiting.Collider.Enabled);
+        waiting.Row.GetComponent<SponsorListElementRenderer>()!.Data = new SponsorshipVO { sponsorshipId = "sponsorship_3" };
+        Engine.RunFrames(1);
+        Assert.True(waiting.Collider.Enabled);
+        observer.ShutDown();
+        Engine.RunFrames(1);
+        Assert.True(late.Collider.Enabled);
+    }
+
+    [Fact]
+    public void The_achievements_step_leaves_only_the_headers_trophy_tappable_in_the_whole_scene()
+    {
+        var header = Mvcs.Header.View.HeaderTemplate.Build(_content.Parent!);
+        Engine.RunFrames(1);
+        var trophy = header.GameObject.GetComponentsInChildren<UiButton>(true).Single(b => b.GameObject.Name == "AchievementsOff");
+        var settings = header.GameObject.GetComponentsInChildren<UiButton>(true).Single(b => b.GameObject.Name == "SettingsButton");
+        _binder.Bind<MenuChangeStartedSignal>().ToSingleton();
+        var observer = TutorialWaitingObservers.Table(_view).Single(r => r.Item1 == C.achievementsOpened).Item2;
+        Boot(observer);
+        Engine.RunFrames(2);
+        Assert.True(trophy.GameObject.GetComponent<UiCollider>()!.Enabled);
+        Assert.False(settings.GameObject.GetComponent<UiCollider>()!.Enabled);
+        observer.ShutDown();
     }
 
     [Fact]
@@ -465,11 +494,7 @@ public sealed class TutorialStepObserverTests : LocalizationTestBase
         Boot(observer);
         Assert.True(ground.Enabled);
         Assert.False(stadium.Enabled);
-        // the city on the way there is not the building yet
-        _binder.GetInstance<MenuChangeStartedSignal>().Dispatch(new ContentChangedData { menuObject = new GameObject("City Totale") });
-        Assert.Equal(0, _finished);
-        Assert.False(stadium.Enabled);
-        _binder.GetInstance<MenuChangeStartedSignal>().Dispatch(new ContentChangedData { menuObject = new GameObject(BuildingScreens.TemplateName) });
+        _binder.GetInstance<MenuChangeStartedSignal>().Dispatch(new ContentChangedData());
         Assert.Equal(1, _finished);
         observer.ShutDown();
         Assert.True(stadium.Enabled);
@@ -518,17 +543,26 @@ public sealed class TutorialStepObserverTests : LocalizationTestBase
     }
 
     [Fact]
-    public void A_button_step_takes_a_button_its_screen_shows_only_later()
+    public void A_button_that_shows_only_after_its_step_started_ends_the_step()
     {
-        var panel = new GameObject("Reward", _content);
-        var collect = UiFactory.Button(panel, "Collect", "Collect", 10, 10);
-        panel.SetActive(false);
+        // the match's "Collect" comes with the result, after the final whistle that started the step
+        var collect = UiFactory.Button(_content, "Collect", "Collect", 10, 10, UiFactory.ButtonStyle.Primary);
+        collect.GameObject.SetActive(false);
         var observer = new ButtonClickedObserver("Collect", null, false);
         Boot(observer);
-        panel.SetActive(true);
+        collect.GameObject.SetActive(true);
         collect.Click();
         Assert.Equal(1, _finished);
         observer.ShutDown();
+
+        // one built after the step started (the achievements' "Collect", on the screen the step's change opens)
+        var watching = new ButtonClickedObserver("Collect", null, false, _view);
+        Boot(watching);
+        var later = UiFactory.Button(_content, "Collect", "Collect", 10, 10, UiFactory.ButtonStyle.Primary);
+        Engine.RunFrames(1);
+        later.Click();
+        Assert.Equal(2, _finished);
+        watching.ShutDown();
     }
 
     [Fact]

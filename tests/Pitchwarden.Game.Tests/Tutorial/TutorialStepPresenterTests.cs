@@ -117,6 +117,26 @@ public sealed class TutorialStepPresenterTests
     }
 
     [Fact]
+    public void A_step_that_ends_before_its_trigger_fires_takes_the_trigger_with_it()
+    {
+        var screenChanged = new MenuChangeFinishedSignal();
+        _binder.Bind<MenuChangeFinishedSignal>().ToValue(screenChanged);
+        _first.trigger = TutorialStepTrigger.liveMatchStarted;
+        var instance = Running(_first);
+        _mediator.OnTutorialUpdate(instance);
+        _finish.Dispatch(false);
+        instance.step = _second;
+        _mediator.OnTutorialUpdate(instance);
+        Engine.RunFrames(2);
+        Assert.Equal("k2", Bubble!.Data!.locaKey);
+
+        // the first step's moment comes after it ended: its bubble stays away
+        screenChanged.Dispatch(new ContentChangedData { menuObject = new GameObject("Stadium") });
+        Engine.RunFrames(2);
+        Assert.Equal("k2", Bubble!.Data!.locaKey);
+    }
+
+    [Fact]
     public void A_skip_frees_everything_and_a_blocking_system_message_skips_the_shown_step()
     {
         _mediator.OnTutorialUpdate(Running(_first));

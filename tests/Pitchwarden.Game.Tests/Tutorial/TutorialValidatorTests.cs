@@ -234,4 +234,26 @@ public sealed class TutorialValidatorTests : Localization.LocalizationTestBase
         TutorialSequenceValidators.Validate(table, TutorialSequenceCondition.none, (e, s) => answer = (e, s));
         Assert.Equal((null, null), answer);
     }
+
+    [Theory]
+    [InlineData(1, "tutorial_building_upgrade_impossible")]
+    [InlineData(2, null)]
+    public void The_training_grounds_next_level_must_be_one_the_headquarters_allow(int headquartersLevel, string? error)
+    {
+        var buildings = new Mvcs.Building.Model.Impl.BuildingModel();
+        _binder.Bind<Mvcs.Building.Model.Api.IBuildingModel>().ToValue(buildings);
+        var hq = new Mvcs.Building.Model.Vo.BuildingVO { id = ObjectId.FromString("hq"), type = Mvcs.Building.Model.Vo.BuildingType.HEADQUARTER,
+            slot = Mvcs.Building.Model.Vo.BuildingType.HEADQUARTER, displayLevel = headquartersLevel, updateTimeStamp = 1 };
+        var ground = new Mvcs.Building.Model.Vo.BuildingVO { id = ObjectId.FromString("tg1"), type = Mvcs.Building.Model.Vo.BuildingType.TRAININGGROUND,
+            slot = Mvcs.Building.Model.Vo.BuildingType.TRAININGGROUND, displayLevel = 1, updateTimeStamp = 1 };
+        ground.upgrades.Add(new Mvcs.Building.Model.Vo.BuildingVO { id = ObjectId.FromString("tg2"), type = ground.type, slot = ground.slot, displayLevel = 2, upgradeCost1 = 100 });
+        buildings.Add(hq);
+        buildings.Add(ground);
+        buildings.AddInstance(new Mvcs.Building.Model.Vo.BuildingInstanceVO { building = hq });
+        buildings.AddInstance(new Mvcs.Building.Model.Vo.BuildingInstanceVO { building = ground });
+        _player.standardMoney = 1000;
+
+        var answer = Run(new TutorialSequenceBuildingsValidator(_binder));
+        Assert.Equal(error, answer?.error);
+    }
 }

@@ -96,6 +96,7 @@ public static class FieldPlayerSearchScreens
         var button = UiFactory.Button(form, "SearchButton", "", 260, 52, UiFactory.ButtonStyle.Primary);
         button.GameObject.GetComponentInChildren<UiLabel>(true)!.GameObject.AddComponent(new UIExtendedLocalize { key = "player_search_button", useUpperCase = true });
         UiTransform.Of(button.GameObject).LocalPosition = new Vector2(0, cardTop - cardHeight + 44);
+        Tutorial.View.TutorialPointerRing.Add(button.GameObject, "SearchButton");
 
         var view = form.AddComponent(new FieldPlayerSearchView
         {

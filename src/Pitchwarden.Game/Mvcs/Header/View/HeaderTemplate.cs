@@ -64,6 +64,7 @@ public static class HeaderTemplate
         lit.Transform.LocalPosition = new Vector2(16, 16);
         lit.GameObject.SetActive(false);
         trophies.GameObject.AddComponent(new Achievements.View.AchievementHeaderButtonView { highlight = lit.GameObject });
+        Tutorial.View.TutorialPointerRing.Add(trophies.GameObject, trophies.GameObject.Name);
 
         var headline = UiFactory.Label(bar.GameObject, "HeadLine", "", Theme.FontHeading, Theme.Text, true, UiLabel.HAlign.Center, 440, 40, 12);
         headline.Transform.LocalPosition = new Vector2(-70, 0);

@@ -437,8 +437,9 @@ public static class HomeTemplate
         Budget.View.BudgetScreens.FillTile(Tile(grid, row, "BudgetTile", CurrencyIcons.Money, CurrencyIcons.Colour(Currency.currency1), "home_budget_title").GameObject,
             TileWidth, TileHeight);
 
-        Sponsoring.View.SponsoringScreens.FillTile(Tile(grid, row, "SponsoringTile", "star", Theme.Highlight, "home_sponsoring_title").GameObject,
-            TileWidth, TileHeight);
+        var sponsoring = Tile(grid, row, "SponsoringTile", "star", Theme.Highlight, "home_sponsoring_title");
+        Sponsoring.View.SponsoringScreens.FillTile(sponsoring.GameObject, TileWidth, TileHeight);
+        TutorialPointer(sponsoring.GameObject, "HomeSponsoring");
 
         var inbox = Tile(grid, row, "InboxTile", HomeIcons.Mail, Theme.Info, "home_inbox_title");
         var unread = Localized(inbox.GameObject, "Unread", "home_inbox_unread", Theme.FontHeading, Theme.Text, BodyX, 10, TileWidth - 32, [0], true);
@@ -493,6 +494,7 @@ public static class HomeTemplate
         // the league's board: its first rows, the own club marked
         LeaderBoard.View.LeaderBoardScreens.BuildTileBoard(boards.GameObject, -TileWidth / 2 + 8, TileHeight / 2 - 56, TileWidth - 16, 5, 26);
         boards.GameObject.AddComponent(new MenuLinkView { target = LeaderBoard.View.LeaderBoardScreens.Template() });
+        TutorialPointer(boards.GameObject, "HomeLeaderBoard");
 
         NpcOpponentTile(grid, row);
 

@@ -29,6 +29,7 @@ public static class LeaderBoardScreens
     private const float Width = 1168;
     private const float RowHeight = 44;
     private const int TabGroup = 4901;
+    public const string FriendlyButtonName = "StartButton";
 
     /// <summary>The pages in tab order: tab name, board kind and the tab's text key.</summary>
     public static readonly (string Name, LeaderBoardType Kind, string Key)[] Pages =
@@ -104,6 +105,7 @@ public static class LeaderBoardScreens
             });
             tab.ClearOnClick();
             tab.AddOnClick(() => toggle.Value = true);
+            Tutorial.View.TutorialPointerRing.Add(tab.GameObject, name);
         }
         // feedback, follow us and like, under the boards
         Fan.View.FanPanel.Ranking(page, new Vector2(0, -318));
@@ -159,7 +161,8 @@ public static class LeaderBoardScreens
     private static GameObject BuildFriendlyButton(GameObject parent)
     {
         var go = LeagueStatisticColumnTemplates.Column(parent, "Friendly", "", UiLabel.HAlign.Center);
-        var button = UiFactory.Button(go, "FriendlyButton", "", 150, 32, UiFactory.ButtonStyle.Secondary);
+        // named as the tutorial's friendly step waits for it
+        var button = UiFactory.Button(go, FriendlyButtonName, "", 150, 32, UiFactory.ButtonStyle.Secondary);
         button.GameObject.GetComponentInChildren<UiLabel>(true)!.GameObject.AddComponent(new UIExtendedLocalize { key = "leaderboard_challenge" });
         button.ClearOnClick();
         go.AddComponent(new LoaderBoardFriendlyMatchButtonRenderer { button = button.GameObject });

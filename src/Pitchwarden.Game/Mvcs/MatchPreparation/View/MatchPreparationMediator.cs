@@ -58,7 +58,7 @@ public class MatchPreparationMediator : Mediator
     public void SetNextMatch()
     {
         var next = matchModel.GetNextMatch(MyClub());
-        // the tutorial's match is played on the device only: the server has no report of it
+        // the tutorial's match lives on the client alone: the server has no report of it
         if (next?.id is not { } id || Tutorial.Service.Impl.TutorialMatchService.IsTutorialMatch(next))
         {
             view.Data = null;

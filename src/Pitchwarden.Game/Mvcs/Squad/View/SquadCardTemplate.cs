@@ -218,6 +218,8 @@ public static class SquadCardTemplate
         var observe = UiFactory.Button(group.GameObject, "Observe", L("button_observe_fieldplayer"), width / 2, 44, UiFactory.ButtonStyle.Ghost);
         observe.GameObject.GetComponent<UiSprite>()!.Transform.LocalPosition = new Vector2(width / 4, 0);
         var bar = group.GameObject.AddComponent(new UIForeignFieldPlayerActionButtons { negotiationButton = b, observeButton = observe });
+        // on the bar, which the negotiation button comes to fill
+        Tutorial.View.TutorialPointerRing.Add(group.GameObject, "Negotiate");
         group.GameObject.SetActive(false);
         return bar;
     }

@@ -46,9 +46,23 @@ public static class TutorialAtScreen
         binder.GetInstance<ITutorialService>().LoadTutorialInstance(instance =>
         {
             binder.GetInstance<ITutorialModel>().tutorialInstance = instance;
+            // the progress shows once home is up: a first step that waits for a screen change would end at this one
+            var shown = binder.GetInstance<MenuChangeFinishedSignal>();
+            void OnShown(ContentChangedData _)
+            {
+                shown.RemoveListener(OnShown);
+                // a frame later: a step that opens its screen listens for this very signal
+                Engine.StartRoutine(NextFrame(() => binder.GetInstance<TutorialInstanceUpdatdedSiganl>().Dispatch(instance)));
+            }
+            shown.AddListener(OnShown);
             binder.GetInstance<SwitchMenuSignal>().Dispatch(new ContentChangeData { template = HomeTemplate.Prefab(), addToQueue = true });
-            binder.GetInstance<TutorialInstanceUpdatdedSiganl>().Dispatch(instance);
         }, errors => ErrorHandler.LogError(errors, "Cannot load tutorialInstance:"));
+    }
+
+    private static System.Collections.IEnumerator NextFrame(Action action)
+    {
+        yield return null;
+        action();
     }
 
     public const string OfferScreenName = "tutorial-offer";

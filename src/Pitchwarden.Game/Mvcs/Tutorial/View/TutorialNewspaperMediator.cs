@@ -95,6 +95,9 @@ public class TutorialNewspaperMediator : Mediator
         {
             view.Hide(ti?.tutorial is { steps.Count: 0 });
             startStepSignal.Dispatch(ti?.step!, ti?.tutorial!);
+            // the first step holds the screen now, with its own blocker where it wants one: the page's blocker lies
+            // above the step's bubble and nothing else would lift it
+            view.Hide(true);
         }
         analyticsService.SendTutorialEvent("newsClosed", tutorialModel.tutorialInstance?.tutorial?.id?.ToString() ?? "");
         Log.Debug("Go Back as far as possible");

@@ -7,6 +7,9 @@ using Pitchwarden.Game.Mvcs.Squad.View;
 using Pitchwarden.Game.Mvcs.Staff.View;
 using Pitchwarden.Game.Mvcs.Training.View;
 using Pitchwarden.Game.Mvcs.Transfer.View;
+using Pitchwarden.Game.Mvcs.Sponsoring.View;
+using Pitchwarden.Game.Mvcs.Scouting.View;
+using Pitchwarden.Game.Mvcs.FieldPlayerSearch.View;
 
 namespace Pitchwarden.Game.Mvcs.Tutorial.View;
 
@@ -27,5 +30,9 @@ public static class TutorialScreens
         BuildingScreens.Template();
         LiveMatchScreen.Template();
         TransfersScreens.Screen();
+        SponsoringScreens.Screen();
+        ScoutingScreens.Screen();
+        FieldPlayerSearchScreens.Template();
+        LeaderBoard.View.LeaderBoardScreens.Template();
     }
 }

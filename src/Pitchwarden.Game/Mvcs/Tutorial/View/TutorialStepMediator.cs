@@ -162,6 +162,10 @@ public class TutorialStepMediator : Mediator
             currentObserver.ShutDown();
             currentObserver = null;
         }
+        // a trigger that has not fired goes with its step: firing later it would show that step's bubble over the
+        // next step and shut the next step's trigger down instead
+        currentTrigger?.ShutDown();
+        currentTrigger = null;
         if (tutorialModel.tutorialInstance?.step is { } step) view.FinishStep(step, skipped);
     }
 

@@ -60,6 +60,9 @@ public class TutorialStepView : Platform.Mvcs.View
         interactionBlocker?.SetActive(!step.allowInteraction);
         // the header takes touches while the blocker covers the content, and none while the manager acts on it
         header?.SetInteractable(!step.allowInteraction);
+        // the city too follows the step: locked since the last step ended, a step played in it (to a building)
+        // could never be done
+        cityView?.SetInteractionEnabled(step.allowInteraction);
         StartRoutine(WaitForEOF());
     }
 

@@ -68,7 +68,7 @@ public static class TutorialWaitingObservers
         (C.finishPressConference, new LiveMatchPreviewStateObserver("Lienups")),
         (C.collectMatchReward, new ButtonClickedObserver("Collect", new ColliderBlocker(view, "Collect", false, false), false)),
         (C.achievementsOpened, new DefaultStepObserver<MenuChangeStartedSignal, ContentChangedData>(new ColliderBlocker(view, "AchievementsOff", true, true))),
-        (C.collectAchievement, new ButtonClickedObserver("Collect", null, false)),
+        (C.collectAchievement, new ButtonClickedObserver("Collect", null, false, view)),
         (C.timeOut, new TimeOutStepObserver(view)),
         (C.startNextTutorialButton, new ButtonClickedObserver("TutorialButton", null, true)),
         (C.startNextTutorial, new ButtonClickedObserver("Yes", new ColliderBlocker(view, "Yes", false, false), false)),

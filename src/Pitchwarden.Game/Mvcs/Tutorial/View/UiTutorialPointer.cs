@@ -21,6 +21,15 @@ public class UiTutorialPointer : Behaviour
     {
         instances[indicatorId] = this;
         Activate(activePointers.Contains(indicatorId));
+        // a screen opened while its pointer is wanted: in sight once its lists have placed their rows
+        if (GameObject.ActiveSelf) StartRoutine(ShowNextFrame());
+    }
+
+    private System.Collections.IEnumerator ShowNextFrame()
+    {
+        yield return null;
+        yield return null;
+        if (GameObject.Parent is { } control) TutorialScroll.Show(control);
     }
 
     protected override void OnDestroy()
@@ -48,7 +57,11 @@ public class UiTutorialPointer : Behaviour
 
     public static void SetIndicatorActive(string indicatorId, bool active)
     {
-        if (instances.TryGetValue(indicatorId, out var pointer) && !pointer.IsDestroyed) pointer.Activate(active);
+        if (instances.TryGetValue(indicatorId, out var pointer) && !pointer.IsDestroyed)
+        {
+            pointer.Activate(active);
+            if (active && pointer.GameObject.Parent is { } control) TutorialScroll.Show(control);
+        }
         if (active && !activePointers.Contains(indicatorId)) activePointers.Add(indicatorId);
         else if (!active) activePointers.Remove(indicatorId);
     }

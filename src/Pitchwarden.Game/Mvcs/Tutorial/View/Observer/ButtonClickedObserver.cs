@@ -19,19 +19,27 @@ public class ButtonClickedObserver : AbstractTutorialStepObserver
     private Action? eventDelegate;
     private Routine? buttonStateObserver;
     private UiButton? routineHost;
+    private readonly Behaviour? host;
+    private Routine? watcher;
 
-    public ButtonClickedObserver(string buttonName, ColliderBlocker? blocker, bool forceButtonState) : base(false)
+    /// <param name="host">
+    /// When given, buttons of the name that are built after the step started (a screen the step's change opens) are
+    /// heard too: the host looks for them once per frame.
+    /// </param>
+    public ButtonClickedObserver(string buttonName, ColliderBlocker? blocker, bool forceButtonState, Behaviour? host = null) : base(false)
     {
         this.buttonName = buttonName;
         this.blocker = blocker;
         this.forceButtonState = forceButtonState;
+        this.host = host;
     }
 
     public override void Boot(InjectionBinder injectionBinder, TutorialStepVO step, TutorialVO tutorial)
     {
         base.Boot(injectionBinder, step, tutorial);
         blocker?.Start();
-        // hidden ones too: a screen may show its button only later in the step (the match's reward after the whistle)
+        // hidden ones too: a button may show only after its step has started (the match's "Collect" comes with
+        // the result, after the final whistle that started the step)
         buttons = GameObject.FindObjectsOfType<UiButton>(true).Where(b => b.GameObject.Name == buttonName).ToList();
         eventDelegate = FinishStep;
         foreach (var b in buttons) b.ClickHandlers.Insert(0, eventDelegate);
@@ -39,6 +47,22 @@ public class ButtonClickedObserver : AbstractTutorialStepObserver
         {
             routineHost = buttons[0];
             buttonStateObserver = routineHost.StartRoutine(KeepEnabled(buttons));
+        }
+        if (host is { IsDestroyed: false }) watcher = host.StartRoutine(WatchForNew());
+    }
+
+    private IEnumerator WatchForNew()
+    {
+        while (true)
+        {
+            yield return null;
+            if (buttons == null || eventDelegate == null) yield break;
+            foreach (var b in GameObject.FindObjectsOfType<UiButton>(true))
+            {
+                if (b.GameObject.Name != buttonName || buttons.Contains(b)) continue;
+                buttons.Add(b);
+                b.ClickHandlers.Insert(0, eventDelegate);
+            }
         }
     }
 
@@ -57,6 +81,8 @@ public class ButtonClickedObserver : AbstractTutorialStepObserver
         if (routineHost is { IsDestroyed: false }) routineHost.StopRoutine(buttonStateObserver);
         buttonStateObserver = null;
         routineHost = null;
+        if (host is { IsDestroyed: false }) host.StopRoutine(watcher);
+        watcher = null;
         if (eventDelegate != null)
             foreach (var b in buttons ?? []) if (!b.IsDestroyed) b.ClickHandlers.Remove(eventDelegate);
         buttons = null;

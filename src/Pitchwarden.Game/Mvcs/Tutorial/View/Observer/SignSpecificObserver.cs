@@ -9,7 +9,9 @@ namespace Pitchwarden.Game.Mvcs.Tutorial.View.Observer;
 
 /// <summary>
 /// Completes its step when the named offer of a shop list is signed and runs now; the list's other rows are locked
-/// until the step ends.
+/// until the step ends. The list may fill after the step boots (its rows come with their data), so the rows are
+/// looked at every frame: each row of another offer is locked as it shows, and the wanted one is scrolled to the top
+/// of its list once.
 /// </summary>
 public abstract class SignSpecificObserver<TSignal, TInstance, TRow> : AbstractTutorialStepObserver
     where TSignal : Signal<TInstance>
@@ -19,7 +21,7 @@ public abstract class SignSpecificObserver<TSignal, TInstance, TRow> : AbstractT
     private readonly string requiredShortCode;
     private TSignal? updatedSingal;
     private KeepColliderDisabled? colliderUtil;
-    private Routine? finder;
+    private Routine? rowWatch;
 
     protected SignSpecificObserver(Behaviour view, string requiredShortCode) : base(false)
     {
@@ -38,23 +40,41 @@ public abstract class SignSpecificObserver<TSignal, TInstance, TRow> : AbstractT
         base.Boot(injectionBinder, step, tutorial);
         updatedSingal = injectionBinder.GetInstance<TSignal>();
         updatedSingal.AddListener(OnUpdated);
-        colliderUtil = KeepColliderDisabled.On(view, OtherRowsColliders());
-        // a list builds its rows over several frames and culls those out of view: rows that come later are locked too
-        if (!view.IsDestroyed) finder = view.StartRoutine(LockLaterRows());
+        colliderUtil = KeepColliderDisabled.On(view, new List<UiCollider>());
+        LockOtherRows();
+        if (colliderUtil != null) rowWatch = view.StartRoutine(WatchRows());
     }
 
-    private List<UiCollider> OtherRowsColliders() => GameObject.FindObjectsOfType<TRow>(true)
-        .Where(row => RowCode(row) != requiredShortCode)
-        .SelectMany(row => row.GameObject.GetComponentsInChildren<UiCollider>(true)).ToList();
+    private GameObject? scrolledTo;
+    private GameObject? seen;
 
-    private IEnumerator LockLaterRows()
+    /// <summary>Locks the rows showing another offer (a row without data waits for it).</summary>
+    private void LockOtherRows()
     {
-        while (colliderUtil is { IsDestroyed: false } keeper)
+        if (colliderUtil == null) return;
+        // rows its list keeps switched off out of sight too
+        var rows = GameObject.FindObjectsOfType<TRow>(true);
+        var locked = rows.Where(row => RowCode(row) is { } code && code != requiredShortCode)
+            .SelectMany(row => row.GameObject.GetComponentsInChildren<UiCollider>(true)).ToList();
+        // a row that came to show the wanted offer works again
+        foreach (var c in colliderUtil.disabledColliders.Except(locked)) if (!c.IsDestroyed) c.Enabled = true;
+        colliderUtil.disabledColliders = locked;
+        // scrolled to a frame after it shows, once its list has placed it
+        var wanted = rows.FirstOrDefault(row => RowCode(row) == requiredShortCode)?.GameObject;
+        if (wanted != null && wanted == seen && wanted != scrolledTo)
+        {
+            TutorialScroll.Show(wanted);
+            scrolledTo = wanted;
+        }
+        seen = wanted;
+    }
+
+    private IEnumerator WatchRows()
+    {
+        while (true)
         {
             yield return null;
-            var known = keeper.disabledColliders.ToHashSet();
-            // only those working now: a release must not switch on what the screen itself keeps off
-            keeper.disabledColliders.AddRange(OtherRowsColliders().Where(c => c.Enabled && !known.Contains(c)));
+            LockOtherRows();
         }
     }
 
@@ -69,8 +89,9 @@ public abstract class SignSpecificObserver<TSignal, TInstance, TRow> : AbstractT
     {
         updatedSingal?.RemoveListener(OnUpdated);
         updatedSingal = null;
-        if (!view.IsDestroyed) view.StopRoutine(finder);
-        finder = null;
+        if (!view.IsDestroyed) view.StopRoutine(rowWatch);
+        rowWatch = null;
+        scrolledTo = seen = null;
         KeepColliderDisabled.Release(colliderUtil);
         colliderUtil = null;
         base.ShutDown();

@@ -1,0 +1,425 @@
+using System.Numerics;
+using Pitchwarden.Game.Mvcs.Building.Model.Impl;
+using Pitchwarden.Game.Mvcs.Building.Model.Vo;
+using Pitchwarden.Game.Mvcs.Building.View;
+using Pitchwarden.Game.Mvcs.City.View;
+using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
+using Pitchwarden.Game.Util.View.Ui.List;
+using Pitchwarden.Game.Mvcs.ClubPreparation.View;
+using Pitchwarden.Game.Mvcs.Common.View.Ui;
+using Pitchwarden.Game.Mvcs.Club.Model.Api;
+using Pitchwarden.Game.Mvcs.LiveMatch.View;
+using Pitchwarden.Game.Mvcs.Scouting.View;
+using Pitchwarden.Game.Mvcs.Sponsoring.View;
+using Pitchwarden.Game.Mvcs.Staff.View;
+using Pitchwarden.Game.Mvcs.Tutorial.Model.Vo;
+using Pitchwarden.Game.Mvcs.Tutorial.View;
+using Pitchwarden.Game.Mvcs.Tutorial.View.Observer;
+using Pitchwarden.Game.Util;
+using Pitchwarden.Platform.Engine;
+using Pitchwarden.Platform.Scene3D;
+using Pitchwarden.Platform.Ui;
+using C = Pitchwarden.Game.Mvcs.Tutorial.Model.Vo.TutorialStepCondition;
+
+namespace Pitchwarden.EndToEnd.Tests;
+
+// What a player does for each step condition, through the pointer alone.
+public sealed partial class TutorialWalkSessionTests
+{
+    private Dictionary<C, Action<TutorialStepVO>> Actions => new()
+    {
+        [C.none] = _ => Continue(),
+        [C.noTrainerSelected] = _ => Continue(),
+        [C.timeOut] = _ => Continue(),
+        [C.closePreMatchStep] = _ => Continue(),
+        [C.changeMenuContent] = TapPointed,
+        [C.removedFieldPlayerFromLineup] = _ => Drag(Named("Portrait"), Named("RemoveArea")),
+        [C.addedFieldPlayerToLineup] = _ => Drag(Named("SquadRow_0"), Named("Place")),
+        [C.openFormations] = _ => TapNamed("Formation"),
+        [C.openRoles] = _ => TapNamed("Roles"),
+        [C.selectClubPreparationPressing] = _ => CentrePreparation("clubpreparation_pressing"),
+        [C.selectClubPreparationBallOwnership] = _ => CentrePreparation("clubpreparation_ballposession"),
+        [C.selectClubPreparationShortPassing] = _ => CentrePreparation("clubpreparation_shortpassing"),
+        [C.startClubPreparation] = _ => StartPreparation(),
+        [C.finishClubPreparation] = _ => FinishPreparation(),
+        [C.gotoLiveMatch] = GoToStadium,
+        [C.finishLineupComparison] = _ => CentrePage("MatchStrength"),
+        [C.finishPressConference] = _ => CentrePage("Lienups"),
+        [C.startLiveMatch] = _ => Wait(10_000),
+        [C.finishLiveMatch] = _ => Wait(30 * 60_000),
+        [C.collectMatchReward] = _ => TapNamed("Collect"),
+        [C.collectAchievement] = _ => TapNamed("Collect"),
+        [C.hireACoTrainer] = _ => Hire("co_coach_001"),
+        [C.hireATrainer] = _ => Hire("coach_001"),
+        [C.hireAnAnalyst] = _ => Hire("analyst_003"),
+        [C.hireAScout] = _ => Hire("scout_003"),
+        [C.dragPlayerToTrainingSlot] = _ => Drag(Named("SquadRow_0"), Named("TrainingSlot0").Find("Background")!),
+        [C.startFieldPlayerTraining] = _ => Tap(Named("TrainingSlot0").Find("StartButton")!),
+        [C.finishFieldPlayerTraining] = _ => FinishTraining(),
+        [C.fadeToStadium] = _ => TapBuilding(BuildingType.TRAININGGROUND),
+        [C.upgradeBuilding] = _ => UpgradeBuilding(),
+        [C.upgradeBuildingFinished] = _ => FinishUpgrade(),
+        [C.selectFieldPlayerToSell] = _ => TapPlayer(p => p.strength > 60 && p.isSellable && p.transferLockdown < 1 && !OnMarket(p)),
+        [C.selectFieldPlayerOverAgeOf30] = _ => TapPlayer(p => p.strength > 60 && p.isSellable && p.transferLockdown < 1 && !OnMarket(p)),
+        [C.selectFieldPlayerToProtect] = _ => TapPlayer(p => p.isSellable && p.transferLockdown < 1 && !OnMarket(p)),
+        [C.markFieldPlayerAsSellable] = _ => { TapNamed("AddToTransferMarket"); AnswerYes(); },
+        [C.markFieldPlayerAsUnSellable] = _ => { TapNamed("Unsallable"); AnswerYes(); },
+        [C.selectFieldPlayerListCartegoryContracts] = _ => TapNamed("Contract"),
+        [C.selectFieldPlayerToExtend] = _ =>
+        {
+            TapPlayer(p => !p.isSold && p.contractRemainingDuration < 4 && p.age + 2 < p.maxAge && p.moral >= 3);
+            Continue();
+        },
+        [C.sendOffer] = _ => SendOffer("Extend"),
+        [C.selectASponsor] = _ => Sign("sponsorship_3"),
+        [C.scoutingStarted] = _ => Scout(r => r.scoutButton),
+        [C.scoutingFinished] = _ => Scout(r => r.finishButton),
+        [C.searchFieldPlayers] = _ =>
+        {
+            TapNamed("SearchButton");
+            _host.RunFrames(60);
+            Continue();
+        },
+        [C.selectFieldPlayerToBuy] = _ =>
+        {
+            var mine = Get<IClubModel>().MyClub;
+            TapPlayer(p => !ReferenceEquals(p.club, mine) && p.club?.id != mine.id);
+            Continue();
+        },
+        [C.sendFieldPlayerBuyOffer] = _ => SendOffer(OfferButtonName(), toClub: true),
+        [C.rankingRealmTabSelected] = _ => TapNamed("Realm"),
+        [C.rankingFriendsTabSelected] = _ => TapNamed("Friends"),
+        [C.selectFriendsTab] = _ => TapNamed("Friends"),
+        [C.startFriendlyMatch] = _ => { TapNamed("StartButton"); AnswerYes(); },
+        [C.achievementsOpened] = _ => TapNamed("AchievementsOff"),
+        [C.startNextTutorialButton] = _ => TapNamed(TutorialSequenceView.ButtonName),
+        [C.startNextTutorial] = _ => TapNamed("Yes"),
+    };
+
+    // ---- the pointer's moves
+
+    /// <summary>The control of that name, once it shows (a screen may still be coming in).</summary>
+    private GameObject Named(string name)
+    {
+        GameObject? found = null;
+        Until(() => (found = SceneObjects.FindActive(name)) != null, 600);
+        return found ?? throw new Xunit.Sdk.XunitException($"no control named {name} shows on {Shown()}; the screen has: {ControlsShown()}; logged: {string.Join(" | ", Logs.TakeLast(12).Select(l => l.Message))}");
+    }
+
+    private static string ControlsShown() => string.Join(", ", GameObject.FindObjectsOfType<UiCollider>()
+        .Where(c => c.IsActiveAndEnabled).Select(c => c.GameObject.Name).Distinct().Take(80));
+
+    private void TapNamed(string name)
+    {
+        var target = Named(name);
+        RevealIfScrolled(target);
+        // a screen still coming in lies under the one going out
+        bool Reached(GameObject? h) => h == target || h?.Parent == target || h == null && target.GetComponent<UiCollider>() == null;
+        Until(() => Reached(Hit(target)), 300);
+        var hit = Hit(target);
+        Assert.True(Reached(hit),
+            $"{name} ({target.Parent?.Name}) is covered by {hit?.Name} ({hit?.Parent?.Name}) or locked");
+        Tap(target);
+    }
+
+    private void RevealIfScrolled(GameObject target)
+    {
+        if (target.GetComponentInParent<UiScrollView>() != null && target.GetComponent<UiWidget>() != null && !OnScreen(target)) Reveal(target);
+    }
+
+    /// <summary>The control the step's pointer rings, else the one it highlights.</summary>
+    private void TapPointed(TutorialStepVO step)
+    {
+        GameObject? target = null;
+        if (!string.IsNullOrEmpty(step.pointer))
+            target = GameObject.FindObjectsOfType<UiTutorialPointer>(true).FirstOrDefault(p => p.indicatorId == step.pointer && p.GameObject.ActiveInHierarchy)?.GameObject.Parent;
+        if (target == null && !string.IsNullOrEmpty(step.highlight))
+            target = GameObject.FindObjectsOfType<UITutorialIndicator>(true).FirstOrDefault(i => i.id == step.highlight && i.GameObject.ActiveInHierarchy)?.GameObject;
+        Assert.True(target != null, $"step {Name(step)} points at '{step.pointer}' / highlights '{step.highlight}', which no control on the screen carries");
+        RevealIfScrolled(target!);
+        Tap(target!);
+    }
+
+    /// <summary>The highlighted next-match tile turns live for the held match: its live button leads to the stadium.</summary>
+    private void GoToStadium(TutorialStepVO step)
+    {
+        var tile = GameObject.FindObjectsOfType<UITutorialIndicator>(true).FirstOrDefault(i => i.id == step.highlight)?.GameObject;
+        Assert.True(tile != null, $"step {Name(step)} highlights '{step.highlight}', which no control carries");
+        Assert.True(_host.RunUntil(() => tile!.Find("LiveMatch/LiveMatchLink") is { ActiveInHierarchy: true }, 600),
+            $"the next-match tile does not turn live for the tutorial's match in step {Name(step)}");
+        Tap(tile!.Find("LiveMatch/LiveMatchLink")!);
+    }
+
+    /// <summary>The bubble's continue button.</summary>
+    private void Continue()
+    {
+        Assert.True(Until(() => _view.tsRenderer is { IsDestroyed: false, GameObject.ActiveInHierarchy: true }, 600), "no bubble to continue");
+        var button = _view.tsRenderer!.continueButton!;
+        Assert.True(button.IsEnabled, $"the bubble of {_view.tsRenderer.Data?.id} has no usable continue button");
+        Tap(button.GameObject);
+    }
+
+    /// <summary>Swipes a carousel sideways, from its middle, by the given distance in screen pixels.</summary>
+    private void Swipe(GameObject area, float dx)
+    {
+        var start = Centre(area);
+        _input.PointerPosition = start;
+        _input.PointerDown = true;
+        _host.RunFrames(2);
+        for (var i = 1; i <= 10; i++)
+        {
+            _input.PointerPosition = start + new Vector2(dx * i / 10f, 0);
+            _host.RunFrames(1);
+        }
+        _input.PointerDown = false;
+        _host.RunFrames(40);
+    }
+
+    /// <summary>Swipes the carousel that holds the object until that object is centred.</summary>
+    private void CentreOn(UiCenterOnChild centring, GameObject page)
+    {
+        // the carousel is dragged by its drag area beside its scroll view, else by the page in view
+        var holder = centring.GameObject;
+        while (holder.Parent != null && holder.Find("ScrollDragArea") == null && holder.GetComponent<UiScrollView>() == null) holder = holder.Parent;
+        GameObject Area() => holder.Find("ScrollDragArea") ?? centring.CenteredObject
+            ?? centring.GameObject.Children.FirstOrDefault(c => c.ActiveInHierarchy && c.GetComponent<UiWidget>() != null && Across(c))
+            ?? throw new Xunit.Sdk.XunitException($"the carousel of {page.Name} shows no page to drag");
+        for (var i = 0; i < 8 && centring.CenteredObject != page; i++)
+        {
+            var area = Area();
+            var offset = Centre(page).X - Centre(area).X;
+            Swipe(area, -Math.Clamp(offset, -600, 600) * 0.8f);
+        }
+    }
+
+    private void CentrePage(string name)
+    {
+        var page = Named(name);
+        var centring = GameObject.FindObjectsOfType<UiCenterOnChild>().First(c => page.Parent == c.GameObject || c.GameObject.Find(name) != null);
+        CentreOn(centring, page);
+    }
+
+    private void CentrePreparation(string id)
+    {
+        var list = GameObject.FindObjectOfType<ClubPreparationListView>()!;
+        var card = list.GameObject.GetComponentsInChildren<ClubPreparationRenderer>().First(c => c.Data?.preparationId == id).GameObject;
+        CentreOn(list.GameObject.GetComponentInChildren<UiCenterOnChild>()!, card);
+    }
+
+    private void StartPreparation()
+    {
+        var list = GameObject.FindObjectOfType<ClubPreparationListView>()!;
+        var centring = list.GameObject.GetComponentInChildren<UiCenterOnChild>()!;
+        var card = centring.CenteredObject ?? list.GameObject.GetComponentsInChildren<ClubPreparationRenderer>().First().GameObject;
+        Tap(card.GetComponentInChildren<UiButton>()!.GameObject);
+        AnswerYes();
+    }
+
+    private void FinishPreparation()
+    {
+        var running = GameObject.FindObjectOfType<ClubPreparationInstanceRenderer>();
+        Assert.True(running != null, "no running club preparation shows");
+        // the preparation runs its minutes on the clock, then the finish button takes it
+        Wait(3 * 60_000);
+        var finish = running!.GameObject.GetComponentsInChildren<UiButton>().FirstOrDefault(b => b.GameObject.ActiveInHierarchy && b.IsEnabled);
+        Assert.True(finish != null, "the running club preparation has no button to finish it");
+        Tap(finish!.GameObject);
+        AnswerYes();
+    }
+
+    /// <summary>The running training finished at once for its coins, as the button offers.</summary>
+    private void FinishTraining()
+    {
+        var slot = Named("TrainingSlot0");
+        Assert.True(Until(() => slot.Find("TrainingInstance/FinishInstant") is { ActiveInHierarchy: true }, 300), "the running training offers no instant finish");
+        Tap(slot.Find("TrainingInstance/FinishInstant")!);
+        AnswerYes();
+    }
+
+    /// <summary>Into the city by the club status, then a tap on the building in the 3D picture.</summary>
+    private void TapBuilding(BuildingType slot)
+    {
+        if (CityView.Instance is not { cameraFlightActive: false } || Shown() != null)
+        {
+            GoHome();
+            TapNamed("ClubStatus");
+            Assert.True(Until(() => Shown() == null && CityView.Instance is { cameraFlightActive: false }, 1200), "the city does not open from the club status");
+            _host.RunFrames(30);
+        }
+        var building = GameObject.FindObjectsOfType<BuildingView>().Single(b => b.buildingSlot == slot);
+        var camera = GameObject.FindObjectsOfType<Camera3D>().First(c => c.IsActiveAndEnabled);
+        var picker = GameObject.FindObjectsOfType<PointerPicker3D>().First();
+        var renderer = Engine.Renderer;
+        // the middle of the building's first collider that a tap there reaches
+        var point = building.GameObject.GetComponentsInChildren<BoxCollider3D>()
+            .Select(b => camera.WorldToViewportPoint(Transform3D.Of(b.GameObject).TransformPoint(b.Center)))
+            .Select(v => new Vector2(v.X * renderer.ScreenWidth, v.Y * renderer.ScreenHeight))
+            .FirstOrDefault(p => picker.Pick(p)?.GetComponentInParent<BuildingView>() == building);
+        Assert.True(point != default, $"no tap reaches the {slot} in the city (on {Shown()}, {string.Join("; ", building.GameObject.GetComponentsInChildren<BoxCollider3D>().Select(b => camera.WorldToViewportPoint(Transform3D.Of(b.GameObject).TransformPoint(b.Center))).Select(v => $"{v} ui {UiCamera.Main?.HitObject(new Vector2(v.X * renderer.ScreenWidth, v.Y * renderer.ScreenHeight))?.Name} ray {Physics3D.Raycast(camera.ViewportPointToRay(new Vector2(v.X, v.Y)))?.Collider.GameObject.Name}"))})");
+        _input.PointerPosition = point;
+        _host.RunFrames(1);
+        _input.PointerDown = true;
+        _host.RunFrames(1);
+        _input.PointerDown = false;
+        _host.RunFrames(1);
+    }
+
+    /// <summary>
+    /// The building's next level for its money; when the headquarters are too small for it, as the refusal says,
+    /// the headquarters are upgraded instead (the step waits for any upgrade).
+    /// </summary>
+    private void UpgradeBuilding()
+    {
+        UpgradeShownBuilding();
+        if (GameObject.FindObjectsOfType<UiModalMessage>().FirstOrDefault(m => m.message?.Text == Localization.Get("dialog_body_hq_level_low")) is not { } refusal) return;
+        Tap(refusal.GameObject.GetComponentsInChildren<UiButton>().First(b => b.GameObject.ActiveInHierarchy).GameObject);
+        _host.RunFrames(30);
+        Press(UiKey.Escape);
+        Until(() => CityView.Instance is { cameraFlightActive: false } && Shown() == null, 1200);
+        _host.RunFrames(30);
+        TapBuilding(BuildingType.HEADQUARTER);
+        UpgradeShownBuilding();
+    }
+
+
+    private void UpgradeShownBuilding()
+    {
+        Assert.True(Until(() => GameObject.FindObjectsOfType<BuildingListElementRenderer>().Any(r => BuildingUtil.IsNextStep(r.Data)), 1200), "the building's screen shows no next level");
+        _host.RunFrames(30);
+        var row = GameObject.FindObjectsOfType<BuildingListElementRenderer>().First(r => BuildingUtil.IsNextStep(r.Data));
+        RevealIfScrolled(row.upgradeButton!.GameObject);
+        var hit = Hit(row.upgradeButton!.GameObject);
+        Assert.True(hit == row.upgradeButton.GameObject, $"the upgrade button is covered by {hit?.Name} ({hit?.Parent?.Name}) or locked; enabled {row.upgradeButton.IsEnabled}");
+        Tap(row.upgradeButton!.GameObject);
+        AnswerYes();
+        _host.RunFrames(30);
+        Assert.True(RefusalShown() is null || RefusalShown() == Localization.Get("dialog_body_hq_level_low"), $"the upgrade is refused: {RefusalShown()}");
+    }
+
+    /// <summary>The running upgrade finished at once for its coins, as its row offers.</summary>
+    private void FinishUpgrade()
+    {
+        BuildingListElementRenderer? Row() => GameObject.FindObjectsOfType<BuildingListElementRenderer>().FirstOrDefault(r => r.instantButton is { GameObject.ActiveInHierarchy: true });
+        Assert.True(Until(() => Row() != null, 300), "the running upgrade offers no instant finish");
+        Tap(Row()!.instantButton!.GameObject);
+        AnswerYes();
+    }
+
+    private static bool OnMarket(FieldPlayerVO p) => p.onTransferListEndTimeStamp is { } end && end >= GameTimer.Now;
+
+    private static FieldPlayerVO? PlayerOf(GameObject row) =>
+        row.Components.Select(c => c.GetType().GetProperty("Data")?.GetValue(c)).OfType<FieldPlayerVO>().FirstOrDefault();
+
+    // the rows of a shown player list: what takes a tap and shows a player
+    private static List<GameObject> PlayerRows() => GameObject.FindObjectsOfType<UIListElement>().Select(e => e.GameObject)
+        .Where(g => g.GetComponent<UiCollider>() is { IsActiveAndEnabled: true } && PlayerOf(g) != null).ToList();
+
+    /// <summary>Taps the first row of the shown list whose player fits, scrolled into view.</summary>
+    private void TapPlayer(Func<FieldPlayerVO, bool> fits)
+    {
+        Assert.True(Until(() => PlayerRows().Count > 0 || StepMoved(), 600), $"no player list shows on {Shown()}: {ControlsShown()}");
+        _host.RunFrames(10);
+        // the list selects its first player itself as it opens, which may be the one the step wants
+        if (StepMoved()) return;
+        // a row selected already would not be selected again by a tap
+        var row = PlayerRows().FirstOrDefault(r => fits(PlayerOf(r)!) && r.GetComponent<UiToggle>() is not { Value: true });
+        Assert.True(row != null, $"no player in the list fits ({GameObject.FindObjectsOfType<UiCollider>().Count(c => !c.Enabled && c.GameObject.ActiveInHierarchy && PlayerOf(c.GameObject) != null)} rows locked, on {Shown()}, keepers {GameObject.FindObjectsOfType<KeepColliderDisabled>(true).Count} with {string.Join("/", GameObject.FindObjectsOfType<KeepColliderDisabled>(true).Select(k => k.disabledColliders.Count))}, observer {_mediator.CurrentObserver?.GetType().Name}, list parents {string.Join("/", GameObject.FindObjectsOfType<UIListElement>().Take(1).Select(e => e.GameObject.Parent?.Parent?.Parent?.Parent?.Name))}): {string.Join(", ", PlayerRows().Select(r => PlayerOf(r)!).Select(p => $"{p.lastName} {p.strength} {p.age}/{p.maxAge} c{p.contractRemainingDuration} m{p.moral}"))}");
+        RevealIfScrolled(row!);
+        Tap(row!);
+        _host.RunFrames(20);
+    }
+
+    /// <summary>
+    /// The profile's button opens the offer; the first action (the primary one) of its panel sends it as it stands:
+    /// the club's panel for a buy, the player's for a contract.
+    /// </summary>
+    private void SendOffer(string button, bool toClub = false)
+    {
+        TapNamed(button);
+        _host.RunFrames(30);
+        AnswerYes();
+        Named("Action0");
+        GameObject? ClubSend() => GameObject.FindObjectsOfType<Pitchwarden.Game.Mvcs.FieldPlayerDetail.View.ClubOfferView>().SelectMany(v => v.GameObject.GetComponentsInChildren<UiButton>())
+            .FirstOrDefault(b => b.GameObject.Name == "Action0" && b.GameObject.ActiveInHierarchy && b.IsEnabled)?.GameObject;
+        if (toClub) Assert.True(Until(() => ClubSend() != null, 600), $"the club's offer panel shows no send button: {ControlsShown()}");
+        var send = (toClub ? ClubSend() : null) ?? Named("Action0");
+        Tap(send);
+        AnswerYes();
+    }
+
+    // the button of a foreign player's profile that opens the buying offer
+    private static string OfferButtonName() =>
+        new[] { "MakeOffer", "Negotiate", "Buy", "Offer" }.FirstOrDefault(n => SceneObjects.FindActive(n) != null) ?? "MakeOffer";
+
+    /// <summary>The sponsor's row scrolled into view, its choose button tapped and the question answered.</summary>
+    private void Sign(string sponsorshipId)
+    {
+        Assert.True(Until(() => GameObject.FindObjectsOfType<SponsorListElementRenderer>().Any(r => r.Data != null), 600), "no sponsor list shows");
+        _host.RunFrames(10);
+        var row = GameObject.FindObjectsOfType<SponsorListElementRenderer>().FirstOrDefault(r => r.Data?.sponsorshipId == sponsorshipId);
+        Assert.True(row != null, $"the sponsor list shows no {sponsorshipId}: {string.Join(", ", GameObject.FindObjectsOfType<SponsorListElementRenderer>().Select(r => r.Data?.sponsorshipId))}");
+        RevealIfScrolled(row!.chooseButton!.GameObject);
+        Tap(row.chooseButton!.GameObject);
+        AnswerYes();
+    }
+
+    /// <summary>The first usable button of a scouted player's row: the scout button, or the finish for coins.</summary>
+    private void Scout(Func<FieldPlayerScoutingScoutButtonRenderer, UiButton?> button)
+    {
+        UiButton? Usable() => GameObject.FindObjectsOfType<FieldPlayerScoutingScoutButtonRenderer>().Select(button)
+            .FirstOrDefault(b => b is { IsEnabled: true, GameObject.ActiveInHierarchy: true });
+        Assert.True(Until(() => Usable() != null, 600), "no scouting row offers its button");
+        var target = Usable()!.GameObject;
+        RevealIfScrolled(target);
+        Tap(target);
+        AnswerYes();
+    }
+
+    private void Hire(string shortCode)
+    {
+        EmployerListElementRenderer? Row() => GameObject.FindObjectsOfType<EmployerListElementRenderer>().FirstOrDefault(r => r.Data?.shortCode == shortCode);
+        Until(() => GameObject.FindObjectsOfType<EmployerListElementRenderer>().Any(r => r.Data != null), 600);
+        // the list is scrolled down until the row shows, as drags would
+        var scroll = GameObject.FindObjectOfType<EmployerListView>()?.GameObject.GetComponentInChildren<UiScrollView>();
+        for (var step = 1; Row() is not { } r0 || Hit(r0.buyButton!.GameObject) != r0.buyButton.GameObject; step++)
+        {
+            if (scroll == null || step > 20) break;
+            scroll.SetDragAmount(0, step / 20f);
+            _host.RunFrames(2);
+        }
+        var row = Row();
+        Assert.True(row != null, $"the staff shop shows no {shortCode}: {string.Join(", ", GameObject.FindObjectsOfType<EmployerListElementRenderer>().Select(r => r.Data?.shortCode))} (on {Shown()}: {ControlsShown()})");
+        var hit = Hit(row!.buyButton!.GameObject);
+        Assert.True(hit == row.buyButton!.GameObject, $"the hire button of {shortCode} is covered by {hit?.Name} or locked at {Centre(row.buyButton!.GameObject)} ({row.buyButton!.GameObject.GetComponent<UiCollider>()?.IsActiveAndEnabled})");
+        Tap(row.buyButton!.GameObject);
+        Assert.True(Until(() => GameObject.FindObjectsOfType<UiModalDecision>().Any(), 120), $"hiring {shortCode} asks nothing");
+        AnswerYes();
+    }
+
+    // what a tap at the middle of the control would reach
+    private static GameObject? Hit(GameObject control) =>
+        GameObject.FindObjectsOfType<UiCamera>().Select(c => c.HitObject(Centre(control))).FirstOrDefault(h => h != null);
+
+    /// <summary>A question the action raised (a decision, a price), answered yes; nothing when none came.</summary>
+    private void AnswerYes()
+    {
+        _host.RunFrames(20);
+        if (GameObject.FindObjectsOfType<UiButton>().FirstOrDefault(b => b.GameObject.Name == "Yes" && b.IsEnabled) is { } yes)
+        {
+            Tap(yes.GameObject);
+            _host.RunFrames(20);
+        }
+    }
+
+    /// <summary>Time passes: the clock the game and the server share moves on, a few seconds per frame.</summary>
+    private void Wait(long ms)
+    {
+        const long perFrame = 5_000;
+        for (long passed = 0; passed < ms; passed += perFrame)
+        {
+            SessionClock!.AdvanceMs(Math.Min(perFrame, ms - passed));
+            _host.RunFrames(1);
+        }
+        _host.RunFrames(30);
+    }
+}
