@@ -24,6 +24,9 @@ public class LocalizationDownloadTests
 
         public Setup(string table)
         {
+            // the texts are read in English, whatever language an earlier test chose
+            Prefs.SetString("Language", "English");
+            Game.Util.Localization.language = "English";
             ServedTable = Folder.File("served.csv");
             Serve(table, new DateTime(2026, 2, 1, 8, 0, 0, DateTimeKind.Utc));
             Gateway = new Gateway(Folder.Path, localizationPath: ServedTable);
