@@ -148,6 +148,13 @@ public sealed class TutorialStepObserverTests : LocalizationTestBase
         Assert.Equal(0, _finished);
         Assert.Equal(["dialog_header_fieldplayer_yet_on_transfermarket", "dialog_header_fieldplayer_to_weak", "dialog_header_fieldplayer_not_sellable"],
             _dialogs.Shown.Select(d => d.headline));
+        // the row a list selects itself as it opens is not the manager's pick: no end, no dialog
+        var dialogs = _dialogs.Shown.Count;
+        Mvcs.Game.View.Ui.FieldPlayerListView.IsAnnouncing = true;
+        try { select.Dispatch(Player(strength: 60)); }
+        finally { Mvcs.Game.View.Ui.FieldPlayerListView.IsAnnouncing = false; }
+        select.Dispatch(Player(strength: 59));
+        Assert.Equal((0, dialogs + 1), (_finished, _dialogs.Shown.Count));
         select.Dispatch(Player(strength: 60));
         Assert.Equal(1, _finished);
         observer.ShutDown();

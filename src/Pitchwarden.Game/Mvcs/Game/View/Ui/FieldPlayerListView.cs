@@ -119,6 +119,9 @@ public class FieldPlayerListView : ListView<FieldPlayerVO>, ISquadListView
         AnnounceSelectedRow(true);
     }
 
+    /// <summary>True while the list announces a row it selected itself, not one the manager picked.</summary>
+    public static bool IsAnnouncing { get; internal set; }
+
     // the list selects its first row before the row holds its player; the player is announced once it does
     private void AnnounceSelectedRow(bool remember)
     {
@@ -127,7 +130,12 @@ public class FieldPlayerListView : ListView<FieldPlayerVO>, ISquadListView
         {
             if (row.GetComponent<UIListElementSelector>()?.IsSelected() != true) continue;
             var player = row.GetComponent<DynamicColumRenderer<FieldPlayerVO>>()?.Data;
-            if (player != null && !ReferenceEquals(player, _announced)) Select(player, remember);
+            if (player != null && !ReferenceEquals(player, _announced))
+            {
+                IsAnnouncing = true;
+                try { Select(player, remember); }
+                finally { IsAnnouncing = false; }
+            }
             return;
         }
     }

@@ -2,6 +2,7 @@ using System.Collections;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.Game.Config;
+using Pitchwarden.Game.Mvcs.Game.View.Ui;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Vo;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Engine;
@@ -44,6 +45,8 @@ public class SelectFieldPlayerOverAgeOfXObserver : AbstractTutorialStepObserver
 
     private void OnSelect(FieldPlayerVO player)
     {
+        // the list's own pick of a row when it opens is not the manager's choice
+        if (FieldPlayerListView.IsAnnouncing) return;
         var now = GameTimer.Now;
         var listed = player.onTransferListEndTimeStamp is { } end && end >= now;
         if (player.age >= minAge && player.strength >= minStrength && !listed && player.isSellable && player.transferLockdown < 1)
