@@ -8,6 +8,7 @@ using Pitchwarden.Game.Util.View.Ui.List;
 using Pitchwarden.Game.Mvcs.ClubPreparation.View;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
+using Pitchwarden.Game.Mvcs.Home.View;
 using Pitchwarden.Game.Mvcs.LiveMatch.View;
 using Pitchwarden.Game.Mvcs.Scouting.View;
 using Pitchwarden.Game.Mvcs.Sponsoring.View;
@@ -270,6 +271,10 @@ public sealed partial class TutorialWalkSessionTests
     /// </summary>
     private void UpgradeBuilding()
     {
+        // from home the step points the way through the city to the headquarters
+        // (a building's screen the step before opened may still be coming in)
+        var onBuilding = Until(() => Shown() == BuildingScreens.TemplateName, 120);
+        if (!onBuilding && Shown() is null or HomeTemplate.TemplateName) TapBuilding(BuildingType.HEADQUARTER);
         UpgradeShownBuilding();
         if (GameObject.FindObjectsOfType<UiModalMessage>().FirstOrDefault(m => m.message?.Text == Localization.Get("dialog_body_hq_level_low")) is not { } refusal) return;
         Tap(refusal.GameObject.GetComponentsInChildren<UiButton>().First(b => b.GameObject.ActiveInHierarchy).GameObject);

@@ -1,3 +1,4 @@
+using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Header.View;
 using Pitchwarden.Game.Mvcs.Home.View;
@@ -59,8 +60,8 @@ public sealed partial class TutorialWalkSessionTests : ManualSessionTest
         var steps = Walk();
 
         Assert.NotEmpty(steps);
-        // the sequences a new manager cannot play yet, refused with the offer to skip them
-        Assert.Equal(["Building_1"], _refused.Select(r => r.Split(':')[0]));
+        // every sequence is offered and played, none refused
+        Assert.Empty(_refused);
         var unseen = steps.Where(s => !_shown.Contains(s)).Select(Name).ToList();
         Assert.True(unseen.Count == 0, "steps that never showed their bubble: " + string.Join(", ", unseen));
         // the tutorial's match was played to its end and its reward collected
@@ -170,8 +171,11 @@ public sealed partial class TutorialWalkSessionTests : ManualSessionTest
     private void GoHome()
     {
         var header = GameObject.FindObjectOfType<HeaderView>(true);
+        var navigation = Content().GetComponent<MenuContentMediator>()!;
         for (var i = 0; i < 6 && Shown() != HomeTemplate.TemplateName; i++)
         {
+            // a change still running (the camera's way back out of a building) takes no back yet
+            Until(() => !navigation.isLocked, 1800);
             if (header?.backButton is { ActiveInHierarchy: true } back) Tap(back);
             else Press(UiKey.Escape);
             Settled(s => s != null);

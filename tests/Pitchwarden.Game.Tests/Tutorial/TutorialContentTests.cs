@@ -160,7 +160,9 @@ public sealed class TutorialContentTests : IDisposable
         var hires = new Dictionary<C, string> { [C.hireATrainer] = "coach_001", [C.hireACoTrainer] = "co_coach_001", [C.hireAScout] = "scout_003", [C.hireAnAnalyst] = "analyst_003" };
         var preparation = GSData.FromJson(File.ReadAllText(Path.Combine(Folder, "Properties", "ClubPreparation.json")));
         var scoutingHourCost = GSData.FromJson(File.ReadAllText(Path.Combine(Folder, "Properties", "game.json"))).GetLong("skipScoutingCosts")!.Value;
-        var ground = GSData.FromJson(File.ReadAllText(Path.Combine(Folder, "Properties", "buildings.json"))).GetGSData("Building_TRAININGGROUND_1_1")!;
+        var buildings = GSData.FromJson(File.ReadAllText(Path.Combine(Folder, "Properties", "buildings.json")));
+        // a new club's headquarters go up first, then the training ground they allow
+        var upgrades = new Queue<GSData>([buildings.GetGSData("Building_HEADQUARTER_1_1")!, buildings.GetGSData("Building_TRAININGGROUND_1_1")!]);
         foreach (var chapter in _chapters)
         {
             foreach (var sequence in chapter.sequences)
@@ -179,8 +181,9 @@ public sealed class TutorialContentTests : IDisposable
                     if (step.condition is C.scoutingFinished) coins -= scoutingHourCost * ScoutingHours;
                     if (step.condition is C.upgradeBuilding)
                     {
-                        coins -= ground.GetLong("upgradeCost2")!.Value;
-                        money -= ground.GetLong("upgradeCost1")!.Value;
+                        var level = upgrades.Dequeue();
+                        coins -= level.GetLong("upgradeCost2")!.Value;
+                        money -= level.GetLong("upgradeCost1")!.Value;
                     }
                     Assert.True(coins >= 0 && money >= 0, $"{step.id}: {coins} coins, {money} money");
                 }

@@ -235,10 +235,13 @@ public sealed class TutorialValidatorTests : Localization.LocalizationTestBase
         Assert.Equal((null, null), answer);
     }
 
+    // the ground's next level costs 100, the headquarters' 50: headquarters that do not allow it go up first
     [Theory]
-    [InlineData(1, "tutorial_building_upgrade_impossible")]
-    [InlineData(2, null)]
-    public void The_training_grounds_next_level_must_be_one_the_headquarters_allow(int headquartersLevel, string? error)
+    [InlineData(2, true, 100, null)]
+    [InlineData(1, true, 150, null)]
+    [InlineData(1, true, 149, "tutorial_building_missing_currency1")]
+    [InlineData(1, false, 1000, "tutorial_building_upgrade_impossible")]
+    public void Headquarters_too_small_for_the_training_grounds_next_level_are_upgraded_first_and_paid_too(int headquartersLevel, bool headquartersCanGrow, long money, string? error)
     {
         var buildings = new Mvcs.Building.Model.Impl.BuildingModel();
         _binder.Bind<Mvcs.Building.Model.Api.IBuildingModel>().ToValue(buildings);
@@ -247,11 +250,13 @@ public sealed class TutorialValidatorTests : Localization.LocalizationTestBase
         var ground = new Mvcs.Building.Model.Vo.BuildingVO { id = ObjectId.FromString("tg1"), type = Mvcs.Building.Model.Vo.BuildingType.TRAININGGROUND,
             slot = Mvcs.Building.Model.Vo.BuildingType.TRAININGGROUND, displayLevel = 1, updateTimeStamp = 1 };
         ground.upgrades.Add(new Mvcs.Building.Model.Vo.BuildingVO { id = ObjectId.FromString("tg2"), type = ground.type, slot = ground.slot, displayLevel = 2, upgradeCost1 = 100 });
+        if (headquartersCanGrow)
+            hq.upgrades.Add(new Mvcs.Building.Model.Vo.BuildingVO { id = ObjectId.FromString("hq2"), type = hq.type, slot = hq.slot, displayLevel = headquartersLevel + 1, upgradeCost1 = 50 });
         buildings.Add(hq);
         buildings.Add(ground);
         buildings.AddInstance(new Mvcs.Building.Model.Vo.BuildingInstanceVO { building = hq });
         buildings.AddInstance(new Mvcs.Building.Model.Vo.BuildingInstanceVO { building = ground });
-        _player.standardMoney = 1000;
+        _player.standardMoney = money;
 
         var answer = Run(new TutorialSequenceBuildingsValidator(_binder));
         Assert.Equal(error, answer?.error);

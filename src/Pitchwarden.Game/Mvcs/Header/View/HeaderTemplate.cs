@@ -49,6 +49,8 @@ public static class HeaderTemplate
         // Exactly one of the two shows: the back button takes the navigation one step back, by a tap or the back key;
         // the menu button stands at the root, where the back key asks the quit question instead.
         back.GameObject.AddComponent(new BackLinkView());
+        // a tutorial step that sends the manager back points here
+        Tutorial.View.TutorialPointerRing.Add(back.GameObject, "HeaderBack");
         menu.GameObject.AddComponent(new BackLinkView { autoTrigger = false });
         WaitingControls.Disable(menu.GameObject);
         // the way to the settings, and the help mode's toggle

@@ -108,6 +108,8 @@ public static class HomeTemplate
         shade.Transform.LocalPosition = Vector2.Zero;
         card.GameObject.AddComponent(new UiCollider());
         card.GameObject.AddComponent(new UiButton { Target = pane, DefaultColor = Theme.PanelRaised.WithAlpha(0.6f), HoverColor = Theme.PanelHover.WithAlpha(0.75f), PressedScale = 1f });
+        // the way into the city, where the tutorial's building steps are played
+        Tutorial.View.TutorialPointerRing.Add(card.GameObject, "HomeClubStatus", w, StatusHeight, 12);
 
         var left = -w / 2;
         var badge = Badge(UiFactory.Group(card.GameObject, "ClubLogo", left + 80, 0), 100, 8);
