@@ -159,8 +159,9 @@ public abstract class SessionTest : IDisposable
         Backend?.Dispose();
         Backend = null;
         InAppStore.Reset();
-        // a new process holds back no toast
+        // a new process holds back no toast, and runs no foreign-match pass
         Pitchwarden.Game.Mvcs.Common.View.Ui.AbstractStackableUiMessage.ResetQueue();
+        Pitchwarden.Game.Mvcs.LiveMatch.Controller.CalculateForeignMatchCommand.ResetLoop();
         Log.DetachFile();
     }
 
