@@ -140,6 +140,6 @@ public sealed class LoanSessionTests : SessionTest
         var entry = Assert.Single(overview.Data!);
         Assert.Same(player, entry.FieldPlayer);
         Assert.Same(loan.initiatorClub, entry.GetOtherClub(myClub.id));
-        Assert.Empty(Errors);
+        Assert.True(Errors.Count == 0, string.Join("\n----\n", Errors));
     }
 }
