@@ -131,13 +131,7 @@ public static class StartProblemScreen
     }
 
     // The screen is replaced by what the press starts: not from inside the press of one of its own buttons.
-    private static void Later(Action action) => Engine.StartRoutine(NextFrame(action));
-
-    private static System.Collections.IEnumerator NextFrame(Action action)
-    {
-        yield return null;
-        action();
-    }
+    private static void Later(Action action) => Engine.StartRoutine(Routine.NextFrame(action));
 
     private static void RestoreAndStart(StartProblem problem)
     {

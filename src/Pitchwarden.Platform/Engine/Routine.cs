@@ -63,6 +63,13 @@ public sealed class Routine : YieldInstruction
         Owner = owner;
     }
 
+    /// <summary>A routine body that runs the action one frame later.</summary>
+    public static IEnumerator NextFrame(Action action)
+    {
+        yield return null;
+        action();
+    }
+
     public Behaviour? Owner { get; }
     public bool IsRunning { get; private set; } = true;
     public event Action? Finished;

@@ -1,4 +1,4 @@
-using System.Collections;
+using Pitchwarden.Platform.Engine;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Transfer.Config;
 
@@ -20,7 +20,7 @@ public class TransfersBootstrap : MenuContextView
     /// </summary>
     public void OnceShown(Action action)
     {
-        if (_started && IsActiveAndEnabled) StartRoutine(NextFrame(action));
+        if (_started && IsActiveAndEnabled) StartRoutine(Routine.NextFrame(action));
         else _onceShown += action;
     }
 
@@ -32,12 +32,6 @@ public class TransfersBootstrap : MenuContextView
         _started = true;
         if (_onceShown is not { } waiting) return;
         _onceShown = null;
-        StartRoutine(NextFrame(waiting));
-    }
-
-    private static IEnumerator NextFrame(Action then)
-    {
-        yield return null;
-        then();
+        StartRoutine(Routine.NextFrame(waiting));
     }
 }

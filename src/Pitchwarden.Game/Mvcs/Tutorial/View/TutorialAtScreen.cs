@@ -52,17 +52,11 @@ public static class TutorialAtScreen
             {
                 shown.RemoveListener(OnShown);
                 // a frame later: a step that opens its screen listens for this very signal
-                Engine.StartRoutine(NextFrame(() => binder.GetInstance<TutorialInstanceUpdatdedSiganl>().Dispatch(instance)));
+                Engine.StartRoutine(Routine.NextFrame(() => binder.GetInstance<TutorialInstanceUpdatdedSiganl>().Dispatch(instance)));
             }
             shown.AddListener(OnShown);
             binder.GetInstance<SwitchMenuSignal>().Dispatch(new ContentChangeData { template = HomeTemplate.Prefab(), addToQueue = true });
         }, errors => ErrorHandler.LogError(errors, "Cannot load tutorialInstance:"));
-    }
-
-    private static System.Collections.IEnumerator NextFrame(Action action)
-    {
-        yield return null;
-        action();
     }
 
     public const string OfferScreenName = "tutorial-offer";

@@ -86,19 +86,11 @@ public class TutorialNewspaperMediator : Mediator
     private void OnClose(NewsContentVO news, bool skip)
     {
         var ti = tutorialModel.tutorialInstance;
-        if (skip)
-        {
-            view.Hide(true);
-            finishStepSignal.Dispatch(true);
-        }
-        else
-        {
-            view.Hide(ti?.tutorial is { steps.Count: 0 });
-            startStepSignal.Dispatch(ti?.step!, ti?.tutorial!);
-            // the first step holds the screen now, with its own blocker where it wants one: the page's blocker lies
-            // above the step's bubble and nothing else would lift it
-            view.Hide(true);
-        }
+        // the page's blocker goes with it: it lies above the first step's bubble, and that step sets its own
+        // blocker where it wants one
+        view.Hide(true);
+        if (skip) finishStepSignal.Dispatch(true);
+        else startStepSignal.Dispatch(ti?.step!, ti?.tutorial!);
         analyticsService.SendTutorialEvent("newsClosed", tutorialModel.tutorialInstance?.tutorial?.id?.ToString() ?? "");
         Log.Debug("Go Back as far as possible");
         switchMenuBackAsFarAsPossibleSignal.Dispatch(false);
