@@ -69,9 +69,10 @@ public class UiModalTutorialDecision : AbstractUIDecision
         if (reward.currency2 < reward.currency1)
         {
             rewardIconCash?.GameObject.SetActive(true);
-            // below a million the whole-million form would promise "0 M"; one decimal keeps such a reward readable
+            // whole millions read "3 M"; anything else by the amount rule, which never rounds a reward up or away
             if (rewardAmount != null)
-                rewardAmount.Text = reward.currency1 < 1000000 ? new CurrencyFormatter().Format(reward.currency1) : new CurrencyFormatter().FormatRounded(reward.currency1);
+                rewardAmount.Text = reward.currency1 >= 1000000 && reward.currency1 % 1000000 == 0
+                    ? new CurrencyFormatter().FormatRounded(reward.currency1) : new CurrencyFormatter().Format(reward.currency1);
         }
         else
         {
