@@ -331,7 +331,7 @@ public static class HomeTemplate
         var replay = UiFactory.Sprite(card.GameObject, "Replay", "play", 18, 18, Theme.Info, 9);
         replay.Transform.LocalPosition = new Vector2(TileWidth / 2 - 24, -TileHeight / 2 + 22);
         card.GameObject.AddComponent(new MatchResultRenderer { homeName = homeName, guestName = guestName, result = result, headline = headline, homeLogo = home, guestLogo = guest });
-        card.GameObject.AddComponent(new MatchResultView { addToQueue = true });
+        card.GameObject.AddComponent(new MatchResultView { addToQueue = true, showAdToContinue = true });
     }
 
     private static void Lineup(GameObject grid, UiScrollView? row)

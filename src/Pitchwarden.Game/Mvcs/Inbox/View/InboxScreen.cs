@@ -240,7 +240,7 @@ public static class InboxScreen
             [LetterButtonRendererEnum.ClubNegotiationButtonRenderer] = negotiation,
             [LetterButtonRendererEnum.NegotiationButtonRenderer] = negotiation,
             [LetterButtonRendererEnum.CreateYouthPlayerButtonRenderer] =
-                UiFactory.Group(buttons, "YouthPlayer").AddComponent(new NewYouthPlayerButtonRenderer { buttons = row, label = "letter_inbox_action_youth_player" }),
+                UiFactory.Group(buttons, "YouthPlayer").AddComponent(new NewYouthPlayerButtonRenderer { buttons = row, label = "letter_inbox_action_youth_player", showAdToContinue = true }),
             [LetterButtonRendererEnum.ResetMyTutorialButtonRenderer] =
                 UiFactory.Group(buttons, "ResetMyTutorial").AddComponent(new ResetMyTutorialButtonRenderer { buttons = row, label = "letter_inbox_action_reset_my_tutorial" }),
             [LetterButtonRendererEnum.LeagueFinishedButtonRenderer] = UiFactory.Group(buttons, "LeagueFinished").AddComponent(new LeagueStartedButtonRenderer
