@@ -95,8 +95,7 @@ public static class BudgetScreens
         var investor = UiFactory.Button(page, "InvestorButton", Localization.Get("budget_investor_button") ?? "", investorWidth, 48, UiFactory.ButtonStyle.Highlight, view.OnInvestorClick);
         Raise(investor.GameObject);
         investor.GameObject.GetComponent<UiSprite>()!.Transform.LocalPosition = new Vector2(Left + accountsWidth - investorWidth / 2, buttonsY);
-        UiFactory.Sprite(investor.GameObject, "Coin", CurrencyIcons.Coins, 22, 22, CurrencyIcons.Colour(Currency.currency2), Depth + 4)
-            .Transform.LocalPosition = new Vector2(-investorWidth / 2 + 22, 0);
+        CurrencyIcons.CoinOnHighlight(investor.GameObject, "Coin", 22, Depth + 4).Transform.LocalPosition = new Vector2(-investorWidth / 2 + 24, 0);
         investor.GameObject.AddComponent(new MenuLinkView { target = Shop.View.ClubMoneyScreens.Screen() });
 
         var spinner = UiFactory.Group(page, "Spinner", Left + accountsWidth / 2, Top - 64 - accountsHeight / 2);
