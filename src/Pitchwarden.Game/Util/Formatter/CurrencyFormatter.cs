@@ -100,6 +100,12 @@ public sealed class CurrencyFormatter : IFormater<long>
         return _cache;
     }
 
+    /// <summary>A tutorial reward: whole millions as "3 M", anything else by the amount rule (never rounded up or away).</summary>
+    public static string FormatReward(long currency) =>
+        currency >= 1_000_000 && currency % 1_000_000 == 0
+            ? string.Format(CultureInfo.CurrentCulture, "{0} M", currency / 1_000_000)
+            : FormatAmount(currency);
+
     /// <summary>Whole millions: "3 M".</summary>
     public string FormatRounded(long currency) =>
         string.Format(CultureInfo.CurrentCulture, "{0:0 M}", (float)currency / 1000000f);

@@ -69,10 +69,7 @@ public class UiModalTutorialDecision : AbstractUIDecision
         if (reward.currency2 < reward.currency1)
         {
             rewardIconCash?.GameObject.SetActive(true);
-            // whole millions read "3 M"; anything else by the amount rule, which never rounds a reward up or away
-            if (rewardAmount != null)
-                rewardAmount.Text = reward.currency1 >= 1000000 && reward.currency1 % 1000000 == 0
-                    ? new CurrencyFormatter().FormatRounded(reward.currency1) : new CurrencyFormatter().Format(reward.currency1);
+            if (rewardAmount != null) rewardAmount.Text = CurrencyFormatter.FormatReward(reward.currency1);
         }
         else
         {
