@@ -299,9 +299,11 @@ public static class HomeTemplate
         });
         next.AddComponent(new NextMatchView { nextMatchRenderer = renderer });
 
-        var pill = UiFactory.Sprite(live, "LivePill", "pill", 84, 28, Theme.Error, 8);
+        var pill = UiFactory.Sprite(live, "LivePill", "pill", 104, 28, Theme.Error, 8);
         pill.Transform.LocalPosition = new Vector2(0, 40);
-        Localized(pill.GameObject, "Text", "home_live_match", Theme.FontSmall, Theme.Text, 0, 0, 76, null, true, UiLabel.HAlign.Center).useUpperCase = true;
+        var pillText = Localized(pill.GameObject, "Text", NextMatchLiveMatchSwitchView.LiveKey, Theme.FontSmall, Theme.Text, 0, 0, 96, null, true, UiLabel.HAlign.Center);
+        pillText.useUpperCase = true;
+        sw.livePill = pillText;
         pill.GameObject.AddComponent(new TweenScale { From = Vector2.One, To = new Vector2(1.08f, 1.08f), Duration = 0.6f, TweenStyle = UiTweener.Style.PingPong, Method = UiTweener.Ease.EaseInOut }).PlayForward();
         var watch = UiFactory.Button(live, "LiveMatchLink", "", TileWidth - 48, 44);
         // above the tile's own card, which would hide it and take its taps
