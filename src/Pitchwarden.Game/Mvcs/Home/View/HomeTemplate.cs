@@ -598,7 +598,8 @@ public static class HomeTemplate
             icon.GameObject.SetActive(false);
             var headline = UiFactory.Label(cell, "Headline", "", Theme.FontSmall, Theme.Text, true, UiLabel.HAlign.Left, TileWidth - 72, 0, 9);
             headline.Pivot = UiPivot.Left;
-            headline.OverflowMethod = UiLabel.Overflow.ClampContent;
+            // a long place name shrinks the line rather than cutting the headline off before its end
+            headline.OverflowMethod = UiLabel.Overflow.ShrinkContent;
             headline.MaxLines = 1;
             headline.Transform.LocalPosition = new Vector2(-TileWidth / 2 + 48, 16);
             var text = UiFactory.Label(cell, "Text", "", Theme.FontSmall, Theme.TextMuted, false, UiLabel.HAlign.Left, TileWidth - 72, 36, 9);
