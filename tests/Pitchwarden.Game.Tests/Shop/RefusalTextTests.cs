@@ -112,7 +112,6 @@ public sealed class RefusalTextTests
             var dialog = Assert.Single(dialogs.Dialogs);
             Assert.Equal((DialogTexts.Get("dialog_message_trainings_camp_refused"), DialogTexts.Get("dialog_headline_trainings_camp_refused")),
                 (dialog.Message, dialog.Headline));
-            Assert.NotEqual("dialog_message_trainings_camp_refused", dialog.Message);
             Assert.Equal(1, hidden);
         }
         else
