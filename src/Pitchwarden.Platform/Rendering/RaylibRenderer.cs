@@ -31,7 +31,8 @@ public sealed class RaylibRenderer : IRenderer
     private bool _inFrame;
     private int _textureDepth;
     private bool _texturesChanged = true;
-    private readonly HashSet<int> _changedTargets = new();
+    // changed render textures, with the part of them that changed (null: all of it)
+    private readonly Dictionary<int, RectF?> _changedTargets = new();
     private RenderTexture2D _picture;
     private int _shownWidth, _shownHeight;
     private int _framesSinceDrawn;
@@ -66,7 +67,12 @@ public sealed class RaylibRenderer : IRenderer
     public long FramesPartlyDrawn { get; private set; }
 
     /// <summary>The render texture's pixels changed: where the frame shows it, it is painted again.</summary>
-    internal void MarkTargetChanged(int id) => _changedTargets.Add(id);
+    internal void MarkTargetChanged(int id, RectF? part = null)
+    {
+        if (_changedTargets.TryGetValue(id, out var was))
+            _changedTargets[id] = was is { } a && part is { } b ? Union(a, b) : null;
+        else _changedTargets[id] = part;
+    }
 
     public void BeginFrame()
     {
@@ -133,7 +139,8 @@ public sealed class RaylibRenderer : IRenderer
                 dirty = Union(dirty, Bounds(now));
                 dirty = Union(dirty, Bounds(_shown[i]));
             }
-            else if (now.Kind == DrawKind.Texture && _changedTargets.Contains(now.Texture)) dirty = Union(dirty, Bounds(now));
+            else if (now.Kind == DrawKind.Texture && _changedTargets.TryGetValue(now.Texture, out var part))
+                dirty = Union(dirty, part is { } p ? Shown(now, p) : Bounds(now));
         }
         return dirty;
     }
@@ -169,6 +176,21 @@ public sealed class RaylibRenderer : IRenderer
         Raylib.DrawTextureRec(_picture.Texture, new Rectangle(0, 0, w, -h), Vector2.Zero, Color.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
+    }
+
+    // Where a changed part of a texture lands in the window, through the command's source and destination; a
+    // filtered texel reaches a little further.
+    private static RectF Shown(in DrawCommand c, RectF part)
+    {
+        if (c.Source.Width <= 0 || c.Source.Height <= 0) return Bounds(c);
+        var sx = c.Rect.Width / c.Source.Width;
+        var sy = c.Rect.Height / c.Source.Height;
+        var r = new RectF(c.Rect.X + (part.X - c.Source.X) * sx, c.Rect.Y + (part.Y - c.Source.Y) * sy, part.Width * sx, part.Height * sy);
+        var grown = Grow(r, 2 + MathF.Max(sx, sy));
+        var bounds = Bounds(c);
+        var x = MathF.Max(grown.X, bounds.X);
+        var y = MathF.Max(grown.Y, bounds.Y);
+        return new RectF(x, y, MathF.Max(0, MathF.Min(grown.Right, bounds.Right) - x), MathF.Max(0, MathF.Min(grown.Bottom, bounds.Bottom) - y));
     }
 
     private static RectF? Union(RectF? a, RectF b)
@@ -446,6 +468,7 @@ public sealed class RaylibRenderer : IRenderer
     public void BeginRenderTexture(TextureHandle target)
     {
         MarkTargetChanged(target.Id);
+        target.Touch();
         _textureDepth++;
         if (_targets.TryGetValue(target.Id, out var rt)) Raylib.BeginTextureMode(rt);
     }
