@@ -555,10 +555,27 @@ public sealed class RaylibRenderer : IRenderer
     private Font LoadFont(bool bold, int px)
     {
         var path = bold ? _boldFont : _regularFont;
-        var font = File.Exists(path) ? Raylib.LoadFontEx(path, px, Codepoints, Codepoints.Length) : Raylib.GetFontDefault();
-        if (!File.Exists(path)) Log.Error($"Font file missing: {path}");
+        if (!File.Exists(path))
+        {
+            Log.Error($"Font file missing: {path}");
+            return Raylib.GetFontDefault();
+        }
+        var font = Raylib.LoadFontEx(path, px, Codepoints, Codepoints.Length);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        DropGlyphImages(font);
         return font;
+    }
+
+    // Text is drawn from the atlas alone; the loader also keeps every glyph as an image in memory, as much again as
+    // the atlas and never read here.
+    private static unsafe void DropGlyphImages(Font font)
+    {
+        if (font.Glyphs == null) return;
+        for (var i = 0; i < font.GlyphCount; i++)
+        {
+            Raylib.UnloadImage(font.Glyphs[i].Image);
+            font.Glyphs[i].Image = default;
+        }
     }
 
     private static float Roundness(RectF rect, float radius)

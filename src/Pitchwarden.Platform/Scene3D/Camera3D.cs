@@ -56,7 +56,12 @@ public sealed class Camera3D : Behaviour
         Engine.Engine.BeforeDraw += RenderAll;
     }
 
-    protected override void OnDisable() => Live.Remove(this);
+    // A switched-off camera shows nothing: its screen-sized target (a few megabytes) is made again when it draws.
+    protected override void OnDisable()
+    {
+        Live.Remove(this);
+        ReleaseOwnTarget();
+    }
 
     protected override void OnDestroy() => ReleaseOwnTarget();
 
@@ -384,6 +389,7 @@ public sealed class Camera3D : Behaviour
     private void ReleaseOwnTarget()
     {
         if (_ownTarget == null) return;
+        if (_shownTarget == _ownTarget) _shownTarget = null;
         Graphics3D.Renderer.UnloadTexture(_ownTarget);
         _ownTarget = null;
     }
