@@ -84,10 +84,21 @@ public sealed class RaylibRenderer : IRenderer
     {
         _inFrame = false;
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
-        var full = _texturesChanged || w != _shownWidth || h != _shownHeight || _framesSinceDrawn >= RedrawEveryFrames ||
+        var refresh = _framesSinceDrawn >= RedrawEveryFrames;
+        var full = _texturesChanged || w != _shownWidth || h != _shownHeight || (refresh && !KeepsPicture) ||
                    _frame.Count != _shown.Count;
         var dirty = full ? new RectF(0, 0, w, h) : Changed();
         _changedTargets.Clear();
+        if (dirty is null && refresh && KeepsPicture && _picture.Id != 0 && _screenshotRequest == null)
+        {
+            // the kept picture is right; the window only gets it again, without painting the frame anew (a big
+            // screen's whole list held a frame for a hundred milliseconds on a software renderer)
+            Present(w, h);
+            Raylib.EndDrawing();
+            _framesSinceDrawn = 0;
+            FramesKept++;
+            return;
+        }
         if (dirty is null && _screenshotRequest == null)
         {
             // the window keeps the last picture; input still has to be read, as the swap would have done
@@ -173,6 +184,12 @@ public sealed class RaylibRenderer : IRenderer
             FramesPartlyDrawn++;
         }
         Raylib.EndTextureMode();
+        Present(w, h);
+    }
+
+    // The kept picture into the window, copied as it is (its alpha is no transparency).
+    private void Present(int w, int h)
+    {
         Raylib.BeginDrawing();
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
