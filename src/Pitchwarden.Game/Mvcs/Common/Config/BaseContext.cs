@@ -450,6 +450,7 @@ public abstract class BaseContext : Context
             Shared<ITutorialService, MockTutorialService>();
             Shared<IMatchService, MockMatchService>();
             Shared<ILeagueService, MockLeagueService>();
+            Shared<Season.Service.Api.ISeasonService, Season.Service.Mock.MockSeasonService>();
             // the mock session has no cups; its chains that ask for one stop there
             Shared<ITournamentService, MockTournamentService>();
             Shared<LeaderBoard.Service.Api.ILeaderBoardService, LeaderBoard.Service.Mock.MockLeaderBoardService>();
@@ -492,6 +493,7 @@ public abstract class BaseContext : Context
         Shared<ITutorialService, GameSparksTutorialService>();
         Shared<IMatchService, GamesSparksMatchService>();
         Shared<ILeagueService, GameSparksLeagueService>();
+        Shared<Season.Service.Api.ISeasonService, Season.Service.GameSparks.GameSparksSeasonService>();
         Shared<ITournamentService, GSTournamentService>();
         Shared<LeaderBoard.Service.Api.ILeaderBoardService, LeaderBoard.Service.GameSparks.GameSparksLeaderBoardService>();
         Shared<Achievements.Service.Api.IAchievementsService, Achievements.Service.GameSparks.GameSparksAchievementsService>();
