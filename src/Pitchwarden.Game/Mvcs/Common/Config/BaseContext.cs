@@ -134,7 +134,6 @@ using Pitchwarden.Game.Mvcs.Tournament.Config;
 using Pitchwarden.Game.Mvcs.Tournament.Controller;
 using Pitchwarden.Game.Mvcs.Tournament.Service.Api;
 using Pitchwarden.Game.Mvcs.Tournament.Service.GameSparks;
-using Pitchwarden.Game.Mvcs.Tournament.Service.Mock;
 using Pitchwarden.Game.Mvcs.Transfer.Model.Api;
 using Pitchwarden.Game.Mvcs.Transfer.Model.Impl;
 using Pitchwarden.Game.Mvcs.Transfer.Service.Api;
@@ -451,8 +450,8 @@ public abstract class BaseContext : Context
             Shared<IMatchService, MockMatchService>();
             Shared<ILeagueService, MockLeagueService>();
             Shared<Season.Service.Api.ISeasonService, Season.Service.Mock.MockSeasonService>();
-            // the mock session has no cups; its chains that ask for one stop there
-            Shared<ITournamentService, MockTournamentService>();
+            // no cups without a backend: nothing binds a tournament service here, so a chain that asks for a cup stops
+            // at its first tournament command
             Shared<LeaderBoard.Service.Api.ILeaderBoardService, LeaderBoard.Service.Mock.MockLeaderBoardService>();
             Shared<IFieldPlayerService, MockFieldPlayerService>();
             Shared<ITransferService, Transfer.Service.Mock.MockTransferService>();
