@@ -29,6 +29,28 @@ public class MarketTests
     private static GSData Negotiation(GSData answer) => answer.ScriptData()!.GetGSData("negotiation")!;
 
     [Fact]
+    public void A_generated_player_claims_what_he_earns_with_the_plain_promise_and_more_once_stronger()
+    {
+        using var f = new MarketFixture();
+        var m = f.SignIn("owner");
+        var world = f.Server.World;
+        var squad = f.Players.Find("_club", m.ClubId, 100).Select(p => p.Doc).ToList();
+        Assert.NotEmpty(squad);
+        foreach (var player in squad)
+        {
+            var age = world.AgeOf(player, f.Server.NowMs);
+            var salary = player.GetLong("salary")!.Value;
+            Assert.Equal(salary, world.SalaryClaim(player, age, 2));
+            // the promises move the claim around the salary, never far from it
+            var claims = Enumerable.Range(0, 5).Select(promise => world.SalaryClaim(player, age, promise)).ToList();
+            Assert.Equal(claims.OrderDescending(), claims);
+            Assert.InRange(claims[4], salary * 0.75, salary * 0.85 + 1000);
+            var stronger = GSData.FromJson(player.JSON).Set("strength", (player.GetDouble("strength") ?? 0) + 8);
+            Assert.True(world.SalaryClaim(stronger, age, 2) > salary, "a stronger player claims more");
+        }
+    }
+
+    [Fact]
     public void BuyingAComputerClubsListedPlayerMovesHimAndTheMoney()
     {
         using var f = new MarketFixture();
