@@ -69,7 +69,7 @@ public sealed partial class World
         BudgetTransactions.Put(DerivedId(nowMs, budgetId + ":" + index), new GSData()
             .Set("_budget", budgetId)
             .Set("playerId", userId).Set("timestamp", nowMs).Set("category", category).Set("reason", reason)
-            .Set("amount", booked).Set("balanceOld", before).Set("balanceNew", after));
+            .Set("amount", booked).Set("balanceOld", before).Set("balanceNew", after).Set("_index", index));
         return Out(budget)!;
     }
 
@@ -100,8 +100,10 @@ public sealed partial class World
     public List<GSData> CurrentTransactions(string userId)
     {
         if (State().GetString("seasonId") is not { } seasonId) return [];
+        // bookings of the same moment (a season's opening) newest first too, by their order in the budget
         return BudgetTransactions.Find("_budget", BudgetKey(userId, seasonId), int.MaxValue)
-            .Select(t => Out(t.Doc)!).OrderByDescending(t => t.GetLong("timestamp") ?? 0).Take(MaxTransactionsRead).ToList();
+            .OrderByDescending(t => t.Doc.GetLong("timestamp") ?? 0).ThenByDescending(t => t.Doc.GetLong("_index") ?? 0)
+            .Take(MaxTransactionsRead).Select(t => Out(t.Doc)!).ToList();
     }
 
     private (string Id, GSData Doc) OpenBudget(string userId, GSData account, string? seasonId, long nowMs)

@@ -79,6 +79,9 @@ public sealed class SeasonBudgetTests : IDisposable
         Assert.True(marketing > 0);
         Assert.Equal(marketing, Of(opened, BookingReasons.Marketing));
         Assert.Equal(-levels.Sum(l => (long)(l.GetInt("runningCost1") ?? 0)), Of(opened, BookingReasons.Upkeep));
+        // the history lists bookings of one moment newest first as well
+        Assert.Equal([BookingReasons.Upkeep, BookingReasons.Marketing, BookingReasons.CupPrize, BookingReasons.LeaguePrize],
+            h.Server.Store.InTransaction(() => World.CurrentTransactions(userId)).Select(t => t.GetString("reason")!).Take(4));
         var budget = World.BudgetOf(userId, next)!;
         Assert.Equal(marketing, budget.GetGSData("revenues")!.GetLong("marketing"));
         Assert.Equal(levels.Sum(l => (long)(l.GetInt("runningCost1") ?? 0)), budget.GetGSData("costs")!.GetLong("maintenance"));
