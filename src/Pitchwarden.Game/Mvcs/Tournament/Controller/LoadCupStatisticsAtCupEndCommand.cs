@@ -16,13 +16,15 @@ public class LoadCupStatisticsAtCupEndCommand : Command
     [Inject] public TournamentVO tournament { get; set; } = null!;
     [Inject] public IClubModel clubModel { get; set; } = null!;
     [Inject] public IClubTournamentStatisticModel statisticModel { get; set; } = null!;
-    [Inject] public ITournamentService tournamentService { get; set; } = null!;
+    [Inject] public InjectionBinder injectionBinder { get; set; } = null!;
 
     public override void Execute()
     {
         if (tournament is not { isFinished: true } || !clubModel.HasMyClub) return;
+        // a context without the cup service (the offline one) has no results to read again
+        if (injectionBinder.GetBinding<ITournamentService>() == null) return;
         Retain();
-        tournamentService.LoadClubTournamentStatisticsByClub(clubModel.MyClub, list =>
+        injectionBinder.GetInstance<ITournamentService>().LoadClubTournamentStatisticsByClub(clubModel.MyClub, list =>
         {
             statisticModel.Add(list);
             Release();
