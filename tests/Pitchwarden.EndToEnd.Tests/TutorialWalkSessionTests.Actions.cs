@@ -8,6 +8,7 @@ using Pitchwarden.Game.Util.View.Ui.List;
 using Pitchwarden.Game.Mvcs.ClubPreparation.View;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
+using Pitchwarden.Game.Mvcs.Header.View;
 using Pitchwarden.Game.Mvcs.Home.View;
 using Pitchwarden.Game.Mvcs.LiveMatch.View;
 using Pitchwarden.Game.Mvcs.Scouting.View;
@@ -47,7 +48,7 @@ public sealed partial class TutorialWalkSessionTests
         [C.finishLineupComparison] = _ => CentrePage("MatchStrength"),
         [C.finishPressConference] = _ => CentrePage("Lienups"),
         [C.startLiveMatch] = _ => Wait(10_000),
-        [C.finishLiveMatch] = _ => Wait(30 * 60_000),
+        [C.finishLiveMatch] = _ => LeaveTheMatchAndComeBack(),
         [C.collectMatchReward] = _ => TapNamed("Collect"),
         [C.collectAchievement] = _ => TapNamed("Collect"),
         [C.hireACoTrainer] = _ => Hire("co_coach_001"),
@@ -149,6 +150,48 @@ public sealed partial class TutorialWalkSessionTests
         Assert.True(_host.RunUntil(() => tile!.Find("LiveMatch/LiveMatchLink") is { ActiveInHierarchy: true }, 600),
             $"the next-match tile does not turn live for the tutorial's match in step {Name(step)}");
         Tap(tile!.Find("LiveMatch/LiveMatchLink")!);
+    }
+
+    /// <summary>
+    /// As a player does: Escape in the running match, a look at the squad meanwhile, the whistle heard there, and back
+    /// to the stadium for the reward by the way the tutorial points. No screen on the way is locked.
+    /// </summary>
+    private void LeaveTheMatchAndComeBack()
+    {
+        Named("BackButton");
+        Wait(60_000);
+        Press(UiKey.Escape);
+        Assert.True(Settled(s => s != null && s != LiveMatchScreen.TemplateName), $"Escape does not leave the running match ({Shown()})");
+        GoHome();
+        TapNamed("SquadTile");
+        Assert.True(Settled(s => s != HomeTemplate.TemplateName && s != null), "the squad does not open during the match");
+        var squad = Shown();
+        AssertAWayOn("during the match");
+        Wait(30 * 60_000);
+        Assert.True(Until(StepMoved, 600), "the final whistle heard away from the stadium does not end the match's step");
+        Assert.Equal(C.collectMatchReward, Tutorial.tutorialInstance?.step?.condition);
+        Assert.Equal(squad, Shown());
+        AssertAWayOn("after the whistle");
+        // the header's back leads home, where the tutorial points at the finished match
+        GoHome();
+        var tile = Named("LastMatchTile");
+        Assert.True(Until(() => tile.Find("TutorialPointer") is { ActiveInHierarchy: true }, 120), "the home screen does not point the way back to the match");
+        TapNamed("LastMatchTile");
+        Assert.True(Settled(LiveMatchScreen.TemplateName), $"the last match does not open the stadium ({Shown()})");
+        Assert.True(Until(() => _mediator.CurrentObserver != null, 300), "the reward's step does not go on in the stadium");
+    }
+
+    // the shown screen works: its back is usable, nothing of it is locked, no blocker covers it, no bubble of a step
+    // played elsewhere shows
+    private void AssertAWayOn(string when)
+    {
+        _host.RunFrames(10);
+        var header = GameObject.FindObjectOfType<HeaderView>(true)!;
+        Assert.True(header.backButton is { ActiveInHierarchy: true } back && back.GetComponent<UiCollider>() is { Enabled: true },
+            $"the header's back is not usable on {Shown()} {when}");
+        Assert.Empty(GameObject.FindObjectsOfType<KeepColliderDisabled>(true));
+        Assert.False(_view.interactionBlocker!.ActiveSelf, $"the interaction blocker covers {Shown()} {when}");
+        Assert.True(_view.tsRenderer is not { IsDestroyed: false }, $"the bubble of {_view.tsRenderer?.Data?.id} shows on {Shown()} {when}");
     }
 
     /// <summary>The bubble's continue button.</summary>
