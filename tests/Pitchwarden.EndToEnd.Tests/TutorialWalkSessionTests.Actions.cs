@@ -367,10 +367,15 @@ public sealed partial class TutorialWalkSessionTests
     {
         Assert.True(Until(() => PlayerRows().Count > 0 || StepMoved(), 600), $"no player list shows on {Shown()}: {ControlsShown()}");
         _host.RunFrames(10);
-        // the list selects its first player itself as it opens, which may be the one the step wants
+        // the list selects its first player itself as it opens: for the market's steps that is no pick of the manager's
+        if (_playing?.condition is C.selectFieldPlayerToSell or C.selectFieldPlayerOverAgeOf30 or C.selectFieldPlayerToProtect)
+        {
+            Assert.False(Until(StepMoved, 60), $"step {Name(_playing)} takes the row the list selected itself");
+            Assert.True(PlayerRows().Any(r => r.GetComponent<UiToggle>() is { Value: true }), "the list selects no row of its own as it opens");
+        }
         if (StepMoved()) return;
-        // a row selected already would not be selected again by a tap
-        var row = PlayerRows().FirstOrDefault(r => fits(PlayerOf(r)!) && r.GetComponent<UiToggle>() is not { Value: true });
+        // a tap on the row the list selected itself picks it too
+        var row = PlayerRows().FirstOrDefault(r => fits(PlayerOf(r)!));
         Assert.True(row != null, $"no player in the list fits ({GameObject.FindObjectsOfType<UiCollider>().Count(c => !c.Enabled && c.GameObject.ActiveInHierarchy && PlayerOf(c.GameObject) != null)} rows locked, on {Shown()}, keepers {GameObject.FindObjectsOfType<KeepColliderDisabled>(true).Count} with {string.Join("/", GameObject.FindObjectsOfType<KeepColliderDisabled>(true).Select(k => k.disabledColliders.Count))}, observer {_mediator.CurrentObserver?.GetType().Name}, list parents {string.Join("/", GameObject.FindObjectsOfType<UIListElement>().Take(1).Select(e => e.GameObject.Parent?.Parent?.Parent?.Parent?.Name))}): {string.Join(", ", PlayerRows().Select(r => PlayerOf(r)!).Select(p => $"{p.lastName} {p.strength} {p.age}/{p.maxAge} c{p.contractRemainingDuration} m{p.moral}"))}");
         RevealIfScrolled(row!);
         Tap(row!);
