@@ -58,7 +58,14 @@ public sealed partial class TutorialWalkSessionTests
         [C.dragPlayerToTrainingSlot] = _ => Drag(Named("SquadRow_0"), Named("TrainingSlot0").Find("Background")!),
         [C.startFieldPlayerTraining] = _ => Tap(Named("TrainingSlot0").Find("StartButton")!),
         [C.finishFieldPlayerTraining] = _ => FinishTraining(),
-        [C.fadeToStadium] = _ => TapBuilding(BuildingType.TRAININGGROUND),
+        [C.fadeToStadium] = _ =>
+        {
+            // a tap on the academy first, as a player might: it is locked and leads nowhere
+            TapBuilding(BuildingType.ACADEMY, expectLocked: true);
+            Assert.False(Until(StepMoved, 120), "a tap on the academy ends the step that asks for the training ground");
+            Assert.Null(Shown());
+            TapBuilding(BuildingType.TRAININGGROUND);
+        },
         [C.upgradeBuilding] = _ => UpgradeBuilding(),
         [C.upgradeBuildingFinished] = _ => FinishUpgrade(),
         [C.selectFieldPlayerToSell] = _ => TapPlayer(p => p.strength > 60 && p.isSellable && p.transferLockdown < 1 && !OnMarket(p)),
@@ -194,6 +201,32 @@ public sealed partial class TutorialWalkSessionTests
         Assert.True(_view.tsRenderer is not { IsDestroyed: false }, $"the bubble of {_view.tsRenderer?.Data?.id} shows on {Shown()} {when}");
     }
 
+    /// <summary>
+    /// The program ends mid-step and starts again from its data, as after a kill: it comes home with nothing locked,
+    /// and the step comes back or its sequence is offered again.
+    /// </summary>
+    private void Restart()
+    {
+        var sequence = Tutorial.tutorialInstance?.sequence?.id?.ToString();
+        Stop();
+        Launch();
+        Assert.True(Settled(HomeTemplate.TemplateName), $"the new start does not come home ({Shown()})");
+        _view = GameObject.FindObjectOfType<TutorialStepView>()!;
+        _mediator = _view.GameObject.GetComponent<TutorialStepMediator>()!;
+        _host.RunFrames(120);
+        while (CloseOverlay()) _host.RunFrames(30);
+        if (Tutorial.tutorialInstance is { isFinished: false } running)
+            Assert.True(running.sequence?.id?.ToString() == sequence, $"a new start runs {running.sequence?.id}, not {sequence}");
+        else
+        {
+            // back between sequences: the screen is free and the button offers the sequence again
+            Assert.False(_view.interactionBlocker!.ActiveSelf, "the interaction blocker covers the home screen after a new start");
+            Assert.Empty(GameObject.FindObjectsOfType<KeepColliderDisabled>(true));
+            Assert.True(Until(() => GameObject.FindObjectOfType<TutorialSequenceView>(true) is { GameObject.ActiveInHierarchy: true }, 900),
+                "after a new start mid-chapter the tutorial button does not offer the sequence again");
+        }
+    }
+
     /// <summary>The bubble's continue button.</summary>
     private void Continue()
     {
@@ -281,7 +314,7 @@ public sealed partial class TutorialWalkSessionTests
     }
 
     /// <summary>Into the city by the club status, then a tap on the building in the 3D picture.</summary>
-    private void TapBuilding(BuildingType slot)
+    private void TapBuilding(BuildingType slot, bool expectLocked = false)
     {
         if (CityView.Instance is not { cameraFlightActive: false } || Shown() != null)
         {
@@ -295,6 +328,19 @@ public sealed partial class TutorialWalkSessionTests
         var picker = GameObject.FindObjectsOfType<PointerPicker3D>().First();
         var renderer = Engine.Renderer;
         // the middle of the building's first collider that a tap there reaches
+        if (expectLocked)
+        {
+            var colliders = building.GameObject.GetComponentsInChildren<BoxCollider3D>(true);
+            Assert.True(colliders.Count > 0 && colliders.All(c => !c.Enabled), $"the {slot} can be tapped in the city");
+            var v = camera.WorldToViewportPoint(Transform3D.Of(colliders[0].GameObject).TransformPoint(colliders[0].Center));
+            _input.PointerPosition = new Vector2(v.X * renderer.ScreenWidth, v.Y * renderer.ScreenHeight);
+            _host.RunFrames(1);
+            _input.PointerDown = true;
+            _host.RunFrames(1);
+            _input.PointerDown = false;
+            _host.RunFrames(1);
+            return;
+        }
         var point = building.GameObject.GetComponentsInChildren<BoxCollider3D>()
             .Select(b => camera.WorldToViewportPoint(Transform3D.Of(b.GameObject).TransformPoint(b.Center)))
             .Select(v => new Vector2(v.X * renderer.ScreenWidth, v.Y * renderer.ScreenHeight))

@@ -55,7 +55,7 @@ public static class TutorialWaitingObservers
         (C.dragPlayerToTrainingSlot, new PlayerTrainingSlotObserver(view, false, false)),
         (C.startFieldPlayerTraining, new PlayerTrainingSlotObserver(view, true, false)),
         (C.finishFieldPlayerTraining, new PlayerTrainingSlotObserver(view, true, true)),
-        (C.fadeToStadium, new FadeToBuildingObserver(BuildingType.TRAININGGROUND)),
+        (C.fadeToStadium, new FadeToBuildingObserver(BuildingType.TRAININGGROUND, view)),
         (C.upgradeBuilding, new UpgradeBuildingObserver(true)),
         (C.upgradeBuildingFinished, new UpgradeBuildingObserver(false)),
         (C.sendFieldPlayerBuyOffer, new DefaultStepObserver<SendClubOfferSignal, ClubContractTermsVO>()),
