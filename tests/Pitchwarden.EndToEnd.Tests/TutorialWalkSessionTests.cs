@@ -145,7 +145,9 @@ public sealed partial class TutorialWalkSessionTests : ManualSessionTest
         {
             // the overlay may have taken the button back for a moment
             if (!Until(() => button is { ButtonEnabled: true, button.IsEnabled: true }, 120)) return;
-            var hit = GameObject.FindObjectsOfType<UiCamera>().Select(c => c.HitObject(Centre(button.button!.GameObject))).FirstOrDefault(h => h != null);
+            // a toast (an answer's letter) passes over the button for a while
+            Until(() => Hit(button.button!.GameObject) == button.button.GameObject, 600);
+            var hit = Hit(button.button!.GameObject);
             Assert.True(hit == button.button!.GameObject, $"the tutorial button is covered by {hit?.Name} ({hit?.Parent?.Name})");
             Tap(button.button!.GameObject);
             Assert.True(Until(() => (offer = GameObject.FindObjectsOfType<UiModalTutorialDecision>().FirstOrDefault()) != null

@@ -35,7 +35,8 @@ public static class TutorialWaitingObservers
         (C.selectFieldPlayerToSell, new SelectFieldPlayerOverAgeOfXObserver(view, 0, 60)),
         (C.selectFieldPlayerToBuy, new SelectFieldPlayerToBuyObserver(view)),
         (C.selectFieldPlayerToExtend, new SelectFieldPlayerToExtendObserver(view)),
-        (C.sendOffer, new DefaultStepObserver<SendClubOfferSignal, ClubContractTermsVO>()),
+        // a club's offer, or a contract offered to a player: an extension's or a free player's offer is no club's
+        (C.sendOffer, new OfferSentObserver()),
         (C.searchFieldPlayers, new SearchFieldPlayersObserver()),
         (C.selectFieldPlayerListCartegoryContracts, new SelectListTabObserver("FieldPlayerTabNavi", "Contract", view, resetTabs: true)),
         (C.selectClubPreparationPressing, new SelectClubPreparationObserver(view, "clubpreparation_pressing")),
@@ -58,7 +59,7 @@ public static class TutorialWaitingObservers
         (C.fadeToStadium, new FadeToBuildingObserver(BuildingType.TRAININGGROUND, view)),
         (C.upgradeBuilding, new UpgradeBuildingObserver(true)),
         (C.upgradeBuildingFinished, new UpgradeBuildingObserver(false)),
-        (C.sendFieldPlayerBuyOffer, new DefaultStepObserver<SendClubOfferSignal, ClubContractTermsVO>()),
+        (C.sendFieldPlayerBuyOffer, new OfferSentObserver()),
         (C.selectFieldPlayerOverAgeOf30, new SelectFieldPlayerOverAgeOfXObserver(view, 0, 60)),
         (C.openFormations, new OpenFormationsTutorialStepObserver("Formation", view)),
         (C.hireAnAnalyst, new HireSpecificEmployerObserver(view, "analyst_003")),
