@@ -296,6 +296,15 @@ public sealed partial class TutorialWalkSessionTests
     {
         var running = GameObject.FindObjectOfType<ClubPreparationInstanceRenderer>();
         Assert.True(running != null, "no running club preparation shows");
+        // first the early finish for coins, its price declined: the preparation runs on, and so does the step
+        Assert.True(Until(() => running!.prematureFinishButton is { GameObject.ActiveInHierarchy: true }, 120), "the running preparation offers no early finish");
+        Tap(running!.prematureFinishButton!.GameObject);
+        _host.RunFrames(20);
+        var no = GameObject.FindObjectsOfType<UiModalDecision>().Select(d => d.noButton?.GameObject).FirstOrDefault(b => b is { ActiveInHierarchy: true });
+        Assert.True(no != null, "the early finish does not ask for its price");
+        Tap(no!);
+        Assert.False(Until(StepMoved, 120), "the early finish declined ends the step as if the team were prepared");
+        Assert.False(GameObject.FindObjectOfType<ClubPreparationInstanceRenderer>()?.Data?.isFinished ?? true, "the declined early finish finished the preparation");
         // the preparation runs its minutes on the clock, then the finish button takes it
         Wait(3 * 60_000);
         var finish = running!.GameObject.GetComponentsInChildren<UiButton>().FirstOrDefault(b => b.GameObject.ActiveInHierarchy && b.IsEnabled);

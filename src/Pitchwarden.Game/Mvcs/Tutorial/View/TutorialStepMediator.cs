@@ -34,7 +34,7 @@ public class TutorialStepMediator : Mediator
     [Inject] public ITutorialModel tutorialModel { get; set; } = null!;
     [Inject] public SystemMessageAvailableSignal systemMessageAvailableSignal { get; set; } = null!;
     [Inject] public IClubModel clubModel { get; set; } = null!;
-    [Inject] public MatchFinishedSignal matchFinishedSignal { get; set; } = null!;
+    [Inject] public MatchFinishedSignal? matchFinishedSignal { get; set; }
 
     private readonly Dictionary<TutorialStepCondition, ITutorialStepObserver> customObservers = new();
     private readonly Dictionary<TutorialStepTrigger, ITutorialStepTrigger> customTriggers = new();
@@ -63,7 +63,7 @@ public class TutorialStepMediator : Mediator
         updateSignal.AddListener(OnTutorialUpdate);
         systemMessageAvailableSignal.AddListener(OnSystemMessage);
         menuChangedSignal.AddListener(OnScreenShown);
-        matchFinishedSignal.AddListener(OnMatchFinished);
+        matchFinishedSignal?.AddListener(OnMatchFinished);
         base.OnRegister();
     }
 
@@ -79,7 +79,7 @@ public class TutorialStepMediator : Mediator
         systemMessageAvailableSignal.RemoveListener(OnSystemMessage);
         menuChangedSignal.RemoveListener(OnMenuChangeFinished);
         menuChangedSignal.RemoveListener(OnScreenShown);
-        matchFinishedSignal.RemoveListener(OnMatchFinished);
+        matchFinishedSignal?.RemoveListener(OnMatchFinished);
         ClearWayBack();
         base.OnRemove();
     }
