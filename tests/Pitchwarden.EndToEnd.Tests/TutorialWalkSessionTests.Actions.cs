@@ -279,6 +279,10 @@ public sealed partial class TutorialWalkSessionTests
     private void CentrePreparation(string id)
     {
         var list = GameObject.FindObjectOfType<ClubPreparationListView>()!;
+        // the card the step asks for is told apart from the others by its name
+        var names = list.GameObject.GetComponentsInChildren<ClubPreparationRenderer>().Where(c => c.Data != null)
+            .Select(c => Localization.Get(c.header?.Key ?? "")).ToList();
+        Assert.True(names.Distinct().Count() == names.Count, "two preparation cards carry the same name: " + string.Join(", ", names));
         var card = list.GameObject.GetComponentsInChildren<ClubPreparationRenderer>().First(c => c.Data?.preparationId == id).GameObject;
         CentreOn(list.GameObject.GetComponentInChildren<UiCenterOnChild>()!, card);
     }
