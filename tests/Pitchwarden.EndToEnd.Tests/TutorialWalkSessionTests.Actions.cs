@@ -504,9 +504,28 @@ public sealed partial class TutorialWalkSessionTests
         Assert.True(row != null, $"the staff shop shows no {shortCode}: {string.Join(", ", GameObject.FindObjectsOfType<EmployerListElementRenderer>().Select(r => r.Data?.shortCode))} (on {Shown()}: {ControlsShown()})");
         var hit = Hit(row!.buyButton!.GameObject);
         Assert.True(hit == row.buyButton!.GameObject, $"the hire button of {shortCode} is covered by {hit?.Name} or locked at {Centre(row.buyButton!.GameObject)} ({row.buyButton!.GameObject.GetComponent<UiCollider>()?.IsActiveAndEnabled})");
+        // the row is in sight above the bubble, not under it
+        Assert.True(_view.tsRenderer is not { IsDestroyed: false } bubble || !Overlaps(row.buyButton!.GameObject, bubble.GameObject),
+            $"the hire button of {shortCode} lies under the step's bubble");
+        var before = Get<Pitchwarden.Game.Mvcs.Player.Model.Api.IPlayerModel>().MyPlayer?.currency2;
         Tap(row.buyButton!.GameObject);
-        Assert.True(Until(() => GameObject.FindObjectsOfType<UiModalDecision>().Any(), 120), $"hiring {shortCode} asks nothing");
+        // a price in coins is asked for first; club money buys at once
+        if (row.Data?.currency2Cost > 0) Assert.True(Until(() => GameObject.FindObjectsOfType<UiModalDecision>().Any(), 120), $"hiring {shortCode} for coins asks nothing");
         AnswerYes();
+        Assert.True(row.Data is not { currency2Cost: > 0 } || row.Data.currency2Cost <= 50, $"the tutorial's {shortCode} costs {row.Data?.currency2Cost} coins");
+    }
+
+    // the control's rectangle shares some part with the bubble's card or its character
+    private static bool Overlaps(GameObject control, GameObject bubble)
+    {
+        var r = control.GetComponent<UiWidget>()!.WorldRect;
+        foreach (var w in bubble.GetComponentsInChildren<UiWidget>())
+        {
+            if (!w.GameObject.ActiveInHierarchy || w.GameObject == bubble || w.Width >= 1000) continue;
+            var o = w.WorldRect;
+            if (r.X < o.X + o.Width && o.X < r.X + r.Width && r.Y < o.Y + o.Height && o.Y < r.Y + r.Height) return true;
+        }
+        return false;
     }
 
     // what a tap at the middle of the control would reach
