@@ -36,9 +36,9 @@ public sealed partial class TutorialWalkSessionTests
         [C.closePreMatchStep] = _ => Continue(),
         [C.changeMenuContent] = TapPointed,
         [C.removedFieldPlayerFromLineup] = _ => Drag(Named("Portrait"), Named("RemoveArea")),
-        [C.addedFieldPlayerToLineup] = _ => Drag(Named("SquadRow_0"), Named("Place")),
-        [C.openFormations] = _ => TapNamed("Formation"),
-        [C.openRoles] = _ => TapNamed("Roles"),
+        [C.addedFieldPlayerToLineup] = _ => FromTheBench(),
+        [C.openFormations] = _ => TapTab("Formation"),
+        [C.openRoles] = _ => TapTab("Roles"),
         [C.selectClubPreparationPressing] = _ => CentrePreparation("clubpreparation_pressing"),
         [C.selectClubPreparationBallOwnership] = _ => CentrePreparation("clubpreparation_ballposession"),
         [C.selectClubPreparationShortPassing] = _ => CentrePreparation("clubpreparation_shortpassing"),
@@ -225,6 +225,35 @@ public sealed partial class TutorialWalkSessionTests
             Assert.True(Until(() => GameObject.FindObjectOfType<TutorialSequenceView>(true) is { GameObject.ActiveInHierarchy: true }, 900),
                 "after a new start mid-chapter the tutorial button does not offer the sequence again");
         }
+    }
+
+    /// <summary>
+    /// A field player dragged from the bench into the free place, as the step asks: the bench is in sight above
+    /// the bubble's reach and holds field players.
+    /// </summary>
+    private void FromTheBench()
+    {
+        var bench = Named("Bench");
+        var seated = bench.GetComponentsInChildren<UiWidget>().Select(w => w.GameObject)
+            .Where(g => g.Name == "Portrait" && g.ActiveInHierarchy && PlayerOf(g) != null).ToList();
+        Assert.True(seated.Count > 0, "the bench shows no player");
+        Assert.True(_view.tsRenderer is not { IsDestroyed: false } bubble || seated.All(p => !Overlaps(p, bubble.GameObject)), "the bubble covers the bench");
+        var field = seated.FirstOrDefault(p => PlayerOf(p)!.position != FieldPlayerPosition.goalkeeper);
+        Assert.True(field != null, "the bench holds only goalkeepers");
+        var player = PlayerOf(field!)!;
+        Drag(field!, Named("Place"));
+        _host.RunFrames(20);
+        Assert.True(Get<Pitchwarden.Game.Mvcs.Lineup.Model.Api.ILineupModel>().GetAll().Any(l => l.slots?.Any(s => ReferenceEquals(s?.fieldPlayer, player)) == true),
+            $"{player.lastName} did not go from the bench into the free place");
+    }
+
+    /// <summary>A tab the step points at and waits for: its bubble has no way on but the tab.</summary>
+    private void TapTab(string name)
+    {
+        Assert.True(GameObject.FindObjectsOfType<UiTutorialPointer>(true).Any(p => p.indicatorId == name && p.GameObject.ActiveInHierarchy),
+            $"step {_playing?.id} does not point at the {name} tab");
+        Assert.True(_view.tsRenderer?.continueButton is not { GameObject.ActiveInHierarchy: true }, $"step {_playing?.id} goes on by its continue button without the {name} tab");
+        TapNamed(name);
     }
 
     /// <summary>The bubble's continue button.</summary>
