@@ -33,7 +33,12 @@ public sealed partial class TutorialWalkSessionTests
         [C.none] = _ => Continue(),
         [C.noTrainerSelected] = _ => Continue(),
         [C.timeOut] = _ => Continue(),
-        [C.closePreMatchStep] = _ => Continue(),
+        [C.closePreMatchStep] = step =>
+        {
+            // the line-ups' step asks for a swipe through the preview's pages first
+            if (step.id?.ToString() == "FirstMatch_1_3") SwipeThePreview();
+            Continue();
+        },
         [C.changeMenuContent] = TapPointed,
         [C.removedFieldPlayerFromLineup] = _ => Drag(Named("Portrait"), Named("RemoveArea")),
         [C.addedFieldPlayerToLineup] = _ => FromTheBench(),
@@ -245,6 +250,21 @@ public sealed partial class TutorialWalkSessionTests
         _host.RunFrames(20);
         Assert.True(Get<Pitchwarden.Game.Mvcs.Lineup.Model.Api.ILineupModel>().GetAll().Any(l => l.slots?.Any(s => ReferenceEquals(s?.fieldPlayer, player)) == true),
             $"{player.lastName} did not go from the bench into the free place");
+    }
+
+    /// <summary>The pre-match carousel swiped by hand from page to page: each swipe moves it on.</summary>
+    private void SwipeThePreview()
+    {
+        var lineups = Named("Lienups");
+        var centring = GameObject.FindObjectsOfType<UiCenterOnChild>().First(c => lineups.Parent == c.GameObject);
+        var seen = new HashSet<GameObject?> { centring.CenteredObject };
+        foreach (var dx in new[] { -500f, -500f, 500f })
+        {
+            var area = centring.CenteredObject ?? lineups;
+            Swipe(area, dx);
+            seen.Add(centring.CenteredObject);
+        }
+        Assert.True(seen.Count >= 2, $"a swipe does not move the pre-match pages (on {centring.CenteredObject?.Name}, reached by {Hit(centring.CenteredObject ?? lineups)?.Name} ({Hit(centring.CenteredObject ?? lineups)?.Parent?.Name}))");
     }
 
     /// <summary>A tab the step points at and waits for: its bubble has no way on but the tab.</summary>
