@@ -40,8 +40,7 @@ public abstract class TutorialSequenceValidatorBase : ITutorialSequenceValidator
     {
         if (next == null) return false;
         var now = GameTimer.Now;
-        // the same moment the home tiles and the screens lock at: 100 s before the start, less the interval
-        return now > next.startTime - Home.View.AbstractMatchSlotPreviewView<object>.LockBeforeStart - lockedInterval || (now > next.startTime && !next.isFinished);
+        return now > next.startTime + 100000 - lockedInterval || (now > next.startTime && !next.isFinished);
     }
 
     protected static string Text(string key) => Localization.Get(key) ?? key;
