@@ -3,11 +3,16 @@ using Pitchwarden.Platform.Backend;
 
 namespace Pitchwarden.Server.Store;
 
-/// <summary>One collection of JSON documents keyed by id. Every value reaches SQL as a parameter.</summary>
+/// <summary>
+/// One collection of JSON documents keyed by id. Every value reaches SQL as a parameter. Records read or written are
+/// kept parsed (a known missing one as null); every caller gets its own copy, and a stored record is a copy of what
+/// was put, so a record changed after <see cref="Put"/> or after a read changes nothing kept.
+/// </summary>
 public sealed partial class DocumentCollection
 {
     private readonly DocumentStore _store;
     private readonly string _table;
+    private readonly Dictionary<string, GSData?> _kept = new(StringComparer.Ordinal);
 
     internal DocumentCollection(DocumentStore store, string name)
     {
@@ -20,26 +25,38 @@ public sealed partial class DocumentCollection
 
     public GSData? Get(string id)
     {
-        using var cmd = _store.Command($"SELECT doc FROM {_table} WHERE id = $id;");
+        if (_kept.TryGetValue(id, out var kept)) return kept?.DeepCopy();
+        var cmd = _store.Prepared($"SELECT doc FROM {_table} WHERE id = $id;");
         cmd.Parameters.AddWithValue("$id", id);
-        return cmd.ExecuteScalar() is string json ? Parse(id, json) : null;
+        var doc = cmd.ExecuteScalar() is string json ? Parse(id, json) : null;
+        _kept[id] = doc?.DeepCopy();
+        return doc;
     }
 
     /// <summary>Stores the document; one nested deeper than the reader reads is refused, so nothing unreadable is written.</summary>
     public void Put(string id, GSData doc)
     {
-        using var cmd = _store.Command($"INSERT INTO {_table} (id, doc) VALUES ($id, $doc) ON CONFLICT(id) DO UPDATE SET doc = excluded.doc;");
+        var text = Text(id, doc);
+        _store.Touched(this, id);
+        var cmd = _store.Prepared($"INSERT INTO {_table} (id, doc) VALUES ($id, $doc) ON CONFLICT(id) DO UPDATE SET doc = excluded.doc;");
         cmd.Parameters.AddWithValue("$id", id);
-        cmd.Parameters.AddWithValue("$doc", Text(id, doc));
+        cmd.Parameters.AddWithValue("$doc", text);
         cmd.ExecuteNonQuery();
+        _kept[id] = doc.DeepCopy();
     }
 
     public bool Delete(string id)
     {
-        using var cmd = _store.Command($"DELETE FROM {_table} WHERE id = $id;");
+        _store.Touched(this, id);
+        var cmd = _store.Prepared($"DELETE FROM {_table} WHERE id = $id;");
         cmd.Parameters.AddWithValue("$id", id);
-        return cmd.ExecuteNonQuery() > 0;
+        var deleted = cmd.ExecuteNonQuery() > 0;
+        _kept[id] = null;
+        return deleted;
     }
+
+    /// <summary>Drops the kept record, so the next read takes it from the file (after a rollback).</summary>
+    internal void Forget(string id) => _kept.Remove(id);
 
     /// <summary>
     /// At most <paramref name="limit"/> documents (by id) whose top-level <paramref name="field"/> equals
@@ -51,7 +68,7 @@ public sealed partial class DocumentCollection
         var expression = Extract(field);
         ArgumentOutOfRangeException.ThrowIfLessThan(limit, 1);
         Index(field, expression);
-        using var cmd = _store.Command($"SELECT id, doc FROM {_table} WHERE {expression} = $value ORDER BY id LIMIT $limit;");
+        var cmd = _store.Prepared($"SELECT id, doc FROM {_table} WHERE {expression} = $value ORDER BY id LIMIT $limit;");
         cmd.Parameters.AddWithValue("$value", value);
         cmd.Parameters.AddWithValue("$limit", limit);
         return Read(cmd);
@@ -84,7 +101,7 @@ public sealed partial class DocumentCollection
         while (r.Read())
         {
             var id = r.GetString(0);
-            yield return (id, Parse(id, r.GetString(1)));
+            yield return (id, Kept(id, r));
         }
     }
 
@@ -96,7 +113,7 @@ public sealed partial class DocumentCollection
     {
         var expression = $"COALESCE({Extract(field)}, 0)";
         Index(field, expression);
-        using var cmd = _store.Command($"SELECT id, {expression} FROM {_table} ORDER BY {expression}, id LIMIT 1;");
+        var cmd = _store.Prepared($"SELECT id, {expression} FROM {_table} ORDER BY {expression}, id LIMIT 1;");
         using var r = cmd.ExecuteReader();
         return r.Read() ? (r.GetString(0), r.GetInt64(1)) : null;
     }
@@ -131,13 +148,13 @@ public sealed partial class DocumentCollection
 
     public List<(string Id, GSData Doc)> All()
     {
-        using var cmd = _store.Command($"SELECT id, doc FROM {_table} ORDER BY id;");
+        var cmd = _store.Prepared($"SELECT id, doc FROM {_table} ORDER BY id;");
         return Read(cmd);
     }
 
     public long Count()
     {
-        using var cmd = _store.Command($"SELECT COUNT(*) FROM {_table};");
+        var cmd = _store.Prepared($"SELECT COUNT(*) FROM {_table};");
         return (long)cmd.ExecuteScalar()!;
     }
 
@@ -148,9 +165,18 @@ public sealed partial class DocumentCollection
         while (r.Read())
         {
             var id = r.GetString(0);
-            result.Add((id, Parse(id, r.GetString(1))));
+            result.Add((id, Kept(id, r)));
         }
         return result;
+    }
+
+    // The row's record as kept, its text read and parsed only the first time; column 1 holds the text.
+    private GSData Kept(string id, Microsoft.Data.Sqlite.SqliteDataReader row)
+    {
+        if (_kept.TryGetValue(id, out var kept) && kept != null) return kept.DeepCopy();
+        var doc = Parse(id, row.GetString(1));
+        _kept[id] = doc.DeepCopy();
+        return doc;
     }
 
     // A record the start's check let through (or one broken since) is named rather than reported as a parser message.
