@@ -43,6 +43,7 @@ public sealed partial class DocumentCollection
         cmd.Parameters.AddWithValue("$doc", text);
         cmd.ExecuteNonQuery();
         _kept[id] = doc.DeepCopy();
+        foreach (var (field, index) in _fields) index.Set(id, doc.TryGetValue(field, out var value) ? FieldIndex.Key(value) : null, _store.InTransactionNow);
     }
 
     public bool Delete(string id)
@@ -52,11 +53,22 @@ public sealed partial class DocumentCollection
         cmd.Parameters.AddWithValue("$id", id);
         var deleted = cmd.ExecuteNonQuery() > 0;
         _kept[id] = null;
+        foreach (var index in _fields.Values) index.Set(id, null, _store.InTransactionNow);
         return deleted;
     }
 
     /// <summary>Drops the kept record, so the next read takes it from the file (after a rollback).</summary>
     internal void Forget(string id) => _kept.Remove(id);
+
+    /// <summary>The end of a transaction that wrote here: the field indexes keep its changes or return to before it.</summary>
+    internal void Ended(bool committed)
+    {
+        // an index built inside the transaction read its writes, which a rollback takes back: it is built again
+        if (!committed)
+            foreach (var field in _builtInTransaction) _fields.Remove(field);
+        _builtInTransaction.Clear();
+        foreach (var index in _fields.Values) index.Ended(committed);
+    }
 
     /// <summary>
     /// At most <paramref name="limit"/> documents (by id) whose top-level <paramref name="field"/> equals
@@ -67,11 +79,14 @@ public sealed partial class DocumentCollection
     {
         var expression = Extract(field);
         ArgumentOutOfRangeException.ThrowIfLessThan(limit, 1);
-        Index(field, expression);
-        var cmd = _store.Prepared($"SELECT id, doc FROM {_table} WHERE {expression} = $value ORDER BY id LIMIT $limit;");
-        cmd.Parameters.AddWithValue("$value", value);
-        cmd.Parameters.AddWithValue("$limit", limit);
-        return Read(cmd);
+        var result = new List<(string, GSData)>();
+        if (FieldIndex.Key(value) is not { } key) return result;
+        foreach (var id in Indexed(field, expression).Ids(key))
+        {
+            if (result.Count == limit) break;
+            if (Get(id) is { } doc) result.Add((id, doc));
+        }
+        return result;
     }
 
     /// <summary>
@@ -116,6 +131,27 @@ public sealed partial class DocumentCollection
         var cmd = _store.Prepared($"SELECT id, {expression} FROM {_table} ORDER BY {expression}, id LIMIT 1;");
         using var r = cmd.ExecuteReader();
         return r.Read() ? (r.GetString(0), r.GetInt64(1)) : null;
+    }
+
+    // the fields searched by Find, each indexed in memory from one pass over the table
+    private readonly Dictionary<string, FieldIndex> _fields = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _builtInTransaction = new(StringComparer.Ordinal);
+
+    private FieldIndex Indexed(string field, string expression)
+    {
+        if (_fields.TryGetValue(field, out var index)) return index;
+        index = new FieldIndex();
+        using (var cmd = _store.Command($"SELECT id, {expression}, json_type(doc, '$.{field}') FROM {_table};"))
+        using (var r = cmd.ExecuteReader())
+            while (r.Read())
+            {
+                // a record or list never equals a searched text or number
+                if (r.IsDBNull(1) || r.GetString(2) is "object" or "array") continue;
+                index.Set(r.GetString(0), FieldIndex.Key(r.GetValue(1)), inTransaction: false);
+            }
+        _fields[field] = index;
+        if (_store.InTransactionNow) _builtInTransaction.Add(field);
+        return index;
     }
 
     private string Text(string id, GSData doc)
@@ -191,4 +227,53 @@ public sealed partial class DocumentCollection
 
     [GeneratedRegex("^[a-zA-Z_][a-zA-Z0-9_]{0,62}$")]
     private static partial Regex FieldName();
+
+    /// <summary>
+    /// Ids by the value of one top-level field, compared as the database compares a read field with a searched value:
+    /// texts with texts, numbers with numbers whatever their kind (3 equals 3.0), true and false as 1 and 0; a
+    /// missing field, null, a record or a list matches nothing. Changes in a transaction are undone with it.
+    /// </summary>
+    private sealed class FieldIndex
+    {
+        private readonly Dictionary<object, SortedSet<string>> _byKey = new();
+        private readonly Dictionary<string, object> _keyOf = new(StringComparer.Ordinal);
+        // each id's key before the running transaction first changed it (null: it had none)
+        private readonly Dictionary<string, object?> _before = new(StringComparer.Ordinal);
+
+        public static object? Key(object? value) => value switch
+        {
+            string s => s,
+            bool b => b ? 1L : 0L,
+            long l => l,
+            double d when double.IsFinite(d) && Math.Floor(d) == d && d >= long.MinValue && d < long.MaxValue => (long)d,
+            double d when double.IsFinite(d) => d,
+            float or short or byte or int or uint or ulong or decimal or Enum => Key(Convert.ToDouble(value, System.Globalization.CultureInfo.InvariantCulture)),
+            _ => null,
+        };
+
+        public IEnumerable<string> Ids(object key) => _byKey.TryGetValue(key, out var ids) ? ids : [];
+
+        public void Set(string id, object? key, bool inTransaction)
+        {
+            var had = _keyOf.TryGetValue(id, out var old);
+            if (inTransaction) _before.TryAdd(id, had ? old : null);
+            if (had)
+            {
+                if (Equals(old, key)) return;
+                if (_byKey.TryGetValue(old!, out var ids) && ids.Remove(id) && ids.Count == 0) _byKey.Remove(old!);
+                _keyOf.Remove(id);
+            }
+            if (key == null) return;
+            _keyOf[id] = key;
+            if (!_byKey.TryGetValue(key, out var set)) _byKey[key] = set = new SortedSet<string>(StringComparer.Ordinal);
+            set.Add(id);
+        }
+
+        public void Ended(bool committed)
+        {
+            if (!committed)
+                foreach (var (id, key) in _before.ToList()) Set(id, key, inTransaction: false);
+            _before.Clear();
+        }
+    }
 }

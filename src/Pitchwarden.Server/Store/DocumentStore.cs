@@ -68,6 +68,7 @@ public sealed partial class DocumentStore : IDisposable
         {
             var result = work();
             _transaction.Commit();
+            foreach (var collection in _touched.Select(t => t.Collection).Distinct()) collection.Ended(committed: true);
             return result;
         }
         catch
@@ -77,6 +78,7 @@ public sealed partial class DocumentStore : IDisposable
             {
                 _indexes.Clear();
                 foreach (var (collection, id) in _touched) collection.Forget(id);
+                foreach (var collection in _touched.Select(t => t.Collection).Distinct()) collection.Ended(committed: false);
             }
             throw;
         }
@@ -123,6 +125,8 @@ public sealed partial class DocumentStore : IDisposable
     {
         if (_transaction != null) _touched.Add((collection, id));
     }
+
+    internal bool InTransactionNow => _transaction != null;
 
     /// <summary>
     /// A command prepared once for this text, its parameters cleared. Only for statements run to their end before

@@ -175,4 +175,90 @@ public sealed class KeptRecordTests : IDisposable
         copy.GetGSData("inner")!.Set("new", 1L);
         Assert.Equal("""{"z":1,"a":1.5,"t":true,"s":"x","nil":null,"inner":{"list":[[1],{"k":2}]}}""", original.JSON);
     }
+
+    [Theory]
+    [InlineData("text", "t")]
+    [InlineData(3L, "i3,r3,yes")]
+    [InlineData(3, "i3,r3,yes")]
+    [InlineData(3.0, "i3,r3,yes")]
+    [InlineData(3.5, "r35")]
+    [InlineData(1L, "on")]
+    [InlineData(true, "on")]
+    [InlineData(false, "off")]
+    [InlineData("3", "s3")]
+    [InlineData(null, "")]
+    public void A_search_by_field_matches_as_the_database_compares_values(object? searched, string expected)
+    {
+        var values = new (string Id, object? Value)[]
+        {
+            ("t", "text"), ("i3", 3L), ("r3", 3.0), ("r35", 3.5), ("on", true), ("off", false), ("s3", "3"), ("nil", null),
+            ("rec", new GSData().Set("k", 3L)), ("list", new List<object?> { 3L }),
+        };
+        var kinds = _store.Collection("kinds");
+        _store.InTransaction(() =>
+        {
+            foreach (var (id, value) in values) kinds.Put(id, new GSData().Set("v", value));
+            return 0;
+        });
+        // "yes" is changed to 3 after the index exists, "gone" deleted, so both the first pass and the upkeep are read
+        _store.InTransaction(() =>
+        {
+            kinds.Find("v", "warm up", 1);
+            kinds.Put("yes", new GSData().Set("v", 3L));
+            kinds.Put("gone", new GSData().Set("v", 3L));
+            kinds.Delete("gone");
+            return 0;
+        });
+        var found = _store.InTransaction(() => searched == null ? [] : kinds.Find("v", searched, 100).Select(d => d.Id).ToList());
+        Assert.Equal(expected.Split(',', StringSplitOptions.RemoveEmptyEntries).Order(StringComparer.Ordinal), found);
+        // a new store reads the same from the file alone
+        using var other = new DocumentStore(_folder.File("kept.db"));
+        var fresh = other.InTransaction(() => searched == null ? [] : other.Collection("kinds").Find("v", searched, 100).Select(d => d.Id).ToList());
+        Assert.Equal(found, fresh);
+        // and the database's own comparison agrees
+        using var cmd = other.Command("SELECT id FROM \"c_kinds\" WHERE json_extract(doc, '$.v') = $v ORDER BY id;");
+        cmd.Parameters.AddWithValue("$v", searched ?? DBNull.Value);
+        var bySql = new List<string>();
+        using (var r = cmd.ExecuteReader())
+            while (r.Read()) bySql.Add(r.GetString(0));
+        Assert.Equal(bySql, found);
+    }
+
+    [Fact]
+    public void A_rollback_returns_the_searches_by_field_to_the_committed_records_also_for_an_index_built_inside_it()
+    {
+        // "group" is indexed before, "n" only inside the failing transaction
+        Assert.Equal(["a"], _store.InTransaction(() => _docs.Find("group", 1L, 10)).Select(d => d.Id));
+        Assert.Throws<InvalidOperationException>(() => _store.InTransaction<int>(() =>
+        {
+            _docs.Put("a", Record(4));
+            _docs.Put("c", Record(7));
+            _docs.Delete("b");
+            Assert.Equal(["c"], _docs.Find("group", 1L, 10).Select(d => d.Id));
+            Assert.Equal(["a"], _docs.Find("n", 4L, 10).Select(d => d.Id));
+            Assert.Empty(_docs.Find("n", 2L, 10));
+            throw new InvalidOperationException("the request fails");
+        }));
+        _store.InTransaction(() =>
+        {
+            Assert.Equal(["a"], _docs.Find("group", 1L, 10).Select(d => d.Id));
+            Assert.Equal(["b"], _docs.Find("group", 0L, 10).Select(d => d.Id));
+            Assert.Empty(_docs.Find("n", 4L, 10));
+            Assert.Empty(_docs.Find("n", 7L, 10));
+            Assert.Equal(["b"], _docs.Find("n", 2L, 10).Select(d => d.Id));
+            return 0;
+        });
+    }
+
+    [Fact]
+    public void A_search_takes_the_first_ids_up_to_its_limit()
+    {
+        _store.InTransaction(() =>
+        {
+            foreach (var id in new[] { "e", "c", "d" }) _docs.Put(id, Record(1));
+            return 0;
+        });
+        Assert.Equal(["a", "c"], _store.InTransaction(() => _docs.Find("group", 1L, 2)).Select(d => d.Id));
+        Assert.Equal(["a", "c", "d", "e"], _store.InTransaction(() => _docs.Find("group", 1L, 10)).Select(d => d.Id));
+    }
 }
