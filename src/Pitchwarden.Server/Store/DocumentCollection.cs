@@ -79,6 +79,8 @@ public sealed partial class DocumentCollection
     {
         var expression = Extract(field);
         ArgumentOutOfRangeException.ThrowIfLessThan(limit, 1);
+        // the file keeps its index too, for whatever reads it with SQL
+        Index(field, expression);
         var result = new List<(string, GSData)>();
         if (FieldIndex.Key(value) is not { } key) return result;
         foreach (var id in Indexed(field, expression).Ids(key))
