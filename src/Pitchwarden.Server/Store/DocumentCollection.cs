@@ -33,6 +33,30 @@ public sealed partial class DocumentCollection
         return doc;
     }
 
+    /// <summary>
+    /// What <paramref name="read"/> takes from the kept record without copying it, or the default for a missing one.
+    /// The record is shared: <paramref name="read"/> only reads, and returns values (texts, numbers, flags), never the
+    /// record or a record or list inside it.
+    /// </summary>
+    internal T? Look<T>(string id, Func<GSData, T> read)
+    {
+        if (!_kept.TryGetValue(id, out var kept))
+        {
+            Get(id);
+            kept = _kept[id];
+        }
+        return kept == null ? default : read(kept);
+    }
+
+    /// <summary>The ids that <see cref="Find"/> would read, without reading their records.</summary>
+    internal List<string> Ids(string field, object value, int limit)
+    {
+        var expression = Extract(field);
+        ArgumentOutOfRangeException.ThrowIfLessThan(limit, 1);
+        Index(field, expression);
+        return FieldIndex.Key(value) is { } key ? Indexed(field, expression).Ids(key).Take(limit).ToList() : new List<string>();
+    }
+
     /// <summary>Stores the document; one nested deeper than the reader reads is refused, so nothing unreadable is written.</summary>
     public void Put(string id, GSData doc)
     {
