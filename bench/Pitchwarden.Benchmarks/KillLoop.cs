@@ -30,10 +30,13 @@ public static class KillLoop
                     server.HandleRequest($$"""{"@class":".DeviceAuthenticationRequest","deviceId":"bench-{{i}}","requestId":"r"}""");
             var random = new Random(79);
             var failures = 0;
+            // each round's clock goes on from the last one's, past the step that may have been in flight
+            var offset = 0;
             for (var round = 0; round < rounds; round++)
             {
-                var acknowledged = Write(db, round, TimeSpan.FromMilliseconds(random.Next(500, 4000)));
-                var problem = Check(db, round, acknowledged);
+                var acknowledged = Write(db, round, offset, TimeSpan.FromMilliseconds(random.Next(500, 4000)));
+                var problem = Check(db, round, offset, acknowledged);
+                offset += acknowledged + 2;
                 Console.WriteLine($"round {round + 1}: killed after {acknowledged + 1} answered steps: {problem ?? "ok"}");
                 if (problem != null) failures++;
             }
@@ -56,14 +59,15 @@ public static class KillLoop
         NewAccountsPerMinute = int.MaxValue,
     });
 
-    private static DateTime Time(int round, int step) => Start.AddMinutes(30.0 * (round * StepsPerRound + step));
+    private static DateTime Time(int offset, int step) => Start.AddMinutes(30.0 * (offset + step));
 
     // runs the writer as its own process and kills it; the last step it answered, or -1
-    private static int Write(string db, int round, TimeSpan after)
+    private static int Write(string db, int round, int offset, TimeSpan after)
     {
         var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true };
         info.ArgumentList.Add(typeof(KillLoop).Assembly.Location);
-        foreach (var a in new[] { "world-kill-writer", db, round.ToString(System.Globalization.CultureInfo.InvariantCulture) }) info.ArgumentList.Add(a);
+        foreach (var a in new[] { "world-kill-writer", db, round.ToString(System.Globalization.CultureInfo.InvariantCulture), offset.ToString(System.Globalization.CultureInfo.InvariantCulture) })
+            info.ArgumentList.Add(a);
         using var p = Process.Start(info)!;
         var last = -1;
         var ready = false;
@@ -91,7 +95,8 @@ public static class KillLoop
     {
         var db = args[1];
         var round = int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture);
-        var now = Time(round, 0);
+        var offset = int.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture);
+        var now = Time(offset, 0);
         using var server = new BackendServer(new BackendServerOptions
         {
             DatabasePath = db, UtcNow = () => now, LocalizationPath = null, SeasonTimeZone = TimeZoneInfo.Utc,
@@ -101,7 +106,7 @@ public static class KillLoop
         Console.WriteLine("ready");
         for (var step = 0; step < StepsPerRound; step++)
         {
-            now = Time(round, step);
+            now = Time(offset, step);
             var answer = GSData.FromJson(server.HandleRequest(
                 $$"""{"@class":".ChangeUserDetailsRequest","displayName":"{{Name(round, step)}}","authToken":"{{token}}","requestId":"n"}"""));
             if (answer.GetGSData("error") is { } error) throw new InvalidOperationException(error.JSON);
@@ -116,11 +121,11 @@ public static class KillLoop
 
     private static string Name(int round, int step) => $"w{round:D3}x{step:D3}";
 
-    private static string? Check(string db, int round, int acknowledged)
+    private static string? Check(string db, int round, int offset, int acknowledged)
     {
         BackendServer server;
         // the start check reads every record as the server does; a damaged file ends the start
-        try { server = Open(db, Time(round, StepsPerRound)); }
+        try { server = Open(db, Time(offset, acknowledged + 1)); }
         catch (StartProblem e) { return "the start check failed: " + e.Message; }
         using (server)
         {
