@@ -119,6 +119,8 @@ public sealed class RaylibRenderer : IRenderer
     }
 
     /// <summary>Where this frame's list differs from the one shown, or shows a texture that changed; null when nowhere.</summary>
+    private static readonly bool Dbg = Environment.GetEnvironmentVariable("DBG2D") != null;
+    private int _dbgCount;
     private RectF? Changed()
     {
         RectF? dirty = null;
@@ -127,6 +129,7 @@ public sealed class RaylibRenderer : IRenderer
             var now = _frame[i];
             if (!now.Equals(_shown[i]))
             {
+                if (Dbg && _dbgCount++ % 60 == 0) Log.Info($"2D diff {i}: {now} was {_shown[i]}");
                 // a changed clip or clear reaches further than its own rectangle
                 if (now.Kind is DrawKind.Clear or DrawKind.PushClip or DrawKind.PopClip || _shown[i].Kind != now.Kind)
                     return new RectF(0, 0, _shownWidth, _shownHeight);
