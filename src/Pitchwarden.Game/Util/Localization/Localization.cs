@@ -21,10 +21,6 @@ public static class Localization
     private const string BuiltInTableResource = "Pitchwarden.Game.Localization.csv";
     private static bool _packagedFaultReported;
 
-    /// <summary>
-    /// The packaged table's bytes. When its file is missing or damaged, the copy built into the game, and the file
-    /// is named once in the log: the texts stay readable instead of every label going blank.
-    /// </summary>
     private sealed record PassedTable(byte[] Bytes, List<string> Keys);
     private static PassedTable? _passedPackaged;
 
@@ -36,6 +32,10 @@ public static class Localization
         return _passedPackaged is { } passed && bytes.AsSpan().SequenceEqual(passed.Bytes) ? passed.Keys : TableKeys(bytes);
     }
 
+    /// <summary>
+    /// The packaged table's bytes. When its file is missing or damaged, the copy built into the game, and the file
+    /// is named once in the log: the texts stay readable instead of every label going blank.
+    /// </summary>
     public static byte[]? PackagedTableBytes()
     {
         var bytes = PackagedResources.LoadBytes(PackagedTable);
