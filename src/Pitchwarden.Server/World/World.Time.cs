@@ -45,7 +45,7 @@ public sealed partial class World
                     case 1:
                         SettleSlot(seasonId, next, null);
                         AfterCupSlot(seasonId, next);
-                        PaySalaries(seasonId, season, time);
+                        PaySalaries(seasonId, season, next, time);
                         _current.Set("nextSlot", next + 1);
                         AnnounceLeagues(seasonId, LeagueUpdatedMessage);
                         break;
