@@ -62,6 +62,8 @@ public sealed partial class World
             if ((player.GetLong("transferLockdown") ?? 0) > nowMs) throw BackendException.Error("The player is locked for transfers", TransferLockdownError);
             if ((player.GetLong("onTransferListCooldownTimeStamp") ?? 0) > nowMs) throw BackendException.Error("The player cannot be listed again yet");
             if (OpenNegotiationsAbout(fieldPlayerId).Count > 0) throw BackendException.Error("The player is in a negotiation");
+            if (player.GetBoolean("providedToLoan") == true || player.GetBoolean("inLoanProcess") == true)
+                throw BackendException.Error("The player is offered for loan");
             var value = player.GetLong("marketValue") ?? 0;
             if (claim < Math.Ceiling(value * rules.ClaimRangeMin) || claim > Math.Floor(value * rules.ClaimRangeMax))
                 throw BackendException.Error("The claim is outside the claim range");
@@ -637,7 +639,9 @@ public sealed partial class World
     {
         var pid = negotiation.GetString("_player")!;
         var buyer = negotiation.GetString("_initiatorClub")!;
-        var player = Players.Get(pid) ?? throw BackendException.Error("The player has left the club");
+        // the owner at this moment: a player lent or sold since the talks began is not his to sell
+        var player = Players.Get(pid);
+        if (player == null || player.GetString("_club") != negotiation.GetString("_ownerClub")) throw BackendException.Error("The player has left the club");
         var moved = new List<WorldPush>();
         Move(pid, player, negotiation.GetString("_ownerClub")!, buyer, null, id, nowMs, moved);
         negotiation.Set("state", Finished).Set("transferCompleted", true).Set("_open", false).Set("_fee", fee)
