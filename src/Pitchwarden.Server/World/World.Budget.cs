@@ -96,8 +96,7 @@ public sealed partial class World
     public List<GSData> CurrentTransactions(string userId)
     {
         if (State().GetString("seasonId") is not { } seasonId) return [];
-        return BudgetTransactions.Find("_budget", BudgetKey(userId, seasonId), int.MaxValue)
-            .Select(t => Out(t.Doc)!).OrderByDescending(t => t.GetLong("timestamp") ?? 0).Take(MaxTransactionsRead).ToList();
+        return BudgetTransactions.Descending("timestamp", "_budget", BudgetKey(userId, seasonId)).Take(MaxTransactionsRead).Select(t => Out(t.Doc)!).ToList();
     }
 
     private (string Id, GSData Doc) OpenBudget(string userId, GSData account, string? seasonId, long nowMs)

@@ -349,13 +349,15 @@ public sealed partial class World
 
     // ---- reads ----
 
-    /// <summary>The caller's negotiations (as buyer or owner), newest change first.</summary>
+    /// <summary>The caller's newest negotiations (as buyer or owner), newest change first; the store sorts and limits them.</summary>
     public List<GSData> NegotiationsOf(string userId)
     {
         var (clubId, _) = ManagedClub(userId);
-        return Negotiations.Find("_initiatorClub", clubId, MaxNegotiationsRead).Concat(Negotiations.Find("_ownerClub", clubId, MaxNegotiationsRead))
+        var limit = RetentionRules.NegotiationsAnswered;
+        return Negotiations.Descending("lastModified", "_initiatorClub", clubId).Take(limit).ToList()
+            .Concat(Negotiations.Descending("lastModified", "_ownerClub", clubId).Take(limit).ToList())
             .DistinctBy(n => n.Id).OrderByDescending(n => n.Doc.GetLong("lastModified") ?? 0).ThenBy(n => n.Id, StringComparer.Ordinal)
-            .Select(n => Out(n.Doc)!).ToList();
+            .Take(limit).Select(n => Out(n.Doc)!).ToList();
     }
 
     /// <summary>The negotiations of the ids that the caller takes part in, in the order asked; others are left out.</summary>
@@ -559,9 +561,9 @@ public sealed partial class World
     private float StartPatience(string initiatorClubId, string ownerClubId, string pid, long nowMs)
     {
         if (!IsComputerClub(ownerClubId)) return 1f;
-        var last = Negotiations.Find("_player", pid, MaxNegotiationsRead)
+        var last = Negotiations.Descending("lastModified", "_player", pid)
             .Where(n => n.Doc.GetString("_initiatorClub") == initiatorClubId && n.Doc.GetString("_ownerClub") == ownerClubId)
-            .OrderByDescending(n => n.Doc.GetLong("lastModified") ?? 0).Select(n => n.Doc).FirstOrDefault();
+            .Select(n => n.Doc).FirstOrDefault();
         if (last == null) return 1f;
         var days = Math.Max(0, nowMs - (last.GetLong("lastModified") ?? nowMs)) / Math.Max(1, HoursMs(24));
         return Math.Min(1f, (last.GetFloat("patienceLevel") ?? 1f) + MarketRules.PatienceStep * days);
