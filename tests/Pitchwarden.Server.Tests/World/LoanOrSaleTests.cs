@@ -94,8 +94,10 @@ public sealed class LoanOrSaleTests : IDisposable
         // 4. a computer buyer signs only a player who is the owner's at that moment: no fee for a lent one
         Reopen(nid);
         var money = Money();
+        before = _f.Dump();
         var refused = _m.Event("agreeClubDeal", new GSData().Set("negotiationId", Ref(nid)));
-        Assert.NotNull(refused.Error());
+        Assert.Equal("The player has left the club", refused.Error()!.GetString("error"));
+        Assert.Equal(before, _f.Dump());
         Assert.Equal(money, Money());
         Assert.Null(_f.Players.Get(_pid)!.GetString("_club"));
         Assert.Equal(_m.ClubId, _f.Players.Get(_pid)!.GetString("_loanedFrom"));
