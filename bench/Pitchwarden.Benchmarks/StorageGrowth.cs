@@ -107,10 +107,12 @@ public static class StorageGrowth
         {
             clock.Now = clock.Now.AddHours(1);
             hour++;
+            // the computer clubs' players the managers make offers to, read once a day
+            var targets = hour % 24 == 0 ? ComputerPlayers(server) : null;
             foreach (var m in accounts)
             {
                 Event(server, m, "runTasks");
-                if (hour % 24 == 0) Day(server, m, number * 1000 + hour / 24);
+                if (targets != null) Day(server, m, targets, number * 1000 + hour / 24);
             }
             // the world's own passes, for the clubs whose managers are away
             while (server.Store.InTransaction(() => server.World.RunDue(clock.Now)) > 0) { }
@@ -141,16 +143,18 @@ public static class StorageGrowth
         return string.Join(", ", sizes.OrderByDescending(s => s.Bytes).Take(count).Select(s => $"{s.Name} {s.Rows} ({s.Bytes / 1024} KB)"));
     }
 
-    private static void Day(BackendServer server, Manager m, int day)
+    private static Dictionary<string, List<string>> ComputerPlayers(BackendServer server) => server.Store.InTransaction(() =>
+        server.World.Clubs.Find("isNpc", true, 100_000).GroupBy(c => ObjectIds.FromRef(c.Doc.GetGSData("realmId")) ?? "")
+            .ToDictionary(g => g.Key, g => g.SelectMany(c => server.World.Players.Find("_club", c.Id, 100).Select(p => p.Id)).ToList()));
+
+    private static void Day(BackendServer server, Manager m, Dictionary<string, List<string>> computerPlayers, int day)
     {
         var realm = server.World.Club(m.ClubId)!.GetGSData("realmId");
         Event(server, m, "getScoutingListByRealmId", new GSData().Set("realmId", realm));
         Event(server, m, "getRoumorsByRealmId", new GSData().Set("realmId", realm));
         Event(server, m, "getBudgetTransactions");
         // a few offers far below the ask to computer clubs' players, each called off
-        var targets = server.Store.InTransaction(() => server.World.Clubs.Find("isNpc", true, 100_000)
-            .Where(c => ObjectIds.FromRef(c.Doc.GetGSData("realmId")) == ObjectIds.FromRef(realm))
-            .SelectMany(c => server.World.Players.Find("_club", c.Id, 100).Select(p => p.Id)).ToList());
+        var targets = computerPlayers.GetValueOrDefault(ObjectIds.FromRef(realm) ?? "") ?? [];
         for (var i = 0; i < OffersPerDay && targets.Count > 0; i++)
         {
             var pid = targets[(day * 7919 + i * 104_729) % targets.Count];

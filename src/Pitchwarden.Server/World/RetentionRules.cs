@@ -19,7 +19,7 @@ public static class RetentionRules
     // What stays of the records of a season before the last:
     //   negotiations        the open ones (a talk times out a day after its last step)
     //   match snapshots     those of matches not finished yet (a result is checked only until then)
-    //   match statistics    none (the player card shows the current and the last season)
+    //   match statistics    none (the squad list shows the current league's)
     //   budget transactions none (the budget screen lists the current season's; the season budgets themselves stay)
     //   rumours             none (the screen shows the realm's newest)
     //   training instances  those running or still holding their slot
