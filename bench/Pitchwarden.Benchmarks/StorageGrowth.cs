@@ -61,6 +61,8 @@ public static class StorageGrowth
         SeasonTimeZone = TimeZoneInfo.Utc,
         DownloadsFolder = Path.GetDirectoryName(db),
         WorldSeed = 20_260_101,
+        // the crowd signs in on one clock minute
+        NewAccountsPerMinute = int.MaxValue,
     });
 
     private static string Size(string db)
