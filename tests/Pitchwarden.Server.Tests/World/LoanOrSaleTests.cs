@@ -104,8 +104,10 @@ public sealed class LoanOrSaleTests : IDisposable
         Assert.Empty(_m.PushesOf("fieldPlayerSold"));
     }
 
-    [Fact]
-    public void A_season_end_with_a_lent_a_sold_and_a_lent_and_sold_player_loses_nobody()
+    [Theory]
+    [InlineData("the clock runs past the season's end")]
+    [InlineData("the developers' jump")]
+    public void A_season_end_with_a_lent_a_sold_and_a_lent_and_sold_player_loses_nobody(string road)
     {
         var squad = _f.Players.Find("_club", _m.ClubId, 100).Select(p => p.Id).ToList();
         var sold = squad[1];
@@ -129,7 +131,14 @@ public sealed class LoanOrSaleTests : IDisposable
         _f.Change(_f.Players, lentAndSold, p => p.Set("_club", buyer).Set("clubId", Ref(buyer)).Set("_loanedFrom", _m.ClubId)
             .Set("_loanSeason", ObjectIds.FromRef(season.GetGSData("_id"))).Set("wasLoaned", true));
 
-        _f.Server.Store.InTransaction(() => { _f.Server.World.JumpToSeasonEnd(_f.Now); return 0; });
+        if (road.StartsWith("the clock"))
+        {
+            // the world catches up on its own: every match day of the season, then its end
+            _f.Now = DateTimeOffset.FromUnixTimeMilliseconds(season.GetLong("endTime")!.Value).UtcDateTime.AddHours(1);
+            for (var pass = 0; pass < 1000 && _f.Server.Store.InTransaction(() => _f.Server.World.RunDue(_f.Now)) > 0; pass++) { }
+            Assert.NotEqual(ObjectIds.FromRef(season.GetGSData("_id")), ObjectIds.FromRef(_f.Server.World.CurrentSeason()!.GetGSData("_id")));
+        }
+        else _f.Server.Store.InTransaction(() => { _f.Server.World.JumpToSeasonEnd(_f.Now); return 0; });
 
         var former = _f.Server.Store.Collection("formerFieldPlayers");
         var ownAfter = _f.Players.Find("_club", _m.ClubId, 100).Select(p => p.Id).ToHashSet();
