@@ -7,6 +7,8 @@ if (args is ["world", ..]) return ManyManagersWorld.Run(args);
 // kill -9 again and again while a world is written: dotnet run -c Release --project bench/Pitchwarden.Benchmarks -- world-kill [MANAGERS] [ROUNDS]
 if (args is ["world-kill", ..]) return KillLoop.Run(args);
 if (args is ["world-kill-writer", ..]) return KillLoop.Writer(args);
+// The saved game's size season by season: dotnet run -c Release --project bench/Pitchwarden.Benchmarks -- growth [SEASONS] [MANAGERS]
+if (args is ["growth", ..]) return StorageGrowth.Run(args);
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
 return 0;
 

@@ -205,6 +205,21 @@ public sealed partial class DocumentCollection
         _store.EnsureIndex(index, $"CREATE INDEX IF NOT EXISTS {index} ON {_table} ({expressions});");
     }
 
+    /// <summary>
+    /// At most <paramref name="limit"/> documents whose id sorts after <paramref name="after"/> (when given) and before
+    /// <paramref name="bound"/>, by id. Ids that begin with their creation time come oldest first, so a caller pages
+    /// through what was made before a moment on the primary key alone.
+    /// </summary>
+    public List<(string Id, GSData Doc)> Before(string bound, string? after, int limit)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(limit, 1);
+        using var cmd = _store.Command($"SELECT id, doc FROM {_table} WHERE id < $bound AND id > $after ORDER BY id LIMIT $limit;");
+        cmd.Parameters.AddWithValue("$bound", bound);
+        cmd.Parameters.AddWithValue("$after", after ?? "");
+        cmd.Parameters.AddWithValue("$limit", limit);
+        return Read(cmd);
+    }
+
     public (string Id, GSData Doc)? FindOne(string field, object value) =>
         Find(field, value, 1) is [var first, ..] ? first : null;
 

@@ -100,10 +100,11 @@ public sealed partial class World
     public List<GSData> CurrentTransactions(string userId)
     {
         if (State().GetString("seasonId") is not { } seasonId) return [];
-        // bookings of the same moment (a season's opening) newest first too, by their order in the budget
-        return BudgetTransactions.Find("_budget", BudgetKey(userId, seasonId), int.MaxValue)
+        // the newest by the index, then bookings of the same moment (a season's opening) newest first too, by their
+        // order in the budget
+        return BudgetTransactions.Descending("timestamp", "_budget", BudgetKey(userId, seasonId)).Take(MaxTransactionsRead)
             .OrderByDescending(t => t.Doc.GetLong("timestamp") ?? 0).ThenByDescending(t => t.Doc.GetLong("_index") ?? 0)
-            .Take(MaxTransactionsRead).Select(t => Out(t.Doc)!).ToList();
+            .Select(t => Out(t.Doc)!).ToList();
     }
 
     private (string Id, GSData Doc) OpenBudget(string userId, GSData account, string? seasonId, long nowMs)

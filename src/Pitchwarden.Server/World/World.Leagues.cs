@@ -157,7 +157,8 @@ public sealed partial class World
 
     private void RemoveClub(string clubId)
     {
-        foreach (var (pid, _) in SquadDocs(clubId).ToList())
+        // the stored squad, not a cached one: only players who are the club's at this moment go with it
+        foreach (var (pid, _) in Players.Find("_club", clubId, 10_000))
         {
             DeletePlayer(pid, clubId);
             Listings.Delete(pid);

@@ -53,6 +53,8 @@ public sealed partial class World
         if (player.GetBoolean("providedToLoan") == true) throw BackendException.Error("The player is offered for loan already");
         if (Listings.Get(fieldPlayerId) != null || (player.GetLong("onTransferListEndTimeStamp") ?? 0) > nowMs)
             throw BackendException.Error("The player is on the transfer market");
+        // a player in talks may be sold any moment; the owner ends them first
+        if (OpenNegotiationsAbout(fieldPlayerId).Count > 0) throw BackendException.Error("The player is in a negotiation");
 
         Clubs.Put(clubId, club.Set("triesToLoanFp", tries + 1));
         player.Set("providedToLoan", true).Set("inLoanProcess", true);
@@ -90,7 +92,13 @@ public sealed partial class World
         player.Remove("clubId");
         player.Remove("_club");
         player.Set("_loanedFrom", ownClubId).Set("_loanSeason", loan.GetString("_season")).Set("inLoanProcess", false).Set("wasLoaned", true);
-        Players.Put(pid, player);
+        PutPlayer(pid, player);
+        // talks about him end: a lent player cannot be sold
+        foreach (var (nid, negotiation) in OpenNegotiationsAbout(pid))
+        {
+            Close(negotiation, AbortedState(negotiation), SystemAbort);
+            foreach (var push in Step(nid, negotiation, nowMs, null, new List<WorldPush>(), null).Pushes) _pushes.Add((push.UserId, push.ExtCode, push.Data));
+        }
         BuildLineup(ownClubId, managerId);
         UpdateSquadValue(ownClubId);
         _pushes.Add((managerId, "fieldPlayerRemovedFromClub", Out(player)!));
@@ -204,6 +212,14 @@ public sealed partial class World
         foreach (var (pid, player) in Players.Find("_loanSeason", seasonId, 100_000))
         {
             if (player.GetString("_loanedFrom") is not { } clubId || Clubs.Get(clubId) == null) continue;
+            if (player.GetString("_club") != null)
+            {
+                // a save from before the sale of lent players was refused may hold one sold while away: the sale stands
+                player.Remove("_loanedFrom");
+                player.Remove("_loanSeason");
+                PutPlayer(pid, player.Set("providedToLoan", false).Set("inLoanProcess", false).Set("wasLoaned", false));
+                continue;
+            }
             player.Remove("_loanedFrom");
             player.Remove("_loanSeason");
             player.Set("clubId", ObjectIds.Ref(clubId)).Set("_club", clubId).Set("providedToLoan", false).Set("inLoanProcess", false).Set("wasLoaned", false);

@@ -62,6 +62,8 @@ public sealed partial class World
             if ((player.GetLong("transferLockdown") ?? 0) > nowMs) throw BackendException.Error("The player is locked for transfers", TransferLockdownError);
             if ((player.GetLong("onTransferListCooldownTimeStamp") ?? 0) > nowMs) throw BackendException.Error("The player cannot be listed again yet");
             if (OpenNegotiationsAbout(fieldPlayerId).Count > 0) throw BackendException.Error("The player is in a negotiation");
+            if (player.GetBoolean("providedToLoan") == true || player.GetBoolean("inLoanProcess") == true)
+                throw BackendException.Error("The player is offered for loan");
             var value = player.GetLong("marketValue") ?? 0;
             if (claim < Math.Ceiling(value * rules.ClaimRangeMin) || claim > Math.Floor(value * rules.ClaimRangeMax))
                 throw BackendException.Error("The claim is outside the claim range");
@@ -352,13 +354,15 @@ public sealed partial class World
 
     // ---- reads ----
 
-    /// <summary>The caller's negotiations (as buyer or owner), newest change first.</summary>
+    /// <summary>The caller's newest negotiations (as buyer or owner), newest change first; the store sorts and limits them.</summary>
     public List<GSData> NegotiationsOf(string userId)
     {
         var (clubId, _) = ManagedClub(userId);
-        return Negotiations.Find("_initiatorClub", clubId, MaxNegotiationsRead).Concat(Negotiations.Find("_ownerClub", clubId, MaxNegotiationsRead))
+        var limit = RetentionRules.NegotiationsAnswered;
+        return Negotiations.Descending("lastModified", "_initiatorClub", clubId).Take(limit).ToList()
+            .Concat(Negotiations.Descending("lastModified", "_ownerClub", clubId).Take(limit).ToList())
             .DistinctBy(n => n.Id).OrderByDescending(n => n.Doc.GetLong("lastModified") ?? 0).ThenBy(n => n.Id, StringComparer.Ordinal)
-            .Select(n => Out(n.Doc)!).ToList();
+            .Take(limit).Select(n => Out(n.Doc)!).ToList();
     }
 
     /// <summary>The negotiations of the ids that the caller takes part in, in the order asked; others are left out.</summary>
@@ -583,9 +587,9 @@ public sealed partial class World
     private float StartPatience(string initiatorClubId, string ownerClubId, string pid, long nowMs)
     {
         if (!IsComputerClub(ownerClubId)) return 1f;
-        var last = Negotiations.Find("_player", pid, MaxNegotiationsRead)
+        var last = Negotiations.Descending("lastModified", "_player", pid)
             .Where(n => n.Doc.GetString("_initiatorClub") == initiatorClubId && n.Doc.GetString("_ownerClub") == ownerClubId)
-            .OrderByDescending(n => n.Doc.GetLong("lastModified") ?? 0).Select(n => n.Doc).FirstOrDefault();
+            .Select(n => n.Doc).FirstOrDefault();
         if (last == null) return 1f;
         var days = Math.Max(0, nowMs - (last.GetLong("lastModified") ?? nowMs)) / Math.Max(1, HoursMs(24));
         return Math.Min(1f, (last.GetFloat("patienceLevel") ?? 1f) + MarketRules.PatienceStep * days);
@@ -663,7 +667,9 @@ public sealed partial class World
     {
         var pid = negotiation.GetString("_player")!;
         var buyer = negotiation.GetString("_initiatorClub")!;
-        var player = Players.Get(pid) ?? throw BackendException.Error("The player has left the club");
+        // the owner at this moment: a player lent or sold since the talks began is not his to sell
+        var player = Players.Get(pid);
+        if (player == null || player.GetString("_club") != negotiation.GetString("_ownerClub")) throw BackendException.Error("The player has left the club");
         var moved = new List<WorldPush>();
         Move(pid, player, negotiation.GetString("_ownerClub")!, buyer, null, id, nowMs, moved);
         negotiation.Set("state", Finished).Set("transferCompleted", true).Set("_open", false).Set("_fee", fee)

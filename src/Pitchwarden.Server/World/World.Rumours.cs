@@ -19,8 +19,7 @@ public sealed partial class World
 
     /// <summary>The realm's newest rumours, newest first.</summary>
     public List<GSData> RumoursOf(string realmId) =>
-        Rumours.Find("_realm", realmId, 100_000).Select(r => r.Doc).OrderByDescending(d => d.GetLong("timeStamp") ?? 0)
-            .Take(RumoursRead).Select(d => Out(d)!).ToList();
+        Rumours.Descending("timeStamp", "_realm", realmId).Take(RumoursRead).Select(r => Out(r.Doc)!).ToList();
 
     /// <summary>Stores a rumour of the realm and adds its push to each of the realm's managers.</summary>
     private void AddRumour(string? realmId, string? managerId, string type, IEnumerable<string?> parameters, long nowMs, List<WorldPush> pushes)

@@ -158,6 +158,7 @@ public sealed partial class World
             foreach (var gone in entries.Where(e => (e.GetInt("remainingTicks") ?? 0) < 0).ToList())
             {
                 entries.Remove(gone);
+                RemoveUnsignedScoutedPlayer(gone.GetString("fieldPlayerId") ?? "");
                 foreach (var manager in ManagersOfRealm(realmId))
                     pushes.Add(new WorldPush(manager, ScoutingRemovedMessage, new GSData().Set("fieldPlayerId", ObjectIds.Ref(gone.GetString("fieldPlayerId")!))));
             }

@@ -65,6 +65,7 @@ public sealed partial class World
         FormLeagues(next, now);
         DrawCups(next, now);
         SettleSeasonBudgets(seasonId, season, next.Id, managedClubs.ToHashSet(), Ms(now > at ? now : at));
+        PruneStorage(Ms(now > at ? now : at));
         // the managers hear of their clubs' new step and last season's rank, then of the season's end
         foreach (var clubId in managedClubs)
             if (Clubs.Get(clubId) is { } club) _pushes.Add((club.GetString("playerId")!, ClubUpdatedMessage, Out(club)!));

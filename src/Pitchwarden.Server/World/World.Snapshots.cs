@@ -22,6 +22,9 @@ public sealed partial class World
         // a match settled before its time (the developers' jump to the season's end) was frozen when it was settled
         if ((match.GetLong("startTime") ?? long.MaxValue) > nowMs && match.GetBoolean("isFinished") != true)
             throw BackendException.Error("The match has not started");
+        // a finished match of a season the world no longer keeps is not frozen again from today's squads
+        if (match.GetBoolean("isFinished") == true && Snapshots.Get(matchId) == null && IsPruned(matchId))
+            throw BackendException.Error("The match is too old to be shown again");
         return Freeze(matchId, match);
     });
 

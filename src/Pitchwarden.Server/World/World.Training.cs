@@ -173,7 +173,8 @@ public sealed partial class World
     }
 
     private IEnumerable<GSData> HeldTrainings(string clubId, long nowMs) =>
-        TrainingDocs.Find("_club", clubId, MaxTrainingRead).Select(d => d.Doc)
+        // the newest first: a held one started within the last hours, however many the club did before
+        TrainingDocs.Descending("startTime", "_club", clubId).Take(MaxTrainingRead).Select(d => d.Doc).ToList()
             .Where(d => d.GetBoolean("isFinished") != true || (d.GetLong("unlockTime") ?? 0) > nowMs)
             .OrderBy(d => d.GetInt("slotIndex") ?? 0);
 

@@ -30,6 +30,8 @@ public sealed partial class World
     private readonly long? _newSeed;
     private GSData _current = new();
     private readonly Dictionary<string, List<(string Id, GSData Doc)>> _squads = new();
+    // the club whose cached squad holds a player, so a move takes him out of the old one
+    private readonly Dictionary<string, string> _cachedIn = new();
     private readonly List<float> _starThresholds;
     private readonly ContentLibrary _library;
 
@@ -189,7 +191,7 @@ public sealed partial class World
     {
         _current = state;
         var before = _current.JSON;
-        _squads.Clear();
+        ClearSquadCache();
         try
         {
             var result = work();
@@ -199,31 +201,50 @@ public sealed partial class World
         }
         finally
         {
-            _squads.Clear();
+            ClearSquadCache();
         }
+    }
+
+    private void ClearSquadCache()
+    {
+        _squads.Clear();
+        _cachedIn.Clear();
     }
 
     // Squads read during one operation are kept, since building a league reads each one several times.
     private List<(string Id, GSData Doc)> SquadDocs(string clubId)
     {
-        if (!_squads.TryGetValue(clubId, out var squad)) _squads[clubId] = squad = Players.Find("_club", clubId, 10_000);
+        if (_squads.TryGetValue(clubId, out var squad)) return squad;
+        _squads[clubId] = squad = Players.Find("_club", clubId, 10_000);
+        foreach (var (id, _) in squad) _cachedIn[id] = clubId;
         return squad;
     }
 
+    /// <summary>Stores a player; every cached squad follows, the one he left included.</summary>
     private void PutPlayer(string id, GSData doc)
     {
         Players.Put(id, doc);
-        if (doc.GetString("_club") is not { } club || !_squads.TryGetValue(club, out var squad)) return;
+        var club = doc.GetString("_club");
+        if (_cachedIn.TryGetValue(id, out var cached) && cached != club) Uncache(id);
+        if (club == null || !_squads.TryGetValue(club, out var squad)) return;
         var i = squad.FindIndex(p => p.Id == id);
         if (i >= 0) squad[i] = (id, doc);
         else squad.Add((id, doc));
+        _cachedIn[id] = club;
     }
 
     private void DeletePlayer(string id, string? clubId)
     {
         Players.Delete(id);
         AbortTrainings(id, clubId);
+        Uncache(id);
         if (clubId != null && _squads.TryGetValue(clubId, out var squad)) squad.RemoveAll(p => p.Id == id);
+    }
+
+    private void Uncache(string id)
+    {
+        if (!_cachedIn.Remove(id, out var club)) return;
+        if (_squads.TryGetValue(club, out var squad)) squad.RemoveAll(p => p.Id == id);
     }
 
     private void Op(Action work) => Op(() => { work(); return 0; });
