@@ -113,10 +113,16 @@ public sealed class SeasonSessionTests() : SessionTest("season")
     public void A_league_that_started_while_the_game_was_closed_opens_its_started_screen_at_the_next_start_once()
     {
         var (clock, host) = InGameWithDeveloperMode();
+        var userId = GS.Platform!.UserId!;
+        var clubId = Backend!.Server.World.ClubIdOfManager(userId)!;
+        // a founded club's start-up loads its league; the league it joined is no news
+        Assert.True(Backend.Server.Store.InTransaction(() => Backend.Server.World.NameClubIfUnnamed(userId)));
+        Stop();
+        clock.Advance(TimeSpan.FromMinutes(1));
+        (_, host) = InGameWithDeveloperMode(clock);
+        Assert.True(host.RunUntil(() => Get<ILeagueModel>().Current != null && Idle(), 600));
         host.RunFrames(120);
-        // the league a new club joined is no news
         Assert.Null(Screen<LeagueStartedBootstrap>());
-        var clubId = Backend!.Server.World.ClubIdOfManager(GS.Platform!.UserId!)!;
 
         Get<ICheatService>().SendCheat(CheatEnum.JumpToSeasonEnd);
         Assert.True(host.RunUntil(() => Screen<LeagueFinishedBootstrap>() != null && Idle(), 3000), string.Join("\n", Errors));

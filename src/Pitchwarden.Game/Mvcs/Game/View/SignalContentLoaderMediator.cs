@@ -28,6 +28,7 @@ public class SignalContentLoaderMediator : Mediator
     [Inject] public IClubModel clubModel = null!;
 
     private bool _firstScreenShown;
+    private LeagueVO? _pending;
     // the leagues whose started screen this session has opened: the push and the league's update may both announce it
     private readonly HashSet<string> _opened = new();
 
@@ -50,12 +51,17 @@ public class SignalContentLoaderMediator : Mediator
     private void OnFirstScreen(ContentChangedData _)
     {
         _firstScreenShown = true;
-        CheckMissedStart(leagueModel.Current);
+        if (_pending is { } pending)
+        {
+            _pending = null;
+            OpenStarted(pending);
+        }
+        else CheckMissedStart(leagueModel.Current);
     }
 
     private void OnLeagueUpdated(LeagueVO league)
     {
-        if (_firstScreenShown && ReferenceEquals(league, leagueModel.Current)) CheckMissedStart(league);
+        if (ReferenceEquals(league, leagueModel.Current)) CheckMissedStart(league);
     }
 
     private void OnLeagueStarted(LeagueVO league)
@@ -65,18 +71,26 @@ public class SignalContentLoaderMediator : Mediator
     }
 
     /// <summary>
-    /// The current league, started and not the one this club saw start last, opens its screen. A club with no league
-    /// remembered (just founded, or a folder from before) only remembers it: its first league is the one it joined.
+    /// The current league, started and not the one this club saw start last, opens its screen (once the first
+    /// screen shows). A club with no league remembered (just founded, or a folder from before) only remembers it:
+    /// its first league is the one it joined.
     /// </summary>
     private void CheckMissedStart(LeagueVO? league)
     {
-        if (league is not { isStarted: true, isFinished: false, id: { } id } || SeenKey() is not { } key) return;
+        if (league?.id is not { } id || SeenKey() is not { } key) return;
         var seen = Prefs.GetString(key);
         if (seen == id.ToString()) return;
+        if (seen.Length == 0)
+        {
+            Remember(league);
+            return;
+        }
+        // a league not started yet is remembered when it starts
+        if (!league.isStarted || league.isFinished) return;
         Remember(league);
-        if (seen.Length == 0) return;
         Log.Info($"The league {id} started while the game was closed: its screen opens");
-        OpenStarted(league);
+        if (_firstScreenShown) OpenStarted(league);
+        else _pending = league;
     }
 
     private string? SeenKey() => clubModel.HasMyClub && clubModel.MyClub.id is { } club ? SeenLeagueKeyPrefix + club : null;
