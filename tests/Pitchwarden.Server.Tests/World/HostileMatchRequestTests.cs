@@ -176,4 +176,23 @@ public class HostileMatchRequestTests
         Assert.True(ended.GetBoolean("isFinished"));
         Assert.Equal(now + 70_000, ended.GetLong("endTime"));
     }
+
+    [Fact]
+    public void AFriendlySubmittedAtItsCalculatedEndEndsThenNotAtItsNominalEnd()
+    {
+        using var g = new Game();
+        var now = new DateTimeOffset(g.F.Now).ToUnixTimeMilliseconds();
+        var friendly = g.F.Server.World.CreateFriendly(g.Player.UserId, g.Stranger.ClubId, now, now + 60_000);
+        var friendlyId = ObjectIds.FromRef(friendly.GetGSData("_id"))!;
+        g.At(now + 70_000);
+        var computed = BundleCalculator.Calculate(g.Bundle(friendlyId), ownClock: false);
+        var calculatedEnd = computed.GetLong("endTime")!.Value;
+        // the calculated match ends before the nominal duration has passed
+        Assert.True(calculatedEnd < friendly.GetLong("endTime"));
+        g.At(calculatedEnd + 500);
+        Assert.True(g.Submit(g.Player, computed.GetGSData("result")!, friendlyId).ScriptData()!.GetBoolean("resultSet"));
+        var ended = g.F.Server.World.Match(friendlyId)!;
+        Assert.True(ended.GetBoolean("isFinished"));
+        Assert.Equal(calculatedEnd + 500, ended.GetLong("endTime"));
+    }
 }
