@@ -39,8 +39,22 @@ public sealed class FriendlyWatchedSessionTests() : ManualSessionTest("friendly-
         var screen = stadium!.GameObject;
         Assert.True(_host.RunUntil(() => Idle() && screen.GetComponentInChildren<MatchStateView>(true)?.snapshot != null, 900));
 
+        // ten minutes before kick-off the backend withholds the opponent: no best player, and no shirt without one
+        var opponentTip = screen.GetComponentsInChildren<LiveMatchBetView>(true).Single(t => !t.homeIncrease!.GameObject.ActiveSelf);
+        Assert.DoesNotContain(Get<IMatchModel>().GetSnapshotByMatch(match).clubGuest?.lineup?.slots ?? [], s => s?.fieldPlayer is { isAnonymous: false });
+        Assert.False(opponentTip.bestPlayerName!.GameObject.ActiveSelf, string.Join(" | ", screen.GetComponentsInChildren<LiveMatchBetView>(true).Select(t =>
+            $"{t.GameObject.Parent?.Name}/{t.GameObject.Name} inc={t.homeIncrease!.GameObject.ActiveSelf} name={t.bestPlayerName!.Text} mgr={t.managerName?.Text}")));
+        Assert.False(((Behaviour)opponentTip.fieldPlayerRenderer!).GameObject.ActiveSelf);
+        // the pre-match pages show both sides: the opponent's eleven and best player come in with them
+        Clock!.AdvanceMs(match.startTime - Pitchwarden.Game.Mvcs.LiveMatch.View.PreMatchPreviewReloader.BothSidesBeforeKickOffMs - GameTimer.Now + 5_000);
+        Assert.True(_host.RunUntil(() => Idle() && Get<IMatchModel>().GetSnapshotByMatch(match).clubGuest?.lineup?.slots?.Count(s => s?.fieldPlayer is { isAnonymous: false }) == 11, 600),
+            string.Join("\n", Errors));
+        Assert.True(_host.RunUntil(() => opponentTip.bestPlayerName!.Text.Length > 0, 300));
+        Assert.True(((Behaviour)opponentTip.fieldPlayerRenderer!).GameObject.ActiveSelf);
+        Assert.Equal(npcId, ((Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo.FieldPlayerVO)opponentTip.fieldPlayerRenderer.Data!).club?.id?.ToString());
+
         // kick-off, then the whole match watched second by second
-        Clock!.AdvanceMs(match.startTime - GameTimer.Now + 2_000);
+        Clock.AdvanceMs(match.startTime - GameTimer.Now + 2_000);
         Assert.True(_host.RunUntil(() => Idle() && match.result != null && screen.Find("RunningMatch")!.ActiveSelf, 6000), string.Join("\n", Errors));
         // as a window runs: a frame every 1/60 s, here in steps of a second, up to the final whistle
         var calculatedEnd = match.endTime!.Value;
