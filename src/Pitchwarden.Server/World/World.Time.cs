@@ -107,10 +107,11 @@ public sealed partial class World
             var goalsGuest = Poisson(rng, 2.6 * (1 - share));
             Finish(matchId, match, new MatchOutcome(goalsHome, goalsGuest, null));
         }
-        // the clubs' managers hear of a match the world settled (a cup's hear of its matches already): a client
-        // holding every match of its league loads none again, so its screens would keep the match coming
-        if (match.GetString("_tournament") == null)
-            foreach (var manager in ManagersOfMatch(match)) _pushes.Add((manager, MatchUpdatedMessage, Out(match)!));
+        // the league's managers hear of a match the world settled (a cup's hear of its matches already): a client
+        // holding every match of its league loads none again, so its home and schedule would keep the match coming
+        if (match.GetString("_tournament") != null) return;
+        if (match.GetString("_league") is { } leagueId && Leagues.Get(leagueId) is { } league) PushToLeagueManagers(league, MatchUpdatedMessage, Out(match)!);
+        else foreach (var manager in ManagersOfMatch(match)) _pushes.Add((manager, MatchUpdatedMessage, Out(match)!));
     }
 
     private void Finish(string matchId, GSData match, MatchOutcome outcome)
