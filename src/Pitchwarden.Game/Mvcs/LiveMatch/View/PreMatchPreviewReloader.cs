@@ -23,9 +23,15 @@ public class PreMatchPreviewReloader : Behaviour
     public ReloadMatchPreviewSignal? reload;
     private bool _done;
 
-    /// <summary>Whether a preview shown at <paramref name="now"/> is due to be loaded again.</summary>
+    /// <summary>Whether a preview shown at <paramref name="now"/> withholds a side and is due to be loaded again.</summary>
     public static bool IsDue(MatchVO match, MatchSnapshotVO? shown, long now) =>
-        !match.isStarted && !match.isFinished && shown is { id: null } && now >= match.startTime - BothSidesBeforeKickOffMs + Margin && now < match.startTime;
+        !match.isStarted && !match.isFinished && shown is { id: null } && (Withheld(shown.clubHome) || Withheld(shown.clubGuest))
+        && now >= match.startTime - BothSidesBeforeKickOffMs + Margin && now < match.startTime;
+
+    // a withheld side comes without players: no place of its lineup holds a named one (a side not loaded yet is
+    // not withheld: the screen's own first load is still on its way)
+    private static bool Withheld(MatchSnapshotClubVO? side) =>
+        side?.lineup?.slots is { } slots && !slots.Any(s => s?.fieldPlayer is { isAnonymous: false });
 
     protected override void Update()
     {
