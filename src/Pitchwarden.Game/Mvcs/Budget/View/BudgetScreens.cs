@@ -117,6 +117,31 @@ public static class BudgetScreens
         card.AddComponent(view);
     }
 
+    /// <summary>
+    /// A finished season's accounts on a card of the season review: the revenue and cost totals and the balance bar,
+    /// filled by the budget of the screen's season.
+    /// </summary>
+    internal static BudgetView FillSeasonAccounts(GameObject card, float width, float height)
+    {
+        var view = new BudgetView();
+        var x = -width / 2 + 24;
+        var w = width - 48;
+        var y = height / 2 - 64;
+        view.revenueLabels[^1] = Row(card, "TotalRevenues", RevenueKeys[^1], x, y, w, Theme.Primary, true);
+        view.costLabels[^1] = Row(card, "TotalCosts", CostKeys[^1], x, y -= RowStep, w, Theme.Error, true);
+        UiFactory.Sprite(card, "Divider", "white", w, 2, Theme.Divider, Depth + 1).Transform.LocalPosition = new Vector2(0, y - 20);
+        Caption(card, "BalanceCaption", "budget_balance", x, y -= 44, w, Theme.TextMuted);
+        var bar = UiFactory.ProgressBar(card, "BalanceBar", w - 150, 14, 0, Theme.Primary);
+        foreach (var widget in bar.GameObject.GetComponentsInChildren<UiWidget>(true)) widget.Depth += Depth;
+        UiTransform.Of(bar.GameObject).LocalPosition = new Vector2(-75, y -= 32);
+        view.progressBar = bar;
+        view.barForeground = bar.Foreground as UiSprite;
+        view.barBackground = bar.GameObject.GetComponent<UiSprite>();
+        view.progressBarLabel = Amount(card, "BalanceLabel", width / 2 - 24, y, 130, Theme.Text, Theme.FontHeading);
+        card.AddComponent(view);
+        return view;
+    }
+
     // the forecast total on its background, which turns to the warning colour with the warning beside it
     private static void TotalTile(GameObject parent, BudgetView view, float x, float y, float width, float height, int size = 0)
     {

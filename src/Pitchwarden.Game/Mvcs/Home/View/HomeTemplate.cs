@@ -570,10 +570,15 @@ public static class HomeTemplate
         var date = UiFactory.Label(tile.GameObject, "TodayDate", "", Theme.FontSmall, Theme.Highlight, true, UiLabel.HAlign.Right, 120, 0, 9);
         date.Transform.LocalPosition = new Vector2(TileWidth / 2 - 76, TileHeight / 2 - 34);
         const float listHeight = TileHeight - 68;
-        var list = UiFactory.ScrollView(tile.GameObject, "News", TileWidth - 16, listHeight, UiScrollView.Movement.Vertical, 8);
+        // Panel depths count across the whole interface: the list's own panel must lie above the row's, or the
+        // row draws the tile's card over the entries.
+        var list = UiFactory.ScrollView(tile.GameObject, "News", TileWidth - 16, listHeight, UiScrollView.Movement.Vertical, RowDepth + 1);
         list.DisableDragIfFits = true;
         UiTransform.Of(list.GameObject).LocalPosition = new Vector2(0, -26);
-        UiTransform.Of(tile.GameObject.Find("NewsDragArea")!).LocalPosition = new Vector2(0, -26);
+        var dragArea = tile.GameObject.Find("NewsDragArea")!;
+        UiTransform.Of(dragArea).LocalPosition = new Vector2(0, -26);
+        // above the card, which drags the row sideways, so that a drag on the list scrolls the news
+        dragArea.GetComponent<UiWidget>()!.Depth = 8;
         var table = UiFactory.Group(list.GameObject, "Table", -(TileWidth - 16) / 2, listHeight / 2).AddComponent(new UiTable { Columns = 1 });
         table.Padding = new Vector2(4, 3);
         var empty = Localized(tile.GameObject, "Empty", "home_ingame_news_empty", Theme.FontBody, Theme.TextMuted, BodyX, 4, TileWidth - 32, null);

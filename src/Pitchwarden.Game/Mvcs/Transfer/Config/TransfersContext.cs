@@ -35,6 +35,8 @@ public class TransfersContext : MenuContext
         MediationBinder.Bind<FieldPlayerListView>().To<TransferListMediator>();
         MediationBinder.Bind<FieldPlayerProfileView>().To<TransferFieldPlayerDetailMediator>();
         MediationBinder.Bind<MenuLinkView>().To<MenuLinkMediator>().ToAbstraction<IMenuLinkView>();
+        // the card's club opens its squad here, as the league table's clubs do elsewhere
+        MediationBinder.Bind<ForeignSquadLinkView>().To<ForeignSquadLinkMediator>().ToAbstraction<IMenuLinkView>();
     }
 
     protected override void BindSignals()
