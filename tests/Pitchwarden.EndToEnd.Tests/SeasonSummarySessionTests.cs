@@ -62,7 +62,7 @@ public sealed class SeasonSummarySessionTests() : SessionTest("season-summary")
         var season = Get<Pitchwarden.Game.Mvcs.League.Model.Api.ILeagueModel>().GetAll().Where(l => l.isFinished && l.season != null)
             .OrderByDescending(l => l.startTime).First().season;
         Assert.Same(season, accounts.Data!.season);
-        Assert.Equal(new Pitchwarden.Game.Util.Formatter.CurrencyFormatter().Format(accounts.Data.revenues.Sum, false, 1), accounts.revenueLabels[^1]!.Text);
+        Assert.Equal(new Pitchwarden.Game.Util.Formatter.CurrencyFormatter().Format(accounts.Data.revenues.Sum), accounts.revenueLabels[^1]!.Text);
         Assert.True(accounts.GameObject.ActiveInHierarchy);
         screen.GetComponentInChildren<UiTabs>()!.Select(0);
         host.RunFrames(5);

@@ -90,11 +90,12 @@ public static class BudgetScreens
         Raise(history.GameObject);
         history.GameObject.GetComponent<UiSprite>()!.Transform.LocalPosition = new Vector2(Left + 120, buttonsY);
         history.GameObject.AddComponent(new MenuLinkView { target = BudgetHistoryScreens.Screen() });
-        var investor = UiFactory.Button(page, "InvestorButton", Localization.Get("budget_investor_button") ?? "", 300, 48, UiFactory.ButtonStyle.Highlight, view.OnInvestorClick);
+        // wide enough that the coin sits in its own room left of the text, not over its first letter
+        const float investorWidth = 360;
+        var investor = UiFactory.Button(page, "InvestorButton", Localization.Get("budget_investor_button") ?? "", investorWidth, 48, UiFactory.ButtonStyle.Highlight, view.OnInvestorClick);
         Raise(investor.GameObject);
-        investor.GameObject.GetComponent<UiSprite>()!.Transform.LocalPosition = new Vector2(Left + accountsWidth - 150, buttonsY);
-        UiFactory.Sprite(investor.GameObject, "Coin", CurrencyIcons.Coins, 22, 22, CurrencyIcons.Colour(Currency.currency2), Depth + 4)
-            .Transform.LocalPosition = new Vector2(-124, 0);
+        investor.GameObject.GetComponent<UiSprite>()!.Transform.LocalPosition = new Vector2(Left + accountsWidth - investorWidth / 2, buttonsY);
+        CurrencyIcons.CoinOnHighlight(investor.GameObject, "Coin", 22, Depth + 4).Transform.LocalPosition = new Vector2(-investorWidth / 2 + 24, 0);
         investor.GameObject.AddComponent(new MenuLinkView { target = Shop.View.ClubMoneyScreens.Screen() });
 
         var spinner = UiFactory.Group(page, "Spinner", Left + accountsWidth / 2, Top - 64 - accountsHeight / 2);

@@ -299,9 +299,11 @@ public static class HomeTemplate
         });
         next.AddComponent(new NextMatchView { nextMatchRenderer = renderer });
 
-        var pill = UiFactory.Sprite(live, "LivePill", "pill", 84, 28, Theme.Error, 8);
+        var pill = UiFactory.Sprite(live, "LivePill", "pill", 104, 28, Theme.Error, 8);
         pill.Transform.LocalPosition = new Vector2(0, 40);
-        Localized(pill.GameObject, "Text", "home_live_match", Theme.FontSmall, Theme.Text, 0, 0, 76, null, true, UiLabel.HAlign.Center).useUpperCase = true;
+        var pillText = Localized(pill.GameObject, "Text", NextMatchLiveMatchSwitchView.LiveKey, Theme.FontSmall, Theme.Text, 0, 0, 96, null, true, UiLabel.HAlign.Center);
+        pillText.useUpperCase = true;
+        sw.livePill = pillText;
         pill.GameObject.AddComponent(new TweenScale { From = Vector2.One, To = new Vector2(1.08f, 1.08f), Duration = 0.6f, TweenStyle = UiTweener.Style.PingPong, Method = UiTweener.Ease.EaseInOut }).PlayForward();
         var watch = UiFactory.Button(live, "LiveMatchLink", "", TileWidth - 48, 44);
         // above the tile's own card, which would hide it and take its taps
@@ -331,7 +333,7 @@ public static class HomeTemplate
         var replay = UiFactory.Sprite(card.GameObject, "Replay", "play", 18, 18, Theme.Info, 9);
         replay.Transform.LocalPosition = new Vector2(TileWidth / 2 - 24, -TileHeight / 2 + 22);
         card.GameObject.AddComponent(new MatchResultRenderer { homeName = homeName, guestName = guestName, result = result, headline = headline, homeLogo = home, guestLogo = guest });
-        card.GameObject.AddComponent(new MatchResultView { addToQueue = true });
+        card.GameObject.AddComponent(new MatchResultView { addToQueue = true, showAdToContinue = true });
     }
 
     private static void Lineup(GameObject grid, UiScrollView? row)
@@ -601,7 +603,8 @@ public static class HomeTemplate
             icon.GameObject.SetActive(false);
             var headline = UiFactory.Label(cell, "Headline", "", Theme.FontSmall, Theme.Text, true, UiLabel.HAlign.Left, TileWidth - 72, 0, 9);
             headline.Pivot = UiPivot.Left;
-            headline.OverflowMethod = UiLabel.Overflow.ClampContent;
+            // a long place name shrinks the line rather than cutting the headline off before its end
+            headline.OverflowMethod = UiLabel.Overflow.ShrinkContent;
             headline.MaxLines = 1;
             headline.Transform.LocalPosition = new Vector2(-TileWidth / 2 + 48, 16);
             var text = UiFactory.Label(cell, "Text", "", Theme.FontSmall, Theme.TextMuted, false, UiLabel.HAlign.Left, TileWidth - 72, 36, 9);
