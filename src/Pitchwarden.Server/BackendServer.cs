@@ -26,7 +26,11 @@ public sealed class BackendServer : IBackendEndpoint, IDisposable
     public const string StorageErrorKey = "storage";
     public const string StorageFull = "full";
 
+    // the world and its store: one request's transaction at a time; parsing a request and writing its answer touch
+    // neither, so they run outside it, beside other requests
     private readonly object _gate = new();
+    // the connections, taken inside the world's lock where both are needed, never the other way round
+    private readonly object _connectionsGate = new();
     private readonly RequestRegistry _registry = new();
     private readonly List<ServerConnection> _connections = new();
 
@@ -100,7 +104,7 @@ public sealed class BackendServer : IBackendEndpoint, IDisposable
     public IBackendConnection Connect(Action<string> push)
     {
         ArgumentNullException.ThrowIfNull(push);
-        lock (_gate)
+        lock (_connectionsGate)
         {
             var c = new ServerConnection(this, push);
             _connections.Add(c);
@@ -110,13 +114,13 @@ public sealed class BackendServer : IBackendEndpoint, IDisposable
 
     internal void Disconnect(ServerConnection connection)
     {
-        lock (_gate) _connections.Remove(connection);
+        lock (_connectionsGate) _connections.Remove(connection);
     }
 
     /// <summary>Sends a script message to every connected client of the account; returns how many it reached.</summary>
     public int Push(string userId, string extCode, GSData data)
     {
-        lock (_gate) return Deliver(userId, ScriptMessage(extCode, data, UtcNow).JSON);
+        lock (_connectionsGate) return Deliver(userId, ScriptMessage(extCode, data, UtcNow).JSON);
     }
 
     /// <summary>Answers a request without a connection (tests, tools).</summary>
@@ -124,22 +128,30 @@ public sealed class BackendServer : IBackendEndpoint, IDisposable
 
     internal string HandleRequest(string requestJson, ServerConnection? connection)
     {
+        var (request, fault) = ParseRequest(requestJson);
+        if (request == null)
+        {
+            // The caller waits for its requestId: echo it whenever it can be read, so it learns at once.
+            return ErrorAnswer(".ErrorResponse", SalvageRequestId(requestJson), BackendException.Error(fault!).Errors, UtcNow);
+        }
+        var requestId = request.GetString("requestId");
+        var requestClass = request.GetString("@class");
+        var handler = requestClass == null ? null : _registry.FindRequest(requestClass);
+        if (handler == null)
+            return ErrorAnswer(".ErrorResponse", requestId, BackendException.Error("Unknown request type").Errors, UtcNow);
+        // the answer holds copies only (records are handed out as copies), so it is written after the lock
+        var (refused, now, ctx) = Handle(request, handler, connection);
+        return refused ?? Answer(handler.ResponseClass, requestId, ctx!.Body, ctx.ScriptData, now).JSON;
+    }
+
+    // the refusal's answer, or the handled request's context to answer from
+    private (string? Refused, DateTime Now, RequestContext? Ctx) Handle(GSData request, RequestRegistry.RequestHandler handler, ServerConnection? connection)
+    {
+        var requestId = request.GetString("requestId");
+        var requestClass = request.GetString("@class");
         lock (_gate)
         {
             var now = UtcNow;
-            var (request, fault) = ParseRequest(requestJson);
-            if (request == null)
-            {
-                // The caller waits for its requestId: echo it whenever it can be read, so it learns at once.
-                return ErrorAnswer(".ErrorResponse", SalvageRequestId(requestJson), BackendException.Error(fault!).Errors, now);
-            }
-
-            var requestId = request.GetString("requestId");
-            var requestClass = request.GetString("@class");
-            var handler = requestClass == null ? null : _registry.FindRequest(requestClass);
-            if (handler == null)
-                return ErrorAnswer(".ErrorResponse", requestId, BackendException.Error("Unknown request type").Errors, now);
-
             var ctx = new RequestContext(this, request, now);
             try
             {
@@ -160,28 +172,30 @@ public sealed class BackendServer : IBackendEndpoint, IDisposable
             catch (BackendException e)
             {
                 Log.Debug($"Backend request {requestClass} refused: {e.Errors.JSON}");
-                return ErrorAnswer(handler.ResponseClass, requestId, e.Errors, now);
+                return (ErrorAnswer(handler.ResponseClass, requestId, e.Errors, now), now, null);
             }
             catch (Microsoft.Data.Sqlite.SqliteException e) when (e.SqliteErrorCode == DocumentStore.SqliteFull)
             {
                 // rolled back, so nothing stored is half written; the client tells the player the disk is full
                 Log.Error($"Backend request {requestClass} failed: the disk is full ({e.Message})");
-                return ErrorAnswer(handler.ResponseClass, requestId, new GSData().Set(StorageErrorKey, StorageFull), now);
+                return (ErrorAnswer(handler.ResponseClass, requestId, new GSData().Set(StorageErrorKey, StorageFull), now), now, null);
             }
             catch (DamagedRecordException e)
             {
                 Log.Error($"Backend request {requestClass} failed: {e.Message}");
-                return ErrorAnswer(handler.ResponseClass, requestId, BackendException.Error(e.Message).Errors, now);
+                return (ErrorAnswer(handler.ResponseClass, requestId, BackendException.Error(e.Message).Errors, now), now, null);
             }
             catch (Exception e)
             {
                 Log.Exception($"Backend request {requestClass} failed", e);
-                return ErrorAnswer(handler.ResponseClass, requestId, BackendException.Error("The server could not handle the request").Errors, now);
+                return (ErrorAnswer(handler.ResponseClass, requestId, BackendException.Error("The server could not handle the request").Errors, now), now, null);
             }
 
             if (connection != null && ctx.UserId != null) connection.UserId = ctx.UserId;
-            foreach (var (userId, message) in ctx.Pushes) Deliver(userId, message.JSON);
-            return Answer(handler.ResponseClass, requestId, ctx.Body, ctx.ScriptData, now).JSON;
+            // delivered in the order of the transactions
+            lock (_connectionsGate)
+                foreach (var (userId, message) in ctx.Pushes) Deliver(userId, message.JSON);
+            return (null, now, ctx);
         }
     }
 
@@ -296,6 +310,7 @@ public sealed class BackendServer : IBackendEndpoint, IDisposable
     public void Dispose()
     {
         lock (_gate)
+        lock (_connectionsGate)
         {
             _connections.Clear();
             Store.Dispose();

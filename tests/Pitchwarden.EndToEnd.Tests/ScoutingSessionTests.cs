@@ -57,6 +57,17 @@ public sealed class ScoutingSessionTests() : SessionTest("scouting")
         Assert.True(ScoutCells().Single(c => c._data == entry).finishButton!.GameObject.ActiveSelf);
         var cost = entry.instance!.finishInstantCost;
         ScoutCells().Single(c => c._data == entry).OnFinish();
+        // the coins are asked for first: declined, nothing is spent; accepted, the scouting ends
+        var coins = Get<IPlayerModel>().MyPlayer!.currency2;
+        host.RunFrames(5);
+        var question = Assert.Single(GameObject.FindObjectsOfType<Pitchwarden.Game.Mvcs.Common.View.Ui.UiModalDecision>());
+        question.noButton!.Click();
+        host.RunFrames(5);
+        Assert.Equal(coins, Get<IPlayerModel>().MyPlayer!.currency2);
+        Assert.Equal(1, entry.CurrentScoutingLevel);
+        ScoutCells().Single(c => c._data == entry).OnFinish();
+        host.RunFrames(5);
+        Assert.Single(GameObject.FindObjectsOfType<Pitchwarden.Game.Mvcs.Common.View.Ui.UiModalDecision>()).yesButton!.Click();
         Assert.True(host.RunUntil(() => Idle() && Get<IPlayerModel>().MyPlayer!.currency2 == 100 - cost, 600));
         host.RunFrames(5);
         Assert.Equal(2, entry.CurrentScoutingLevel);

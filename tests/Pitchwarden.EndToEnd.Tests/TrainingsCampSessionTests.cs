@@ -30,7 +30,7 @@ public sealed class TrainingsCampSessionTests() : SessionTest("trainings-camp")
         var world = Backend!.Server.World;
         var clubs = Get<IClubModel>();
         var clubId = clubs.MyClub.id!.ToString()!;
-        var (day, start) = world.NextLeagueMatchDay(clubId)!.Value;
+        var (day, start) = world.NextMatchDay(clubId)!.Value;
         Assert.True(start - GameTimer.Now > 6 * 3600000L);
         var slots = Get<IModel<TrainingsCampTimeSlotsVO>>();
         var matches = Get<IMatchModel>();

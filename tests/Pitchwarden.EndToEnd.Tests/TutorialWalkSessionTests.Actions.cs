@@ -8,6 +8,7 @@ using Pitchwarden.Game.Util.View.Ui.List;
 using Pitchwarden.Game.Mvcs.ClubPreparation.View;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
+using Pitchwarden.Game.Mvcs.Header.View;
 using Pitchwarden.Game.Mvcs.Home.View;
 using Pitchwarden.Game.Mvcs.LiveMatch.View;
 using Pitchwarden.Game.Mvcs.Scouting.View;
@@ -32,12 +33,17 @@ public sealed partial class TutorialWalkSessionTests
         [C.none] = _ => Continue(),
         [C.noTrainerSelected] = _ => Continue(),
         [C.timeOut] = _ => Continue(),
-        [C.closePreMatchStep] = _ => Continue(),
+        [C.closePreMatchStep] = step =>
+        {
+            // the line-ups' step asks for a swipe through the preview's pages first
+            if (step.id?.ToString() == "FirstMatch_1_3") SwipeThePreview();
+            Continue();
+        },
         [C.changeMenuContent] = TapPointed,
         [C.removedFieldPlayerFromLineup] = _ => Drag(Named("Portrait"), Named("RemoveArea")),
-        [C.addedFieldPlayerToLineup] = _ => Drag(Named("SquadRow_0"), Named("Place")),
-        [C.openFormations] = _ => TapNamed("Formation"),
-        [C.openRoles] = _ => TapNamed("Roles"),
+        [C.addedFieldPlayerToLineup] = _ => FromTheBench(),
+        [C.openFormations] = _ => TapTab("Formation"),
+        [C.openRoles] = _ => TapTab("Roles"),
         [C.selectClubPreparationPressing] = _ => CentrePreparation("clubpreparation_pressing"),
         [C.selectClubPreparationBallOwnership] = _ => CentrePreparation("clubpreparation_ballposession"),
         [C.selectClubPreparationShortPassing] = _ => CentrePreparation("clubpreparation_shortpassing"),
@@ -47,7 +53,7 @@ public sealed partial class TutorialWalkSessionTests
         [C.finishLineupComparison] = _ => CentrePage("MatchStrength"),
         [C.finishPressConference] = _ => CentrePage("Lienups"),
         [C.startLiveMatch] = _ => Wait(10_000),
-        [C.finishLiveMatch] = _ => Wait(30 * 60_000),
+        [C.finishLiveMatch] = _ => LeaveTheMatchAndComeBack(),
         [C.collectMatchReward] = _ => TapNamed("Collect"),
         [C.collectAchievement] = _ => TapNamed("Collect"),
         [C.hireACoTrainer] = _ => Hire("co_coach_001"),
@@ -57,7 +63,14 @@ public sealed partial class TutorialWalkSessionTests
         [C.dragPlayerToTrainingSlot] = _ => Drag(Named("SquadRow_0"), Named("TrainingSlot0").Find("Background")!),
         [C.startFieldPlayerTraining] = _ => Tap(Named("TrainingSlot0").Find("StartButton")!),
         [C.finishFieldPlayerTraining] = _ => FinishTraining(),
-        [C.fadeToStadium] = _ => TapBuilding(BuildingType.TRAININGGROUND),
+        [C.fadeToStadium] = _ =>
+        {
+            // a tap on the academy first, as a player might: it is locked and leads nowhere
+            TapBuilding(BuildingType.ACADEMY, expectLocked: true);
+            Assert.False(Until(StepMoved, 120), "a tap on the academy ends the step that asks for the training ground");
+            Assert.Null(Shown());
+            TapBuilding(BuildingType.TRAININGGROUND);
+        },
         [C.upgradeBuilding] = _ => UpgradeBuilding(),
         [C.upgradeBuildingFinished] = _ => FinishUpgrade(),
         [C.selectFieldPlayerToSell] = _ => TapPlayer(p => p.strength > 60 && p.isSellable && p.transferLockdown < 1 && !OnMarket(p)),
@@ -151,6 +164,118 @@ public sealed partial class TutorialWalkSessionTests
         Tap(tile!.Find("LiveMatch/LiveMatchLink")!);
     }
 
+    /// <summary>
+    /// As a player does: Escape in the running match, a look at the squad meanwhile, the whistle heard there, and back
+    /// to the stadium for the reward by the way the tutorial points. No screen on the way is locked.
+    /// </summary>
+    private void LeaveTheMatchAndComeBack()
+    {
+        Named("BackButton");
+        Wait(60_000);
+        Press(UiKey.Escape);
+        Assert.True(Settled(s => s != null && s != LiveMatchScreen.TemplateName), $"Escape does not leave the running match ({Shown()})");
+        GoHome();
+        TapNamed("SquadTile");
+        Assert.True(Settled(s => s != HomeTemplate.TemplateName && s != null), "the squad does not open during the match");
+        var squad = Shown();
+        AssertAWayOn("during the match");
+        Wait(30 * 60_000);
+        Assert.True(Until(StepMoved, 600), "the final whistle heard away from the stadium does not end the match's step");
+        Assert.Equal(C.collectMatchReward, Tutorial.tutorialInstance?.step?.condition);
+        Assert.Equal(squad, Shown());
+        AssertAWayOn("after the whistle");
+        // the header's back leads home, where the tutorial points at the finished match
+        GoHome();
+        var tile = Named("LastMatchTile");
+        Assert.True(Until(() => tile.Find("TutorialPointer") is { ActiveInHierarchy: true }, 120), "the home screen does not point the way back to the match");
+        TapNamed("LastMatchTile");
+        Assert.True(Settled(LiveMatchScreen.TemplateName), $"the last match does not open the stadium ({Shown()})");
+        Assert.True(Until(() => _mediator.CurrentObserver != null, 300), "the reward's step does not go on in the stadium");
+    }
+
+    // the shown screen works: its back is usable, nothing of it is locked, no blocker covers it, no bubble of a step
+    // played elsewhere shows
+    private void AssertAWayOn(string when)
+    {
+        _host.RunFrames(10);
+        var header = GameObject.FindObjectOfType<HeaderView>(true)!;
+        Assert.True(header.backButton is { ActiveInHierarchy: true } back && back.GetComponent<UiCollider>() is { Enabled: true },
+            $"the header's back is not usable on {Shown()} {when}");
+        Assert.Empty(GameObject.FindObjectsOfType<KeepColliderDisabled>(true));
+        Assert.False(_view.interactionBlocker!.ActiveSelf, $"the interaction blocker covers {Shown()} {when}");
+        Assert.True(_view.tsRenderer is not { IsDestroyed: false }, $"the bubble of {_view.tsRenderer?.Data?.id} shows on {Shown()} {when}");
+    }
+
+    /// <summary>
+    /// The program ends mid-step and starts again from its data, as after a kill: it comes home with nothing locked,
+    /// and the step comes back or its sequence is offered again.
+    /// </summary>
+    private void Restart()
+    {
+        var sequence = Tutorial.tutorialInstance?.sequence?.id?.ToString();
+        Stop();
+        Launch();
+        Assert.True(Settled(HomeTemplate.TemplateName), $"the new start does not come home ({Shown()})");
+        _view = GameObject.FindObjectOfType<TutorialStepView>()!;
+        _mediator = _view.GameObject.GetComponent<TutorialStepMediator>()!;
+        _host.RunFrames(120);
+        while (CloseOverlay()) _host.RunFrames(30);
+        if (Tutorial.tutorialInstance is { isFinished: false } running)
+            Assert.True(running.sequence?.id?.ToString() == sequence, $"a new start runs {running.sequence?.id}, not {sequence}");
+        else
+        {
+            // back between sequences: the screen is free and the button offers the sequence again
+            Assert.False(_view.interactionBlocker!.ActiveSelf, "the interaction blocker covers the home screen after a new start");
+            Assert.Empty(GameObject.FindObjectsOfType<KeepColliderDisabled>(true));
+            Assert.True(Until(() => GameObject.FindObjectOfType<TutorialSequenceView>(true) is { GameObject.ActiveInHierarchy: true }, 900),
+                "after a new start mid-chapter the tutorial button does not offer the sequence again");
+        }
+    }
+
+    /// <summary>
+    /// A field player dragged from the bench into the free place, as the step asks: the bench is in sight above
+    /// the bubble's reach and holds field players.
+    /// </summary>
+    private void FromTheBench()
+    {
+        var bench = Named("Bench");
+        var seated = bench.GetComponentsInChildren<UiWidget>().Select(w => w.GameObject)
+            .Where(g => g.Name == "Portrait" && g.ActiveInHierarchy && PlayerOf(g) != null).ToList();
+        Assert.True(seated.Count > 0, "the bench shows no player");
+        Assert.True(_view.tsRenderer is not { IsDestroyed: false } bubble || seated.All(p => !Overlaps(p, bubble.GameObject)), "the bubble covers the bench");
+        var field = seated.FirstOrDefault(p => PlayerOf(p)!.position != FieldPlayerPosition.goalkeeper);
+        Assert.True(field != null, "the bench holds only goalkeepers");
+        var player = PlayerOf(field!)!;
+        Drag(field!, Named("Place"));
+        _host.RunFrames(20);
+        Assert.True(Get<Pitchwarden.Game.Mvcs.Lineup.Model.Api.ILineupModel>().GetAll().Any(l => l.slots?.Any(s => ReferenceEquals(s?.fieldPlayer, player)) == true),
+            $"{player.lastName} did not go from the bench into the free place");
+    }
+
+    /// <summary>The pre-match carousel swiped by hand from page to page: each swipe moves it on.</summary>
+    private void SwipeThePreview()
+    {
+        var lineups = Named("Lienups");
+        var centring = GameObject.FindObjectsOfType<UiCenterOnChild>().First(c => lineups.Parent == c.GameObject);
+        var seen = new HashSet<GameObject?> { centring.CenteredObject };
+        foreach (var dx in new[] { -500f, -500f, 500f })
+        {
+            var area = centring.CenteredObject ?? lineups;
+            Swipe(area, dx);
+            seen.Add(centring.CenteredObject);
+        }
+        Assert.True(seen.Count >= 2, $"a swipe does not move the pre-match pages (on {centring.CenteredObject?.Name}, reached by {Hit(centring.CenteredObject ?? lineups)?.Name} ({Hit(centring.CenteredObject ?? lineups)?.Parent?.Name}))");
+    }
+
+    /// <summary>A tab the step points at and waits for: its bubble has no way on but the tab.</summary>
+    private void TapTab(string name)
+    {
+        Assert.True(GameObject.FindObjectsOfType<UiTutorialPointer>(true).Any(p => p.indicatorId == name && p.GameObject.ActiveInHierarchy),
+            $"step {_playing?.id} does not point at the {name} tab");
+        Assert.True(_view.tsRenderer?.continueButton is not { GameObject.ActiveInHierarchy: true }, $"step {_playing?.id} goes on by its continue button without the {name} tab");
+        TapNamed(name);
+    }
+
     /// <summary>The bubble's continue button.</summary>
     private void Continue()
     {
@@ -203,6 +328,10 @@ public sealed partial class TutorialWalkSessionTests
     private void CentrePreparation(string id)
     {
         var list = GameObject.FindObjectOfType<ClubPreparationListView>()!;
+        // the card the step asks for is told apart from the others by its name
+        var names = list.GameObject.GetComponentsInChildren<ClubPreparationRenderer>().Where(c => c.Data != null)
+            .Select(c => Localization.Get(c.header?.Key ?? "")).ToList();
+        Assert.True(names.Distinct().Count() == names.Count, "two preparation cards carry the same name: " + string.Join(", ", names));
         var card = list.GameObject.GetComponentsInChildren<ClubPreparationRenderer>().First(c => c.Data?.preparationId == id).GameObject;
         CentreOn(list.GameObject.GetComponentInChildren<UiCenterOnChild>()!, card);
     }
@@ -220,6 +349,15 @@ public sealed partial class TutorialWalkSessionTests
     {
         var running = GameObject.FindObjectOfType<ClubPreparationInstanceRenderer>();
         Assert.True(running != null, "no running club preparation shows");
+        // first the early finish for coins, its price declined: the preparation runs on, and so does the step
+        Assert.True(Until(() => running!.prematureFinishButton is { GameObject.ActiveInHierarchy: true }, 120), "the running preparation offers no early finish");
+        Tap(running!.prematureFinishButton!.GameObject);
+        _host.RunFrames(20);
+        var no = GameObject.FindObjectsOfType<UiModalDecision>().Select(d => d.noButton?.GameObject).FirstOrDefault(b => b is { ActiveInHierarchy: true });
+        Assert.True(no != null, "the early finish does not ask for its price");
+        Tap(no!);
+        Assert.False(Until(StepMoved, 120), "the early finish declined ends the step as if the team were prepared");
+        Assert.False(GameObject.FindObjectOfType<ClubPreparationInstanceRenderer>()?.Data?.isFinished ?? true, "the declined early finish finished the preparation");
         // the preparation runs its minutes on the clock, then the finish button takes it
         Wait(3 * 60_000);
         var finish = running!.GameObject.GetComponentsInChildren<UiButton>().FirstOrDefault(b => b.GameObject.ActiveInHierarchy && b.IsEnabled);
@@ -238,7 +376,7 @@ public sealed partial class TutorialWalkSessionTests
     }
 
     /// <summary>Into the city by the club status, then a tap on the building in the 3D picture.</summary>
-    private void TapBuilding(BuildingType slot)
+    private void TapBuilding(BuildingType slot, bool expectLocked = false)
     {
         if (CityView.Instance is not { cameraFlightActive: false } || Shown() != null)
         {
@@ -252,6 +390,19 @@ public sealed partial class TutorialWalkSessionTests
         var picker = GameObject.FindObjectsOfType<PointerPicker3D>().First();
         var renderer = Engine.Renderer;
         // the middle of the building's first collider that a tap there reaches
+        if (expectLocked)
+        {
+            var colliders = building.GameObject.GetComponentsInChildren<BoxCollider3D>(true);
+            Assert.True(colliders.Count > 0 && colliders.All(c => !c.Enabled), $"the {slot} can be tapped in the city");
+            var v = camera.WorldToViewportPoint(Transform3D.Of(colliders[0].GameObject).TransformPoint(colliders[0].Center));
+            _input.PointerPosition = new Vector2(v.X * renderer.ScreenWidth, v.Y * renderer.ScreenHeight);
+            _host.RunFrames(1);
+            _input.PointerDown = true;
+            _host.RunFrames(1);
+            _input.PointerDown = false;
+            _host.RunFrames(1);
+            return;
+        }
         var point = building.GameObject.GetComponentsInChildren<BoxCollider3D>()
             .Select(b => camera.WorldToViewportPoint(Transform3D.Of(b.GameObject).TransformPoint(b.Center)))
             .Select(v => new Vector2(v.X * renderer.ScreenWidth, v.Y * renderer.ScreenHeight))
@@ -324,10 +475,15 @@ public sealed partial class TutorialWalkSessionTests
     {
         Assert.True(Until(() => PlayerRows().Count > 0 || StepMoved(), 600), $"no player list shows on {Shown()}: {ControlsShown()}");
         _host.RunFrames(10);
-        // the list selects its first player itself as it opens, which may be the one the step wants
+        // the list selects its first player itself as it opens: for the market's steps that is no pick of the manager's
+        if (_playing?.condition is C.selectFieldPlayerToSell or C.selectFieldPlayerOverAgeOf30 or C.selectFieldPlayerToProtect)
+        {
+            Assert.False(Until(StepMoved, 60), $"step {Name(_playing)} takes the row the list selected itself");
+            Assert.True(PlayerRows().Any(r => r.GetComponent<UiToggle>() is { Value: true }), "the list selects no row of its own as it opens");
+        }
         if (StepMoved()) return;
-        // a row selected already would not be selected again by a tap
-        var row = PlayerRows().FirstOrDefault(r => fits(PlayerOf(r)!) && r.GetComponent<UiToggle>() is not { Value: true });
+        // a tap on the row the list selected itself picks it too
+        var row = PlayerRows().FirstOrDefault(r => fits(PlayerOf(r)!));
         Assert.True(row != null, $"no player in the list fits ({GameObject.FindObjectsOfType<UiCollider>().Count(c => !c.Enabled && c.GameObject.ActiveInHierarchy && PlayerOf(c.GameObject) != null)} rows locked, on {Shown()}, keepers {GameObject.FindObjectsOfType<KeepColliderDisabled>(true).Count} with {string.Join("/", GameObject.FindObjectsOfType<KeepColliderDisabled>(true).Select(k => k.disabledColliders.Count))}, observer {_mediator.CurrentObserver?.GetType().Name}, list parents {string.Join("/", GameObject.FindObjectsOfType<UIListElement>().Take(1).Select(e => e.GameObject.Parent?.Parent?.Parent?.Parent?.Name))}): {string.Join(", ", PlayerRows().Select(r => PlayerOf(r)!).Select(p => $"{p.lastName} {p.strength} {p.age}/{p.maxAge} c{p.contractRemainingDuration} m{p.moral}"))}");
         RevealIfScrolled(row!);
         Tap(row!);
@@ -346,7 +502,8 @@ public sealed partial class TutorialWalkSessionTests
         Named("Action0");
         GameObject? ClubSend() => GameObject.FindObjectsOfType<Pitchwarden.Game.Mvcs.FieldPlayerDetail.View.ClubOfferView>().SelectMany(v => v.GameObject.GetComponentsInChildren<UiButton>())
             .FirstOrDefault(b => b.GameObject.Name == "Action0" && b.GameObject.ActiveInHierarchy && b.IsEnabled)?.GameObject;
-        if (toClub) Assert.True(Until(() => ClubSend() != null, 600), $"the club's offer panel shows no send button: {ControlsShown()}");
+        // a player without a club is offered his contract at once, by the player's panel
+        if (toClub) Until(() => ClubSend() != null, 120);
         var send = (toClub ? ClubSend() : null) ?? Named("Action0");
         Tap(send);
         AnswerYes();
@@ -396,9 +553,28 @@ public sealed partial class TutorialWalkSessionTests
         Assert.True(row != null, $"the staff shop shows no {shortCode}: {string.Join(", ", GameObject.FindObjectsOfType<EmployerListElementRenderer>().Select(r => r.Data?.shortCode))} (on {Shown()}: {ControlsShown()})");
         var hit = Hit(row!.buyButton!.GameObject);
         Assert.True(hit == row.buyButton!.GameObject, $"the hire button of {shortCode} is covered by {hit?.Name} or locked at {Centre(row.buyButton!.GameObject)} ({row.buyButton!.GameObject.GetComponent<UiCollider>()?.IsActiveAndEnabled})");
+        // the row is in sight above the bubble, not under it
+        Assert.True(_view.tsRenderer is not { IsDestroyed: false } bubble || !Overlaps(row.buyButton!.GameObject, bubble.GameObject),
+            $"the hire button of {shortCode} lies under the step's bubble");
+        var before = Get<Pitchwarden.Game.Mvcs.Player.Model.Api.IPlayerModel>().MyPlayer?.currency2;
         Tap(row.buyButton!.GameObject);
-        Assert.True(Until(() => GameObject.FindObjectsOfType<UiModalDecision>().Any(), 120), $"hiring {shortCode} asks nothing");
+        // a price in coins is asked for first; club money buys at once
+        if (row.Data?.currency2Cost > 0) Assert.True(Until(() => GameObject.FindObjectsOfType<UiModalDecision>().Any(), 120), $"hiring {shortCode} for coins asks nothing");
         AnswerYes();
+        Assert.True(row.Data is not { currency2Cost: > 0 } || row.Data.currency2Cost <= 50, $"the tutorial's {shortCode} costs {row.Data?.currency2Cost} coins");
+    }
+
+    // the control's rectangle shares some part with the bubble's card or its character
+    private static bool Overlaps(GameObject control, GameObject bubble)
+    {
+        var r = control.GetComponent<UiWidget>()!.WorldRect;
+        foreach (var w in bubble.GetComponentsInChildren<UiWidget>())
+        {
+            if (!w.GameObject.ActiveInHierarchy || w.GameObject == bubble || w.Width >= 1000) continue;
+            var o = w.WorldRect;
+            if (r.X < o.X + o.Width && o.X < r.X + r.Width && r.Y < o.Y + o.Height && o.Y < r.Y + r.Height) return true;
+        }
+        return false;
     }
 
     // what a tap at the middle of the control would reach

@@ -58,6 +58,7 @@ public sealed partial class TutorialWalkSessionTests : ManualSessionTest
         _mediator = _view.GameObject.GetComponent<TutorialStepMediator>()!;
         var button = GameObject.FindObjectOfType<TutorialSequenceView>(true)!;
         var steps = Walk();
+        button = GameObject.FindObjectOfType<TutorialSequenceView>(true)!;
 
         Assert.NotEmpty(steps);
         // every sequence is offered and played, none refused
@@ -68,6 +69,7 @@ public sealed partial class TutorialWalkSessionTests : ManualSessionTest
         var match = Get<IMatchModel>().GetAll().SingleOrDefault(TutorialMatchService.IsTutorialMatch);
         Assert.True(match is { isFinished: true }, "the tutorial's match did not end");
         Assert.Contains("FirstMatch_1_6", _ended);
+        Assert.True(_restarted, $"the walk never met {RestartAt} to start again there");
         AssertNothingLocked();
         Assert.True(Tutorial.tutorialInstance is { isFinished: true, sequence.nextSequence: null },
             $"the walk ends at {Tutorial.tutorialInstance?.sequence?.id} (finished {Tutorial.tutorialInstance?.isFinished}, chapter finished {Tutorial.tutorialInstance?.isChapterFinished}) on {Shown()}, the button {(button.GameObject.ActiveInHierarchy ? "showing" : "hidden")}, in context {button.GameObject.GetComponent<TutorialSequenceMediator>()?.IsInActiveContext}; steps: {string.Join(" ", _ended)}");
@@ -97,9 +99,10 @@ public sealed partial class TutorialWalkSessionTests : ManualSessionTest
     private List<TutorialStepVO> Walk()
     {
         var met = new List<TutorialStepVO>();
-        var button = GameObject.FindObjectOfType<TutorialSequenceView>(true)!;
         for (var round = 0; round < 400; round++)
         {
+            // looked up each round: a new start mid-chapter builds the scene again
+            var button = GameObject.FindObjectOfType<TutorialSequenceView>(true)!;
             if (Tutorial.tutorialInstance is { isFinished: false, step: { } step })
             {
                 met.Add(step);
@@ -142,7 +145,9 @@ public sealed partial class TutorialWalkSessionTests : ManualSessionTest
         {
             // the overlay may have taken the button back for a moment
             if (!Until(() => button is { ButtonEnabled: true, button.IsEnabled: true }, 120)) return;
-            var hit = GameObject.FindObjectsOfType<UiCamera>().Select(c => c.HitObject(Centre(button.button!.GameObject))).FirstOrDefault(h => h != null);
+            // a toast (an answer's letter) passes over the button for a while
+            Until(() => Hit(button.button!.GameObject) == button.button.GameObject, 600);
+            var hit = Hit(button.button!.GameObject);
             Assert.True(hit == button.button!.GameObject, $"the tutorial button is covered by {hit?.Name} ({hit?.Parent?.Name})");
             Tap(button.button!.GameObject);
             Assert.True(Until(() => (offer = GameObject.FindObjectsOfType<UiModalTutorialDecision>().FirstOrDefault()) != null
@@ -184,6 +189,8 @@ public sealed partial class TutorialWalkSessionTests : ManualSessionTest
     }
 
     private TutorialStepVO? _playing;
+    private const string RestartAt = "Lineup_1_4";
+    private bool _restarted;
 
     // the step being played has ended
     private bool StepMoved() => Tutorial.tutorialInstance is not { isFinished: false } ti || !ReferenceEquals(ti.step, _playing);
@@ -222,6 +229,13 @@ public sealed partial class TutorialWalkSessionTests : ManualSessionTest
             Assert.True(Until(() => _shown.Contains(step) || Moved(), 600), $"step {Name(step)} shows no bubble (on {Shown()}, bubble {_view.tsRenderer?.Data?.id}, active {_view.tsRenderer?.GameObject.ActiveInHierarchy}, container {_view.stepContainer?.ActiveInHierarchy})");
         _host.RunFrames(10);
         if (Moved()) { _ended.Add(step.id?.ToString() ?? ""); return; }
+        // once, a kill and a new start mid-chapter; the walk goes on from what the new start shows
+        if (step.id?.ToString() == RestartAt && !_restarted)
+        {
+            _restarted = true;
+            Restart();
+            return;
+        }
         Assert.True(Actions.TryGetValue(step.condition, out var act), $"the walk has no action for condition {step.condition} of step {step.id}");
         act!(step);
         Assert.True(Until(Moved, 1800), $"step {Name(step)} does not end after its action; on {Shown()} the controls: {ControlsShown()}; message: {GameObject.FindObjectsOfType<UiModalMessage>().Select(m => m.message?.Text).FirstOrDefault()}");

@@ -131,6 +131,55 @@ public sealed class StartCheckTests
         Assert.Equal(backup, Hash(aside + DatabaseCheck.BackupSuffix));
     }
 
+    // rows are checked many at once; the report must still name the first unreadable row in the table's order
+    [Theory]
+    [InlineData(0, new int[0])]
+    [InlineData(5, new int[0])]
+    [InlineData(5, new[] { 3, 1 })]
+    [InlineData(2000, new int[0])]
+    [InlineData(2000, new[] { 1999 })]
+    [InlineData(2000, new[] { 1500, 7, 900 })]
+    [InlineData(2000, new[] { 0, 1 })]
+    public void The_first_unreadable_row_is_the_one_reported(int rows, int[] broken)
+    {
+        var table = Enumerable.Range(0, rows)
+            .Select(i => ("id" + i, broken.Contains(i) ? (i % 2 == 0 ? null : "{\"cut\":") : $"{{\"n\":{i}}}"))
+            .ToList();
+
+        var first = DatabaseCheck.FirstUnreadable(table);
+
+        Assert.Equal(broken.Length == 0 ? null : "id" + broken.Min(), first);
+    }
+
+    [Fact]
+    public void An_unreadable_record_far_down_a_large_collection_is_found_and_named()
+    {
+        using var folder = new TempFolder();
+        var db = PlayedGame(folder);
+        using (var c = new SqliteConnection($"Data Source={db};Pooling=False"))
+        {
+            c.Open();
+            using var create = c.CreateCommand();
+            create.CommandText = "CREATE TABLE IF NOT EXISTS \"c_notes\" (id TEXT PRIMARY KEY, doc TEXT);";
+            create.ExecuteNonQuery();
+            using var tx = c.BeginTransaction();
+            for (var i = 0; i < 1300; i++)
+            {
+                using var insert = c.CreateCommand();
+                insert.CommandText = "INSERT INTO \"c_notes\" (id, doc) VALUES ($id, $doc);";
+                insert.Parameters.AddWithValue("$id", $"n{i:D4}");
+                insert.Parameters.AddWithValue("$doc", i is 1100 or 1250 ? "{\"open\":[" : "{\"ok\":true}");
+                insert.ExecuteNonQuery();
+            }
+            tx.Commit();
+        }
+
+        var problem = Assert.Throws<StartProblem>(() => Start(db));
+
+        Assert.Equal(StartProblemKind.DamagedDatabase, problem.Kind);
+        Assert.Contains("the record 'n1100' of the collection 'notes' cannot be read", problem.Message);
+    }
+
     [Fact]
     public void A_saved_game_holding_the_tutorial_matchs_nested_result_plays_on_after_the_next_start()
     {

@@ -28,7 +28,7 @@ public static class LocalizationTableCheck
     /// <summary>Null when the bytes read as a table with rows (whatever keys it holds), otherwise the reason.</summary>
     public static string? CheckForm(byte[]? bytes) => CheckForm(bytes, out _);
 
-    private static string? CheckForm(byte[]? bytes, out List<string> keys)
+    internal static string? CheckForm(byte[]? bytes, out List<string> keys)
     {
         keys = [];
         if (bytes == null || bytes.Length == 0) return "the table is empty";
@@ -80,8 +80,7 @@ public static class LocalizationTableCheck
     private static List<string> PackagedKeys()
     {
         if (_packagedKeys != null) return _packagedKeys;
-        var bytes = Localization.PackagedTableBytes();
-        try { _packagedKeys = bytes == null ? [] : Localization.TableKeys(bytes); }
+        try { _packagedKeys = Localization.PackagedTableKeys(); }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             Log.Exception("The packaged localization table cannot be read", e);

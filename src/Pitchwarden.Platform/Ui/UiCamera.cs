@@ -225,7 +225,7 @@ public sealed class UiCamera : Behaviour
             }
             Pressed = null;
             Notify(pressed, h => h.OnPress(false));
-            if (!dragged && pressed != null && hit == pressed) Notify(pressed, h => h.OnClick());
+            if (!dragged && pressed != null && hit == pressed) Click(pressed);
             SetHovered(HitObject(screen));
         }
 
@@ -243,12 +243,33 @@ public sealed class UiCamera : Behaviour
             else if (key == UiKey.Tab) CycleFocus(src.Shift);
             else if (key == UiKey.Enter && !typing && Selected != null &&
                      (Selected.GetComponent<UiButton>() != null || Selected.GetComponent<UiToggle>() != null))
-                Notify(Selected, static h => h.OnClick());
+                Click(Selected);
             else Notify(Selected, key, static (h, k) => h.OnKey(k));
         }
 
         _wasDown = down;
         _lastPointer = screen;
+    }
+
+    /// <summary>
+    /// The control whose click (a press released on it, or Enter on the focus) is being handled now, else none: what
+    /// a handler changes meanwhile is the user's own doing, not the program's.
+    /// </summary>
+    public static GameObject? Clicking { get; private set; }
+
+    /// <summary>True while a click on <paramref name="go"/>, or on a control inside it, is being handled.</summary>
+    public static bool IsClicking(GameObject go)
+    {
+        for (var g = Clicking; g != null; g = g.Parent) if (g == go) return true;
+        return false;
+    }
+
+    private static void Click(GameObject go)
+    {
+        var was = Clicking;
+        Clicking = go;
+        try { Notify(go, static h => h.OnClick()); }
+        finally { Clicking = was; }
     }
 
     private static void Drag(IUiDragHandler handler, Vector2 delta)

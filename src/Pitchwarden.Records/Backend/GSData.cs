@@ -14,12 +14,18 @@ public sealed class GSData
     /// <summary>The deepest nesting of records and lists that JSON text may hold to be read.</summary>
     public const int MaxDepth = 128;
 
-    private readonly List<string> _order = new();
-    private readonly Dictionary<string, object?> _values = new();
+    private readonly List<string> _order;
+    private readonly Dictionary<string, object?> _values;
 
-    public GSData() { }
+    public GSData() : this(0) { }
 
-    public GSData(IEnumerable<KeyValuePair<string, object?>> values)
+    private GSData(int capacity)
+    {
+        _order = new List<string>(capacity);
+        _values = new Dictionary<string, object?>(capacity);
+    }
+
+    public GSData(IEnumerable<KeyValuePair<string, object?>> values) : this(0)
     {
         foreach (var kv in values) Set(kv.Key, kv.Value);
     }
@@ -53,6 +59,32 @@ public sealed class GSData
     public GSData AddBoolean(string key, bool value) => Set(key, value);
     public GSData AddObject(string key, GSData? value) => Set(key, value);
     public GSData AddObjectList(string key, IEnumerable<GSData> value) => Set(key, value.Cast<object?>().ToList());
+
+    /// <summary>A copy that shares nothing with this record: nested records and lists are copied too.</summary>
+    public GSData DeepCopy()
+    {
+        var copy = new GSData(_order.Count);
+        foreach (var key in _order)
+        {
+            copy._order.Add(key);
+            copy._values[key] = CopyValue(_values[key]);
+        }
+        return copy;
+    }
+
+    private static object? CopyValue(object? value)
+    {
+        switch (value)
+        {
+            case GSData record: return record.DeepCopy();
+            case List<object?> list:
+                var copy = new List<object?>(list.Count);
+                foreach (var e in list) copy.Add(CopyValue(e));
+                return copy;
+            // texts, numbers and booleans cannot change
+            default: return value;
+        }
+    }
 
     public bool Remove(string key)
     {

@@ -23,7 +23,7 @@ public sealed class TrainingsCampEvents(BackendServer server) : IRequestFeature
             ?? throw BackendException.Error($"Unknown trainings camp '{campId}'");
         var slots = server.Content.Property("TrainingsCampTimeSlots") ?? new GSData();
         var account = ctx.RequireAccount();
-        var (day, start) = World.NextLeagueMatchDay(clubId) ?? (-1, ctx.NowMs);
+        var (day, start) = World.NextMatchDay(clubId) ?? (-1, ctx.NowMs);
         if (!TrainingCampUtil.IsTrainingCampAvailable(slots.GetIntList("matchDays"), slots.GetFloat("openHoursInAdvance") ?? 0, day, start, ctx.NowMs,
                 account.GetLong("lastTrainingsCamp")))
             throw BackendException.Error("No trainings camp can be booked now");

@@ -197,14 +197,42 @@ public static class DatabaseCheck
             using var cmd = connection.CreateCommand();
             cmd.CommandText = $"SELECT id, CASE WHEN typeof(doc) = 'text' THEN doc END FROM \"{table}\";";
             using var r = cmd.ExecuteReader();
-            while (r.Read())
+            var batch = new List<(string Id, string? Doc)>(CheckBatch);
+            while (true)
             {
-                var id = r.IsDBNull(0) ? "" : r.GetValue(0).ToString();
-                if (r.IsDBNull(1) || !Platform.Backend.GSData.TryFromJson(r.GetString(1), out _))
-                    return $"the record '{id}' of the collection '{collection}' cannot be read";
+                var more = r.Read();
+                if (more) batch.Add((r.IsDBNull(0) ? "" : r.GetValue(0).ToString() ?? "", r.IsDBNull(1) ? null : r.GetString(1)));
+                if (batch.Count < CheckBatch && more) continue;
+                if (FirstUnreadable(batch) is { } id) return $"the record '{id}' of the collection '{collection}' cannot be read";
+                if (!more) break;
+                batch.Clear();
             }
         }
         return null;
+    }
+
+    // Rows read ahead and parsed at once: the parsing is most of the check, the order of the rows is kept for the
+    // report.
+    private const int CheckBatch = 512;
+
+    /// <summary>The id of the first row in the list that the server's reader cannot read, or null.</summary>
+    internal static string? FirstUnreadable(IReadOnlyList<(string Id, string? Doc)> rows)
+    {
+        if (rows.Count == 0) return null;
+        if (rows.Count < 8)
+        {
+            for (var i = 0; i < rows.Count; i++)
+                if (!Readable(rows[i].Doc)) return rows[i].Id;
+            return null;
+        }
+        // a break lets every lower row finish, so the lowest break is the first unreadable row
+        var result = Parallel.For(0, rows.Count, (i, loop) =>
+        {
+            if (!Readable(rows[i].Doc)) loop.Break();
+        });
+        return result.LowestBreakIteration is { } first ? rows[(int)first].Id : null;
+
+        static bool Readable(string? doc) => doc != null && Platform.Backend.GSData.TryFromJson(doc, out _);
     }
 
     // SQLite's online backup into a temporary file, then renamed: a failed copy never replaces the last good one.

@@ -3,11 +3,16 @@ using Pitchwarden.Platform.Backend;
 
 namespace Pitchwarden.Server.Store;
 
-/// <summary>One collection of JSON documents keyed by id. Every value reaches SQL as a parameter.</summary>
+/// <summary>
+/// One collection of JSON documents keyed by id. Every value reaches SQL as a parameter. Records read or written are
+/// kept parsed (a known missing one as null); every caller gets its own copy, and a stored record is a copy of what
+/// was put, so a record changed after <see cref="Put"/> or after a read changes nothing kept.
+/// </summary>
 public sealed partial class DocumentCollection
 {
     private readonly DocumentStore _store;
     private readonly string _table;
+    private readonly Dictionary<string, GSData?> _kept = new(StringComparer.Ordinal);
 
     internal DocumentCollection(DocumentStore store, string name)
     {
@@ -20,25 +25,73 @@ public sealed partial class DocumentCollection
 
     public GSData? Get(string id)
     {
-        using var cmd = _store.Command($"SELECT doc FROM {_table} WHERE id = $id;");
+        if (_kept.TryGetValue(id, out var kept)) return kept?.DeepCopy();
+        var cmd = _store.Prepared($"SELECT doc FROM {_table} WHERE id = $id;");
         cmd.Parameters.AddWithValue("$id", id);
-        return cmd.ExecuteScalar() is string json ? Parse(id, json) : null;
+        var doc = cmd.ExecuteScalar() is string json ? Parse(id, json) : null;
+        _kept[id] = doc?.DeepCopy();
+        return doc;
+    }
+
+    /// <summary>
+    /// What <paramref name="read"/> takes from the kept record without copying it, or the default for a missing one.
+    /// The record is shared: <paramref name="read"/> only reads, and returns values (texts, numbers, flags), never the
+    /// record or a record or list inside it.
+    /// </summary>
+    internal T? Look<T>(string id, Func<GSData, T> read)
+    {
+        if (!_kept.TryGetValue(id, out var kept))
+        {
+            Get(id);
+            kept = _kept[id];
+        }
+        return kept == null ? default : read(kept);
+    }
+
+    /// <summary>The ids that <see cref="Find"/> would read, without reading their records.</summary>
+    internal List<string> Ids(string field, object value, int limit)
+    {
+        var expression = Extract(field);
+        ArgumentOutOfRangeException.ThrowIfLessThan(limit, 1);
+        Index(field, expression);
+        return FieldIndex.Key(value) is { } key ? Indexed(field, expression).Ids(key).Take(limit).ToList() : new List<string>();
     }
 
     /// <summary>Stores the document; one nested deeper than the reader reads is refused, so nothing unreadable is written.</summary>
     public void Put(string id, GSData doc)
     {
-        using var cmd = _store.Command($"INSERT INTO {_table} (id, doc) VALUES ($id, $doc) ON CONFLICT(id) DO UPDATE SET doc = excluded.doc;");
+        var text = Text(id, doc);
+        _store.Touched(this, id);
+        var cmd = _store.Prepared($"INSERT INTO {_table} (id, doc) VALUES ($id, $doc) ON CONFLICT(id) DO UPDATE SET doc = excluded.doc;");
         cmd.Parameters.AddWithValue("$id", id);
-        cmd.Parameters.AddWithValue("$doc", Text(id, doc));
+        cmd.Parameters.AddWithValue("$doc", text);
         cmd.ExecuteNonQuery();
+        _kept[id] = doc.DeepCopy();
+        foreach (var (field, index) in _fields) index.Set(id, doc.TryGetValue(field, out var value) ? FieldIndex.Key(value) : null, _store.InTransactionNow);
     }
 
     public bool Delete(string id)
     {
-        using var cmd = _store.Command($"DELETE FROM {_table} WHERE id = $id;");
+        _store.Touched(this, id);
+        var cmd = _store.Prepared($"DELETE FROM {_table} WHERE id = $id;");
         cmd.Parameters.AddWithValue("$id", id);
-        return cmd.ExecuteNonQuery() > 0;
+        var deleted = cmd.ExecuteNonQuery() > 0;
+        _kept[id] = null;
+        foreach (var index in _fields.Values) index.Set(id, null, _store.InTransactionNow);
+        return deleted;
+    }
+
+    /// <summary>Drops the kept record, so the next read takes it from the file (after a rollback).</summary>
+    internal void Forget(string id) => _kept.Remove(id);
+
+    /// <summary>The end of a transaction that wrote here: the field indexes keep its changes or return to before it.</summary>
+    internal void Ended(bool committed)
+    {
+        // an index built inside the transaction read its writes, which a rollback takes back: it is built again
+        if (!committed)
+            foreach (var field in _builtInTransaction) _fields.Remove(field);
+        _builtInTransaction.Clear();
+        foreach (var index in _fields.Values) index.Ended(committed);
     }
 
     /// <summary>
@@ -50,11 +103,16 @@ public sealed partial class DocumentCollection
     {
         var expression = Extract(field);
         ArgumentOutOfRangeException.ThrowIfLessThan(limit, 1);
+        // the file keeps its index too, for whatever reads it with SQL
         Index(field, expression);
-        using var cmd = _store.Command($"SELECT id, doc FROM {_table} WHERE {expression} = $value ORDER BY id LIMIT $limit;");
-        cmd.Parameters.AddWithValue("$value", value);
-        cmd.Parameters.AddWithValue("$limit", limit);
-        return Read(cmd);
+        var result = new List<(string, GSData)>();
+        if (FieldIndex.Key(value) is not { } key) return result;
+        foreach (var id in Indexed(field, expression).Ids(key))
+        {
+            if (result.Count == limit) break;
+            if (Get(id) is { } doc) result.Add((id, doc));
+        }
+        return result;
     }
 
     /// <summary>
@@ -84,7 +142,7 @@ public sealed partial class DocumentCollection
         while (r.Read())
         {
             var id = r.GetString(0);
-            yield return (id, Parse(id, r.GetString(1)));
+            yield return (id, Kept(id, r));
         }
     }
 
@@ -96,9 +154,30 @@ public sealed partial class DocumentCollection
     {
         var expression = $"COALESCE({Extract(field)}, 0)";
         Index(field, expression);
-        using var cmd = _store.Command($"SELECT id, {expression} FROM {_table} ORDER BY {expression}, id LIMIT 1;");
+        var cmd = _store.Prepared($"SELECT id, {expression} FROM {_table} ORDER BY {expression}, id LIMIT 1;");
         using var r = cmd.ExecuteReader();
         return r.Read() ? (r.GetString(0), r.GetInt64(1)) : null;
+    }
+
+    // the fields searched by Find, each indexed in memory from one pass over the table
+    private readonly Dictionary<string, FieldIndex> _fields = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _builtInTransaction = new(StringComparer.Ordinal);
+
+    private FieldIndex Indexed(string field, string expression)
+    {
+        if (_fields.TryGetValue(field, out var index)) return index;
+        index = new FieldIndex();
+        using (var cmd = _store.Command($"SELECT id, {expression}, json_type(doc, '$.{field}') FROM {_table};"))
+        using (var r = cmd.ExecuteReader())
+            while (r.Read())
+            {
+                // a record or list never equals a searched text or number
+                if (r.IsDBNull(1) || r.GetString(2) is "object" or "array") continue;
+                index.Set(r.GetString(0), FieldIndex.Key(r.GetValue(1)), inTransaction: false);
+            }
+        _fields[field] = index;
+        if (_store.InTransactionNow) _builtInTransaction.Add(field);
+        return index;
     }
 
     private string Text(string id, GSData doc)
@@ -131,13 +210,13 @@ public sealed partial class DocumentCollection
 
     public List<(string Id, GSData Doc)> All()
     {
-        using var cmd = _store.Command($"SELECT id, doc FROM {_table} ORDER BY id;");
+        var cmd = _store.Prepared($"SELECT id, doc FROM {_table} ORDER BY id;");
         return Read(cmd);
     }
 
     public long Count()
     {
-        using var cmd = _store.Command($"SELECT COUNT(*) FROM {_table};");
+        var cmd = _store.Prepared($"SELECT COUNT(*) FROM {_table};");
         return (long)cmd.ExecuteScalar()!;
     }
 
@@ -148,9 +227,18 @@ public sealed partial class DocumentCollection
         while (r.Read())
         {
             var id = r.GetString(0);
-            result.Add((id, Parse(id, r.GetString(1))));
+            result.Add((id, Kept(id, r)));
         }
         return result;
+    }
+
+    // The row's record as kept, its text read and parsed only the first time; column 1 holds the text.
+    private GSData Kept(string id, Microsoft.Data.Sqlite.SqliteDataReader row)
+    {
+        if (_kept.TryGetValue(id, out var kept) && kept != null) return kept.DeepCopy();
+        var doc = Parse(id, row.GetString(1));
+        _kept[id] = doc.DeepCopy();
+        return doc;
     }
 
     // A record the start's check let through (or one broken since) is named rather than reported as a parser message.
@@ -165,4 +253,53 @@ public sealed partial class DocumentCollection
 
     [GeneratedRegex("^[a-zA-Z_][a-zA-Z0-9_]{0,62}$")]
     private static partial Regex FieldName();
+
+    /// <summary>
+    /// Ids by the value of one top-level field, compared as the database compares a read field with a searched value:
+    /// texts with texts, numbers with numbers whatever their kind (3 equals 3.0), true and false as 1 and 0; a
+    /// missing field, null, a record or a list matches nothing. Changes in a transaction are undone with it.
+    /// </summary>
+    private sealed class FieldIndex
+    {
+        private readonly Dictionary<object, SortedSet<string>> _byKey = new();
+        private readonly Dictionary<string, object> _keyOf = new(StringComparer.Ordinal);
+        // each id's key before the running transaction first changed it (null: it had none)
+        private readonly Dictionary<string, object?> _before = new(StringComparer.Ordinal);
+
+        public static object? Key(object? value) => value switch
+        {
+            string s => s,
+            bool b => b ? 1L : 0L,
+            long l => l,
+            double d when double.IsFinite(d) && Math.Floor(d) == d && d >= long.MinValue && d < long.MaxValue => (long)d,
+            double d when double.IsFinite(d) => d,
+            float or short or byte or int or uint or ulong or decimal or Enum => Key(Convert.ToDouble(value, System.Globalization.CultureInfo.InvariantCulture)),
+            _ => null,
+        };
+
+        public IEnumerable<string> Ids(object key) => _byKey.TryGetValue(key, out var ids) ? ids : [];
+
+        public void Set(string id, object? key, bool inTransaction)
+        {
+            var had = _keyOf.TryGetValue(id, out var old);
+            if (inTransaction) _before.TryAdd(id, had ? old : null);
+            if (had)
+            {
+                if (Equals(old, key)) return;
+                if (_byKey.TryGetValue(old!, out var ids) && ids.Remove(id) && ids.Count == 0) _byKey.Remove(old!);
+                _keyOf.Remove(id);
+            }
+            if (key == null) return;
+            _keyOf[id] = key;
+            if (!_byKey.TryGetValue(key, out var set)) _byKey[key] = set = new SortedSet<string>(StringComparer.Ordinal);
+            set.Add(id);
+        }
+
+        public void Ended(bool committed)
+        {
+            if (!committed)
+                foreach (var (id, key) in _before.ToList()) Set(id, key, inTransaction: false);
+            _before.Clear();
+        }
+    }
 }

@@ -8,6 +8,11 @@ namespace Pitchwarden.Server.Store;
 /// a path the database lives in memory (tests). Work happens inside <see cref="InTransaction"/>, so a request that
 /// fails leaves nothing behind.
 /// </summary>
+/// <remarks>
+/// Each collection keeps the records it has read or written, parsed, so a record is read from the file once and
+/// written through on every change. The store is the only writer of its file while it is open; a rollback drops what
+/// its transaction touched from the kept records, so they are read again as committed.
+/// </remarks>
 public sealed partial class DocumentStore : IDisposable
 {
     /// <summary>SQLite's result code for "database or disk is full".</summary>
@@ -18,6 +23,10 @@ public sealed partial class DocumentStore : IDisposable
     // indexes known to exist; a rollback may undo one made in its transaction, so it empties this
     private readonly HashSet<string> _indexes = new(StringComparer.Ordinal);
     private SqliteTransaction? _transaction;
+    // prepared once per text: preparing costs more than most of the statements themselves
+    private readonly Dictionary<string, SqliteCommand> _prepared = new(StringComparer.Ordinal);
+    // the records the running transaction wrote, by collection
+    private readonly HashSet<(DocumentCollection Collection, string Id)> _touched = new();
 
     public DocumentStore(string? path)
     {
@@ -59,16 +68,23 @@ public sealed partial class DocumentStore : IDisposable
         {
             var result = work();
             _transaction.Commit();
+            foreach (var collection in _touched.Select(t => t.Collection).Distinct()) collection.Ended(committed: true);
             return result;
         }
         catch
         {
-            _transaction.Rollback();
-            _indexes.Clear();
+            try { _transaction.Rollback(); }
+            finally
+            {
+                _indexes.Clear();
+                foreach (var (collection, id) in _touched) collection.Forget(id);
+                foreach (var collection in _touched.Select(t => t.Collection).Distinct()) collection.Ended(committed: false);
+            }
             throw;
         }
         finally
         {
+            _touched.Clear();
             _transaction.Dispose();
             _transaction = null;
         }
@@ -104,6 +120,31 @@ public sealed partial class DocumentStore : IDisposable
         _indexes.Add(name);
     }
 
+    /// <summary>Notes a record written in the running transaction, so a rollback drops it from the kept records.</summary>
+    internal void Touched(DocumentCollection collection, string id)
+    {
+        if (_transaction != null) _touched.Add((collection, id));
+    }
+
+    internal bool InTransactionNow => _transaction != null;
+
+    /// <summary>
+    /// A command prepared once for this text, its parameters cleared. Only for statements run to their end before
+    /// the next use of the same text (not for a reader handed out to a caller).
+    /// </summary>
+    internal SqliteCommand Prepared(string sql)
+    {
+        if (!_prepared.TryGetValue(sql, out var cmd))
+        {
+            cmd = _connection.CreateCommand();
+            cmd.CommandText = sql;
+            _prepared[sql] = cmd;
+        }
+        cmd.Parameters.Clear();
+        cmd.Transaction = _transaction;
+        return cmd;
+    }
+
     internal SqliteCommand Command(string sql)
     {
         var cmd = _connection.CreateCommand();
@@ -120,6 +161,8 @@ public sealed partial class DocumentStore : IDisposable
 
     public void Dispose()
     {
+        foreach (var cmd in _prepared.Values) cmd.Dispose();
+        _prepared.Clear();
         _transaction?.Dispose();
         _connection.Dispose();
     }

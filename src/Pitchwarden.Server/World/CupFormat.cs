@@ -52,7 +52,8 @@ public sealed record CupFormat(string Type, int Groups, int GroupRounds, int Npc
         _ => 6,
     };
 
-    public long Prize(string phase, int rank) => Prizes.FirstOrDefault(p => p.Phase == phase && p.Rank == rank).Amount;
+    /// <summary>Every prize entry of the phase and rank counts, as the budget forecast adds them.</summary>
+    public long Prize(string phase, int rank) => Prizes.Where(p => p.Phase == phase && p.Rank == rank).Sum(p => p.Amount);
 
     public bool Qualifies(int step, int rank) => Qualifications.Any(q => q.Step == step && q.Rank == rank);
 }

@@ -11,8 +11,10 @@ namespace Pitchwarden.Server.World;
 /// minus its costs always equal the club money.
 /// </summary>
 /// <remarks>
-/// Waiting for their features, all in this list: the buildings' running costs, scouting signings and trainings camps (whichever lands second routes them through <see cref="Book"/>),
-/// sponsoring income ("sponsoring") and the cups' prize money at the season's end (in SettleSeasonBudgets).
+/// A season's budget opens at the end of the season before with what the client's forecast counts: the result
+/// carried over, the league's and the cup's prize money, the buildings' marketing revenue and their running costs
+/// for the season; its salaries follow one share per match slot, so the slots of a season pay the squad's salaries
+/// exactly once. A club founded during a season earns and pays its buildings' money from its first full season.
 /// </remarks>
 public sealed partial class World
 {
@@ -51,6 +53,8 @@ public sealed partial class World
     {
         var isRevenue = Array.IndexOf(RevenueCategories, category) >= 0;
         if (!isRevenue && Array.IndexOf(CostCategories, category) < 0) throw new ArgumentException($"Unknown budget category '{category}'");
+        // the budget history shows each reason's text: a reason without one is a fault here, not a "Booking" there
+        if (!BookingReasons.All.Contains(reason)) throw new ArgumentException($"Unknown booking reason '{reason}'");
         var (budgetId, budget) = OpenBudget(userId, account, seasonId, nowMs);
         var before = account.GetLong("currency1") ?? 0;
         var after = amount >= 0 ? (before > long.MaxValue - amount ? long.MaxValue : before + amount) : (before < long.MinValue - amount ? long.MinValue : before + amount);
@@ -65,7 +69,7 @@ public sealed partial class World
         BudgetTransactions.Put(DerivedId(nowMs, budgetId + ":" + index), new GSData()
             .Set("_budget", budgetId)
             .Set("playerId", userId).Set("timestamp", nowMs).Set("category", category).Set("reason", reason)
-            .Set("amount", booked).Set("balanceOld", before).Set("balanceNew", after));
+            .Set("amount", booked).Set("balanceOld", before).Set("balanceNew", after).Set("_index", index));
         return Out(budget)!;
     }
 
@@ -96,8 +100,10 @@ public sealed partial class World
     public List<GSData> CurrentTransactions(string userId)
     {
         if (State().GetString("seasonId") is not { } seasonId) return [];
+        // bookings of the same moment (a season's opening) newest first too, by their order in the budget
         return BudgetTransactions.Find("_budget", BudgetKey(userId, seasonId), int.MaxValue)
-            .Select(t => Out(t.Doc)!).OrderByDescending(t => t.GetLong("timestamp") ?? 0).Take(MaxTransactionsRead).ToList();
+            .OrderByDescending(t => t.Doc.GetLong("timestamp") ?? 0).ThenByDescending(t => t.Doc.GetLong("_index") ?? 0)
+            .Take(MaxTransactionsRead).Select(t => Out(t.Doc)!).ToList();
     }
 
     private (string Id, GSData Doc) OpenBudget(string userId, GSData account, string? seasonId, long nowMs)
@@ -140,45 +146,124 @@ public sealed partial class World
     }
 
     /// <summary>
-    /// A league match day: each manager's club pays its squad's salaries for one of the season's match days.
+    /// A match slot: each manager's club pays its squad's share of the season's salaries for that slot. The shares
+    /// are cut so the season's slots add up to the whole salaries, with no remainder lost to rounding.
     /// </summary>
-    private void PaySalaries(string seasonId, GSData season, long nowMs)
+    private void PaySalaries(string seasonId, GSData season, int slot, long nowMs)
     {
         var days = Math.Max(1, season.GetLongList("matchSlots")?.Count ?? 1);
+        slot = Math.Clamp(slot, 0, days - 1);
         foreach (var (leagueId, _) in Leagues.Find("_season", seasonId, 100_000))
         foreach (var (clubId, club) in Clubs.Find("_league", leagueId, 100))
         {
             if (club.GetString("playerId") is not { Length: > 0 } manager) continue;
             var salaries = SquadDocs(clubId).Sum(p => p.Doc.GetLong("salary") ?? 0);
-            if (salaries > 0 && AccountOf(manager) is { } account)
-                BookForManager(manager, account, "fieldPlayerSalaries", "salaries", -(salaries / days), nowMs, seasonId);
+            var share = SalaryShare(salaries, slot, days);
+            if (share > 0 && AccountOf(manager) is { } account)
+                BookForManager(manager, account, "fieldPlayerSalaries", BookingReasons.Salaries, -share, nowMs, seasonId);
+        }
+    }
+
+    /// <summary>The part of a season's salaries due at a slot: the shares of all slots add up to the salaries.</summary>
+    public static long SalaryShare(long salaries, int slot, int slots)
+    {
+        if (slots <= 0 || slot < 0 || slot >= slots) return 0;
+        return (long)((Int128)salaries * (slot + 1) / slots - (Int128)salaries * slot / slots);
+    }
+
+    /// <summary>
+    /// The developers' jump settles a slot nobody watched: each manager's home match of it pays its rewards as the
+    /// manager's collection would (tickets as club money, a tip's reward as coins), once.
+    /// </summary>
+    private void CollectSlotRewards(string seasonId, int slot, long nowMs)
+    {
+        var factors = RewardFactors.From(_library.Property("matchProperties"));
+        foreach (var (matchId, match) in Matches.Find("_slot", SlotKey(seasonId, slot), 100_000).ToList())
+        foreach (var clubId in new[] { Id(match, "clubHome"), Id(match, "clubGuest") }.OfType<string>().Distinct())
+        {
+            if (match.GetBoolean("isFinished") != true || ManagerOf(clubId) is not { } manager || AccountOf(manager) is not { } account) continue;
+            var rewards = MatchRewards(manager, matchId, factors);
+            if (rewards.GetBoolean("isCollected") == true) continue;
+            var (ticket, bet) = (rewards.GetLong("ticketReward") ?? 0, rewards.GetLong("betReward") ?? 0);
+            MarkRewardsCollected(matchId, clubId);
+            if (bet > 0)
+            {
+                var coins = account.GetLong("currency2") ?? 0;
+                account.Set("currency2", coins > long.MaxValue - bet ? long.MaxValue : coins + bet);
+                AccountDocs.Put(manager, account);
+            }
+            if (ticket != 0) BookForManager(manager, account, "tickets", BookingReasons.MatchTickets, ticket, nowMs, seasonId);
+            else if (bet > 0) _pushes.Add((manager, "playerUpdated", AccountRecord.Of(manager, account)));
         }
     }
 
     /// <summary>
     /// The season's end for the managers: taxes on the finished budget, and the next season's budget opens with the
-    /// finished result carried over and the league's prize money (by the step and rank just finished).
+    /// finished result carried over, the league's prize money (by the step and rank just finished), the cup's prize
+    /// money (by the phase and rank the club's cup statistic reached), and the buildings' marketing revenue and
+    /// running costs for the season at their levels now. Each is booked once, by the season's end that runs once.
     /// </summary>
-    private void SettleSeasonBudgets(string finishedSeasonId, GSData finishedSeason, string nextSeasonId, long nowMs)
+    private void SettleSeasonBudgets(string finishedSeasonId, GSData finishedSeason, string nextSeasonId, ISet<string> leagueClubs, long nowMs)
     {
         var rate = (float)(finishedSeason.GetDouble("taxes") ?? 0);
         var entryStep = Content.Entry.Step;
-        foreach (var (_, club) in Clubs.All())
+        foreach (var (clubId, club) in Clubs.All())
         {
             if (club.GetString("playerId") is not { Length: > 0 } manager || AccountOf(manager) is not { } account) continue;
             var (_, finished) = OpenBudget(manager, account, finishedSeasonId, nowMs);
             var investments = finished.GetGSData("revenues")?.GetLong("investments") ?? 0;
             var charged = finished.GetGSData("costs")?.GetLong("taxes") ?? 0;
             var taxes = charged > 0 ? 0 : BudgetRules.Taxes(Sum(finished), investments, rate);
-            if (taxes > 0) BookForManager(manager, account, "taxes", "season_taxes", -taxes, nowMs, finishedSeasonId);
+            if (taxes > 0) BookForManager(manager, account, "taxes", BookingReasons.SeasonTaxes, -taxes, nowMs, finishedSeasonId);
             var key = BudgetKey(manager, nextSeasonId);
             if (Budgets.Get(key) == null) Budgets.Put(key, NewBudget(manager, nextSeasonId, account.GetLong("currency1") ?? 0, Utc(nowMs)));
+            var booked = false;
+            void Open(string category, string reason, long amount)
+            {
+                if (amount == 0) return;
+                BookForManager(manager, account, category, reason, amount, nowMs, nextSeasonId);
+                booked = true;
+            }
             var step = club.GetInt("lastSeasonLeagueStep") ?? entryStep;
             var rank = club.GetInt("lastSeasonLeagueRank") ?? 0;
-            var prize = BudgetRules.LeaguePrizeMoney(entryStep, step, rank);
-            // cup prize money joins here once the cups keep their results
-            if (prize > 0) BookForManager(manager, account, "prizeMoney", "league_prize", prize, nowMs, nextSeasonId);
-            else if (Budgets.Get(key) is { } opened) _pushes.Add((manager, BudgetUpdatedMessage, Out(opened)!));
+            Open("prizeMoney", BookingReasons.LeaguePrize, BudgetRules.LeaguePrizeMoney(entryStep, step, rank));
+            Open("prizeMoney", BookingReasons.CupPrize, CupPrizeMoney(clubId, finishedSeasonId));
+            var (marketing, upkeep) = BuildingSeasonMoney(manager, leagueClubs.Contains(clubId), nowMs);
+            Open("marketing", BookingReasons.Marketing, marketing);
+            Open("maintenance", BookingReasons.Upkeep, -upkeep);
+            if (!booked && Budgets.Get(key) is { } opened) _pushes.Add((manager, BudgetUpdatedMessage, Out(opened)!));
         }
+    }
+
+    /// <summary>
+    /// A club's prize money of a season's cup: every prize entry of the phase and rank its statistic reached (none
+    /// without a cup).
+    /// </summary>
+    public long CupPrizeMoney(string clubId, string seasonId)
+    {
+        long sum = 0;
+        foreach (var (cupId, cup) in Tournaments.Find("_season", seasonId, 10))
+        {
+            if (CupStatistic(cupId, clubId) is not { } stat || Content.Cup(cup.GetString("type") ?? "") is not { } format) continue;
+            sum += format.Prize(stat.Doc.GetString("phase") ?? "", stat.Doc.GetInt("rank") ?? 0);
+        }
+        return sum;
+    }
+
+    /// <summary>
+    /// A season's marketing revenue and running costs of the manager's buildings at their levels now. Marketing
+    /// takes the fans' budget bonus of a club that played the league just finished, as the forecast does.
+    /// </summary>
+    public (long Marketing, long Upkeep) BuildingSeasonMoney(string userId, bool playedLeague, long nowMs)
+    {
+        long revenue = 0, upkeep = 0;
+        foreach (var level in CurrentBuildingLevels(userId, nowMs))
+        {
+            revenue += level.GetGSData("properties")?.GetInt("marketingRevenue") ?? 0;
+            upkeep += level.GetInt("runningCost1") ?? 0;
+        }
+        var bonus = (float)(FanBonusOf?.Invoke(userId)?.GetDouble("budgetBonus") ?? 0);
+        var factor = BudgetRules.MarketingFactor(playedLeague, true, bonus, 0f, 0, Content.Entry.Step);
+        return (BudgetRules.MarketingRevenue(revenue, factor), upkeep);
     }
 }

@@ -11,8 +11,9 @@ namespace Pitchwarden.Server.World;
 /// by the requests and the task that touch it.
 /// </summary>
 /// <remarks>
-/// Effects waiting for their features, all in this list: a training's gains rise 5 % per display level of the
-/// training ground above 1 (the trainings); the running costs join the season budget (booked as "maintenance").
+/// Effects of the levels: ticket revenue per home match, the stadium's home advantage, the club's ranking value, the
+/// training ground's bonus on trainings, and for each season the marketing revenue and the running costs that open
+/// its budget.
 /// </remarks>
 public sealed partial class World
 {

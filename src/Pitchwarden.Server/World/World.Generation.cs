@@ -195,7 +195,7 @@ public sealed partial class World
             .Set("trait", rng.Pick(Content.Lists["traits"]))
             .Set("age", age)
             .Set("maxAge", maxAge)
-            .Set("salary", Math.Max(1000L, (long)Math.Round(marketValue * 0.12 / 1000) * 1000))
+            .Set("salary", ScaledSalary(marketValue))
             .Set("freshnes", (double)rng.Next(5, 9))
             .Set("form", form)
             .Set("formBoost", 0)

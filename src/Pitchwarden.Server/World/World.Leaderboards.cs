@@ -69,8 +69,7 @@ public sealed partial class World
             .Set("buildings", values?.GetLong("buildings") ?? 0)
             .Set("squadValue", values?.GetLong("squadValue") ?? 0)
             .Set("bestElevenFieldPlayers", (long)Math.Round(Eleven(clubId).Average))
-            // newest first; the seasons' ranking points are kept once the season summary keeps them
-            .Set("leagueRankPointsHistory", string.Join(";", (club.GetLongList("_rankPointsHistory") ?? new List<long>()).AsEnumerable().Reverse()));
+            .Set("leagueRankPointsHistory", string.Join(";", RankingPointsHistory(club)));
         if (rank != null) row.Set("rank", rank.Value);
         return row;
     }

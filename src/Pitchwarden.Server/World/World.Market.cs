@@ -502,13 +502,24 @@ public sealed partial class World
             ? claim
             : RoundMoney((player.GetLong("marketValue") ?? 0) * MarketRules.ComputerAskFactor);
 
-    /// <summary>The salary a player claims: 25 × strength², by age, times the promise's factor, in thousands.</summary>
-    public static long SalaryClaim(GSData player, int age, int promise)
-    {
-        var strength = player.GetDouble("strength") ?? 0;
-        var ageFactor = age <= 23 ? 0.9 : age <= 29 ? 1.0 : 0.85;
-        return Math.Max(1000, RoundMoney(25 * strength * strength * ageFactor * PromiseFactors[promise]));
-    }
+    /// <summary>
+    /// The salary a player claims: the world's salary scale at his figures now, times the promise's factor, in
+    /// thousands. With the plain promise a player unchanged since he was made claims what he earns; stronger, more.
+    /// </summary>
+    public long SalaryClaim(GSData player, int age, int promise) =>
+        Math.Max(1000, RoundMoney(ScaledSalary(CurrentMarketValue(player, age)) * PromiseFactors[promise]));
+
+    /// <summary>The share of his market value a player earns in a season.</summary>
+    public const double SalaryOfMarketValue = 0.12;
+
+    /// <summary>The world's one salary scale: a season's salary is 12 % of the market value, in thousands, at least 1,000.</summary>
+    public static long ScaledSalary(long marketValue) => Math.Max(1000L, (long)Math.Round(marketValue * SalaryOfMarketValue / 1000) * 1000);
+
+    /// <summary>The market value the player's figures give now (his strength grown by training among them); the stored one without a formula.</summary>
+    public long CurrentMarketValue(GSData player, int age) => MarketValue is { } formula
+        ? formula.Calculate(player.GetDouble("strength") ?? 0, age, player.GetDouble("potential") ?? 0, player.GetDouble("form") ?? 0,
+            player.GetDouble("moral") ?? 0, player.GetInt("activeSkillSlots") ?? 0)
+        : player.GetLong("marketValue") ?? 0;
 
     private (string Id, GSData Doc) NewNegotiation(string pid, string initiatorClubId, string initiatorId, string ownerClubId, GSData ownerClub,
         bool direct, long nowMs)

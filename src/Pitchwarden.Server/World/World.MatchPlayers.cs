@@ -43,9 +43,11 @@ public sealed partial class World
     {
         if (cards.Count == 0) return;
         var start = match.GetLong("startTime") ?? 0;
-        var coming = Matches.Find("_league", leagueId, MaxLeagueMatches)
-            .Where(m => m.Doc.GetBoolean("isFinished") != true && m.Id != matchId && Plays(m.Doc, clubId) && (m.Doc.GetLong("startTime") ?? 0) > start)
-            .OrderBy(m => m.Doc.GetLong("startTime") ?? 0).Select(m => m.Id).ToList();
+        // read in place: the league's matches are only looked at
+        var coming = Matches.Ids("_league", leagueId, MaxLeagueMatches)
+            .Select(id => (Id: id, Start: Matches.Look(id, m => m.GetBoolean("isFinished") != true && id != matchId && Plays(m, clubId) ? m.GetLong("startTime") ?? 0 : (long?)null)))
+            .Where(m => m.Start > start)
+            .OrderBy(m => m.Start).Select(m => m.Id).ToList();
         foreach (var (pid, done, yellowsBefore) in cards)
         {
             if (Players.Get(pid) is not { } player) continue;
@@ -94,7 +96,7 @@ public sealed partial class World
     }
 
     /// <summary>Whether a card of the player suspends him for the match.</summary>
-    private bool IsSuspended(string playerId, string matchId) =>
-        Players.Get(playerId)?.GetGSDataList("receivedCards") is { } cards
-        && cards.Any(c => (c.GetList("suspendedMatchIds") ?? new List<object?>()).Any(e => ObjectIds.FromRef((e as GSData)?.GetGSData("_id")) == matchId));
+    private bool IsSuspended(string playerId, string matchId) => Players.Look(playerId, player =>
+        player.GetGSDataList("receivedCards") is { } cards
+        && cards.Any(c => (c.GetList("suspendedMatchIds") ?? new List<object?>()).Any(e => ObjectIds.FromRef((e as GSData)?.GetGSData("_id")) == matchId)));
 }

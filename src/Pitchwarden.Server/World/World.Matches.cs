@@ -72,12 +72,17 @@ public sealed partial class World
         if (rewards.GetBoolean("isCollected") == true) throw BackendException.Error("The rewards are collected already");
         var ticket = rewards.GetLong("ticketReward") ?? 0;
         if (ticketRevenue != ticket || betRewards != (rewards.GetLong("betReward") ?? 0)) throw BackendException.Error("The rewards are not the match's rewards");
+        MarkRewardsCollected(matchId, clubId);
+        return (ticket, betRewards);
+    });
+
+    private void MarkRewardsCollected(string matchId, string clubId)
+    {
         var match = Matches.Get(matchId)!;
         var collectedBy = match.GetStringList("_collectedBy") ?? new List<string>();
         collectedBy.Add(clubId);
         Matches.Put(matchId, match.Set("_collectedBy", collectedBy.Cast<object?>().ToList()));
-        return (ticket, betRewards);
-    });
+    }
 
     /// <summary>
     /// A friendly at the caller's ground against another club, kick-off in ten minutes, or at <paramref name="kickOff"/>

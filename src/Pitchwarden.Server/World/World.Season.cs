@@ -64,7 +64,7 @@ public sealed partial class World
         var next = NewSeason((_current.GetInt("seasonNumber") ?? 1) + 1, SeasonPlanner.NextLocalMidnight(now > at ? now : at, _zone), now);
         FormLeagues(next, now);
         DrawCups(next, now);
-        SettleSeasonBudgets(seasonId, season, next.Id, Ms(now > at ? now : at));
+        SettleSeasonBudgets(seasonId, season, next.Id, managedClubs.ToHashSet(), Ms(now > at ? now : at));
         // the managers hear of their clubs' new step and last season's rank, then of the season's end
         foreach (var clubId in managedClubs)
             if (Clubs.Get(clubId) is { } club) _pushes.Add((club.GetString("playerId")!, ClubUpdatedMessage, Out(club)!));
@@ -72,8 +72,9 @@ public sealed partial class World
     }
 
     /// <summary>
-    /// The developers' jump: the season's remaining slots are played now, then it ends now; the next season starts at
-    /// the next local midnight.
+    /// The developers' jump: the season's remaining slots are played now, each booking what a played slot books
+    /// (the squads' salaries, the managers' match rewards), then it ends now; the next season starts at the next
+    /// local midnight.
     /// </summary>
     public void JumpToSeasonEnd(DateTime now)
     {
@@ -91,6 +92,8 @@ public sealed partial class World
             {
                 SettleSlot(seasonId, slot, null);
                 AfterCupSlot(seasonId, slot);
+                PaySalaries(seasonId, season, slot, Ms(now));
+                CollectSlotRewards(seasonId, slot, Ms(now));
             }
             _current.Set("nextSlot", slots.Count);
             if (next < slots.Count) AnnounceLeagues(seasonId, LeagueUpdatedMessage);

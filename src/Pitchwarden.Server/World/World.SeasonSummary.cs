@@ -32,10 +32,10 @@ public sealed partial class World
         }
         var points = 100.0 * step.RankValue * (clubCount - rank + 1) / Math.Max(1, clubCount);
         if (rank <= 0) points = 0;
-        var history = (club.GetList("_rankingPointsHistory") ?? new List<object?>()).Select(o => Convert.ToDouble(o, System.Globalization.CultureInfo.InvariantCulture)).ToList();
+        var history = StoredRankingPoints(club);
         history.Insert(0, points);
         if (history.Count > RankPointsSeasons) history.RemoveRange(RankPointsSeasons, history.Count - RankPointsSeasons);
-        club.Set("_rankingPointsHistory", history.Cast<object?>().ToList())
+        club.Set(RankingPointsHistoryKey, history.Cast<object?>().ToList())
             .Set("averageLeagueRankPoints", (long)Math.Round(history.Average(), MidpointRounding.ToEven));
         var promoted = step.NextStep != null && rank >= 1 && rank <= step.Promotions;
         var pack = rank == 1 ? BlackPack : promoted ? GoldPack : SilverPack;
@@ -46,6 +46,21 @@ public sealed partial class World
             .Set("clubSummary", new GSData().Set("boosterPackId", pack).Set("rewardsCollected", false).Set("rankingPoints", points))
             .Set("_club", clubId).Set("_season", seasonId).Set("_manager", club.GetString("playerId") ?? ""));
     }
+
+    /// <summary>The club's ranking points of its last seasons as stored, newest first; an unreadable entry counts 0.</summary>
+    private static List<double> StoredRankingPoints(GSData club) =>
+        (club.GetList(RankingPointsHistoryKey) ?? new List<object?>()).Select(o =>
+        {
+            try { return Convert.ToDouble(o, System.Globalization.CultureInfo.InvariantCulture); }
+            catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException) { return 0d; }
+        }).ToList();
+
+    /// <summary>The club's ranking points of its last seasons, newest first, in whole points as the boards show them.</summary>
+    public static List<long> RankingPointsHistory(GSData club) =>
+        StoredRankingPoints(club).Select(p => double.IsFinite(p) ? (long)Math.Round(p, MidpointRounding.ToEven) : 0L).ToList();
+
+    /// <summary>Where a club keeps its last seasons' ranking points, newest first.</summary>
+    public const string RankingPointsHistoryKey = "_rankingPointsHistory";
 
     // potential for the young and good, else strength for the best, else experience for the very good
     private GSData? ApplySeasonReward(string pid, GSData player, int age, int level)

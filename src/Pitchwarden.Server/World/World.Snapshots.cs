@@ -62,7 +62,7 @@ public sealed partial class World
         return preview;
     });
 
-    private float LiveBoostOf(string clubId) => Clubs.Get(clubId)?.GetBoolean("isNpc") == true ? 0f : LiveBoost;
+    private float LiveBoostOf(string clubId) => Clubs.Look(clubId, c => c.GetBoolean("isNpc")) == true ? 0f : LiveBoost;
 
     /// <summary>
     /// A side as the client reads it, but without players or lineup places, and with the first option of every
@@ -111,7 +111,7 @@ public sealed partial class World
         if (FirstPreparationId?.Invoke() is { } first) side.Set("preparation", Out(PreparationDoc(clubId, first, kickOff, byDay: false))!.Set("isSnapshot", true));
         if (SquadDynamicOf?.Invoke(clubId, kickOff) is { } dynamic) side.Set("squadDynamic", dynamic);
         return side
-            .Set("isNpc", Clubs.Get(clubId)?.GetBoolean("isNpc") == true)
+            .Set("isNpc", Clubs.Look(clubId, c => c.GetBoolean("isNpc")) == true)
             .Set("homeBoost", home ? HomeBoostOf(clubId, kickOff) : 0f)
             .Set("liveBoost", LiveBoostOf(clubId))
             .Set("fieldPlayers", players)

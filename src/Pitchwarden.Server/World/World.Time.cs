@@ -45,7 +45,7 @@ public sealed partial class World
                     case 1:
                         SettleSlot(seasonId, next, null);
                         AfterCupSlot(seasonId, next);
-                        PaySalaries(seasonId, season, time);
+                        PaySalaries(seasonId, season, next, time);
                         _current.Set("nextSlot", next + 1);
                         AnnounceLeagues(seasonId, LeagueUpdatedMessage);
                         break;
@@ -224,8 +224,8 @@ public sealed partial class World
         var slots = lineup?.GetList("slots") ?? new List<object?>();
         for (var i = 0; i < slots.Count && positions != null && i < positions.Count; i++)
         {
-            if (ObjectIds.FromRef(slots[i] as GSData) is not { } pid || Players.Get(pid) is not { } player) continue;
-            sum += player.GetGSData("positionValues")?.GetDouble(positions[i]) ?? 0;
+            if (ObjectIds.FromRef(slots[i] as GSData) is not { } pid || Players.Look(pid, p => (double?)(p.GetGSData("positionValues")?.GetDouble(positions[i]) ?? 0)) is not { } value) continue;
+            sum += value;
             result.Add((pid, positions[i]));
         }
         return (sum / 11, result);
@@ -285,7 +285,7 @@ public sealed partial class World
                 .Set("_yellowCards", yellows + done.YellowCards)
                 .Set("participations", participations)
                 .Set("matchSum", (stat.GetInt("matchSum") ?? 0) + 1)
-                .Set("moralSum", (stat.GetInt("moralSum") ?? 0) + (int)(Players.Get(pid)?.GetDouble("moral") ?? 0))
+                .Set("moralSum", (stat.GetInt("moralSum") ?? 0) + (int)(Players.Look(pid, p => p.GetDouble("moral")) ?? 0))
                 .Set("ratingSum", ratingSum)
                 .Set("rating", Math.Round(ratingSum / participations, 2))
                 .Set("goalFreeMatches", (stat.GetInt("goalFreeMatches") ?? 0) + (position == "goalkeeper" && conceded == 0 ? 1 : 0));

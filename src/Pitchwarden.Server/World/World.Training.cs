@@ -1,3 +1,4 @@
+using Pitchwarden.Game.Mvcs.Training.Model.Impl;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Server.Events;
@@ -82,7 +83,7 @@ public sealed partial class World
     /// <summary>
     /// Finishes the club's running instance: free from its end, before it for exactly its price (9002 when the
     /// balance is short). The grade comes from the world's seeded draw for the instance; the player's strength grows
-    /// by the gain the client's preview shows, up to his potential.
+    /// by the gain the client's preview shows, raised by the training ground's bonus, up to his potential.
     /// </summary>
     public TrainingFinish FinishTraining(string clubId, string instanceId, long usePremium, long balance, GSData training, List<GSData> tiers, long nowMs) =>
         Op(() =>
@@ -103,7 +104,7 @@ public sealed partial class World
             var player = Players.Get(playerId) ?? throw BackendException.Error("The trained player is not in your squad");
             var rules = Content.Trainings;
             var grade = DrawGrade(instanceId, rules.GetIntList("gradeOdds") ?? [30, 45, 25]);
-            var gain = TrainingGain(player, training, tiers, rules, grade);
+            var gain = TrainingGain(player, training, tiers, rules, grade) * TrainingGroundBonus.Factor(TrainingGroundLevel(clubId, nowMs));
             var strength = (float)(player.GetDouble("strength") ?? 0);
             var potential = (float)(player.GetDouble("potential") ?? 0);
             var raised = strength >= potential ? strength : Math.Min(potential, strength + gain);
@@ -177,7 +178,16 @@ public sealed partial class World
             .OrderBy(d => d.GetInt("slotIndex") ?? 0);
 
     /// <summary>The start of the club's next unfinished league match, or null.</summary>
-    private long? NextMatchStart(string clubId) => NextLeagueMatchDay(clubId)?.Start;
+    private long? NextMatchStart(string clubId) => NextMatchDay(clubId)?.Start;
+
+    /// <summary>The display level of the club manager's training ground now (1 without one).</summary>
+    public int TrainingGroundLevel(string clubId, long nowMs)
+    {
+        if (Clubs.Get(clubId)?.GetString("playerId") is not { Length: > 0 } manager) return 1;
+        foreach (var level in CurrentBuildingLevels(manager, nowMs))
+            if (BuildingTypeName(level, "type") == "TRAININGGROUND") return level.GetInt("displayLevel") ?? 1;
+        return 1;
+    }
 
     /// <summary>A player who leaves his club loses his training; his manager hears "trainingAborted".</summary>
     private void AbortTrainings(string fieldPlayerId, string? clubId)

@@ -10,12 +10,19 @@ public sealed partial class World
 {
     public const double MaxMood = 9;
 
-    /// <summary>The club's next unfinished league match: its match day and start, or null.</summary>
-    public (int Day, long Start)? NextLeagueMatchDay(string clubId)
+    /// <summary>
+    /// The club's next unfinished match of its league or of the season's cup, as the client's next match (friendlies
+    /// aside): its match day and start, or null.
+    /// </summary>
+    public (int Day, long Start)? NextMatchDay(string clubId)
     {
-        if (Clubs.Get(clubId)?.GetString("_league") is not { } leagueId) return null;
-        var next = Matches.Find("_league", leagueId, MaxLeagueMatches).Select(m => m.Doc)
-            .Where(m => Plays(m, clubId) && m.GetBoolean("isFinished") != true)
+        var candidates = new List<GSData>();
+        if (Clubs.Get(clubId)?.GetString("_league") is { } leagueId)
+            candidates.AddRange(Matches.Find("_league", leagueId, MaxLeagueMatches).Select(m => m.Doc));
+        if (State().GetString("seasonId") is { } seasonId)
+            foreach (var (cupId, _) in Tournaments.Find("_season", seasonId, 10))
+                candidates.AddRange(Matches.Find("_tournament", cupId, MaxCupMatches).Select(m => m.Doc));
+        var next = candidates.Where(m => Plays(m, clubId) && m.GetBoolean("isFinished") != true)
             .OrderBy(m => m.GetLong("startTime") ?? long.MaxValue).FirstOrDefault();
         return next == null ? null : (next.GetInt("matchDay") ?? -1, next.GetLong("startTime") ?? 0);
     }

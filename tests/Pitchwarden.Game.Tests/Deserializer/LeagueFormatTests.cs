@@ -75,4 +75,16 @@ public class LeagueFormatTests
         Assert.Same(first, leagues.Current);
         Assert.Equal(2, leagues.GetAll().Count);
     }
+
+    [Fact]
+    public void A_league_whose_season_came_after_it_was_added_is_found_by_that_season()
+    {
+        var league = new LeagueVO { id = "league-9", updateTimeStamp = 1 };
+        leagues.Current = league;
+        Assert.Null(leagues.GetLeagueBySeasonId("season-9"));
+        // the reader fills the shared instance in place once the season is known
+        league.season = new Pitchwarden.Game.Mvcs.Season.Model.Vo.SeasonVO { id = "season-9" };
+        Assert.Same(league, leagues.GetLeagueBySeasonId("season-9"));
+        Assert.Null(leagues.GetLeagueBySeasonId("season-10"));
+    }
 }

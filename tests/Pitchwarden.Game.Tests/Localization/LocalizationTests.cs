@@ -55,6 +55,36 @@ public class LocalizationTests : LocalizationTestBase
         }
     }
 
+    // a table that passed is not read through again while its file stays the same; a file changed meanwhile is
+    [Fact]
+    public void APackagedTableDamagedAfterItPassedIsCheckedAgainAndTheBuiltInTextsServe()
+    {
+        var resources = Path.Combine(Path.GetTempPath(), "pw-resources-" + Guid.NewGuid().ToString("N")[..8]);
+        var file = Path.Combine(resources, "Localization", "localization.csv");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, Table);
+        PackagedResources.Root = resources;
+        try
+        {
+            Assert.Equal(Encoding.UTF8.GetBytes(Table), Localization.PackagedTableBytes());
+            Assert.Equal(Encoding.UTF8.GetBytes(Table), Localization.PackagedTableBytes());
+            Assert.Equal(new[] { "greeting", "only_english", "place" }, Localization.PackagedTableKeys());
+
+            File.WriteAllText(file, "KEY\n");
+            var served = Localization.PackagedTableBytes();
+
+            Assert.NotNull(served);
+            Assert.NotEqual(Encoding.UTF8.GetBytes("KEY\n"), served);
+            Assert.Contains("dialog_cancel", Localization.PackagedTableKeys());
+            Assert.Single(Logged, l => l.level == LogLevel.Error && l.message.Contains("localization.csv is damaged"));
+        }
+        finally
+        {
+            PackagedResources.Root = null!;
+            Directory.Delete(resources, true);
+        }
+    }
+
     [Fact]
     public void StoredLanguageIsSelectedAtStart()
     {

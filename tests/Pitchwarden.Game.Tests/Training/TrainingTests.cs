@@ -304,4 +304,32 @@ public sealed class TrainingTests : IDisposable
         tile.Tick(Now);
         Assert.Equal(Pitchwarden.Game.Mvcs.Home.View.AbstractSlotPreviewView<List<TrainingInstanceVO>>.SlotState.open, tile.state);
     }
+
+    [Theory]
+    [InlineData(0, 1, "training_ground_bonus_none", "5")]
+    [InlineData(1, 1, "training_ground_bonus_none", "5")]
+    [InlineData(2, 2, "training_ground_bonus", "5")]
+    [InlineData(3, 4, "training_ground_bonus", "15")]
+    public void The_screen_states_the_training_ground_bonus_the_server_applies(int levels, int expectedLevel, string key, string percent)
+    {
+        var buildings = new Pitchwarden.Game.Mvcs.Building.Model.Impl.BuildingModel();
+        var chain = Enumerable.Range(1, 4).Select(l => new Pitchwarden.Game.Mvcs.Building.Model.Vo.BuildingVO
+        {
+            id = "Building_TRAININGGROUND_" + l, slot = Pitchwarden.Game.Mvcs.Building.Model.Vo.BuildingType.TRAININGGROUND,
+            type = Pitchwarden.Game.Mvcs.Building.Model.Vo.BuildingType.TRAININGGROUND, displayLevel = l,
+        }).ToList();
+        foreach (var level in chain) buildings.Add(level);
+        // without instances the ground counts as its first level
+        if (levels > 0)
+            buildings.AddInstance(new Pitchwarden.Game.Mvcs.Building.Model.Vo.BuildingInstanceVO { building = chain[expectedLevel - 1] });
+        Assert.Equal(expectedLevel, TrainingSlotsMediator.TrainingGroundLevel(buildings));
+        Pitchwarden.Game.Util.Localization.LoadCSV(PackagedResources.LoadBytes(Pitchwarden.Game.Util.Localization.PackagedTable), false);
+        Pitchwarden.Game.Util.Localization.language = "English";
+        var go = new GameObject("Bonus");
+        var text = go.AddComponent(new Pitchwarden.Platform.Ui.UiLabel());
+        var label = go.AddComponent(new Pitchwarden.Game.Util.View.Ui.List.LocalizedLabel());
+        new TrainingSlotsView { groundBonus = label }.SetGroundBonus(expectedLevel);
+        Assert.Equal(key, label.Key);
+        Assert.Contains(percent + " %", text.Text);
+    }
 }

@@ -73,7 +73,7 @@ public sealed class TutorialContentTests : IDisposable
     private static readonly Func<Prefab>[] PointedScreens =
     [
         HomeTemplate.Prefab, Mvcs.FieldPlayerSearch.View.FieldPlayerSearchScreens.Template, Mvcs.Transfer.View.TransfersScreens.Screen,
-        Mvcs.LeaderBoard.View.LeaderBoardScreens.Template,
+        Mvcs.LeaderBoard.View.LeaderBoardScreens.Template, Mvcs.Lineup.View.LineupScreens.Screen,
     ];
 
     [Fact]

@@ -1,3 +1,6 @@
+using Pitchwarden.Game.Mvcs.Negotiation.Model.Vo;
+using Pitchwarden.Game.Mvcs.ClubPreparation.Model.Vo;
+using Pitchwarden.Game.Mvcs.ClubPreparation.Config;
 using System.Collections;
 using Pitchwarden.Game.Mvcs.Building.Model.Vo;
 using Pitchwarden.Game.Mvcs.Building.View;
@@ -103,7 +106,8 @@ public sealed class TutorialStepObserverTests : LocalizationTestBase
     [InlineData(C.selectFieldPlayerToSell, typeof(SelectFieldPlayerOverAgeOfXObserver), false)]
     [InlineData(C.selectFieldPlayerToBuy, typeof(SelectFieldPlayerToBuyObserver), true)]
     [InlineData(C.selectFieldPlayerToExtend, typeof(SelectFieldPlayerToExtendObserver), true)]
-    [InlineData(C.sendOffer, typeof(DefaultStepObserver<SendClubOfferSignal, Pitchwarden.Game.Mvcs.Negotiation.Model.Vo.ClubContractTermsVO>), false)]
+    [InlineData(C.sendOffer, typeof(OfferSentObserver), false)]
+    [InlineData(C.sendFieldPlayerBuyOffer, typeof(OfferSentObserver), false)]
     [InlineData(C.selectFieldPlayerListCartegoryContracts, typeof(SelectListTabObserver), false)]
     [InlineData(C.selectClubPreparationShortPassing, typeof(SelectClubPreparationObserver), false)]
     [InlineData(C.startClubPreparation, typeof(StartClubPreparationObserver), false)]
@@ -508,7 +512,7 @@ public sealed class TutorialStepObserverTests : LocalizationTestBase
     }
 
     [Fact]
-    public void The_preparation_finish_step_stops_only_its_own_routine()
+    public void The_preparation_finish_step_waits_for_the_finish_itself_and_stops_no_routine_of_the_view()
     {
         var ticks = 0;
         IEnumerator Bubble()
@@ -516,18 +520,50 @@ public sealed class TutorialStepObserverTests : LocalizationTestBase
             while (true) { ticks++; yield return null; }
         }
         _view.StartRoutine(Bubble());
+        var updated = new ClubPreparationInstanceUpdatedSignal();
+        _binder.Bind<ClubPreparationInstanceUpdatedSignal>().ToValue(updated);
         var observer = new FinishClubPreparationObserver(_view);
         Boot(observer);
         var running = new GameObject("Running", _content);
-        var finish = UiFactory.Button(running, "Finish", "Finish", 10, 10);
+        var finish = UiFactory.Button(running, "PrematureFinishButton", "Finish now", 10, 10);
         running.AddComponent(new ClubPreparationInstanceRenderer());
         Engine.RunFrames(2);
+        // the press asks for the price first: declined, nothing is finished
         finish.Click();
+        updated.Dispatch(new ClubPreparationInstanceVO { isFinished = false });
+        Assert.Equal(0, _finished);
+        updated.Dispatch(new ClubPreparationInstanceVO { isFinished = true });
         Assert.Equal(1, _finished);
         observer.ShutDown();
+        updated.Dispatch(new ClubPreparationInstanceVO { isFinished = true });
+        Assert.Equal(1, _finished);
         var before = ticks;
         Engine.RunFrames(2);
         Assert.True(ticks > before);
+    }
+
+    [Fact]
+    public void An_offer_step_ends_when_a_clubs_offer_or_a_players_contract_offer_goes_out_and_not_before()
+    {
+        var clubOffer = new SendClubOfferSignal();
+        var negotiations = new NegotiationUpdatedSignal();
+        _binder.Bind<SendClubOfferSignal>().ToValue(clubOffer);
+        _binder.Bind<NegotiationUpdatedSignal>().ToValue(negotiations);
+        var observer = new OfferSentObserver();
+        Boot(observer);
+        // opening the negotiation and its answers are no offer of the manager's
+        negotiations.Dispatch(new NegotiationVO { state = NegotiationState.clubOfferAccepted });
+        _read.Dispatch(_step);
+        Assert.Equal(0, _finished);
+        negotiations.Dispatch(new NegotiationVO { state = NegotiationState.fieldplayerOfferSend });
+        Assert.Equal(1, _finished);
+        observer.ShutDown();
+        Boot(observer);
+        clubOffer.Dispatch(new Pitchwarden.Game.Mvcs.Negotiation.Model.Vo.ClubContractTermsVO());
+        Assert.Equal(2, _finished);
+        observer.ShutDown();
+        clubOffer.Dispatch(new Pitchwarden.Game.Mvcs.Negotiation.Model.Vo.ClubContractTermsVO());
+        Assert.Equal(2, _finished);
     }
 
     [Fact]

@@ -74,6 +74,24 @@ public sealed class CupTests : IDisposable
     }
 
     [Fact]
+    public void TheNextMatchIsTheClubsNextOfLeagueOrCupWhicheverComesFirst()
+    {
+        Cheat("JoinCup");
+        var own = ObjectIds.FromRef(MyClubId)!;
+        var matches = h.Server.Store.Collection("matches");
+        bool Plays(GSData m) => (Id(m, "clubHome") == own || Id(m, "clubGuest") == own) && m.GetBoolean("isFinished") != true;
+        var league = matches.All().Where(m => m.Doc.GetString("_league") != null && Plays(m.Doc)).OrderBy(m => m.Doc.GetLong("startTime")).First();
+        var cup = matches.All().Where(m => m.Doc.GetString("_tournament") != null && Plays(m.Doc)).OrderBy(m => m.Doc.GetLong("startTime")).First();
+        // the cup's first match moved before the league's: it is the next match, as the client's
+        var start = league.Doc.GetLong("startTime")!.Value - 3_600_000;
+        h.Server.Store.InTransaction(() => { matches.Put(cup.Id, cup.Doc.Set("startTime", start)); return 0; });
+        Assert.Equal((cup.Doc.GetInt("matchDay")!.Value, start), h.Server.World.NextMatchDay(own));
+        // once it is played, the league's comes next
+        h.Server.Store.InTransaction(() => { matches.Put(cup.Id, cup.Doc.Set("isFinished", true)); return 0; });
+        Assert.Equal((league.Doc.GetInt("matchDay")!.Value, league.Doc.GetLong("startTime")!.Value), h.Server.World.NextMatchDay(own));
+    }
+
+    [Fact]
     public void TheCupIsPlayedOutRoundByRoundToOneWinner()
     {
         Cheat("JoinCup");

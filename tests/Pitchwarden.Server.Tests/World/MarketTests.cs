@@ -29,6 +29,28 @@ public class MarketTests
     private static GSData Negotiation(GSData answer) => answer.ScriptData()!.GetGSData("negotiation")!;
 
     [Fact]
+    public void A_generated_player_claims_what_he_earns_with_the_plain_promise_and_more_once_stronger()
+    {
+        using var f = new MarketFixture();
+        var m = f.SignIn("owner");
+        var world = f.Server.World;
+        var squad = f.Players.Find("_club", m.ClubId, 100).Select(p => p.Doc).ToList();
+        Assert.NotEmpty(squad);
+        foreach (var player in squad)
+        {
+            var age = world.AgeOf(player, f.Server.NowMs);
+            var salary = player.GetLong("salary")!.Value;
+            Assert.Equal(salary, world.SalaryClaim(player, age, 2));
+            // the promises move the claim around the salary, never far from it
+            var claims = Enumerable.Range(0, 5).Select(promise => world.SalaryClaim(player, age, promise)).ToList();
+            Assert.Equal(claims.OrderDescending(), claims);
+            Assert.InRange(claims[4], salary * 0.75, salary * 0.85 + 1000);
+            var stronger = GSData.FromJson(player.JSON).Set("strength", (player.GetDouble("strength") ?? 0) + 8);
+            Assert.True(world.SalaryClaim(stronger, age, 2) > salary, "a stronger player claims more");
+        }
+    }
+
+    [Fact]
     public void BuyingAComputerClubsListedPlayerMovesHimAndTheMoney()
     {
         using var f = new MarketFixture();
@@ -45,7 +67,7 @@ public class MarketTests
         // once the clubs agree the player states his claims; each step leaves its letter
         var claims = agreed.GetGSData("fieldPlayerClaims")!;
         Assert.InRange(claims.GetInt("contractDuration")!.Value, 1, 3);
-        Assert.Equal(Pitchwarden.Server.World.World.SalaryClaim(f.Players.Get(pid)!, f.Server.World.AgeOf(f.Players.Get(pid)!, f.Server.NowMs), claims.GetInt("promise")!.Value),
+        Assert.Equal(f.Server.World.SalaryClaim(f.Players.Get(pid)!, f.Server.World.AgeOf(f.Players.Get(pid)!, f.Server.NowMs), claims.GetInt("promise")!.Value),
             claims.GetLong("currency1"));
         Assert.Contains(m.PushesOf("inboxMessageRecieved"), l => l.GetString("letterType") == "TransferClaimsRecieved"
             && ObjectIds.FromRef(l.GetGSData("entities")!.GetGSData("negotiation")!.GetGSData("entityId")) == nid);
@@ -84,7 +106,7 @@ public class MarketTests
         var (pid, claim) = ListedComputerPlayer(f, a);
         var theirs = Id(Negotiation(b.Event("SendClubOffer", new GSData().Set("fieldPlayerId", Ref(pid)).Set("offer", Offer(claim * 9 / 10)))));
         var nid = Id(Negotiation(a.Event("SendClubOffer", new GSData().Set("fieldPlayerId", Ref(pid)).Set("offer", Offer(claim)))));
-        var salary = Pitchwarden.Server.World.World.SalaryClaim(f.Players.Get(pid)!, f.Server.World.AgeOf(f.Players.Get(pid)!, f.Server.NowMs), 2);
+        var salary = f.Server.World.SalaryClaim(f.Players.Get(pid)!, f.Server.World.AgeOf(f.Players.Get(pid)!, f.Server.NowMs), 2);
         a.Event("makeFieldPlayerOffer", new GSData().Set("fieldPlayerId", Ref(pid)).Set("negotiationId", Ref(nid)).Set("offer", PlayerOffer(salary, 1)));
         Assert.Null(a.Event("signFieldPlayerContract", new GSData().Set("negotiationId", Ref(nid)).Set("coinPrice", 0L)).Error());
         var told = b.PushesOf("negotiationUpdated").Single();
@@ -150,7 +172,7 @@ public class MarketTests
         var nid = Id(Negotiation(m.Event("SendClubOffer", new GSData().Set("fieldPlayerId", Ref(pid)).Set("offer", Offer(claim)))));
         var player = f.Players.Get(pid)!;
         var maxYears = Math.Min(5, player.GetInt("maxAge")!.Value - f.Server.World.AgeOf(player, f.Server.NowMs));
-        var salary = Pitchwarden.Server.World.World.SalaryClaim(player, f.Server.World.AgeOf(player, f.Server.NowMs), 2);
+        var salary = f.Server.World.SalaryClaim(player, f.Server.World.AgeOf(player, f.Server.NowMs), 2);
         GSData Make(long s, int years) => Negotiation(m.Event("makeFieldPlayerOffer",
             new GSData().Set("fieldPlayerId", Ref(pid)).Set("negotiationId", Ref(nid)).Set("offer", PlayerOffer(s, years))));
         Assert.Equal(11, Make(salary - 1000, 1).GetInt("state"));
@@ -198,7 +220,7 @@ public class MarketTests
         var m = f.SignIn("buyer");
         var (pid, claim) = ListedComputerPlayer(f, m);
         var nid = Id(Negotiation(m.Event("SendClubOffer", new GSData().Set("fieldPlayerId", Ref(pid)).Set("offer", Offer(claim)))));
-        var salary = Pitchwarden.Server.World.World.SalaryClaim(f.Players.Get(pid)!, f.Server.World.AgeOf(f.Players.Get(pid)!, f.Server.NowMs), 2);
+        var salary = f.Server.World.SalaryClaim(f.Players.Get(pid)!, f.Server.World.AgeOf(f.Players.Get(pid)!, f.Server.NowMs), 2);
         m.Event("makeFieldPlayerOffer", new GSData().Set("fieldPlayerId", Ref(pid)).Set("negotiationId", Ref(nid)).Set("offer", PlayerOffer(salary, 1)));
         var sign = new GSData().Set("negotiationId", Ref(nid)).Set("coinPrice", 0L);
 
@@ -223,7 +245,7 @@ public class MarketTests
         var unlisted = f.Players.Find("_club", owner, 100).Select(p => p.Id).Where(id => f.Server.Store.Collection("transferListings").Get(id) == null).ToList();
         var pid = unlisted[0];
         f.Change(f.Server.Accounts.Collection, m.UserId, a => a.Set("currency1", 1_000_000_000L));
-        var salary = Pitchwarden.Server.World.World.SalaryClaim(f.Players.Get(pid)!, f.Server.World.AgeOf(f.Players.Get(pid)!, f.Server.NowMs), 2);
+        var salary = f.Server.World.SalaryClaim(f.Players.Get(pid)!, f.Server.World.AgeOf(f.Players.Get(pid)!, f.Server.NowMs), 2);
         // the status offers him directly at one and a half times his market value, with his claims
         var status = Negotiation(m.Event("getFieldPlayerNegotiationStatus", new GSData().Set("fieldplayerId", Ref(pid))));
         Assert.Equal((true, 7), (status.GetBoolean("isDirectTransfer"), status.GetInt("state")));
@@ -258,7 +280,7 @@ public class MarketTests
         var pid = f.Players.Find("_club", m.ClubId, 100).First().Id;
         f.Change(f.Players, pid, p => p.Set("moral", 6.0).Set("birthTime", Born(f, 24)).Set("maxAge", 34).Set("contractRemainingDuration", 2).Set("contractDuration", 3));
         var player = f.Players.Get(pid)!;
-        var salary = Pitchwarden.Server.World.World.SalaryClaim(player, 24, 4);
+        var salary = f.Server.World.SalaryClaim(player, 24, 4);
         var money = f.Server.Accounts.Get(m.UserId)!.Value.Doc.GetLong("currency1");
         var status = Negotiation(m.Event("getFieldPlayerNegotiationStatus", new GSData().Set("fieldplayerId", Ref(pid))));
         Assert.Equal((7, 2), (status.GetInt("state"), status.GetGSData("fieldPlayerClaims")!.GetInt("contractDuration")));
@@ -359,7 +381,7 @@ public class MarketTests
         Assert.Equal(3, Negotiation(seller.Event("sendClubClaims", new GSData().Set("negotiationId", Ref(nid)).Set("claims", Offer(900_000)))).GetInt("state"));
         Assert.Equal(900_000, buyer.PushesOf("negotiationUpdated").Last().GetGSData("clubClaims")!.GetLong("currency1"));
         Assert.Equal(7, Negotiation(buyer.Event("agreeClubDeal", new GSData().Set("negotiationId", Ref(nid)))).GetInt("state"));
-        var salary = Pitchwarden.Server.World.World.SalaryClaim(f.Players.Get(pid)!, 25, 2);
+        var salary = f.Server.World.SalaryClaim(f.Players.Get(pid)!, 25, 2);
         buyer.Event("makeFieldPlayerOffer", new GSData().Set("fieldPlayerId", Ref(pid)).Set("negotiationId", Ref(nid)).Set("offer", PlayerOffer(salary, 2)));
         Assert.Null(buyer.Event("signFieldPlayerContract", new GSData().Set("negotiationId", Ref(nid)).Set("coinPrice", 0L)).Error());
 

@@ -53,6 +53,39 @@ public sealed class TrainingEventTests : IDisposable
         Assert.Equal(49, _me.PushesOf("playerUpdated").Last().GetLong("currency2"));
     }
 
+    // a fresh world each time: the same instance id and grade, so only the ground differs
+    private static double TrainedEffect(string groundLevel)
+    {
+        using var f = new MarketFixture();
+        f.Now = f.Now.AddHours(-12);
+        var me = f.SignIn("my-device");
+        Assert.Null(me.Event("getBuildingInstances").Error());
+        var ground = f.Server.Store.Collection("buildingInstances").All().Single(d => d.Doc.GetString("_slot") == "TRAININGGROUND").Id;
+        f.Change(f.Server.Store.Collection("buildingInstances"), ground, d => d.Set("buildingId", groundLevel));
+        var pid = f.Players.Find("_club", me.ClubId, 100).Select(p => p.Id).OrderBy(id => id, StringComparer.Ordinal).First();
+        // far below his potential: the cap stays out of the way
+        f.Change(f.Players, pid, p => p.Set("strength", 40.0).Set("potential", 99.0));
+        var instance = me.Event("startTraining", new GSData().Set("name", "finishingDrills").Set("slotIndex", 0L).Set("fieldPlayerId", ObjectIds.Ref(pid)))
+            .ScriptData()!.GetGSData("trainingsInstance")!;
+        var finished = me.Event("finishTraining", new GSData().Set("trainingInstanceId", ObjectIds.Ref(ObjectIds.FromRef(instance.GetGSData("_id"))!))
+            .Set("usePremium", 1L)).ScriptData()!.GetGSData("trainingsInstance")!;
+        var effect = finished.GetDouble("trainigsEffect")!.Value;
+        Assert.Equal(40.0 + effect, f.Players.Get(pid)!.GetDouble("strength")!.Value, 4);
+        return effect;
+    }
+
+    [Theory]
+    [InlineData("Building_TRAININGGROUND_1_1", 2, 5)]
+    [InlineData("Building_TRAININGGROUND_1_3", 4, 15)]
+    [InlineData("Building_TRAININGGROUND_3_3", 12, 55)]
+    public void The_training_ground_raises_every_gain_by_its_bonus_per_level(string groundLevel, int displayLevel, int percent)
+    {
+        Assert.Equal(percent, Pitchwarden.Game.Mvcs.Training.Model.Impl.TrainingGroundBonus.Percent(displayLevel));
+        var plain = TrainedEffect("Building_TRAININGGROUND_1_0");
+        Assert.True(plain > 0);
+        Assert.Equal(plain * (1 + percent / 100.0), TrainedEffect(groundLevel), 3);
+    }
+
     [Fact]
     public void A_player_who_leaves_the_club_loses_his_training()
     {

@@ -21,6 +21,17 @@ public static class Localization
     private const string BuiltInTableResource = "Pitchwarden.Game.Localization.csv";
     private static bool _packagedFaultReported;
 
+    private sealed record PassedTable(byte[] Bytes, List<string> Keys);
+    private static PassedTable? _passedPackaged;
+
+    /// <summary>The keys of the packaged table (of its built-in copy when the file is damaged), in table order.</summary>
+    internal static List<string> PackagedTableKeys()
+    {
+        var bytes = PackagedTableBytes();
+        if (bytes == null) return [];
+        return _passedPackaged is { } passed && bytes.AsSpan().SequenceEqual(passed.Bytes) ? passed.Keys : TableKeys(bytes);
+    }
+
     /// <summary>
     /// The packaged table's bytes. When its file is missing or damaged, the copy built into the game, and the file
     /// is named once in the log: the texts stay readable instead of every label going blank.
@@ -28,8 +39,16 @@ public static class Localization
     public static byte[]? PackagedTableBytes()
     {
         var bytes = PackagedResources.LoadBytes(PackagedTable);
-        var fault = bytes == null ? "it is missing or cannot be read" : LocalizationTableCheck.CheckForm(bytes);
-        if (fault == null) return bytes;
+        // the same file is asked for several times in a start; a table that passed is not read through again
+        var passed = _passedPackaged;
+        if (bytes != null && passed != null && bytes.AsSpan().SequenceEqual(passed.Bytes)) return bytes;
+        List<string> keys = [];
+        var fault = bytes == null ? "it is missing or cannot be read" : LocalizationTableCheck.CheckForm(bytes, out keys);
+        if (fault == null)
+        {
+            _passedPackaged = new PassedTable(bytes!, keys);
+            return bytes;
+        }
         if (!_packagedFaultReported)
         {
             _packagedFaultReported = true;
@@ -457,6 +476,7 @@ public static class Localization
         usedKeys = new();
         ReportedMissing.Clear();
         _packagedFaultReported = false;
+        _passedPackaged = null;
         currentScheme = ControlScheme.Mouse;
     }
 }

@@ -178,7 +178,16 @@ public class CityView : Platform.Mvcs.View
     public void FadeToBuilding(GameObject t, bool useExactTransform, BuildingType buildingSlot) =>
         FadeToBuilding(t, useExactTransform, () => OpenBuildingScreen(buildingSlot), null);
 
-    private void OpenBuildingScreen(BuildingType slot) => menuLinkView?.ShowCustomContent(new ContentChangeData
+    /// <summary>The building whose screen the city opened last.</summary>
+    public BuildingType? OpenedBuilding { get; private set; }
+
+    private void OpenBuildingScreen(BuildingType slot)
+    {
+        OpenedBuilding = slot;
+        OpenBuildingScreenOf(slot);
+    }
+
+    private void OpenBuildingScreenOf(BuildingType slot) => menuLinkView?.ShowCustomContent(new ContentChangeData
     {
         template = buildingContext ?? BuildingScreens.Template(),
         contextData = slot,

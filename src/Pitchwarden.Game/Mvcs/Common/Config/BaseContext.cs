@@ -530,7 +530,7 @@ public abstract class BaseContext : Context
         CommandBinder.Bind<RegisterFanSignal>().To<RegisterFanCommand>();
         CommandBinder.Bind<LoadFanBonusSignal>().To<LoadFanBonusCommand>();
         CommandBinder.Bind<LeagueUpdatedSignal>().To<LoadMatchesByLeagueCommand>();
-        CommandBinder.Bind<TournamentUpdatedSignal>().To<LoadMatchesByTournamentCommand>();
+        CommandBinder.Bind<TournamentUpdatedSignal>().To<LoadMatchesByTournamentCommand>().To<Tournament.Controller.LoadCupStatisticsAtCupEndCommand>();
         CommandBinder.Bind<Achievements.Config.UnlockAchievementSignal>().To<Achievements.Controller.UnlockAchievementCommand>();
         CommandBinder.Bind<RegisterPushnotificationsSignal>().To<RegisterPushnotificationsCommand>();
         CommandBinder.Bind<UnregisterPushnotificationsSignal>().To<UnregisterPushnotificationsCommand>();

@@ -334,6 +334,8 @@ public static class HomeTemplate
         replay.Transform.LocalPosition = new Vector2(TileWidth / 2 - 24, -TileHeight / 2 + 22);
         card.GameObject.AddComponent(new MatchResultRenderer { homeName = homeName, guestName = guestName, result = result, headline = headline, homeLogo = home, guestLogo = guest });
         card.GameObject.AddComponent(new MatchResultView { addToQueue = true, showAdToContinue = true });
+        // the way back to the tutorial's finished match, left before its reward was collected
+        TutorialPointer(card.GameObject, Tutorial.View.TutorialStepMediator.WayToFinishedMatch);
     }
 
     private static void Lineup(GameObject grid, UiScrollView? row)

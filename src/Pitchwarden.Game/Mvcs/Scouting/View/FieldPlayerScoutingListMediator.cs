@@ -82,9 +82,18 @@ public class FieldPlayerScoutingListMediator : Mediator
 
     private void OnScout(FieldPlayerScoutingVO entry) => scoutSignal.Dispatch(entry);
 
+    // coins are asked for before they are spent, as everywhere else
     private void OnFinish(FieldPlayerScoutingVO entry)
     {
-        if (entry.instance != null) finishInstanceSignal.Dispatch(entry.instance);
+        if (entry.instance is not { } running) return;
+        if (running.finishInstantCost <= 0)
+        {
+            finishInstanceSignal.Dispatch(running);
+            return;
+        }
+        var name = entry.fieldPlayer?.lastName ?? "";
+        UiMessageFactory.ShowDefaultDecisionMessage(Localization.Format("dialog_body_finish_scouting_for_premium", name, running.finishInstantCost) ?? "",
+            DialogTexts.Get("dialog_headline_finish_scouting_for_premium"), () => finishInstanceSignal.Dispatch(running), null);
     }
 
     private void OnBuy(FieldPlayerScoutingVO entry)

@@ -151,7 +151,7 @@ public static class SquadScreens
         var marker = UiFactory.Sprite(row, "Marker", "pill", 5, Theme.RowHeight - 16, Theme.Primary, 4);
         marker.Transform.LocalPosition = new Vector2(6, -(Theme.RowHeight - 4) / 2f);
         var toggle = row.AddComponent(new UiToggle { Group = selectionGroup, ActiveSprite = outline });
-        var selector = row.AddComponent(new UIListElementSelector());
+        var selector = row.AddComponent(new UIListElementSelector { announceRepeatedPress = true });
         toggle.OnChange.Add(selector.SetSelected);
         row.AddComponent(new IsInLineupStateHandler());
         row.AddComponent(new IsNotFreshStateHandler());

@@ -76,8 +76,11 @@ public static class TrainingScreen
         var hint = Localized(UiFactory.Label(page, "Hint", "", Theme.FontSmall, Theme.TextMuted, false, UiLabel.HAlign.Right, 520, 24), "training_hint");
         UiFactory.Place(hint, 624 - 260, 274);
 
+        var bonus = UiFactory.Label(page, "GroundBonus", "", Theme.FontSmall, Theme.Highlight, false, UiLabel.HAlign.Left, 420, 20);
+        UiFactory.Place(bonus, -320 + 210, 254);
+
         var slotsObject = UiFactory.Group(page, "TrainingSlots");
-        var view = new TrainingSlotsView();
+        var view = new TrainingSlotsView { groundBonus = bonus.GameObject.AddComponent(new LocalizedLabel()) };
         for (var i = 0; i < 4; i++) view.slots.Add(BuildSlot(slotsObject, i, i == 3));
         slotsObject.AddComponent(view);
         return page;

@@ -1,3 +1,6 @@
+using Pitchwarden.Game.Mvcs.Building.Config;
+using Pitchwarden.Game.Mvcs.Building.Model.Api;
+using Pitchwarden.Game.Mvcs.Building.Model.Vo;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
@@ -35,6 +38,8 @@ public class TrainingSlotsMediator : Mediator
     [Inject] public EmployerInstanceDeletedSignal employerInstanceDeletedSignal { get; set; } = null!;
     [Inject] public OpenShopSignal openShopSignal { get; set; } = null!;
     [Inject] public BuyFourthTrainingSlotSignal buyFourthSlotSignal { get; set; } = null!;
+    [Inject] public IBuildingModel buildingModel { get; set; } = null!;
+    [Inject] public BuildingInstanceUpdatedSignal buildingInstanceUpdatedSignal { get; set; } = null!;
 
     public override void OnRegister()
     {
@@ -44,6 +49,7 @@ public class TrainingSlotsMediator : Mediator
         trainingSlotUpdatedSignal.AddListener(OnSlot);
         employerInstanceUpdatedSignal.AddListener(OnStaff);
         employerInstanceDeletedSignal.AddListener(OnStaff);
+        buildingInstanceUpdatedSignal.AddListener(OnBuilding);
         view.addFieldPlayerToSlotSignal.AddListener(addToSlotSignal.Dispatch);
         view.startTrainingSignal.AddListener(startTrainingSignal.Dispatch);
         view.finishTrainingSignal.AddListener(OnFinish);
@@ -60,6 +66,7 @@ public class TrainingSlotsMediator : Mediator
         trainingSlotUpdatedSignal.RemoveListener(OnSlot);
         employerInstanceUpdatedSignal.RemoveListener(OnStaff);
         employerInstanceDeletedSignal.RemoveListener(OnStaff);
+        buildingInstanceUpdatedSignal.RemoveListener(OnBuilding);
         view.addFieldPlayerToSlotSignal.RemoveListener(addToSlotSignal.Dispatch);
         view.startTrainingSignal.RemoveListener(startTrainingSignal.Dispatch);
         view.finishTrainingSignal.RemoveListener(OnFinish);
@@ -76,7 +83,17 @@ public class TrainingSlotsMediator : Mediator
 
     private void OnStaff(EmployerInstanceVO _) => Refresh();
 
-    private void Refresh() => view.Data = model.GetTrainingSlots();
+    private void OnBuilding(BuildingInstanceVO _) => Refresh();
+
+    private void Refresh()
+    {
+        view.Data = model.GetTrainingSlots();
+        view.SetGroundBonus(TrainingGroundLevel(buildingModel));
+    }
+
+    /// <summary>The display level of the club's training ground as the building model holds it (1 before it is loaded).</summary>
+    public static int TrainingGroundLevel(IBuildingModel buildings) =>
+        buildings.GetBySlot(BuildingType.TRAININGGROUND).Select(b => b.instance?.building?.displayLevel).FirstOrDefault(l => l != null) ?? 1;
 
     private void OnFinish(TrainingInstanceVO instance, int coins)
     {

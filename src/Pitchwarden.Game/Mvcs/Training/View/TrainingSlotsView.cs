@@ -59,6 +59,16 @@ public class TrainingSlotsView : FrameworkView, IRenderer<List<TrainingSlotVO>>
         }
     }
 
+    /// <summary>The line beside the effect bars: the training ground's bonus on every training's gain.</summary>
+    public LocalizedLabel? groundBonus;
+
+    public void SetGroundBonus(int displayLevel)
+    {
+        var percent = Model.Impl.TrainingGroundBonus.Percent(displayLevel);
+        if (percent > 0) groundBonus?.Localize("training_ground_bonus", percent.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        else groundBonus?.Localize("training_ground_bonus_none", Model.Impl.TrainingGroundBonus.PercentPerLevel.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+
     public void SetAllSlotsToLocked()
     {
         foreach (var slot in slots)

@@ -2,6 +2,10 @@ using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Inbox.Config;
 using Pitchwarden.Game.Mvcs.Inbox.Model.Vo;
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
+using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
+using Pitchwarden.Game.Mvcs.LiveMatch.View;
+using Pitchwarden.Game.Mvcs.Tutorial.Service.Impl;
 using Pitchwarden.Game.Mvcs.Tutorial.Config;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Api;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Vo;
@@ -30,6 +34,7 @@ public class TutorialStepMediator : Mediator
     [Inject] public ITutorialModel tutorialModel { get; set; } = null!;
     [Inject] public SystemMessageAvailableSignal systemMessageAvailableSignal { get; set; } = null!;
     [Inject] public IClubModel clubModel { get; set; } = null!;
+    [Inject] public MatchFinishedSignal? matchFinishedSignal { get; set; }
 
     private readonly Dictionary<TutorialStepCondition, ITutorialStepObserver> customObservers = new();
     private readonly Dictionary<TutorialStepTrigger, ITutorialStepTrigger> customTriggers = new();
@@ -38,6 +43,12 @@ public class TutorialStepMediator : Mediator
     private TutorialStepVO? currentStep;
     private TutorialVO? currentTutorial;
     private bool menuChangeHeard;
+    // the manager has left the stadium while a step of its match runs
+    private bool away;
+    private string? wayBack;
+
+    public const string WayToRunningMatch = "HomeLiveMatch";
+    public const string WayToFinishedMatch = "HomeLastMatch";
 
     public ITutorialStepObserver? CurrentObserver => currentObserver;
 
@@ -51,6 +62,8 @@ public class TutorialStepMediator : Mediator
         view.stepClosedSignal.AddListener(OnCloseStep);
         updateSignal.AddListener(OnTutorialUpdate);
         systemMessageAvailableSignal.AddListener(OnSystemMessage);
+        menuChangedSignal.AddListener(OnScreenShown);
+        matchFinishedSignal?.AddListener(OnMatchFinished);
         base.OnRegister();
     }
 
@@ -65,6 +78,9 @@ public class TutorialStepMediator : Mediator
         updateSignal.RemoveListener(OnTutorialUpdate);
         systemMessageAvailableSignal.RemoveListener(OnSystemMessage);
         menuChangedSignal.RemoveListener(OnMenuChangeFinished);
+        menuChangedSignal.RemoveListener(OnScreenShown);
+        matchFinishedSignal?.RemoveListener(OnMatchFinished);
+        ClearWayBack();
         base.OnRemove();
     }
 
@@ -138,12 +154,106 @@ public class TutorialStepMediator : Mediator
 
     private void Boot(TutorialStepVO step, TutorialVO tutorial)
     {
-        Log.Info($"tutorial step {step.id} waits for {step.condition}");
-        currentObserver = GetObserverByStep(step);
-        currentObserver.Boot(injectionBinder, step, tutorial);
+        if (PlayedInStadium(step) && !StadiumShows())
+        {
+            // begun away from the stadium (the whistle heard elsewhere, a restart mid-match): it waits for him there
+            Log.Info($"tutorial step {step.id} waits for the manager in the stadium");
+            if (step.condition != TutorialStepCondition.collectMatchReward) BootObserver(step, tutorial);
+            GoAway(step);
+            return;
+        }
+        BootObserver(step, tutorial);
         // set before it boots: a trigger may call back at once
         currentTrigger = GetTriggerByStep(step);
         currentTrigger.Boot(OnTrigger, injectionBinder, step, tutorial);
+    }
+
+    private void BootObserver(TutorialStepVO step, TutorialVO tutorial)
+    {
+        Log.Info($"tutorial step {step.id} waits for {step.condition}");
+        currentObserver = GetObserverByStep(step);
+        currentObserver.Boot(injectionBinder, step, tutorial);
+    }
+
+    // The match's steps are played in the stadium, which its back link may leave once the match runs. Elsewhere
+    // such a step locks nothing and points the way back to the match; back in the stadium it goes on.
+    private static bool PlayedInStadium(TutorialStepVO step) => step.condition is TutorialStepCondition.startLiveMatch
+        or TutorialStepCondition.finishLiveMatch or TutorialStepCondition.collectMatchReward;
+
+    private static bool StadiumShows() =>
+        GameObject.FindObjectsOfType<LiveMatchBootstrap>().Any(b => b.GameObject.ActiveInHierarchy && b.GameObject.Name == LiveMatchScreen.TemplateName);
+
+    public bool IsAway => away;
+
+    private void OnScreenShown(ContentChangedData data)
+    {
+        if (currentStep is not { } step || currentTutorial is not { } tutorial || !PlayedInStadium(step)) return;
+        if (!ReferenceEquals(tutorialModel.tutorialInstance?.step, step)) return;
+        var inStadium = data.menuObject?.Name == LiveMatchScreen.TemplateName;
+        if (!inStadium && !away && (currentObserver != null || currentTrigger != null)) Leave(step);
+        else if (inStadium && away) Return(step, tutorial);
+        else if (away) PointTheWayBack();
+    }
+
+    // the whistle heard away: the way back is now the finished match's
+    private void OnMatchFinished(MatchVO match)
+    {
+        if (away) PointTheWayBack();
+    }
+
+    private void Leave(TutorialStepVO step)
+    {
+        Log.Info($"tutorial step {step.id} follows the manager out of the stadium");
+        // the reward's lock would cover the screen he went to; the match's own steps go on hearing the match
+        if (step.condition == TutorialStepCondition.collectMatchReward)
+        {
+            currentObserver?.ShutDown();
+            currentObserver = null;
+        }
+        GoAway(step);
+    }
+
+    private void GoAway(TutorialStepVO step)
+    {
+        away = true;
+        currentTrigger?.ShutDown();
+        currentTrigger = null;
+        view.StepAway(step);
+        PointTheWayBack();
+    }
+
+    private void PointTheWayBack()
+    {
+        var way = TutorialMatchFinished() ? WayToFinishedMatch : WayToRunningMatch;
+        if (way == wayBack) return;
+        ClearWayBack();
+        wayBack = way;
+        UiTutorialPointer.SetIndicatorActive(way, true);
+    }
+
+    private void Return(TutorialStepVO step, TutorialVO tutorial)
+    {
+        Log.Info($"tutorial step {step.id} goes on in the stadium");
+        away = false;
+        ClearWayBack();
+        if (currentObserver == null) BootObserver(step, tutorial);
+        // a bubble that waits for the whistle already heard is due now
+        if (step.trigger == TutorialStepTrigger.liveMatchFinished && TutorialMatchFinished())
+        {
+            OnTrigger(step, tutorial);
+            return;
+        }
+        currentTrigger = GetTriggerByStep(step);
+        currentTrigger.Boot(OnTrigger, injectionBinder, step, tutorial);
+    }
+
+    private bool TutorialMatchFinished() =>
+        injectionBinder.GetInstance<IMatchModel>().GetAll().Any(m => TutorialMatchService.IsTutorialMatch(m) && m.isFinished);
+
+    private void ClearWayBack()
+    {
+        if (wayBack != null) UiTutorialPointer.SetIndicatorActive(wayBack, false);
+        wayBack = null;
     }
 
     private void OnTrigger(TutorialStepVO step, TutorialVO tutorial)
@@ -157,6 +267,8 @@ public class TutorialStepMediator : Mediator
     // Runs before the finishing command: a signal calls its listeners first, so the step shown is still current.
     private void OnFinishTutorialStep(bool skipped)
     {
+        away = false;
+        ClearWayBack();
         if (currentObserver != null)
         {
             currentObserver.ShutDown();

@@ -83,6 +83,26 @@ public class TutorialStepView : Platform.Mvcs.View
         tsRenderer = null;
     }
 
+    /// <summary>
+    /// The step waits while the manager is away from its screen: no bubble, pointer or highlight of it, and nothing
+    /// locked, so every screen he goes to works and has its way back.
+    /// </summary>
+    public void StepAway(TutorialStepVO step)
+    {
+        if (!string.IsNullOrEmpty(step.pointer)) UiTutorialPointer.SetIndicatorActive(step.pointer, false);
+        if (!string.IsNullOrEmpty(step.highlight))
+        {
+            SetCoverOpacity(defaultCoverAlpha);
+            UITutorialIndicator.Highlight(step.highlight, false);
+        }
+        if (tsRenderer is { IsDestroyed: false } bubble) RemoveBubble(bubble);
+        tsRenderer = null;
+        cover?.SetActive(false);
+        interactionBlocker?.SetActive(false);
+        header?.SetInteractable(true);
+        cityView?.SetInteractionEnabled(true);
+    }
+
     /// <summary>The input state of a progress without a bubble: free once a sequence is through, else as its step asks.</summary>
     public void BlockInterAction(TutorialInstanceVO instance)
     {

@@ -196,7 +196,17 @@ public class FieldPlayerListView : ListView<FieldPlayerVO>, ISquadListView
     private void OnFieldPlayerSelect(GameObject row)
     {
         var player = row.GetComponent<DynamicColumRenderer<FieldPlayerVO>>()?.Data;
-        if (player != null) Select(player, true);
+        if (player == null) return;
+        // a row toggled by the list itself (its first row as it opens, a restored pick) is no choice of the manager's
+        if (UiCamera.IsClicking(row))
+        {
+            Select(player, true);
+            return;
+        }
+        var was = IsAnnouncing;
+        IsAnnouncing = true;
+        try { Select(player, true); }
+        finally { IsAnnouncing = was; }
     }
 
     private void Select(FieldPlayerVO player, bool remember)

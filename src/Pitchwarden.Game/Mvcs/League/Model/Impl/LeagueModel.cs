@@ -27,6 +27,14 @@ public class LeagueModel : BaseModel<LeagueVO>, ILeagueModel, IContextDataModel<
         }
     }
 
-    public LeagueVO? GetLeagueBySeasonId(ObjectId? seasonId) =>
-        seasonId is not null && _seasonIdDict.TryGetValue(seasonId, out var league) ? league : null;
+    public LeagueVO? GetLeagueBySeasonId(ObjectId? seasonId)
+    {
+        if (seasonId is null) return null;
+        if (_seasonIdDict.TryGetValue(seasonId, out var league)) return league;
+        // a league read before its season was known got its season in place later: it is that season's league
+        foreach (var held in GetAll())
+            if (held.season?.id is { } id && id == seasonId) league = held;
+        if (league != null) _seasonIdDict[seasonId] = league;
+        return league;
+    }
 }

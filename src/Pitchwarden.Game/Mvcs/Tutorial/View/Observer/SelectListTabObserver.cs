@@ -71,7 +71,9 @@ public class SelectListTabObserver : AbstractTutorialStepObserver
         foreach (var child in navi.Children)
         {
             if (child.Name != tabName) continue;
-            var pressable = child.GetComponent<UiToggle>() is { } t ? t.Enabled : child.GetComponent<UiButton>() is not { } b || b.IsEnabled;
+            // a tab the last step's lock still holds (it lets go at the end of this frame) can be pressed
+            var pressable = child.GetComponent<UiToggle>() is { } t ? t.Enabled
+                : child.GetComponent<UiButton>() is not { } b || b.IsEnabled || (b.Enabled && b.Collider is { } held && HeldByTutorial(held));
             if (!pressable)
             {
                 readSignal = injectionBinder.GetInstance<TutorialStepReadSignal>();
@@ -81,6 +83,9 @@ public class SelectListTabObserver : AbstractTutorialStepObserver
             break;
         }
     }
+
+    private static bool HeldByTutorial(UiCollider collider) =>
+        GameObject.FindObjectsOfType<KeepColliderDisabled>(true).Any(k => !k.IsDestroyed && k.disabledColliders.Contains(collider));
 
     private void OnToggle()
     {

@@ -4,8 +4,14 @@ using Pitchwarden.Platform.Ui;
 namespace Pitchwarden.Game.Util.View.Ui.List;
 
 /// <summary>The selection toggle of a row; its signal is merged by the row list.</summary>
-public class UIListElementSelector : Behaviour, ISignalProvider<UIListElementSelectedSignal>
+public class UIListElementSelector : Behaviour, ISignalProvider<UIListElementSelectedSignal>, IUiEventHandler
 {
+    /// <summary>
+    /// A press on the row already selected announces it again (a toggle in a group keeps its state and says
+    /// nothing): a list that selects a row itself still lets the user pick that very row.
+    /// </summary>
+    public bool announceRepeatedPress;
+    private bool _selectedAtPress;
     private readonly UIListElementSelectedSignal _signal = new();
     private UiToggle? _toggle;
 
@@ -34,6 +40,17 @@ public class UIListElementSelector : Behaviour, ISignalProvider<UIListElementSel
         if (!ListRows.IsLive(this) || t == null || !t.Value) return;
         _signal.Dispatch(GameObject);
         t.StartsActive = false;
+    }
+
+    void IUiEventHandler.OnPress(bool pressed)
+    {
+        if (pressed) _selectedAtPress = announceRepeatedPress && IsSelected();
+    }
+
+    void IUiEventHandler.OnClick()
+    {
+        if (_selectedAtPress && IsSelected()) SetSelected();
+        _selectedAtPress = false;
     }
 
     private UiToggle? Toggle()

@@ -1,0 +1,264 @@
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Server.Store;
+
+namespace Pitchwarden.Server.Tests.Store;
+
+/// <summary>
+/// The records a collection keeps parsed: written through to the file, dropped with a rollback, and never shared
+/// between two callers, however deep a caller changes what it got.
+/// </summary>
+public sealed class KeptRecordTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly DocumentStore _store;
+    private readonly DocumentCollection _docs;
+
+    public KeptRecordTests()
+    {
+        _store = new DocumentStore(_folder.File("kept.db"));
+        _docs = _store.Collection("docs");
+        _store.InTransaction(() =>
+        {
+            _docs.Put("a", Record(1));
+            _docs.Put("b", Record(2));
+            return 0;
+        });
+    }
+
+    public void Dispose()
+    {
+        _store.Dispose();
+        _folder.Dispose();
+    }
+
+    // a record with a nested record and a list of records, the shapes a caller may change in place
+    private static GSData Record(long n) => new GSData().Set("n", n).Set("group", n % 2)
+        .Set("inner", new GSData().Set("m", n))
+        .Set("rows", new List<object?> { new GSData().Set("r", n), null, "text" });
+
+    private static long Inner(GSData? doc) => doc!.GetGSData("inner")!.GetLong("m")!.Value;
+    private static long Row(GSData? doc) => doc!.GetGSDataList("rows")![0].GetLong("r")!.Value;
+
+    /// <summary>What the file holds, read by another store as the next start would.</summary>
+    private GSData? OnFile(string id)
+    {
+        using var other = new DocumentStore(_folder.File("kept.db"));
+        return other.Collection("docs").Get(id);
+    }
+
+    public static TheoryData<string> Reads => new() { "get", "find", "all", "descending" };
+
+    private GSData ReadA(string how) => _store.InTransaction(() => how switch
+    {
+        "get" => _docs.Get("a")!,
+        "find" => _docs.Find("group", 1L, 10).Single().Doc,
+        "all" => _docs.All().Single(d => d.Id == "a").Doc,
+        _ => _docs.Descending("n").Single(d => d.Id == "a").Doc,
+    });
+
+    [Theory]
+    [MemberData(nameof(Reads))]
+    public void A_read_record_changed_in_place_deep_down_changes_nothing_the_next_reader_gets(string how)
+    {
+        // read twice: the first fills what is kept, the second comes from it
+        foreach (var _ in new[] { 1, 2 })
+        {
+            var mine = ReadA(how);
+            mine.Set("n", 99L);
+            mine.GetGSData("inner")!.Set("m", 99L);
+            mine.GetGSDataList("rows")![0].Set("r", 99L);
+            mine.GetList("rows")!.Add("more");
+        }
+        foreach (var other in new[] { "get", "find", "all", "descending" })
+        {
+            var read = ReadA(other);
+            Assert.Equal(Record(1).JSON, read.JSON);
+        }
+    }
+
+    [Fact]
+    public void A_record_changed_after_it_was_put_stays_as_it_was_put()
+    {
+        var doc = Record(5);
+        _store.InTransaction(() =>
+        {
+            _docs.Put("c", doc);
+            doc.Set("n", 6L);
+            doc.GetGSData("inner")!.Set("m", 6L);
+            doc.GetGSDataList("rows")![0].Set("r", 6L);
+            // read back in the same transaction: the record as put, not as changed since
+            Assert.Equal(Record(5).JSON, _docs.Get("c")!.JSON);
+            return 0;
+        });
+        Assert.Equal(Record(5).JSON, _store.InTransaction(() => _docs.Get("c"))!.JSON);
+        Assert.Equal(Record(5).JSON, OnFile("c")!.JSON);
+    }
+
+    [Fact]
+    public void Every_write_reaches_the_file_and_the_reads_that_search_by_field_at_once()
+    {
+        _store.InTransaction(() =>
+        {
+            var a = _docs.Get("a")!;
+            a.Set("group", 0L).GetGSData("inner")!.Set("m", 10L);
+            _docs.Put("a", a);
+            _docs.Delete("b");
+            _docs.Put("c", Record(3));
+            // the searches see the changed field, with the record as written
+            Assert.Equal(["a"], _docs.Find("group", 0L, 10).Select(d => d.Id));
+            Assert.Equal(10L, Inner(_docs.Find("group", 0L, 10).Single().Doc));
+            Assert.Equal(["c"], _docs.Find("group", 1L, 10).Select(d => d.Id));
+            Assert.Equal(["a", "c"], _docs.All().Select(d => d.Id));
+            return 0;
+        });
+        Assert.Equal(10L, Inner(OnFile("a")));
+        Assert.Null(OnFile("b"));
+        Assert.Equal(Record(3).JSON, OnFile("c")!.JSON);
+    }
+
+    [Fact]
+    public void A_rollback_drops_its_writes_and_deletes_from_what_is_kept_and_later_reads_see_the_committed_records()
+    {
+        // "a" is kept from a read before, "b" is put and deleted, "c" is new
+        Assert.Equal(1L, Inner(_store.InTransaction(() => _docs.Get("a"))));
+        Assert.Throws<InvalidOperationException>(() => _store.InTransaction<int>(() =>
+        {
+            var a = _docs.Get("a")!;
+            a.GetGSData("inner")!.Set("m", 50L);
+            a.GetGSDataList("rows")![0].Set("r", 50L);
+            _docs.Put("a", a);
+            _docs.Put("b", Record(40));
+            _docs.Delete("b");
+            _docs.Put("c", Record(30));
+            Assert.Equal(50L, Inner(_docs.Get("a")));
+            Assert.Null(_docs.Get("b"));
+            throw new InvalidOperationException("the request fails");
+        }));
+        _store.InTransaction(() =>
+        {
+            Assert.Equal(Record(1).JSON, _docs.Get("a")!.JSON);
+            Assert.Equal(1L, Row(_docs.Find("group", 1L, 10).Single().Doc));
+            Assert.Equal(Record(2).JSON, _docs.Get("b")!.JSON);
+            Assert.Null(_docs.Get("c"));
+            Assert.Equal(["a", "b"], _docs.All().Select(d => d.Id));
+            return 0;
+        });
+        Assert.Equal(Record(1).JSON, OnFile("a")!.JSON);
+        Assert.Null(OnFile("c"));
+    }
+
+    [Fact]
+    public void A_refused_write_inside_a_transaction_that_goes_on_keeps_the_record_before_it()
+    {
+        var deep = new GSData().Set("n", 1L);
+        for (var i = 0; i < GSData.MaxDepth + 1; i++) deep = new GSData().Set("in", deep);
+        _store.InTransaction(() =>
+        {
+            Assert.Throws<InvalidOperationException>(() => _docs.Put("a", deep));
+            Assert.Equal(Record(1).JSON, _docs.Get("a")!.JSON);
+            return 0;
+        });
+        Assert.Equal(Record(1).JSON, OnFile("a")!.JSON);
+    }
+
+    [Fact]
+    public void A_deep_copy_shares_no_record_or_list_and_keeps_key_order_and_value_kinds()
+    {
+        var original = new GSData().Set("z", 1L).Set("a", 1.5).Set("t", true).Set("s", "x").Set("nil", null)
+            .Set("inner", new GSData().Set("list", new List<object?> { new List<object?> { 1L }, new GSData().Set("k", 2L) }));
+        var copy = original.DeepCopy();
+        Assert.Equal(original.JSON, copy.JSON);
+        Assert.Equal(original.Keys, copy.Keys);
+        var list = copy.GetGSData("inner")!.GetList("list")!;
+        ((List<object?>)list[0]!).Add(3L);
+        ((GSData)list[1]!).Set("k", 9L);
+        copy.GetGSData("inner")!.Set("new", 1L);
+        Assert.Equal("""{"z":1,"a":1.5,"t":true,"s":"x","nil":null,"inner":{"list":[[1],{"k":2}]}}""", original.JSON);
+    }
+
+    [Theory]
+    [InlineData("text", "t")]
+    [InlineData(3L, "i3,r3,yes")]
+    [InlineData(3, "i3,r3,yes")]
+    [InlineData(3.0, "i3,r3,yes")]
+    [InlineData(3.5, "r35")]
+    [InlineData(1L, "on")]
+    [InlineData(true, "on")]
+    [InlineData(false, "off")]
+    [InlineData("3", "s3")]
+    [InlineData(null, "")]
+    public void A_search_by_field_matches_as_the_database_compares_values(object? searched, string expected)
+    {
+        var values = new (string Id, object? Value)[]
+        {
+            ("t", "text"), ("i3", 3L), ("r3", 3.0), ("r35", 3.5), ("on", true), ("off", false), ("s3", "3"), ("nil", null),
+            ("rec", new GSData().Set("k", 3L)), ("list", new List<object?> { 3L }),
+        };
+        var kinds = _store.Collection("kinds");
+        _store.InTransaction(() =>
+        {
+            foreach (var (id, value) in values) kinds.Put(id, new GSData().Set("v", value));
+            return 0;
+        });
+        // "yes" is changed to 3 after the index exists, "gone" deleted, so both the first pass and the upkeep are read
+        _store.InTransaction(() =>
+        {
+            kinds.Find("v", "warm up", 1);
+            kinds.Put("yes", new GSData().Set("v", 3L));
+            kinds.Put("gone", new GSData().Set("v", 3L));
+            kinds.Delete("gone");
+            return 0;
+        });
+        var found = _store.InTransaction(() => searched == null ? [] : kinds.Find("v", searched, 100).Select(d => d.Id).ToList());
+        Assert.Equal(expected.Split(',', StringSplitOptions.RemoveEmptyEntries).Order(StringComparer.Ordinal), found);
+        // a new store reads the same from the file alone
+        using var other = new DocumentStore(_folder.File("kept.db"));
+        var fresh = other.InTransaction(() => searched == null ? [] : other.Collection("kinds").Find("v", searched, 100).Select(d => d.Id).ToList());
+        Assert.Equal(found, fresh);
+        // and the database's own comparison agrees
+        using var cmd = other.Command("SELECT id FROM \"c_kinds\" WHERE json_extract(doc, '$.v') = $v ORDER BY id;");
+        cmd.Parameters.AddWithValue("$v", searched ?? DBNull.Value);
+        var bySql = new List<string>();
+        using (var r = cmd.ExecuteReader())
+            while (r.Read()) bySql.Add(r.GetString(0));
+        Assert.Equal(bySql, found);
+    }
+
+    [Fact]
+    public void A_rollback_returns_the_searches_by_field_to_the_committed_records_also_for_an_index_built_inside_it()
+    {
+        // "group" is indexed before, "n" only inside the failing transaction
+        Assert.Equal(["a"], _store.InTransaction(() => _docs.Find("group", 1L, 10)).Select(d => d.Id));
+        Assert.Throws<InvalidOperationException>(() => _store.InTransaction<int>(() =>
+        {
+            _docs.Put("a", Record(4));
+            _docs.Put("c", Record(7));
+            _docs.Delete("b");
+            Assert.Equal(["c"], _docs.Find("group", 1L, 10).Select(d => d.Id));
+            Assert.Equal(["a"], _docs.Find("n", 4L, 10).Select(d => d.Id));
+            Assert.Empty(_docs.Find("n", 2L, 10));
+            throw new InvalidOperationException("the request fails");
+        }));
+        _store.InTransaction(() =>
+        {
+            Assert.Equal(["a"], _docs.Find("group", 1L, 10).Select(d => d.Id));
+            Assert.Equal(["b"], _docs.Find("group", 0L, 10).Select(d => d.Id));
+            Assert.Empty(_docs.Find("n", 4L, 10));
+            Assert.Empty(_docs.Find("n", 7L, 10));
+            Assert.Equal(["b"], _docs.Find("n", 2L, 10).Select(d => d.Id));
+            return 0;
+        });
+    }
+
+    [Fact]
+    public void A_search_takes_the_first_ids_up_to_its_limit()
+    {
+        _store.InTransaction(() =>
+        {
+            foreach (var id in new[] { "e", "c", "d" }) _docs.Put(id, Record(1));
+            return 0;
+        });
+        Assert.Equal(["a", "c"], _store.InTransaction(() => _docs.Find("group", 1L, 2)).Select(d => d.Id));
+        Assert.Equal(["a", "c", "d", "e"], _store.InTransaction(() => _docs.Find("group", 1L, 10)).Select(d => d.Id));
+    }
+}
