@@ -14,12 +14,13 @@ public static class SessionStart
     /// the mock session need none. The default run adds no latency: the start-up's forty-odd requests would
     /// otherwise cost more than a second.
     /// </summary>
-    public static EmbeddedBackend? StartBackendFor(string scene, string dataFolder, long latencyMs = 0, long? worldSeed = null, bool skipTutorial = false)
+    public static EmbeddedBackend? StartBackendFor(string scene, string dataFolder, long latencyMs = 0, long? worldSeed = null, bool skipTutorial = false,
+        Func<DateTime>? utcNow = null)
     {
         if (scene != LoginBootstrap.SceneName && scene != PlayerLooks.SceneName) return null;
         // the store keeps its ledger beside the server's state, where the server's verification reads it
         InAppStore.Initialize(Path.Combine(dataFolder, StoreLedger.FileName));
         return EmbeddedBackend.StartInDataFolder(dataFolder, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier }, latencyMs,
-            developerMode: BuildInfo.IsDevelopmentBuild, worldSeed: worldSeed, skipTutorial: skipTutorial);
+            developerMode: BuildInfo.IsDevelopmentBuild, worldSeed: worldSeed, skipTutorial: skipTutorial, utcNow: utcNow);
     }
 }

@@ -88,7 +88,9 @@ public sealed class LoanSessionTests : SessionTest
         Assert.True(player.inLoanProcess);
 
         // one to four game hours later a computer club offers; the task loop brings the letter
-        bool Offered() => Backend.Server.World.LettersOf(managerId).Any(l => l.GetString("letterType") == "FiedlplayerLoanOffer");
+        // the store is read only while the server's worker has nothing in hand
+        bool Offered() => Idle() && Backend.Server.World.LettersOf(managerId).Any(l => l.GetString("letterType") == "FiedlplayerLoanOffer");
+        Assert.True(_host.RunUntil(Idle, 600));
         for (var step = 0; step < 60 && !Offered(); step++)
         {
             _serverAhead += TimeSpan.FromMilliseconds(Backend.Server.World.Content.ApplyGameSpeed(5 * 60_000d));
@@ -96,6 +98,7 @@ public sealed class LoanSessionTests : SessionTest
             // the letter is read well before it runs out
             _host.RunUntil(Offered, (int)(GameContext.BackendTasksDelay / 1000 * 60) + 30);
         }
+        Assert.True(_host.RunUntil(Idle, 600));
         Assert.True(Offered());
 
         Home()!.Find("Page/RowClub/Tiles/Grid/InboxTile")!.GetComponent<UiButton>()!.Click();

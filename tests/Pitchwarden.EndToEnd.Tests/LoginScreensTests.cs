@@ -28,7 +28,7 @@ public sealed class LoginScreensTests() : SessionTest("login")
         LoginBootstrap.UseGuestOption(false);
         var host = NewHost();
         Scenes.RegisterAll();
-        Backend = SessionStart.StartBackendFor(LoginBootstrap.SceneName, DataFolder.Root, latencyMs: 20, worldSeed: 20_260_101);
+        Backend = SessionStart.StartBackendFor(LoginBootstrap.SceneName, DataFolder.Root, latencyMs: 20, worldSeed: 20_260_101, utcNow: ServerClock);
         if (refuseConsent)
         {
             // the same server behind an endpoint that refuses every consent

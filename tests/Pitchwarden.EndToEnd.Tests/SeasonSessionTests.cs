@@ -44,9 +44,9 @@ public sealed class SeasonSessionTests() : SessionTest("season")
     private static T? Screen<T>() where T : Component => GameObject.FindObjectOfType<T>();
 
     // signed in as a guest on the fast clock, in the game with the developer mode on
-    private (FakeDeviceClock Clock, HeadlessHost Host) InGameWithDeveloperMode()
+    private (FakeDeviceClock Clock, HeadlessHost Host) InGameWithDeveloperMode(FakeDeviceClock? again = null)
     {
-        var clock = new FakeDeviceClock(Start, TimeZoneInfo.Utc);
+        var clock = again ?? new FakeDeviceClock(Start, TimeZoneInfo.Utc);
         var host = StartAsGuest(clock);
         ScreenRegistry.Clear();
         OpenableScreens.RegisterAll();
@@ -106,6 +106,44 @@ public sealed class SeasonSessionTests() : SessionTest("season")
         Assert.True(host.RunUntil(() => ReferenceEquals(Get<ISeasonModel>().Current, league.season), 600));
         Assert.NotEqual(ObjectIds.FromRef(first.GetGSData("data")!.GetGSData("_id")), league.season!.id?.ToString());
         Assert.Equal(step - 1, league.step);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void A_league_that_started_while_the_game_was_closed_opens_its_started_screen_at_the_next_start_once()
+    {
+        var (clock, host) = InGameWithDeveloperMode();
+        var userId = GS.Platform!.UserId!;
+        var clubId = Backend!.Server.World.ClubIdOfManager(userId)!;
+        // a founded club's start-up loads its league; the league it joined is no news
+        Assert.True(Backend.Server.Store.InTransaction(() => Backend.Server.World.NameClubIfUnnamed(userId)));
+        Stop();
+        clock.Advance(TimeSpan.FromMinutes(1));
+        (_, host) = InGameWithDeveloperMode(clock);
+        Assert.True(host.RunUntil(() => Get<ILeagueModel>().Current != null && Idle(), 600));
+        host.RunFrames(120);
+        Assert.Null(Screen<LeagueStartedBootstrap>());
+
+        Get<ICheatService>().SendCheat(CheatEnum.JumpToSeasonEnd);
+        Assert.True(host.RunUntil(() => Screen<LeagueFinishedBootstrap>() != null && Idle(), 3000), string.Join("\n", Errors));
+        host.RunFrames(30);
+        var nextLeagueId = ObjectIds.FromRef(Backend.Server.World.LeagueOfClub(clubId)!.GetGSData("_id"))!;
+
+        // the game is closed over the next midnight, when the next league starts with nobody to push to
+        Stop();
+        clock.Advance(new DateTime(2026, 3, 3, 0, 0, 30, DateTimeKind.Utc) - clock.UtcNow);
+        (_, host) = InGameWithDeveloperMode(clock);
+        Assert.True(host.RunUntil(() => Screen<LeagueStartedBootstrap>() != null && Idle(), 3000), string.Join("\n", Logs.Select(l => l.Message).TakeLast(15)));
+        Assert.Equal(nextLeagueId, Get<ILeagueModel>().Current?.id?.ToString());
+        Assert.True(Get<ILeagueModel>().Current!.isStarted);
+        Assert.Empty(Errors);
+
+        // seen once, it does not open again at the start after
+        Stop();
+        clock.Advance(TimeSpan.FromMinutes(5));
+        (_, host) = InGameWithDeveloperMode(clock);
+        host.RunFrames(240);
+        Assert.Null(Screen<LeagueStartedBootstrap>());
         Assert.Empty(Errors);
     }
 

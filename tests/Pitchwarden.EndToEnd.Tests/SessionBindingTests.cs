@@ -25,7 +25,7 @@ public sealed class SessionBindingTests : SessionTest
     [Fact]
     public void A_login_scene_session_builds_every_model_service_signal_command_and_mediator_it_binds()
     {
-        Backend = EmbeddedBackend.StartInDataFolder(Folder, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier }, worldSeed: 20_260_101);
+        Backend = EmbeddedBackend.StartInDataFolder(Folder, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier }, worldSeed: 20_260_101, utcNow: ServerClock);
         var context = new LoginContext(new GameObject("Login").AddComponent<ContextView>());
         Assert.False(context.isMockContext);
 
@@ -59,7 +59,7 @@ public sealed class SessionBindingTests : SessionTest
     [Fact]
     public void The_connection_observer_is_mediated_in_a_real_session()
     {
-        Backend = EmbeddedBackend.StartInDataFolder(Folder, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier }, worldSeed: 20_260_101);
+        Backend = EmbeddedBackend.StartInDataFolder(Folder, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier }, worldSeed: 20_260_101, utcNow: ServerClock);
         var login = new GameObject("Login").AddComponent<ContextView>();
         _ = new LoginContext(login);
         var observer = new GameObject("Observer", login.GameObject).AddComponent<ConnectionObserverView>();
@@ -73,7 +73,7 @@ public sealed class SessionBindingTests : SessionTest
     [Fact]
     public void The_live_match_screen_builds_a_context_of_its_own_whose_rows_all_resolve()
     {
-        Backend = EmbeddedBackend.StartInDataFolder(Folder, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier }, worldSeed: 20_260_101);
+        Backend = EmbeddedBackend.StartInDataFolder(Folder, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier }, worldSeed: 20_260_101, utcNow: ServerClock);
         var session = new LoginContext(new GameObject("Login").AddComponent<ContextView>());
         var first = new Game.Mvcs.LiveMatch.Config.LiveMatchContext(new GameObject("LiveMatch").AddComponent<ContextView>());
         var second = new Game.Mvcs.LiveMatch.Config.LiveMatchContext(new GameObject("LiveMatch").AddComponent<ContextView>());

@@ -42,6 +42,9 @@ public abstract class SessionTest : IDisposable
 
     protected EmbeddedBackend? Backend { get; set; }
 
+    /// <summary>The last host's clock; the server started by <see cref="LoadWithBackend"/> runs on it too.</summary>
+    protected FakeDeviceClock? Clock { get; private set; }
+
     /// <summary>The tests of other features start as an automated run does, with the tutorial counted as played.</summary>
     protected bool SkipTutorial { get; set; } = true;
 
@@ -63,10 +66,21 @@ public abstract class SessionTest : IDisposable
     /// </summary>
     protected HeadlessHost NewHost(FakeDeviceClock? clock = null)
     {
-        var host = new HeadlessHost(clock ?? new FakeDeviceClock(DefaultStart));
+        Clock = clock ?? new FakeDeviceClock(DefaultStart);
+        var host = new HeadlessHost(Clock);
         Log.MessageReceived += OnLog;
         DataFolder.Open(Folder);
         return host;
+    }
+
+    /// <summary>The server's clock for a test: the last host's, or <see cref="DefaultStart"/> standing still before one.</summary>
+    protected Func<DateTime> ServerClock
+    {
+        get
+        {
+            var clock = Clock;
+            return () => DateTime.SpecifyKind(clock?.UtcNow ?? DefaultStart, DateTimeKind.Utc);
+        }
     }
 
     /// <summary>A program start with --guest: a fresh folder signs in and consents through the login screens.</summary>
@@ -78,10 +92,13 @@ public abstract class SessionTest : IDisposable
         return host;
     }
 
-    /// <summary>Starts the embedded server as the program does for its first scene, then loads that scene.</summary>
+    /// <summary>
+    /// Starts the embedded server as the program does for its first scene, then loads that scene. The server runs on
+    /// the host's clock: on the real one the world's day (kick-offs, other clubs' matches) followed the hour of the run.
+    /// </summary>
     protected void LoadWithBackend(string scene)
     {
-        Backend = SessionStart.StartBackendFor(scene, DataFolder.Root, latencyMs: 20, worldSeed: 20_260_101, skipTutorial: SkipTutorial);
+        Backend = SessionStart.StartBackendFor(scene, DataFolder.Root, latencyMs: 20, worldSeed: 20_260_101, skipTutorial: SkipTutorial, utcNow: ServerClock);
         SceneManager.Load(scene);
     }
 

@@ -31,7 +31,7 @@ public sealed class StartupSessionTests() : SessionTest("startup")
         var host = StartAsGuest();
         var scene = SceneManager.RegisteredScenes.First();
         Assert.Equal(LoginBootstrap.SceneName, scene);
-        Backend = SessionStart.StartBackendFor(scene, DataFolder.Root, latencyMs: 20, worldSeed: 20_260_101);
+        Backend = SessionStart.StartBackendFor(scene, DataFolder.Root, latencyMs: 20, worldSeed: 20_260_101, utcNow: ServerClock);
         Assert.NotNull(Backend);
         Backend!.Server.Registry.Event(FailingEvent, _ =>
         {

@@ -6,7 +6,7 @@ namespace Pitchwarden.Server.Tests;
 /// <summary>Leagues and seasons by id, the season-slot task and the season's end, over the SDK.</summary>
 public sealed class SeasonEventTests : IDisposable
 {
-    private static readonly string[] Messages = ["leagueStarted", "leagueUpdated", "leagueFinished", "seasonUpdated", "clubUpdated", "executeTask"];
+    private static readonly string[] Messages = ["leagueStarted", "leagueUpdated", "leagueFinished", "seasonUpdated", "clubUpdated", "executeTask", "matchUpdated"];
 
     private readonly SdkHarness h = new(developerMode: true);
     private readonly List<(string Code, GSData Data)> pushes = new();
@@ -89,6 +89,8 @@ public sealed class SeasonEventTests : IDisposable
         var league = League;
         var zone = Season(league).GetString("timeZoneId")!;
         Subscribe(zone);
+        var finishedBefore = h.Server.World.Fixtures(ObjectIds.FromRef(league.GetGSData("_id"))!).Where(m => m.GetBoolean("isFinished") == true)
+            .Select(m => m.GetGSData("_id")!.JSON).ToHashSet();
         pushes.Clear();
         Assert.False(h.Event("cheat", r => r.SetEventAttribute("cheatCode", "JumpToSeasonEnd")).HasErrors);
 
@@ -104,6 +106,15 @@ public sealed class SeasonEventTests : IDisposable
         Assert.Equal(true, pushes.Last(p => p.Code == "seasonUpdated").Data.GetBoolean("isFinished"));
         // the next season's task goes to the zone's subscriber at once
         Assert.Contains(pushes, p => p.Code == "executeTask");
+        // every own match the jump settled reaches the manager finished, so his screens stop counting down to it
+        var own = h.Server.World.ClubIdOfManager(GS.Platform!.UserId!)!;
+        var ownMatches = h.Server.World.Fixtures(ObjectIds.FromRef(league.GetGSData("_id"))!)
+            .Where(m => ObjectIds.FromRef(m.GetGSData("clubHome")) == own || ObjectIds.FromRef(m.GetGSData("clubGuest")) == own)
+            .Where(m => !finishedBefore.Contains(m.GetGSData("_id")!.JSON)).ToList();
+        var updated = pushes.Where(p => p.Code == "matchUpdated").Select(p => p.Data).ToList();
+        Assert.NotEmpty(ownMatches);
+        Assert.All(ownMatches, m => Assert.Contains(updated, u => u.GetGSData("_id")!.JSON == m.GetGSData("_id")!.JSON && u.GetBoolean("isFinished") == true));
+        Assert.All(updated, u => Assert.True(u.GetBoolean("isFinished")));
 
         // the next league is the club's, not started before the next local midnight
         var next = League;

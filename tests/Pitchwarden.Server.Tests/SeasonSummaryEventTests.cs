@@ -32,6 +32,10 @@ public sealed class SeasonSummaryEventTests : IDisposable
     [InlineData("striker", 20, 18, 18 * 7.6, 15, 2, 0, "participations:3 goals:3 averageMoral:1 age:1", 5, 11)]
     [InlineData("goalkeeper", 34, 18, 18 * 6.5, 0, 0, 10, "participations:3 goalFreeMatches:3 averageMoral:1 age:-1", 3, 0)]
     [InlineData("centerBack", 27, 9, 9 * 5.4, 0, 0, 0, "participations:1 averageMoral:1 redCards:-2", 1, -11, 2)]
+    // the arrow agrees with the words: a solid season below the middle shows none, the levels around it point their way
+    [InlineData("centerBack", 27, 18, 18 * 6.3, 0, 0, 0, "participations:3 averageMoral:1", 3, 0)]
+    [InlineData("centerBack", 27, 18, 18 * 6.1, 0, 0, 0, "participations:3 averageMoral:1", 2, -4)]
+    [InlineData("centerBack", 27, 18, 18 * 6.9, 0, 0, 0, "participations:3 averageMoral:1", 4, 4)]
     public void AFixtureSquadsFigures(string position, int age, int played, double ratingSum, int goals, int assists, int cleanSheets,
         string expected, int level = 0, int overall = 0, int reds = 0)
     {

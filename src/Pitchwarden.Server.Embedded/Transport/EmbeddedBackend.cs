@@ -19,16 +19,17 @@ public sealed class EmbeddedBackend : IDisposable
 
     /// <summary>
     /// Starts the server over the data folder's "backend.db" and points the SDK at it. A new world draws its seed
-    /// unless one is given (tests pass theirs).
+    /// unless one is given, and runs on the real clock unless given one (tests pass theirs, so a run never depends
+    /// on the hour it starts).
     /// </summary>
     public static EmbeddedBackend StartInDataFolder(string dataFolder, GSSettings? settings = null, long latencyMs = 20,
-        bool developerMode = false, long? worldSeed = null, bool skipTutorial = false)
+        bool developerMode = false, long? worldSeed = null, bool skipTutorial = false, Func<DateTime>? utcNow = null)
     {
         var options = BackendServerOptions.InDataFolder(dataFolder);
         var backend = new EmbeddedBackend(new BackendServerOptions
         {
             DatabasePath = options.DatabasePath, StoreLedgerPath = options.StoreLedgerPath, DeveloperMode = developerMode, WorldSeed = worldSeed, SkipTutorial = skipTutorial,
-            UtcNow = DevelopmentClock(developerMode),
+            UtcNow = utcNow ?? DevelopmentClock(developerMode),
         }, latencyMs);
         GS.Initialise(backend.Transport, settings);
         return backend;

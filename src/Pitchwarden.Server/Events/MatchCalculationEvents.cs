@@ -214,7 +214,11 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
             ctx.ScriptData.Set("resultSet", false);
             return;
         }
-        var set = ctx.NowMs < computed.EndTime ? server.World.ApplyResultNow(matchId, computed.Outcome, ctx.NowMs) : server.World.ApplyResult(matchId, computed.Outcome);
+        // a friendly is over when its result comes: its stored end (kick-off and the nominal duration) may lie after
+        // the calculated one, and a client handed that end would show the finished match running again until then
+        var set = ctx.NowMs < computed.EndTime || match.GetString("type") == "friendly"
+            ? server.World.ApplyResultNow(matchId, computed.Outcome, ctx.NowMs)
+            : server.World.ApplyResult(matchId, computed.Outcome);
         ctx.ScriptData.Set("resultSet", set);
         if (!set) return;
         var updated = server.World.Match(matchId)!;

@@ -42,7 +42,7 @@ public sealed class TutorialMatchRound(BackendServer server)
     public GSData Snapshot(RequestContext ctx)
     {
         var (userId, account, held) = Held(ctx);
-        if (held.GetGSData("snapShot") is { } frozen) return frozen;
+        if (held.GetGSData("snapShot") is { } frozen) return server.World.CompleteTactics(frozen);
         var snapshot = server.World.SnapshotOf(MatchId, Out(held), frozen: true);
         held.Set("snapShot", snapshot);
         Save(userId, account, held);

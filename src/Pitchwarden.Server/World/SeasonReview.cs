@@ -9,6 +9,8 @@ namespace Pitchwarden.Server.World;
 public sealed record SeasonReview(int RatingLevel, int OverallRating, List<(string Type, int Rating, double Amount)> Stats)
 {
     private static readonly double[] LevelBounds = [5.5, 6.2, 6.8, 7.5];
+    /// <summary>The middle level ("Solid season"), from the second bound to the third.</summary>
+    public const int SolidLevel = 3;
 
     public static SeasonReview Of(IReadOnlyList<GSData> stats, string position, int age, int clubMatches)
     {
@@ -29,6 +31,8 @@ public sealed record SeasonReview(int RatingLevel, int OverallRating, List<(stri
             var r = ratingSum / played;
             level = 1 + LevelBounds.Count(b => r >= b);
             overall = (int)Math.Round((r - 6.5) * 10, MidpointRounding.ToEven);
+            // the review's arrow follows its words: a solid season points neither up nor down
+            if (level == SolidLevel) overall = 0;
         }
         var list = new List<(string, int, double)>();
         void Add(string type, int rating, double amount)

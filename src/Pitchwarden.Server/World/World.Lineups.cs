@@ -139,6 +139,14 @@ public sealed partial class World
         return settings;
     }
 
+    /// <summary>The first option of every setting: the choices of a club that never chose.</summary>
+    private GSData DefaultTacticChoices()
+    {
+        var settings = new GSData();
+        foreach (var (id, _) in Content.TacticSettings) settings.Set(id, 0);
+        return settings;
+    }
+
     /// <summary>New tactic choices before kick-off: known settings, options in range, their preparation effect reached now.</summary>
     public void SetTacticSettings(string userId, string clubId, string matchId, GSData choices, long nowMs)
     {

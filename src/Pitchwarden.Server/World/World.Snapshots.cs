@@ -1,4 +1,5 @@
 using Pitchwarden.Platform.Backend;
+using Pitchwarden.Platform.Engine;
 using Pitchwarden.Server.Events;
 using Pitchwarden.Server.Store;
 
@@ -66,10 +67,13 @@ public sealed partial class World
 
     private float LiveBoostOf(string clubId) => Clubs.Look(clubId, c => c.GetBoolean("isNpc")) == true ? 0f : LiveBoost;
 
-    /// <summary>A side as the client reads it, but without players, lineup places or choices.</summary>
+    /// <summary>
+    /// A side as the client reads it, but without players or lineup places, and with the first option of every
+    /// setting in place of its choices: a side missing a setting cannot be calculated.
+    /// </summary>
     private GSData Withheld(string clubId, bool home, long kickOff) => new GSData()
         .Set("clubId", ObjectIds.Ref(clubId))
-        .Set("tacticSettings", new GSData().Set("isSnapshot", true).Set("clubId", ObjectIds.Ref(clubId)).Set("settings", new GSData()))
+        .Set("tacticSettings", new GSData().Set("isSnapshot", true).Set("clubId", ObjectIds.Ref(clubId)).Set("settings", DefaultTacticChoices()))
         .Set("isNpc", Clubs.Get(clubId)?.GetBoolean("isNpc") == true)
         .Set("homeBoost", home ? HomeBoostOf(clubId, kickOff) : 0f)
         .Set("liveBoost", LiveBoostOf(clubId))
@@ -78,7 +82,7 @@ public sealed partial class World
 
     private GSData Freeze(string matchId, GSData match)
     {
-        if (Snapshots.Get(matchId) is { } frozen) return frozen;
+        if (Snapshots.Get(matchId) is { } frozen) return CompleteTactics(frozen);
         var snapshot = Build(matchId, match, true);
         Snapshots.Put(matchId, snapshot);
         return snapshot;
@@ -115,6 +119,37 @@ public sealed partial class World
             .Set("liveBoost", LiveBoostOf(clubId))
             .Set("fieldPlayers", players)
             .Set("lineup", lineup);
+    }
+
+    /// <summary>
+    /// A stored snapshot with every tactic setting on both sides: one frozen before a setting existed (or written
+    /// without one) gets the setting's first option, as a club that never chose plays. Choices it holds stay.
+    /// </summary>
+    internal GSData CompleteTactics(GSData snapshot)
+    {
+        foreach (var key in new[] { "clubHome", "clubGuest" })
+        {
+            if (snapshot.GetGSData(key) is not { } side) continue;
+            var tactics = side.GetGSData("tacticSettings");
+            if (tactics == null)
+            {
+                tactics = new GSData().Set("isSnapshot", true).Set("clubId", side.GetGSData("clubId"));
+                side.Set("tacticSettings", tactics);
+            }
+            var settings = tactics.GetGSData("settings");
+            if (settings == null)
+            {
+                settings = new GSData();
+                tactics.Set("settings", settings);
+            }
+            foreach (var (id, _) in Content.TacticSettings)
+                if (settings.GetInt(id) is null)
+                {
+                    Log.Warning($"The stored snapshot of match {ObjectIds.FromRef(snapshot.GetGSData("matchId"))} had no tactic setting {id} for {key}; it plays the first option");
+                    settings.Set(id, 0);
+                }
+        }
+        return snapshot;
     }
 
     /// <summary>A suspended player's place stays empty and his roles free; the match fills the place anonymously.</summary>

@@ -96,18 +96,22 @@ public sealed partial class World
     private void Settle(string matchId, GSData match)
     {
         // the world computes an over match itself, as a client would, so the league moves with nobody online
-        if (ComputeResult is { } compute && compute(Out(match)!, Freeze(matchId, match)) is { } computed)
+        if (ComputeResult is { } compute && compute(Out(match)!, Freeze(matchId, match)) is { } computed) Finish(matchId, match, computed);
+        else
         {
-            Finish(matchId, match, computed);
-            return;
+            var rng = WorldRandom.For(Seed, "result:" + matchId, 0);
+            var sh = Math.Max(1, Eleven(Id(match, "clubHome")!).Average);
+            var sg = Math.Max(1, Eleven(Id(match, "clubGuest")!).Average);
+            var share = sh * sh / (sh * sh + sg * sg);
+            var goalsHome = Poisson(rng, 2.6 * share + 0.2);
+            var goalsGuest = Poisson(rng, 2.6 * (1 - share));
+            Finish(matchId, match, new MatchOutcome(goalsHome, goalsGuest, null));
         }
-        var rng = WorldRandom.For(Seed, "result:" + matchId, 0);
-        var sh = Math.Max(1, Eleven(Id(match, "clubHome")!).Average);
-        var sg = Math.Max(1, Eleven(Id(match, "clubGuest")!).Average);
-        var share = sh * sh / (sh * sh + sg * sg);
-        var goalsHome = Poisson(rng, 2.6 * share + 0.2);
-        var goalsGuest = Poisson(rng, 2.6 * (1 - share));
-        Finish(matchId, match, new MatchOutcome(goalsHome, goalsGuest, null));
+        // the league's managers hear of a match the world settled (a cup's hear of its matches already): a client
+        // holding every match of its league loads none again, so its home and schedule would keep the match coming
+        if (match.GetString("_tournament") != null) return;
+        if (match.GetString("_league") is { } leagueId && Leagues.Get(leagueId) is { } league) PushToLeagueManagers(league, MatchUpdatedMessage, Out(match)!);
+        else foreach (var manager in ManagersOfMatch(match)) _pushes.Add((manager, MatchUpdatedMessage, Out(match)!));
     }
 
     private void Finish(string matchId, GSData match, MatchOutcome outcome)

@@ -2,6 +2,7 @@ using Pitchwarden.Game.Mvcs.Cheat.Model.Vo;
 using Pitchwarden.Game.Mvcs.Cheat.Service.Api;
 using Pitchwarden.Game.Mvcs.Cheat.View;
 using Pitchwarden.Game.Mvcs.Common.View.Ui;
+using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.Ui;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Services;
@@ -26,14 +27,22 @@ public class SmallComponentTests : IDisposable
 
     private readonly List<string> opened = new();
 
+    // the developers' panel and options exist in a development build only; these tests look at them in any configuration
+    private readonly bool developmentBuild = BuildInfo.IsDevelopmentBuild;
+
     public SmallComponentTests()
     {
         Engine.Reset(new FakeDeviceClock());
         Prefs.Load(null);
         StorePage.Opener = url => { opened.Add(url); return true; };
+        BuildInfo.IsDevelopmentBuild = true;
     }
 
-    public void Dispose() => StorePage.Opener = null;
+    public void Dispose()
+    {
+        StorePage.Opener = null;
+        BuildInfo.IsDevelopmentBuild = developmentBuild;
+    }
 
     [Fact]
     public void AHelpButtonIgnoresPressesWhileBlocked()

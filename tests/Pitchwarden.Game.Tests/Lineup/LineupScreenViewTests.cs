@@ -98,6 +98,26 @@ public sealed class LineupScreenViewTests : IDisposable
     }
 
     [Fact]
+    public void A_card_on_the_pitch_shows_the_strength_the_lineup_counts_for_its_place_and_the_bench_his_best()
+    {
+        var lineup = Lineup(11);
+        var played = lineup.slots![4]!.fieldPlayer!;
+        played.strength = 58;
+        played.formBoost = 2;
+        played.positionValues = new Dictionary<FieldPlayerPosition, byte> { [FieldPlayerPosition.centerMidfielder] = 40, [FieldPlayerPosition.striker] = 58 };
+        // a record without the place's value keeps his strength
+        lineup.slots[5]!.fieldPlayer!.positionValues = new Dictionary<FieldPlayerPosition, byte> { [FieldPlayerPosition.striker] = 30 };
+        var (view, _, _, _) = Pitch(lineup);
+        string Card(int slot) => LineupPlayers.PortraitIn(PlaceOf(view, slot))!.GetComponent<FieldPlayerPortraitCard>()!.strengthLabel!.Text;
+
+        Assert.Equal("42", Card(4));
+        Assert.Equal("50", Card(5));
+        // off the pitch (bench, list) the card shows his best strength
+        var element = Element(played);
+        Assert.Equal("58", element.GetComponent<FieldPlayerPortraitCard>()!.strengthLabel!.Text);
+    }
+
+    [Fact]
     public void A_slot_player_dropped_on_an_occupied_place_swaps_occupant_first()
     {
         var lineup = Lineup(11);

@@ -93,10 +93,12 @@ public class MatchReplayTests
         var withoutSnapshot = GSData.FromJson(bundle.JSON);
         withoutSnapshot.Remove("snapShot");
         Assert.Throws<BundleCalculator.BundleException>(() => BundleCalculator.Calculate(withoutSnapshot));
-        // tactic choices without a "side" setting can be read but not played: a calculation failure, not a bad bundle
+        // tactic choices without a "side" setting are read with its first option and play as a side that chose it
         var withoutSide = GSData.FromJson(bundle.JSON);
         withoutSide.GetGSData("snapShot")!.GetGSData("clubHome")!.GetGSData("tacticSettings")!.GetGSData("settings")!.Remove("side");
-        Assert.IsType<KeyNotFoundException>(Assert.ThrowsAny<Exception>(() => BundleCalculator.Calculate(withoutSide)));
+        var firstSide = GSData.FromJson(bundle.JSON);
+        firstSide.GetGSData("snapShot")!.GetGSData("clubHome")!.GetGSData("tacticSettings")!.GetGSData("settings")!.Set("side", 0);
+        Assert.Equal(BundleCalculator.Calculate(firstSide).JSON, BundleCalculator.Calculate(withoutSide).JSON);
     }
 
     // Worked out with a separate reading of the generator and of the card and injury rules (written outside this

@@ -78,6 +78,25 @@ public class MatchScheduleTests
     }
 
     [Fact]
+    public void A_pushed_match_of_the_shown_day_redraws_it_and_one_of_another_day_does_not()
+    {
+        var (mediator, view, league) = Season(18);
+        mediator.OnViewUpdated();
+        var shown = view.Data!;
+        var other = LeagueMatch(league, "x", 26);
+        mediator.OnMatchUpdated(other);
+        Assert.Same(shown, view.Data);
+
+        // the season's end settles the day's match: its record comes pushed, and the day shows it over
+        var match = shown.Single()!;
+        match.isFinished = true;
+        match.goalsHome = 2;
+        mediator.OnMatchUpdated(match);
+        Assert.NotSame(shown, view.Data);
+        Assert.Same(match, view.Data!.Single());
+    }
+
+    [Fact]
     public void There_is_one_tab_per_match_day_of_the_season()
     {
         var (mediator, view, _) = Season(18);

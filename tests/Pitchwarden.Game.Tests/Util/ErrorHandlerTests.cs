@@ -9,6 +9,9 @@ public sealed class ErrorHandlerTests : IDisposable
     private readonly List<(LogLevel level, string text)> logged = new();
     private readonly List<string> calls = new();
 
+    // the configuration's own value, given back afterwards: a Release run must not leave later tests in a development build
+    private readonly bool developmentBuild = BuildInfo.IsDevelopmentBuild;
+
     public ErrorHandlerTests()
     {
         Engine.Reset(new FakeDeviceClock());
@@ -20,7 +23,7 @@ public sealed class ErrorHandlerTests : IDisposable
     public void Dispose()
     {
         Log.MessageReceived -= Capture;
-        BuildInfo.IsDevelopmentBuild = true;
+        BuildInfo.IsDevelopmentBuild = developmentBuild;
         GS.Reset();
     }
 

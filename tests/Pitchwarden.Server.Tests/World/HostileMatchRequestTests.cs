@@ -183,9 +183,15 @@ public class HostileMatchRequestTests
         Assert.NotEmpty(early.GetGSData(own)!.GetGSDataList("fieldPlayers")!);
         Assert.Empty(early.GetGSData(other)!.GetGSDataList("fieldPlayers")!);
         Assert.Empty(early.GetGSData(other)!.GetGSData("lineup")!.GetList("slots")!);
+        // the withheld side plays the first option of every setting, so its strength and the calculation read it
+        var withheld = early.GetGSData(other)!.GetGSData("tacticSettings")!.GetGSData("settings")!;
+        Assert.All(g.F.Server.World.Content.TacticSettings.Keys, id => Assert.Equal(0, withheld.GetInt(id)));
         // the client still reads it: its own side previews, the other shows nobody
         var read = BundleCalculator.Prepare(g.Bundle(ObjectIds.FromRef(later.GetGSData("_id"))!), ownClock: false).snapshot;
-        Assert.Equal(0, (own == "clubHome" ? read.clubGuest : read.clubHome)!.lineup!.count);
+        var otherSide = (own == "clubHome" ? read.clubGuest : read.clubHome)!;
+        Assert.Equal(0, otherSide.lineup!.count);
+        Assert.Equal(Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo.ClubTacticOptionName.PassingTactics_DefaultPass,
+            Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl.LiveMatchUtil.GetClubTactics(otherSide).passTactic);
 
         // the pre-match pages show both lineups and strengths from 100 s before kick-off
         g.At(later.GetLong("startTime")!.Value - 100_000);
@@ -194,6 +200,34 @@ public class HostileMatchRequestTests
         Assert.Equal(before, g.F.Dump());
         Assert.False(pages.ContainsKey("_id"));
         Assert.Equal(11, pages.GetGSData(other)!.GetGSData("lineup")!.GetList("slots")!.Count(s => s != null));
+    }
+
+    [Theory]
+    [InlineData("commitment")]
+    [InlineData("passing")]
+    [InlineData(null)]
+    public void AStoredSnapshotWithoutATacticSettingIsReadWithItsFirstOptionAndCalculatesAsTheCompleteOne(string? missing)
+    {
+        using var g = new Game();
+        g.At(g.Match.GetLong("startTime")!.Value + 1000);
+        var complete = g.Computed();
+        var snapshots = g.F.Server.Store.Collection("matchSnapshots");
+        var stored = snapshots.Get(g.MatchId)!;
+        foreach (var side in new[] { "clubHome", "clubGuest" })
+        {
+            var tactics = stored.GetGSData(side)!.GetGSData("tacticSettings")!;
+            if (missing == null) tactics.Remove("settings");
+            else tactics.GetGSData("settings")!.Remove(missing);
+        }
+        g.F.Server.Store.InTransaction(() => { snapshots.Put(g.MatchId, stored); return 0; });
+
+        var read = g.Bundle(g.MatchId).GetGSData("snapShot")!;
+        foreach (var side in new[] { "clubHome", "clubGuest" })
+            Assert.All(g.F.Server.World.Content.TacticSettings.Keys,
+                id => Assert.NotNull(read.GetGSData(side)!.GetGSData("tacticSettings")!.GetGSData("settings")!.GetInt(id)));
+        // every club of this world plays the first options, so the completed snapshot computes the same match
+        Assert.Equal(complete.GetGSData("result")!.JSON, g.Computed().GetGSData("result")!.JSON);
+        Assert.Equal(complete.GetLong("endTime"), g.Computed().GetLong("endTime"));
     }
 
     [Fact]
@@ -209,5 +243,24 @@ public class HostileMatchRequestTests
         var ended = g.F.Server.World.Match(friendlyId)!;
         Assert.True(ended.GetBoolean("isFinished"));
         Assert.Equal(now + 70_000, ended.GetLong("endTime"));
+    }
+
+    [Fact]
+    public void AFriendlySubmittedAtItsCalculatedEndEndsThenNotAtItsNominalEnd()
+    {
+        using var g = new Game();
+        var now = new DateTimeOffset(g.F.Now).ToUnixTimeMilliseconds();
+        var friendly = g.F.Server.World.CreateFriendly(g.Player.UserId, g.Stranger.ClubId, now, now + 60_000);
+        var friendlyId = ObjectIds.FromRef(friendly.GetGSData("_id"))!;
+        g.At(now + 70_000);
+        var computed = BundleCalculator.Calculate(g.Bundle(friendlyId), ownClock: false);
+        var calculatedEnd = computed.GetLong("endTime")!.Value;
+        // the calculated match ends before the nominal duration has passed
+        Assert.True(calculatedEnd < friendly.GetLong("endTime"));
+        g.At(calculatedEnd + 500);
+        Assert.True(g.Submit(g.Player, computed.GetGSData("result")!, friendlyId).ScriptData()!.GetBoolean("resultSet"));
+        var ended = g.F.Server.World.Match(friendlyId)!;
+        Assert.True(ended.GetBoolean("isFinished"));
+        Assert.Equal(calculatedEnd + 500, ended.GetLong("endTime"));
     }
 }

@@ -49,8 +49,10 @@ public static class LineupPlayers
         return null;
     }
 
-    public static void Show(GameObject portrait, FieldPlayerVO player)
+    /// <summary>Shows the player on the portrait; at a position of the pitch its card shows his strength there.</summary>
+    public static void Show(GameObject portrait, FieldPlayerVO player, FieldPlayerPosition? position = null)
     {
+        foreach (var card in portrait.GetComponentsInChildren<FieldPlayerPortraitCard>()) card.position = position;
         foreach (var r in portrait.GetComponentsInChildren<IRenderer<FieldPlayerVO>>()) r.Data = player;
     }
 
@@ -58,19 +60,19 @@ public static class LineupPlayers
     /// Brings the place's portrait to the player: the held one shows him or goes without him, else a new one is made
     /// from the template. Returns only a portrait made here.
     /// </summary>
-    public static GameObject? ShowIn(GameObject place, FieldPlayerVO? player, SceneTemplate? template)
+    public static GameObject? ShowIn(GameObject place, FieldPlayerVO? player, SceneTemplate? template, FieldPlayerPosition? position = null)
     {
         var portrait = PortraitIn(place);
         if (portrait != null)
         {
             if (player == null) GameObject.Destroy(portrait);
-            else Show(portrait, player);
+            else Show(portrait, player, position);
             return null;
         }
         if (player == null || template == null) return null;
         portrait = template.Instantiate(place);
         UiTransform.Of(portrait).LocalPosition = Vector2.Zero;
-        Show(portrait, player);
+        Show(portrait, player, position);
         return portrait;
     }
 

@@ -155,7 +155,7 @@ public class LineupSlotsView : FrameworkView, IDropListener<FieldPlayerVO>, IDra
                 return;
             }
             // a new portrait joins the draggable ones and shows the player's tactic skill
-            if (LineupPlayers.ShowIn(marker.GameObject, player, portraitTemplate) is not { } portrait) continue;
+            if (LineupPlayers.ShowIn(marker.GameObject, player, portraitTemplate, marker.fieldPlayerPosition) is not { } portrait) continue;
             var drag = portrait.GetComponent<UIFieldPlayerDragNDrop>();
             if (drag != null) dragNDropElements.Add(drag);
             ui.GetComponentInChildren<SkillItemIcon>()?.SetItem(LineupPlayers.FirstActiveTacticSkill(player));

@@ -87,6 +87,7 @@ public class LiveMatchContext : MenuContext
         InjectionBinder.Bind<LoadBetsByMatchSignal>().ToSingleton();
         InjectionBinder.Bind<BetUpdatedSignal>().ToSingleton();
         InjectionBinder.Bind<RecalculateMatchRewardsSignal>().ToSingleton();
+        InjectionBinder.Bind<ReloadMatchPreviewSignal>().ToSingleton();
     }
 
     protected override void BindCommands()
@@ -96,6 +97,7 @@ public class LiveMatchContext : MenuContext
             .To<LoadMatchSnapshotCommand>().To<LoadMatchRewardsCommand>();
         CommandBinder.Bind<MatchFinishedSignal>().To<LoadMatchRewardsCommand>().To<FinishLiveMatchCommand>();
         CommandBinder.Bind<RecalculateMatchRewardsSignal>().To<LoadMatchRewardsCommand>();
+        CommandBinder.Bind<ReloadMatchPreviewSignal>().To<LoadMatchSnapshotCommand>();
         CommandBinder.Bind<SendLiveMatchEmotionSignal>().To<SendEmotionMessageCommand>();
         CommandBinder.Bind<CollectRewardSignal>().To<CollectRewardCommand>();
         CommandBinder.Bind<SetBetSignal>().To<SetBetCommand>();
@@ -125,5 +127,12 @@ public class LiveMatchContext : MenuContext
         }
         InjectionBinder.GetInstance<FullScreenStateAvailableSignal>().Dispatch(setup.useFullScreen);
         InjectionBinder.GetInstance<InitLiveMatchSignal>().Dispatch(match);
+        if (!isMockContext)
+        {
+            var reloader = ContextView.GameObject.GetComponent<Pitchwarden.Game.Mvcs.LiveMatch.View.PreMatchPreviewReloader>() ?? ContextView.GameObject.AddComponent(new Pitchwarden.Game.Mvcs.LiveMatch.View.PreMatchPreviewReloader());
+            reloader.match = match;
+            reloader.matchModel = InjectionBinder.GetInstance<IMatchModel>();
+            reloader.reload = InjectionBinder.GetInstance<ReloadMatchPreviewSignal>();
+        }
     }
 }

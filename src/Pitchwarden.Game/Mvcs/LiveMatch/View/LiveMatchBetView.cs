@@ -7,6 +7,7 @@ using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.LiveMatch.View.Ui;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Game.Util.View.Ui.List;
+using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
 using Pitchwarden.Platform.Ui;
 
@@ -69,6 +70,8 @@ public class LiveMatchBetView : Platform.Mvcs.View, IRenderer<BetVO>, INotifyDra
         foreach (var label in new[] { bestFieldPlayerStrength, bestPlayerBestPostition })
             if (label != null) label.Text = "";
         foreach (var label in new[] { bestFieldPlayerStrength, bestPlayerBestPostition, bestPlayerName }) label?.GameObject.SetActive(false);
+        // the card shows with its player: empty, it would wear the default colours, the own club's look
+        if (fieldPlayerRenderer is { Data: null } and Behaviour card) card.GameObject.SetActive(false);
         base.Awake();
     }
 
@@ -251,9 +254,11 @@ public class LiveMatchBetView : Platform.Mvcs.View, IRenderer<BetVO>, INotifyDra
                 label.Text = "";
                 label.GameObject.SetActive(false);
             }
+            if (fieldPlayerRenderer is Behaviour empty) empty.GameObject.SetActive(false);
             return;
         }
         foreach (var label in new[] { bestFieldPlayerStrength, bestPlayerBestPostition, bestPlayerName }) label?.GameObject.SetActive(true);
+        if (fieldPlayerRenderer is Behaviour card) card.GameObject.SetActive(true);
         fieldPlayerRenderer.Data = best;
         if (bestFieldPlayerStrength != null) bestFieldPlayerStrength.Text = ((int)MathF.Round(best.strength, MidpointRounding.ToEven)).ToString(CultureInfo.InvariantCulture);
         if (bestPlayerBestPostition != null)

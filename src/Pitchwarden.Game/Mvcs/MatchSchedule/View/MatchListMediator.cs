@@ -20,6 +20,7 @@ public class MatchListMediator : Mediator
 {
     [Inject] public MatchListView view { get; set; } = null!;
     [Inject] public AllMatchesUpdatedSignal allMatchesUpdatedSignal { get; set; } = null!;
+    [Inject] public MatchUpdatedSignal matchUpdatedSignal { get; set; } = null!;
     [Inject] public IMatchModel matchModel { get; set; } = null!;
     [Inject] public ILeagueModel leagueModel { get; set; } = null!;
     [Inject] public IClubModel clubModel { get; set; } = null!;
@@ -31,6 +32,7 @@ public class MatchListMediator : Mediator
         view.myClub = clubModel.HasMyClub ? clubModel.MyClub : null;
         OnViewUpdated();
         allMatchesUpdatedSignal.AddListener(OnMatchesUpdated);
+        matchUpdatedSignal.AddListener(OnMatchUpdated);
         view.changeMatchDaySignal.AddListener(OnViewChange);
         view.switchDaySignal.AddListener(SwitchDay);
     }
@@ -38,6 +40,7 @@ public class MatchListMediator : Mediator
     public override void OnRemove()
     {
         allMatchesUpdatedSignal.RemoveListener(OnMatchesUpdated);
+        matchUpdatedSignal.RemoveListener(OnMatchUpdated);
         view.changeMatchDaySignal.RemoveListener(OnViewChange);
         view.switchDaySignal.RemoveListener(SwitchDay);
     }
@@ -57,6 +60,12 @@ public class MatchListMediator : Mediator
     public void OnMatchesUpdated(MatchType type, ObjectId leagueId, List<MatchVO> matches)
     {
         if (type == MatchType.league && leagueModel.Current?.id is { } current && current == leagueId) OnViewUpdated();
+    }
+
+    /// <summary>A pushed match of the shown day (a result, one the season's end settled) redraws the day.</summary>
+    public void OnMatchUpdated(MatchVO match)
+    {
+        if (match.type == MatchType.league && match.matchSlot == matchSlotId && leagueModel.Current?.id is { } current && current == match.leagueId) OnViewUpdated();
     }
 
     /// <summary>A tab chose the match day (counted from 0).</summary>

@@ -51,7 +51,25 @@ public class TacticSettingsInstanceDeserializer : BaseDeserializer, IDeserialize
                 }
                 instance.settings[setting.id!] = setting.options[index];
             }
+        FillMissing(instance);
         return instance;
+    }
+
+    /// <summary>
+    /// Every setting of the catalogue gets a choice: the calculation reads each of them, and a record without one
+    /// (a side the server withholds, an old snapshot) plays the setting's first option, as a club that never chose.
+    /// </summary>
+    private void FillMissing(TacticSettingsInstanceVO instance)
+    {
+        List<string>? filled = null;
+        foreach (var setting in tacticSettingModel.GetAll())
+        {
+            if (setting.id is not { } id || setting.options.Count == 0 || instance.settings.ContainsKey(id)) continue;
+            instance.settings[id] = setting.options[0];
+            (filled ??= new List<string>()).Add(id.ToString());
+        }
+        if (filled != null)
+            Log.Warning("Tactic choices without " + string.Join(", ", filled) + " play their first option");
     }
 
     /// <summary>The choices record sent with "setTacticSettingsForMatch": setting id to the chosen option's index.</summary>
