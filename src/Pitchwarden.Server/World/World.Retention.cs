@@ -14,9 +14,19 @@ public sealed partial class World
     {
         var current = _current.GetString("seasonId");
         var older = Seasons.All().Where(s => s.Id != current).OrderByDescending(s => s.Doc.GetInt("_number") ?? 0).ThenByDescending(s => s.Id, StringComparer.Ordinal)
-            .Select(s => s.Id).ToList();
+            .ToList();
         // the oldest season kept besides the current one
-        return older.Count < RetentionRules.SeasonsKept - 1 ? null : older[RetentionRules.SeasonsKept - 2][..8] + new string('0', 16);
+        if (older.Count < RetentionRules.SeasonsKept - 1) return null;
+        var (id, doc) = older[RetentionRules.SeasonsKept - 2];
+        // a world made in the middle of a season books that season's earlier slots at their own times, before the
+        // season's record was made: its start bounds what is kept too
+        var made = id[..8];
+        if (doc.GetLong("startTime") is { } start && start >= 0)
+        {
+            var started = ((uint)Math.Clamp(start / 1000, 0, uint.MaxValue)).ToString("x8");
+            if (string.CompareOrdinal(started, made) < 0) made = started;
+        }
+        return made + new string('0', 16);
     }
 
     /// <summary>Whether the rules have pruned what was made with this id.</summary>
