@@ -34,7 +34,6 @@ public class TransfersContext : MenuContext
         base.BindMediators();
         MediationBinder.Bind<FieldPlayerListView>().To<TransferListMediator>();
         MediationBinder.Bind<FieldPlayerProfileView>().To<TransferFieldPlayerDetailMediator>();
-        MediationBinder.Bind<MenuLinkView>().To<MenuLinkMediator>().ToAbstraction<IMenuLinkView>();
     }
 
     protected override void BindSignals()
