@@ -88,6 +88,9 @@ public class BuildingStatusRenderer : Behaviour, IRenderer<BuildingInstanceVO>, 
     private IEnumerator Progress()
     {
         var last = GameTimer.Now;
+        // one line a visit: what the sign reads as it starts counting (scripts that drive the window read it)
+        if (_data is { isRunning: true } shown)
+            Log.Info($"city sign {shown.building?.type ?? BuildingType.NONE} counts down {Countdown(shown, last)}");
         while (_data is { } instance)
         {
             if (instance.endTime < last) break;
