@@ -52,6 +52,8 @@ public static class ManyManagersWorld
         LocalizationPath = null,
         SeasonTimeZone = TimeZoneInfo.Utc,
         DownloadsFolder = Path.GetDirectoryName(db),
+        // the crowd signs in on one clock minute
+        NewAccountsPerMinute = int.MaxValue,
     });
 
     private static string Copy(string db, string folder, string name)

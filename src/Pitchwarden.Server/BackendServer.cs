@@ -16,7 +16,12 @@ namespace Pitchwarden.Server;
 /// </summary>
 public sealed class BackendServer : IBackendEndpoint, IDisposable
 {
-    public const int MaxRequestLength = 1 << 20;
+    /// <summary>
+    /// The door's limits: a request longer (in characters) or nested deeper than these is refused before any handler
+    /// reads it. The largest requests the game sends (a match result with its events) stay well below both.
+    /// </summary>
+    public const int MaxRequestLength = 64 * 1024;
+    public const int MaxRequestDepth = 32;
     /// <summary>The key of an error record about the server's storage, and its value for a full disk.</summary>
     public const string StorageErrorKey = "storage";
     public const string StorageFull = "full";
@@ -187,13 +192,13 @@ public sealed class BackendServer : IBackendEndpoint, IDisposable
         if (json.Length > MaxRequestLength) return (null, $"The request is larger than {MaxRequestLength} characters");
         try
         {
-            using var doc = JsonDocument.Parse(json, new JsonDocumentOptions { MaxDepth = GSData.MaxDepth, AllowDuplicateProperties = false });
+            using var doc = JsonDocument.Parse(json, new JsonDocumentOptions { MaxDepth = MaxRequestDepth, AllowDuplicateProperties = false });
             if (doc.RootElement.ValueKind != JsonValueKind.Object) return (null, "The request is not a JSON object");
             return (GSData.FromElement(doc.RootElement), null);
         }
         catch (JsonException e) when (e.Message.Contains("depth", StringComparison.OrdinalIgnoreCase))
         {
-            return (null, $"The request is nested deeper than {GSData.MaxDepth} levels");
+            return (null, $"The request is nested deeper than {MaxRequestDepth} levels");
         }
         catch (JsonException e) when (e.Message.Contains("duplicate", StringComparison.OrdinalIgnoreCase))
         {

@@ -51,6 +51,14 @@ public sealed class BackendServerOptions
     /// <summary>Automated runs: the first "getTutorialInstance" of an account finishes its tutorial (kept, logged).</summary>
     public bool SkipTutorial { get; init; }
 
+    /// <summary>
+    /// How many sign-ins may make a new account within a minute of the server's clock; more are refused until the
+    /// minute has passed. One installation makes one; tools that build crowded worlds raise it.
+    /// </summary>
+    public int NewAccountsPerMinute { get; init; } = DefaultNewAccountsPerMinute;
+
+    public const int DefaultNewAccountsPerMinute = 10;
+
     public static BackendServerOptions InDataFolder(string dataFolder) => new()
     {
         DatabasePath = Path.Combine(dataFolder, "backend.db"),

@@ -15,6 +15,7 @@ using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.LiveMatch.Service.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Service.GameSparks;
 using Pitchwarden.Game.Mvcs.LiveMatch.View;
+using Pitchwarden.Platform.Ui;
 using Pitchwarden.Game.Mvcs.Login.Config;
 using Pitchwarden.Game.Mvcs.Notification.Service.Impl;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
@@ -227,7 +228,8 @@ public sealed class FriendlySessionTests() : SessionTest("friendly")
         Start();
         var (rivalId, rivalPushes, rival) = OtherManager("rival-device");
         var rivalClub = ObjectIds.FromRef(Backend!.Server.World.ClubOfManager(rivalId)!.GetGSData("_id"))!;
-        var record = Backend.Server.World.CreateFriendly(UserId, rivalClub, GameTimer.Now, GameTimer.Now + 90_000);
+        // tips are taken until the pre-match pages show both sides, 100 s before kick-off
+        var record = Backend.Server.World.CreateFriendly(UserId, rivalClub, GameTimer.Now, GameTimer.Now + 200_000);
         var matchId = ObjectIds.FromRef(record.GetGSData("_id"))!;
         var match = Get<DeserializeService>().Deserialize<GSData, MatchVO>(record)!;
         CreateFriendlyMatchCommand.TakeNewMatch(match, Get<IMatchModel>(), Get<IClubModel>(), Get<UnfinishedMatchesUpdatedSignal>(), Get<StartMatchSignal>(),
@@ -251,7 +253,16 @@ public sealed class FriendlySessionTests() : SessionTest("friendly")
         Assert.Equal("1", other.homeResult!.Text);
         Assert.Contains(Backend.Server.World.BetsOfMatch(matchId), b => b.GetLong("homeResult") == 2 && b.GetLong("guestResult") == 0);
 
-        // kick-off: the tips close, a late one is refused
+        // the pre-match pages: both sides in full, the tips closed and the own panel's buttons drawn disabled
+        _clock.AdvanceMs(match.startTime - LiveMatchBetView.TipsCloseBeforeStart - GameTimer.Now);
+        _host.Advance(TimeSpan.FromSeconds(1));
+        Assert.False(own.homeIncrease.Enabled);
+        Assert.True(own.homeIncrease.GameObject.GetComponent<UiTooltip>() is { Enabled: true, Text.Length: > 0 });
+        Assert.Equal(2003, rival("setBet", new GSData().Set("matchId", ObjectIds.Ref(matchId)).Set("homeResult", 4L).Set("guestResult", 0L))
+            .GetGSData("error")!.GetInt("ErrorCode"));
+        Assert.Equal(("2", "0"), (own.homeResult!.Text, own.guestResult!.Text));
+
+        // kick-off: a late tip is refused
         _clock.AdvanceMs(match.startTime - GameTimer.Now + 5_000);
         Assert.True(_host.RunUntil(() => Idle() && match.result != null && screen.Find("RunningMatch")!.ActiveSelf, 6000));
         Assert.False(own.GameObject.ActiveInHierarchy);

@@ -60,4 +60,28 @@ public class RefusedRequestTests
         while (r.Read()) steps.Add(r.GetString(3));
         Assert.Contains(steps, s => s.Contains("ix_things_kind"));
     }
+
+    [Fact]
+    public void SignInsThatMakeAccountsAreLimitedPerMinuteWhileKnownDevicesSignInAsEver()
+    {
+        Engine.Reset(new FakeDeviceClock());
+        var now = new DateTime(2026, 1, 1, 8, 0, 0, DateTimeKind.Utc);
+        using var server = new BackendServer(new BackendServerOptions { WorldSeed = 20_260_101, UtcNow = () => now, NewAccountsPerMinute = 2 });
+        GSData SignIn(string device) =>
+            GSData.FromJson(server.HandleRequest($$"""{"@class":".DeviceAuthenticationRequest","deviceId":"{{device}}","requestId":"r"}"""));
+        Assert.True(SignIn("first").GetBoolean("newPlayer"));
+        now = now.AddSeconds(30);
+        Assert.True(SignIn("second").GetBoolean("newPlayer"));
+        var before = server.Store.Dump();
+
+        var third = SignIn("third");
+
+        Assert.Equal(Events.AccountEvents.LimitReached, third.GetGSData("error")?.GetInt("ErrorCode"));
+        Assert.Equal(before, server.Store.Dump());
+        Assert.False(SignIn("first").GetBoolean("newPlayer"));
+        // a minute after the first, one more may come
+        now = now.AddSeconds(30);
+        Assert.True(SignIn("third").GetBoolean("newPlayer"));
+        Assert.NotNull(SignIn("fourth").GetGSData("error"));
+    }
 }

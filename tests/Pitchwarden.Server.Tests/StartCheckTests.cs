@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using Microsoft.Data.Sqlite;
+using Pitchwarden.Platform.Backend;
 using Pitchwarden.Server.Content;
 using Pitchwarden.Server.Store;
 
@@ -73,5 +76,81 @@ public sealed class StartCheckTests
             Assert.Equal(0, server.Accounts.Collection.Count());
         var kept = Assert.Single(Directory.GetFiles(folder.Path, "backend.db.damaged-*-wal"));
         Assert.Equal("an old game's journal", File.ReadAllText(kept));
+    }
+
+    private static BackendServer Start(string db) =>
+        new(new BackendServerOptions { WorldSeed = 20_260_101, DatabasePath = db, LocalizationPath = null });
+
+    private static string SignIn(BackendServer server, string device = "keeper") =>
+        server.HandleRequest($$"""{"@class":".DeviceAuthenticationRequest","deviceId":"{{device}}","requestId":"r"}""");
+
+    // JSON SQLite reads but the server's reader refuses: records nested deeper than it reads
+    private static string Deep(int depth) => string.Concat(Enumerable.Repeat("{\"a\":", depth)) + "1" + new string('}', depth);
+
+    // what an earlier version wrote: the account's tutorial match with the client's result record as sent
+    private static void WriteIntoTheAccount(string db, string path, string json)
+    {
+        using var c = new SqliteConnection($"Data Source={db};Pooling=False");
+        c.Open();
+        using var cmd = c.CreateCommand();
+        cmd.CommandText = "UPDATE c_accounts SET doc = json_set(doc, $path, json($json));";
+        cmd.Parameters.AddWithValue("$path", path);
+        cmd.Parameters.AddWithValue("$json", json);
+        Assert.Equal(1, cmd.ExecuteNonQuery());
+    }
+
+    private static string Hash(string file) => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)));
+
+    /// <summary>A saved game with one account that has passed a start, so that its last good copy is kept.</summary>
+    private static string PlayedGame(TempFolder folder)
+    {
+        var db = folder.File("backend.db");
+        using (var server = Start(db)) Assert.DoesNotContain("\"error\"", SignIn(server));
+        using (Start(db)) { }
+        Assert.True(File.Exists(DatabaseCheck.BackupPath(db)));
+        return db;
+    }
+
+    [Fact]
+    public void A_record_the_servers_reader_cannot_read_is_damage_and_the_last_good_copy_stays_as_it_was()
+    {
+        using var folder = new TempFolder();
+        var db = PlayedGame(folder);
+        var backup = Hash(DatabaseCheck.BackupPath(db));
+        WriteIntoTheAccount(db, "$.deep", Deep(GSData.MaxDepth + 10));
+        var damaged = Hash(db);
+
+        var problem = Assert.Throws<StartProblem>(() => Start(db));
+
+        Assert.Equal(StartProblemKind.DamagedDatabase, problem.Kind);
+        Assert.Contains("of the collection 'accounts' cannot be read", problem.Message);
+        Assert.False(File.Exists(db));
+        var aside = Assert.Single(Directory.GetFiles(folder.Path, "backend.db.damaged-*"), f => !f.EndsWith(".backup", StringComparison.Ordinal));
+        Assert.Equal(damaged, Hash(aside));
+        Assert.Equal(backup, Hash(DatabaseCheck.BackupPath(db)));
+        Assert.Equal(backup, Hash(aside + DatabaseCheck.BackupSuffix));
+    }
+
+    [Fact]
+    public void A_saved_game_holding_the_tutorial_matchs_nested_result_plays_on_after_the_next_start()
+    {
+        using var folder = new TempFolder();
+        var db = PlayedGame(folder);
+        WriteIntoTheAccount(db, "$.tutorialMatch", """{"round":1,"match":{"goalsHome":2,"goalsGuest":1,"isFinished":true,"result":""" + Deep(125) + "}}");
+
+        using (var server = Start(db))
+        {
+            // the same device signs in to the same account, which reads whole, its goals kept
+            var login = GSData.FromJson(SignIn(server));
+            Assert.False(login.ContainsKey("error"), login.JSON);
+            var match = server.Accounts.Get(login.GetString("userId")!)!.Value.Doc.GetGSData("tutorialMatch")!.GetGSData("match")!;
+            Assert.Equal((2L, 1L, false), (match.GetLong("goalsHome"), match.GetLong("goalsGuest"), match.ContainsKey("result")));
+        }
+        Assert.Empty(Directory.GetFiles(folder.Path, "backend.db.damaged-*"));
+        // the copy kept at that start is the mended game
+        File.Move(db, folder.File("played.db"));
+        foreach (var suffix in new[] { "-wal", "-shm" }) if (File.Exists(db + suffix)) File.Delete(db + suffix);
+        Assert.True(DatabaseCheck.RestoreLastGoodCopy(db, DatabaseCheck.BackupPath(db)));
+        using (var restored = Start(db)) Assert.DoesNotContain("\"error\"", SignIn(restored));
     }
 }

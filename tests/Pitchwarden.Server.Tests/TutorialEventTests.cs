@@ -183,7 +183,7 @@ public sealed class TutorialEventTests : IDisposable
     }
 }
 
-/// <summary>The tutorial's match on the server: the caller's own, result as sent, ticket money once a round.</summary>
+/// <summary>The tutorial's match on the server: the caller's own, its goals taken while the tutorial is at it, ticket money once a round.</summary>
 public sealed class TutorialMatchEventTests : IDisposable
 {
     private readonly SdkHarness _h = new(developerMode: true);
@@ -207,9 +207,13 @@ public sealed class TutorialMatchEventTests : IDisposable
         return answer.ScriptData!.GetGSData(key)!;
     }
 
+    private void AtTheMatch() =>
+        Assert.False(_h.Event("cheat", r => r.SetEventAttribute("cheatCode", "TutorialAt").SetEventAttribute("sequence", "FirstMatch_1")).HasErrors);
+
     [Fact]
-    public void The_tutorial_match_is_the_callers_against_the_third_row_takes_its_result_as_sent_and_pays_once_a_round()
+    public void The_tutorial_match_is_the_callers_against_the_third_row_takes_its_goals_and_pays_once_a_round()
     {
+        AtTheMatch();
         var clubId = _h.Server.World.ClubIdOfManager(_user)!;
         var league = _h.Server.World.LeagueOfClub(clubId)!;
         var third = league.GetGSDataList("statistics")![2].GetGSData("clubId")!.GetString("$oid");
@@ -245,5 +249,119 @@ public sealed class TutorialMatchEventTests : IDisposable
         // a reset begins a new round with a match to play again
         Assert.False(_h.Event("cheat", r => r.SetEventAttribute("cheatCode", "ResetTutorial")).HasErrors);
         Assert.False(Ok(Event("getMatchById"), "match").GetBoolean("isFinished"));
+    }
+}
+
+/// <summary>
+/// A hostile client's results of the tutorial's match, each at the door or the handler: the error code (0 for the
+/// door's own refusals, named by their text) and a store left exactly as it was.
+/// </summary>
+public sealed class HostileTutorialMatchTests : IDisposable
+{
+    private readonly SdkHarness _h = new(developerMode: true);
+    private readonly string _token;
+
+    public HostileTutorialMatchTests() => _token = _h.DeviceLogin("tutor").AuthToken!;
+
+    public void Dispose() => _h.Dispose();
+
+    private GSData Send(object? result)
+    {
+        var request = new GSData().Set("@class", ".LogEventRequest").Set("eventKey", "recieveMatchResult").Set("authToken", _token)
+            .Set("requestId", "h").Set("matchId", new GSData().Set("$oid", TutorialMatchRound.MatchId)).Set("endTime", 0L)
+            .Set("calculationData", new GSData()).Set("result", result);
+        return GSData.FromJson(_h.Server.HandleRequest(request.JSON));
+    }
+
+    private static GSData Nested(int depth)
+    {
+        var inner = new GSData().Set("goalsHome", 2L).Set("goalsGuest", 1L);
+        for (var i = 0; i < depth; i++) inner = new GSData().Set("goalsHome", 2L).Set("goalsGuest", 1L).Set("more", inner);
+        return inner;
+    }
+
+    private void Cheat(string code, string? sequence = null) => Assert.False(_h.Event("cheat", r =>
+    {
+        r.SetEventAttribute("cheatCode", code);
+        if (sequence != null) r.SetEventAttribute("sequence", sequence);
+    }).HasErrors);
+
+    public static TheoryData<string, string, int, string> Cases => new()
+    {
+        // where the tutorial is, what is sent, the code, a word of the error
+        { "match", "nested", 0, "nested deeper than 32" },
+        { "match", "1 MB", 0, "larger than" },
+        { "match", "99:0", MatchCalculationEvents.MalformedResult, "from 0 to" },
+        { "match", "-1:0", MatchCalculationEvents.MalformedResult, "from 0 to" },
+        { "match", "2.5:1", MatchCalculationEvents.MalformedResult, "whole numbers" },
+        { "match", "no goals", MatchCalculationEvents.MalformedResult, "whole numbers" },
+        { "first steps", "2:1", TutorialMatchRound.NotAtTheMatch, "not at its match" },
+        { "finished", "2:1", TutorialMatchRound.NotAtTheMatch, "not at its match" },
+        { "later chapter", "2:1", TutorialMatchRound.NotAtTheMatch, "not at its match" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_hostile_result_is_refused_and_nothing_is_stored(string tutorial, string sent, int code, string error)
+    {
+        switch (tutorial)
+        {
+            case "match": Cheat("TutorialAt", "FirstMatch_1"); break;
+            case "finished": Cheat("FinishTutorial"); break;
+            case "later chapter": Cheat("TutorialAt", "Staff_Coach"); break;
+        }
+        var before = _h.Server.Store.Dump();
+        object? result = sent switch
+        {
+            "nested" => Nested(125),
+            "1 MB" => new GSData().Set("goalsHome", 2L).Set("goalsGuest", 1L).Set("pad", new string('x', 1 << 20)),
+            "99:0" => new GSData().Set("goalsHome", 99L).Set("goalsGuest", 0L),
+            "-1:0" => new GSData().Set("goalsHome", -1L).Set("goalsGuest", 0L),
+            "2.5:1" => new GSData().Set("goalsHome", 2.5).Set("goalsGuest", 1L),
+            "no goals" => new GSData().Set("goalsGuest", 1L),
+            _ => new GSData().Set("goalsHome", 2L).Set("goalsGuest", 1L),
+        };
+
+        var answer = Send(result);
+
+        var refusal = answer.GetGSData("error");
+        Assert.True(refusal != null, answer.JSON);
+        Assert.Equal(code, refusal.GetInt("ErrorCode") ?? 0);
+        Assert.Contains(error, refusal.GetString("error"));
+        Assert.Equal(before, _h.Server.Store.Dump());
+    }
+
+    [Fact]
+    public void At_its_match_the_goals_alone_are_kept_once_a_round()
+    {
+        Cheat("TutorialAt", "FirstMatch_1");
+        var sent = new GSData().Set("goalsHome", 2L).Set("goalsGuest", 1L).Set("fieldPlayers", new GSData().Set("x", Nested(20)));
+        Assert.True(Send(sent).GetGSData("scriptData")!.GetBoolean("resultSet"));
+        var stored = _h.Server.Accounts.Collection.All().Single().Doc.GetGSData(TutorialMatchRound.AccountKey)!.GetGSData("match")!;
+        Assert.Equal((2L, 1L, true), (stored.GetLong("goalsHome"), stored.GetLong("goalsGuest"), stored.GetBoolean("isFinished")));
+        Assert.False(stored.ContainsKey("result"));
+        Assert.DoesNotContain("fieldPlayers", stored.JSON);
+
+        // the second result of the round changes nothing
+        var before = _h.Server.Store.Dump();
+        var again = Send(new GSData().Set("goalsHome", 3L).Set("goalsGuest", 0L));
+        Assert.False(again.ContainsKey("error"), again.JSON);
+        Assert.False(again.GetGSData("scriptData")!.GetBoolean("resultSet"));
+        Assert.Equal(before, _h.Server.Store.Dump());
+    }
+
+    [Fact]
+    public void The_match_of_a_sequence_the_client_started_on_its_own_is_taken()
+    {
+        // the sequence before the match is over on the server; the client starts the match's sequence alone
+        Cheat("TutorialAt", "ClubPreparation_1");
+        var account = _h.Server.Accounts.Collection.All().Single();
+        _h.Server.Store.InTransaction(() =>
+        {
+            account.Doc.GetGSData(TutorialEvents.ProgressKey)!.Set("isFinished", true);
+            _h.Server.Accounts.Collection.Put(account.Id, account.Doc);
+            return 0;
+        });
+        Assert.True(Send(new GSData().Set("goalsHome", 1L).Set("goalsGuest", 1L)).GetGSData("scriptData")!.GetBoolean("resultSet"));
     }
 }

@@ -10,6 +10,12 @@ public sealed class AccountEvents(BackendServer server) : IRequestFeature
     /// <summary>How many push registrations and device-id changes an account keeps; the newest stay.</summary>
     public const int MaxHistoryPerAccount = 20;
 
+    /// <summary>Too many sign-ins made new accounts this minute.</summary>
+    public const int LimitReached = 1301;
+
+    // when the sign-ins of the last minute made their accounts (server time, oldest first)
+    private readonly Queue<long> _created = new();
+
     private readonly DocumentCollection _pushRegistrations = server.Store.Collection("pushRegistrations");
     private readonly DocumentCollection _deviceIdChanges = server.Store.Collection("deviceIdChanges");
 
@@ -39,6 +45,7 @@ public sealed class AccountEvents(BackendServer server) : IRequestFeature
 
         var found = server.Accounts.FindByDevice(deviceId);
         var newPlayer = found == null;
+        if (newPlayer) CountNewAccount(ctx.NowMs);
         var (id, doc) = found ?? CreateWithWorld(deviceId, ctx);
         if (newPlayer && displayName != null) doc.Set("displayName", displayName);
         if (timeZoneId != null) doc.Set("timeZoneId", timeZoneId);
@@ -52,6 +59,15 @@ public sealed class AccountEvents(BackendServer server) : IRequestFeature
             .Set("userId", id)
             .Set("displayName", doc.GetString("displayName") ?? "")
             .Set("newPlayer", newPlayer);
+    }
+
+    // Every unseen device makes an account with money, coins and a squad: a script must not make them by the dozen.
+    private void CountNewAccount(long nowMs)
+    {
+        while (_created.Count > 0 && _created.Peek() <= nowMs - 60_000) _created.Dequeue();
+        if (_created.Count >= server.Options.NewAccountsPerMinute)
+            throw BackendException.Error($"At most {server.Options.NewAccountsPerMinute} new accounts a minute; try again later", LimitReached);
+        _created.Enqueue(nowMs);
     }
 
     // A new manager gets the account and its world in this request's transaction: a failure leaves neither.

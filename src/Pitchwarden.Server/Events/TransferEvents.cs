@@ -38,7 +38,7 @@ public sealed class TransferEvents : IRequestFeature
         {
             var id = IdAttribute(ctx, "negotiationId");
             RunMarket(ctx);
-            Answer(ctx, World.AgreeClubDeal(ctx.RequireUserId(), id, ctx.NowMs));
+            Answer(ctx, World.AgreeClubDeal(ctx.RequireUserId(), id, _rules, ctx.NowMs));
         });
         registry.Event("abortNegotiation", ctx =>
         {
@@ -116,7 +116,7 @@ public sealed class TransferEvents : IRequestFeature
         var negotiationId = IdAttribute(ctx, "negotiationId");
         var amount = Amount(ctx.Record("claims"));
         RunMarket(ctx);
-        Answer(ctx, World.SendClubClaims(ctx.RequireUserId(), negotiationId, amount, ctx.NowMs));
+        Answer(ctx, World.SendClubClaims(ctx.RequireUserId(), negotiationId, amount, _rules, ctx.NowMs));
     }
 
     private void MakeFieldPlayerOffer(RequestContext ctx)

@@ -18,6 +18,9 @@ public sealed class TutorialContent
 
     public sealed record Sequence(string Name, string Chapter, string? Next, IReadOnlyList<Tutorial> Tutorials)
     {
+        /// <summary>A step of it goes to the live match: the sequence plays the tutorial's match.</summary>
+        public bool PlaysMatch { get; init; }
+
         public string? FirstTutorial => Tutorials.Count > 0 ? Tutorials[0].Name : null;
         public string? FirstStep => Tutorials.Count > 0 && Tutorials[0].Steps.Count > 0 ? Tutorials[0].Steps[0] : null;
         /// <summary>The last step of the sequence, where its end lands.</summary>
@@ -85,7 +88,11 @@ public sealed class TutorialContent
             NonEmpty(r.GetString("nextSequence")),
             (r.GetGSDataList("tutorials") ?? new List<GSData>()).Where(t => !string.IsNullOrEmpty(t.GetString("name")))
                 .Select(t => new Tutorial(t.GetString("name")!, t.GetGSData("reward"),
-                    (t.GetGSDataList("steps") ?? new List<GSData>()).Select(s => s.GetString("name")).OfType<string>().ToList())).ToList())).ToList();
+                    (t.GetGSDataList("steps") ?? new List<GSData>()).Select(s => s.GetString("name")).OfType<string>().ToList())).ToList())
+        {
+            PlaysMatch = (r.GetGSDataList("tutorials") ?? new List<GSData>()).SelectMany(t => t.GetGSDataList("steps") ?? new List<GSData>())
+                .Any(s => s.GetLong("condition") == (long)Pitchwarden.Game.Mvcs.Tutorial.Model.Vo.TutorialStepCondition.gotoLiveMatch),
+        }).ToList();
 
     private static string? NonEmpty(string? s) => string.IsNullOrEmpty(s) ? null : s;
 

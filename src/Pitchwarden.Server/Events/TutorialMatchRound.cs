@@ -6,9 +6,10 @@ namespace Pitchwarden.Server.Events;
 /// <summary>
 /// The tutorial's scripted match as the server keeps it, one per round on the caller's account: the match events
 /// take {"$oid": "TutorialMatch"} as the caller's own. The own club plays at home against the third row of its
-/// league's table, chosen when the round begins; the result is taken as sent and touches no table, statistic or
-/// player; the home match's ticket money is paid once a round, there are no tips and nothing is pushed. A tutorial
-/// reset begins a new round.
+/// league's table, chosen when the round begins. Its result is taken once a round, only while the manager's
+/// tutorial is at its match, and only the goals are kept, whole numbers no higher than the result tiers of the
+/// content can draw; it touches no table, statistic or player. The home match's ticket money is paid once a round,
+/// there are no tips and nothing is pushed. A tutorial reset begins a new round.
 /// </summary>
 public sealed class TutorialMatchRound(BackendServer server)
 {
@@ -17,6 +18,8 @@ public sealed class TutorialMatchRound(BackendServer server)
     public const string MatchId = Pitchwarden.Game.Mvcs.Tutorial.Service.Impl.TutorialMatchService.MatchId;
     public const string AccountKey = "tutorialMatch";
     public const long TicketBonus = 500000;
+    /// <summary>A result of the tutorial's match sent while the manager's tutorial is not at it.</summary>
+    public const int NotAtTheMatch = 2006;
 
     /// <summary>The request names the tutorial's match.</summary>
     public static bool Names(RequestContext ctx, string key = "matchId") =>
@@ -46,19 +49,27 @@ public sealed class TutorialMatchRound(BackendServer server)
         return snapshot;
     }
 
-    /// <summary>Takes the client's result as it is: the scripted match has no calculation of its own here.</summary>
+    /// <summary>
+    /// Takes the goals of the client's result: the scripted match has no calculation of its own here. A second
+    /// result of the round is answered as not set and changes nothing.
+    /// </summary>
     public void ReceiveResult(RequestContext ctx)
     {
-        var (userId, account, held) = Held(ctx);
+        if (!AtTheMatch(ctx.RequireAccount()))
+            throw BackendException.Error("The tutorial is not at its match", NotAtTheMatch);
         var sent = ctx.Record("result");
+        var (userId, account, held) = Held(ctx);
         if (held.GetBoolean("isFinished") == true)
         {
             ctx.ScriptData.Set("resultSet", false);
             return;
         }
-        if (sent["goalsHome"] is not long home || sent["goalsGuest"] is not long guest || home < 0 || guest < 0 || home > 99 || guest > 99)
-            throw BackendException.Error("Goals are whole numbers", MatchCalculationEvents.MalformedResult);
-        held.Set("goalsHome", home).Set("goalsGuest", guest).Set("isFinished", true).Set("isStarted", true).Set("result", sent);
+        var most = MostGoals();
+        // a whole number as JSON sent it: 2.0 is no goal count
+        if (!sent.TryGetValue("goalsHome", out var h) || h is not long home || !sent.TryGetValue("goalsGuest", out var g) || g is not long guest
+            || home < 0 || guest < 0 || home > most || guest > most)
+            throw BackendException.Error($"Goals are whole numbers from 0 to {most}", MatchCalculationEvents.MalformedResult);
+        held.Set("goalsHome", home).Set("goalsGuest", guest).Set("isFinished", true).Set("isStarted", true);
         Save(userId, account, held);
         // the manager's club plays at home; his first match counts towards his achievements as any other
         server.World.CountPlayedMatch(userId, (int)home, (int)guest, friendly: false, cup: false);
@@ -86,6 +97,26 @@ public sealed class TutorialMatchRound(BackendServer server)
     }
 
     private long Ticket() => _ticket;
+
+    /// <summary>
+    /// The manager's tutorial is at its match: the sequence the server holds plays it, or that sequence is over and
+    /// the next one (which the client starts on its own) plays it. A skipped or finished tutorial is past it.
+    /// </summary>
+    private bool AtTheMatch(GSData account)
+    {
+        if (account.GetGSData(TutorialEvents.ProgressKey) is not { } progress) return false;
+        var content = TutorialContent.Of(server.Content, progress.GetInt("version") ?? TutorialContent.ChapterVersion);
+        if (content?.SequenceNamed(progress.GetString("sequenceName")) is not { } held) return false;
+        if (held.PlaysMatch) return true;
+        return progress.GetBoolean("isFinished") == true && content.After(held)?.PlaysMatch == true;
+    }
+
+    // the most goals a side can score: the highest count the content's result tiers draw
+    private long MostGoals() => _mostGoals ??= (server.Content.Property("matchResultTiers")?.GetGSDataList("tiers") ?? new List<GSData>())
+        .SelectMany(t => (t.GetLongList("strongTeamGoals") ?? new List<long>()).Concat(t.GetLongList("weakTeamGoals") ?? new List<long>()))
+        .DefaultIfEmpty(0).Max();
+
+    private long? _mostGoals;
 
     private (string UserId, GSData Account, GSData Held) Held(RequestContext ctx)
     {
@@ -120,6 +151,7 @@ public sealed class TutorialMatchRound(BackendServer server)
     {
         var record = new GSData().Set("_id", ObjectIds.Ref(MatchId));
         foreach (var key in held.Keys)
+            // "result" is what earlier versions kept of the client's record; it is never handed out
             if (key is not ("snapShot" or "collected" or "result")) record.Set(key, held[key]);
         return record;
     }

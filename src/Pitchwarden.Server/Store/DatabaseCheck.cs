@@ -6,7 +6,7 @@ namespace Pitchwarden.Server.Store;
 
 /// <summary>
 /// The start of a server on a database file: the file must be writable, pass SQLite's quick check and hold only
-/// readable documents. A damaged file is moved aside with its "-wal" and "-shm" (never overwritten, never deleted)
+/// documents the server's own reader reads. A damaged file is moved aside with its "-wal" and "-shm" (never overwritten, never deleted)
 /// and the start ends in a <see cref="StartProblem"/>; a file that passes is copied once per start to
 /// "backend.db.backup", the last good copy a damaged file can be replaced by (kept beside the damaged file too).
 /// </summary>
@@ -45,7 +45,16 @@ public static class DatabaseCheck
             var opened = watch.ElapsedMilliseconds;
             damage = QuickCheck(connection);
             var quick = watch.ElapsedMilliseconds;
-            damage ??= FirstBrokenDocument(connection);
+            if (damage == null)
+            {
+                // a mend stands only in a file that then passes: a damaged one is moved aside as it was found
+                Execute(connection, "SAVEPOINT mend;");
+                var mended = RepairKnownFaults(connection);
+                damage = FirstBrokenDocument(connection);
+                Execute(connection, damage == null ? "RELEASE mend;" : "ROLLBACK TO mend; RELEASE mend;");
+                if (damage == null && mended > 0)
+                    Log.Warning($"The stored result record of the tutorial's match was dropped from {mended} account(s); its goals stay");
+            }
             Log.Info($"Database check of {path} ({new FileInfo(path).Length / 1024} KB): {damage ?? "ok"}; opening {opened} ms, " +
                      $"quick check {quick - opened} ms, documents {watch.ElapsedMilliseconds - quick} ms");
         }
@@ -146,7 +155,32 @@ public static class DatabaseCheck
         return found is ["ok"] ? null : "the database check found: " + string.Join("; ", found);
     }
 
-    // Every document must be a JSON object: a record the server cannot read would fail each request that meets it.
+    /// <summary>
+    /// Faults earlier versions wrote into saved games, mended where the mend loses nothing the game reads: the
+    /// tutorial's match kept the client's result record as sent, which may nest deeper than the reader reads. Its
+    /// goals are kept beside it, and nothing reads it.
+    /// </summary>
+    private static int RepairKnownFaults(SqliteConnection connection)
+    {
+        using var exists = connection.CreateCommand();
+        exists.CommandText = "SELECT 1 FROM sqlite_master WHERE type = 'table' AND name = 'c_accounts';";
+        if (exists.ExecuteScalar() == null) return 0;
+        using var cmd = connection.CreateCommand();
+        // SQLite reads JSON far deeper than the server does, so it reaches the record the server cannot
+        cmd.CommandText = "UPDATE \"c_accounts\" SET doc = json_remove(doc, '$.tutorialMatch.match.result') " +
+                          "WHERE typeof(doc) = 'text' AND CASE WHEN json_valid(doc) THEN json_type(doc, '$.tutorialMatch.match.result') END IS NOT NULL;";
+        return cmd.ExecuteNonQuery();
+    }
+
+    private static void Execute(SqliteConnection connection, string sql)
+    {
+        using var cmd = connection.CreateCommand();
+        cmd.CommandText = sql;
+        cmd.ExecuteNonQuery();
+    }
+
+    // Every document must be one the server reads, through the very reader it uses: a record it cannot read would
+    // fail each request that meets it.
     private static string? FirstBrokenDocument(SqliteConnection connection)
     {
         var tables = new List<string>();
@@ -161,11 +195,14 @@ public static class DatabaseCheck
             var collection = table[2..];
             if (!DocumentStore.CollectionName().IsMatch(collection)) continue;
             using var cmd = connection.CreateCommand();
-            // json_type fails on text that is not JSON, so it is only asked once json_valid said yes
-            cmd.CommandText = $"SELECT id FROM \"{table}\" WHERE typeof(doc) <> 'text' OR " +
-                              "CASE WHEN json_valid(doc) THEN json_type(doc) <> 'object' ELSE 1 END LIMIT 1;";
-            if (cmd.ExecuteScalar() is { } id)
-                return $"the record '{id}' of the collection '{collection}' cannot be read";
+            cmd.CommandText = $"SELECT id, CASE WHEN typeof(doc) = 'text' THEN doc END FROM \"{table}\";";
+            using var r = cmd.ExecuteReader();
+            while (r.Read())
+            {
+                var id = r.IsDBNull(0) ? "" : r.GetValue(0).ToString();
+                if (r.IsDBNull(1) || !Platform.Backend.GSData.TryFromJson(r.GetString(1), out _))
+                    return $"the record '{id}' of the collection '{collection}' cannot be read";
+            }
         }
         return null;
     }

@@ -25,11 +25,12 @@ public sealed partial class DocumentCollection
         return cmd.ExecuteScalar() is string json ? Parse(id, json) : null;
     }
 
+    /// <summary>Stores the document; one nested deeper than the reader reads is refused, so nothing unreadable is written.</summary>
     public void Put(string id, GSData doc)
     {
         using var cmd = _store.Command($"INSERT INTO {_table} (id, doc) VALUES ($id, $doc) ON CONFLICT(id) DO UPDATE SET doc = excluded.doc;");
         cmd.Parameters.AddWithValue("$id", id);
-        cmd.Parameters.AddWithValue("$doc", doc.JSON);
+        cmd.Parameters.AddWithValue("$doc", Text(id, doc));
         cmd.ExecuteNonQuery();
     }
 
@@ -80,7 +81,11 @@ public sealed partial class DocumentCollection
         using var cmd = _store.Command(sql);
         if (whereField != null) cmd.Parameters.AddWithValue("$value", value ?? DBNull.Value);
         using var r = cmd.ExecuteReader();
-        while (r.Read()) yield return (r.GetString(0), GSData.FromJson(r.GetString(1)));
+        while (r.Read())
+        {
+            var id = r.GetString(0);
+            yield return (id, Parse(id, r.GetString(1)));
+        }
     }
 
     /// <summary>
@@ -94,6 +99,21 @@ public sealed partial class DocumentCollection
         using var cmd = _store.Command($"SELECT id, {expression} FROM {_table} ORDER BY {expression}, id LIMIT 1;");
         using var r = cmd.ExecuteReader();
         return r.Read() ? (r.GetString(0), r.GetInt64(1)) : null;
+    }
+
+    private string Text(string id, GSData doc)
+    {
+        var buffer = new System.Buffers.ArrayBufferWriter<byte>();
+        try
+        {
+            using var w = new System.Text.Json.Utf8JsonWriter(buffer, new System.Text.Json.JsonWriterOptions { MaxDepth = GSData.MaxDepth });
+            doc.WriteTo(w);
+        }
+        catch (InvalidOperationException e)
+        {
+            throw new InvalidOperationException($"The record '{id}' of the collection '{Name}' is nested deeper than {GSData.MaxDepth} levels and is not stored", e);
+        }
+        return System.Text.Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 
     // Field names pass the pattern, so they may stand in the SQL text; an index needs the query's very expression.

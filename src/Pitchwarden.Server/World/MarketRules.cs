@@ -27,6 +27,11 @@ public sealed class MarketRules
     public string? DirectTransferCostFormula { get; init; }
     public int MaxDirectTransfers { get; init; } = 3;
     public double ProbabilityToNotComeBack { get; init; }
+    /// <summary>
+    /// The least fee of a transfer between two managers, as a share of the player's market value: no honest offer or
+    /// claim the screens allow goes below it (their lowest is three quarters of three quarters), a gift does.
+    /// </summary>
+    public double HumanFeeFloor { get; init; } = 0.5;
 
     /// <summary>The patience an offer below the claims' share of the ask costs: the further below, the more.</summary>
     public static float PatienceCost(long offer, long ask) =>
@@ -41,5 +46,6 @@ public sealed class MarketRules
         DirectTransferCostFormula = transfer?.GetString("directTransferCostFormula"),
         MaxDirectTransfers = game?.GetInt("maxDirectTransfers") ?? 3,
         ProbabilityToNotComeBack = Math.Clamp(transfer?.GetDouble("probabilityToNotComeBack") ?? 0, 0, 1),
+        HumanFeeFloor = Math.Clamp(transfer?.GetDouble("humanTransferFeeFloor") ?? 0.5, 0, 1),
     };
 }

@@ -13,6 +13,9 @@ namespace Pitchwarden.Server.World;
 public sealed partial class World
 {
     public const int InvalidLineup = 7001;
+    /// <summary>A lineup, team skill or tactic choice sent while the lineup lock of the club's next match holds.</summary>
+    public const int LineupLocked = 7002;
+    /// <summary>How long before the pre-match pages a league or cup match locks its clubs' lineups, as the client's tiles close.</summary>
     public const long LineupLockInterval = 300000;
     public const string DefaultFormationId = "formationId_442";
     public const string LineupUpdatedMessage = "lineupUpdated";
@@ -46,10 +49,11 @@ public sealed partial class World
         return record.Set("formationSynergyValues", synergies).Set("lockInterval", LineupLockInterval);
     }
 
-    /// <summary>Stores the manager's own lineup after checking every part of it; refused with 7001.</summary>
-    public GSData SetLineup(string userId, GSData lineup) => Op(() =>
+    /// <summary>Stores the manager's own lineup after checking every part of it; refused with 7001, or 7002 while it is locked.</summary>
+    public GSData SetLineup(string userId, GSData lineup, long nowMs) => Op(() =>
     {
         var (clubId, stored) = OwnLineup(userId);
+        CheckUnlocked(userId, clubId, nowMs);
         if (ObjectIds.FromRef(RequestContext.OptionalRecord(lineup, "clubId")) != clubId) throw Invalid("the lineup is not of the own club");
         var formationId = RequestContext.OptionalString(lineup, "formationId", 64);
         if (formationId == null || !Content.Formations.ContainsKey(formationId)) throw Invalid("unknown formation " + formationId);
@@ -91,9 +95,10 @@ public sealed partial class World
     });
 
     /// <summary>The team skill of the manager's own lineup: a known one that the eleven carry (7001 otherwise).</summary>
-    public GSData SetTeamSkill(string userId, string lineupId, string teamSkillId) => Op(() =>
+    public GSData SetTeamSkill(string userId, string lineupId, string teamSkillId, long nowMs) => Op(() =>
     {
         var (clubId, stored) = OwnLineup(userId);
+        CheckUnlocked(userId, clubId, nowMs);
         if (Id(stored, "_id") != lineupId) throw Invalid("the lineup is not the own one");
         var slots = Ids(stored, "slots");
         CheckTeamSkill(teamSkillId, slots);
@@ -140,6 +145,7 @@ public sealed partial class World
         var match = CheckOwnMatch(userId, clubId, matchId);
         if (match.GetBoolean("isFinished") == true || (match.GetLong("startTime") ?? 0) <= nowMs)
             throw BackendException.Error("The match has started");
+        if (LockHolds(match, nowMs) && !InFirstTutorialChapter(userId)) throw Locked(match);
         var settings = TacticSettingsOf(userId, clubId, matchId).GetGSData("settings")!;
         foreach (var id in choices.Keys)
         {
@@ -216,6 +222,50 @@ public sealed partial class World
         if (Id(match, "clubHome") != clubId && Id(match, "clubGuest") != clubId) throw BackendException.Error("The club does not play this match");
         return match;
     }
+
+    /// <summary>When a match's lineup lock begins: the lock interval before its pre-match pages.</summary>
+    public static long LockStart(GSData match) => (match.GetLong("startTime") ?? long.MaxValue) - PreMatchMs - LineupLockInterval;
+
+    /// <summary>
+    /// The lock of a league or cup match holds from its start to kick-off: the pre-match pages show the other side in
+    /// full, and a lineup tried against it must not count. A friendly has none, as on the client.
+    /// </summary>
+    private static bool LockHolds(GSData match, long nowMs) =>
+        match.GetString("type") is "league" or "tournament" && match.GetBoolean("isFinished") != true
+        && LockStart(match) < nowMs && nowMs < (match.GetLong("startTime") ?? long.MaxValue);
+
+    /// <summary>
+    /// Refuses a change while a match of the club is locked. A started match no request has frozen yet is frozen
+    /// now, from the state before the change, as its first request after kick-off would.
+    /// </summary>
+    private void CheckUnlocked(string userId, string clubId, long nowMs)
+    {
+        var league = Clubs.Get(clubId)?.GetString("_league") is { } leagueId ? Matches.Find("_league", leagueId, MaxLeagueMatches) : new();
+        var cups = CupStatistics.Find("_club", clubId, MaxCupClubs).Select(s => s.Doc.GetString("_tournament")).OfType<string>().Distinct()
+            .SelectMany(cup => Matches.Find("_tournament", cup, MaxCupMatches));
+        var exempt = InFirstTutorialChapter(userId);
+        foreach (var (id, match) in league.Concat(cups).ToList())
+        {
+            if (!Plays(match, clubId) || match.GetBoolean("isFinished") == true) continue;
+            if (!exempt && LockHolds(match, nowMs)) throw Locked(match);
+            if ((match.GetLong("startTime") ?? long.MaxValue) <= nowMs) Freeze(id, match);
+        }
+    }
+
+    /// <summary>
+    /// The tutorial's first chapter teaches the lineup while the club's matches come on: the client lifts its lock
+    /// while the tutorial runs, and the server lifts it until that chapter is through.
+    /// </summary>
+    private bool InFirstTutorialChapter(string userId)
+    {
+        if (AccountOf(userId)?.GetGSData(TutorialEvents.ProgressKey) is not { } progress) return false;
+        var content = TutorialContent.Of(_library, progress.GetInt("version") ?? TutorialContent.ChapterVersion);
+        if (content?.Chapters.FirstOrDefault(c => c.Sequences.Count > 0) is not { } first || progress.GetString("chapterName") != first.Name) return false;
+        return !(progress.GetString("sequenceName") == first.Sequences[^1].Name && progress.GetBoolean("isFinished") == true);
+    }
+
+    private static BackendException Locked(GSData match) => BackendException.Error(
+        $"The lineup is locked from {LockStart(match)} until the kick-off at {match.GetLong("startTime")}", LineupLocked);
 
     private static BackendException Invalid(string why) => BackendException.Error("Invalid lineup: " + why, InvalidLineup);
 }

@@ -129,6 +129,7 @@ public sealed partial class World
         var state = negotiation.GetInt("state") ?? Open;
         if (state is not (Open or ClubOfferSend or ClubOfferUpdated or ClubClaimsSend or ClubClaimsUpdated or BetterOfferNeeded))
             throw BackendException.Error("The clubs have agreed already");
+        if (ownerClub.GetBoolean("isNpc") != true) CheckHumanFee(player, amount, rules);
         var hadOffer = negotiation.GetGSData("clubOffer") != null;
         negotiation.Set("clubOffer", Terms(amount));
         string? warning = null;
@@ -168,7 +169,7 @@ public sealed partial class World
     });
 
     /// <summary>The owning manager's claimed fee, answering an offer. A computer buyer takes claims up to 110 % of its offer and signs; higher ones end it.</summary>
-    public MarketAnswer SendClubClaims(string userId, string negotiationId, long amount, long nowMs) => Op(() =>
+    public MarketAnswer SendClubClaims(string userId, string negotiationId, long amount, MarketRules rules, long nowMs) => Op(() =>
     {
         CheckAmount(amount);
         var (clubId, _) = ManagedClub(userId);
@@ -176,6 +177,8 @@ public sealed partial class World
         if (negotiation.GetString("_ownerClub") != clubId || negotiation.GetString("_initiatorClub") == clubId) throw BackendException.Error("Only the owning club sends claims");
         var state = negotiation.GetInt("state") ?? Open;
         if (state is not (ClubOfferSend or ClubOfferUpdated)) throw BackendException.Error("There is no offer to answer");
+        if (!IsComputerClub(negotiation.GetString("_initiatorClub")) && Players.Get(negotiation.GetString("_player") ?? "") is { } claimed)
+            CheckHumanFee(claimed, amount, rules);
         negotiation.Set("clubClaims", Terms(amount)).Set("state", state == ClubOfferSend ? ClubClaimsSend : ClubClaimsUpdated);
         var pushes = new List<WorldPush>();
         NegotiationLetter(negotiation.GetString("initiatorId"), state == ClubOfferSend ? "TransferClaimsRecieved" : "TransferClaimsUpdateRecieved",
@@ -190,7 +193,7 @@ public sealed partial class World
     });
 
     /// <summary>A party takes the other side's terms: the buyer the claims, the owner the offer. A computer buyer then signs at once.</summary>
-    public MarketAnswer AgreeClubDeal(string userId, string negotiationId, long nowMs) => Op(() =>
+    public MarketAnswer AgreeClubDeal(string userId, string negotiationId, MarketRules rules, long nowMs) => Op(() =>
     {
         var (clubId, _) = ManagedClub(userId);
         var negotiation = OpenNegotiation(negotiationId);
@@ -204,6 +207,8 @@ public sealed partial class World
         if (IsComputerClub(negotiation.GetString("_initiatorClub"))) return ComputerSigns(negotiationId, negotiation, fee, nowMs, userId);
         var pid = negotiation.GetString("_player")!;
         var player = Players.Get(pid) ?? throw BackendException.Error("The player has left the club");
+        // both clubs are managers' here: the market value may have risen since the terms were sent
+        if (!IsComputerClub(negotiation.GetString("_ownerClub"))) CheckHumanFee(player, fee, rules);
         var initiatorClubId = negotiation.GetString("_initiatorClub")!;
         negotiation.Set("state", ClubNegotiationFinished).Set("_fee", fee).Set("fieldPlayerClaims", PlayerClaims(pid, player, initiatorClubId, false, nowMs));
         var ownerClubId = negotiation.GetString("_ownerClub")!;
@@ -471,6 +476,16 @@ public sealed partial class World
 
     private (string Id, GSData Doc) ManagedClub(string userId) =>
         Clubs.FindOne("playerId", userId) is { } club ? (club.Id, club.Doc) : throw BackendException.Error("You have no club");
+
+    /// <summary>A fee between two managers below the content's share of the market value.</summary>
+    public const int FeeBelowFloor = 8004;
+
+    // A fee far below the value would hand a player over for nothing: a throwaway account's best man to another.
+    private static void CheckHumanFee(GSData player, long fee, MarketRules rules)
+    {
+        var floor = (long)Math.Ceiling((player.GetLong("marketValue") ?? 0) * rules.HumanFeeFloor);
+        if (fee < floor) throw BackendException.Error($"A transfer between managers costs at least {floor}", FeeBelowFloor);
+    }
 
     private bool IsComputerClub(string? clubId) => clubId != null && Clubs.Get(clubId)?.GetBoolean("isNpc") == true;
 

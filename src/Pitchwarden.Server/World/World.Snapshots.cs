@@ -54,6 +54,7 @@ public sealed partial class World
         if (start <= nowMs || match.GetBoolean("isFinished") == true) return null;
         var own = ClubIdOfManager(userId);
         var preview = Build(matchId, match, false);
+        // the tips close at this very moment (TipsClosed)
         if (nowMs >= start - PreMatchMs) return preview;
         foreach (var key in new[] { "clubHome", "clubGuest" })
             if (Id(match, key) is { } clubId && clubId != own) preview.Set(key, Withheld(clubId, key == "clubHome", start));
@@ -159,17 +160,20 @@ public sealed partial class World
 
     public const int MaxTipGoals = 99;
     public const int MaxSubstitutions = 3;
-    /// <summary>A tip sent from kick-off on, when the client knows the final score already.</summary>
+    /// <summary>A tip sent once the pre-match pages show both sides in full, from which the result follows.</summary>
     public const int BetsClosed = 2003;
 
-    /// <summary>A manager's tip on a match of his club before its kick-off; one tip per club and match, changed in place.</summary>
+    /// <summary>
+    /// A manager's tip on a match of his club until the server hands out the other side in full, the pre-match pages'
+    /// start (<see cref="Preview"/>); one tip per club and match, changed in place.
+    /// </summary>
     public GSData SetBet(string userId, string matchId, long homeResult, long guestResult, long nowMs) => Op(() =>
     {
         var (clubId, _) = ManagedClub(userId);
         var match = Matches.Get(matchId) ?? throw BackendException.Error("Unknown match " + matchId);
         if (Id(match, "clubHome") != clubId && Id(match, "clubGuest") != clubId) throw BackendException.Error("This is not your match");
         if (match.GetBoolean("isFinished") == true) throw BackendException.Error("The match is over", BetsClosed);
-        if ((match.GetLong("startTime") ?? long.MaxValue) <= nowMs) throw BackendException.Error("Tips close at kick-off", BetsClosed);
+        if (TipsClosed(match, nowMs)) throw BackendException.Error("Tips close when the pre-match pages show both sides", BetsClosed);
         if (homeResult is < 0 or > MaxTipGoals || guestResult is < 0 or > MaxTipGoals) throw BackendException.Error($"A tip is 0 to {MaxTipGoals} goals");
         var key = matchId + clubId;
         var bet = Bets.Get(key) ?? new GSData().Set("_id", ObjectIds.Ref(Draw("bet").NewId(Utc(nowMs))))
@@ -178,6 +182,9 @@ public sealed partial class World
         Bets.Put(key, bet);
         return Out(bet)!;
     });
+
+    /// <summary>From here on <see cref="Preview"/> hands out both sides in full.</summary>
+    public static bool TipsClosed(GSData match, long nowMs) => (match.GetLong("startTime") ?? long.MaxValue) - PreMatchMs <= nowMs;
 
     public List<GSData> BetsOfMatch(string matchId) => Bets.Find("_match", matchId, 2).Select(b => Out(b.Doc)!).ToList();
 

@@ -32,4 +32,24 @@ public sealed class AnalyticsBackendEventTests
         Assert.Equal(3, g.Server.Store.Collection("localizationUsage").Get("button_retry")!.GetLong("count"));
         AppsFlyer.Reset();
     }
+
+    [Fact]
+    public void Every_key_of_the_table_counted_at_once_reaches_the_server_in_parts_under_its_request_limit()
+    {
+        using var g = new Gateway.Gateway();
+        g.SignIn();
+        var service = new AnalyticsService { registerFanSignal = new RegisterFanSignal(), playerModel = new PlayerModel(), configurationModel = new ConfigurationModel() };
+        var keys = g.Server.Content.LocalizationKeys.ToList();
+        var used = keys.ToDictionary(k => k, _ => 2);
+        // in one request they would be more than the backend takes
+        Assert.True(keys.Sum(k => k.Length + 6) > Pitchwarden.Server.BackendServer.MaxRequestLength);
+        var results = new List<string>();
+
+        service.SendLocalizationUsage(used, () => results.Add("sent"), e => results.Add(e.JSON));
+        g.RunMs(2000);
+
+        Assert.Equal(["sent"], results);
+        var counts = g.Server.Store.Collection("localizationUsage");
+        Assert.All(keys, k => Assert.Equal(2, counts.Get(k)?.GetLong("count")));
+    }
 }

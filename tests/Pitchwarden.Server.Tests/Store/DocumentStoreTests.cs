@@ -67,4 +67,26 @@ public sealed class DocumentStoreTests : IDisposable
         Assert.Equal(("b", 1L), _store.InTransaction(() => _docs.Lowest("rank")));
         Assert.Null(_store.InTransaction(() => _store.Collection("empty").Lowest("rank")));
     }
+
+    [Theory]
+    [InlineData(GSData.MaxDepth - 2)]
+    [InlineData(GSData.MaxDepth - 1)]
+    [InlineData(GSData.MaxDepth)]
+    [InlineData(GSData.MaxDepth + 1)]
+    public void A_document_is_stored_only_when_the_reader_reads_it_back(int depth)
+    {
+        var doc = new GSData().Set("n", 1L);
+        for (var i = 1; i < depth; i++) doc = new GSData().Set("in", doc);
+        var readable = GSData.TryFromJson(doc.JSON, out _);
+        var stored = _store.InTransaction(() =>
+        {
+            try { _docs.Put("deep", doc); }
+            catch (InvalidOperationException e) when (e.Message.Contains("nested deeper")) { return false; }
+            return true;
+        });
+        Assert.Equal(readable, stored);
+        Assert.Equal(depth <= GSData.MaxDepth, stored);
+        if (stored) Assert.Equal(doc.JSON, _docs.Get("deep")!.JSON);
+        else Assert.Null(_docs.Get("deep"));
+    }
 }

@@ -2,6 +2,7 @@ using Pitchwarden.MatchReplay;
 using Pitchwarden.Platform.Backend;
 using Pitchwarden.Server.Store;
 using static Pitchwarden.Server.Tests.World.AnswerExtensions;
+using GameWorld = Pitchwarden.Server.World.World;
 
 namespace Pitchwarden.Server.Tests.World;
 
@@ -10,18 +11,20 @@ public class HostileMatchRequestTests
 {
     private sealed class Game : IDisposable
     {
-        public readonly MarketFixture F = new();
+        public readonly MarketFixture F;
         public readonly MarketFixture.Manager Player;
         public readonly MarketFixture.Manager Stranger;
         public readonly string MatchId;
         public readonly GSData Match;
 
-        public Game()
+        /// <summary>The player's first league match that the stranger does not play, or with <paramref name="next"/> his first.</summary>
+        public Game(bool developerMode = false, bool next = false)
         {
+            F = new MarketFixture(developerMode);
             Player = F.SignIn("player");
             Stranger = F.SignIn("stranger");
             Match = Player.Event("getMyUnfinishedMatches").ScriptData()!.GetGSDataList("matches")!
-                .Where(m => m.GetString("type") == "league" && !Plays(m, Stranger.ClubId)).OrderBy(m => m.GetLong("startTime")).First();
+                .Where(m => m.GetString("type") == "league" && (next || !Plays(m, Stranger.ClubId))).OrderBy(m => m.GetLong("startTime")).First();
             MatchId = ObjectIds.FromRef(Match.GetGSData("_id"))!;
         }
 
@@ -39,6 +42,22 @@ public class HostileMatchRequestTests
             var answer = Player.Event("getMatchSnapShot", new GSData().Set("matchId", Ref(matchId)).Set("includeMatchProperties", 0L)).ScriptData()!;
             return ClientBundle.Of(F.Server, F.Server.World.Match(matchId), answer);
         }
+
+        /// <summary>What a client sends before the match: a tip, the lineup as read, a team skill, tactic choices.</summary>
+        public GSData Prepare(string request) => request switch
+        {
+            "setBet" => Player.Event("setBet", new GSData().Set("matchId", Ref(MatchId)).Set("homeResult", 1L).Set("guestResult", 0L)),
+            "setLineup" => Player.Event("setLineup", new GSData().Set("lineup", Sendable(Lineup()))),
+            "setTeamSkillForLineup" => Player.Event("setTeamSkillForLineup", new GSData().Set("lineupId", Lineup().GetGSData("_id")).Set("teamskillId", "none")),
+            _ => Player.Event("setTacticSettingsForMatch", new GSData().Set("clubId", Ref(Player.ClubId)).Set("matchId", Ref(MatchId))
+                .Set("settings", new GSData())),
+        };
+
+        private GSData Lineup() => Player.Event("getLineup", new GSData().Set("clubId", Ref(Player.ClubId))).ScriptData()!.GetGSData("lineup")!;
+
+        private static GSData Sendable(GSData read) => new GSData().Set("clubId", read.GetGSData("clubId")).Set("formationId", read.GetString("formationId"))
+            .Set("slots", read.GetList("slots")).Set("bench", read.GetList("bench")).Set("roles", read.GetGSData("roles"))
+            .Set("teamSkillId", read.GetString("teamSkillId"));
 
         public GSData Submit(MarketFixture.Manager who, GSData result, string? matchId = null) => who.Event("recieveMatchResult", new GSData().Set("result", result)
             .Set("matchId", Ref(matchId ?? MatchId)).Set("endTime", 0L).Set("calculationData", new GSData()));
@@ -85,6 +104,55 @@ public class HostileMatchRequestTests
         if (code == null) Assert.False(answer.ScriptData()!.GetBoolean("resultSet"));
         Assert.Equal(before, g.F.Dump());
         Assert.NotEqual(true, g.F.Server.World.Match(g.MatchId)!.GetBoolean("isFinished"));
+    }
+
+    private const long LockAhead = GameWorld.PreMatchMs + GameWorld.LineupLockInterval;
+
+    public static TheoryData<string, long, int> BeforeKickOff => new()
+    {
+        // what is sent, how long before kick-off, the code: tips close when the other side is handed out in full,
+        // lineups, team skills and tactics lock the lock interval before that
+        { "setBet", GameWorld.PreMatchMs, GameWorld.BetsClosed },
+        { "setBet", 1, GameWorld.BetsClosed },
+        { "setLineup", LockAhead - 1, GameWorld.LineupLocked },
+        { "setLineup", 1, GameWorld.LineupLocked },
+        { "setTeamSkillForLineup", LockAhead - 1, GameWorld.LineupLocked },
+        { "setTacticSettingsForMatch", LockAhead - 1, GameWorld.LineupLocked },
+        { "setTacticSettingsForMatch", GameWorld.PreMatchMs, GameWorld.LineupLocked },
+    };
+
+    [Theory]
+    [MemberData(nameof(BeforeKickOff))]
+    public void ARequestThatCouldUseTheRevealedOpponentIsRefusedAndChangesNothing(string request, long ahead, int code)
+    {
+        using var g = new Game(next: true);
+        g.At(g.Match.GetLong("startTime")!.Value - ahead);
+        var before = g.F.Dump();
+        Assert.Equal(code, g.Prepare(request).ErrorCode());
+        Assert.Equal(before, g.F.Dump());
+    }
+
+    [Theory]
+    [InlineData("setBet", GameWorld.PreMatchMs + 1)]
+    [InlineData("setLineup", LockAhead)]
+    [InlineData("setTacticSettingsForMatch", LockAhead)]
+    public void TheSameRequestJustBeforeItsWindowIsTaken(string request, long ahead)
+    {
+        using var g = new Game(next: true);
+        g.At(g.Match.GetLong("startTime")!.Value - ahead);
+        var answer = g.Prepare(request);
+        Assert.Null(answer.Error());
+    }
+
+    [Fact]
+    public void TheFirstChapterOfTheTutorialSetsItsLineupWithAMatchComingOn()
+    {
+        using var g = new Game(developerMode: true, next: true);
+        Assert.Null(g.Player.Event("cheat", new GSData().Set("cheatCode", "TutorialAt").Set("sequence", "Lineup_1")).Error());
+        g.At(g.Match.GetLong("startTime")!.Value - GameWorld.PreMatchMs - 1);
+        Assert.Null(g.Prepare("setLineup").Error());
+        Assert.Null(g.Player.Event("cheat", new GSData().Set("cheatCode", "FinishTutorial")).Error());
+        Assert.Equal(GameWorld.LineupLocked, g.Prepare("setLineup").ErrorCode());
     }
 
     [Fact]

@@ -444,4 +444,45 @@ public class MarketTests
         f.Change(f.Players, ownPlayer, p => p.Set("moral", 2.0).Set("birthTime", Born(f, 20)).Set("maxAge", 34));
         Assert.Equal(8002, m.Event("makeFieldPlayerOffer", new GSData().Set("fieldPlayerId", Ref(ownPlayer)).Set("offer", PlayerOffer(1000, 1))).ErrorCode());
     }
+
+    public static TheoryData<string, long, int?> HumanFees => new()
+    {
+        // the step, the fee, the code: a market value of 1,000,000 and the content's floor of half of it
+        { "offer", 1, Pitchwarden.Server.World.World.FeeBelowFloor },
+        { "offer", 499_999, Pitchwarden.Server.World.World.FeeBelowFloor },
+        { "offer", 500_000, null },
+        { "claims", 1, Pitchwarden.Server.World.World.FeeBelowFloor },
+        { "claims", 500_000, null },
+        // the offer was fair when sent; the value rose before the seller took it
+        { "agree after a rise", 600_000, Pitchwarden.Server.World.World.FeeBelowFloor },
+        { "agree", 600_000, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(HumanFees))]
+    public void A_fee_between_two_managers_below_the_floor_is_refused_and_writes_nothing(string step, long fee, int? code)
+    {
+        using var f = new MarketFixture();
+        var seller = f.SignIn("seller");
+        var buyer = f.SignIn("buyer");
+        var pid = f.Players.Find("_club", seller.ClubId, 100).First().Id;
+        f.Change(f.Players, pid, p => p.Set("strength", 70.0).Set("birthTime", Born(f, 25)).Set("maxAge", 34).Set("marketValue", 1_000_000L));
+        Assert.Null(seller.Event("setFieldPlayerTransferState", new GSData().Set("fieldPlayerId", Ref(pid)).Set("isOnTransferList", 1L).Set("claimedValue", 1_000_000L)).Error());
+        GSData Offer_(long amount) => buyer.Event("SendClubOffer", new GSData().Set("fieldPlayerId", Ref(pid)).Set("offer", Offer(amount)));
+        string? nid = null;
+        if (step != "offer") nid = Id(Negotiation(Offer_(step == "claims" ? 800_000 : fee)));
+        if (step == "agree after a rise") f.Change(f.Players, pid, p => p.Set("marketValue", 2_000_000L));
+        var before = f.Dump();
+
+        var answer = step switch
+        {
+            "offer" => Offer_(fee),
+            "claims" => seller.Event("sendClubClaims", new GSData().Set("negotiationId", Ref(nid!)).Set("claims", Offer(fee))),
+            _ => seller.Event("agreeClubDeal", new GSData().Set("negotiationId", Ref(nid!))),
+        };
+
+        Assert.Equal(code, answer.ErrorCode());
+        if (code != null) Assert.Equal(before, f.Dump());
+        else Assert.NotEqual(before, f.Dump());
+    }
 }

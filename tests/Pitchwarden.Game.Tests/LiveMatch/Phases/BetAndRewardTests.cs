@@ -80,6 +80,8 @@ public sealed class BetAndRewardTests : IDisposable
     [Fact]
     public void TheOwnPanelHasButtonsTheOpponentsNoneAndClicksSendTheTipWithOneAnalyticsEvent()
     {
+        // before the pre-match pages, while tips are open
+        _f.Match.startTime = GameTimer.Now + 10 * 60_000;
         var (_, own) = Tip(MatchRole.HomeClub);
         var (_, other) = Tip(MatchRole.GuestClub);
         Assert.True(own.homeIncrease!.GameObject.ActiveSelf);
@@ -92,6 +94,22 @@ public sealed class BetAndRewardTests : IDisposable
         Assert.Same(_f.Match, _set[^1].match);
         Assert.Equal(["behaviour:match:setBet:" + _f.Match.type], _tracked);
         Assert.Equal(("2", "0"), (own.homeResult!.Text, own.guestResult!.Text));
+    }
+
+    [Theory]
+    [InlineData(LiveMatchBetView.TipsCloseBeforeStart)]
+    [InlineData(1)]
+    public void OnThePreMatchPagesTheOwnButtonsDrawDisabledWithTheReasonAndSendNothing(long ahead)
+    {
+        _f.Match.startTime = GameTimer.Now + ahead;
+        var (_, own) = Tip(MatchRole.HomeClub);
+        var buttons = new[] { own.homeIncrease!, own.homeDecrease!, own.guestIncrease!, own.guestDecrease! };
+        Assert.All(buttons, b => Assert.True(b.GameObject.ActiveSelf && !b.Enabled));
+        Assert.All(buttons, b => Assert.True(b.GameObject.GetComponent<UiTooltip>() is { Enabled: true, Text.Length: > 0 }));
+        own.homeIncrease!.Click();
+        own.IncreaseGuest();
+        Assert.Empty(_set);
+        Assert.Equal((null, null), (own.Data!.homeResult, own.Data.guestResult));
     }
 
     [Theory]

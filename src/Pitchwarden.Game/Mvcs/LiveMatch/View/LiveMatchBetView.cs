@@ -27,6 +27,9 @@ public class LiveMatchBetView : Platform.Mvcs.View, IRenderer<BetVO>, INotifyDra
     }
 
     public const string noBetText = "0";
+    /// <summary>The backend takes tips until the pre-match pages show both sides in full, this long before kick-off.</summary>
+    public const long TipsCloseBeforeStart = 100000;
+    public const string TipsClosedHintKey = "screen_livematch_bet_closed_hint";
 
     public UiLabel? homeResult, guestResult;
     public UiButton? homeIncrease, homeDecrease, guestIncrease, guestDecrease;
@@ -45,6 +48,8 @@ public class LiveMatchBetView : Platform.Mvcs.View, IRenderer<BetVO>, INotifyDra
     public ClubVO? myClub;
     public UiClubSelector? clubSelector;
     private BetVO _data = new();
+    private bool _ownButtons;
+    private bool? _tipsOpen;
 
     public BetVO? Data
     {
@@ -89,10 +94,40 @@ public class LiveMatchBetView : Platform.Mvcs.View, IRenderer<BetVO>, INotifyDra
             Wire(guestIncrease, () => Change(MatchRole.GuestClub, 1));
             Wire(guestDecrease, () => Change(MatchRole.GuestClub, -1));
             SetHeader(myTipLocaKey);
+            _ownButtons = true;
+            UpdateTipsOpen();
             return;
         }
         foreach (var b in buttons) b?.GameObject.SetActive(false);
         SetHeader(opponentTipLocaKey);
+    }
+
+    protected override void Update()
+    {
+        base.Update();
+        UpdateTipsOpen();
+    }
+
+    /// <summary>Tips are open until <see cref="TipsCloseBeforeStart"/> before kick-off on the game clock.</summary>
+    public bool TipsOpen => match != null && GameTimer.Now < match.startTime - TipsCloseBeforeStart;
+
+    // once the tips close the own buttons stay under the pointer, drawn disabled, and say why
+    private void UpdateTipsOpen()
+    {
+        if (!_ownButtons) return;
+        var open = TipsOpen;
+        if (_tipsOpen == open) return;
+        _tipsOpen = open;
+        foreach (var button in new[] { homeIncrease, homeDecrease, guestIncrease, guestDecrease })
+        {
+            if (button == null) continue;
+            // the collider stays on so the pointer reaches the tooltip; the button itself takes no press
+            button.IsEnabled = true;
+            button.Enabled = open;
+            var tip = button.GameObject.GetComponent<UiTooltip>() ?? button.GameObject.AddComponent(new UiTooltip());
+            tip.Text = open ? "" : Localization.Get(TipsClosedHintKey) ?? TipsClosedHintKey;
+            tip.Enabled = !open;
+        }
     }
 
     private static void Wire(UiButton? button, Action action)
@@ -118,6 +153,7 @@ public class LiveMatchBetView : Platform.Mvcs.View, IRenderer<BetVO>, INotifyDra
 
     private void Change(MatchRole role, int inc)
     {
+        if (!TipsOpen) return;
         SetScore(role, inc);
         betChangedSignal.Dispatch(_data);
     }

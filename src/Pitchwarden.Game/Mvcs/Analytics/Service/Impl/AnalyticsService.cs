@@ -133,13 +133,36 @@ public class AnalyticsService : IAnalyticsService
     public void LoadConversionData() => Attribution(() => AppsFlyer.GetConversionData(OnAppsFlyerConversionDataLoaded,
         error => Log.Error("Cannot load conversion data: " + error)));
 
+    /// <summary>
+    /// The most text of keys one upload carries: the backend refuses requests over 64 KB, and every key of the table
+    /// counted at once is more. The backend adds the counts up, so the parts sum to the whole.
+    /// </summary>
+    public const int MaxLocalizationUsageKeyChars = 32 * 1024;
+
     public void SendLocalizationUsage(Dictionary<string, int> usedKeys, Action successCallback, Action<GSData> errorCallback)
     {
-        var stats = new GSData();
-        foreach (var (key, count) in usedKeys) stats.Set(key, (long)count);
-        GSRequestUtil.Send(new LogEventRequest().SetEventKey("updateLocalizationUsageStatistics").SetEventAttribute("stats", stats),
-            _ => successCallback(), response => errorCallback(response.Errors ?? new GSData()), 3);
+        var parts = new List<GSData> { new() };
+        var chars = 0;
+        foreach (var (key, count) in usedKeys)
+        {
+            if (chars > 0 && chars + key.Length > MaxLocalizationUsageKeyChars)
+            {
+                parts.Add(new GSData());
+                chars = 0;
+            }
+            parts[^1].Set(key, (long)count);
+            chars += key.Length;
+        }
+        SendLocalizationUsagePart(parts, 0, successCallback, errorCallback);
     }
+
+    // one part after the other; the first refusal ends the upload
+    private static void SendLocalizationUsagePart(List<GSData> parts, int index, Action successCallback, Action<GSData> errorCallback) =>
+        GSRequestUtil.Send(new LogEventRequest().SetEventKey("updateLocalizationUsageStatistics").SetEventAttribute("stats", parts[index]), _ =>
+        {
+            if (index + 1 < parts.Count) SendLocalizationUsagePart(parts, index + 1, successCallback, errorCallback);
+            else successCallback();
+        }, response => errorCallback(response.Errors ?? new GSData()), 3);
 
     /// <summary>The three handlers of the install's conversion data, each protected so that the next still runs.</summary>
     public void OnAppsFlyerConversionDataLoaded(IDictionary<string, object?>? data)
