@@ -171,15 +171,17 @@ public sealed class WindowHost : IDisposable
         {
             Log.Info($"frames drawn {_renderer.FramesDrawn} ({_renderer.FramesPartlyDrawn} of them in part), kept as they were {_renderer.FramesKept}");
             Log.Info($"graphics held: {_renderer.Held()}; {_renderer3D?.Held()}");
+            Log.Info($"3D drawings left as they were {Pitchwarden.Platform.Scene3D.Camera3D.RendersKept}, drawn again in part {Pitchwarden.Platform.Scene3D.Camera3D.RendersInPart}");
         }
         return Engine.ExitCode ?? 0;
     }
 
-    // Sleeps most of the wait and spins the last millisecond, as the frame-rate wait of the window library does.
+    // Sleeps the wait and spins only its last fraction of a millisecond: a spun millisecond a frame is a tenth of a
+    // core on a still screen, and the system's sleep wakes well within that.
     private static void Pace(Stopwatch clock, double untilMs)
     {
         var left = untilMs - clock.Elapsed.TotalMilliseconds;
-        if (left > 2) Thread.Sleep(TimeSpan.FromMilliseconds(left - 1.5));
+        if (left > 0.5) Thread.Sleep(TimeSpan.FromMilliseconds(left - 0.3));
         while (clock.Elapsed.TotalMilliseconds < untilMs) Thread.SpinWait(20);
     }
 

@@ -4,6 +4,7 @@ using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Fan.Config;
 using Pitchwarden.Game.Mvcs.Game.View;
+using Pitchwarden.Game.Mvcs.IngameNews.Model.Vo;
 using Pitchwarden.Game.Mvcs.Fan.Model.Api;
 using Pitchwarden.Game.Mvcs.League.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
@@ -86,6 +87,8 @@ public sealed class ClubSetupSessionTests() : SessionTest("setup")
         var myClub = binder.GetInstance<IClubModel>().MyClub;
         Assert.True(_host.RunUntil(() => binder.GetInstance<ILeagueModel>().Current?.updateTimeStamp != null
             && binder.GetInstance<IMatchModel>().GetNextMatch(myClub) != null, 600));
+        // and so do the news, which the start skipped for a club without a name
+        Assert.True(_host.RunUntil(() => binder.GetInstance<IModel<IngameNewsVO>>().GetAll().Count > 0, 600));
 
         // the first rename is free; the club then carries two names, and the next one costs
         view = OpenSetup(binder, true);

@@ -43,6 +43,8 @@ public sealed class HomeSessionTests() : SessionTest("home")
         const string tiles = "Page/RowSquad/Tiles/Grid/";
         Assert.Equal(squad.Count + " players", Text(home, tiles + "SquadTile/Players"));
         Assert.Equal("0 injured", Text(home, tiles + "SquadTile/Injured"));
+        // the squad has players, so its chemistry shows, as a percentage with its bar
+        Assert.EndsWith("%", Text(home, tiles + "SquadDynamicTile/Amount"));
         // a club starts with two youth players
         Assert.Equal("2 talents", Text(home, tiles + "YouthAcademyTile/Players"));
         Assert.Equal("NO TRANSFER WINDOWS YET", Text(home, tiles + "TransferTile/StateLabel"));

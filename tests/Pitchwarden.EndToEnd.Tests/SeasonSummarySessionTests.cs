@@ -55,6 +55,15 @@ public sealed class SeasonSummarySessionTests() : SessionTest("season-summary")
         host.RunFrames(summary.playerSummaries.Count + 10);
         Assert.Equal(summary.playerSummaries.Count, screen.GetComponentInChildren<FPSummaryListView>(true)!.Data!.Count);
         Assert.True(summary.playerSummaries.Count == screen.GetComponentsInChildren<FPSummaryPerformanceRenderer>(true).Count(), string.Join("\n", Logs.Select(l => l.Message).TakeLast(8)));
+        // the money page shows the finished season's own accounts beside its end budget
+        screen.GetComponentInChildren<UiTabs>()!.Select(2);
+        var accounts = screen.GetComponentInChildren<Pitchwarden.Game.Mvcs.Budget.View.BudgetView>(true)!;
+        Assert.True(host.RunUntil(() => accounts.Data != null && Idle(), 600), string.Join("\n", Logs.Select(l => l.Message).TakeLast(15)));
+        var season = Get<Pitchwarden.Game.Mvcs.League.Model.Api.ILeagueModel>().GetAll().Where(l => l.isFinished && l.season != null)
+            .OrderByDescending(l => l.startTime).First().season;
+        Assert.Same(season, accounts.Data!.season);
+        Assert.Equal(new Pitchwarden.Game.Util.Formatter.CurrencyFormatter().Format(accounts.Data.revenues.Sum), accounts.revenueLabels[^1]!.Text);
+        Assert.True(accounts.GameObject.ActiveInHierarchy);
         screen.GetComponentInChildren<UiTabs>()!.Select(0);
         host.RunFrames(5);
 

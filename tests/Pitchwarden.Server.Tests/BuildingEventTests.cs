@@ -76,6 +76,37 @@ public class BuildingEventTests
         Assert.False(Of(h, "HEADQUARTER").GetBoolean("isRunning"));
     }
 
+    [Fact]
+    public void A_finished_upgrade_is_a_rumour_of_the_realm_whether_the_task_or_an_instant_finish_ends_it()
+    {
+        using var h = new SdkHarness();
+        var me = h.DeviceLogin().UserId!;
+        var rumours = new List<GSMessage>();
+        GS.AddMessageListener(Pitchwarden.Server.World.World.RumourMessage, rumours.Add);
+        var club = h.Server.World.ClubOfManager(me)!;
+        var realm = club.GetGSData("realmId")!;
+        var next = Level(h, "Building_HEADQUARTER_1_1");
+        Assert.False(Start(h, Of(h, "HEADQUARTER")).HasErrors);
+        h.Clock.Advance(TimeSpan.FromMilliseconds(next.GetLong("duration")!.Value + 1000));
+        Assert.False(h.Event("runTasks").HasErrors);
+        Engine.RunFrames(5);
+        var rumour = Assert.Single(rumours).Data;
+        Assert.Equal(Pitchwarden.Server.World.World.BuildingUpgradedRumour, rumour.GetString("type"));
+        Assert.Equal(me, rumour.GetString("playerId"));
+        Assert.Equal([club.GetString("name") ?? "", "HEADQUARTER"], rumour.GetStringList("parameters")!);
+
+        // an instant finish tells the realm too; the realm's list holds both, newest first
+        var started = Start(h, Of(h, "STADIUM")).ScriptData!.GetGSData("instance")!;
+        Assert.True(started.GetBoolean("isRunning"));
+        h.Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.False(Stop(h, started, 1_000_000).HasErrors);
+        Engine.RunFrames(5);
+        Assert.Equal(2, rumours.Count);
+        Assert.Equal("STADIUM", rumours[1].Data.GetStringList("parameters")![1]);
+        var loaded = h.Event("getRoumorsByRealmId", r => r.SetEventAttribute("realmId", realm)).ScriptData!.GetGSDataList("roumors")!;
+        Assert.Equal([rumours[1].Data.JSON, rumour.JSON], loaded.Select(l => l.JSON));
+    }
+
     [Theory]
     [InlineData(4, true)]
     [InlineData(5, false)]

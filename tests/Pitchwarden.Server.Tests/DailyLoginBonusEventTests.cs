@@ -44,6 +44,32 @@ public sealed class DailyLoginBonusEventTests
         Assert.NotEqual(again.GetLong("lastLoginDay"), again.GetLong("lastRewardCollectedDay"));
     }
 
+    [Fact]
+    public void A_long_streak_reaches_the_item_pots_and_a_drawn_item_goes_into_the_inventory()
+    {
+        using var h = new SdkHarness();
+        var me = h.DeviceLogin().UserId!;
+        int Items() => h.Server.Store.InTransaction(() => h.Server.World.InventoryOf(me)).GetList("items")!.Count;
+        // the world's seed fixes every day's draw; within a season of days an item pot's content is drawn
+        for (var day = 0; day < 120; day++)
+        {
+            var reward = Instance(h.Event("getDailyLoginBonusInstance")).GetGSData("nextReward")!;
+            var (coins, items) = (h.Currencies().Coins, Items());
+            Assert.False(h.Event("applyDailyLoginBonus").HasErrors);
+            if (reward.GetString("itemId") is { } itemId)
+            {
+                Assert.Contains(itemId, new[] { "strength_boost_1", "experience_boost_1", "strength_boost_2", "experience_boost_2", "strength_boost_3", "experience_boost_3" });
+                Assert.Equal(0, reward.GetLong("amount"));
+                Assert.Equal((coins, items + 1), (h.Currencies().Coins, Items()));
+                Assert.Equal(itemId, h.Server.Store.InTransaction(() => h.Server.World.InventoryOf(me)).GetList("items")!.OfType<GSData>().Last().GetString("itemId"));
+                return;
+            }
+            Assert.Equal((coins + reward.GetLong("amount")!.Value, items), (h.Currencies().Coins, Items()));
+            h.Clock.Advance(TimeSpan.FromDays(1));
+        }
+        Assert.Fail("no item was drawn in 120 days of logins");
+    }
+
     private static GSData Content(double probability, long amount) => new GSData().Set("amount", amount).Set("probability", probability);
 
     [Theory]

@@ -53,4 +53,35 @@ public sealed class RewardEventTests
         Assert.False(h.Server.World.RewardOf("someone-else", others)!.GetBoolean("isConsumed"));
         Assert.Throws<ArgumentException>(() => h.Server.World.WriteRewardLetter("someone-else", "Welcome", 1, 1));
     }
+
+    [Theory]
+    [InlineData(1, 1, 2, Pitchwarden.Server.World.World.PromotionRewardReason)]
+    [InlineData(1, 3, 3, Pitchwarden.Server.World.World.TitleRewardReason)]
+    [InlineData(2, 3, 3, null)]
+    [InlineData(12, 2, 1, null)]
+    public void A_season_end_writes_the_boards_reward_letter_that_pays_once(int rank, int step, int newStep, string? reason)
+    {
+        using var h = new SdkHarness();
+        var me = h.DeviceLogin().UserId!;
+        var world = h.Server.World;
+        var clubId = world.ClubIdOfManager(me)!;
+        var leagueId = world.Clubs.Get(clubId)!.GetString("_league")!;
+        world.WriteLeagueEndLetters(leagueId, clubId, rank, step, newStep, 0);
+
+        var rewards = world.LettersOf(me).Where(l => l.GetString("letterType") == "ActionReward").ToList();
+        if (reason == null)
+        {
+            Assert.Empty(rewards);
+            return;
+        }
+        var letter = Assert.Single(rewards);
+        Assert.Equal(reason, letter.GetGSData("keyValuePairs")!.GetString(Pitchwarden.Server.World.World.RewardReasonKey));
+        var rewardId = ObjectIds.FromRef(letter.GetGSData("entities")!.GetGSData("reward")!.GetGSData("entityId"))!;
+        var (money, coins) = h.Currencies();
+        Assert.False(h.Event("applyRewardByPlayerAndRewardId", Id(rewardId)).HasErrors);
+        var bonus = reason == Pitchwarden.Server.World.World.PromotionRewardReason ? Pitchwarden.Server.World.World.PromotionBonus : Pitchwarden.Server.World.World.TitleBonus;
+        Assert.Equal((money + bonus, coins), h.Currencies());
+        Assert.True(h.Event("applyRewardByPlayerAndRewardId", Id(rewardId)).HasErrors);
+        Assert.Equal((money + bonus, coins), h.Currencies());
+    }
 }

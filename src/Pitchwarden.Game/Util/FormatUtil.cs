@@ -26,6 +26,6 @@ public static class FormatUtil
         };
     }
 
-    /// <summary>Millions with one decimal, in the device's culture: "12.5 M" or "12,5 M".</summary>
-    public static string ToMillion(int n) => string.Format(CultureInfo.CurrentCulture, "{0:0.0 M}", n / 1000000f);
+    /// <summary>Millions by the amount rule, in the device's culture: "12.5 M" or "12,5 M".</summary>
+    public static string ToMillion(int n) => Formatter.CurrencyFormatter.FormatAmount(n);
 }

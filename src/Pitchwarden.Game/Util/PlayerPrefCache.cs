@@ -31,7 +31,7 @@ public static class PlayerPrefCache
                 expirations[key] = expiresAt.Value;
                 WriteIndex();
             }
-            Prefs.Save();
+            Prefs.SaveSoon();
             return true;
         }
         catch (Exception e)

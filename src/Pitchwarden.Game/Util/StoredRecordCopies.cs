@@ -30,7 +30,7 @@ public static class StoredRecordCopies
             var copies = Read(prefKey);
             copies.Set(id, copy.JSON);
             Prefs.SetString(prefKey, copies.JSON);
-            Prefs.Save();
+            Prefs.SaveSoon();
         }
         catch (Exception e)
         {

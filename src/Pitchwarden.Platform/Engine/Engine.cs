@@ -75,7 +75,12 @@ public static class Engine
     }
 
     /// <summary>Called by the host when the application is paused or resumed.</summary>
-    public static void ReportPause(bool paused) => Report(ApplicationPause, paused, "pause");
+    public static void ReportPause(bool paused)
+    {
+        Report(ApplicationPause, paused, "pause");
+        // a paused application may be ended without a word
+        if (paused && Prefs.SavePending) Prefs.Save();
+    }
 
     /// <summary>Called by the host when the application gains or loses the focus.</summary>
     public static void ReportFocus(bool focused) => Report(ApplicationFocus, focused, "focus");
@@ -169,6 +174,7 @@ public static class Engine
         }
 
         FlushDestroyQueue();
+        Prefs.SaveIfDue();
 
         Raise(_beforeDrawHooks, "Before-draw hook failed");
         Renderer.BeginFrame();

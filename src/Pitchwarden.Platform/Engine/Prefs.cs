@@ -12,6 +12,11 @@ public static class Prefs
     private static readonly Dictionary<string, JsonNode> Values = new();
     private static string? _path;
     private static bool _dirty;
+    // when a deferred save falls due (Environment.TickCount64), or -1
+    private static long _saveDueAt = -1;
+
+    /// <summary>How long a deferred save waits, so a burst of cached values is written once.</summary>
+    public const int DeferredSaveMs = 3000;
 
     public static string? FilePath => _path;
 
@@ -21,6 +26,7 @@ public static class Prefs
         Values.Clear();
         _path = path;
         _dirty = false;
+        _saveDueAt = -1;
         if (path == null || !File.Exists(path)) return;
         try
         {
@@ -66,9 +72,29 @@ public static class Prefs
 
     public static IEnumerable<string> Keys => Values.Keys;
 
+    /// <summary>
+    /// For values that may be lost with a crash (a cache): the store is written once, a few seconds later (the frame
+    /// loop asks), at the next <see cref="Save"/> or at the end of the run. Each save writes and syncs the whole file,
+    /// so a save per value made a burst of them (a list of clubs cached one by one) hold a frame for seconds.
+    /// </summary>
+    public static void SaveSoon()
+    {
+        if (_path != null && _saveDueAt < 0) _saveDueAt = Environment.TickCount64 + DeferredSaveMs;
+    }
+
+    /// <summary>Whether a deferred save waits.</summary>
+    public static bool SavePending => _saveDueAt >= 0;
+
+    /// <summary>Carries out a deferred save whose time has come.</summary>
+    public static void SaveIfDue()
+    {
+        if (_saveDueAt >= 0 && Environment.TickCount64 >= _saveDueAt) Save();
+    }
+
     /// <summary>Writes the store to its file (temp file, then replace), readable by the user only.</summary>
     public static void Save()
     {
+        _saveDueAt = -1;
         if (_path == null || !_dirty) return;
         try
         {

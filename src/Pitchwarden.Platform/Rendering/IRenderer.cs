@@ -52,6 +52,11 @@ public sealed class TextureHandle(int id, int width, int height, bool isRenderTa
     public int Width { get; } = width;
     public int Height { get; } = height;
     public bool IsRenderTarget { get; } = isRenderTarget;
+
+    /// <summary>Goes up whenever something is drawn into the target, so a picture that shows it knows it is stale.</summary>
+    public int Version { get; private set; }
+
+    public void Touch() => Version++;
 }
 
 /// <summary>

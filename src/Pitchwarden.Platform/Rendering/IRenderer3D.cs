@@ -12,6 +12,9 @@ public interface IRenderer3D
     int UploadMesh(MeshBuffers mesh, int existing = 0);
     void UnloadMesh(int mesh);
 
+    /// <summary>Something asked for in the last pass is still missing from its picture (a 3D text not made yet).</summary>
+    bool HasPendingWork => false;
+
     /// <summary>A texture from RGBA pixels made in code.</summary>
     TextureHandle CreateTexture(int width, int height, Rgba[] pixels, bool repeat);
 

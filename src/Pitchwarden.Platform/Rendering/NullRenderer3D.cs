@@ -13,6 +13,8 @@ public sealed class NullRenderer3D : IRenderer3D
     public int Passes { get; private set; }
     public int LiveTargets { get; private set; }
     public List<string> Texts { get; } = new();
+    /// <summary>The area the last pass drew again (null: all of its target).</summary>
+    public RectF? LastArea { get; private set; }
 
     public int UploadMesh(MeshBuffers mesh, int existing = 0)
     {
@@ -36,7 +38,12 @@ public sealed class NullRenderer3D : IRenderer3D
         if (texture.IsRenderTarget) LiveTargets--;
     }
 
-    public void BeginCamera(in CameraPass3D pass) => Passes++;
+    public void BeginCamera(in CameraPass3D pass)
+    {
+        Passes++;
+        LastArea = pass.Area;
+    }
+
     public void DrawMesh(int mesh, in Matrix4x4 world, in MaterialPass3D material) => Draws++;
     public void DrawText3D(string text, float fontSize, bool bold, Rgba colour, in Matrix4x4 world, Vector2 size) => Texts.Add(text);
     public void EndCamera() { }

@@ -31,7 +31,8 @@ public sealed class RaylibRenderer : IRenderer
     private bool _inFrame;
     private int _textureDepth;
     private bool _texturesChanged = true;
-    private readonly HashSet<int> _changedTargets = new();
+    // changed render textures, with the part of them that changed (null: all of it)
+    private readonly Dictionary<int, RectF?> _changedTargets = new();
     private RenderTexture2D _picture;
     private int _shownWidth, _shownHeight;
     private int _framesSinceDrawn;
@@ -66,7 +67,12 @@ public sealed class RaylibRenderer : IRenderer
     public long FramesPartlyDrawn { get; private set; }
 
     /// <summary>The render texture's pixels changed: where the frame shows it, it is painted again.</summary>
-    internal void MarkTargetChanged(int id) => _changedTargets.Add(id);
+    internal void MarkTargetChanged(int id, RectF? part = null)
+    {
+        if (_changedTargets.TryGetValue(id, out var was))
+            _changedTargets[id] = was is { } a && part is { } b ? Union(a, b) : null;
+        else _changedTargets[id] = part;
+    }
 
     public void BeginFrame()
     {
@@ -78,10 +84,21 @@ public sealed class RaylibRenderer : IRenderer
     {
         _inFrame = false;
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
-        var full = _texturesChanged || w != _shownWidth || h != _shownHeight || _framesSinceDrawn >= RedrawEveryFrames ||
+        var refresh = _framesSinceDrawn >= RedrawEveryFrames;
+        var full = _texturesChanged || w != _shownWidth || h != _shownHeight || (refresh && !KeepsPicture) ||
                    _frame.Count != _shown.Count;
         var dirty = full ? new RectF(0, 0, w, h) : Changed();
         _changedTargets.Clear();
+        if (dirty is null && refresh && KeepsPicture && _picture.Id != 0 && _screenshotRequest == null)
+        {
+            // the kept picture is right; the window only gets it again, without painting the frame anew (a big
+            // screen's whole list held a frame for a hundred milliseconds on a software renderer)
+            Present(w, h);
+            Raylib.EndDrawing();
+            _framesSinceDrawn = 0;
+            FramesKept++;
+            return;
+        }
         if (dirty is null && _screenshotRequest == null)
         {
             // the window keeps the last picture; input still has to be read, as the swap would have done
@@ -119,6 +136,8 @@ public sealed class RaylibRenderer : IRenderer
     }
 
     /// <summary>Where this frame's list differs from the one shown, or shows a texture that changed; null when nowhere.</summary>
+    private static readonly bool Dbg = Environment.GetEnvironmentVariable("DBG2D") != null;
+    private int _dbgCount;
     private RectF? Changed()
     {
         RectF? dirty = null;
@@ -127,13 +146,15 @@ public sealed class RaylibRenderer : IRenderer
             var now = _frame[i];
             if (!now.Equals(_shown[i]))
             {
+                if (Dbg && _dbgCount++ % 60 == 0) Log.Info($"2D diff {i}: {now} was {_shown[i]}");
                 // a changed clip or clear reaches further than its own rectangle
                 if (now.Kind is DrawKind.Clear or DrawKind.PushClip or DrawKind.PopClip || _shown[i].Kind != now.Kind)
                     return new RectF(0, 0, _shownWidth, _shownHeight);
                 dirty = Union(dirty, Bounds(now));
                 dirty = Union(dirty, Bounds(_shown[i]));
             }
-            else if (now.Kind == DrawKind.Texture && _changedTargets.Contains(now.Texture)) dirty = Union(dirty, Bounds(now));
+            else if (now.Kind == DrawKind.Texture && _changedTargets.TryGetValue(now.Texture, out var part))
+                dirty = Union(dirty, part is { } p ? Shown(now, p) : Bounds(now));
         }
         return dirty;
     }
@@ -163,12 +184,33 @@ public sealed class RaylibRenderer : IRenderer
             FramesPartlyDrawn++;
         }
         Raylib.EndTextureMode();
+        Present(w, h);
+    }
+
+    // The kept picture into the window, copied as it is (its alpha is no transparency).
+    private void Present(int w, int h)
+    {
         Raylib.BeginDrawing();
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
         Raylib.DrawTextureRec(_picture.Texture, new Rectangle(0, 0, w, -h), Vector2.Zero, Color.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
+    }
+
+    // Where a changed part of a texture lands in the window, through the command's source and destination; a
+    // filtered texel reaches a little further.
+    private static RectF Shown(in DrawCommand c, RectF part)
+    {
+        if (c.Source.Width <= 0 || c.Source.Height <= 0) return Bounds(c);
+        var sx = c.Rect.Width / c.Source.Width;
+        var sy = c.Rect.Height / c.Source.Height;
+        var r = new RectF(c.Rect.X + (part.X - c.Source.X) * sx, c.Rect.Y + (part.Y - c.Source.Y) * sy, part.Width * sx, part.Height * sy);
+        var grown = Grow(r, 2 + MathF.Max(sx, sy));
+        var bounds = Bounds(c);
+        var x = MathF.Max(grown.X, bounds.X);
+        var y = MathF.Max(grown.Y, bounds.Y);
+        return new RectF(x, y, MathF.Max(0, MathF.Min(grown.Right, bounds.Right) - x), MathF.Max(0, MathF.Min(grown.Bottom, bounds.Bottom) - y));
     }
 
     private static RectF? Union(RectF? a, RectF b)
@@ -446,6 +488,7 @@ public sealed class RaylibRenderer : IRenderer
     public void BeginRenderTexture(TextureHandle target)
     {
         MarkTargetChanged(target.Id);
+        target.Touch();
         _textureDepth++;
         if (_targets.TryGetValue(target.Id, out var rt)) Raylib.BeginTextureMode(rt);
     }
@@ -529,10 +572,27 @@ public sealed class RaylibRenderer : IRenderer
     private Font LoadFont(bool bold, int px)
     {
         var path = bold ? _boldFont : _regularFont;
-        var font = File.Exists(path) ? Raylib.LoadFontEx(path, px, Codepoints, Codepoints.Length) : Raylib.GetFontDefault();
-        if (!File.Exists(path)) Log.Error($"Font file missing: {path}");
+        if (!File.Exists(path))
+        {
+            Log.Error($"Font file missing: {path}");
+            return Raylib.GetFontDefault();
+        }
+        var font = Raylib.LoadFontEx(path, px, Codepoints, Codepoints.Length);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        DropGlyphImages(font);
         return font;
+    }
+
+    // Text is drawn from the atlas alone; the loader also keeps every glyph as an image in memory, as much again as
+    // the atlas and never read here.
+    private static unsafe void DropGlyphImages(Font font)
+    {
+        if (font.Glyphs == null) return;
+        for (var i = 0; i < font.GlyphCount; i++)
+        {
+            Raylib.UnloadImage(font.Glyphs[i].Image);
+            font.Glyphs[i].Image = default;
+        }
     }
 
     private static float Roundness(RectF rect, float radius)

@@ -36,6 +36,7 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
     private int _next = FirstId;
     internal const int FirstId = 1_000_000;
     private bool _inPass;
+    private bool _scissored;
     private Vector3 _eye;
 
     public RaylibRenderer3D(IRenderer textRenderer)
@@ -72,6 +73,8 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
         _meshes[id] = m;
         return id;
     }
+
+    public bool HasPendingWork => _pendingText.Count > 0;
 
     public void UnloadMesh(int mesh)
     {
@@ -116,10 +119,18 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
 
     public void BeginCamera(in CameraPass3D pass)
     {
-        Changed(pass.Target);
+        Changed(pass.Target, pass.Area);
         RenderPendingText();
         if (!_targets.TryGetValue(pass.Target.Id, out var rt)) return;
         Raylib.BeginTextureMode(rt);
+        _scissored = pass.Area is { } area;
+        if (_scissored)
+        {
+            var a = pass.Area!.Value;
+            Rlgl.DrawRenderBatchActive();
+            Raylib.BeginScissorMode((int)a.X, (int)a.Y, (int)MathF.Ceiling(a.Width), (int)MathF.Ceiling(a.Height));
+        }
+        // a clear within the scissor clears only the area, colour and depth
         if (pass.Clear is { } clear) Raylib.ClearBackground(C(clear));
         Rlgl.SetClipPlanes(pass.Near, pass.Far);
         var eye = pass.Position * Flip;
@@ -194,6 +205,8 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
         _inPass = false;
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
+        if (_scissored) Raylib.EndScissorMode();
+        _scissored = false;
         Raylib.EndTextureMode();
     }
 
@@ -265,9 +278,10 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
     }
 
     // the window renderer paints again where it shows a target whose pixels changed
-    private void Changed(TextureHandle target)
+    private void Changed(TextureHandle target, RectF? part = null)
     {
-        if (_text is RaylibRenderer r2) r2.MarkTargetChanged(target.Id);
+        target.Touch();
+        if (_text is RaylibRenderer r2) r2.MarkTargetChanged(target.Id, part);
     }
 
     private void RenderPendingText()

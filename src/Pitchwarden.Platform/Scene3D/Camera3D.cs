@@ -56,7 +56,12 @@ public sealed class Camera3D : Behaviour
         Engine.Engine.BeforeDraw += RenderAll;
     }
 
-    protected override void OnDisable() => Live.Remove(this);
+    // A switched-off camera shows nothing: its screen-sized target (a few megabytes) is made again when it draws.
+    protected override void OnDisable()
+    {
+        Live.Remove(this);
+        ReleaseOwnTarget();
+    }
 
     protected override void OnDestroy() => ReleaseOwnTarget();
 
@@ -139,18 +144,217 @@ public sealed class Camera3D : Behaviour
     }
 
     /// <summary>Draws the scene once now.</summary>
-    public void Render()
+    public void Render() => Render(force: true);
+
+    /// <summary>Draws the scene unless the target already holds this very picture.</summary>
+    public void RenderIfChanged() => Render(force: false);
+
+    // What the last automatic drawing showed, into which target at which of its versions.
+    private readonly List<DrawItem> _shown = new();
+    private readonly List<DrawItem> _next = new();
+    private CameraPass3D _shownPass;
+    private TextureHandle? _shownTarget;
+    private int _shownTargetVersion = -1;
+    private (float, float) _shownEffect;
+    private bool _shownComplete;
+
+    /// <summary>Drawings left out since the start because the picture in the target was already the one asked for.</summary>
+    public static long RendersKept { get; private set; }
+
+    // The frame's drawing: a picture the same as the target holds is not drawn again, and one that differs from it in a
+    // few things (the river's flow) is drawn again only where they are; on a software renderer that is most of a 3D
+    // screen's cost.
+    private void Render(bool force)
     {
         EnsureOwnTarget();
-        PreRender?.Invoke(this);
         var target = Output;
+        RectF? area = null;
+        if (!force && target != null && target == _shownTarget && target.Version == _shownTargetVersion && _shownComplete)
+        {
+            Collect(_next);
+            var like = PassOf(target).Equals(_shownPass) && Effect() == _shownEffect;
+            if (like && Same(_next, _shown))
+            {
+                _next.Clear();
+                RendersKept++;
+                return;
+            }
+            if (like && ClearColour != null && _shownEffect == (0, 0)) area = ChangedArea(target);
+            _next.Clear();
+        }
+        PreRender?.Invoke(this);
+        target = Output;
         if (target == null) return;
         var renderer = Graphics3D.Renderer;
+        var pass = PassOf(target);
+        renderer.BeginCamera(pass with { Time = Time.TimeSinceStart, Area = area });
+        Collect(_next);
+        foreach (var d in _next)
+        {
+            if (area is { } a && !Overlaps(ScreenRect(d, target), a)) continue;
+            if (d.Text != null) renderer.DrawText3D(d.Text, d.FontSize, d.Bold, d.Material.Colour, d.World, d.Size);
+            else renderer.DrawMesh(d.Mesh, d.World, d.Material);
+        }
+        renderer.EndCamera();
+        if (area != null) RendersInPart++;
+        var (intensity, blur) = Effect();
+        if (intensity > 0 || blur > 0) renderer.ApplyVignetteBlur(target, intensity, blur);
+        _shown.Clear();
+        _shown.AddRange(_next);
+        _next.Clear();
+        _shownPass = pass;
+        _shownTarget = target;
+        _shownTargetVersion = target.Version;
+        _shownEffect = (intensity, blur);
+        _shownComplete = !renderer.HasPendingWork;
+    }
+
+    /// <summary>Drawings that went again only over the part of the picture that changed.</summary>
+    public static long RendersInPart { get; private set; }
+
+    // Where the new list (in _next) differs from the one shown, in target pixels; null when that is most of the
+    // picture or cannot be told (the same things in another order, something reaching behind the camera).
+    private RectF? ChangedArea(TextureHandle target)
+    {
+        if (_next.Count != _shown.Count) return null;
+        RectF? area = null;
+        for (var i = 0; i < _next.Count; i++)
+        {
+            if (_next[i].Equals(_shown[i])) continue;
+            var now = Reach(_next[i], target);
+            var was = Reach(_shown[i], target);
+            if (now == null || was == null) return null;
+            area = Union(Union(area, now.Value), was.Value);
+        }
+        if (area is not { } r) return null;
+        var x = MathF.Max(0, MathF.Floor(r.X) - 1);
+        var y = MathF.Max(0, MathF.Floor(r.Y) - 1);
+        var right = MathF.Min(target.Width, MathF.Ceiling(r.Right) + 1);
+        var bottom = MathF.Min(target.Height, MathF.Ceiling(r.Bottom) + 1);
+        if (right <= x || bottom <= y) return null;
+        var part = new RectF(x, y, right - x, bottom - y);
+        return part.Width * part.Height > 0.6f * target.Width * target.Height ? null : part;
+    }
+
+    // Where a changed thing lies on the picture: its triangles', cut at the near plane, for a mesh (a river reaches far
+    // beyond what is seen, so its sphere says little), kept while the camera and the thing stay where they are.
+    private RectF? Reach(in DrawItem d, TextureHandle target)
+    {
+        if (d.Data is not { } data) return ScreenRect(d, target);
+        var pass = PassOf(target);
+        if (_reach.TryGetValue(data, out var kept) && kept.World == d.World && kept.Pass.Equals(pass)) return kept.Rect;
+        if (_reach.Count > 64) _reach.Clear();
+        var rect = TrianglesRect(data, d.World, target);
+        _reach[data] = (d.World, pass, rect);
+        return rect;
+    }
+
+    private readonly Dictionary<MeshData, (Matrix4x4 World, CameraPass3D Pass, RectF? Rect)> _reach = new();
+
+    private RectF? TrianglesRect(MeshData data, in Matrix4x4 world, TextureHandle target)
+    {
         var t = Transform;
-        renderer.BeginCamera(new CameraPass3D(target, t.Position, t.Forward, t.Up, FieldOfView, NearClip, FarClip, ClearColour,
+        var forward = t.Forward;
+        var up = t.Up;
+        var right = Vector3.Cross(up, forward);
+        var eye = t.Position;
+        var halfV = MathF.Tan(FieldOfView * MathF.PI / 360);
+        var halfH = halfV * Aspect;
+        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
+        var near = NearClip;
+        Span<Vector3> tri = stackalloc Vector3[3];
+        Span<Vector3> cut = stackalloc Vector3[4];
+        var positions = data.Positions;
+        for (var i = 0; i + 2 < positions.Count; i += 3)
+        {
+            for (var k = 0; k < 3; k++)
+            {
+                var d = Vector3.Transform(positions[i + k], world) - eye;
+                tri[k] = new Vector3(Vector3.Dot(d, right), Vector3.Dot(d, up), Vector3.Dot(d, forward));
+            }
+            // the part of the triangle in front of the near plane
+            var n = 0;
+            for (var k = 0; k < 3; k++)
+            {
+                var a = tri[k];
+                var b = tri[(k + 1) % 3];
+                if (a.Z >= near) cut[n++] = a;
+                if ((a.Z >= near) != (b.Z >= near)) cut[n++] = Vector3.Lerp(a, b, (near - a.Z) / (b.Z - a.Z));
+            }
+            for (var k = 0; k < n; k++)
+            {
+                var z = MathF.Max(cut[k].Z, near);
+                var x = (cut[k].X / (z * halfH) + 1) / 2;
+                var y = (1 - cut[k].Y / (z * halfV)) / 2;
+                minX = MathF.Min(minX, x);
+                maxX = MathF.Max(maxX, x);
+                minY = MathF.Min(minY, y);
+                maxY = MathF.Max(maxY, y);
+            }
+        }
+        if (minX > maxX) return new RectF(0, 0, 0, 0);
+        minX = Math.Clamp(minX, 0, 1);
+        maxX = Math.Clamp(maxX, 0, 1);
+        minY = Math.Clamp(minY, 0, 1);
+        maxY = Math.Clamp(maxY, 0, 1);
+        return new RectF(minX * target.Width, minY * target.Height, (maxX - minX) * target.Width, (maxY - minY) * target.Height);
+    }
+
+    // The pixels of the target a thing's sphere may reach: its bounding cube's corners projected; null when a corner
+    // lies at or behind the near plane.
+    private RectF? ScreenRect(in DrawItem d, TextureHandle target)
+    {
+        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = d.Centre + new Vector3((i & 1) == 0 ? -d.Radius : d.Radius, (i & 2) == 0 ? -d.Radius : d.Radius,
+                (i & 4) == 0 ? -d.Radius : d.Radius);
+            var v = WorldToViewportPoint(corner);
+            if (v.Z <= NearClip) return null;
+            minX = MathF.Min(minX, v.X);
+            maxX = MathF.Max(maxX, v.X);
+            minY = MathF.Min(minY, v.Y);
+            maxY = MathF.Max(maxY, v.Y);
+        }
+        return new RectF(minX * target.Width, minY * target.Height, (maxX - minX) * target.Width, (maxY - minY) * target.Height);
+    }
+
+    private static RectF Union(RectF? a, RectF b)
+    {
+        if (a is not { } r) return b;
+        var x = MathF.Min(r.X, b.X);
+        var y = MathF.Min(r.Y, b.Y);
+        return new RectF(x, y, MathF.Max(r.Right, b.Right) - x, MathF.Max(r.Bottom, b.Bottom) - y);
+    }
+
+    // a thing whose reach cannot be told is drawn
+    private static bool Overlaps(RectF? a, RectF b) =>
+        a is not { } r || (r.X < b.Right && b.X < r.Right && r.Y < b.Bottom && b.Y < r.Bottom);
+
+    private CameraPass3D PassOf(TextureHandle target)
+    {
+        var t = Transform;
+        return new CameraPass3D(target, t.Position, t.Forward, t.Up, FieldOfView, NearClip, FarClip, ClearColour,
             RenderSettings3D.SunDirection, RenderSettings3D.SunColour, RenderSettings3D.SkyAmbient, RenderSettings3D.GroundAmbient,
-            RenderSettings3D.FogColour, RenderSettings3D.FogStart, RenderSettings3D.FogEnd, Time.TimeSinceStart));
-        // Copies kept by the camera: the lists may change while drawing, and a fresh copy each frame is garbage.
+            RenderSettings3D.FogColour, RenderSettings3D.FogStart, RenderSettings3D.FogEnd, 0);
+    }
+
+    private (float, float) Effect() =>
+        GetComponent<VignetteBlur>() is { IsActiveAndEnabled: true } fx && (fx.intensity > 0 || fx.blur > 0) ? (fx.intensity, fx.blur) : (0, 0);
+
+    private static bool Same(List<DrawItem> a, List<DrawItem> b)
+    {
+        if (a.Count != b.Count) return false;
+        for (var i = 0; i < a.Count; i++)
+            if (!a[i].Equals(b[i])) return false;
+        return true;
+    }
+
+    // Everything the camera would draw now, in order; copies kept by the camera, since the lists may change while
+    // drawing and a fresh copy each frame is garbage.
+    private void Collect(List<DrawItem> into)
+    {
+        var renderer = Graphics3D.Renderer;
         var volume = new ViewVolume(this);
         _meshes.AddRange(MeshRenderer.All);
         foreach (var r in _meshes)
@@ -160,16 +364,13 @@ public sealed class Camera3D : Behaviour
             if (r.Mesh == null) continue; // draws nothing
             var world = rt.WorldMatrix;
             var (centre, radius) = r.WorldBounds(world);
-            if (volume.Reaches(centre, radius)) r.Draw(renderer, world);
+            if (volume.Reaches(centre, radius)) r.Collect(renderer, world, centre, radius, into);
         }
         _meshes.Clear();
         _texts.AddRange(TextMesh3D.All);
         foreach (var text in _texts)
-            if (text.IsActiveAndEnabled && Sees(text.GameObject)) text.Draw(renderer);
+            if (text.IsActiveAndEnabled && Sees(text.GameObject)) text.Collect(into);
         _texts.Clear();
-        renderer.EndCamera();
-        if (GetComponent<VignetteBlur>() is { IsActiveAndEnabled: true } fx && (fx.intensity > 0 || fx.blur > 0))
-            renderer.ApplyVignetteBlur(target, fx.intensity, fx.blur);
     }
 
     private bool Sees(GameObject go) => (CullingMask & (1 << Math.Clamp(go.Layer, 0, 31))) != 0;
@@ -188,6 +389,7 @@ public sealed class Camera3D : Behaviour
     private void ReleaseOwnTarget()
     {
         if (_ownTarget == null) return;
+        if (_shownTarget == _ownTarget) _shownTarget = null;
         Graphics3D.Renderer.UnloadTexture(_ownTarget);
         _ownTarget = null;
     }
@@ -206,7 +408,7 @@ public sealed class Camera3D : Behaviour
         }
         foreach (var cam in order)
         {
-            try { if (cam.IsActiveAndEnabled) cam.Render(); }
+            try { if (cam.IsActiveAndEnabled) cam.Render(force: false); }
             catch (Exception e) { Log.Exception($"Camera '{cam.GameObject.Name}' could not draw", e); }
         }
         order.Clear();

@@ -71,7 +71,7 @@ public sealed class MeshRenderer : Behaviour
     protected override void OnEnable() => Live.Add(this);
     protected override void OnDisable() => Live.Remove(this);
 
-    internal void Draw(Rendering.IRenderer3D renderer, in Matrix4x4 world)
+    internal void Collect(Rendering.IRenderer3D renderer, in Matrix4x4 world, Vector3 centre, float radius, List<DrawItem> into)
     {
         if (Mesh == null || SharedMaterials.Count == 0) return;
         for (var i = 0; i < Mesh.Parts.Count; i++)
@@ -79,7 +79,7 @@ public sealed class MeshRenderer : Behaviour
             var part = Mesh.Parts[i];
             if (part.Positions.Count == 0) continue;
             var material = SharedMaterials[Math.Min(i, SharedMaterials.Count - 1)];
-            renderer.DrawMesh(Handle(renderer, part), world, material.ToPass(renderer));
+            into.Add(DrawItem.OfMesh(part, Handle(renderer, part), world, material.ToPass(renderer), centre, radius));
         }
     }
 

@@ -34,11 +34,11 @@ public sealed class TextMesh3D : Behaviour
     protected override void OnEnable() => Live.Add(this);
     protected override void OnDisable() => Live.Remove(this);
 
-    internal void Draw(IRenderer3D renderer)
+    internal void Collect(List<DrawItem> into)
     {
         if (text.Length == 0 || color.A == 0) return;
         // Expanded once: each expansion is a new string.
         var shown = DisplayText;
-        renderer.DrawText3D(shown, fontSize, fontStyle == FontStyle3D.Bold, color, Transform3D.Of(GameObject).WorldMatrix, Measure(shown));
+        into.Add(DrawItem.OfText(shown, fontSize, fontStyle == FontStyle3D.Bold, color, Transform3D.Of(GameObject).WorldMatrix, Measure(shown)));
     }
 }

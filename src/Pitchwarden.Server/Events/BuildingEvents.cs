@@ -90,7 +90,8 @@ public sealed class BuildingEvents : IRequestFeature
         if ((doc.GetLong("endTime") ?? 0) <= ctx.NowMs)
         {
             // it has just ended: finished, and free of charge
-            World.FinishUpgrade(instanceId, doc);
+            World.FinishUpgrade(instanceId, doc, ctx.NowMs);
+            FlushWorldPushes(ctx);
             ctx.ScriptData.Set("instance", Pitchwarden.Server.World.World.Out(doc));
             return;
         }
@@ -104,7 +105,8 @@ public sealed class BuildingEvents : IRequestFeature
         if (coins < price) throw BackendException.Error("Not enough coins", InsufficientCredit2);
         account.Set("currency2", coins - price);
         server.Accounts.Save(userId, account);
-        World.FinishUpgrade(instanceId, doc);
+        World.FinishUpgrade(instanceId, doc, ctx.NowMs);
+        FlushWorldPushes(ctx);
         ctx.ScriptData.Set("instance", Pitchwarden.Server.World.World.Out(doc));
         AccountRecord.PushUpdated(ctx, userId, account);
     }
@@ -153,13 +155,21 @@ public sealed class BuildingEvents : IRequestFeature
         }
     }
 
-    private static void Push(RequestContext ctx, List<(string UserId, GSData Instance)> finished)
+    private void Push(RequestContext ctx, List<(string UserId, GSData Instance)> finished)
     {
         foreach (var (userId, instance) in finished) ctx.Push(userId, Pitchwarden.Server.World.World.BuildingFinishedMessage, instance);
+        FlushWorldPushes(ctx);
     }
 
-    private static void Push(RequestContext ctx, string userId, List<GSData> finished)
+    private void Push(RequestContext ctx, string userId, List<GSData> finished)
     {
         foreach (var instance in finished) ctx.Push(userId, Pitchwarden.Server.World.World.BuildingFinishedMessage, instance);
+        FlushWorldPushes(ctx);
+    }
+
+    // a finished upgrade's rumour reaches the realm's managers
+    private void FlushWorldPushes(RequestContext ctx)
+    {
+        foreach (var (to, extCode, data) in World.TakePushes()) ctx.Push(to, extCode, data);
     }
 }

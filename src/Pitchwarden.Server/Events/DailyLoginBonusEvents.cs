@@ -6,7 +6,8 @@ namespace Pitchwarden.Server.Events;
 /// <summary>
 /// The daily login bonus ("DailyLoginBonus"): a streak of consecutive UTC days and one bonus a day. The server draws
 /// the day's reward itself (the pot of the streak, seeded per account and day) and sends it with the login state as
-/// "nextReward"; claiming credits that draw, whatever the client says it won.
+/// "nextReward"; claiming credits that draw, whatever the client says it won: coins onto the account, or one item
+/// of the drawn item list into the inventory.
 /// </summary>
 public sealed class DailyLoginBonusEvents(BackendServer server) : IRequestFeature
 {
@@ -33,8 +34,12 @@ public sealed class DailyLoginBonusEvents(BackendServer server) : IRequestFeatur
         if (!IsDue(state)) throw BackendException.Error("Today's login bonus was collected already", LimitReached);
         var (amount, itemId) = Draw(userId, day, state.GetInt("streak") ?? 0);
         var account = ctx.RequireAccount();
-        // items come with the inventory; until then a pot holds coins only
         if (itemId == null) account.Set("currency2", (account.GetLong("currency2") ?? 0) + amount);
+        else
+        {
+            server.World.GrantItems(userId, [itemId]);
+            foreach (var (to, extCode, data) in server.World.TakePushes()) ctx.Push(to, extCode, data);
+        }
         state.Set("lastRewardCollectedDay", state.GetLong("lastLoginDay") ?? day);
         account.Set(StateKey, state);
         server.Accounts.Save(userId, account);

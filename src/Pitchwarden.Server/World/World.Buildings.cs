@@ -98,19 +98,25 @@ public sealed partial class World
     public bool SettleBuilding(string id, GSData doc, long nowMs)
     {
         if (doc.GetBoolean("isRunning") != true || (doc.GetLong("endTime") ?? 0) > nowMs) return false;
-        FinishUpgrade(id, doc);
+        FinishUpgrade(id, doc, nowMs);
         return true;
     }
 
     /// <summary>The instance moves to its next level at once (an ended or an instantly finished upgrade).</summary>
-    public void FinishUpgrade(string id, GSData doc)
+    public void FinishUpgrade(string id, GSData doc, long nowMs)
     {
-        NextBuildingLevel(BuildingLevel(doc.GetString("buildingId")), out var nextId);
+        var next = NextBuildingLevel(BuildingLevel(doc.GetString("buildingId")), out var nextId);
         if (nextId != null) doc.Set("buildingId", nextId);
         doc.Set("isRunning", false);
         PutBuildingInstance(id, doc);
+        if (doc.GetString("_player") is not { } userId || ClubIdOfManager(userId) is not { } clubId) return;
         // a higher level counts in the club's ranking
-        if (doc.GetString("_player") is { } userId && ClubIdOfManager(userId) is { } clubId) UpdateSquadValue(clubId);
+        UpdateSquadValue(clubId);
+        // and the realm hears of it; the pushes go out with the answer that finished it
+        if (next == null || Clubs.Get(clubId) is not { } club) return;
+        var pushes = new List<WorldPush>();
+        AddRumour(Id(club, "realmId"), userId, BuildingUpgradedRumour, [club.GetString("name"), BuildingTypeName(next, "type")], nowMs, pushes);
+        foreach (var push in pushes) _pushes.Add((push.UserId, push.ExtCode, push.Data));
     }
 
     /// <summary>The level each of the manager's buildings stands at now, counting ended upgrades as finished.</summary>

@@ -5,13 +5,18 @@ namespace Pitchwarden.Server.World;
 
 /// <summary>
 /// The letters the world itself writes: the welcome at club creation, the league's start and end, contracts that
-/// end and players who retire, the greeting of a manager back after a long absence, and the content's messages.
+/// end and players who retire, the greeting of a manager back after a long absence, the content's messages, and the
+/// board's reward letters for a promotion or a title.
 /// </summary>
 public sealed partial class World
 {
     /// <summary>Days away after which a returning manager gets the reactivation letter.</summary>
     public const int ReactivationDays = 14;
     public const int ReactivationOfferDays = 7;
+
+    /// <summary>The board's bonuses a season's end pays by reward letter: for a promotion, and for a title in the top league.</summary>
+    public const long PromotionBonus = 500_000, TitleBonus = 500_000;
+    public const string RewardReasonKey = "rewardReason", PromotionRewardReason = "promotion", TitleRewardReason = "title";
 
     /// <summary>Every letter type the client reads, by name, in the client's order (its "Unknown" left out).</summary>
     public static readonly string[] LetterTypeNames =
@@ -82,6 +87,11 @@ public sealed partial class World
             : rank is >= 2 and <= 5 ? "LeagueStaySecondToFifth"
             : "LeagueStay";
         WriteLetter(manager, outcome, SystemSender("Board"), OwnEntities(manager, clubId).Set("league", LeagueEntity(leagueId)), new GSData(values.BaseData));
+        // the board's bonus for going up, or for a title where there is no higher league, waits in a letter to be collected
+        var reason = newStep > step ? PromotionRewardReason : newStep == step && rank == 1 ? TitleRewardReason : null;
+        if (reason != null)
+            WriteRewardLetter(manager, "ActionReward", reason == PromotionRewardReason ? PromotionBonus : TitleBonus, 0,
+                new GSData().Set(RewardReasonKey, reason).Set("leagueStep", step).Set("newLeagueStep", newStep));
     }
 
     /// <summary>A manager's player whose contract ran out (38), or who retired (46), or who will leave next season (33).</summary>

@@ -5,12 +5,13 @@ namespace Pitchwarden.Server.World;
 
 /// <summary>
 /// Rumours: short news of a realm ("rumours", one document each) that every manager of the realm hears: a completed
-/// transfer and a signing from the scouting list. "playerId" is the manager who acted, as a plain string.
+/// transfer, a signing from the scouting list and a finished building upgrade. "playerId" is the manager who acted, as a plain string.
 /// </summary>
 public sealed partial class World
 {
     public const string ContractSignedRumour = "roumor_fieldplayer_contract_signed";
     public const string ScoutedRumour = "roumor_fieldplayer_scouted";
+    public const string BuildingUpgradedRumour = "roumor_building_upgraded";
     public const string RumourMessage = "roumorRecieved";
     public const int RumoursRead = 20;
 

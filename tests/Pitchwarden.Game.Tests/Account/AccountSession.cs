@@ -59,6 +59,7 @@ public sealed class AccountSession : IDisposable
         b.Bind<DeserializeService>().ToValue(new DeserializeService { injectionBinder = b });
         b.Bind<IPlayerService>().To<PlayerService>().ToSingleton();
         b.Bind<IClubService>().To<ClubService>().ToSingleton();
+        b.Bind<Pitchwarden.Game.Mvcs.Season.Service.Api.ISeasonService>().To<Pitchwarden.Game.Mvcs.Season.Service.GameSparks.GameSparksSeasonService>().ToSingleton();
         b.Inject(Players);
         S.Get<PlayerUpdatedSignal>().AddListener(PlayerUpdates.Add);
         S.Get<ClubUpdatedSignal>().AddListener(ClubUpdates.Add);

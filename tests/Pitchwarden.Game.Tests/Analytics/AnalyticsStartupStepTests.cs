@@ -248,7 +248,6 @@ public sealed class AnalyticsStartupStepTests : IDisposable
         public void WhenAvailable(Action callback) => callback();
         public void Reconnect() { }
         public void LoadGameConfiguration(Action<GameConfigurationVO> successCallback, Action<GSData> errorCallback) { }
-        public void LoadSeasonProperty(Action<Pitchwarden.Game.Mvcs.Season.Model.Vo.SeasonPropertyVO> successCallback, Action<GSData> errorCallback) { }
         public void LoadFPLoanConfiguration(Action<FPLoanConfigurationVO> successCallback, Action<GSData> errorCallback) { }
 
         public void LoadAnalyticsConfiguration(Action<AnalyticsConfigurationVO> successCallback, Action<GSData> errorCallback)

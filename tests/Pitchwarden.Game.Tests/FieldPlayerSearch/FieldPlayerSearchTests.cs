@@ -105,7 +105,7 @@ public sealed class FieldPlayerSearchTests : IDisposable
         view.position!.SetValue(FieldPlayerPosition.goalkeeper);
         view.marketValue!.SetValue(new RangeVO<long>(5000000, 20000000));
         var money = new Pitchwarden.Game.Util.Formatter.CurrencyFormatter();
-        Assert.Equal(money.FormatRounded(5000000) + "-" + money.FormatRounded(20000000), Text(view.marketValue));
+        Assert.Equal(money.Format(5000000) + "-" + money.Format(20000000), Text(view.marketValue));
         var sent = 0;
         view.searchSignal.AddListener(() => sent++);
         view.OnSearch();

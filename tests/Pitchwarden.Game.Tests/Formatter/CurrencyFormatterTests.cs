@@ -75,11 +75,51 @@ public class CurrencyFormatterTests : LocalizationTestBase
         Assert.Equal(expected, CurrencyUtil.RoundCurrencyValue((float)amount));
     }
 
+    // every amount on screen: never rounded away, never rounded up, no longer than it needs
+    [Theory]
+    [InlineData(0, "en-GB", "0.0 M")]
+    [InlineData(250000, "en-GB", "0.25 M")]
+    [InlineData(60000, "en-GB", "0.06 M")]
+    [InlineData(150000, "en-GB", "0.15 M")]
+    [InlineData(20000, "en-GB", "0.02 M")]
+    [InlineData(25000, "en-GB", "0.025 M")]
+    [InlineData(68413, "en-GB", "0.0684 M")]
+    [InlineData(500000, "en-GB", "0.5 M")]
+    [InlineData(2750000, "de-DE", "2,75 M")]
+    [InlineData(3310000, "en-GB", "3.31 M")]
+    [InlineData(3319999, "en-GB", "3.31 M")]
+    [InlineData(1500000, "en-GB", "1.5 M")]
+    [InlineData(6000000, "en-GB", "6.0 M")]
+    [InlineData(12345678, "en-GB", "12.3 M")]
+    [InlineData(150500000, "en-GB", "150.5 M")]
+    [InlineData(999, "en-GB", "0.000999 M")]
+    [InlineData(1, "en-GB", "0.000001 M")]
+    [InlineData(-750000, "de-DE", "-0,75 M")]
+    [InlineData(-25000, "en-GB", "-0.025 M")]
+    public void TheAmountRuleShowsWhatIsBooked(long amount, string culture, string expected)
+    {
+        UseCulture(culture);
+        Assert.Equal(expected, new CurrencyFormatter().Format(amount));
+        Assert.Equal(expected, CurrencyFormatter.FormatAmount(amount));
+        Assert.Equal(expected[..^2], new CurrencyFormatter().Format(amount, false));
+    }
+
+    [Fact]
+    public void TheRuleAndAFixedPrecisionDoNotShareACachedText()
+    {
+        UseCulture("en-GB");
+        var formatter = new CurrencyFormatter();
+        Assert.Equal("0.3 M", formatter.Format(250000L, true, 1));
+        Assert.Equal("0.25 M", formatter.Format(250000L));
+        Assert.Equal("0.25", formatter.Format(250000L, false));
+        Assert.Equal("0.3 M", formatter.Format(250000L, true, 1));
+    }
+
     [Theory]
     [InlineData(12500000, "en-GB", "12.5 M")]
     [InlineData(12500000, "de-DE", "12,5 M")]
     [InlineData(12500000, "tr-TR", "12,5 M")]
-    [InlineData(999, "en-GB", "0.0 M")]
+    [InlineData(999, "en-GB", "0.000999 M")]
     public void ToMillion(int n, string culture, string expected)
     {
         UseCulture(culture);

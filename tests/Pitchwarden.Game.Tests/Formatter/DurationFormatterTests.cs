@@ -135,12 +135,24 @@ public class DurationFormatterTests : LocalizationTestBase
     }
 
     [Theory]
-    [InlineData(0, false, "0 second")]
-    [InlineData(Day + 5 * Minute, false, "1 day 5 minutes 0 second")]
-    [InlineData(Day + 5 * Minute, true, "1 day\n5 minutes\n0 second")]
+    [InlineData(0, false, "0 seconds")]
+    [InlineData(Day + 5 * Minute, false, "1 day 5 minutes 0 seconds")]
+    [InlineData(Day + 5 * Minute, true, "1 day\n5 minutes\n0 seconds")]
     [InlineData(2 * Day + 3 * Hour + 2 * Second, false, "2 days 3 hours 2 seconds")]
+    [InlineData(2 * Minute, false, "2 minutes 0 seconds")]
+    [InlineData(Minute + Second, false, "1 minute 1 second")]
     public void WordedDuration(long duration, bool breakLines, string expected) =>
         Assert.Equal(expected, DurationFormatter.FormatDaysHoursMinutesSecondsLeft(duration, breakLines));
+
+    [Theory]
+    [InlineData("daily_login_bonus_streak", 1, "Login streak: 1 day in a row")]
+    [InlineData("daily_login_bonus_streak", 2, "Login streak: 2 days in a row")]
+    [InlineData("property_fieldplayer_status_contract_expires", 1, "Contract ends in 1 season")]
+    [InlineData("property_fieldplayer_status_contract_expires", 0, "Contract ends in 0 seasons")]
+    [InlineData("transfer_market_cooldown_body", 1, "He can go back on the transfer market in 1 hour.")]
+    [InlineData("welcome_headline_no_count_form", 1, "welcome_headline_no_count_form")]
+    public void A_count_of_one_takes_the_singular_text_where_there_is_one(string key, int count, string expected) =>
+        Assert.Equal(expected, Localization.Format(Localization.CountKey(key, count), count) ?? key);
 
     [Fact]
     public void WordedDurationShortAndWithZeros()

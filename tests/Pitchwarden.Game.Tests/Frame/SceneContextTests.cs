@@ -126,6 +126,10 @@ public class SceneContextTests
             "SendDesignEvent login:step:loadTutorialInstance 1", "SendDesignEvent login:step:loadBuildings 1", "SendDesignEvent login:step:loadBuildingInstances 1",
             "SendDesignEvent login:step:connected 1.5", "SendDesignEvent shop:open 1"], Assert.IsType<RecordingAnalyticsService>(analytics).Calls);
         Assert.NotNull(game.InjectionBinder.GetInstance<INotificationService>());
+        // no cups and no season configuration without a backend: the season service is its stand-in, and no
+        // context binds a tournament service
+        Assert.IsType<Pitchwarden.Game.Mvcs.Season.Service.Mock.MockSeasonService>(game.InjectionBinder.GetInstance<Pitchwarden.Game.Mvcs.Season.Service.Api.ISeasonService>());
+        Assert.Null(game.InjectionBinder.GetBinding<Pitchwarden.Game.Mvcs.Tournament.Service.Api.ITournamentService>());
 
         // A later scene context joins the session: nothing of the table again, no second mock start.
         GSRequestUtil.logoutSignal = null;

@@ -142,13 +142,14 @@ public class RequestSenderTests
     {
         using var g = new Gateway();
         g.SignIn();
-        Send("noSuchEvent", retryCount: 0);
-        g.RunMs(300);
+        g.Transport.DropAnswers = true;
+        Send("runTasks", retryCount: 0);
+        g.RunMs(30500);
         Assert.True(GSRequestUtil.errorDialogueOpen);
         Assert.Single(g.Messages.Dialogs).DestroyUnanswered();
         Assert.False(GSRequestUtil.errorDialogueOpen);
-        Send("noSuchEvent", retryCount: 0);
-        g.RunMs(300);
+        Send("runTasks", retryCount: 0);
+        g.RunMs(30500);
         Assert.Equal(2, g.Messages.Dialogs.Count);
     }
 
@@ -166,9 +167,28 @@ public class RequestSenderTests
         var times = g.Endpoint.EventTimes("lockedEvent").ToList();
         Assert.Equal(4, times.Count);
         for (var i = 1; i < times.Count; i++) Assert.InRange((times[i] - times[i - 1]).TotalMilliseconds, 500, 650);
+        // a lock is no time-out: the caller hears of it, and no text says the action may be lost
         Assert.Single(o.Failures);
-        var info = Assert.Single(g.Messages.Dialogs);
-        Assert.Equal(("info", L("dialog_message_request_timeout_info")), (info.Kind, info.Message));
+        Assert.Empty(g.Messages.Dialogs);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void A_refusal_reaches_the_caller_without_the_time_out_text(int retryCount)
+    {
+        using var g = new Gateway();
+        g.SignIn();
+        g.Endpoint.Intercept = r => r.GetString("eventKey") == "buyCurrencyPack"
+            ? new GSData().Set("@class", ".LogEventResponse").Set("error", new GSData().Set("ErrorCode", 9002).Set("error", "Not enough coins"))
+            : null;
+        var o = Send("buyCurrencyPack", retryCount);
+        g.RunMs(2000);
+        var failure = Assert.Single(o.Failures);
+        Assert.Equal(9002, failure.Errors!.GetInt("ErrorCode"));
+        Assert.Single(g.Endpoint.Events("buyCurrencyPack"));
+        Assert.Empty(g.Messages.Dialogs);
+        Assert.False(GSRequestUtil.errorDialogueOpen);
     }
 
     [Fact]
@@ -176,18 +196,19 @@ public class RequestSenderTests
     {
         using var g = new Gateway();
         g.SignIn();
-        var first = Send("noSuchEvent", retryCount: 0);
-        var second = Send("noSuchEvent", retryCount: 0);
-        g.RunMs(300);
+        g.Transport.DropAnswers = true;
+        var first = Send("runTasks", retryCount: 0);
+        var second = Send("runTasks", retryCount: 0);
+        g.RunMs(30500);
         Assert.Single(first.Failures);
         Assert.Single(second.Failures);
         var info = Assert.Single(g.Messages.Dialogs);
         Assert.Equal(L("dialog_header_request_timeout"), info.Headline);
-        Assert.Equal(2, g.Endpoint.Events("noSuchEvent").Count());
+        Assert.Equal(2, g.Endpoint.Events("runTasks").Count());
 
         info.Press();
-        Send("noSuchEvent", retryCount: 0);
-        g.RunMs(300);
+        Send("runTasks", retryCount: 0);
+        g.RunMs(30500);
         Assert.Equal(2, g.Messages.Dialogs.Count);
     }
 
@@ -197,8 +218,9 @@ public class RequestSenderTests
         using var g = new Gateway();
         g.SignIn();
         g.Messages.Refuse = true;
-        var o = Send("noSuchEvent", retryCount: 0);
-        g.RunMs(300);
+        g.Transport.DropAnswers = true;
+        var o = Send("runTasks", retryCount: 0);
+        g.RunMs(30500);
         Assert.Single(o.Failures);
         Assert.False(GSRequestUtil.errorDialogueOpen);
     }

@@ -229,6 +229,15 @@ public class HomeTileTests
     public void The_live_window_runs_from_100_s_before_the_start_to_6_minutes_after(long startMinusNow, bool finished, bool live) =>
         Assert.Equal(live, NextMatchLiveMatchSwitchView.IsInLiveWindow(new MatchVO { startTime = S, isFinished = finished }, S - startMinusNow));
 
+    // the window opens before the kick-off: its badge says "live" only from the kick-off on
+    [Theory]
+    [InlineData(99_999, NextMatchLiveMatchSwitchView.WarmUpKey)]
+    [InlineData(1, NextMatchLiveMatchSwitchView.WarmUpKey)]
+    [InlineData(0, NextMatchLiveMatchSwitchView.LiveKey)]
+    [InlineData(-359_999, NextMatchLiveMatchSwitchView.LiveKey)]
+    public void The_live_badge_waits_for_the_kick_off(long startMinusNow, string key) =>
+        Assert.Equal(key, NextMatchLiveMatchSwitchView.PillKey(new MatchVO { startTime = S }, S - startMinusNow));
+
     [Fact]
     public void The_switch_pauses_foreign_matches_while_live_and_releases_them_after_the_window_when_hidden()
     {

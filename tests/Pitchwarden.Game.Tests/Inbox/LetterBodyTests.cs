@@ -87,7 +87,7 @@ public sealed class LetterBodyTests : IDisposable
             { nameof(NegotiationLetterRenderer), withNegotiation, "letter_body_transfer_offer_recieved", "salary", "0.3 M" },
             // 70.5 to the even number
             { nameof(NegotiationLetterRenderer), withNegotiation, "letter_body_transfer_offer_recieved", "bestPositionValue", "70" },
-            { nameof(TournamentLetterRenderer), Letter(LetterType.TournamentClubQualified, new() { ["prizeMoney"] = 4_000_000, ["tournamentType"] = "EuroCup" }), "letter_body_tournament_club_qualified", "prizeMoney", "4 M" },
+            { nameof(TournamentLetterRenderer), Letter(LetterType.TournamentClubQualified, new() { ["prizeMoney"] = 4_000_000, ["tournamentType"] = "EuroCup" }), "letter_body_tournament_club_qualified", "prizeMoney", "4.0 M" },
             { nameof(TournamentLetterRenderer), Letter(LetterType.TournamentWinner, new() { ["prizeMoney"] = 4_000_000 }), "letter_body_tournament_winner_prize_money", "tournamentType", "" },
             { nameof(TournamentLetterRenderer), Letter(LetterType.TournamentClubEliminated), "letter_body_tournament_club_eliminated", "prizeMoney", "" },
             { nameof(FieldPlayerConsiderContractExtensionRenderer), Letter(LetterType.FieldplayerConsiderContractExtensionMoral), "letter_body_fieldplayer_consider_contract_extension_moral_0", "fp_lastName", "Miller" },

@@ -1,6 +1,7 @@
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.LeaderBoard;
 using Pitchwarden.Game.Mvcs.LeaderBoard.Model.Vo;
+using Pitchwarden.Game.Mvcs.LeaderBoard.View;
 using Pitchwarden.Game.Tests.Deserializer;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Engine;
@@ -54,6 +55,28 @@ public sealed class LeaderBoardRendererTests : IDisposable
         cell.Data = new LeaderBoardEntryVO { leaderBoard = board, userId = "u1", rank = 9 };
         Assert.Equal("12", Text(cell));
         Assert.Equal((9, (int)((ReaderContext.Now + 3 * 3600_000L) / 1000)), (Prefs.GetInt(Key), Prefs.GetInt(Key + "Update")));
+    }
+
+    [Fact]
+    public void A_row_drawn_again_in_one_opening_still_shows_nothing_at_first_sight_and_the_next_opening_shows_the_stored_rank()
+    {
+        var board = new LeaderBoardVO { id = "global_GLOBAL" };
+        var page = new GameObject("Page").AddComponent(new LeaderBoardView());
+        var cell = Cell<LeaderBoardRankBeforeRenderer>();
+        cell.GameObject.SetParent(page.GameObject);
+        var entry = new LeaderBoardEntryVO { leaderBoard = board, userId = "u1", rank = 12 };
+        // the page draws its rows twice as it opens: both drawings show what the device held before, nothing
+        cell.Data = entry;
+        cell.Data = entry;
+        Assert.Equal("", Text(cell));
+        Assert.Equal(12, Prefs.GetInt(Key));
+        // the next opening shows the rank the first one stored
+        page.GameObject.SetActive(false);
+        page.GameObject.SetActive(true);
+        cell.Data = new LeaderBoardEntryVO { leaderBoard = board, userId = "u1", rank = 7 };
+        Assert.Equal("12", Text(cell));
+        cell.Data = new LeaderBoardEntryVO { leaderBoard = board, userId = "u1", rank = 7 };
+        Assert.Equal("12", Text(cell));
     }
 
     [Fact]

@@ -40,7 +40,7 @@ public sealed class FieldPlayerCellTests : IDisposable
         { "strength", new FieldPlayerVO { strength = 71.9f }, "71  " },
         { "strength", new FieldPlayerVO { strength = 71.2f, formBoost = 2 }, "71 [EAED08FF]+2[-]" },
         { "strength", new FieldPlayerVO { strength = 71.2f, formBoost = -2 }, "71 [E5484DFF]-2[-]" },
-        { "salary", new FieldPlayerVO { salary = 1_500_000 }, "1.5M" },
+        { "salary", new FieldPlayerVO { salary = 1_500_000 }, "1.5 M" },
         { "value", new FieldPlayerVO { marketValue = 1_500_000 }, "1.5 M" },
         { "name", new FieldPlayerVO { lastName = "Köhler" }, "KÖHLER" },
         { "age", new FieldPlayerVO { age = 27 }, "27" },

@@ -184,7 +184,6 @@ public sealed class LoginStartTests : IDisposable
         public void WhenAvailable(Action callback) { }
         public void Reconnect() => Reconnects.Add(Time.RealTimeSinceStartup);
         public void LoadGameConfiguration(Action<Mvcs.Common.Model.GameConfigurationVO> successCallback, Action<GSData> errorCallback) { }
-        public void LoadSeasonProperty(Action<Mvcs.Season.Model.Vo.SeasonPropertyVO> successCallback, Action<GSData> errorCallback) { }
         public void LoadFPLoanConfiguration(Action<Mvcs.Loan.Model.Vo.FPLoanConfigurationVO> successCallback, Action<GSData> errorCallback) { }
         public void LoadAnalyticsConfiguration(Action<Mvcs.Analytics.Model.Vo.AnalyticsConfigurationVO> successCallback, Action<GSData> errorCallback) { }
         public void RunTasks(Action<long> callBack, Action<GSData> errorCallback) { }

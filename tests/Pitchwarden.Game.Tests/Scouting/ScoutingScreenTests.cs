@@ -152,9 +152,10 @@ public sealed class ScoutingScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1_000_000, Currency.currency1, "1 M", true)]
+    [InlineData(1_000_000, Currency.currency1, "1.0 M", true)]
+    [InlineData(500_000, Currency.currency1, "0.5 M", true)]
     [InlineData(25, Currency.currency2, "25", false)]
-    public void The_sign_cell_shows_club_money_in_whole_millions_and_coins_as_they_are(int amount, Currency currency, string text, bool money)
+    public void The_sign_cell_shows_club_money_by_the_amount_rule_and_coins_as_they_are(int amount, Currency currency, string text, bool money)
     {
         var (shown, isMoney) = FieldPlayerScoutingSignButtonRenderer.PriceText(new ScoutingPricingVO { amount = amount, currency = currency }, new CurrencyFormatter());
         Assert.Equal(text, shown.Replace(',', '.'));

@@ -41,9 +41,11 @@ public sealed class SquadDynamicMediatorTests
         };
         mediator.OnRegister();
         Assert.Same(_model.Current, view.Data);
+        // it asks once it listens: the tile's own ask on its first showing came before
+        Assert.Same(_myClub, Assert.Single(_requests));
 
         view.requireDataSignal.Dispatch();
-        Assert.Same(_myClub, Assert.Single(_requests));
+        Assert.Equal([_myClub, _myClub], _requests);
 
         _updated.Dispatch(Of("other", 0));
         Assert.Same(_model.Current, view.Data);
@@ -54,7 +56,25 @@ public sealed class SquadDynamicMediatorTests
 
         mediator.OnRemove();
         view.requireDataSignal.Dispatch();
-        Assert.Single(_requests);
+        Assert.Equal(2, _requests.Count);
+    }
+
+    [Fact]
+    public void A_change_of_the_own_squad_before_it_was_ever_computed_asks_for_it()
+    {
+        var view = new GameObject("Tile").AddComponent(new SquadDynamicPreviewView());
+        var mediator = new SquadDynamicPreviewMediator
+        {
+            view = view, squadDynamicModel = _model, clubModel = _clubs, loadSquadDynamicSignal = _load, squadDynamicUpdated = _updated,
+        };
+        mediator.OnRegister();
+        _requests.Clear();
+        // a youth player signed: the model announces the own club's, which nobody computed yet
+        _updated.Dispatch(Of("other", 0));
+        Assert.Empty(_requests);
+        _updated.Dispatch(Of("mine", 0));
+        Assert.Same(_myClub, Assert.Single(_requests));
+        Assert.Null(view.Data);
     }
 
     [Fact]

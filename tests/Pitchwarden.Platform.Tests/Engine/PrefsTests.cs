@@ -39,6 +39,37 @@ public sealed class PrefsTests : IDisposable
         Assert.Empty(Prefs.Keys);
     }
 
+    [Fact]
+    public void ADeferredSaveWritesABurstOnceAndIsNotLostAtTheEnd()
+    {
+        Prefs.Load(File_);
+        for (var i = 0; i < 200; i++)
+        {
+            Prefs.SetString($"cache{i}", new string('x', 100));
+            Prefs.SaveSoon();
+        }
+        GameEngine.RunFrames(3);
+        // not yet due: nothing written while the burst goes on
+        Assert.False(File.Exists(File_));
+        Assert.True(Prefs.SavePending);
+
+        GameEngine.Shutdown();
+        Assert.False(Prefs.SavePending);
+        Prefs.Load(File_);
+        Assert.Equal(200, Prefs.Keys.Count());
+    }
+
+    [Fact]
+    public void APauseWritesWhatADeferredSaveHolds()
+    {
+        Prefs.Load(File_);
+        Prefs.SetInt("kept", 3);
+        Prefs.SaveSoon();
+        GameEngine.ReportPause(true);
+        Prefs.Load(File_);
+        Assert.Equal(3, Prefs.GetInt("kept"));
+    }
+
     [Theory]
     [InlineData("{ not json")]
     [InlineData("[1, 2, 3]")]

@@ -158,7 +158,7 @@ public static class DurationFormatter
     public static string FormatDaysHoursMinutesSecondsLeft(TimeSpan span) =>
         FormatDaysHoursMinutesSecondsLeft(span, false, false, false);
 
-    /// <summary>Worded parts ("1 day 5 minutes 0 seconds"); the seconds part is always written.</summary>
+    /// <summary>Worded parts ("1 day 5 minutes 0 seconds"); the seconds part is always written; one is singular, 0 plural.</summary>
     public static string FormatDaysHoursMinutesSecondsLeft(TimeSpan span, bool breakLines, bool shortFormat, bool displayZeroValues)
     {
         try
@@ -206,7 +206,7 @@ public static class DurationFormatter
     {
         if (value <= 0 && !displayZeroValues) return;
         if (builder.Length > 0) builder.Append(breakLines ? "\n" : " ");
-        var key = shortFormat ? singularKey + "_short" : value < 2 ? singularKey : pluralKey;
+        var key = shortFormat ? singularKey + "_short" : value == 1 ? singularKey : pluralKey;
         builder.AppendFormat("{0} {1}", value, Localization.Get(key, true));
     }
 

@@ -10,7 +10,8 @@ namespace Pitchwarden.Game.Util.GameSparks;
 /// <summary>
 /// The one road to the backend: every request gets a 30 s response time, re-bases the game clock on the server's
 /// time, turns an expired session into a logout, offers a retry on a time-out, repeats the caller's expected error
-/// codes, and hands any other failure to the caller. Property answers are cached by the backend's caching level.
+/// codes, and hands any other failure to the caller; the time-out texts are shown for time-outs only. Property
+/// answers are cached by the backend's caching level.
 /// </summary>
 public static class GSRequestUtil
 {
@@ -161,7 +162,8 @@ public static class GSRequestUtil
 
     private static string Text(string key) => Localization.Get(key) ?? key;
 
-    private static bool IsTimeout(GSData? errors) => errors?.GetString("error") == "timeout";
+    /// <summary>The error record of a request that got no answer in time (its dialog is the sender's).</summary>
+    public static bool IsTimeout(GSData? errors) => errors?.GetString("error") == "timeout";
 
     /// <summary>One call of Send, shared by all its attempts.</summary>
     private sealed class SendRecord<TResponse> where TResponse : GSTypedResponse
@@ -213,7 +215,9 @@ public static class GSRequestUtil
 
             if (retryCount < 1)
             {
-                if (!errorDialogueOpen) ShowTimeOutErrorMessage();
+                // the time-out text says the action may be lost, which is true only of a time-out (or a full disk);
+                // a refusal goes to the caller, which knows what it means
+                if (!errorDialogueOpen && (IsTimeout(errors) || diskFull)) ShowTimeOutErrorMessage();
                 errorHandler?.Invoke(response);
                 return;
             }

@@ -186,6 +186,9 @@ public static class Localization
         }
     }
 
+    /// <summary>The key of a text with a count in it: its "_one" form for exactly one where the table has one.</summary>
+    public static string CountKey(string key, double count) => count == 1 && Exists(key + "_one") ? key + "_one" : key;
+
     public static bool Exists(string key)
     {
         if (!localizationHasBeenSet) language = Prefs.GetString(LanguagePref, DefaultLanguage);

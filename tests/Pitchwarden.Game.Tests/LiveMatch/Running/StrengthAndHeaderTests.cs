@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.LiveMatch3.View;
 using Pitchwarden.Game.Mvcs.LiveMatch3.View.Ui;
@@ -12,11 +13,17 @@ public sealed class StrengthAndHeaderTests : IDisposable
     private readonly RunningMatchFixture _f = new();
     private readonly LiveMatchStrengthCompareView _view;
 
+    private readonly UiRoot _root;
+    private readonly UiManualInput _input = new();
+
     public StrengthAndHeaderTests()
     {
-        var go = new GameObject("Strength");
-        var slider = new GameObject("Slider", go).AddComponent(new UiSlider());
-        slider.Value = 0.5f;
+        // a real slider under a camera on scripted input: the manager moves it by pressing along it
+        _root = UiFactory.CreateRoot();
+        _root.GameObject.GetComponent<UiCamera>()!.Source = _input;
+        var go = new GameObject("Strength", _root.GameObject);
+        UiTransform.Of(go);
+        var slider = UiFactory.Slider(go, "Slider", 200, 0.5f);
         _view = go.AddComponent(new LiveMatchStrengthCompareView
         {
             strengthComparer = new GameObject("Bar", go).AddComponent(new UiProgressBar()), commitmentSlider = slider,
@@ -25,12 +32,21 @@ public sealed class StrengthAndHeaderTests : IDisposable
         });
     }
 
+    /// <summary>Presses the slider at a fraction of its track, as the mouse does, and lets go.</summary>
+    private void PressSlider(float fraction)
+    {
+        _input.PointerPosition = _root.UiToScreen(UiTransform.Of(_view.commitmentSlider!.GameObject).WorldPosition + new Vector2(-100 + 200 * fraction, 0));
+        _input.PointerDown = true;
+        Engine.RunFrames(1, 0.05f);
+        _input.PointerDown = false;
+        Engine.RunFrames(1, 0.05f);
+    }
+
     public void Dispose() => _f.Dispose();
 
     [Fact]
     public void TheFirstStrengthFillsTheBarAtOnceAndLaterOnesMoveItSlowly()
     {
-        _view.OnBoostChange();
         _view.SetMatchStrength(880);
         Assert.Equal(0.5f, _view.strengthComparer!.Value, 4);
         Assert.EndsWith(" 880", _view.strengthText!.Text);
@@ -42,29 +58,41 @@ public sealed class StrengthAndHeaderTests : IDisposable
     }
 
     [Fact]
-    public void TheSliderLocksOneSecondAfterTheLastMoveForThirtyOneSeconds()
+    public void TheFirstMoveOfTheSliderAlreadyLocksItOneSecondLaterForThirtyOneSeconds()
     {
-        _view.OnBoostChange(); // the slider's own first change never locks
-        Assert.Null(_view.waitRoutine);
-        _view.commitmentSlider!.Value = 1;
-        Assert.Equal(1.05f, _view.boost, 4);
-        RunningMatchFixture.Run(0.6);
-        _view.commitmentSlider.Value = 0.9f;
-        RunningMatchFixture.Run(0.6);
-        Assert.False(_view.IsLocked);
+        PressSlider(1);
+        Assert.Equal(1f, _view.commitmentSlider!.Value, 2);
+        Assert.Equal(1.05f, _view.boost, 2);
+        Assert.NotNull(_view.waitRoutine);
         RunningMatchFixture.Run(0.5);
+        // a move during the wait puts it back to a full second
+        PressSlider(0.9f);
+        var held = _view.commitmentSlider.Value;
+        Assert.Equal(0.9f, held, 2);
+        RunningMatchFixture.Run(0.8);
+        Assert.False(_view.IsLocked);
+        RunningMatchFixture.Run(0.3);
         Assert.True(_view.IsLocked);
         Assert.True(_view.locker!.ActiveSelf);
         RunningMatchFixture.Run(1.05);
         Assert.Equal("30", _view.cooldownLabel!.Text);
-        _view.commitmentSlider.Value = 0;
-        Engine.RunFrames(1, 0.05f);
-        Assert.Equal(0.9f, _view.commitmentSlider.Value, 4);
+        // the lock holds the slider where it was left
+        PressSlider(0);
+        Assert.Equal(held, _view.commitmentSlider.Value, 4);
         RunningMatchFixture.Run(29);
         Assert.Equal("1", _view.cooldownLabel.Text);
         RunningMatchFixture.Run(1);
         Assert.Equal("", _view.cooldownLabel.Text);
         Assert.False(_view.locker.ActiveSelf);
+    }
+
+    [Fact]
+    public void ASliderLeftAloneNeverLocks()
+    {
+        RunningMatchFixture.Run(3);
+        Assert.Null(_view.waitRoutine);
+        Assert.False(_view.IsLocked);
+        Assert.Equal(1f, _view.boost);
     }
 
     [Theory]

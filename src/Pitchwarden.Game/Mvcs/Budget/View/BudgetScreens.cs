@@ -90,11 +90,12 @@ public static class BudgetScreens
         Raise(history.GameObject);
         history.GameObject.GetComponent<UiSprite>()!.Transform.LocalPosition = new Vector2(Left + 120, buttonsY);
         history.GameObject.AddComponent(new MenuLinkView { target = BudgetHistoryScreens.Screen() });
-        var investor = UiFactory.Button(page, "InvestorButton", Localization.Get("budget_investor_button") ?? "", 300, 48, UiFactory.ButtonStyle.Highlight, view.OnInvestorClick);
+        // wide enough that the coin sits in its own room left of the text, not over its first letter
+        const float investorWidth = 360;
+        var investor = UiFactory.Button(page, "InvestorButton", Localization.Get("budget_investor_button") ?? "", investorWidth, 48, UiFactory.ButtonStyle.Highlight, view.OnInvestorClick);
         Raise(investor.GameObject);
-        investor.GameObject.GetComponent<UiSprite>()!.Transform.LocalPosition = new Vector2(Left + accountsWidth - 150, buttonsY);
-        UiFactory.Sprite(investor.GameObject, "Coin", CurrencyIcons.Coins, 22, 22, CurrencyIcons.Colour(Currency.currency2), Depth + 4)
-            .Transform.LocalPosition = new Vector2(-124, 0);
+        investor.GameObject.GetComponent<UiSprite>()!.Transform.LocalPosition = new Vector2(Left + accountsWidth - investorWidth / 2, buttonsY);
+        CurrencyIcons.CoinOnHighlight(investor.GameObject, "Coin", 22, Depth + 4).Transform.LocalPosition = new Vector2(-investorWidth / 2 + 24, 0);
         investor.GameObject.AddComponent(new MenuLinkView { target = Shop.View.ClubMoneyScreens.Screen() });
 
         var spinner = UiFactory.Group(page, "Spinner", Left + accountsWidth / 2, Top - 64 - accountsHeight / 2);
@@ -115,6 +116,31 @@ public static class BudgetScreens
         TotalTile(card, view, 0, -height / 2 + 34, w, 46, Theme.FontBody);
         card.AddComponent(new MenuLinkView { target = Screen() });
         card.AddComponent(view);
+    }
+
+    /// <summary>
+    /// A finished season's accounts on a card of the season review: the revenue and cost totals and the balance bar,
+    /// filled by the budget of the screen's season.
+    /// </summary>
+    internal static BudgetView FillSeasonAccounts(GameObject card, float width, float height)
+    {
+        var view = new BudgetView();
+        var x = -width / 2 + 24;
+        var w = width - 48;
+        var y = height / 2 - 64;
+        view.revenueLabels[^1] = Row(card, "TotalRevenues", RevenueKeys[^1], x, y, w, Theme.Primary, true);
+        view.costLabels[^1] = Row(card, "TotalCosts", CostKeys[^1], x, y -= RowStep, w, Theme.Error, true);
+        UiFactory.Sprite(card, "Divider", "white", w, 2, Theme.Divider, Depth + 1).Transform.LocalPosition = new Vector2(0, y - 20);
+        Caption(card, "BalanceCaption", "budget_balance", x, y -= 44, w, Theme.TextMuted);
+        var bar = UiFactory.ProgressBar(card, "BalanceBar", w - 150, 14, 0, Theme.Primary);
+        foreach (var widget in bar.GameObject.GetComponentsInChildren<UiWidget>(true)) widget.Depth += Depth;
+        UiTransform.Of(bar.GameObject).LocalPosition = new Vector2(-75, y -= 32);
+        view.progressBar = bar;
+        view.barForeground = bar.Foreground as UiSprite;
+        view.barBackground = bar.GameObject.GetComponent<UiSprite>();
+        view.progressBarLabel = Amount(card, "BalanceLabel", width / 2 - 24, y, 130, Theme.Text, Theme.FontHeading);
+        card.AddComponent(view);
+        return view;
     }
 
     // the forecast total on its background, which turns to the warning colour with the warning beside it

@@ -49,11 +49,11 @@ public class BudgetTransactionRenderer : Behaviour, IRenderer<BudgetTransaction>
         return string.IsNullOrEmpty(text) || text == key ? Localization.Get("budget_transaction_unknown") ?? "" : text;
     }
 
-    public static string IncomeText(BudgetTransaction? t) => t != null && t.amount >= 0 ? Currency.Format(t.amount, true, 2) : "";
+    public static string IncomeText(BudgetTransaction? t) => t != null && t.amount >= 0 ? Currency.Format(t.amount) : "";
 
-    public static string ExpenseText(BudgetTransaction? t) => t != null && t.amount < 0 ? Currency.Format(t.amount, true, 2) : "";
+    public static string ExpenseText(BudgetTransaction? t) => t != null && t.amount < 0 ? Currency.Format(t.amount) : "";
 
-    public static string OldBalanceText(BudgetTransaction? t) => t == null ? "-" : Currency.Format(t.balanceOld, true, 1);
+    public static string OldBalanceText(BudgetTransaction? t) => t == null ? "-" : Currency.Format(t.balanceOld);
 
-    public static string NewBalanceText(BudgetTransaction? t) => t == null ? "-" : Currency.Format(t.balanceNew, true, 1);
+    public static string NewBalanceText(BudgetTransaction? t) => t == null ? "-" : Currency.Format(t.balanceNew);
 }

@@ -104,13 +104,13 @@ public class BudgetView : AbstractPreviewView<BudgetVO>
         {
             if (tile.Bias != 0)
             {
-                totalBudget.parameters = [cf.Format(tile.Total - tile.Bias, false, 1), cf.Format(tile.Total + tile.Bias, false, 1)];
+                totalBudget.parameters = [cf.Format(tile.Total - tile.Bias, false), cf.Format(tile.Total + tile.Bias, false)];
                 totalBudget.Localize("budget_category_forecast_range");
             }
             else
             {
                 totalBudget.key = null;
-                if (totalBudget.GameObject.GetComponent<UiLabel>() is { } label) label.Text = cf.Format(tile.Total, false, 1);
+                if (totalBudget.GameObject.GetComponent<UiLabel>() is { } label) label.Text = cf.Format(tile.Total, false);
             }
         }
         if (totalBudgetWarningBackground != null) totalBudgetWarningBackground.Color = tile.Warning ? warningColor : regularColor;
@@ -119,7 +119,7 @@ public class BudgetView : AbstractPreviewView<BudgetVO>
 
     private void Set(UiLabel? label, long amount)
     {
-        if (label != null) label.Text = cf.Format(amount, false, 1);
+        if (label != null) label.Text = cf.Format(amount);
     }
 
     /// <summary>

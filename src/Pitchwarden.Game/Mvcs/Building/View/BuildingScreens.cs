@@ -158,7 +158,7 @@ public static class BuildingScreens
         var instantButton = UiFactory.Button(instant, "InstantButton", "", 168, 44, UiFactory.ButtonStyle.Highlight);
         UiTransform.Of(instantButton.GameObject).LocalPosition = new Vector2(right - 84, middle - 16);
         instantButton.GameObject.Find("Label")!.SetActive(false);
-        UiFactory.Sprite(instantButton.GameObject, "Icon", CurrencyIcons.Coins, 22, 22, Theme.TextOnHighlight, 4).Transform.LocalPosition = new Vector2(-58, 1);
+        CurrencyIcons.CoinOnHighlight(instantButton.GameObject, "Icon", 22, 4).Transform.LocalPosition = new Vector2(-58, 1);
         instantRenderer.price = UiFactory.Label(instantButton.GameObject, "Price", "", Theme.FontBody, Theme.TextOnHighlight, true, UiLabel.HAlign.Left, 110, 30, 4);
         instantRenderer.price.Pivot = UiPivot.Left;
         instantRenderer.price.Transform.LocalPosition = new Vector2(-40, 1);

@@ -144,6 +144,8 @@ public class CityView : Platform.Mvcs.View
             OnBlur = proceed =>
             {
                 SetFlightFlag(true);
+                // a screen opened over the city (packs, the shop) has its own title, or none: not "City"
+                headlineChangedSignal.Dispatch("", false);
                 proceed();
             },
             OnRestore = () =>

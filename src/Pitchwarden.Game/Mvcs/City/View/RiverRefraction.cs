@@ -49,9 +49,17 @@ public class RiverRefraction : Behaviour
         ReleaseTexture();
     }
 
+    /// <summary>How often a second the water moves on; between its steps a still city is not drawn again.</summary>
+    public const float FlowStepsPerSecond = 10;
+    private float _sinceStep;
+
     protected override void Update()
     {
-        var step = flowspeed / 100;
+        // The flow is a step a frame at 60 frames a second, taken in fewer, larger steps.
+        _sinceStep += Time.DeltaTime;
+        if (_sinceStep < 1 / FlowStepsPerSecond && matrice != Vector2.Zero) return;
+        var step = flowspeed / 100 * 60 * MathF.Min(_sinceStep, 0.5f);
+        _sinceStep = 0;
         matrice = new Vector2(matrice.X + step, matrice.Y - step);
         foreach (var r in renderers)
             foreach (var m in r.SharedMaterials)
@@ -82,7 +90,8 @@ public class RiverRefraction : Behaviour
         _refract.FieldOfView = own.FieldOfView;
         _refract.NearClip = own.NearClip;
         _refract.TargetTexture = tex;
-        _refract.Render();
+        // what lies under the water changes with the camera, not with the water's flow
+        _refract.RenderIfChanged();
         foreach (var r in renderers)
             foreach (var m in r.SharedMaterials) m.SetTexture(Material.RefractTex, _refractTexture);
     }

@@ -3,6 +3,7 @@ using Pitchwarden.Game.Mvcs.Club.View;
 using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.Game.View;
+using Pitchwarden.Game.Mvcs.IngameNews.Controller;
 using Pitchwarden.Game.Mvcs.League.Controller;
 using Pitchwarden.Game.Mvcs.Tournament.Controller;
 using Pitchwarden.Game.Mvcs.Player.Controller;
@@ -38,9 +39,10 @@ public class ClubSetupContext : MenuContext
 
     protected override void BindCommands()
     {
-        // a new club's league was skipped at start-up (no name yet): load it now so its matches run this session
+        // a new club's league and news were skipped at start-up (no name yet): load them now so its matches run and
+        // the home's news show this session
         CommandBinder.Bind<CreateClubSignal>().InSequence().To<SetupClubCommand>().To<ClubSetupFinishedCommand>()
-            .To<ValidatePushRegistrationCommand>().To<LoadLeagueCommand>().To<LoadTournamentConfigurationCommand>().To<LoadCurrentTournamentCommand>()
+            .To<ValidatePushRegistrationCommand>().To<LoadIngameNewsCommand>().To<LoadLeagueCommand>().To<LoadTournamentConfigurationCommand>().To<LoadCurrentTournamentCommand>()
             .To<LoadMyClubTournamentStatisticsCommand>().To<StartNextTutorialSequenceCommand>();
         CommandBinder.Bind<EditClubSignal>().InSequence().To<EditClubCommand>().To<ClubSetupFinishedCommand>();
         CommandBinder.Bind<NamePlayerSignal>().To<NamePlayerCommand>();

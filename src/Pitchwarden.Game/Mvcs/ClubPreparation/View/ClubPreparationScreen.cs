@@ -172,7 +172,7 @@ public static class ClubPreparationScreen
         prematureText.Size = new Vector2(inner / 2, prematureText.Height);
         UiFactory.Place(prematureText, -inner / 4 + 2 * Theme.Spacing, 1.5f);
         Localized(prematureText, "club_preparation_finish_now", true);
-        UiFactory.Place(UiFactory.Sprite(premature.GameObject, "Coin", CurrencyIcons.Coins, 24, 24, Theme.TextOnHighlight, 4), inner / 2 - 84, 0);
+        UiFactory.Place(CurrencyIcons.CoinOnHighlight(premature.GameObject, "Coin", 24, 4), inner / 2 - 84, 0);
         var price = UiFactory.Label(premature.GameObject, "Price", "", Theme.FontHeading, Theme.TextOnHighlight, true, UiLabel.HAlign.Right, 56, 32, 4);
         UiFactory.Place(price, inner / 2 - 44, 1.5f);
         return panelObject.AddComponent(new ClubPreparationInstanceRenderer

@@ -134,7 +134,6 @@ using Pitchwarden.Game.Mvcs.Tournament.Config;
 using Pitchwarden.Game.Mvcs.Tournament.Controller;
 using Pitchwarden.Game.Mvcs.Tournament.Service.Api;
 using Pitchwarden.Game.Mvcs.Tournament.Service.GameSparks;
-using Pitchwarden.Game.Mvcs.Tournament.Service.Mock;
 using Pitchwarden.Game.Mvcs.Transfer.Model.Api;
 using Pitchwarden.Game.Mvcs.Transfer.Model.Impl;
 using Pitchwarden.Game.Mvcs.Transfer.Service.Api;
@@ -450,8 +449,9 @@ public abstract class BaseContext : Context
             Shared<ITutorialService, MockTutorialService>();
             Shared<IMatchService, MockMatchService>();
             Shared<ILeagueService, MockLeagueService>();
-            // the mock session has no cups; its chains that ask for one stop there
-            Shared<ITournamentService, MockTournamentService>();
+            Shared<Season.Service.Api.ISeasonService, Season.Service.Mock.MockSeasonService>();
+            // no cups without a backend: nothing binds a tournament service here, so a chain that asks for a cup stops
+            // at its first tournament command
             Shared<LeaderBoard.Service.Api.ILeaderBoardService, LeaderBoard.Service.Mock.MockLeaderBoardService>();
             Shared<IFieldPlayerService, MockFieldPlayerService>();
             Shared<ITransferService, Transfer.Service.Mock.MockTransferService>();
@@ -492,6 +492,7 @@ public abstract class BaseContext : Context
         Shared<ITutorialService, GameSparksTutorialService>();
         Shared<IMatchService, GamesSparksMatchService>();
         Shared<ILeagueService, GameSparksLeagueService>();
+        Shared<Season.Service.Api.ISeasonService, Season.Service.GameSparks.GameSparksSeasonService>();
         Shared<ITournamentService, GSTournamentService>();
         Shared<LeaderBoard.Service.Api.ILeaderBoardService, LeaderBoard.Service.GameSparks.GameSparksLeaderBoardService>();
         Shared<Achievements.Service.Api.IAchievementsService, Achievements.Service.GameSparks.GameSparksAchievementsService>();

@@ -64,7 +64,7 @@ public class DailyLoginBonusRenderer : Behaviour, IRenderer<DailyLoginBonusInsta
         var due = _data.IsDue;
         if (currentStreak != null)
             currentStreak.Text = _data.streak > 0
-                ? Localization.Format("daily_login_bonus_streak", _data.streak) ?? ""
+                ? Localization.Format(Localization.CountKey("daily_login_bonus_streak", _data.streak), _data.streak) ?? ""
                 : Localization.Get("daily_login_bonus_streak_first_day") ?? "";
         _highestMinDay = _bonuses[^1].minDays;
         dayCounter = new int[dayAmounts.Length];

@@ -22,7 +22,7 @@ public class RangeRenderer : LabelRenderer, IRenderer<object>
             switch (value)
             {
                 case RangeVO<int> r: Show(r.min is null && r.max is null, Text(r.min, r.max, n => n.ToString(CultureInfo.InvariantCulture))); break;
-                case RangeVO<long> r: Show(r.min is null && r.max is null, Text(r.min, r.max, Currency.FormatRounded)); break;
+                case RangeVO<long> r: Show(r.min is null && r.max is null, Text(r.min, r.max, v => Currency.Format(v))); break;
                 default: throw new NotImplementedException("A range renderer shows int and long ranges only, not " + value?.GetType().Name);
             }
         }

@@ -28,10 +28,10 @@ public class ForeignSquadLinkMediator : MenuLinkMediator
             Localization.Get("dialog_headline_npc_squad_error"), null, false);
     }
 
-    /// <summary>The club of the first club cell on the link or below it.</summary>
+    /// <summary>The club of the first club cell on the link or below it, else of the crest the link lies on.</summary>
     public ClubVO? ShownClub()
     {
-        var cell = GameObject.GetComponentsInChildren<IRenderer<ClubVO>>(true).FirstOrDefault();
+        var cell = GameObject.GetComponentsInChildren<IRenderer<ClubVO>>(true).FirstOrDefault() ?? GameObject.GetComponentInParent<IRenderer<ClubVO>>();
         try { return cell?.Data; }
         catch (NotImplementedException) { return null; }
     }

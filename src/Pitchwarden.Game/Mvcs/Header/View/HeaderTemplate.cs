@@ -89,7 +89,8 @@ public static class HeaderTemplate
 
         // The dots line up from the right edge of this box, so it is as wide as three of them and centred.
         var dots = UiFactory.Widget(root, "PageDots", 46, 10);
-        dots.Transform.LocalPosition = new Vector2(0, top - BarHeight / 2 - 14);
+        // inside the bar, under the title: below it they would sit over the tiles of a page that scrolls under them
+        dots.Transform.LocalPosition = new Vector2(0, top - BarHeight / 2 + 9);
         var indicatorRoot = dots.GameObject;
         var dotTemplate = UiFactory.Sprite(indicatorRoot, "Dot", "circle", 10, 10, Theme.Text, 13);
         var position = indicatorRoot.AddComponent(new UIScrollViewPosition { indicator = dotTemplate, spacing = 18 });

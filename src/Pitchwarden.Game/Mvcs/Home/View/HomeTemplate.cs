@@ -299,9 +299,11 @@ public static class HomeTemplate
         });
         next.AddComponent(new NextMatchView { nextMatchRenderer = renderer });
 
-        var pill = UiFactory.Sprite(live, "LivePill", "pill", 84, 28, Theme.Error, 8);
+        var pill = UiFactory.Sprite(live, "LivePill", "pill", 104, 28, Theme.Error, 8);
         pill.Transform.LocalPosition = new Vector2(0, 40);
-        Localized(pill.GameObject, "Text", "home_live_match", Theme.FontSmall, Theme.Text, 0, 0, 76, null, true, UiLabel.HAlign.Center).useUpperCase = true;
+        var pillText = Localized(pill.GameObject, "Text", NextMatchLiveMatchSwitchView.LiveKey, Theme.FontSmall, Theme.Text, 0, 0, 96, null, true, UiLabel.HAlign.Center);
+        pillText.useUpperCase = true;
+        sw.livePill = pillText;
         pill.GameObject.AddComponent(new TweenScale { From = Vector2.One, To = new Vector2(1.08f, 1.08f), Duration = 0.6f, TweenStyle = UiTweener.Style.PingPong, Method = UiTweener.Ease.EaseInOut }).PlayForward();
         var watch = UiFactory.Button(live, "LiveMatchLink", "", TileWidth - 48, 44);
         // above the tile's own card, which would hide it and take its taps
@@ -331,7 +333,7 @@ public static class HomeTemplate
         var replay = UiFactory.Sprite(card.GameObject, "Replay", "play", 18, 18, Theme.Info, 9);
         replay.Transform.LocalPosition = new Vector2(TileWidth / 2 - 24, -TileHeight / 2 + 22);
         card.GameObject.AddComponent(new MatchResultRenderer { homeName = homeName, guestName = guestName, result = result, headline = headline, homeLogo = home, guestLogo = guest });
-        card.GameObject.AddComponent(new MatchResultView { addToQueue = true });
+        card.GameObject.AddComponent(new MatchResultView { addToQueue = true, showAdToContinue = true });
     }
 
     private static void Lineup(GameObject grid, UiScrollView? row)
@@ -570,10 +572,15 @@ public static class HomeTemplate
         var date = UiFactory.Label(tile.GameObject, "TodayDate", "", Theme.FontSmall, Theme.Highlight, true, UiLabel.HAlign.Right, 120, 0, 9);
         date.Transform.LocalPosition = new Vector2(TileWidth / 2 - 76, TileHeight / 2 - 34);
         const float listHeight = TileHeight - 68;
-        var list = UiFactory.ScrollView(tile.GameObject, "News", TileWidth - 16, listHeight, UiScrollView.Movement.Vertical, 8);
+        // Panel depths count across the whole interface: the list's own panel must lie above the row's, or the
+        // row draws the tile's card over the entries.
+        var list = UiFactory.ScrollView(tile.GameObject, "News", TileWidth - 16, listHeight, UiScrollView.Movement.Vertical, RowDepth + 1);
         list.DisableDragIfFits = true;
         UiTransform.Of(list.GameObject).LocalPosition = new Vector2(0, -26);
-        UiTransform.Of(tile.GameObject.Find("NewsDragArea")!).LocalPosition = new Vector2(0, -26);
+        var dragArea = tile.GameObject.Find("NewsDragArea")!;
+        UiTransform.Of(dragArea).LocalPosition = new Vector2(0, -26);
+        // above the card, which drags the row sideways, so that a drag on the list scrolls the news
+        dragArea.GetComponent<UiWidget>()!.Depth = 8;
         var table = UiFactory.Group(list.GameObject, "Table", -(TileWidth - 16) / 2, listHeight / 2).AddComponent(new UiTable { Columns = 1 });
         table.Padding = new Vector2(4, 3);
         var empty = Localized(tile.GameObject, "Empty", "home_ingame_news_empty", Theme.FontBody, Theme.TextMuted, BodyX, 4, TileWidth - 32, null);
@@ -596,7 +603,8 @@ public static class HomeTemplate
             icon.GameObject.SetActive(false);
             var headline = UiFactory.Label(cell, "Headline", "", Theme.FontSmall, Theme.Text, true, UiLabel.HAlign.Left, TileWidth - 72, 0, 9);
             headline.Pivot = UiPivot.Left;
-            headline.OverflowMethod = UiLabel.Overflow.ClampContent;
+            // a long place name shrinks the line rather than cutting the headline off before its end
+            headline.OverflowMethod = UiLabel.Overflow.ShrinkContent;
             headline.MaxLines = 1;
             headline.Transform.LocalPosition = new Vector2(-TileWidth / 2 + 48, 16);
             var text = UiFactory.Label(cell, "Text", "", Theme.FontSmall, Theme.TextMuted, false, UiLabel.HAlign.Left, TileWidth - 72, 36, 9);

@@ -2,6 +2,7 @@ using Pitchwarden.Game.Mvcs.Club.Model.Vo;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Util;
+using Pitchwarden.Game.Util.Ui;
 using Pitchwarden.Platform.Engine;
 
 namespace Pitchwarden.Game.Mvcs.Home.View;
@@ -13,9 +14,13 @@ namespace Pitchwarden.Game.Mvcs.Home.View;
 public class NextMatchLiveMatchSwitchView : Platform.Mvcs.View, IMatchView
 {
     public const long LiveAfterStart = 360000;
+    public const string LiveKey = "home_live_match", WarmUpKey = "home_live_match_warm_up";
 
     public GameObject? nextMatch;
     public GameObject? liveMatch;
+    /// <summary>The live part's badge: "warm-up" before the kick-off, "live now" from it.</summary>
+    public UIExtendedLocalize? livePill;
+    private string? pillKey;
     public bool isNextMatch;
     public bool isLiveMatch;
     public MatchVO? match { get; set; }
@@ -28,9 +33,21 @@ public class NextMatchLiveMatchSwitchView : Platform.Mvcs.View, IMatchView
 
     public void Tick(long now)
     {
-        if (IsInLiveWindow(match, now)) ShowLiveMatch();
+        if (IsInLiveWindow(match, now))
+        {
+            ShowLiveMatch();
+            var key = PillKey(match!, now);
+            if (key != pillKey && livePill != null)
+            {
+                pillKey = key;
+                livePill.Localize(key);
+            }
+        }
         else ShowNextMatch();
     }
+
+    /// <summary>The badge's text: the live window opens before the kick-off, and the match is not live until it.</summary>
+    public static string PillKey(MatchVO m, long now) => now < m.startTime ? WarmUpKey : LiveKey;
 
     public void ShowLiveMatch()
     {

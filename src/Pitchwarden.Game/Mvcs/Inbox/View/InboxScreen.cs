@@ -105,14 +105,15 @@ public static class InboxScreen
             var bg = UiFactory.Sprite(listObject, name, "button", tabWidth, 40, Theme.PanelRaised, 2);
             bg.Transform.LocalPosition = new Vector2(Left + tabWidth / 2 + i * (tabWidth + 4), tabsY);
             bg.GameObject.AddComponent(new UiCollider());
-            var label = UiFactory.Label(bg.GameObject, "Label", Localization.Get(titleKey) ?? titleKey, Theme.FontSmall, Theme.Text, true, UiLabel.HAlign.Center, tabWidth - 44, 24, 3);
+            // room for the longest title at the tabs' one font size beside the unread count: none is shrunk below the others
+            var label = UiFactory.Label(bg.GameObject, "Label", Localization.Get(titleKey) ?? titleKey, Theme.FontSmall, Theme.Text, true, UiLabel.HAlign.Center, tabWidth - 26, 24, 3);
             label.UpperCase = true;
             label.ProcessText();
-            label.Transform.LocalPosition = new Vector2(-10, 0);
+            label.Transform.LocalPosition = new Vector2(-9, 0);
             if (types == null) bg.GameObject.AddComponent(new AllOthersInboxFilter());
             else bg.GameObject.AddComponent(new DefaultInboxFilter { include = true, letterTypes = types.ToList() });
             var count = UiFactory.Label(bg.GameObject, "Unread", "", Theme.FontSmall, Theme.Highlight, true, UiLabel.HAlign.Right, 24, 24, 3);
-            count.Transform.LocalPosition = new Vector2(tabWidth / 2 - 17, 0);
+            count.Transform.LocalPosition = new Vector2(tabWidth / 2 - 14, 0);
             view.unreadLetterLabels.Add(count);
             var toggle = bg.GameObject.AddComponent(new UiToggle { Group = TabGroup, Track = bg, TrackOff = Theme.PanelRaised, TrackOn = Theme.Primary, StartsActive = i == 0 });
             toggle.OnChange.Add(() => view.ChangeFilter(toggle));
@@ -240,7 +241,7 @@ public static class InboxScreen
             [LetterButtonRendererEnum.ClubNegotiationButtonRenderer] = negotiation,
             [LetterButtonRendererEnum.NegotiationButtonRenderer] = negotiation,
             [LetterButtonRendererEnum.CreateYouthPlayerButtonRenderer] =
-                UiFactory.Group(buttons, "YouthPlayer").AddComponent(new NewYouthPlayerButtonRenderer { buttons = row, label = "letter_inbox_action_youth_player" }),
+                UiFactory.Group(buttons, "YouthPlayer").AddComponent(new NewYouthPlayerButtonRenderer { buttons = row, label = "letter_inbox_action_youth_player", showAdToContinue = true }),
             [LetterButtonRendererEnum.ResetMyTutorialButtonRenderer] =
                 UiFactory.Group(buttons, "ResetMyTutorial").AddComponent(new ResetMyTutorialButtonRenderer { buttons = row, label = "letter_inbox_action_reset_my_tutorial" }),
             [LetterButtonRendererEnum.LeagueFinishedButtonRenderer] = UiFactory.Group(buttons, "LeagueFinished").AddComponent(new LeagueStartedButtonRenderer

@@ -22,12 +22,21 @@ public class LeaderBoardView : ListView<LeaderBoardEntryVO>
     public GameObject? spinner;
     public PlayerVO? myPlayer;
 
+    /// <summary>
+    /// The earlier ranks as this opening of the page first read them, by key. A row is drawn more than once while
+    /// the page shows (its board arrives, its columns are set, it is handed the held board again); each drawing
+    /// must show what the device held before the page opened, not the rank the first drawing just stored.
+    /// </summary>
+    public readonly Dictionary<string, int> rankBeforeRead = new();
+
     /// <summary>The row is the own manager's.</summary>
     public static bool IsOwn(LeaderBoardEntryVO entry, PlayerVO? player) =>
         player?.id != null && string.Equals(entry.userId, player.id.ToString(), StringComparison.Ordinal);
 
     protected override void OnEnable()
     {
+        // a new opening reads the stored ranks afresh
+        rankBeforeRead.Clear();
         base.OnEnable();
         if (GameObject.ActiveInHierarchy) StartRoutine(RequireData());
     }

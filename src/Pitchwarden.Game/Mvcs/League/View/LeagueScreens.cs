@@ -275,9 +275,11 @@ public static class LeagueScreens
         button.GameObject.AddComponent(new SeasonSummary.View.SeasonReviewLinkView());
     }
 
+    internal const float EndBudgetHeight = 184;
+
     internal static void BuildEndBudget(GameObject page, float cx, float top, float width)
     {
-        const float height = 184;
+        const float height = EndBudgetHeight;
         var card = SideCard(page, "EndBudget", cx, top, width, height, "league_budget_end_headline");
         UiLabel Line(string name, float y, int size, Rgba colour, bool bold)
         {

@@ -97,8 +97,9 @@ public class LiveMatchBackLinkMediator : BackLinkMediator
         }
         else
         {
+            // a yes-or-no question: "Cancel / OK" would read as "keep / call off" the wrong way round
             dialog = UiMessageFactory.ShowDefaultDecisionMessage(DialogTexts.Get("dialog_body_cancel_friendly_match"),
-                DialogTexts.Get("dialog_headline_cancel_friendly_match"), CancelFriendly, null);
+                DialogTexts.Get("dialog_headline_cancel_friendly_match"), "dialog_yes", "dialog_no", CancelFriendly, null, false);
         }
         if (dialog != null) dialoges.Add(dialog);
     }

@@ -133,6 +133,10 @@ public static class LiveMatchPhaseTemplate
         var tips = Page(pages, "Clubs", 0, scroll);
         var lineups = Page(pages, "Lienups", 1, scroll);
         var strength = Page(pages, "MatchStrength", 2, scroll);
+        // the band's headline over the countdown follows the page the carousel shows
+        if (state.headline?.GetComponent<UiLabel>() is { } headline)
+            foreach (var (page, key) in new[] { (tips, "screen_livematch_preview_headline_tip"), (lineups, "screen_livematch_preview_headline_lineups"), (strength, "screen_livematch_preview_headline_strength") })
+                page.AddComponent(new LiveMatch3.View.Ui.LiveMatchPreviewScreenHeadlineChanger { onCenterNotifier = centre, headline = headline, headlineLocaKey = key });
         Tips(tips);
         Lineups(lineups);
         Strength(strength);

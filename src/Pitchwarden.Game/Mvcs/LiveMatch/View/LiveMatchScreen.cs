@@ -93,6 +93,9 @@ public static class LiveMatchScreen
         // the stadium stays visible behind, dimmed so the panels read
         var shade = UiFactory.Sprite(page, "Shade", "white", 1280, 720, Theme.Background.WithAlpha(0.55f), Depth - 4);
         shade.SetAnchor(page);
+        // the one panel anchored to the screen's sides: on very wide displays it reaches past them, as the
+        // stadium behind does
+        shade.GameObject.AddComponent(new LiveMatch3.View.Ui.LiveMatchAspectAdjuster());
         var s = Theme.Spacing;
         var title = UiFactory.Label(page, "Title", Localization.Get("screen_livematch_headline") ?? "", Theme.FontTitle, Theme.Text, true, depth: Depth + 1);
         title.UpperCase = true;

@@ -36,6 +36,9 @@ public class LiveMatchStrengthCompareView : Platform.Mvcs.View
         locker?.SetActive(false);
         if (cooldownLabel != null) cooldownLabel.Text = "";
         commitmentSlider?.OnChange.Add(OnBoostChange);
+        // Our slider takes its start value before this listener is added and sends no change for it, so the first
+        // change heard is already the manager's move and must start the wait like every later one.
+        initialSliderValueChangeMade = commitmentSlider != null;
         base.Awake();
     }
 

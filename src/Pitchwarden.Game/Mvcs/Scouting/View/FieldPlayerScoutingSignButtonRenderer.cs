@@ -39,7 +39,7 @@ public class FieldPlayerScoutingSignButtonRenderer : Behaviour, IRenderer<FieldP
     public static (string Text, bool Money) PriceText(ScoutingPricingVO? p, CurrencyFormatter cf)
     {
         if (p == null) return ("", false);
-        return p.currency == Currency.currency1 ? (cf.FormatRounded(p.amount), true) : (p.amount.ToString(CultureInfo.CurrentCulture), false);
+        return p.currency == Currency.currency1 ? (cf.Format(p.amount), true) : (p.amount.ToString(CultureInfo.CurrentCulture), false);
     }
 
     public void OnBuyFieldPlayer()

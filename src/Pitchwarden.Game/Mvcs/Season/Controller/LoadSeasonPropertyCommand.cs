@@ -1,6 +1,6 @@
 using Pitchwarden.Game.Mvcs.Common.Model;
-using Pitchwarden.Game.Mvcs.Common.Service.Api;
 using Pitchwarden.Game.Mvcs.Login.Controller;
+using Pitchwarden.Game.Mvcs.Season.Service.Api;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Mvcs;
 
@@ -9,7 +9,7 @@ namespace Pitchwarden.Game.Mvcs.Season.Controller;
 /// <summary>Start-up step: the season settings (property "season"), which give players their age.</summary>
 public class LoadSeasonPropertyCommand : LoginStepCommand
 {
-    [Inject] public IBackendService backendService { get; set; } = null!;
+    [Inject] public ISeasonService seasonService { get; set; } = null!;
     [Inject] public IConfigurationModel configurationModel { get; set; } = null!;
 
     public override int stepIndex => 0;
@@ -21,7 +21,7 @@ public class LoadSeasonPropertyCommand : LoginStepCommand
         base.Execute();
         if (configurationModel.SeasonConfiguration != null) return;
         Retain();
-        backendService.LoadSeasonProperty(season =>
+        seasonService.LoadProperties(season =>
         {
             configurationModel.SeasonConfiguration = season;
             Release();

@@ -66,6 +66,7 @@ public class SeasonSummaryContext : MenuContext
         MediationBinder.Bind<SeasonSummaryLeagueStateView>().To<LeagueMediator>().ToAbstraction<ILeagueView>();
         MediationBinder.Bind<SeasonSummaryFinanceSummaryView>().To<LeagueMediator>().ToAbstraction<ILeagueView>();
         MediationBinder.Bind<LeagueEndBudgetView>().To<LeagueEndBudgetMediator>();
+        MediationBinder.Bind<BudgetView>().To<BudgetMediator>();
         MediationBinder.Bind<SeasonSummaryQualificationView>().To<SeasonSummaryQualificationMediator>();
     }
 

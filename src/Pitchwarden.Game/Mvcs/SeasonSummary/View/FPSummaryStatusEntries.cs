@@ -28,7 +28,7 @@ public static class FPSummaryStatusEntries
         }
         if (Has(injured, p) && p.injury != null) list.Add(("Cross", Up("property_fieldplayer_status_injured_template", Dates.FormatDays(p.injury.endTime))));
         if (Has(notSellable, p)) list.Add(("IconSell", Up("property_fieldplayer_status_not_for_sale")));
-        if (Has(expires, p)) list.Add(("IconContractRunningOut", Up("property_fieldplayer_status_contract_expires", p.contractRemainingDuration)));
+        if (Has(expires, p)) list.Add(("IconContractRunningOut", Up(Util.Localization.CountKey("property_fieldplayer_status_contract_expires", p.contractRemainingDuration), p.contractRemainingDuration)));
         if (Has(noExtension, p)) list.Add(("IconNoContractExtend", Up("property_fieldplayer_status_no_contract_extension")));
         return list;
     }

@@ -169,7 +169,13 @@ public static class SeasonSummaryScreens
         text.MaxLines = 6;
         text.Transform.LocalPosition = new Vector2(0, -30);
         phrase.GameObject.AddComponent(new SeasonSummaryFinanceSummaryView { headline = headline, closingPhraseText = text });
-        LeagueScreens.BuildEndBudget(page, Left + width + 24 + (Width - width - 24) / 2, PageTop, Width - width - 24);
+        var sideX = Left + width + 24 + (Width - width - 24) / 2;
+        const float sideWidth = Width - width - 24;
+        LeagueScreens.BuildEndBudget(page, sideX, PageTop, sideWidth);
+        // the season's own accounts below its result
+        const float accountsHeight = 200;
+        var accounts = Panel(page, "SeasonAccounts", sideX, PageTop - LeagueScreens.EndBudgetHeight - 16, sideWidth, accountsHeight, "season_summary_finance_accounts");
+        Budget.View.BudgetScreens.FillSeasonAccounts(accounts.GameObject, sideWidth, accountsHeight);
     }
 
     // ---- players -------------------------------------------------------------------------------------------------

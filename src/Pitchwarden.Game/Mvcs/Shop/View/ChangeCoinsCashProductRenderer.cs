@@ -8,7 +8,7 @@ using Pitchwarden.Platform.Ui;
 
 namespace Pitchwarden.Game.Mvcs.Shop.View;
 
-/// <summary>One exchange pack: the club money it holds in rounded millions, its name and its price in coins.</summary>
+/// <summary>One exchange pack: the club money it pays, its name and its price in coins.</summary>
 public class ChangeCoinsCashProductRenderer : ProductRenderer
 {
     private readonly CurrencyFormatter currencyFormatter = new();
@@ -30,7 +30,7 @@ public class ChangeCoinsCashProductRenderer : ProductRenderer
         }
     }
 
-    /// <summary>"+ 3 M": the pack's club money, rounded to whole millions.</summary>
+    /// <summary>"+2.75 M": the club money the pack pays, by the amount rule.</summary>
     public static string AmountText(ProductVO p, CurrencyFormatter formatter) =>
-        string.Format(Localization.Get("shop_currencypack_amount") ?? "{0}", formatter.FormatRounded(p.currency1Cost ?? 0));
+        string.Format(Localization.Get("shop_currencypack_amount") ?? "{0}", formatter.Format(p.currency1Cost ?? 0));
 }

@@ -110,16 +110,17 @@ public static class ClubMoneyScreens
         var collect = UiFactory.Button(go, "CollectButton", Localization.Get("shop_daily_gift_collect") ?? "", 170, 48, UiFactory.ButtonStyle.Highlight);
         BudgetScreens.Raise(collect.GameObject);
         collect.GameObject.GetComponent<UiSprite>()!.Transform.LocalPosition = new Vector2(width / 2 - 105, 0);
-        var collected = Note(go, "CollectedNote", "shop_daily_gift_collected", width / 2 - 105);
-        var none = Note(go, "NoGiftNote", "shop_daily_gift_none", width / 2 - 105);
-        var view = go.AddComponent(new DailyGiftTileView { renderer = renderer, collectButton = collect, content = content, collectedNote = collected, noGiftNote = none });
-        view.Show(null);
-        return view;
+        // the notes take the button's place and room to its left, inside the card
+        var collected = Note(go, "CollectedNote", "shop_daily_gift_collected", width / 2 - 20 - NoteWidth / 2);
+        var none = Note(go, "NoGiftNote", "shop_daily_gift_none", width / 2 - 20 - NoteWidth / 2);
+        return go.AddComponent(new DailyGiftTileView { renderer = renderer, collectButton = collect, content = content, collectedNote = collected, noGiftNote = none });
     }
+
+    private const float NoteWidth = 300;
 
     private static GameObject Note(GameObject parent, string name, string key, float x)
     {
-        var label = UiFactory.Label(parent, name, Localization.Get(key) ?? "", Theme.FontBody, Theme.TextMuted, true, UiLabel.HAlign.Center, 220, 0, Depth + 2);
+        var label = UiFactory.Label(parent, name, Localization.Get(key) ?? "", Theme.FontBody, Theme.TextMuted, true, UiLabel.HAlign.Center, NoteWidth, 0, Depth + 2);
         label.MaxLines = 2;
         label.Transform.LocalPosition = new Vector2(x, 0);
         return label.GameObject;

@@ -5,7 +5,7 @@ using Pitchwarden.Platform.Ui;
 
 namespace Pitchwarden.Game.Mvcs.Shop.View;
 
-/// <summary>The shop's gift tile: today's gift and its collect button, or a note that it was collected.</summary>
+/// <summary>The club-money screen's gift tile: today's gift and its collect button, or a note that it was collected.</summary>
 public class DailyGiftTileView : Platform.Mvcs.View
 {
     public DailyGiftShopRenderer? renderer;
@@ -16,16 +16,18 @@ public class DailyGiftTileView : Platform.Mvcs.View
     protected override void Awake()
     {
         collectButton?.AddOnClick(collectSignal.Dispatch);
+        // the empty look first: the mediator, made as the view wakes, then shows the model's gift over it
+        Show(null);
         base.Awake();
     }
 
     public void Show(DailyGiftVO? gift)
     {
-        var open = gift != null && !gift.collected && gift.rewardType != DailyGiftRewardType.nothing;
+        var state = DailyGiftVO.TileState(gift);
         if (renderer != null) renderer.Data = gift;
-        content?.SetActive(open);
-        collectButton?.GameObject.SetActive(open);
-        collectedNote?.SetActive(gift != null && gift.collected);
-        noGiftNote?.SetActive(gift == null || (!gift.collected && gift.rewardType == DailyGiftRewardType.nothing));
+        content?.SetActive(state == DailyGiftTileState.Open);
+        collectButton?.GameObject.SetActive(state == DailyGiftTileState.Open);
+        collectedNote?.SetActive(state == DailyGiftTileState.Collected);
+        noGiftNote?.SetActive(state == DailyGiftTileState.None);
     }
 }

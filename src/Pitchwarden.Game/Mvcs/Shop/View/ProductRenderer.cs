@@ -36,7 +36,8 @@ public class ProductRenderer : Behaviour, IRenderer<ProductVO>
             headline.Text = (Localization.Get(value.name, true) ?? value.name ?? "").ToUpperInvariant();
             try { amount.Text = string.Format(Localization.Get(amountKey) ?? "{0}", AmountOf(value).ToString(System.Globalization.CultureInfo.InvariantCulture)); }
             catch (FormatException e) { Log.Warning("Error while Localizing: " + e); }
-            if (value.platformProduct is { } entry) price.Text = entry.LocalizedPriceString;
+            // the price as the offers write it, so one product never reads "0.99 €" here and "0.99 EUR" there
+            if (value.platformProduct is { } entry) price.Text = OfferTexts.Price(entry);
         }
     }
 

@@ -63,7 +63,7 @@ public class ShopControlMediator : Mediator
 
     private void ShowGift(DailyGiftVO gift)
     {
-        var shown = gift is { collected: false } && gift.rewardType != DailyGiftRewardType.nothing;
+        var shown = DailyGiftVO.TileState(gift) == DailyGiftTileState.Open;
         view.ShowDailyGift(shown, shown ? gift : null);
     }
 

@@ -16,7 +16,8 @@ public static class SquadCardTemplate
 
     private static string L(string key) => Localization.Get(key) is { Length: > 0 } s ? s : key;
 
-    public static FieldPlayerProfileView Build(GameObject page, Vector2 topLeft, float width, float height)
+    /// <param name="clubLink">the crest and the club's name open that club's squad (a screen of other clubs' players)</param>
+    public static FieldPlayerProfileView Build(GameObject page, Vector2 topLeft, float width, float height, bool clubLink = false)
     {
         var card = UiFactory.Card(page, "PlayerCard", width, height, Theme.Panel, 0);
         UiFactory.PlaceTopLeft(card, topLeft.X, topLeft.Y);
@@ -94,6 +95,14 @@ public static class SquadCardTemplate
         Top(emblem, left, factsTop + 20);
         view.clubLogoRenderer = crest.AddComponent(new ClubLogoRenderer { logo = emblem, background = shield });
         view.clubName = Text(details, "ClubName", Theme.FontBody, Theme.Text, true, left + 32, factsTop + 22, column * 2 - 32);
+        if (clubLink)
+        {
+            // one hit area over the crest and the name; the link finds the crest's club above it
+            var link = UiFactory.Widget(crest, "SquadLink", column * 2, 28);
+            link.Depth = 6;
+            Top(link, left, factsTop + 20);
+            Pitchwarden.Game.Mvcs.Game.View.ForeignSquadLinkView.AddTo(link.GameObject);
+        }
         var rows = new (string Key, string Name)[] { ("squad_card_age", "Age"), ("squad_card_experience", "Experience"), ("squad_card_market_value", "MarketValue"), ("squad_card_salary", "Salary"), ("squad_card_trait", "Trait") };
         var labels = new List<UiLabel>();
         for (var i = 0; i < rows.Length; i++)

@@ -21,6 +21,9 @@ public class SquadDynamicPreviewMediator : Mediator
         view.requireDataSignal.AddListener(OnRequireData);
         squadDynamicUpdated.AddListener(OnUpdated);
         view.Data = squadDynamicModel.Current;
+        // the tile asks when it is enabled, which comes before this mediator listens on the home's first showing:
+        // without this ask a squad nobody computed yet stays at "–"
+        OnRequireData();
     }
 
     public override void OnRemove()
@@ -37,5 +40,7 @@ public class SquadDynamicPreviewMediator : Mediator
     private void OnUpdated(SquadDynamicVO squadDynamic)
     {
         if (ReferenceEquals(squadDynamic, squadDynamicModel.Current)) view.Data = squadDynamic;
+        // the own club's changed before it was ever computed (a player signed): compute it now
+        else if (squadDynamicModel.Current == null && clubModel.HasMyClub && squadDynamic.id is { } id && id == clubModel.MyClub.id) OnRequireData();
     }
 }

@@ -272,7 +272,7 @@ public static class TrainingScreen
         finishText.Size = new Vector2(90, finishText.Height);
         UiFactory.Place(finishText, -30, 1.5f);
         Localized(finishText, "training_finish_now", true);
-        UiFactory.Place(UiFactory.Sprite(finish.GameObject, "Coin", CurrencyIcons.Coins, 22, 22, Theme.TextOnHighlight, 4), 30, 0);
+        UiFactory.Place(CurrencyIcons.CoinOnHighlight(finish.GameObject, "Coin", 22, 4), 30, 0);
         var cost = UiFactory.Label(finish.GameObject, "Cost", "", Theme.FontHeading, Theme.TextOnHighlight, true, UiLabel.HAlign.Right, 36, 30, 4);
         UiFactory.Place(cost, 62, 1.5f);
 
@@ -342,7 +342,7 @@ public static class TrainingScreen
             text.Size = new Vector2(100, text.Height);
             UiFactory.Place(text, -34, 1.5f);
             Localized(text, "training_slot_unlock", true);
-            UiFactory.Place(UiFactory.Sprite(buy.GameObject, "Coin", CurrencyIcons.Coins, 22, 22, Theme.TextOnHighlight, 26), SlotWidth / 2 - 84, 0);
+            UiFactory.Place(CurrencyIcons.CoinOnHighlight(buy.GameObject, "Coin", 22, 26), SlotWidth / 2 - 84, 0);
             var price = UiFactory.Label(buy.GameObject, "Price", Model.Impl.TrainingSlotPaid.Price.ToString(CultureInfo.InvariantCulture), Theme.FontHeading,
                 Theme.TextOnHighlight, true, UiLabel.HAlign.Right, 36, 30, 26);
             UiFactory.Place(price, SlotWidth / 2 - 44, 1.5f);

@@ -9,13 +9,14 @@ using Pitchwarden.Game.Mvcs.Training.Model.Vo;
 using Pitchwarden.Game.Mvcs.TrainingsCamp.Config;
 using Pitchwarden.Game.Mvcs.TrainingsCamp.Service.Api;
 using Pitchwarden.Game.Util;
+using Pitchwarden.Game.Util.GameSparks;
 using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.TrainingsCamp.Controller;
 
 /// <summary>
 /// Books a camp. The backend charges it; on success the squad gets its bonuses here, the toast says so and the home
-/// tile hears the time slots again, so it hides for the rest of the window.
+/// tile hears the time slots again, so it hides for the rest of the window. A refusal is told to the manager.
 /// </summary>
 public class BuyTrainingsCampCommand : Command
 {
@@ -44,8 +45,17 @@ public class BuyTrainingsCampCommand : Command
         }, errors => new ErrorHandler(errors, "Cannot buy trainingscamp")
             .OnError(ErrorCodes.INSUFFICIENT_CREDIT1, () => Missing(Currency.currency1))
             .OnError(ErrorCodes.INSUFFICIENT_CREDIT2, () => Missing(Currency.currency2))
+            .OnUnhandledError(() => Refused(errors))
             .Always(Fail)
             .Handle());
+    }
+
+    // a second camp in one window, or a window that closed while the overlay was open; a time-out has its own dialog
+    private void Refused(Pitchwarden.Platform.Backend.GSData errors)
+    {
+        if (GSRequestUtil.IsTimeout(errors)) return;
+        hideSignal.Dispatch();
+        UiMessageFactory.ShowDefaultInfoMessage(DialogTexts.Get("dialog_message_trainings_camp_refused"), DialogTexts.Get("dialog_headline_trainings_camp_refused"), null);
     }
 
     private void Missing(Currency currency)

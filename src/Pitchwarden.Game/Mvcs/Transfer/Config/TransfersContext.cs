@@ -34,6 +34,7 @@ public class TransfersContext : MenuContext
         base.BindMediators();
         MediationBinder.Bind<FieldPlayerListView>().To<TransferListMediator>();
         MediationBinder.Bind<FieldPlayerProfileView>().To<TransferFieldPlayerDetailMediator>();
+        // the card's club opens its squad here: the menu context binds that link, as every screen's links
     }
 
     protected override void BindSignals()

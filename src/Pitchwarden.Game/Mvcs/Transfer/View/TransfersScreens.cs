@@ -57,7 +57,7 @@ public static class TransfersScreens
         page.AddComponent(new TransfersTitle { label = title });
 
         SquadScreens.BuildList(page, SquadScreens.TabGroup + 10);
-        var card = SquadCardTemplate.Build(page, new Vector2(Left + SquadScreens.ListWidth + 40, Top + 4), SquadScreens.CardWidth, SquadScreens.CardHeight + 36);
+        var card = SquadCardTemplate.Build(page, new Vector2(Left + SquadScreens.ListWidth + 40, Top + 4), SquadScreens.CardWidth, SquadScreens.CardHeight + 36, clubLink: true);
         card.fieldPlayerDetailTemplate = FieldPlayerDetailScreens.Screen();
 
         // the market's other screens, right of the title

@@ -76,7 +76,7 @@ public class UINewspaper : Behaviour
         if (value != null)
         {
             var coins = value.currency2 >= 1;
-            if (reward != null) reward.Text = coins ? value.currency2.ToString() : new CurrencyFormatter().FormatRounded(value.currency1);
+            if (reward != null) reward.Text = coins ? value.currency2.ToString() : CurrencyFormatter.FormatReward(value.currency1);
             rewardSpriteCoin?.SetActive(coins);
             rewardSpriteCash?.SetActive(!coins);
             rewardButton?.GameObject.SetActive(true);

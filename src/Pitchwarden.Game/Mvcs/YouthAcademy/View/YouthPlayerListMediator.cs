@@ -106,7 +106,7 @@ public class YouthPlayerListMediator : Mediator
     private void OnSign(YouthPlayerVO yp)
     {
         cf ??= new CurrencyFormatter();
-        var question = Localization.Format("dialog_body_sign_youthplayer", yp.lastName, cf.Format((long)yp.salary, true, 1), yp.contractDuration)
+        var question = Localization.Format("dialog_body_sign_youthplayer", yp.lastName, cf.Format((long)yp.salary), yp.contractDuration)
             ?? "dialog_body_sign_youthplayer";
         UiMessageFactory.ShowDefaultDecisionMessage(question, DialogTexts.Get("dialog_headling_sign_youthplayer"),
             () => signSignal.Dispatch(clubModel.MyClub, yp), null);

@@ -19,7 +19,6 @@ public interface IBackendService
     void LoadGameConfiguration(Action<GameConfigurationVO> successCallback, Action<GSData> errorCallback);
 
     /// <summary>The season settings (property "season").</summary>
-    void LoadSeasonProperty(Action<SeasonPropertyVO> successCallback, Action<GSData> errorCallback);
 
     void LoadFPLoanConfiguration(Action<FPLoanConfigurationVO> successCallback, Action<GSData> errorCallback);
 

@@ -69,9 +69,7 @@ public class UiModalTutorialDecision : AbstractUIDecision
         if (reward.currency2 < reward.currency1)
         {
             rewardIconCash?.GameObject.SetActive(true);
-            // below a million the whole-million form would promise "0 M"; one decimal keeps such a reward readable
-            if (rewardAmount != null)
-                rewardAmount.Text = reward.currency1 < 1000000 ? new CurrencyFormatter().Format(reward.currency1) : new CurrencyFormatter().FormatRounded(reward.currency1);
+            if (rewardAmount != null) rewardAmount.Text = CurrencyFormatter.FormatReward(reward.currency1);
         }
         else
         {

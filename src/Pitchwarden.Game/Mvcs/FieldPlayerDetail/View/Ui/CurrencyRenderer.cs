@@ -5,8 +5,8 @@ using Pitchwarden.Game.Util.View.Ui.List;
 namespace Pitchwarden.Game.Mvcs.FieldPlayerDetail.View.Ui;
 
 /// <summary>
-/// Shows an amount of club money; write-only. An amount off the tenth-million grid gets a second decimal, so that
-/// a claim between two steps does not read like its neighbour.
+/// Shows an amount of club money by the amount rule; write-only. A claim between two tenth-million steps keeps its
+/// digits, so it does not read like its neighbour.
 /// </summary>
 public class CurrencyRenderer : LabelRenderer, IRenderer<object>
 {
@@ -18,5 +18,5 @@ public class CurrencyRenderer : LabelRenderer, IRenderer<object>
         set => SetText(value is null ? "" : Text(formatter, Convert.ToInt64(value)));
     }
 
-    public static string Text(CurrencyFormatter formatter, long amount) => formatter.Format(amount, true, amount % 100_000 == 0 ? 1 : 2);
+    public static string Text(CurrencyFormatter formatter, long amount) => formatter.Format(amount);
 }

@@ -24,9 +24,7 @@ public class FieldPlayerListView : ListView<FieldPlayerVO>, ISquadListView
     public List<UiToggle> tabs = new();
     public bool isStarted;
     public UIListSelector? listSelector;
-    public UIForeignFieldPlayerActionButtons? foreignFieldPlayerButtons;
     private Pitchwarden.Platform.Mvcs.Signal<GameObject>? selectElementSignal;
-    private bool canTransferDirectly = true;
     private FieldPlayerVO? _remembered;
     private FieldPlayerVO? _announced;
     private FieldPlayerVO? _firstAnnounced;
@@ -44,23 +42,12 @@ public class FieldPlayerListView : ListView<FieldPlayerVO>, ISquadListView
         useLastColumnSortTwice = false;
     }
 
-    public bool CanTransferDirectly
-    {
-        get => canTransferDirectly;
-        set
-        {
-            canTransferDirectly = value;
-            foreignFieldPlayerButtons ??= FindForeignButtons();
-            if (foreignFieldPlayerButtons != null) foreignFieldPlayerButtons.CanTransferDirectly = value;
-        }
-    }
-
-    private UIForeignFieldPlayerActionButtons? FindForeignButtons()
-    {
-        var top = GameObject;
-        while (top.Parent != null) top = top.Parent;
-        return top.GetComponentInChildren<UIForeignFieldPlayerActionButtons>(true);
-    }
+    /// <summary>
+    /// Whether the shown list offers direct transfers (its clubs' records allow one more). The player card's buttons
+    /// take the selected player's own answer from the card's mediator, not this flag: the list's first row and the
+    /// selected player may belong to different records, and whichever was written last would win.
+    /// </summary>
+    public bool CanTransferDirectly { get; set; } = true;
 
     protected override void Start()
     {

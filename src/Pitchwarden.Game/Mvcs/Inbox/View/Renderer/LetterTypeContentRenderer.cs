@@ -7,10 +7,13 @@ namespace Pitchwarden.Game.Mvcs.Inbox.View.Renderer;
 
 /// <summary>
 /// The generic body: the type's text with the shared parameters; an offer with "expireTime" turns to its expired
-/// text when the game clock reaches it, checked at once and then every second.
+/// text when the game clock reaches it, checked at once and then every second. A letter with a "rewardReason" takes
+/// the type's text for that reason where there is one.
 /// </summary>
 public class LetterTypeContentRenderer : LetterLabelRenderer
 {
+    public const string RewardReasonKey = "rewardReason";
+
     private Routine? timeObserver;
 
     protected override void Render(LetterVO? letter)
@@ -18,6 +21,9 @@ public class LetterTypeContentRenderer : LetterLabelRenderer
         if (letter == null) return;
         var parameters = LetterTexts.CommonParameters(letter);
         var key = LetterTexts.BodyKey(letter.letterType);
+        // a reward letter names what it rewards when its text for that reason exists
+        var reason = LetterTexts.TextValue(letter, RewardReasonKey);
+        if (reason.Length > 0 && Localization.Exists(key + "_" + reason)) key += "_" + reason;
         var expires = LetterTexts.HasValue(letter, "expireTime");
         var expireTime = LetterTexts.LongValue(letter, "expireTime");
         if (expires && expireTime <= GameTimer.Now)

@@ -18,7 +18,7 @@ public class TournamentLetterRenderer : LetterLabelRenderer
             ["my_managername"] = common["my_managername"],
             ["my_clubname"] = common["my_clubname"],
             ["tournamentType"] = LetterTexts.Property("tournament_type_", LetterTexts.TextValue(letter, "tournamentType")),
-            ["prizeMoney"] = hasPrize ? cf.FormatRounded((long)LetterTexts.NumberValue(letter, "prizeMoney")) : "",
+            ["prizeMoney"] = hasPrize ? cf.Format((long)LetterTexts.NumberValue(letter, "prizeMoney")) : "",
         };
         var key = LetterTexts.BodyKey(letter.letterType);
         if (hasPrize && letter.letterType is LetterType.TournamentWinner or LetterType.TournamentClubEliminated) key += "_prize_money";

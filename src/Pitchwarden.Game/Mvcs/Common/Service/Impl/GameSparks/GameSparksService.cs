@@ -59,9 +59,6 @@ public class GameSparksService : IBackendService, IDisposable
     public void LoadGameConfiguration(Action<GameConfigurationVO> successCallback, Action<GSData> errorCallback) =>
         LoadConfiguration("game", new GameConfigurationDeserializer().Deserialize, successCallback, errorCallback);
 
-    public void LoadSeasonProperty(Action<SeasonPropertyVO> successCallback, Action<GSData> errorCallback) =>
-        LoadConfiguration("season", new SeasonPropertyDeserializer().Deserialize, successCallback, errorCallback);
-
     public void LoadFPLoanConfiguration(Action<FPLoanConfigurationVO> successCallback, Action<GSData> errorCallback) =>
         LoadConfiguration("FPLoanProperties", new FPLoanConfigurationDeserializer().Deserialize, successCallback, errorCallback);
 

@@ -20,9 +20,6 @@ public class MockBackendService : IBackendService
     public void LoadGameConfiguration(Action<GameConfigurationVO> successCallback, Action<GSData> errorCallback) =>
         successCallback(new GameConfigurationVO { gameSpeed = 1, skipTrainingCosts = 1, skipScoutingCosts = 1 });
 
-    public void LoadSeasonProperty(Action<SeasonPropertyVO> successCallback, Action<GSData> errorCallback) =>
-        successCallback(new SeasonPropertyVO { realTimeDayDuration = 10 });
-
     public void LoadFPLoanConfiguration(Action<FPLoanConfigurationVO> successCallback, Action<GSData> errorCallback) =>
         successCallback(new FPLoanConfigurationVO
         {

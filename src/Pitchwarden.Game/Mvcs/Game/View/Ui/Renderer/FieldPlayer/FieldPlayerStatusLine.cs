@@ -35,7 +35,7 @@ public static class FieldPlayerStatusLine
         }
         if (injured) list.Add(("Cross", Up(Text("property_fieldplayer_status_injured_template", Dates.FormatDays(p.injury!.endTime)))));
         if (!p.isSellable || p.transferLockdown > 0) list.Add(("IconSell", Up(Text("property_fieldplayer_status_not_for_sale"))));
-        if (Expires.hasState(p)) list.Add(("IconContractRunningOut", Up(Text("property_fieldplayer_status_contract_expires", p.contractRemainingDuration))));
+        if (Expires.hasState(p)) list.Add(("IconContractRunningOut", Up(Text(Localization.CountKey("property_fieldplayer_status_contract_expires", p.contractRemainingDuration), p.contractRemainingDuration))));
         if (NoExtension.hasState(p)) list.Add(("IconNoContractExtend", Up(Text("property_fieldplayer_status_no_contract_extension"))));
         if (p.freshnes < FieldPlayerVO.MIN_FRESHNES_TO_PLAY) list.Add(("Exclamation_Mark", Up(Text("property_fieldplayer_status_not_fresh"))));
         return list;

@@ -223,7 +223,7 @@ public class UIMyFieldPlayerActionButtons : Behaviour, IRenderer<FieldPlayerVO>
     {
         if (_data?.onTransferListCooldownTimeStamp is not { } until) return;
         var hours = MyFieldPlayerButtonStates.CooldownHours(until, GameTimer.Now);
-        PlayerDialogs.Error("transfer_market_cooldown_header", "transfer_market_cooldown_body", hours);
+        PlayerDialogs.Error("transfer_market_cooldown_header", Localization.CountKey("transfer_market_cooldown_body", hours), hours);
     }
 
     private void OnToggleVanityClick()

@@ -1,4 +1,5 @@
 using Pitchwarden.Game.Mvcs.LeaderBoard.Model.Vo;
+using Pitchwarden.Game.Mvcs.LeaderBoard.View;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Engine;
 
@@ -12,6 +13,8 @@ public class LeaderBoardRankBeforeRenderer : AbstractLeaderBoardLabelRenderer
 {
     public const int ONE_HOUR = 3600;
     public int hourlyUpdateInterval = 3;
+    private LeaderBoardView? _page;
+    private bool _pageSought;
 
     protected override void Show(LeaderBoardEntryVO entry)
     {
@@ -21,13 +24,29 @@ public class LeaderBoardRankBeforeRenderer : AbstractLeaderBoardLabelRenderer
         var who = string.IsNullOrEmpty(entry.userId) ? entry.clubId?.ToString() : entry.userId;
         var key = entry.leaderBoard?.id?.ToString() + who + "rankBefore";
         var updateKey = entry.leaderBoard?.id?.ToString() + who + "rankBeforeUpdate";
+        if (!_pageSought)
+        {
+            _page = GameObject.GetComponentInParent<LeaderBoardView>();
+            _pageSought = true;
+        }
+        if (_page != null && _page.rankBeforeRead.TryGetValue(key, out var read))
+        {
+            Show(read);
+            return;
+        }
         var shown = Prefs.GetInt(key);
+        _page?.rankBeforeRead.Add(key, shown);
         var last = Prefs.GetInt(updateKey);
         if (now - last >= (long)hourlyUpdateInterval * ONE_HOUR)
         {
             Prefs.SetInt(key, (int)Math.Clamp(rank, int.MinValue, int.MaxValue));
             Prefs.SetInt(updateKey, (int)Math.Clamp(now, int.MinValue, int.MaxValue));
         }
+        Show(shown);
+    }
+
+    private void Show(int shown)
+    {
         SetText(shown > 0 ? N(shown) : "");
         if (label != null) label.Enabled = shown > 0;
     }

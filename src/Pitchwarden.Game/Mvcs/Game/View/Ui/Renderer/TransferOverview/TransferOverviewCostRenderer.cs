@@ -9,5 +9,5 @@ public class TransferOverviewCostRenderer : AbstractTransferOverviewLabelRendere
     private static readonly CurrencyFormatter Formatter = new();
 
     protected override string Text(TransferOverviewEntryVO? entry) =>
-        entry?.negotiation?.clubOffer is { } offer ? Formatter.Format(offer.currency1, true, 1) : "-";
+        entry?.negotiation?.clubOffer is { } offer ? Formatter.Format(offer.currency1) : "-";
 }

@@ -8,8 +8,9 @@ using FieldPlayerVO = Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo.FieldPlayerVO;
 namespace Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer.Look;
 
 /// <summary>
-/// A player shown live and idling on the shared character through the detail camera, drawn every frame into this
-/// widget's texture before the end-of-frame portraits borrow the character.
+/// A player shown live and idling on the shared character through the detail camera, drawn into this widget's
+/// texture before the end-of-frame portraits borrow the character: at <see cref="PosesPerSecond"/>, which is smooth
+/// for an idle and spares a software renderer most of the frames.
 /// </summary>
 public sealed class LiveAvatar3D : Behaviour, IRenderer<FieldPlayerVO>
 {
@@ -22,6 +23,9 @@ public sealed class LiveAvatar3D : Behaviour, IRenderer<FieldPlayerVO>
     private float _time;
     private bool _dressed;
     private System.Numerics.Vector3? _home;
+    private float _sinceDrawn = float.MaxValue;
+
+    public const float PosesPerSecond = 20;
 
     public FieldPlayerVO? Data
     {
@@ -56,8 +60,12 @@ public sealed class LiveAvatar3D : Behaviour, IRenderer<FieldPlayerVO>
         var cam = character?.Camera(cameraName);
         if (_data == null || character == null || cam == null || ui == null) return;
         _time += Time.DeltaTime;
+        _sinceDrawn += Time.DeltaTime;
         int w = Math.Max(8, (int)ui.Width), h = Math.Max(8, (int)ui.Height);
-        if (_target == null || _target.Width != w || _target.Height != h)
+        var fresh = _target == null || _target.Width != w || _target.Height != h;
+        if (!fresh && _dressed && ReferenceEquals(character.Modifier.Data, _data) && _sinceDrawn < 1 / PosesPerSecond) return;
+        _sinceDrawn = 0;
+        if (fresh)
         {
             if (_target != null) Graphics3D.Renderer.UnloadTexture(_target);
             _target = Graphics3D.Renderer.CreateRenderTarget(w, h);
