@@ -184,10 +184,19 @@ public sealed class InventorySessionTests() : SessionTest("inventory")
         table.acceptBoosterPackButton!.Click();
         Assert.False(table.locked);
 
+        // a second pack's cards are left lying on the table: the header's buttons come back with the next screen
+        table.OnDropElement(Mine().packs[0]!, new GameObject("DroppedPack"));
+        Assert.True(host.RunUntil(() => Idle() && table.itemsToUncover > 0, 2000), string.Join("\n", Errors));
+        var header = Pitchwarden.Game.Mvcs.Header.View.HeaderUtil.Instance!.headerContainerToBeHidden
+            .Select(p => p?.GetComponent<Pitchwarden.Platform.Ui.UiCollider>()).OfType<Pitchwarden.Platform.Ui.UiCollider>().ToList();
+        Assert.NotEmpty(header);
+        Assert.All(header, c => Assert.False(c.Enabled));
+
         // the inventory screen lists what came
         Get<Pitchwarden.Game.Mvcs.Common.Config.SwitchMenuSignal>().Dispatch(Pitchwarden.Game.Mvcs.Inventory.View.InventoryScreens.Request());
         Assert.True(host.RunUntil(() => Screen<Pitchwarden.Game.Mvcs.Inventory.View.InventoryItemListView>() != null, 2000));
         host.RunFrames(60);
+        Assert.All(header, c => Assert.True(c.Enabled));
         var list = GameObject.FindObjectsOfType<Pitchwarden.Game.Mvcs.Inventory.View.InventoryItemListView>().First(v => v.GameObject.ActiveInHierarchy);
         var shown = list.Data?.Where(g => g != null).SelectMany(g => g).ToList() ?? [];
         Assert.NotEmpty(shown);

@@ -237,6 +237,23 @@ public class YouthAcademyEventTests
         Assert.Single(a.YouthPlayers());
     }
 
+    [Theory]
+    [InlineData("buyYouthPlayerById")]
+    [InlineData("dismissYouthPlayerById")]
+    public void A_youth_player_who_leaves_frees_his_perk_and_the_set_may_be_rolled_again(string leave)
+    {
+        using var a = new Academy();
+        var price = a.H.Server.Content.Property("game")!.GetInt("academyRerollCosts")!.Value;
+        a.Coins(100);
+        var yp = a.YouthPlayers()[0];
+        Assert.False(a.Apply(yp, a.Perks()[0]).HasErrors);
+        Assert.Equal(1301, Code(a.Send("rollPerks", r => r.SetEventAttribute("useCoins", (long)price))));
+        Assert.False(a.Send(leave, r => r.SetEventAttribute("youthPlayerId", yp.GetGSData("_id")!)).HasErrors);
+        Assert.All(a.Perks(), p => Assert.Null(p.GetGSData("youthPlayerId")));
+        var rolled = a.Send("rollPerks", r => r.SetEventAttribute("useCoins", (long)price));
+        Assert.False(rolled.HasErrors, rolled.JSONString);
+    }
+
     [Fact]
     public void A_dismissed_youth_player_is_gone()
     {

@@ -24,7 +24,8 @@ public sealed class MediationBinding
     {
         if (!typeof(Mediator).IsAssignableFrom(mediatorType) || mediatorType.IsAbstract || mediatorType.GetConstructor(Type.EmptyTypes) == null)
             throw new ArgumentException($"'{mediatorType.FullName}' is not a mediator class with a public parameterless constructor");
-        _mediators = [.. _mediators, mediatorType];
+        // a context and its base binding the same mediator would mediate the view twice
+        if (Array.IndexOf(_mediators, mediatorType) < 0) _mediators = [.. _mediators, mediatorType];
         return this;
     }
 

@@ -213,8 +213,15 @@ public sealed partial class World
         if (!IsComputerClub(negotiation.GetString("_ownerClub"))) CheckHumanFee(player, fee, rules);
         var initiatorClubId = negotiation.GetString("_initiatorClub")!;
         negotiation.Set("state", ClubNegotiationFinished).Set("_fee", fee).Set("fieldPlayerClaims", PlayerClaims(pid, player, initiatorClubId, false, nowMs));
-        if (negotiation.GetString("_ownerClub") == clubId)
+        var ownerClubId = negotiation.GetString("_ownerClub")!;
+        // whoever agrees last, the buyer gets the letter that leads him to the player's contract talks
+        if (ownerClubId == clubId)
             NegotiationLetter(negotiation.GetString("initiatorId"), "OwnerAgreedTransferNegotiations", negotiationId, negotiation, clubId);
+        else
+        {
+            NegotiationLetter(userId, "FieldplayerNegotiationReady", negotiationId, negotiation, ownerClubId);
+            NegotiationLetter(negotiation.GetString("ownerId"), "InitiatorAgreedTransferNegotiations", negotiationId, negotiation, clubId);
+        }
         return Step(negotiationId, negotiation, nowMs, null, new List<WorldPush>(), userId);
     });
 

@@ -34,8 +34,11 @@ public sealed partial class World
             if (Array.IndexOf(RewardLetterTypes, type) >= 0) entities.Set("reward", RewardEntity(CreateLetterReward(managerId, 250_000, 25)));
             if (type == "FieldplayerForcedSold")
                 foreach (var (id, doc) in squad.Skip(1).Take(2)) entities.Set("soldPlayer" + id, FieldPlayerEntity(id, doc)!);
-            // the loan letters name the other club
-            if (seller != null && type.Contains("Loan", StringComparison.Ordinal) && ClubEntity(seller) is { } lender) entities.Set("otherClub", lender);
+            // every letter that speaks of another club names one, so no body reads "has left for ."
+            if (seller != null && ClubEntity(seller) is { } lender) entities.Set("otherClub", lender);
+            // a loan letter names the loan offer its button acts on, as the world's own offers do
+            if (seller != null && player.Doc != null && type is "FiedlplayerLoanOffer" or "LoanOfferAccepted")
+                values.Set("loanOfferId", ObjectIds.Ref(SampleLoanOffer(clubId, seller, player.Id, type == "LoanOfferAccepted", now)));
             var state = SampleNegotiationState(type);
             if (state != null && seller != null && bought.Count > 0)
             {
@@ -55,12 +58,30 @@ public sealed partial class World
     // the state the sample negotiation of a letter is in: the one its actions need, and one that has moved on
     private static int? SampleNegotiationState(string type) => type switch
     {
-        "TransferClaimsRecieved" => ClubClaimsSend,
+        "TransferClaimsRecieved" or "TransferClaimsUpdateRecieved" => ClubClaimsSend,
         "TransferOfferUpdateRecieved" => ClubClaimsSend,
         "FieldplayerAcceptedOffer" or "NonPayingUserOffer" => FieldplayerOfferAccepted,
+        "FieldplayerDeclinedOffer" => FieldplayerOfferDeclined,
         "ClubOfferAutoRejected" => BetterOfferNeeded,
+        "ClubOfferNotAutoRejected" => ClubOfferSend,
+        "OwnerAgreedTransferNegotiations" or "InitiatorAgreedTransferNegotiations" or "FieldplayerNegotiationReady" => ClubNegotiationFinished,
+        "InitiatorAbortedTransferNegotiation" or "OwnerAbortedTransferNegotiations" or "OwnerAutoAbortedNegotiation" => ClubNegotiationAborted,
+        "FieldplayerAbortedFieldplayerNegotiation" or "InitiatorAbortedFieldplayerNegotiation" => FieldplayerNegotiationAborted,
+        "TransferFieldplayerJoined" or "TransferFieldplayerSold" or "TransferCompletedForOwner" => Finished,
         _ => null,
     };
+
+    /// <summary>A loan offer of the computer club for the own player, open or accepted, as a loan letter names one.</summary>
+    private string SampleLoanOffer(string clubId, string takerId, string pid, bool accepted, long now)
+    {
+        var id = Draw("loan").NewId(_clock());
+        Loans.Put(id, new GSData()
+            .Set("_id", ObjectIds.Ref(id)).Set("fieldPlayerId", ObjectIds.Ref(pid)).Set("ownerClubId", ObjectIds.Ref(clubId))
+            .Set("offerInitiatorId", ObjectIds.Ref(takerId)).Set("leagueStep", 2).Set("roleInTeam", 3).Set("trainingCenterLevel", 3)
+            .Set("trainerQuality", 2).Set("expired", false).Set("accepted", accepted).Set("expireTime", now + 2 * DayMs)
+            .Set("_owner", clubId).Set("_player", pid));
+        return id;
+    }
 
     private string SampleNegotiation(string managerId, string clubId, string sellerId, string pid, int state, long now)
     {
@@ -71,9 +92,13 @@ public sealed partial class World
             .Set("clubOffer", Terms(2_000_000))
             .Set("clubClaims", Terms(2_500_000))
             .Set("fieldPlayerOffer", PlayerTerms(3, 450_000, 3))
+            // what the player asks: every state past the clubs' agreement shows it
+            .Set("fieldPlayerClaims", PlayerTerms(3, 480_000, 3))
             .Set("patienceLevel", 0.55).Set("lastPatienceLevel", 0.1)
             // a step just made, so the market does not time it out at once
             .Set("_lastStep", now);
+        if (state is ClubNegotiationAborted or FieldplayerNegotiationAborted) Close(doc, state, AbortedByOwner);
+        if (state == Finished) doc.Set("transferCompleted", true).Set("_open", false).Set("_fee", 2_500_000L);
         Negotiations.Put(nid, doc);
         return nid;
     }

@@ -60,7 +60,10 @@ public sealed partial class World
     public List<GSData> RerollPerks(string clubId, long nowMs) => Op(() =>
     {
         var set = PerkDocs(clubId);
-        if (set.Any(p => p.Doc.GetGSData("youthPlayerId") != null)) throw BackendException.Error("A perk of the set is bound", LimitReached);
+        // a perk held by a youth player who has left the academy (signed, let go or gone at the end of his stay) is free
+        var staying = CurrentYouthDocs(clubId, nowMs).Select(d => d.Id).ToHashSet();
+        if (set.Any(p => ObjectIds.FromRef(p.Doc.GetGSData("youthPlayerId")) is { } held && staying.Contains(held)))
+            throw BackendException.Error("A perk of the set is bound", LimitReached);
         var end = set.Count > 0 && set.All(p => (p.Doc.GetLong("endTimeStamp") ?? 0) > nowMs) ? set[0].Doc.GetLong("endTimeStamp")!.Value : NextMidnight(nowMs);
         return NewPerkSet(clubId, nowMs, end).Select(p => Out(p.Doc)!).ToList();
     });
@@ -115,11 +118,23 @@ public sealed partial class World
         return YouthOut(yp, clubId, nowMs);
     });
 
+    /// <summary>A youth player who leaves the academy, signed or let go, frees the perks he held.</summary>
+    private void FreePerksOf(string clubId, string youthPlayerId)
+    {
+        foreach (var (id, perk) in PerkDocs(clubId))
+            if (ObjectIds.FromRef(perk.GetGSData("youthPlayerId")) == youthPlayerId)
+            {
+                perk.Remove("youthPlayerId");
+                AcademyPerks.Put(id, perk);
+            }
+    }
+
     /// <summary>Lets the club's youth player go.</summary>
     public void DismissYouthPlayer(string clubId, string youthPlayerId, long nowMs) => Op(() =>
     {
         OwnYouthPlayer(clubId, youthPlayerId, nowMs);
         YouthPlayers.Delete(youthPlayerId);
+        FreePerksOf(clubId, youthPlayerId);
         return 0;
     });
 
@@ -137,6 +152,7 @@ public sealed partial class World
         var doc = FieldPlayerFromYouth(id, clubId, club.GetString("playerId"), yp, nowMs);
         PutPlayer(id, doc);
         YouthPlayers.Delete(youthPlayerId);
+        FreePerksOf(clubId, youthPlayerId);
         UpdateSquadValue(clubId);
         return Out(doc)!;
     });

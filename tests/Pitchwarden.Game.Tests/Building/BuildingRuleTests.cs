@@ -107,4 +107,29 @@ public sealed class BuildingRuleTests : IDisposable
         var instance = new BuildingInstanceVO { startTime = 1000, endTime = 3000, isRunning = true };
         Assert.Equal(0.5f, BuildingStatusRenderer.ProgressOf(instance, 2000));
     }
+
+    [Fact]
+    public void A_sign_hidden_with_the_city_mid_fade_counts_down_and_fades_again_on_the_next_visit()
+    {
+        var instance = new BuildingInstanceVO { startTime = GameTimer.Now - 60_000, endTime = GameTimer.Now + 3_600_000 + 62_000, isRunning = true };
+        var city = new GameObject("City");
+        var sign = new GameObject("Sign", city).AddComponent(new BuildingStatusRenderer());
+        Engine.RunFrames(1);
+        sign.Data = instance;
+        sign.Fade(0, 1, 0.3f);
+        Engine.RunFrames(3);
+        Assert.NotNull(sign.fadeAllAlphas);
+        // the city hides before the fade or the countdown ends
+        city.SetActive(false);
+        Engine.RunFrames(2);
+        city.SetActive(true);
+        Engine.RunFrames(1);
+        Assert.NotNull(sign.updateTime);
+        sign.Fade(0, 1, 0.3f);
+        Assert.NotNull(sign.fadeAllAlphas);
+        Engine.RunFrames(60);
+        Assert.Null(sign.fadeAllAlphas);
+        // the sign counts down the time left, not the clock time the upgrade ends
+        Assert.Equal("1 H 1 MIN 2 S", BuildingStatusRenderer.Countdown(instance, instance.endTime - 3_662_000));
+    }
 }

@@ -85,6 +85,21 @@ public sealed class InboxScreenTests
     public void OtherSendersShowTheirKindInUpperCase(EntityType type, EntitySubType sub, string text) =>
         Assert.Equal(text, LetterTexts.SenderText(new LetterEntityVO { entityType = type, entitySubType = sub }));
 
+    [Theory]
+    [InlineData(EntitySubType.Board, "FROM THE BOARD")]
+    [InlineData(EntitySubType.CoTrainer, "FROM YOUR CO-TRAINER")]
+    [InlineData(EntitySubType.None, "FROM THE LEAGUE OFFICE")]
+    public void A_system_letter_names_the_role_it_is_written_in(EntitySubType sub, string text) =>
+        Assert.Equal(text, LetterTexts.SenderText(new LetterEntityVO { entityType = EntityType.System, entitySubType = sub }));
+
+    [Fact]
+    public void The_seller_reads_the_buyers_bid_as_theirs_and_the_demand_as_his_own()
+    {
+        Assert.Equal(("Your offer", "Their demand"), Texts(Pitchwarden.Game.Mvcs.FieldPlayerDetail.View.ClubOfferView.CaptionKeys(true)));
+        Assert.Equal(("Their offer", "Your demand"), Texts(Pitchwarden.Game.Mvcs.FieldPlayerDetail.View.ClubOfferView.CaptionKeys(false)));
+        static (string?, string?) Texts((string Offer, string Claim) keys) => (Pitchwarden.Game.Util.Localization.Get(keys.Offer), Pitchwarden.Game.Util.Localization.Get(keys.Claim));
+    }
+
     private static LetterVO L(LetterType type, long date = 0, bool read = false) => new() { letterType = type, sendDate = date, read = read };
 
     [Fact]

@@ -53,6 +53,26 @@ public class UIListTests
         Assert.Equal(2, f.Renders);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_sorted_list_orders_its_rows_again_when_they_take_new_values_of_the_same_count(bool viaRoutine)
+    {
+        var f = new ListFixture(viaRoutine);
+        f.Grid.CustomSort = Comparer<GameObject>.Create((a, b) =>
+            string.CompareOrdinal(a.GetComponent<TextCell>()!.Data, b.GetComponent<TextCell>()!.Data));
+        f.List.Data = ["b", "c", "a"];
+        f.Frames(10);
+        Assert.Equal(["a", "b", "c"], TopDown(f));
+        // the same rows, new values (a negotiation's player changed, say): the order follows the values
+        f.List.Data = ["z", "y", "x"];
+        f.Frames(10);
+        Assert.Equal(["x", "y", "z"], TopDown(f));
+    }
+
+    private static List<string?> TopDown(ListFixture f) =>
+        f.List.Rows.OrderByDescending(r => UiTransform.Of(r).LocalPosition.Y).Select(r => r.GetComponent<TextCell>()!.Data).ToList();
+
     [Fact]
     public void AnEmptyListRemovesEveryRowButNoDataKeepsThem()
     {

@@ -100,6 +100,20 @@ public class TransferGateTests
     }
 
     [Theory]
+    [InlineData(NegotiationState.clubNegotiationFinished, true)]
+    [InlineData(NegotiationState.fieldplayerOfferDeclined, true)]
+    [InlineData(NegotiationState.fieldplayerOfferAccepted, true)]
+    [InlineData(NegotiationState.clubClaimsSend, false)]
+    [InlineData(NegotiationState.clubNegotiationAborted, false)]
+    [InlineData(NegotiationState.finished, false)]
+    public void Once_the_clubs_agree_the_market_card_leads_on_to_the_players_talks(NegotiationState state, bool leads)
+    {
+        var agreed = new NegotiationVO { state = state, clubOffer = new ClubContractTermsVO { currency1 = 1 } };
+        Assert.Equal(leads, TransferGate.TalksWithThePlayerRun(agreed));
+        Assert.False(TransferGate.TalksWithThePlayerRun(null));
+    }
+
+    [Theory]
     // the market is fresh until the float of now - 300 passes the stored float: up to about 131 s at today's times
     [InlineData(0, true)]
     [InlineData(100_000, true)]

@@ -104,6 +104,28 @@ public class MediationTests
         Assert.Equal(["register loose True", "register early True"], ScoreMediator.Journal);
     }
 
+    private sealed class TwiceBoundContext(ContextView view) : Context(view)
+    {
+        protected override void mapBindings()
+        {
+            InjectionBinder.Bind<ScoreSignal>().ToSingleton();
+            // a base context's binding and a feature context's copy of it
+            MediationBinder.Bind<ScoreView>().To<ScoreMediator>().ToAbstraction<IScoreView>();
+            MediationBinder.Bind<ScoreView>().To<ScoreMediator>().ToAbstraction<IScoreView>();
+        }
+    }
+
+    [Fact]
+    public void The_same_mediator_bound_twice_mediates_a_view_once()
+    {
+        Engine.Engine.Reset(new FakeDeviceClock());
+        ScoreMediator.Journal.Clear();
+        var context = new TwiceBoundContext(new GameObject("screen").AddComponent<ContextView>());
+        _ = new GameObject("score", context.ContextView.GameObject).AddComponent<ScoreView>();
+        Assert.Equal(["register score True"], ScoreMediator.Journal);
+        Assert.Equal(1, context.InjectionBinder.GetInstance<ScoreSignal>().ListenerCount);
+    }
+
     [Fact]
     public void ViewWithoutBindingIsRegisteredButNotMediated()
     {

@@ -71,6 +71,9 @@ public class MarketTests
             claims.GetLong("currency1"));
         Assert.Contains(m.PushesOf("inboxMessageRecieved"), l => l.GetString("letterType") == "TransferClaimsRecieved"
             && ObjectIds.FromRef(l.GetGSData("entities")!.GetGSData("negotiation")!.GetGSData("entityId")) == nid);
+        // taking the club's demand leads the buyer on to the player with a letter, as the club's own yes would
+        Assert.Contains(m.PushesOf("inboxMessageRecieved"), l => l.GetString("letterType") == "FieldplayerNegotiationReady"
+            && ObjectIds.FromRef(l.GetGSData("entities")!.GetGSData("negotiation")!.GetGSData("entityId")) == nid);
 
         var low = Negotiation(m.Event("makeFieldPlayerOffer", new GSData().Set("fieldPlayerId", Ref(pid)).Set("negotiationId", Ref(nid)).Set("offer", PlayerOffer(1000, 2))));
         Assert.Equal(11, low.GetInt("state"));
@@ -381,7 +384,11 @@ public class MarketTests
         Assert.Equal(3, Negotiation(seller.Event("sendClubClaims", new GSData().Set("negotiationId", Ref(nid)).Set("claims", Offer(900_000)))).GetInt("state"));
         Assert.Equal(900_000, buyer.PushesOf("negotiationUpdated").Last().GetGSData("clubClaims")!.GetLong("currency1"));
         Assert.Equal(7, Negotiation(buyer.Event("agreeClubDeal", new GSData().Set("negotiationId", Ref(nid)))).GetInt("state"));
-        var salary = f.Server.World.SalaryClaim(f.Players.Get(pid)!, 25, 2);
+        // the buyer is led to the player, the seller hears the deal is agreed
+        Assert.Contains(buyer.PushesOf("inboxMessageRecieved"), l => l.GetString("letterType") == "FieldplayerNegotiationReady");
+        Assert.Contains(seller.PushesOf("inboxMessageRecieved"), l => l.GetString("letterType") == "InitiatorAgreedTransferNegotiations");
+        Assert.DoesNotContain(seller.PushesOf("inboxMessageRecieved"), l => l.GetString("letterType") == "FieldplayerNegotiationReady");
+                var salary = f.Server.World.SalaryClaim(f.Players.Get(pid)!, 25, 2);
         buyer.Event("makeFieldPlayerOffer", new GSData().Set("fieldPlayerId", Ref(pid)).Set("negotiationId", Ref(nid)).Set("offer", PlayerOffer(salary, 2)));
         Assert.Null(buyer.Event("signFieldPlayerContract", new GSData().Set("negotiationId", Ref(nid)).Set("coinPrice", 0L)).Error());
 

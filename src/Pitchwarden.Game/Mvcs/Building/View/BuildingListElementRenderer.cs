@@ -131,6 +131,8 @@ public class BuildingListElementRenderer : AbstractBuildingRenderer,
     public void Upgrade()
     {
         if (_data?.instance is { } instance) upgradeSignal.Dispatch(instance);
+        // a level without its slot's instance cannot be upgraded: say so rather than press into nothing
+        else Log.Warning($"The upgrade of building level {_data?.id} has no instance of its slot to act on");
     }
 
     public void BuyInstant()

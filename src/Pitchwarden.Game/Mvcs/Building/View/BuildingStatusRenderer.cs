@@ -40,6 +40,19 @@ public class BuildingStatusRenderer : Behaviour, IRenderer<BuildingInstanceVO>, 
         if (_data is { isRunning: true } && GameObject.ActiveInHierarchy && updateTime == null) updateTime = StartRoutine(Progress());
     }
 
+    // hiding the city stops this sign's routines: their handles go with them, or the next countdown and fade never start
+    protected override void OnDisable()
+    {
+        updateTime = null;
+        fadeAllAlphas = null;
+    }
+
+    /// <summary>The sign's countdown of a running upgrade: the time left, never the clock time it ends.</summary>
+    public static string Countdown(BuildingInstanceVO instance, long now) =>
+        instance.isRunning
+            ? DurationFormatter.FormatDaysHoursMinutesSecondsLeft(TimeSpan.FromMilliseconds(Math.Max(0, instance.endTime - now)), false, true, false).ToUpperInvariant()
+            : "";
+
     private void Render()
     {
         var instance = _data;
@@ -47,8 +60,7 @@ public class BuildingStatusRenderer : Behaviour, IRenderer<BuildingInstanceVO>, 
         if (buildingName?.foregroundText is { } front && front.color.A > 0)
         {
             if (buildingLevel != null) buildingLevel.Data = "LEVEL " + (instance.building?.displayLevel ?? 0);
-            if (buildingDuration != null)
-                buildingDuration.Data = instance.isRunning ? DurationFormatter.FormatDateDuration(instance.endTime - GameTimer.Now, 1).ToUpperInvariant() : "";
+            if (buildingDuration != null) buildingDuration.Data = Countdown(instance, GameTimer.Now);
             buildingName.Data = (Localization.Get(BuildingUtil.GetLocalizationKeyForBuildingType(instance.building?.type ?? BuildingType.NONE)) ?? "").ToUpperInvariant();
             constructionSign?.SetActive(instance.isRunning);
             progressBar?.GameObject.SetActive(instance.isRunning);
@@ -76,23 +88,25 @@ public class BuildingStatusRenderer : Behaviour, IRenderer<BuildingInstanceVO>, 
     private IEnumerator Progress()
     {
         var last = GameTimer.Now;
+        // one line a visit: what the sign reads as it starts counting (scripts that drive the window read it)
+        if (_data is { isRunning: true } shown)
+            Log.Info($"city sign {shown.building?.type ?? BuildingType.NONE} counts down {Countdown(shown, last)}");
         while (_data is { } instance)
         {
             if (instance.endTime < last) break;
             last = GameTimer.Now;
             if (progressBar != null && progressBar.Materials.Count > 0) progressBar.Materials[0].SetFloat(Material.Value, ProgressOf(instance, last));
-            if (buildingDuration != null)
-                buildingDuration.Data = instance.isRunning
-                    ? DurationFormatter.FormatDaysHoursMinutesSecondsLeft(TimeSpan.FromMilliseconds(Math.Max(0, instance.endTime - last)), false, true, false).ToUpperInvariant()
-                    : "";
+            if (buildingDuration != null) buildingDuration.Data = Countdown(instance, last);
             yield return new WaitForSeconds(1);
         }
         updateTime = null;
     }
 
+    /// <summary>Fades the sign to <paramref name="to"/>; a new fade takes over from one still running.</summary>
     public void Fade(float from, float to, float time)
     {
-        if (fadeAllAlphas != null || !GameObject.ActiveInHierarchy) return;
+        if (!GameObject.ActiveInHierarchy) return;
+        StopRoutine(fadeAllAlphas);
         fadeAllAlphas = StartRoutine(FadeAll(to, time));
     }
 

@@ -26,7 +26,6 @@ public class ClubSetupContext : MenuContext
     {
         base.BindMediators();
         MediationBinder.Bind<ClubSetupView>().To<ClubSetupMediator>();
-        MediationBinder.Bind<MenuLinkView>().To<MenuLinkMediator>().ToAbstraction<IMenuLinkView>();
     }
 
     protected override void BindSignals()

@@ -26,6 +26,8 @@ public class ClubOfferView : Pitchwarden.Platform.Mvcs.View
     public GameObject? lastOfferContainer;
     public UiLabel? patienceHint;
     public UiProgressBar? patience;
+    public UiLabel? offerCaption;
+    public UiLabel? claimCaption;
 
     private readonly CurrencyFormatter formatter = new();
 
@@ -39,6 +41,11 @@ public class ClubOfferView : Pitchwarden.Platform.Mvcs.View
     public ClubContractTermsVO GetOffer() => new() { currency1 = offer?.Selection is long v ? v : 0 };
 
     public ClubContractTermsVO GetClaims() => new() { currency1 = claim?.Selection is long v ? v : 0 };
+
+    /// <summary>The fee and demand captions as the side looking at them reads them.</summary>
+    public static (string Offer, string Claim) CaptionKeys(bool playerIsInitiator) => playerIsInitiator
+        ? ("screen_negotiation_caption_offer", "screen_negotiation_caption_claims")
+        : ("screen_negotiation_caption_their_offer", "screen_negotiation_caption_your_claims");
 
     /// <summary>The hint under the patience bar: how much the last offer cost.</summary>
     public static string PatienceHint(float lastPatienceLevel, float patienceLevel)
@@ -74,6 +81,10 @@ public class ClubOfferView : Pitchwarden.Platform.Mvcs.View
         var state = shown.state;
         if ((int)state > 14) throw new InvalidOperationException("Something terrible happend");
         Show(lastOfferContainer, false);
+        // the seller reads the buyer's bid as theirs and the demand as his own
+        var (offerKey, claimKey) = CaptionKeys(playerIsInitiator);
+        L.LocalizeLabel(offerCaption, offerKey);
+        L.LocalizeLabel(claimCaption, claimKey);
         switch (state)
         {
             case NegotiationState.open or NegotiationState.betterOfferNeeded:

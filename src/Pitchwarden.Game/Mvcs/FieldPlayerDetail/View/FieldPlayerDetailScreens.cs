@@ -110,6 +110,8 @@ public static class FieldPlayerDetailScreens
         var x0 = -PanelWidth / 2 + Pad;
         view.offer = Selector(root, "Offer", "screen_negotiation_caption_offer", x0, 148, half, new CurrencyRenderer());
         view.claim = Selector(root, "Claim", "screen_negotiation_caption_claims", x0 + half + 24, 148, half, new CurrencyRenderer());
+        view.offerCaption = root.Find("OfferSelector/Caption")?.GetComponent<UiLabel>();
+        view.claimCaption = root.Find("ClaimSelector/Caption")?.GetComponent<UiLabel>();
 
         // the last rejected offer and the owner's patience
         var last = UiFactory.Group(root, "LastOffer");
@@ -242,12 +244,13 @@ public static class FieldPlayerDetailScreens
         button.GameObject.AddComponent(new UIActionButtonPriceRenderer { StandardLabel = standard, priceLabel = price, priceLabelObject = priced });
     }
 
-    private static void Caption(GameObject parent, string name, string key, float left, float top, float width)
+    private static UiLabel Caption(GameObject parent, string name, string key, float left, float top, float width)
     {
         var c = Text(parent, name, Theme.FontSmall, Theme.TextMuted, left, top, width);
         c.Bold = true;
         c.UpperCase = true;
         c.Text = T(key);
+        return c;
     }
 
     private static UiLabel Text(GameObject parent, string name, int size, Rgba colour, float left, float top, float width)

@@ -15,7 +15,6 @@ public class FieldPlayerSearchContext : MenuContext
     {
         base.BindMediators();
         MediationBinder.Bind<FieldPlayerSearchView>().To<FieldPlayerSearchMediator>();
-        MediationBinder.Bind<MenuLinkView>().To<MenuLinkMediator>().ToAbstraction<IMenuLinkView>();
     }
 
     protected override void BindSignals()

@@ -1,4 +1,5 @@
 using Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
+using Pitchwarden.Game.Mvcs.Game.View;
 using Pitchwarden.Game.Mvcs.Help.View;
 using Pitchwarden.Game.Mvcs.Login.Config;
 using Pitchwarden.Platform.Mvcs;
@@ -31,8 +32,15 @@ public abstract class MenuContext : Context
 
     protected void BindConcreteDeserializerService() => InjectionBinder.Bind<DeserializeService>().ToSingleton();
 
-    /// <summary>Every screen's help spots; a feature context adds its own mediators after these.</summary>
-    protected virtual void BindMediators() => MediationBinder.Bind<HelpView>().To<HelpMediator>();
+    /// <summary>Every screen's help spots and menu links; a feature context adds its own mediators after these.</summary>
+    protected virtual void BindMediators()
+    {
+        MediationBinder.Bind<HelpView>().To<HelpMediator>();
+        // a link a screen draws opens its target on every screen, not only on those that remembered to bind it
+        MediationBinder.Bind<MenuLinkView>().To<MenuLinkMediator>().ToAbstraction<IMenuLinkView>();
+        MediationBinder.Bind<ShopMenuLinkView>().To<ShopMenuLinkMediator>().ToAbstraction<IMenuLinkView>();
+        MediationBinder.Bind<ForeignSquadLinkView>().To<ForeignSquadLinkMediator>().ToAbstraction<IMenuLinkView>();
+    }
 
     protected virtual void BindModels() { }
 

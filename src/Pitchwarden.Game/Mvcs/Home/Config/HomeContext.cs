@@ -41,10 +41,9 @@ public class HomeContext : MenuContext
      */
     protected override void BindMediators()
     {
+        base.BindMediators();
         MediationBinder.Bind<ClubStatusView>().To<ClubStatusMediator>();
         MediationBinder.Bind<Sponsoring.View.SponsoringPreviewView>().To<Sponsoring.View.SponsoringPreviewMediator>();
-        MediationBinder.Bind<MenuLinkView>().To<MenuLinkMediator>().ToAbstraction<IMenuLinkView>();
-        MediationBinder.Bind<ForeignSquadLinkView>().To<ForeignSquadLinkMediator>().ToAbstraction<IMenuLinkView>();
         MediationBinder.Bind<TransferPreviewView>().To<TransferPreviewMediator>();
         MediationBinder.Bind<Rumor.View.RumorsNewsView>().To<Rumor.View.RumorsNewsMediator>();
         MediationBinder.Bind<SquadPreviewView>().To<SquadPreviewMediator>();

@@ -115,7 +115,8 @@ public class LetterDetailMediator : Mediator
         NegotiationUtil.OnCancelNegotiationClicked(negotiation, clubModel.MyClub, abortNegotiationSignal, setFieldPlayerSellableStateSignal, () =>
         {
             view.letterRender?.Reset();
-            view.SetLetter(null);
+            // the list unmarks the row as the detail empties
+            deselectLetterSignal.Dispatch();
         });
 
     private void OnShowAd(AbstractLetterDetailRenderer target)

@@ -86,7 +86,10 @@ public static class LetterTexts
                 return Upper(Fill(key, name));
             }
             case EntityType.System:
-                return Upper(Localization.Get("letter_sendertype_system") ?? "");
+                // the board, the co-trainer or the doctor writes in his own name; a letter without a role comes from the league office
+                return Upper((sender.entitySubType == EntitySubType.None ? null
+                    : Localization.Get("letter_sendertype_system_" + StringUtil.CamelCaseToUnderScore(sender.entitySubType.ToString())))
+                    ?? Localization.Get("letter_sendertype_system") ?? "");
             default:
                 return sender.entityType.ToString().ToUpperInvariant();
         }

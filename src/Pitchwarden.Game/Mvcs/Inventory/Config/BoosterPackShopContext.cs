@@ -15,7 +15,6 @@ public class BoosterPackShopContext : MenuContext
     {
         base.BindMediators();
         MediationBinder.Bind<BoosterPackShopView>().To<BoosterPackShopMediator>();
-        MediationBinder.Bind<MenuLinkView>().To<MenuLinkMediator>().ToAbstraction<IMenuLinkView>();
     }
 
     protected override void BindSignals()

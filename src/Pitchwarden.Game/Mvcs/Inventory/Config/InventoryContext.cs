@@ -16,7 +16,6 @@ public class InventoryContext : MenuContext
         base.BindMediators();
         MediationBinder.Bind<InventoryItemListView>().To<InventoryItemListMediator>();
         MediationBinder.Bind<BuildingSkinListView>().To<BuildingSkinListMediator>();
-        MediationBinder.Bind<MenuLinkView>().To<MenuLinkMediator>().ToAbstraction<IMenuLinkView>();
     }
 
     protected override void BindSignals() => InjectionBinder.Bind<SellItemSignal>().ToSingleton();

@@ -16,7 +16,6 @@ public class OpenBoosterPackContext : MenuContext
         base.BindMediators();
         MediationBinder.Bind<BoosterPackListView>().To<BoosterPackListMediator>();
         MediationBinder.Bind<BoosterPackDropView>().To<BoosterPackDropMediator>();
-        MediationBinder.Bind<MenuLinkView>().To<MenuLinkMediator>().ToAbstraction<IMenuLinkView>();
     }
 
     protected override void BindSignals()

@@ -63,9 +63,33 @@ public class BoosterPackDropView : Platform.Mvcs.View
         if (GameObject.GetComponent<UiDragDropContainer>() is { } container) container.Enabled = enable;
         if (shopButtonCollider != null) shopButtonCollider.Enabled = enable;
         if (inventarCollider != null) inventarCollider.Enabled = enable;
-        if (HeaderUtil.Instance is { } header)
-            foreach (var part in header.headerContainerToBeHidden)
-                if (part?.GetComponent<UiCollider>() is { } collider) collider.Enabled = enable;
+        EnableHeader(enable);
+    }
+
+    private static void EnableHeader(bool enable)
+    {
+        if (HeaderUtil.Instance is not { } header) return;
+        foreach (var part in header.headerContainerToBeHidden)
+            if (part?.GetComponent<UiCollider>() is { } collider) collider.Enabled = enable;
+    }
+
+    // the header outlives the table: however the screen is left while the cards lie there, it gets its buttons back
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (locked) EnableHeader(false);
+    }
+
+    protected override void OnDisable()
+    {
+        if (locked) EnableHeader(true);
+        base.OnDisable();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (locked) EnableHeader(true);
+        base.OnDestroy();
     }
 
     public void OpenBoosterPack(BoosterPackInstanceVO pack, List<InventoryItemInstanceVO> drops, List<RejectedInventoryItemVO> rejected)

@@ -26,8 +26,6 @@ public class LeaderboardContext : MenuContext
         MediationBinder.Bind<LeaderBoardView>().To<LeaderBoardMediator>();
         MediationBinder.Bind<LeaderBoardNpcView>().To<LeaderBoardNpcMediator>();
         MediationBinder.Bind<Help.View.GameAnalyticsRankingView>().To<Help.View.GameAnalyticsRankingMediator>();
-        MediationBinder.Bind<MenuLinkView>().To<MenuLinkMediator>().ToAbstraction<IMenuLinkView>();
-        MediationBinder.Bind<ForeignSquadLinkView>().To<ForeignSquadLinkMediator>().ToAbstraction<IMenuLinkView>();
     }
 
     protected override void BindModels() =>

@@ -31,7 +31,6 @@ public class LeagueContext : MenuContext
         base.BindMediators();
         MediationBinder.Bind<LeagueTableView>().To<LeagueMediator>().ToAbstraction<ILeagueView>();
         MediationBinder.Bind<MatchListView>().To<MatchListMediator>();
-        MediationBinder.Bind<ForeignSquadLinkView>().To<ForeignSquadLinkMediator>().ToAbstraction<IMenuLinkView>();
     }
 
     public override void Launch()

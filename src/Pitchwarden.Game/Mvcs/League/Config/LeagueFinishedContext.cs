@@ -22,6 +22,7 @@ public class LeagueFinishedContext : LeagueSeasonContext
 
     protected override void BindMediators()
     {
+        base.BindMediators();
         BindLeagueViews();
         MediationBinder.Bind<LeagueEndBudgetView>().To<LeagueEndBudgetMediator>();
         MediationBinder.Bind<SeasonSummary.View.SeasonReviewLinkView>().To<Game.View.MenuLinkMediator>().ToAbstraction<Game.View.IMenuLinkView>();

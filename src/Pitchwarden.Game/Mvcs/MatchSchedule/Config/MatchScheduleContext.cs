@@ -20,7 +20,6 @@ public class MatchScheduleContext : MenuContext
     {
         base.BindMediators();
         MediationBinder.Bind<MatchListView>().To<MatchListMediator>();
-        MediationBinder.Bind<ForeignSquadLinkView>().To<ForeignSquadLinkMediator>().ToAbstraction<IMenuLinkView>();
     }
 
     public override void Launch()

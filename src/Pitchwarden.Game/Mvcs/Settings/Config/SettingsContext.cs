@@ -17,7 +17,6 @@ public class SettingsContext : MenuContext
     {
         base.BindMediators();
         MediationBinder.Bind<SettingsView>().To<SettingsMediator>();
-        MediationBinder.Bind<MenuLinkView>().To<MenuLinkMediator>().ToAbstraction<IMenuLinkView>();
     }
 
     protected override void BindServices() => InjectionBinder.Bind<ISettingsService>().To<GameSparksSettingsService>().ToSingleton();

@@ -19,8 +19,6 @@ public class ShopContext : MenuContext
     protected override void BindMediators()
     {
         base.BindMediators();
-        MediationBinder.Bind<MenuLinkView>().To<MenuLinkMediator>().ToAbstraction<IMenuLinkView>();
-        MediationBinder.Bind<ShopMenuLinkView>().To<ShopMenuLinkMediator>().ToAbstraction<IMenuLinkView>();
         MediationBinder.Bind<ShopControlView>().To<ShopControlMediator>();
         MediationBinder.Bind<DailyGiftTileView>().To<DailyGiftTileMediator>();
     }

@@ -61,6 +61,13 @@ public class AdvertOverlay : Behaviour
         sub.Transform.LocalPosition = new Vector2(0, -200);
 
         var overlay = go.AddComponent(new AdvertOverlay());
+        // an input layer of its own: over another overlay (the daily bonus) its close button is the one reached,
+        // and the back key closes it before anything beneath
+        go.AddComponent(new UiLayer()).BackHandlers.Add(() =>
+        {
+            overlay.Close();
+            return true;
+        });
         var count = UiFactory.Label(go, "Countdown", "", Theme.FontBody, Theme.Highlight, true, UiLabel.HAlign.Left, 400, 0, 7);
         count.Pivot = UiPivot.Left;
         count.Transform.LocalPosition = new Vector2(-600, 320);

@@ -15,7 +15,7 @@ namespace Pitchwarden.Game.Mvcs.Shop.View;
 public class StoreSheet : Behaviour
 {
     private const int PanelDepth = 60000;
-    private Action<bool>? answer;
+    internal Action<bool>? answer;
 
     /// <summary>Lets the store stand-in show its sheet over the game's interface.</summary>
     public static void Install() => InAppStore.Presenter = Present;
@@ -33,6 +33,12 @@ public class StoreSheet : Behaviour
         var panel = UiFactory.Panel(parent, "StoreSheet", PanelDepth);
         var go = panel.GameObject;
         var sheet = go.AddComponent(new StoreSheet());
+        // the sheet is the top layer: the back key cancels it, not the screen beneath
+        go.AddComponent(new UiLayer()).BackHandlers.Add(() =>
+        {
+            sheet.Cancel();
+            return true;
+        });
         var shade = UiFactory.Sprite(go, "Shade", "white", 1280, 720, new Rgba(0, 0, 0, 150), 0);
         shade.GameObject.AddComponent(new UiCollider());
         // the store's own look: a light sheet rising from the bottom edge

@@ -21,6 +21,7 @@ public class SquadContext : MenuContext
 
     protected override void BindMediators()
     {
+        base.BindMediators();
         MediationBinder.Bind<FieldPlayerListView>().To<SquadListMediator>().ToAbstraction<ISquadListView>();
         MediationBinder.Bind<FieldPlayerProfileView>().To<FieldPlayerProfileMediator>();
         // the side inventory list opens over the squad list, where the card's slots are in reach

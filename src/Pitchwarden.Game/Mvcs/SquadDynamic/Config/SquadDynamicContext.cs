@@ -14,6 +14,7 @@ public class SquadDynamicContext : MenuContext
 
     protected override void BindMediators()
     {
+        base.BindMediators();
         MediationBinder.Bind<SquadDynamicListView>().To<SquadDynamicListMediator>();
         MediationBinder.Bind<SquadDynamicProgressView>().To<SquadDynamicProgressMediator>();
     }

@@ -14,6 +14,5 @@ public class StaffTilesContext : MenuContext
     {
         base.BindMediators();
         MediationBinder.Bind<EmployerPreviewView>().To<EmployerPreviewMediator>();
-        MediationBinder.Bind<MenuLinkView>().To<MenuLinkMediator>().ToAbstraction<IMenuLinkView>();
     }
 }

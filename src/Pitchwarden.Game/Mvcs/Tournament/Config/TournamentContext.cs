@@ -21,6 +21,5 @@ public class TournamentContext : MenuContext
         MediationBinder.Bind<KoMatchesView>().To<KoMatchesMediator>();
         MediationBinder.Bind<TournamentPrizeView>().To<TournamentPrizeMediator>();
         MediationBinder.Bind<TournamentHeadlineView>().To<TournamentHeadlineMediator>();
-        MediationBinder.Bind<ForeignSquadLinkView>().To<ForeignSquadLinkMediator>().ToAbstraction<IMenuLinkView>();
     }
 }

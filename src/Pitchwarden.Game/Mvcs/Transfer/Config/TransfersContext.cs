@@ -34,9 +34,7 @@ public class TransfersContext : MenuContext
         base.BindMediators();
         MediationBinder.Bind<FieldPlayerListView>().To<TransferListMediator>();
         MediationBinder.Bind<FieldPlayerProfileView>().To<TransferFieldPlayerDetailMediator>();
-        MediationBinder.Bind<MenuLinkView>().To<MenuLinkMediator>().ToAbstraction<IMenuLinkView>();
-        // the card's club opens its squad here, as the league table's clubs do elsewhere
-        MediationBinder.Bind<ForeignSquadLinkView>().To<ForeignSquadLinkMediator>().ToAbstraction<IMenuLinkView>();
+        // the card's club opens its squad here: the menu context binds that link, as every screen's links
     }
 
     protected override void BindSignals()

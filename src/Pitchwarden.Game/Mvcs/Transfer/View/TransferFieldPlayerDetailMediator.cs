@@ -19,7 +19,8 @@ namespace Pitchwarden.Game.Mvcs.Transfer.View;
 
 /// <summary>
 /// The transfers screen's card: the negotiate button is there while no own negotiation about the player runs;
-/// pressed, it runs the checks in their order and opens the negotiation screen when none refuses.
+/// pressed, it runs the checks in their order and opens the negotiation screen when none refuses. Once the clubs
+/// have agreed it opens the running talks with the player.
 /// </summary>
 public class TransferFieldPlayerDetailMediator : AbstractFieldPlayerDetailMediator
 {
@@ -66,7 +67,9 @@ public class TransferFieldPlayerDetailMediator : AbstractFieldPlayerDetailMediat
         var myClub = clubModel.HasMyClub ? clubModel.MyClub : null;
         var own = OwnNegotiation(player, myClub?.player?.id);
         buttons.Data = player;
-        buttons.OnNegotiation = TransferGate.CanSendOffer(myClub != null && ReferenceEquals(player.club, myClub), player.isSellable, own) ? OnNegotiate : null;
+        var ownClubs = myClub != null && ReferenceEquals(player.club, myClub);
+        buttons.OnNegotiation = !ownClubs && TransferGate.TalksWithThePlayerRun(own) ? OnContinueTalks
+            : TransferGate.CanSendOffer(ownClubs, player.isSellable, own) ? OnNegotiate : null;
         buttons.CanTransferDirectly = DirectAllowed(player);
     }
 
@@ -91,6 +94,9 @@ public class TransferFieldPlayerDetailMediator : AbstractFieldPlayerDetailMediat
     public NegotiationVO? OwnNegotiation(FieldPlayerVO player, ObjectId? managerId) =>
         negotiationModel.GetAll().FirstOrDefault(n => ReferenceEquals(n.fieldPlayer, player) && n.initiatorId != null && ObjectId.FromString(n.initiatorId) == managerId);
 
+    /// <summary>The clubs have agreed: the checks were passed when the talks began, so the screen opens on them.</summary>
+    public void OnContinueTalks(FieldPlayerVO player) => OpenNegotiationScreen(player);
+
     public void OnNegotiate(FieldPlayerVO player)
     {
         trackDesignEventSignal.Dispatch("behaviour:foreignfieldplayer:click:buy", 1);
@@ -106,6 +112,11 @@ public class TransferFieldPlayerDetailMediator : AbstractFieldPlayerDetailMediat
             UiMessageFactory.ShowDefaultErrorMessage(body, DialogTexts.Get(refusal.Headline), null, false);
             return;
         }
+        OpenNegotiationScreen(player);
+    }
+
+    private void OpenNegotiationScreen(FieldPlayerVO player)
+    {
         if (view.fieldPlayerDetailTemplate is not { } template) return;
         switchMenuSignal.Dispatch(new ContentChangeData
         {

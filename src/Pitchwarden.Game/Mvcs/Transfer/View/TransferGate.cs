@@ -33,6 +33,11 @@ public static class TransferGate
             || (negotiation.state == NegotiationState.betterOfferNeeded && Math.Abs(negotiation.patienceLevel) < 1e-6f);
     }
 
+    /// <summary>Once the clubs agree, the market card leads on to the player's contract talks of the running negotiation.</summary>
+    public static bool TalksWithThePlayerRun(NegotiationVO? negotiation) =>
+        negotiation?.state is NegotiationState.clubNegotiationFinished or NegotiationState.fieldplayerOfferSend
+            or NegotiationState.fieldplayerOfferAccepted or NegotiationState.fieldplayerOfferDeclined;
+
     /// <summary>The first check that refuses, or none when the negotiation may open.</summary>
     public static Refusal? Check(Candidate player, string? ownClubId, IEnumerable<float> ownStrengthsAtPosition, FieldPlayerBalancingVO? balancing,
         double probabilityToNotComeBack)

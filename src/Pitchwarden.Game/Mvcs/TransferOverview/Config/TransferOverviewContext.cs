@@ -16,7 +16,6 @@ public class TransferOverviewContext : MenuContext
     {
         base.BindMediators();
         MediationBinder.Bind<TransferOverviewView>().To<TransferOverviewMediator>();
-        MediationBinder.Bind<ForeignSquadLinkView>().To<ForeignSquadLinkMediator>().ToAbstraction<IMenuLinkView>();
     }
 
     protected override void BindCommands() => CommandBinder.Bind<LoadMyNegotiationsSignal>().To<GetMyNegotiationsCommand>();

@@ -27,4 +27,17 @@ public abstract class AbstractAcademyCommand : Command
     protected void ReloadFromBackend() => AcademyReload.FromBackend(perkModel, clubModel, loadPerksSignal, loadYouthPlayersSignal);
 
     protected void DispatchYouthPlayers() => youthPlayersUpdatedSignal.Dispatch(youthPlayerModel.GetAll());
+
+    /// <summary>A youth player who leaves, signed or let go, frees the perks he held, so the set may be rolled again.</summary>
+    protected void FreePerksOf(YouthPlayerVO leaving)
+    {
+        var freed = false;
+        foreach (var perk in perkModel.GetAll().Where(p => ReferenceEquals(p.youthPlayer, leaving)))
+        {
+            perk.youthPlayer = null;
+            freed = true;
+        }
+        if (leaving.perk != null) leaving.perk = null;
+        if (freed) perksUpdatedSignal.Dispatch(perkModel.GetAll());
+    }
 }

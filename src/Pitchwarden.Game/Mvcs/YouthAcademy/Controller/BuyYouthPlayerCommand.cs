@@ -27,6 +27,7 @@ public class BuyYouthPlayerCommand : AbstractAcademyCommand
         youthAcademyService.buyYouthPlayer(clubModel.MyClub, yp, fieldPlayer =>
         {
             youthPlayerModel.Remove(yp);
+            FreePerksOf(yp);
             youthPlayerRemovedSignal.Dispatch();
             if (squadModel.MySquad != null) squadModel.AddToSquad(fieldPlayer, squadModel.MySquad);
             fieldPlayerModel.Add(fieldPlayer);

@@ -19,6 +19,7 @@ public class DismissYouthPlayerCommand : AbstractAcademyCommand
         youthAcademyService.dismissYouthPlayer(yp, () =>
         {
             youthPlayerModel.Remove(yp);
+            FreePerksOf(yp);
             youthPlayerRemovedSignal.Dispatch();
             Release();
         }, error =>

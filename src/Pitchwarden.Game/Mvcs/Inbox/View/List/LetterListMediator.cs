@@ -22,6 +22,7 @@ public class LetterListMediator : Mediator
         inboxUpdatedSignal.AddListener(ShowInbox);
         view.LetterSelected.AddListener(OnLetterSelected);
         letterUpdatedSignal.AddListener(OnLetterUpdated);
+        deselectLetterSignal.AddListener(view.ClearSelection);
     }
 
     public override void OnRemove()
@@ -29,6 +30,7 @@ public class LetterListMediator : Mediator
         inboxUpdatedSignal.RemoveListener(ShowInbox);
         view.LetterSelected.RemoveListener(OnLetterSelected);
         letterUpdatedSignal.RemoveListener(OnLetterUpdated);
+        deselectLetterSignal.RemoveListener(view.ClearSelection);
     }
 
     /// <summary>Sorts the given list itself, newest first, so the model's own list is sorted too.</summary>

@@ -92,6 +92,8 @@ public class LetterListView : ListView<LetterVO>
         if (ReferenceEquals(chosen, filter)) return;
         filter = chosen;
         Data = _inbox;
+        // another tab's letters start at their top, not at the scroll the last tab was left with
+        list?.scrollView?.ResetPosition();
         var rows = base.Data;
         if (rows == null || rows.Count == 0)
         {
@@ -115,6 +117,13 @@ public class LetterListView : ListView<LetterVO>
         if (tab == null) return;
         if (!tab.Value) tab.Value = true;
         else ChangeFilter(tab);
+    }
+
+    /// <summary>No row stays marked once the detail shows no letter (a negotiation ended from its letter, say).</summary>
+    public void ClearSelection()
+    {
+        lastSelectedLetter = null;
+        GameObject.GetComponentInChildren<UIListSelector>(true)?.SetSelected<LetterVO?>(null);
     }
 
     private void OnRowSelected(GameObject row)

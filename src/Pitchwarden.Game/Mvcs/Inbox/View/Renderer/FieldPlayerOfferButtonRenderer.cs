@@ -17,6 +17,7 @@ public class FieldPlayerOfferButtonRenderer : AbstractLetterDetailRenderer
     public const string AbortKey = "screen_negotiation_button_abort";
     public const string DisabledKeyPrefix = "letter_inbox_action_negotiation_disabled_";
 
+    // the seller's "buyer agreed" letter has nothing left to do: the talks with the player are the buyer's
     public static readonly Dictionary<LetterType, NegotiationState> letterTypeMapping = new()
     {
         [LetterType.FieldplayerAcceptedOffer] = NegotiationState.fieldplayerOfferAccepted,
@@ -28,7 +29,6 @@ public class FieldPlayerOfferButtonRenderer : AbstractLetterDetailRenderer
         [LetterType.TransferClaimsUpdateRecieved] = NegotiationState.clubClaimsUpdated,
         [LetterType.InitiatorAbortedTransferNegotiation] = NegotiationState.clubNegotiationAborted,
         [LetterType.OwnerAbortedTransferNegotiations] = NegotiationState.clubNegotiationAborted,
-        [LetterType.InitiatorAgreedTransferNegotiations] = NegotiationState.clubNegotiationFinished,
         [LetterType.OwnerAgreedTransferNegotiations] = NegotiationState.clubNegotiationFinished,
         [LetterType.InitiatorAbortedFieldplayerNegotiation] = NegotiationState.clubNegotiationAborted,
         [LetterType.FieldplayerNegotiationReady] = NegotiationState.clubNegotiationFinished,

@@ -90,7 +90,8 @@ public abstract class UIList<T> : Behaviour, IUIList, IRenderer<IList<T>>
             RemoveObjectsFromList();
             InstantiateObjects();
             SetData();
-            if (_listElementCache.Count != earlierCount)
+            // rows keep their places across new values: a sorted grid orders them again by what they now show
+            if (_listElementCache.Count != earlierCount || grid?.CustomSort != null)
             {
                 scrollView?.ResetPosition();
                 if (grid != null) StartRoutine(RepositionRoutine());
@@ -162,6 +163,7 @@ public abstract class UIList<T> : Behaviour, IUIList, IRenderer<IList<T>>
     {
         var data = _data!;
         for (var k = 0; k < _listElementCache.Count && k < data.Count; k++) SetData(_listElementCache[k], data[k]);
+        if (grid?.CustomSort != null) grid.RepositionNext = true;
         var i = _listElementCache.Count;
         while (i < data.Count)
         {
