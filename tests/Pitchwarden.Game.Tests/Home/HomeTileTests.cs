@@ -288,4 +288,54 @@ public class HomeTileTests
     [InlineData(null, null)]
     public void The_web_link_opens_only_absolute_web_addresses(string? text, string? opened) =>
         Assert.Equal(opened, OpenURLView.WebAddress(text));
+    private sealed class MatchTile : IMatchView
+    {
+        public MatchVO? match { get; set; }
+        public ClubVO? MyClub { set { } }
+    }
+
+    [Fact]
+    public void The_next_match_tile_follows_pushed_matches_of_the_club()
+    {
+        var mine = new ClubVO { id = ObjectId.FromString("mine") };
+        var other = new ClubVO { id = ObjectId.FromString("other") };
+        var clubs = new Pitchwarden.Game.Mvcs.Club.Model.Impl.ClubModel { MyClub = mine };
+        var matches = new Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl.MatchModel();
+        MatchVO Match(string id, long start) => new()
+        {
+            id = ObjectId.FromString(id), type = MatchType.league, clubHome = mine, clubGuest = other, startTime = start, updateTimeStamp = 1,
+        };
+        var played = Match("old", 1_000);
+        matches.Add(played);
+        var tile = new MatchTile();
+        var updated = new Pitchwarden.Game.Mvcs.Common.Config.MatchUpdatedSignal();
+        var mediator = new NextMatchMediator
+        {
+            view = tile, clubModel = clubs, matchModel = matches, unfinsiehdMatchesUpdatedSignal = new(),
+            matchFinishedSignal = new(), clubUpdatedSignal = new(), matchUpdatedSignal = updated,
+        };
+        mediator.OnRegister();
+        Assert.Same(played, tile.match);
+
+        // the season's end settles the shown match: the tile leaves it
+        played.isFinished = true;
+        updated.Dispatch(played);
+        Assert.Null(tile.match);
+
+        // a match of the club pushed while another is shown takes the tile when it comes first
+        var later = Match("later", 90_000);
+        matches.Add(later);
+        updated.Dispatch(later);
+        Assert.Same(later, tile.match);
+        var sooner = Match("sooner", 50_000);
+        matches.Add(sooner);
+        updated.Dispatch(sooner);
+        Assert.Same(sooner, tile.match);
+        // another club's match moves nothing
+        var foreign = new MatchVO { id = ObjectId.FromString("foreign"), type = MatchType.league, clubHome = other, startTime = 10, updateTimeStamp = 1 };
+        matches.Add(foreign);
+        updated.Dispatch(foreign);
+        Assert.Same(sooner, tile.match);
+        mediator.OnRemove();
+    }
 }

@@ -96,7 +96,8 @@ public sealed class InventoryScreenTests
             card.AddComponent(new InventoryItemRotate());
             return card;
         }
-        return table.AddComponent(new BoosterPackDropView { root = root, cover = cover, acceptBoosterPackButton = accept, itemCardTemplate = Card, rejectedItemCardTemplate = Card });
+        var hint = new GameObject("Hint", table);
+        return table.AddComponent(new BoosterPackDropView { root = root, cover = cover, dropHint = hint, acceptBoosterPackButton = accept, itemCardTemplate = Card, rejectedItemCardTemplate = Card });
     }
 
     [Fact]
@@ -110,6 +111,8 @@ public sealed class InventoryScreenTests
             [new RejectedInventoryItemVO { currency2 = 5 }, new RejectedInventoryItemVO { currency2 = 5 }]);
         Assert.True(view.locked);
         Assert.True(view.cover!.ActiveSelf);
+        // the drop text would show between the dealt cards
+        Assert.False(view.dropHint!.ActiveSelf);
         var counts = new List<int>();
         for (var i = 0; i < 5; i++)
         {
@@ -131,6 +134,7 @@ public sealed class InventoryScreenTests
         view.OnAcceptBoosterPackButtonClick();
         Assert.Equal(1, accepted);
         Assert.False(view.locked);
+        Assert.True(view.dropHint.ActiveSelf);
         Engine.RunFrames(1);
         Assert.DoesNotContain(root.Children, c => !c.IsDestroyed);
     }
@@ -146,6 +150,7 @@ public sealed class InventoryScreenTests
         // no dialog can be shown here, so the table opens again at once
         view.OpenShowBoosterPackOpeningFailedError();
         Assert.False(view.locked);
+        Assert.True(view.dropHint!.ActiveSelf);
         Engine.RunFrames(1);
         Assert.True(dropped.IsDestroyed);
     }

@@ -53,6 +53,23 @@ public class UIListTests
         Assert.Equal(2, f.Renders);
     }
 
+    [Fact]
+    public void A_row_made_just_before_a_second_render_still_gets_its_own_place()
+    {
+        // a new letter arrives and its update comes twice in one frame: the first render made the row, the second
+        // found no row to make and left it where it was made, over the top row
+        var f = new ListFixture();
+        f.List.Data = ["a", "b", "c"];
+        f.Frames(8);
+        f.List.Data = ["n", "a", "b", "c"];
+        f.List.Data = ["n", "a", "b", "c"];
+        f.Frames(4);
+        var ys = f.List.Rows.Select(r => UiTransform.Of(r).LocalPosition.Y).ToList();
+        Assert.Equal(ys.OrderByDescending(y => y), ys);
+        Assert.Equal(4, ys.Distinct().Count());
+        Assert.Equal(["n", "a", "b", "c"], f.Shown);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

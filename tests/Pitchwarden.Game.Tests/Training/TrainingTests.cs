@@ -298,6 +298,39 @@ public sealed class TrainingTests : IDisposable
     }
 
     [Fact]
+    public void A_pushed_settled_match_moves_the_tiles_countdown_to_the_next_one()
+    {
+        var mine = new Pitchwarden.Game.Mvcs.Club.Model.Vo.ClubVO { id = ObjectId.FromString("mine") };
+        var clubs = new ClubModel { MyClub = mine };
+        var matches = new MatchModel();
+        var played = new MatchVO { id = ObjectId.FromString("old"), type = Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo.MatchType.league, clubHome = mine, startTime = Now + 600_000, updateTimeStamp = 1 };
+        matches.Add(played);
+        var tile = new GameObject("Tile").AddComponent(new FieldPlayerTrainingPreviewView());
+        var updated = new MatchUpdatedSignal();
+        var mediator = new FieldPlayerTrainingPreviewMediator
+        {
+            view = tile, trainingInstanceModel = new TrainingInstanceModel(), trainingModel = _trainings, trainingSlotMode = _slots,
+            matchModel = matches, clubModel = clubs, unfinsiehdMatchesUpdatedSignal = new UnfinishedMatchesUpdatedSignal(),
+            matchFinishedSignal = new MatchFinishedSignal(), matchUpdatedSignal = updated,
+        };
+        mediator.OnRegister();
+        Assert.Same(played, tile.nextMatch);
+
+        // the season's end settles the match while the home is open: only its pushed record tells
+        played.isFinished = true;
+        updated.Dispatch(played);
+        Assert.Null(tile.nextMatch);
+        tile.Tick(Now);
+        Assert.Equal(Pitchwarden.Game.Mvcs.Home.View.AbstractSlotPreviewView<List<TrainingInstanceVO>>.SlotState.open, tile.state);
+
+        var coming = new MatchVO { id = ObjectId.FromString("new"), type = Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo.MatchType.league, clubGuest = mine, startTime = Now + 86_400_000, updateTimeStamp = 1 };
+        matches.Add(coming);
+        updated.Dispatch(coming);
+        Assert.Same(coming, tile.nextMatch);
+        mediator.OnRemove();
+    }
+
+    [Fact]
     public void Without_a_match_the_tile_stays_open()
     {
         var tile = new GameObject("Tile").AddComponent(new FieldPlayerTrainingPreviewView { lockedInterval = 3_600_000 });

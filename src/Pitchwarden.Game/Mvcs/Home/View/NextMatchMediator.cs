@@ -28,7 +28,7 @@ public class NextMatchMediator : Mediator
         unfinsiehdMatchesUpdatedSignal.AddListener(UpdateNextMatch);
         matchFinishedSignal.AddListener(OnMatchFinished);
         clubUpdatedSignal.AddListener(OnClubUpdated);
-        matchUpdatedSignal.AddListener(OnMatchFinished);
+        matchUpdatedSignal.AddListener(OnMatchUpdated);
         UpdateNextMatch();
     }
 
@@ -37,7 +37,7 @@ public class NextMatchMediator : Mediator
         unfinsiehdMatchesUpdatedSignal.RemoveListener(UpdateNextMatch);
         matchFinishedSignal.RemoveListener(OnMatchFinished);
         clubUpdatedSignal.RemoveListener(OnClubUpdated);
-        matchUpdatedSignal.RemoveListener(OnMatchFinished);
+        matchUpdatedSignal.RemoveListener(OnMatchUpdated);
     }
 
     private void UpdateNextMatch(List<MatchVO> _) => UpdateNextMatch();
@@ -51,6 +51,13 @@ public class NextMatchMediator : Mediator
     private void OnMatchFinished(MatchVO? m)
     {
         if (m != null && ReferenceEquals(m, nextMatch)) UpdateNextMatch();
+    }
+
+    /// <summary>A pushed match of the club (one the season's end settled, or a new one) may move the tile on.</summary>
+    public void OnMatchUpdated(MatchVO? m)
+    {
+        if (m == null) return;
+        if (ReferenceEquals(m, nextMatch) || (MyClub is { } club && (ReferenceEquals(m.clubHome, club) || ReferenceEquals(m.clubGuest, club)))) UpdateNextMatch();
     }
 
     private void OnClubUpdated(ClubVO? club)

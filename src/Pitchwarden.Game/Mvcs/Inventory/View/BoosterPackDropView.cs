@@ -28,6 +28,8 @@ public class BoosterPackDropView : Platform.Mvcs.View
     public UiButton? acceptBoosterPackButton;
     public GameObject? root;
     public GameObject? cover;
+    /// <summary>The "drop a pack" text, shown only while the table is bare.</summary>
+    public GameObject? dropHint;
     public UiCollider? shopButtonCollider;
     public UiCollider? inventarCollider;
     public float cardStep = 196;
@@ -100,6 +102,7 @@ public class BoosterPackDropView : Platform.Mvcs.View
         // the dropped copy has done its part: the cards take its place
         if (go != null && !go.IsDestroyed) GameObject.Destroy(go);
         go = null;
+        dropHint?.SetActive(false);
         _dealing?.Stop();
         _dealing = StartRoutine(Deal());
         EnableDragDropContainer(false);
@@ -150,6 +153,7 @@ public class BoosterPackDropView : Platform.Mvcs.View
         EnableDragDropContainer(true);
         acceptBoosterPackButton?.GameObject.SetActive(false);
         ClearCards();
+        dropHint?.SetActive(true);
         boosterPackAcceptSignal.Dispatch();
     }
 

@@ -137,7 +137,7 @@ public static class BoosterPackScreens
 
         table.GameObject.AddComponent(new BoosterPackDropView
         {
-            itemCardTemplate = ItemCard, rejectedItemCardTemplate = RejectedCard, acceptBoosterPackButton = accept, root = cards, cover = cover.GameObject,
+            itemCardTemplate = ItemCard, rejectedItemCardTemplate = RejectedCard, acceptBoosterPackButton = accept, root = cards, cover = cover.GameObject, dropHint = hint.GameObject,
             shopButtonCollider = shop.GameObject.GetComponent<UiCollider>(), inventarCollider = inventory.GameObject.GetComponent<UiCollider>(),
         });
         return page;

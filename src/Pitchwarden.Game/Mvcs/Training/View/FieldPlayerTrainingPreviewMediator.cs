@@ -7,7 +7,7 @@ using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.Training.View;
 
-/// <summary>Feeds the training tile its instances once and the next match that closes it, on every match change.</summary>
+/// <summary>Feeds the training tile its instances once and the next match that closes it, on every match change, pushed ones too.</summary>
 public class FieldPlayerTrainingPreviewMediator : Mediator
 {
     [Inject] public FieldPlayerTrainingPreviewView view { get; set; } = null!;
@@ -18,6 +18,7 @@ public class FieldPlayerTrainingPreviewMediator : Mediator
     [Inject] public IClubModel clubModel { get; set; } = null!;
     [Inject] public UnfinishedMatchesUpdatedSignal unfinsiehdMatchesUpdatedSignal { get; set; } = null!;
     [Inject] public MatchFinishedSignal matchFinishedSignal { get; set; } = null!;
+    [Inject] public MatchUpdatedSignal matchUpdatedSignal { get; set; } = null!;
 
     public override void OnRegister()
     {
@@ -25,6 +26,7 @@ public class FieldPlayerTrainingPreviewMediator : Mediator
         trainingSlotMode.GetTrainingSlots();
         unfinsiehdMatchesUpdatedSignal.AddListener(OnMatches);
         matchFinishedSignal.AddListener(OnMatchFinished);
+        matchUpdatedSignal.AddListener(OnMatchFinished);
         SetNextMatch();
     }
 
@@ -32,13 +34,15 @@ public class FieldPlayerTrainingPreviewMediator : Mediator
     {
         unfinsiehdMatchesUpdatedSignal.RemoveListener(OnMatches);
         matchFinishedSignal.RemoveListener(OnMatchFinished);
+        matchUpdatedSignal.RemoveListener(OnMatchFinished);
     }
 
     private void OnMatches(List<MatchVO> _) => SetNextMatch();
 
-    private void OnMatchFinished(MatchVO _) => SetNextMatch();
+    // a pushed match (one the season's end settled too) may be the one the countdown runs to
+    public void OnMatchFinished(MatchVO _) => SetNextMatch();
 
-    private void SetNextMatch()
+    public void SetNextMatch()
     {
         view.lockedInterval = trainingModel.LockedInterval;
         view.nextMatch = matchModel.GetNextMatch(clubModel.HasMyClub ? clubModel.MyClub : null);

@@ -29,6 +29,7 @@ public abstract class UIList<T> : Behaviour, IUIList, IRenderer<IList<T>>
     public readonly Signal<List<GameObject>> renderSignal = new();
     private Dictionary<Type, ISignalCollector>? _signalCollectors = new();
     protected Routine? instantiateObjectsRoutine;
+    private int _routineEarlierCount;
     public bool setToFirstListElement;
     public GameObject? firstListElement;
 
@@ -99,9 +100,18 @@ public abstract class UIList<T> : Behaviour, IUIList, IRenderer<IList<T>>
             renderSignal.Dispatch(_listElementCache);
             return;
         }
-        if (instantiateObjectsRoutine != null) StopRoutine(instantiateObjectsRoutine);
+        if (instantiateObjectsRoutine != null)
+        {
+            StopRoutine(instantiateObjectsRoutine);
+            // a stopped render left its rows unplaced: this one counts from where that one began
+            earlierCount = _routineEarlierCount;
+        }
         instantiateObjectsRoutine = null;
         RemoveObjectsFromList();
+        // the shrink above renders once more by itself: only one render may go on
+        if (instantiateObjectsRoutine != null) StopRoutine(instantiateObjectsRoutine);
+        instantiateObjectsRoutine = null;
+        _routineEarlierCount = earlierCount;
         var routine = StartRoutine(InstantiateObjectsRoutine(earlierCount));
         if (routine.IsRunning) instantiateObjectsRoutine = routine;
     }
@@ -163,7 +173,8 @@ public abstract class UIList<T> : Behaviour, IUIList, IRenderer<IList<T>>
     {
         var data = _data!;
         for (var k = 0; k < _listElementCache.Count && k < data.Count; k++) SetData(_listElementCache[k], data[k]);
-        if (grid?.CustomSort != null) grid.RepositionNext = true;
+        // a sorted grid orders again by the new values; rows made since the last placing need their places
+        if (grid != null && (grid.CustomSort != null || _listElementCache.Count != earlierCount)) grid.RepositionNext = true;
         var i = _listElementCache.Count;
         while (i < data.Count)
         {
