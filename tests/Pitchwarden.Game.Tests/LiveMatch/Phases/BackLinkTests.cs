@@ -7,6 +7,7 @@ using Pitchwarden.Game.Mvcs.LiveMatch.Config;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 using Pitchwarden.Game.Mvcs.LiveMatch.View;
+using Pitchwarden.Game.Mvcs.Tutorial.Config;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Impl;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Vo;
 using Pitchwarden.Game.Tests.Dialogs;
@@ -23,7 +24,7 @@ public sealed class BackLinkTests
     private static readonly ClubVO Other = new() { id = "other" };
 
     private sealed record Link(LiveMatchBackLinkMediator Mediator, BackLinkView View, List<bool> Backs, List<MatchVO> Cancelled, List<MatchVO> Finished,
-        List<int> Ratings, MatchStartedSignal Started);
+        List<int> Ratings, MatchStartedSignal Started, TutorialFinishedSignal TutorialEnded);
 
     private static Link Open(MatchVO match, TutorialInstanceVO? tutorial = null)
     {
@@ -43,10 +44,10 @@ public sealed class BackLinkTests
             view = view, switchMenuBackSignal = back, quitGameSignal = new QuitGameSignal(), model = new LiveMatchModel { snapShot = new MatchSnapshotVO { id = "m", match = match } },
             cancelSignal = cancel, matchStartedSignal = started, finishMatchSignal = finish, clubModel = new ClubModel { MyClub = Own },
             validateRatingSignal = rating, matchFinishedSignal = new MatchFinishedSignal(), tutorialModel = new TutorialModel { tutorialInstance = tutorial },
-            snapshotUpdatedSignal = new MatchSnapshotUpdatedSignal(),
+            snapshotUpdatedSignal = new MatchSnapshotUpdatedSignal(), tutorialFinishedSignal = new TutorialFinishedSignal(),
         };
         mediator.OnRegister();
-        return new Link(mediator, view, backs, cancelled, finished, ratings, started);
+        return new Link(mediator, view, backs, cancelled, finished, ratings, started, mediator.tutorialFinishedSignal);
     }
 
     private static MatchVO Match(MatchType type, long startsIn, bool finished = false, int home = 0, int guest = 0) => new()
@@ -134,6 +135,22 @@ public sealed class BackLinkTests
         Assert.Equal(shown, link.View.GameObject.ActiveSelf);
         link.Started.Dispatch(new MatchVO());
         Assert.True(link.View.GameObject.ActiveSelf);
+    }
+
+    // the friendly's own sequence ends on its pre-match page, long before kick-off
+    [Fact]
+    public void TheLinkShowsBeforeKickOffOnceTheRunningSequenceEnds()
+    {
+        _ = new DialogScene();
+        var tutorial = new TutorialInstanceVO { isFinished = false };
+        var link = Open(Match(MatchType.friendly, 60_000), tutorial);
+        Assert.False(link.View.GameObject.ActiveSelf);
+        tutorial.isFinished = true;
+        link.TutorialEnded.Dispatch(tutorial, false);
+        Assert.True(link.View.GameObject.ActiveSelf);
+        link.Mediator.OnSwitchMenuBack(false);
+        Assert.Empty(link.Backs);
+        Assert.Single(link.Mediator.dialoges);
     }
 
     [Fact]

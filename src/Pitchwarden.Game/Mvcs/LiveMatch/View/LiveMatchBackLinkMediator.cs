@@ -6,7 +6,9 @@ using Pitchwarden.Game.Mvcs.Header.View;
 using Pitchwarden.Game.Mvcs.LiveMatch.Config;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
+using Pitchwarden.Game.Mvcs.Tutorial.Config;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Api;
+using Pitchwarden.Game.Mvcs.Tutorial.Model.Vo;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Mvcs;
 using MatchType = Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo.MatchType;
@@ -30,6 +32,7 @@ public class LiveMatchBackLinkMediator : BackLinkMediator
     [Inject] public MatchFinishedSignal matchFinishedSignal = null!;
     [Inject] public ITutorialModel tutorialModel = null!;
     [Inject] public MatchSnapshotUpdatedSignal snapshotUpdatedSignal = null!;
+    [Inject] public TutorialFinishedSignal tutorialFinishedSignal = null!;
 
     public readonly List<AbstractUIDecision> dialoges = new();
     public bool removing;
@@ -48,6 +51,8 @@ public class LiveMatchBackLinkMediator : BackLinkMediator
             // opened after the tutorial's match has started, its start is not heard again: shown once its snapshot tells
             snapshotUpdatedSignal.AddListener(ShowBackLinkWhenStarted);
             if (model.snapShot != null) ShowBackLinkWhenStarted(model.snapShot);
+            // a sequence that ends on this screen (the friendly's) leaves no tutorial to guard: the way out shows
+            tutorialFinishedSignal.AddListener(OnTutorialFinished);
         }
     }
 
@@ -64,6 +69,11 @@ public class LiveMatchBackLinkMediator : BackLinkMediator
         if (!view.IsDestroyed) view.GameObject.SetActive(true);
     }
 
+    private void OnTutorialFinished(TutorialInstanceVO instance, bool skipped)
+    {
+        if (!view.IsDestroyed) view.GameObject.SetActive(true);
+    }
+
     private void OnMatchStartedOrFinished(MatchVO match) => ShutDownDialogs();
 
     public override void OnRemove()
@@ -73,6 +83,7 @@ public class LiveMatchBackLinkMediator : BackLinkMediator
         matchFinishedSignal.RemoveListener(OnMatchStartedOrFinished);
         matchStartedSignal.RemoveListener(ShowBackLink);
         snapshotUpdatedSignal.RemoveListener(ShowBackLinkWhenStarted);
+        tutorialFinishedSignal.RemoveListener(OnTutorialFinished);
         ShutDownDialogs();
         base.OnRemove();
     }
