@@ -42,6 +42,7 @@ public static class BudgetScreens
     private static GameObject BuildScreen()
     {
         var page = Page("BudgetContext", new BudgetBootstrap(), "budget_headline");
+        Help.View.HelpSpots.Add(page, "HelpSpot", "help_budget_header", "help_budget_body", new Vector2(-Left - 18, Top - 34), Depth + 2);
         var view = new BudgetView();
 
         // revenues and costs, side by side, with the balance below

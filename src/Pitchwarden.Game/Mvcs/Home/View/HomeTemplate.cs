@@ -73,6 +73,8 @@ public static class HomeTemplate
 
         var top = PageHeight / 2 - 8;
         BuildStatus(page.GameObject, top - StatusHeight / 2);
+        // above the grouped labels, so its mark keeps its own depth
+        Help.View.HelpSpots.Add(page.GameObject, "HelpSpot", "help_home_header", "help_home_body", new Vector2(PageWidth / 2 - 84, top - 22), OverlayDepth);
         var y = top - StatusHeight - 12;
         y = Row(page.GameObject, "RowMatches", "home_row_matches", y, MatchTiles);
         y = Row(page.GameObject, "RowSquad", "home_row_squad", y, SquadTiles);
