@@ -180,7 +180,8 @@ public sealed class Camera3D : Behaviour
                 return;
             }
             if (like && ClearColour != null && _shownEffect == (0, 0)) area = ChangedArea(target);
-            _next.Clear();
+            // what is about to draw (the refraction) may change materials: then the list is made again after it
+            if (PreRender != null) _next.Clear();
         }
         PreRender?.Invoke(this);
         target = Output;
@@ -188,7 +189,7 @@ public sealed class Camera3D : Behaviour
         var renderer = Graphics3D.Renderer;
         var pass = PassOf(target);
         renderer.BeginCamera(pass with { Time = Time.TimeSinceStart, Area = area });
-        Collect(_next);
+        if (_next.Count == 0) Collect(_next);
         foreach (var d in _next)
         {
             if (area is { } a && !Overlaps(ScreenRect(d, target), a)) continue;

@@ -142,8 +142,8 @@ public class Scene3DTests
         return go.AddComponent(new MeshRenderer { Mesh = new Mesh(data), SharedMaterials = { material } });
     }
 
-    [Fact]
-    public void AStillSceneIsDrawnOnceAndAgainOnlyForWhatChangesItsPicture()
+    // a counting renderer and a camera with its own screen-sized target, the renderer put back afterwards
+    private static void WithDrawingCamera(Action<NullRenderer3D, Camera3D> test)
     {
         Engine.Engine.Reset(new FakeDeviceClock());
         var renderer = new NullRenderer3D();
@@ -152,87 +152,75 @@ public class Scene3DTests
         {
             var camera = Camera();
             camera.FollowScreen = true;
-            var material = new Material("Box");
-            var box = BoxMesh("Box", new Vector3(0, 0, 10), material);
-            Engine.Engine.RunFrames(5);
-            Assert.Equal(1, renderer.Passes);
-
-            // each of these is a new picture, drawn once
-            var changes = new Action[]
-            {
-                () => Transform3D.Of(box.GameObject).LocalPosition = new Vector3(1, 0, 10),
-                () => material.Color = new Rgba(200, 0, 0),
-                () => box.Mesh!.Parts[0].MarkChanged(),
-                () => Transform3D.Of(camera.GameObject).LocalPosition = new Vector3(0, 1, -10),
-                () => box.GameObject.SetActive(false),
-                () => camera.Output!.Touch(),
-            };
-            foreach (var change in changes)
-            {
-                var before = renderer.Passes;
-                change();
-                Engine.Engine.RunFrames(3);
-                Assert.Equal(before + 1, renderer.Passes);
-            }
-
-            // asked for by name, a camera always draws
-            camera.Render();
-            Assert.Equal(changes.Length + 2, renderer.Passes);
+            test(renderer, camera);
         }
         finally { Graphics3D.Renderer = new NullRenderer3D(); }
     }
 
     [Fact]
-    public void APictureShowingALiveTargetIsDrawnAgainWhenTheTargetIs()
+    public void AStillSceneIsDrawnOnceAndAgainOnlyForWhatChangesItsPicture() => WithDrawingCamera((renderer, camera) =>
     {
-        Engine.Engine.Reset(new FakeDeviceClock());
-        var renderer = new NullRenderer3D();
-        Graphics3D.Renderer = renderer;
-        try
+        var material = new Material("Box");
+        var box = BoxMesh("Box", new Vector3(0, 0, 10), material);
+        Engine.Engine.RunFrames(5);
+        Assert.Equal(1, renderer.Passes);
+
+        // each of these is a new picture, drawn once
+        var changes = new Action[]
         {
-            var camera = Camera();
-            camera.FollowScreen = true;
-            var live = renderer.CreateRenderTarget(64, 64);
-            var material = new Material("Screen", ShaderKind.Textured) { MainTexture = Texture3D.FromTarget(live) };
-            BoxMesh("Screen", new Vector3(0, 0, 10), material);
-            Engine.Engine.RunFrames(3);
+            () => Transform3D.Of(box.GameObject).LocalPosition = new Vector3(1, 0, 10),
+            () => material.Color = new Rgba(200, 0, 0),
+            () => box.Mesh!.Parts[0].MarkChanged(),
+            () => Transform3D.Of(camera.GameObject).LocalPosition = new Vector3(0, 1, -10),
+            () => box.GameObject.SetActive(false),
+            () => camera.Output!.Touch(),
+        };
+        foreach (var change in changes)
+        {
             var before = renderer.Passes;
-            live.Touch();
+            change();
             Engine.Engine.RunFrames(3);
             Assert.Equal(before + 1, renderer.Passes);
         }
-        finally { Graphics3D.Renderer = new NullRenderer3D(); }
-    }
+
+        // asked for by name, a camera always draws
+        camera.Render();
+        Assert.Equal(changes.Length + 2, renderer.Passes);
+    });
 
     [Fact]
-    public void AChangeToOneSmallThingDrawsAgainOnlyWhereItLiesAndABigOneEverywhere()
+    public void APictureShowingALiveTargetIsDrawnAgainWhenTheTargetIs() => WithDrawingCamera((renderer, camera) =>
     {
-        Engine.Engine.Reset(new FakeDeviceClock());
-        var renderer = new NullRenderer3D();
-        Graphics3D.Renderer = renderer;
-        try
-        {
-            var camera = Camera();
-            camera.FollowScreen = true;
-            var left = new Material("Left");
-            BoxMesh("Left", new Vector3(-8, 0, 20), left);
-            BoxMesh("Right", new Vector3(8, 0, 20), new Material("Right"));
-            Engine.Engine.RunFrames(2);
-            Assert.Null(renderer.LastArea);
+        var live = renderer.CreateRenderTarget(64, 64);
+        var material = new Material("Screen", ShaderKind.Textured) { MainTexture = Texture3D.FromTarget(live) };
+        BoxMesh("Screen", new Vector3(0, 0, 10), material);
+        Engine.Engine.RunFrames(3);
+        var before = renderer.Passes;
+        live.Touch();
+        Engine.Engine.RunFrames(3);
+        Assert.Equal(before + 1, renderer.Passes);
+    });
 
-            left.Color = new Rgba(0, 200, 0);
-            Engine.Engine.RunFrames(1);
-            var area = Assert.IsType<RectF>(renderer.LastArea);
-            // the left box, on the left half of the picture only
-            Assert.True(area.Right < 640 && area.Width > 0 && area.Height > 0, area.ToString());
+    [Fact]
+    public void AChangeToOneSmallThingDrawsAgainOnlyWhereItLiesAndABigOneEverywhere() => WithDrawingCamera((renderer, camera) =>
+    {
+        var left = new Material("Left");
+        BoxMesh("Left", new Vector3(-8, 0, 20), left);
+        BoxMesh("Right", new Vector3(8, 0, 20), new Material("Right"));
+        Engine.Engine.RunFrames(2);
+        Assert.Null(renderer.LastArea);
 
-            // a camera without a clear colour paints over its last picture, so it draws all of it again
-            camera.ClearColour = null;
-            Engine.Engine.RunFrames(1);
-            left.Color = new Rgba(0, 0, 200);
-            Engine.Engine.RunFrames(1);
-            Assert.Null(renderer.LastArea);
-        }
-        finally { Graphics3D.Renderer = new NullRenderer3D(); }
-    }
+        left.Color = new Rgba(0, 200, 0);
+        Engine.Engine.RunFrames(1);
+        var area = Assert.IsType<RectF>(renderer.LastArea);
+        // the left box, on the left half of the picture only
+        Assert.True(area.Right < 640 && area.Width > 0 && area.Height > 0, area.ToString());
+
+        // a camera without a clear colour paints over its last picture, so it draws all of it again
+        camera.ClearColour = null;
+        Engine.Engine.RunFrames(1);
+        left.Color = new Rgba(0, 0, 200);
+        Engine.Engine.RunFrames(1);
+        Assert.Null(renderer.LastArea);
+    });
 }
