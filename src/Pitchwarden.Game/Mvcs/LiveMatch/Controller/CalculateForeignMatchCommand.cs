@@ -34,9 +34,10 @@ public class CalculateForeignMatchCommand : Command
     // armed when a pass is triggered and taken back when the pass gets here
     private static long? _fallback;
 
-    /// <summary>Forgets the loop's state (a new session, tests).</summary>
+    /// <summary>Forgets the loop's state (a new session, tests), the pause a watched match set included.</summary>
     public static void ResetLoop()
     {
+        LiveMatchUtil.CanCalculateForeignMatches = true;
         _running = false;
         _armed = null;
         _fallback = null;
