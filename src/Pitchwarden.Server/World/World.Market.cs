@@ -609,10 +609,17 @@ public sealed partial class World
         var entities = OwnEntities(managerId, clubId);
         if (ClubEntity(otherClubId) is { } other) entities.Set("otherClub", other);
         var pid = negotiation.GetString("_player")!;
-        if (Players.Get(pid) is { } player && FieldPlayerEntity(pid, player) is { } entity) entities.Set("fieldPlayer", entity);
+        var player = Players.Get(pid);
+        if (player != null && FieldPlayerEntity(pid, player) is { } entity) entities.Set("fieldPlayer", entity);
         entities.Set("negotiation", Entity("Negotiation", null, null, ObjectIds.Ref(negotiationId)));
-        WriteLetter(managerId, type, ClubEntity(otherClubId) ?? SystemSender("Board"), entities, new GSData());
+        // the player answers his contract offer himself; a letter about the own club's player (an extension) comes
+        // from the board, never from the own club
+        var sender = PlayerAnswers.Contains(type) && player != null ? FieldPlayerEntity(pid, player)
+            : otherClubId == clubId ? null : ClubEntity(otherClubId);
+        WriteLetter(managerId, type, sender ?? SystemSender("Board"), entities, new GSData());
     }
+
+    private static readonly HashSet<string> PlayerAnswers = new(StringComparer.Ordinal) { "FieldplayerAcceptedOffer", "FieldplayerDeclinedOffer" };
 
     private GSData NegotiationDoc(string pid, string initiatorClubId, string initiatorId, string ownerClubId, GSData ownerClub, bool direct, long nowMs)
     {
