@@ -59,6 +59,13 @@ public sealed partial class TutorialWalkSessionTests : ManualSessionTest
         var button = GameObject.FindObjectOfType<TutorialSequenceView>(true)!;
         var steps = Walk();
         button = GameObject.FindObjectOfType<TutorialSequenceView>(true)!;
+        // every credit of club money on the way (the tutorial's rewards among them) is a booking: the budget's last
+        // balance is the header's money
+        var manager = Pitchwarden.Platform.Backend.GS.Platform!.UserId!;
+        var bookings = Backend!.Server.World.CurrentTransactions(manager);
+        Assert.Contains(bookings, t => t.GetString("reason") == Pitchwarden.Server.Events.TutorialEvents.BookingReason);
+        Assert.Equal(Backend.Server.Accounts.Get(manager)!.Value.Doc.GetLong("currency1"), bookings[0].GetLong("balanceNew"));
+        Assert.Equal(Get<Pitchwarden.Game.Mvcs.Player.Model.Api.IPlayerModel>().MyPlayer!.standardMoney, bookings[0].GetLong("balanceNew"));
 
         Assert.NotEmpty(steps);
         // every sequence is offered and played, none refused

@@ -241,6 +241,9 @@ public sealed class TutorialMatchEventTests : IDisposable
         Assert.True(set.ScriptData!.GetBoolean("resultSet"));
         Assert.True(Ok(Event("getMatchById"), "match").GetBoolean("isFinished"));
         Assert.Equal(before, _h.Server.World.LeagueOfClub(clubId)!.GetGSDataList("statistics")!.Select(r => r.JSON));
+        // the warm-up friendly the tutorial calls it counts as a won friendly
+        var progress = _h.Server.World.AchievementProgress(_user);
+        Assert.Equal((1, 1, 2, 1), (progress.GetInt("matchesPlayed"), progress.GetInt("matchesWon"), progress.GetInt("goalsScored"), progress.GetInt("friendliesPlayed")));
 
         var rewards = Ok(Event("getMatchRewards"), "rewards");
         var ticket = rewards.GetLong("ticketReward")!.Value;
