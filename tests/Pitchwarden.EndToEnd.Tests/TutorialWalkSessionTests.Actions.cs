@@ -62,7 +62,17 @@ public sealed partial class TutorialWalkSessionTests
         [C.selectClubPreparationShortPassing] = _ => CentrePreparation("clubpreparation_shortpassing"),
         [C.startClubPreparation] = _ => StartPreparation(),
         [C.finishClubPreparation] = _ => FinishPreparation(),
-        [C.gotoLiveMatch] = GoToStadium,
+        [C.gotoLiveMatch] = step =>
+        {
+            // the highlighted next-match tile is drawn whole where its page shows it, below the header, whatever
+            // the earlier steps scrolled
+            if (!string.IsNullOrEmpty(step.highlight))
+            {
+                var tile = GameObject.FindObjectsOfType<UITutorialIndicator>().Single(i => i.id == step.highlight).GameObject;
+                Assert.True(OnScreen(tile), $"the highlighted {tile.Name} is drawn at {tile.GetComponent<UiWidget>()!.WorldRect}, not whole below the header");
+            }
+            GoToStadium(step);
+        },
         [C.finishLineupComparison] = _ => CentrePage("MatchStrength"),
         [C.finishPressConference] = _ => CentrePage("Lienups"),
         [C.startLiveMatch] = _ => Wait(10_000),
