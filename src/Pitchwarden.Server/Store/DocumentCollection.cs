@@ -62,10 +62,7 @@ public sealed partial class DocumentCollection
     {
         var text = Text(id, doc);
         _store.Touched(this, id);
-        var cmd = _store.Prepared($"INSERT INTO {_table} (id, doc) VALUES ($id, $doc) ON CONFLICT(id) DO UPDATE SET doc = excluded.doc;");
-        cmd.Parameters.AddWithValue("$id", id);
-        cmd.Parameters.AddWithValue("$doc", text);
-        cmd.ExecuteNonQuery();
+        _store.Write($"INSERT INTO {_table} (id, doc) VALUES (?1, ?2) ON CONFLICT(id) DO UPDATE SET doc = excluded.doc;", id, text);
         _kept[id] = doc.DeepCopy();
         foreach (var (field, index) in _fields) index.Set(id, doc.TryGetValue(field, out var value) ? FieldIndex.Key(value) : null, _store.InTransactionNow);
     }
@@ -111,6 +108,26 @@ public sealed partial class DocumentCollection
         {
             if (result.Count == limit) break;
             if (Get(id) is { } doc) result.Add((id, doc));
+        }
+        return result;
+    }
+
+    /// <summary>
+    /// What <see cref="Find"/> would find, each record passed to <paramref name="read"/> as kept, without a copy. As
+    /// with <see cref="Look{T}"/>, <paramref name="read"/> only reads and returns values or records of its own.
+    /// </summary>
+    internal List<T> FindLook<T>(string field, object value, int limit, Func<string, GSData, T> read)
+    {
+        var result = new List<T>();
+        foreach (var id in Ids(field, value, int.MaxValue))
+        {
+            if (result.Count == limit) break;
+            if (!_kept.TryGetValue(id, out var kept))
+            {
+                Get(id);
+                kept = _kept[id];
+            }
+            if (kept != null) result.Add(read(id, kept));
         }
         return result;
     }
@@ -180,19 +197,20 @@ public sealed partial class DocumentCollection
         return index;
     }
 
-    private string Text(string id, GSData doc)
+    /// <summary>The record's JSON text as UTF-8 in the store's buffer, valid until the next record is written.</summary>
+    private ReadOnlySpan<byte> Text(string id, GSData doc)
     {
-        var buffer = new System.Buffers.ArrayBufferWriter<byte>();
+        var writer = _store.TextWriter();
         try
         {
-            using var w = new System.Text.Json.Utf8JsonWriter(buffer, new System.Text.Json.JsonWriterOptions { MaxDepth = GSData.MaxDepth });
-            doc.WriteTo(w);
+            doc.WriteTo(writer);
+            writer.Flush();
         }
         catch (InvalidOperationException e)
         {
             throw new InvalidOperationException($"The record '{id}' of the collection '{Name}' is nested deeper than {GSData.MaxDepth} levels and is not stored", e);
         }
-        return System.Text.Encoding.UTF8.GetString(buffer.WrittenSpan);
+        return _store.WrittenText;
     }
 
     // Field names pass the pattern, so they may stand in the SQL text; an index needs the query's very expression.

@@ -148,6 +148,19 @@ public sealed partial class World
 
     public GSData? Club(string clubId) => Out(Clubs.Get(clubId));
     public GSData? ClubOfManager(string userId) => Out(Clubs.FindOne("playerId", userId)?.Doc);
+    /// <summary>
+    /// What <paramref name="read"/> takes from each player of the squad as <see cref="Squad"/> hands him out, read in
+    /// place: <paramref name="read"/> only reads and returns values.
+    /// </summary>
+    internal List<T> ReadSquad<T>(string clubId, Func<GSData, T> read)
+    {
+        var now = Ms(_clock());
+        // the shallow copy takes the boost's changes; the player's nested records are only read
+        return Players.FindLook("_club", clubId, MaxSquadRead, (_, p) => read(Boosted(Out(p)!, now)));
+    }
+
+    internal bool HasClub(string clubId) => Clubs.Look(clubId, _ => true);
+
     public List<GSData> Squad(string clubId) => Players.Find("_club", clubId, MaxSquadRead).Select(p => Boosted(Out(p.Doc)!, Ms(_clock()))).ToList();
     public GSData? FieldPlayer(string id) => Out(Players.Get(id)) is { } player ? Boosted(player, Ms(_clock())) : null;
     public GSData? Lineup(string clubId) => Out(Lineups.FindOne("_club", clubId)?.Doc);
@@ -161,14 +174,12 @@ public sealed partial class World
     public List<GSData> FormerPlayersOf(string clubId) => FormerPlayers.Find("_club", clubId, MaxSquadRead).Select(p => Out(p.Doc)!).ToList();
 
     /// <summary>A copy without the server's look-up keys.</summary>
-    public static GSData? Out(GSData? doc)
-    {
-        if (doc == null) return null;
-        var copy = new GSData();
-        foreach (var key in doc.Keys)
-            if (key == "_id" || !key.StartsWith('_')) copy.Set(key, doc[key]);
-        return copy;
-    }
+    public static GSData? Out(GSData? doc) => doc?.Copy(Sent);
+
+    /// <summary>Like <see cref="Out"/>, but sharing nothing with <paramref name="doc"/>: for a kept record read in place.</summary>
+    private static GSData OutCopy(GSData doc) => doc.Copy(Sent, deep: true);
+
+    private static readonly Func<string, bool> Sent = key => key == "_id" || !key.StartsWith('_');
 
     // ---- state and draws ----
 
