@@ -145,7 +145,14 @@ public sealed partial class DocumentCollection
     /// <paramref name="whereField"/> equals <paramref name="value"/> when one is given. Indexed on first use. Read it
     /// to its end or dispose of it within the transaction.
     /// </summary>
-    public IEnumerable<(string Id, GSData Doc)> Descending(string orderField, string? whereField = null, object? value = null)
+    public IEnumerable<(string Id, GSData Doc)> Descending(string orderField, string? whereField = null, object? value = null) =>
+        DescendingLook(orderField, whereField, value, (id, kept) => (id, kept.DeepCopy()));
+
+    /// <summary>
+    /// What <see cref="Descending"/> goes through, each record passed to <paramref name="read"/> as kept, without a
+    /// copy. As with <see cref="Look{T}"/>, <paramref name="read"/> only reads and returns values or records of its own.
+    /// </summary>
+    internal IEnumerable<T> DescendingLook<T>(string orderField, string? whereField, object? value, Func<string, GSData, T> read)
     {
         var order = $"COALESCE({Extract(orderField)}, 0)";
         string sql;
@@ -166,7 +173,7 @@ public sealed partial class DocumentCollection
         while (r.Read())
         {
             var id = r.GetString(0);
-            yield return (id, Kept(id, r));
+            yield return read(id, KeptInPlace(id, r));
         }
     }
 
@@ -286,6 +293,16 @@ public sealed partial class DocumentCollection
         return Read(cmd);
     }
 
+    /// <summary>Every id, in the order of <see cref="All"/>, without reading a record.</summary>
+    internal List<string> AllIds()
+    {
+        var cmd = _store.Prepared($"SELECT id FROM {_table} ORDER BY id;");
+        var ids = new List<string>();
+        using var r = cmd.ExecuteReader();
+        while (r.Read()) ids.Add(r.GetString(0));
+        return ids;
+    }
+
     public long Count()
     {
         var cmd = _store.Prepared($"SELECT COUNT(*) FROM {_table};");
@@ -311,6 +328,13 @@ public sealed partial class DocumentCollection
         var doc = Parse(id, row.GetString(1));
         _kept[id] = doc.DeepCopy();
         return doc;
+    }
+
+    // The same, the kept record itself: for a reader that only reads.
+    private GSData KeptInPlace(string id, Microsoft.Data.Sqlite.SqliteDataReader row)
+    {
+        if (_kept.TryGetValue(id, out var kept) && kept != null) return kept;
+        return _kept[id] = Parse(id, row.GetString(1));
     }
 
     // A record the start's check let through (or one broken since) is named rather than reported as a parser message.
