@@ -176,6 +176,33 @@ public sealed class KeptRecordTests : IDisposable
         Assert.Equal("""{"z":1,"a":1.5,"t":true,"s":"x","nil":null,"inner":{"list":[[1],{"k":2}]}}""", original.JSON);
     }
 
+    [Fact]
+    public void A_copy_of_some_keys_shares_its_records_but_not_its_lists_unless_deep_and_keeps_their_order()
+    {
+        var inner = new GSData().Set("k", 2L);
+        var original = new GSData().Set("_look", "x").Set("z", 1L).Set("_id", "i").Set("a", 1.5)
+            .Set("inner", inner).Set("list", new List<object?> { new List<object?> { 1L }, inner, null });
+        bool Sent(string key) => key == "_id" || !key.StartsWith('_');
+        // as a record built by setting the same values: lists made new at every level, records shared
+        var built = new GSData();
+        foreach (var key in original.Keys.Where(Sent)) built.Set(key, original[key]);
+        var copy = original.Copy(Sent);
+        Assert.Equal(built.JSON, copy.JSON);
+        Assert.Equal(["z", "_id", "a", "inner", "list"], copy.Keys);
+        Assert.Same(inner, copy.GetGSData("inner"));
+        Assert.Same(inner, copy.GetList("list")![1]);
+        ((List<object?>)copy.GetList("list")![0]!).Add(3L);
+        copy.GetList("list")!.Add(4L);
+        Assert.Equal("""[[1],{"k":2},null]""", original.JSON[(original.JSON.IndexOf("\"list\":", StringComparison.Ordinal) + 7)..^1]);
+
+        var deep = original.Copy(Sent, deep: true);
+        Assert.Equal(built.JSON, deep.JSON);
+        deep.GetGSData("inner")!.Set("k", 9L);
+        ((GSData)deep.GetList("list")![1]!).Set("new", 1L);
+        Assert.Equal(2L, inner.GetLong("k"));
+        Assert.Equal(["k"], inner.Keys);
+    }
+
     [Theory]
     [InlineData("text", "t")]
     [InlineData(3L, "i3,r3,yes")]
