@@ -22,6 +22,8 @@ using Pitchwarden.Game.Mvcs.Sponsoring.Model.Vo;
 using Pitchwarden.Game.Mvcs.Staff.Model.Api;
 using Pitchwarden.Game.Mvcs.Staff.Model.Impl;
 using Pitchwarden.Game.Mvcs.Staff.Model.Vo;
+using Pitchwarden.Game.Mvcs.Training.Model.Api;
+using Pitchwarden.Game.Mvcs.Training.Model.Impl;
 using Pitchwarden.Game.Mvcs.Training.Model.Vo;
 using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.Transfer.Model.Api;
@@ -112,6 +114,59 @@ public sealed class TutorialValidatorTests : Localization.LocalizationTestBase
         if (matchIn is { } ahead) NextMatchIn(ahead);
         const string blocked = TutorialSequenceClubPreparationValidator.BlockedKey;
         Assert.Equal(passes ? (null, null) : (blocked, blocked), Run(new TutorialSequenceClubPreparationValidator(_binder)));
+    }
+
+    [Theory]
+    // a one-hour lock: the check refuses from 58:20 before the match on, through the match, until it is finished
+    [InlineData(3_500_000L, false, true)]
+    [InlineData(3_499_999L, false, false)]
+    [InlineData(60_000L, false, false)]
+    [InlineData(-60_000L, false, false)]
+    [InlineData(-60_000L, true, true)]
+    public void The_training_chapter_waits_exactly_as_long_as_its_check_refuses_it_before_the_match(long matchIn, bool matchFinished, bool passes)
+    {
+        _binder.Bind<ITrainingModel>().To<TrainingModel>().ToSingleton();
+        _binder.Bind<ITrainingSlotModel>().To<TrainingSlotModel>().ToSingleton();
+        _binder.GetInstance<ITrainingModel>().LockedInterval = 3_600_000;
+        _player.currency2 = 10;
+        var match = NextMatchIn(2 * 3_600_000);
+        match.isFinished = matchFinished;
+        var check = new TutorialSequenceOpenTrainingSlotsValidator(_binder);
+        Assert.Null(check.WaitReason());
+        // the clock moves; nothing else tells the check
+        GameTimer.ServerTime = match.startTime - matchIn;
+        try
+        {
+            const string blocked = "dialog_message_lineup_blocked_before_match_tutorial";
+            Assert.Equal(passes ? (null, null) : (blocked, "dialog_message_training_blocked_before_match_skip_tutorial_decision"), Run(check));
+            Assert.Equal(passes ? null : TutorialSequenceOpenTrainingSlotsValidator.WaitKey, check.WaitReason());
+        }
+        finally { GameTimer.ServerTime = Now; }
+    }
+
+    [Fact]
+    public void Other_refusals_of_the_training_chapter_do_not_wait_they_offer_the_skip()
+    {
+        _binder.Bind<ITrainingModel>().To<TrainingModel>().ToSingleton();
+        _binder.Bind<ITrainingSlotModel>().To<TrainingSlotModel>().ToSingleton();
+        _player.currency2 = 9;
+        var check = new TutorialSequenceOpenTrainingSlotsValidator(_binder);
+        Assert.Equal(("tutorial_building_missing_currency2", "tutorial_building_missing_currency2_skip_decision"), Run(check));
+        Assert.Null(check.WaitReason());
+    }
+
+    [Fact]
+    public void Club_preparation_waits_while_its_check_refuses_it_before_the_match()
+    {
+        _player.currency2 = 30;
+        _binder.GetInstance<IClubPreparationConfigurationModel>().Config = new ClubPreparationConfigurationVO { preMatchLockedInterval = 30 * 60_000 };
+        _binder.GetInstance<IClubPreparationInstanceModel>().Add(Preparation(finished: true, value: 50));
+        var check = new TutorialSequenceClubPreparationValidator(_binder);
+        NextMatchIn(28 * 60_000L + 20_000);
+        Assert.Null(check.WaitReason());
+        GameTimer.ServerTime = Now + 1;
+        try { Assert.Equal(TutorialSequenceClubPreparationValidator.WaitKey, check.WaitReason()); }
+        finally { GameTimer.ServerTime = Now; }
     }
 
     private ClubPreparationInstanceVO Preparation(bool finished, float value)
