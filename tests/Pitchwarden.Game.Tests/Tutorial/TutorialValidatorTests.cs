@@ -101,12 +101,12 @@ public sealed class TutorialValidatorTests : Localization.LocalizationTestBase
     }
 
     [Theory]
-    [InlineData(29 * 60_000L, true)]
-    [InlineData(28 * 60_000L + 20_000, true)]
-    [InlineData(28 * 60_000L + 19_999, false)]
+    [InlineData(32 * 60_000L, true)]
+    [InlineData(31 * 60_000L + 40_000, true)]
+    [InlineData(31 * 60_000L + 39_999, false)]
     [InlineData(60_000L, false)]
     [InlineData(null, true)]
-    public void Club_preparation_is_locked_from_28_20_before_the_match_with_a_30_minute_lock(long? matchIn, bool passes)
+    public void Club_preparation_is_locked_from_31_40_before_the_match_with_a_30_minute_lock(long? matchIn, bool passes)
     {
         _player.currency2 = 30;
         _binder.GetInstance<IClubPreparationConfigurationModel>().Config = new ClubPreparationConfigurationVO { preMatchLockedInterval = 30 * 60_000 };
@@ -117,9 +117,10 @@ public sealed class TutorialValidatorTests : Localization.LocalizationTestBase
     }
 
     [Theory]
-    // a one-hour lock: the check refuses from 58:20 before the match on, through the match, until it is finished
-    [InlineData(3_500_000L, false, true)]
-    [InlineData(3_499_999L, false, false)]
+    // a one-hour lock: the check refuses from 61:40 before the match on (as the server refuses a training), through
+    // the match, until it is finished
+    [InlineData(3_700_000L, false, true)]
+    [InlineData(3_699_999L, false, false)]
     [InlineData(60_000L, false, false)]
     [InlineData(-60_000L, false, false)]
     [InlineData(-60_000L, true, true)]
@@ -162,7 +163,7 @@ public sealed class TutorialValidatorTests : Localization.LocalizationTestBase
         _binder.GetInstance<IClubPreparationConfigurationModel>().Config = new ClubPreparationConfigurationVO { preMatchLockedInterval = 30 * 60_000 };
         _binder.GetInstance<IClubPreparationInstanceModel>().Add(Preparation(finished: true, value: 50));
         var check = new TutorialSequenceClubPreparationValidator(_binder);
-        NextMatchIn(28 * 60_000L + 20_000);
+        NextMatchIn(31 * 60_000L + 40_000);
         Assert.Null(check.WaitReason());
         GameTimer.ServerTime = Now + 1;
         try { Assert.Equal(TutorialSequenceClubPreparationValidator.WaitKey, check.WaitReason()); }
