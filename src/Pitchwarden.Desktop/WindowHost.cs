@@ -24,6 +24,7 @@ public sealed class WindowHost : IDisposable
     public const string NoDisplay = "no display: use --headless or xvfb-run";
 
     private bool _open;
+    private readonly FrameTrace? _trace = FrameTrace.FromEnvironment();
     private RaylibRenderer? _renderer;
     private RaylibRenderer3D? _renderer3D;
 
@@ -91,6 +92,8 @@ public sealed class WindowHost : IDisposable
         var bold = PackagedResources.FullPath("Fonts/DejaVuSans-Bold.ttf") ?? "";
         // a kept picture has no multisampling, so it is for windows without it (software renderers by default)
         _renderer = new RaylibRenderer(regular, bold) { KeepsPicture = !AntiAliased };
+        // where the swap is the renderer's own copy of the whole window, a frame changed in part sends only that part
+        _renderer.CopiesParts = !AntiAliased && software;
         Engine.Renderer = _renderer;
         _renderer3D = new RaylibRenderer3D(_renderer);
         Graphics3D.Renderer = _renderer3D;
@@ -156,6 +159,7 @@ public sealed class WindowHost : IDisposable
             last = start;
             var work = (clock.Elapsed.TotalSeconds - start) * 1000;
             Work.Record(work, Environment.TickCount64);
+            _trace?.Write(work, Renderer);
             // A frame that ran over its slot waits for nothing.
             Pace(clock, start * 1000 + 1000.0 / Math.Max(1, Time.TargetFrameRate));
             ReportPauseAndFocus();
@@ -166,12 +170,13 @@ public sealed class WindowHost : IDisposable
             Renderer.RequestScreenshot(screenshot);
             Engine.Tick(Raylib.GetFrameTime());
         }
+        _trace?.Dispose();
         Work.LogSummary();
         if (_renderer != null)
         {
             Log.Info($"frames drawn {_renderer.FramesDrawn} ({_renderer.FramesPartlyDrawn} of them in part), kept as they were {_renderer.FramesKept}");
             Log.Info($"graphics held: {_renderer.Held()}; {_renderer3D?.Held()}");
-            Log.Info($"3D drawings left as they were {Pitchwarden.Platform.Scene3D.Camera3D.RendersKept}, drawn again in part {Pitchwarden.Platform.Scene3D.Camera3D.RendersInPart}");
+            Log.Info($"3D drawings left as they were {Pitchwarden.Platform.Scene3D.Camera3D.RendersKept}, drawn again in part {Pitchwarden.Platform.Scene3D.Camera3D.RendersInPart} ({Pitchwarden.Platform.Scene3D.Camera3D.RendersOver} of them only the changed things)");
         }
         return Engine.ExitCode ?? 0;
     }
