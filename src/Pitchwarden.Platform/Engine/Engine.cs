@@ -22,6 +22,17 @@ public static class Engine
 
     public static IDeviceClock Clock { get; private set; } = new SystemDeviceClock();
 
+    private static int _wakeUp;
+
+    /// <summary>
+    /// Something will change soon that no input brings (an answer of the server on its way): a host that spaces out
+    /// the frames of a still screen runs the next one in time. Any thread may call it.
+    /// </summary>
+    public static void WakeUp() => Volatile.Write(ref _wakeUp, 1);
+
+    /// <summary>Was <see cref="WakeUp"/> called since the last look? Clears it.</summary>
+    public static bool TakeWakeUp() => Interlocked.Exchange(ref _wakeUp, 0) == 1;
+
     /// <summary>When each part of the last frame ended, in <see cref="System.Diagnostics.Stopwatch"/> ticks.</summary>
     public static FrameStages LastStages;
     internal static long StartTickMs { get; private set; } = Environment.TickCount64;

@@ -94,6 +94,12 @@ public sealed class RaylibRenderer : IRenderer
         set => _copiesParts = value && (_glx ??= GlxWindow.OfCurrent())?.CanCopyPart == true;
     }
 
+    /// <summary>
+    /// Has the window's system sent input (or a close, a resize) that no frame has read yet? Null where that cannot be
+    /// told without taking it.
+    /// </summary>
+    public bool? InputWaiting => (_glx ??= GlxWindow.OfCurrent())?.EventsWaiting();
+
     private bool _copiesParts;
     private GlxWindow? _glx;
 
