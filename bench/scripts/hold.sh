@@ -62,7 +62,7 @@ ticks=$(getconf CLK_TCK)
 cpu() { awk '{ print $14 + $15 }' "/proc/$1/stat" 2>/dev/null || echo 0; }
 # run TREE SCREEN ROUND: one held screen; appends its figures to $work/results.
 run() {
-  local tree=$1 s=$2 r=$3 dir="$work/run-$r-$s-$(basename "$1")" pid="" mark="" since="" i c0 c1 t0 t1
+  local tree=$1 s=$2 r=$3 dir="$work/run-$r-$s-$(basename "$1")" pid="" mark="" since="" i c0 c1 cm t0 t1 tm
   rm -rf "$dir"; cp -r "$folder" "$dir"
   rm -f "$dir/pitchwarden.log"
   local args=(--data-dir "$dir" --frames 100000)
@@ -86,14 +86,17 @@ run() {
   if [ "$mark" != 1 ]; then echo "$s did not open ($dir)"; kill "$pid" 2>/dev/null; wait $wrapper; return; fi
   [ "$s" = ui-gallery ] && sleep 3
   t0=$(date +%s%3N); c0=$(cpu "$pid")
-  sleep "$hold"
+  # the last 10 s of the hold: a screen that has settled
+  sleep $((hold > 10 ? hold - 10 : 0))
+  tm=$(date +%s%3N); cm=$(cpu "$pid")
+  sleep $((hold > 10 ? 10 : hold))
   t1=$(date +%s%3N); c1=$(cpu "$pid")
   sleep 1
   kill "$pid" 2>/dev/null; wait $wrapper 2>/dev/null
   if [ ! -s "$dir/frames.tsv" ]; then echo "$(basename "$tree") wrote no frame trace (no PITCHWARDEN_FRAME_TRACE): skipped"; return; fi
-  python3 - "$dir/frames.tsv" "$t0" "$t1" "$(( (c1 - c0) * 100000 / ticks / (t1 - t0) ))" "$s" "$tree" "$r" >>"$work/results" <<'EOF'
+  python3 - "$dir/frames.tsv" "$t0" "$t1" "$(( (c1 - c0) * 100000 / ticks / (t1 - t0) ))" "$s" "$tree" "$r" "$(( (c1 - cm) * 100000 / ticks / (t1 - tm) ))" >>"$work/results" <<'EOF'
 import sys
-path, t0, t1, cpu, screen, tree, rnd = sys.argv[1], float(sys.argv[2]), float(sys.argv[3]), int(sys.argv[4]), sys.argv[5], sys.argv[6], sys.argv[7]
+path, t0, t1, cpu, screen, tree, rnd, still = sys.argv[1], float(sys.argv[2]), float(sys.argv[3]), int(sys.argv[4]), sys.argv[5], sys.argv[6], sys.argv[7], int(sys.argv[8])
 rows = []
 for line in open(path):
     if line.startswith('#'): continue
@@ -106,7 +109,7 @@ p95 = work[min(n - 1, max(0, -(-95 * n // 100) - 1))] if n else 0
 mean = lambda i: sum(float(f[i]) for f in rows) / n if n else 0
 painted = sum(1 for f in rows if f[10] in 'pcf')
 print(f"{screen}\t{tree}\t{rnd}\t{n}\t{p95:.1f}\t{work[-1] if n else 0:.0f}\t{sum(1 for w in work if w > 50)}\t{cpu}\t"
-      f"{mean(3):.2f}\t{mean(4):.2f}\t{mean(5):.2f}\t{mean(6):.2f}\t{mean(7):.2f}\t{painted}")
+      f"{mean(3):.2f}\t{mean(4):.2f}\t{mean(5):.2f}\t{mean(6):.2f}\t{mean(7):.2f}\t{painted}\t{still}")
 EOF
 }
 
@@ -122,7 +125,7 @@ def med(xs): return statistics.median(xs) if xs else 0
 gallery = {}
 for r in rows:
     if r[0] == 'ui-gallery': gallery[(r[1], r[2])] = float(r[4])
-print(f"{'screen':<11} {'tree':<14} {'frames':>6} {'p95':>6} {'max':>5} {'>50':>4} {'xgal':>5} {'cpu%':>5} {'upd':>5} {'late':>5} {'3d':>5} {'list':>5} {'win':>5} {'painted':>7}")
+print(f"{'screen':<11} {'tree':<14} {'frames':>6} {'p95':>6} {'max':>5} {'>50':>4} {'xgal':>5} {'cpu%':>5} {'last':>5} {'upd':>5} {'late':>5} {'3d':>5} {'list':>5} {'win':>5} {'painted':>7}")
 seen = []
 for r in rows:
     if (r[0], r[1]) not in seen: seen.append((r[0], r[1]))
@@ -131,8 +134,9 @@ for screen, tree in seen:
     ratios = [float(r[4]) / gallery[(tree, r[2])] for r in rs if gallery.get((tree, r[2]))]
     col = lambda i: med([float(r[i]) for r in rs])
     name = tree.rstrip('/').split('/')[-1]
-    print(f"{screen:<11} {name:<14} {col(3):>6.0f} {col(4):>6.1f} {col(5):>5.0f} {col(6):>4.0f} {med(ratios):>5.2f} {col(7):>5.0f} "
+    print(f"{screen:<11} {name:<14} {col(3):>6.0f} {col(4):>6.1f} {col(5):>5.0f} {col(6):>4.0f} {med(ratios):>5.2f} {col(7):>5.0f} {col(14):>5.0f} "
           f"{col(8):>5.2f} {col(9):>5.2f} {col(10):>5.2f} {col(11):>5.2f} {col(12):>5.2f} {col(13):>7.0f}")
-print(f"({len(rows)} runs; medians over rounds; the parts are mean ms per frame; painted: frames that reached the window painted)")
+print(f"({len(rows)} runs; medians over rounds; cpu%: the game's CPU over the hold, last: over its last 10 s, in % of one core; "
+      f"the parts are mean ms per frame; painted: frames that reached the window painted)")
 EOF
 echo "runs: $work"
