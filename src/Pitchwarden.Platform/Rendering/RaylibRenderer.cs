@@ -35,7 +35,7 @@ public sealed class RaylibRenderer : IRenderer
     private readonly Dictionary<int, RectF?> _changedTargets = new();
     private RenderTexture2D _picture;
     private int _shownWidth, _shownHeight;
-    /// <summary>A still screen is drawn again after this many frames all the same, in case the window lost its picture.</summary>
+    /// <summary>The window gets the whole picture again after this many frames without it, in case it lost pixels.</summary>
     public const int RedrawEveryFrames = 120;
 
     public RaylibRenderer(string regularFontPath, string boldFontPath)
@@ -91,17 +91,29 @@ public sealed class RaylibRenderer : IRenderer
     public bool CopiesParts
     {
         get => _copiesParts;
-        set => _copiesParts = value && (_glx ??= GlxWindow.OfCurrent())?.CanCopyPart == true;
+        set => _copiesParts = value && Glx?.CanCopyPart == true;
     }
 
     /// <summary>
     /// Has the window's system sent input (or a close, a resize) that no frame has read yet? Null where that cannot be
     /// told without taking it.
     /// </summary>
-    public bool? InputWaiting => (_glx ??= GlxWindow.OfCurrent())?.EventsWaiting();
+    public bool? InputWaiting => Glx?.EventsWaiting();
 
     private bool _copiesParts;
     private GlxWindow? _glx;
+    private bool _glxLooked;
+
+    // the window's GLX, looked for once
+    private GlxWindow? Glx
+    {
+        get
+        {
+            if (!_glxLooked) _glx = GlxWindow.OfCurrent();
+            _glxLooked = true;
+            return _glx;
+        }
+    }
 
     public void EndFrame()
     {
@@ -153,7 +165,7 @@ public sealed class RaylibRenderer : IRenderer
             // only the painted part goes to the window's back buffer and from there to the window; the rest of the
             // back buffer is never shown, so whatever it holds does not matter
             PresentPart(a, h);
-            _glx!.CopyPart((int)a.X, (int)a.Y, (int)a.Width, (int)a.Height, h);
+            Glx!.CopyPart((int)a.X, (int)a.Y, (int)a.Width, (int)a.Height, h);
             Raylib.PollInputEvents();
             LastShow = ('c', pixels, paintedAt, System.Diagnostics.Stopwatch.GetTimestamp());
             return;
@@ -178,7 +190,6 @@ public sealed class RaylibRenderer : IRenderer
     }
 
     private int _framesSinceWhole;
-
 
     /// <summary>Where this frame's list differs from the one shown, or shows a texture that changed; null when nowhere.</summary>
     private static readonly bool Dbg = Environment.GetEnvironmentVariable("DBG2D") != null;
