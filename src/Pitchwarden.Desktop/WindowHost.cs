@@ -163,6 +163,9 @@ public sealed class WindowHost : IDisposable
                 continue;
             }
             if (isLast && screenshot != null) Renderer.RequestScreenshot(screenshot);
+            // woken by input after a rest: this frame reads it, as the frame after the one that took it would have
+            if (_readInputFirst) Raylib.PollInputEvents();
+            _readInputFirst = false;
             Engine.Tick(Time.FrameCount == 0 ? 0f : (float)(start - last));
             last = start;
             var work = (clock.Elapsed.TotalSeconds - start) * 1000;
@@ -196,14 +199,17 @@ public sealed class WindowHost : IDisposable
     /// <summary>A still screen runs one frame in this many of the frame rate's slots (6 of 60: 10 a second).</summary>
     public const int StillEvery = 6;
     private int _still, _rested;
+    private bool _readInputFirst;
 
     // A still screen (nothing drawn for half a second, no input) runs a frame only every few slots: its frames cost
     // the engine's update of every widget. Input, an answer on its way or a playing sound bring the next frame at once.
     private bool Rests()
     {
         if (_still < StillFrames || _rested >= StillEvery - 1) return false;
-        if (Engine.TakeWakeUp() || Renderer.InputWaiting != false || Pitchwarden.Platform.Audio.Audio.Backend.Playing)
+        var input = Renderer.InputWaiting != false;
+        if (input || Engine.TakeWakeUp() || Pitchwarden.Platform.Audio.Audio.Backend.Playing)
         {
+            _readInputFirst = input && _rested > 0;
             _still = 0;
             return false;
         }
