@@ -2,7 +2,7 @@
 # Each screen held 20 s after it opened, in a window under Xvfb (llvmpipe) on a founded club: every frame's work from
 # the game's frame trace, its parts, and the game's CPU over the hold. Prints per screen the p95 and longest frame,
 # the frames over 50 ms, the p95 against the ui-gallery's of the same round, the mean of each part of a frame and the
-# CPU in percent of one core. Several trees (a main checkout beside a branch) run in turn, screen by screen, so
+# CPU in percent of one core, over the hold and over its last 10 s (the screen settled). Several trees (a main checkout beside a branch) run in turn, screen by screen, so
 # their figures come from the same minutes of a shared machine; more rounds give medians.
 #   bench/scripts/hold.sh [--tree DIR]... [--rounds N] [--hold SECONDS] [--folder DIR] [SCREEN...]
 #   (default: this checkout, 1 round, 20 s, a club founded afresh; ui-gallery home city squad lineup inbox)
