@@ -485,6 +485,7 @@ public abstract class BaseContext : Context
         Shared<IGooglePlayAuthService, GooglePlayGamesService>();
         Shared<INotificationService, NotificationService>();
         Shared<IBackendService, GameSparksService>();
+        InjectionBinder.Bind<Header.Model.WorldCatchUpModel>().ToSingleton().CrossContext();
         Shared<IPlayerService, PlayerService>();
         Shared<IClubService, ClubService>();
         Shared<IAuthenticationService, GameSparksAuthenticationService>();
