@@ -56,7 +56,7 @@ public sealed partial class BackendServer
     // A step waits for a pause in the requests, so a chain of them (the game's start-up) runs at full speed and the
     // catch-up fills the gaps after it; under steady requests it still takes a step every so often.
     private const int QuietBeforeStepMs = 40;
-    private const int LongestHoldMs = 250;
+    private const int LongestHoldMs = 1000;
 
     private void CatchUpLoop()
     {
