@@ -22,8 +22,6 @@ public class GameSparksService : IBackendService, IDisposable
     [Inject] public ReconnectSignal reconnectSignal { get; set; } = null!;
     [Inject] public ConnectionStatusChangedSignal connectionStatusChangedSignal { get; set; } = null!;
     [Inject] public IAnalyticsService analyticsService { get; set; } = null!;
-    // made with the connection, so it hears the catch-up from the first step the manager is sent
-    [Inject] public Header.Model.WorldCatchUpModel worldCatchUp { get; set; } = null!;
 
     private readonly List<Action?> availableCallbacks;
     private bool listeningForAvailability;
