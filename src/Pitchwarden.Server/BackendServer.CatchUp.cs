@@ -22,6 +22,12 @@ public sealed partial class BackendServer
     private long _catchUpToMs;
     private int _catchUpSteps;
 
+    /// <summary>Whether the world has events due now, read under the world's lock.</summary>
+    public bool WorldBehind
+    {
+        get { lock (_gate) return World.NextDueMs(UtcNow) != null; }
+    }
+
     /// <summary>True while the world catches up in steps.</summary>
     public bool CatchingUp
     {

@@ -54,7 +54,7 @@ public sealed class AbsenceSessionTests() : SessionTest("absence")
         host = StartToHome(new FakeDeviceClock(DefaultStart.AddDays(30)), catchUpInSteps: true);
         // the home is up from the world as booked; nothing of the absence has been booked yet
         Assert.True(Backend!.Server.CatchingUp);
-        Assert.NotNull(Backend.Server.World.NextDueMs(DefaultStart.AddDays(30)));
+        Assert.True(Backend.Server.WorldBehind);
         Assert.DoesNotContain(Logs, l => l.Message.Contains("waits for the rest of the world's catch-up", StringComparison.Ordinal));
         Assert.False(Banner()!.GameObject.ActiveSelf);
 
@@ -71,7 +71,7 @@ public sealed class AbsenceSessionTests() : SessionTest("absence")
         Assert.True(host.RunUntil(Idle, 600));
 
         Assert.False(Backend.Server.CatchingUp);
-        Assert.Null(Backend.Server.World.NextDueMs(DefaultStart.AddDays(30)));
+        Assert.False(Backend.Server.WorldBehind);
         // every match the game holds is the server's, settled as it is
         var matches = Get<IMatchModel>().GetAll().Where(m => m.leagueId != null).ToList();
         Assert.Contains(matches, m => m.isFinished);

@@ -31,7 +31,7 @@ public sealed partial class World
             var duration = (long)Content.ApplyGameSpeed(Content.MatchDuration);
             while (done < maxEvents)
             {
-                if (NextDue(nowMs, duration) is not { } due) break;
+                if (NextDue(_current, nowMs, duration) is not { } due) break;
                 var (time, kind, seasonId, season, next, listing) = due;
                 switch (kind)
                 {
@@ -60,20 +60,17 @@ public sealed partial class World
     }
 
     /// <summary>The time of the world's next event due at <paramref name="now"/>, or null when none is due.</summary>
-    public long? NextDueMs(DateTime now)
-    {
-        if (Content.Error != null || _state.Get(StateId) is not { } state) return null;
-        _current = state;
-        return NextDue(Ms(now), (long)Content.ApplyGameSpeed(Content.MatchDuration))?.Time;
-    }
+    public long? NextDueMs(DateTime now) => Content.Error != null || _state.Get(StateId) is not { } state
+        ? null
+        : NextDue(state, Ms(now), (long)Content.ApplyGameSpeed(Content.MatchDuration))?.Time;
 
     // the earliest of the season's start, the next slot's end, the market's next end, the season's end and the next
     // loan round, when it is due; ties in that order
-    private (long Time, int Kind, string SeasonId, GSData Season, int Next, (string Id, long Value)? Listing)? NextDue(long nowMs, long duration)
+    private (long Time, int Kind, string SeasonId, GSData Season, int Next, (string Id, long Value)? Listing)? NextDue(GSData current, long nowMs, long duration)
     {
-        if (_current.GetString("seasonId") is not { } seasonId || Seasons.Get(seasonId) is not { } season) return null;
+        if (current.GetString("seasonId") is not { } seasonId || Seasons.Get(seasonId) is not { } season) return null;
         var slots = season.GetLongList("matchSlots") ?? new List<long>();
-        var next = _current.GetInt("nextSlot") ?? 0;
+        var next = current.GetInt("nextSlot") ?? 0;
         var start = season.GetLong("startTime") ?? 0;
         var candidates = new List<(long Time, int Kind)>();
         if (season.GetBoolean("isStarted") != true) candidates.Add((start, 0));
