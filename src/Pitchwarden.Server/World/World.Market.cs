@@ -421,9 +421,13 @@ public sealed partial class World
     public List<WorldPush> RunMarketDue(MarketRules rules, long nowMs) => Op(() =>
     {
         var pushes = new List<WorldPush>();
-        foreach (var (pid, listing) in Listings.All())
+        // every request passes here: the market is looked at in place, and only the listings due are copied, all
+        // before the first is handled, as a read of the whole market would give them
+        static bool Due(GSData listing, long nowMs) => listing.GetLong("_offerAt") is { } at && at <= nowMs && listing.GetBoolean("_offered") != true;
+        var due = Listings.AllIds().Where(id => Listings.Look(id, l => Due(l, nowMs))).Select(id => (Id: id, Doc: Listings.Get(id)!)).ToList();
+        foreach (var (pid, listing) in due)
         {
-            if (listing.GetLong("_offerAt") is not { } at || at > nowMs || listing.GetBoolean("_offered") == true) continue;
+            var at = listing.GetLong("_offerAt")!.Value;
             listing.Set("_offered", true);
             Listings.Put(pid, listing);
             if (Players.Get(pid) is not { } player || player.GetString("_club") is not { } ownerClubId) continue;
