@@ -8,7 +8,9 @@ namespace Pitchwarden.Benchmarks;
 /// The store's promise under kill -9: a writer process answers requests on a world's database file (a manager's
 /// name each time, a catch-up of match slots every few) and is killed at a random moment, again and again. After
 /// each kill the file must pass the start check, hold every answered change (and at most the one in flight), and
-/// every league table must count exactly the league's finished matches, so no slot was kept in part.
+/// every league table must count exactly the league's finished matches, so no slot was kept in part. Every second
+/// round comes back after 30 days away and catches up in steps on the server's own thread, as the game does, while
+/// the renames go on.
 ///   dotnet run -c Release --project bench/Pitchwarden.Benchmarks -- world-kill [MANAGERS] [ROUNDS]
 /// </summary>
 public static class KillLoop
@@ -34,6 +36,7 @@ public static class KillLoop
             var offset = 0;
             for (var round = 0; round < rounds; round++)
             {
+                if (InSteps(round)) offset += AbsenceSteps;
                 var acknowledged = Write(db, round, offset, TimeSpan.FromMilliseconds(random.Next(500, 4000)));
                 var problem = Check(db, round, offset, acknowledged);
                 offset += acknowledged + 2;
@@ -60,6 +63,11 @@ public static class KillLoop
     });
 
     private static DateTime Time(int offset, int step) => Start.AddMinutes(30.0 * (offset + step));
+
+    // 30 days of the writer's half-hour steps
+    private const int AbsenceSteps = 30 * 48;
+
+    private static bool InSteps(int round) => round % 2 == 1;
 
     // runs the writer as its own process and kills it; the last step it answered, or -1
     private static int Write(string db, int round, int offset, TimeSpan after)
@@ -101,7 +109,9 @@ public static class KillLoop
         {
             DatabasePath = db, UtcNow = () => now, LocalizationPath = null, SeasonTimeZone = TimeZoneInfo.Utc,
             DownloadsFolder = Path.GetDirectoryName(db), NewAccountsPerMinute = int.MaxValue,
+            CatchUpInSteps = InSteps(round),
         });
+        if (server.CatchingUp) Console.Error.WriteLine($"round {round + 1}: the world catches up in steps");
         var token = GSData.FromJson(server.HandleRequest("""{"@class":".DeviceAuthenticationRequest","deviceId":"bench-0","requestId":"r"}""")).GetString("authToken");
         Console.WriteLine("ready");
         for (var step = 0; step < StepsPerRound; step++)

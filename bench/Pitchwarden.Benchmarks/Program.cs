@@ -9,6 +9,8 @@ if (args is ["world-kill", ..]) return KillLoop.Run(args);
 if (args is ["world-kill-writer", ..]) return KillLoop.Writer(args);
 // The saved game's size season by season: dotnet run -c Release --project bench/Pitchwarden.Benchmarks -- growth [SEASONS] [MANAGERS]
 if (args is ["growth", ..]) return StorageGrowth.Run(args);
+// Names the manager and founds the club of a data folder (for bench/scripts/absence.sh): ... -- found-club DATA_DIR
+if (args is ["found-club", ..]) return FoundClub.Run(args);
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
 return 0;
 

@@ -68,7 +68,7 @@ try
             throw first;
         }
         if (!folderOpen) OpenFolder();
-        backend = SessionStart.StartBackendFor(scene, DataFolder.Root, skipTutorial: options.SkipTutorial);
+        backend = SessionStart.StartBackendFor(scene, DataFolder.Root, skipTutorial: options.SkipTutorial, catchUpInSteps: true);
         SceneManager.Load(scene);
     }
     try { StartGame(); }

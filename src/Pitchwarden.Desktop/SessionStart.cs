@@ -12,15 +12,17 @@ public static class SessionStart
     /// <summary>
     /// Starts the embedded server over the data folder when the scene begins a real session; the demo scenes and
     /// the mock session need none. The default run adds no latency: the start-up's forty-odd requests would
-    /// otherwise cost more than a second.
+    /// otherwise cost more than a second. The program catches a world that is behind up in steps behind the home
+    /// screen (<paramref name="catchUpInSteps"/>); tests that expect each request to see a settled world leave it off.
     /// </summary>
     public static EmbeddedBackend? StartBackendFor(string scene, string dataFolder, long latencyMs = 0, long? worldSeed = null, bool skipTutorial = false,
-        Func<DateTime>? utcNow = null)
+        Func<DateTime>? utcNow = null, bool catchUpInSteps = false, bool catchUpOnOwnThread = true)
     {
         if (scene != LoginBootstrap.SceneName && scene != PlayerLooks.SceneName) return null;
         // the store keeps its ledger beside the server's state, where the server's verification reads it
         InAppStore.Initialize(Path.Combine(dataFolder, StoreLedger.FileName));
         return EmbeddedBackend.StartInDataFolder(dataFolder, new GSSettings { DeviceId = SystemInfoUtil.deviceUniqueIdentifier }, latencyMs,
-            developerMode: BuildInfo.IsDevelopmentBuild, worldSeed: worldSeed, skipTutorial: skipTutorial, utcNow: utcNow);
+            developerMode: BuildInfo.IsDevelopmentBuild, worldSeed: worldSeed, skipTutorial: skipTutorial, utcNow: utcNow,
+            catchUpInSteps: catchUpInSteps, catchUpOnOwnThread: catchUpOnOwnThread);
     }
 }

@@ -14,7 +14,7 @@ namespace Pitchwarden.Server;
 /// any error ends in an error record and a rollback, never in a crash. Every answer's script data carries
 /// "serverTime" (Unix ms on the server's clock).
 /// </summary>
-public sealed class BackendServer : IBackendEndpoint, IDisposable
+public sealed partial class BackendServer : IBackendEndpoint, IDisposable
 {
     /// <summary>
     /// The door's limits: a request longer (in characters) or nested deeper than these is refused before any handler
@@ -63,6 +63,7 @@ public sealed class BackendServer : IBackendEndpoint, IDisposable
             WorldTask.Register(Tasks, World);
             _registry.Request(RequestRegistry.LogEventRequestClass, HandleEvent);
             foreach (var feature in EventFeatures.Create(this)) feature.Register(_registry);
+            if (Options.CatchUpInSteps) BeginCatchUp();
         }
         catch (Microsoft.Data.Sqlite.SqliteException e) when (e.SqliteErrorCode == DocumentStore.SqliteFull)
         {
@@ -147,10 +148,18 @@ public sealed class BackendServer : IBackendEndpoint, IDisposable
     // the refusal's answer, or the handled request's context to answer from
     private (string? Refused, DateTime Now, RequestContext? Ctx) Handle(GSData request, RequestRegistry.RequestHandler handler, ServerConnection? connection)
     {
+        Interlocked.Increment(ref _requestsWaiting);
+        try { return HandleLocked(request, handler, connection); }
+        finally { Volatile.Write(ref _lastRequestEnd, System.Diagnostics.Stopwatch.GetTimestamp()); }
+    }
+
+    private (string? Refused, DateTime Now, RequestContext? Ctx) HandleLocked(GSData request, RequestRegistry.RequestHandler handler, ServerConnection? connection)
+    {
         var requestId = request.GetString("requestId");
         var requestClass = request.GetString("@class");
         lock (_gate)
         {
+            Interlocked.Decrement(ref _requestsWaiting);
             var now = UtcNow;
             var ctx = new RequestContext(this, request, now);
             try
@@ -309,6 +318,7 @@ public sealed class BackendServer : IBackendEndpoint, IDisposable
 
     public void Dispose()
     {
+        StopCatchUp();
         lock (_gate)
         lock (_connectionsGate)
         {

@@ -59,6 +59,17 @@ public sealed class BackendServerOptions
 
     public const int DefaultNewAccountsPerMinute = 10;
 
+    /// <summary>
+    /// A world that is behind at the start (the game was closed while slots passed) catches up in steps, one due
+    /// event per transaction, between requests, instead of inside the first request that reads the world; reads
+    /// answer from the world as booked so far meanwhile. The game's own server does this; tests and tools that move
+    /// the clock and expect the next request to see it all settled leave it off.
+    /// </summary>
+    public bool CatchUpInSteps { get; init; }
+
+    /// <summary>With <see cref="CatchUpInSteps"/>: the steps run on a thread of the server's own; without, whoever holds the server calls <c>CatchUpStep</c>.</summary>
+    public bool CatchUpOnOwnThread { get; init; } = true;
+
     public static BackendServerOptions InDataFolder(string dataFolder) => new()
     {
         DatabasePath = Path.Combine(dataFolder, "backend.db"),

@@ -23,13 +23,15 @@ public sealed class EmbeddedBackend : IDisposable
     /// on the hour it starts).
     /// </summary>
     public static EmbeddedBackend StartInDataFolder(string dataFolder, GSSettings? settings = null, long latencyMs = 20,
-        bool developerMode = false, long? worldSeed = null, bool skipTutorial = false, Func<DateTime>? utcNow = null)
+        bool developerMode = false, long? worldSeed = null, bool skipTutorial = false, Func<DateTime>? utcNow = null,
+        bool catchUpInSteps = false, bool catchUpOnOwnThread = true)
     {
         var options = BackendServerOptions.InDataFolder(dataFolder);
         var backend = new EmbeddedBackend(new BackendServerOptions
         {
             DatabasePath = options.DatabasePath, StoreLedgerPath = options.StoreLedgerPath, DeveloperMode = developerMode, WorldSeed = worldSeed, SkipTutorial = skipTutorial,
             UtcNow = utcNow ?? DevelopmentClock(developerMode),
+            CatchUpInSteps = catchUpInSteps, CatchUpOnOwnThread = catchUpOnOwnThread,
         }, latencyMs);
         GS.Initialise(backend.Transport, settings);
         return backend;

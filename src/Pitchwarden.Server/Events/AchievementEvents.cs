@@ -18,7 +18,7 @@ public sealed class AchievementEvents(BackendServer server) : IRequestFeature
     private void List(RequestContext ctx)
     {
         var userId = ctx.RequireUserId();
-        Tasks.WorldTask.Run(ctx, server.World);
+        Tasks.WorldTask.RunOrBooked(ctx, server.World);
         var ladders = server.World.AchievementLadders();
         var earned = server.World.EarnedAchievements(userId);
         var list = new List<object?>();

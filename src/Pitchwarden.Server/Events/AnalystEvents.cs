@@ -9,7 +9,7 @@ public sealed class AnalystEvents(BackendServer server) : IRequestFeature
         registry.Event("getAnalystValues", ctx =>
         {
             var matchId = TransferEvents.IdAttribute(ctx, "nextMatchId");
-            WorldTask.Run(ctx, server.World);
+            WorldTask.RunOrBooked(ctx, server.World);
             ctx.ScriptData.Set("AnalystValues", server.World.AnalystValues(ctx.RequireUserId(), matchId));
         });
 }

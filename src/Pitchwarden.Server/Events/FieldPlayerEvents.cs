@@ -32,7 +32,7 @@ public sealed class FieldPlayerEvents(BackendServer server) : IRequestFeature
         var clubId = ctx.Id("clubId");
         var recalculate = ctx.OptionalLong("recalculateSquadValue") ?? 0;
         if (recalculate is not (0 or 1)) throw BackendException.Error("The attribute 'recalculateSquadValue' must be 0 or 1");
-        WorldTask.Run(ctx, World);
+        WorldTask.RunOrBooked(ctx, World);
         if (World.Club(clubId) == null) throw BackendException.Error("Unknown club");
         // only the caller's own squad value is recounted on request
         if (recalculate == 1 && clubId == OwnClubId(ctx)) World.RecalculateSquadValue(clubId);
@@ -103,7 +103,7 @@ public sealed class FieldPlayerEvents(BackendServer server) : IRequestFeature
         var clubId = ctx.Id("clubId");
         var seasonId = ctx.Id("seasonId");
         if (clubId != OwnClubId(ctx)) throw BackendException.Error("Loans are shown for your own club only");
-        WorldTask.Run(ctx, World);
+        WorldTask.RunOrBooked(ctx, World);
         ctx.ScriptData.Set("loans", World.AcceptedLoans(clubId, seasonId).Cast<object?>().ToList());
     }
 

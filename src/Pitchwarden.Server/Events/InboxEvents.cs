@@ -30,7 +30,7 @@ public sealed class InboxEvents(BackendServer server) : IRequestFeature
     {
         var userId = ctx.RequireUserId();
         // letters of what fell due come with the world moved on
-        WorldTask.Run(ctx, server.World);
+        WorldTask.RunOrBooked(ctx, server.World);
         // the content's messages go out in this answer
         server.World.WriteCustomLetters(userId, server.Content.Property(CustomMessagesProperty));
         foreach (var (to, extCode, data) in server.World.TakePushes()) ctx.Push(to, extCode, data);

@@ -14,7 +14,7 @@ public sealed class LeagueEvents(BackendServer server) : IRequestFeature
         registry.Event("getCurrentLeague", ctx =>
         {
             var userId = ctx.RequireUserId();
-            WorldTask.Run(ctx, server.World);
+            WorldTask.RunOrBooked(ctx, server.World);
             // a manager without a club or league gets an answer without a league
             if (server.World.ClubIdOfManager(userId) is { } clubId && server.World.LeagueOfClub(clubId) is { } league)
                 ctx.ScriptData.Set("league", league);
@@ -30,7 +30,7 @@ public sealed class LeagueEvents(BackendServer server) : IRequestFeature
         if (list.Count is 0 or > MaxLeagueIds) throw BackendException.Error($"Between 1 and {MaxLeagueIds} league ids are asked for at once");
         var ids = list.Select(entry => ObjectIds.FromRef(entry as GSData) is { } id && ObjectIds.IsValid(id)
             ? id : throw BackendException.Error("A league id of 'listWrapper.leagueIds' is no id")).ToList();
-        WorldTask.Run(ctx, server.World);
+        WorldTask.RunOrBooked(ctx, server.World);
         // unknown ids are left out; each league once, in the order asked
         ctx.ScriptData.Set("leagues", ids.Distinct().Select(server.World.League).OfType<GSData>().Cast<object?>().ToList());
     }
@@ -39,7 +39,7 @@ public sealed class LeagueEvents(BackendServer server) : IRequestFeature
     {
         ctx.RequireUserId();
         var id = ctx.Id("seasonId");
-        WorldTask.Run(ctx, server.World);
+        WorldTask.RunOrBooked(ctx, server.World);
         ctx.ScriptData.Set("season", server.World.Season(id) ?? throw BackendException.Error($"No season has the id {id}"));
     }
 }

@@ -15,7 +15,7 @@ public sealed class LineupEvents(BackendServer server) : IRequestFeature
             server.World.TutorialLineup(ctx.RequireUserId(), ctx.OptionalString("prefix", 32) ?? "", ctx.OptionalString("clubId", 64))));
         registry.Event("getTacticSettingInstance", ctx =>
         {
-            WorldTask.Run(ctx, server.World);
+            WorldTask.RunOrBooked(ctx, server.World);
             ctx.ScriptData.Set("tacticSettings", server.World.TacticSettingsOf(ctx.RequireUserId(), ctx.Id("clubId"), ctx.Id("matchId")));
         });
         registry.Event("setTacticSettingsForMatch", ctx =>

@@ -30,37 +30,37 @@ public sealed class MatchEvents(BackendServer server) : IRequestFeature
                 return;
             }
             var id = TransferEvents.IdAttribute(ctx, "matchId");
-            WorldTask.Run(ctx, World);
+            WorldTask.RunOrBooked(ctx, World);
             ctx.ScriptData.Set("match", World.Match(id) ?? throw BackendException.Error("Unknown match"));
         });
         registry.Event("getMyUnfinishedMatches", ctx =>
         {
-            WorldTask.Run(ctx, World);
+            WorldTask.RunOrBooked(ctx, World);
             Matches(ctx, World.MatchesOf(ctx.RequireUserId()).Where(m => m.GetBoolean("isFinished") != true));
         });
         registry.Event("getMyMatchesByLeagueId", ctx =>
         {
             var leagueId = TransferEvents.IdAttribute(ctx, "leagueId");
-            WorldTask.Run(ctx, World);
+            WorldTask.RunOrBooked(ctx, World);
             Matches(ctx, World.MyMatchesOfLeague(ctx.RequireUserId(), leagueId));
         });
         registry.Event("getMatchesByLeague", ctx =>
         {
             var leagueId = TransferEvents.IdAttribute(ctx, "leagueId");
-            WorldTask.Run(ctx, World);
+            WorldTask.RunOrBooked(ctx, World);
             if (World.League(leagueId) == null) throw BackendException.Error("Unknown league");
             Matches(ctx, World.Fixtures(leagueId));
         });
         registry.Event("getMatchesByTournamentId", ctx =>
         {
             var tournamentId = TransferEvents.IdAttribute(ctx, "tournamentId");
-            WorldTask.Run(ctx, World);
+            WorldTask.RunOrBooked(ctx, World);
             if (World.Tournament(tournamentId) == null) throw BackendException.Error("Unknown tournament");
             Matches(ctx, World.TournamentMatches(tournamentId));
         });
         registry.Event("getMyFriendlyMatches", ctx =>
         {
-            WorldTask.Run(ctx, World);
+            WorldTask.RunOrBooked(ctx, World);
             Matches(ctx, World.MyFriendlies(ctx.RequireUserId()));
         });
         registry.Event("getMatchRewards", ctx =>
@@ -71,6 +71,7 @@ public sealed class MatchEvents(BackendServer server) : IRequestFeature
                 return;
             }
             var id = TransferEvents.IdAttribute(ctx, "matchId");
+            // a reward stands on the settled result
             WorldTask.Run(ctx, World);
             ctx.ScriptData.Set("rewards", World.MatchRewards(ctx.RequireUserId(), id, _factors));
         });

@@ -34,7 +34,7 @@ public sealed class SocialEvents(BackendServer server) : IRequestFeature
         ctx.RequireUserId();
         var code = ctx.String("leaderboardShortCode", 128);
         var count = Count(ctx);
-        Tasks.WorldTask.Run(ctx, server.World);
+        Tasks.WorldTask.RunOrBooked(ctx, server.World);
         ctx.Body.Set("leaderboardShortCode", code).Set("data", server.World.LeaderboardRows(code, count).Cast<object?>().ToList());
     }
 

@@ -15,7 +15,7 @@ public sealed class SquadDynamicEvents(BackendServer server) : IRequestFeature
     private void GetCurrentSquadDynamicByClubId(RequestContext ctx)
     {
         var clubId = ctx.Id("clubId");
-        WorldTask.Run(ctx, server.World);
+        WorldTask.RunOrBooked(ctx, server.World);
         var record = Records.For(clubId, ctx.NowMs) ?? throw BackendException.Error("Unknown club");
         ctx.ScriptData.Set("squaddynamic", record);
     }

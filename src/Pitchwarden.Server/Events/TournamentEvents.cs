@@ -10,14 +10,14 @@ public sealed class TournamentEvents(BackendServer server) : IRequestFeature
         registry.Event("getCurrentTournamentByClubId", ctx =>
         {
             var clubId = OwnClub(ctx);
-            WorldTask.Run(ctx, server.World);
+            WorldTask.RunOrBooked(ctx, server.World);
             // a club without a cup this season gets an answer without one
             if (server.World.CurrentTournamentOf(clubId) is { } cup) ctx.ScriptData.Set("tournament", cup);
         });
         registry.Event("getClubTournamentStatisticsByClubId", ctx =>
         {
             var clubId = OwnClub(ctx);
-            WorldTask.Run(ctx, server.World);
+            WorldTask.RunOrBooked(ctx, server.World);
             ctx.ScriptData.Set("statistics", server.World.TournamentStatisticsOf(clubId).Cast<object?>().ToList());
         });
     }

@@ -50,28 +50,33 @@ public sealed class TransferEvents : IRequestFeature
         registry.Event("signFieldPlayerContract", SignFieldPlayerContract);
         registry.Event("getMyNegotiations", ctx =>
         {
-            RunMarket(ctx);
+            RunMarket(ctx, booked: true);
             Negotiations(ctx, World.NegotiationsOf(ctx.RequireUserId()));
         });
         registry.Event("getNegotiationsByIds", GetNegotiationsByIds);
         registry.Event("getFieldPlayerNegotiationStatus", GetFieldPlayerNegotiationStatus);
         registry.Event("getDirectTransferCount", ctx =>
         {
-            RunMarket(ctx);
+            RunMarket(ctx, booked: true);
             var owner = IdAttribute(ctx, "ownerClubId");
             if (World.Club(owner) == null) throw BackendException.Error("Unknown club");
             ctx.ScriptData.Set("directNegotiationCountData", World.DirectTransferRecord(ctx.RequireUserId(), owner));
         });
         registry.Event("getAllDirectTransfersSeasonCount", ctx =>
         {
-            RunMarket(ctx);
+            RunMarket(ctx, booked: true);
             ctx.ScriptData.Set("directTransferCount", World.SeasonDirectTransferCountOf(ctx.RequireUserId()));
         });
     }
 
-    /// <summary>What a request reads is current: the world's time-bound changes first, then the market's.</summary>
-    internal void RunMarket(RequestContext ctx)
+    /// <summary>
+    /// What a request reads is current: the world's time-bound changes first, then the market's. A read that may
+    /// answer from the world as booked so far (<paramref name="booked"/>) leaves both to the world's catch-up while
+    /// one runs: the market's steps must not overtake the slots still to be booked.
+    /// </summary>
+    internal void RunMarket(RequestContext ctx, bool booked = false)
     {
+        if (booked && World.CatchingUpInSteps) return;
         WorldTask.Run(ctx, World);
         Push(ctx, World.RunMarketDue(_rules, ctx.NowMs));
     }
@@ -79,7 +84,7 @@ public sealed class TransferEvents : IRequestFeature
     private void GetTransferFieldPlayers(RequestContext ctx)
     {
         var realmId = IdAttribute(ctx, "realmId");
-        RunMarket(ctx);
+        RunMarket(ctx, booked: true);
         var own = World.ClubOfManager(ctx.RequireUserId()) ?? throw BackendException.Error("You have no club");
         if (ObjectIds.FromRef(own.GetGSData("realmId")) != realmId) throw BackendException.Error("The realm is not yours");
         ctx.ScriptData.Set("transfers", World.MarketPlayersOfRealm(realmId).Cast<object?>().ToList());
@@ -157,14 +162,14 @@ public sealed class TransferEvents : IRequestFeature
         if (wrapper.GetList("negotiationIds") is not { } list) throw BackendException.Error("The attribute 'negotiationIds' is missing");
         if (list.Count > MaxIds) throw BackendException.Error($"At most {MaxIds} ids are answered");
         var ids = list.Select(v => ObjectIds.FromRef(v as GSData) ?? throw BackendException.Error("The attribute 'negotiationIds' holds a malformed id")).ToList();
-        RunMarket(ctx);
+        RunMarket(ctx, booked: true);
         Negotiations(ctx, World.NegotiationsByIds(ctx.RequireUserId(), ids));
     }
 
     private void GetFieldPlayerNegotiationStatus(RequestContext ctx)
     {
         var fieldPlayerId = IdAttribute(ctx, "fieldplayerId");
-        RunMarket(ctx);
+        RunMarket(ctx, booked: true);
         ctx.ScriptData.Set("negotiation", World.NegotiationStatus(ctx.RequireUserId(), fieldPlayerId, _rules, ctx.NowMs));
     }
 

@@ -9,6 +9,12 @@ public sealed partial class World
     public const int MaxEventsPerPass = 400;
 
     /// <summary>
+    /// True while the server catches the world up after an absence in steps between requests (see
+    /// <c>BackendServer.CatchUpStep</c>); reads then answer from the world as booked so far.
+    /// </summary>
+    public bool CatchingUpInSteps { get; internal set; }
+
+    /// <summary>
     /// Moves the world to <paramref name="now"/>: season starts, matches over at slot + match duration, ended
     /// listings and season ends, in time order and at most <paramref name="maxEvents"/> of them per pass.
     /// Returns how many it handled.
@@ -25,20 +31,8 @@ public sealed partial class World
             var duration = (long)Content.ApplyGameSpeed(Content.MatchDuration);
             while (done < maxEvents)
             {
-                if (_current.GetString("seasonId") is not { } seasonId || Seasons.Get(seasonId) is not { } season) break;
-                var slots = season.GetLongList("matchSlots") ?? new List<long>();
-                var next = _current.GetInt("nextSlot") ?? 0;
-                var start = season.GetLong("startTime") ?? 0;
-                var candidates = new List<(long Time, int Kind)>();
-                if (season.GetBoolean("isStarted") != true) candidates.Add((start, 0));
-                if (next < slots.Count) candidates.Add((slots[next] + duration, 1));
-                // the market's next end from the index: every request passes here, so it reads one row, not the market
-                var listing = Listings.Lowest("endTime");
-                if (listing is { } l) candidates.Add((l.Value, 2));
-                if (next >= slots.Count) candidates.Add((season.GetLong("endTime") ?? 0, 3));
-                if (NextLoanRound() is { } round) candidates.Add((round.Value, 4));
-                var (time, kind) = candidates.Where(c => c.Time <= nowMs).OrderBy(c => c.Time).ThenBy(c => c.Kind).FirstOrDefault((long.MaxValue, -1));
-                if (kind < 0) break;
+                if (NextDue(_current, nowMs, duration) is not { } due) break;
+                var (time, kind, seasonId, season, next, listing) = due;
                 switch (kind)
                 {
                     case 0: StartSeason(seasonId, season); break;
@@ -63,6 +57,31 @@ public sealed partial class World
             }
             return done;
         });
+    }
+
+    /// <summary>The time of the world's next event due at <paramref name="now"/>, or null when none is due.</summary>
+    public long? NextDueMs(DateTime now) => Content.Error != null || _state.Get(StateId) is not { } state
+        ? null
+        : NextDue(state, Ms(now), (long)Content.ApplyGameSpeed(Content.MatchDuration))?.Time;
+
+    // the earliest of the season's start, the next slot's end, the market's next end, the season's end and the next
+    // loan round, when it is due; ties in that order
+    private (long Time, int Kind, string SeasonId, GSData Season, int Next, (string Id, long Value)? Listing)? NextDue(GSData current, long nowMs, long duration)
+    {
+        if (current.GetString("seasonId") is not { } seasonId || Seasons.Get(seasonId) is not { } season) return null;
+        var slots = season.GetLongList("matchSlots") ?? new List<long>();
+        var next = current.GetInt("nextSlot") ?? 0;
+        var start = season.GetLong("startTime") ?? 0;
+        var candidates = new List<(long Time, int Kind)>();
+        if (season.GetBoolean("isStarted") != true) candidates.Add((start, 0));
+        if (next < slots.Count) candidates.Add((slots[next] + duration, 1));
+        // the market's next end from the index: every request passes here, so it reads one row, not the market
+        var listing = Listings.Lowest("endTime");
+        if (listing is { } l) candidates.Add((l.Value, 2));
+        if (next >= slots.Count) candidates.Add((season.GetLong("endTime") ?? 0, 3));
+        if (NextLoanRound() is { } round) candidates.Add((round.Value, 4));
+        var (time, kind) = candidates.Where(c => c.Time <= nowMs).OrderBy(c => c.Time).ThenBy(c => c.Kind).FirstOrDefault((long.MaxValue, -1));
+        return kind < 0 ? null : (time, kind, seasonId, season, next, listing);
     }
 
     private void StartSeason(string seasonId, GSData season, bool announce = true)

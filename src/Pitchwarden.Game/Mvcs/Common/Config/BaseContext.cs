@@ -434,6 +434,8 @@ public abstract class BaseContext : Context
         Shared<ICheatService, GameSparksCheatService>();
         if (isMockContext) Shared<IMatchSequenceService, MockMatchDetailService>();
         else Shared<IMatchSequenceService, GameSparksMatchSequenceService>();
+        // the world's catch-up after an absence, as pushed; a mock session hears none
+        InjectionBinder.Bind<Header.Model.WorldCatchUpModel>().ToSingleton().CrossContext();
         if (isMockContext)
         {
             // The mock-session loaders report to analytics; with no real services in a mock session they get a

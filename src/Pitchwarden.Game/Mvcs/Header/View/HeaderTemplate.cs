@@ -97,6 +97,17 @@ public static class HeaderTemplate
         _ = position;
         indicatorRoot.SetActive(false);
 
+        // while the world catches up after an absence: what it is doing and how far it is, under the bar
+        var catchUp = UiFactory.Sprite(root, "WorldCatchUp", "pill", 420, 34, Theme.PanelRaised, 10);
+        catchUp.Transform.LocalPosition = new Vector2(0, top - BarHeight / 2 - 24);
+        var catchUpText = UiFactory.Label(catchUp.GameObject, "Text", "", Theme.FontSmall, Theme.Text, false, UiLabel.HAlign.Center, 400, 20, 12);
+        catchUpText.Transform.LocalPosition = new Vector2(0, 4);
+        var catchUpBar = UiFactory.ProgressBar(catchUp.GameObject, "Bar", 380, 5, 0, Theme.Primary);
+        foreach (var w in catchUpBar.GameObject.GetComponentsInChildren<UiWidget>(true)) w.Depth += 10;
+        UiTransform.Of(catchUpBar.GameObject).LocalPosition = new Vector2(0, -11);
+        var banner = catchUp.GameObject.AddComponent(new WorldCatchUpBannerView { label = catchUpText, bar = catchUpBar });
+        catchUp.GameObject.SetActive(false);
+
         var util = root.AddComponent(new HeaderUtil());
         util.headerContainerToBeHidden.AddRange([money.GameObject, coins.GameObject, shop.GameObject, booster.GameObject, settings.GameObject, trophies.GameObject]);
 
@@ -106,6 +117,7 @@ public static class HeaderTemplate
             menuButton = menu.GameObject, backButton = back.GameObject, boosterPackButton = booster.GameObject,
             plusSymbol = plus, giftSymbol = gift, cityHeaderBackground = strip.GameObject, cityHeaderBackgroundTweenAlpha = fade,
             highlightColorGain = Theme.Primary, highlightColorLoss = Theme.Error, colorDefault = Theme.Text, lerpSpeed = 1.2f,
+            worldCatchUp = banner,
         });
         shop.AddOnClick(view.OnGoToShopClick);
         return view;

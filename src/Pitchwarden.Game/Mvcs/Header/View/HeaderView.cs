@@ -29,6 +29,7 @@ public class HeaderView : Pitchwarden.Platform.Mvcs.View
     public Rgba highlightColorLoss = Theme.Error;
     public Rgba colorDefault = Rgba.White;
     public GameObject? cityHeaderBackground;
+    public WorldCatchUpBannerView? worldCatchUp;
     public TweenAlpha? cityHeaderBackgroundTweenAlpha;
     public readonly Signal goToShopSignal = new();
     public readonly Signal enabledHeaderSignal = new();

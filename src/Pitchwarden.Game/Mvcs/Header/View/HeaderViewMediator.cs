@@ -25,6 +25,7 @@ public class HeaderViewMediator : Mediator
     [Inject] public SwitchMenuSignal switchMenuSignal = null!;
     [Inject] public IModel<BoosterPackVO> packModel = null!;
     [Inject] public Tutorial.Config.TutorialFinishedSignal tutorialFinishedSignal = null!;
+    [Inject] public Model.WorldCatchUpModel worldCatchUp = null!;
 
     // Fed by features that come later: the city (show/hide) and the daily gift. Their signals and models connect to
     // the public handlers below.
@@ -45,12 +46,19 @@ public class HeaderViewMediator : Mediator
         if (playerModel.MyPlayer != null) OnPlayerUpdated(playerModel.MyPlayer);
         if (!HasBoosterPacks()) HeaderUtil.DisableContainer(view.boosterPackButton);
         view.boosterPackButton?.GetComponent<UiButton>()?.AddOnClick(OnBoosterPacks);
+        worldCatchUp.changed.AddListener(OnWorldCatchUp);
+        OnWorldCatchUp();
+        worldCatchUp.SetGameReady(true);
     }
+
+    private void OnWorldCatchUp() => view.worldCatchUp?.Show(worldCatchUp.IsRunning, worldCatchUp.Percent);
 
     private void OnBoosterPacks() => switchMenuSignal.Dispatch(Inventory.View.BoosterPackScreens.OpeningRequest());
 
     public override void OnRemove()
     {
+        worldCatchUp.changed.RemoveListener(OnWorldCatchUp);
+        worldCatchUp.SetGameReady(false);
         view.boosterPackButton?.GetComponent<UiButton>()?.RemoveOnClick(OnBoosterPacks);
         screenHeadlineChangedSignal.RemoveListener(view.SetHeadline);
         screenHeadlineChangedDynamicSignal.RemoveListener(OnHeadlineDynamic);

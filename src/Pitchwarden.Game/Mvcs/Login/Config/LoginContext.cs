@@ -87,5 +87,7 @@ public class LoginContext : BaseContext
         // an engine setting of phones; a desktop screen does not sleep on the game's behalf
         ScreenSettings.SleepTimeout = ScreenSettings.NeverSleep;
         if (ContextView is LoginBootstrap bootstrap) bootstrap.ObserveConnection(InjectionBinder.GetInstance<IBackendService>());
+        // made before the sign-in, so it hears the world's catch-up from the first step the manager is sent
+        InjectionBinder.GetInstance<Header.Model.WorldCatchUpModel>();
     }
 }
