@@ -547,9 +547,10 @@ public sealed class RaylibRenderer : IRenderer
         long texBytes = _textures.Values.Sum(t => (long)t.Width * t.Height * 4);
         long targetBytes = own.Sum(t => (long)t.Width * t.Height * 8);
         long pictureBytes = _picture.Id != 0 ? (long)_picture.Texture.Width * _picture.Texture.Height * 8 : 0;
-        long fontBytes = _fonts.Loaded.Sum(f => (long)f.Texture.Width * f.Texture.Height * 4);
+        long fontBytes = _fonts.Loaded.Sum(f => (long)f.Texture.Width * f.Texture.Height * 2); // grey and alpha
+        var sizes = string.Join(" ", _fonts.Loaded.Select(f => $"{f.BaseSize}px {f.Texture.Width}x{f.Texture.Height}"));
         return $"{_textures.Count} textures ({Mb(texBytes)}), {own.Count} render textures ({Mb(targetBytes)}), " +
-               $"{_fonts.Count} font atlases ({Mb(fontBytes)}), kept picture {Mb(pictureBytes)}";
+               $"{_fonts.Count} font atlases ({Mb(fontBytes)}: {sizes}), kept picture {Mb(pictureBytes)}";
     }
 
     internal static string Mb(long bytes) => $"{bytes / (1024.0 * 1024):0.0} MB";
@@ -604,13 +605,16 @@ public sealed class RaylibRenderer : IRenderer
     private static Rectangle R(RectF r) => new(r.X, r.Y, r.Width, r.Height);
     private static Color C(Rgba c) => new(c.R, c.G, c.B, c.A);
 
-    // Latin-script European languages, typographic punctuation and the euro sign.
+    // Latin-script European languages (Latin-1 and Latin Extended-A, with Romanian's comma-below letters from
+    // Extended-B, the rest of which no European language writes and which cost every atlas a third more),
+    // typographic punctuation, the minus sign and the euro sign.
     private static int[] BuildCodepoints()
     {
         var list = new List<int>();
         for (var c = 32; c < 127; c++) list.Add(c);
-        for (var c = 160; c <= 0x24F; c++) list.Add(c);
-        list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201A, 0x201C, 0x201D, 0x201E, 0x2022, 0x2026, 0x20AC, 0x2122, 0x2190, 0x2191, 0x2192, 0x2193, 0x2713, 0x2605, 0x2606]);
+        for (var c = 160; c <= 0x17F; c++) list.Add(c);
+        list.AddRange([0x218, 0x219, 0x21A, 0x21B]);
+        list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201A, 0x201C, 0x201D, 0x201E, 0x2022, 0x2026, 0x20AC, 0x2122, 0x2190, 0x2191, 0x2192, 0x2193, 0x2212, 0x2713, 0x2605, 0x2606]);
         return list.ToArray();
     }
 }
