@@ -578,10 +578,49 @@ public sealed class RaylibRenderer : IRenderer
             Log.Error($"Font file missing: {path}");
             return Raylib.GetFontDefault();
         }
-        var font = Raylib.LoadFontEx(path, px, Codepoints, Codepoints.Length);
+        var font = LoadPacked(path, px) ?? Raylib.LoadFontEx(path, px, Codepoints, Codepoints.Length);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         DropGlyphImages(font);
         return font;
+    }
+
+    private const int GlyphPadding = 4;
+
+    // The loader's glyphs in an atlas of our own packing (see GlyphPacking): the same pixels, a third to half of
+    // the memory. Null when the file cannot be read as a font; the loader then makes its own atlas.
+    private static unsafe Font? LoadPacked(string path, int px)
+    {
+        var size = 0;
+        var file = Raylib.LoadFileData(path, ref size);
+        if (file == null) return null;
+        GlyphInfo* glyphs;
+        fixed (int* codepoints = Codepoints)
+            glyphs = Raylib.LoadFontData(file, size, px, codepoints, Codepoints.Length, FontType.Default);
+        Raylib.UnloadFileData(file);
+        if (glyphs == null) return null;
+        var count = Codepoints.Length;
+        var sizes = new (int, int)[count];
+        for (var i = 0; i < count; i++) sizes[i] = (glyphs[i].Image.Width, glyphs[i].Image.Height);
+        var packed = GlyphPacking.Pack(sizes, GlyphPadding);
+        // grey and alpha, as the loader's own atlases: white, with the glyph's coverage as alpha
+        var pixels = (byte*)Raylib.MemAlloc((uint)(packed.Width * packed.Height * 2));
+        for (var p = 0; p < packed.Width * packed.Height; p++) pixels[2 * p] = 255;
+        var recs = (Rectangle*)Raylib.MemAlloc((uint)(count * sizeof(Rectangle)));
+        for (var i = 0; i < count; i++)
+        {
+            var image = glyphs[i].Image;
+            var (x, y) = packed.Places[i];
+            recs[i] = new Rectangle(x, y, image.Width, image.Height);
+            if (image.Data == null || image.Format != PixelFormat.UncompressedGrayscale) continue;
+            var source = (byte*)image.Data;
+            for (var row = 0; row < image.Height; row++)
+            for (var col = 0; col < image.Width; col++)
+                pixels[2 * ((y + row) * packed.Width + x + col) + 1] = source[row * image.Width + col];
+        }
+        var atlas = new Image { Data = pixels, Width = packed.Width, Height = packed.Height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+        var texture = Raylib.LoadTextureFromImage(atlas);
+        Raylib.UnloadImage(atlas);
+        return new Font { BaseSize = px, GlyphCount = count, GlyphPadding = GlyphPadding, Texture = texture, Recs = recs, Glyphs = glyphs };
     }
 
     // Text is drawn from the atlas alone; the loader also keeps every glyph as an image in memory, as much again as
