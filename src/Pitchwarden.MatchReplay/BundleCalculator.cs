@@ -54,19 +54,43 @@ public static class BundleCalculator
         public required GSData bundle;
     }
 
+    /// <summary>
+    /// The move templates read once for every bundle that brings the same "sequences" record (the same instance: a
+    /// server hands every match its content's one record). The calculation only picks templates and reads them, so
+    /// matches can share them; a bundle with another record reads that one.
+    /// </summary>
+    public sealed class SharedTemplates
+    {
+        private GSData? _record;
+        private List<LiveMatchSequenceVO>? _templates;
+        private readonly object _lock = new();
+
+        internal List<LiveMatchSequenceVO> For(GSData record, DeserializeService registry)
+        {
+            lock (_lock)
+            {
+                if (ReferenceEquals(record, _record) && _templates != null) return _templates;
+                var templates = registry.Deserialize<GSData, List<LiveMatchSequenceVO>>(record) ?? new List<LiveMatchSequenceVO>();
+                (_record, _templates) = (record, templates);
+                return templates;
+            }
+        }
+    }
+
     public static GSData Calculate(GSData bundle, bool ownClock = true) => CalculateResult(bundle, ownClock).Output;
 
     /// <summary>The tool's output and the calculated result itself, with its events and their players.</summary>
-    public static (GSData Output, MatchResultVO Result) CalculateResult(GSData bundle, bool ownClock = true)
+    public static (GSData Output, MatchResultVO Result) CalculateResult(GSData bundle, bool ownClock = true, SharedTemplates? templates = null)
     {
-        var prepared = Prepare(bundle, ownClock);
+        var prepared = Prepare(bundle, ownClock, templates);
         prepared.calculation.Calculate(prepared.snapshot, out var generator);
         var output = Output(prepared, generator);
         return (output, prepared.snapshot.match!.result!);
     }
 
     /// <param name="ownClock">false inside a running game (the embedded server): the game's clock is left alone</param>
-    public static PreparedBundle Prepare(GSData bundle, bool ownClock = true)
+    /// <param name="templates">move templates kept across bundles; none reads them from the bundle</param>
+    public static PreparedBundle Prepare(GSData bundle, bool ownClock = true, SharedTemplates? templates = null)
     {
         var matchRecord = bundle.GetGSData("match") ?? throw new BundleException("bundle without \"match\"");
         var snapshotRecord = bundle.GetGSData("snapShot") ?? throw new BundleException("bundle without \"snapShot\"");
@@ -121,7 +145,9 @@ public static class BundleCalculator
             registry.Deserialize<GSData, List<TeamSkillVO>>(catalogues.GetGSData("TeamSkills"));
             registry.Deserialize<GSData, List<TacticSettingVO>>(catalogues.GetGSData("TacticSettings"));
             ReadItems(catalogues.GetGSData("items"), items, now);
-            sequences = registry.Deserialize<GSData, List<LiveMatchSequenceVO>>(bundle.GetGSData("sequences")) ?? new List<LiveMatchSequenceVO>();
+            sequences = templates != null && bundle.GetGSData("sequences") is { } record
+                ? templates.For(record, registry)
+                : registry.Deserialize<GSData, List<LiveMatchSequenceVO>>(bundle.GetGSData("sequences")) ?? new List<LiveMatchSequenceVO>();
             // the overrides act as if the records said so, also for the tactic fallback while the snapshot is read
             if (bundle.GetLong("startTime") is { } overridden) matchRecord.Set("startTime", overridden);
             if (bundle.GetInt("calculationLevel") is { } level) bundle.GetGSData("properties")?.Set("matchCalculationLevel", level);

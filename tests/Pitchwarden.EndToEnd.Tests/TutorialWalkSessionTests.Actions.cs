@@ -30,7 +30,20 @@ public sealed partial class TutorialWalkSessionTests
 {
     private Dictionary<C, Action<TutorialStepVO>> Actions => new()
     {
-        [C.none] = _ => Continue(),
+        [C.none] = step =>
+        {
+            // Escape on the friendly's pre-match page while the sequence still runs: the stadium is left, and the
+            // step's bubble goes with the manager, its continue usable, the header's Back with it
+            if (step.id?.ToString() == "StartAFriendlyMatch_1_71_3")
+            {
+                Press(UiKey.Escape);
+                Assert.True(Settled(s => s != null));
+                Assert.True(Until(() => _view.tsRenderer is { IsDestroyed: false, GameObject.ActiveInHierarchy: true, continueButton.IsEnabled: true }, 600),
+                    $"after Escape in the friendly's stadium no bubble offers a way on ({Shown()})");
+                Assert.True(GameObject.FindObjectOfType<HeaderView>(true)?.backButton is { ActiveInHierarchy: true }, $"no Back on {Shown()} after Escape");
+            }
+            Continue();
+        },
         [C.noTrainerSelected] = _ => Continue(),
         [C.timeOut] = _ => Continue(),
         [C.closePreMatchStep] = step =>
@@ -49,7 +62,17 @@ public sealed partial class TutorialWalkSessionTests
         [C.selectClubPreparationShortPassing] = _ => CentrePreparation("clubpreparation_shortpassing"),
         [C.startClubPreparation] = _ => StartPreparation(),
         [C.finishClubPreparation] = _ => FinishPreparation(),
-        [C.gotoLiveMatch] = GoToStadium,
+        [C.gotoLiveMatch] = step =>
+        {
+            // the highlighted next-match tile is drawn whole where its page shows it, below the header, whatever
+            // the earlier steps scrolled
+            if (!string.IsNullOrEmpty(step.highlight))
+            {
+                var tile = GameObject.FindObjectsOfType<UITutorialIndicator>().Single(i => i.id == step.highlight).GameObject;
+                Assert.True(OnScreen(tile), $"the highlighted {tile.Name} is drawn at {tile.GetComponent<UiWidget>()!.WorldRect}, not whole below the header");
+            }
+            GoToStadium(step);
+        },
         [C.finishLineupComparison] = _ => CentrePage("MatchStrength"),
         [C.finishPressConference] = _ => CentrePage("Lienups"),
         [C.startLiveMatch] = _ => Wait(10_000),
@@ -87,7 +110,18 @@ public sealed partial class TutorialWalkSessionTests
         [C.sendOffer] = _ => SendOffer("Extend"),
         [C.selectASponsor] = _ => Sign("sponsorship_3"),
         [C.scoutingStarted] = _ => Scout(r => r.scoutButton),
-        [C.scoutingFinished] = _ => Scout(r => r.finishButton),
+        [C.scoutingFinished] = _ =>
+        {
+            Scout(r => r.finishButton);
+            // the scout was hired on the staff shop the step opened; Back from the scouting leads home, not to the
+            // shop emptied by the hire
+            Assert.True(Settled(s => s != null));
+            var back = GameObject.FindObjectOfType<HeaderView>(true)?.backButton;
+            Assert.True(back is { ActiveInHierarchy: true }, $"the scouting has no Back ({Shown()})");
+            Tap(back!);
+            Assert.True(Settled(s => s != null));
+            Assert.True(Shown() == HomeTemplate.TemplateName, $"Back from the scouting leads to {Shown()}");
+        },
         [C.searchFieldPlayers] = _ =>
         {
             TapNamed("SearchButton");

@@ -3,6 +3,7 @@ using Pitchwarden.Game.Mvcs.Common.View.Ui;
 using Pitchwarden.Game.Mvcs.Header.View;
 using Pitchwarden.Game.Mvcs.Home.View;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
+using Pitchwarden.Game.Mvcs.LiveMatch.View;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Api;
 using Pitchwarden.Game.Mvcs.Tutorial.Service.Impl;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Vo;
@@ -59,7 +60,25 @@ public sealed partial class TutorialWalkSessionTests : ManualSessionTest
         var button = GameObject.FindObjectOfType<TutorialSequenceView>(true)!;
         var steps = Walk();
         button = GameObject.FindObjectOfType<TutorialSequenceView>(true)!;
+        // every credit of club money on the way (the tutorial's rewards among them) is a booking: the budget's last
+        // balance is the header's money
+        var manager = Pitchwarden.Platform.Backend.GS.Platform!.UserId!;
+        var bookings = Backend!.Server.World.CurrentTransactions(manager);
+        Assert.Contains(bookings, t => t.GetString("reason") == Pitchwarden.Server.Events.TutorialEvents.BookingReason);
+        Assert.Equal(Backend.Server.Accounts.Get(manager)!.Value.Doc.GetLong("currency1"), bookings[0].GetLong("balanceNew"));
+        Assert.Equal(Get<Pitchwarden.Game.Mvcs.Player.Model.Api.IPlayerModel>().MyPlayer!.standardMoney, bookings[0].GetLong("balanceNew"));
 
+        // the tutorial's match seen again from the last-match tile: the ticket money collected at its end, not "none"
+        GoHome();
+        TapNamed("LastMatchTile");
+        var tutorialMatch = Get<IMatchModel>().GetAll().Single(TutorialMatchService.IsTutorialMatch);
+        Assert.True(tutorialMatch.myRewards is { isCollected: true, ticketRewards: > 0 }, "the tutorial match's reward was not collected");
+        MatchRewardView? reward = null;
+        Assert.True(Until(() => (reward = GameObject.FindObjectsOfType<MatchRewardView>(true).FirstOrDefault(v => v.GameObject.ActiveInHierarchy)) != null
+            && reward.matchReward != null, 900), $"the stadium of the last match shows no reward ({Shown()})");
+        Assert.Equal(CurrencyFormatter.FormatAmount(tutorialMatch.myRewards!.ticketRewards), reward!.cashReward!.Text);
+        Assert.False(reward.collectButton!.GameObject.ActiveInHierarchy);
+        GoHome();
         Assert.NotEmpty(steps);
         // every sequence is offered and played, none refused
         Assert.Empty(_refused);

@@ -83,6 +83,14 @@ public sealed class TutorialEventTests : IDisposable
         Assert.True(last.GetBoolean("isChapterFinished"));
         // the tutorials' coins and money (10 + 30 + 20, 500000) and the chapter's 20 coins
         Assert.Equal((money + 750_000, coins + 90), _h.Currencies());
+        // the club money is booked: the budget counts the header's money, one booking for each credit
+        var seasonId = _h.Server.World.CurrentSeason()!.GetGSData("_id")!;
+        var budget = _h.Event("getBudgetBySeasonId", r => r.SetEventAttribute("seasonId", seasonId)).ScriptData!.GetGSData("budget")!;
+        long Part(string part, string[] categories) => categories.Sum(k => budget.GetGSData(part)!.GetLong(k) ?? 0);
+        Assert.Equal(_h.Currencies().Money, Part("revenues", Server.World.World.RevenueCategories) - Part("costs", Server.World.World.CostCategories));
+        var history = _h.Event("getBudgetTransactions").ScriptData!.GetGSDataList("budgetTransactions")!;
+        Assert.Equal(750_000, history.Where(t => t.GetString("reason") == TutorialEvents.BookingReason).Sum(t => t.GetLong("amount") ?? 0));
+        Assert.Equal(_h.Currencies().Money, history[0].GetLong("balanceNew"));
 
         Assert.True(_h.Event("finishTutorialChapter", r => r.SetEventAttribute("chapterName", "chapter_2")).HasErrors);
         var closed = Progress(_h.Event("finishTutorialChapter", r => r.SetEventAttribute("chapterName", "chapter_1")));
@@ -233,6 +241,9 @@ public sealed class TutorialMatchEventTests : IDisposable
         Assert.True(set.ScriptData!.GetBoolean("resultSet"));
         Assert.True(Ok(Event("getMatchById"), "match").GetBoolean("isFinished"));
         Assert.Equal(before, _h.Server.World.LeagueOfClub(clubId)!.GetGSDataList("statistics")!.Select(r => r.JSON));
+        // the warm-up friendly the tutorial calls it counts as a won friendly
+        var progress = _h.Server.World.AchievementProgress(_user);
+        Assert.Equal((1, 1, 2, 1), (progress.GetInt("matchesPlayed"), progress.GetInt("matchesWon"), progress.GetInt("goalsScored"), progress.GetInt("friendliesPlayed")));
 
         var rewards = Ok(Event("getMatchRewards"), "rewards");
         var ticket = rewards.GetLong("ticketReward")!.Value;

@@ -72,6 +72,31 @@ public sealed class GSData
         return copy;
     }
 
+    /// <summary>
+    /// A new record of the keys <paramref name="keep"/> takes, in order. Shallow: nested records are shared, lists
+    /// are new (as <see cref="Set"/> makes them); with <paramref name="deep"/> nothing is shared.
+    /// </summary>
+    public GSData Copy(Func<string, bool> keep, bool deep = false)
+    {
+        var copy = new GSData(_order.Count);
+        foreach (var key in _order)
+        {
+            if (!keep(key)) continue;
+            copy._order.Add(key);
+            var value = _values[key];
+            copy._values[key] = deep ? CopyValue(value) : value is List<object?> list ? CopyLists(list) : value;
+        }
+        return copy;
+    }
+
+    // lists made new at every level, records inside them shared
+    private static List<object?> CopyLists(List<object?> list)
+    {
+        var copy = new List<object?>(list.Count);
+        foreach (var e in list) copy.Add(e is List<object?> inner ? CopyLists(inner) : e);
+        return copy;
+    }
+
     private static object? CopyValue(object? value)
     {
         switch (value)

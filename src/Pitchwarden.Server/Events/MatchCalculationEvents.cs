@@ -24,6 +24,8 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
     public const string MatchUpdatedMessage = "matchUpdated";
 
     private readonly TutorialMatchRound _tutorial = new(server);
+    // the content's move templates, read for the first match and shared by every later one
+    private readonly BundleCalculator.SharedTemplates _templates = new();
 
     public void Register(RequestRegistry registry)
     {
@@ -91,7 +93,7 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
         var matchId = ObjectIds.FromRef(bundle.GetGSData("match")?.GetGSData("_id"));
         try
         {
-            var (output, calculated) = BundleCalculator.CalculateResult(bundle, ownClock: false);
+            var (output, calculated) = BundleCalculator.CalculateResult(bundle, ownClock: false, _templates);
             var result = output.GetGSData("result")!;
             var (home, guest) = (result.GetInt("goalsHome") ?? 0, result.GetInt("goalsGuest") ?? 0);
             return new Computed(home, guest, result, output.GetLong("endTime") ?? 0, new MatchOutcome(home, guest, PlayerEvents(calculated)));

@@ -15,6 +15,7 @@ public sealed class TutorialEvents(BackendServer server) : IRequestFeature
     public const int ProtocolVersion = Pitchwarden.Game.Mvcs.Tutorial.Service.GameSparks.GameSparksTutorialService.TUTORIAL_VERSION;
     public const string ProgressKey = "tutorialInstance";
     public const string RewardedKey = "tutorialRewarded";
+    public const string BookingReason = "tutorial_reward";
     public const int LetterExpiredCode = 3101;
     private static readonly string[] ResetLetterTypes = ["ClubReactivated", "NonPayingUserOffer"];
 
@@ -93,10 +94,10 @@ public sealed class TutorialEvents(BackendServer server) : IRequestFeature
         if (!skip)
         {
             var credited = false;
-            foreach (var tutorial in sequence.Tutorials) credited |= Credit(doc, "tutorial:" + tutorial.Name, tutorial.Reward);
+            foreach (var tutorial in sequence.Tutorials) credited |= Credit(ctx, doc, "tutorial:" + tutorial.Name, tutorial.Reward);
             if (content.IsLastOfChapter(sequence))
             {
-                credited |= Credit(doc, "chapter:" + sequence.Chapter, content.ChapterNamed(sequence.Chapter)?.Reward);
+                credited |= Credit(ctx, doc, "chapter:" + sequence.Chapter, content.ChapterNamed(sequence.Chapter)?.Reward);
             }
             if (credited) AccountRecord.PushUpdated(ctx, userId, doc);
         }
@@ -187,15 +188,19 @@ public sealed class TutorialEvents(BackendServer server) : IRequestFeature
 
     private TutorialContent RequireContent(GSData progress) => Content(progress) ?? throw BackendException.Error("No tutorial content for this version");
 
-    /// <summary>Adds a reward once per account under its mark; true when it was credited now.</summary>
-    private static bool Credit(GSData doc, string mark, GSData? reward)
+    /// <summary>
+    /// Adds a reward once per account under its mark; true when it was credited now. Club money is booked, so the
+    /// budget counts what the header shows.
+    /// </summary>
+    private static bool Credit(RequestContext ctx, GSData doc, string mark, GSData? reward)
     {
         var marks = doc.GetStringList(RewardedKey) ?? new List<string>();
         if (marks.Contains(mark)) return false;
         marks.Add(mark);
         doc.Set(RewardedKey, marks.Cast<object?>().ToList());
         if (reward == null) return false;
-        Add(doc, "currency1", reward.GetLong("currency1") ?? 0);
+        var money = reward.GetLong("currency1") ?? 0;
+        if (money > 0) BudgetEvents.Book(ctx, "investments", BookingReason, money);
         Add(doc, "currency2", reward.GetLong("currency2") ?? 0);
         return true;
     }

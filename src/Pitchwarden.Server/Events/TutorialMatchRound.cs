@@ -71,8 +71,9 @@ public sealed class TutorialMatchRound(BackendServer server)
             throw BackendException.Error($"Goals are whole numbers from 0 to {most}", MatchCalculationEvents.MalformedResult);
         held.Set("goalsHome", home).Set("goalsGuest", guest).Set("isFinished", true).Set("isStarted", true);
         Save(userId, account, held);
-        // the manager's club plays at home; his first match counts towards his achievements as any other
-        server.World.CountPlayedMatch(userId, (int)home, (int)guest, friendly: false, cup: false);
+        // the manager's club plays at home; his first match counts towards his achievements as any other, as the
+        // friendly the tutorial calls it (it counts for no table)
+        server.World.CountPlayedMatch(userId, (int)home, (int)guest, friendly: true, cup: false);
         foreach (var (to, extCode, data) in server.World.TakePushes()) ctx.Push(to, extCode, data);
         ctx.ScriptData.Set("resultSet", true);
     }

@@ -62,12 +62,10 @@ public sealed partial class DocumentCollection
     {
         var text = Text(id, doc);
         _store.Touched(this, id);
-        var cmd = _store.Prepared($"INSERT INTO {_table} (id, doc) VALUES ($id, $doc) ON CONFLICT(id) DO UPDATE SET doc = excluded.doc;");
-        cmd.Parameters.AddWithValue("$id", id);
-        cmd.Parameters.AddWithValue("$doc", text);
-        cmd.ExecuteNonQuery();
+        _store.Write($"INSERT INTO {_table} (id, doc) VALUES (?1, ?2) ON CONFLICT(id) DO UPDATE SET doc = excluded.doc;", id, text);
         _kept[id] = doc.DeepCopy();
         foreach (var (field, index) in _fields) index.Set(id, doc.TryGetValue(field, out var value) ? FieldIndex.Key(value) : null, _store.InTransactionNow);
+        foreach (var (field, order) in _orders) order.Set(id, OrderIndex.Key(doc, field), _store.InTransactionNow);
     }
 
     public bool Delete(string id)
@@ -78,6 +76,7 @@ public sealed partial class DocumentCollection
         var deleted = cmd.ExecuteNonQuery() > 0;
         _kept[id] = null;
         foreach (var index in _fields.Values) index.Set(id, null, _store.InTransactionNow);
+        foreach (var order in _orders.Values) order.Set(id, null, _store.InTransactionNow);
         return deleted;
     }
 
@@ -89,9 +88,14 @@ public sealed partial class DocumentCollection
     {
         // an index built inside the transaction read its writes, which a rollback takes back: it is built again
         if (!committed)
+        {
             foreach (var field in _builtInTransaction) _fields.Remove(field);
+            foreach (var field in _orderedInTransaction) _orders.Remove(field);
+        }
         _builtInTransaction.Clear();
+        _orderedInTransaction.Clear();
         foreach (var index in _fields.Values) index.Ended(committed);
+        foreach (var order in _orders.Values) order.Ended(committed);
     }
 
     /// <summary>
@@ -116,12 +120,39 @@ public sealed partial class DocumentCollection
     }
 
     /// <summary>
+    /// What <see cref="Find"/> would find, each record passed to <paramref name="read"/> as kept, without a copy. As
+    /// with <see cref="Look{T}"/>, <paramref name="read"/> only reads and returns values or records of its own.
+    /// </summary>
+    internal List<T> FindLook<T>(string field, object value, int limit, Func<string, GSData, T> read)
+    {
+        var result = new List<T>();
+        foreach (var id in Ids(field, value, int.MaxValue))
+        {
+            if (result.Count == limit) break;
+            if (!_kept.TryGetValue(id, out var kept))
+            {
+                Get(id);
+                kept = _kept[id];
+            }
+            if (kept != null) result.Add(read(id, kept));
+        }
+        return result;
+    }
+
+    /// <summary>
     /// Documents one at a time in descending order of the numeric top-level <paramref name="orderField"/> (missing
     /// counts as 0), then by id, so a caller can stop once it has enough; only those whose top-level
     /// <paramref name="whereField"/> equals <paramref name="value"/> when one is given. Indexed on first use. Read it
     /// to its end or dispose of it within the transaction.
     /// </summary>
-    public IEnumerable<(string Id, GSData Doc)> Descending(string orderField, string? whereField = null, object? value = null)
+    public IEnumerable<(string Id, GSData Doc)> Descending(string orderField, string? whereField = null, object? value = null) =>
+        DescendingLook(orderField, whereField, value, (id, kept) => (id, kept.DeepCopy()));
+
+    /// <summary>
+    /// What <see cref="Descending"/> goes through, each record passed to <paramref name="read"/> as kept, without a
+    /// copy. As with <see cref="Look{T}"/>, <paramref name="read"/> only reads and returns values or records of its own.
+    /// </summary>
+    internal IEnumerable<T> DescendingLook<T>(string orderField, string? whereField, object? value, Func<string, GSData, T> read)
     {
         var order = $"COALESCE({Extract(orderField)}, 0)";
         string sql;
@@ -142,7 +173,7 @@ public sealed partial class DocumentCollection
         while (r.Read())
         {
             var id = r.GetString(0);
-            yield return (id, Kept(id, r));
+            yield return read(id, KeptInPlace(id, r));
         }
     }
 
@@ -154,9 +185,41 @@ public sealed partial class DocumentCollection
     {
         var expression = $"COALESCE({Extract(field)}, 0)";
         Index(field, expression);
+        // every request asks for the market's next end: the order is kept in memory, and only a table whose records
+        // hold no number there but something else (a text) is asked, as the database orders texts
+        var order = Ordered(field, expression);
+        if (order.Lowest() is { } lowest) return lowest;
+        if (!order.HasOthers) return null;
         var cmd = _store.Prepared($"SELECT id, {expression} FROM {_table} ORDER BY {expression}, id LIMIT 1;");
         using var r = cmd.ExecuteReader();
         return r.Read() ? (r.GetString(0), r.GetInt64(1)) : null;
+    }
+
+    // the fields ordered by Lowest, each read from one pass over the table
+    private readonly Dictionary<string, OrderIndex> _orders = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _orderedInTransaction = new(StringComparer.Ordinal);
+
+    private OrderIndex Ordered(string field, string expression)
+    {
+        if (_orders.TryGetValue(field, out var order)) return order;
+        order = new OrderIndex();
+        using (var cmd = _store.Command($"SELECT id, {expression}, json_type(doc, '$.{field}') FROM {_table};"))
+        using (var r = cmd.ExecuteReader())
+            while (r.Read())
+            {
+                var key = r.IsDBNull(2) ? 0L : r.GetString(2) switch
+                {
+                    "null" or "false" => 0L,
+                    "true" => 1L,
+                    "integer" => r.GetInt64(1),
+                    "real" => r.GetDouble(1),
+                    _ => OrderIndex.Other,
+                };
+                order.Set(r.GetString(0), key, inTransaction: false);
+            }
+        _orders[field] = order;
+        if (_store.InTransactionNow) _orderedInTransaction.Add(field);
+        return order;
     }
 
     // the fields searched by Find, each indexed in memory from one pass over the table
@@ -180,19 +243,20 @@ public sealed partial class DocumentCollection
         return index;
     }
 
-    private string Text(string id, GSData doc)
+    /// <summary>The record's JSON text as UTF-8 in the store's buffer, valid until the next record is written.</summary>
+    private ReadOnlySpan<byte> Text(string id, GSData doc)
     {
-        var buffer = new System.Buffers.ArrayBufferWriter<byte>();
+        var writer = _store.TextWriter();
         try
         {
-            using var w = new System.Text.Json.Utf8JsonWriter(buffer, new System.Text.Json.JsonWriterOptions { MaxDepth = GSData.MaxDepth });
-            doc.WriteTo(w);
+            doc.WriteTo(writer);
+            writer.Flush();
         }
         catch (InvalidOperationException e)
         {
             throw new InvalidOperationException($"The record '{id}' of the collection '{Name}' is nested deeper than {GSData.MaxDepth} levels and is not stored", e);
         }
-        return System.Text.Encoding.UTF8.GetString(buffer.WrittenSpan);
+        return _store.WrittenText;
     }
 
     // Field names pass the pattern, so they may stand in the SQL text; an index needs the query's very expression.
@@ -229,6 +293,16 @@ public sealed partial class DocumentCollection
         return Read(cmd);
     }
 
+    /// <summary>Every id, in the order of <see cref="All"/>, without reading a record.</summary>
+    internal List<string> AllIds()
+    {
+        var cmd = _store.Prepared($"SELECT id FROM {_table} ORDER BY id;");
+        var ids = new List<string>();
+        using var r = cmd.ExecuteReader();
+        while (r.Read()) ids.Add(r.GetString(0));
+        return ids;
+    }
+
     public long Count()
     {
         var cmd = _store.Prepared($"SELECT COUNT(*) FROM {_table};");
@@ -254,6 +328,13 @@ public sealed partial class DocumentCollection
         var doc = Parse(id, row.GetString(1));
         _kept[id] = doc.DeepCopy();
         return doc;
+    }
+
+    // The same, the kept record itself: for a reader that only reads.
+    private GSData KeptInPlace(string id, Microsoft.Data.Sqlite.SqliteDataReader row)
+    {
+        if (_kept.TryGetValue(id, out var kept) && kept != null) return kept;
+        return _kept[id] = Parse(id, row.GetString(1));
     }
 
     // A record the start's check let through (or one broken since) is named rather than reported as a parser message.
@@ -316,5 +397,72 @@ public sealed partial class DocumentCollection
                 foreach (var (id, key) in _before.ToList()) Set(id, key, inTransaction: false);
             _before.Clear();
         }
+    }
+
+    /// <summary>
+    /// Ids in the order the database gives <c>COALESCE(json_extract(doc, field), 0)</c>, then by id: numbers by value
+    /// whatever their kind, a missing field or null as 0, true and false as 1 and 0. A record holding anything else
+    /// there (a text, a record, a list) sorts after every number; such records are only counted. Changes in a
+    /// transaction are undone with it.
+    /// </summary>
+    private sealed class OrderIndex
+    {
+        /// <summary>The key of a value that is no number: it sorts after the numbers.</summary>
+        public static readonly object Other = new();
+
+        private readonly SortedSet<(object Value, string Id)> _numbers = new(Comparer<(object Value, string Id)>.Create(Compare));
+        private readonly Dictionary<string, object> _keyOf = new(StringComparer.Ordinal);
+        private readonly Dictionary<string, object?> _before = new(StringComparer.Ordinal);
+        private int _others;
+
+        public bool HasOthers => _others > 0;
+
+        public static object Key(GSData doc, string field) => !doc.TryGetValue(field, out var value) ? 0L : value switch
+        {
+            null => 0L,
+            bool b => b ? 1L : 0L,
+            long l => l,
+            double d => d,
+            _ => Other,
+        };
+
+        public (string Id, long Value)? Lowest()
+        {
+            if (_numbers.Count == 0) return null;
+            var (value, id) = _numbers.Min;
+            // as the database reads a real as an integer: cut towards zero, held at the ends
+            return (id, value is long l ? l : (long)(double)value);
+        }
+
+        public void Set(string id, object? key, bool inTransaction)
+        {
+            var had = _keyOf.TryGetValue(id, out var old);
+            if (inTransaction) _before.TryAdd(id, had ? old : null);
+            if (had)
+            {
+                if (ReferenceEquals(old, Other)) _others--;
+                else _numbers.Remove((old!, id));
+                _keyOf.Remove(id);
+            }
+            if (key == null) return;
+            _keyOf[id] = key;
+            if (ReferenceEquals(key, Other)) _others++;
+            else _numbers.Add((key, id));
+        }
+
+        public void Ended(bool committed)
+        {
+            if (!committed)
+                foreach (var (id, key) in _before.ToList()) Set(id, key, inTransaction: false);
+            _before.Clear();
+        }
+
+        private static int Compare((object Value, string Id) a, (object Value, string Id) b)
+        {
+            var byValue = a.Value is long x && b.Value is long y ? x.CompareTo(y) : Number(a.Value).CompareTo(Number(b.Value));
+            return byValue != 0 ? byValue : string.CompareOrdinal(a.Id, b.Id);
+        }
+
+        private static double Number(object value) => value is long l ? l : (double)value;
     }
 }

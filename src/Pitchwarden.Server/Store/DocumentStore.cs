@@ -145,6 +145,55 @@ public sealed partial class DocumentStore : IDisposable
         return cmd;
     }
 
+    // one buffer for the text of every record written, handed to the file as the writer's bytes (no UTF-16 copy)
+    private readonly System.Buffers.ArrayBufferWriter<byte> _text = new(64 * 1024);
+    private System.Text.Json.Utf8JsonWriter? _textWriter;
+    // statements of the write path, prepared once on the connection and bound with UTF-8 directly
+    private readonly Dictionary<string, SQLitePCL.sqlite3_stmt> _writes = new(StringComparer.Ordinal);
+
+    /// <summary>A JSON writer on the store's empty text buffer; what it wrote is <see cref="WrittenText"/>.</summary>
+    internal System.Text.Json.Utf8JsonWriter TextWriter()
+    {
+        _text.ResetWrittenCount();
+        if (_textWriter == null) _textWriter = new System.Text.Json.Utf8JsonWriter(_text, new System.Text.Json.JsonWriterOptions { MaxDepth = Pitchwarden.Platform.Backend.GSData.MaxDepth });
+        else _textWriter.Reset(_text);
+        return _textWriter;
+    }
+
+    internal ReadOnlySpan<byte> WrittenText => _text.WrittenSpan;
+
+    /// <summary>
+    /// Runs a statement of two parameters, a text and UTF-8 text, in the running transaction. The SQL comes from
+    /// code; the values are bound, never spliced into it. A failure throws the database's error, as a command does.
+    /// </summary>
+    internal void Write(string sql, string first, ReadOnlySpan<byte> second)
+    {
+        var db = _connection.Handle!;
+        if (!_writes.TryGetValue(sql, out var stmt))
+        {
+            var prepared = SQLitePCL.raw.sqlite3_prepare_v2(db, sql, out stmt);
+            if (prepared != SQLitePCL.raw.SQLITE_OK) SqliteException.ThrowExceptionForRC(prepared, db);
+            _writes[sql] = stmt;
+        }
+        try
+        {
+            Check(SQLitePCL.raw.sqlite3_bind_text(stmt, 1, first), db);
+            Check(SQLitePCL.raw.sqlite3_bind_text(stmt, 2, second), db);
+            var rc = SQLitePCL.raw.sqlite3_step(stmt);
+            if (rc != SQLitePCL.raw.SQLITE_DONE) SqliteException.ThrowExceptionForRC(rc, db);
+        }
+        finally
+        {
+            SQLitePCL.raw.sqlite3_reset(stmt);
+            SQLitePCL.raw.sqlite3_clear_bindings(stmt);
+        }
+    }
+
+    private static void Check(int rc, SQLitePCL.sqlite3 db)
+    {
+        if (rc != SQLitePCL.raw.SQLITE_OK) SqliteException.ThrowExceptionForRC(rc, db);
+    }
+
     internal SqliteCommand Command(string sql)
     {
         var cmd = _connection.CreateCommand();
@@ -163,6 +212,9 @@ public sealed partial class DocumentStore : IDisposable
     {
         foreach (var cmd in _prepared.Values) cmd.Dispose();
         _prepared.Clear();
+        foreach (var stmt in _writes.Values) stmt.Dispose();
+        _writes.Clear();
+        _textWriter?.Dispose();
         _transaction?.Dispose();
         _connection.Dispose();
     }

@@ -19,6 +19,6 @@ public static class BookingReasons
         Salaries, SeasonTaxes, LeaguePrize, CupPrize, Marketing, Upkeep, MatchTickets,
         "transfer_buy", "transfer_sale", "scouting_buy", "staff", "release_fee", "trainings_camp", "building",
         "sponsorship", "achievement", "voucher", "cheat", "currency_pack", "daily_gift", "store_purchase",
-        Pitchwarden.Server.Events.RewardEvents.BookingReason,
+        Pitchwarden.Server.Events.RewardEvents.BookingReason, Pitchwarden.Server.Events.TutorialEvents.BookingReason,
     };
 }

@@ -22,9 +22,9 @@ public sealed class SquadDynamicRecords(ContentLibrary library, World world)
     /// <summary>The record for the club (null for an unknown club); "isSnapshot" marks the copy frozen into a match snapshot.</summary>
     public GSData? For(string clubId, long nowMs, bool isSnapshot = false)
     {
-        if (world.Club(clubId) == null) return null;
+        if (!world.HasClub(clubId)) return null;
         var configuration = Configuration() ?? throw new InvalidOperationException("The content \"SquadDynamic\" is missing or malformed");
-        var players = world.Squad(clubId).Select(p => Player(p, clubId)).ToList();
+        var players = world.ReadSquad(clubId, p => Player(p, clubId));
         var yearMs = world.Content.YearMs;
         var staff = world.RunningEmployerInstancesOfClub(clubId, nowMs).Count;
         var computed = SquadDynamicCalculation.For(configuration).Calculate(new SquadDynamicVO(), players, staff,

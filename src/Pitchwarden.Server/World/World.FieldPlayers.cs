@@ -54,20 +54,26 @@ public sealed partial class World
     {
         // strongest first from the store's index, so the search stops at the first fifty that match
         var found = new List<GSData>();
-        var candidates = search.Position != null ? Players.Descending("strength", "bestPosition", search.Position) : Players.Descending("strength");
-        foreach (var (_, doc) in candidates)
+        // the candidates are looked at in place; only a found player is copied
+        GSData? Found(string _, GSData doc) => Matches(doc) ? OutCopy(doc) : null;
+        var candidates = search.Position != null
+            ? Players.DescendingLook("strength", "bestPosition", search.Position, Found)
+            : Players.DescendingLook("strength", null, null, Found);
+        bool Matches(GSData doc)
         {
-            if (doc.GetString("_club") is not { } club || club == ownClubId) continue;
-            if (Id(doc, "realmId") != realmId) continue;
-            if (search.Position != null && doc.GetString("bestPosition") != search.Position) continue;
+            if (doc.GetString("_club") is not { } club || club == ownClubId) return false;
+            if (Id(doc, "realmId") != realmId) return false;
+            if (search.Position != null && doc.GetString("bestPosition") != search.Position) return false;
             var strength = search.Position != null
                 ? doc.GetGSData("positionValues")?.GetDouble(search.Position) ?? 0
                 : doc.GetDouble("strength") ?? 0;
-            if (!Within(search.PositionStrength, strength)) continue;
-            if (!Within(search.Age, AgeOf(doc, nowMs))) continue;
-            if (!Within(search.PotentialStars, StarsOf(doc))) continue;
-            if (!Within(search.MarketValue, doc.GetLong("marketValue") ?? 0)) continue;
-            found.Add(Out(doc)!);
+            return Within(search.PositionStrength, strength) && Within(search.Age, AgeOf(doc, nowMs))
+                && Within(search.PotentialStars, StarsOf(doc)) && Within(search.MarketValue, doc.GetLong("marketValue") ?? 0);
+        }
+        foreach (var candidate in candidates)
+        {
+            if (candidate is not { } player) continue;
+            found.Add(player);
             if (found.Count == MaxSearchResults) break;
         }
         return found;

@@ -34,10 +34,10 @@ public sealed partial class World
     /// <summary>The client's record of a stored lineup: synergies per formation and the lock interval added.</summary>
     public GSData? LineupRecord(string clubId)
     {
-        if (Lineups.FindOne("_club", clubId)?.Doc is not { } doc) return null;
-        var record = Out(doc)!;
+        // the one copy handed out; the players' best positions are read in place
+        if (Lineups.FindLook("_club", clubId, 1, (_, l) => (Record: OutCopy(l), Slots: Ids(l, "slots"))).FirstOrDefault() is not { Record: { } record } lineup) return null;
         // each player read once, not once per formation
-        var placed = Ids(doc, "slots").Select(pid => (Filled: pid != null, Best: pid == null ? null : Players.Get(pid)?.GetString("bestPosition"))).ToList();
+        var placed = lineup.Slots.Select(pid => (Filled: pid != null, Best: pid == null ? null : Players.Look(pid, p => p.GetString("bestPosition")))).ToList();
         var synergies = new GSData();
         foreach (var (formationId, positions) in Content.Formations)
         {

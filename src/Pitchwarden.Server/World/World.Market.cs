@@ -421,9 +421,13 @@ public sealed partial class World
     public List<WorldPush> RunMarketDue(MarketRules rules, long nowMs) => Op(() =>
     {
         var pushes = new List<WorldPush>();
-        foreach (var (pid, listing) in Listings.All())
+        // every request passes here: the market is looked at in place, and only the listings due are copied, all
+        // before the first is handled, as a read of the whole market would give them
+        static bool Due(GSData listing, long nowMs) => listing.GetLong("_offerAt") is { } at && at <= nowMs && listing.GetBoolean("_offered") != true;
+        var due = Listings.AllIds().Where(id => Listings.Look(id, l => Due(l, nowMs))).Select(id => (Id: id, Doc: Listings.Get(id)!)).ToList();
+        foreach (var (pid, listing) in due)
         {
-            if (listing.GetLong("_offerAt") is not { } at || at > nowMs || listing.GetBoolean("_offered") == true) continue;
+            var at = listing.GetLong("_offerAt")!.Value;
             listing.Set("_offered", true);
             Listings.Put(pid, listing);
             if (Players.Get(pid) is not { } player || player.GetString("_club") is not { } ownerClubId) continue;
@@ -609,10 +613,17 @@ public sealed partial class World
         var entities = OwnEntities(managerId, clubId);
         if (ClubEntity(otherClubId) is { } other) entities.Set("otherClub", other);
         var pid = negotiation.GetString("_player")!;
-        if (Players.Get(pid) is { } player && FieldPlayerEntity(pid, player) is { } entity) entities.Set("fieldPlayer", entity);
+        var player = Players.Get(pid);
+        if (player != null && FieldPlayerEntity(pid, player) is { } entity) entities.Set("fieldPlayer", entity);
         entities.Set("negotiation", Entity("Negotiation", null, null, ObjectIds.Ref(negotiationId)));
-        WriteLetter(managerId, type, ClubEntity(otherClubId) ?? SystemSender("Board"), entities, new GSData());
+        // the player answers his contract offer himself; a letter about the own club's player (an extension) comes
+        // from the board, never from the own club
+        var sender = PlayerAnswers.Contains(type) && player != null ? FieldPlayerEntity(pid, player)
+            : otherClubId == clubId ? null : ClubEntity(otherClubId);
+        WriteLetter(managerId, type, sender ?? SystemSender("Board"), entities, new GSData());
     }
+
+    private static readonly HashSet<string> PlayerAnswers = new(StringComparer.Ordinal) { "FieldplayerAcceptedOffer", "FieldplayerDeclinedOffer" };
 
     private GSData NegotiationDoc(string pid, string initiatorClubId, string initiatorId, string ownerClubId, GSData ownerClub, bool direct, long nowMs)
     {

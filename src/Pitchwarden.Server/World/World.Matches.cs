@@ -30,14 +30,14 @@ public sealed partial class World
     public List<GSData> MatchesOf(string userId)
     {
         var (clubId, club) = ManagedClub(userId);
-        var league = club.GetString("_league") is { } leagueId ? Fixtures(leagueId) : new List<GSData>();
-        return league.Where(m => Plays(m, clubId)).Concat(FriendliesOf(clubId)).OrderBy(m => m.GetLong("startTime") ?? 0).ToList();
+        var league = club.GetString("_league") is { } leagueId ? Fixtures(leagueId, m => Plays(m, clubId)) : new List<GSData>();
+        return league.Concat(FriendliesOf(clubId)).OrderBy(m => m.GetLong("startTime") ?? 0).ToList();
     }
 
     public List<GSData> MyMatchesOfLeague(string userId, string leagueId)
     {
         var (clubId, _) = ManagedClub(userId);
-        return Fixtures(leagueId).Where(m => Plays(m, clubId)).ToList();
+        return Fixtures(leagueId, m => Plays(m, clubId));
     }
 
     public List<GSData> MyFriendlies(string userId) => FriendliesOf(ManagedClub(userId).Id);
@@ -143,8 +143,8 @@ public sealed partial class World
     }
 
     private List<GSData> FriendliesOf(string clubId) =>
-        Matches.Find("_home", clubId, MaxClubMatches).Concat(Matches.Find("_guest", clubId, MaxClubMatches))
-            .DistinctBy(m => m.Id).Select(m => Out(m.Doc)!).OrderBy(m => m.GetLong("startTime") ?? 0).ToList();
+        Matches.Ids("_home", clubId, MaxClubMatches).Concat(Matches.Ids("_guest", clubId, MaxClubMatches))
+            .Distinct().Select(id => Matches.Look(id, OutCopy)).OfType<GSData>().OrderBy(m => m.GetLong("startTime") ?? 0).ToList();
 
     private static bool Plays(GSData match, string clubId) => Id(match, "clubHome") == clubId || Id(match, "clubGuest") == clubId;
 }

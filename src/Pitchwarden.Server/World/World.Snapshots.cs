@@ -106,7 +106,8 @@ public sealed partial class World
         var lineup = Out(Lineups.FindOne("_club", clubId)?.Doc) ?? new GSData().Set("clubId", ObjectIds.Ref(clubId)).Set("slots", new List<object?>());
         lineup.Set("isSnapshot", true);
         LeaveOutSuspended(lineup, matchId);
-        var players = Players.Find("_club", clubId, MaxSquadRead).Select(p => (object?)Boosted(Out(p.Doc)!, kickOff).Set("isSnapshot", true)).ToList();
+        // one copy of each kept player, made for the snapshot
+        var players = Players.FindLook("_club", clubId, MaxSquadRead, (_, p) => (object?)Boosted(OutCopy(p), kickOff).Set("isSnapshot", true));
         var tactics = new GSData().Set("isSnapshot", true).Set("clubId", ObjectIds.Ref(clubId)).Set("matchId", ObjectIds.Ref(matchId))
             .Set("settings", TacticChoices(clubId, matchId));
         var side = new GSData().Set("clubId", ObjectIds.Ref(clubId)).Set("tacticSettings", tactics);
@@ -156,12 +157,20 @@ public sealed partial class World
     private void LeaveOutSuspended(GSData lineup, string matchId)
     {
         var out_ = new HashSet<string>();
-        List<object?> Keep(string key, bool asEmpty) => (lineup.GetList(key) ?? new List<object?>()).SelectMany(e =>
+        List<object?> Keep(string key, bool asEmpty)
         {
-            if (ObjectIds.FromRef(e as GSData) is not { } pid || !IsSuspended(pid, matchId)) return new[] { e };
-            out_.Add(pid);
-            return asEmpty ? new object?[] { null } : Array.Empty<object?>();
-        }).ToList();
+            var kept = new List<object?>();
+            foreach (var e in lineup.GetList(key) ?? new List<object?>())
+            {
+                if (ObjectIds.FromRef(e as GSData) is not { } pid || !IsSuspended(pid, matchId)) kept.Add(e);
+                else
+                {
+                    out_.Add(pid);
+                    if (asEmpty) kept.Add(null);
+                }
+            }
+            return kept;
+        }
         var slots = Keep("slots", true);
         var bench = Keep("bench", false);
         if (out_.Count == 0) return;

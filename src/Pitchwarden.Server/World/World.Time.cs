@@ -166,16 +166,20 @@ public sealed partial class World
 
     /// <summary>The eleven the match was played with, as frozen at kick-off; a match never frozen takes the club's lineup.</summary>
     private (double Average, List<(string Id, string Position)> Players) Played(string matchId, string clubId, string side) =>
-        Snapshots.Get(matchId)?.GetGSData(side)?.GetGSData("lineup") is { } lineup ? Eleven(lineup) : Eleven(clubId);
+        // read in place: the snapshot holds both squads, a copy of it for one lineup is most of a match's reading
+        Snapshots.Look(matchId, s => s.GetGSData(side)?.GetGSData("lineup") is { } lineup ? Eleven(lineup) : ((double, List<(string, string)>)?)null)
+        ?? Eleven(clubId);
 
     /// <summary>The eleven and the substitutes who came on, each in the place of the player he replaced.</summary>
     private List<(string Id, string Position)> WithSubstitutes(string matchId, string clubId, List<(string Id, string Position)> eleven)
     {
         var players = eleven.ToList();
-        foreach (var made in Snapshots.Get(matchId)?.GetGSDataList("substitutions") ?? new List<GSData>())
+        var made = Snapshots.Look(matchId, s => (s.GetGSDataList("substitutions") ?? new List<GSData>())
+            .Select(m => (Club: ObjectIds.FromRef(m.GetGSData("clubId")), On: ObjectIds.FromRef(m.GetGSData("inFieldPlayerId")), Off: ObjectIds.FromRef(m.GetGSData("outFieldPlayerId"))))
+            .ToList()) ?? [];
+        foreach (var (club, inId, off) in made)
         {
-            if (ObjectIds.FromRef(made.GetGSData("clubId")) != clubId || ObjectIds.FromRef(made.GetGSData("inFieldPlayerId")) is not { } on) continue;
-            var off = ObjectIds.FromRef(made.GetGSData("outFieldPlayerId"));
+            if (club != clubId || inId is not { } on) continue;
             var position = players.FirstOrDefault(p => p.Id == off).Position ?? "bench";
             if (players.All(p => p.Id != on)) players.Add((on, position));
         }

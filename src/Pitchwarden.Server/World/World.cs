@@ -146,29 +146,50 @@ public sealed partial class World
     private const int MaxStatisticsPerPlayer = 1000;
     private const int MaxFormerPlayers = 1000;
 
-    public GSData? Club(string clubId) => Out(Clubs.Get(clubId));
-    public GSData? ClubOfManager(string userId) => Out(Clubs.FindOne("playerId", userId)?.Doc);
-    public List<GSData> Squad(string clubId) => Players.Find("_club", clubId, MaxSquadRead).Select(p => Boosted(Out(p.Doc)!, Ms(_clock()))).ToList();
-    public GSData? FieldPlayer(string id) => Out(Players.Get(id)) is { } player ? Boosted(player, Ms(_clock())) : null;
-    public GSData? Lineup(string clubId) => Out(Lineups.FindOne("_club", clubId)?.Doc);
-    public GSData? League(string leagueId) => Out(Leagues.Get(leagueId));
+    // the readers below hand out one copy of the kept record each, read in place
+    public GSData? Club(string clubId) => Clubs.Look(clubId, OutCopy);
+    public GSData? ClubOfManager(string userId) => Clubs.FindLook("playerId", userId, 1, (_, c) => OutCopy(c)).FirstOrDefault();
+    /// <summary>
+    /// What <paramref name="read"/> takes from each player of the squad as <see cref="Squad"/> hands him out, read in
+    /// place: <paramref name="read"/> only reads and returns values.
+    /// </summary>
+    internal List<T> ReadSquad<T>(string clubId, Func<GSData, T> read)
+    {
+        var now = Ms(_clock());
+        // the shallow copy takes the boost's changes; the player's nested records are only read
+        return Players.FindLook("_club", clubId, MaxSquadRead, (_, p) => read(Boosted(Out(p)!, now)));
+    }
+
+    internal bool HasClub(string clubId) => Clubs.Look(clubId, _ => true);
+
+    public List<GSData> Squad(string clubId)
+    {
+        var now = Ms(_clock());
+        return Players.FindLook("_club", clubId, MaxSquadRead, (_, p) => Boosted(OutCopy(p), now));
+    }
+
+    public GSData? FieldPlayer(string id) => Players.Look(id, OutCopy) is { } player ? Boosted(player, Ms(_clock())) : null;
+    public GSData? Lineup(string clubId) => Lineups.FindLook("_club", clubId, 1, (_, l) => OutCopy(l)).FirstOrDefault();
+    public GSData? League(string leagueId) => Leagues.Look(leagueId, OutCopy);
     public GSData? LeagueOfClub(string clubId) => Clubs.Get(clubId)?.GetString("_league") is { } id ? League(id) : null;
-    public GSData? Season(string seasonId) => Out(Seasons.Get(seasonId));
+    public GSData? Season(string seasonId) => Seasons.Look(seasonId, OutCopy);
     public GSData? CurrentSeason() => State().GetString("seasonId") is { } id ? Season(id) : null;
-    public List<GSData> Fixtures(string leagueId) => Matches.Find("_league", leagueId, MaxLeagueMatches).Select(m => Out(m.Doc)!).OrderBy(m => m.GetLong("startTime")).ToList();
+    public List<GSData> Fixtures(string leagueId) => Fixtures(leagueId, _ => true);
+
+    // the league's matches read in place, a copy made only of those handed out
+    private List<GSData> Fixtures(string leagueId, Func<GSData, bool> keep) =>
+        Matches.FindLook("_league", leagueId, MaxLeagueMatches, (_, m) => keep(m) ? OutCopy(m) : null).OfType<GSData>().OrderBy(m => m.GetLong("startTime")).ToList();
     public List<GSData> MarketPlayers() => Listings.All().Select(l => FieldPlayer(l.Id)).OfType<GSData>().ToList();
-    public List<GSData> PlayerStatistics(string fieldPlayerId) => Statistics.Find("_player", fieldPlayerId, MaxStatisticsPerPlayer).Select(s => Out(s.Doc)!).ToList();
-    public List<GSData> FormerPlayersOf(string clubId) => FormerPlayers.Find("_club", clubId, MaxSquadRead).Select(p => Out(p.Doc)!).ToList();
+    public List<GSData> PlayerStatistics(string fieldPlayerId) => Statistics.FindLook("_player", fieldPlayerId, MaxStatisticsPerPlayer, (_, s) => OutCopy(s));
+    public List<GSData> FormerPlayersOf(string clubId) => FormerPlayers.FindLook("_club", clubId, MaxSquadRead, (_, p) => OutCopy(p));
 
     /// <summary>A copy without the server's look-up keys.</summary>
-    public static GSData? Out(GSData? doc)
-    {
-        if (doc == null) return null;
-        var copy = new GSData();
-        foreach (var key in doc.Keys)
-            if (key == "_id" || !key.StartsWith('_')) copy.Set(key, doc[key]);
-        return copy;
-    }
+    public static GSData? Out(GSData? doc) => doc?.Copy(Sent);
+
+    /// <summary>Like <see cref="Out"/>, but sharing nothing with <paramref name="doc"/>: for a kept record read in place.</summary>
+    private static GSData OutCopy(GSData doc) => doc.Copy(Sent, deep: true);
+
+    private static readonly Func<string, bool> Sent = key => key == "_id" || !key.StartsWith('_');
 
     // ---- state and draws ----
 

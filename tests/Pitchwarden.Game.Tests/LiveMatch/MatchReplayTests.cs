@@ -128,4 +128,41 @@ public class MatchReplayTests
         Assert.Equal(27, open.Select(t => (t.sideTactic, t.passingTactic, t.offenseTactic)).Distinct().Count());
         Assert.All(templates, t => Assert.All(t.participantsList!, p => Assert.NotEmpty(p.actionList!)));
     }
+
+    // Every match of a server shares one reading of the move templates: a set of matches (levels, kick-off times and
+    // so draws, with the server's own templates) gives the same bytes with the shared reading as each with its own,
+    // in any order, and the shared templates are the same after all of them.
+    [Fact]
+    public void MatchesSharingOneReadingOfTheTemplatesGiveTheSameBytesAsMatchesReadingTheirOwn()
+    {
+        var content = GSData.FromJson(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Content", "PropertySets", "sequences.json")));
+        var matches = (from level in new[] { 18, 20, 21, 22, 23, 24 }
+                       from start in new[] { 1766851200123L, 1766937600457L, 1767024000789L, 1767110400001L }
+                       select (level, start)).ToList();
+        GSData Match((int Level, long Start) m, GSData sequences) =>
+            Bundle().Set("calculationLevel", m.Level).Set("startTime", m.Start).Set("now", m.Start + 3_600_000).Set("sequences", sequences);
+
+        var own = matches.Select(m => Run(Match(m, content.DeepCopy()))).ToList();
+        var shared = new BundleCalculator.SharedTemplates();
+        var first = BundleCalculator.Prepare(Match(matches[0], content), templates: shared).model.sequences!;
+        var before = Dump(first);
+        var order = Enumerable.Range(0, matches.Count).Concat(Enumerable.Range(0, matches.Count).Reverse()).ToList();
+        foreach (var i in order)
+        {
+            var prepared = BundleCalculator.Prepare(Match(matches[i], content), templates: shared);
+            Assert.Same(first, prepared.model.sequences);
+            Assert.Equal(own[i], BundleCalculator.CalculateResult(Match(matches[i], content), templates: shared).Output.JSON);
+        }
+        Assert.Equal(before, Dump(first));
+        // the set is worth comparing: its matches differ
+        Assert.True(own.Distinct().Count() > matches.Count / 2);
+        // another record is read again, not taken for the kept one
+        var other = content.DeepCopy();
+        Assert.NotSame(first, BundleCalculator.Prepare(Match(matches[0], other), templates: shared).model.sequences);
+    }
+
+    private static string Dump(List<Mvcs.LiveMatch.Model.Vo.LiveMatchSequenceVO> templates) => string.Join("\n", templates.Select(t =>
+        FormattableString.Invariant($"{t.id} {t.suitingEventType} {t.sideTactic} {t.passingTactic} {t.offenseTactic} {t.defenseTactic} {t.ballStartPos} {t.sequenceDuration} {t.updateTimeStamp} ") +
+        string.Join(";", t.participantsList!.Select(p => FormattableString.Invariant($"{p.isHomeTeamPlayer} {p.startPostion} ") +
+            string.Join(",", p.actionList!.Select(a => FormattableString.Invariant($"{a.actionType} {a.duration} {a.targetPosition} {a.assistMade}")))))));
 }

@@ -180,6 +180,40 @@ public sealed class TutorialStepPresenterTests
     }
 
     [Fact]
+    public void A_highlighted_control_scrolled_out_of_its_page_is_shown_inside_the_page_and_the_page_comes_back_as_it_stood()
+    {
+        // a page of two rows scrolled down so far that the highlighted tile of the first row lies above its view
+        var page = UiFactory.ScrollView(_view.GameObject.Parent!.Parent!, "Page", 1280, 600, UiScrollView.Movement.Vertical, 5);
+        UiTransform.Of(page.GameObject).LocalPosition = new System.Numerics.Vector2(0, -40);
+        var tile = new GameObject("Tile", page.GameObject);
+        tile.AddComponent(new UiWidget { Size = new System.Numerics.Vector2(300, 200) });
+        UiTransform.Of(tile).LocalPosition = new System.Numerics.Vector2(0, 180);
+        tile.AddComponent(new UITutorialIndicator { id = "tile" });
+        var below = new GameObject("Below", page.GameObject);
+        below.AddComponent(new UiWidget { Size = new System.Numerics.Vector2(300, 900) });
+        UiTransform.Of(below).LocalPosition = new System.Numerics.Vector2(0, -500);
+        Engine.RunFrames(2);
+        page.MoveRelative(new System.Numerics.Vector2(0, 300));
+        var stood = page.Panel.Transform.LocalPosition;
+        Assert.True(UiBounds.Calculate(page.Panel.Transform, tile)!.Value.Max.Y > page.Panel.LocalSides.W, "the fixture's tile is not above the view");
+
+        _first.highlight = "tile";
+        _mediator.OnTutorialUpdate(Running(_first));
+        Engine.RunFrames(2);
+        Assert.Same(ActivateTutorialRoot.Instance!.GameObject, tile.Parent);
+        // drawn above the cover where its page shows it: inside the page's view, not over what lies above the page
+        var view = page.Panel.LocalSides;
+        var shown = UiBounds.Calculate(page.Panel.Transform, tile)!.Value;
+        Assert.True(shown.Max.Y <= view.W && shown.Min.Y >= view.Y, $"the tile is drawn at {shown.Min.Y}..{shown.Max.Y}, the page shows {view.Y}..{view.W}");
+
+        Bubble!.continueButton!.Click();
+        Engine.RunFrames(1);
+        Assert.Same(page.GameObject, tile.Parent);
+        Assert.Equal(new System.Numerics.Vector2(0, 180), UiTransform.Of(tile).LocalPosition);
+        Assert.Equal(stood, page.Panel.Transform.LocalPosition);
+    }
+
+    [Fact]
     public void A_pointer_wanted_before_its_screen_opens_shows_at_once_and_only_the_first_screen_change_looks_at_the_progress()
     {
         UiTutorialPointer.SetIndicatorActive("later", true);

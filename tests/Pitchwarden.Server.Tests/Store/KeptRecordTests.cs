@@ -176,6 +176,33 @@ public sealed class KeptRecordTests : IDisposable
         Assert.Equal("""{"z":1,"a":1.5,"t":true,"s":"x","nil":null,"inner":{"list":[[1],{"k":2}]}}""", original.JSON);
     }
 
+    [Fact]
+    public void A_copy_of_some_keys_shares_its_records_but_not_its_lists_unless_deep_and_keeps_their_order()
+    {
+        var inner = new GSData().Set("k", 2L);
+        var original = new GSData().Set("_look", "x").Set("z", 1L).Set("_id", "i").Set("a", 1.5)
+            .Set("inner", inner).Set("list", new List<object?> { new List<object?> { 1L }, inner, null });
+        bool Sent(string key) => key == "_id" || !key.StartsWith('_');
+        // as a record built by setting the same values: lists made new at every level, records shared
+        var built = new GSData();
+        foreach (var key in original.Keys.Where(Sent)) built.Set(key, original[key]);
+        var copy = original.Copy(Sent);
+        Assert.Equal(built.JSON, copy.JSON);
+        Assert.Equal(["z", "_id", "a", "inner", "list"], copy.Keys);
+        Assert.Same(inner, copy.GetGSData("inner"));
+        Assert.Same(inner, copy.GetList("list")![1]);
+        ((List<object?>)copy.GetList("list")![0]!).Add(3L);
+        copy.GetList("list")!.Add(4L);
+        Assert.Equal("""[[1],{"k":2},null]""", original.JSON[(original.JSON.IndexOf("\"list\":", StringComparison.Ordinal) + 7)..^1]);
+
+        var deep = original.Copy(Sent, deep: true);
+        Assert.Equal(built.JSON, deep.JSON);
+        deep.GetGSData("inner")!.Set("k", 9L);
+        ((GSData)deep.GetList("list")![1]!).Set("new", 1L);
+        Assert.Equal(2L, inner.GetLong("k"));
+        Assert.Equal(["k"], inner.Keys);
+    }
+
     [Theory]
     [InlineData("text", "t")]
     [InlineData(3L, "i3,r3,yes")]
@@ -260,5 +287,83 @@ public sealed class KeptRecordTests : IDisposable
         });
         Assert.Equal(["a", "c"], _store.InTransaction(() => _docs.Find("group", 1L, 2)).Select(d => d.Id));
         Assert.Equal(["a", "c", "d", "e"], _store.InTransaction(() => _docs.Find("group", 1L, 10)).Select(d => d.Id));
+    }
+
+    public static TheoryData<string> LowestTables => new()
+    {
+        // numbers of both kinds with ties between them, a missing field and null as 0, true and false
+        "a=5 b=3.0 c=3 d=-1.5 e=2",
+        "a=missing b=1 c=null d=0.5",
+        "a=true b=false c=2",
+        "a=-0.5 b=-0.25",
+        "b=7 a=7.0",
+        // texts, records and lists sort after the numbers, and alone the database orders them
+        "a=text b=4 c=rec",
+        "a=text b=list",
+        "",
+    };
+
+    private static object? LowestValue(string value) => value switch
+    {
+        "null" => null,
+        "true" => true,
+        "false" => false,
+        "text" => "3",
+        "rec" => new GSData().Set("k", -9L),
+        "list" => new List<object?> { -9L },
+        _ when value.Contains('.') => double.Parse(value, System.Globalization.CultureInfo.InvariantCulture),
+        _ => long.Parse(value, System.Globalization.CultureInfo.InvariantCulture),
+    };
+
+    private static (string, long)? LowestBySql(DocumentStore store, string table)
+    {
+        using var cmd = store.Command($"SELECT id, COALESCE(json_extract(doc, '$.v'), 0) FROM \"c_{table}\" ORDER BY COALESCE(json_extract(doc, '$.v'), 0), id LIMIT 1;");
+        using var r = cmd.ExecuteReader();
+        return r.Read() ? (r.GetString(0), r.GetInt64(1)) : null;
+    }
+
+    [Theory]
+    [MemberData(nameof(LowestTables))]
+    public void The_lowest_by_field_is_the_databases_lowest_before_and_after_changes(string table)
+    {
+        var lowest = _store.Collection("lowest");
+        var rows = table.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(r => r.Split('=')).ToList();
+        GSData Row(string value) => value == "missing" ? new GSData().Set("w", 1L) : new GSData().Set("v", LowestValue(value));
+        _store.InTransaction(() =>
+        {
+            foreach (var r in rows) lowest.Put(r[0], Row(r[1]));
+            return 0;
+        });
+        Assert.Equal(LowestBySql(_store, "lowest"), _store.InTransaction(() => lowest.Lowest("v")));
+        // the kept order follows writes and deletes, and a new store reads the same from the file
+        _store.InTransaction(() =>
+        {
+            lowest.Put("z", Row("-0.75"));
+            if (rows.Count > 0) lowest.Delete(rows[0][0]);
+            return 0;
+        });
+        Assert.Equal(LowestBySql(_store, "lowest"), _store.InTransaction(() => lowest.Lowest("v")));
+        using var other = new DocumentStore(_folder.File("kept.db"));
+        Assert.Equal(LowestBySql(other, "lowest"), other.InTransaction(() => other.Collection("lowest").Lowest("v")));
+    }
+
+    [Fact]
+    public void A_rollback_returns_the_lowest_to_the_committed_records_also_for_an_order_read_inside_it()
+    {
+        Assert.Equal(("a", 1L), _store.InTransaction(() => _docs.Lowest("n")));
+        Assert.Throws<InvalidOperationException>(() => _store.InTransaction<int>(() =>
+        {
+            _docs.Put("c", Record(-4));
+            Assert.Equal(("c", -4L), _docs.Lowest("n"));
+            _docs.Delete("c");
+            _docs.Delete("a");
+            Assert.Equal(("b", 2L), _docs.Lowest("n"));
+            // first read inside the failing transaction
+            _docs.Put("b", Record(9));
+            Assert.Equal(("b", 1L), _docs.Lowest("group"));
+            throw new InvalidOperationException("the request fails");
+        }));
+        Assert.Equal(("a", 1L), _store.InTransaction(() => _docs.Lowest("n")));
+        Assert.Equal(("b", 0L), _store.InTransaction(() => _docs.Lowest("group")));
     }
 }

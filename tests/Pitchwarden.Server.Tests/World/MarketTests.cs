@@ -294,6 +294,15 @@ public class MarketTests
         var signed = m.Event("signFieldPlayerContract", new GSData().Set("negotiationId", Ref(Id(extension))).Set("coinPrice", 0L)).ScriptData()!;
         Assert.Equal((salary, 4), (signed.GetGSData("fieldPlayer")!.GetLong("salary"), signed.GetGSData("fieldPlayer")!.GetInt("contractRemainingDuration")));
         Assert.Contains(m.PushesOf("inboxMessageRecieved"), l => l.GetString("letterType") == "FieldplayerContractExtended");
+        // the player answers himself and the board confirms; no letter of an extension comes from the own club
+        var letters = f.Server.World.LettersOf(m.UserId);
+        (string?, string?, string?) Sender(string type)
+        {
+            var sender = letters.Single(l => l.GetString("letterType") == type).GetGSData("sender")!;
+            return (sender.GetString("entityType"), sender.GetString("entitySubType"), ObjectIds.FromRef(sender.GetGSData("entityId")));
+        }
+        Assert.Equal(("FieldPlayer", "None", pid), Sender("FieldplayerAcceptedOffer"));
+        Assert.Equal(("System", "Board", null), Sender("FieldplayerContractExtended"));
         Assert.False(Negotiation(new GSData().Set("scriptData", signed)).GetBoolean("transferCompleted"));
         Assert.Equal(money, f.Server.Accounts.Get(m.UserId)!.Value.Doc.GetLong("currency1"));
         Assert.Empty(m.PushesOf("fieldPlayerBought"));

@@ -1,6 +1,7 @@
 using Pitchwarden.Game.Mvcs.Building.Config;
 using Pitchwarden.Game.Mvcs.Building.Model.Vo;
 using Pitchwarden.Game.Mvcs.Club.Model.Api;
+using Pitchwarden.Game.Mvcs.Common.Config;
 using Pitchwarden.Game.Mvcs.LiveMatch.Config;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Api;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
@@ -21,6 +22,8 @@ public class MatchRewardMediator : Mediator
     // none where the screen runs without the session's buildings
     [Inject] public BuildingInstanceUpdatedSignal? buildingInstanceUpdatedSignal { get; set; }
     [Inject] public RecalculateMatchRewardsSignal? recalculateMatchRewardsSignal { get; set; }
+    // the stadium may open before its snapshot: a reward known already (collected, so computed no more) shows with it
+    [Inject] public MatchSnapshotUpdatedSignal? matchSnapshotUpdatedSignal { get; set; }
 
     public override void OnRegister()
     {
@@ -29,6 +32,7 @@ public class MatchRewardMediator : Mediator
         betUpdatedSignal.AddListener(OnBetUpdated);
         view.collectRewardSignal.AddListener(OnCollect);
         buildingInstanceUpdatedSignal?.AddListener(OnBuildingUpdated);
+        matchSnapshotUpdatedSignal?.AddListener(OnSnapshotUpdated);
     }
 
     public override void OnRemove()
@@ -37,6 +41,12 @@ public class MatchRewardMediator : Mediator
         betUpdatedSignal.RemoveListener(OnBetUpdated);
         view.collectRewardSignal.RemoveListener(OnCollect);
         buildingInstanceUpdatedSignal?.RemoveListener(OnBuildingUpdated);
+        matchSnapshotUpdatedSignal?.RemoveListener(OnSnapshotUpdated);
+    }
+
+    private void OnSnapshotUpdated(MatchSnapshotVO _)
+    {
+        if (model.snapShot?.match?.myRewards != null) Show();
     }
 
     // the tickets count the buildings as they stand when the reward is collected

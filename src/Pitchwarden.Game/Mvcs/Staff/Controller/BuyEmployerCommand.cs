@@ -50,8 +50,10 @@ public class BuyEmployerCommand : AbstractEmployerInstanceCommand
 
     public override void OnInstanceLoaded(EmployerInstanceVO instance)
     {
-        OnInstanceLoaded(instance, false);
+        // back first: the hire may end a tutorial step whose next one opens a screen at once (the scouting after the
+        // scout), and a back asked for during that change would be dropped, leaving the emptied shop under it
         switchMenuBackSignal.Dispatch(false);
+        OnInstanceLoaded(instance, false);
         // the new staff member counts in the own squad dynamic at once
         if (clubModel.HasMyClub) squadDynamicModel.Invalidate(clubModel.MyClub);
         var eventName = "employer:buy:" + employer.shortCode;

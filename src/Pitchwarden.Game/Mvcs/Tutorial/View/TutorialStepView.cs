@@ -50,13 +50,14 @@ public class TutorialStepView : Platform.Mvcs.View
         bubble.SetContinueButtonState(showContinueButton);
         bubble.closeSignal.AddListener(OnCloseNews);
         bubble.GameObject.SetActive(false);
-        if (!string.IsNullOrEmpty(step.pointer)) UiTutorialPointer.SetIndicatorActive(step.pointer, true);
+        // the highlight first: it notes where the lists stood before anything of the step scrolled them
         if (!string.IsNullOrEmpty(step.highlight))
         {
             UITutorialIndicator.Highlight(step.highlight, true);
             SetCoverOpacity(highLightCoverAlpha);
             cover?.SetActive(true);
         }
+        if (!string.IsNullOrEmpty(step.pointer)) UiTutorialPointer.SetIndicatorActive(step.pointer, true);
         interactionBlocker?.SetActive(!step.allowInteraction);
         // the header takes touches while the blocker covers the content, and none while the manager acts on it
         header?.SetInteractable(!step.allowInteraction);

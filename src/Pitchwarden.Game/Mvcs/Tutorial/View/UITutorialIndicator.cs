@@ -56,6 +56,12 @@ public class UITutorialIndicator : Behaviour
     {
         var root = ActivateTutorialRoot.Instance;
         if (root == null || originalParent != null || GameObject.Parent == null) return;
+        // brought into sight in its lists while it is still in them (above the tutorial layer nothing clips it, so a
+        // control scrolled under the header would be drawn over it); the lists go back to where they were after
+        scrolled.Clear();
+        for (var scroll = GameObject.GetComponentInParent<UiScrollView>(); scroll != null; scroll = scroll.GameObject.Parent?.GetComponentInParent<UiScrollView>())
+            scrolled.Add((scroll, scroll.Panel.Transform.LocalPosition));
+        if (GameObject.ActiveInHierarchy) TutorialScroll.Show(GameObject);
         originalParent = GameObject.Parent;
         placeholder = new GameObject(GameObject.Name + "Place", originalParent);
         UiTransform.Of(placeholder).LocalPosition = UiTransform.Of(GameObject).LocalPosition;
@@ -82,6 +88,7 @@ public class UITutorialIndicator : Behaviour
                 UiTransform.Of(GameObject).LocalPosition = UiTransform.Of(place).LocalPosition;
             }
             foreach (var drag in GameObject.GetComponentsInChildren<UiDragScrollView>(true)) drag.Enabled = true;
+            RestoreScrolls();
         }
         catch (Exception e)
         {
@@ -91,6 +98,22 @@ public class UITutorialIndicator : Behaviour
         }
         if (placeholder is { IsDestroyed: false }) GameObject.Destroy(placeholder);
         placeholder = null;
+        scrolled.Clear();
         ActivateTutorialRoot.Instance?.Refresh();
+    }
+
+    // the lists the control sits in, where they stood before it was highlighted
+    private readonly List<(UiScrollView Scroll, System.Numerics.Vector2 Position)> scrolled = new();
+
+    private void RestoreScrolls()
+    {
+        // innermost first, as they were taken
+        foreach (var (scroll, position) in scrolled)
+        {
+            if (scroll.IsDestroyed) continue;
+            UiSpringPanel.Stop(scroll.GameObject);
+            scroll.StopMomentum();
+            scroll.MoveRelative(position - scroll.Panel.Transform.LocalPosition);
+        }
     }
 }
