@@ -24,6 +24,7 @@ public sealed class WindowHost : IDisposable
     public const string NoDisplay = "no display: use --headless or xvfb-run";
 
     private bool _open;
+    private readonly FrameTrace? _trace = FrameTrace.FromEnvironment();
     private RaylibRenderer? _renderer;
     private RaylibRenderer3D? _renderer3D;
 
@@ -91,6 +92,8 @@ public sealed class WindowHost : IDisposable
         var bold = PackagedResources.FullPath("Fonts/DejaVuSans-Bold.ttf") ?? "";
         // a kept picture has no multisampling, so it is for windows without it (software renderers by default)
         _renderer = new RaylibRenderer(regular, bold) { KeepsPicture = !AntiAliased };
+        // where the swap is the renderer's own copy of the whole window, a frame changed in part sends only that part
+        _renderer.CopiesParts = !AntiAliased && software;
         Engine.Renderer = _renderer;
         _renderer3D = new RaylibRenderer3D(_renderer);
         Graphics3D.Renderer = _renderer3D;
@@ -146,18 +149,32 @@ public sealed class WindowHost : IDisposable
     {
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed.TotalSeconds;
-        while (!Raylib.WindowShouldClose() && !Engine.QuitRequested)
+        // the frame limit counts the frame rate's slots, so a run lasts as long whether its frames ran or rested
+        for (var slot = 0; !Raylib.WindowShouldClose() && !Engine.QuitRequested; slot++)
         {
-            if (frameLimit != null && Time.FrameCount >= frameLimit) break;
-            var isLast = frameLimit != null && Time.FrameCount == frameLimit - 1;
-            if (isLast && screenshot != null) Renderer.RequestScreenshot(screenshot);
+            if (frameLimit != null && slot >= frameLimit) break;
+            var isLast = frameLimit != null && slot == frameLimit - 1;
             var start = clock.Elapsed.TotalSeconds;
+            var slotEnd = start * 1000 + 1000.0 / Math.Max(1, Time.TargetFrameRate);
+            if (!isLast && Rests())
+            {
+                Pace(clock, slotEnd);
+                ReportPauseAndFocus();
+                continue;
+            }
+            if (isLast && screenshot != null) Renderer.RequestScreenshot(screenshot);
+            // woken by input after a rest: this frame reads it, as the frame after the one that took it would have
+            if (_readInputFirst) Raylib.PollInputEvents();
+            _readInputFirst = false;
             Engine.Tick(Time.FrameCount == 0 ? 0f : (float)(start - last));
             last = start;
             var work = (clock.Elapsed.TotalSeconds - start) * 1000;
             Work.Record(work, Environment.TickCount64);
+            _trace?.Write(work, Renderer);
+            _still = Renderer.LastShow.Kind is 'k' or 'r' ? _still + 1 : 0;
+            _rested = 0;
             // A frame that ran over its slot waits for nothing.
-            Pace(clock, start * 1000 + 1000.0 / Math.Max(1, Time.TargetFrameRate));
+            Pace(clock, slotEnd);
             ReportPauseAndFocus();
         }
         if (screenshot != null && frameLimit == null)
@@ -166,14 +183,38 @@ public sealed class WindowHost : IDisposable
             Renderer.RequestScreenshot(screenshot);
             Engine.Tick(Raylib.GetFrameTime());
         }
+        _trace?.Dispose();
         Work.LogSummary();
         if (_renderer != null)
         {
             Log.Info($"frames drawn {_renderer.FramesDrawn} ({_renderer.FramesPartlyDrawn} of them in part), kept as they were {_renderer.FramesKept}");
             Log.Info($"graphics held: {_renderer.Held()}; {_renderer3D?.Held()}");
-            Log.Info($"3D drawings left as they were {Pitchwarden.Platform.Scene3D.Camera3D.RendersKept}, drawn again in part {Pitchwarden.Platform.Scene3D.Camera3D.RendersInPart}");
+            Log.Info($"3D drawings left as they were {Pitchwarden.Platform.Scene3D.Camera3D.RendersKept}, drawn again in part {Pitchwarden.Platform.Scene3D.Camera3D.RendersInPart} ({Pitchwarden.Platform.Scene3D.Camera3D.RendersOver} of them only the changed things)");
         }
         return Engine.ExitCode ?? 0;
+    }
+
+    /// <summary>Frames in a row left as they were before a still screen's frames are spaced out.</summary>
+    public const int StillFrames = 30;
+    /// <summary>A still screen runs one frame in this many of the frame rate's slots (6 of 60: 10 a second).</summary>
+    public const int StillEvery = 6;
+    private int _still, _rested;
+    private bool _readInputFirst;
+
+    // A still screen (nothing drawn for half a second, no input) runs a frame only every few slots: its frames cost
+    // the engine's update of every widget. Input, an answer on its way or a playing sound bring the next frame at once.
+    private bool Rests()
+    {
+        if (_still < StillFrames || _rested >= StillEvery - 1) return false;
+        var input = Renderer.InputWaiting != false;
+        if (input || Engine.TakeWakeUp() || Pitchwarden.Platform.Audio.Audio.Backend.Playing)
+        {
+            _readInputFirst = input && _rested > 0;
+            _still = 0;
+            return false;
+        }
+        _rested++;
+        return true;
     }
 
     // Sleeps the wait and spins only its last fraction of a millisecond: a spun millisecond a frame is a tenth of a

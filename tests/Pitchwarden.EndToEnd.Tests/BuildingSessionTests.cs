@@ -127,4 +127,46 @@ public sealed class BuildingSessionTests() : SessionTest("buildings")
         Assert.Equal((long)((float)(fixture.GetLong("ticketBonus")!.Value + tickets) * factors.League), serverTicket);
         Assert.DoesNotContain(Logs, l => l.Level >= LogLevel.Error);
     }
+
+    private readonly Pitchwarden.Platform.Ui.UiManualInput _input = new();
+
+    // a press and release over the middle of the control, as the mouse gives them
+    private void Tap(Pitchwarden.Platform.Engine.Hosts.HeadlessHost host, GameObject target)
+    {
+        var rect = target.GetComponent<Pitchwarden.Platform.Ui.UiWidget>()!.WorldRect;
+        var root = Pitchwarden.Platform.Ui.UiRoot.Find(target)!;
+        _input.PointerPosition = root.UiToScreen(new System.Numerics.Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2));
+        host.RunFrames(2);
+        _input.PointerDown = true;
+        host.RunFrames(3);
+        _input.PointerDown = false;
+        host.RunFrames(3);
+    }
+
+    [Fact]
+    public void The_second_building_screen_of_one_city_visit_starts_its_upgrade_from_the_pointer()
+    {
+        var clock = new FakeDeviceClock(DefaultStart);
+        var host = StartAsGuest(clock);
+        StartServerOn(clock);
+        SceneManager.Load(LoginBootstrap.SceneName);
+        Assert.True(host.RunUntil(InGame, 3000));
+        host.RunFrames(30);
+        Pitchwarden.Platform.Ui.UiCamera.Main!.Source = _input;
+        var since = Logs.Count;
+        Get<ShowCitySignal>().Dispatch();
+        CityShown(host, since);
+        // the stadium first, left for the city, then the headquarters in the same visit
+        OpenBuilding(host, BuildingType.STADIUM);
+        since = Logs.Count;
+        Get<SwitchMenuBackSignal>().Dispatch(false);
+        CityShown(host, since);
+        OpenBuilding(host, BuildingType.HEADQUARTER);
+        var hq = Instance(BuildingType.HEADQUARTER);
+        var button = NextRow().upgradeButton!;
+        Assert.True(button.IsEnabled);
+        Tap(host, button.GameObject);
+        Assert.True(host.RunUntil(() => hq.isRunning && Idle(), 600), "the headquarters' upgrade did not start");
+        Assert.DoesNotContain(Logs, l => l.Level >= LogLevel.Warning && l.Message.Contains("no instance of its slot"));
+    }
 }

@@ -299,6 +299,26 @@ public sealed partial class TutorialWalkSessionTests
             seen.Add(centring.CenteredObject);
         }
         Assert.True(seen.Count >= 2, $"a swipe does not move the pre-match pages (on {centring.CenteredObject?.Name}, reached by {Hit(centring.CenteredObject ?? lineups)?.Name} ({Hit(centring.CenteredObject ?? lineups)?.Parent?.Name}))");
+
+        // the page the manager swiped to stays, while the match waits for him to read on (longer than the hold)
+        CentreOn(centring, lineups);
+        Assert.Same(lineups, centring.CenteredObject);
+        _host.RunFrames(60 * 10);
+        Assert.True(centring.CenteredObject == lineups && Math.Abs(Centre(lineups).X - Centre(Named("CarouselDragArea")).X) < 40,
+            $"the carousel went back from the line-ups to {centring.CenteredObject?.Name} by itself");
+
+        // the wheel over the pages turns them a page a notch, each left centred
+        var pages = centring.GameObject.Children.Where(c => c.ActiveInHierarchy).ToList();
+        foreach (var (notch, expected) in new[] { (-1f, 2), (1f, 1), (1f, 0) })
+        {
+            _input.PointerPosition = Centre(centring.CenteredObject!);
+            _host.RunFrames(2);
+            _input.Wheel = notch;
+            _host.RunFrames(60);
+            var centred = centring.CenteredObject!;
+            Assert.True(centred == pages[expected] && Math.Abs(Centre(centred).X - Centre(Named("CarouselDragArea")).X) < 40,
+                $"a wheel notch {notch} does not turn the pre-match pages to {pages[expected].Name}: on {centred.Name}, {Centre(centred).X - Centre(Named("CarouselDragArea")).X} off the middle");
+        }
     }
 
     /// <summary>A tab the step points at and waits for: its bubble has no way on but the tab.</summary>

@@ -46,8 +46,42 @@ public sealed partial class TutorialWalkSessionTests : ManualSessionTest
     private bool Until(Func<bool> condition, int frames) => _host.RunUntil(() =>
     {
         if (_view.tsRenderer is { IsDestroyed: false, GameObject.ActiveInHierarchy: true, Data: { } shown }) _shown.Add(shown);
+        RecordLabel();
         return condition();
     }, frames);
+
+    // the button's counter as the walk saw it, each change with what it should read: the place of the sequence
+    // shown in its chapter (the running one, else the one offered next) and the chapter's length
+    private readonly List<(string label, string expected, int chapter, int place)> _labels = new();
+
+    private void RecordLabel()
+    {
+        if (GameObject.FindObjectOfType<TutorialSequenceView>(true) is not { label: { } label } || Tutorial.tutorialInstance is not { } ti) return;
+        var chapter = ti is { isFinished: true, isChapterFinished: true } ? ti.chapter?.nextChapter : ti.sequence?.chapter;
+        if (chapter == null || ti.sequence == null) return;
+        var shown = ti is { isFinished: true, isChapterFinished: true } ? chapter.sequences[0] : ti.sequence;
+        var place = chapter.sequences.IndexOf(shown) + 1;
+        if (_labels.Count > 0 && _labels[^1].label == label.Text) return;
+        // the chapter's place in the order: how many chapters lead to it
+        var before = Get<Pitchwarden.Game.Mvcs.Common.Model.IModel<TutorialChapterVO>>().GetAll().Count(c =>
+        {
+            for (var n = c.nextChapter; n != null && n != c; n = n.nextChapter) if (n == chapter) return true;
+            return false;
+        });
+        _labels.Add((label.Text, $"{place}/{chapter.sequences.Count}", before, place));
+    }
+
+    private void AssertTheCounterCountsTheChapter()
+    {
+        var walk = string.Join(" ", _labels.Select(l => l.label));
+        var wrong = _labels.Where(l => l.label != l.expected).Select(l => $"{l.label} for {l.expected}").ToList();
+        Assert.True(wrong.Count == 0, $"the counter reads other than the chapter's place: {string.Join(", ", wrong)}; walk: {walk}");
+        // it only goes forward, a new chapter starting it again at 1; the one step back is the restart mid-chapter,
+        // which offers again the sequence it stopped in
+        var back = _labels.Zip(_labels.Skip(1)).Count(p => p.Second.chapter < p.First.chapter || (p.Second.chapter == p.First.chapter && p.Second.place < p.First.place));
+        Assert.True(back <= 1, $"the counter goes back {back} times: {walk}");
+        Assert.Contains(_labels, l => l.label == "7/7");
+    }
 
     private static string Name(TutorialStepVO step) => $"{step.id} (condition {step.condition})";
 
@@ -89,6 +123,7 @@ public sealed partial class TutorialWalkSessionTests : ManualSessionTest
         Assert.True(match is { isFinished: true }, "the tutorial's match did not end");
         Assert.Contains("FirstMatch_1_6", _ended);
         Assert.True(_restarted, $"the walk never met {RestartAt} to start again there");
+        AssertTheCounterCountsTheChapter();
         AssertNothingLocked();
         Assert.True(Tutorial.tutorialInstance is { isFinished: true, sequence.nextSequence: null },
             $"the walk ends at {Tutorial.tutorialInstance?.sequence?.id} (finished {Tutorial.tutorialInstance?.isFinished}, chapter finished {Tutorial.tutorialInstance?.isChapterFinished}) on {Shown()}, the button {(button.GameObject.ActiveInHierarchy ? "showing" : "hidden")}, in context {button.GameObject.GetComponent<TutorialSequenceMediator>()?.IsInActiveContext}; steps: {string.Join(" ", _ended)}");

@@ -9,5 +9,8 @@ public interface IAudioBackend
     /// <summary>Once per frame: restarts looping voices and releases finished ones.</summary>
     void Update();
 
+    /// <summary>Is a voice playing (its frames must not be spaced out)?</summary>
+    bool Playing => false;
+
     void Close();
 }

@@ -60,6 +60,8 @@ public sealed class RaylibAudioBackend : IAudioBackend
         return voice;
     }
 
+    public bool Playing => voices.Count > 0;
+
     public void Update()
     {
         // In place: it runs every frame, and a copy of the list would be garbage each time.

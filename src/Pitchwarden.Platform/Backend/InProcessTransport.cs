@@ -186,6 +186,9 @@ public sealed class InProcessTransport : IGSTransport, IDisposable
             }
             Deliver(next.Action);
         }
+        // what is still on its way comes in the next frames
+        lock (_gate)
+            if (_queue.Count > 0) Engine.Engine.WakeUp();
     }
 
     private static void Deliver(Action action)
@@ -245,6 +248,7 @@ public sealed class InProcessTransport : IGSTransport, IDisposable
             while (i > 0 && _queue[i - 1].DueMs > due) i--;
             _queue.Insert(i, item);
         }
+        Engine.Engine.WakeUp();
     }
 
     private void StartWorker()

@@ -21,6 +21,20 @@ public static class Engine
     private static Action<IRenderer>[] _drawHooks = [];
 
     public static IDeviceClock Clock { get; private set; } = new SystemDeviceClock();
+
+    private static int _wakeUp;
+
+    /// <summary>
+    /// Something will change soon that no input brings (an answer of the server on its way): a host that spaces out
+    /// the frames of a still screen runs the next one in time. Any thread may call it.
+    /// </summary>
+    public static void WakeUp() => Volatile.Write(ref _wakeUp, 1);
+
+    /// <summary>Was <see cref="WakeUp"/> called since the last look? Clears it.</summary>
+    public static bool TakeWakeUp() => Interlocked.Exchange(ref _wakeUp, 0) == 1;
+
+    /// <summary>When each part of the last frame ended, in <see cref="System.Diagnostics.Stopwatch"/> ticks.</summary>
+    public static FrameStages LastStages;
     internal static long StartTickMs { get; private set; } = Environment.TickCount64;
     public static IRenderer Renderer { get; set; } = new NullRenderer();
 
@@ -149,6 +163,7 @@ public static class Engine
         Time.UnscaledDeltaTime = unscaledDelta;
         Time.DeltaTime = unscaledDelta * Time.TimeScale;
         Time.TimeSinceStartPrecise += Time.DeltaTime;
+        LastStages.Start = System.Diagnostics.Stopwatch.GetTimestamp();
 
         RunDueRoutines();
 
@@ -157,6 +172,7 @@ public static class Engine
             if (!b.Started && b.IsActiveAndEnabled) b.RunStart();
         foreach (var b in behaviours)
             if (b.Started && b.IsActiveAndEnabled) b.RunUpdate();
+        LastStages.Updated = System.Diagnostics.Stopwatch.GetTimestamp();
 
         Raise(_timerHooks, "Timer hook failed");
 
@@ -176,7 +192,9 @@ public static class Engine
         FlushDestroyQueue();
         Prefs.SaveIfDue();
 
+        LastStages.LateUpdated = System.Diagnostics.Stopwatch.GetTimestamp();
         Raise(_beforeDrawHooks, "Before-draw hook failed");
+        LastStages.BeforeDrawn = System.Diagnostics.Stopwatch.GetTimestamp();
         Renderer.BeginFrame();
         var draws = _drawHooks;
         for (var i = 0; i < draws.Length; i++)
@@ -184,7 +202,9 @@ public static class Engine
             try { draws[i](Renderer); }
             catch (Exception e) { Log.Exception("Drawing failed", e); }
         }
+        LastStages.Listed = System.Diagnostics.Stopwatch.GetTimestamp();
         Renderer.EndFrame();
+        LastStages.Ended = System.Diagnostics.Stopwatch.GetTimestamp();
     }
 
     // Each listener on its own: one that throws must not starve the ones after it.
@@ -298,4 +318,11 @@ public static class Engine
         r.Step();
         return r;
     }
+}
+
+/// <summary>The ends of a frame's parts: update, late update (timers, routines, destruction), the before-draw hooks (the
+/// 3D cameras), the draw hooks (the interface's list) and the renderer's end of frame (painting and showing).</summary>
+public struct FrameStages
+{
+    public long Start, Updated, LateUpdated, BeforeDrawn, Listed, Ended;
 }

@@ -15,6 +15,8 @@ public sealed class NullRenderer3D : IRenderer3D
     public List<string> Texts { get; } = new();
     /// <summary>The area the last pass drew again (null: all of its target).</summary>
     public RectF? LastArea { get; private set; }
+    /// <summary>Every pass since the start: its area, whether it cleared, and the meshes and texts it drew.</summary>
+    public List<(RectF? Area, bool Cleared, int Drawn)> PassLog { get; } = new();
 
     public int UploadMesh(MeshBuffers mesh, int existing = 0)
     {
@@ -42,10 +44,25 @@ public sealed class NullRenderer3D : IRenderer3D
     {
         Passes++;
         LastArea = pass.Area;
+        PassLog.Add((pass.Area, pass.Clear != null, 0));
     }
 
-    public void DrawMesh(int mesh, in Matrix4x4 world, in MaterialPass3D material) => Draws++;
-    public void DrawText3D(string text, float fontSize, bool bold, Rgba colour, in Matrix4x4 world, Vector2 size) => Texts.Add(text);
+    public void DrawMesh(int mesh, in Matrix4x4 world, in MaterialPass3D material)
+    {
+        Draws++;
+        CountDrawn();
+    }
+
+    public void DrawText3D(string text, float fontSize, bool bold, Rgba colour, in Matrix4x4 world, Vector2 size)
+    {
+        Texts.Add(text);
+        CountDrawn();
+    }
+
+    private void CountDrawn()
+    {
+        if (PassLog.Count > 0) PassLog[^1] = PassLog[^1] with { Drawn = PassLog[^1].Drawn + 1 };
+    }
     public void EndCamera() { }
     public void ApplyVignetteBlur(TextureHandle target, float intensity, float blur) { }
     public void CopyTarget(TextureHandle from, TextureHandle to, float brightness) { }

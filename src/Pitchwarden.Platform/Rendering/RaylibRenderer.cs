@@ -35,8 +35,7 @@ public sealed class RaylibRenderer : IRenderer
     private readonly Dictionary<int, RectF?> _changedTargets = new();
     private RenderTexture2D _picture;
     private int _shownWidth, _shownHeight;
-    private int _framesSinceDrawn;
-    /// <summary>A still screen is drawn again after this many frames all the same, in case the window lost its picture.</summary>
+    /// <summary>The window gets the whole picture again after this many frames without it, in case it lost pixels.</summary>
     public const int RedrawEveryFrames = 120;
 
     public RaylibRenderer(string regularFontPath, string boldFontPath)
@@ -80,11 +79,50 @@ public sealed class RaylibRenderer : IRenderer
         _inFrame = true;
     }
 
+    /// <summary>How the last frame reached the window, for the frame trace: 'k' kept, 'r' the kept picture shown again,
+    /// 'p' painted in part, 'c' painted in part and only that part copied to the window, 'f' painted whole; the pixels
+    /// painted, and the ticks after painting and after the window got the picture.</summary>
+    public (char Kind, long Pixels, long Painted, long Swapped) LastShow { get; private set; }
+
+    /// <summary>
+    /// A frame painted in part sends only that part to the window, where the window's GL can copy a part of its back
+    /// buffer without a swap. On a software renderer the swap sends the whole window to the display every frame.
+    /// </summary>
+    public bool CopiesParts
+    {
+        get => _copiesParts;
+        set => _copiesParts = value && Glx?.CanCopyPart == true;
+    }
+
+    /// <summary>
+    /// Has the window's system sent input (or a close, a resize) that no frame has read yet? Null where that cannot be
+    /// told without taking it.
+    /// </summary>
+    public bool? InputWaiting => Glx?.EventsWaiting();
+
+    private bool _copiesParts;
+    private GlxWindow? _glx;
+    private bool _glxLooked;
+
+    // the window's GLX, looked for once
+    private GlxWindow? Glx
+    {
+        get
+        {
+            if (!_glxLooked) _glx = GlxWindow.OfCurrent();
+            _glxLooked = true;
+            return _glx;
+        }
+    }
+
     public void EndFrame()
     {
         _inFrame = false;
+        LastShow = ('k', 0, 0, 0);
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
-        var refresh = _framesSinceDrawn >= RedrawEveryFrames;
+        // frames since the window last got the whole picture: it gets it again now and then, in case it lost it
+        _framesSinceWhole++;
+        var refresh = _framesSinceWhole >= RedrawEveryFrames;
         var full = _texturesChanged || w != _shownWidth || h != _shownHeight || (refresh && !KeepsPicture) ||
                    _frame.Count != _shown.Count;
         var dirty = full ? new RectF(0, 0, w, h) : Changed();
@@ -93,32 +131,46 @@ public sealed class RaylibRenderer : IRenderer
         {
             // the kept picture is right; the window only gets it again, without painting the frame anew (a big
             // screen's whole list held a frame for a hundred milliseconds on a software renderer)
+            var shownAt = System.Diagnostics.Stopwatch.GetTimestamp();
             Present(w, h);
             Raylib.EndDrawing();
-            _framesSinceDrawn = 0;
+            LastShow = ('r', 0, shownAt, System.Diagnostics.Stopwatch.GetTimestamp());
+            _framesSinceWhole = 0;
             FramesKept++;
             return;
         }
         if (dirty is null && _screenshotRequest == null)
         {
             // the window keeps the last picture; input still has to be read, as the swap would have done
-            _framesSinceDrawn++;
             FramesKept++;
             Raylib.PollInputEvents();
             return;
         }
-        if (KeepsPicture) Paint(dirty, w, h);
+        RectF? part = null;
+        if (KeepsPicture) part = Paint(dirty, w, h);
         else
         {
             Raylib.BeginDrawing();
             foreach (var c in _frame) Replay(c);
         }
+        var paintedAt = System.Diagnostics.Stopwatch.GetTimestamp();
         (_frame, _shown) = (_shown, _frame);
         _texturesChanged = false;
         _shownWidth = w;
         _shownHeight = h;
-        _framesSinceDrawn = 0;
         FramesDrawn++;
+        var pixels = part is { } pp ? (long)(pp.Width * pp.Height) : (long)w * h;
+        if (part is { } a && _copiesParts && !refresh && _screenshotRequest == null)
+        {
+            // only the painted part goes to the window's back buffer and from there to the window; the rest of the
+            // back buffer is never shown, so whatever it holds does not matter
+            PresentPart(a, h);
+            Glx!.CopyPart((int)a.X, (int)a.Y, (int)a.Width, (int)a.Height, h);
+            Raylib.PollInputEvents();
+            LastShow = ('c', pixels, paintedAt, System.Diagnostics.Stopwatch.GetTimestamp());
+            return;
+        }
+        if (KeepsPicture) Present(w, h);
         if (_screenshotRequest != null)
         {
             var path = _screenshotRequest;
@@ -133,7 +185,11 @@ public sealed class RaylibRenderer : IRenderer
             Raylib.UnloadImage(image);
         }
         Raylib.EndDrawing();
+        _framesSinceWhole = 0;
+        LastShow = (part != null ? 'p' : 'f', pixels, paintedAt, System.Diagnostics.Stopwatch.GetTimestamp());
     }
+
+    private int _framesSinceWhole;
 
     /// <summary>Where this frame's list differs from the one shown, or shows a texture that changed; null when nowhere.</summary>
     private static readonly bool Dbg = Environment.GetEnvironmentVariable("DBG2D") != null;
@@ -159,9 +215,9 @@ public sealed class RaylibRenderer : IRenderer
         return dirty;
     }
 
-    // Paints the whole list, or within the changed part only what reaches it, into the kept picture; then the window
-    // gets the picture, copied as it is (its alpha is no transparency).
-    private void Paint(RectF? dirty, int w, int h)
+    // Paints the whole list, or within the changed part only what reaches it, into the kept picture. Returns the part
+    // painted, or null when it was all of it.
+    private RectF? Paint(RectF? dirty, int w, int h)
     {
         var fresh = _picture.Id == 0 || _picture.Texture.Width != w || _picture.Texture.Height != h;
         if (fresh)
@@ -169,22 +225,27 @@ public sealed class RaylibRenderer : IRenderer
             if (_picture.Id != 0) Raylib.UnloadRenderTexture(_picture);
             _picture = Raylib.LoadRenderTexture(w, h);
         }
+        RectF? part = null;
         Raylib.BeginTextureMode(_picture);
         if (dirty is not { } d || fresh || (d.X <= 0 && d.Y <= 0 && d.Right >= w && d.Bottom >= h))
         {
             foreach (var c in _frame) Replay(c);
         }
-        else if (d.Width > 0 && d.Height > 0)
+        else
         {
             var area = Outward(d, w, h);
-            DoPushClip(area);
-            foreach (var c in _frame)
-                if (c.Kind is DrawKind.PushClip or DrawKind.PopClip || Overlaps(Bounds(c), area)) Replay(c);
-            DoPopClip();
+            part = area;
+            if (area.Width > 0 && area.Height > 0)
+            {
+                DoPushClip(area);
+                foreach (var c in _frame)
+                    if (c.Kind is DrawKind.PushClip or DrawKind.PopClip || Overlaps(Bounds(c), area)) Replay(c);
+                DoPopClip();
+            }
             FramesPartlyDrawn++;
         }
         Raylib.EndTextureMode();
-        Present(w, h);
+        return part;
     }
 
     // The kept picture into the window, copied as it is (its alpha is no transparency).
@@ -194,6 +255,18 @@ public sealed class RaylibRenderer : IRenderer
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
         Raylib.DrawTextureRec(_picture.Texture, new Rectangle(0, 0, w, -h), Vector2.Zero, Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    // A part of the kept picture (whole window pixels) into the same part of the window's back buffer.
+    private void PresentPart(RectF part, int h)
+    {
+        Raylib.BeginDrawing();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        Raylib.DrawTextureRec(_picture.Texture, new Rectangle(part.X, h - part.Y - part.Height, part.Width, -part.Height),
+            new Vector2(part.X, part.Y), Color.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
     }

@@ -188,15 +188,19 @@ public sealed class Camera3D : Behaviour
         if (target == null) return;
         var renderer = Graphics3D.Renderer;
         var pass = PassOf(target);
-        renderer.BeginCamera(pass with { Time = Time.TimeSinceStart, Area = area });
         if (_next.Count == 0) Collect(_next);
-        foreach (var d in _next)
+        if (area is { } changed && _next.Count == _shown.Count && CanOverdraw(changed, target, _again))
         {
-            if (area is { } a && !Overlaps(ScreenRect(d, target), a)) continue;
-            if (d.Text != null) renderer.DrawText3D(d.Text, d.FontSize, d.Bold, d.Material.Colour, d.World, d.Size);
-            else renderer.DrawMesh(d.Mesh, d.World, d.Material);
+            // only the changed things, over what the target holds: no clear
+            renderer.BeginCamera(pass with { Time = Time.TimeSinceStart, Area = area, Clear = null });
+            for (var i = 0; i < _next.Count; i++)
+                if (!_next[i].Equals(_shown[i])) Draw(renderer, _next[i]);
+            renderer.EndCamera();
+            // then what shows through: its part cleared and drawn again from the start
+            foreach (var again in _again) DrawPart(renderer, pass, again, target);
+            RendersOver++;
         }
-        renderer.EndCamera();
+        else DrawPart(renderer, pass, area, target);
         if (area != null) RendersInPart++;
         var (intensity, blur) = Effect();
         if (intensity > 0 || blur > 0) renderer.ApplyVignetteBlur(target, intensity, blur);
@@ -209,6 +213,111 @@ public sealed class Camera3D : Behaviour
         _shownEffect = (intensity, blur);
         _shownComplete = !renderer.HasPendingWork;
     }
+
+    private void DrawPart(IRenderer3D renderer, in CameraPass3D pass, RectF? area, TextureHandle target)
+    {
+        renderer.BeginCamera(pass with { Time = Time.TimeSinceStart, Area = area });
+        foreach (var d in _next)
+            if (area is not { } a || Overlaps(ScreenRect(d, target), a)) Draw(renderer, d);
+        renderer.EndCamera();
+    }
+
+    private static void Draw(IRenderer3D renderer, in DrawItem d)
+    {
+        if (d.Text != null) renderer.DrawText3D(d.Text, d.FontSize, d.Bold, d.Material.Colour, d.World, d.Size);
+        else renderer.DrawMesh(d.Mesh, d.World, d.Material);
+    }
+
+    /// <summary>Drawings that went again only as the changed things over the picture held (the river's flow).</summary>
+    public static long RendersOver { get; private set; }
+
+    private readonly List<RectF> _again = new();
+
+    // Where only things that cover what lies behind them changed (the river's water shows the refraction, with no
+    // transparency), they alone are drawn again over the part, without a clear: the target still holds every colour
+    // and depth, so what lies in front of them keeps winning the depth test and what lies behind stays hidden. A
+    // see-through thing drawn after them (a sign's text) would be lost under them, and drawn again over itself it
+    // would darken: its part is cleared and drawn again whole (into again). False when the part must be drawn whole.
+    private bool CanOverdraw(RectF area, TextureHandle target, List<RectF> again)
+    {
+        again.Clear();
+        var first = -1;
+        var redrawn = 0f;
+        for (var i = 0; i < _next.Count; i++)
+        {
+            var changed = !_next[i].Equals(_shown[i]);
+            if (changed && !Covers(_next[i])) return false;
+            if (changed && first < 0) first = i;
+            if (first < 0 || changed || Covers(_next[i])) continue;
+            var reach = _next[i].Text != null ? TextRect(_next[i], target) : ScreenRect(_next[i], target);
+            if (reach is not { } r) return false;
+            if (!Overlaps(r, area) || !MeetsChanged(r, target)) continue;
+            var part = Outward(Intersect(r, area), target);
+            // parts that overlap go as one
+            for (var k = again.Count - 1; k >= 0; k--)
+            {
+                if (!Overlaps(again[k], part)) continue;
+                part = Union(again[k], part);
+                again.RemoveAt(k);
+            }
+            again.Add(part);
+        }
+        foreach (var p in again) redrawn += p.Width * p.Height;
+        if (first < 0 || redrawn > 0.5f * area.Width * area.Height)
+        {
+            again.Clear();
+            return false;
+        }
+        return true;
+    }
+
+    // Does a part meet a triangle of a thing that changed (the only pixels drawn over)?
+    private bool MeetsChanged(RectF part, TextureHandle target)
+    {
+        for (var i = 0; i < _next.Count; i++)
+            if (!_next[i].Equals(_shown[i]) && Meets(_next[i], part, target)) return true;
+        return false;
+    }
+
+    // A text's quad, its corners projected; null when one lies at or behind the near plane.
+    private RectF? TextRect(in DrawItem d, TextureHandle target)
+    {
+        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
+        for (var i = 0; i < 4; i++)
+        {
+            var corner = Vector3.Transform(new Vector3((i & 1) == 0 ? -d.Size.X / 2 : d.Size.X / 2, (i & 2) == 0 ? -d.Size.Y / 2 : d.Size.Y / 2, 0), d.World);
+            var v = WorldToViewportPoint(corner);
+            if (v.Z <= NearClip) return null;
+            minX = MathF.Min(minX, v.X);
+            maxX = MathF.Max(maxX, v.X);
+            minY = MathF.Min(minY, v.Y);
+            maxY = MathF.Max(maxY, v.Y);
+        }
+        return new RectF(minX * target.Width - 2, minY * target.Height - 2, (maxX - minX) * target.Width + 4, (maxY - minY) * target.Height + 4);
+    }
+
+    private static RectF Intersect(RectF a, RectF b)
+    {
+        var x = MathF.Max(a.X, b.X);
+        var y = MathF.Max(a.Y, b.Y);
+        return new RectF(x, y, MathF.Max(0, MathF.Min(a.Right, b.Right) - x), MathF.Max(0, MathF.Min(a.Bottom, b.Bottom) - y));
+    }
+
+    // whole pixels, one more on every side, within the target
+    private static RectF Outward(RectF r, TextureHandle target)
+    {
+        var x = MathF.Max(0, MathF.Floor(r.X) - 1);
+        var y = MathF.Max(0, MathF.Floor(r.Y) - 1);
+        var right = MathF.Min(target.Width, MathF.Ceiling(r.Right) + 1);
+        var bottom = MathF.Min(target.Height, MathF.Ceiling(r.Bottom) + 1);
+        return new RectF(x, y, MathF.Max(0, right - x), MathF.Max(0, bottom - y));
+    }
+
+    private static bool Covers(in DrawItem d) =>
+        d.Text == null && d.Data is { } data &&
+        (d.Material.Shader == ShaderKind.Water ||
+         (d.Material.Shader is ShaderKind.FlatLit or ShaderKind.Unlit && d.Material.Colour.A == 255 && data.Opaque));
+
 
     /// <summary>Drawings that went again only over the part of the picture that changed.</summary>
     public static long RendersInPart { get; private set; }
@@ -243,16 +352,36 @@ public sealed class Camera3D : Behaviour
     {
         if (d.Data is not { } data) return ScreenRect(d, target);
         var pass = PassOf(target);
-        if (_reach.TryGetValue(data, out var kept) && kept.World == d.World && kept.Pass.Equals(pass)) return kept.Rect;
+        if (_reach.TryGetValue(data, out var kept) && kept.World == d.World && kept.Pass.Equals(pass) && kept.Version == d.MeshVersion)
+            return kept.Rect;
         if (_reach.Count > 64) _reach.Clear();
-        var rect = TrianglesRect(data, d.World, target);
-        _reach[data] = (d.World, pass, rect);
+        var rect = TrianglesRect(data, d.World, target, null);
+        _reach[data] = (d.World, pass, d.MeshVersion, rect);
         return rect;
     }
 
-    private readonly Dictionary<MeshData, (Matrix4x4 World, CameraPass3D Pass, RectF? Rect)> _reach = new();
+    private readonly Dictionary<MeshData, (Matrix4x4 World, CameraPass3D Pass, int Version, RectF? Rect)> _reach = new();
+    private readonly Dictionary<MeshData, (Matrix4x4 World, CameraPass3D Pass, int Version, List<RectF> Rects)> _triangles = new();
 
-    private RectF? TrianglesRect(MeshData data, in Matrix4x4 world, TextureHandle target)
+    // Does a part of the picture meet one of the thing's triangles (each by its rectangle on the picture)?
+    private bool Meets(in DrawItem d, RectF part, TextureHandle target)
+    {
+        if (d.Data is not { } data) return Overlaps(ScreenRect(d, target), part);
+        var pass = PassOf(target);
+        if (!_triangles.TryGetValue(data, out var kept) || kept.World != d.World || !kept.Pass.Equals(pass) || kept.Version != d.MeshVersion)
+        {
+            if (_triangles.Count > 16) _triangles.Clear();
+            var rects = new List<RectF>();
+            TrianglesRect(data, d.World, target, rects);
+            _triangles[data] = kept = (d.World, pass, d.MeshVersion, rects);
+        }
+        foreach (var r in kept.Rects)
+            if (Overlaps(r, part)) return true;
+        return false;
+    }
+
+    // The triangles' rectangle on the picture, each triangle's too when asked for (in each).
+    private RectF? TrianglesRect(MeshData data, in Matrix4x4 world, TextureHandle target, List<RectF>? each)
     {
         var t = Transform;
         var forward = t.Forward;
@@ -282,16 +411,24 @@ public sealed class Camera3D : Behaviour
                 if (a.Z >= near) cut[n++] = a;
                 if ((a.Z >= near) != (b.Z >= near)) cut[n++] = Vector3.Lerp(a, b, (near - a.Z) / (b.Z - a.Z));
             }
+            float tMinX = float.MaxValue, tMinY = float.MaxValue, tMaxX = float.MinValue, tMaxY = float.MinValue;
             for (var k = 0; k < n; k++)
             {
                 var z = MathF.Max(cut[k].Z, near);
                 var x = (cut[k].X / (z * halfH) + 1) / 2;
                 var y = (1 - cut[k].Y / (z * halfV)) / 2;
-                minX = MathF.Min(minX, x);
-                maxX = MathF.Max(maxX, x);
-                minY = MathF.Min(minY, y);
-                maxY = MathF.Max(maxY, y);
+                tMinX = MathF.Min(tMinX, x);
+                tMaxX = MathF.Max(tMaxX, x);
+                tMinY = MathF.Min(tMinY, y);
+                tMaxY = MathF.Max(tMaxY, y);
             }
+            if (n == 0) continue;
+            minX = MathF.Min(minX, tMinX);
+            maxX = MathF.Max(maxX, tMaxX);
+            minY = MathF.Min(minY, tMinY);
+            maxY = MathF.Max(maxY, tMaxY);
+            // a pixel more on every side: the rectangle is only to tell what the triangle may touch
+            each?.Add(new RectF(tMinX * target.Width - 1, tMinY * target.Height - 1, (tMaxX - tMinX) * target.Width + 2, (tMaxY - tMinY) * target.Height + 2));
         }
         if (minX > maxX) return new RectF(0, 0, 0, 0);
         minX = Math.Clamp(minX, 0, 1);

@@ -22,6 +22,23 @@ public sealed class MeshData
 
     public void MarkChanged() => Version++;
 
+    private (int Version, int Count) _opaqueFor = (-1, -1);
+    private bool _opaque;
+
+    /// <summary>Every vertex colour without transparency (looked at once per version).</summary>
+    public bool Opaque
+    {
+        get
+        {
+            if (_opaqueFor == (Version, Colours.Count)) return _opaque;
+            _opaque = true;
+            foreach (var c in Colours)
+                if (c.A != 255) { _opaque = false; break; }
+            _opaqueFor = (Version, Colours.Count);
+            return _opaque;
+        }
+    }
+
     /// <summary>One flat-shaded triangle (counter-clockwise seen from its front).</summary>
     public void AddTriangle(Vector3 a, Vector3 b, Vector3 c, Rgba colour, Vector2 ua = default, Vector2 ub = default, Vector2 uc = default)
     {

@@ -32,6 +32,35 @@ public sealed class UiButton : Behaviour, IUiEventHandler, IUiFocusable
     /// <summary>Scale while pressed (1: none).</summary>
     public float PressedScale { get; set; } = 0.96f;
 
+    /// <summary>
+    /// Held down, the button clicks again after a short wait and then ever faster, as a stepper should; the release
+    /// of a press that repeated adds no click of its own.
+    /// </summary>
+    public bool RepeatWhileHeld { get; set; }
+
+    /// <summary>Seconds a press is held before it first repeats.</summary>
+    public const float RepeatDelay = 0.45f;
+    private const float FirstRepeatInterval = 0.18f, RepeatSpeedUp = 0.85f, FastestRepeatInterval = 0.04f;
+
+    private bool _holding;
+    private float _held;
+    private int _repeats;
+
+    /// <summary>How many repeats a press held for <paramref name="heldSeconds"/> has made: none before the delay, then one per interval, each interval shorter than the last down to the fastest.</summary>
+    public static int RepeatsWithin(float heldSeconds)
+    {
+        var at = RepeatDelay;
+        var interval = FirstRepeatInterval;
+        var n = 0;
+        while (at <= heldSeconds && n < 10_000)
+        {
+            n++;
+            at += interval;
+            interval = MathF.Max(FastestRepeatInterval, interval * RepeatSpeedUp);
+        }
+        return n;
+    }
+
     public void AddOnClick(Action handler) => ClickHandlers.Add(handler);
     public void RemoveOnClick(Action handler) => ClickHandlers.Remove(handler);
     public void ClearOnClick() => ClickHandlers.Clear();
@@ -53,7 +82,8 @@ public sealed class UiButton : Behaviour, IUiEventHandler, IUiFocusable
         {
             var c = Collider;
             if (c != null) c.Enabled = value;
-            SetState(value ? State.Normal : State.Disabled, true);
+            // a stepper enabled again by its own repeat keeps looking held
+            SetState(value ? _holding ? State.Pressed : State.Normal : State.Disabled, true);
         }
     }
 
@@ -76,6 +106,8 @@ public sealed class UiButton : Behaviour, IUiEventHandler, IUiFocusable
 
     public void OnPress(bool pressed)
     {
+        _holding = pressed && _state != State.Disabled;
+        if (pressed) { _held = 0; _repeats = 0; }
         if (_state == State.Disabled) return;
         var hovered = UiCamera.Main?.Hovered == GameObject;
         SetState(pressed ? State.Pressed : hovered ? State.Hover : State.Normal, false);
@@ -83,6 +115,8 @@ public sealed class UiButton : Behaviour, IUiEventHandler, IUiFocusable
 
     public void OnClick()
     {
+        // the held press has clicked already, as often as it repeated
+        if (_repeats > 0) { _repeats = 0; return; }
         if (!IsEnabled) return;
         Click();
     }
@@ -101,6 +135,7 @@ public sealed class UiButton : Behaviour, IUiEventHandler, IUiFocusable
 
     protected override void Update()
     {
+        Repeat();
         if (Collider is { Enabled: false } && _state != State.Disabled) SetState(State.Disabled, false);
         else if (Collider is { Enabled: true } && _state == State.Disabled) SetState(State.Normal, false);
         var w = TargetWidget;
@@ -113,6 +148,26 @@ public sealed class UiButton : Behaviour, IUiEventHandler, IUiFocusable
         if (MathF.Abs(goal - _scale) < 0.0005f) return;
         _scale = MathF.Abs(goal - _scale) < 0.002f ? goal : _scale + (goal - _scale) * t;
         UiTransform.Of(w.GameObject).LocalScale = new System.Numerics.Vector2(_scale, _scale);
+    }
+
+    private void Repeat()
+    {
+        if (!_holding) return;
+        var camera = UiCamera.Main;
+        if (camera?.Pressed != GameObject || camera.PressMoved)
+        {
+            // let go, or slid off into a drag: the hold is over
+            _holding = false;
+            return;
+        }
+        if (!RepeatWhileHeld || !IsEnabled) return;
+        _held += Time.UnscaledDeltaTime;
+        var due = RepeatsWithin(_held);
+        while (_repeats < due && IsEnabled)
+        {
+            _repeats++;
+            Click();
+        }
     }
 
     private void SetState(State s, bool instant)

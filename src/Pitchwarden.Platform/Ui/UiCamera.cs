@@ -63,6 +63,8 @@ public sealed class UiCamera : Behaviour
     public GameObject? Pressed { get; private set; }
     public GameObject? Selected { get; private set; }
     public bool IsDragging => DragHandler != null;
+    /// <summary>The held press has moved past the drag threshold: it will be no click.</summary>
+    public bool PressMoved => Pressed != null && _moved;
     public IUiDragHandler? DragHandler { get; private set; }
     /// <summary>The pointer in UI space this frame.</summary>
     public Vector2 PointerUi { get; private set; }

@@ -80,6 +80,26 @@ public sealed class UiCenterOnChild : Behaviour
         catch (Exception e) { Log.Exception("Centre handler failed", e); }
     }
 
+    /// <summary>
+    /// Centres the page <paramref name="step"/> pages on from the centred one (the nearest when none is); false at
+    /// the first or last page.
+    /// </summary>
+    public bool Step(int step)
+    {
+        var sv = ScrollView;
+        if (sv == null || step == 0) return false;
+        var children = GameObject.Children.Where(c => c.ActiveInHierarchy).ToList();
+        if (children.Count == 0) return false;
+        var middle = ViewCentre(sv);
+        var current = CenteredObject is { IsDestroyed: false } held && children.Contains(held) ? held
+            : children.MinBy(c => Vector2.DistanceSquared(UiTransform.Of(c).WorldPosition, middle))!;
+        var next = children.IndexOf(current) + step;
+        if (next < 0 || next >= children.Count) return false;
+        sv.StopMomentum();
+        CenterOn(children[next]);
+        return true;
+    }
+
     private static Vector2 ViewCentre(UiScrollView sv)
     {
         var s = sv.Panel.GetSides(null);

@@ -250,6 +250,13 @@ public sealed class UiScrollView : Behaviour, IUiDragHandler, IUiScrollHandler
         }
         if (!CanMoveX) sideways = 0;
         if (sideways == 0 && vertical == 0) return false;
+        // a view of pages turns a page a notch: moved by the step alone it would rest between two pages
+        if (Pager is { } pager)
+        {
+            // down (or left) is on to the next page, as the content's move below
+            pager.Step((CanMoveX ? sideways : vertical) < 0 ? 1 : -1);
+            return true;
+        }
         UiSpringPanel.Stop(GameObject);
         // The wheel moves the content up when scrolling down, and right when scrolling left.
         MoveRelative(new Vector2(sideways * WheelStep, -vertical * WheelStep));
@@ -257,6 +264,9 @@ public sealed class UiScrollView : Behaviour, IUiDragHandler, IUiScrollHandler
         _moving = true;
         return true;
     }
+
+    /// <summary>The centring on pages of this view's content, when its content is paged.</summary>
+    private UiCenterOnChild? Pager => GameObject.GetComponentsInChildren<UiCenterOnChild>().FirstOrDefault(c => c.ScrollView == this);
 
     private bool InsideVerticalScroll()
     {

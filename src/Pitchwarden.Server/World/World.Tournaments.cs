@@ -467,7 +467,8 @@ public sealed partial class World
 
     /// <summary>
     /// The caller's club takes a computer club's place in the season's EuroCup (drawn now when there is none):
-    /// its group, its matches and its statistic. Refused once the groups are over or when the club plays a cup.
+    /// its group, its matches still to be frozen and its statistic. Refused once the groups are over or when the
+    /// club plays a cup.
     /// </summary>
     public GSData JoinCup(string userId, DateTime now)
     {
@@ -491,6 +492,8 @@ public sealed partial class World
             Tournaments.Put(cupId, cup);
             foreach (var (mid, match) in Matches.Find("_tournament", cupId, MaxCupMatches))
             {
+                // a match played or frozen for its kick-off stays the computer club's: its snapshot names that side
+                if (match.GetBoolean("isFinished") == true || Snapshots.Get(mid) != null) continue;
                 var changed = false;
                 foreach (var side in new[] { "clubHome", "clubGuest" })
                     if (Id(match, side) == computer)

@@ -172,6 +172,30 @@ public sealed class LetterButtonTests : IDisposable
     }
 
     [Fact]
+    public void A_collected_reward_stays_without_its_button_when_the_letter_is_drawn_again_before_the_answer()
+    {
+        var collected = new List<ObjectId>();
+        _applyReward.AddListener(collected.Add);
+        var renderer = Make(new LetterRewardButtonRenderer { buttons = _row, label = "letter_inbox_action_collect_reward" });
+        var reward = new Pitchwarden.Game.Mvcs.Reward.Model.Vo.LetterRewardVO { id = "r1", isConsumed = false };
+        var other = new Pitchwarden.Game.Mvcs.Reward.Model.Vo.LetterRewardVO { id = "r2", isConsumed = false };
+        LetterVO Letter(Pitchwarden.Game.Mvcs.Reward.Model.Vo.LetterRewardVO r) =>
+            new() { letterType = LetterType.ActionReward, entities = new() { ["reward"] = new() { entityType = EntityType.Reward, entity = r } } };
+        renderer.Data = Letter(reward);
+        Assert.Single(Shown()).Click();
+        // the mark-read answer draws the letter again while the collection is still on its way: no second Collect
+        renderer.Data = Letter(reward);
+        Assert.Empty(Shown());
+        reward.isConsumed = true;
+        renderer.Data = Letter(reward);
+        Assert.Empty(Shown());
+        // another letter's reward can be collected
+        renderer.Data = Letter(other);
+        Assert.Single(Shown()).Click();
+        Assert.Equal(["r1", "r2"], collected.Select(id => id.oid));
+    }
+
+    [Fact]
     public void TheAdvertLetterCountsEveryShowingAndTheClickBeforeTheShop()
     {
         var renderer = Make(new ShopToRemoveAdsButtonRenderer { buttons = _row, label = "letter_inbox_action_shop_to_remove_ads", shopPrefab = _screen });

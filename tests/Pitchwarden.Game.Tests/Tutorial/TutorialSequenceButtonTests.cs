@@ -163,6 +163,45 @@ public sealed class TutorialSequenceButtonTests
     }
 
     [Fact]
+    public void Across_a_chapters_end_the_label_counts_the_chapter_being_played_never_the_one_after_it()
+    {
+        // chapter 1 (five) is done; chapter 2 has three sequences, chapter 3 two
+        TutorialSequenceVO Sequence(string id, TutorialChapterVO chapter) =>
+            new() { id = id, updateTimeStamp = 1, chapter = chapter, tutorials = [new TutorialVO { id = id + "t", steps = [new TutorialStepVO { id = id + "s" }] }] };
+        var second = new TutorialChapterVO { id = "chapter_2" };
+        var third = new TutorialChapterVO { id = "chapter_3" };
+        second.sequences = [Sequence("a1", second), Sequence("a2", second), Sequence("a3", second)];
+        third.sequences = [Sequence("b1", third), Sequence("b2", third)];
+        second.sequences[0].nextSequence = second.sequences[1];
+        second.sequences[1].nextSequence = second.sequences[2];
+        third.sequences[0].nextSequence = third.sequences[1];
+        _chapter.nextChapter = second;
+        second.nextChapter = third;
+        _sequences.Add([.. second.sequences, .. third.sequences]);
+        OnHome();
+        var labels = new List<string>();
+        void Show() { _mediator.OnTutorialInstanceUpdate(_model.tutorialInstance); labels.Add(_view.label!.Text); }
+
+        var instance = At(4);
+        instance.isChapterFinished = true;
+        Show();
+        // the button starts the next chapter's first sequence on the client, the chapter's flag still set
+        _model.StartSequence(instance, second.sequences[0]);
+        Show();
+        _model.FinishStep(instance, false);
+        Show();
+        _model.StartSequence(instance, second.sequences[1]);
+        Show();
+        Assert.Equal(["1/3", "1/3", "1/3", "2/3"], labels);
+        Assert.False(instance.isChapterFinished);
+
+        // a sequence started again in its own chapter keeps what the server said of it
+        instance.isChapterFinished = true;
+        _model.StartSequence(instance, second.sequences[2]);
+        Assert.True(instance.isChapterFinished);
+    }
+
+    [Fact]
     public void After_ShowIndicator_the_pointer_shows_at_once_for_three_seconds_then_after_waits_growing_by_the_step_and_ten()
     {
         _mediator.OnTutorialInstanceUpdate(At(2));
@@ -252,6 +291,82 @@ public sealed class TutorialSequenceButtonTests
             if (Wait) Pending = callback;
             else callback(error, skip);
         }
+    }
+
+    // a check locked by the clock: it refuses, and the button waits, while Reason is set
+    private sealed class Lock : ITutorialSequenceValidator, ITutorialSequenceWait
+    {
+        public string? Reason = "locked before the match";
+        public int Checks;
+        public void Validate(Action<string?, string?> callback)
+        {
+            Checks++;
+            callback(Reason, Reason == null ? null : "skip it?");
+        }
+        public string? WaitReason() => Reason;
+    }
+
+    [Fact]
+    public void A_sequence_locked_by_the_clock_is_not_offered_the_button_waits_with_the_reason_and_opens_when_the_lock_ends()
+    {
+        _chain[3].condition = TutorialSequenceCondition.hasOpenTrainingSlots;
+        var locked = new Lock();
+        _mediator.SetValidator(TutorialSequenceCondition.hasOpenTrainingSlots, locked);
+        _mediator.OnTutorialInstanceUpdate(At(2));
+        OnHome();
+        var button = _view.button!;
+        Assert.True(_view.GameObject.ActiveInHierarchy);
+        Assert.False(button.IsEnabled);
+        // drawn disabled, with a cover for the pointer to rest on and read why
+        var cover = _view.WaitCover();
+        Assert.True(cover.ActiveInHierarchy);
+        Assert.NotNull(cover.GetComponent<UiCollider>());
+        Assert.Equal("locked before the match", cover.GetComponent<UiTooltip>()!.Text);
+        button.OnClick();
+        Seconds(TutorialSequenceView.POINTER_DELAY + 0.5f);
+        Assert.Null(Offer);
+        Assert.Null(Question);
+        Assert.Equal(0, locked.Checks);
+        Assert.False(PointerShown);
+        // toasts are not held back while nothing runs
+        Assert.True(AbstractStackableUiMessage.Active);
+
+        // the lock ends on the clock alone: the button finds out by itself
+        locked.Reason = null;
+        Seconds(TutorialSequenceMediator.WaitCheckSeconds + 0.2f);
+        Assert.True(button.IsEnabled);
+        Assert.False(cover.ActiveSelf);
+        button.OnClick();
+        Engine.RunFrames(5);
+        Assert.Equal(1, locked.Checks);
+        Assert.Equal("d4", Offer!.message!.Text);
+        Offer.noButton!.Click();
+        Engine.RunFrames(5);
+
+        // and a lock that begins while the button is usable takes it back
+        locked.Reason = "locked again";
+        Seconds(TutorialSequenceMediator.WaitCheckSeconds + 0.2f);
+        Assert.False(button.IsEnabled);
+        Assert.True(cover.ActiveSelf);
+        Assert.Equal("locked again", cover.GetComponent<UiTooltip>()!.Text);
+    }
+
+    [Fact]
+    public void After_a_skip_a_sequence_locked_by_the_clock_waits_instead_of_being_refused()
+    {
+        _chain[4].condition = TutorialSequenceCondition.hasOpenTrainingSlots;
+        var locked = new Lock();
+        _mediator.SetValidator(TutorialSequenceCondition.hasOpenTrainingSlots, locked);
+        _mediator.OnTutorialInstanceUpdate(At(2, finished: false));
+        OnHome();
+        _model.tutorialInstance = At(3);
+        _finished.Dispatch(_model.tutorialInstance, true);
+        Engine.RunFrames(5);
+        Assert.Null(Question);
+        Assert.Null(Offer);
+        Assert.Equal(0, locked.Checks);
+        Assert.False(_view.button!.IsEnabled);
+        Assert.Equal(locked.Reason, _view.WaitReason);
     }
 
     [Fact]

@@ -22,6 +22,8 @@ using Pitchwarden.Game.Mvcs.Sponsoring.Model.Vo;
 using Pitchwarden.Game.Mvcs.Staff.Model.Api;
 using Pitchwarden.Game.Mvcs.Staff.Model.Impl;
 using Pitchwarden.Game.Mvcs.Staff.Model.Vo;
+using Pitchwarden.Game.Mvcs.Training.Model.Api;
+using Pitchwarden.Game.Mvcs.Training.Model.Impl;
 using Pitchwarden.Game.Mvcs.Training.Model.Vo;
 using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Game.Mvcs.Transfer.Model.Api;
@@ -99,12 +101,12 @@ public sealed class TutorialValidatorTests : Localization.LocalizationTestBase
     }
 
     [Theory]
-    [InlineData(29 * 60_000L, true)]
-    [InlineData(28 * 60_000L + 20_000, true)]
-    [InlineData(28 * 60_000L + 19_999, false)]
+    [InlineData(32 * 60_000L, true)]
+    [InlineData(31 * 60_000L + 40_000, true)]
+    [InlineData(31 * 60_000L + 39_999, false)]
     [InlineData(60_000L, false)]
     [InlineData(null, true)]
-    public void Club_preparation_is_locked_from_28_20_before_the_match_with_a_30_minute_lock(long? matchIn, bool passes)
+    public void Club_preparation_is_locked_from_31_40_before_the_match_with_a_30_minute_lock(long? matchIn, bool passes)
     {
         _player.currency2 = 30;
         _binder.GetInstance<IClubPreparationConfigurationModel>().Config = new ClubPreparationConfigurationVO { preMatchLockedInterval = 30 * 60_000 };
@@ -112,6 +114,60 @@ public sealed class TutorialValidatorTests : Localization.LocalizationTestBase
         if (matchIn is { } ahead) NextMatchIn(ahead);
         const string blocked = TutorialSequenceClubPreparationValidator.BlockedKey;
         Assert.Equal(passes ? (null, null) : (blocked, blocked), Run(new TutorialSequenceClubPreparationValidator(_binder)));
+    }
+
+    [Theory]
+    // a one-hour lock: the check refuses from 61:40 before the match on (as the server refuses a training), through
+    // the match, until it is finished
+    [InlineData(3_700_000L, false, true)]
+    [InlineData(3_699_999L, false, false)]
+    [InlineData(60_000L, false, false)]
+    [InlineData(-60_000L, false, false)]
+    [InlineData(-60_000L, true, true)]
+    public void The_training_chapter_waits_exactly_as_long_as_its_check_refuses_it_before_the_match(long matchIn, bool matchFinished, bool passes)
+    {
+        _binder.Bind<ITrainingModel>().To<TrainingModel>().ToSingleton();
+        _binder.Bind<ITrainingSlotModel>().To<TrainingSlotModel>().ToSingleton();
+        _binder.GetInstance<ITrainingModel>().LockedInterval = 3_600_000;
+        _player.currency2 = 10;
+        var match = NextMatchIn(2 * 3_600_000);
+        match.isFinished = matchFinished;
+        var check = new TutorialSequenceOpenTrainingSlotsValidator(_binder);
+        Assert.Null(check.WaitReason());
+        // the clock moves; nothing else tells the check
+        GameTimer.ServerTime = match.startTime - matchIn;
+        try
+        {
+            const string blocked = "dialog_message_lineup_blocked_before_match_tutorial";
+            Assert.Equal(passes ? (null, null) : (blocked, "dialog_message_training_blocked_before_match_skip_tutorial_decision"), Run(check));
+            Assert.Equal(passes ? null : TutorialSequenceOpenTrainingSlotsValidator.WaitKey, check.WaitReason());
+        }
+        finally { GameTimer.ServerTime = Now; }
+    }
+
+    [Fact]
+    public void Other_refusals_of_the_training_chapter_do_not_wait_they_offer_the_skip()
+    {
+        _binder.Bind<ITrainingModel>().To<TrainingModel>().ToSingleton();
+        _binder.Bind<ITrainingSlotModel>().To<TrainingSlotModel>().ToSingleton();
+        _player.currency2 = 9;
+        var check = new TutorialSequenceOpenTrainingSlotsValidator(_binder);
+        Assert.Equal(("tutorial_building_missing_currency2", "tutorial_building_missing_currency2_skip_decision"), Run(check));
+        Assert.Null(check.WaitReason());
+    }
+
+    [Fact]
+    public void Club_preparation_waits_while_its_check_refuses_it_before_the_match()
+    {
+        _player.currency2 = 30;
+        _binder.GetInstance<IClubPreparationConfigurationModel>().Config = new ClubPreparationConfigurationVO { preMatchLockedInterval = 30 * 60_000 };
+        _binder.GetInstance<IClubPreparationInstanceModel>().Add(Preparation(finished: true, value: 50));
+        var check = new TutorialSequenceClubPreparationValidator(_binder);
+        NextMatchIn(31 * 60_000L + 40_000);
+        Assert.Null(check.WaitReason());
+        GameTimer.ServerTime = Now + 1;
+        try { Assert.Equal(TutorialSequenceClubPreparationValidator.WaitKey, check.WaitReason()); }
+        finally { GameTimer.ServerTime = Now; }
     }
 
     private ClubPreparationInstanceVO Preparation(bool finished, float value)

@@ -223,4 +223,47 @@ public class Scene3DTests
         Engine.Engine.RunFrames(1);
         Assert.Null(renderer.LastArea);
     });
+
+    [Fact]
+    public void FlowingWaterIsDrawnAloneOverThePictureAndASignOverItAgainWhole() => WithDrawingCamera((renderer, camera) =>
+    {
+        // the ground behind, the water in front on the left, a sign on the right; later a sign over the water
+        BoxMesh("Ground", new Vector3(0, 0, 30), new Material("Ground"));
+        var water = new Material("Water", ShaderKind.Water);
+        BoxMesh("River", new Vector3(-6, 0, 20), water);
+        var sign = new GameObject("Sign");
+        Transform3D.Of(sign).LocalPosition = new Vector3(8, 0, 15);
+        sign.AddComponent(new TextMesh3D { text = "HEADQUARTERS", characterSize = 0.05f });
+        Engine.Engine.RunFrames(2);
+        renderer.PassLog.Clear();
+
+        water.SetTextureOffset(Material.Normals, new Vector2(0.1f, 0));
+        Engine.Engine.RunFrames(1);
+        var over = Assert.Single(renderer.PassLog);
+        Assert.False(over.Cleared);
+        Assert.Equal(1, over.Drawn);
+        Assert.NotNull(over.Area);
+
+        // a sign in front of the water would darken drawn over itself: its part is cleared and drawn again whole
+        Transform3D.Of(sign).LocalPosition = new Vector3(-6, 0, 15);
+        Engine.Engine.RunFrames(2);
+        renderer.PassLog.Clear();
+        water.SetTextureOffset(Material.Normals, new Vector2(0.2f, 0));
+        Engine.Engine.RunFrames(1);
+        Assert.Equal(2, renderer.PassLog.Count);
+        Assert.Equal((false, 1), (renderer.PassLog[0].Cleared, renderer.PassLog[0].Drawn));
+        var again = renderer.PassLog[1];
+        Assert.True(again.Cleared);
+        Assert.True(again.Area!.Value.Width * again.Area.Value.Height < renderer.PassLog[0].Area!.Value.Width * renderer.PassLog[0].Area!.Value.Height);
+        Assert.Contains("HEADQUARTERS", renderer.Texts);
+
+        // a change to something that lets the picture behind show through draws its part from the start
+        var glass = new Material("Glass", ShaderKind.FlatLit, new Rgba(255, 255, 255, 128));
+        BoxMesh("Glass", new Vector3(6, 3, 20), glass);
+        Engine.Engine.RunFrames(2);
+        renderer.PassLog.Clear();
+        glass.Color = new Rgba(255, 255, 255, 90);
+        Engine.Engine.RunFrames(1);
+        Assert.True(Assert.Single(renderer.PassLog).Cleared);
+    });
 }

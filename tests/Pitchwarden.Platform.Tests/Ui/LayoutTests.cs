@@ -221,4 +221,31 @@ public class LayoutTests
         ui.Frame(120);
         Assert.Equal(-600, UiTransform.Of(view.GameObject).LocalPosition.X, 1);
     }
+
+    [Theory]
+    // down (or Shift and down, sideways) is on to the next page; a notch past the last page stays there
+    [InlineData(-1f, false, new[] { "page1", "page2", "page2" })]
+    [InlineData(-1f, true, new[] { "page1", "page2", "page2" })]
+    public void TheWheelOverPagesTurnsAPageANotchAndLeavesItCentred(float wheel, bool shift, string[] centred)
+    {
+        var ui = new UiHarness();
+        var view = UiFactory.ScrollView(ui.RootObject, "pager", 300, 100, UiScrollView.Movement.Horizontal, 1);
+        var pages = UiFactory.Grid(view.GameObject, "pages", 300, 100);
+        for (var i = 0; i < 3; i++) UiFactory.Widget(pages.GameObject, "page" + i, 300, 100).GameObject.AddComponent(new UiCollider());
+        var centre = pages.GameObject.AddComponent(new UiCenterOnChild());
+        ui.Frame(2);
+        var seen = new List<string>();
+        for (var n = 0; n < 3; n++)
+        {
+            ui.Wheel(Vector2.Zero, wheel, 0, shift);
+            ui.Frame(120);
+            seen.Add(centre.CenteredObject!.Name);
+            Assert.Equal(-300 * (n == 0 ? 1 : 2), UiTransform.Of(view.GameObject).LocalPosition.X, 1);
+        }
+        Assert.Equal(centred, seen);
+        ui.Wheel(Vector2.Zero, -wheel, 0, shift);
+        ui.Frame(120);
+        Assert.Equal("page1", centre.CenteredObject!.Name);
+        Assert.Equal(-300, UiTransform.Of(view.GameObject).LocalPosition.X, 1);
+    }
 }

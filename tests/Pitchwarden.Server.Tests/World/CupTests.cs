@@ -171,6 +171,33 @@ public sealed class CupTests : IDisposable
     }
 
     [Fact]
+    public void A_club_joining_after_the_first_match_day_takes_only_the_matches_still_to_be_frozen()
+    {
+        Cheat("JoinCup");
+        var cupId = ObjectIds.FromRef(Current(MyClubId).ScriptData!.GetGSData("tournament")!.GetGSData("_id"))!;
+        var firstDay = Matches(ObjectIds.Ref(cupId)).Min(m => m.GetLong("endTime")!.Value);
+        h.Clock.Advance(TimeSpan.FromMilliseconds(firstDay - new DateTimeOffset(h.Clock.UtcNow).ToUnixTimeMilliseconds() + 1000));
+        h.Event("runTasks");
+        var secondUser = h.DeviceLogin("second-device").UserId!;
+        Assert.False(Cheat("JoinCup").HasErrors);
+        var joined = ObjectIds.FromRef(h.Server.World.ClubOfManager(secondUser)!.GetGSData("_id"))!;
+
+        var snapshots = h.Server.Store.Collection("matchSnapshots");
+        var matches = h.Server.Store.Collection("matches").Find("_tournament", cupId, 100);
+        Assert.Contains(matches, m => m.Doc.GetBoolean("isFinished") == true);
+        foreach (var (id, match) in matches)
+        {
+            // every frozen side is the match's side, so the match can be calculated and recomputed
+            if (snapshots.Get(id) is { } frozen)
+                Assert.Equal((Id(match, "clubHome"), Id(match, "clubGuest")),
+                    (Id(frozen.GetGSData("clubHome")!, "clubId"), Id(frozen.GetGSData("clubGuest")!, "clubId")));
+        }
+        var own = matches.Where(m => Id(m.Doc, "clubHome") == joined || Id(m.Doc, "clubGuest") == joined).ToList();
+        Assert.NotEmpty(own);
+        Assert.All(own, m => Assert.NotEqual(true, m.Doc.GetBoolean("isFinished")));
+    }
+
+    [Fact]
     public void JoinCupIsRefusedOnceTheGroupsAreOver()
     {
         Cheat("JoinCup");

@@ -39,6 +39,7 @@ public class LetterDetailMediator : Mediator
     [Inject] public ResetMyTutorialSignal resetMyTutorialSignal = null!;
     [Inject] public ShowAdSignal showAdSignal = null!;
     [Inject] public Reward.Config.ApplyRewardSignal applyRewardSignal = null!;
+    [Inject] public Reward.Config.RewardUpdatedSignal rewardUpdatedSignal = null!;
 
     public AbstractLetterDetailRenderer? currentAdTarget;
 
@@ -48,6 +49,7 @@ public class LetterDetailMediator : Mediator
         letterSelectedSignal.AddListener(OnLetterSelected);
         deselectLetterSignal.AddListener(OnDeselectLetter);
         letterUpdatedSignal.AddListener(OnLetterUpdated);
+        rewardUpdatedSignal.AddListener(OnRewardUpdated);
         // the entity loaders' failure would otherwise leave the spinner turning for ever
         letterInitFaildSignal.AddListener(OnLetterInitFailed);
         view.requirePrefabSignal.AddListener(OnRequirePrefab);
@@ -67,6 +69,7 @@ public class LetterDetailMediator : Mediator
         letterSelectedSignal.RemoveListener(OnLetterSelected);
         deselectLetterSignal.RemoveListener(OnDeselectLetter);
         letterUpdatedSignal.RemoveListener(OnLetterUpdated);
+        rewardUpdatedSignal.RemoveListener(OnRewardUpdated);
         letterInitFaildSignal.RemoveListener(OnLetterInitFailed);
         view.requirePrefabSignal.RemoveListener(OnRequirePrefab);
         view.createYouthPlayerSignal.RemoveListener(createYouthPlayerSignal.Dispatch);
@@ -99,6 +102,20 @@ public class LetterDetailMediator : Mediator
     private void OnLetterUpdated(LetterVO letter)
     {
         if (ReferenceEquals(letter, view.Letter)) view.SetLetter(letter);
+    }
+
+    /// <summary>The shown letter's reward was answered (collected): the letter is drawn again with it, so its button follows.</summary>
+    private void OnRewardUpdated(Reward.Model.Vo.LetterRewardVO? reward)
+    {
+        if (reward?.id == null || view.Letter?.entities == null) return;
+        var held = false;
+        foreach (var entry in view.Letter.entities.Values)
+            if (entry is { entityType: EntityType.Reward } && Equals(entry.entity?.id, reward.id))
+            {
+                entry.entity = reward;
+                held = true;
+            }
+        if (held) view.SetLetter(view.Letter);
     }
 
     private void OnLetterInitFailed(LetterVO _)

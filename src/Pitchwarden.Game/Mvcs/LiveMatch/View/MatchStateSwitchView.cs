@@ -68,10 +68,15 @@ public class MatchStateSwitchView : Platform.Mvcs.View, ILiveMatchView
         if (page >= uiDragScrollViews.Count) yield break;
         var wait = (float)(checker - (GameTimer.Now - startTime)) / 1000f;
         var target = uiDragScrollViews[page];
-        Notify(oldTarget, target);
-        oldTarget = target;
-        yield return WaitForEndOfFrame.Instance;
-        centerOnChild?.CenterOn(target);
+        // only a new page of the clock moves the carousel: the same page again (a kick-off put back, as the
+        // tutorial's match is while its bubbles are read) would take back every page the manager swiped to
+        if (target != oldTarget)
+        {
+            Notify(oldTarget, target);
+            oldTarget = target;
+            yield return WaitForEndOfFrame.Instance;
+            centerOnChild?.CenterOn(target);
+        }
         yield return new WaitForSeconds(wait);
         _pass = StartRoutine(Pass());
     }

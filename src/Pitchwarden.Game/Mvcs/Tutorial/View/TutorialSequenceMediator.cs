@@ -8,6 +8,7 @@ using Pitchwarden.Game.Mvcs.Tutorial.Model.Api;
 using Pitchwarden.Game.Mvcs.Tutorial.Model.Vo;
 using Pitchwarden.Game.Mvcs.Tutorial.View.Validator;
 using Pitchwarden.Game.Util;
+using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
 
 namespace Pitchwarden.Game.Mvcs.Tutorial.View;
@@ -34,7 +35,11 @@ public class TutorialSequenceMediator : Mediator
     [Inject] public TutorialFinishedSignal finishedSignal { get; set; } = null!;
     [Inject] public IClubModel clubModel { get; set; } = null!;
 
+    /// <summary>How often the button asks again whether the next sequence has to wait.</summary>
+    public const float WaitCheckSeconds = 1f;
+
     private bool isInActiveContext;
+    private float waitCheckIn;
     private readonly Dictionary<TutorialSequenceCondition, ITutorialSequenceValidator> validators = new();
 
     public bool IsInActiveContext => isInActiveContext;
@@ -106,6 +111,31 @@ public class TutorialSequenceMediator : Mediator
             else view.DeactivateAfterButtonTween();
         }
         view.SetEnabled(ti.isFinished);
+        CheckWaiting();
+    }
+
+    private static TutorialSequenceVO? NextOf(TutorialInstanceVO ti) =>
+        ti.isChapterFinished ? ti.chapter?.nextChapter?.sequences.FirstOrDefault() : ti.sequence?.nextSequence;
+
+    /// <summary>Why the sequence the button would offer next cannot be played yet (time will lift it), or none.</summary>
+    public string? WaitReason()
+    {
+        if (tutorialInstanceModel.tutorialInstance is not { isFinished: true } ti || NextOf(ti) is not { } next) return null;
+        return validators.TryGetValue(next.condition, out var validator) && validator is ITutorialSequenceWait wait ? wait.WaitReason() : null;
+    }
+
+    private void CheckWaiting()
+    {
+        waitCheckIn = WaitCheckSeconds;
+        view.SetWaiting(WaitReason());
+    }
+
+    // a lock before the match begins and ends on the clock, with no signal: the button asks again now and then
+    protected override void Update()
+    {
+        if (tutorialInstanceModel.tutorialInstance is not { isFinished: true }) return;
+        waitCheckIn -= Time.UnscaledDeltaTime;
+        if (waitCheckIn <= 0) CheckWaiting();
     }
 
     /// <summary>The loaded sequence whose next is this very one, in the model's order.</summary>
@@ -116,8 +146,15 @@ public class TutorialSequenceMediator : Mediator
     {
         var ti = tutorialInstanceModel.tutorialInstance;
         if (ti == null) return;
-        var next = ti.isChapterFinished ? ti.chapter?.nextChapter?.sequences.FirstOrDefault() : ti.sequence?.nextSequence;
+        var next = NextOf(ti);
         if (next == null) return;
+        // the offer after a skip waits as the button does
+        if (WaitReason() is { } reason)
+        {
+            view.SetEnabled(true);
+            view.SetWaiting(reason);
+            return;
+        }
         analyticsService.SendTutorialEvent("clickNewSequenceButton", next.tutorials.FirstOrDefault()?.id?.ToString() ?? "");
         view.StartLoading();
         ValidateCondition(next.condition, (errorMessage, skipMessage) =>

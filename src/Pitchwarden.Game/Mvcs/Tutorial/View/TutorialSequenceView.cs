@@ -31,10 +31,14 @@ public class TutorialSequenceView : Platform.Mvcs.View
     private bool buttonEnabled;
     private bool holdingToasts;
     private bool started;
+    private string? waitReason;
+    private GameObject? waitCover;
 
     public float CurrentPointerDelay => currentPointerDelay;
     public bool PointerRoutineRunning => pointerRoutine is { IsRunning: true };
     public bool ButtonEnabled => buttonEnabled;
+    /// <summary>Why the next sequence cannot be played yet; while set, the button is drawn disabled and says so.</summary>
+    public string? WaitReason => waitReason;
 
     protected override void Awake()
     {
@@ -74,11 +78,15 @@ public class TutorialSequenceView : Platform.Mvcs.View
     public void SetEnabled(bool enabled)
     {
         buttonEnabled = enabled;
-        if (enabled) StartPointerRoutine();
+        if (enabled && waitReason == null) StartPointerRoutine();
         else StopPointerRoutine();
         indicator ??= GameObject.GetComponent<UITutorialIndicator>();
+        var waiting = enabled && waitReason != null;
         // a step that highlights the button lets the manager tap it while its sequence runs
-        if (button != null) button.IsEnabled = enabled || indicator is { isActive: true };
+        if (button != null) button.IsEnabled = !waiting && (enabled || indicator is { isActive: true });
+        // a waiting button is drawn disabled; a cover over it takes the pointer and says why
+        if (waiting) WaitCover().GetComponent<UiTooltip>()!.Text = waitReason!;
+        waitCover?.SetActive(waiting);
         // toasts wait while a sequence runs or an offer is being checked; only a hold of its own is released, so
         // another's (the stadium's) stays
         if (!enabled && AbstractStackableUiMessage.Active)
@@ -91,6 +99,28 @@ public class TutorialSequenceView : Platform.Mvcs.View
             holdingToasts = false;
             AbstractStackableUiMessage.Active = true;
         }
+    }
+
+    /// <summary>The pointer's spot while the button waits: as big as the button, over it, with the reason as its tip.</summary>
+    public GameObject WaitCover()
+    {
+        if (waitCover is { IsDestroyed: false }) return waitCover;
+        var face = button?.GameObject.GetComponent<UiWidget>();
+        var parent = button?.GameObject ?? GameObject;
+        var cover = UiFactory.Widget(parent, "Waiting", face?.Width ?? 0, face?.Height ?? 0);
+        cover.Depth = (face?.Depth ?? 0) + 10;
+        cover.GameObject.AddComponent(new UiCollider());
+        cover.GameObject.AddComponent(new UiTooltip());
+        waitCover = cover.GameObject;
+        return waitCover;
+    }
+
+    /// <summary>The next sequence waits for the reason given (none: it can be played); kept until changed.</summary>
+    public void SetWaiting(string? reason)
+    {
+        if (reason == waitReason) return;
+        waitReason = reason;
+        SetEnabled(buttonEnabled);
     }
 
     public void ShowIndicator()
@@ -120,7 +150,7 @@ public class TutorialSequenceView : Platform.Mvcs.View
     // Neither the first sequence of a chain nor its last gets the pointer.
     private void StartPointerRoutine()
     {
-        if (!GameObject.ActiveInHierarchy || pointerRoutine is { IsRunning: true } || currentStep <= 1 || currentStep >= maxStep) return;
+        if (!GameObject.ActiveInHierarchy || pointerRoutine is { IsRunning: true } || currentStep <= 1 || currentStep >= maxStep || waitReason != null) return;
         pointerRoutine = StartRoutine(ShowPointer(1));
     }
 

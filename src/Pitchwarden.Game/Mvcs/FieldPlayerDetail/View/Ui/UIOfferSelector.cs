@@ -36,6 +36,9 @@ public class UIOfferSelector : Behaviour
         _wired = true;
         plus?.AddOnClick(Next);
         minus?.AddOnClick(Previous);
+        // held, plus and minus step on by themselves, faster the longer they are held
+        if (plus != null) plus.RepeatWhileHeld = true;
+        if (minus != null) minus.RepeatWhileHeld = true;
     }
 
     public void SetOptions(List<object>? list)

@@ -12,6 +12,9 @@ public class TutorialModel : ITutorialModel
         if (sequence == null) throw new ArgumentException("invalid sequence null");
         tutorialInstance.isFinished = false;
         tutorialInstance.sequence = sequence;
+        // the flag told that the chapter of the last sequence was done; the one now running is not, and a flag
+        // kept would make the button count the chapter after it
+        if (!ReferenceEquals(tutorialInstance.chapter, sequence.chapter)) tutorialInstance.isChapterFinished = false;
         tutorialInstance.chapter = sequence.chapter;
         tutorialInstance.tutorial = GetFirst(sequence.tutorials);
         tutorialInstance.step = GetFirst(tutorialInstance.tutorial?.steps);

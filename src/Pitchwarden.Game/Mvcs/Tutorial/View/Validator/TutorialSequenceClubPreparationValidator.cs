@@ -12,11 +12,12 @@ namespace Pitchwarden.Game.Mvcs.Tutorial.View.Validator;
 /// A preparation can be paid, none runs, the trained effects are not full yet and the next match does not lock
 /// it. Waits for the club's preparation when it is not loaded; without it in time, or without its effects, refuses.
 /// </summary>
-public class TutorialSequenceClubPreparationValidator(InjectionBinder injectionBinder) : TutorialSequenceValidatorBase(injectionBinder)
+public class TutorialSequenceClubPreparationValidator(InjectionBinder injectionBinder) : TutorialSequenceValidatorBase(injectionBinder), ITutorialSequenceWait
 {
     public const int Price = 30;
     public const float DoneValue = 90;
     public const string BlockedKey = "dialog_message_clubpreparation_blocked_before_match_tutorial_decision";
+    public const string WaitKey = "tutorial_waiting_clubpreparation_locked_before_match";
 
     public override void Validate(Action<string?, string?> callback)
     {
@@ -75,8 +76,12 @@ public class TutorialSequenceClubPreparationValidator(InjectionBinder injectionB
                 return;
             }
         }
-        var locked = Get<IClubPreparationConfigurationModel>().Config?.preMatchLockedInterval ?? 0;
-        if (BlockedByNextMatch(NextMatch, locked)) Refuse(callback, BlockedKey, BlockedKey);
+        if (LockedBeforeMatch) Refuse(callback, BlockedKey, BlockedKey);
         else Pass(callback);
     }
+
+    // the refusal's own rule, so that the button waits exactly as long as the check would refuse
+    private bool LockedBeforeMatch => BlockedByNextMatch(NextMatch, Get<IClubPreparationConfigurationModel>().Config?.preMatchLockedInterval ?? 0);
+
+    public string? WaitReason() => LockedBeforeMatch ? Text(WaitKey) : null;
 }

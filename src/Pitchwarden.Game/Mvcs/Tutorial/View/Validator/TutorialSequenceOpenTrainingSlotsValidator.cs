@@ -5,9 +5,10 @@ using Pitchwarden.Platform.Mvcs;
 namespace Pitchwarden.Game.Mvcs.Tutorial.View.Validator;
 
 /// <summary>The first training slot is free, no training runs and the next match does not lock training.</summary>
-public class TutorialSequenceOpenTrainingSlotsValidator(InjectionBinder injectionBinder) : TutorialSequenceValidatorBase(injectionBinder)
+public class TutorialSequenceOpenTrainingSlotsValidator(InjectionBinder injectionBinder) : TutorialSequenceValidatorBase(injectionBinder), ITutorialSequenceWait
 {
     public const int Price = 10;
+    public const string WaitKey = "tutorial_waiting_training_locked_before_match";
 
     public static bool AreOpen(List<TrainingSlotVO> slots) =>
         slots.Count > 0 && slots[0].trainingInstance == null && slots.All(s => s.trainingInstance is null or { isFinished: true });
@@ -24,8 +25,13 @@ public class TutorialSequenceOpenTrainingSlotsValidator(InjectionBinder injectio
             Refuse(callback, "dialog_message_no_open_training_slots", "tutorial_no_trainings_skip_decision");
             return;
         }
-        if (BlockedByNextMatch(NextMatch, Get<ITrainingModel>().LockedInterval))
+        if (LockedBeforeMatch)
             Refuse(callback, "dialog_message_lineup_blocked_before_match_tutorial", "dialog_message_training_blocked_before_match_skip_tutorial_decision");
         else Pass(callback);
     }
+
+    // the refusal's own rule, so that the button waits exactly as long as the check would refuse
+    private bool LockedBeforeMatch => BlockedByNextMatch(NextMatch, Get<ITrainingModel>().LockedInterval);
+
+    public string? WaitReason() => LockedBeforeMatch ? Text(WaitKey) : null;
 }

@@ -35,12 +35,16 @@ public abstract class TutorialSequenceValidatorBase : ITutorialSequenceValidator
         }
     }
 
-    /// <summary>Locked shortly before the next match (locked interval in ms) and while it runs.</summary>
+    /// <summary>
+    /// Locked shortly before the next match (locked interval in ms, counted from the pre-match screens 100 s before
+    /// the kick-off, as the tiles and the server count it) and while it runs: a chapter is offered only when it can
+    /// be played.
+    /// </summary>
     protected static bool BlockedByNextMatch(MatchVO? next, long lockedInterval)
     {
         if (next == null) return false;
         var now = GameTimer.Now;
-        return now > next.startTime + 100000 - lockedInterval || (now > next.startTime && !next.isFinished);
+        return now > next.startTime - 100000 - lockedInterval || (now > next.startTime && !next.isFinished);
     }
 
     protected static string Text(string key) => Localization.Get(key) ?? key;
