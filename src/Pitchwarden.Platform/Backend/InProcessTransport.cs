@@ -141,11 +141,12 @@ public sealed class InProcessTransport : IGSTransport, IDisposable
     }
 
     /// <summary>
-    /// With a worker on real time: how long one <see cref="Update"/> may wait for due answers still being computed.
-    /// A quick answer then arrives in the frame that asked, so a chain of requests does not cost a frame each; a slow
-    /// one still comes a frame later.
+    /// With a worker on real time: how long one <see cref="Update"/> may wait for due answers still being computed,
+    /// and how long after its sending an answer is waited for at all. A quick answer then arrives in the frame that
+    /// asked, so a chain of requests (the start-up's fifty-odd) does not cost a frame each; a slow one still comes a
+    /// frame later, and once it is older than this no frame waits for it again.
     /// </summary>
-    public double AnswerWaitMs { get; set; } = 4;
+    public double AnswerWaitMs { get; set; } = 12;
 
     public void Update()
     {
@@ -169,6 +170,7 @@ public sealed class InProcessTransport : IGSTransport, IDisposable
             }
             if (next.Pending is { IsDone: false } computing && !WaitForDueAnswers)
             {
+                left = Math.Min(left, AnswerWaitMs - computing.AgeMs);
                 if (left <= 0 || !computing.Wait(TimeSpan.FromMilliseconds(left))) break;
             }
             lock (_gate)
@@ -276,7 +278,9 @@ public sealed class InProcessTransport : IGSTransport, IDisposable
     private sealed class Pending(InProcessTransport owner)
     {
         private readonly ManualResetEventSlim _done = new();
+        private readonly long _sentAt = System.Diagnostics.Stopwatch.GetTimestamp();
         public InProcessTransport Owner { get; } = owner;
+        public double AgeMs => System.Diagnostics.Stopwatch.GetElapsedTime(_sentAt).TotalMilliseconds;
         public string? Answer;
         public readonly List<Action> Pushes = new();
         public bool IsDone => _done.IsSet;

@@ -620,9 +620,10 @@ public sealed class RaylibRenderer : IRenderer
         long texBytes = _textures.Values.Sum(t => (long)t.Width * t.Height * 4);
         long targetBytes = own.Sum(t => (long)t.Width * t.Height * 8);
         long pictureBytes = _picture.Id != 0 ? (long)_picture.Texture.Width * _picture.Texture.Height * 8 : 0;
-        long fontBytes = _fonts.Loaded.Sum(f => (long)f.Texture.Width * f.Texture.Height * 4);
+        long fontBytes = _fonts.Loaded.Sum(f => (long)f.Texture.Width * f.Texture.Height * 2); // grey and alpha
+        var sizes = string.Join(" ", _fonts.Loaded.Select(f => $"{f.BaseSize}px {f.Texture.Width}x{f.Texture.Height}"));
         return $"{_textures.Count} textures ({Mb(texBytes)}), {own.Count} render textures ({Mb(targetBytes)}), " +
-               $"{_fonts.Count} font atlases ({Mb(fontBytes)}), kept picture {Mb(pictureBytes)}";
+               $"{_fonts.Count} font atlases ({Mb(fontBytes)}: {sizes}), kept picture {Mb(pictureBytes)}";
     }
 
     internal static string Mb(long bytes) => $"{bytes / (1024.0 * 1024):0.0} MB";
@@ -650,10 +651,49 @@ public sealed class RaylibRenderer : IRenderer
             Log.Error($"Font file missing: {path}");
             return Raylib.GetFontDefault();
         }
-        var font = Raylib.LoadFontEx(path, px, Codepoints, Codepoints.Length);
+        var font = LoadPacked(path, px) ?? Raylib.LoadFontEx(path, px, Codepoints, Codepoints.Length);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         DropGlyphImages(font);
         return font;
+    }
+
+    private const int GlyphPadding = 4;
+
+    // The loader's glyphs in an atlas of our own packing (see GlyphPacking): the same pixels, a third to half of
+    // the memory. Null when the file cannot be read as a font; the loader then makes its own atlas.
+    private static unsafe Font? LoadPacked(string path, int px)
+    {
+        var size = 0;
+        var file = Raylib.LoadFileData(path, ref size);
+        if (file == null) return null;
+        GlyphInfo* glyphs;
+        fixed (int* codepoints = Codepoints)
+            glyphs = Raylib.LoadFontData(file, size, px, codepoints, Codepoints.Length, FontType.Default);
+        Raylib.UnloadFileData(file);
+        if (glyphs == null) return null;
+        var count = Codepoints.Length;
+        var sizes = new (int, int)[count];
+        for (var i = 0; i < count; i++) sizes[i] = (glyphs[i].Image.Width, glyphs[i].Image.Height);
+        var packed = GlyphPacking.Pack(sizes, GlyphPadding);
+        // grey and alpha, as the loader's own atlases: white, with the glyph's coverage as alpha
+        var pixels = (byte*)Raylib.MemAlloc((uint)(packed.Width * packed.Height * 2));
+        for (var p = 0; p < packed.Width * packed.Height; p++) pixels[2 * p] = 255;
+        var recs = (Rectangle*)Raylib.MemAlloc((uint)(count * sizeof(Rectangle)));
+        for (var i = 0; i < count; i++)
+        {
+            var image = glyphs[i].Image;
+            var (x, y) = packed.Places[i];
+            recs[i] = new Rectangle(x, y, image.Width, image.Height);
+            if (image.Data == null || image.Format != PixelFormat.UncompressedGrayscale) continue;
+            var source = (byte*)image.Data;
+            for (var row = 0; row < image.Height; row++)
+            for (var col = 0; col < image.Width; col++)
+                pixels[2 * ((y + row) * packed.Width + x + col) + 1] = source[row * image.Width + col];
+        }
+        var atlas = new Image { Data = pixels, Width = packed.Width, Height = packed.Height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+        var texture = Raylib.LoadTextureFromImage(atlas);
+        Raylib.UnloadImage(atlas);
+        return new Font { BaseSize = px, GlyphCount = count, GlyphPadding = GlyphPadding, Texture = texture, Recs = recs, Glyphs = glyphs };
     }
 
     // Text is drawn from the atlas alone; the loader also keeps every glyph as an image in memory, as much again as
@@ -677,13 +717,16 @@ public sealed class RaylibRenderer : IRenderer
     private static Rectangle R(RectF r) => new(r.X, r.Y, r.Width, r.Height);
     private static Color C(Rgba c) => new(c.R, c.G, c.B, c.A);
 
-    // Latin-script European languages, typographic punctuation and the euro sign.
+    // Latin-script European languages (Latin-1 and Latin Extended-A, with Romanian's comma-below letters from
+    // Extended-B, the rest of which no European language writes and which cost every atlas a third more),
+    // typographic punctuation, the minus sign and the euro sign.
     private static int[] BuildCodepoints()
     {
         var list = new List<int>();
         for (var c = 32; c < 127; c++) list.Add(c);
-        for (var c = 160; c <= 0x24F; c++) list.Add(c);
-        list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201A, 0x201C, 0x201D, 0x201E, 0x2022, 0x2026, 0x20AC, 0x2122, 0x2190, 0x2191, 0x2192, 0x2193, 0x2713, 0x2605, 0x2606]);
+        for (var c = 160; c <= 0x17F; c++) list.Add(c);
+        list.AddRange([0x218, 0x219, 0x21A, 0x21B]);
+        list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201A, 0x201C, 0x201D, 0x201E, 0x2022, 0x2026, 0x20AC, 0x2122, 0x2190, 0x2191, 0x2192, 0x2193, 0x2212, 0x2713, 0x2605, 0x2606]);
         return list.ToArray();
     }
 }

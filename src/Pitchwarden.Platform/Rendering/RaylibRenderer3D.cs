@@ -68,7 +68,11 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
     {
         if (existing != 0 && _meshes.Remove(existing, out var old)) Raylib.UnloadMesh(old);
         var m = Build(mesh);
-        if (m.VertexCount > 0) Raylib.UploadMesh(ref m, false);
+        if (m.VertexCount > 0)
+        {
+            Raylib.UploadMesh(ref m, false);
+            DropCpuCopy(ref m);
+        }
         var id = existing != 0 ? existing : _next++;
         _meshes[id] = m;
         return id;
@@ -309,6 +313,16 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
         if (_textures.TryGetValue(handle.Id, out var t)) return t;
         if (_targets.TryGetValue(handle.Id, out var rt)) return rt.Texture;
         return null;
+    }
+
+    // Drawing reads the uploaded buffers only, and a changed mesh is uploaded anew, so the loader's copy of the
+    // vertices in system memory is never read again.
+    private static void DropCpuCopy(ref Mesh m)
+    {
+        Raylib.MemFree(m.Vertices); m.Vertices = null;
+        Raylib.MemFree(m.Normals); m.Normals = null;
+        Raylib.MemFree(m.Colors); m.Colors = null;
+        Raylib.MemFree(m.TexCoords); m.TexCoords = null;
     }
 
     private static Mesh Build(MeshBuffers b)
