@@ -25,12 +25,15 @@ public sealed partial class DocumentCollection
 
     public GSData? Get(string id)
     {
-        if (_kept.TryGetValue(id, out var kept)) return kept?.DeepCopy();
-        var cmd = _store.Prepared($"SELECT doc FROM {_table} WHERE id = $id;");
-        cmd.Parameters.AddWithValue("$id", id);
-        var doc = cmd.ExecuteScalar() is string json ? Parse(id, json) : null;
-        _kept[id] = doc?.DeepCopy();
-        return doc;
+        lock (_store.Sync)
+        {
+            if (_kept.TryGetValue(id, out var kept)) return kept?.DeepCopy();
+            var cmd = _store.Prepared($"SELECT doc FROM {_table} WHERE id = $id;");
+            cmd.Parameters.AddWithValue("$id", id);
+            var doc = cmd.ExecuteScalar() is string json ? Parse(id, json) : null;
+            _kept[id] = doc?.DeepCopy();
+            return doc;
+        }
     }
 
     /// <summary>
@@ -60,24 +63,30 @@ public sealed partial class DocumentCollection
     /// <summary>Stores the document; one nested deeper than the reader reads is refused, so nothing unreadable is written.</summary>
     public void Put(string id, GSData doc)
     {
-        var text = Text(id, doc);
-        _store.Touched(this, id);
-        _store.Write($"INSERT INTO {_table} (id, doc) VALUES (?1, ?2) ON CONFLICT(id) DO UPDATE SET doc = excluded.doc;", id, text);
-        _kept[id] = doc.DeepCopy();
-        foreach (var (field, index) in _fields) index.Set(id, doc.TryGetValue(field, out var value) ? FieldIndex.Key(value) : null, _store.InTransactionNow);
-        foreach (var (field, order) in _orders) order.Set(id, OrderIndex.Key(doc, field), _store.InTransactionNow);
+        lock (_store.Sync)
+        {
+            var text = Text(id, doc);
+            _store.Touched(this, id);
+            _store.Write($"INSERT INTO {_table} (id, doc) VALUES (?1, ?2) ON CONFLICT(id) DO UPDATE SET doc = excluded.doc;", id, text);
+            _kept[id] = doc.DeepCopy();
+            foreach (var (field, index) in _fields) index.Set(id, doc.TryGetValue(field, out var value) ? FieldIndex.Key(value) : null, _store.InTransactionNow);
+            foreach (var (field, order) in _orders) order.Set(id, OrderIndex.Key(doc, field), _store.InTransactionNow);
+        }
     }
 
     public bool Delete(string id)
     {
-        _store.Touched(this, id);
-        var cmd = _store.Prepared($"DELETE FROM {_table} WHERE id = $id;");
-        cmd.Parameters.AddWithValue("$id", id);
-        var deleted = cmd.ExecuteNonQuery() > 0;
-        _kept[id] = null;
-        foreach (var index in _fields.Values) index.Set(id, null, _store.InTransactionNow);
-        foreach (var order in _orders.Values) order.Set(id, null, _store.InTransactionNow);
-        return deleted;
+        lock (_store.Sync)
+        {
+            _store.Touched(this, id);
+            var cmd = _store.Prepared($"DELETE FROM {_table} WHERE id = $id;");
+            cmd.Parameters.AddWithValue("$id", id);
+            var deleted = cmd.ExecuteNonQuery() > 0;
+            _kept[id] = null;
+            foreach (var index in _fields.Values) index.Set(id, null, _store.InTransactionNow);
+            foreach (var order in _orders.Values) order.Set(id, null, _store.InTransactionNow);
+            return deleted;
+        }
     }
 
     /// <summary>Drops the kept record, so the next read takes it from the file (after a rollback).</summary>
@@ -105,18 +114,21 @@ public sealed partial class DocumentCollection
     /// </summary>
     public List<(string Id, GSData Doc)> Find(string field, object value, int limit)
     {
-        var expression = Extract(field);
-        ArgumentOutOfRangeException.ThrowIfLessThan(limit, 1);
-        // the file keeps its index too, for whatever reads it with SQL
-        Index(field, expression);
-        var result = new List<(string, GSData)>();
-        if (FieldIndex.Key(value) is not { } key) return result;
-        foreach (var id in Indexed(field, expression).Ids(key))
+        lock (_store.Sync)
         {
-            if (result.Count == limit) break;
-            if (Get(id) is { } doc) result.Add((id, doc));
+            var expression = Extract(field);
+            ArgumentOutOfRangeException.ThrowIfLessThan(limit, 1);
+            // the file keeps its index too, for whatever reads it with SQL
+            Index(field, expression);
+            var result = new List<(string, GSData)>();
+            if (FieldIndex.Key(value) is not { } key) return result;
+            foreach (var id in Indexed(field, expression).Ids(key))
+            {
+                if (result.Count == limit) break;
+                if (Get(id) is { } doc) result.Add((id, doc));
+            }
+            return result;
         }
-        return result;
     }
 
     /// <summary>
@@ -183,16 +195,19 @@ public sealed partial class DocumentCollection
     /// </summary>
     public (string Id, long Value)? Lowest(string field)
     {
-        var expression = $"COALESCE({Extract(field)}, 0)";
-        Index(field, expression);
-        // every request asks for the market's next end: the order is kept in memory, and only a table whose records
-        // hold no number there but something else (a text) is asked, as the database orders texts
-        var order = Ordered(field, expression);
-        if (order.Lowest() is { } lowest) return lowest;
-        if (!order.HasOthers) return null;
-        var cmd = _store.Prepared($"SELECT id, {expression} FROM {_table} ORDER BY {expression}, id LIMIT 1;");
-        using var r = cmd.ExecuteReader();
-        return r.Read() ? (r.GetString(0), r.GetInt64(1)) : null;
+        lock (_store.Sync)
+        {
+            var expression = $"COALESCE({Extract(field)}, 0)";
+            Index(field, expression);
+            // every request asks for the market's next end: the order is kept in memory, and only a table whose records
+            // hold no number there but something else (a text) is asked, as the database orders texts
+            var order = Ordered(field, expression);
+            if (order.Lowest() is { } lowest) return lowest;
+            if (!order.HasOthers) return null;
+            var cmd = _store.Prepared($"SELECT id, {expression} FROM {_table} ORDER BY {expression}, id LIMIT 1;");
+            using var r = cmd.ExecuteReader();
+            return r.Read() ? (r.GetString(0), r.GetInt64(1)) : null;
+        }
     }
 
     // the fields ordered by Lowest, each read from one pass over the table
@@ -276,12 +291,15 @@ public sealed partial class DocumentCollection
     /// </summary>
     public List<(string Id, GSData Doc)> Before(string bound, string? after, int limit)
     {
-        ArgumentOutOfRangeException.ThrowIfLessThan(limit, 1);
-        using var cmd = _store.Command($"SELECT id, doc FROM {_table} WHERE id < $bound AND id > $after ORDER BY id LIMIT $limit;");
-        cmd.Parameters.AddWithValue("$bound", bound);
-        cmd.Parameters.AddWithValue("$after", after ?? "");
-        cmd.Parameters.AddWithValue("$limit", limit);
-        return Read(cmd);
+        lock (_store.Sync)
+        {
+            ArgumentOutOfRangeException.ThrowIfLessThan(limit, 1);
+            using var cmd = _store.Command($"SELECT id, doc FROM {_table} WHERE id < $bound AND id > $after ORDER BY id LIMIT $limit;");
+            cmd.Parameters.AddWithValue("$bound", bound);
+            cmd.Parameters.AddWithValue("$after", after ?? "");
+            cmd.Parameters.AddWithValue("$limit", limit);
+            return Read(cmd);
+        }
     }
 
     public (string Id, GSData Doc)? FindOne(string field, object value) =>
@@ -289,8 +307,11 @@ public sealed partial class DocumentCollection
 
     public List<(string Id, GSData Doc)> All()
     {
-        var cmd = _store.Prepared($"SELECT id, doc FROM {_table} ORDER BY id;");
-        return Read(cmd);
+        lock (_store.Sync)
+        {
+            var cmd = _store.Prepared($"SELECT id, doc FROM {_table} ORDER BY id;");
+            return Read(cmd);
+        }
     }
 
     /// <summary>Every id, in the order of <see cref="All"/>, without reading a record.</summary>
@@ -305,8 +326,11 @@ public sealed partial class DocumentCollection
 
     public long Count()
     {
-        var cmd = _store.Prepared($"SELECT COUNT(*) FROM {_table};");
-        return (long)cmd.ExecuteScalar()!;
+        lock (_store.Sync)
+        {
+            var cmd = _store.Prepared($"SELECT COUNT(*) FROM {_table};");
+            return (long)cmd.ExecuteScalar()!;
+        }
     }
 
     private List<(string, GSData)> Read(Microsoft.Data.Sqlite.SqliteCommand cmd)

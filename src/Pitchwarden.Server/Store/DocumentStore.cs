@@ -59,8 +59,20 @@ public sealed partial class DocumentStore : IDisposable
         return c;
     }
 
+    /// <summary>
+    /// Held by a transaction for its whole length and by a collection's read or write outside one: the connection
+    /// has one transaction, so a reader on another thread (a tool, a test looking at the world) waits for it instead
+    /// of running into it.
+    /// </summary>
+    internal readonly object Sync = new();
+
     /// <summary>Runs <paramref name="work"/> in one transaction: committed when it returns, rolled back when it throws.</summary>
     public T InTransaction<T>(Func<T> work)
+    {
+        lock (Sync) return InTransactionLocked(work);
+    }
+
+    private T InTransactionLocked<T>(Func<T> work)
     {
         if (_transaction != null) return work();
         _transaction = _connection.BeginTransaction();
