@@ -40,12 +40,8 @@ public sealed class BudgetSessionTests() : SessionTest("budget")
 
     private static T? Screen<T>() where T : Component => GameObject.FindObjectOfType<T>();
 
-    private static long Sum(GSData budget) =>
-        Server.World.World.RevenueCategories.Sum(k => budget.GetGSData("revenues")!.GetLong(k) ?? 0)
-        - Server.World.World.CostCategories.Sum(k => budget.GetGSData("costs")!.GetLong(k) ?? 0);
-
-    [Fact]
-    public void Coins_become_club_money_the_gift_is_collected_and_the_next_season_opens_with_the_result()
+    // a guest's session in the game, the server on the session's clock with the developers' shortcuts
+    private (FakeDeviceClock Clock, Pitchwarden.Platform.Engine.Hosts.HeadlessHost Host) StartInGame()
     {
         var clock = new FakeDeviceClock(Start, TimeZoneInfo.Utc);
         var host = StartAsGuest(clock);
@@ -54,6 +50,17 @@ public sealed class BudgetSessionTests() : SessionTest("budget")
         StartServerOn(clock, TimeZoneInfo.Utc, developerMode: true);
         SceneManager.Load(SceneManager.RegisteredScenes.First());
         Assert.True(host.RunUntil(() => InGame() && Idle(), 6000), string.Join("\n", Logs.Select(l => l.Message).TakeLast(15)));
+        return (clock, host);
+    }
+
+    private static long Sum(GSData budget) =>
+        Server.World.World.RevenueCategories.Sum(k => budget.GetGSData("revenues")!.GetLong(k) ?? 0)
+        - Server.World.World.CostCategories.Sum(k => budget.GetGSData("costs")!.GetLong(k) ?? 0);
+
+    [Fact]
+    public void Coins_become_club_money_the_gift_is_collected_and_the_next_season_opens_with_the_result()
+    {
+        var (clock, host) = StartInGame();
         var userId = GS.Platform!.UserId!;
         var server = Backend!.Server;
         GSData Account() => server.Store.InTransaction(() => server.Accounts.Get(userId)!.Value.Doc);
@@ -102,13 +109,7 @@ public sealed class BudgetSessionTests() : SessionTest("budget")
     [Fact]
     public void A_season_after_one_with_a_cup_books_what_its_forecast_counted()
     {
-        var clock = new FakeDeviceClock(Start, TimeZoneInfo.Utc);
-        var host = StartAsGuest(clock);
-        ScreenRegistry.Clear();
-        OpenableScreens.RegisterAll();
-        StartServerOn(clock, TimeZoneInfo.Utc, developerMode: true);
-        SceneManager.Load(SceneManager.RegisteredScenes.First());
-        Assert.True(host.RunUntil(() => InGame() && Idle(), 6000), string.Join("\n", Logs.Select(l => l.Message).TakeLast(15)));
+        var (clock, host) = StartInGame();
         var userId = GS.Platform!.UserId!;
         var server = Backend!.Server;
         var clubId = server.Store.InTransaction(() => server.World.ClubIdOfManager(userId))!;

@@ -54,16 +54,22 @@ public sealed class BuildingSessionTests() : SessionTest("buildings")
 
     private static BuildingListElementRenderer NextRow() => Rows().Single(r => Pitchwarden.Game.Mvcs.Building.Model.Impl.BuildingUtil.IsNextStep(r.Data));
 
-    [Fact]
-    public void Buildings_upgrade_for_money_finish_for_coins_or_by_the_servers_push_and_the_stadium_sells_tickets()
+    // a guest's session in the game, the server on the session's clock so the upgrades end on it
+    private (FakeDeviceClock Clock, Pitchwarden.Platform.Engine.Hosts.HeadlessHost Host) StartInGame()
     {
-        // the server on the session's clock, so the upgrades end on it
         var clock = new FakeDeviceClock(DefaultStart);
         var host = StartAsGuest(clock);
         StartServerOn(clock);
         SceneManager.Load(LoginBootstrap.SceneName);
         Assert.True(host.RunUntil(InGame, 3000));
         host.RunFrames(30);
+        return (clock, host);
+    }
+
+    [Fact]
+    public void Buildings_upgrade_for_money_finish_for_coins_or_by_the_servers_push_and_the_stadium_sells_tickets()
+    {
+        var (clock, host) = StartInGame();
         var userId = GS.Platform!.UserId!;
         var manager = Get<IPlayerModel>().MyPlayer!;
         Assert.Equal(5, Get<IModel<BuildingInstanceVO>>().GetAll().Count);
@@ -146,12 +152,7 @@ public sealed class BuildingSessionTests() : SessionTest("buildings")
     [Fact]
     public void The_second_building_screen_of_one_city_visit_starts_its_upgrade_from_the_pointer()
     {
-        var clock = new FakeDeviceClock(DefaultStart);
-        var host = StartAsGuest(clock);
-        StartServerOn(clock);
-        SceneManager.Load(LoginBootstrap.SceneName);
-        Assert.True(host.RunUntil(InGame, 3000));
-        host.RunFrames(30);
+        var (clock, host) = StartInGame();
         Pitchwarden.Platform.Ui.UiCamera.Main!.Source = _input;
         var since = Logs.Count;
         Get<ShowCitySignal>().Dispatch();
