@@ -89,6 +89,9 @@ public static class CityEnvironment
         if (_prepared == null) _prepared = Task.Run(Geometry.Make);
     }
 
+    /// <summary>Drops a prepared geometry no city took (a session that ends before its game scene).</summary>
+    public static void ForgetPrepared() => _prepared = null;
+
     /// <summary>The prepared geometry, once (a second city gets its own); made here if none was prepared or it failed.</summary>
     private static Geometry TakeGeometry()
     {
