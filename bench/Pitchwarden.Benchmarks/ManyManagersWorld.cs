@@ -177,7 +177,8 @@ public static class ManyManagersWorld
         var passes = 1;
         while (server.Store.InTransaction(() => server.World.RunDue(clock.Now)) > 0) passes++;
         Console.WriteLine($"30 days away: the first runTasks {first} ms (thread CPU {firstCpu:0} ms), all of it caught up after {watch.ElapsedMilliseconds} ms " +
-                          $"(thread CPU {ThreadCpuMs() - cpu:0} ms, process CPU {ProcessCpuMs() - all:0} ms) in {passes} passes (goal <= 1000 ms)");
+                          $"(thread CPU {ThreadCpuMs() - cpu:0} ms, process CPU {ProcessCpuMs() - all:0} ms) in {passes} passes (goal <= 1000 ms); " +
+                          $"then {GC.GetTotalMemory(true) / (1 << 20)} MB live on the heap, {Environment.WorkingSet / (1 << 20)} MB resident");
     }
 
     private static void Mixed(string db, List<Manager> accounts, double seconds)

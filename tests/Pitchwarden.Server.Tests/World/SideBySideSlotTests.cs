@@ -3,8 +3,9 @@ using Pitchwarden.Platform.Backend;
 namespace Pitchwarden.Server.Tests.World;
 
 /// <summary>
-/// A slot's matches computed side by side book exactly what computing them one by one books, and a calculation that
-/// breaks takes the whole slot back with its own error.
+/// A slot's matches computed side by side book exactly what computing them one by one books, also when the store
+/// keeps few records parsed and reads the others again; a calculation that breaks takes the whole slot back with its
+/// own error.
 /// </summary>
 public class SideBySideSlotTests
 {
@@ -18,9 +19,10 @@ public class SideBySideSlotTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(30)]
-    public void TheWorldSettledSideBySideIsTheWorldSettledOneByOne(int days)
+    [InlineData(1, 0L)]
+    [InlineData(30, 0L)]
+    [InlineData(30, 1L << 20)]
+    public void TheWorldSettledSideBySideIsTheWorldSettledOneByOne(int days, long keptBudget)
     {
         string oneByOne;
         using (var f = Away(days, matchThreads: 1))
@@ -29,6 +31,7 @@ public class SideBySideSlotTests
             oneByOne = f.Dump();
         }
         using var g = Away(days, matchThreads: 4);
+        if (keptBudget > 0) g.Server.Store.KeptTextBudget = keptBudget;
         var threads = new HashSet<int>();
         var (computed, drawn) = (0, 0);
         var compute = g.World.ComputeResult!;
@@ -45,6 +48,7 @@ public class SideBySideSlotTests
         };
         g.RunAll();
         Assert.Equal(oneByOne, g.Dump());
+        if (keptBudget > 0) Assert.InRange(g.Server.Store.KeptText, 1, keptBudget);
         // the slots were really computed apart, and by the game's calculation, not the stand-in draw
         Assert.True(threads.Count > 1);
         Assert.True(computed > 0);
