@@ -12,8 +12,17 @@ public sealed partial class DocumentCollection
 {
     private readonly DocumentStore _store;
     private readonly string _table;
-    // each kept record with the length of its text and the stamp it was kept under (see DocumentStore.Keep)
-    private readonly Dictionary<string, (GSData? Doc, long Size, long Stamp)> _kept = new(StringComparer.Ordinal);
+    // each kept record with the length of its text and the stamp it was kept under (see DocumentStore.Kept)
+    private readonly Dictionary<string, KeptEntry> _kept = new(StringComparer.Ordinal);
+
+    private sealed class KeptEntry(GSData? doc, long size, long stamp)
+    {
+        public readonly GSData? Doc = doc;
+        public readonly long Size = size;
+        public readonly long Stamp = stamp;
+        // read since the budget last looked at it: it gets another round before it is dropped
+        public bool Used;
+    }
 
     internal DocumentCollection(DocumentStore store, string name)
     {
@@ -35,7 +44,11 @@ public sealed partial class DocumentCollection
     // The kept record itself (null for a missing one), read and parsed only when it is not kept.
     private GSData? KeptDoc(string id)
     {
-        if (_kept.TryGetValue(id, out var kept)) return kept.Doc;
+        if (_kept.TryGetValue(id, out var kept))
+        {
+            kept.Used = true;
+            return kept.Doc;
+        }
         var cmd = _store.Prepared($"SELECT doc FROM {_table} WHERE id = $id;");
         cmd.Parameters.AddWithValue("$id", id);
         var json = cmd.ExecuteScalar() as string;
@@ -49,20 +62,28 @@ public sealed partial class DocumentCollection
         if (_kept.Remove(id, out var old)) _store.Released(old.Size);
         size += id.Length + KeptOverhead;
         var stamp = _store.NextKeepStamp();
-        _kept[id] = (doc, size, stamp);
+        _kept[id] = new KeptEntry(doc, size, stamp);
         _store.Kept(this, id, size, stamp);
     }
 
     // what a kept entry costs beyond its text, counted so that many small (or missing) records count too
     private const int KeptOverhead = 64;
 
-    /// <summary>Drops the record kept under <paramref name="stamp"/>, when it is still that one (the store's budget).</summary>
-    internal bool Evict(string id, long stamp)
+    /// <summary>
+    /// The store's budget asks to drop the record kept under <paramref name="stamp"/>: one read since it was last asked
+    /// stays for another round (true); otherwise it is dropped, or was gone already (false).
+    /// </summary>
+    internal bool Spare(string id, long stamp)
     {
         if (!_kept.TryGetValue(id, out var kept) || kept.Stamp != stamp) return false;
+        if (kept.Used)
+        {
+            kept.Used = false;
+            return true;
+        }
         _kept.Remove(id);
         _store.Released(kept.Size);
-        return true;
+        return false;
     }
 
     internal bool Keeps(string id, long stamp) => _kept.TryGetValue(id, out var kept) && kept.Stamp == stamp;
@@ -381,7 +402,11 @@ public sealed partial class DocumentCollection
     // The same, the kept record itself: for a reader that only reads.
     private GSData KeptInPlace(string id, Microsoft.Data.Sqlite.SqliteDataReader row)
     {
-        if (_kept.TryGetValue(id, out var kept) && kept.Doc != null) return kept.Doc;
+        if (_kept.TryGetValue(id, out var kept) && kept.Doc != null)
+        {
+            kept.Used = true;
+            return kept.Doc;
+        }
         var json = row.GetString(1);
         var doc = Parse(id, json);
         Keep(id, doc, json.Length);

@@ -104,8 +104,9 @@ public sealed partial class DocumentStore : IDisposable
 
     /// <summary>
     /// How much JSON text the records kept parsed may stand for, all collections together (their parsed form takes a
-    /// few times more). Past it the records kept longest ago are dropped and read again from the file when asked
-    /// for, so a long-running world keeps its hot records parsed without holding every snapshot it ever froze.
+    /// few times more). Past it the records kept longest ago and not read since are dropped, and read again from the
+    /// file when asked for, so a long-running world keeps its hot records parsed without holding every snapshot it
+    /// ever froze.
     /// </summary>
     public long KeptTextBudget { get; set; } = 96L << 20;
 
@@ -123,11 +124,11 @@ public sealed partial class DocumentStore : IDisposable
         _keptText += size;
         _keptLive++;
         _keptOrder.Enqueue((collection, id, stamp));
-        while (_keptText > KeptTextBudget && _keptOrder.TryPeek(out var oldest) && oldest.Stamp != stamp)
-        {
-            _keptOrder.Dequeue();
-            oldest.Collection.Evict(oldest.Id, oldest.Stamp);
-        }
+        // oldest first; one read since its last turn goes to the back once more (its turn clears that), so two rounds
+        // of the queue drop all but the record just kept
+        var turns = 2 * _keptOrder.Count;
+        while (_keptText > KeptTextBudget && turns-- > 0 && _keptOrder.TryDequeue(out var oldest))
+            if (oldest.Stamp == stamp || oldest.Collection.Spare(oldest.Id, oldest.Stamp)) _keptOrder.Enqueue(oldest);
         // records written again and again (the world, a league's table) leave stale entries: past twice the live ones
         // the queue is rebuilt from those still kept
         if (_keptOrder.Count > 2 * _keptLive + 1024)

@@ -52,6 +52,22 @@ public sealed class KeptBudgetTests : IDisposable
     }
 
     [Fact]
+    public void ARecordReadAgainAndAgainStaysKeptWhileOthersStreamThrough()
+    {
+        _store.InTransaction(() => { _docs.Put("hot", Record(-1)); return 0; });
+        // a change behind the store's back (which it never expects) shows whether the record is ever read again
+        using (var other = new DocumentStore(_folder.File("budget.db")))
+            other.InTransaction(() => { other.Collection("docs").Put("hot", Record(42)); return 0; });
+        for (var i = 0; i < 300; i++)
+        {
+            _store.InTransaction(() => { _others.Put("r" + i, Record(i)); return 0; });
+            Assert.Equal(-1, _docs.Get("hot")!.GetLong("n"));
+            Assert.InRange(_store.KeptText, 1, 4_000);
+        }
+        Assert.True(_others.KeptCount < 300);
+    }
+
+    [Fact]
     public void AfterARollbackTheDroppedAndTheWrittenReadAsCommitted()
     {
         _store.InTransaction(() =>
