@@ -19,28 +19,15 @@ public static class TutorialScroll
 
     public static void Show(GameObject control)
     {
-        // the pulsing ring drawn around a pointed control is no part of it: measured with it, a tile already in sight
-        // moved its row by the ring's width
-        var rings = new List<GameObject>();
-        foreach (var child in control.Children)
-            if (child.ActiveSelf && child.GetComponent<UiTutorialPointer>() != null) rings.Add(child);
-        foreach (var ring in rings) ring.SetActive(false);
-        try
+        // a row its list keeps switched off below the fold is measured where it stands; the list shows it once in sight
+        if (!control.ActiveSelf)
         {
-            // a row its list keeps switched off below the fold is measured where it stands; the list shows it once in sight
-            if (!control.ActiveSelf)
-            {
-                // its list's bounds leave out the rows it keeps off, so the list is not held within them here
-                control.SetActive(true);
-                Scroll(control, false);
-                control.SetActive(false);
-            }
-            else Scroll(control, true);
+            // its list's bounds leave out the rows it keeps off, so the list is not held within them here
+            control.SetActive(true);
+            Scroll(control, false);
+            control.SetActive(false);
         }
-        finally
-        {
-            foreach (var ring in rings) ring.SetActive(true);
-        }
+        else Scroll(control, true);
     }
 
     private static void Scroll(GameObject control, bool restrict)
@@ -51,16 +38,35 @@ public static class TutorialScroll
             var v = scroll.Panel.LocalSides;
             var d = Vector2.Zero;
             if (scroll.MovementType != UiScrollView.Movement.Horizontal) d.Y = v.W - Margin - b.Max.Y;
-            if (scroll.MovementType != UiScrollView.Movement.Vertical) d.X = Sideways(scroll, b, v);
+            if (scroll.MovementType != UiScrollView.Movement.Vertical) d.X = WithoutRings(control, () => Sideways(scroll, control, v));
             if (d.LengthSquared() < 0.25f) continue;
             scroll.MoveRelative(d * scroll.Panel.Transform.LocalScale);
-            // a sideways move is held within the row's ends above; the row's own hold would pull its first tile to the edge
+            // a sideways move is held within the row's ends already; the row's own hold would pull its first tile to the edge
             if (restrict && scroll.MovementType != UiScrollView.Movement.Horizontal) scroll.RestrictWithinBounds(true);
         }
     }
 
-    private static float Sideways(UiScrollView scroll, (Vector2 Min, Vector2 Max) b, Vector4 v)
+    // The pulsing ring drawn around a pointed control is no part of it: measured with it, a tile in sight moved its
+    // row sideways by the ring's width.
+    private static float WithoutRings(GameObject control, Func<float> measure)
     {
+        var rings = new List<GameObject>();
+        foreach (var child in control.Children)
+            if (child.ActiveSelf && child.GetComponent<UiTutorialPointer>() != null) rings.Add(child);
+        foreach (var ring in rings) ring.SetActive(false);
+        try
+        {
+            return measure();
+        }
+        finally
+        {
+            foreach (var ring in rings) ring.SetActive(true);
+        }
+    }
+
+    private static float Sideways(UiScrollView scroll, GameObject control, Vector4 v)
+    {
+        if (UiBounds.Calculate(scroll.Panel.Transform, control) is not { } b) return 0;
         var x = 0f;
         if (b.Max.X > v.Z) x = v.Z - Side - b.Max.X;
         if (b.Min.X + x < v.X) x = v.X + Side - b.Min.X;
