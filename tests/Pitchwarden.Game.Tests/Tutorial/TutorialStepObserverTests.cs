@@ -202,7 +202,8 @@ public sealed class TutorialStepObserverTests : LocalizationTestBase
     {
         var player = new FieldPlayerVO { contractRemainingDuration = remaining, age = age, maxAge = maxAge, moral = moral, isSold = sold, lastName = "Miller" };
         Assert.Equal(message, SelectFieldPlayerToExtendObserver.Refusal(player)?.message);
-        Assert.Equal("dialog_message_no_player_selected", SelectFieldPlayerToExtendObserver.Refusal(null)?.message);
+        // no player picked is a hint with its own headline, not an error
+        Assert.Equal(("dialog_message_no_player_selected", "dialog_headline_no_player_selected"), SelectFieldPlayerToExtendObserver.Refusal(null));
     }
 
     [Fact]
