@@ -84,14 +84,14 @@ public sealed class BackLinkTests
     }
 
     [Fact]
-    public void BackBeforeAFriendlysStartAnsweredNoKeepsTheFriendlyAndLeaves()
+    public void BackBeforeAFriendlysStartAnsweredNoKeepsTheFriendlyAndTheScreen()
     {
         _ = new DialogScene();
         var link = Open(Match(MatchType.friendly, 10_000));
         link.View.GoBack();
         GameObject.FindObjectOfType<UiModalDecision>()!.OnCancel();
         Assert.Empty(link.Cancelled);
-        Assert.Equal([true], link.Backs);
+        Assert.Empty(link.Backs);
     }
 
     [Fact]

@@ -16,8 +16,8 @@ using MatchType = Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo.MatchType;
 namespace Pitchwarden.Game.Mvcs.LiveMatch.View;
 
 /// <summary>
-/// The way out of the live-match screen: a friendly asks first whether to call it off (before kick-off; either
-/// answer leaves) or to end it at once (while it runs); after a win the app-rating check follows a second later.
+/// The way out of the live-match screen: a friendly asks first whether to call it off (before kick-off) or to end
+/// it at once (while it runs); after a win the app-rating check follows a second later.
 /// </summary>
 public class LiveMatchBackLinkMediator : BackLinkMediator
 {
@@ -108,10 +108,10 @@ public class LiveMatchBackLinkMediator : BackLinkMediator
         }
         else
         {
-            // a yes-or-no question: "Cancel / OK" would read as "keep / call off" the wrong way round; either answer
-            // leaves, as the back key does, no keeps the friendly (it kicks off without the manager watching)
+            // a yes-or-no question: "Cancel / OK" would read as "keep / call off" the wrong way round; no keeps the
+            // friendly and the screen
             dialog = UiMessageFactory.ShowDefaultDecisionMessage(DialogTexts.Get("dialog_body_cancel_friendly_match"),
-                DialogTexts.Get("dialog_headline_cancel_friendly_match"), "dialog_yes", "dialog_no", CancelFriendly, KeepFriendly, false);
+                DialogTexts.Get("dialog_headline_cancel_friendly_match"), "dialog_yes", "dialog_no", CancelFriendly, null, false);
         }
         if (dialog != null) dialoges.Add(dialog);
     }
@@ -126,12 +126,6 @@ public class LiveMatchBackLinkMediator : BackLinkMediator
     {
         if (removing || Match is not { type: MatchType.friendly } match || match.startTime < GameTimer.Now) return;
         cancelSignal.Dispatch(match);
-        SwitchBackAndEnableHeader(true);
-    }
-
-    private void KeepFriendly()
-    {
-        if (removing) return;
         SwitchBackAndEnableHeader(true);
     }
 
