@@ -179,6 +179,7 @@ public abstract class SessionTest : IDisposable
         // a new process holds back no toast, and runs no foreign-match pass
         Pitchwarden.Game.Mvcs.Common.View.Ui.AbstractStackableUiMessage.ResetQueue();
         Pitchwarden.Game.Mvcs.LiveMatch.Controller.CalculateForeignMatchCommand.ResetLoop();
+        Pitchwarden.Game.Mvcs.City.View.CityEnvironment.ForgetPrepared();
         Log.DetachFile();
     }
 

@@ -90,6 +90,30 @@ public sealed class StartupSessionTests() : SessionTest("startup")
         Assert.True(runner.IsFinished);
     }
 
+    [Fact]
+    public void Steps_spread_one_a_frame_run_in_the_same_order_into_the_same_game()
+    {
+        var host = Start();
+        host.RunFrames(1);
+        var runner = Context.FirstContext!.InjectionBinder.GetInstance<StartupChainRunner>();
+        // no budget at all: every step that would have followed another in the same frame waits for the next one
+        runner.FrameBudgetMs = 0;
+        Assert.True(host.RunUntil(InGame, 3000));
+        Assert.True(runner.IsFinished);
+        Assert.Equal(StartupChain.Steps.Take(10).Concat(StartupChain.Steps).Select(s => $"start-up step {s.Position} {s.CommandName} started"), StepStarts());
+        var lines = Logs.Select(l => l.Message).Where(m => m.StartsWith("start-up step ", StringComparison.Ordinal)).ToList();
+        // each step ends (or stops the run on purpose, as the consent does) before the next starts
+        for (var i = 0; i + 1 < lines.Count; i += 2)
+        {
+            Assert.EndsWith(" started", lines[i]);
+            Assert.StartsWith(lines[i][..^" started".Length] + " ", lines[i + 1]);
+            Assert.DoesNotContain(" started", lines[i + 1]);
+        }
+        host.RunFrames(5);
+        Assert.NotNull(GameObject.FindObjectOfType<CityEnvironmentBootstrap>()!.cityEnvironment);
+        Assert.DoesNotContain(Logs, l => l.Level >= LogLevel.Error);
+    }
+
     /// <summary>A step with a real request the server can be made to refuse; a refusal stops the start.</summary>
     public sealed class FailingLoadCommand : Command
     {

@@ -148,6 +148,12 @@ public sealed class InProcessTransport : IGSTransport, IDisposable
     /// </summary>
     public double AnswerWaitMs { get; set; } = 12;
 
+    /// <summary>
+    /// With a worker on real time: once one <see cref="Update"/> has spent this long handing out answers and pushes,
+    /// the rest wait for the next frame (in their order).
+    /// </summary>
+    public double DeliveryBudgetMs { get; set; } = 16;
+
     public void Update()
     {
         var now = Engine.Engine.Clock.TickCountMs;
@@ -185,6 +191,9 @@ public sealed class InProcessTransport : IGSTransport, IDisposable
                 foreach (var push in p.Pushes) Deliver(push);
             }
             Deliver(next.Action);
+            // Answers that came together (a burst of parallel requests, a catch-up's pushes) are handed out over
+            // frames, so no frame takes them all; a deterministic run still takes everything due.
+            if (_work != null && !WaitForDueAnswers && System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds >= DeliveryBudgetMs) break;
         }
         // what is still on its way comes in the next frames
         lock (_gate)

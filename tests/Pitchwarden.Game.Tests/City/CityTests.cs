@@ -298,4 +298,50 @@ public class CityTests
         game.Get<ClubUpdatedSignal>().Dispatch(Club(null));
         Assert.Same(mine, seats.Data);
     }
+
+    [Fact]
+    public void ACityWhoseGeometryWasMadeOnAWorkerIsTheCityMadeInPlace()
+    {
+        Engine.Reset(new FakeDeviceClock());
+        var ahead = new GameObject("Ahead");
+        CityEnvironment.Geometry geometry = null!;
+        var worker = new Thread(() => geometry = CityEnvironment.Geometry.Make());
+        worker.Start();
+        worker.Join();
+        CityEnvironment.Build(ahead, geometry);
+        Assert.True(geometry.Batch.Applied);
+        // the same geometry with a merge that fits nothing: the batcher merges in place, as it always did
+        var made = CityEnvironment.Geometry.Make();
+        var inPlace = new GameObject("InPlace");
+        var unfit = StaticBatcher.Plan([]);
+        CityEnvironment.Build(inPlace, new CityEnvironment.Geometry
+        {
+            Ground = made.Ground, Scenery = made.Scenery, Glow = made.Glow, Sky = made.Sky, River = made.River, Banks = made.Banks, Batch = unfit,
+        });
+        Assert.False(unfit.Applied);
+        Assert.Equal(Dump(inPlace.Children[0]), Dump(ahead.Children[0]));
+        Assert.Contains(StaticBatcher.BatchName, Dump(ahead.Children[0]));
+    }
+
+    // Every object with its layer and state, and every renderer's materials and vertices.
+    private static string Dump(GameObject go)
+    {
+        var text = new System.Text.StringBuilder();
+        void Walk(GameObject o, int depth)
+        {
+            text.Append(' ', depth).Append(o.Name).Append(' ').Append(o.Layer).Append(' ').Append(o.ActiveSelf).AppendLine();
+            foreach (var r in o.GetComponents<MeshRenderer>())
+            {
+                text.Append(' ', depth).Append(r.Enabled).Append(' ').Append(r.IsStatic).Append(' ')
+                    .AppendJoin(",", r.SharedMaterials.Select(m => $"{m.Name}/{m.Shader}/{m.Color}")).AppendLine();
+                foreach (var p in r.Mesh?.Parts ?? [])
+                    for (var i = 0; i < p.Positions.Count; i++)
+                        text.Append(p.Positions[i]).Append(p.Normals[i]).Append(p.Colours[i]).Append(p.Uvs[i]).Append(';');
+                text.AppendLine();
+            }
+            foreach (var c in o.Children) Walk(c, depth + 1);
+        }
+        Walk(go, 0);
+        return text.ToString();
+    }
 }

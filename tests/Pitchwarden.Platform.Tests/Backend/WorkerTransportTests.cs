@@ -57,6 +57,26 @@ public class WorkerTransportTests
     }
 
     [Fact]
+    public void AnswersThatCameTogetherAreHandedOutOverFramesInTheirOrder()
+    {
+        Engine.Engine.Reset(new SystemDeviceClock());
+        var endpoint = new FakeEndpoint(_ => new GSData().Set("@class", ".LogEventResponse"));
+        // no budget: one delivery a frame
+        using var transport = new InProcessTransport(endpoint, latencyMs: 0, onWorker: true) { DeliveryBudgetMs = 0 };
+        transport.Connect();
+        transport.Update();
+        Assert.True(transport.Connected);
+        var seen = new List<string>();
+        foreach (var id in new[] { "r1", "r2", "r3" }) transport.Send(Request(id), _ => seen.Add(id));
+        Assert.True(SpinWait.SpinUntil(() => transport.InFlight == 0, TimeSpan.FromSeconds(10)));
+        transport.Update();
+        Assert.Equal(["r1"], seen);
+        transport.Update();
+        transport.Update();
+        Assert.Equal(["r1", "r2", "r3"], seen);
+    }
+
+    [Fact]
     public void OnAFakeClockDeliveryWaitsForTheWorkerSoRunsStayDeterministic()
     {
         Engine.Engine.Reset(new FakeDeviceClock());

@@ -3,6 +3,7 @@ using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Rendering;
 using Pitchwarden.Platform.Scene3D;
 using Pitchwarden.Platform.Ui;
+using static Pitchwarden.Platform.Scene3D.StaticBatcher;
 
 namespace Pitchwarden.Platform.Tests.Scene3D;
 
@@ -120,6 +121,58 @@ public class Scene3DTests
         Assert.Equal(6, batch.Mesh.Parts[0].Bounds().Max.X, 3);
         Assert.True(painted.Enabled);
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AMergeWorkedOutAheadIsTakenOnlyForTheRenderersItWasMadeFrom(bool editedAfterwards, bool taken)
+    {
+        (GameObject Root, List<Input> Inputs) Scene()
+        {
+            var root = new GameObject("Root");
+            Transform3D.Of(root);
+            var shared = new Material("Shared");
+            var inputs = new List<Input>();
+            for (var i = 0; i < 3; i++)
+            {
+                var part = new GameObject("Part" + i, root);
+                // the last one lies in the next cell of the ground
+                Transform3D.Of(part).LocalPosition = new Vector3(i * 300, 0, 0);
+                var mesh = new MeshData();
+                LowPoly.Box(mesh, Vector3.UnitY, new Vector3(1, 2, 1), new Rgba((byte)(i * 60), 0, 0));
+                part.AddComponent(new MeshRenderer { Mesh = new Mesh(mesh), SharedMaterials = [shared], IsStatic = true });
+                inputs.Add(new Input(0, shared, mesh, Matrix4x4.CreateTranslation(i * 300, 0, 0)));
+            }
+            return (root, inputs);
+        }
+        Engine.Engine.Reset(new FakeDeviceClock());
+        var (plain, _) = Scene();
+        StaticBatcher.Combine(plain);
+        var (ahead, inputs) = Scene();
+        BatchPlan plan = null!;
+        var worker = new Thread(() => plan = StaticBatcher.Plan(inputs));
+        worker.Start();
+        worker.Join();
+        if (editedAfterwards)
+        {
+            inputs[1].Part.Colours[0] = new Rgba(1, 2, 3);
+            inputs[1].Part.MarkChanged();
+            var (edited, _) = Scene();
+            edited.Children[1].GetComponent<MeshRenderer>()!.Mesh!.Parts[0].Colours[0] = new Rgba(1, 2, 3);
+            plain = edited;
+            StaticBatcher.Combine(plain);
+        }
+        Assert.Equal(3, StaticBatcher.Combine(ahead, plan));
+        Assert.Equal(taken, plan.Applied);
+        Assert.Equal(Batches(plain), Batches(ahead));
+        Assert.Equal(2, ahead.Children.Count(c => c.Name == StaticBatcher.BatchName));
+        Assert.All(ahead.Children.Take(3), c => Assert.False(c.GetComponent<MeshRenderer>()!.Enabled));
+    }
+
+    private static List<string> Batches(GameObject root) =>
+        [.. root.Children.Where(c => c.Name == StaticBatcher.BatchName).Select(c => c.GetComponent<MeshRenderer>()!)
+            .Select(r => $"{r.GameObject.Layer}:{string.Join(",", r.SharedMaterials.Select(m => m.Name))}:" +
+                string.Join("|", r.Mesh!.Parts.Select(p => string.Join(";", p.Positions.Zip(p.Colours, (v, c) => $"{v}{c}")))))];
 
     [Fact]
     public void ACameraSkipsWhatLiesOutsideItsView()

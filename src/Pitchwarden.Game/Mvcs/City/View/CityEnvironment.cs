@@ -42,29 +42,86 @@ public static class CityEnvironment
     public static readonly Vector3 OverviewPosition = new(0, 150, -150);
     public static readonly Quaternion OverviewRotation = Transform3D.Euler(36, 0, 0);
 
-    public static GameObject Build(GameObject parent)
+    /// <summary>
+    /// The city's fixed geometry and its static merge: a function of the seed alone, touching no scene object, so
+    /// the game works it out on a worker while the start-up chain runs and the scene's build only places it.
+    /// </summary>
+    public sealed class Geometry
+    {
+        public required MeshData[] Ground { get; init; }
+        public required MeshData Scenery { get; init; }
+        public required MeshData Glow { get; init; }
+        public required MeshData Sky { get; init; }
+        public required MeshData River { get; init; }
+        public required MeshData Banks { get; init; }
+        public required StaticBatcher.BatchPlan Batch { get; init; }
+
+        public static Geometry Make()
+        {
+            var random = new Random(Seed);
+            var ground = GroundParts();
+            var scenery = new MeshData();
+            var glow = new MeshData();
+            Roads(scenery);
+            Houses(scenery, random);
+            Skyline(scenery, glow, random);
+            Trees(scenery, random);
+            Bridges(scenery);
+            var sky = SkyDome();
+            var (river, banks) = RiverParts();
+            // In the order the batcher meets the static renderers below the city (see Build).
+            var batch = StaticBatcher.Plan(
+            [
+                new(SceneryLayer, CityMaterials.Lit, scenery, Matrix4x4.Identity),
+                new(SceneryLayer, CityMaterials.Glow, glow, Matrix4x4.Identity),
+                new(SceneryLayer, CityMaterials.Glow, sky, Matrix4x4.Identity),
+                new(TerrainLayer, CityMaterials.Lit, banks, Matrix4x4.Identity),
+            ]);
+            return new Geometry { Ground = ground, Scenery = scenery, Glow = glow, Sky = sky, River = river, Banks = banks, Batch = batch };
+        }
+    }
+
+    private static Task<Geometry>? _prepared;
+
+    /// <summary>Starts working out the city's geometry on a worker, for the next <see cref="Build"/>.</summary>
+    public static void Prepare()
+    {
+        if (_prepared == null) _prepared = Task.Run(Geometry.Make);
+    }
+
+    /// <summary>Drops a prepared geometry no city took (a session that ends before its game scene).</summary>
+    public static void ForgetPrepared() => _prepared = null;
+
+    /// <summary>The prepared geometry, once (a second city gets its own); made here if none was prepared or it failed.</summary>
+    private static Geometry TakeGeometry()
+    {
+        var prepared = _prepared;
+        _prepared = null;
+        if (prepared != null)
+        {
+            try { return prepared.GetAwaiter().GetResult(); }
+            catch (Exception e) { Log.Exception("Preparing the city's geometry failed; it is made now", e); }
+        }
+        return Geometry.Make();
+    }
+
+    public static GameObject Build(GameObject parent) => Build(parent, TakeGeometry());
+
+    public static GameObject Build(GameObject parent, Geometry geometry)
     {
         BuildingLevels.RegisterAll();
         var env = new GameObject(RootName, parent);
         Transform3D.Of(env);
         var city = new GameObject(CityName, env);
         Transform3D.Of(city);
-        var random = new Random(Seed);
 
-        var ground = BuildGround(city);
+        var ground = BuildGround(city, geometry.Ground);
         var statics = new GameObject("Scenery", city) { Layer = SceneryLayer };
         Transform3D.Of(statics);
-        var scenery = new MeshData();
-        var glow = new MeshData();
-        Roads(scenery);
-        Houses(scenery, random);
-        Skyline(scenery, glow, random);
-        Trees(scenery, random);
-        Bridges(scenery);
-        Static(statics, "Scenery", scenery, CityMaterials.Lit);
-        Static(statics, "Glow", glow, CityMaterials.Glow);
-        Static(statics, "Sky", SkyDome(), CityMaterials.Glow);
-        var river = River(city);
+        Static(statics, "Scenery", geometry.Scenery, CityMaterials.Lit);
+        Static(statics, "Glow", geometry.Glow, CityMaterials.Glow);
+        Static(statics, "Sky", geometry.Sky, CityMaterials.Glow);
+        var river = River(city, geometry.River, geometry.Banks);
 
         var buildings = new List<(GameObject Building, GameObject Target, int Index)>();
         for (var i = 0; i < Buildings.Length; i++)
@@ -111,7 +168,7 @@ public static class CityEnvironment
         RenderSettings3D.FogStart = 260;
         RenderSettings3D.FogEnd = 1300;
 
-        StaticBatcher.Combine(city);
+        StaticBatcher.Combine(city, geometry.Batch);
         env.AddComponent(new EnvironmentView { cam = cam, root = env });
         // The bootstrap first, so the building and colour views register with the city's own context.
         var groundRenderer = ground.GetComponent<MeshRenderer>()!;
@@ -163,10 +220,8 @@ public static class CityEnvironment
     }
 
     /// <summary>The ground: its first mesh slice is the grass, the next six the plots of the buildings in their list order.</summary>
-    private static GameObject BuildGround(GameObject city)
+    private static MeshData[] GroundParts()
     {
-        var go = new GameObject("Ground", city);
-        Transform3D.Of(go);
         var grass = new MeshData();
         LowPoly.Flat(grass, new Vector3(-900, 0, -700), new Vector3(900, 0, 1100), -0.05f, CityPalette.Grass);
         var patches = new Random(Seed + 1);
@@ -177,16 +232,24 @@ public static class CityEnvironment
             LowPoly.Flat(grass, c - new Vector3(s, 0, s * 0.7f), c + new Vector3(s, 0, s * 0.7f), -0.03f, i % 2 == 0 ? CityPalette.GrassDark : CityPalette.Meadow);
         }
         var parts = new List<MeshData> { grass };
-        var materials = new List<Material> { CityMaterials.Lit };
-        foreach (var (name, _, at, _, plot) in Buildings)
+        foreach (var (_, _, at, _, plot) in Buildings)
         {
             var p = new MeshData();
             // A low slab: its top takes the plot's material, its sides read as a kerb.
             LowPoly.Box(p, at - new Vector3(plot.X / 2, 0.02f, plot.Y / 2), at + new Vector3(plot.X / 2, PlotTop, plot.Y / 2), Rgba.White);
             parts.Add(p);
-            materials.Add(CityMaterials.Plot(name + "Plot", name == "Stadium" ? CityPalette.PlotStone : CityPalette.Paving));
         }
-        go.AddComponent(new MeshRenderer { Mesh = new Mesh(parts.ToArray()) { Name = "Ground" }, SharedMaterials = materials });
+        return [.. parts];
+    }
+
+    private static GameObject BuildGround(GameObject city, MeshData[] parts)
+    {
+        var go = new GameObject("Ground", city);
+        Transform3D.Of(go);
+        var materials = new List<Material> { CityMaterials.Lit };
+        foreach (var (name, _, _, _, _) in Buildings)
+            materials.Add(CityMaterials.Plot(name + "Plot", name == "Stadium" ? CityPalette.PlotStone : CityPalette.Paving));
+        go.AddComponent(new MeshRenderer { Mesh = new Mesh(parts) { Name = "Ground" }, SharedMaterials = materials });
         return go;
     }
 
@@ -207,10 +270,8 @@ public static class CityEnvironment
     public const float RiverWidth = 34;
     public static readonly float[] BridgeZ = [-110, -26, 130];
 
-    private static MeshRenderer River(GameObject city)
+    private static (MeshData Water, MeshData Banks) RiverParts()
     {
-        var go = new GameObject("River", city) { Layer = WaterLayer };
-        Transform3D.Of(go);
         var m = new MeshData();
         var bank = new MeshData();
         const float step = 40;
@@ -234,6 +295,13 @@ public static class CityEnvironment
                 LowPoly.Tri(bank, e0 - Vector3.UnitY, e0, e1 + o, e1, CityPalette.Bank);
             }
         }
+        return (m, bank);
+    }
+
+    private static MeshRenderer River(GameObject city, MeshData m, MeshData bank)
+    {
+        var go = new GameObject("River", city) { Layer = WaterLayer };
+        Transform3D.Of(go);
         var water = new Material("Water", ShaderKind.Water, CityPalette.Water);
         water.SetTexture(Material.Normals, WaveTexture());
         water.SetTexture(Material.WaveMap, WaveTexture());

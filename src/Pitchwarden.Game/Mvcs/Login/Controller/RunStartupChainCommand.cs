@@ -7,5 +7,10 @@ public class RunStartupChainCommand : Command
 {
     [Inject] public StartupChainRunner runner { get; set; } = null!;
 
-    public override void Execute() => runner.Start();
+    public override void Execute()
+    {
+        // the city's geometry is worked out meanwhile, so the game scene at the chain's end only places it
+        City.View.CityEnvironment.Prepare();
+        runner.Start();
+    }
 }

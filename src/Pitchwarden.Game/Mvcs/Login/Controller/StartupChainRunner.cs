@@ -58,9 +58,17 @@ public class StartupChainRunner
         RunFrom(_run);
     }
 
+    /// <summary>
+    /// On real time: once the steps taken in a row have spent this long, the next one starts in the next frame, so a
+    /// run of quick steps and the heavy last one (the game scene) do not share a frame. Null takes them all at once.
+    /// </summary>
+    public double? FrameBudgetMs { get; set; } = Engine.Clock is FakeDeviceClock ? null : 16;
+
     // Steps that end inside Execute are taken in a loop rather than by recursion, so 58 steps need no deep stack.
     private void RunFrom(int run)
     {
+        var started = Stopwatch.GetTimestamp();
+        var taken = 0;
         while (IsRunning && run == _run)
         {
             if (_next >= steps.Count)
@@ -68,10 +76,23 @@ public class StartupChainRunner
                 Finish();
                 return;
             }
+            if (taken++ > 0 && FrameBudgetMs is { } budget && Stopwatch.GetElapsedTime(started).TotalMilliseconds >= budget)
+            {
+                Engine.StartRoutine(LaterInNextFrame(() => RunFrom(run)));
+                return;
+            }
             var step = steps[_next++];
             var ended = RunStep(step, run);
             if (!ended) return;
         }
+    }
+
+    // At the next frame's end, where an answer's step would have run: what a step builds starts a frame later.
+    private static System.Collections.IEnumerator LaterInNextFrame(Action action)
+    {
+        yield return null;
+        yield return new WaitForEndOfFrame();
+        action();
     }
 
     /// <returns>True when the step ended at once and the run may go on here.</returns>
