@@ -34,6 +34,9 @@ public sealed class RaylibRenderer : IRenderer
     // changed render textures, with the part of them that changed (null: all of it)
     private readonly Dictionary<int, RectF?> _changedTargets = new();
     private RenderTexture2D _picture;
+    // where this frame changed, a few parts apart; and the parts painted
+    private readonly DirtyParts _dirty = new();
+    private readonly List<RectF> _painted = new();
     private int _shownWidth, _shownHeight;
     /// <summary>The window gets the whole picture again after this many frames without it, in case it lost pixels.</summary>
     public const int RedrawEveryFrames = 120;
@@ -125,6 +128,7 @@ public sealed class RaylibRenderer : IRenderer
         var refresh = _framesSinceWhole >= RedrawEveryFrames;
         var full = _texturesChanged || w != _shownWidth || h != _shownHeight || (refresh && !KeepsPicture) ||
                    _frame.Count != _shown.Count;
+        _dirty.Clear();
         var dirty = full ? new RectF(0, 0, w, h) : Changed();
         _changedTargets.Clear();
         if (dirty is null && refresh && KeepsPicture && _picture.Id != 0 && _screenshotRequest == null)
@@ -159,13 +163,13 @@ public sealed class RaylibRenderer : IRenderer
         _shownWidth = w;
         _shownHeight = h;
         FramesDrawn++;
-        var pixels = part is { } pp ? (long)(pp.Width * pp.Height) : (long)w * h;
-        if (part is { } a && _copiesParts && !refresh && _screenshotRequest == null)
+        var pixels = part != null ? _painted.Sum(pp => (long)(pp.Width * pp.Height)) : (long)w * h;
+        if (part != null && _copiesParts && !refresh && _screenshotRequest == null)
         {
-            // only the painted part goes to the window's back buffer and from there to the window; the rest of the
+            // only the painted parts go to the window's back buffer and from there to the window; the rest of the
             // back buffer is never shown, so whatever it holds does not matter
-            PresentPart(a, h);
-            Glx!.CopyPart((int)a.X, (int)a.Y, (int)a.Width, (int)a.Height, h);
+            PresentParts(h);
+            foreach (var a in _painted) Glx!.CopyPart((int)a.X, (int)a.Y, (int)a.Width, (int)a.Height, h);
             Raylib.PollInputEvents();
             LastShow = ('c', pixels, paintedAt, System.Diagnostics.Stopwatch.GetTimestamp());
             return;
@@ -191,12 +195,12 @@ public sealed class RaylibRenderer : IRenderer
 
     private int _framesSinceWhole;
 
-    /// <summary>Where this frame's list differs from the one shown, or shows a texture that changed; null when nowhere.</summary>
+    /// <summary>Where this frame's list differs from the one shown, or shows a texture that changed (the parts in
+    /// <see cref="_dirty"/>, the rectangle around them returned); null when nowhere.</summary>
     private static readonly bool Dbg = Environment.GetEnvironmentVariable("DBG2D") != null;
     private int _dbgCount;
     private RectF? Changed()
     {
-        RectF? dirty = null;
         for (var i = 0; i < _frame.Count; i++)
         {
             var now = _frame[i];
@@ -205,18 +209,21 @@ public sealed class RaylibRenderer : IRenderer
                 if (Dbg && _dbgCount++ % 60 == 0) Log.Info($"2D diff {i}: {now} was {_shown[i]}");
                 // a changed clip or clear reaches further than its own rectangle
                 if (now.Kind is DrawKind.Clear or DrawKind.PushClip or DrawKind.PopClip || _shown[i].Kind != now.Kind)
+                {
+                    _dirty.Clear();
                     return new RectF(0, 0, _shownWidth, _shownHeight);
-                dirty = Union(dirty, Bounds(now));
-                dirty = Union(dirty, Bounds(_shown[i]));
+                }
+                _dirty.Add(Bounds(now));
+                _dirty.Add(Bounds(_shown[i]));
             }
             else if (now.Kind == DrawKind.Texture && _changedTargets.TryGetValue(now.Texture, out var part))
-                dirty = Union(dirty, part is { } p ? Shown(now, p) : Bounds(now));
+                _dirty.Add(part is { } p ? Shown(now, p) : Bounds(now));
         }
-        return dirty;
+        return _dirty.Bounds;
     }
 
-    // Paints the whole list, or within the changed part only what reaches it, into the kept picture. Returns the part
-    // painted, or null when it was all of it.
+    // Paints the whole list, or within each changed part only what reaches it, into the kept picture. Returns the
+    // rectangle around the parts painted (the parts in _painted), or null when it was all of it.
     private RectF? Paint(RectF? dirty, int w, int h)
     {
         var fresh = _picture.Id == 0 || _picture.Texture.Width != w || _picture.Texture.Height != h;
@@ -233,15 +240,20 @@ public sealed class RaylibRenderer : IRenderer
         }
         else
         {
-            var area = Outward(d, w, h);
-            part = area;
-            if (area.Width > 0 && area.Height > 0)
+            _painted.Clear();
+            if (_dirty.Count == 0) _dirty.Add(d);
+            foreach (var changed in _dirty.Parts)
             {
+                var area = Outward(changed, w, h);
+                if (area.Width <= 0 || area.Height <= 0) continue;
+                _painted.Add(area);
+                part = Union(part, area);
                 DoPushClip(area);
                 foreach (var c in _frame)
                     if (c.Kind is DrawKind.PushClip or DrawKind.PopClip || Overlaps(Bounds(c), area)) Replay(c);
                 DoPopClip();
             }
+            part ??= new RectF(d.X, d.Y, 0, 0);
             FramesPartlyDrawn++;
         }
         Raylib.EndTextureMode();
@@ -259,14 +271,15 @@ public sealed class RaylibRenderer : IRenderer
         Rlgl.EnableColorBlend();
     }
 
-    // A part of the kept picture (whole window pixels) into the same part of the window's back buffer.
-    private void PresentPart(RectF part, int h)
+    // The painted parts of the kept picture (whole window pixels) into the same parts of the window's back buffer.
+    private void PresentParts(int h)
     {
         Raylib.BeginDrawing();
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
-        Raylib.DrawTextureRec(_picture.Texture, new Rectangle(part.X, h - part.Y - part.Height, part.Width, -part.Height),
-            new Vector2(part.X, part.Y), Color.White);
+        foreach (var part in _painted)
+            Raylib.DrawTextureRec(_picture.Texture, new Rectangle(part.X, h - part.Y - part.Height, part.Width, -part.Height),
+                new Vector2(part.X, part.Y), Color.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
     }
