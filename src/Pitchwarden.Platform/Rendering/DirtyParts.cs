@@ -17,6 +17,14 @@ public sealed class DirtyParts
 
     private readonly List<RectF> _parts = new();
 
+    /// <summary>The index-th of a number of whole-pixel bands from the top that together cover a picture.</summary>
+    public static RectF Band(int index, int bands, int width, int height)
+    {
+        var rows = (height + bands - 1) / bands;
+        var top = Math.Min(height, (index % bands) * rows);
+        return new RectF(0, top, width, Math.Min(rows, height - top));
+    }
+
     public IReadOnlyList<RectF> Parts => _parts;
     public int Count => _parts.Count;
 

@@ -123,13 +123,16 @@ public sealed class RaylibRenderer : IRenderer
         _inFrame = false;
         LastShow = ('k', 0, 0, 0);
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
-        // frames since the window last got the whole picture: it gets it again now and then, in case it lost it
+        // frames since the window last got the whole picture: it gets it again now and then, in case it lost it; where
+        // parts are copied, a band at a time (the whole window at once held a frame for 50 ms on a loaded machine)
         _framesSinceWhole++;
-        var refresh = _framesSinceWhole >= RedrawEveryFrames;
-        var full = _texturesChanged || w != _shownWidth || h != _shownHeight || (refresh && !KeepsPicture) ||
-                   _frame.Count != _shown.Count;
+        var banded = _copiesParts && KeepsPicture && _picture.Id != 0;
+        var refresh = !banded && _framesSinceWhole >= RedrawEveryFrames;
+        RectF? band = banded && _framesSinceWhole >= RedrawEveryFrames / RefreshBands
+            ? DirtyParts.Band(_nextBand, RefreshBands, _picture.Texture.Width, _picture.Texture.Height) : null;
+        var full = _texturesChanged || w != _shownWidth || h != _shownHeight || (refresh && !KeepsPicture);
         _dirty.Clear();
-        var dirty = full ? new RectF(0, 0, w, h) : Changed();
+        var dirty = full || Diff(_frame, _shown, _changedTargets, _dirty) ? new RectF(0, 0, w, h) : _dirty.Bounds;
         _changedTargets.Clear();
         if (dirty is null && refresh && KeepsPicture && _picture.Id != 0 && _screenshotRequest == null)
         {
@@ -140,6 +143,19 @@ public sealed class RaylibRenderer : IRenderer
             Raylib.EndDrawing();
             LastShow = ('r', 0, shownAt, System.Diagnostics.Stopwatch.GetTimestamp());
             _framesSinceWhole = 0;
+            FramesKept++;
+            return;
+        }
+        if (dirty is null && band is { } b && _screenshotRequest == null)
+        {
+            var shownAt = System.Diagnostics.Stopwatch.GetTimestamp();
+            _painted.Clear();
+            _painted.Add(b);
+            PresentParts(h);
+            Glx!.CopyPart((int)b.X, (int)b.Y, (int)b.Width, (int)b.Height, h);
+            Raylib.PollInputEvents();
+            LastShow = ('r', (long)(b.Width * b.Height), shownAt, System.Diagnostics.Stopwatch.GetTimestamp());
+            BandShown();
             FramesKept++;
             return;
         }
@@ -168,6 +184,12 @@ public sealed class RaylibRenderer : IRenderer
         {
             // only the painted parts go to the window's back buffer and from there to the window; the rest of the
             // back buffer is never shown, so whatever it holds does not matter
+            if (band is { } b2)
+            {
+                _painted.Add(b2);
+                pixels += (long)(b2.Width * b2.Height);
+                BandShown();
+            }
             PresentParts(h);
             foreach (var a in _painted) Glx!.CopyPart((int)a.X, (int)a.Y, (int)a.Width, (int)a.Height, h);
             Raylib.PollInputEvents();
@@ -194,32 +216,61 @@ public sealed class RaylibRenderer : IRenderer
     }
 
     private int _framesSinceWhole;
+    private int _nextBand;
 
-    /// <summary>Where this frame's list differs from the one shown, or shows a texture that changed (the parts in
-    /// <see cref="_dirty"/>, the rectangle around them returned); null when nowhere.</summary>
-    private static readonly bool Dbg = Environment.GetEnvironmentVariable("DBG2D") != null;
-    private int _dbgCount;
-    private RectF? Changed()
+    /// <summary>Bands the window gets the whole picture in, where parts are copied: one every
+    /// <see cref="RedrawEveryFrames"/> ÷ this many frames.</summary>
+    public const int RefreshBands = 12;
+
+    private void BandShown()
     {
-        for (var i = 0; i < _frame.Count; i++)
+        _nextBand = (_nextBand + 1) % RefreshBands;
+        _framesSinceWhole = 0;
+    }
+
+    /// <summary>
+    /// Where a frame's list differs from the one shown, or shows a texture that changed, into <paramref name="dirty"/>;
+    /// true when that is all of the window (a clip or a clear changed, or a command became another kind).
+    /// </summary>
+    internal static bool Diff(List<DrawCommand> now, List<DrawCommand> shown, IReadOnlyDictionary<int, RectF?> changedTargets, DirtyParts dirty)
+    {
+        int n = now.Count, m = shown.Count;
+        if (n != m)
         {
-            var now = _frame[i];
-            if (!now.Equals(_shown[i]))
+            // a command came or went (a status icon shown in turn with another): the lists agree at their start and
+            // their end, and only what lies between them in either list changed
+            int least = Math.Min(n, m), head = 0, tail = 0;
+            while (head < least && now[head].Equals(shown[head])) head++;
+            while (tail < least - head && now[n - 1 - tail].Equals(shown[m - 1 - tail])) tail++;
+            for (var i = head; i < n - tail; i++)
             {
-                if (Dbg && _dbgCount++ % 60 == 0) Log.Info($"2D diff {i}: {now} was {_shown[i]}");
-                // a changed clip or clear reaches further than its own rectangle
-                if (now.Kind is DrawKind.Clear or DrawKind.PushClip or DrawKind.PopClip || _shown[i].Kind != now.Kind)
-                {
-                    _dirty.Clear();
-                    return new RectF(0, 0, _shownWidth, _shownHeight);
-                }
-                _dirty.Add(Bounds(now));
-                _dirty.Add(Bounds(_shown[i]));
+                if (now[i].Kind is DrawKind.Clear or DrawKind.PushClip or DrawKind.PopClip) return true;
+                dirty.Add(Bounds(now[i]));
             }
-            else if (now.Kind == DrawKind.Texture && _changedTargets.TryGetValue(now.Texture, out var part))
-                _dirty.Add(part is { } p ? Shown(now, p) : Bounds(now));
+            for (var i = head; i < m - tail; i++)
+            {
+                if (shown[i].Kind is DrawKind.Clear or DrawKind.PushClip or DrawKind.PopClip) return true;
+                dirty.Add(Bounds(shown[i]));
+            }
+            for (var i = 0; i < n; i++)
+                if ((i < head || i >= n - tail) && now[i].Kind == DrawKind.Texture && changedTargets.TryGetValue(now[i].Texture, out var part))
+                    dirty.Add(part is { } p ? Shown(now[i], p) : Bounds(now[i]));
+            return false;
         }
-        return _dirty.Bounds;
+        for (var i = 0; i < n; i++)
+        {
+            var c = now[i];
+            if (!c.Equals(shown[i]))
+            {
+                // a changed clip or clear reaches further than its own rectangle
+                if (c.Kind is DrawKind.Clear or DrawKind.PushClip or DrawKind.PopClip || shown[i].Kind != c.Kind) return true;
+                dirty.Add(Bounds(c));
+                dirty.Add(Bounds(shown[i]));
+            }
+            else if (c.Kind == DrawKind.Texture && changedTargets.TryGetValue(c.Texture, out var part))
+                dirty.Add(part is { } p ? Shown(c, p) : Bounds(c));
+        }
+        return false;
     }
 
     // Paints the whole list, or within each changed part only what reaches it, into the kept picture. Returns the

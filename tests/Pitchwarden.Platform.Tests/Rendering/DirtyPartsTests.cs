@@ -58,4 +58,22 @@ public class DirtyPartsTests
         dirty.Clear();
         Assert.Equal(0, dirty.Count);
     }
+
+    [Theory]
+    [InlineData(1280, 720, 12)]
+    [InlineData(1281, 721, 12)]
+    [InlineData(640, 5, 12)]
+    public void The_refresh_bands_cover_every_row_once_in_a_round(int width, int height, int bands)
+    {
+        var rows = new int[height];
+        for (var i = 0; i < bands; i++)
+        {
+            var b = DirtyParts.Band(i, bands, width, height);
+            Assert.Equal(0, b.X);
+            Assert.Equal(width, b.Width);
+            for (var y = (int)b.Y; y < (int)b.Bottom; y++) rows[y]++;
+        }
+        Assert.All(rows, n => Assert.Equal(1, n));
+        Assert.Equal(DirtyParts.Band(0, bands, width, height), DirtyParts.Band(bands, bands, width, height));
+    }
 }
