@@ -123,12 +123,14 @@ public sealed class RaylibRenderer : IRenderer
         _inFrame = false;
         LastShow = ('k', 0, 0, 0);
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
-        // frames since the window last got the whole picture: it gets it again now and then, in case it lost it; where
-        // parts are copied, a band at a time (the whole window at once held a frame for 50 ms on a loaded machine)
+        // frames since the window last got the whole picture: it gets it again now and then, in case it lost it. Where
+        // parts are copied, a band of it goes along with frames painted in part anyway (it costs them little; the
+        // whole window at once held a frame for 50 ms on a loaded machine); a screen that paints too seldom for the
+        // bands gets the whole picture as before.
         _framesSinceWhole++;
-        var banded = _copiesParts && KeepsPicture && _picture.Id != 0;
-        var refresh = !banded && _framesSinceWhole >= RedrawEveryFrames;
-        RectF? band = banded && _framesSinceWhole >= RedrawEveryFrames / RefreshBands
+        _framesSinceBand++;
+        var refresh = _framesSinceWhole >= RedrawEveryFrames;
+        RectF? band = _copiesParts && KeepsPicture && _picture.Id != 0 && _framesSinceBand >= RedrawEveryFrames / (2 * RefreshBands)
             ? DirtyParts.Band(_nextBand, RefreshBands, _picture.Texture.Width, _picture.Texture.Height) : null;
         var full = _texturesChanged || w != _shownWidth || h != _shownHeight || (refresh && !KeepsPicture);
         _dirty.Clear();
@@ -142,20 +144,7 @@ public sealed class RaylibRenderer : IRenderer
             Present(w, h);
             Raylib.EndDrawing();
             LastShow = ('r', 0, shownAt, System.Diagnostics.Stopwatch.GetTimestamp());
-            _framesSinceWhole = 0;
-            FramesKept++;
-            return;
-        }
-        if (dirty is null && band is { } b && _screenshotRequest == null)
-        {
-            var shownAt = System.Diagnostics.Stopwatch.GetTimestamp();
-            _painted.Clear();
-            _painted.Add(b);
-            PresentParts(h);
-            Glx!.CopyPart((int)b.X, (int)b.Y, (int)b.Width, (int)b.Height, h);
-            Raylib.PollInputEvents();
-            LastShow = ('r', (long)(b.Width * b.Height), shownAt, System.Diagnostics.Stopwatch.GetTimestamp());
-            BandShown();
+            WholeShown();
             FramesKept++;
             return;
         }
@@ -184,10 +173,10 @@ public sealed class RaylibRenderer : IRenderer
         {
             // only the painted parts go to the window's back buffer and from there to the window; the rest of the
             // back buffer is never shown, so whatever it holds does not matter
-            if (band is { } b2)
+            if (band is { } b)
             {
-                _painted.Add(b2);
-                pixels += (long)(b2.Width * b2.Height);
+                _painted.Add(b);
+                pixels += (long)(b.Width * b.Height);
                 BandShown();
             }
             PresentParts(h);
@@ -211,21 +200,30 @@ public sealed class RaylibRenderer : IRenderer
             Raylib.UnloadImage(image);
         }
         Raylib.EndDrawing();
-        _framesSinceWhole = 0;
+        WholeShown();
         LastShow = (part != null ? 'p' : 'f', pixels, paintedAt, System.Diagnostics.Stopwatch.GetTimestamp());
     }
 
     private int _framesSinceWhole;
+    private int _framesSinceBand;
     private int _nextBand;
 
-    /// <summary>Bands the window gets the whole picture in, where parts are copied: one every
-    /// <see cref="RedrawEveryFrames"/> ÷ this many frames.</summary>
+    /// <summary>Bands the window gets the whole picture in, where parts are copied: a round of them takes at most
+    /// half of <see cref="RedrawEveryFrames"/> when the screen paints every frame.</summary>
     public const int RefreshBands = 12;
+
+    private void WholeShown()
+    {
+        _framesSinceWhole = 0;
+        _nextBand = 0;
+    }
 
     private void BandShown()
     {
+        _framesSinceBand = 0;
         _nextBand = (_nextBand + 1) % RefreshBands;
-        _framesSinceWhole = 0;
+        // a round of bands is the whole picture
+        if (_nextBand == 0) _framesSinceWhole = 0;
     }
 
     /// <summary>
