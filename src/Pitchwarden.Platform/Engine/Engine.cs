@@ -163,6 +163,7 @@ public static class Engine
         Time.UnscaledDeltaTime = unscaledDelta;
         Time.DeltaTime = unscaledDelta * Time.TimeScale;
         Time.TimeSinceStartPrecise += Time.DeltaTime;
+        Time.UnscaledSinceStartPrecise += unscaledDelta;
         LastStages.Start = System.Diagnostics.Stopwatch.GetTimestamp();
 
         RunDueRoutines();

@@ -9,6 +9,14 @@ public static class Time
     public static float TimeSinceStart => (float)TimeSinceStartPrecise;
     // Summed in double so waits of whole seconds land on the frame they are due, not one late.
     internal static double TimeSinceStartPrecise { get; set; }
+    // unscaled frame time summed, the clock of the animation steps
+    internal static double UnscaledSinceStartPrecise { get; set; }
+
+    /// <summary>
+    /// The step of a clock ticking <paramref name="perSecond"/> times a second that this frame falls in. Animations
+    /// that change only when it moves on change in the same frames, so the window paints them together.
+    /// </summary>
+    public static long StepAt(float perSecond) => perSecond > 0 ? (long)Math.Floor(UnscaledSinceStartPrecise * perSecond) : FrameCount;
     public static float RealTimeSinceStartup => (float)RealTimePrecise;
     internal static double RealTimePrecise => (Engine.Clock.TickCountMs - Engine.StartTickMs) / 1000.0;
     public static int FrameCount { get; internal set; }
@@ -17,6 +25,6 @@ public static class Time
 
     internal static void Reset()
     {
-        DeltaTime = 0; UnscaledDeltaTime = 0; TimeSinceStartPrecise = 0; FrameCount = 0; TimeScale = 1f; TargetFrameRate = 60;
+        DeltaTime = 0; UnscaledDeltaTime = 0; TimeSinceStartPrecise = 0; UnscaledSinceStartPrecise = 0; FrameCount = 0; TimeScale = 1f; TargetFrameRate = 60;
     }
 }

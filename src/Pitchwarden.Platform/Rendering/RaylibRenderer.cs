@@ -34,6 +34,9 @@ public sealed class RaylibRenderer : IRenderer
     // changed render textures, with the part of them that changed (null: all of it)
     private readonly Dictionary<int, RectF?> _changedTargets = new();
     private RenderTexture2D _picture;
+    // where this frame changed, a few parts apart; and the parts painted
+    private readonly DirtyParts _dirty = new();
+    private readonly List<RectF> _painted = new();
     private int _shownWidth, _shownHeight;
     /// <summary>The window gets the whole picture again after this many frames without it, in case it lost pixels.</summary>
     public const int RedrawEveryFrames = 120;
@@ -120,12 +123,18 @@ public sealed class RaylibRenderer : IRenderer
         _inFrame = false;
         LastShow = ('k', 0, 0, 0);
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
-        // frames since the window last got the whole picture: it gets it again now and then, in case it lost it
+        // frames since the window last got the whole picture: it gets it again now and then, in case it lost it. Where
+        // parts are copied, a band of it goes along with frames painted in part anyway (it costs them little; the
+        // whole window at once held a frame for 50 ms on a loaded machine); a screen that paints too seldom for the
+        // bands gets the whole picture as before.
         _framesSinceWhole++;
+        _framesSinceBand++;
         var refresh = _framesSinceWhole >= RedrawEveryFrames;
-        var full = _texturesChanged || w != _shownWidth || h != _shownHeight || (refresh && !KeepsPicture) ||
-                   _frame.Count != _shown.Count;
-        var dirty = full ? new RectF(0, 0, w, h) : Changed();
+        RectF? band = _copiesParts && KeepsPicture && _picture.Id != 0 && _framesSinceBand >= RedrawEveryFrames / (2 * RefreshBands)
+            ? DirtyParts.Band(_nextBand, RefreshBands, _picture.Texture.Width, _picture.Texture.Height) : null;
+        var full = _texturesChanged || w != _shownWidth || h != _shownHeight || (refresh && !KeepsPicture);
+        _dirty.Clear();
+        var dirty = full || Diff(_frame, _shown, _changedTargets, _dirty) ? new RectF(0, 0, w, h) : _dirty.Bounds;
         _changedTargets.Clear();
         if (dirty is null && refresh && KeepsPicture && _picture.Id != 0 && _screenshotRequest == null)
         {
@@ -135,7 +144,7 @@ public sealed class RaylibRenderer : IRenderer
             Present(w, h);
             Raylib.EndDrawing();
             LastShow = ('r', 0, shownAt, System.Diagnostics.Stopwatch.GetTimestamp());
-            _framesSinceWhole = 0;
+            WholeShown();
             FramesKept++;
             return;
         }
@@ -159,13 +168,19 @@ public sealed class RaylibRenderer : IRenderer
         _shownWidth = w;
         _shownHeight = h;
         FramesDrawn++;
-        var pixels = part is { } pp ? (long)(pp.Width * pp.Height) : (long)w * h;
-        if (part is { } a && _copiesParts && !refresh && _screenshotRequest == null)
+        var pixels = part != null ? _painted.Sum(pp => (long)(pp.Width * pp.Height)) : (long)w * h;
+        if (part != null && _copiesParts && !refresh && _screenshotRequest == null)
         {
-            // only the painted part goes to the window's back buffer and from there to the window; the rest of the
+            // only the painted parts go to the window's back buffer and from there to the window; the rest of the
             // back buffer is never shown, so whatever it holds does not matter
-            PresentPart(a, h);
-            Glx!.CopyPart((int)a.X, (int)a.Y, (int)a.Width, (int)a.Height, h);
+            if (band is { } b)
+            {
+                _painted.Add(b);
+                pixels += (long)(b.Width * b.Height);
+                BandShown();
+            }
+            PresentParts(h);
+            foreach (var a in _painted) Glx!.CopyPart((int)a.X, (int)a.Y, (int)a.Width, (int)a.Height, h);
             Raylib.PollInputEvents();
             LastShow = ('c', pixels, paintedAt, System.Diagnostics.Stopwatch.GetTimestamp());
             return;
@@ -185,38 +200,79 @@ public sealed class RaylibRenderer : IRenderer
             Raylib.UnloadImage(image);
         }
         Raylib.EndDrawing();
-        _framesSinceWhole = 0;
+        WholeShown();
         LastShow = (part != null ? 'p' : 'f', pixels, paintedAt, System.Diagnostics.Stopwatch.GetTimestamp());
     }
 
     private int _framesSinceWhole;
+    private int _framesSinceBand;
+    private int _nextBand;
 
-    /// <summary>Where this frame's list differs from the one shown, or shows a texture that changed; null when nowhere.</summary>
-    private static readonly bool Dbg = Environment.GetEnvironmentVariable("DBG2D") != null;
-    private int _dbgCount;
-    private RectF? Changed()
+    /// <summary>Bands the window gets the whole picture in, where parts are copied: a round of them takes at most
+    /// half of <see cref="RedrawEveryFrames"/> when the screen paints every frame.</summary>
+    public const int RefreshBands = 12;
+
+    private void WholeShown()
     {
-        RectF? dirty = null;
-        for (var i = 0; i < _frame.Count; i++)
-        {
-            var now = _frame[i];
-            if (!now.Equals(_shown[i]))
-            {
-                if (Dbg && _dbgCount++ % 60 == 0) Log.Info($"2D diff {i}: {now} was {_shown[i]}");
-                // a changed clip or clear reaches further than its own rectangle
-                if (now.Kind is DrawKind.Clear or DrawKind.PushClip or DrawKind.PopClip || _shown[i].Kind != now.Kind)
-                    return new RectF(0, 0, _shownWidth, _shownHeight);
-                dirty = Union(dirty, Bounds(now));
-                dirty = Union(dirty, Bounds(_shown[i]));
-            }
-            else if (now.Kind == DrawKind.Texture && _changedTargets.TryGetValue(now.Texture, out var part))
-                dirty = Union(dirty, part is { } p ? Shown(now, p) : Bounds(now));
-        }
-        return dirty;
+        _framesSinceWhole = 0;
+        _nextBand = 0;
     }
 
-    // Paints the whole list, or within the changed part only what reaches it, into the kept picture. Returns the part
-    // painted, or null when it was all of it.
+    private void BandShown()
+    {
+        _framesSinceBand = 0;
+        _nextBand = (_nextBand + 1) % RefreshBands;
+        // a round of bands is the whole picture
+        if (_nextBand == 0) _framesSinceWhole = 0;
+    }
+
+    /// <summary>
+    /// Where a frame's list differs from the one shown, or shows a texture that changed, into <paramref name="dirty"/>;
+    /// true when that is all of the window (a clip or a clear changed, or a command became another kind).
+    /// </summary>
+    internal static bool Diff(List<DrawCommand> now, List<DrawCommand> shown, IReadOnlyDictionary<int, RectF?> changedTargets, DirtyParts dirty)
+    {
+        int n = now.Count, m = shown.Count;
+        if (n != m)
+        {
+            // a command came or went (a status icon shown in turn with another): the lists agree at their start and
+            // their end, and only what lies between them in either list changed
+            int least = Math.Min(n, m), head = 0, tail = 0;
+            while (head < least && now[head].Equals(shown[head])) head++;
+            while (tail < least - head && now[n - 1 - tail].Equals(shown[m - 1 - tail])) tail++;
+            for (var i = head; i < n - tail; i++)
+            {
+                if (now[i].Kind is DrawKind.Clear or DrawKind.PushClip or DrawKind.PopClip) return true;
+                dirty.Add(Bounds(now[i]));
+            }
+            for (var i = head; i < m - tail; i++)
+            {
+                if (shown[i].Kind is DrawKind.Clear or DrawKind.PushClip or DrawKind.PopClip) return true;
+                dirty.Add(Bounds(shown[i]));
+            }
+            for (var i = 0; i < n; i++)
+                if ((i < head || i >= n - tail) && now[i].Kind == DrawKind.Texture && changedTargets.TryGetValue(now[i].Texture, out var part))
+                    dirty.Add(part is { } p ? Shown(now[i], p) : Bounds(now[i]));
+            return false;
+        }
+        for (var i = 0; i < n; i++)
+        {
+            var c = now[i];
+            if (!c.Equals(shown[i]))
+            {
+                // a changed clip or clear reaches further than its own rectangle
+                if (c.Kind is DrawKind.Clear or DrawKind.PushClip or DrawKind.PopClip || shown[i].Kind != c.Kind) return true;
+                dirty.Add(Bounds(c));
+                dirty.Add(Bounds(shown[i]));
+            }
+            else if (c.Kind == DrawKind.Texture && changedTargets.TryGetValue(c.Texture, out var part))
+                dirty.Add(part is { } p ? Shown(c, p) : Bounds(c));
+        }
+        return false;
+    }
+
+    // Paints the whole list, or within each changed part only what reaches it, into the kept picture. Returns the
+    // rectangle around the parts painted (the parts in _painted), or null when it was all of it.
     private RectF? Paint(RectF? dirty, int w, int h)
     {
         var fresh = _picture.Id == 0 || _picture.Texture.Width != w || _picture.Texture.Height != h;
@@ -233,15 +289,20 @@ public sealed class RaylibRenderer : IRenderer
         }
         else
         {
-            var area = Outward(d, w, h);
-            part = area;
-            if (area.Width > 0 && area.Height > 0)
+            _painted.Clear();
+            if (_dirty.Count == 0) _dirty.Add(d);
+            foreach (var changed in _dirty.Parts)
             {
+                var area = Outward(changed, w, h);
+                if (area.Width <= 0 || area.Height <= 0) continue;
+                _painted.Add(area);
+                part = Union(part, area);
                 DoPushClip(area);
                 foreach (var c in _frame)
                     if (c.Kind is DrawKind.PushClip or DrawKind.PopClip || Overlaps(Bounds(c), area)) Replay(c);
                 DoPopClip();
             }
+            part ??= new RectF(d.X, d.Y, 0, 0);
             FramesPartlyDrawn++;
         }
         Raylib.EndTextureMode();
@@ -259,14 +320,15 @@ public sealed class RaylibRenderer : IRenderer
         Rlgl.EnableColorBlend();
     }
 
-    // A part of the kept picture (whole window pixels) into the same part of the window's back buffer.
-    private void PresentPart(RectF part, int h)
+    // The painted parts of the kept picture (whole window pixels) into the same parts of the window's back buffer.
+    private void PresentParts(int h)
     {
         Raylib.BeginDrawing();
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
-        Raylib.DrawTextureRec(_picture.Texture, new Rectangle(part.X, h - part.Y - part.Height, part.Width, -part.Height),
-            new Vector2(part.X, part.Y), Color.White);
+        foreach (var part in _painted)
+            Raylib.DrawTextureRec(_picture.Texture, new Rectangle(part.X, h - part.Y - part.Height, part.Width, -part.Height),
+                new Vector2(part.X, part.Y), Color.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
     }

@@ -16,6 +16,7 @@ public abstract class UiTweener : Behaviour
     private float _factor;
     private float _direction = 1;
     private float _delayLeft = -1;
+    private long _shownStep = long.MinValue;
 
     /// <summary>The tween whose finished handlers are running.</summary>
     public static UiTweener? Current { get; private set; }
@@ -29,6 +30,11 @@ public abstract class UiTweener : Behaviour
     public bool IgnoreTimeScale { get; set; } = true;
     /// <summary>Kept for screens that ask for physics-step timing; the frame step is used.</summary>
     public bool UseFixedUpdate { get; set; }
+    /// <summary>
+    /// Above 0, a running tween shows a new value only when <see cref="Time.StepAt"/> of this rate moves on: a slow
+    /// pulse looks the same at 20 steps a second, and a software renderer paints far fewer frames.
+    /// </summary>
+    public float StepsPerSecond { get; set; }
     /// <summary>Screens use groups to play only some of an object's tweens.</summary>
     public int TweenGroup { get; set; }
 
@@ -130,6 +136,12 @@ public abstract class UiTweener : Behaviour
             default:
                 if (_direction > 0 ? _factor >= 1 : _factor <= 0) { _factor = Math.Clamp(_factor, 0, 1); finished = true; }
                 break;
+        }
+        if (!finished && StepsPerSecond > 0)
+        {
+            var at = Time.StepAt(StepsPerSecond);
+            if (at == _shownStep) return;
+            _shownStep = at;
         }
         Sample(_factor, finished);
         if (!finished) return;

@@ -58,3 +58,46 @@ public class PortraitRendererTests
         Assert.True(portraits[0].ui!.GameObject.ActiveSelf);
     }
 }
+
+public class LiveAvatarTests
+{
+    [Fact]
+    public void The_live_figure_draws_a_pose_only_when_the_step_clock_moves_and_a_card_pulse_changes_in_the_same_frames()
+    {
+        Engine.Reset(new FakeDeviceClock());
+        var renderer = new Pitchwarden.Platform.Rendering.NullRenderer3D();
+        var was = Pitchwarden.Platform.Scene3D.Graphics3D.Renderer;
+        Pitchwarden.Platform.Scene3D.Graphics3D.Renderer = renderer;
+        try
+        {
+            var root = new GameObject("Card");
+            var area = root.AddComponent(new UiTexture());
+            area.Size = new Vector2(132, 152);
+            var live = LiveAvatar3D.Into(area);
+            live.ui!.Size = new Vector2(132, 152);
+            Engine.Tick(1 / 60f);
+            live.Data = new FieldPlayerVO { randomSeed = 11 };
+            var slot = new GameObject("Slot", root).AddComponent(new UiTexture());
+            var pulse = TweenAlpha.Begin(slot, 1.25f, 0.4f);
+            pulse.TweenStyle = UiTweener.Style.PingPong;
+            pulse.StepsPerSecond = LiveAvatar3D.PosesPerSecond;
+            for (var i = 0; i < 5; i++) Engine.Tick(1 / 60f);
+
+            var frames = new List<(bool Moved, bool Drawn, bool Pulsed)>();
+            for (var i = 0; i < 120; i++)
+            {
+                var step = Time.StepAt(LiveAvatar3D.PosesPerSecond);
+                var passes = renderer.Passes;
+                var alpha = slot.Alpha;
+                Engine.Tick(1 / 60f);
+                frames.Add((Time.StepAt(LiveAvatar3D.PosesPerSecond) != step, renderer.Passes != passes, slot.Alpha != alpha));
+            }
+
+            Assert.All(frames, f => Assert.Equal(f.Moved, f.Drawn));
+            Assert.All(frames, f => Assert.True(f.Moved || !f.Pulsed));
+            // two seconds at 60 frames: about 40 poses, two frames in three left as they were
+            Assert.InRange(frames.Count(f => f.Drawn), 38, 41);
+        }
+        finally { Pitchwarden.Platform.Scene3D.Graphics3D.Renderer = was; }
+    }
+}

@@ -47,6 +47,36 @@ public class TweenTests
     }
 
     [Fact]
+    public void ASteppedPulseChangesOnlyWhenTheStepClockMovesOnAndTwoStepTogether()
+    {
+        var ui = new UiHarness();
+        var a = UiFactory.Sprite(ui.RootObject, "a", "white", 10, 10, Rgba.White);
+        var b = UiFactory.Sprite(ui.RootObject, "b", "white", 10, 10, Rgba.White);
+        ui.Frame(7); // the two start at different moments
+        var first = a.GameObject.AddComponent(new TweenAlpha { From = 1, To = 0.4f, Duration = 1.25f, TweenStyle = UiTweener.Style.PingPong, Method = UiTweener.Ease.Linear, StepsPerSecond = 20 });
+        ui.Frame(2);
+        var second = b.GameObject.AddComponent(new TweenAlpha { From = 1, To = 0.4f, Duration = 1.25f, TweenStyle = UiTweener.Style.PingPong, Method = UiTweener.Ease.Linear, StepsPerSecond = 20 });
+        var frames = new List<(long Step, float A, float B)>();
+        for (var i = 0; i < 240; i++)
+        {
+            ui.Frame();
+            frames.Add((Time.StepAt(20), a.Alpha, b.Alpha));
+        }
+
+        for (var i = 1; i < frames.Count; i++)
+        {
+            var moved = frames[i].Step != frames[i - 1].Step;
+            // the two change in the same frames, and only in those
+            Assert.True(moved || frames[i].A == frames[i - 1].A, $"frame {i}");
+            Assert.True(moved || frames[i].B == frames[i - 1].B, $"frame {i}");
+        }
+        // 20 changes a second at 60 frames: the pulse still runs its whole swing
+        Assert.InRange(Enumerable.Range(1, frames.Count - 1).Count(i => frames[i].A != frames[i - 1].A), 76, 80);
+        Assert.InRange(frames.Min(f => f.A), 0.4f, 0.45f);
+        Assert.True(first.Enabled && second.Enabled);
+    }
+
+    [Fact]
     public void PingPongKeepsGoingAndAZeroDurationTweenAppliesAtOnce()
     {
         var ui = new UiHarness();

@@ -57,6 +57,9 @@ public class FieldPlayerSlotRenderer : Behaviour, IRenderer<FieldPlayerVO>, Line
     private Routine? _progress;
     private FieldPlayerVO? _data;
 
+    /// <summary>The pulse's steps a second: those of the card's live figure.</summary>
+    public const float PulseStepsPerSecond = Game.View.Ui.Renderer.FieldPlayer.Look.LiveAvatar3D.PosesPerSecond;
+
     /// <summary>Whether the slot pulses now (it can take an item).</summary>
     public bool IsPulsing => activeTweens.Count > 0;
 
@@ -269,6 +272,8 @@ public class FieldPlayerSlotRenderer : Behaviour, IRenderer<FieldPlayerVO>, Line
             var tween = TweenAlpha.Begin(target, tweenDuration, alphaTweenTo);
             tween.From = 1;
             tween.TweenStyle = UiTweener.Style.PingPong;
+            // in step with the card's live figure, so the two repaint in the same frames
+            tween.StepsPerSecond = PulseStepsPerSecond;
             activeTweens.Add(tween);
         }
     }
@@ -280,6 +285,7 @@ public class FieldPlayerSlotRenderer : Behaviour, IRenderer<FieldPlayerVO>, Line
             var tween = activeTweens[i];
             tween.TweenFactor = 0;
             tween.Enabled = false;
+            tween.StepsPerSecond = 0;
             if (tween.GameObject.GetComponent<UiWidget>() is { } w) w.Alpha = 1;
         }
         activeTweens.Clear();

@@ -10,7 +10,8 @@ namespace Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer.Look;
 /// <summary>
 /// A player shown live and idling on the shared character through the detail camera, drawn into this widget's
 /// texture before the end-of-frame portraits borrow the character: at <see cref="PosesPerSecond"/>, which is smooth
-/// for an idle and spares a software renderer most of the frames.
+/// for an idle and spares a software renderer most of the frames. A pose is drawn when the step clock moves on
+/// (<see cref="Time.StepAt"/>), so the card's other animations stepping at that rate repaint in the same frames.
 /// </summary>
 public sealed class LiveAvatar3D : Behaviour, IRenderer<FieldPlayerVO>
 {
@@ -23,7 +24,7 @@ public sealed class LiveAvatar3D : Behaviour, IRenderer<FieldPlayerVO>
     private float _time;
     private bool _dressed;
     private System.Numerics.Vector3? _home;
-    private float _sinceDrawn = float.MaxValue;
+    private long _drawnStep = long.MinValue;
 
     public const float PosesPerSecond = 20;
 
@@ -60,11 +61,11 @@ public sealed class LiveAvatar3D : Behaviour, IRenderer<FieldPlayerVO>
         var cam = character?.Camera(cameraName);
         if (_data == null || character == null || cam == null || ui == null) return;
         _time += Time.DeltaTime;
-        _sinceDrawn += Time.DeltaTime;
         int w = Math.Max(8, (int)ui.Width), h = Math.Max(8, (int)ui.Height);
         var fresh = _target == null || _target.Width != w || _target.Height != h;
-        if (!fresh && _dressed && ReferenceEquals(character.Modifier.Data, _data) && _sinceDrawn < 1 / PosesPerSecond) return;
-        _sinceDrawn = 0;
+        var step = Time.StepAt(PosesPerSecond);
+        if (!fresh && _dressed && ReferenceEquals(character.Modifier.Data, _data) && step == _drawnStep) return;
+        _drawnStep = step;
         if (fresh)
         {
             if (_target != null) Graphics3D.Renderer.UnloadTexture(_target);

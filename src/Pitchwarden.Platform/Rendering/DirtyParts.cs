@@ -1,0 +1,92 @@
+namespace Pitchwarden.Platform.Rendering;
+
+/// <summary>
+/// The parts of a frame to paint again, as a few rectangles apart instead of one around them all: two small changes
+/// at opposite ends of a card (a live figure, a pulsing slot) would otherwise repaint and copy the whole strip
+/// between them. Rectangles that overlap, touch or lie so near that painting them as one costs little more are
+/// joined, so the parts never overlap and a frame copies only a few of them.
+/// </summary>
+public sealed class DirtyParts
+{
+    /// <summary>Parts kept apart at most; more are joined where joining adds the fewest pixels.</summary>
+    public const int MaxParts = 4;
+
+    /// <summary>Pixels a join may add beyond the two parts' own before they stay apart (one more part's copy costs
+    /// about as much on a software renderer).</summary>
+    public const float JoinSlack = 128 * 128;
+
+    private readonly List<RectF> _parts = new();
+
+    /// <summary>The index-th of a number of whole-pixel bands from the top that together cover a picture.</summary>
+    public static RectF Band(int index, int bands, int width, int height)
+    {
+        var rows = (height + bands - 1) / bands;
+        var top = Math.Min(height, (index % bands) * rows);
+        return new RectF(0, top, width, Math.Min(rows, height - top));
+    }
+
+    public IReadOnlyList<RectF> Parts => _parts;
+    public int Count => _parts.Count;
+
+    public void Clear() => _parts.Clear();
+
+    /// <summary>The rectangle around every part; null when there is none.</summary>
+    public RectF? Bounds
+    {
+        get
+        {
+            if (_parts.Count == 0) return null;
+            var u = _parts[0];
+            for (var i = 1; i < _parts.Count; i++) u = Union(u, _parts[i]);
+            return u;
+        }
+    }
+
+    public void Add(RectF r)
+    {
+        if (r.Width <= 0 || r.Height <= 0) return;
+        // joined parts can reach others they now overlap: join until none is left to join
+        var joined = r;
+        for (var i = _parts.Count - 1; i >= 0; i--)
+        {
+            if (!ShouldJoin(joined, _parts[i])) continue;
+            joined = Union(joined, _parts[i]);
+            _parts.RemoveAt(i);
+            i = _parts.Count;
+        }
+        _parts.Add(joined);
+        while (_parts.Count > MaxParts) JoinCheapestPair();
+    }
+
+    private void JoinCheapestPair()
+    {
+        int bestA = 0, bestB = 1;
+        var best = float.MaxValue;
+        for (var a = 0; a < _parts.Count; a++)
+        for (var b = a + 1; b < _parts.Count; b++)
+        {
+            var added = Area(Union(_parts[a], _parts[b])) - Area(_parts[a]) - Area(_parts[b]);
+            if (added < best) (best, bestA, bestB) = (added, a, b);
+        }
+        var u = Union(_parts[bestA], _parts[bestB]);
+        _parts.RemoveAt(bestB);
+        _parts.RemoveAt(bestA);
+        Add(u);
+    }
+
+    // overlapping or touching parts always join; their edges are widened by up to two pixels each later
+    private const float Near = 4;
+
+    private static bool ShouldJoin(RectF a, RectF b) =>
+        (a.X <= b.Right + Near && b.X <= a.Right + Near && a.Y <= b.Bottom + Near && b.Y <= a.Bottom + Near) ||
+        Area(Union(a, b)) <= Area(a) + Area(b) + JoinSlack;
+
+    private static float Area(RectF r) => r.Width * r.Height;
+
+    private static RectF Union(RectF a, RectF b)
+    {
+        var x = MathF.Min(a.X, b.X);
+        var y = MathF.Min(a.Y, b.Y);
+        return new RectF(x, y, MathF.Max(a.Right, b.Right) - x, MathF.Max(a.Bottom, b.Bottom) - y);
+    }
+}
