@@ -3,6 +3,8 @@ using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Engine.Hosts;
 
+// the database engine loads on a spare core while the program reads its command line and opens its folder
+_ = Task.Run(Pitchwarden.Server.Store.DatabaseCheck.WarmUp);
 CommandLine options;
 try { options = CommandLine.Parse(args); }
 catch (UsageException e) { return Fail(2, e.Message + "\nRun with --help to see the options."); }
@@ -68,8 +70,19 @@ try
             throw first;
         }
         if (!folderOpen) OpenFolder();
-        backend = SessionStart.StartBackendFor(scene, DataFolder.Root, skipTutorial: options.SkipTutorial, catchUpInSteps: true);
+        // the server is built beside the scene's loading and waited for before the first frame, so a start that fails
+        // still shows its problem before anything of the game ran
+        backend = SessionStart.StartBackendFor(scene, DataFolder.Root, skipTutorial: options.SkipTutorial, catchUpInSteps: true, inBackground: true);
         SceneManager.Load(scene);
+        try { backend?.WaitUntilStarted(); }
+        catch
+        {
+            backend!.Dispose();
+            backend = null;
+            Pitchwarden.Platform.Backend.GS.Reset();
+            foreach (var root in Engine.Roots.ToArray()) GameObject.DestroyImmediate(root);
+            throw;
+        }
     }
     try { StartGame(); }
     catch (Pitchwarden.Server.StartProblem problem)
