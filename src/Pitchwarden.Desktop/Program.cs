@@ -5,6 +5,8 @@ using Pitchwarden.Platform.Engine.Hosts;
 
 // the database engine loads on a spare core while the program reads its command line and opens its folder
 _ = Task.Run(Pitchwarden.Server.Store.DatabaseCheck.WarmUp);
+// and the game's classes are looked through for their injections, which its first contexts would do one by one
+_ = Task.Run(() => Pitchwarden.Platform.Mvcs.InjectionBinder.Prepare(typeof(Pitchwarden.Game.Mvcs.Login.Config.LoginContext).Assembly));
 CommandLine options;
 try { options = CommandLine.Parse(args); }
 catch (UsageException e) { return Fail(2, e.Message + "\nRun with --help to see the options."); }
@@ -18,6 +20,8 @@ if (options.Help)
 if (!options.Headless && !WindowHost.HasDisplay()) return Fail(1, WindowHost.NoDisplay);
 
 Pitchwarden.Server.Transport.EmbeddedBackend? backend = null;
+// a server being built that no scene waits for yet
+Pitchwarden.Server.Transport.EmbeddedBackend? building = null;
 WindowHost? window = options.Headless ? null : new WindowHost();
 HeadlessHost? headless = options.Headless ? new HeadlessHost(new SystemDeviceClock()) : null;
 try
@@ -53,6 +57,8 @@ try
     try { OpenFolder(); }
     catch (Pitchwarden.Server.StartProblem e) when (window != null) { fullAtStart = e; }
     catch (Exception e) when (e is DataFolderException or Pitchwarden.Server.StartProblem) { return Fail(2, e.Message); }
+    // the server is built from here on, beside the window's opening and the first scene's loading
+    if (folderOpen) building = StartBackend();
     if (folderOpen) StartupProfile.Start(DataFolder.Root);
 
     try { window?.Open(); }
@@ -70,10 +76,11 @@ try
             throw first;
         }
         if (!folderOpen) OpenFolder();
-        // the server is built beside the scene's loading and waited for before the first frame, so a start that fails
-        // still shows its problem before anything of the game ran
-        backend = SessionStart.StartBackendFor(scene, DataFolder.Root, skipTutorial: options.SkipTutorial, catchUpInSteps: true, inBackground: true);
+        backend = building ?? StartBackend();
+        building = null;
         SceneManager.Load(scene);
+        // waited for before the first frame, so a start that fails still shows its problem before anything of the
+        // game ran
         try { backend?.WaitUntilStarted(); }
         catch
         {
@@ -84,6 +91,8 @@ try
             throw;
         }
     }
+    Pitchwarden.Server.Transport.EmbeddedBackend? StartBackend() =>
+        SessionStart.StartBackendFor(scene, DataFolder.Root, skipTutorial: options.SkipTutorial, catchUpInSteps: true, inBackground: true);
     try { StartGame(); }
     catch (Pitchwarden.Server.StartProblem problem)
     {
@@ -107,6 +116,7 @@ catch (Exception e)
 finally
 {
     window?.Dispose();
+    building?.Dispose();
     backend?.Dispose();
     Log.DetachFile();
 }
