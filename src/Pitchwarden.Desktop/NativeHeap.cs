@@ -5,12 +5,13 @@ namespace Pitchwarden.Desktop;
 /// <summary>
 /// Hands the C library's free heap pages back to the system now and then. Building a screen frees a lot of native
 /// memory (decoded images after their upload, font rasters, the graphics driver's scratch) that the allocator
-/// otherwise keeps resident for good. The trim runs beside the frames (a millisecond or two).
+/// otherwise keeps resident for good. The trim runs beside the frames (a millisecond or two, less when there is
+/// little to give back).
 /// </summary>
 public static class NativeHeap
 {
     /// <summary>Milliseconds between two trims.</summary>
-    public const long IntervalMs = 5_000;
+    public const long IntervalMs = 2_000;
 
     private static bool _unavailable = !OperatingSystem.IsLinux();
     private static long _nextMs = long.MinValue;

@@ -32,9 +32,9 @@ try
     if (!SceneManager.IsRegistered(scene))
         return Fail(2, $"There is no scene '{scene}'. Scenes: {string.Join(", ", SceneManager.RegisteredScenes)}");
 
-    OpenableScreens.RegisterAll();
     if (options.Open != null)
     {
+        OpenableScreens.RegisterAll();
         if (!ScreenRegistry.IsRegistered(options.Open))
             return Fail(2, $"There is no screen '{options.Open}'. Screens: {KnownScreens()}");
         ScreenRegistry.Requested = options.Open;
@@ -59,6 +59,8 @@ try
     catch (Exception e) when (e is DataFolderException or Pitchwarden.Server.StartProblem) { return Fail(2, e.Message); }
     // the server is built from here on, beside the window's opening and the first scene's loading
     if (folderOpen) building = StartBackend();
+    // without a screen to check, the screens are registered while the server is being built
+    if (options.Open == null) OpenableScreens.RegisterAll();
     if (folderOpen) StartupProfile.Start(DataFolder.Root);
 
     try { window?.Open(); }
