@@ -16,6 +16,9 @@ if (options.Help)
     return 0;
 }
 
+// the notes of a start's compiling are taken up before anything else runs; they are kept per data folder
+StartupProfile.Start(options.DataDir);
+
 // Without a display the window library would crash on start-up, so this is checked before anything else.
 if (!options.Headless && !WindowHost.HasDisplay()) return Fail(1, WindowHost.NoDisplay);
 
@@ -61,7 +64,6 @@ try
     if (folderOpen) building = StartBackend();
     // without a screen to check, the screens are registered while the server is being built
     if (options.Open == null) OpenableScreens.RegisterAll();
-    if (folderOpen) StartupProfile.Start(DataFolder.Root);
 
     try { window?.Open(); }
     catch (InvalidOperationException e) { return Fail(1, e.Message); }
