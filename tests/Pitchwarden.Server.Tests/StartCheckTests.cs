@@ -112,6 +112,29 @@ public sealed class StartCheckTests
     }
 
     [Fact]
+    public async Task The_last_good_copy_waits_for_a_lock_held_for_a_moment_instead_of_giving_up()
+    {
+        using var folder = new TempFolder();
+        var db = PlayedGame(folder);
+        File.Delete(DatabaseCheck.BackupPath(db));
+        var holder = new SqliteConnection($"Data Source={db};Pooling=False");
+        holder.Open();
+        using (var hold = holder.CreateCommand())
+        {
+            // an exclusive lock on the file until the connection closes, as a closing store takes for its checkpoint
+            hold.CommandText = "PRAGMA locking_mode=EXCLUSIVE; CREATE TABLE IF NOT EXISTS held (x); INSERT INTO held VALUES (1);";
+            hold.ExecuteNonQuery();
+        }
+
+        var copy = DatabaseCheck.KeepLastGoodCopy(db);
+        await Task.Delay(300);
+        holder.Dispose();
+        await copy;
+
+        Assert.True(File.Exists(DatabaseCheck.BackupPath(db)));
+    }
+
+    [Fact]
     public void A_record_the_servers_reader_cannot_read_is_damage_and_the_last_good_copy_stays_as_it_was()
     {
         using var folder = new TempFolder();

@@ -311,6 +311,8 @@ public static class DatabaseCheck
         static bool Readable(string? doc) => doc != null && Platform.Backend.GSData.TryFromJson(doc, out _);
     }
 
+    internal const int BackupBusyTimeoutMs = 10_000;
+
     // SQLite's online backup into a temporary file, then renamed: a failed copy never replaces the last good one.
     private static void KeepBackup(string path)
     {
@@ -323,6 +325,9 @@ public static class DatabaseCheck
             TryDelete(tmp);
             TryDelete(tmp + "-journal");
             using var connection = Open(path);
+            // the copy's read waits for a lock another connection holds for a moment (the store closing at a quick
+            // stop checkpoints the log under an exclusive lock) instead of giving up at once
+            Execute(connection, $"PRAGMA busy_timeout={BackupBusyTimeoutMs};");
             using (var target = new SqliteConnection(new SqliteConnectionStringBuilder
                    {
                        DataSource = tmp, Mode = SqliteOpenMode.ReadWriteCreate, Pooling = false,
