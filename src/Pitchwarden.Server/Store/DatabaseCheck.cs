@@ -35,6 +35,8 @@ public static class DatabaseCheck
     public static bool Run(string path, DateTime utcNow, Task<bool>? readAhead = null)
     {
         path = Path.GetFullPath(path);
+        // the read ahead ends first: nothing else holds the file while it is checked, mended or moved aside
+        var readAll = ReadAll(readAhead);
         if (!File.Exists(path))
         {
             MoveOrphansAside(path, utcNow);
@@ -54,7 +56,7 @@ public static class DatabaseCheck
                 // a mend stands only in a file that then passes: a damaged one is moved aside as it was found
                 Execute(connection, "SAVEPOINT mend;");
                 var mended = RepairKnownFaults(connection);
-                damage = mended == 0 && ReadAll(readAhead) ? null : FirstBrokenDocument(connection);
+                damage = mended == 0 && readAll ? null : FirstBrokenDocument(connection);
                 Execute(connection, damage == null ? "RELEASE mend;" : "ROLLBACK TO mend; RELEASE mend;");
                 if (damage == null && mended > 0)
                     Log.Warning($"The stored result record of the tutorial's match was dropped from {mended} account(s); its goals stay");
