@@ -82,6 +82,7 @@ try
         if (!folderOpen) OpenFolder();
         backend = building ?? StartBackend();
         building = null;
+        var earlier = Engine.Roots.ToHashSet();
         SceneManager.Load(scene);
         // waited for before the first frame, so a start that fails still shows its problem before anything of the
         // game ran
@@ -91,7 +92,8 @@ try
             backend!.Dispose();
             backend = null;
             Pitchwarden.Platform.Backend.GS.Reset();
-            foreach (var root in Engine.Roots.ToArray()) GameObject.DestroyImmediate(root);
+            // the scene's objects go as if it had never loaded
+            foreach (var root in Engine.Roots.Where(r => !earlier.Contains(r)).ToArray()) GameObject.DestroyImmediate(root);
             throw;
         }
     }
