@@ -145,18 +145,22 @@ public static class ManyManagersWorld
         // the first slot also pays for compiling the match calculation; the median of the next four is the steady figure
         var wall = new List<double>();
         var cpu = new List<double>();
+        var all = new List<double>();
         for (var i = 0; i < Math.Min(5, slots.Count); i++)
         {
             clock.Now = DateTimeOffset.FromUnixTimeMilliseconds(slots[i].Time + duration).UtcDateTime;
             var watch = Stopwatch.StartNew();
             var cpuBefore = ThreadCpuMs();
+            var allBefore = ProcessCpuMs();
             // a pass also settles the cup slot before it, which has no matches
             while (server.Store.InTransaction(() => server.World.RunDue(clock.Now, 1)) > 0) { }
             wall.Add(watch.Elapsed.TotalMilliseconds);
             cpu.Add(ThreadCpuMs() - cpuBefore);
+            all.Add(ProcessCpuMs() - allBefore);
         }
-        Console.WriteLine($"one match slot ({slots[0].Matches} matches): the first {wall[0]:0} ms (thread CPU {cpu[0]:0} ms), " +
-                          $"then median {Median(wall.Skip(1).ToList()):0} ms (thread CPU {Median(cpu.Skip(1).ToList()):0} ms) over {wall.Count - 1} (goal <= 300 ms)");
+        // the matches may be computed on other threads: the process's CPU counts them (and the runtime's own threads)
+        Console.WriteLine($"one match slot ({slots[0].Matches} matches): the first {wall[0]:0} ms (thread CPU {cpu[0]:0} ms, process CPU {all[0]:0} ms), " +
+                          $"then median {Median(wall.Skip(1).ToList()):0} ms (thread CPU {Median(cpu.Skip(1).ToList()):0} ms, process CPU {Median(all.Skip(1).ToList()):0} ms) over {wall.Count - 1} (goal <= 300 ms)");
     }
 
     private static void CatchUp(string db, List<Manager> accounts)
@@ -166,12 +170,15 @@ public static class ManyManagersWorld
         clock.Now = Start.AddDays(30);
         var watch = Stopwatch.StartNew();
         var cpu = ThreadCpuMs();
+        var all = ProcessCpuMs();
         Event(server, accounts[0], "runTasks");
         var first = watch.ElapsedMilliseconds;
         var firstCpu = ThreadCpuMs() - cpu;
         var passes = 1;
         while (server.Store.InTransaction(() => server.World.RunDue(clock.Now)) > 0) passes++;
-        Console.WriteLine($"30 days away: the first runTasks {first} ms (thread CPU {firstCpu:0} ms), all of it caught up after {watch.ElapsedMilliseconds} ms (thread CPU {ThreadCpuMs() - cpu:0} ms) in {passes} passes (goal <= 1000 ms)");
+        Console.WriteLine($"30 days away: the first runTasks {first} ms (thread CPU {firstCpu:0} ms), all of it caught up after {watch.ElapsedMilliseconds} ms " +
+                          $"(thread CPU {ThreadCpuMs() - cpu:0} ms, process CPU {ProcessCpuMs() - all:0} ms) in {passes} passes (goal <= 1000 ms); " +
+                          $"then {GC.GetTotalMemory(true) / (1 << 20)} MB live on the heap, {Environment.WorkingSet / (1 << 20)} MB resident");
     }
 
     private static void Mixed(string db, List<Manager> accounts, double seconds)
@@ -227,6 +234,8 @@ public static class ManyManagersWorld
         if (!OperatingSystem.IsLinux() || ClockGetTime(ThreadCpuTime, out var t) != 0) return double.NaN;
         return t.Seconds * 1000.0 + t.Nanoseconds / 1e6;
     }
+
+    private static double ProcessCpuMs() => Process.GetCurrentProcess().TotalProcessorTime.TotalMilliseconds;
 
     private static double Median(List<double> values)
     {

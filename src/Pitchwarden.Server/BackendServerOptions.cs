@@ -34,6 +34,12 @@ public sealed class BackendServerOptions
     /// </summary>
     public long? WorldSeed { get; init; }
 
+    /// <summary>
+    /// How many of a slot's matches the world computes at once; 0 takes every core but one, so a game drawing
+    /// beside the server keeps a core. 1 computes them one by one. The results are booked in the same order either way.
+    /// </summary>
+    public int MatchThreads { get; init; }
+
     /// <summary>The time zone seasons are planned in; null is the machine's.</summary>
     public TimeZoneInfo? SeasonTimeZone { get; init; }
     /// <summary>Answers the developers' "cheat" event; off unless a development build turns it on.</summary>

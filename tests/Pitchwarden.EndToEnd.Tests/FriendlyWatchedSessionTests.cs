@@ -45,12 +45,15 @@ public sealed class FriendlyWatchedSessionTests() : ManualSessionTest("friendly-
         Assert.False(opponentTip.bestPlayerName!.GameObject.ActiveSelf, string.Join(" | ", screen.GetComponentsInChildren<LiveMatchBetView>(true).Select(t =>
             $"{t.GameObject.Parent?.Name}/{t.GameObject.Name} inc={t.homeIncrease!.GameObject.ActiveSelf} name={t.bestPlayerName!.Text} mgr={t.managerName?.Text}")));
         Assert.False(((Behaviour)opponentTip.fieldPlayerRenderer!).GameObject.ActiveSelf);
+        // nor its captions over an empty card
+        Assert.False(opponentTip.bestCaption!.GameObject.ActiveSelf || opponentTip.strengthCaption!.GameObject.ActiveSelf, "the captions of a withheld best player show");
         // the pre-match pages show both sides: the opponent's eleven and best player come in with them
         Clock!.AdvanceMs(match.startTime - Pitchwarden.Game.Mvcs.LiveMatch.View.PreMatchPreviewReloader.BothSidesBeforeKickOffMs - GameTimer.Now + 5_000);
         Assert.True(_host.RunUntil(() => Idle() && Get<IMatchModel>().GetSnapshotByMatch(match).clubGuest?.lineup?.slots?.Count(s => s?.fieldPlayer is { isAnonymous: false }) == 11, 600),
             string.Join("\n", Errors));
         Assert.True(_host.RunUntil(() => opponentTip.bestPlayerName!.Text.Length > 0, 300));
         Assert.True(((Behaviour)opponentTip.fieldPlayerRenderer!).GameObject.ActiveSelf);
+        Assert.True(opponentTip.bestCaption!.GameObject.ActiveSelf && opponentTip.strengthCaption!.GameObject.ActiveSelf, "the best player shows without his captions");
         Assert.Equal(npcId, ((Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo.FieldPlayerVO)opponentTip.fieldPlayerRenderer.Data!).club?.id?.ToString());
 
         // kick-off, then the whole match watched second by second

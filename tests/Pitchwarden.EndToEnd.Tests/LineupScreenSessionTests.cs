@@ -103,4 +103,46 @@ public sealed class LineupScreenSessionTests() : SessionTest("lineup-screen")
         Assert.Equal(FieldPlayerPosition.bench, moved.position);
         Assert.Same(moved, LineupPlayers.PortraitIn(benchPlace)!.GetComponent<FieldPlayerPortraitCard>()!.Data);
     }
+
+    private LineupSlotsView OpenLineup(HeadlessHost host)
+    {
+        UiCamera.Main!.Source = _input;
+        var open = LineupScreens.Request();
+        open.addToQueue = true;
+        Get<SwitchMenuSignal>().Dispatch(open);
+        LineupSlotsView? Pitch() => GameObject.FindObjectOfType<LineupSlotsView>();
+        Assert.True(host.RunUntil(() => Pitch()?.Data != null && Pitch()!.strengthLabel?.Text is { Length: > 0 }, 900));
+        host.RunFrames(30);
+        return Pitch()!;
+    }
+
+    [Fact]
+    public void Two_players_swapped_out_of_their_positions_show_the_strength_at_once_that_a_new_start_shows()
+    {
+        var host = StartAsGuest();
+        LoadWithBackend(LoginBootstrap.SceneName);
+        Assert.True(host.RunUntil(InGame, 3000));
+        host.RunFrames(10);
+        var view = OpenLineup(host);
+        var lineup = view.Data!;
+        var before = view.strengthLabel!.Text;
+        var (back, striker) = (lineup.slots![1]!.fieldPlayer!, lineup.slots[10]!.fieldPlayer!);
+        var world = Backend!.Server.World;
+        var clubId = ObjectIds.FromRef(world.ClubOfManager(GS.Platform!.UserId!)!.GetGSData("_id"))!;
+        string? Stored(int slot) => ObjectIds.FromRef(world.Lineup(clubId)!.GetList("slots")![slot] as GSData);
+
+        // the left back onto the striker's place and the striker back to his: each stands where he is weaker
+        Drag(host, LineupPlayers.PortraitIn(PlaceOf(view, 1))!, PlaceOf(view, 10));
+        Assert.True(host.RunUntil(() => Idle() && Stored(10) == back.id!.oid && Stored(1) == striker.id!.oid, 600));
+        host.RunFrames(10);
+        var shown = view.strengthLabel.Text;
+        Assert.NotEqual(before, shown);
+
+        Stop();
+        host = StartAsGuest();
+        LoadWithBackend(LoginBootstrap.SceneName);
+        Assert.True(host.RunUntil(InGame, 3000));
+        host.RunFrames(10);
+        Assert.Equal(shown, OpenLineup(host).strengthLabel!.Text);
+    }
 }

@@ -124,12 +124,19 @@ public sealed partial class TutorialWalkSessionTests
         },
         [C.searchFieldPlayers] = _ =>
         {
-            TapNamed("SearchButton");
+            // the search tapped before the bubble is read, as a player might: it takes no tap yet, so the search
+            // runs once the bubble has set it up, in the next step
+            var screen = Shown();
+            Tap(Named("SearchButton"));
             _host.RunFrames(60);
+            Assert.False(StepMoved(), "a tap on the search ends the step that sets the search up");
+            Assert.True(Shown() == screen, $"a tap on the search before the bubble is read leads to {Shown()}");
             Continue();
         },
         [C.selectFieldPlayerToBuy] = _ =>
         {
+            // the bubble asks for the search first
+            TapNamed("SearchButton");
             var mine = Get<IClubModel>().MyClub;
             TapPlayer(p => !ReferenceEquals(p.club, mine) && p.club?.id != mine.id);
             Continue();
@@ -550,6 +557,8 @@ public sealed partial class TutorialWalkSessionTests
     /// </summary>
     private void SendOffer(string button, bool toClub = false)
     {
+        // the buttons the step asks for are in sight, not under its bubble
+        AssertNotUnderTheBubble(Named(button));
         TapNamed(button);
         _host.RunFrames(30);
         AnswerYes();
@@ -559,6 +568,7 @@ public sealed partial class TutorialWalkSessionTests
         // a player without a club is offered his contract at once, by the player's panel
         if (toClub) Until(() => ClubSend() != null, 120);
         var send = (toClub ? ClubSend() : null) ?? Named("Action0");
+        AssertNotUnderTheBubble(send);
         Tap(send);
         AnswerYes();
     }
@@ -617,6 +627,10 @@ public sealed partial class TutorialWalkSessionTests
         AnswerYes();
         Assert.True(row.Data is not { currency2Cost: > 0 } || row.Data.currency2Cost <= 50, $"the tutorial's {shortCode} costs {row.Data?.currency2Cost} coins");
     }
+
+    private void AssertNotUnderTheBubble(GameObject control) =>
+        Assert.True(_view.tsRenderer is not { IsDestroyed: false, GameObject.ActiveInHierarchy: true } bubble || !Overlaps(control, bubble.GameObject),
+            $"{control.Name}, which step {_playing?.id} asks for, lies under the step's bubble");
 
     // the control's rectangle shares some part with the bubble's card or its character
     private static bool Overlaps(GameObject control, GameObject bubble)

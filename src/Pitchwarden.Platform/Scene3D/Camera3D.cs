@@ -162,8 +162,8 @@ public sealed class Camera3D : Behaviour
     public static long RendersKept { get; private set; }
 
     // The frame's drawing: a picture the same as the target holds is not drawn again, and one that differs from it in a
-    // few things (the river's flow) is drawn again only where they are; on a software renderer that is most of a 3D
-    // screen's cost.
+    // few things (the river's flow) is drawn again only where they are, at once or band by band over the next frames;
+    // on a software renderer that is most of a 3D screen's cost.
     private void Render(bool force)
     {
         EnsureOwnTarget();
@@ -175,8 +175,9 @@ public sealed class Camera3D : Behaviour
             var like = PassOf(target).Equals(_shownPass) && Effect() == _shownEffect;
             if (like && Same(_next, _shown))
             {
+                if (_bands.Count > 0) DrawNextBand(Graphics3D.Renderer, target);
+                else RendersKept++;
                 _next.Clear();
-                RendersKept++;
                 return;
             }
             if (like && ClearColour != null && _shownEffect == (0, 0)) area = ChangedArea(target);
@@ -189,29 +190,197 @@ public sealed class Camera3D : Behaviour
         var renderer = Graphics3D.Renderer;
         var pass = PassOf(target);
         if (_next.Count == 0) Collect(_next);
-        if (area is { } changed && _next.Count == _shown.Count && CanOverdraw(changed, target, _again))
+        if (area is { } changed && _next.Count == _shown.Count)
+        {
+            var mask = ChangedMask();
+            if (SpreadOver > 1)
+            {
+                Spread(changed, mask, target);
+                Recycle(mask);
+                _shown.Clear();
+                _shown.AddRange(_next);
+                if (_bands.Count > 0) DrawNextBand(renderer, target);
+                else Shown(pass, target, (0, 0), renderer);
+                _next.Clear();
+                return;
+            }
+            DrawChanged(renderer, pass, changed, mask, target);
+            Recycle(mask);
+        }
+        else
+        {
+            // drawn whole (or its list changed length): no band left holds an older picture
+            if (_bands.Count > 0) area = null;
+            ForgetBands();
+            DrawPart(renderer, pass, area, target);
+            if (area != null) RendersInPart++;
+        }
+        var (intensity, blur) = Effect();
+        if (intensity > 0 || blur > 0) renderer.ApplyVignetteBlur(target, intensity, blur);
+        _shown.Clear();
+        _shown.AddRange(_next);
+        _next.Clear();
+        Shown(pass, target, (intensity, blur), renderer);
+    }
+
+    private void Shown(in CameraPass3D pass, TextureHandle target, (float, float) effect, IRenderer3D renderer)
+    {
+        _shownPass = pass;
+        _shownTarget = target;
+        _shownTargetVersion = target.Version;
+        _shownEffect = effect;
+        _shownComplete = !renderer.HasPendingWork;
+    }
+
+    // A part drawn again where the things marked changed lie: only they over what the target holds, when they cover
+    // what lies behind them, or the part from the start.
+    private void DrawChanged(IRenderer3D renderer, in CameraPass3D pass, RectF area, bool[] changed, TextureHandle target)
+    {
+        if (CanOverdraw(area, target, _again, changed))
         {
             // only the changed things, over what the target holds: no clear
             renderer.BeginCamera(pass with { Time = Time.TimeSinceStart, Area = area, Clear = null });
             for (var i = 0; i < _next.Count; i++)
-                if (!_next[i].Equals(_shown[i])) Draw(renderer, _next[i]);
+                if (changed[i]) Draw(renderer, _next[i]);
             renderer.EndCamera();
             // then what shows through: its part cleared and drawn again from the start
             foreach (var again in _again) DrawPart(renderer, pass, again, target);
             RendersOver++;
         }
         else DrawPart(renderer, pass, area, target);
-        if (area != null) RendersInPart++;
-        var (intensity, blur) = Effect();
-        if (intensity > 0 || blur > 0) renderer.ApplyVignetteBlur(target, intensity, blur);
-        _shown.Clear();
-        _shown.AddRange(_next);
-        _next.Clear();
-        _shownPass = pass;
-        _shownTarget = target;
-        _shownTargetVersion = target.Version;
-        _shownEffect = (intensity, blur);
-        _shownComplete = !renderer.HasPendingWork;
+        RendersInPart++;
+    }
+
+    /// <summary>
+    /// Frames over which a change is drawn, a band of the changed part a frame from the top (1: all of it at once). A
+    /// change that comes every few frames (the river's flow) then costs a few frames a small part each rather than one
+    /// frame all of it; the bands show the picture a frame or two apart.
+    /// </summary>
+    public int SpreadOver { get; set; } = 1;
+
+    // Parts still showing an older picture, oldest first, each with the things that changed since it was drawn.
+    private readonly List<(RectF Area, bool[] Changed)> _bands = new();
+    private readonly Stack<bool[]> _spareMasks = new();
+
+    private bool[] ChangedMask()
+    {
+        var mask = TakeMask();
+        for (var i = 0; i < _next.Count; i++) mask[i] = !_next[i].Equals(_shown[i]);
+        return mask;
+    }
+
+    private bool[] TakeMask()
+    {
+        while (_spareMasks.Count > 0)
+        {
+            var m = _spareMasks.Pop();
+            if (m.Length != _next.Count) continue;
+            Array.Clear(m);
+            return m;
+        }
+        return new bool[_next.Count];
+    }
+
+    private void Recycle(bool[] mask)
+    {
+        if (_spareMasks.Count < 16) _spareMasks.Push(mask);
+    }
+
+    private void ForgetBands()
+    {
+        foreach (var (_, m) in _bands) Recycle(m);
+        _bands.Clear();
+    }
+
+    // The changed part cut into bands across, each only as wide as the changed things reach within it (a river
+    // crossing the picture slantwise fills little of its rectangle). Bands still waiting take on the new change, and
+    // a new band they already hold is left out, so a change coming faster than its bands go draws no part twice.
+    private void Spread(RectF area, bool[] changed, TextureHandle target)
+    {
+        foreach (var (_, m) in _bands)
+            for (var i = 0; i < m.Length; i++) m[i] |= changed[i];
+        var n = Math.Max(1, SpreadOver);
+        var height = MathF.Ceiling(area.Height / n);
+        for (var k = 0; k < n; k++)
+        {
+            var top = area.Y + k * height;
+            var bottom = MathF.Min(area.Bottom, top + height);
+            if (bottom <= top) break;
+            if (Across(top, bottom, changed, target) is not { } span) continue;
+            var left = MathF.Max(area.X, MathF.Floor(span.Min) - 1);
+            var right = MathF.Min(area.Right, MathF.Ceiling(span.Max) + 1);
+            if (right <= left) continue;
+            var band = new RectF(left, top, right - left, bottom - top);
+            if (_bands.Exists(b => Contains(b.Area, band))) continue;
+            var mask = TakeMask();
+            Array.Copy(changed, mask, mask.Length);
+            _bands.Add((band, mask));
+        }
+    }
+
+    // From where to where across the changed things reach between two rows of the picture, as they are and as they
+    // were; null where none does.
+    private (float Min, float Max)? Across(float top, float bottom, bool[] changed, TextureHandle target)
+    {
+        float min = float.MaxValue, max = float.MinValue;
+        for (var i = 0; i < _next.Count; i++)
+        {
+            if (!changed[i]) continue;
+            Widen(_next[i], top, bottom, target, ref min, ref max);
+            Widen(_shown[i], top, bottom, target, ref min, ref max);
+        }
+        return min <= max ? (min, max) : null;
+    }
+
+    private void Widen(in DrawItem d, float top, float bottom, TextureHandle target, ref float min, ref float max)
+    {
+        if (d.Data == null)
+        {
+            if (ScreenRect(d, target) is not { } r) { min = 0; max = target.Width; return; }
+            if (r.Y >= bottom || r.Bottom <= top) return;
+            min = MathF.Min(min, r.X);
+            max = MathF.Max(max, r.Right);
+            return;
+        }
+        var outline = Outline(d, target);
+        var points = outline.Points;
+        var start = 0;
+        foreach (var end in outline.Ends)
+        {
+            // a convex outline between two rows: its corners there and where its edges cross them
+            for (var k = start; k < end; k++)
+            {
+                var a = points[k];
+                var b = points[k + 1 < end ? k + 1 : start];
+                if (a.Y >= top && a.Y <= bottom)
+                {
+                    min = MathF.Min(min, a.X);
+                    max = MathF.Max(max, a.X);
+                }
+                foreach (var row in (ReadOnlySpan<float>)[top, bottom])
+                {
+                    if ((a.Y - row) * (b.Y - row) >= 0) continue;
+                    var x = a.X + (b.X - a.X) * (row - a.Y) / (b.Y - a.Y);
+                    min = MathF.Min(min, x);
+                    max = MathF.Max(max, x);
+                }
+            }
+            start = end;
+        }
+    }
+
+    private static bool Contains(RectF outer, RectF inner) =>
+        inner.X >= outer.X && inner.Y >= outer.Y && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom;
+
+    // The oldest band drawn again as the picture is now.
+    private void DrawNextBand(IRenderer3D renderer, TextureHandle target)
+    {
+        var (area, changed) = _bands[0];
+        _bands.RemoveAt(0);
+        var pass = PassOf(target);
+        DrawChanged(renderer, pass, area, changed, target);
+        Recycle(changed);
+        Shown(pass, target, _shownEffect, renderer);
     }
 
     private void DrawPart(IRenderer3D renderer, in CameraPass3D pass, RectF? area, TextureHandle target)
@@ -238,20 +407,20 @@ public sealed class Camera3D : Behaviour
     // and depth, so what lies in front of them keeps winning the depth test and what lies behind stays hidden. A
     // see-through thing drawn after them (a sign's text) would be lost under them, and drawn again over itself it
     // would darken: its part is cleared and drawn again whole (into again). False when the part must be drawn whole.
-    private bool CanOverdraw(RectF area, TextureHandle target, List<RectF> again)
+    private bool CanOverdraw(RectF area, TextureHandle target, List<RectF> again, bool[] isChanged)
     {
         again.Clear();
         var first = -1;
         var redrawn = 0f;
         for (var i = 0; i < _next.Count; i++)
         {
-            var changed = !_next[i].Equals(_shown[i]);
+            var changed = isChanged[i];
             if (changed && !Covers(_next[i])) return false;
             if (changed && first < 0) first = i;
             if (first < 0 || changed || Covers(_next[i])) continue;
             var reach = _next[i].Text != null ? TextRect(_next[i], target) : ScreenRect(_next[i], target);
             if (reach is not { } r) return false;
-            if (!Overlaps(r, area) || !MeetsChanged(r, target)) continue;
+            if (!Overlaps(r, area) || !MeetsChanged(r, target, isChanged)) continue;
             var part = Outward(Intersect(r, area), target);
             // parts that overlap go as one
             for (var k = again.Count - 1; k >= 0; k--)
@@ -272,10 +441,10 @@ public sealed class Camera3D : Behaviour
     }
 
     // Does a part meet a triangle of a thing that changed (the only pixels drawn over)?
-    private bool MeetsChanged(RectF part, TextureHandle target)
+    private bool MeetsChanged(RectF part, TextureHandle target, bool[] isChanged)
     {
         for (var i = 0; i < _next.Count; i++)
-            if (!_next[i].Equals(_shown[i]) && Meets(_next[i], part, target)) return true;
+            if (isChanged[i] && Meets(_next[i], part, target)) return true;
         return false;
     }
 
@@ -361,27 +530,42 @@ public sealed class Camera3D : Behaviour
     }
 
     private readonly Dictionary<MeshData, (Matrix4x4 World, CameraPass3D Pass, int Version, RectF? Rect)> _reach = new();
-    private readonly Dictionary<MeshData, (Matrix4x4 World, CameraPass3D Pass, int Version, List<RectF> Rects)> _triangles = new();
+    private readonly Dictionary<MeshData, (Matrix4x4 World, CameraPass3D Pass, int Version, Outlines Shapes)> _triangles = new();
 
-    // Does a part of the picture meet one of the thing's triangles (each by its rectangle on the picture)?
-    private bool Meets(in DrawItem d, RectF part, TextureHandle target)
+    // A thing's triangles on the picture, in target pixels: each one's rectangle and its outline's corners (cut at the
+    // near plane: three or four), the outlines one after another, each ending at its entry of Ends.
+    private sealed class Outlines
     {
-        if (d.Data is not { } data) return Overlaps(ScreenRect(d, target), part);
+        public readonly List<RectF> Rects = new();
+        public readonly List<Vector2> Points = new();
+        public readonly List<int> Ends = new();
+    }
+
+    private Outlines Outline(in DrawItem d, TextureHandle target)
+    {
+        var data = d.Data!;
         var pass = PassOf(target);
         if (!_triangles.TryGetValue(data, out var kept) || kept.World != d.World || !kept.Pass.Equals(pass) || kept.Version != d.MeshVersion)
         {
             if (_triangles.Count > 16) _triangles.Clear();
-            var rects = new List<RectF>();
-            TrianglesRect(data, d.World, target, rects);
-            _triangles[data] = kept = (d.World, pass, d.MeshVersion, rects);
+            var shapes = new Outlines();
+            TrianglesRect(data, d.World, target, shapes);
+            _triangles[data] = kept = (d.World, pass, d.MeshVersion, shapes);
         }
-        foreach (var r in kept.Rects)
+        return kept.Shapes;
+    }
+
+    // Does a part of the picture meet one of the thing's triangles (each by its rectangle on the picture)?
+    private bool Meets(in DrawItem d, RectF part, TextureHandle target)
+    {
+        if (d.Data == null) return Overlaps(ScreenRect(d, target), part);
+        foreach (var r in Outline(d, target).Rects)
             if (Overlaps(r, part)) return true;
         return false;
     }
 
     // The triangles' rectangle on the picture, each triangle's too when asked for (in each).
-    private RectF? TrianglesRect(MeshData data, in Matrix4x4 world, TextureHandle target, List<RectF>? each)
+    private RectF? TrianglesRect(MeshData data, in Matrix4x4 world, TextureHandle target, Outlines? each)
     {
         var t = Transform;
         var forward = t.Forward;
@@ -421,14 +605,16 @@ public sealed class Camera3D : Behaviour
                 tMaxX = MathF.Max(tMaxX, x);
                 tMinY = MathF.Min(tMinY, y);
                 tMaxY = MathF.Max(tMaxY, y);
+                each?.Points.Add(new Vector2(x * target.Width, y * target.Height));
             }
             if (n == 0) continue;
+            each?.Ends.Add(each.Points.Count);
             minX = MathF.Min(minX, tMinX);
             maxX = MathF.Max(maxX, tMaxX);
             minY = MathF.Min(minY, tMinY);
             maxY = MathF.Max(maxY, tMaxY);
             // a pixel more on every side: the rectangle is only to tell what the triangle may touch
-            each?.Add(new RectF(tMinX * target.Width - 1, tMinY * target.Height - 1, (tMaxX - tMinX) * target.Width + 2, (tMaxY - tMinY) * target.Height + 2));
+            each?.Rects.Add(new RectF(tMinX * target.Width - 1, tMinY * target.Height - 1, (tMaxX - tMinX) * target.Width + 2, (tMaxY - tMinY) * target.Height + 2));
         }
         if (minX > maxX) return new RectF(0, 0, 0, 0);
         minX = Math.Clamp(minX, 0, 1);

@@ -8,7 +8,8 @@ public sealed class LineupEvents(BackendServer server) : IRequestFeature
     public void Register(RequestRegistry registry)
     {
         registry.Event("getLineup", ctx => ctx.ScriptData.Set("lineup", server.World.GetLineup(ctx.Id("clubId"))));
-        registry.Event("setLineup", ctx => server.World.SetLineup(ctx.RequireUserId(), ctx.Record("lineup"), ctx.NowMs));
+        // the stored lineup goes back with its synergies weighed for the new eleven
+        registry.Event("setLineup", ctx => ctx.ScriptData.Set("lineup", server.World.SetLineup(ctx.RequireUserId(), ctx.Record("lineup"), ctx.NowMs)));
         registry.Event("setTeamSkillForLineup", ctx => ctx.ScriptData.Set("lineup",
             server.World.SetTeamSkill(ctx.RequireUserId(), ctx.Id("lineupId"), ctx.String("teamskillId", 64), ctx.NowMs)));
         registry.Event("getTutorialLineup", ctx => ctx.ScriptData.Set("lineup",

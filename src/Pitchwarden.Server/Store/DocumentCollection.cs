@@ -12,7 +12,17 @@ public sealed partial class DocumentCollection
 {
     private readonly DocumentStore _store;
     private readonly string _table;
-    private readonly Dictionary<string, GSData?> _kept = new(StringComparer.Ordinal);
+    // each kept record with the length of its text and the stamp it was kept under (see DocumentStore.Kept)
+    private readonly Dictionary<string, KeptEntry> _kept = new(StringComparer.Ordinal);
+
+    private sealed class KeptEntry(GSData? doc, long size, long stamp)
+    {
+        public readonly GSData? Doc = doc;
+        public readonly long Size = size;
+        public readonly long Stamp = stamp;
+        // read since the budget last looked at it: it gets another round before it is dropped
+        public bool Used;
+    }
 
     internal DocumentCollection(DocumentStore store, string name)
     {
@@ -27,14 +37,58 @@ public sealed partial class DocumentCollection
     {
         lock (_store.Sync)
         {
-            if (_kept.TryGetValue(id, out var kept)) return kept?.DeepCopy();
-            var cmd = _store.Prepared($"SELECT doc FROM {_table} WHERE id = $id;");
-            cmd.Parameters.AddWithValue("$id", id);
-            var doc = cmd.ExecuteScalar() is string json ? Parse(id, json) : null;
-            _kept[id] = doc?.DeepCopy();
-            return doc;
+            return KeptDoc(id)?.DeepCopy();
         }
     }
+
+    // The kept record itself (null for a missing one), read and parsed only when it is not kept.
+    private GSData? KeptDoc(string id)
+    {
+        if (_kept.TryGetValue(id, out var kept))
+        {
+            kept.Used = true;
+            return kept.Doc;
+        }
+        var cmd = _store.Prepared($"SELECT doc FROM {_table} WHERE id = $id;");
+        cmd.Parameters.AddWithValue("$id", id);
+        var json = cmd.ExecuteScalar() as string;
+        var doc = json == null ? null : Parse(id, json);
+        Keep(id, doc, json?.Length ?? 0);
+        return doc;
+    }
+
+    private void Keep(string id, GSData? doc, long size)
+    {
+        if (_kept.Remove(id, out var old)) _store.Released(old.Size);
+        size += id.Length + KeptOverhead;
+        var stamp = _store.NextKeepStamp();
+        _kept[id] = new KeptEntry(doc, size, stamp);
+        _store.Kept(this, id, size, stamp);
+    }
+
+    // what a kept entry costs beyond its text, counted so that many small (or missing) records count too
+    private const int KeptOverhead = 64;
+
+    /// <summary>
+    /// The store's budget asks to drop the record kept under <paramref name="stamp"/>: one read since it was last asked
+    /// stays for another round (true); otherwise it is dropped, or was gone already (false).
+    /// </summary>
+    internal bool Spare(string id, long stamp)
+    {
+        if (!_kept.TryGetValue(id, out var kept) || kept.Stamp != stamp) return false;
+        if (kept.Used)
+        {
+            kept.Used = false;
+            return true;
+        }
+        _kept.Remove(id);
+        _store.Released(kept.Size);
+        return false;
+    }
+
+    internal bool Keeps(string id, long stamp) => _kept.TryGetValue(id, out var kept) && kept.Stamp == stamp;
+
+    internal int KeptCount => _kept.Count;
 
     /// <summary>
     /// What <paramref name="read"/> takes from the kept record without copying it, or the default for a missing one.
@@ -43,11 +97,7 @@ public sealed partial class DocumentCollection
     /// </summary>
     internal T? Look<T>(string id, Func<GSData, T> read)
     {
-        if (!_kept.TryGetValue(id, out var kept))
-        {
-            Get(id);
-            kept = _kept[id];
-        }
+        var kept = KeptDoc(id);
         return kept == null ? default : read(kept);
     }
 
@@ -68,7 +118,7 @@ public sealed partial class DocumentCollection
             var text = Text(id, doc);
             _store.Touched(this, id);
             _store.Write($"INSERT INTO {_table} (id, doc) VALUES (?1, ?2) ON CONFLICT(id) DO UPDATE SET doc = excluded.doc;", id, text);
-            _kept[id] = doc.DeepCopy();
+            Keep(id, doc.DeepCopy(), text.Length);
             foreach (var (field, index) in _fields) index.Set(id, doc.TryGetValue(field, out var value) ? FieldIndex.Key(value) : null, _store.InTransactionNow);
             foreach (var (field, order) in _orders) order.Set(id, OrderIndex.Key(doc, field), _store.InTransactionNow);
         }
@@ -82,7 +132,7 @@ public sealed partial class DocumentCollection
             var cmd = _store.Prepared($"DELETE FROM {_table} WHERE id = $id;");
             cmd.Parameters.AddWithValue("$id", id);
             var deleted = cmd.ExecuteNonQuery() > 0;
-            _kept[id] = null;
+            Keep(id, null, 0);
             foreach (var index in _fields.Values) index.Set(id, null, _store.InTransactionNow);
             foreach (var order in _orders.Values) order.Set(id, null, _store.InTransactionNow);
             return deleted;
@@ -90,7 +140,10 @@ public sealed partial class DocumentCollection
     }
 
     /// <summary>Drops the kept record, so the next read takes it from the file (after a rollback).</summary>
-    internal void Forget(string id) => _kept.Remove(id);
+    internal void Forget(string id)
+    {
+        if (_kept.Remove(id, out var kept)) _store.Released(kept.Size);
+    }
 
     /// <summary>The end of a transaction that wrote here: the field indexes keep its changes or return to before it.</summary>
     internal void Ended(bool committed)
@@ -141,12 +194,7 @@ public sealed partial class DocumentCollection
         foreach (var id in Ids(field, value, int.MaxValue))
         {
             if (result.Count == limit) break;
-            if (!_kept.TryGetValue(id, out var kept))
-            {
-                Get(id);
-                kept = _kept[id];
-            }
-            if (kept != null) result.Add(read(id, kept));
+            if (KeptDoc(id) is { } kept) result.Add(read(id, kept));
         }
         return result;
     }
@@ -348,17 +396,21 @@ public sealed partial class DocumentCollection
     // The row's record as kept, its text read and parsed only the first time; column 1 holds the text.
     private GSData Kept(string id, Microsoft.Data.Sqlite.SqliteDataReader row)
     {
-        if (_kept.TryGetValue(id, out var kept) && kept != null) return kept.DeepCopy();
-        var doc = Parse(id, row.GetString(1));
-        _kept[id] = doc.DeepCopy();
-        return doc;
+        return KeptInPlace(id, row).DeepCopy();
     }
 
     // The same, the kept record itself: for a reader that only reads.
     private GSData KeptInPlace(string id, Microsoft.Data.Sqlite.SqliteDataReader row)
     {
-        if (_kept.TryGetValue(id, out var kept) && kept != null) return kept;
-        return _kept[id] = Parse(id, row.GetString(1));
+        if (_kept.TryGetValue(id, out var kept) && kept.Doc != null)
+        {
+            kept.Used = true;
+            return kept.Doc;
+        }
+        var json = row.GetString(1);
+        var doc = Parse(id, json);
+        Keep(id, doc, json.Length);
+        return doc;
     }
 
     // A record the start's check let through (or one broken since) is named rather than reported as a parser message.

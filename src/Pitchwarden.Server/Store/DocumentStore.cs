@@ -102,6 +102,52 @@ public sealed partial class DocumentStore : IDisposable
         }
     }
 
+    /// <summary>
+    /// How much JSON text the records kept parsed may stand for, all collections together (their parsed form takes a
+    /// few times more). Past it the records kept longest ago and not read since are dropped, and read again from the
+    /// file when asked for, so a long-running world keeps its hot records parsed without holding every snapshot it
+    /// ever froze.
+    /// </summary>
+    public long KeptTextBudget { get; set; } = 96L << 20;
+
+    private long _keptText;
+    private long _keepStamp;
+    // the order records were kept in; an entry kept again since (a newer stamp) is skipped when its turn comes
+    private readonly Queue<(DocumentCollection Collection, string Id, long Stamp)> _keptOrder = new();
+    private int _keptLive;
+
+    internal long NextKeepStamp() => ++_keepStamp;
+
+    /// <summary>Counts a record now kept under <paramref name="stamp"/>; drops the oldest kept records while over the budget.</summary>
+    internal void Kept(DocumentCollection collection, string id, long size, long stamp)
+    {
+        _keptText += size;
+        _keptLive++;
+        _keptOrder.Enqueue((collection, id, stamp));
+        // oldest first; one read since its last turn goes to the back once more (its turn clears that), so two rounds
+        // of the queue drop all but the record just kept
+        var turns = 2 * _keptOrder.Count;
+        while (_keptText > KeptTextBudget && turns-- > 0 && _keptOrder.TryDequeue(out var oldest))
+            if (oldest.Stamp == stamp || oldest.Collection.Spare(oldest.Id, oldest.Stamp)) _keptOrder.Enqueue(oldest);
+        // records written again and again (the world, a league's table) leave stale entries: past twice the live ones
+        // the queue is rebuilt from those still kept
+        if (_keptOrder.Count > 2 * _keptLive + 1024)
+        {
+            var live = _keptOrder.Where(e => e.Collection.Keeps(e.Id, e.Stamp)).ToList();
+            _keptOrder.Clear();
+            foreach (var e in live) _keptOrder.Enqueue(e);
+        }
+    }
+
+    internal void Released(long size)
+    {
+        _keptText -= size;
+        _keptLive--;
+    }
+
+    /// <summary>The JSON text the kept records stand for (see <see cref="KeptTextBudget"/>).</summary>
+    internal long KeptText => _keptText;
+
     /// <summary>Every collection's rows as text, in a fixed order; for comparing states.</summary>
     public string Dump()
     {

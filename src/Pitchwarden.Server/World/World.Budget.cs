@@ -158,7 +158,9 @@ public sealed partial class World
         foreach (var (clubId, club) in Clubs.Find("_league", leagueId, 100))
         {
             if (club.GetString("playerId") is not { Length: > 0 } manager) continue;
-            var salaries = SquadDocs(clubId).Sum(p => p.Doc.GetLong("salary") ?? 0);
+            // read in place unless this operation holds the squad already
+            var salaries = _squads.TryGetValue(clubId, out var squad) ? squad.Sum(p => p.Doc.GetLong("salary") ?? 0)
+                : Players.FindLook("_club", clubId, 10_000, (_, p) => p.GetLong("salary") ?? 0).Sum();
             var share = SalaryShare(salaries, slot, days);
             if (share > 0 && AccountOf(manager) is { } account)
                 BookForManager(manager, account, "fieldPlayerSalaries", BookingReasons.Salaries, -share, nowMs, seasonId);

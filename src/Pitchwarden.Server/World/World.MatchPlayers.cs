@@ -76,7 +76,12 @@ public sealed partial class World
     /// <summary>The match is over: the club's players have served it, and a card with nothing left to serve is gone.</summary>
     private void ServeSuspensions(string matchId, string clubId)
     {
-        foreach (var (pid, player) in SquadDocs(clubId).ToList())
+        // most squads have nobody serving: one not read in this operation is looked at in place, and only the players
+        // serving this match are copied (reading the squad would copy all of them, as the cached squad holds them)
+        var squad = _squads.TryGetValue(clubId, out var cached) ? cached.ToList()
+            : Players.FindLook("_club", clubId, 10_000, (id, p) => (Id: id, Serves: Serves(p, matchId)))
+                .Where(p => p.Serves).Select(p => (p.Id, Doc: Players.Get(p.Id)!)).ToList();
+        foreach (var (pid, player) in squad)
         {
             if (player.GetGSDataList("receivedCards") is not { Count: > 0 } received) continue;
             var changed = false;
@@ -96,7 +101,9 @@ public sealed partial class World
     }
 
     /// <summary>Whether a card of the player suspends him for the match.</summary>
-    private bool IsSuspended(string playerId, string matchId) => Players.Look(playerId, player =>
+    private bool IsSuspended(string playerId, string matchId) => Players.Look(playerId, player => Serves(player, matchId));
+
+    private static bool Serves(GSData player, string matchId) =>
         player.GetGSDataList("receivedCards") is { } cards
-        && cards.Any(c => (c.GetList("suspendedMatchIds") ?? new List<object?>()).Any(e => ObjectIds.FromRef((e as GSData)?.GetGSData("_id")) == matchId)));
+        && cards.Any(c => (c.GetList("suspendedMatchIds") ?? new List<object?>()).Any(e => ObjectIds.FromRef((e as GSData)?.GetGSData("_id")) == matchId));
 }

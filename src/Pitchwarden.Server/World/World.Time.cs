@@ -104,18 +104,72 @@ public sealed partial class World
     /// <summary>Settles the slot's unfinished matches (of one league, or of all).</summary>
     private void SettleSlot(string seasonId, int slot, string? leagueId)
     {
-        foreach (var (id, match) in Matches.Find("_slot", SlotKey(seasonId, slot), 100_000))
-            if (match.GetBoolean("isFinished") != true && (leagueId == null || match.GetString("_league") == leagueId)) Settle(id, match);
+        var due = Matches.Find("_slot", SlotKey(seasonId, slot), 100_000)
+            .Where(m => m.Doc.GetBoolean("isFinished") != true && (leagueId == null || m.Doc.GetString("_league") == leagueId)).ToList();
+        for (var start = 0; start < due.Count;)
+        {
+            var batch = Apart(due, start);
+            var outcomes = ComputeAll(batch);
+            for (var i = 0; i < batch.Count; i++) Settle(batch[i].Id, batch[i].Doc, outcomes[i]);
+            start += batch.Count;
+        }
+    }
+
+    /// <summary>
+    /// The matches from <paramref name="start"/> on that share no club: settling one touches only its own clubs, so
+    /// freezing all of them first reads what freezing each just before its own settling would.
+    /// </summary>
+    private static List<(string Id, GSData Doc)> Apart(List<(string Id, GSData Doc)> due, int start)
+    {
+        var clubs = new HashSet<string>(StringComparer.Ordinal);
+        var batch = new List<(string Id, GSData Doc)>();
+        for (var i = start; i < due.Count; i++)
+        {
+            var (home, guest) = (Id(due[i].Doc, "clubHome") ?? "", Id(due[i].Doc, "clubGuest") ?? "");
+            if (batch.Count > 0 && (clubs.Contains(home) || clubs.Contains(guest))) break;
+            clubs.Add(home);
+            clubs.Add(guest);
+            batch.Add(due[i]);
+        }
+        return batch;
+    }
+
+    /// <summary>
+    /// The game's outcome of each match: frozen one by one in order, then computed side by side. Each calculation
+    /// reads only its own bundle and the content's records, so it gives what it gives alone.
+    /// </summary>
+    private MatchOutcome?[] ComputeAll(List<(string Id, GSData Doc)> batch)
+    {
+        var outcomes = new MatchOutcome?[batch.Count];
+        if (ComputeResult is not { } compute) return outcomes;
+        var inputs = batch.Select(m => (Match: Out(m.Doc)!, Snapshot: Freeze(m.Id, m.Doc))).ToList();
+        if (_matchThreads == 1 || batch.Count == 1)
+        {
+            for (var i = 0; i < batch.Count; i++) outcomes[i] = compute(inputs[i].Match, inputs[i].Snapshot);
+            return outcomes;
+        }
+        var failures = new Exception?[batch.Count];
+        Parallel.For(0, batch.Count, new ParallelOptions { MaxDegreeOfParallelism = _matchThreads }, i =>
+        {
+            try { outcomes[i] = compute(inputs[i].Match, inputs[i].Snapshot); }
+            catch (Exception e) { failures[i] = e; }
+        });
+        // what one by one would have thrown first
+        if (failures.FirstOrDefault(e => e != null) is { } failure) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failure);
+        return outcomes;
     }
 
     /// <summary>
     /// An over match gets the game's computed result; when it cannot be computed, goals from a seeded draw weighted
     /// by the two elevens' strengths. The table and the players' statistics follow.
     /// </summary>
-    private void Settle(string matchId, GSData match)
-    {
+    private void Settle(string matchId, GSData match) =>
         // the world computes an over match itself, as a client would, so the league moves with nobody online
-        if (ComputeResult is { } compute && compute(Out(match)!, Freeze(matchId, match)) is { } computed) Finish(matchId, match, computed);
+        Settle(matchId, match, ComputeResult is { } compute ? compute(Out(match)!, Freeze(matchId, match)) : null);
+
+    private void Settle(string matchId, GSData match, MatchOutcome? computed)
+    {
+        if (computed != null) Finish(matchId, match, computed);
         else
         {
             var rng = WorldRandom.For(Seed, "result:" + matchId, 0);

@@ -209,7 +209,7 @@ public sealed partial class World
         foreach (var (id, cup) in Tournaments.Find("_season", seasonId, 10))
         {
             if (cup.GetBoolean("isFinished") == true) continue;
-            var played = Matches.Find("_slot", SlotKey(seasonId, slot), 100_000).Any(m => m.Doc.GetString("_tournament") == id);
+            var played = Matches.Ids("_slot", SlotKey(seasonId, slot), 100_000).Any(mid => Matches.Look(mid, m => m.GetString("_tournament") == id));
             var before = cup.GetString("_phase");
             AdvanceCup(id);
             if (played || Tournaments.Get(id)?.GetString("_phase") != before) PushCup(Tournaments.Get(id)!);

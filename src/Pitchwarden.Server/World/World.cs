@@ -28,6 +28,7 @@ public sealed partial class World
     private readonly DocumentCollection _state;
     private readonly TimeZoneInfo _zone;
     private readonly long? _newSeed;
+    private readonly int _matchThreads;
     private GSData _current = new();
     private readonly Dictionary<string, List<(string Id, GSData Doc)>> _squads = new();
     // the club whose cached squad holds a player, so a move takes him out of the old one
@@ -40,6 +41,7 @@ public sealed partial class World
         Content = content ?? WorldContent.Load(library, options.ContentFolder);
         _zone = options.SeasonTimeZone ?? TimeZoneInfo.Local;
         _newSeed = options.WorldSeed;
+        _matchThreads = options.MatchThreads > 0 ? options.MatchThreads : Math.Max(1, Environment.ProcessorCount - 1);
         _state = store.Collection("world");
         Clubs = store.Collection("clubs");
         Negotiations = store.Collection("negotiations");

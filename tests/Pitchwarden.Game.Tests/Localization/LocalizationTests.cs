@@ -30,6 +30,39 @@ public class LocalizationTests : LocalizationTestBase
         Assert.Equal(1, notified);
     }
 
+    // the server computes matches side by side, and each may name an anonymous player: the first lookups race
+    [Fact]
+    public void FirstLookupsFromManyThreadsAtOnceLoadTheTableOnceAndAllGetItsText()
+    {
+        const int threads = 8;
+        var problems = new System.Collections.Concurrent.ConcurrentBag<string>();
+        Action<LogLevel, string, string> listen = (level, message, _) =>
+        {
+            if (level >= LogLevel.Warning) problems.Add(message);
+        };
+        Log.MessageReceived += listen;
+        try
+        {
+            var start = new Barrier(threads);
+            var texts = new string?[threads];
+            var workers = Enumerable.Range(0, threads).Select(i => new Thread(() =>
+            {
+                start.SignalAndWait();
+                try { texts[i] = Localization.Get("dialog_cancel"); }
+                catch (Exception e) { problems.Add(e.Message); }
+            })).ToList();
+            workers.ForEach(w => w.Start());
+            workers.ForEach(w => w.Join());
+            Assert.Empty(problems);
+            Assert.All(texts, t => Assert.Equal("Cancel", t));
+            Assert.Equal(new[] { "English", "German" }, Localization.knownLanguages);
+        }
+        finally
+        {
+            Log.MessageReceived -= listen;
+        }
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("\0\u0001garbage")]

@@ -202,7 +202,8 @@ public sealed class TutorialStepObserverTests : LocalizationTestBase
     {
         var player = new FieldPlayerVO { contractRemainingDuration = remaining, age = age, maxAge = maxAge, moral = moral, isSold = sold, lastName = "Miller" };
         Assert.Equal(message, SelectFieldPlayerToExtendObserver.Refusal(player)?.message);
-        Assert.Equal("dialog_message_no_player_selected", SelectFieldPlayerToExtendObserver.Refusal(null)?.message);
+        // no player picked is a hint with its own headline, not an error
+        Assert.Equal(("dialog_message_no_player_selected", "dialog_headline_no_player_selected"), SelectFieldPlayerToExtendObserver.Refusal(null));
     }
 
     [Fact]
@@ -237,6 +238,50 @@ public sealed class TutorialStepObserverTests : LocalizationTestBase
         updated.Dispatch(Hired("scout_003", now, now + 1));
         Assert.Equal(1, _finished);
         observer.ShutDown();
+    }
+
+    [Fact]
+    public void A_locked_hire_button_is_drawn_disabled_says_why_takes_no_press_and_works_again_after_the_step()
+    {
+        _binder.Bind<EmployerInstanceUpdatedSignal>().ToSingleton();
+        (UiButton Button, Pitchwarden.Game.Mvcs.Staff.View.EmployerListElementRenderer Row) Row(string code)
+        {
+            var row = Pitchwarden.Game.Mvcs.Staff.View.StaffScreens.Row.Instantiate(_content);
+            var r = row.GetComponent<Pitchwarden.Game.Mvcs.Staff.View.EmployerListElementRenderer>()!;
+            r.Data = new EmployerVO { shortCode = code, nameKey = code, contractDuration = 1, currency1Cost = 1000 };
+            return (r.buyButton!, r);
+        }
+        var wanted = Row("co_coach_001");
+        var other = Row("analyst_003");
+        var bought = new List<string>();
+        other.Row.GetSignal(null).AddListener(e => bought.Add(e.shortCode));
+        var ink = other.Button.GameObject.GetComponentInChildren<UiLabel>()!.Color;
+        var observer = new HireSpecificEmployerObserver(_view, "co_coach_001");
+        Boot(observer);
+        Engine.RunFrames(30);
+
+        Assert.False(other.Button.IsEnabled);
+        Assert.Equal(Theme.Disabled, other.Button.GameObject.GetComponent<UiSprite>()!.Color);
+        Assert.Equal(Theme.TextDisabled, other.Button.GameObject.GetComponentInChildren<UiLabel>()!.Color);
+        // the cover over it keeps its collider for the pointer to rest on, with the reason as its tip
+        var cover = other.Button.GameObject.Find(LockedControlCover.ObjectName)!;
+        Assert.True(cover.ActiveSelf && cover.GetComponent<UiCollider>()!.Enabled);
+        Assert.True(cover.GetComponent<UiWidget>()!.Depth > other.Button.GameObject.GetComponent<UiWidget>()!.Depth);
+        Assert.Equal(Pitchwarden.Game.Util.Localization.Get(LockedControlCover.ReasonKey) ?? LockedControlCover.ReasonKey, cover.GetComponent<UiTooltip>()!.Text);
+        other.Button.OnClick();
+        Assert.Empty(bought);
+        // the step's own hire looks and works as ever
+        Assert.True(wanted.Button.IsEnabled);
+        Assert.Null(wanted.Button.GameObject.Find(LockedControlCover.ObjectName));
+
+        observer.ShutDown();
+        Engine.RunFrames(30);
+        Assert.True(other.Button.IsEnabled);
+        Assert.False(cover.ActiveSelf);
+        Assert.Equal(ink, other.Button.GameObject.GetComponentInChildren<UiLabel>()!.Color);
+        Assert.Equal(Theme.Primary, other.Button.GameObject.GetComponent<UiSprite>()!.Color);
+        other.Button.OnClick();
+        Assert.Equal(["analyst_003"], bought);
     }
 
     [Fact]

@@ -133,6 +133,56 @@ public class Scene3DTests
         Assert.False(camera.IsVisible(new Vector3(0, 0, 5000), 10));
     }
 
+    [Fact]
+    public void AChangeSpreadOverFramesGoesABandAFrameFromTheTopEachOnlyAsWideAsItReachesThere() => WithDrawingCamera((renderer, camera) =>
+    {
+        camera.SpreadOver = 3;
+        BoxMesh("Ground", new Vector3(0, 0, 30), new Material("Ground"));
+        // a strip of water crossing the picture slantwise, from the top left to the bottom right
+        var water = new Material("Water", ShaderKind.Water);
+        var strip = new MeshData();
+        LowPoly.Tri(strip, new Vector3(0, 0, 30), new Vector3(-21, 12, 20), new Vector3(-19, 12, 20), new Vector3(21, -12, 20), Rgba.White);
+        LowPoly.Tri(strip, new Vector3(0, 0, 30), new Vector3(-21, 12, 20), new Vector3(21, -12, 20), new Vector3(19, -12, 20), Rgba.White);
+        var river = new GameObject("River");
+        Transform3D.Of(river);
+        river.AddComponent(new MeshRenderer { Mesh = new Mesh(strip), SharedMaterials = { water } });
+        Engine.Engine.RunFrames(2);
+        renderer.PassLog.Clear();
+
+        var step = 0f;
+        void Flow() => water.SetTextureOffset(Material.Normals, new Vector2(step += 0.1f, 0));
+        Flow();
+        Engine.Engine.RunFrames(1);
+        Assert.Single(renderer.PassLog);
+        Engine.Engine.RunFrames(5);
+        // three passes, one a frame, each only the water over the picture held, top to bottom without a gap
+        Assert.Equal(3, renderer.PassLog.Count);
+        var bands = renderer.PassLog.Select(p => p.Area!.Value).ToList();
+        Assert.All(renderer.PassLog, p => Assert.Equal((false, 1), (p.Cleared, p.Drawn)));
+        for (var i = 1; i < bands.Count; i++)
+        {
+            Assert.Equal(bands[i - 1].Bottom, bands[i].Y, 3);
+            // the strip runs to the right as it goes down, and no band is as wide as the picture it crosses
+            Assert.True(bands[i].X > bands[i - 1].X + 100 && bands[i].Width < 640, $"{bands[i - 1]} then {bands[i]}");
+        }
+
+        // the next step before the bands are through: the bands waiting take it on, and no band goes twice
+        renderer.PassLog.Clear();
+        Flow();
+        Engine.Engine.RunFrames(1);
+        Flow();
+        Engine.Engine.RunFrames(6);
+        Assert.Equal(new[] { bands[0], bands[1], bands[2], bands[0] }, renderer.PassLog.Select(p => p.Area!.Value));
+
+        // a change elsewhere (the camera moves) draws the picture whole, and no band is left after it
+        Flow();
+        Engine.Engine.RunFrames(1);
+        renderer.PassLog.Clear();
+        Transform3D.Of(camera.GameObject).LocalPosition = new Vector3(0, 1, -10);
+        Engine.Engine.RunFrames(4);
+        Assert.Null(Assert.Single(renderer.PassLog).Area);
+    });
+
     private static MeshRenderer BoxMesh(string name, Vector3 at, Material material)
     {
         var go = new GameObject(name);

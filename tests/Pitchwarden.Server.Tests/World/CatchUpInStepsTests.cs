@@ -151,7 +151,8 @@ public class CatchUpInStepsTests
             // the next slot's step dies in the middle, after some of its matches were written
             var compute = f.World.ComputeResult!;
             var computed = 0;
-            f.World.ComputeResult = (match, snapshot) => ++computed > 2 ? throw new IOException("killed") : compute(match, snapshot);
+            // a slot's matches are computed side by side
+            f.World.ComputeResult = (match, snapshot) => Interlocked.Increment(ref computed) > 2 ? throw new IOException("killed") : compute(match, snapshot);
             string before;
             do before = f.Dump();
             while (f.Server.CatchUpStep());

@@ -9,7 +9,7 @@ internal sealed class WorldFixture : IDisposable
     public static readonly DateTime Start = new(2026, 3, 2, 9, 30, 0, DateTimeKind.Utc);
 
     public WorldFixture(string? contentFolder = null, TimeZoneInfo? zone = null, string? databasePath = null, DateTime? start = null, bool developerMode = false,
-        bool catchUpInSteps = false)
+        bool catchUpInSteps = false, int matchThreads = 0)
     {
         Now = start ?? Start;
         Server = new BackendServer(new BackendServerOptions
@@ -25,6 +25,7 @@ internal sealed class WorldFixture : IDisposable
             // the tests take the steps themselves
             CatchUpInSteps = catchUpInSteps,
             CatchUpOnOwnThread = false,
+            MatchThreads = matchThreads,
         });
     }
 

@@ -85,6 +85,9 @@ public static class Localization
 
     // keys already reported missing, so a label refreshed every frame logs once
     private static readonly HashSet<string> ReportedMissing = new();
+    // the table loads on first use and may be read from several threads at once (the server computes matches side
+    // by side, and a match names its anonymous players): every entry holds this while it reads or changes the tables
+    private static readonly object Gate = new();
 
     /// <summary>
     /// The UI toolkit's current input scheme; texts may have a " Mobile" or " Controller" variant. The desktop game
@@ -99,18 +102,24 @@ public static class Localization
     {
         get
         {
-            if (string.IsNullOrEmpty(mLanguage))
+            lock (Gate)
             {
-                mLanguage = Prefs.GetString(LanguagePref, DefaultLanguage);
-                LoadAndSelect(mLanguage);
+                if (string.IsNullOrEmpty(mLanguage))
+                {
+                    mLanguage = Prefs.GetString(LanguagePref, DefaultLanguage);
+                    LoadAndSelect(mLanguage);
+                }
+                return mLanguage;
             }
-            return mLanguage;
         }
         set
         {
-            if (mLanguage == value) return;
-            mLanguage = value;
-            LoadAndSelect(value);
+            lock (Gate)
+            {
+                if (mLanguage == value) return;
+                mLanguage = value;
+                LoadAndSelect(value);
+            }
         }
     }
 
@@ -118,8 +127,11 @@ public static class Localization
     {
         get
         {
-            if (!localizationHasBeenSet) LoadDictionary(Prefs.GetString(LanguagePref, DefaultLanguage), false);
-            return mLanguages;
+            lock (Gate)
+            {
+                if (!localizationHasBeenSet) LoadDictionary(Prefs.GetString(LanguagePref, DefaultLanguage), false);
+                return mLanguages;
+            }
         }
     }
 
@@ -129,6 +141,11 @@ public static class Localization
     public static string? Get(string? key, bool warnIfMissing)
     {
         if (string.IsNullOrEmpty(key)) return null;
+        lock (Gate) return GetLocked(key, warnIfMissing);
+    }
+
+    private static string? GetLocked(string key, bool warnIfMissing)
+    {
 
         if (collectUsageStatistics)
         {
@@ -210,17 +227,28 @@ public static class Localization
 
     public static bool Exists(string key)
     {
-        if (!localizationHasBeenSet) language = Prefs.GetString(LanguagePref, DefaultLanguage);
-        const string mobile = " Mobile";
-        return mDictionary.ContainsKey(key + mobile) || mOldDictionary.ContainsKey(key + mobile)
-            || mDictionary.ContainsKey(key) || mOldDictionary.ContainsKey(key);
+        lock (Gate)
+        {
+            if (!localizationHasBeenSet) language = Prefs.GetString(LanguagePref, DefaultLanguage);
+            const string mobile = " Mobile";
+            return mDictionary.ContainsKey(key + mobile) || mOldDictionary.ContainsKey(key + mobile)
+                || mDictionary.ContainsKey(key) || mOldDictionary.ContainsKey(key);
+        }
     }
 
     /// <summary>Loads a single-language "key = value" dictionary under the given language name.</summary>
-    public static void Load(string name, string text) => SetSingleLanguage(name, ReadDictionary(text));
+    public static void Load(string name, string text)
+    {
+        lock (Gate) SetSingleLanguage(name, ReadDictionary(text));
+    }
 
     /// <summary>Loads a CSV table (header: key column title, then the language names); false when it is rejected.</summary>
     public static bool LoadCSV(byte[]? bytes, bool merge)
+    {
+        lock (Gate) return LoadCsvLocked(bytes, merge);
+    }
+
+    private static bool LoadCsvLocked(byte[]? bytes, bool merge)
     {
         if (bytes == null) return false;
         List<string[]> rows;
@@ -461,6 +489,11 @@ public static class Localization
 
     /// <summary>Back to the state of a fresh start (tests).</summary>
     internal static void Reset()
+    {
+        lock (Gate) ResetLocked();
+    }
+
+    private static void ResetLocked()
     {
         onLocalize = null;
         broadcastOnLocalize = null;

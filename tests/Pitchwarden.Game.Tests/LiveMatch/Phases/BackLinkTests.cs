@@ -84,6 +84,17 @@ public sealed class BackLinkTests
     }
 
     [Fact]
+    public void BackBeforeAFriendlysStartAnsweredNoKeepsTheFriendlyAndTheScreen()
+    {
+        _ = new DialogScene();
+        var link = Open(Match(MatchType.friendly, 10_000));
+        link.View.GoBack();
+        GameObject.FindObjectOfType<UiModalDecision>()!.OnCancel();
+        Assert.Empty(link.Cancelled);
+        Assert.Empty(link.Backs);
+    }
+
+    [Fact]
     public void BackOnARunningFriendlyAsksAndAConfirmedFinishStaysOnTheScreen()
     {
         _ = new DialogScene();

@@ -30,6 +30,9 @@ public class RiverRefraction : Behaviour
     protected override void Start()
     {
         _own = GetComponent<Camera3D>();
+        // a step of the flow is drawn in bands over the frames until the next (at 60 frames a second), so no frame
+        // pays for all of the water
+        if (_own != null) _own.SpreadOver = Math.Max(1, (int)(60 / FlowStepsPerSecond));
         matrice = Vector2.Zero;
         WaterCam = new GameObject(RefractCameraName, GameObject);
         Transform3D.Of(WaterCam);

@@ -63,6 +63,8 @@ public abstract class AbstractSetLineupCommand : Command
 
     protected virtual void OnSuccess()
     {
+        // the stored lineup's synergies came with the answer: its strength is shown anew
+        if (_lineup != null) lineupUpdatedSignal.Dispatch(_lineup);
         UiMessageFactory.ShowDefaultInfoMessage(Text(LineupSetKey), null, null);
         if (teamSkillUnset) UiMessageFactory.ShowDefaultInfoMessage(Text(TeamSkillSetKey), null, null);
         Release();

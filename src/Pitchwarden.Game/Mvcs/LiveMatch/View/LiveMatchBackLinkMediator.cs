@@ -108,7 +108,8 @@ public class LiveMatchBackLinkMediator : BackLinkMediator
         }
         else
         {
-            // a yes-or-no question: "Cancel / OK" would read as "keep / call off" the wrong way round
+            // a yes-or-no question: "Cancel / OK" would read as "keep / call off" the wrong way round; no keeps the
+            // friendly and the screen
             dialog = UiMessageFactory.ShowDefaultDecisionMessage(DialogTexts.Get("dialog_body_cancel_friendly_match"),
                 DialogTexts.Get("dialog_headline_cancel_friendly_match"), "dialog_yes", "dialog_no", CancelFriendly, null, false);
         }

@@ -36,6 +36,8 @@ public class LiveMatchBetView : Platform.Mvcs.View, IRenderer<BetVO>, INotifyDra
     public UiButton? homeIncrease, homeDecrease, guestIncrease, guestDecrease;
     public IRenderer<FieldPlayerVO>? fieldPlayerRenderer;
     public UiLabel? bestPlayerName, bestPlayerBestPostition, bestFieldPlayerStrength;
+    // the best player's captions show with him: without a player they would head an empty card
+    public UiLabel? bestCaption, strengthCaption;
     public UiLabel? managerName;
     public UiLabel? messageLabel;
     public UiLabel? tipHeaderLabel;
@@ -69,7 +71,7 @@ public class LiveMatchBetView : Platform.Mvcs.View, IRenderer<BetVO>, INotifyDra
         if (messageLabel != null) messageLabel.Text = "";
         foreach (var label in new[] { bestFieldPlayerStrength, bestPlayerBestPostition })
             if (label != null) label.Text = "";
-        foreach (var label in new[] { bestFieldPlayerStrength, bestPlayerBestPostition, bestPlayerName }) label?.GameObject.SetActive(false);
+        foreach (var label in new[] { bestFieldPlayerStrength, bestPlayerBestPostition, bestPlayerName, bestCaption, strengthCaption }) label?.GameObject.SetActive(false);
         // the card shows with its player: empty, it would wear the default colours, the own club's look
         if (fieldPlayerRenderer is { Data: null } and Behaviour card) card.GameObject.SetActive(false);
         base.Awake();
@@ -254,10 +256,11 @@ public class LiveMatchBetView : Platform.Mvcs.View, IRenderer<BetVO>, INotifyDra
                 label.Text = "";
                 label.GameObject.SetActive(false);
             }
+            foreach (var caption in new[] { bestCaption, strengthCaption }) caption?.GameObject.SetActive(false);
             if (fieldPlayerRenderer is Behaviour empty) empty.GameObject.SetActive(false);
             return;
         }
-        foreach (var label in new[] { bestFieldPlayerStrength, bestPlayerBestPostition, bestPlayerName }) label?.GameObject.SetActive(true);
+        foreach (var label in new[] { bestFieldPlayerStrength, bestPlayerBestPostition, bestPlayerName, bestCaption, strengthCaption }) label?.GameObject.SetActive(true);
         if (fieldPlayerRenderer is Behaviour card) card.GameObject.SetActive(true);
         fieldPlayerRenderer.Data = best;
         if (bestFieldPlayerStrength != null) bestFieldPlayerStrength.Text = ((int)MathF.Round(best.strength, MidpointRounding.ToEven)).ToString(CultureInfo.InvariantCulture);

@@ -180,6 +180,7 @@ public static class LiveMatchPhaseTemplate
             UiFactory.Sprite(go, "Divider", "white", FrameWidth / 2 - 8 * S, 1, Theme.Divider, Depth + 1).Transform.LocalPosition = new Vector2(0, -10);
             var best = Label(go, "BestCaption", Text("screen_livematch_best_player"), Theme.FontSmall, Theme.TextMuted, 300, -110, -36);
             best.UpperCase = true;
+            view.bestCaption = best;
             var portraitHolder = UiFactory.Group(go, "BestPlayer", -196, -112);
             var portrait = LineupScreens.Portrait.Instantiate(portraitHolder);
             foreach (var w in portrait.GetComponentsInChildren<UiWidget>(true)) w.Depth += Depth;
@@ -190,6 +191,7 @@ public static class LiveMatchPhaseTemplate
             view.bestFieldPlayerStrength = Label(go, "BestStrength", "", Theme.FontTitle + 4, Theme.Highlight, 120, 180, -104);
             var strengthCaption = Label(go, "StrengthCaption", Text("lineup_strength"), Theme.FontSmall, Theme.TextMuted, 120, 180, -138);
             strengthCaption.UpperCase = true;
+            view.strengthCaption = strengthCaption;
             go.AddComponent(view);
         }
     }

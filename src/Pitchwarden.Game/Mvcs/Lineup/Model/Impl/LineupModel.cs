@@ -246,6 +246,7 @@ public class LineupModel : BaseModel<LineupVO>, ILineupModel
     {
         if (!lineup.isSnapshot || lineup.slots == null) return;
         var seeds = new System.Random();
+        string? anonymousName = null;
         foreach (var slot in lineup.slots)
         {
             if (slot == null || slot.fieldPlayer != null) continue;
@@ -272,7 +273,8 @@ public class LineupModel : BaseModel<LineupVO>, ILineupModel
                 strength = ANONYMOUS_FP_STRENGTH,
                 age = ANONYMOUS_FP_AGE,
                 firstName = "",
-                lastName = Localization.Get(AnonymousLastNameKey) ?? AnonymousLastNameKey,
+                // looked up once per lineup: matches computed side by side share the table's lock
+                lastName = anonymousName ??= Localization.Get(AnonymousLastNameKey) ?? AnonymousLastNameKey,
             };
         }
     }

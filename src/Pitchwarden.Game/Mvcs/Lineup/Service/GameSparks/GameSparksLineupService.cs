@@ -79,8 +79,13 @@ public class GameSparksLineupService : ILineupService
             return;
         }
         var record = deserializer!.Serialize<LineupVO, GSData>(lineup);
-        GSRequestUtil.Send(new LogEventRequest().SetEventKey("setLineup").SetEventAttribute("lineup", record),
-            _ => successCallback?.Invoke(), _ => errorCallback?.Invoke(), Retries);
+        GSRequestUtil.Send(new LogEventRequest().SetEventKey("setLineup").SetEventAttribute("lineup", record), response =>
+        {
+            // the server weighs the stored eleven's synergies anew: without them the lineup kept those of the eleven
+            // before the edit, and its strength changed only once it was read again (after a restart)
+            if (deserializer!.GetDeserializer<GSData, LineupVO>() is LineupDeserializer reader) reader.ReadSynergies(lineup, response.ScriptData?.GetGSData("lineup"));
+            successCallback?.Invoke();
+        }, _ => errorCallback?.Invoke(), Retries);
     }
 
     public void LoadTeamSkills(Action<List<TeamSkillVO>> callback, Action<GSData?>? errorCallback) =>

@@ -7,8 +7,9 @@ namespace Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
 /// <summary>A player on the pitch at one moment of a match.</summary>
 public class MatchStateFieldPlayerVO
 {
-    // cosmetic only: the tired display never touches the match's generator
-    private static readonly System.Random Cosmetic = new();
+    // cosmetic only: the tired display never touches the match's generator; the shared one, as the server computes
+    // several matches at once
+    private static System.Random Cosmetic => System.Random.Shared;
 
     public FieldPlayerVO? fieldPlayer;
     public float introductionIngameTime;

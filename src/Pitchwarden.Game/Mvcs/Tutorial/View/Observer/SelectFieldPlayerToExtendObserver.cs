@@ -24,7 +24,7 @@ public class SelectFieldPlayerToExtendObserver(Behaviour view) : ConfirmFieldPla
     public static (string message, string? headline)? Refusal(FieldPlayerVO? player)
     {
         const string cannot = "fieldplayer_cannot_extend_contract_duration_because_";
-        if (player == null) return (DialogTexts.Get("dialog_message_no_player_selected"), null);
+        if (player == null) return (DialogTexts.Get("dialog_message_no_player_selected"), DialogTexts.Get("dialog_headline_no_player_selected"));
         string? reason = player.isSold ? "he_is_allready_sold"
             : player.contractRemainingDuration >= 4 ? "he_allready_has_maximum_remaining_duration"
             : player.age + FieldPlayerVO.RETIRE_INTERVAL >= player.maxAge ? "he_is_to_old"

@@ -11,7 +11,7 @@ namespace Pitchwarden.Game.Mvcs.Tutorial.View.Observer;
 /// Completes its step when the named offer of a shop list is signed and runs now; the list's other rows are locked
 /// until the step ends. The list may fill after the step boots (its rows come with their data), so the rows are
 /// looked at every frame: each row of another offer is locked as it shows, and the wanted one is scrolled to the top
-/// of its list once.
+/// of its list once. A locked row's buttons are drawn disabled under a cover that says why.
 /// </summary>
 public abstract class SignSpecificObserver<TSignal, TInstance, TRow> : AbstractTutorialStepObserver
     where TSignal : Signal<TInstance>
@@ -47,6 +47,7 @@ public abstract class SignSpecificObserver<TSignal, TInstance, TRow> : AbstractT
 
     private GameObject? scrolledTo;
     private GameObject? seen;
+    private List<LockedControlCover> covers = new();
 
     /// <summary>Locks the rows showing another offer (a row without data waits for it).</summary>
     private void LockOtherRows()
@@ -54,11 +55,16 @@ public abstract class SignSpecificObserver<TSignal, TInstance, TRow> : AbstractT
         if (colliderUtil == null) return;
         // rows its list keeps switched off out of sight too
         var rows = GameObject.FindObjectsOfType<TRow>(true);
-        var locked = rows.Where(row => RowCode(row) is { } code && code != requiredShortCode)
-            .SelectMany(row => row.GameObject.GetComponentsInChildren<UiCollider>(true)).ToList();
+        var lockedRows = rows.Where(row => RowCode(row) is { } code && code != requiredShortCode).ToList();
+        // a cover's collider stays on, so that the pointer resting on a locked button learns why
+        var locked = lockedRows.SelectMany(row => row.GameObject.GetComponentsInChildren<UiCollider>(true))
+            .Where(c => !LockedControlCover.Covers(c)).ToList();
         // a row that came to show the wanted offer works again
         foreach (var c in colliderUtil.disabledColliders.Except(locked)) if (!c.IsDestroyed) c.Enabled = true;
         colliderUtil.disabledColliders = locked;
+        var shown = lockedRows.SelectMany(row => row.GameObject.GetComponentsInChildren<UiButton>(true)).Select(LockedControlCover.Show).ToList();
+        HideCovers(covers.Except(shown));
+        covers = shown;
         // scrolled to a frame after it shows, once its list has placed it
         var wanted = rows.FirstOrDefault(row => RowCode(row) == requiredShortCode)?.GameObject;
         if (wanted != null && wanted == seen && wanted != scrolledTo)
@@ -67,6 +73,12 @@ public abstract class SignSpecificObserver<TSignal, TInstance, TRow> : AbstractT
             scrolledTo = wanted;
         }
         seen = wanted;
+    }
+
+    private static void HideCovers(IEnumerable<LockedControlCover> gone)
+    {
+        foreach (var cover in gone.ToList())
+            if (!cover.IsDestroyed && cover.GameObject.ActiveSelf) cover.GameObject.SetActive(false);
     }
 
     private IEnumerator WatchRows()
@@ -92,6 +104,8 @@ public abstract class SignSpecificObserver<TSignal, TInstance, TRow> : AbstractT
         if (!view.IsDestroyed) view.StopRoutine(rowWatch);
         rowWatch = null;
         scrolledTo = seen = null;
+        HideCovers(covers);
+        covers = new();
         KeepColliderDisabled.Release(colliderUtil);
         colliderUtil = null;
         base.ShutDown();

@@ -127,6 +127,18 @@ public class LineupDeserializer : BaseDeserializer, IDeserializer<GSData, Lineup
         }
     }
 
+    /// <summary>
+    /// Takes the synergies the server weighed for the eleven it stored into the lineup held here, and drops the
+    /// strength kept for the old ones; a record without synergies changes nothing.
+    /// </summary>
+    public void ReadSynergies(LineupVO lineup, GSData? stored)
+    {
+        if (stored?.GetGSData("formationSynergyValues") is not { } values) return;
+        DeserializeSynergyValues(lineup, values);
+        lineup.strength = null;
+        lineup.legendFactor = null;
+    }
+
     // The catalogue's shared synergyValue is what the own lineup screen shows, so only the own club's live
     // lineup writes it; opponents and snapshots keep theirs in formationSynergies alone.
     private void DeserializeSynergyValues(LineupVO lineup, GSData? values)

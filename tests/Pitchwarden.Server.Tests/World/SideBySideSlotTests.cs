@@ -1,0 +1,73 @@
+using Pitchwarden.Platform.Backend;
+
+namespace Pitchwarden.Server.Tests.World;
+
+/// <summary>
+/// A slot's matches computed side by side book exactly what computing them one by one books, also when the store
+/// keeps few records parsed and reads the others again; a calculation that breaks takes the whole slot back with its
+/// own error.
+/// </summary>
+public class SideBySideSlotTests
+{
+    private static WorldFixture Away(int days, int matchThreads)
+    {
+        var f = new WorldFixture(matchThreads: matchThreads);
+        foreach (var device in new[] { "side-a", "side-b", "side-c" }) f.SignIn(device);
+        f.RunAll();
+        f.Now = f.Now.AddDays(days);
+        return f;
+    }
+
+    [Theory]
+    [InlineData(1, 0L)]
+    [InlineData(30, 0L)]
+    [InlineData(30, 1L << 20)]
+    public void TheWorldSettledSideBySideIsTheWorldSettledOneByOne(int days, long keptBudget)
+    {
+        string oneByOne;
+        using (var f = Away(days, matchThreads: 1))
+        {
+            f.RunAll();
+            oneByOne = f.Dump();
+        }
+        using var g = Away(days, matchThreads: 4);
+        if (keptBudget > 0) g.Server.Store.KeptTextBudget = keptBudget;
+        var threads = new HashSet<int>();
+        var (computed, drawn) = (0, 0);
+        var compute = g.World.ComputeResult!;
+        g.World.ComputeResult = (match, snapshot) =>
+        {
+            var outcome = compute(match, snapshot);
+            lock (threads)
+            {
+                threads.Add(Environment.CurrentManagedThreadId);
+                if (outcome?.Players == null) drawn++;
+                else computed++;
+            }
+            return outcome;
+        };
+        g.RunAll();
+        Assert.Equal(oneByOne, g.Dump());
+        if (keptBudget > 0) Assert.InRange(g.Server.Store.KeptText, 1, keptBudget);
+        // the slots were really computed apart, and by the game's calculation, not the stand-in draw
+        Assert.True(threads.Count > 1);
+        Assert.True(computed > 0);
+        Assert.Equal(0, drawn);
+    }
+
+    [Fact]
+    public void ACalculationThatBreaksTakesTheSlotBackWithItsOwnError()
+    {
+        using var f = Away(1, matchThreads: 4);
+        var compute = f.World.ComputeResult!;
+        var computed = 0;
+        f.World.ComputeResult = (match, snapshot) => Interlocked.Increment(ref computed) == 3 ? throw new IOException("broken") : compute(match, snapshot);
+        var before = f.Dump();
+        var error = Assert.Throws<IOException>(() => f.Run());
+        Assert.Equal("broken", error.Message);
+        Assert.Equal(before, f.Dump());
+        f.World.ComputeResult = compute;
+        f.RunAll();
+        Assert.Contains(f.All("matches"), m => m.GetBoolean("isFinished") == true);
+    }
+}
