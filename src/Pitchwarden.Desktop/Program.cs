@@ -3,6 +3,10 @@ using Pitchwarden.Game.Mvcs.Game.Config;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Engine.Hosts;
 
+// the database engine loads on a spare core while the program reads its command line and opens its folder
+_ = Task.Run(Pitchwarden.Server.Store.DatabaseCheck.WarmUp);
+// and the game's classes are looked through for their injections, which its first contexts would do one by one
+_ = Task.Run(() => Pitchwarden.Platform.Mvcs.InjectionBinder.Prepare(typeof(Pitchwarden.Game.Mvcs.Login.Config.LoginContext).Assembly));
 CommandLine options;
 try { options = CommandLine.Parse(args); }
 catch (UsageException e) { return Fail(2, e.Message + "\nRun with --help to see the options."); }
@@ -12,10 +16,15 @@ if (options.Help)
     return 0;
 }
 
+// the notes of a start's compiling are taken up before anything else runs; they are kept per data folder
+StartupProfile.Start(options.DataDir);
+
 // Without a display the window library would crash on start-up, so this is checked before anything else.
 if (!options.Headless && !WindowHost.HasDisplay()) return Fail(1, WindowHost.NoDisplay);
 
 Pitchwarden.Server.Transport.EmbeddedBackend? backend = null;
+// a server being built that no scene waits for yet
+Pitchwarden.Server.Transport.EmbeddedBackend? building = null;
 WindowHost? window = options.Headless ? null : new WindowHost();
 HeadlessHost? headless = options.Headless ? new HeadlessHost(new SystemDeviceClock()) : null;
 try
@@ -26,9 +35,9 @@ try
     if (!SceneManager.IsRegistered(scene))
         return Fail(2, $"There is no scene '{scene}'. Scenes: {string.Join(", ", SceneManager.RegisteredScenes)}");
 
-    OpenableScreens.RegisterAll();
     if (options.Open != null)
     {
+        OpenableScreens.RegisterAll();
         if (!ScreenRegistry.IsRegistered(options.Open))
             return Fail(2, $"There is no screen '{options.Open}'. Screens: {KnownScreens()}");
         ScreenRegistry.Requested = options.Open;
@@ -51,7 +60,10 @@ try
     try { OpenFolder(); }
     catch (Pitchwarden.Server.StartProblem e) when (window != null) { fullAtStart = e; }
     catch (Exception e) when (e is DataFolderException or Pitchwarden.Server.StartProblem) { return Fail(2, e.Message); }
-    if (folderOpen) StartupProfile.Start(DataFolder.Root);
+    // the server is built from here on, beside the window's opening and the first scene's loading
+    if (folderOpen) building = StartBackend();
+    // without a screen to check, the screens are registered while the server is being built
+    if (options.Open == null) OpenableScreens.RegisterAll();
 
     try { window?.Open(); }
     catch (InvalidOperationException e) { return Fail(1, e.Message); }
@@ -68,9 +80,25 @@ try
             throw first;
         }
         if (!folderOpen) OpenFolder();
-        backend = SessionStart.StartBackendFor(scene, DataFolder.Root, skipTutorial: options.SkipTutorial, catchUpInSteps: true);
+        backend = building ?? StartBackend();
+        building = null;
+        var earlier = Engine.Roots.ToHashSet();
         SceneManager.Load(scene);
+        // waited for before the first frame, so a start that fails still shows its problem before anything of the
+        // game ran
+        try { backend?.WaitUntilStarted(); }
+        catch
+        {
+            backend!.Dispose();
+            backend = null;
+            Pitchwarden.Platform.Backend.GS.Reset();
+            // the scene's objects go as if it had never loaded
+            foreach (var root in Engine.Roots.Where(r => !earlier.Contains(r)).ToArray()) GameObject.DestroyImmediate(root);
+            throw;
+        }
     }
+    Pitchwarden.Server.Transport.EmbeddedBackend? StartBackend() =>
+        SessionStart.StartBackendFor(scene, DataFolder.Root, skipTutorial: options.SkipTutorial, catchUpInSteps: true, inBackground: true);
     try { StartGame(); }
     catch (Pitchwarden.Server.StartProblem problem)
     {
@@ -94,6 +122,7 @@ catch (Exception e)
 finally
 {
     window?.Dispose();
+    building?.Dispose();
     backend?.Dispose();
     Log.DetachFile();
 }

@@ -10,17 +10,20 @@ namespace Pitchwarden.Desktop;
 /// </summary>
 public static class StartupProfile
 {
-    public static void Start(string dataFolder)
+    /// <param name="dataFolder">the data folder asked for, or null for the default one</param>
+    public static void Start(string? dataFolder)
     {
         try
         {
+            dataFolder ??= Pitchwarden.Platform.Engine.DataFolder.DefaultRoot();
             var folder = Path.Combine(Path.GetTempPath(), "pitchwarden-startup");
             Directory.CreateDirectory(folder);
             var key = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(Path.GetFullPath(dataFolder))))[..16];
             System.Runtime.ProfileOptimization.SetProfileRoot(folder);
             System.Runtime.ProfileOptimization.StartProfile(key + ".jitprofile");
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException
+                                      or Pitchwarden.Platform.Engine.DataFolderException)
         {
             // without the note the start only compiles as it goes
         }

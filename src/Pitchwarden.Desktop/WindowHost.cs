@@ -170,6 +170,7 @@ public sealed class WindowHost : IDisposable
             last = start;
             var work = (clock.Elapsed.TotalSeconds - start) * 1000;
             Work.Record(work, Environment.TickCount64);
+            NativeHeap.TrimWhenDue(Environment.TickCount64);
             _trace?.Write(work, Renderer);
             _still = Renderer.LastShow.Kind is 'k' or 'r' ? _still + 1 : 0;
             _rested = 0;

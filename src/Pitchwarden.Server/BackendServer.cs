@@ -41,12 +41,14 @@ public sealed partial class BackendServer : IBackendEndpoint, IDisposable
     public BackendServer(BackendServerOptions? options = null)
     {
         Options = options ?? new BackendServerOptions();
+        // the documents of the player's database are read beside the content, on a connection that changes nothing
+        var readAhead = Options.DatabasePath is { } db ? Task.Run(() => DatabaseCheck.ReadAhead(db)) : null;
         // the content first: a damaged installation must not touch the player's database
         Content = new ContentLibrary(Options);
         if (Content.FirstDamagedFile() is var (file, reason)) throw ContentLibrary.Damaged($"{file} {reason}");
         var worldContent = Pitchwarden.Server.World.WorldContent.Load(Content, Options.ContentFolder);
         if (worldContent.Error is { } error) throw WorldContentDamaged(error);
-        var passed = Options.DatabasePath != null && DatabaseCheck.Run(Options.DatabasePath, UtcNow);
+        var passed = Options.DatabasePath != null && DatabaseCheck.Run(Options.DatabasePath, UtcNow, readAhead);
         try { Store = new DocumentStore(Options.DatabasePath); }
         catch (Microsoft.Data.Sqlite.SqliteException e) when (e.SqliteErrorCode == DocumentStore.SqliteFull)
         {

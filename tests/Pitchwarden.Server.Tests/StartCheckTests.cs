@@ -154,6 +154,32 @@ public sealed class StartCheckTests
         Assert.Equal(backup, Hash(aside + DatabaseCheck.BackupSuffix));
     }
 
+    // the read beside the content check runs before that check passed, so it must leave the files as they were
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Reading_the_documents_ahead_sees_the_journal_and_changes_no_file(bool unreadable)
+    {
+        using var folder = new TempFolder();
+        var db = PlayedGame(folder);
+        // a second connection keeps the change in the journal, as a game stopped before its checkpoint left it
+        using var keeper = new SqliteConnection($"Data Source={db};Pooling=False");
+        keeper.Open();
+        using (var wal = keeper.CreateCommand())
+        {
+            wal.CommandText = "PRAGMA journal_mode = WAL;";
+            wal.ExecuteNonQuery();
+        }
+        WriteIntoTheAccount(db, "$.note", unreadable ? Deep(GSData.MaxDepth + 10) : "{\"a\":1}");
+        Assert.True(new FileInfo(db + "-wal").Length > 0);
+        var files = new[] { db, db + "-wal" }.Select(Hash).ToList();
+
+        Assert.Equal(!unreadable, DatabaseCheck.ReadAhead(db));
+
+        Assert.Equal(files, new[] { db, db + "-wal" }.Select(Hash).ToList());
+        Assert.Empty(Directory.GetFiles(folder.Path, "backend.db.damaged-*"));
+    }
+
     // rows are checked many at once; the report must still name the first unreadable row in the table's order
     [Theory]
     [InlineData(0, new int[0])]

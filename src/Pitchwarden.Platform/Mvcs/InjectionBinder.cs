@@ -8,6 +8,12 @@ namespace Pitchwarden.Platform.Mvcs;
 /// </summary>
 public sealed class InjectionBinder
 {
+    /// <summary>
+    /// Looks an assembly's injected classes through ahead of their first use (a start does it on spare cores while
+    /// it opens its window and its folder). Safe beside injections on other threads.
+    /// </summary>
+    public static void Prepare(System.Reflection.Assembly assembly) => InjectionPlan.PrepareAll(assembly);
+
     // Deep enough for any real object graph; a cycle of per-injection bindings hits it instead of the stack limit.
     private const int MaxDepth = 64;
     [ThreadStatic] private static int _depth;

@@ -56,6 +56,37 @@ internal sealed class InjectionPlan
 
     public static InjectionPlan For(Type type) => Cache.GetOrAdd(type, static t => new InjectionPlan(t));
 
+    /// <summary>
+    /// Builds the plans of an assembly's classes that take injections, side by side, so the contexts of a start find
+    /// them made. A class whose plan cannot be built is left for its first injection to report.
+    /// </summary>
+    public static void PrepareAll(Assembly assembly)
+    {
+        Type?[] types;
+        try { types = assembly.GetTypes(); }
+        catch (ReflectionTypeLoadException e) { types = e.Types; }
+        // a few cores only: the rest of the start runs beside it
+        var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4) };
+        Parallel.ForEach(types, cores, type =>
+        {
+            if (type is not { IsClass: true, IsAbstract: false, ContainsGenericParameters: false } || !TakesInjections(type)) return;
+            try { For(type); }
+            catch (Exception e) when (e is InjectionException or TypeLoadException or MemberAccessException or NotSupportedException) { }
+        });
+    }
+
+    private static bool TakesInjections(Type type)
+    {
+        for (var t = type; t != null && t != typeof(object); t = t.BaseType)
+        {
+            foreach (var p in t.GetProperties(Declared))
+                if (p.IsDefined(typeof(InjectAttribute), false)) return true;
+            foreach (var f in t.GetFields(Declared))
+                if (f.IsDefined(typeof(InjectAttribute), false)) return true;
+        }
+        return false;
+    }
+
     public object Create()
     {
         if (_constructor == null)

@@ -4,35 +4,63 @@ namespace Pitchwarden.Server.Transport;
 
 /// <summary>
 /// The server in the game's own process, wired to the SDK through the in-process transport. It runs on the
-/// transport's worker thread, off the frame loop.
+/// transport's worker thread, off the frame loop. Started in the background, the server is built on a thread of its
+/// own while the game loads its first scene; requests sent meanwhile wait on the worker until it is there.
 /// </summary>
 public sealed class EmbeddedBackend : IDisposable
 {
+    private readonly Task<BackendServer> _server;
+
     public EmbeddedBackend(BackendServerOptions options, long latencyMs = 20)
     {
-        Server = new BackendServer(options);
-        Transport = new InProcessTransport(Server, latencyMs, onWorker: true);
+        _server = Task.FromResult(new BackendServer(options));
+        Transport = new InProcessTransport(_server.Result, latencyMs, onWorker: true);
     }
 
-    public BackendServer Server { get; }
+    private EmbeddedBackend(Task<BackendServer> starting, long latencyMs)
+    {
+        _server = starting;
+        Transport = new InProcessTransport(new StartingEndpoint(starting), latencyMs, onWorker: true);
+    }
+
+    /// <summary>The server; waits for a server started in the background.</summary>
+    /// <exception cref="StartProblem">the server could not start</exception>
+    public BackendServer Server => WaitUntilStarted();
+
     public InProcessTransport Transport { get; }
+
+    /// <summary>True once a server started in the background is built or has failed.</summary>
+    public bool Settled => _server.IsCompleted;
+
+    /// <summary>Waits for the server to be built and returns it.</summary>
+    /// <exception cref="StartProblem">the server could not start (or whatever else its construction threw)</exception>
+    public BackendServer WaitUntilStarted()
+    {
+        try { return _server.GetAwaiter().GetResult(); }
+        catch (AggregateException e) when (e.InnerExceptions.Count == 1) { throw e.InnerException!; }
+    }
 
     /// <summary>
     /// Starts the server over the data folder's "backend.db" and points the SDK at it. A new world draws its seed
     /// unless one is given, and runs on the real clock unless given one (tests pass theirs, so a run never depends
-    /// on the hour it starts).
+    /// on the hour it starts). <paramref name="inBackground"/> returns at once; the start's problems then come from
+    /// <see cref="WaitUntilStarted"/>.
     /// </summary>
     public static EmbeddedBackend StartInDataFolder(string dataFolder, GSSettings? settings = null, long latencyMs = 20,
         bool developerMode = false, long? worldSeed = null, bool skipTutorial = false, Func<DateTime>? utcNow = null,
-        bool catchUpInSteps = false, bool catchUpOnOwnThread = true)
+        bool catchUpInSteps = false, bool catchUpOnOwnThread = true, bool inBackground = false)
     {
-        var options = BackendServerOptions.InDataFolder(dataFolder);
-        var backend = new EmbeddedBackend(new BackendServerOptions
+        var inFolder = BackendServerOptions.InDataFolder(dataFolder);
+        var options = new BackendServerOptions
         {
-            DatabasePath = options.DatabasePath, StoreLedgerPath = options.StoreLedgerPath, DeveloperMode = developerMode, WorldSeed = worldSeed, SkipTutorial = skipTutorial,
+            DatabasePath = inFolder.DatabasePath, StoreLedgerPath = inFolder.StoreLedgerPath, DeveloperMode = developerMode, WorldSeed = worldSeed, SkipTutorial = skipTutorial,
             UtcNow = utcNow ?? DevelopmentClock(developerMode),
             CatchUpInSteps = catchUpInSteps, CatchUpOnOwnThread = catchUpOnOwnThread,
-        }, latencyMs);
+        };
+        var backend = inBackground
+            ? new EmbeddedBackend(Task.Factory.StartNew(() => new BackendServer(options), CancellationToken.None,
+                TaskCreationOptions.LongRunning, TaskScheduler.Default), latencyMs)
+            : new EmbeddedBackend(options, latencyMs);
         GS.Initialise(backend.Transport, settings);
         return backend;
     }
@@ -56,6 +84,9 @@ public sealed class EmbeddedBackend : IDisposable
     {
         Transport.Disconnect();
         Transport.Dispose();
-        Server.Dispose();
+        // a server still being built is disposed once it is; one that failed has cleaned up after itself
+        try { _server.Wait(); }
+        catch (AggregateException) { return; }
+        _server.Result.Dispose();
     }
 }

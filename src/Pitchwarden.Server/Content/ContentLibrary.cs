@@ -114,9 +114,18 @@ public sealed class ContentLibrary
             Log.Warning($"Content folder {folder} is missing; serving no content from it");
             return result;
         }
-        foreach (var file in Directory.EnumerateFiles(folder, "*.json").Order(StringComparer.Ordinal))
+        var files = Directory.EnumerateFiles(folder, "*.json").Order(StringComparer.Ordinal).ToArray();
+        // read side by side, taken in their order
+        var read = new (string? Fault, GSData? Data)[files.Length];
+        Parallel.For(0, files.Length, i =>
         {
-            var fault = ReadObject(file, out var data);
+            var fault = ReadObject(files[i], out var data);
+            read[i] = (fault, data);
+        });
+        for (var i = 0; i < files.Length; i++)
+        {
+            var file = files[i];
+            var (fault, data) = read[i];
             if (data != null) result[Path.GetFileNameWithoutExtension(file)] = data;
             else
             {

@@ -28,9 +28,15 @@ public static class DatabaseCheck
 
     /// <summary>Checks the file; true when it passed, false when there is none yet.</summary>
     /// <exception cref="StartProblem">the file is damaged (and now moved aside), cannot be written, or the disk is full</exception>
-    public static bool Run(string path, DateTime utcNow)
+    /// <param name="readAhead">
+    /// what <see cref="ReadAhead"/> found on the same file meanwhile: when it read every document and the check mends
+    /// nothing, the documents are not read again
+    /// </param>
+    public static bool Run(string path, DateTime utcNow, Task<bool>? readAhead = null)
     {
         path = Path.GetFullPath(path);
+        // the read ahead ends first: nothing else holds the file while it is checked, mended or moved aside
+        var readAll = ReadAll(readAhead);
         if (!File.Exists(path))
         {
             MoveOrphansAside(path, utcNow);
@@ -50,7 +56,7 @@ public static class DatabaseCheck
                 // a mend stands only in a file that then passes: a damaged one is moved aside as it was found
                 Execute(connection, "SAVEPOINT mend;");
                 var mended = RepairKnownFaults(connection);
-                damage = FirstBrokenDocument(connection);
+                damage = mended == 0 && readAll ? null : FirstBrokenDocument(connection);
                 Execute(connection, damage == null ? "RELEASE mend;" : "ROLLBACK TO mend; RELEASE mend;");
                 if (damage == null && mended > 0)
                     Log.Warning($"The stored result record of the tutorial's match was dropped from {mended} account(s); its goals stay");
@@ -72,6 +78,61 @@ public static class DatabaseCheck
         }
         if (damage != null) throw Damaged(path, damage, utcNow);
         return true;
+    }
+
+    /// <summary>
+    /// Reads every document of the file on a connection that can only read (it changes nothing, not even the
+    /// journal), so it may run beside the start's other checks: true when the server's reader read them all. False
+    /// when it did not, or could not open the file; <see cref="Run"/> then reads them itself and names the fault.
+    /// </summary>
+    public static bool ReadAhead(string path)
+    {
+        try
+        {
+            path = Path.GetFullPath(path);
+            if (!File.Exists(path)) return false;
+            using var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+            {
+                DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false,
+            }.ToString());
+            connection.Open();
+            // one snapshot of the whole file
+            Execute(connection, "BEGIN;");
+            return FirstBrokenDocument(connection) == null;
+        }
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    private static bool ReadAll(Task<bool>? readAhead)
+    {
+        if (readAhead == null) return false;
+        try { return readAhead.GetAwaiter().GetResult(); }
+        catch (Exception) { return false; }
+    }
+
+    /// <summary>
+    /// Loads and readies the database engine and the document reader without touching any file, so the check of a
+    /// start that does this beforehand on a spare core runs on code that is already loaded. Never fails.
+    /// </summary>
+    public static void WarmUp()
+    {
+        try
+        {
+            using var connection = new SqliteConnection("Data Source=:memory:;Pooling=False");
+            connection.Open();
+            using var cmd = connection.CreateCommand();
+            cmd.CommandText = "SELECT json_valid('{}');";
+            cmd.ExecuteScalar();
+            Platform.Backend.GSData.TryFromJson("{\"a\":[1,2.5,true,null,{\"b\":\"c\"}]}", out _);
+        }
+        catch (Exception e)
+        {
+            // the check itself meets whatever this met, and reports it there
+            Log.Debug($"The database engine could not be readied ahead: {e.Message}");
+        }
     }
 
     /// <summary>
@@ -190,6 +251,11 @@ public static class DatabaseCheck
             using var r = cmd.ExecuteReader();
             while (r.Read()) tables.Add(r.GetString(0));
         }
+        // the rows of every collection are parsed together, a batch at a time: most collections are small, and one
+        // parallel pass over many rows beats one per collection
+        var batch = new List<(string Id, string? Doc)>(CheckBatch);
+        var owners = new List<string>(CheckBatch);
+        long chars = 0;
         foreach (var table in tables)
         {
             var collection = table[2..];
@@ -197,32 +263,44 @@ public static class DatabaseCheck
             using var cmd = connection.CreateCommand();
             cmd.CommandText = $"SELECT id, CASE WHEN typeof(doc) = 'text' THEN doc END FROM \"{table}\";";
             using var r = cmd.ExecuteReader();
-            var batch = new List<(string Id, string? Doc)>(CheckBatch);
-            while (true)
+            while (r.Read())
             {
-                var more = r.Read();
-                if (more) batch.Add((r.IsDBNull(0) ? "" : r.GetValue(0).ToString() ?? "", r.IsDBNull(1) ? null : r.GetString(1)));
-                if (batch.Count < CheckBatch && more) continue;
-                if (FirstUnreadable(batch) is { } id) return $"the record '{id}' of the collection '{collection}' cannot be read";
-                if (!more) break;
-                batch.Clear();
+                var doc = r.IsDBNull(1) ? null : r.GetString(1);
+                batch.Add((r.IsDBNull(0) ? "" : r.GetValue(0).ToString() ?? "", doc));
+                owners.Add(collection);
+                chars += doc?.Length ?? 0;
+                if ((batch.Count >= CheckBatch || chars >= CheckBatchChars) && Flush() is { } broken) return broken;
             }
         }
-        return null;
+        return Flush();
+
+        string? Flush()
+        {
+            var at = FirstUnreadableAt(batch);
+            var found = at is { } i ? $"the record '{batch[i].Id}' of the collection '{owners[i]}' cannot be read" : null;
+            batch.Clear();
+            owners.Clear();
+            chars = 0;
+            return found;
+        }
     }
 
     // Rows read ahead and parsed at once: the parsing is most of the check, the order of the rows is kept for the
     // report.
-    private const int CheckBatch = 512;
+    private const int CheckBatch = 2048;
+    private const long CheckBatchChars = 8 << 20;
 
     /// <summary>The id of the first row in the list that the server's reader cannot read, or null.</summary>
-    internal static string? FirstUnreadable(IReadOnlyList<(string Id, string? Doc)> rows)
+    internal static string? FirstUnreadable(IReadOnlyList<(string Id, string? Doc)> rows) =>
+        FirstUnreadableAt(rows) is { } at ? rows[at].Id : null;
+
+    private static int? FirstUnreadableAt(IReadOnlyList<(string Id, string? Doc)> rows)
     {
         if (rows.Count == 0) return null;
         if (rows.Count < 8)
         {
             for (var i = 0; i < rows.Count; i++)
-                if (!Readable(rows[i].Doc)) return rows[i].Id;
+                if (!Readable(rows[i].Doc)) return i;
             return null;
         }
         // a break lets every lower row finish, so the lowest break is the first unreadable row
@@ -230,7 +308,7 @@ public static class DatabaseCheck
         {
             if (!Readable(rows[i].Doc)) loop.Break();
         });
-        return result.LowestBreakIteration is { } first ? rows[(int)first].Id : null;
+        return result.LowestBreakIteration is { } first ? (int)first : null;
 
         static bool Readable(string? doc) => doc != null && Platform.Backend.GSData.TryFromJson(doc, out _);
     }

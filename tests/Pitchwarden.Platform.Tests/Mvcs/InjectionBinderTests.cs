@@ -55,9 +55,23 @@ public class InjectionBinderTests
         [Inject] public PingSingleton? ping;
     }
 
-    [Fact]
-    public void InjectsPublicPrivateBaseAndNamedMembersThenPostConstructBaseFirst()
+    private sealed class NoSetter
     {
+        [Inject] public ITeam? Team => null;
+    }
+
+    // a start looks every class through ahead, a broken one included: that one still fails where it is injected
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void InjectsPublicPrivateBaseAndNamedMembersThenPostConstructBaseFirst(bool preparedAhead)
+    {
+        if (preparedAhead) InjectionBinder.Prepare(typeof(InjectionBinderTests).Assembly);
+        var broken = new InjectionBinder();
+        broken.Bind<ITeam>().To<Away>();
+        broken.Bind<NoSetter>();
+        Assert.Contains("has no setter", Assert.Throws<InjectionException>(() => broken.GetInstance<NoSetter>()).Message);
+
         var binder = new InjectionBinder();
         binder.Bind<ITeam>().To<Away>();
         binder.Bind<ITeam>("home").To<Home>();
