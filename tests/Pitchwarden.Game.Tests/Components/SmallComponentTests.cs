@@ -100,8 +100,13 @@ public class SmallComponentTests : IDisposable
     {
         Pitchwarden.Game.Util.Localization.Reset();
         Pitchwarden.Game.Util.Localization.Load("English", "terms_url = " + url);
-        new GameObject("Link").AddComponent(new OpenExternalLink { urlKey = "terms_url" }).OnClick();
-        Assert.Equal(opens, opened.Count == 1);
+        try
+        {
+            new GameObject("Link").AddComponent(new OpenExternalLink { urlKey = "terms_url" }).OnClick();
+            Assert.Equal(opens, opened.Count == 1);
+        }
+        // a one-line table must not stay for the tests after
+        finally { Pitchwarden.Game.Util.Localization.Reset(); }
     }
 
     [Fact]

@@ -120,6 +120,9 @@ public class TransferOverviewTests
     public void Each_row_kind_has_its_info_key(TransferOverviewEntryVO entry, string? key)
     {
         Assert.Equal(key, TransferOverviewInfoRenderer.Key(entry));
+        // the packaged table, whatever an earlier test left loaded
+        Pitchwarden.Game.Util.Localization.LoadCSV(PackagedResources.LoadBytes(Pitchwarden.Game.Util.Localization.PackagedTable), false);
+        Pitchwarden.Game.Util.Localization.language = "English";
         // every key the overview names is in the table, in both languages
         if (key != null) Assert.NotEqual(key, Pitchwarden.Game.Util.Localization.Get(key) ?? key);
     }
