@@ -365,10 +365,10 @@ public sealed class MatchSessionTests() : SessionTest("match")
         Assert.Equal(s.Match.endTime, replay.GetLong("endTime"));
 
         s.Clock.AdvanceMs(s.Match.endTime!.Value - GameTimer.Now + 1000);
-        Assert.True(s.Host.RunUntil(() => s.World.Match(s.MatchId)!.GetBoolean("isFinished") == true && Idle(), 600));
+        // idle counts requests being computed: an answer computed but not yet handed out still holds the submission
+        Assert.True(s.Host.RunUntil(() => s.World.Match(s.MatchId)!.GetBoolean("isFinished") == true && Idle() && PendingMatchResults.All().Count == 0, 600));
         var stored = s.World.Match(s.MatchId)!;
         Assert.Equal((s.Match.goalsHome, s.Match.goalsGuest), (stored.GetInt("goalsHome"), stored.GetInt("goalsGuest")));
-        Assert.Empty(PendingMatchResults.All());
         Assert.Empty(s.Errors);
     }
 
