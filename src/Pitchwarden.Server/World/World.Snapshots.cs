@@ -80,15 +80,17 @@ public sealed partial class World
         .Set("fieldPlayers", new List<object?>())
         .Set("lineup", new GSData().Set("clubId", ObjectIds.Ref(clubId)).Set("slots", new List<object?>()).Set("isSnapshot", true));
 
-    private GSData Freeze(string matchId, GSData match)
+    /// <param name="calculationOnly">the snapshot is only stored and calculated, never handed out or changed: its
+    /// players share their nested records with the kept ones instead of copying them</param>
+    private GSData Freeze(string matchId, GSData match, bool calculationOnly = false)
     {
         if (Snapshots.Get(matchId) is { } frozen) return CompleteTactics(frozen);
-        var snapshot = Build(matchId, match, true);
+        var snapshot = Build(matchId, match, true, calculationOnly);
         Snapshots.Put(matchId, snapshot);
         return snapshot;
     }
 
-    private GSData Build(string matchId, GSData match, bool frozen)
+    private GSData Build(string matchId, GSData match, bool frozen, bool calculationOnly = false)
     {
         var snapshot = new GSData();
         if (frozen) snapshot.Set("_id", ObjectIds.Ref(matchId));
@@ -96,18 +98,20 @@ public sealed partial class World
             .Set("matchId", ObjectIds.Ref(matchId))
             .Set("drawPossible", true)
             .Set("includeRawDataOnResultSend", false)
-            .Set("clubHome", Side(Id(match, "clubHome")!, matchId, true, match.GetLong("startTime") ?? 0))
-            .Set("clubGuest", Side(Id(match, "clubGuest")!, matchId, false, match.GetLong("startTime") ?? 0));
+            .Set("clubHome", Side(Id(match, "clubHome")!, matchId, true, match.GetLong("startTime") ?? 0, calculationOnly))
+            .Set("clubGuest", Side(Id(match, "clubGuest")!, matchId, false, match.GetLong("startTime") ?? 0, calculationOnly));
         return snapshot;
     }
 
-    private GSData Side(string clubId, string matchId, bool home, long kickOff)
+    private GSData Side(string clubId, string matchId, bool home, long kickOff, bool calculationOnly)
     {
-        var lineup = Out(Lineups.FindOne("_club", clubId)?.Doc) ?? new GSData().Set("clubId", ObjectIds.Ref(clubId)).Set("slots", new List<object?>());
+        // one copy of the kept lineup: its places and roles may be emptied below
+        var lineup = Lineups.FindLook("_club", clubId, 1, (_, l) => OutCopy(l)).FirstOrDefault() ?? new GSData().Set("clubId", ObjectIds.Ref(clubId)).Set("slots", new List<object?>());
         lineup.Set("isSnapshot", true);
         LeaveOutSuspended(lineup, matchId);
-        // one copy of each kept player, made for the snapshot
-        var players = Players.FindLook("_club", clubId, MaxSquadRead, (_, p) => (object?)Boosted(OutCopy(p), kickOff).Set("isSnapshot", true));
+        // one copy of each kept player, made for the snapshot; the boost and the mark change only its top level, so a
+        // snapshot that is only stored (the store keeps its own copy) and calculated shares the nested records
+        var players = Players.FindLook("_club", clubId, MaxSquadRead, (_, p) => (object?)Boosted(calculationOnly ? Out(p)! : OutCopy(p), kickOff).Set("isSnapshot", true));
         var tactics = new GSData().Set("isSnapshot", true).Set("clubId", ObjectIds.Ref(clubId)).Set("matchId", ObjectIds.Ref(matchId))
             .Set("settings", TacticChoices(clubId, matchId));
         var side = new GSData().Set("clubId", ObjectIds.Ref(clubId)).Set("tacticSettings", tactics);

@@ -142,7 +142,7 @@ public sealed partial class World
     {
         var outcomes = new MatchOutcome?[batch.Count];
         if (ComputeResult is not { } compute) return outcomes;
-        var inputs = batch.Select(m => (Match: Out(m.Doc)!, Snapshot: Freeze(m.Id, m.Doc))).ToList();
+        var inputs = batch.Select(m => (Match: Out(m.Doc)!, Snapshot: Freeze(m.Id, m.Doc, calculationOnly: true))).ToList();
         if (_matchThreads == 1 || batch.Count == 1)
         {
             for (var i = 0; i < batch.Count; i++) outcomes[i] = compute(inputs[i].Match, inputs[i].Snapshot);
@@ -165,7 +165,7 @@ public sealed partial class World
     /// </summary>
     private void Settle(string matchId, GSData match) =>
         // the world computes an over match itself, as a client would, so the league moves with nobody online
-        Settle(matchId, match, ComputeResult is { } compute ? compute(Out(match)!, Freeze(matchId, match)) : null);
+        Settle(matchId, match, ComputeResult is { } compute ? compute(Out(match)!, Freeze(matchId, match, calculationOnly: true)) : null);
 
     private void Settle(string matchId, GSData match, MatchOutcome? computed)
     {
@@ -183,7 +183,7 @@ public sealed partial class World
         // the league's managers hear of a match the world settled (a cup's hear of its matches already): a client
         // holding every match of its league loads none again, so its home and schedule would keep the match coming
         if (match.GetString("_tournament") != null) return;
-        if (match.GetString("_league") is { } leagueId && Leagues.Get(leagueId) is { } league) PushToLeagueManagers(league, MatchUpdatedMessage, Out(match)!);
+        if (match.GetString("_league") is { } leagueId && ManagersOfLeague(leagueId) is { } managers) PushToManagers(managers, MatchUpdatedMessage, Out(match)!);
         else foreach (var manager in ManagersOfMatch(match)) _pushes.Add((manager, MatchUpdatedMessage, Out(match)!));
     }
 
