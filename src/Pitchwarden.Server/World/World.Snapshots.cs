@@ -83,8 +83,8 @@ public sealed partial class World
         .Set("fieldPlayers", new List<object?>())
         .Set("lineup", new GSData().Set("clubId", ObjectIds.Ref(clubId)).Set("slots", new List<object?>()).Set("isSnapshot", true));
 
-    /// <param name="calculationOnly">the snapshot is only stored and calculated, never handed out or changed: its
-    /// players share their nested records with the kept ones instead of copying them</param>
+    /// <param name="calculationOnly">the snapshot is only stored and calculated before anything is written, never
+    /// handed out or changed: its players share their nested records with the kept ones instead of copying them</param>
     private GSData Freeze(string matchId, GSData match, bool calculationOnly = false)
     {
         if (Snapshots.Get(matchId) is { } frozen) return CompleteTactics(frozen);
@@ -120,7 +120,7 @@ public sealed partial class World
         lineup.Set("isSnapshot", true);
         LeaveOutSuspended(lineup, matchId);
         // one copy of each kept player, made for the snapshot; the boost and the mark change only its top level, so a
-        // snapshot that is only stored (the store keeps its own copy) and calculated shares the nested records
+        // snapshot that is only stored and calculated, before anything is written, shares the nested records
         var players = Players.FindLook("_club", clubId, MaxSquadRead, (_, p) => (object?)Boosted(calculationOnly ? Out(p)! : OutCopy(p), kickOff).Set("isSnapshot", true));
         var tactics = new GSData().Set("isSnapshot", true).Set("clubId", ObjectIds.Ref(clubId)).Set("matchId", ObjectIds.Ref(matchId))
             .Set("settings", TacticChoices(clubId, matchId));

@@ -137,9 +137,9 @@ public sealed partial class World
     /// <summary>
     /// The game's outcome of each match: frozen one by one in order on this thread, each computed on the match threads
     /// as soon as it is frozen, its squad dynamics first; the new snapshots are stored after, in order. Each
-    /// calculation reads only its own bundle and the content's records, and nothing it reads changes meanwhile (kept
-    /// records are replaced, never changed), so it gives what it gives alone. With each outcome comes the snapshot it
-    /// was computed from, as stored (the calculation only reads it).
+    /// calculation reads only its own bundle and the content's records, and freezing only reads (nothing is written
+    /// until every calculation is done), so nothing a calculation reads changes under it and it gives what it gives
+    /// alone. With each outcome comes the snapshot it was computed from, as stored (the calculation only reads it).
     /// </summary>
     private (MatchOutcome?[] Outcomes, GSData?[] Snapshots) ComputeAll(List<(string Id, GSData Doc)> batch)
     {
