@@ -30,7 +30,7 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
     public void Register(RequestRegistry registry)
     {
         var squadDynamics = new SquadDynamicRecords(server.Content, server.World);
-        server.World.SquadDynamicOf = (clubId, at) => squadDynamics.For(clubId, at, isSnapshot: true);
+        server.World.SquadDynamicOf = (clubId, at) => squadDynamics.Later(clubId, at, isSnapshot: true);
         server.World.FirstPreparationId = () => server.Content.Property(ClubPreparationEvents.PropertyName)?.GetGSDataList("data")?.FirstOrDefault()?.GetString("preparationId");
         server.World.ComputeResult = (match, snapshot) => Compute(Bundle(match, snapshot))?.Outcome;
         registry.Event("getMatchSnapShot", GetMatchSnapShot);

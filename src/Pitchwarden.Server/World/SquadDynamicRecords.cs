@@ -20,22 +20,32 @@ public sealed class SquadDynamicRecords(ContentLibrary library, World world)
     private SquadDynamicConfigurationVO? _configuration;
 
     /// <summary>The record for the club (null for an unknown club); "isSnapshot" marks the copy frozen into a match snapshot.</summary>
-    public GSData? For(string clubId, long nowMs, bool isSnapshot = false)
+    public GSData? For(string clubId, long nowMs, bool isSnapshot = false) => Later(clubId, nowMs, isSnapshot)?.Invoke();
+
+    /// <summary>
+    /// <see cref="For"/> in two steps: the club's players and staff are read now, and the returned calculation reads
+    /// nothing of the world, so it may run later on another thread (null for an unknown club).
+    /// </summary>
+    public Func<GSData>? Later(string clubId, long nowMs, bool isSnapshot = false)
     {
         if (!world.HasClub(clubId)) return null;
         var configuration = Configuration() ?? throw new InvalidOperationException("The content \"SquadDynamic\" is missing or malformed");
         var players = world.ReadSquad(clubId, p => Player(p, clubId));
         var yearMs = world.Content.YearMs;
         var staff = world.RunningEmployerInstancesOfClub(clubId, nowMs).Count;
-        var computed = SquadDynamicCalculation.For(configuration).Calculate(new SquadDynamicVO(), players, staff,
-            birthTime => birthTime <= 0 || yearMs <= 0 ? 0f : (float)((nowMs - birthTime) / yearMs));
-        var record = new GSData().Set("_id", ObjectIds.Ref(clubId)).Set("isSnapshot", isSnapshot);
-        foreach (var property in computed.properties)
+        var calculation = SquadDynamicCalculation.For(configuration);
+        return () =>
         {
-            if (property.key == null) continue;
-            record.Set(property.key, (long)property.value).Set(property.key + "Influence", (long)property.influence);
-        }
-        return record;
+            var computed = calculation.Calculate(new SquadDynamicVO(), players, staff,
+                birthTime => birthTime <= 0 || yearMs <= 0 ? 0f : (float)((nowMs - birthTime) / yearMs));
+            var record = new GSData().Set("_id", ObjectIds.Ref(clubId)).Set("isSnapshot", isSnapshot);
+            foreach (var property in computed.properties)
+            {
+                if (property.key == null) continue;
+                record.Set(property.key, (long)property.value).Set(property.key + "Influence", (long)property.influence);
+            }
+            return record;
+        };
     }
 
     private SquadDynamicConfigurationVO? Configuration()

@@ -133,13 +133,21 @@ public sealed partial class World
     public const string ClubUpdatedMessage = "clubUpdated";
 
     /// <summary>The managers of a league's clubs, in the league's order.</summary>
-    private List<string> LeagueManagers(GSData league) =>
-        ClubIds(league).Select(c => Clubs.Get(c)?.GetString("playerId")).OfType<string>().Where(m => m.Length > 0).ToList();
+    private List<string> LeagueManagers(GSData league) => ManagersOfClubs(ClubIds(league));
 
-    private void PushToLeagueManagers(GSData league, string extCode, GSData record)
+    // read in place: only each club's manager is wanted, not a copy of the club
+    private List<string> ManagersOfClubs(List<string> clubIds) =>
+        clubIds.Select(c => Clubs.Look(c, club => club.GetString("playerId"))).OfType<string>().Where(m => m.Length > 0).ToList();
+
+    private void PushToLeagueManagers(GSData league, string extCode, GSData record) => PushToManagers(LeagueManagers(league), extCode, record);
+
+    private void PushToManagers(List<string> managers, string extCode, GSData record)
     {
-        foreach (var manager in LeagueManagers(league)) _pushes.Add((manager, extCode, record));
+        foreach (var manager in managers) _pushes.Add((manager, extCode, record));
     }
+
+    /// <summary>The managers of the league's clubs, without copying the league (null for an unknown league).</summary>
+    private List<string>? ManagersOfLeague(string leagueId) => Leagues.Look(leagueId, ClubIds) is { } clubs ? ManagersOfClubs(clubs) : null;
 
     /// <summary>Every league of the season tells its managers its new table.</summary>
     private void AnnounceLeagues(string seasonId, string extCode)

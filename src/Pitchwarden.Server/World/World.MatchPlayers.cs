@@ -43,20 +43,20 @@ public sealed partial class World
     {
         if (cards.Count == 0) return;
         var start = match.GetLong("startTime") ?? 0;
-        // read in place: the league's matches are only looked at
-        var coming = Matches.Ids("_league", leagueId, MaxLeagueMatches)
+        // read in place: the league's matches are only looked at, and only for a card that suspends (most do not)
+        var coming = new Lazy<List<string>>(() => Matches.Ids("_league", leagueId, MaxLeagueMatches)
             .Select(id => (Id: id, Start: Matches.Look(id, m => m.GetBoolean("isFinished") != true && id != matchId && Plays(m, clubId) ? m.GetLong("startTime") ?? 0 : (long?)null)))
             .Where(m => m.Start > start)
-            .OrderBy(m => m.Start).Select(m => m.Id).ToList();
+            .OrderBy(m => m.Start).Select(m => m.Id).ToList(), LazyThreadSafetyMode.None);
         foreach (var (pid, done, yellowsBefore) in cards)
         {
             if (Players.Get(pid) is not { } player) continue;
             var received = player.GetGSDataList("receivedCards") ?? new List<GSData>();
             var added = new List<GSData>();
-            if (done.RedCards > 0) added.Add(Card(CardRed, matchId, coming.Take(Content.RedCardSuspension)));
+            if (done.RedCards > 0) added.Add(Card(CardRed, matchId, coming.Value.Take(Content.RedCardSuspension)));
             var per = Content.YellowCardsPerSuspension;
             if (per > 0 && done.YellowCards > 0 && (yellowsBefore + done.YellowCards) / per > yellowsBefore / per)
-                added.Add(Card(CardYellow, matchId, coming.Take(1)));
+                added.Add(Card(CardYellow, matchId, coming.Value.Take(1)));
             received.AddRange(added);
             received.RemoveAll(c => c.GetList("suspendedMatchIds") is not { Count: > 0 });
             player.Set("receivedCards", received.Cast<object?>().ToList());

@@ -35,8 +35,11 @@ public sealed partial class World
     /// </summary>
     internal Func<GSData, GSData, MatchOutcome?>? ComputeResult { get; set; }
 
-    /// <summary>The squad dynamic record of a club at a time, frozen into snapshots; set by the match events.</summary>
-    internal Func<string, long, GSData?>? SquadDynamicOf { get; set; }
+    /// <summary>
+    /// The squad dynamic record of a club at a time, frozen into snapshots, read at once and calculated when the
+    /// returned step runs (none for an unknown club); set by the match events.
+    /// </summary>
+    internal Func<string, long, Func<GSData>?>? SquadDynamicOf { get; set; }
 
     /// <summary>The catalogue's first club preparation, which a club that never prepared starts with.</summary>
     internal Func<string?>? FirstPreparationId { get; set; }
@@ -80,15 +83,24 @@ public sealed partial class World
         .Set("fieldPlayers", new List<object?>())
         .Set("lineup", new GSData().Set("clubId", ObjectIds.Ref(clubId)).Set("slots", new List<object?>()).Set("isSnapshot", true));
 
-    private GSData Freeze(string matchId, GSData match)
+    /// <param name="calculationOnly">the snapshot is only stored and calculated before anything is written, never
+    /// handed out or changed: its players share their nested records with the kept ones instead of copying them</param>
+    private GSData Freeze(string matchId, GSData match, bool calculationOnly = false)
     {
         if (Snapshots.Get(matchId) is { } frozen) return CompleteTactics(frozen);
-        var snapshot = Build(matchId, match, true);
+        var snapshot = Build(matchId, match, true, calculationOnly);
         Snapshots.Put(matchId, snapshot);
         return snapshot;
     }
 
-    private GSData Build(string matchId, GSData match, bool frozen)
+    /// <summary>
+    /// A slot's snapshot to calculate from, and whether it is new, to be stored once <paramref name="later"/> has run:
+    /// its squad dynamics are read now and calculated by those steps, which read nothing of the world.
+    /// </summary>
+    private (GSData Snapshot, bool IsNew) FreezeLater(string matchId, GSData match, List<Action> later) =>
+        Snapshots.Get(matchId) is { } frozen ? (CompleteTactics(frozen), false) : (Build(matchId, match, true, calculationOnly: true, later), true);
+
+    private GSData Build(string matchId, GSData match, bool frozen, bool calculationOnly = false, List<Action>? later = null)
     {
         var snapshot = new GSData();
         if (frozen) snapshot.Set("_id", ObjectIds.Ref(matchId));
@@ -96,24 +108,31 @@ public sealed partial class World
             .Set("matchId", ObjectIds.Ref(matchId))
             .Set("drawPossible", true)
             .Set("includeRawDataOnResultSend", false)
-            .Set("clubHome", Side(Id(match, "clubHome")!, matchId, true, match.GetLong("startTime") ?? 0))
-            .Set("clubGuest", Side(Id(match, "clubGuest")!, matchId, false, match.GetLong("startTime") ?? 0));
+            .Set("clubHome", Side(Id(match, "clubHome")!, matchId, true, match.GetLong("startTime") ?? 0, calculationOnly, later))
+            .Set("clubGuest", Side(Id(match, "clubGuest")!, matchId, false, match.GetLong("startTime") ?? 0, calculationOnly, later));
         return snapshot;
     }
 
-    private GSData Side(string clubId, string matchId, bool home, long kickOff)
+    private GSData Side(string clubId, string matchId, bool home, long kickOff, bool calculationOnly, List<Action>? later)
     {
-        var lineup = Out(Lineups.FindOne("_club", clubId)?.Doc) ?? new GSData().Set("clubId", ObjectIds.Ref(clubId)).Set("slots", new List<object?>());
+        // one copy of the kept lineup: its places and roles may be emptied below
+        var lineup = Lineups.FindLook("_club", clubId, 1, (_, l) => OutCopy(l)).FirstOrDefault() ?? new GSData().Set("clubId", ObjectIds.Ref(clubId)).Set("slots", new List<object?>());
         lineup.Set("isSnapshot", true);
         LeaveOutSuspended(lineup, matchId);
-        // one copy of each kept player, made for the snapshot
-        var players = Players.FindLook("_club", clubId, MaxSquadRead, (_, p) => (object?)Boosted(OutCopy(p), kickOff).Set("isSnapshot", true));
+        // one copy of each kept player, made for the snapshot; the boost and the mark change only its top level, so a
+        // snapshot that is only stored and calculated, before anything is written, shares the nested records
+        var players = Players.FindLook("_club", clubId, MaxSquadRead, (_, p) => (object?)Boosted(calculationOnly ? Out(p)! : OutCopy(p), kickOff).Set("isSnapshot", true));
         var tactics = new GSData().Set("isSnapshot", true).Set("clubId", ObjectIds.Ref(clubId)).Set("matchId", ObjectIds.Ref(matchId))
             .Set("settings", TacticChoices(clubId, matchId));
         var side = new GSData().Set("clubId", ObjectIds.Ref(clubId)).Set("tacticSettings", tactics);
         // read as stored: building a snapshot (also a preview of a later day) never resets the slots
         if (FirstPreparationId?.Invoke() is { } first) side.Set("preparation", Out(PreparationDoc(clubId, first, kickOff, byDay: false))!.Set("isSnapshot", true));
-        if (SquadDynamicOf?.Invoke(clubId, kickOff) is { } dynamic) side.Set("squadDynamic", dynamic);
+        if (SquadDynamicOf?.Invoke(clubId, kickOff) is { } dynamic)
+        {
+            // its place in the record is taken now, its value set when the step runs
+            side.Set("squadDynamic", later == null ? dynamic() : null);
+            later?.Add(() => side.Set("squadDynamic", dynamic()));
+        }
         return side
             .Set("isNpc", Clubs.Look(clubId, c => c.GetBoolean("isNpc")) == true)
             .Set("homeBoost", home ? HomeBoostOf(clubId, kickOff) : 0f)

@@ -70,4 +70,40 @@ public class SideBySideSlotTests
         f.RunAll();
         Assert.Contains(f.All("matches"), m => m.GetBoolean("isFinished") == true);
     }
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void ASlotCalculatesFromTheSnapshotItStoresAndLeavesTheKeptPlayersAsTheFileHoldsThem(int matchThreads)
+    {
+        using var folder = new TempFolder();
+        var database = folder.File("world.db");
+        var calculated = new Dictionary<string, string>();
+        List<string> kept;
+        using (var f = new WorldFixture(databasePath: database, matchThreads: matchThreads))
+        {
+            foreach (var device in new[] { "kept-a", "kept-b", "kept-c" }) f.SignIn(device);
+            f.RunAll();
+            var compute = f.World.ComputeResult!;
+            f.World.ComputeResult = (match, snapshot) =>
+            {
+                // the squad dynamics are calculated before the match, on whichever thread computes it
+                lock (calculated) calculated[WorldFixture.Ref(match, "_id")!] = snapshot.JSON;
+                return compute(match, snapshot);
+            };
+            f.Now = f.Now.AddDays(3);
+            f.RunAll();
+            var stored = f.All("matchSnapshots").ToDictionary(s => WorldFixture.Ref(s, "_id")!, s => s.JSON);
+            Assert.NotEmpty(calculated);
+            foreach (var (matchId, json) in calculated)
+            {
+                Assert.Equal(stored[matchId], json);
+                Assert.NotNull(GSData.FromJson(json).GetGSData("clubHome")!.GetGSData("squadDynamic"));
+            }
+            kept = f.All("fieldPlayers").Select(p => p.JSON).ToList();
+        }
+        // the snapshots share the players' nested records: no calculation changed one of them
+        using var again = new WorldFixture(databasePath: database);
+        Assert.Equal(kept, again.All("fieldPlayers").Select(p => p.JSON).ToList());
+    }
 }
+
