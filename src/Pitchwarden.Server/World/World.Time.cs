@@ -109,8 +109,8 @@ public sealed partial class World
         for (var start = 0; start < due.Count;)
         {
             var batch = Apart(due, start);
-            var outcomes = ComputeAll(batch);
-            for (var i = 0; i < batch.Count; i++) Settle(batch[i].Id, batch[i].Doc, outcomes[i]);
+            var (outcomes, snapshots) = ComputeAll(batch);
+            for (var i = 0; i < batch.Count; i++) Settle(batch[i].Id, batch[i].Doc, outcomes[i], snapshots[i]);
             start += batch.Count;
         }
     }
@@ -136,17 +136,20 @@ public sealed partial class World
 
     /// <summary>
     /// The game's outcome of each match: frozen one by one in order, then computed side by side. Each calculation
-    /// reads only its own bundle and the content's records, so it gives what it gives alone.
+    /// reads only its own bundle and the content's records, so it gives what it gives alone. With each outcome comes
+    /// the snapshot it was computed from, as stored (the calculation only reads it).
     /// </summary>
-    private MatchOutcome?[] ComputeAll(List<(string Id, GSData Doc)> batch)
+    private (MatchOutcome?[] Outcomes, GSData?[] Snapshots) ComputeAll(List<(string Id, GSData Doc)> batch)
     {
         var outcomes = new MatchOutcome?[batch.Count];
-        if (ComputeResult is not { } compute) return outcomes;
+        var snapshots = new GSData?[batch.Count];
+        if (ComputeResult is not { } compute) return (outcomes, snapshots);
         var inputs = batch.Select(m => (Match: Out(m.Doc)!, Snapshot: Freeze(m.Id, m.Doc))).ToList();
+        for (var i = 0; i < batch.Count; i++) snapshots[i] = inputs[i].Snapshot;
         if (_matchThreads == 1 || batch.Count == 1)
         {
             for (var i = 0; i < batch.Count; i++) outcomes[i] = compute(inputs[i].Match, inputs[i].Snapshot);
-            return outcomes;
+            return (outcomes, snapshots);
         }
         var failures = new Exception?[batch.Count];
         Parallel.For(0, batch.Count, new ParallelOptions { MaxDegreeOfParallelism = _matchThreads }, i =>
@@ -156,7 +159,7 @@ public sealed partial class World
         });
         // what one by one would have thrown first
         if (failures.FirstOrDefault(e => e != null) is { } failure) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failure);
-        return outcomes;
+        return (outcomes, snapshots);
     }
 
     /// <summary>
@@ -167,9 +170,9 @@ public sealed partial class World
         // the world computes an over match itself, as a client would, so the league moves with nobody online
         Settle(matchId, match, ComputeResult is { } compute ? compute(Out(match)!, Freeze(matchId, match)) : null);
 
-    private void Settle(string matchId, GSData match, MatchOutcome? computed)
+    private void Settle(string matchId, GSData match, MatchOutcome? computed, GSData? snapshot = null)
     {
-        if (computed != null) Finish(matchId, match, computed);
+        if (computed != null) Finish(matchId, match, computed, snapshot);
         else
         {
             var rng = WorldRandom.For(Seed, "result:" + matchId, 0);
@@ -187,13 +190,14 @@ public sealed partial class World
         else foreach (var manager in ManagersOfMatch(match)) _pushes.Add((manager, MatchUpdatedMessage, Out(match)!));
     }
 
-    private void Finish(string matchId, GSData match, MatchOutcome outcome)
+    // the snapshot, when given, is the match's as stored: read from it, the booking parses no stored copy
+    private void Finish(string matchId, GSData match, MatchOutcome outcome, GSData? snapshot = null)
     {
         var (goalsHome, goalsGuest) = (outcome.Home, outcome.Guest);
         var home = Id(match, "clubHome")!;
         var guest = Id(match, "clubGuest")!;
-        var homeEleven = Played(matchId, home, "clubHome");
-        var guestEleven = Played(matchId, guest, "clubGuest");
+        var homeEleven = Played(matchId, home, "clubHome", snapshot);
+        var guestEleven = Played(matchId, guest, "clubGuest", snapshot);
         match.Set("goalsHome", goalsHome).Set("goalsGuest", goalsGuest).Set("isFinished", true);
         KeepAnalystFigures(match, homeEleven, guestEleven, goalsHome, goalsGuest);
         Matches.Put(matchId, match);
@@ -231,23 +235,25 @@ public sealed partial class World
             players = DrawnEvents(rng, homeEleven.Players, goalsHome).Concat(DrawnEvents(rng, guestEleven.Players, goalsGuest))
                 .GroupBy(e => e.Key).ToDictionary(g => g.Key, g => g.Last().Value);
         }
-        var homeCards = CountPlayers(rng, matchId, WithSubstitutes(matchId, home, homeEleven.Players), players, goalsHome, goalsGuest, seasonId, ("leagueId", leagueId));
-        var guestCards = CountPlayers(rng, matchId, WithSubstitutes(matchId, guest, guestEleven.Players), players, goalsGuest, goalsHome, seasonId, ("leagueId", leagueId));
+        var homeCards = CountPlayers(rng, matchId, WithSubstitutes(matchId, home, homeEleven.Players, snapshot), players, goalsHome, goalsGuest, seasonId, ("leagueId", leagueId));
+        var guestCards = CountPlayers(rng, matchId, WithSubstitutes(matchId, guest, guestEleven.Players, snapshot), players, goalsGuest, goalsHome, seasonId, ("leagueId", leagueId));
         Suspend(matchId, match, home, leagueId, homeCards);
         Suspend(matchId, match, guest, leagueId, guestCards);
     }
 
     /// <summary>The eleven the match was played with, as frozen at kick-off; a match never frozen takes the club's lineup.</summary>
-    private (double Average, List<(string Id, string Position)> Players) Played(string matchId, string clubId, string side) =>
+    private (double Average, List<(string Id, string Position)> Players) Played(string matchId, string clubId, string side, GSData? snapshot = null) =>
         // read in place: the snapshot holds both squads, a copy of it for one lineup is most of a match's reading
-        Snapshots.Look(matchId, s => s.GetGSData(side)?.GetGSData("lineup") is { } lineup ? Eleven(lineup) : ((double, List<(string, string)>)?)null)
+        FromSnapshot(matchId, snapshot, s => s.GetGSData(side)?.GetGSData("lineup") is { } lineup ? Eleven(lineup) : ((double, List<(string, string)>)?)null)
         ?? Eleven(clubId);
 
+    private T? FromSnapshot<T>(string matchId, GSData? snapshot, Func<GSData, T> read) => snapshot != null ? read(snapshot) : Snapshots.Look(matchId, read);
+
     /// <summary>The eleven and the substitutes who came on, each in the place of the player he replaced.</summary>
-    private List<(string Id, string Position)> WithSubstitutes(string matchId, string clubId, List<(string Id, string Position)> eleven)
+    private List<(string Id, string Position)> WithSubstitutes(string matchId, string clubId, List<(string Id, string Position)> eleven, GSData? snapshot = null)
     {
         var players = eleven.ToList();
-        var made = Snapshots.Look(matchId, s => (s.GetGSDataList("substitutions") ?? new List<GSData>())
+        var made = FromSnapshot(matchId, snapshot, s => (s.GetGSDataList("substitutions") ?? new List<GSData>())
             .Select(m => (Club: ObjectIds.FromRef(m.GetGSData("clubId")), On: ObjectIds.FromRef(m.GetGSData("inFieldPlayerId")), Off: ObjectIds.FromRef(m.GetGSData("outFieldPlayerId"))))
             .ToList()) ?? [];
         foreach (var (club, inId, off) in made)
@@ -392,10 +398,11 @@ public sealed partial class World
         if (Clubs.Get(clubId)?.GetBoolean("isNpc") != true) return added;
         var atMs = Ms(at);
         var squad = SquadDocs(clubId).OrderBy(p => p.Id, StringComparer.Ordinal).ToList();
-        var listed = squad.Count(p => Listings.Get(p.Id) != null);
+        // whether a player is listed is read in place: a copy of each listing would only be thrown away
+        var listed = squad.Count(p => IsListed(p.Id));
         while (listed < Content.ListingsPerClub)
         {
-            var free = squad.Where(p => Listings.Get(p.Id) == null && (p.Doc.GetLong("onTransferListCooldownTimeStamp") ?? 0) <= atMs).ToList();
+            var free = squad.Where(p => !IsListed(p.Id) && (p.Doc.GetLong("onTransferListCooldownTimeStamp") ?? 0) <= atMs).ToList();
             if (free.Count == 0) break;
             var rng = Draw("listing");
             var (pid, player) = free[rng.Next(0, free.Count - 1)];
@@ -410,6 +417,8 @@ public sealed partial class World
         }
         return added;
     }
+
+    private bool IsListed(string playerId) => Listings.Look(playerId, _ => true);
 
     /// <summary>An ended listing leaves the market, its cooldown starts, and the club lists another player.</summary>
     private List<string> EndListing(string playerId, long endMs)
