@@ -129,8 +129,15 @@ public sealed partial class DocumentCollection
             var text = Text(id, doc);
             _store.Touched(this, id);
             _store.Write($"INSERT INTO {_table} (id, doc) VALUES (?1, ?2) ON CONFLICT(id) DO UPDATE SET doc = excluded.doc;", id, text);
-            if (KeepsWritten) Keep(id, doc.DeepCopy(), text.Length);
-            else Forget(id);
+            // a record kept already is changed in place: most writes change a few values of a long-kept record, and
+            // a whole new copy of it would be garbage collected again and again
+            if (!KeepsWritten) Forget(id);
+            else if (_kept.TryGetValue(id, out var kept) && kept.Doc != null)
+            {
+                kept.Doc.AssignFrom(doc);
+                Keep(id, kept.Doc, text.Length);
+            }
+            else Keep(id, doc.DeepCopy(), text.Length);
             foreach (var (field, index) in _fields) index.Set(id, doc.TryGetValue(field, out var value) ? FieldIndex.Key(value) : null, _store.InTransactionNow);
             foreach (var (field, order) in _orders) order.Set(id, OrderIndex.Key(doc, field), _store.InTransactionNow);
         }
