@@ -111,6 +111,46 @@ public sealed class GSData
         }
     }
 
+    /// <summary>
+    /// Makes this record what <see cref="DeepCopy"/> of <paramref name="source"/> would be, in place: what is equal
+    /// stays, nested records and lists are matched the same way, the rest is copied. A record kept long and written
+    /// again with a few values changed so allocates only those values.
+    /// </summary>
+    public void AssignFrom(GSData source)
+    {
+        if (ReferenceEquals(this, source)) return;
+        if (!_order.SequenceEqual(source._order))
+        {
+            foreach (var key in _order)
+                if (!source._values.ContainsKey(key)) _values.Remove(key);
+            _order.Clear();
+            _order.AddRange(source._order);
+        }
+        foreach (var key in source._order)
+            _values[key] = Assigned(_values.TryGetValue(key, out var old) ? old : null, source._values[key]);
+    }
+
+    private static object? Assigned(object? old, object? value)
+    {
+        switch (value)
+        {
+            case GSData record when old is GSData kept:
+                kept.AssignFrom(record);
+                return kept;
+            case List<object?> list when old is List<object?> keptList && !ReferenceEquals(list, keptList):
+                for (var i = 0; i < list.Count; i++)
+                    if (i < keptList.Count) keptList[i] = Assigned(keptList[i], list[i]);
+                    else keptList.Add(CopyValue(list[i]));
+                if (keptList.Count > list.Count) keptList.RemoveRange(list.Count, keptList.Count - list.Count);
+                return keptList;
+            // texts, numbers and booleans cannot change: an equal one of the same kind stays
+            case not (GSData or List<object?>) when old != null && old.GetType() == value?.GetType() && old.Equals(value):
+                return old;
+            default:
+                return CopyValue(value);
+        }
+    }
+
     public bool Remove(string key)
     {
         if (!_values.Remove(key)) return false;

@@ -33,12 +33,22 @@ public sealed partial class DocumentCollection
 
     public string Name { get; }
 
+    /// <summary>
+    /// Whether a record written here is kept parsed (true, the default). A collection of large records written once
+    /// and seldom read again (the frozen match snapshots) keeps none it writes: copying each would cost more than the
+    /// rare read that parses it again, and they would push the hot records out of the budget. A read keeps a record
+    /// as any read does.
+    /// </summary>
+    public bool KeepsWritten { get; set; } = true;
+
     public GSData? Get(string id)
     {
-        lock (_store.Sync)
+        var entered = _store.Enter();
+        try
         {
             return KeptDoc(id)?.DeepCopy();
         }
+        finally { _store.Exit(entered); }
     }
 
     // The kept record itself (null for a missing one), read and parsed only when it is not kept.
@@ -113,20 +123,31 @@ public sealed partial class DocumentCollection
     /// <summary>Stores the document; one nested deeper than the reader reads is refused, so nothing unreadable is written.</summary>
     public void Put(string id, GSData doc)
     {
-        lock (_store.Sync)
+        var entered = _store.Enter();
+        try
         {
             var text = Text(id, doc);
             _store.Touched(this, id);
             _store.Write($"INSERT INTO {_table} (id, doc) VALUES (?1, ?2) ON CONFLICT(id) DO UPDATE SET doc = excluded.doc;", id, text);
-            Keep(id, doc.DeepCopy(), text.Length);
+            // a record kept already is changed in place: most writes change a few values of a long-kept record, and
+            // a whole new copy of it would be garbage collected again and again
+            if (!KeepsWritten) Forget(id);
+            else if (_kept.TryGetValue(id, out var kept) && kept.Doc != null)
+            {
+                kept.Doc.AssignFrom(doc);
+                Keep(id, kept.Doc, text.Length);
+            }
+            else Keep(id, doc.DeepCopy(), text.Length);
             foreach (var (field, index) in _fields) index.Set(id, doc.TryGetValue(field, out var value) ? FieldIndex.Key(value) : null, _store.InTransactionNow);
             foreach (var (field, order) in _orders) order.Set(id, OrderIndex.Key(doc, field), _store.InTransactionNow);
         }
+        finally { _store.Exit(entered); }
     }
 
     public bool Delete(string id)
     {
-        lock (_store.Sync)
+        var entered = _store.Enter();
+        try
         {
             _store.Touched(this, id);
             var cmd = _store.Prepared($"DELETE FROM {_table} WHERE id = $id;");
@@ -137,6 +158,7 @@ public sealed partial class DocumentCollection
             foreach (var order in _orders.Values) order.Set(id, null, _store.InTransactionNow);
             return deleted;
         }
+        finally { _store.Exit(entered); }
     }
 
     /// <summary>Drops the kept record, so the next read takes it from the file (after a rollback).</summary>
@@ -167,7 +189,8 @@ public sealed partial class DocumentCollection
     /// </summary>
     public List<(string Id, GSData Doc)> Find(string field, object value, int limit)
     {
-        lock (_store.Sync)
+        var entered = _store.Enter();
+        try
         {
             var expression = Extract(field);
             ArgumentOutOfRangeException.ThrowIfLessThan(limit, 1);
@@ -182,6 +205,7 @@ public sealed partial class DocumentCollection
             }
             return result;
         }
+        finally { _store.Exit(entered); }
     }
 
     /// <summary>
@@ -243,7 +267,8 @@ public sealed partial class DocumentCollection
     /// </summary>
     public (string Id, long Value)? Lowest(string field)
     {
-        lock (_store.Sync)
+        var entered = _store.Enter();
+        try
         {
             var expression = $"COALESCE({Extract(field)}, 0)";
             Index(field, expression);
@@ -256,6 +281,7 @@ public sealed partial class DocumentCollection
             using var r = cmd.ExecuteReader();
             return r.Read() ? (r.GetString(0), r.GetInt64(1)) : null;
         }
+        finally { _store.Exit(entered); }
     }
 
     // the fields ordered by Lowest, each read from one pass over the table
@@ -339,7 +365,8 @@ public sealed partial class DocumentCollection
     /// </summary>
     public List<(string Id, GSData Doc)> Before(string bound, string? after, int limit)
     {
-        lock (_store.Sync)
+        var entered = _store.Enter();
+        try
         {
             ArgumentOutOfRangeException.ThrowIfLessThan(limit, 1);
             using var cmd = _store.Command($"SELECT id, doc FROM {_table} WHERE id < $bound AND id > $after ORDER BY id LIMIT $limit;");
@@ -348,6 +375,7 @@ public sealed partial class DocumentCollection
             cmd.Parameters.AddWithValue("$limit", limit);
             return Read(cmd);
         }
+        finally { _store.Exit(entered); }
     }
 
     public (string Id, GSData Doc)? FindOne(string field, object value) =>
@@ -355,11 +383,13 @@ public sealed partial class DocumentCollection
 
     public List<(string Id, GSData Doc)> All()
     {
-        lock (_store.Sync)
+        var entered = _store.Enter();
+        try
         {
             var cmd = _store.Prepared($"SELECT id, doc FROM {_table} ORDER BY id;");
             return Read(cmd);
         }
+        finally { _store.Exit(entered); }
     }
 
     /// <summary>Every id, in the order of <see cref="All"/>, without reading a record.</summary>
@@ -374,11 +404,13 @@ public sealed partial class DocumentCollection
 
     public long Count()
     {
-        lock (_store.Sync)
+        var entered = _store.Enter();
+        try
         {
             var cmd = _store.Prepared($"SELECT COUNT(*) FROM {_table};");
             return (long)cmd.ExecuteScalar()!;
         }
+        finally { _store.Exit(entered); }
     }
 
     private List<(string, GSData)> Read(Microsoft.Data.Sqlite.SqliteCommand cmd)

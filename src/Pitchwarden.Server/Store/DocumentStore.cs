@@ -66,6 +66,23 @@ public sealed partial class DocumentStore : IDisposable
     /// </summary>
     internal readonly object Sync = new();
 
+    // the managed thread running the transaction: its own reads and writes skip taking the lock again, which costs
+    // more than most kept reads (a slot makes about a million of them)
+    private int _owner;
+
+    /// <summary>Takes <see cref="Sync"/> unless this thread runs the transaction; returns whether it took it.</summary>
+    internal bool Enter()
+    {
+        if (_owner == Environment.CurrentManagedThreadId) return false;
+        Monitor.Enter(Sync);
+        return true;
+    }
+
+    internal void Exit(bool entered)
+    {
+        if (entered) Monitor.Exit(Sync);
+    }
+
     /// <summary>Runs <paramref name="work"/> in one transaction: committed when it returns, rolled back when it throws.</summary>
     public T InTransaction<T>(Func<T> work)
     {
@@ -76,6 +93,7 @@ public sealed partial class DocumentStore : IDisposable
     {
         if (_transaction != null) return work();
         _transaction = _connection.BeginTransaction();
+        _owner = Environment.CurrentManagedThreadId;
         try
         {
             var result = work();
@@ -96,6 +114,7 @@ public sealed partial class DocumentStore : IDisposable
         }
         finally
         {
+            _owner = 0;
             _touched.Clear();
             _transaction.Dispose();
             _transaction = null;

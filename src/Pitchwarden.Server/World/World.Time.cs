@@ -425,15 +425,21 @@ public sealed partial class World
         var added = new List<string>();
         if (Clubs.Get(clubId)?.GetBoolean("isNpc") != true) return added;
         var atMs = Ms(at);
-        var squad = SquadDocs(clubId).OrderBy(p => p.Id, StringComparer.Ordinal).ToList();
-        // whether a player is listed is read in place: a copy of each listing would only be thrown away
+        // the squad's ids and cooldowns read in place, unless this operation holds the squad already: a listing's end
+        // lists one player, and a copy of the whole squad for it was most of its cost
+        var squad = (_squads.TryGetValue(clubId, out var held)
+                ? held.Select(p => (p.Id, Cooldown: p.Doc.GetLong("onTransferListCooldownTimeStamp") ?? 0)).ToList()
+                : Players.FindLook("_club", clubId, 10_000, (id, p) => (Id: id, Cooldown: p.GetLong("onTransferListCooldownTimeStamp") ?? 0)))
+            .OrderBy(p => p.Id, StringComparer.Ordinal).ToList();
+        // whether a player is listed is read in place too: a copy of each listing would only be thrown away
         var listed = squad.Count(p => IsListed(p.Id));
         while (listed < Content.ListingsPerClub)
         {
-            var free = squad.Where(p => !IsListed(p.Id) && (p.Doc.GetLong("onTransferListCooldownTimeStamp") ?? 0) <= atMs).ToList();
+            var free = squad.Where(p => !IsListed(p.Id) && p.Cooldown <= atMs).ToList();
             if (free.Count == 0) break;
             var rng = Draw("listing");
-            var (pid, player) = free[rng.Next(0, free.Count - 1)];
+            var pid = free[rng.Next(0, free.Count - 1)].Id;
+            var player = _squads.TryGetValue(clubId, out var squadHeld) && squadHeld.FirstOrDefault(p => p.Id == pid).Doc is { } kept ? kept : Players.Get(pid)!;
             var end = atMs + (long)(rng.Range(Content.MinListingDays, Content.MaxListingDays) * Content.DayMs);
             var claimed = (long)Math.Round((player.GetLong("marketValue") ?? 0) * rng.Range(0.9, 1.2) / 1000) * 1000;
             player.Set("onTransferListTimeStamp", atMs).Set("onTransferListEndTimeStamp", end).Set("claimedMarketValue", claimed);

@@ -57,7 +57,9 @@ public sealed partial class World
         Preparations = store.Collection("clubPreparations");
         EmployerInstances = store.Collection("employerInstances");
         TacticInstances = store.Collection("tacticSettings");
+        // a slot freezes hundreds of snapshots that are read again only when a client asks for one
         Snapshots = store.Collection("matchSnapshots");
+        Snapshots.KeepsWritten = false;
         Bets = store.Collection("bets");
         Budgets = store.Collection("budgets");
         BudgetTransactions = store.Collection("budgetTransactions");

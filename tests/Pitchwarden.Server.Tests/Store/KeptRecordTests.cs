@@ -94,6 +94,79 @@ public sealed class KeptRecordTests : IDisposable
         Assert.Equal(Record(5).JSON, OnFile("c")!.JSON);
     }
 
+    // records "a" is written again as, while its earlier form is kept: values, key order, lists and kinds changed
+    public static TheoryData<string> Rewrites => new() { "values", "order", "shorter", "longer", "kinds" };
+
+    private static GSData Rewritten(string how) => how switch
+    {
+        "values" => Record(1).Set("n", 7L).Set("inner", new GSData().Set("m", 8L)),
+        "order" => new GSData().Set("rows", new List<object?> { "text" }).Set("added", new GSData().Set("x", 1L)).Set("n", 1L).Set("inner", new GSData().Set("q", 2L).Set("m", 1L)),
+        "shorter" => Record(1).Set("rows", new List<object?> { new GSData().Set("r", 3L) }),
+        "longer" => Record(1).Set("rows", new List<object?> { "text", new GSData().Set("r", 4L), null, new List<object?> { 1L }, new GSData() }),
+        _ => Record(1).Set("n", 1.0).Set("group", "1").Set("inner", "flat").Set("rows", new GSData().Set("r", 1L)),
+    };
+
+    [Theory]
+    [MemberData(nameof(Rewrites))]
+    public void A_kept_record_written_again_reads_as_written_and_shares_nothing_with_the_writer(string how)
+    {
+        Assert.Equal(Record(1).JSON, _store.InTransaction(() => _docs.Get("a"))!.JSON);
+        var doc = Rewritten(how);
+        var expected = doc.JSON;
+        _store.InTransaction(() =>
+        {
+            _docs.Put("a", doc);
+            // the writer changes its record afterwards, deep down too
+            doc.Set("n", 99L);
+            doc.GetGSData("inner")?.Set("m", 99L);
+            doc.GetList("rows")?.Add("more");
+            if (doc.GetList("rows")?.FirstOrDefault(r => r is GSData) is GSData row) row.Set("r", 99L);
+            Assert.Equal(expected, _docs.Get("a")!.JSON);
+            return 0;
+        });
+        Assert.Equal(expected, _store.InTransaction(() => _docs.Get("a"))!.JSON);
+        Assert.Equal(expected, OnFile("a")!.JSON);
+        // and a reader's change of its copy changes nothing kept
+        _store.InTransaction(() => _docs.Get("a")!.Set("n", 50L));
+        Assert.Equal(expected, _store.InTransaction(() => _docs.Get("a"))!.JSON);
+    }
+
+    [Fact]
+    public void A_collection_that_keeps_no_writes_reads_them_from_the_file_and_a_rollback_still_takes_them_back()
+    {
+        var frozen = _store.Collection("frozen");
+        frozen.KeepsWritten = false;
+        var kept = _store.KeptText;
+        _store.InTransaction(() =>
+        {
+            frozen.Put("s", Record(1));
+            return 0;
+        });
+        Assert.Equal(kept, _store.KeptText);
+        Assert.Throws<InvalidOperationException>(() => _store.InTransaction<int>(() =>
+        {
+            Assert.Equal(Record(1).JSON, frozen.Get("s")!.JSON);
+            frozen.Put("s", Record(2));
+            // read again in the same transaction: the record as written, not the one kept by the read before
+            Assert.Equal(Record(2).JSON, frozen.Get("s")!.JSON);
+            throw new InvalidOperationException("the request fails");
+        }));
+        Assert.Equal(Record(1).JSON, _store.InTransaction(() => frozen.Get("s"))!.JSON);
+        _store.InTransaction(() =>
+        {
+            frozen.Put("s", Record(3));
+            return 0;
+        });
+        Assert.Equal(Record(3).JSON, OnFileOf("frozen", "s")!.JSON);
+        Assert.Equal(Record(3).JSON, _store.InTransaction(() => frozen.Get("s"))!.JSON);
+    }
+
+    private GSData? OnFileOf(string collection, string id)
+    {
+        using var other = new DocumentStore(_folder.File("kept.db"));
+        return other.Collection(collection).Get(id);
+    }
+
     [Fact]
     public void Every_write_reaches_the_file_and_the_reads_that_search_by_field_at_once()
     {
