@@ -70,12 +70,6 @@ public sealed partial class BackendServer
         var sinceStep = System.Diagnostics.Stopwatch.StartNew();
         while (!_stopCatchUp)
         {
-            if (Volatile.Read(ref _lastRequestEnd) == 0 && watch.ElapsedMilliseconds < Options.CatchUpWaitsForClientMs)
-            {
-                Thread.Sleep(2);
-                sinceStep.Restart();
-                continue;
-            }
             var quiet = System.Diagnostics.Stopwatch.GetElapsedTime(Volatile.Read(ref _lastRequestEnd)).TotalMilliseconds;
             if ((quiet < QuietBeforeStepMs || Volatile.Read(ref _requestsWaiting) > 0) && sinceStep.ElapsedMilliseconds < LongestHoldMs)
             {

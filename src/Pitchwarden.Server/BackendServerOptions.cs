@@ -76,13 +76,6 @@ public sealed class BackendServerOptions
     /// <summary>With <see cref="CatchUpInSteps"/>: the steps run on a thread of the server's own; without, whoever holds the server calls <c>CatchUpStep</c>.</summary>
     public bool CatchUpOnOwnThread { get; init; } = true;
 
-    /// <summary>
-    /// With the steps on their own thread: how long the first step waits for the first request to come and go. A
-    /// client that is expected (the game's own, starting beside its server) then reads the world before a step holds
-    /// it, instead of waiting for one at its first request; past this the steps go on without it.
-    /// </summary>
-    public int CatchUpWaitsForClientMs { get; init; }
-
     public static BackendServerOptions InDataFolder(string dataFolder) => new()
     {
         DatabasePath = Path.Combine(dataFolder, "backend.db"),

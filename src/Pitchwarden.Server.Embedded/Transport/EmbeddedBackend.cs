@@ -56,7 +56,6 @@ public sealed class EmbeddedBackend : IDisposable
             DatabasePath = inFolder.DatabasePath, StoreLedgerPath = inFolder.StoreLedgerPath, DeveloperMode = developerMode, WorldSeed = worldSeed, SkipTutorial = skipTutorial,
             UtcNow = utcNow ?? DevelopmentClock(developerMode),
             CatchUpInSteps = catchUpInSteps, CatchUpOnOwnThread = catchUpOnOwnThread,
-            CatchUpWaitsForClientMs = ClientStartMs,
         };
         var backend = inBackground
             ? new EmbeddedBackend(Task.Factory.StartNew(() => new BackendServer(options), CancellationToken.None,
@@ -65,9 +64,6 @@ public sealed class EmbeddedBackend : IDisposable
         GS.Initialise(backend.Transport, settings);
         return backend;
     }
-
-    // the game signs in within this of its server's start, under load too
-    private const int ClientStartMs = 2000;
 
     public const string DaysAheadVariable = "PITCHWARDEN_DAYS_AHEAD";
 

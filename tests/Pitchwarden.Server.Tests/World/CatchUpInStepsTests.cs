@@ -168,27 +168,4 @@ public class CatchUpInStepsTests
         Steps(again.Server);
         Assert.Equal(inOne, again.Dump());
     }
-
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void OnItsOwnThreadTheFirstStepWaitsForAnExpectedClientsFirstRequest(bool clientExpected)
-    {
-        using var folder = new TempFolder();
-        var database = folder.File("backend.db");
-        using (Away(7, database)) { }
-        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
-        using var f = new WorldFixture(databasePath: database, start: WorldFixture.Start.AddDays(7), catchUpInSteps: true,
-            catchUpOnOwnThread: true, catchUpWaitsForClientMs: clientExpected ? 600_000 : 0);
-        bool Done() => f.Server.CatchUpState().GetBoolean("isFinished") == true;
-        if (clientExpected)
-        {
-            Thread.Sleep(300);
-            Assert.True(f.Server.CatchingUp);
-            Assert.Equal(0, f.Server.CatchUpState().GetDouble("progress"));
-            f.SignIn(Device);
-        }
-        Assert.True(SpinWait.SpinUntil(Done, TimeSpan.FromMinutes(2)));
-        Assert.Null(f.Server.World.NextDueMs(f.Now));
-    }
 }

@@ -9,7 +9,7 @@ internal sealed class WorldFixture : IDisposable
     public static readonly DateTime Start = new(2026, 3, 2, 9, 30, 0, DateTimeKind.Utc);
 
     public WorldFixture(string? contentFolder = null, TimeZoneInfo? zone = null, string? databasePath = null, DateTime? start = null, bool developerMode = false,
-        bool catchUpInSteps = false, int matchThreads = 0, bool catchUpOnOwnThread = false, int catchUpWaitsForClientMs = 0)
+        bool catchUpInSteps = false, int matchThreads = 0)
     {
         Now = start ?? Start;
         Server = new BackendServer(new BackendServerOptions
@@ -22,10 +22,9 @@ internal sealed class WorldFixture : IDisposable
             DownloadsFolder = Path.Combine(Path.GetTempPath(), "pw-world-" + Guid.NewGuid().ToString("N")[..8]),
             SeasonTimeZone = zone ?? TimeZoneInfo.Utc,
             DeveloperMode = developerMode,
-            // the tests take the steps themselves unless they ask for the server's thread
+            // the tests take the steps themselves
             CatchUpInSteps = catchUpInSteps,
-            CatchUpOnOwnThread = catchUpOnOwnThread,
-            CatchUpWaitsForClientMs = catchUpWaitsForClientMs,
+            CatchUpOnOwnThread = false,
             MatchThreads = matchThreads,
         });
     }
