@@ -72,6 +72,7 @@ public class StartupChainRunner
     public const double LastStepFrameMs = 8;
 
     // Steps that end inside Execute are taken in a loop rather than by recursion, so 58 steps need no deep stack.
+    // nextFrame: handed over to this frame's end, where its first step starts whatever the frame has spent.
     private void RunFrom(int run, bool nextFrame = false)
     {
         var started = Stopwatch.GetTimestamp();
@@ -88,7 +89,7 @@ public class StartupChainRunner
                 Engine.StartRoutine(LaterInNextFrame(() => RunFrom(run, true)));
                 return;
             }
-            if (_next == steps.Count - 1 && !nextFrame && FrameBudgetMs is { } frame
+            if (_next == steps.Count - 1 && !(nextFrame && taken == 1) && FrameBudgetMs is { } frame
                 && Stopwatch.GetElapsedTime(Engine.LastStages.Start).TotalMilliseconds >= Math.Min(frame, LastStepFrameMs))
             {
                 Engine.StartRoutine(LaterInNextFrame(() => RunFrom(run, true)));
