@@ -7,6 +7,8 @@ using Pitchwarden.Platform.Engine.Hosts;
 _ = Task.Run(Pitchwarden.Server.Store.DatabaseCheck.WarmUp);
 // and the game's classes are looked through for their injections, which its first contexts would do one by one
 _ = Task.Run(() => Pitchwarden.Platform.Mvcs.InjectionBinder.Prepare(typeof(Pitchwarden.Game.Mvcs.Login.Config.LoginContext).Assembly));
+// and the JSON writer of the analytics record, which the first frame's attribution set-up would ready
+_ = Task.Run(Pitchwarden.Platform.Services.AnalyticsLog.WarmUp);
 CommandLine options;
 try { options = CommandLine.Parse(args); }
 catch (UsageException e) { return Fail(2, e.Message + "\nRun with --help to see the options."); }

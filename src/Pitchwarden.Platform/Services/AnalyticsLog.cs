@@ -39,6 +39,9 @@ public static class AnalyticsLog
         }
     }
 
+    /// <summary>Readies the JSON writer the records use (its first use costs milliseconds), writing nothing.</summary>
+    public static void WarmUp() => _ = Json("") + Json(new Dictionary<string, object?> { [""] = 0 });
+
     public static string Json(float value) =>
         float.IsFinite(value) ? value.ToString("R", CultureInfo.InvariantCulture) : JsonSerializer.Serialize(value.ToString(CultureInfo.InvariantCulture));
 

@@ -64,8 +64,16 @@ public class StartupChainRunner
     /// </summary>
     public double? FrameBudgetMs { get; set; } = Engine.Clock is FakeDeviceClock ? null : 16;
 
+    /// <summary>
+    /// With a frame budget: the last step (the game scene, the heaviest) starts in a frame that has spent less than
+    /// this (or the budget, if lower) before it, else at the next frame's end, so it shares no frame with a burst of
+    /// answers or a run of steps.
+    /// </summary>
+    public const double LastStepFrameMs = 8;
+
     // Steps that end inside Execute are taken in a loop rather than by recursion, so 58 steps need no deep stack.
-    private void RunFrom(int run)
+    // nextFrame: handed over to this frame's end, where its first step starts whatever the frame has spent.
+    private void RunFrom(int run, bool nextFrame = false)
     {
         var started = Stopwatch.GetTimestamp();
         var taken = 0;
@@ -78,7 +86,13 @@ public class StartupChainRunner
             }
             if (taken++ > 0 && FrameBudgetMs is { } budget && Stopwatch.GetElapsedTime(started).TotalMilliseconds >= budget)
             {
-                Engine.StartRoutine(LaterInNextFrame(() => RunFrom(run)));
+                Engine.StartRoutine(LaterInNextFrame(() => RunFrom(run, true)));
+                return;
+            }
+            if (_next == steps.Count - 1 && !(nextFrame && taken == 1) && FrameBudgetMs is { } frame
+                && Stopwatch.GetElapsedTime(Engine.LastStages.Start).TotalMilliseconds >= Math.Min(frame, LastStepFrameMs))
+            {
+                Engine.StartRoutine(LaterInNextFrame(() => RunFrom(run, true)));
                 return;
             }
             var step = steps[_next++];
