@@ -93,7 +93,8 @@ public class RiverRefraction : Behaviour
         _refract.FieldOfView = own.FieldOfView;
         _refract.NearClip = own.NearClip;
         _refract.TargetTexture = tex;
-        _refract.DrawArea = UnderWater(_refract, tex);
+        // the water looks it up where it lies on its own camera's picture: the same place only at the same aspect
+        _refract.DrawArea = MathF.Abs(own.Aspect - (float)w / h) < 0.01f ? UnderWater(_refract, tex) : null;
         // what lies under the water changes with the camera, not with the water's flow
         _refract.RenderIfChanged();
         foreach (var r in renderers)
