@@ -76,6 +76,11 @@ public sealed class RaylibRenderer : IRenderer
         else _changedTargets[id] = part;
     }
 
+    // A texture that came or went changes the pixels only of the commands that show it (a command naming a texture
+    // not yet there draws nothing): they are painted again, not the whole list (a screen's first images arrive one by
+    // one while it opens).
+    private void CameOrWent(int id) => MarkTargetChanged(id);
+
     public void BeginFrame()
     {
         _frame.Clear();
@@ -566,7 +571,7 @@ public sealed class RaylibRenderer : IRenderer
         Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
         var handle = new TextureHandle(_nextId++, tex.Width, tex.Height, false);
         _textures[handle.Id] = tex;
-        _texturesChanged = true;
+        CameOrWent(handle.Id);
         return handle;
     }
 
@@ -581,7 +586,7 @@ public sealed class RaylibRenderer : IRenderer
         Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
         var handle = new TextureHandle(_nextId++, tex.Width, tex.Height, false);
         _textures[handle.Id] = tex;
-        _texturesChanged = true;
+        CameOrWent(handle.Id);
         return handle;
     }
 
@@ -591,7 +596,7 @@ public sealed class RaylibRenderer : IRenderer
         Raylib.SetTextureFilter(rt.Texture, TextureFilter.Bilinear);
         var handle = new TextureHandle(_nextId++, width, height, true);
         _targets[handle.Id] = rt;
-        _texturesChanged = true;
+        CameOrWent(handle.Id);
         return handle;
     }
 
@@ -599,7 +604,7 @@ public sealed class RaylibRenderer : IRenderer
     {
         if (_textures.Remove(texture.Id, out var t)) Raylib.UnloadTexture(t);
         if (_targets.Remove(texture.Id, out var rt)) Raylib.UnloadRenderTexture(rt);
-        _texturesChanged = true;
+        CameOrWent(texture.Id);
     }
 
     public void DrawTexture(TextureHandle texture, RectF source, RectF dest, Rgba tint)
@@ -665,13 +670,13 @@ public sealed class RaylibRenderer : IRenderer
     internal void Adopt(TextureHandle handle, RenderTexture2D target)
     {
         _targets[handle.Id] = target;
-        _texturesChanged = true;
+        CameOrWent(handle.Id);
     }
 
     internal void Forget(TextureHandle handle)
     {
         _targets.Remove(handle.Id);
-        _texturesChanged = true;
+        CameOrWent(handle.Id);
     }
 
     /// <summary>What the 2D side holds in graphics memory (system memory on a software renderer), for the log.</summary>

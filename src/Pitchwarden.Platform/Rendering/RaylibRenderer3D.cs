@@ -12,6 +12,8 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
 {
     private readonly IRenderer _text;
     private readonly Dictionary<int, Mesh> _meshes = new();
+    // meshes with a vertex colour that lets what lies behind show
+    private readonly HashSet<int> _seeThrough = new();
     private readonly Dictionary<int, Texture2D> _textures = new();
     private readonly Dictionary<int, RenderTexture2D> _targets = new();
     private readonly Dictionary<(string, int, bool), RenderTexture2D> _textCache = new();
@@ -75,6 +77,8 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
         }
         var id = existing != 0 ? existing : _next++;
         _meshes[id] = m;
+        if (Array.Exists(mesh.Colours, c => c.A != 255)) _seeThrough.Add(id);
+        else _seeThrough.Remove(id);
         return id;
     }
 
@@ -83,6 +87,7 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
     public void UnloadMesh(int mesh)
     {
         if (_meshes.Remove(mesh, out var m)) Raylib.UnloadMesh(m);
+        _seeThrough.Remove(mesh);
     }
 
     public TextureHandle CreateTexture(int width, int height, Rgba[] pixels, bool repeat)
@@ -170,6 +175,8 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
             _waterMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = C(material.Colour);
             _waterMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = refract ?? _white;
             _waterMaterial.Maps[(int)MaterialMapIndex.Metalness].Texture = Tex(material.NormalTexture) ?? _white;
+            // the water writes full alpha: blending would give the same pixels at the cost of reading them
+            Blend(false);
             Raylib.DrawMesh(m, _waterMaterial, transform);
             return;
         }
@@ -179,7 +186,20 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
         Set(_lit, _litTexOffset, material.MainOffset);
         _litMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = C(material.Colour);
         _litMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = tex ?? _white;
+        Blend(tex != null || material.Colour.A != 255 || _seeThrough.Contains(mesh));
         Raylib.DrawMesh(m, _litMaterial, transform);
+    }
+
+    // Blending an opaque fragment gives the fragment itself; on a software renderer skipping it saves reading and
+    // mixing every pixel drawn.
+    private bool _blending = true;
+
+    private void Blend(bool on)
+    {
+        if (on == _blending) return;
+        _blending = on;
+        if (on) Rlgl.EnableColorBlend();
+        else Rlgl.DisableColorBlend();
     }
 
     public void DrawText3D(string text, float fontSize, bool bold, Rgba colour, in Matrix4x4 world, Vector2 size)
@@ -197,6 +217,7 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
         Set(_lit, _litUseTexture, 1);
         Set(_lit, _litUnlit, 1);
         Set(_lit, _litTexOffset, Vector2.Zero);
+        Blend(true);
         _litMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = C(colour);
         _litMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = rt.Texture;
         var transform = Matrix4x4.Transpose(Matrix4x4.CreateScale(size.X, size.Y, 1) * world * Mirror);
@@ -207,6 +228,7 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
     {
         if (!_inPass) return;
         _inPass = false;
+        Blend(true);
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
         if (_scissored) Raylib.EndScissorMode();

@@ -28,6 +28,12 @@ public sealed class Camera3D : Behaviour
     /// <summary>Divides the size of the own screen-sized target.</summary>
     public int ScreenDivisor { get; set; } = 1;
 
+    /// <summary>
+    /// The part of the target drawn, in its pixels (null: all of it); outside it the target keeps what it held. For a
+    /// picture only a part of which is ever looked at (what lies under the water).
+    /// </summary>
+    public RectF? DrawArea { get; set; }
+
     /// <summary>Raised just before the camera draws (a refraction pass renders here).</summary>
     public event Action<Camera3D>? PreRender;
 
@@ -157,6 +163,7 @@ public sealed class Camera3D : Behaviour
     private int _shownTargetVersion = -1;
     private (float, float) _shownEffect;
     private bool _shownComplete;
+    private RectF? _shownDrawArea;
 
     /// <summary>Drawings left out since the start because the picture in the target was already the one asked for.</summary>
     public static long RendersKept { get; private set; }
@@ -172,7 +179,7 @@ public sealed class Camera3D : Behaviour
         if (!force && target != null && target == _shownTarget && target.Version == _shownTargetVersion && _shownComplete)
         {
             Collect(_next);
-            var like = PassOf(target).Equals(_shownPass) && Effect() == _shownEffect;
+            var like = PassOf(target).Equals(_shownPass) && Effect() == _shownEffect && DrawArea == _shownDrawArea;
             if (like && Same(_next, _shown))
             {
                 if (_bands.Count > 0) DrawNextBand(Graphics3D.Renderer, target);
@@ -180,7 +187,7 @@ public sealed class Camera3D : Behaviour
                 _next.Clear();
                 return;
             }
-            if (like && ClearColour != null && _shownEffect == (0, 0)) area = ChangedArea(target);
+            if (like && ClearColour != null && _shownEffect == (0, 0)) area = Bound(ChangedArea(target));
             // what is about to draw (the refraction) may change materials: then the list is made again after it
             if (PreRender != null) _next.Clear();
         }
@@ -212,6 +219,7 @@ public sealed class Camera3D : Behaviour
             // drawn whole (or its list changed length): no band left holds an older picture
             if (_bands.Count > 0) area = null;
             ForgetBands();
+            area ??= Bound(null);
             DrawPart(renderer, pass, area, target);
             if (area != null) RendersInPart++;
         }
@@ -230,6 +238,25 @@ public sealed class Camera3D : Behaviour
         _shownTargetVersion = target.Version;
         _shownEffect = effect;
         _shownComplete = !renderer.HasPendingWork;
+        _shownDrawArea = DrawArea;
+    }
+
+    // A part within the drawn area (null: all of it).
+    private RectF? Bound(RectF? part) =>
+        DrawArea is not { } bound ? part : part is { } p ? Intersect(p, bound) : bound;
+
+    /// <summary>Where a renderer's triangles land on the camera's picture, in pixels of its target (an empty rectangle
+    /// when none lies in front of the camera); null without a target or a mesh.</summary>
+    public RectF? ScreenReach(MeshRenderer renderer)
+    {
+        var target = Output;
+        if (target == null || renderer.Mesh == null) return null;
+        var world = Transform3D.Of(renderer.GameObject).WorldMatrix;
+        RectF? all = null;
+        foreach (var part in renderer.Mesh.Parts)
+            if (part.Positions.Count > 0 && TrianglesRect(part, world, target, null) is { Width: > 0, Height: > 0 } r)
+                all = Union(all, r);
+        return all ?? new RectF(0, 0, 0, 0);
     }
 
     // A part drawn again where the things marked changed lie: only they over what the target holds, when they cover

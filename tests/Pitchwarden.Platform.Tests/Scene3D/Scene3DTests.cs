@@ -305,6 +305,32 @@ public class Scene3DTests
     });
 
     [Fact]
+    public void ACameraBoundToAPartDrawsOnlyThereAndAgainWhenThePartMoves() => WithDrawingCamera((renderer, camera) =>
+    {
+        var left = BoxMesh("Left", new Vector3(-8, 0, 20), new Material("Left"));
+        var right = BoxMesh("Right", new Vector3(8, 0, 20), new Material("Right"));
+        Engine.Engine.RunFrames(1);
+        var reach = Assert.IsType<RectF>(camera.ScreenReach(left));
+        Assert.True(reach.Right < 640 && reach.Width > 0 && reach.Height > 0, reach.ToString());
+
+        camera.DrawArea = reach;
+        Engine.Engine.RunFrames(2);
+        var (area, _, drawn) = renderer.PassLog[^1];
+        Assert.Equal(reach, area);
+        // the right box lies outside the part: not drawn at all
+        Assert.Equal(1, drawn);
+
+        // the same part, the same picture: nothing drawn again; another part: drawn there
+        var passes = renderer.Passes;
+        Engine.Engine.RunFrames(2);
+        Assert.Equal(passes, renderer.Passes);
+        camera.DrawArea = camera.ScreenReach(right);
+        Engine.Engine.RunFrames(1);
+        Assert.Equal(passes + 1, renderer.Passes);
+        Assert.True(renderer.LastArea is { X: > 640 }, renderer.LastArea.ToString());
+    });
+
+    [Fact]
     public void AChangeToOneSmallThingDrawsAgainOnlyWhereItLiesAndABigOneEverywhere() => WithDrawingCamera((renderer, camera) =>
     {
         var left = new Material("Left");

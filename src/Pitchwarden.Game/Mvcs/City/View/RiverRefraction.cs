@@ -93,10 +93,49 @@ public class RiverRefraction : Behaviour
         _refract.FieldOfView = own.FieldOfView;
         _refract.NearClip = own.NearClip;
         _refract.TargetTexture = tex;
+        // the water looks it up where it lies on its own camera's picture: the same place only at the same aspect
+        _refract.DrawArea = MathF.Abs(own.Aspect - (float)w / h) < 0.01f ? UnderWater(_refract, tex) : null;
         // what lies under the water changes with the camera, not with the water's flow
         _refract.RenderIfChanged();
         foreach (var r in renderers)
             foreach (var m in r.SharedMaterials) m.SetTexture(Material.RefractTex, _refractTexture);
+    }
+
+    // The water reads what lies behind it only where it is, a wobble away at most (both normal maps' full tilt, as
+    // the water's shader takes it), and a texel more for the filtering: the rest of the picture is never looked at.
+    private RectF? UnderWater(Camera3D camera, TextureHandle target)
+    {
+        RectF? all = null;
+        foreach (var r in renderers)
+        {
+            if (!r.IsActiveAndEnabled) continue;
+            if (camera.ScreenReach(r) is not { } reach) return null;
+            if (reach.Width <= 0 || reach.Height <= 0) continue;
+            var strength = 1f;
+            foreach (var m in r.SharedMaterials)
+                strength = MathF.Max(strength, MathF.Abs(m.HasFloat(Material.DetailNormalMapScale) ? m.GetFloat(Material.DetailNormalMapScale) : 1f));
+            var dx = MathF.Ceiling(MaxWobble * strength * target.Width) + 2;
+            var dy = MathF.Ceiling(MaxWobble * strength * target.Height) + 2;
+            var x = MathF.Max(0, MathF.Floor(reach.X - dx));
+            var y = MathF.Max(0, MathF.Floor(reach.Y - dy));
+            var right = MathF.Min(target.Width, MathF.Ceiling(reach.Right + dx));
+            var bottom = MathF.Min(target.Height, MathF.Ceiling(reach.Bottom + dy));
+            if (right <= x || bottom <= y) continue;
+            var grown = new RectF(x, y, right - x, bottom - y);
+            all = all is { } a ? Union(a, grown) : grown;
+        }
+        // no water in sight: nothing reads the picture
+        return all ?? new RectF(0, 0, 0, 0);
+    }
+
+    /// <summary>How far the water's shader moves its look-up of what lies behind, in parts of the picture, at strength 1.</summary>
+    public const float MaxWobble = 2 * 0.012f;
+
+    private static RectF Union(RectF a, RectF b)
+    {
+        var x = MathF.Min(a.X, b.X);
+        var y = MathF.Min(a.Y, b.Y);
+        return new RectF(x, y, MathF.Max(a.Right, b.Right) - x, MathF.Max(a.Bottom, b.Bottom) - y);
     }
 
     private void ReleaseTexture()
