@@ -83,10 +83,5 @@ public sealed class DirtyParts
 
     private static float Area(RectF r) => r.Width * r.Height;
 
-    private static RectF Union(RectF a, RectF b)
-    {
-        var x = MathF.Min(a.X, b.X);
-        var y = MathF.Min(a.Y, b.Y);
-        return new RectF(x, y, MathF.Max(a.Right, b.Right) - x, MathF.Max(a.Bottom, b.Bottom) - y);
-    }
+    private static RectF Union(RectF a, RectF b) => a.Union(b);
 }

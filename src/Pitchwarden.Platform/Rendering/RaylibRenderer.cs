@@ -353,13 +353,7 @@ public sealed class RaylibRenderer : IRenderer
         return new RectF(x, y, MathF.Max(0, MathF.Min(grown.Right, bounds.Right) - x), MathF.Max(0, MathF.Min(grown.Bottom, bounds.Bottom) - y));
     }
 
-    private static RectF? Union(RectF? a, RectF b)
-    {
-        if (a is not { } r) return b;
-        var x = MathF.Min(r.X, b.X);
-        var y = MathF.Min(r.Y, b.Y);
-        return new RectF(x, y, MathF.Max(r.Right, b.Right) - x, MathF.Max(r.Bottom, b.Bottom) - y);
-    }
+    private static RectF? Union(RectF? a, RectF b) => a is { } r ? r.Union(b) : b;
 
     private static bool Overlaps(RectF a, RectF b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 

@@ -670,13 +670,7 @@ public sealed class Camera3D : Behaviour
         return new RectF(minX * target.Width, minY * target.Height, (maxX - minX) * target.Width, (maxY - minY) * target.Height);
     }
 
-    private static RectF Union(RectF? a, RectF b)
-    {
-        if (a is not { } r) return b;
-        var x = MathF.Min(r.X, b.X);
-        var y = MathF.Min(r.Y, b.Y);
-        return new RectF(x, y, MathF.Max(r.Right, b.Right) - x, MathF.Max(r.Bottom, b.Bottom) - y);
-    }
+    private static RectF Union(RectF? a, RectF b) => a is { } r ? r.Union(b) : b;
 
     // a thing whose reach cannot be told is drawn
     private static bool Overlaps(RectF? a, RectF b) =>

@@ -43,12 +43,8 @@ public sealed partial class DocumentCollection
 
     public GSData? Get(string id)
     {
-        var entered = _store.Enter();
-        try
-        {
-            return KeptDoc(id)?.DeepCopy();
-        }
-        finally { _store.Exit(entered); }
+        using var held = _store.Enter();
+        return KeptDoc(id)?.DeepCopy();
     }
 
     // The kept record itself (null for a missing one), read and parsed only when it is not kept.
@@ -123,42 +119,34 @@ public sealed partial class DocumentCollection
     /// <summary>Stores the document; one nested deeper than the reader reads is refused, so nothing unreadable is written.</summary>
     public void Put(string id, GSData doc)
     {
-        var entered = _store.Enter();
-        try
+        using var held = _store.Enter();
+        var text = Text(id, doc);
+        _store.Touched(this, id);
+        _store.Write($"INSERT INTO {_table} (id, doc) VALUES (?1, ?2) ON CONFLICT(id) DO UPDATE SET doc = excluded.doc;", id, text);
+        // a record kept already is changed in place: most writes change a few values of a long-kept record, and
+        // a whole new copy of it would be garbage collected again and again
+        if (!KeepsWritten) Forget(id);
+        else if (_kept.TryGetValue(id, out var kept) && kept.Doc != null)
         {
-            var text = Text(id, doc);
-            _store.Touched(this, id);
-            _store.Write($"INSERT INTO {_table} (id, doc) VALUES (?1, ?2) ON CONFLICT(id) DO UPDATE SET doc = excluded.doc;", id, text);
-            // a record kept already is changed in place: most writes change a few values of a long-kept record, and
-            // a whole new copy of it would be garbage collected again and again
-            if (!KeepsWritten) Forget(id);
-            else if (_kept.TryGetValue(id, out var kept) && kept.Doc != null)
-            {
-                kept.Doc.AssignFrom(doc);
-                Keep(id, kept.Doc, text.Length);
-            }
-            else Keep(id, doc.DeepCopy(), text.Length);
-            foreach (var (field, index) in _fields) index.Set(id, doc.TryGetValue(field, out var value) ? FieldIndex.Key(value) : null, _store.InTransactionNow);
-            foreach (var (field, order) in _orders) order.Set(id, OrderIndex.Key(doc, field), _store.InTransactionNow);
+            kept.Doc.AssignFrom(doc);
+            Keep(id, kept.Doc, text.Length);
         }
-        finally { _store.Exit(entered); }
+        else Keep(id, doc.DeepCopy(), text.Length);
+        foreach (var (field, index) in _fields) index.Set(id, doc.TryGetValue(field, out var value) ? FieldIndex.Key(value) : null, _store.InTransactionNow);
+        foreach (var (field, order) in _orders) order.Set(id, OrderIndex.Key(doc, field), _store.InTransactionNow);
     }
 
     public bool Delete(string id)
     {
-        var entered = _store.Enter();
-        try
-        {
-            _store.Touched(this, id);
-            var cmd = _store.Prepared($"DELETE FROM {_table} WHERE id = $id;");
-            cmd.Parameters.AddWithValue("$id", id);
-            var deleted = cmd.ExecuteNonQuery() > 0;
-            Keep(id, null, 0);
-            foreach (var index in _fields.Values) index.Set(id, null, _store.InTransactionNow);
-            foreach (var order in _orders.Values) order.Set(id, null, _store.InTransactionNow);
-            return deleted;
-        }
-        finally { _store.Exit(entered); }
+        using var held = _store.Enter();
+        _store.Touched(this, id);
+        var cmd = _store.Prepared($"DELETE FROM {_table} WHERE id = $id;");
+        cmd.Parameters.AddWithValue("$id", id);
+        var deleted = cmd.ExecuteNonQuery() > 0;
+        Keep(id, null, 0);
+        foreach (var index in _fields.Values) index.Set(id, null, _store.InTransactionNow);
+        foreach (var order in _orders.Values) order.Set(id, null, _store.InTransactionNow);
+        return deleted;
     }
 
     /// <summary>Drops the kept record, so the next read takes it from the file (after a rollback).</summary>
@@ -189,23 +177,19 @@ public sealed partial class DocumentCollection
     /// </summary>
     public List<(string Id, GSData Doc)> Find(string field, object value, int limit)
     {
-        var entered = _store.Enter();
-        try
+        using var held = _store.Enter();
+        var expression = Extract(field);
+        ArgumentOutOfRangeException.ThrowIfLessThan(limit, 1);
+        // the file keeps its index too, for whatever reads it with SQL
+        Index(field, expression);
+        var result = new List<(string, GSData)>();
+        if (FieldIndex.Key(value) is not { } key) return result;
+        foreach (var id in Indexed(field, expression).Ids(key))
         {
-            var expression = Extract(field);
-            ArgumentOutOfRangeException.ThrowIfLessThan(limit, 1);
-            // the file keeps its index too, for whatever reads it with SQL
-            Index(field, expression);
-            var result = new List<(string, GSData)>();
-            if (FieldIndex.Key(value) is not { } key) return result;
-            foreach (var id in Indexed(field, expression).Ids(key))
-            {
-                if (result.Count == limit) break;
-                if (Get(id) is { } doc) result.Add((id, doc));
-            }
-            return result;
+            if (result.Count == limit) break;
+            if (Get(id) is { } doc) result.Add((id, doc));
         }
-        finally { _store.Exit(entered); }
+        return result;
     }
 
     /// <summary>
@@ -267,21 +251,17 @@ public sealed partial class DocumentCollection
     /// </summary>
     public (string Id, long Value)? Lowest(string field)
     {
-        var entered = _store.Enter();
-        try
-        {
-            var expression = $"COALESCE({Extract(field)}, 0)";
-            Index(field, expression);
-            // every request asks for the market's next end: the order is kept in memory, and only a table whose records
-            // hold no number there but something else (a text) is asked, as the database orders texts
-            var order = Ordered(field, expression);
-            if (order.Lowest() is { } lowest) return lowest;
-            if (!order.HasOthers) return null;
-            var cmd = _store.Prepared($"SELECT id, {expression} FROM {_table} ORDER BY {expression}, id LIMIT 1;");
-            using var r = cmd.ExecuteReader();
-            return r.Read() ? (r.GetString(0), r.GetInt64(1)) : null;
-        }
-        finally { _store.Exit(entered); }
+        using var held = _store.Enter();
+        var expression = $"COALESCE({Extract(field)}, 0)";
+        Index(field, expression);
+        // every request asks for the market's next end: the order is kept in memory, and only a table whose records
+        // hold no number there but something else (a text) is asked, as the database orders texts
+        var order = Ordered(field, expression);
+        if (order.Lowest() is { } lowest) return lowest;
+        if (!order.HasOthers) return null;
+        var cmd = _store.Prepared($"SELECT id, {expression} FROM {_table} ORDER BY {expression}, id LIMIT 1;");
+        using var r = cmd.ExecuteReader();
+        return r.Read() ? (r.GetString(0), r.GetInt64(1)) : null;
     }
 
     // the fields ordered by Lowest, each read from one pass over the table
@@ -365,17 +345,13 @@ public sealed partial class DocumentCollection
     /// </summary>
     public List<(string Id, GSData Doc)> Before(string bound, string? after, int limit)
     {
-        var entered = _store.Enter();
-        try
-        {
-            ArgumentOutOfRangeException.ThrowIfLessThan(limit, 1);
-            using var cmd = _store.Command($"SELECT id, doc FROM {_table} WHERE id < $bound AND id > $after ORDER BY id LIMIT $limit;");
-            cmd.Parameters.AddWithValue("$bound", bound);
-            cmd.Parameters.AddWithValue("$after", after ?? "");
-            cmd.Parameters.AddWithValue("$limit", limit);
-            return Read(cmd);
-        }
-        finally { _store.Exit(entered); }
+        using var held = _store.Enter();
+        ArgumentOutOfRangeException.ThrowIfLessThan(limit, 1);
+        using var cmd = _store.Command($"SELECT id, doc FROM {_table} WHERE id < $bound AND id > $after ORDER BY id LIMIT $limit;");
+        cmd.Parameters.AddWithValue("$bound", bound);
+        cmd.Parameters.AddWithValue("$after", after ?? "");
+        cmd.Parameters.AddWithValue("$limit", limit);
+        return Read(cmd);
     }
 
     public (string Id, GSData Doc)? FindOne(string field, object value) =>
@@ -383,13 +359,9 @@ public sealed partial class DocumentCollection
 
     public List<(string Id, GSData Doc)> All()
     {
-        var entered = _store.Enter();
-        try
-        {
-            var cmd = _store.Prepared($"SELECT id, doc FROM {_table} ORDER BY id;");
-            return Read(cmd);
-        }
-        finally { _store.Exit(entered); }
+        using var held = _store.Enter();
+        var cmd = _store.Prepared($"SELECT id, doc FROM {_table} ORDER BY id;");
+        return Read(cmd);
     }
 
     /// <summary>Every id, in the order of <see cref="All"/>, without reading a record.</summary>
@@ -404,13 +376,9 @@ public sealed partial class DocumentCollection
 
     public long Count()
     {
-        var entered = _store.Enter();
-        try
-        {
-            var cmd = _store.Prepared($"SELECT COUNT(*) FROM {_table};");
-            return (long)cmd.ExecuteScalar()!;
-        }
-        finally { _store.Exit(entered); }
+        using var held = _store.Enter();
+        var cmd = _store.Prepared($"SELECT COUNT(*) FROM {_table};");
+        return (long)cmd.ExecuteScalar()!;
     }
 
     private List<(string, GSData)> Read(Microsoft.Data.Sqlite.SqliteCommand cmd)

@@ -70,17 +70,20 @@ public sealed partial class DocumentStore : IDisposable
     // more than most kept reads (a slot makes about a million of them)
     private int _owner;
 
-    /// <summary>Takes <see cref="Sync"/> unless this thread runs the transaction; returns whether it took it.</summary>
-    internal bool Enter()
+    /// <summary>Takes <see cref="Sync"/> unless this thread runs the transaction, until the scope is disposed.</summary>
+    internal Held Enter()
     {
-        if (_owner == Environment.CurrentManagedThreadId) return false;
+        if (_owner == Environment.CurrentManagedThreadId) return default;
         Monitor.Enter(Sync);
-        return true;
+        return new Held(Sync);
     }
 
-    internal void Exit(bool entered)
+    internal readonly ref struct Held(object? taken)
     {
-        if (entered) Monitor.Exit(Sync);
+        public void Dispose()
+        {
+            if (taken != null) Monitor.Exit(taken);
+        }
     }
 
     /// <summary>Runs <paramref name="work"/> in one transaction: committed when it returns, rolled back when it throws.</summary>

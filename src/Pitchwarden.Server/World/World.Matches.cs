@@ -23,8 +23,7 @@ public sealed partial class World
 
     /// <summary>The managers of a match's two clubs (computer clubs have none).</summary>
     public List<string> ManagersOfMatch(GSData match) =>
-        new[] { Id(match, "clubHome"), Id(match, "clubGuest") }.OfType<string>().Select(c => Clubs.Look(c, club => club.GetString("playerId")))
-            .OfType<string>().Where(m => m.Length > 0).Distinct().ToList();
+        ManagersOfClubs(new[] { Id(match, "clubHome"), Id(match, "clubGuest") }.OfType<string>().ToList()).Distinct().ToList();
 
     /// <summary>The league matches of the caller's league and his friendlies, by start time.</summary>
     public List<GSData> MatchesOf(string userId)

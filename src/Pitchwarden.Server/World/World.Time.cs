@@ -423,7 +423,7 @@ public sealed partial class World
     private List<string> KeepListed(string clubId, DateTime at)
     {
         var added = new List<string>();
-        if (Clubs.Get(clubId)?.GetBoolean("isNpc") != true) return added;
+        if (Clubs.Look(clubId, c => c.GetBoolean("isNpc")) != true) return added;
         var atMs = Ms(at);
         // the squad's ids and cooldowns read in place, unless this operation holds the squad already: a listing's end
         // lists one player, and a copy of the whole squad for it was most of its cost
@@ -439,7 +439,7 @@ public sealed partial class World
             if (free.Count == 0) break;
             var rng = Draw("listing");
             var pid = free[rng.Next(0, free.Count - 1)].Id;
-            var player = _squads.TryGetValue(clubId, out var squadHeld) && squadHeld.FirstOrDefault(p => p.Id == pid).Doc is { } kept ? kept : Players.Get(pid)!;
+            var player = held?.FirstOrDefault(p => p.Id == pid).Doc ?? Players.Get(pid)!;
             var end = atMs + (long)(rng.Range(Content.MinListingDays, Content.MaxListingDays) * Content.DayMs);
             var claimed = (long)Math.Round((player.GetLong("marketValue") ?? 0) * rng.Range(0.9, 1.2) / 1000) * 1000;
             player.Set("onTransferListTimeStamp", atMs).Set("onTransferListEndTimeStamp", end).Set("claimedMarketValue", claimed);

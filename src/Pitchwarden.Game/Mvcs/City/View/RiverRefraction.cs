@@ -122,7 +122,7 @@ public class RiverRefraction : Behaviour
             var bottom = MathF.Min(target.Height, MathF.Ceiling(reach.Bottom + dy));
             if (right <= x || bottom <= y) continue;
             var grown = new RectF(x, y, right - x, bottom - y);
-            all = all is { } a ? Union(a, grown) : grown;
+            all = all is { } a ? a.Union(grown) : grown;
         }
         // no water in sight: nothing reads the picture
         return all ?? new RectF(0, 0, 0, 0);
@@ -130,13 +130,6 @@ public class RiverRefraction : Behaviour
 
     /// <summary>How far the water's shader moves its look-up of what lies behind, in parts of the picture, at strength 1.</summary>
     public const float MaxWobble = 2 * 0.012f;
-
-    private static RectF Union(RectF a, RectF b)
-    {
-        var x = MathF.Min(a.X, b.X);
-        var y = MathF.Min(a.Y, b.Y);
-        return new RectF(x, y, MathF.Max(a.Right, b.Right) - x, MathF.Max(a.Bottom, b.Bottom) - y);
-    }
 
     private void ReleaseTexture()
     {
