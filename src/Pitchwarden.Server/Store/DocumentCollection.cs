@@ -55,6 +55,7 @@ public sealed partial class DocumentCollection
             kept.Used = true;
             return kept.Doc;
         }
+        if (_store.SharedReads) return ReadShared(id);
         var cmd = _store.Prepared($"SELECT doc FROM {_table} WHERE id = $id;");
         cmd.Parameters.AddWithValue("$id", id);
         var json = cmd.ExecuteScalar() as string;
@@ -110,10 +111,18 @@ public sealed partial class DocumentCollection
     /// <summary>The ids that <see cref="Find"/> would read, without reading their records.</summary>
     internal List<string> Ids(string field, object value, int limit)
     {
-        var expression = Extract(field);
         ArgumentOutOfRangeException.ThrowIfLessThan(limit, 1);
+        using var gate = _store.SharedGate();
+        return IndexedIds(field, value).Take(limit).ToList();
+    }
+
+    // the index's ids of the value, read as the caller goes (not while the store's reads are shared)
+    private IEnumerable<string> IndexedIds(string field, object value)
+    {
+        var expression = Extract(field);
+        // the file keeps its index too, for whatever reads it with SQL
         Index(field, expression);
-        return FieldIndex.Key(value) is { } key ? Indexed(field, expression).Ids(key).Take(limit).ToList() : new List<string>();
+        return FieldIndex.Key(value) is { } key ? Indexed(field, expression).Ids(key) : [];
     }
 
     /// <summary>Stores the document; one nested deeper than the reader reads is refused, so nothing unreadable is written.</summary>
@@ -178,13 +187,10 @@ public sealed partial class DocumentCollection
     public List<(string Id, GSData Doc)> Find(string field, object value, int limit)
     {
         using var held = _store.Enter();
-        var expression = Extract(field);
         ArgumentOutOfRangeException.ThrowIfLessThan(limit, 1);
-        // the file keeps its index too, for whatever reads it with SQL
-        Index(field, expression);
         var result = new List<(string, GSData)>();
-        if (FieldIndex.Key(value) is not { } key) return result;
-        foreach (var id in Indexed(field, expression).Ids(key))
+        // shared reads take the ids through their gate
+        foreach (var id in _store.SharedReads ? Ids(field, value, int.MaxValue) : IndexedIds(field, value))
         {
             if (result.Count == limit) break;
             if (Get(id) is { } doc) result.Add((id, doc));

@@ -73,7 +73,7 @@ public sealed partial class DocumentStore : IDisposable
     /// <summary>Takes <see cref="Sync"/> unless this thread runs the transaction, until the scope is disposed.</summary>
     internal Held Enter()
     {
-        if (_owner == Environment.CurrentManagedThreadId) return default;
+        if (_owner == Environment.CurrentManagedThreadId || IsSharedReader) return default;
         Monitor.Enter(Sync);
         return new Held(Sync);
     }

@@ -32,7 +32,7 @@ public sealed class SquadDynamicRecords(ContentLibrary library, World world)
         var configuration = Configuration() ?? throw new InvalidOperationException("The content \"SquadDynamic\" is missing or malformed");
         var players = world.ReadSquad(clubId, p => Player(p, clubId));
         var yearMs = world.Content.YearMs;
-        var staff = world.RunningEmployerInstancesOfClub(clubId, nowMs).Count;
+        var staff = world.RunningStaffCountOfClub(clubId, nowMs);
         var calculation = SquadDynamicCalculation.For(configuration);
         return () =>
         {

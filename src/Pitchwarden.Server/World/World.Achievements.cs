@@ -100,8 +100,8 @@ public sealed partial class World
         foreach (var (club, scored, conceded) in new[] { (home, goalsHome, goalsGuest), (guest, goalsGuest, goalsHome) })
         {
             // a match that kicked off before the manager took the club over is not his
-            var manager = Clubs.Get(club)?.GetString("playerId");
-            if (string.IsNullOrEmpty(manager) || (match.GetLong("startTime") ?? 0) < (AccountOf(manager)?.GetLong("created") ?? 0)) continue;
+            var manager = Clubs.Look(club, c => c.GetString("playerId"));
+            if (string.IsNullOrEmpty(manager) || (match.GetLong("startTime") ?? 0) < (AccountCreated(manager) ?? 0)) continue;
             CountPlayedMatch(manager, scored, conceded, friendly, cup);
         }
     }

@@ -66,5 +66,5 @@ public sealed partial class World
             .Set("lineupSize", (long)eleven.Players.Count)
             .Set("lineupStrength", (long)Math.Round(eleven.Average))
             .Set("matchStrength", (long)Math.Max(0, Math.Round(eleven.Average * (1 + 0.05 * (scored - conceded)))))
-            .Set("formationId", Lineups.FindOne("_club", clubId)?.Doc.GetString("formationId") ?? DefaultFormationId);
+            .Set("formationId", Lineups.FindLook("_club", clubId, 1, (_, l) => l.GetString("formationId")).FirstOrDefault() ?? DefaultFormationId);
 }

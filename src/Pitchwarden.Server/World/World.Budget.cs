@@ -82,6 +82,10 @@ public sealed partial class World
     private GSData? AccountOf(string userId) =>
         RequestAccount is { } live && live.UserId == userId ? live.Doc : AccountDocs.Get(userId);
 
+    /// <summary>The account's creation time, as <see cref="AccountOf"/> holds it, read in place.</summary>
+    private long? AccountCreated(string userId) =>
+        RequestAccount is { } live && live.UserId == userId ? live.Doc.GetLong("created") : AccountDocs.Look(userId, a => a.GetLong("created"));
+
     /// <summary>Books for a manager the world reaches by itself (match days, the season's end) and tells him.</summary>
     private void BookForManager(string userId, GSData account, string category, string reason, long amount, long nowMs, string? seasonId)
     {
@@ -154,10 +158,11 @@ public sealed partial class World
     {
         var days = Math.Max(1, season.GetLongList("matchSlots")?.Count ?? 1);
         slot = Math.Clamp(slot, 0, days - 1);
-        foreach (var (leagueId, _) in Leagues.Find("_season", seasonId, 100_000))
-        foreach (var (clubId, club) in Clubs.Find("_league", leagueId, 100))
+        // the leagues and clubs read in place: only the managers' names are taken
+        foreach (var leagueId in Leagues.FindLook("_season", seasonId, 100_000, (id, _) => id))
+        foreach (var (clubId, manager) in Clubs.FindLook("_league", leagueId, 100, (id, c) => (Id: id, Manager: c.GetString("playerId"))))
         {
-            if (club.GetString("playerId") is not { Length: > 0 } manager) continue;
+            if (manager is not { Length: > 0 }) continue;
             // read in place unless this operation holds the squad already
             var salaries = _squads.TryGetValue(clubId, out var squad) ? squad.Sum(p => p.Doc.GetLong("salary") ?? 0)
                 : Players.FindLook("_club", clubId, 10_000, (_, p) => p.GetLong("salary") ?? 0).Sum();

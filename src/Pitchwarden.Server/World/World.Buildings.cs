@@ -124,10 +124,14 @@ public sealed partial class World
     public List<GSData> CurrentBuildingLevels(string userId, long nowMs)
     {
         var levels = new List<GSData>();
-        foreach (var (_, doc) in BuildingDocs(userId))
+        // the buildings read in place, in BuildingDocs' order: the levels are the content's records
+        var buildings = BuildingInstances.FindLook("_player", userId, MaxBuildingsRead,
+                (_, d) => (Slot: d.GetString("_slot"), Level: d.GetString("buildingId"), Done: d.GetBoolean("isRunning") == true && (d.GetLong("endTime") ?? 0) <= nowMs))
+            .OrderBy(d => Array.IndexOf(BuildingSlots, d.Slot));
+        foreach (var (_, levelId, done) in buildings)
         {
-            var level = BuildingLevel(doc.GetString("buildingId"));
-            if (doc.GetBoolean("isRunning") == true && (doc.GetLong("endTime") ?? 0) <= nowMs) level = NextBuildingLevel(level, out _) ?? level;
+            var level = BuildingLevel(levelId);
+            if (done) level = NextBuildingLevel(level, out _) ?? level;
             if (level != null) levels.Add(level);
         }
         return levels;
@@ -156,7 +160,7 @@ public sealed partial class World
     /// </summary>
     public float HomeBoostOf(string clubId, long atMs)
     {
-        if (Clubs.Get(clubId)?.GetString("playerId") is not { Length: > 0 } userId) return HomeBoost;
+        if (Clubs.Look(clubId, c => c.GetString("playerId")) is not { Length: > 0 } userId) return HomeBoost;
         foreach (var level in CurrentBuildingLevels(userId, atMs))
             if (BuildingTypeName(level, "type") == "STADIUM" && level.GetGSData("properties")?.GetInt("homeCourtAdvantage") is { } advantage)
                 return (float)advantage / 100f;

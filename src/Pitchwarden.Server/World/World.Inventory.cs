@@ -216,8 +216,7 @@ public sealed partial class World
     /// </summary>
     public GSData Boosted(GSData player, long nowMs)
     {
-        if (player.GetGSData("strengthBoost") is not { } boost || (boost.GetLong("expires") ?? 0) <= nowMs || (boost.GetLong("starts") ?? 0) > nowMs) return player;
-        var stars = Catalogue.Item(boost.GetString("itemId"))?.stars ?? 0;
+        var stars = BoostStars(player, nowMs);
         if (stars <= 0) return player;
         var add = 2 * stars;
         var best = player.GetString("bestPosition");
@@ -229,6 +228,12 @@ public sealed partial class World
         }
         return player;
     }
+
+    /// <summary>The stars of the player's boost running at <paramref name="nowMs"/>; none (0 or less) leaves him as he is.</summary>
+    private int BoostStars(GSData player, long nowMs) =>
+        player.GetGSData("strengthBoost") is not { } boost || (boost.GetLong("expires") ?? 0) <= nowMs || (boost.GetLong("starts") ?? 0) > nowMs
+            ? 0
+            : Catalogue.Item(boost.GetString("itemId"))?.stars ?? 0;
 
     // ---- letters: items lying unused before a league match ----
 

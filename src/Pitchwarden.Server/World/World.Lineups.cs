@@ -127,10 +127,13 @@ public sealed partial class World
     }
 
     /// <summary>The club's option index per tactic setting for the match: the stored one when in range, else the first.</summary>
-    private GSData TacticChoices(string clubId, string matchId)
+    private GSData TacticChoices(string clubId, string matchId) =>
+        // read in place: only the chosen indexes are taken
+        TacticInstances.Look(matchId + clubId, t => TacticChoices(t.GetGSData("settings"))) ?? TacticChoices(null);
+
+    private GSData TacticChoices(GSData? stored)
     {
         var settings = new GSData();
-        var stored = TacticInstances.Get(matchId + clubId)?.GetGSData("settings");
         foreach (var (id, options) in Content.TacticSettings)
         {
             var index = stored?.GetInt(id) ?? 0;

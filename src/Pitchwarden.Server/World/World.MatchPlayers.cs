@@ -50,11 +50,14 @@ public sealed partial class World
             .OrderBy(m => m.Start).Select(m => m.Id).ToList(), LazyThreadSafetyMode.None);
         foreach (var (pid, done, yellowsBefore) in cards)
         {
+            var per = Content.YellowCardsPerSuspension;
+            var suspends = done.RedCards > 0 || (per > 0 && done.YellowCards > 0 && (yellowsBefore + done.YellowCards) / per > yellowsBefore / per);
+            // most cards suspend nobody: a player whose every card still keeps him out of a match stays as stored
+            if (!suspends && Players.Look(pid, p => p.GetList("receivedCards") is { } held && held.All(c => c is GSData card && card.GetList("suspendedMatchIds") is { Count: > 0 }))) continue;
             if (Players.Get(pid) is not { } player) continue;
             var received = player.GetGSDataList("receivedCards") ?? new List<GSData>();
             var added = new List<GSData>();
             if (done.RedCards > 0) added.Add(Card(CardRed, matchId, coming.Value.Take(Content.RedCardSuspension)));
-            var per = Content.YellowCardsPerSuspension;
             if (per > 0 && done.YellowCards > 0 && (yellowsBefore + done.YellowCards) / per > yellowsBefore / per)
                 added.Add(Card(CardYellow, matchId, coming.Value.Take(1)));
             received.AddRange(added);

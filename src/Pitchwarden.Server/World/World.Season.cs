@@ -109,8 +109,11 @@ public sealed partial class World
     {
         var atMs = Ms(at);
         var touched = new HashSet<string>();
-        foreach (var (pid, player) in Players.All())
+        // one player read at a time, in id order: a copy of the whole table held for the loop would outlive many
+        // collections, and the loop changes no player but the one it reads
+        foreach (var pid in Players.AllIds())
         {
+            if (Players.Get(pid) is not { } player) continue;
             var clubId = player.GetString("_club") ?? "";
             var managed = player.GetString("playerId") is { Length: > 0 };
             var age = Content.YearMs > 0 ? (int)Math.Floor((atMs - (player.GetLong("birthTime") ?? atMs)) / Content.YearMs) : player.GetInt("age") ?? 0;

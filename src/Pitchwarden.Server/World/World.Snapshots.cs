@@ -125,8 +125,10 @@ public sealed partial class World
         var tactics = new GSData().Set("isSnapshot", true).Set("clubId", ObjectIds.Ref(clubId)).Set("matchId", ObjectIds.Ref(matchId))
             .Set("settings", TacticChoices(clubId, matchId));
         var side = new GSData().Set("clubId", ObjectIds.Ref(clubId)).Set("tacticSettings", tactics);
-        // read as stored: building a snapshot (also a preview of a later day) never resets the slots
-        if (FirstPreparationId?.Invoke() is { } first) side.Set("preparation", Out(PreparationDoc(clubId, first, kickOff, byDay: false))!.Set("isSnapshot", true));
+        // read as stored: building a snapshot (also a preview of a later day) never resets the slots; a stored one is
+        // copied once from the kept record
+        if (FirstPreparationId?.Invoke() is { } first)
+            side.Set("preparation", (Preparations.Look(clubId, OutCopy) ?? Out(PreparationDoc(clubId, first, kickOff, byDay: false))!).Set("isSnapshot", true));
         if (SquadDynamicOf?.Invoke(clubId, kickOff) is { } dynamic)
         {
             // its place in the record is taken now, its value set when the step runs

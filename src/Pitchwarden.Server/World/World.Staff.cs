@@ -23,6 +23,10 @@ public sealed partial class World
     public List<GSData> RunningEmployerInstancesOfClub(string clubId, long nowMs) =>
         RunningStaffDocs("_club", clubId, nowMs).Select(d => Out(d)!).ToList();
 
+    /// <summary>How many of <see cref="RunningEmployerInstancesOfClub"/> there are, counted in place.</summary>
+    internal int RunningStaffCountOfClub(string clubId, long nowMs) =>
+        EmployerInstances.FindLook("_club", clubId, MaxStaffRead, (_, d) => (d.GetLong("endTime") ?? 0) > nowMs).Count(running => running);
+
     /// <summary>Whether the manager has a running contract in the category.</summary>
     public bool HasRunningEmployer(string userId, string category, long nowMs) =>
         RunningStaffDocs("_player", userId, nowMs).Any(d => d.GetString("_category") == category);

@@ -135,11 +135,11 @@ public sealed partial class World
     }
 
     /// <summary>
-    /// The game's outcome of each match: frozen one by one in order on this thread, each computed on the match threads
-    /// as soon as it is frozen, its squad dynamics first; the new snapshots are stored after, in order. Each
-    /// calculation reads only its own bundle and the content's records, and freezing only reads (nothing is written
-    /// until every calculation is done), so nothing a calculation reads changes under it and it gives what it gives
-    /// alone. With each outcome comes the snapshot it was computed from, as stored (the calculation only reads it).
+    /// The game's outcome of each match: frozen and computed on the match threads and this one at once, a few matches
+    /// a thread in each run, its squad dynamics first; after each run its new snapshots are stored, in order. Freezing
+    /// only reads, and nothing is written while a run freezes and computes (the store's reads are shared for it), so
+    /// nothing a freezing or a calculation reads changes under it and each gives what it gives alone. With each
+    /// outcome comes what the booking reads of the snapshot it was computed from (its lineups and substitutions).
     /// </summary>
     private (MatchOutcome?[] Outcomes, GSData?[] Snapshots) ComputeAll(List<(string Id, GSData Doc)> batch)
     {
@@ -154,40 +154,72 @@ public sealed partial class World
             return (outcomes, snapshots);
         }
         var failures = new Exception?[batch.Count];
+        var unfrozen = new Exception?[batch.Count];
         var isNew = new bool[batch.Count];
-        using var frozen = new System.Collections.Concurrent.BlockingCollection<(int Index, GSData Match, GSData Snapshot, List<Action> Later)>();
-        var workers = Enumerable.Range(0, Math.Min(_matchThreads, batch.Count)).Select(_ => Task.Factory.StartNew(() =>
+        void FreezeAndCompute(int i)
         {
-            foreach (var (i, match, snapshot, later) in frozen.GetConsumingEnumerable())
+            var later = new List<Action>();
+            try { (snapshots[i], isNew[i]) = FreezeLater(batch[i].Id, batch[i].Doc, later); }
+            catch (Exception e)
             {
-                try
-                {
-                    foreach (var step in later) step();
-                    outcomes[i] = compute(match, snapshot);
-                }
-                catch (Exception e) { failures[i] = e; }
+                unfrozen[i] = e;
+                return;
             }
-        }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)).ToArray();
-        try
-        {
-            for (var i = 0; i < batch.Count; i++)
+            try
             {
-                var later = new List<Action>();
-                (snapshots[i], isNew[i]) = FreezeLater(batch[i].Id, batch[i].Doc, later);
-                frozen.Add((i, Out(batch[i].Doc)!, snapshots[i]!, later));
+                foreach (var step in later) step();
+                outcomes[i] = compute(Out(batch[i].Doc)!, snapshots[i]!);
             }
+            catch (Exception e) { failures[i] = e; }
         }
-        finally
+        // stored once computed, in order; the booking keeps of it only what it reads
+        void Store(int i)
         {
-            // a freezing that throws still waits for the calculations under way, so none outlives the operation
-            frozen.CompleteAdding();
-            Task.WaitAll(workers);
+            if (snapshots[i] is not { } snapshot) return;
+            if (isNew[i]) Snapshots.Put(batch[i].Id, snapshot);
+            snapshots[i] = BookedPart(snapshot);
         }
-        // what one by one would have thrown first
+        // a freezing failed: one by one it would have thrown before any calculation
+        void ThrowUnfrozen()
+        {
+            if (unfrozen.FirstOrDefault(e => e != null) is { } notFrozen) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(notFrozen);
+        }
+        // the first here alone: it reads once what every freezing reads of the content and builds the indexes
+        FreezeAndCompute(0);
+        ThrowUnfrozen();
+        var threads = Math.Min(_matchThreads, batch.Count - 1);
+        var stored = 0;
+        for (var start = 1; start < batch.Count;)
+        {
+            // the rest in runs on every thread at once: the matches share no club, and the store is read beside this
+            // thread until each of the run is frozen and computed; between two runs the new snapshots are stored, so
+            // few are held at a time (a snapshot held long is copied by the garbage collector again and again)
+            var end = Math.Min(batch.Count, start + FreezeRun * threads);
+            var next = start - 1;
+            _store.ReadShared(Math.Min(threads, end - start) - 1, _ =>
+            {
+                for (var i = Interlocked.Increment(ref next); i < end; i = Interlocked.Increment(ref next)) FreezeAndCompute(i);
+            });
+            ThrowUnfrozen();
+            for (; stored < end; stored++) Store(stored);
+            start = end;
+        }
+        // what one by one would have thrown first (what was stored is rolled back with the operation)
         if (failures.FirstOrDefault(e => e != null) is { } failure) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failure);
-        for (var i = 0; i < batch.Count; i++)
-            if (isNew[i]) Snapshots.Put(batch[i].Id, snapshots[i]!);
         return (outcomes, snapshots);
+    }
+
+    // how many matches a match thread freezes and computes in one run, before the run's snapshots are stored
+    private const int FreezeRun = 2;
+
+    /// <summary>What the booking reads of a snapshot (<see cref="Played"/>, <see cref="WithSubstitutes"/>): the lineups and substitutions.</summary>
+    private static GSData BookedPart(GSData snapshot)
+    {
+        var part = new GSData();
+        foreach (var side in new[] { "clubHome", "clubGuest" })
+            if (snapshot.GetGSData(side)?.GetGSData("lineup") is { } lineup) part.Set(side, new GSData().Set("lineup", lineup));
+        if (snapshot.GetList("substitutions") is { } made) part.Set("substitutions", made);
+        return part;
     }
 
     /// <summary>
@@ -218,7 +250,8 @@ public sealed partial class World
         else foreach (var manager in ManagersOfMatch(match)) _pushes.Add((manager, MatchUpdatedMessage, Out(match)!));
     }
 
-    // the snapshot, when given, is the match's as stored: read from it, the booking parses no stored copy
+    // the snapshot, when given, is the match's as stored (or its lineups and substitutions): read from it, the booking
+    // parses no stored copy
     private void Finish(string matchId, GSData match, MatchOutcome outcome, GSData? snapshot = null)
     {
         var (goalsHome, goalsGuest) = (outcome.Home, outcome.Guest);
@@ -380,7 +413,8 @@ public sealed partial class World
             var done = events.GetValueOrDefault(pid) ?? new PlayerMatchEvents(0, 0, 0, 0, 0);
             // one statistic per player and league, its id derived from both so it is found without a search
             var id = WorldRandom.For(Seed, "statistic:" + pid + "/" + leagueId, 0).NewId(IdTime(pid));
-            var stat = Statistics.Get(id) ?? new GSData()
+            // a top-level copy of the kept statistic: only its numbers change, its id records are shared until the write
+            var stat = Statistics.Look(id, s => s.Copy(_ => true)) ?? new GSData()
                 .Set("_id", ObjectIds.Ref(id)).Set("seasonId", ObjectIds.Ref(seasonId)).Set(competition.Key, ObjectIds.Ref(leagueId))
                 .Set("fieldPlayerId", ObjectIds.Ref(pid)).Set("isFinished", false)
                 .Set("assists", 0).Set("goals", 0).Set("rating", 0.0).Set("participations", 0).Set("moralSum", 0).Set("matchSum", 0)

@@ -25,6 +25,7 @@ public sealed partial class World
 {
     public const string StateId = "world";
 
+    private readonly DocumentStore _store;
     private readonly DocumentCollection _state;
     private readonly TimeZoneInfo _zone;
     private readonly long? _newSeed;
@@ -42,6 +43,7 @@ public sealed partial class World
         _zone = options.SeasonTimeZone ?? TimeZoneInfo.Local;
         _newSeed = options.WorldSeed;
         _matchThreads = options.MatchThreads > 0 ? options.MatchThreads : Math.Max(1, Environment.ProcessorCount - 1);
+        _store = store;
         _state = store.Collection("world");
         Clubs = store.Collection("clubs");
         Negotiations = store.Collection("negotiations");
@@ -160,8 +162,9 @@ public sealed partial class World
     internal List<T> ReadSquad<T>(string clubId, Func<GSData, T> read)
     {
         var now = Ms(_clock());
-        // the shallow copy takes the boost's changes; the player's nested records are only read
-        return Players.FindLook("_club", clubId, MaxSquadRead, (_, p) => read(Boosted(Out(p)!, now)));
+        // a shallow copy takes a boost's changes (the player's nested records are only read); a player no boost
+        // changes is read as kept, since read takes only what a client's record holds too
+        return Players.FindLook("_club", clubId, MaxSquadRead, (_, p) => read(BoostStars(p, now) > 0 ? Boosted(Out(p)!, now) : p));
     }
 
     internal bool HasClub(string clubId) => Clubs.Look(clubId, _ => true);

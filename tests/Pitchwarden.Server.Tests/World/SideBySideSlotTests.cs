@@ -9,28 +9,30 @@ namespace Pitchwarden.Server.Tests.World;
 /// </summary>
 public class SideBySideSlotTests
 {
-    private static WorldFixture Away(int days, int matchThreads)
+    private static WorldFixture Away(int days, int matchThreads, int managers = 3)
     {
         var f = new WorldFixture(matchThreads: matchThreads);
-        foreach (var device in new[] { "side-a", "side-b", "side-c" }) f.SignIn(device);
+        for (var i = 0; i < managers; i++) f.SignIn("side-" + i);
         f.RunAll();
         f.Now = f.Now.AddDays(days);
         return f;
     }
 
     [Theory]
-    [InlineData(1, 0L)]
-    [InlineData(30, 0L)]
-    [InlineData(30, 1L << 20)]
-    public void TheWorldSettledSideBySideIsTheWorldSettledOneByOne(int days, long keptBudget)
+    [InlineData(1, 0L, 3, 4)]
+    [InlineData(30, 0L, 3, 4)]
+    [InlineData(30, 1L << 20, 3, 4)]
+    // a slot of several leagues, frozen in several runs of two threads
+    [InlineData(7, 1L << 20, 16, 2)]
+    public void TheWorldSettledSideBySideIsTheWorldSettledOneByOne(int days, long keptBudget, int managers, int matchThreads)
     {
         string oneByOne;
-        using (var f = Away(days, matchThreads: 1))
+        using (var f = Away(days, matchThreads: 1, managers))
         {
             f.RunAll();
             oneByOne = f.Dump();
         }
-        using var g = Away(days, matchThreads: 4);
+        using var g = Away(days, matchThreads, managers);
         if (keptBudget > 0) g.Server.Store.KeptTextBudget = keptBudget;
         var threads = new HashSet<int>();
         var (computed, drawn) = (0, 0);

@@ -1,0 +1,75 @@
+using Pitchwarden.Platform.Backend;
+using Pitchwarden.Server.Store;
+
+namespace Pitchwarden.Server.Tests.Store;
+
+/// <summary>
+/// Reads shared with other threads while the transaction writes nothing: every reader gets what the transaction's
+/// own thread would read (its uncommitted writes included), and a rollback after them takes those writes back from
+/// the records the readers kept too.
+/// </summary>
+public sealed class SharedReadTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly DocumentStore _store;
+    private readonly DocumentCollection _docs;
+    private const int Count = 300;
+
+    public SharedReadTests()
+    {
+        _store = new DocumentStore(_folder.File("shared.db"));
+        _docs = _store.Collection("docs");
+        _store.InTransaction(() =>
+        {
+            for (var n = 0; n < Count; n++) _docs.Put("d" + n, Record(n));
+            return 0;
+        });
+    }
+
+    public void Dispose()
+    {
+        _store.Dispose();
+        _folder.Dispose();
+    }
+
+    private static GSData Record(long n) => new GSData().Set("n", n).Set("group", n % 7).Set("inner", new GSData().Set("m", n));
+
+    [Fact]
+    public void ReadersBesideTheTransactionReadItsWritesAndARollbackTakesThemBack()
+    {
+        // few records stay kept: most are read from the file again, by several readers at once
+        _store.KeptTextBudget = 2_000;
+        var expected = Enumerable.Range(0, Count).ToDictionary(n => "d" + n, n => Record(n).JSON);
+        expected["d5"] = Record(-5).JSON;
+        var readers = new HashSet<int>();
+        var error = Assert.Throws<IOException>(() => _store.InTransaction<int>(() =>
+        {
+            _docs.Put("d5", Record(-5));
+            _store.ReadShared(5, reader =>
+            {
+                lock (readers) readers.Add(Environment.CurrentManagedThreadId);
+                for (var round = 0; round < 3; round++)
+                    foreach (var (id, json) in expected)
+                    {
+                        Assert.Equal(json, _docs.Get(id)!.JSON);
+                        Assert.Equal(GSData.FromJson(json).GetLong("n"), _docs.Look(id, d => d.GetLong("n")));
+                    }
+                Assert.Null(_docs.Get("missing"));
+                // the index is built by whichever reader asks first
+                Assert.Equal(expected.Values.Count(j => GSData.FromJson(j).GetLong("group") == reader % 7),
+                    _docs.Find("group", (long)(reader % 7), Count).Count);
+            });
+            throw new IOException("back");
+        }));
+        Assert.Equal("back", error.Message);
+        Assert.Equal(6, readers.Count);
+        // the records read beside the transaction were kept after it: none holds the write taken back
+        _store.KeptTextBudget = 96L << 20;
+        _store.InTransaction(() =>
+        {
+            foreach (var n in new[] { 5, 6, 299 }) Assert.Equal(Record(n).JSON, _docs.Get("d" + n)!.JSON);
+            Assert.Equal(Count / 7 + (Count % 7 > 5 ? 1 : 0), _docs.Find("group", 5L, Count).Count);
+            return 0;
+        });
+    }
+}
