@@ -17,8 +17,9 @@ internal static class StoredText
 
     private const int HeaderLength = 8;
 
-    // fast and still about 7 times smaller for a frozen match; the window covers a whole snapshot
-    private const int Quality = 1;
+    // the fastest level, and still six to seven times smaller for a frozen match (the next level costs 40 % more
+    // time for a tenth fewer bytes)
+    private const int Quality = 0;
     private const int Window = 22;
 
     /// <summary>What a declared length may be at most: a damaged length must not ask for a huge buffer.</summary>
