@@ -137,9 +137,8 @@ public sealed partial class DocumentCollection
         using var held = _store.Enter();
         var text = Text(id, doc);
         _store.Touched(this, id);
-        const string upsert = " (id, doc) VALUES (?1, ?2) ON CONFLICT(id) DO UPDATE SET doc = excluded.doc;";
-        if (StoresCompressed) _store.Write("INSERT INTO " + _table + upsert, id, StoredText.Compress(text), blob: true);
-        else _store.Write("INSERT INTO " + _table + upsert, id, text);
+        _store.Write($"INSERT INTO {_table} (id, doc) VALUES (?1, ?2) ON CONFLICT(id) DO UPDATE SET doc = excluded.doc;", id,
+            StoresCompressed ? StoredText.Compress(text) : text, blob: StoresCompressed);
         // a record kept already is changed in place: most writes change a few values of a long-kept record, and
         // a whole new copy of it would be garbage collected again and again
         if (!KeepsWritten) Forget(id);
