@@ -180,7 +180,8 @@ public sealed class StartCheckTests
         Assert.Empty(Directory.GetFiles(folder.Path, "backend.db.damaged-*"));
     }
 
-    // rows are checked many at once; the report must still name the first unreadable row in the table's order
+    // rows are checked many at once; the report must still name the first unreadable row in the table's order, plain
+    // or compressed
     [Theory]
     [InlineData(0, new int[0])]
     [InlineData(5, new int[0])]
@@ -192,13 +193,17 @@ public sealed class StartCheckTests
     public void The_first_unreadable_row_is_the_one_reported(int rows, int[] broken)
     {
         var table = Enumerable.Range(0, rows)
-            .Select(i => ("id" + i, broken.Contains(i) ? (i % 2 == 0 ? null : "{\"cut\":") : $"{{\"n\":{i}}}"))
+            .Select(i => ("id" + i, broken.Contains(i) ? Broken(i) : i % 3 == 0 ? Compressed($"{{\"n\":{i}}}") : (object?)$"{{\"n\":{i}}}"))
             .ToList();
 
         var first = DatabaseCheck.FirstUnreadable(table);
 
         Assert.Equal(broken.Length == 0 ? null : "id" + broken.Min(), first);
+
+        static object? Broken(int i) => (i % 3) switch { 0 => null, 1 => "{\"cut\":", _ => Compressed("{\"cut\":") };
     }
+
+    private static byte[] Compressed(string json) => StoredText.Compress(System.Text.Encoding.UTF8.GetBytes(json)).ToArray();
 
     [Fact]
     public void An_unreadable_record_far_down_a_large_collection_is_found_and_named()

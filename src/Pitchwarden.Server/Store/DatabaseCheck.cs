@@ -253,7 +253,7 @@ public static class DatabaseCheck
         }
         // the rows of every collection are parsed together, a batch at a time: most collections are small, and one
         // parallel pass over many rows beats one per collection
-        var batch = new List<(string Id, string? Doc)>(CheckBatch);
+        var batch = new List<(string Id, object? Doc)>(CheckBatch);
         var owners = new List<string>(CheckBatch);
         long chars = 0;
         foreach (var table in tables)
@@ -261,14 +261,15 @@ public static class DatabaseCheck
             var collection = table[2..];
             if (!DocumentStore.CollectionName().IsMatch(collection)) continue;
             using var cmd = connection.CreateCommand();
-            cmd.CommandText = $"SELECT id, CASE WHEN typeof(doc) = 'text' THEN doc END FROM \"{table}\";";
+            // a text or a compressed BLOB, each read as the store reads it (anything else is unreadable)
+            cmd.CommandText = $"SELECT id, CASE WHEN typeof(doc) IN ('text', 'blob') THEN doc END FROM \"{table}\";";
             using var r = cmd.ExecuteReader();
             while (r.Read())
             {
-                var doc = r.IsDBNull(1) ? null : r.GetString(1);
+                var doc = r.IsDBNull(1) ? null : r.GetValue(1);
                 batch.Add((r.IsDBNull(0) ? "" : r.GetValue(0).ToString() ?? "", doc));
                 owners.Add(collection);
-                chars += doc?.Length ?? 0;
+                chars += StoredText.TextLength(doc);
                 if ((batch.Count >= CheckBatch || chars >= CheckBatchChars) && Flush() is { } broken) return broken;
             }
         }
@@ -291,10 +292,10 @@ public static class DatabaseCheck
     private const long CheckBatchChars = 8 << 20;
 
     /// <summary>The id of the first row in the list that the server's reader cannot read, or null.</summary>
-    internal static string? FirstUnreadable(IReadOnlyList<(string Id, string? Doc)> rows) =>
+    internal static string? FirstUnreadable(IReadOnlyList<(string Id, object? Doc)> rows) =>
         FirstUnreadableAt(rows) is { } at ? rows[at].Id : null;
 
-    private static int? FirstUnreadableAt(IReadOnlyList<(string Id, string? Doc)> rows)
+    private static int? FirstUnreadableAt(IReadOnlyList<(string Id, object? Doc)> rows)
     {
         if (rows.Count == 0) return null;
         if (rows.Count < 8)
@@ -310,7 +311,8 @@ public static class DatabaseCheck
         });
         return result.LowestBreakIteration is { } first ? (int)first : null;
 
-        static bool Readable(string? doc) => doc != null && Platform.Backend.GSData.TryFromJson(doc, out _);
+        // a compressed row is decoded here too, on the parallel side
+        static bool Readable(object? doc) => StoredText.TryJson(doc) is { } json && Platform.Backend.GSData.TryFromJson(json, out _);
     }
 
     internal const int BackupBusyTimeoutMs = 10_000;

@@ -9,15 +9,16 @@ public sealed partial class DocumentCollection
     private GSData? ReadShared(string id)
     {
         if (_store.SharedRead(this, id, out var read)) return read;
-        string? json;
+        object? stored;
         using (_store.SharedGate())
         {
             var cmd = _store.Prepared($"SELECT doc FROM {_table} WHERE id = $id;");
             cmd.Parameters.AddWithValue("$id", id);
-            json = cmd.ExecuteScalar() as string;
+            stored = cmd.ExecuteScalar();
         }
-        var doc = json == null ? null : Parse(id, json);
-        return _store.SharedMissed(this, id, doc, json?.Length ?? 0);
+        // a text or a compressed row, decoded and parsed outside the gate
+        var doc = stored == null ? null : Parse(id, stored);
+        return _store.SharedMissed(this, id, doc, StoredText.TextLength(stored));
     }
 
     /// <summary>Keeps a record read while the reads were shared, unless another read kept it first.</summary>

@@ -41,6 +41,20 @@ public sealed partial class DocumentCollection
     /// </summary>
     public bool KeepsWritten { get; set; } = true;
 
+    /// <summary>
+    /// Whether records are written in the compressed form (see <see cref="StoredText"/>), for a collection of large
+    /// records read back by id only (the frozen match snapshots). Rows of either form read alike, so rows written
+    /// plain before stay as they are. SQL cannot read inside a compressed row: such a collection refuses every
+    /// search by a field.
+    /// </summary>
+    public bool StoresCompressed { get; set; }
+
+    private void Searchable(string field)
+    {
+        if (StoresCompressed)
+            throw new InvalidOperationException($"The collection '{Name}' is stored compressed and cannot be searched by the field '{field}'");
+    }
+
     public GSData? Get(string id)
     {
         using var held = _store.Enter();
@@ -58,9 +72,9 @@ public sealed partial class DocumentCollection
         if (_store.SharedReads) return ReadShared(id);
         var cmd = _store.Prepared($"SELECT doc FROM {_table} WHERE id = $id;");
         cmd.Parameters.AddWithValue("$id", id);
-        var json = cmd.ExecuteScalar() as string;
-        var doc = json == null ? null : Parse(id, json);
-        Keep(id, doc, json?.Length ?? 0);
+        var stored = cmd.ExecuteScalar();
+        var doc = stored == null ? null : Parse(id, stored);
+        Keep(id, doc, StoredText.TextLength(stored));
         return doc;
     }
 
@@ -111,6 +125,7 @@ public sealed partial class DocumentCollection
     /// <summary>The ids that <see cref="Find"/> would read, without reading their records.</summary>
     internal List<string> Ids(string field, object value, int limit)
     {
+        Searchable(field);
         ArgumentOutOfRangeException.ThrowIfLessThan(limit, 1);
         using var gate = _store.SharedGate();
         return IndexedIds(field, value).Take(limit).ToList();
@@ -131,7 +146,8 @@ public sealed partial class DocumentCollection
         using var held = _store.Enter();
         var text = Text(id, doc);
         _store.Touched(this, id);
-        _store.Write($"INSERT INTO {_table} (id, doc) VALUES (?1, ?2) ON CONFLICT(id) DO UPDATE SET doc = excluded.doc;", id, text);
+        _store.Write($"INSERT INTO {_table} (id, doc) VALUES (?1, ?2) ON CONFLICT(id) DO UPDATE SET doc = excluded.doc;", id,
+            StoresCompressed ? StoredText.Compress(text) : text, blob: StoresCompressed);
         // a record kept already is changed in place: most writes change a few values of a long-kept record, and
         // a whole new copy of it would be garbage collected again and again
         if (!KeepsWritten) Forget(id);
@@ -187,6 +203,7 @@ public sealed partial class DocumentCollection
     public List<(string Id, GSData Doc)> Find(string field, object value, int limit)
     {
         using var held = _store.Enter();
+        Searchable(field);
         ArgumentOutOfRangeException.ThrowIfLessThan(limit, 1);
         var result = new List<(string, GSData)>();
         // shared reads take the ids through their gate
@@ -228,6 +245,13 @@ public sealed partial class DocumentCollection
     /// </summary>
     internal IEnumerable<T> DescendingLook<T>(string orderField, string? whereField, object? value, Func<string, GSData, T> read)
     {
+        // refused at the call, not at the first record
+        Searchable(orderField);
+        return DescendingRows(orderField, whereField, value, read);
+    }
+
+    private IEnumerable<T> DescendingRows<T>(string orderField, string? whereField, object? value, Func<string, GSData, T> read)
+    {
         var order = $"COALESCE({Extract(orderField)}, 0)";
         string sql;
         if (whereField == null)
@@ -258,6 +282,7 @@ public sealed partial class DocumentCollection
     public (string Id, long Value)? Lowest(string field)
     {
         using var held = _store.Enter();
+        Searchable(field);
         var expression = $"COALESCE({Extract(field)}, 0)";
         Index(field, expression);
         // every request asks for the market's next end: the order is kept in memory, and only a table whose records
@@ -413,17 +438,17 @@ public sealed partial class DocumentCollection
             kept.Used = true;
             return kept.Doc;
         }
-        var json = row.GetString(1);
-        var doc = Parse(id, json);
-        Keep(id, doc, json.Length);
+        var stored = row.GetValue(1);
+        var doc = Parse(id, stored);
+        Keep(id, doc, StoredText.TextLength(stored));
         return doc;
     }
 
     // A record the start's check let through (or one broken since) is named rather than reported as a parser message.
-    private GSData Parse(string id, string json)
+    private GSData Parse(string id, object stored)
     {
-        try { return GSData.FromJson(json); }
-        catch (Exception e) when (e is System.Text.Json.JsonException or FormatException or InvalidOperationException or ArgumentException)
+        try { return GSData.FromJson(StoredText.Json(stored)); }
+        catch (Exception e) when (e is System.Text.Json.JsonException or FormatException or InvalidOperationException or ArgumentException or InvalidDataException)
         {
             throw new DamagedRecordException(Name, id, e);
         }

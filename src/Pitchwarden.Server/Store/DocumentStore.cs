@@ -170,7 +170,10 @@ public sealed partial class DocumentStore : IDisposable
     /// <summary>The JSON text the kept records stand for (see <see cref="KeptTextBudget"/>).</summary>
     internal long KeptText => _keptText;
 
-    /// <summary>Every collection's rows as text, in a fixed order; for comparing states.</summary>
+    /// <summary>
+    /// Every collection's rows as text, in a fixed order; for comparing states. A compressed row shows its JSON text,
+    /// so states compare alike whichever form their rows are stored in.
+    /// </summary>
     public string Dump()
     {
         var sb = new System.Text.StringBuilder();
@@ -185,7 +188,11 @@ public sealed partial class DocumentStore : IDisposable
             using var r = cmd.ExecuteReader();
             while (r.Read())
             {
-                for (var i = 0; i < r.FieldCount; i++) sb.Append(r.IsDBNull(i) ? "null" : r.GetValue(i).ToString()).Append('\t');
+                for (var i = 0; i < r.FieldCount; i++)
+                {
+                    var value = r.IsDBNull(i) ? null : r.GetValue(i);
+                    sb.Append(value == null ? "null" : StoredText.IsCompressed(value) ? StoredText.TryJson(value) ?? "(damaged compressed record)" : value.ToString()).Append('\t');
+                }
                 sb.Append('\n');
             }
         }
@@ -243,10 +250,11 @@ public sealed partial class DocumentStore : IDisposable
     internal ReadOnlySpan<byte> WrittenText => _text.WrittenSpan;
 
     /// <summary>
-    /// Runs a statement of two parameters, a text and UTF-8 text, in the running transaction. The SQL comes from
-    /// code; the values are bound, never spliced into it. A failure throws the database's error, as a command does.
+    /// Runs a statement of two parameters, a text and UTF-8 text (or a BLOB), in the running transaction. The SQL
+    /// comes from code; the values are bound, never spliced into it. A failure throws the database's error, as a
+    /// command does.
     /// </summary>
-    internal void Write(string sql, string first, ReadOnlySpan<byte> second)
+    internal void Write(string sql, string first, ReadOnlySpan<byte> second, bool blob = false)
     {
         var db = _connection.Handle!;
         if (!_writes.TryGetValue(sql, out var stmt))
@@ -258,7 +266,7 @@ public sealed partial class DocumentStore : IDisposable
         try
         {
             Check(SQLitePCL.raw.sqlite3_bind_text(stmt, 1, first), db);
-            Check(SQLitePCL.raw.sqlite3_bind_text(stmt, 2, second), db);
+            Check(blob ? SQLitePCL.raw.sqlite3_bind_blob(stmt, 2, second) : SQLitePCL.raw.sqlite3_bind_text(stmt, 2, second), db);
             var rc = SQLitePCL.raw.sqlite3_step(stmt);
             if (rc != SQLitePCL.raw.SQLITE_DONE) SqliteException.ThrowExceptionForRC(rc, db);
         }
