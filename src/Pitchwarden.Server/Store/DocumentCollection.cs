@@ -112,7 +112,6 @@ public sealed partial class DocumentCollection
     {
         var expression = Extract(field);
         ArgumentOutOfRangeException.ThrowIfLessThan(limit, 1);
-        Index(field, expression);
         return FieldIndex.Key(value) is { } key ? Indexed(field, expression).Ids(key).Take(limit).ToList() : new List<string>();
     }
 
@@ -180,8 +179,8 @@ public sealed partial class DocumentCollection
         using var held = _store.Enter();
         var expression = Extract(field);
         ArgumentOutOfRangeException.ThrowIfLessThan(limit, 1);
-        // the file keeps its index too, for whatever reads it with SQL
-        Index(field, expression);
+        // answered from memory alone: an index in the file would make every write of the record read its field out
+        // of the old and the new text, and no query of the store reads it
         var result = new List<(string, GSData)>();
         if (FieldIndex.Key(value) is not { } key) return result;
         foreach (var id in Indexed(field, expression).Ids(key))

@@ -46,6 +46,42 @@ public sealed partial class DocumentStore : IDisposable
         _connection.Open();
         if (path != null) Execute("PRAGMA journal_mode=WAL;");
         Execute("PRAGMA foreign_keys=ON;");
+        if (path != null) DropFieldIndexes();
+    }
+
+    /// <summary>
+    /// Drops the indexes earlier versions made in the file for <see cref="DocumentCollection.Find"/>, one field each.
+    /// The store answers those from memory; kept in the file, each would cost every write of its collection two
+    /// reads of the field out of the record's text. The ordered indexes its queries read stay. A version that wants
+    /// one makes it again.
+    /// </summary>
+    private void DropFieldIndexes()
+    {
+        var names = new List<string>();
+        using (var cmd = Command("SELECT name, tbl_name, sql FROM sqlite_master WHERE type = 'index' AND sql IS NOT NULL;"))
+        using (var r = cmd.ExecuteReader())
+            while (r.Read())
+                if (FieldIndexSql().Match(r.GetString(2)) is { Success: true } m && m.Groups["table"].Value == r.GetString(1) &&
+                    r.GetString(0) == "ix_" + m.Groups["table"].Value[2..] + "_" + m.Groups["field"].Value)
+                    names.Add(r.GetString(0));
+        if (names.Count == 0) return;
+        try
+        {
+            using var drop = _connection.BeginTransaction();
+            foreach (var name in names)
+            {
+                using var cmd = _connection.CreateCommand();
+                cmd.Transaction = drop;
+                cmd.CommandText = $"DROP INDEX \"{name}\";";
+                cmd.ExecuteNonQuery();
+            }
+            drop.Commit();
+        }
+        catch (SqliteException e)
+        {
+            // they only cost time: the file stays as it was
+            Pitchwarden.Platform.Engine.Log.Warning($"The field indexes of the database stay ({e.Message})");
+        }
     }
 
     /// <summary>The collection of this name, its table created on first use. Names come from code, never from requests.</summary>
@@ -301,4 +337,8 @@ public sealed partial class DocumentStore : IDisposable
 
     [GeneratedRegex("^[a-zA-Z][a-zA-Z0-9_]{0,62}$")]
     internal static partial Regex CollectionName();
+
+    // what Find made: CREATE INDEX "ix_NAME_FIELD" ON "c_NAME" (json_extract(doc, '$.FIELD'))
+    [GeneratedRegex("""^CREATE INDEX "ix_[a-zA-Z0-9_]+" ON "(?<table>c_[a-zA-Z][a-zA-Z0-9_]*)" \(json_extract\(doc, '\$\.(?<field>[a-zA-Z_][a-zA-Z0-9_]*)'\)\)$""")]
+    private static partial Regex FieldIndexSql();
 }
