@@ -18,7 +18,8 @@ public sealed partial class DocumentCollection
     private sealed class KeptEntry(GSData? doc, long size, long stamp)
     {
         public readonly GSData? Doc = doc;
-        public readonly long Size = size;
+        // a record written in the running transaction counts what its text is guessed to be until it is written
+        public long Size = size;
         public readonly long Stamp = stamp;
         // read since the budget last looked at it: it gets another round before it is dropped
         public bool Used;
@@ -54,6 +55,12 @@ public sealed partial class DocumentCollection
         {
             kept.Used = true;
             return kept.Doc;
+        }
+        // dropped by the budget before its text reached the file: the file holds an older one
+        if (_pending.TryGetValue(id, out var written))
+        {
+            Keep(id, written, GuessedText);
+            return written;
         }
         var cmd = _store.Prepared($"SELECT doc FROM {_table} WHERE id = $id;");
         cmd.Parameters.AddWithValue("$id", id);
@@ -116,9 +123,19 @@ public sealed partial class DocumentCollection
     }
 
     /// <summary>Stores the document; one nested deeper than the reader reads is refused, so nothing unreadable is written.</summary>
+    /// <remarks>
+    /// In a transaction, a collection that keeps its writes writes the kept copy's text to the file later: when the
+    /// transaction ends, or before anything reads this collection from the file. A record written again meanwhile
+    /// reaches the file once, as last written.
+    /// </remarks>
     public void Put(string id, GSData doc)
     {
         using var held = _store.Enter();
+        if (KeepsWritten && _store.InTransactionNow)
+        {
+            PutLater(id, doc);
+            return;
+        }
         var text = Text(id, doc);
         _store.Touched(this, id);
         _store.Write($"INSERT INTO {_table} (id, doc) VALUES (?1, ?2) ON CONFLICT(id) DO UPDATE SET doc = excluded.doc;", id, text);
@@ -135,13 +152,103 @@ public sealed partial class DocumentCollection
         foreach (var (field, order) in _orders) order.Set(id, OrderIndex.Key(doc, field), _store.InTransactionNow);
     }
 
+    // the records written in the running transaction whose text is not in the file yet: each one's kept copy, which
+    // is what was last written (a kept record is changed only by writes)
+    private readonly Dictionary<string, GSData> _pending = new(StringComparer.Ordinal);
+    // the average length of this collection's texts, the guess for a record not written yet
+    private long _textTotal, _textCount;
+
+    private long GuessedText => _textCount == 0 ? 256 : _textTotal / _textCount;
+
+    private void PutLater(string id, GSData doc)
+    {
+        // refused here as the writing would refuse it, so the caller learns at its own write
+        if (TooDeep(doc, 1)) throw new InvalidOperationException($"The record '{id}' of the collection '{Name}' is nested deeper than {GSData.MaxDepth} levels and is not stored");
+        _store.Touched(this, id);
+        GSData copy;
+        long guess;
+        if (_kept.TryGetValue(id, out var kept) && kept.Doc != null)
+        {
+            // changed in place: most writes change a few values of a long-kept record
+            kept.Doc.AssignFrom(doc);
+            copy = kept.Doc;
+            guess = kept.Size - id.Length - KeptOverhead;
+        }
+        else if (_pending.TryGetValue(id, out var written))
+        {
+            written.AssignFrom(doc);
+            copy = written;
+            guess = GuessedText;
+        }
+        else
+        {
+            copy = doc.DeepCopy();
+            guess = GuessedText;
+        }
+        Keep(id, copy, guess);
+        if (_pending.Count == 0) _store.Pending(this);
+        _pending[id] = copy;
+        foreach (var (field, index) in _fields) index.Set(id, doc.TryGetValue(field, out var value) ? FieldIndex.Key(value) : null, true);
+        foreach (var (field, order) in _orders) order.Set(id, OrderIndex.Key(doc, field), true);
+    }
+
+    // whether a record or list at this depth holds one deeper than the writer writes (it counts as the writer does)
+    private static bool TooDeep(object? value, int depth)
+    {
+        switch (value)
+        {
+            case GSData record:
+                if (depth > GSData.MaxDepth) return true;
+                foreach (var key in record.Keys)
+                    if (record.TryGetValue(key, out var inner) && inner is GSData or List<object?> && TooDeep(inner, depth + 1)) return true;
+                return false;
+            case List<object?> list:
+                if (depth > GSData.MaxDepth) return true;
+                foreach (var inner in list)
+                    if (inner is GSData or List<object?> && TooDeep(inner, depth + 1)) return true;
+                return false;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>
+    /// Writes the records put since the last time to the file, in one pass, their texts made on several threads when
+    /// there are many. A failure throws the database's error and leaves them to write.
+    /// </summary>
+    internal void Flush()
+    {
+        if (_pending.Count == 0) return;
+        var ids = _pending.Keys.ToArray();
+        // in key order: neighbours share the file's pages
+        Array.Sort(ids, StringComparer.Ordinal);
+        var docs = new GSData[ids.Length];
+        for (var i = 0; i < ids.Length; i++) docs[i] = _pending[ids[i]];
+        var lengths = _store.WriteAll($"INSERT INTO {_table} (id, doc) VALUES (?1, ?2) ON CONFLICT(id) DO UPDATE SET doc = excluded.doc;", Name, ids, docs);
+        for (var i = 0; i < ids.Length; i++)
+        {
+            _textTotal += lengths[i];
+            _textCount++;
+            // the budget counts the text as written now
+            if (_kept.TryGetValue(ids[i], out var kept) && ReferenceEquals(kept.Doc, docs[i]))
+            {
+                var size = lengths[i] + ids[i].Length + KeptOverhead;
+                _store.Resized(size - kept.Size);
+                kept.Size = size;
+            }
+        }
+        _pending.Clear();
+    }
+
     public bool Delete(string id)
     {
         using var held = _store.Enter();
         _store.Touched(this, id);
+        var written = _pending.Remove(id);
         var cmd = _store.Prepared($"DELETE FROM {_table} WHERE id = $id;");
         cmd.Parameters.AddWithValue("$id", id);
-        var deleted = cmd.ExecuteNonQuery() > 0;
+        // one only written in this transaction is not in the file yet
+        var deleted = cmd.ExecuteNonQuery() > 0 || written;
         Keep(id, null, 0);
         foreach (var index in _fields.Values) index.Set(id, null, _store.InTransactionNow);
         foreach (var order in _orders.Values) order.Set(id, null, _store.InTransactionNow);
@@ -160,6 +267,7 @@ public sealed partial class DocumentCollection
         // an index built inside the transaction read its writes, which a rollback takes back: it is built again
         if (!committed)
         {
+            _pending.Clear();
             foreach (var field in _builtInTransaction) _fields.Remove(field);
             foreach (var field in _orderedInTransaction) _orders.Remove(field);
         }
@@ -234,6 +342,7 @@ public sealed partial class DocumentCollection
             Index(whereField + "_" + orderField, $"{where}, {order}");
             sql = $"SELECT id, doc FROM {_table} WHERE {where} = $value ORDER BY {order} DESC, id;";
         }
+        Flush();
         using var cmd = _store.Command(sql);
         if (whereField != null) cmd.Parameters.AddWithValue("$value", value ?? DBNull.Value);
         using var r = cmd.ExecuteReader();
@@ -258,6 +367,7 @@ public sealed partial class DocumentCollection
         var order = Ordered(field, expression);
         if (order.Lowest() is { } lowest) return lowest;
         if (!order.HasOthers) return null;
+        Flush();
         var cmd = _store.Prepared($"SELECT id, {expression} FROM {_table} ORDER BY {expression}, id LIMIT 1;");
         using var r = cmd.ExecuteReader();
         return r.Read() ? (r.GetString(0), r.GetInt64(1)) : null;
@@ -270,6 +380,7 @@ public sealed partial class DocumentCollection
     private OrderIndex Ordered(string field, string expression)
     {
         if (_orders.TryGetValue(field, out var order)) return order;
+        Flush();
         order = new OrderIndex();
         using (var cmd = _store.Command($"SELECT id, {expression}, json_type(doc, '$.{field}') FROM {_table};"))
         using (var r = cmd.ExecuteReader())
@@ -297,6 +408,7 @@ public sealed partial class DocumentCollection
     private FieldIndex Indexed(string field, string expression)
     {
         if (_fields.TryGetValue(field, out var index)) return index;
+        Flush();
         index = new FieldIndex();
         using (var cmd = _store.Command($"SELECT id, {expression}, json_type(doc, '$.{field}') FROM {_table};"))
         using (var r = cmd.ExecuteReader())
@@ -314,16 +426,7 @@ public sealed partial class DocumentCollection
     /// <summary>The record's JSON text as UTF-8 in the store's buffer, valid until the next record is written.</summary>
     private ReadOnlySpan<byte> Text(string id, GSData doc)
     {
-        var writer = _store.TextWriter();
-        try
-        {
-            doc.WriteTo(writer);
-            writer.Flush();
-        }
-        catch (InvalidOperationException e)
-        {
-            throw new InvalidOperationException($"The record '{id}' of the collection '{Name}' is nested deeper than {GSData.MaxDepth} levels and is not stored", e);
-        }
+        DocumentStore.WriteText(_store.TextWriter(), Name, id, doc);
         return _store.WrittenText;
     }
 
@@ -346,6 +449,7 @@ public sealed partial class DocumentCollection
     {
         using var held = _store.Enter();
         ArgumentOutOfRangeException.ThrowIfLessThan(limit, 1);
+        Flush();
         using var cmd = _store.Command($"SELECT id, doc FROM {_table} WHERE id < $bound AND id > $after ORDER BY id LIMIT $limit;");
         cmd.Parameters.AddWithValue("$bound", bound);
         cmd.Parameters.AddWithValue("$after", after ?? "");
@@ -359,6 +463,7 @@ public sealed partial class DocumentCollection
     public List<(string Id, GSData Doc)> All()
     {
         using var held = _store.Enter();
+        Flush();
         var cmd = _store.Prepared($"SELECT id, doc FROM {_table} ORDER BY id;");
         return Read(cmd);
     }
@@ -366,6 +471,7 @@ public sealed partial class DocumentCollection
     /// <summary>Every id, in the order of <see cref="All"/>, without reading a record.</summary>
     internal List<string> AllIds()
     {
+        Flush();
         var cmd = _store.Prepared($"SELECT id FROM {_table} ORDER BY id;");
         var ids = new List<string>();
         using var r = cmd.ExecuteReader();
@@ -376,6 +482,7 @@ public sealed partial class DocumentCollection
     public long Count()
     {
         using var held = _store.Enter();
+        Flush();
         var cmd = _store.Prepared($"SELECT COUNT(*) FROM {_table};");
         return (long)cmd.ExecuteScalar()!;
     }

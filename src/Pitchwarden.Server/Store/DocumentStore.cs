@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
+using Pitchwarden.Platform.Backend;
 
 namespace Pitchwarden.Server.Store;
 
@@ -136,6 +137,7 @@ public sealed partial class DocumentStore : IDisposable
         try
         {
             var result = work();
+            FlushAll();
             _transaction.Commit();
             foreach (var collection in _touched.Select(t => t.Collection).Distinct()) collection.Ended(committed: true);
             return result;
@@ -155,6 +157,7 @@ public sealed partial class DocumentStore : IDisposable
         {
             _owner = 0;
             _touched.Clear();
+            _pendingIn.Clear();
             _transaction.Dispose();
             _transaction = null;
         }
@@ -182,6 +185,12 @@ public sealed partial class DocumentStore : IDisposable
         _keptText += size;
         _keptLive++;
         _keptOrder.Enqueue((collection, id, stamp));
+        Trim(stamp);
+    }
+
+    // Drops the oldest kept records while over the budget, all but the one kept under the stamp given.
+    private void Trim(long stamp)
+    {
         // oldest first; one read since its last turn goes to the back once more (its turn clears that), so two rounds
         // of the queue drop all but the record just kept
         var turns = 2 * _keptOrder.Count;
@@ -197,6 +206,9 @@ public sealed partial class DocumentStore : IDisposable
         }
     }
 
+    /// <summary>A kept record's text turned out longer (or shorter) than it was counted when it was written.</summary>
+    internal void Resized(long change) => _keptText += change;
+
     internal void Released(long size)
     {
         _keptText -= size;
@@ -206,9 +218,26 @@ public sealed partial class DocumentStore : IDisposable
     /// <summary>The JSON text the kept records stand for (see <see cref="KeptTextBudget"/>).</summary>
     internal long KeptText => _keptText;
 
+    // the collections holding writes not in the file yet
+    private readonly List<DocumentCollection> _pendingIn = new();
+
+    /// <summary>Notes a collection that now holds writes not in the file yet.</summary>
+    internal void Pending(DocumentCollection collection) => _pendingIn.Add(collection);
+
+    /// <summary>Writes every collection's records not in the file yet.</summary>
+    internal void FlushAll()
+    {
+        foreach (var collection in _pendingIn) collection.Flush();
+        _pendingIn.Clear();
+        // their texts are counted as written now
+        Trim(0);
+    }
+
     /// <summary>Every collection's rows as text, in a fixed order; for comparing states.</summary>
     public string Dump()
     {
+        using var held = Enter();
+        FlushAll();
         var sb = new System.Text.StringBuilder();
         var tables = new List<string>();
         using (var cmd = Command("SELECT name FROM sqlite_master WHERE type = 'table' ORDER BY name;"))
@@ -271,7 +300,7 @@ public sealed partial class DocumentStore : IDisposable
     internal System.Text.Json.Utf8JsonWriter TextWriter()
     {
         _text.ResetWrittenCount();
-        if (_textWriter == null) _textWriter = new System.Text.Json.Utf8JsonWriter(_text, new System.Text.Json.JsonWriterOptions { MaxDepth = Pitchwarden.Platform.Backend.GSData.MaxDepth });
+        if (_textWriter == null) _textWriter = new System.Text.Json.Utf8JsonWriter(_text, new System.Text.Json.JsonWriterOptions { MaxDepth = GSData.MaxDepth });
         else _textWriter.Reset(_text);
         return _textWriter;
     }
@@ -305,6 +334,90 @@ public sealed partial class DocumentStore : IDisposable
         }
     }
 
+    // a text buffer and its writer for each thread that makes texts of a flush, and where each record's text ends
+    private (System.Buffers.ArrayBufferWriter<byte> Text, System.Text.Json.Utf8JsonWriter Writer, int[] Ends)[] _texts = [];
+    // records a thread makes the texts of at a time in a flush
+    private const int TextsPerThread = 128;
+
+    /// <summary>
+    /// Writes each record's text with the upsert <paramref name="sql"/> (two parameters, the id and the text), in the
+    /// order given, in the running transaction; the texts of many are made on several threads first, a share of them
+    /// at a time. Returns each text's length. A failure throws the database's error, as a command does.
+    /// </summary>
+    internal int[] WriteAll(string sql, string collection, string[] ids, GSData[] docs)
+    {
+        var lengths = new int[ids.Length];
+        var threads = Math.Clamp(Environment.ProcessorCount - 1, 1, 8);
+        if (ids.Length < 2 * TextsPerThread || threads == 1)
+        {
+            for (var i = 0; i < ids.Length; i++)
+            {
+                var writer = TextWriter();
+                WriteText(writer, collection, ids[i], docs[i]);
+                lengths[i] = WrittenText.Length;
+                Write(sql, ids[i], WrittenText);
+            }
+            return lengths;
+        }
+        if (_texts.Length < threads)
+            _texts = Enumerable.Range(0, threads).Select(_ =>
+            {
+                var text = new System.Buffers.ArrayBufferWriter<byte>(256 * 1024);
+                return (text, new System.Text.Json.Utf8JsonWriter(text, new System.Text.Json.JsonWriterOptions { MaxDepth = GSData.MaxDepth }), new int[TextsPerThread]);
+            }).ToArray();
+        for (var start = 0; start < ids.Length; start += threads * TextsPerThread)
+        {
+            var shares = Math.Min(threads, (ids.Length - start + TextsPerThread - 1) / TextsPerThread);
+            var failures = new Exception?[shares];
+            Parallel.For(0, shares, new ParallelOptions { MaxDegreeOfParallelism = threads }, t =>
+            {
+                var (text, writer, ends) = _texts[t];
+                text.ResetWrittenCount();
+                var from = start + t * TextsPerThread;
+                try
+                {
+                    for (var i = from; i < Math.Min(from + TextsPerThread, ids.Length); i++)
+                    {
+                        writer.Reset(text);
+                        WriteText(writer, collection, ids[i], docs[i]);
+                        ends[i - from] = text.WrittenCount;
+                    }
+                }
+                catch (Exception e) { failures[t] = e; }
+            });
+            // what one by one would have thrown first
+            if (failures.FirstOrDefault(e => e != null) is { } failure) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failure);
+            for (var t = 0; t < shares; t++)
+            {
+                var (text, _, ends) = _texts[t];
+                var from = start + t * TextsPerThread;
+                var begin = 0;
+                for (var i = from; i < Math.Min(from + TextsPerThread, ids.Length); i++)
+                {
+                    var end = ends[i - from];
+                    lengths[i] = end - begin;
+                    Write(sql, ids[i], text.WrittenSpan[begin..end]);
+                    begin = end;
+                }
+            }
+        }
+        return lengths;
+    }
+
+    // The record's JSON text; one nested deeper than the reader reads is refused.
+    internal static void WriteText(System.Text.Json.Utf8JsonWriter writer, string collection, string id, GSData doc)
+    {
+        try
+        {
+            doc.WriteTo(writer);
+            writer.Flush();
+        }
+        catch (InvalidOperationException e)
+        {
+            throw new InvalidOperationException($"The record '{id}' of the collection '{collection}' is nested deeper than {GSData.MaxDepth} levels and is not stored", e);
+        }
+    }
+
     private static void Check(int rc, SQLitePCL.sqlite3 db)
     {
         if (rc != SQLitePCL.raw.SQLITE_OK) SqliteException.ThrowExceptionForRC(rc, db);
@@ -331,6 +444,7 @@ public sealed partial class DocumentStore : IDisposable
         foreach (var stmt in _writes.Values) stmt.Dispose();
         _writes.Clear();
         _textWriter?.Dispose();
+        foreach (var (_, writer, _) in _texts) writer.Dispose();
         _transaction?.Dispose();
         _connection.Dispose();
     }
