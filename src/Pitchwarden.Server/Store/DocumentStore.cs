@@ -24,6 +24,7 @@ public sealed partial class DocumentStore : IDisposable
     // indexes known to exist; a rollback may undo one made in its transaction, so it empties this
     private readonly HashSet<string> _indexes = new(StringComparer.Ordinal);
     private SqliteTransaction? _transaction;
+    private readonly Checkpoints? _checkpoints;
     // prepared once per text: preparing costs more than most of the statements themselves
     private readonly Dictionary<string, SqliteCommand> _prepared = new(StringComparer.Ordinal);
     // the records the running transaction wrote, by collection
@@ -48,6 +49,11 @@ public sealed partial class DocumentStore : IDisposable
         if (path != null) Execute("PRAGMA journal_mode=WAL;");
         Execute("PRAGMA foreign_keys=ON;");
         if (path != null) DropFieldIndexes();
+        if (path != null && Checkpoints.Open(builder.ToString()) is { } checkpoints)
+        {
+            _checkpoints = checkpoints;
+            Execute($"PRAGMA wal_autocheckpoint={Checkpoints.FallbackPages};");
+        }
     }
 
     /// <summary>
@@ -139,6 +145,7 @@ public sealed partial class DocumentStore : IDisposable
             var result = work();
             FlushAll();
             _transaction.Commit();
+            _checkpoints?.Committed();
             foreach (var collection in _touched.Select(t => t.Collection).Distinct()) collection.Ended(committed: true);
             return result;
         }
@@ -446,6 +453,8 @@ public sealed partial class DocumentStore : IDisposable
         _textWriter?.Dispose();
         foreach (var (_, writer, _) in _texts) writer.Dispose();
         _transaction?.Dispose();
+        // stopped first: the store's connection, the last to close, copies the whole log and removes it
+        _checkpoints?.Dispose();
         _connection.Dispose();
     }
 
