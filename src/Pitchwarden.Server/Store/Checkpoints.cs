@@ -70,6 +70,7 @@ internal sealed class Checkpoints : IDisposable
 
     public void Dispose()
     {
+        if (_stopping) return;
         _stopping = true;
         _due.Release();
         _thread.Join();
