@@ -229,7 +229,11 @@ public sealed partial class DocumentStore : IDisposable
     private readonly List<DocumentCollection> _pendingIn = new();
 
     /// <summary>Notes a collection that now holds writes not in the file yet.</summary>
-    internal void Pending(DocumentCollection collection) => _pendingIn.Add(collection);
+    internal void Pending(DocumentCollection collection)
+    {
+        // a collection written again after a read wrote its records is listed once
+        if (!_pendingIn.Contains(collection)) _pendingIn.Add(collection);
+    }
 
     /// <summary>Writes every collection's records not in the file yet.</summary>
     internal void FlushAll()
