@@ -138,16 +138,49 @@ public sealed partial class DocumentCollection
         }
         var text = Text(id, doc);
         _store.Touched(this, id);
-        _store.Write($"INSERT INTO {_table} (id, doc) VALUES (?1, ?2) ON CONFLICT(id) DO UPDATE SET doc = excluded.doc;", id, text);
+        _store.Write(Upsert, id, text);
+        Written(id, doc, text.Length);
+    }
+
+    private string Upsert => $"INSERT INTO {_table} (id, doc) VALUES (?1, ?2) ON CONFLICT(id) DO UPDATE SET doc = excluded.doc;";
+
+    /// <summary>
+    /// Stores the documents as <see cref="Put"/> would one by one; when they are many and large (a slot's match
+    /// snapshots), their texts are made on several threads first. Each is written before this returns, so a record
+    /// changed afterwards changes nothing stored.
+    /// </summary>
+    public void PutAll(IReadOnlyList<(string Id, GSData Doc)> docs)
+    {
+        using var held = _store.Enter();
+        if (KeepsWritten && _store.InTransactionNow)
+        {
+            foreach (var (id, doc) in docs) PutLater(id, doc);
+            return;
+        }
+        var ids = new string[docs.Count];
+        var records = new GSData[docs.Count];
+        for (var i = 0; i < docs.Count; i++) (ids[i], records[i]) = docs[i];
+        _store.WriteAll(Upsert, Name, ids, records, docs.Count * GuessedText, (i, length) =>
+        {
+            _store.Touched(this, ids[i]);
+            _textTotal += length;
+            _textCount++;
+            Written(ids[i], records[i], length);
+        });
+    }
+
+    // what the store keeps of a record just written to the file
+    private void Written(string id, GSData doc, long length)
+    {
         // a record kept already is changed in place: most writes change a few values of a long-kept record, and
         // a whole new copy of it would be garbage collected again and again
         if (!KeepsWritten) Forget(id);
         else if (_kept.TryGetValue(id, out var kept) && kept.Doc != null)
         {
             kept.Doc.AssignFrom(doc);
-            Keep(id, kept.Doc, text.Length);
+            Keep(id, kept.Doc, length);
         }
-        else Keep(id, doc.DeepCopy(), text.Length);
+        else Keep(id, doc.DeepCopy(), length);
         foreach (var (field, index) in _fields) index.Set(id, doc.TryGetValue(field, out var value) ? FieldIndex.Key(value) : null, _store.InTransactionNow);
         foreach (var (field, order) in _orders) order.Set(id, OrderIndex.Key(doc, field), _store.InTransactionNow);
     }
@@ -224,7 +257,7 @@ public sealed partial class DocumentCollection
         Array.Sort(ids, StringComparer.Ordinal);
         var docs = new GSData[ids.Length];
         for (var i = 0; i < ids.Length; i++) docs[i] = _pending[ids[i]];
-        var lengths = _store.WriteAll($"INSERT INTO {_table} (id, doc) VALUES (?1, ?2) ON CONFLICT(id) DO UPDATE SET doc = excluded.doc;", Name, ids, docs);
+        var lengths = _store.WriteAll(Upsert, Name, ids, docs, ids.Length * GuessedText);
         for (var i = 0; i < ids.Length; i++)
         {
             _textTotal += lengths[i];
@@ -427,6 +460,8 @@ public sealed partial class DocumentCollection
     private ReadOnlySpan<byte> Text(string id, GSData doc)
     {
         DocumentStore.WriteText(_store.TextWriter(), Name, id, doc);
+        _textTotal += _store.WrittenText.Length;
+        _textCount++;
         return _store.WrittenText;
     }
 

@@ -350,16 +350,21 @@ public sealed partial class DocumentStore : IDisposable
     // records a thread makes the texts of at a time in a flush
     private const int TextsPerThread = 128;
 
+    // texts of about this much in all are worth making on several threads
+    private const long ManyTexts = 256 * 1024;
+
     /// <summary>
     /// Writes each record's text with the upsert <paramref name="sql"/> (two parameters, the id and the text), in the
-    /// order given, in the running transaction; the texts of many are made on several threads first, a share of them
-    /// at a time. Returns each text's length. A failure throws the database's error, as a command does.
+    /// order given, in the running transaction; when they come to about <paramref name="guessedText"/> bytes or more,
+    /// their texts are made on several threads first, a share of them at a time. Returns each text's length; each
+    /// record written is passed to <paramref name="written"/> with it, at once. A record nested too deep throws when its turn comes,
+    /// those before it written; a failure of the file throws the database's error, as a command does.
     /// </summary>
-    internal int[] WriteAll(string sql, string collection, string[] ids, GSData[] docs)
+    internal int[] WriteAll(string sql, string collection, string[] ids, GSData[] docs, long guessedText, Action<int, int>? written = null)
     {
         var lengths = new int[ids.Length];
         var threads = Math.Clamp(Environment.ProcessorCount - 1, 1, 8);
-        if (ids.Length < 2 * TextsPerThread || threads == 1)
+        if (guessedText < ManyTexts || ids.Length < 2 * threads || threads == 1)
         {
             for (var i = 0; i < ids.Length; i++)
             {
@@ -367,47 +372,52 @@ public sealed partial class DocumentStore : IDisposable
                 WriteText(writer, collection, ids[i], docs[i]);
                 lengths[i] = WrittenText.Length;
                 Write(sql, ids[i], WrittenText);
+                written?.Invoke(i, lengths[i]);
             }
             return lengths;
         }
+        var perThread = Math.Clamp((ids.Length + threads - 1) / threads, 1, TextsPerThread);
         if (_texts.Length < threads)
             _texts = Enumerable.Range(0, threads).Select(_ =>
             {
                 var text = new System.Buffers.ArrayBufferWriter<byte>(256 * 1024);
                 return (text, new System.Text.Json.Utf8JsonWriter(text, new System.Text.Json.JsonWriterOptions { MaxDepth = GSData.MaxDepth }), new int[TextsPerThread]);
             }).ToArray();
-        for (var start = 0; start < ids.Length; start += threads * TextsPerThread)
+        for (var start = 0; start < ids.Length; start += threads * perThread)
         {
-            var shares = Math.Min(threads, (ids.Length - start + TextsPerThread - 1) / TextsPerThread);
-            var failures = new Exception?[shares];
+            var shares = Math.Min(threads, (ids.Length - start + perThread - 1) / perThread);
+            var failures = new (int At, Exception Error)?[shares];
             Parallel.For(0, shares, new ParallelOptions { MaxDegreeOfParallelism = threads }, t =>
             {
                 var (text, writer, ends) = _texts[t];
                 text.ResetWrittenCount();
-                var from = start + t * TextsPerThread;
+                var from = start + t * perThread;
+                var i = from;
                 try
                 {
-                    for (var i = from; i < Math.Min(from + TextsPerThread, ids.Length); i++)
+                    for (; i < Math.Min(from + perThread, ids.Length); i++)
                     {
                         writer.Reset(text);
                         WriteText(writer, collection, ids[i], docs[i]);
                         ends[i - from] = text.WrittenCount;
                     }
                 }
-                catch (Exception e) { failures[t] = e; }
+                catch (Exception e) { failures[t] = (i, e); }
             });
-            // what one by one would have thrown first
-            if (failures.FirstOrDefault(e => e != null) is { } failure) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failure);
+            // as one by one: those before the first refused are written, then it throws
+            var refused = failures.FirstOrDefault(f => f != null);
             for (var t = 0; t < shares; t++)
             {
                 var (text, _, ends) = _texts[t];
-                var from = start + t * TextsPerThread;
+                var from = start + t * perThread;
                 var begin = 0;
-                for (var i = from; i < Math.Min(from + TextsPerThread, ids.Length); i++)
+                for (var i = from; i < Math.Min(from + perThread, ids.Length); i++)
                 {
+                    if (refused is { } f && i == f.At) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(f.Error);
                     var end = ends[i - from];
                     lengths[i] = end - begin;
                     Write(sql, ids[i], text.WrittenSpan[begin..end]);
+                    written?.Invoke(i, lengths[i]);
                     begin = end;
                 }
             }

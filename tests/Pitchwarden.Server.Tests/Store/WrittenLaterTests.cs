@@ -189,4 +189,44 @@ public sealed class WrittenLaterTests : IDisposable
         Assert.Equal(Record(1, "p").JSON, OnFile("a"));
         Assert.Null(OnFile("big0"));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Many_large_records_put_at_once_are_stored_as_put_one_by_one_and_a_refused_one_stops_them_there(bool keepsWritten)
+    {
+        var (one, all) = (_store.Collection("one"), _store.Collection("all"));
+        one.KeepsWritten = all.KeepsWritten = keepsWritten;
+        var shared = new GSData().Set("shared", new string('s', 3_000));
+        var records = Enumerable.Range(0, 60).Select(i => ($"r{i:00}", Record(i, new string('x', 4_000 + i)).Set("players",
+            new List<object?> { shared, new GSData().Set("k", (long)i) }))).ToList();
+        _store.InTransaction(() =>
+        {
+            foreach (var (id, doc) in records) one.Put(id, doc);
+            all.PutAll(records);
+            return 0;
+        });
+        // a second round knows the texts are large
+        _store.InTransaction(() =>
+        {
+            foreach (var (_, doc) in records) doc.Set("n", doc.GetLong("n") + 100);
+            foreach (var (id, doc) in records) one.Put(id, doc);
+            all.PutAll(records);
+            return 0;
+        });
+        using (var other = new DocumentStore(_folder.File("later.db")))
+            Assert.Equal(other.Collection("one").All().Select(d => d.Doc.JSON), other.Collection("all").All().Select(d => d.Doc.JSON));
+
+        var deep = new GSData().Set("n", 1L);
+        for (var i = 0; i < GSData.MaxDepth + 1; i++) deep = new GSData().Set("in", deep);
+        var refused = records.Select((r, i) => i == 30 ? (r.Item1, deep) : (r.Item1, Record(500 + i, "y"))).ToList();
+        _store.InTransaction(() =>
+        {
+            Assert.Throws<InvalidOperationException>(() => all.PutAll(refused));
+            Assert.Equal(529L, all.Get("r29")!.GetLong("n"));
+            Assert.Equal(130L, all.Get("r30")!.GetLong("n"));
+            Assert.Equal(131L, all.Get("r31")!.GetLong("n"));
+            return 0;
+        });
+    }
 }
