@@ -350,8 +350,9 @@ public sealed partial class DocumentStore : IDisposable
     // records a thread makes the texts of at a time in a flush
     private const int TextsPerThread = 128;
 
-    // texts of about this much in all are worth making on several threads
+    // texts of about this much in all are worth making on several threads, this much on each at a time
     private const long ManyTexts = 256 * 1024;
+    private const long ShareText = 192 * 1024;
 
     /// <summary>
     /// Writes each record's text with the upsert <paramref name="sql"/> (two parameters, the id and the text), in the
@@ -376,7 +377,9 @@ public sealed partial class DocumentStore : IDisposable
             }
             return lengths;
         }
-        var perThread = Math.Clamp((ids.Length + threads - 1) / threads, 1, TextsPerThread);
+        // a share's texts fit its thread's buffer, which stays as large as the largest share was
+        var perRecord = Math.Max(1, guessedText / ids.Length);
+        var perThread = (int)Math.Clamp(Math.Min((ids.Length + threads - 1) / threads, ShareText / perRecord), 1, TextsPerThread);
         if (_texts.Length < threads)
             _texts = Enumerable.Range(0, threads).Select(_ =>
             {
