@@ -145,7 +145,8 @@ public sealed partial class DocumentStore : IDisposable
             var result = work();
             FlushAll();
             _transaction.Commit();
-            _checkpoints?.Committed();
+            // only a commit that wrote adds to the log
+            if (_touched.Count > 0) _checkpoints?.Committed();
             foreach (var collection in _touched.Select(t => t.Collection).Distinct()) collection.Ended(committed: true);
             return result;
         }
