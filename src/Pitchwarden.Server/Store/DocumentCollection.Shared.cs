@@ -12,6 +12,8 @@ public sealed partial class DocumentCollection
         object? stored;
         using (_store.SharedGate())
         {
+            // written in this transaction but not in the file yet: the file holds an older one
+            if (_pending.TryGetValue(id, out var written)) return _store.SharedMissed(this, id, written, GuessedText);
             var cmd = _store.Prepared($"SELECT doc FROM {_table} WHERE id = $id;");
             cmd.Parameters.AddWithValue("$id", id);
             stored = cmd.ExecuteScalar();

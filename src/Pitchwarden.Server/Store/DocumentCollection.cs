@@ -18,7 +18,8 @@ public sealed partial class DocumentCollection
     private sealed class KeptEntry(GSData? doc, long size, long stamp)
     {
         public readonly GSData? Doc = doc;
-        public readonly long Size = size;
+        // a record written in the running transaction counts what its text is guessed to be until it is written
+        public long Size = size;
         public readonly long Stamp = stamp;
         // read since the budget last looked at it: it gets another round before it is dropped
         public bool Used;
@@ -69,7 +70,14 @@ public sealed partial class DocumentCollection
             kept.Used = true;
             return kept.Doc;
         }
+        // beside the transaction's thread the pending writes are looked at under the shared reads' gate
         if (_store.SharedReads) return ReadShared(id);
+        // dropped by the budget before its text reached the file: the file holds an older one
+        if (_pending.TryGetValue(id, out var written))
+        {
+            Keep(id, written, GuessedText);
+            return written;
+        }
         var cmd = _store.Prepared($"SELECT doc FROM {_table} WHERE id = $id;");
         cmd.Parameters.AddWithValue("$id", id);
         var stored = cmd.ExecuteScalar();
@@ -135,39 +143,175 @@ public sealed partial class DocumentCollection
     private IEnumerable<string> IndexedIds(string field, object value)
     {
         var expression = Extract(field);
-        // the file keeps its index too, for whatever reads it with SQL
-        Index(field, expression);
+        // answered from memory alone: an index in the file would make every write of the record read its field out
+        // of the old and the new text, and no query of the store reads it
         return FieldIndex.Key(value) is { } key ? Indexed(field, expression).Ids(key) : [];
     }
 
     /// <summary>Stores the document; one nested deeper than the reader reads is refused, so nothing unreadable is written.</summary>
+    /// <remarks>
+    /// In a transaction, a collection that keeps its writes writes the kept copy's text to the file later: when the
+    /// transaction ends, or before anything reads this collection from the file. A record written again meanwhile
+    /// reaches the file once, as last written.
+    /// </remarks>
     public void Put(string id, GSData doc)
     {
         using var held = _store.Enter();
+        if (KeepsWritten && _store.InTransactionNow)
+        {
+            PutLater(id, doc);
+            return;
+        }
         var text = Text(id, doc);
         _store.Touched(this, id);
-        _store.Write($"INSERT INTO {_table} (id, doc) VALUES (?1, ?2) ON CONFLICT(id) DO UPDATE SET doc = excluded.doc;", id,
-            StoresCompressed ? StoredText.Compress(text) : text, blob: StoresCompressed);
+        var length = text.Length;
+        _store.Write(Upsert, id, StoresCompressed ? StoredText.Compress(text) : text, blob: StoresCompressed);
+        Written(id, doc, length);
+    }
+
+    private string Upsert => $"INSERT INTO {_table} (id, doc) VALUES (?1, ?2) ON CONFLICT(id) DO UPDATE SET doc = excluded.doc;";
+
+    /// <summary>
+    /// Stores the documents as <see cref="Put"/> would one by one; when they are many and large (a slot's match
+    /// snapshots), their texts are made on several threads first. Each is written before this returns, so a record
+    /// changed afterwards changes nothing stored.
+    /// </summary>
+    public void PutAll(IReadOnlyList<(string Id, GSData Doc)> docs)
+    {
+        using var held = _store.Enter();
+        if (KeepsWritten && _store.InTransactionNow)
+        {
+            foreach (var (id, doc) in docs) PutLater(id, doc);
+            return;
+        }
+        var ids = new string[docs.Count];
+        var records = new GSData[docs.Count];
+        for (var i = 0; i < docs.Count; i++) (ids[i], records[i]) = docs[i];
+        _store.WriteAll(Upsert, Name, ids, records, docs.Count * GuessedText, StoresCompressed, (i, length) =>
+        {
+            _store.Touched(this, ids[i]);
+            _textTotal += length;
+            _textCount++;
+            Written(ids[i], records[i], length);
+        });
+    }
+
+    // what the store keeps of a record just written to the file
+    private void Written(string id, GSData doc, long length)
+    {
         // a record kept already is changed in place: most writes change a few values of a long-kept record, and
         // a whole new copy of it would be garbage collected again and again
         if (!KeepsWritten) Forget(id);
         else if (_kept.TryGetValue(id, out var kept) && kept.Doc != null)
         {
             kept.Doc.AssignFrom(doc);
-            Keep(id, kept.Doc, text.Length);
+            Keep(id, kept.Doc, length);
         }
-        else Keep(id, doc.DeepCopy(), text.Length);
+        else Keep(id, doc.DeepCopy(), length);
         foreach (var (field, index) in _fields) index.Set(id, doc.TryGetValue(field, out var value) ? FieldIndex.Key(value) : null, _store.InTransactionNow);
         foreach (var (field, order) in _orders) order.Set(id, OrderIndex.Key(doc, field), _store.InTransactionNow);
+    }
+
+    // the records written in the running transaction whose text is not in the file yet: each one's kept copy, which
+    // is what was last written (a kept record is changed only by writes)
+    private readonly Dictionary<string, GSData> _pending = new(StringComparer.Ordinal);
+    // the average length of this collection's texts, the guess for a record not written yet
+    private long _textTotal, _textCount;
+
+    private long GuessedText => _textCount == 0 ? 256 : _textTotal / _textCount;
+
+    private void PutLater(string id, GSData doc)
+    {
+        // refused here as the writing would refuse it, so the caller learns at its own write
+        if (TooDeep(doc, 1)) throw new InvalidOperationException($"The record '{id}' of the collection '{Name}' is nested deeper than {GSData.MaxDepth} levels and is not stored");
+        _store.Touched(this, id);
+        GSData copy;
+        long guess;
+        if (_kept.TryGetValue(id, out var kept) && kept.Doc != null)
+        {
+            // changed in place: most writes change a few values of a long-kept record
+            kept.Doc.AssignFrom(doc);
+            copy = kept.Doc;
+            guess = kept.Size - id.Length - KeptOverhead;
+        }
+        else if (_pending.TryGetValue(id, out var written))
+        {
+            written.AssignFrom(doc);
+            copy = written;
+            guess = GuessedText;
+        }
+        else
+        {
+            copy = doc.DeepCopy();
+            guess = GuessedText;
+        }
+        Keep(id, copy, guess);
+        if (_pending.Count == 0) _store.Pending(this);
+        _pending[id] = copy;
+        foreach (var (field, index) in _fields) index.Set(id, doc.TryGetValue(field, out var value) ? FieldIndex.Key(value) : null, true);
+        foreach (var (field, order) in _orders) order.Set(id, OrderIndex.Key(doc, field), true);
+    }
+
+    // whether a record or list at this depth holds one deeper than the writer writes (it counts as the writer does)
+    private static bool TooDeep(object? value, int depth)
+    {
+        switch (value)
+        {
+            case GSData record:
+                if (depth > GSData.MaxDepth) return true;
+                foreach (var key in record.Keys)
+                    if (record.TryGetValue(key, out var inner) && inner is GSData or List<object?> && TooDeep(inner, depth + 1)) return true;
+                return false;
+            case List<object?> list:
+                if (depth > GSData.MaxDepth) return true;
+                foreach (var inner in list)
+                    if (inner is GSData or List<object?> && TooDeep(inner, depth + 1)) return true;
+                return false;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>
+    /// Writes the records put since the last time to the file, in one pass, their texts made on several threads when
+    /// there are many. A failure throws the database's error and leaves them to write.
+    /// </summary>
+    internal void Flush()
+    {
+        // beside the transaction's thread (a first search of a field while the reads are shared) it writes under
+        // the shared reads' gate, which their look at the pending writes takes too
+        using var gate = _store.SharedGate();
+        if (_pending.Count == 0) return;
+        var ids = _pending.Keys.ToArray();
+        // in key order: neighbours share the file's pages
+        Array.Sort(ids, StringComparer.Ordinal);
+        var docs = new GSData[ids.Length];
+        for (var i = 0; i < ids.Length; i++) docs[i] = _pending[ids[i]];
+        var lengths = _store.WriteAll(Upsert, Name, ids, docs, ids.Length * GuessedText, StoresCompressed);
+        for (var i = 0; i < ids.Length; i++)
+        {
+            _textTotal += lengths[i];
+            _textCount++;
+            // the budget counts the text as written now
+            if (_kept.TryGetValue(ids[i], out var kept) && ReferenceEquals(kept.Doc, docs[i]))
+            {
+                var size = lengths[i] + ids[i].Length + KeptOverhead;
+                _store.Resized(size - kept.Size);
+                kept.Size = size;
+            }
+        }
+        _pending.Clear();
     }
 
     public bool Delete(string id)
     {
         using var held = _store.Enter();
         _store.Touched(this, id);
+        var written = _pending.Remove(id);
         var cmd = _store.Prepared($"DELETE FROM {_table} WHERE id = $id;");
         cmd.Parameters.AddWithValue("$id", id);
-        var deleted = cmd.ExecuteNonQuery() > 0;
+        // one only written in this transaction is not in the file yet
+        var deleted = cmd.ExecuteNonQuery() > 0 || written;
         Keep(id, null, 0);
         foreach (var index in _fields.Values) index.Set(id, null, _store.InTransactionNow);
         foreach (var order in _orders.Values) order.Set(id, null, _store.InTransactionNow);
@@ -186,6 +330,7 @@ public sealed partial class DocumentCollection
         // an index built inside the transaction read its writes, which a rollback takes back: it is built again
         if (!committed)
         {
+            _pending.Clear();
             foreach (var field in _builtInTransaction) _fields.Remove(field);
             foreach (var field in _orderedInTransaction) _orders.Remove(field);
         }
@@ -265,6 +410,7 @@ public sealed partial class DocumentCollection
             Index(whereField + "_" + orderField, $"{where}, {order}");
             sql = $"SELECT id, doc FROM {_table} WHERE {where} = $value ORDER BY {order} DESC, id;";
         }
+        Flush();
         using var cmd = _store.Command(sql);
         if (whereField != null) cmd.Parameters.AddWithValue("$value", value ?? DBNull.Value);
         using var r = cmd.ExecuteReader();
@@ -290,6 +436,7 @@ public sealed partial class DocumentCollection
         var order = Ordered(field, expression);
         if (order.Lowest() is { } lowest) return lowest;
         if (!order.HasOthers) return null;
+        Flush();
         var cmd = _store.Prepared($"SELECT id, {expression} FROM {_table} ORDER BY {expression}, id LIMIT 1;");
         using var r = cmd.ExecuteReader();
         return r.Read() ? (r.GetString(0), r.GetInt64(1)) : null;
@@ -302,6 +449,7 @@ public sealed partial class DocumentCollection
     private OrderIndex Ordered(string field, string expression)
     {
         if (_orders.TryGetValue(field, out var order)) return order;
+        Flush();
         order = new OrderIndex();
         using (var cmd = _store.Command($"SELECT id, {expression}, json_type(doc, '$.{field}') FROM {_table};"))
         using (var r = cmd.ExecuteReader())
@@ -329,6 +477,7 @@ public sealed partial class DocumentCollection
     private FieldIndex Indexed(string field, string expression)
     {
         if (_fields.TryGetValue(field, out var index)) return index;
+        Flush();
         index = new FieldIndex();
         using (var cmd = _store.Command($"SELECT id, {expression}, json_type(doc, '$.{field}') FROM {_table};"))
         using (var r = cmd.ExecuteReader())
@@ -346,16 +495,9 @@ public sealed partial class DocumentCollection
     /// <summary>The record's JSON text as UTF-8 in the store's buffer, valid until the next record is written.</summary>
     private ReadOnlySpan<byte> Text(string id, GSData doc)
     {
-        var writer = _store.TextWriter();
-        try
-        {
-            doc.WriteTo(writer);
-            writer.Flush();
-        }
-        catch (InvalidOperationException e)
-        {
-            throw new InvalidOperationException($"The record '{id}' of the collection '{Name}' is nested deeper than {GSData.MaxDepth} levels and is not stored", e);
-        }
+        DocumentStore.WriteText(_store.TextWriter(), Name, id, doc);
+        _textTotal += _store.WrittenText.Length;
+        _textCount++;
         return _store.WrittenText;
     }
 
@@ -378,6 +520,7 @@ public sealed partial class DocumentCollection
     {
         using var held = _store.Enter();
         ArgumentOutOfRangeException.ThrowIfLessThan(limit, 1);
+        Flush();
         using var cmd = _store.Command($"SELECT id, doc FROM {_table} WHERE id < $bound AND id > $after ORDER BY id LIMIT $limit;");
         cmd.Parameters.AddWithValue("$bound", bound);
         cmd.Parameters.AddWithValue("$after", after ?? "");
@@ -391,6 +534,7 @@ public sealed partial class DocumentCollection
     public List<(string Id, GSData Doc)> All()
     {
         using var held = _store.Enter();
+        Flush();
         var cmd = _store.Prepared($"SELECT id, doc FROM {_table} ORDER BY id;");
         return Read(cmd);
     }
@@ -398,6 +542,7 @@ public sealed partial class DocumentCollection
     /// <summary>Every id, in the order of <see cref="All"/>, without reading a record.</summary>
     internal List<string> AllIds()
     {
+        Flush();
         var cmd = _store.Prepared($"SELECT id FROM {_table} ORDER BY id;");
         var ids = new List<string>();
         using var r = cmd.ExecuteReader();
@@ -408,6 +553,7 @@ public sealed partial class DocumentCollection
     public long Count()
     {
         using var held = _store.Enter();
+        Flush();
         var cmd = _store.Prepared($"SELECT COUNT(*) FROM {_table};");
         return (long)cmd.ExecuteScalar()!;
     }

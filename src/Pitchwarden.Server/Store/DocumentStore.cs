@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
+using Pitchwarden.Platform.Backend;
 
 namespace Pitchwarden.Server.Store;
 
@@ -23,6 +24,7 @@ public sealed partial class DocumentStore : IDisposable
     // indexes known to exist; a rollback may undo one made in its transaction, so it empties this
     private readonly HashSet<string> _indexes = new(StringComparer.Ordinal);
     private SqliteTransaction? _transaction;
+    private readonly Checkpoints? _checkpoints;
     // prepared once per text: preparing costs more than most of the statements themselves
     private readonly Dictionary<string, SqliteCommand> _prepared = new(StringComparer.Ordinal);
     // the records the running transaction wrote, by collection
@@ -46,6 +48,47 @@ public sealed partial class DocumentStore : IDisposable
         _connection.Open();
         if (path != null) Execute("PRAGMA journal_mode=WAL;");
         Execute("PRAGMA foreign_keys=ON;");
+        if (path != null) DropFieldIndexes();
+        if (path != null && Checkpoints.Open(builder.ToString()) is { } checkpoints)
+        {
+            _checkpoints = checkpoints;
+            Execute($"PRAGMA wal_autocheckpoint={Checkpoints.FallbackPages};");
+        }
+    }
+
+    /// <summary>
+    /// Drops the indexes earlier versions made in the file for <see cref="DocumentCollection.Find"/>, one field each.
+    /// The store answers those from memory; kept in the file, each would cost every write of its collection two
+    /// reads of the field out of the record's text. The ordered indexes its queries read stay. A version that wants
+    /// one makes it again.
+    /// </summary>
+    private void DropFieldIndexes()
+    {
+        var names = new List<string>();
+        using (var cmd = Command("SELECT name, tbl_name, sql FROM sqlite_master WHERE type = 'index' AND sql IS NOT NULL;"))
+        using (var r = cmd.ExecuteReader())
+            while (r.Read())
+                if (FieldIndexSql().Match(r.GetString(2)) is { Success: true } m && m.Groups["table"].Value == r.GetString(1) &&
+                    r.GetString(0) == "ix_" + m.Groups["table"].Value[2..] + "_" + m.Groups["field"].Value)
+                    names.Add(r.GetString(0));
+        if (names.Count == 0) return;
+        try
+        {
+            using var drop = _connection.BeginTransaction();
+            foreach (var name in names)
+            {
+                using var cmd = _connection.CreateCommand();
+                cmd.Transaction = drop;
+                cmd.CommandText = $"DROP INDEX \"{name}\";";
+                cmd.ExecuteNonQuery();
+            }
+            drop.Commit();
+        }
+        catch (SqliteException e)
+        {
+            // they only cost time: the file stays as it was
+            Pitchwarden.Platform.Engine.Log.Warning($"The field indexes of the database stay ({e.Message})");
+        }
     }
 
     /// <summary>The collection of this name, its table created on first use. Names come from code, never from requests.</summary>
@@ -100,7 +143,10 @@ public sealed partial class DocumentStore : IDisposable
         try
         {
             var result = work();
+            FlushAll();
             _transaction.Commit();
+            // only a commit that wrote adds to the log
+            if (_touched.Count > 0) _checkpoints?.Committed();
             foreach (var collection in _touched.Select(t => t.Collection).Distinct()) collection.Ended(committed: true);
             return result;
         }
@@ -119,6 +165,7 @@ public sealed partial class DocumentStore : IDisposable
         {
             _owner = 0;
             _touched.Clear();
+            _pendingIn.Clear();
             _transaction.Dispose();
             _transaction = null;
         }
@@ -146,6 +193,12 @@ public sealed partial class DocumentStore : IDisposable
         _keptText += size;
         _keptLive++;
         _keptOrder.Enqueue((collection, id, stamp));
+        Trim(stamp);
+    }
+
+    // Drops the oldest kept records while over the budget, all but the one kept under the stamp given.
+    private void Trim(long stamp)
+    {
         // oldest first; one read since its last turn goes to the back once more (its turn clears that), so two rounds
         // of the queue drop all but the record just kept
         var turns = 2 * _keptOrder.Count;
@@ -161,6 +214,9 @@ public sealed partial class DocumentStore : IDisposable
         }
     }
 
+    /// <summary>A kept record's text turned out longer (or shorter) than it was counted when it was written.</summary>
+    internal void Resized(long change) => _keptText += change;
+
     internal void Released(long size)
     {
         _keptText -= size;
@@ -170,12 +226,33 @@ public sealed partial class DocumentStore : IDisposable
     /// <summary>The JSON text the kept records stand for (see <see cref="KeptTextBudget"/>).</summary>
     internal long KeptText => _keptText;
 
+    // the collections holding writes not in the file yet
+    private readonly List<DocumentCollection> _pendingIn = new();
+
+    /// <summary>Notes a collection that now holds writes not in the file yet.</summary>
+    internal void Pending(DocumentCollection collection)
+    {
+        // a collection written again after a read wrote its records is listed once
+        if (!_pendingIn.Contains(collection)) _pendingIn.Add(collection);
+    }
+
+    /// <summary>Writes every collection's records not in the file yet.</summary>
+    internal void FlushAll()
+    {
+        foreach (var collection in _pendingIn) collection.Flush();
+        _pendingIn.Clear();
+        // their texts are counted as written now
+        Trim(0);
+    }
+
     /// <summary>
     /// Every collection's rows as text, in a fixed order; for comparing states. A compressed row shows its JSON text,
     /// so states compare alike whichever form their rows are stored in.
     /// </summary>
     public string Dump()
     {
+        using var held = Enter();
+        FlushAll();
         var sb = new System.Text.StringBuilder();
         var tables = new List<string>();
         using (var cmd = Command("SELECT name FROM sqlite_master WHERE type = 'table' ORDER BY name;"))
@@ -242,7 +319,7 @@ public sealed partial class DocumentStore : IDisposable
     internal System.Text.Json.Utf8JsonWriter TextWriter()
     {
         _text.ResetWrittenCount();
-        if (_textWriter == null) _textWriter = new System.Text.Json.Utf8JsonWriter(_text, new System.Text.Json.JsonWriterOptions { MaxDepth = Pitchwarden.Platform.Backend.GSData.MaxDepth });
+        if (_textWriter == null) _textWriter = new System.Text.Json.Utf8JsonWriter(_text, new System.Text.Json.JsonWriterOptions { MaxDepth = GSData.MaxDepth });
         else _textWriter.Reset(_text);
         return _textWriter;
     }
@@ -277,6 +354,120 @@ public sealed partial class DocumentStore : IDisposable
         }
     }
 
+    // a text buffer and its writer for each thread that makes texts of a flush, and where each record's text ends;
+    // for a compressed collection also the compressed rows and where each ends
+    private (System.Buffers.ArrayBufferWriter<byte> Text, System.Text.Json.Utf8JsonWriter Writer, int[] Ends, System.Buffers.ArrayBufferWriter<byte> Packed, int[] PackedEnds)[] _texts = [];
+    // records a thread makes the texts of at a time in a flush
+    private const int TextsPerThread = 128;
+
+    // texts of about this much in all are worth making on several threads, this much on each at a time
+    private const long ManyTexts = 256 * 1024;
+    private const long ShareText = 192 * 1024;
+
+    /// <summary>
+    /// Writes each record's text with the upsert <paramref name="sql"/> (two parameters, the id and the text), in the
+    /// order given, in the running transaction; when they come to about <paramref name="guessedText"/> bytes or more,
+    /// their texts are made on several threads first, a share of them at a time. Returns each text's length; each
+    /// record written is passed to <paramref name="written"/> with it, at once. A record nested too deep throws when its turn comes,
+    /// those before it written; a failure of the file throws the database's error, as a command does. With
+    /// <paramref name="compressed"/> each row is written in the compressed form (see <see cref="StoredText"/>), made
+    /// where its text is.
+    /// </summary>
+    internal int[] WriteAll(string sql, string collection, string[] ids, GSData[] docs, long guessedText, bool compressed = false, Action<int, int>? written = null)
+    {
+        var lengths = new int[ids.Length];
+        var threads = Math.Clamp(Environment.ProcessorCount - 1, 1, 8);
+        if (guessedText < ManyTexts || ids.Length < 2 * threads || threads == 1)
+        {
+            for (var i = 0; i < ids.Length; i++)
+            {
+                var writer = TextWriter();
+                WriteText(writer, collection, ids[i], docs[i]);
+                lengths[i] = WrittenText.Length;
+                Write(sql, ids[i], compressed ? StoredText.Compress(WrittenText) : WrittenText, blob: compressed);
+                written?.Invoke(i, lengths[i]);
+            }
+            return lengths;
+        }
+        // a share's texts fit its thread's buffer, which stays as large as the largest share was
+        var perRecord = Math.Max(1, guessedText / ids.Length);
+        var perThread = (int)Math.Clamp(Math.Min((ids.Length + threads - 1) / threads, ShareText / perRecord), 1, TextsPerThread);
+        if (_texts.Length < threads)
+            _texts = Enumerable.Range(0, threads).Select(_ =>
+            {
+                var text = new System.Buffers.ArrayBufferWriter<byte>(256 * 1024);
+                return (text, new System.Text.Json.Utf8JsonWriter(text, new System.Text.Json.JsonWriterOptions { MaxDepth = GSData.MaxDepth }), new int[TextsPerThread],
+                    new System.Buffers.ArrayBufferWriter<byte>(64 * 1024), new int[TextsPerThread]);
+            }).ToArray();
+        for (var start = 0; start < ids.Length; start += threads * perThread)
+        {
+            var shares = Math.Min(threads, (ids.Length - start + perThread - 1) / perThread);
+            var failures = new (int At, Exception Error)?[shares];
+            Parallel.For(0, shares, new ParallelOptions { MaxDegreeOfParallelism = threads }, t =>
+            {
+                var (text, writer, ends, packed, packedEnds) = _texts[t];
+                text.ResetWrittenCount();
+                packed.ResetWrittenCount();
+                var from = start + t * perThread;
+                var i = from;
+                try
+                {
+                    for (; i < Math.Min(from + perThread, ids.Length); i++)
+                    {
+                        writer.Reset(text);
+                        var begin = text.WrittenCount;
+                        WriteText(writer, collection, ids[i], docs[i]);
+                        ends[i - from] = text.WrittenCount;
+                        if (!compressed) continue;
+                        var row = StoredText.Compress(text.WrittenSpan[begin..]);
+                        row.CopyTo(packed.GetSpan(row.Length));
+                        packed.Advance(row.Length);
+                        packedEnds[i - from] = packed.WrittenCount;
+                    }
+                }
+                catch (Exception e) { failures[t] = (i, e); }
+            });
+            // as one by one: those before the first refused are written, then it throws
+            var refused = failures.FirstOrDefault(f => f != null);
+            for (var t = 0; t < shares; t++)
+            {
+                var (text, _, ends, packed, packedEnds) = _texts[t];
+                var from = start + t * perThread;
+                var begin = 0;
+                var packedBegin = 0;
+                for (var i = from; i < Math.Min(from + perThread, ids.Length); i++)
+                {
+                    if (refused is { } f && i == f.At) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(f.Error);
+                    var end = ends[i - from];
+                    lengths[i] = end - begin;
+                    if (compressed)
+                    {
+                        Write(sql, ids[i], packed.WrittenSpan[packedBegin..packedEnds[i - from]], blob: true);
+                        packedBegin = packedEnds[i - from];
+                    }
+                    else Write(sql, ids[i], text.WrittenSpan[begin..end]);
+                    written?.Invoke(i, lengths[i]);
+                    begin = end;
+                }
+            }
+        }
+        return lengths;
+    }
+
+    // The record's JSON text; one nested deeper than the reader reads is refused.
+    internal static void WriteText(System.Text.Json.Utf8JsonWriter writer, string collection, string id, GSData doc)
+    {
+        try
+        {
+            doc.WriteTo(writer);
+            writer.Flush();
+        }
+        catch (InvalidOperationException e)
+        {
+            throw new InvalidOperationException($"The record '{id}' of the collection '{collection}' is nested deeper than {GSData.MaxDepth} levels and is not stored", e);
+        }
+    }
+
     private static void Check(int rc, SQLitePCL.sqlite3 db)
     {
         if (rc != SQLitePCL.raw.SQLITE_OK) SqliteException.ThrowExceptionForRC(rc, db);
@@ -303,10 +494,17 @@ public sealed partial class DocumentStore : IDisposable
         foreach (var stmt in _writes.Values) stmt.Dispose();
         _writes.Clear();
         _textWriter?.Dispose();
+        foreach (var (_, writer, _, _, _) in _texts) writer.Dispose();
         _transaction?.Dispose();
+        // stopped first: the store's connection, the last to close, copies the whole log and removes it
+        _checkpoints?.Dispose();
         _connection.Dispose();
     }
 
     [GeneratedRegex("^[a-zA-Z][a-zA-Z0-9_]{0,62}$")]
     internal static partial Regex CollectionName();
+
+    // what Find made: CREATE INDEX "ix_NAME_FIELD" ON "c_NAME" (json_extract(doc, '$.FIELD'))
+    [GeneratedRegex("""^CREATE INDEX "ix_[a-zA-Z0-9_]+" ON "(?<table>c_[a-zA-Z][a-zA-Z0-9_]*)" \(json_extract\(doc, '\$\.(?<field>[a-zA-Z_][a-zA-Z0-9_]*)'\)\)$""")]
+    private static partial Regex FieldIndexSql();
 }

@@ -172,12 +172,13 @@ public sealed partial class World
             }
             catch (Exception e) { failures[i] = e; }
         }
-        // stored once computed, in order; the booking keeps of it only what it reads
-        void Store(int i)
+        // stored once computed, in order, their texts made on several threads (nothing changes a snapshot or the
+        // records it shares meanwhile); the booking keeps of each only what it reads
+        void Store(int from, int to)
         {
-            if (snapshots[i] is not { } snapshot) return;
-            if (isNew[i]) Snapshots.Put(batch[i].Id, snapshot);
-            snapshots[i] = BookedPart(snapshot);
+            Snapshots.PutAll(Enumerable.Range(from, to - from).Where(i => snapshots[i] != null && isNew[i]).Select(i => (batch[i].Id, snapshots[i]!)).ToList());
+            for (var i = from; i < to; i++)
+                if (snapshots[i] is { } snapshot) snapshots[i] = BookedPart(snapshot);
         }
         // a freezing failed: one by one it would have thrown before any calculation
         void ThrowUnfrozen()
@@ -201,7 +202,8 @@ public sealed partial class World
                 for (var i = Interlocked.Increment(ref next); i < end; i = Interlocked.Increment(ref next)) FreezeAndCompute(i);
             });
             ThrowUnfrozen();
-            for (; stored < end; stored++) Store(stored);
+            Store(stored, end);
+            stored = end;
             start = end;
         }
         // what one by one would have thrown first (what was stored is rolled back with the operation)

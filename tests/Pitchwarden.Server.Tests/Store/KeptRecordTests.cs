@@ -161,6 +161,32 @@ public sealed class KeptRecordTests : IDisposable
         Assert.Equal(Record(3).JSON, _store.InTransaction(() => frozen.Get("s"))!.JSON);
     }
 
+    [Fact]
+    public void A_file_with_the_field_indexes_of_older_versions_opens_without_them_and_answers_alike()
+    {
+        string[] Indexes(DocumentStore store)
+        {
+            using var cmd = store.Command("SELECT name FROM sqlite_master WHERE type = 'index' AND sql IS NOT NULL ORDER BY name;");
+            using var r = cmd.ExecuteReader();
+            var names = new List<string>();
+            while (r.Read()) names.Add(r.GetString(0));
+            return names.ToArray();
+        }
+        _store.InTransaction(() => _docs.Descending("n", "group", 1L).Count() + (_docs.Lowest("n")?.Value ?? 0));
+        // what Find made in the file before
+        using (var cmd = _store.Command("CREATE INDEX \"ix_docs_group\" ON \"c_docs\" (json_extract(doc, '$.group'));")) cmd.ExecuteNonQuery();
+        var find = _store.InTransaction(() => _docs.Find("group", 1L, 10).Select(d => d.Doc.JSON).ToList());
+        _store.Dispose();
+
+        Assert.True(DatabaseCheck.Run(_folder.File("kept.db"), DateTime.UtcNow));
+        using var reopened = new DocumentStore(_folder.File("kept.db"));
+        Assert.Equal(["ix_docs_group_n", "ix_docs_n"], Indexes(reopened));
+        var docs = reopened.Collection("docs");
+        Assert.Equal(find, reopened.InTransaction(() => docs.Find("group", 1L, 10).Select(d => d.Doc.JSON).ToList()));
+        Assert.Equal(["a"], reopened.InTransaction(() => docs.Descending("n", "group", 1L).Select(d => d.Id).ToList()));
+        Assert.Equal(["ix_docs_group_n", "ix_docs_n"], Indexes(reopened));
+    }
+
     private GSData? OnFileOf(string collection, string id)
     {
         using var other = new DocumentStore(_folder.File("kept.db"));
