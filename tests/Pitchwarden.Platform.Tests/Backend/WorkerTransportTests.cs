@@ -44,7 +44,7 @@ public class WorkerTransportTests
         Engine.Engine.Reset(new SystemDeviceClock());
         var endpoint = new FakeEndpoint(_ => new GSData().Set("@class", ".LogEventResponse"));
         // generous, so a busy machine cannot make the worker miss it
-        using var transport = new InProcessTransport(endpoint, latencyMs: 0, onWorker: true) { AnswerWaitMs = 5000 };
+        using var transport = new InProcessTransport(endpoint, latencyMs: 0, onWorker: true) { AnswerWaitMs = 5000, DeliveryBudgetMs = 5000 };
         transport.Connect();
         var seen = new List<string>();
         transport.Send(Request("r1"), _ =>
