@@ -150,7 +150,8 @@ public sealed class InProcessTransport : IGSTransport, IDisposable
 
     /// <summary>
     /// With a worker on real time: once one <see cref="Update"/> has spent this long handing out answers and pushes,
-    /// the rest wait for the next frame (in their order).
+    /// the rest wait for the next frame (in their order). Called inside a frame, the frame's work before it counts
+    /// too, and the next one waits when the dearest of this call's so far would no longer fit; the first always goes.
     /// </summary>
     public double DeliveryBudgetMs { get; set; } = 16;
 
@@ -158,6 +159,11 @@ public sealed class InProcessTransport : IGSTransport, IDisposable
     {
         var now = Engine.Engine.Clock.TickCountMs;
         var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        // inside a frame (its start stamped after the last frame's end) the budget runs from the frame's start
+        var stages = Engine.Engine.LastStages;
+        var frameStart = stages.Start > stages.Ended && stages.Start <= started ? stages.Start : started;
+        var handedOut = 0;
+        var dearest = 0.0;
         while (true)
         {
             Delivery next;
@@ -167,6 +173,14 @@ public sealed class InProcessTransport : IGSTransport, IDisposable
                 next = _queue[0];
             }
             var left = AnswerWaitMs - System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            var paced = _work != null && !WaitForDueAnswers;
+            if (paced)
+            {
+                // a frame that has spent its share waits for no answer, and takes no answer that would not fit
+                var frameLeft = DeliveryBudgetMs - System.Diagnostics.Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
+                if (handedOut > 0 && frameLeft < dearest) break;
+                left = Math.Min(left, frameLeft);
+            }
             if (next.DueMs > now)
             {
                 // a request an answer of this frame sent is due from the moment it went out
@@ -179,6 +193,7 @@ public sealed class InProcessTransport : IGSTransport, IDisposable
                 left = Math.Min(left, AnswerWaitMs - computing.AgeMs);
                 if (left <= 0 || !computing.Wait(TimeSpan.FromMilliseconds(left))) break;
             }
+            var delivering = System.Diagnostics.Stopwatch.GetTimestamp();
             lock (_gate)
             {
                 // only this loop takes from the queue, and what others add is due no earlier, so the head is still ours
@@ -191,9 +206,11 @@ public sealed class InProcessTransport : IGSTransport, IDisposable
                 foreach (var push in p.Pushes) Deliver(push);
             }
             Deliver(next.Action);
+            handedOut++;
+            dearest = Math.Max(dearest, System.Diagnostics.Stopwatch.GetElapsedTime(delivering).TotalMilliseconds);
             // Answers that came together (a burst of parallel requests, a catch-up's pushes) are handed out over
             // frames, so no frame takes them all; a deterministic run still takes everything due.
-            if (_work != null && !WaitForDueAnswers && System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds >= DeliveryBudgetMs) break;
+            if (paced && System.Diagnostics.Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds >= DeliveryBudgetMs) break;
         }
         // what is still on its way comes in the next frames
         lock (_gate)

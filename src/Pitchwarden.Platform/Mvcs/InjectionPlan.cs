@@ -57,8 +57,8 @@ internal sealed class InjectionPlan
     public static InjectionPlan For(Type type) => Cache.GetOrAdd(type, static t => new InjectionPlan(t));
 
     /// <summary>
-    /// Builds the plans of an assembly's classes that take injections, side by side, so the contexts of a start find
-    /// them made. A class whose plan cannot be built is left for its first injection to report.
+    /// Builds the plans of an assembly's classes that take injections, and of its signals, side by side, so the
+    /// contexts of a start find them made. A class whose plan cannot be built is left for its first injection to report.
     /// </summary>
     public static void PrepareAll(Assembly assembly)
     {
@@ -69,7 +69,9 @@ internal sealed class InjectionPlan
         var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4) };
         Parallel.ForEach(types, cores, type =>
         {
-            if (type is not { IsClass: true, IsAbstract: false, ContainsGenericParameters: false } || !TakesInjections(type)) return;
+            // a signal takes no injections, but binding its commands builds it (the first context binds a hundred)
+            if (type is not { IsClass: true, IsAbstract: false, ContainsGenericParameters: false }
+                || !(typeof(BaseSignal).IsAssignableFrom(type) || TakesInjections(type))) return;
             try { For(type); }
             catch (Exception e) when (e is InjectionException or TypeLoadException or MemberAccessException or NotSupportedException) { }
         });

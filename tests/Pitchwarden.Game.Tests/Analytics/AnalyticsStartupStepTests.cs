@@ -99,6 +99,10 @@ public sealed class AnalyticsStartupStepTests : IDisposable
         var today = (int)(Start.ToUnixTimestamp() / Day);
         Assert.Equal(today, Prefs.GetInt("analyticsMetric_Currency1_Daily"));
         Assert.Equal(today, Prefs.GetInt("analyticsMetric_Currency1_Weekly"));
+        // written to the file by the step's end, so a restart does not send them again
+        var stored = File.ReadAllText(_folder.File(DataFolder.PrefsFileName));
+        Assert.Contains("analyticsMetric_Currency1_Daily", stored);
+        Assert.Contains("analyticsMetric_Currency1_Weekly", stored);
 
         _clock.Advance(TimeSpan.FromDays(daysLater));
         Assert.Equal(later, CollectMetrics(configuration, player));

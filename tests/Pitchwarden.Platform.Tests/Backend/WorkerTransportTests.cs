@@ -44,7 +44,7 @@ public class WorkerTransportTests
         Engine.Engine.Reset(new SystemDeviceClock());
         var endpoint = new FakeEndpoint(_ => new GSData().Set("@class", ".LogEventResponse"));
         // generous, so a busy machine cannot make the worker miss it
-        using var transport = new InProcessTransport(endpoint, latencyMs: 0, onWorker: true) { AnswerWaitMs = 5000 };
+        using var transport = new InProcessTransport(endpoint, latencyMs: 0, onWorker: true) { AnswerWaitMs = 5000, DeliveryBudgetMs = 5000 };
         transport.Connect();
         var seen = new List<string>();
         transport.Send(Request("r1"), _ =>
@@ -74,6 +74,68 @@ public class WorkerTransportTests
         transport.Update();
         transport.Update();
         Assert.Equal(["r1", "r2", "r3"], seen);
+    }
+
+    // as the engine stamps a frame that began the given milliseconds ago and is still running
+    private static void InAFrameBegun(double msAgo)
+    {
+        var now = System.Diagnostics.Stopwatch.GetTimestamp();
+        Engine.Engine.LastStages = new FrameStages { Ended = now - (long)((msAgo + 1) * System.Diagnostics.Stopwatch.Frequency / 1000), Start = now - (long)(msAgo * System.Diagnostics.Stopwatch.Frequency / 1000) };
+    }
+
+    [Fact]
+    public void AFrameThatHasSpentItsBudgetWaitsForNoAnswer()
+    {
+        Engine.Engine.Reset(new SystemDeviceClock());
+        using var release = new ManualResetEventSlim();
+        var endpoint = new FakeEndpoint(_ =>
+        {
+            release.Wait(TimeSpan.FromSeconds(10));
+            return new GSData().Set("@class", ".LogEventResponse");
+        });
+        // the answer would be waited for up to 5 s, but the frame has spent its share already
+        using var transport = new InProcessTransport(endpoint, latencyMs: 0, onWorker: true) { AnswerWaitMs = 5000, DeliveryBudgetMs = 5000 };
+        transport.Connect();
+        transport.Update();
+        string? answer = null;
+        transport.Send(Request("r1"), a => answer = a);
+        using var timer = new Timer(_ => release.Set(), null, 200, Timeout.Infinite);
+        try
+        {
+            InAFrameBegun(msAgo: 10_000);
+            transport.Update();
+            Assert.Null(answer);
+            // outside a frame the wait runs as before
+            Engine.Engine.LastStages = default;
+            transport.Update();
+            Assert.Contains("\"r1\"", answer);
+        }
+        finally { Engine.Engine.LastStages = default; }
+    }
+
+    [Fact]
+    public void AnAnswerThatWouldNotFitInWhatIsLeftOfTheFrameWaitsForTheNext()
+    {
+        Engine.Engine.Reset(new SystemDeviceClock());
+        var endpoint = new FakeEndpoint(_ => new GSData().Set("@class", ".LogEventResponse"));
+        using var transport = new InProcessTransport(endpoint, latencyMs: 0, onWorker: true) { DeliveryBudgetMs = 600 };
+        transport.Connect();
+        transport.Update();
+        var seen = new List<string>();
+        // the first answer's handling takes 400 ms; another as dear would not fit in the 200 ms left
+        transport.Send(Request("r1"), _ => { seen.Add("r1"); Thread.Sleep(400); });
+        transport.Send(Request("r2"), _ => seen.Add("r2"));
+        Assert.True(SpinWait.SpinUntil(() => transport.InFlight == 0, TimeSpan.FromSeconds(10)));
+        try
+        {
+            InAFrameBegun(msAgo: 0);
+            transport.Update();
+            Assert.Equal(["r1"], seen);
+            InAFrameBegun(msAgo: 0);
+            transport.Update();
+            Assert.Equal(["r1", "r2"], seen);
+        }
+        finally { Engine.Engine.LastStages = default; }
     }
 
     [Fact]

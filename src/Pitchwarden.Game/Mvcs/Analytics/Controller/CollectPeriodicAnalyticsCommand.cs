@@ -4,6 +4,7 @@ using Pitchwarden.Game.Mvcs.Club.Model.Api;
 using Pitchwarden.Game.Mvcs.Common.Model;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Api;
 using Pitchwarden.Game.Mvcs.Player.Model.Api;
+using Pitchwarden.Game.Mvcs.Player.Model.Vo;
 using Pitchwarden.Game.Util;
 using Pitchwarden.Platform.Engine;
 using Pitchwarden.Platform.Mvcs;
@@ -42,22 +43,30 @@ public class CollectPeriodicAnalyticsCommand : Command
             Log.Error("AnalyticsConfiguration not found");
             return;
         }
-        foreach (var metric in metrics)
+        // each save writes and syncs the whole file on the frame's thread, so the days are written once, after the
+        // last metric (and also when one fails: what went out before it stays counted)
+        try
         {
-            foreach (var granularity in metric.samplingOptions ?? new List<AnalyticsGranularity>())
+            foreach (var metric in metrics) Collect(metric, today, accountAge, player);
+        }
+        finally { analyticsStorageService.Save(); }
+    }
+
+    private void Collect(AnalyticsMetric metric, int today, int accountAge, PlayerVO player)
+    {
+        foreach (var granularity in metric.samplingOptions ?? new List<AnalyticsGranularity>())
+        {
+            var lastDay = analyticsStorageService.GetKeyIntValue(metric.type, granularity);
+            if (lastDay.HasValue && today - lastDay.Value < (int)granularity) continue;
+            var value = metric.type switch
             {
-                var lastDay = analyticsStorageService.GetKeyIntValue(metric.type, granularity);
-                if (lastDay.HasValue && today - lastDay.Value < (int)granularity) continue;
-                var value = metric.type switch
-                {
-                    AnalyticsMetrics.Currency1 => player.currency1,
-                    AnalyticsMetrics.Currency2 => player.currency2,
-                    AnalyticsMetrics.TeamStrength => GetMyTotalClubStrength(),
-                    _ => throw new NotImplementedException("No value for the metric " + metric.type),
-                };
-                analyticsService.SendGameProgressionEvent(metric.type.ToString(), granularity.ToString(), accountAge / (int)granularity, value, true, false);
-                analyticsStorageService.StoreKeyIntValue(metric.type, granularity, today);
-            }
+                AnalyticsMetrics.Currency1 => player.currency1,
+                AnalyticsMetrics.Currency2 => player.currency2,
+                AnalyticsMetrics.TeamStrength => GetMyTotalClubStrength(),
+                _ => throw new NotImplementedException("No value for the metric " + metric.type),
+            };
+            analyticsService.SendGameProgressionEvent(metric.type.ToString(), granularity.ToString(), accountAge / (int)granularity, value, true, false);
+            analyticsStorageService.StoreKeyIntValue(metric.type, granularity, today);
         }
     }
 

@@ -73,7 +73,16 @@ public class LoginBootstrap : ContextView
         GameObject.DontDestroyOnLoad();
         _ = new LoginContext(this);
         SelectLanguage();
-        OpenLanguageSelection();
+        // On real time the login begins in the next frame: the context's bindings fill the window's first frame, and
+        // the sign-in's first request and its answer come in a frame of their own. A fake clock begins it here.
+        if (Engine.Clock is FakeDeviceClock) OpenLanguageSelection();
+        else StartRoutine(InNextFrame(OpenLanguageSelection));
+    }
+
+    private static IEnumerator InNextFrame(Action action)
+    {
+        yield return null;
+        action();
     }
 
     /// <summary>

@@ -15,11 +15,10 @@ public class AnalyticsStorageService : IAnalyticsStorageService
         return Prefs.HasKey(key) ? Prefs.GetInt(key) : null;
     }
 
-    public void StoreKeyIntValue(AnalyticsMetrics metric, AnalyticsGranularity granularity, int value)
-    {
+    public void StoreKeyIntValue(AnalyticsMetrics metric, AnalyticsGranularity granularity, int value) =>
         Prefs.SetInt(Serialize(metric, granularity), value);
-        Prefs.Save();
-    }
+
+    public void Save() => Prefs.Save();
 
     public static string Serialize(AnalyticsMetrics metric, AnalyticsGranularity granularity) =>
         string.Format(System.Globalization.CultureInfo.InvariantCulture, KeyFormat, metric, granularity);
