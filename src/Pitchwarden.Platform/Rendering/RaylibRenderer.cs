@@ -147,6 +147,20 @@ public sealed class RaylibRenderer : IRenderer
             // the kept picture is right; the window only gets it again, without painting the frame anew (a big
             // screen's whole list held a frame for a hundred milliseconds on a software renderer)
             var shownAt = System.Diagnostics.Stopwatch.GetTimestamp();
+            if (_copiesParts)
+            {
+                // a band a frame, as painted frames send them: the whole window at once held a still screen's frame
+                // for ten milliseconds
+                _painted.Clear();
+                _painted.Add(DirtyParts.Band(_nextBand, RefreshBands, _picture.Texture.Width, _picture.Texture.Height));
+                PresentParts(h);
+                foreach (var a in _painted) Glx!.CopyPart((int)a.X, (int)a.Y, (int)a.Width, (int)a.Height, h);
+                Raylib.PollInputEvents();
+                LastShow = ('r', 0, shownAt, System.Diagnostics.Stopwatch.GetTimestamp());
+                BandShown();
+                FramesKept++;
+                return;
+            }
             Present(w, h);
             Raylib.EndDrawing();
             LastShow = ('r', 0, shownAt, System.Diagnostics.Stopwatch.GetTimestamp());
