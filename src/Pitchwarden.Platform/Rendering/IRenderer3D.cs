@@ -22,6 +22,12 @@ public interface IRenderer3D
     TextureHandle CreateRenderTarget(int width, int height);
     void UnloadTexture(TextureHandle texture);
 
+    /// <summary>
+    /// Sends what was drawn so far to be drawn now: a software renderer's threads draw it while the frame waits for its
+    /// slot, and a later frame that shows it need not wait for it.
+    /// </summary>
+    void Flush() { }
+
     void BeginCamera(in CameraPass3D pass);
     void DrawMesh(int mesh, in Matrix4x4 world, in MaterialPass3D material);
     /// <summary>Text on a quad of the given size in the object's local plane (x right, y up), centred.</summary>

@@ -36,6 +36,7 @@ public sealed class RaylibRenderer : IRenderer
     private RenderTexture2D _picture;
     // where this frame changed, a few parts apart; and the parts painted
     private readonly DirtyParts _dirty = new();
+    private readonly Covers _covers = new();
     private readonly List<RectF> _painted = new();
     private int _shownWidth, _shownHeight;
     /// <summary>The window gets the whole picture again after this many frames without it, in case it lost pixels.</summary>
@@ -139,13 +140,27 @@ public sealed class RaylibRenderer : IRenderer
             ? DirtyParts.Band(_nextBand, RefreshBands, _picture.Texture.Width, _picture.Texture.Height) : null;
         var full = _texturesChanged || w != _shownWidth || h != _shownHeight || (refresh && !KeepsPicture);
         _dirty.Clear();
-        var dirty = full || Diff(_frame, _shown, _changedTargets, _dirty) ? new RectF(0, 0, w, h) : _dirty.Bounds;
+        var dirty = full || Diff(_frame, _shown, _changedTargets, _dirty, _covers) ? new RectF(0, 0, w, h) : _dirty.Bounds;
         _changedTargets.Clear();
         if (dirty is null && refresh && KeepsPicture && _picture.Id != 0 && _screenshotRequest == null)
         {
             // the kept picture is right; the window only gets it again, without painting the frame anew (a big
             // screen's whole list held a frame for a hundred milliseconds on a software renderer)
             var shownAt = System.Diagnostics.Stopwatch.GetTimestamp();
+            if (_copiesParts)
+            {
+                // a band a frame, as painted frames send them: the whole window at once held a still screen's frame
+                // for ten milliseconds
+                _painted.Clear();
+                _painted.Add(DirtyParts.Band(_nextBand, RefreshBands, _picture.Texture.Width, _picture.Texture.Height));
+                PresentParts(h);
+                foreach (var a in _painted) Glx!.CopyPart((int)a.X, (int)a.Y, (int)a.Width, (int)a.Height, h);
+                Raylib.PollInputEvents();
+                LastShow = ('r', 0, shownAt, System.Diagnostics.Stopwatch.GetTimestamp());
+                BandShown();
+                FramesKept++;
+                return;
+            }
             Present(w, h);
             Raylib.EndDrawing();
             LastShow = ('r', 0, shownAt, System.Diagnostics.Stopwatch.GetTimestamp());
@@ -235,7 +250,8 @@ public sealed class RaylibRenderer : IRenderer
     /// Where a frame's list differs from the one shown, or shows a texture that changed, into <paramref name="dirty"/>;
     /// true when that is all of the window (a clip or a clear changed, or a command became another kind).
     /// </summary>
-    internal static bool Diff(List<DrawCommand> now, List<DrawCommand> shown, IReadOnlyDictionary<int, RectF?> changedTargets, DirtyParts dirty)
+    internal static bool Diff(List<DrawCommand> now, List<DrawCommand> shown, IReadOnlyDictionary<int, RectF?> changedTargets, DirtyParts dirty,
+        Covers? covers = null)
     {
         int n = now.Count, m = shown.Count;
         if (n != m)
@@ -260,18 +276,34 @@ public sealed class RaylibRenderer : IRenderer
                     dirty.Add(part is { } p ? Shown(now[i], p) : Bounds(now[i]));
             return false;
         }
+        // the lists' covers, read when a change might lie beneath one
+        var read = false;
         for (var i = 0; i < n; i++)
         {
             var c = now[i];
+            RectF changed;
             if (!c.Equals(shown[i]))
             {
                 // a changed clip or clear reaches further than its own rectangle
                 if (c.Kind is DrawKind.Clear or DrawKind.PushClip or DrawKind.PopClip || shown[i].Kind != c.Kind) return true;
+                changed = Bounds(c).Union(Bounds(shown[i]));
+            }
+            else if (c.Kind == DrawKind.Texture && changedTargets.TryGetValue(c.Texture, out var part))
+                changed = part is { } p ? Shown(c, p) : Bounds(c);
+            else continue;
+            // under something opaque that both frames draw alike later on, the change does not show
+            if (covers != null)
+            {
+                if (!read) covers.Read(now);
+                read = true;
+                if (covers.Hidden(changed, i, now, shown)) continue;
+            }
+            if (c.Equals(shown[i])) dirty.Add(changed);
+            else
+            {
                 dirty.Add(Bounds(c));
                 dirty.Add(Bounds(shown[i]));
             }
-            else if (c.Kind == DrawKind.Texture && changedTargets.TryGetValue(c.Texture, out var part))
-                dirty.Add(part is { } p ? Shown(c, p) : Bounds(c));
         }
         return false;
     }
@@ -296,6 +328,7 @@ public sealed class RaylibRenderer : IRenderer
         {
             _painted.Clear();
             if (_dirty.Count == 0) _dirty.Add(d);
+            var read = false;
             foreach (var changed in _dirty.Parts)
             {
                 var area = Outward(changed, w, h);
@@ -303,8 +336,13 @@ public sealed class RaylibRenderer : IRenderer
                 _painted.Add(area);
                 part = Union(part, area);
                 DoPushClip(area);
-                foreach (var c in _frame)
-                    if (c.Kind is DrawKind.PushClip or DrawKind.PopClip || Overlaps(Bounds(c), area)) Replay(c);
+                // what lies under the part's last cover cannot show in it
+                if (!read) _covers.Read(_frame);
+                read = true;
+                var from = Math.Max(0, _covers.LastHiding(area));
+                for (var i = 0; i < _frame.Count; i++)
+                    if (_frame[i] is var c && (c.Kind is DrawKind.PushClip or DrawKind.PopClip || (i >= from && Overlaps(Bounds(c), area))))
+                        Replay(c);
                 DoPopClip();
             }
             part ??= new RectF(d.X, d.Y, 0, 0);

@@ -62,7 +62,7 @@ public class PortraitRendererTests
 public class LiveAvatarTests
 {
     [Fact]
-    public void The_live_figure_draws_a_pose_only_when_the_step_clock_moves_and_a_card_pulse_changes_in_the_same_frames()
+    public void The_live_figure_shows_a_new_pose_only_when_the_step_clock_moves_drawn_a_frame_ahead_and_a_card_pulse_changes_in_the_same_frames()
     {
         Engine.Reset(new FakeDeviceClock());
         var renderer = new Pitchwarden.Platform.Rendering.NullRenderer3D();
@@ -83,20 +83,23 @@ public class LiveAvatarTests
             pulse.StepsPerSecond = LiveAvatar3D.PosesPerSecond;
             for (var i = 0; i < 5; i++) Engine.Tick(1 / 60f);
 
-            var frames = new List<(bool Moved, bool Drawn, bool Pulsed)>();
+            var frames = new List<(bool Moved, bool Drawn, bool Swapped, bool Pulsed)>();
             for (var i = 0; i < 120; i++)
             {
                 var step = Time.StepAt(LiveAvatar3D.PosesPerSecond);
                 var passes = renderer.Passes;
                 var alpha = slot.Alpha;
+                var shown = live.ui.Texture;
                 Engine.Tick(1 / 60f);
-                frames.Add((Time.StepAt(LiveAvatar3D.PosesPerSecond) != step, renderer.Passes != passes, slot.Alpha != alpha));
+                frames.Add((Time.StepAt(LiveAvatar3D.PosesPerSecond) != step, renderer.Passes != passes, live.ui.Texture != shown, slot.Alpha != alpha));
             }
 
-            Assert.All(frames, f => Assert.Equal(f.Moved, f.Drawn));
+            // a step shows its pose, drawn ahead (the shown picture swapped) or at once; other frames show no new one
+            Assert.All(frames, f => Assert.Equal(f.Moved, f.Swapped || (f.Moved && f.Drawn)));
             Assert.All(frames, f => Assert.True(f.Moved || !f.Pulsed));
-            // two seconds at 60 frames: about 40 poses, two frames in three left as they were
+            // two seconds at 60 frames: about 40 poses, each drawn once, nearly all in a frame after the step's
             Assert.InRange(frames.Count(f => f.Drawn), 38, 41);
+            Assert.InRange(frames.Count(f => f.Moved && f.Swapped && !f.Drawn), 36, 41);
         }
         finally { Pitchwarden.Platform.Scene3D.Graphics3D.Renderer = was; }
     }

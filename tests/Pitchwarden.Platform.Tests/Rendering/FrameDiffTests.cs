@@ -19,7 +19,7 @@ public class FrameDiffTests
     private static (bool Whole, DirtyParts Dirty) Diff(List<DrawCommand> now, List<DrawCommand> shown, Dictionary<int, RectF?>? targets = null)
     {
         var dirty = new DirtyParts();
-        return (RaylibRenderer.Diff(now, shown, targets ?? new(), dirty), dirty);
+        return (RaylibRenderer.Diff(now, shown, targets ?? new(), dirty, new Covers()), dirty);
     }
 
     private static bool Inside(RectF inner, RectF outer) =>
@@ -84,5 +84,70 @@ public class FrameDiffTests
         (whole, dirty) = Diff(withFigure, withFigure, new Dictionary<int, RectF?>());
         Assert.False(whole);
         Assert.Equal(0, dirty.Count);
+    }
+
+    private static readonly DrawCommand Figure =
+        new(DrawKind.Texture) { Rect = new RectF(832, 96, 132, 152), Source = new RectF(0, 0, 132, 152), Texture = 7, Colour = Rgba.White };
+
+    private static DrawCommand Panel(float x, float y, float w, float h, float radius, byte alpha = 255) =>
+        new(DrawKind.RoundedRect) { Rect = new RectF(x, y, w, h), A = radius, Colour = new Rgba(30, 51, 80, alpha) };
+
+    // a dialog over the card's live figure: its dimming, its panel, a label on it
+    public static TheoryData<string, bool> Over => new()
+    {
+        { "opaque panel over the figure", true },
+        { "see-through panel", false },
+        { "panel with the figure in its rounded corner", false },
+        { "opaque panel cut by its clip", false },
+        { "panel beneath the figure", false },
+        { "panel that changed too", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Over))]
+    public void A_change_under_an_opaque_cover_both_frames_draw_alike_is_not_painted(string cover, bool hidden)
+    {
+        List<DrawCommand> Frame(bool later)
+        {
+            var list = Screen();
+            list.Add(Figure);
+            list.Add(new DrawCommand(DrawKind.Rect) { Rect = new RectF(0, 0, 1280, 720), Colour = new Rgba(5, 10, 18, 190) });
+            var panel = cover switch
+            {
+                "see-through panel" => Panel(250, 70, 780, 580, 8, 250),
+                "panel with the figure in its rounded corner" => Panel(820, 84, 400, 400, 60),
+                "panel that changed too" => Panel(250, 70, 780, later ? 590 : 580, 8),
+                _ => Panel(250, 70, 780, 580, 8),
+            };
+            if (cover == "opaque panel cut by its clip") list.AddRange([Clip(250, 70, 780, 100), panel, Unclip]);
+            else if (cover == "panel beneath the figure") list.Insert(list.IndexOf(Figure), panel);
+            else list.Add(panel);
+            list.Add(new DrawCommand(DrawKind.Text) { Rect = new RectF(420, 150, 0, 0), A = 18, Colour = Rgba.White, Text = "come back tomorrow" });
+            return list;
+        }
+
+        var (whole, dirty) = Diff(Frame(true), Frame(false), new Dictionary<int, RectF?> { [7] = null });
+
+        Assert.False(whole);
+        Assert.Equal(hidden, !dirty.Parts.Any(p => p.X < Figure.Rect.Right && Figure.Rect.X < p.Right && p.Y < Figure.Rect.Bottom && Figure.Rect.Y < p.Bottom));
+    }
+
+    [Theory]
+    [InlineData(8, 4)]
+    [InlineData(60, 1)]
+    public void A_part_is_painted_from_its_last_cover_on(float radius, int from)
+    {
+        // background, a card, a picture over all (not known to be opaque), a panel, the figure, a see-through shade
+        List<DrawCommand> list =
+        [
+            new(DrawKind.Clear) { Colour = new Rgba(14, 26, 43) }, Box(0, 0, 1280, 720, 10), Panel(816, 80, 424, 600, radius),
+            new(DrawKind.Texture) { Rect = new RectF(0, 0, 1280, 720), Source = new RectF(0, 0, 1280, 720), Texture = 3, Colour = Rgba.White },
+            Panel(820, 90, 160, 170, radius), Figure, Panel(700, 60, 500, 300, 0, 64),
+        ];
+        var covers = new Covers();
+        covers.Read(list);
+
+        // the figure's part lies within the panel unless its rounded corners cut into it (and the card's then too)
+        Assert.Equal(from, covers.LastHiding(new RectF(829, 93, 138, 158)));
     }
 }

@@ -25,6 +25,10 @@ public sealed class LiveAvatar3D : Behaviour, IRenderer<FieldPlayerVO>
     private bool _dressed;
     private System.Numerics.Vector3? _home;
     private long _drawnStep = long.MinValue;
+    // the next step's pose, drawn ahead into a second target, and the step it is for
+    private TextureHandle? _ahead;
+    private long? _aheadFor;
+    private float _stepTime;
 
     public const float PosesPerSecond = 20;
 
@@ -64,29 +68,66 @@ public sealed class LiveAvatar3D : Behaviour, IRenderer<FieldPlayerVO>
         int w = Math.Max(8, (int)ui.Width), h = Math.Max(8, (int)ui.Height);
         var fresh = _target == null || _target.Width != w || _target.Height != h;
         var step = Time.StepAt(PosesPerSecond);
-        if (!fresh && _dressed && ReferenceEquals(character.Modifier.Data, _data) && step == _drawnStep) return;
+        var look = fresh || !_dressed || !ReferenceEquals(character.Modifier.Data, _data);
+        if (!look && step == _drawnStep)
+        {
+            // the next step's pose, drawn in a frame that shows nothing new of it, for that step to show
+            if (_aheadFor != step + 1)
+            {
+                if (_ahead == null || _ahead.Width != w || _ahead.Height != h)
+                {
+                    if (_ahead != null) Graphics3D.Renderer.UnloadTexture(_ahead);
+                    _ahead = Graphics3D.Renderer.CreateRenderTarget(w, h);
+                }
+                Draw(character, cam, _ahead, _stepTime + 1 / PosesPerSecond);
+                Graphics3D.Renderer.Flush();
+                _aheadFor = step + 1;
+            }
+            return;
+        }
         _drawnStep = step;
+        _stepTime = _time;
+        if (!look && _aheadFor == step && _ahead != null)
+        {
+            // the pose drawn ahead: shown without waiting for a drawing
+            (_target, _ahead) = (_ahead, _target);
+            ui.Texture = _target;
+            _aheadFor = null;
+            return;
+        }
+        _aheadFor = null;
         if (fresh)
         {
             if (_target != null) Graphics3D.Renderer.UnloadTexture(_target);
             _target = Graphics3D.Renderer.CreateRenderTarget(w, h);
             ui.Texture = _target;
         }
-        character.GameObject.SetActive(true);
-        if (!_dressed || !ReferenceEquals(character.Modifier.Data, _data))
+        if (look)
         {
             character.Modifier.Data = _data;
             character.Sync();
             _dressed = true;
         }
-        character.Idle(_time);
+        Draw(character, cam, _target!, _time);
+    }
+
+    // The character's idle at a time through the camera into a target.
+    private void Draw(FootballerCharacter3D character, Camera3D cam, TextureHandle target, float time)
+    {
+        character.GameObject.SetActive(true);
+        if (!ReferenceEquals(character.Modifier.Data, _data))
+        {
+            character.Modifier.Data = _data;
+            character.Sync();
+        }
+        character.Idle(time);
         // the frame follows the drawn body size, so a tall player is not cut off
         var scale = character.Modifier.scaleBase.localScale.Y;
         var ct = Transform3D.Of(cam.GameObject);
         _home ??= ct.LocalPosition;
         ct.LocalPosition = new System.Numerics.Vector3(_home.Value.X * scale, _home.Value.Y * scale, _home.Value.Z * scale);
         cam.GameObject.SetActive(true);
-        cam.TargetTexture = _target;
+        cam.TargetTexture = target;
         cam.Enabled = true;
         cam.Render();
         cam.Enabled = false;
@@ -98,6 +139,7 @@ public sealed class LiveAvatar3D : Behaviour, IRenderer<FieldPlayerVO>
     {
         if (ui != null) ui.Texture = null;
         if (_target != null) Graphics3D.Renderer.UnloadTexture(_target);
-        _target = null;
+        if (_ahead != null) Graphics3D.Renderer.UnloadTexture(_ahead);
+        _target = _ahead = null;
     }
 }

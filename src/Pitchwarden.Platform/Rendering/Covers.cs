@@ -1,0 +1,105 @@
+namespace Pitchwarden.Platform.Rendering;
+
+/// <summary>
+/// The commands of a frame's list that paint every pixel of a part with their own colour, whatever lay beneath (an
+/// opaque panel, a clear): what the list draws before such a command cannot show there. A dialog over a live picture
+/// then hides the picture's changes, and a part is painted from its last cover on instead of from the window's
+/// background. Shapes count as covers only where their edges cannot leave a pixel part-drawn.
+/// </summary>
+internal sealed class Covers
+{
+    private readonly List<(int Index, RectF Shape, float Radius, RectF Clip)> _covers = new();
+    private readonly Stack<RectF> _clips = new();
+
+    private static readonly RectF Everywhere = new(-1e6f, -1e6f, 2e6f, 2e6f);
+
+    public int Count => _covers.Count;
+
+    /// <summary>Reads a list's covers, each within the clip it is drawn under.</summary>
+    public void Read(List<DrawCommand> list)
+    {
+        _covers.Clear();
+        _clips.Clear();
+        for (var i = 0; i < list.Count; i++)
+        {
+            var c = list[i];
+            switch (c.Kind)
+            {
+                case DrawKind.PushClip:
+                    _clips.Push(_clips.Count > 0 ? _clips.Peek().Intersect(c.Rect) : c.Rect);
+                    continue;
+                case DrawKind.PopClip:
+                    if (_clips.Count > 0) _clips.Pop();
+                    continue;
+            }
+            if (Shape(c) is { } s) _covers.Add((i, s.Rect, s.Radius, _clips.Count > 0 ? _clips.Peek() : Everywhere));
+        }
+    }
+
+    /// <summary>The index of the last cover after <paramref name="after"/> that hides all of a part, or -1.</summary>
+    public int LastHiding(RectF part, int after = -1)
+    {
+        for (var k = _covers.Count - 1; k >= 0 && _covers[k].Index > after; k--)
+        {
+            var (index, shape, radius, clip) = _covers[k];
+            if (Inside(part, clip) && Inside(part, shape, radius)) return index;
+        }
+        return -1;
+    }
+
+    /// <summary>Whether a cover after <paramref name="after"/> that is the same in both lists hides all of a part.</summary>
+    public bool Hidden(RectF part, int after, List<DrawCommand> now, List<DrawCommand> shown)
+    {
+        for (var k = _covers.Count - 1; k >= 0 && _covers[k].Index > after; k--)
+        {
+            var (index, shape, radius, clip) = _covers[k];
+            if (index < shown.Count && now[index].Equals(shown[index]) && Inside(part, clip) && Inside(part, shape, radius)) return true;
+        }
+        return false;
+    }
+
+    // The shape a command paints opaquely (a rounded one with its corners' radius); null when it lets anything through.
+    private static (RectF Rect, float Radius)? Shape(in DrawCommand c)
+    {
+        switch (c.Kind)
+        {
+            case DrawKind.Clear:
+                // a clear writes its colour, alpha and all, without blending
+                return (Everywhere, 0);
+            case DrawKind.Rect when c.Colour.A == 255:
+                return (c.Rect, 0);
+            case DrawKind.RoundedRect when c.Colour.A == 255:
+                // drawn with its radius cut to half the shorter side (see the renderer)
+                return (c.Rect, c.A <= 0.5f ? 0 : MathF.Min(c.A, MathF.Min(c.Rect.Width, c.Rect.Height) / 2));
+            case DrawKind.Gradient when c.Colour.A == 255 && c.Colour2.A == 255:
+                return (new RectF((int)c.Rect.X, (int)c.Rect.Y, MathF.Ceiling(c.Rect.Width), MathF.Ceiling(c.Rect.Height)), 0);
+            default:
+                return null;
+        }
+    }
+
+    private static bool Inside(RectF inner, RectF outer) =>
+        inner.X >= outer.X && inner.Y >= outer.Y && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom;
+
+    // A pixel's width inside the edges: a pixel is drawn when its centre lies within the shape, and only wholly
+    // covered pixels may hide what is beneath. A rounded corner is drawn as a fan of short chords, which lie a little
+    // inside its circle (under 1 % of the radius at the renderer's segments).
+    private const float Margin = 1;
+
+    private static bool Inside(RectF part, RectF shape, float radius)
+    {
+        var s = new RectF(shape.X + Margin, shape.Y + Margin, shape.Width - 2 * Margin, shape.Height - 2 * Margin);
+        if (!Inside(part, s)) return false;
+        if (radius <= 0) return true;
+        // the shape is convex: the part lies within it when its corners do
+        var reach = radius * 0.99f - Margin;
+        float left = shape.X + radius, right = shape.Right - radius, top = shape.Y + radius, bottom = shape.Bottom - radius;
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(part.X, part.Y), (part.Right, part.Y), (part.X, part.Bottom), (part.Right, part.Bottom)])
+        {
+            var dx = x < left ? left - x : x > right ? x - right : 0;
+            var dy = y < top ? top - y : y > bottom ? y - bottom : 0;
+            if (dx > 0 && dy > 0 && dx * dx + dy * dy > reach * reach) return false;
+        }
+        return true;
+    }
+}
