@@ -511,18 +511,7 @@ public sealed class RaylibRenderer : IRenderer
             DoDrawText(text, position, size, colour, bold);
     }
 
-    // The colour alone: 2D draws with the depth test off, so the depth of the kept picture (or the window) is never
-    // read, and left uncleared its pages are never written at all.
-    private static void DoClear(Rgba colour)
-    {
-        if (!GlDirect.Available)
-        {
-            Raylib.ClearBackground(C(colour));
-            return;
-        }
-        Rlgl.ClearColor(colour.R, colour.G, colour.B, colour.A);
-        GlDirect.ClearColour();
-    }
+    private static void DoClear(Rgba colour) => Raylib.ClearBackground(C(colour));
 
     private static void DoFillRect(RectF rect, Rgba colour) => Raylib.DrawRectangleRec(R(rect), C(colour));
 
