@@ -719,7 +719,7 @@ public sealed class RaylibRenderer : IRenderer
         long texBytes = _textures.Values.Sum(t => (long)t.Width * t.Height * 4);
         long targetBytes = own.Sum(t => (long)t.Width * t.Height * 8);
         long pictureBytes = _picture.Id != 0 ? (long)_picture.Texture.Width * _picture.Texture.Height * 8 : 0;
-        long fontBytes = _fonts.Loaded.Sum(f => (long)f.Texture.Width * f.Texture.Height * 2); // grey and alpha
+        long fontBytes = _fonts.Loaded.Sum(f => (long)f.Texture.Width * f.Texture.Height * (f.Texture.Format == PixelFormat.UncompressedGrayscale ? 1 : 2));
         var sizes = string.Join(" ", _fonts.Loaded.Select(f => $"{f.BaseSize}px {f.Texture.Width}x{f.Texture.Height}"));
         return $"{_textures.Count} textures ({Mb(texBytes)}), {own.Count} render textures ({Mb(targetBytes)}), " +
                $"{_fonts.Count} font atlases ({Mb(fontBytes)}: {sizes}), kept picture {Mb(pictureBytes)}";
@@ -774,9 +774,12 @@ public sealed class RaylibRenderer : IRenderer
         var sizes = new (int, int)[count];
         for (var i = 0; i < count; i++) sizes[i] = (glyphs[i].Image.Width, glyphs[i].Image.Height);
         var packed = GlyphPacking.Pack(sizes, GlyphPadding);
-        // grey and alpha, as the loader's own atlases: white, with the glyph's coverage as alpha
-        var pixels = (byte*)Raylib.MemAlloc((uint)(packed.Width * packed.Height * 2));
-        for (var p = 0; p < packed.Width * packed.Height; p++) pixels[2 * p] = 255;
+        // white, with the glyph's coverage as alpha, as the loader's own atlases; where GL can be asked to read one
+        // channel as alpha, that channel alone (half the memory), else grey and alpha with the grey at white
+        var channels = GlDirect.Available ? 1 : 2;
+        var pixels = (byte*)Raylib.MemAlloc((uint)(packed.Width * packed.Height * channels));
+        if (channels == 1) new Span<byte>(pixels, packed.Width * packed.Height).Clear();
+        else for (var p = 0; p < packed.Width * packed.Height; p++) pixels[2 * p] = 255;
         var recs = (Rectangle*)Raylib.MemAlloc((uint)(count * sizeof(Rectangle)));
         for (var i = 0; i < count; i++)
         {
@@ -787,11 +790,16 @@ public sealed class RaylibRenderer : IRenderer
             var source = (byte*)image.Data;
             for (var row = 0; row < image.Height; row++)
             for (var col = 0; col < image.Width; col++)
-                pixels[2 * ((y + row) * packed.Width + x + col) + 1] = source[row * image.Width + col];
+                pixels[channels * ((y + row) * packed.Width + x + col) + channels - 1] = source[row * image.Width + col];
         }
-        var atlas = new Image { Data = pixels, Width = packed.Width, Height = packed.Height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+        var atlas = new Image
+        {
+            Data = pixels, Width = packed.Width, Height = packed.Height, Mipmaps = 1,
+            Format = channels == 1 ? PixelFormat.UncompressedGrayscale : PixelFormat.UncompressedGrayAlpha,
+        };
         var texture = Raylib.LoadTextureFromImage(atlas);
         Raylib.UnloadImage(atlas);
+        if (channels == 1 && texture.Id != 0) GlDirect.RedAsAlpha(texture.Id);
         return new Font { BaseSize = px, GlyphCount = count, GlyphPadding = GlyphPadding, Texture = texture, Recs = recs, Glyphs = glyphs };
     }
 
