@@ -15,6 +15,7 @@ internal static unsafe class GlDirect
 
     private static readonly delegate* unmanaged<uint, uint, void> s_bindTexture;
     private static readonly delegate* unmanaged<uint, int, int, void> s_texParameteri;
+    private static readonly delegate* unmanaged<void> s_flush;
 
     static GlDirect()
     {
@@ -25,9 +26,16 @@ internal static unsafe class GlDirect
             !NativeLibrary.TryGetExport(lib, "glTexParameteri", out var parameter)) return;
         s_bindTexture = (delegate* unmanaged<uint, uint, void>)bind;
         s_texParameteri = (delegate* unmanaged<uint, int, int, void>)parameter;
+        if (NativeLibrary.TryGetExport(lib, "glFlush", out var flush)) s_flush = (delegate* unmanaged<void>)flush;
     }
 
     public static bool Available => s_texParameteri != null;
+
+    /// <summary>Sends what was drawn so far to be drawn now, without waiting for it; nothing where GL is not loaded.</summary>
+    public static void Flush()
+    {
+        if (s_flush != null) s_flush();
+    }
 
     /// <summary>A one-channel texture reads as white with that channel as its alpha.</summary>
     public static void RedAsAlpha(uint texture)

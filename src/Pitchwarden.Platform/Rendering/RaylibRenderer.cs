@@ -153,9 +153,7 @@ public sealed class RaylibRenderer : IRenderer
                 // for ten milliseconds
                 _painted.Clear();
                 _painted.Add(DirtyParts.Band(_nextBand, RefreshBands, _picture.Texture.Width, _picture.Texture.Height));
-                PresentParts(h);
-                foreach (var a in _painted) Glx!.CopyPart((int)a.X, (int)a.Y, (int)a.Width, (int)a.Height, h);
-                Raylib.PollInputEvents();
+                ShowParts(h);
                 LastShow = ('r', 0, shownAt, System.Diagnostics.Stopwatch.GetTimestamp());
                 BandShown();
                 FramesKept++;
@@ -199,9 +197,7 @@ public sealed class RaylibRenderer : IRenderer
                 pixels += (long)(b.Width * b.Height);
                 BandShown();
             }
-            PresentParts(h);
-            foreach (var a in _painted) Glx!.CopyPart((int)a.X, (int)a.Y, (int)a.Width, (int)a.Height, h);
-            Raylib.PollInputEvents();
+            ShowParts(h);
             LastShow = ('c', pixels, paintedAt, System.Diagnostics.Stopwatch.GetTimestamp());
             return;
         }
@@ -361,6 +357,14 @@ public sealed class RaylibRenderer : IRenderer
         Raylib.DrawTextureRec(_picture.Texture, new Rectangle(0, 0, w, -h), Vector2.Zero, Color.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
+    }
+
+    // The painted parts of the kept picture to the window: into its back buffer, and from there to the window itself.
+    private void ShowParts(int h)
+    {
+        PresentParts(h);
+        foreach (var a in _painted) Glx!.CopyPart((int)a.X, (int)a.Y, (int)a.Width, (int)a.Height, h);
+        Raylib.PollInputEvents();
     }
 
     // The painted parts of the kept picture (whole window pixels) into the same parts of the window's back buffer.

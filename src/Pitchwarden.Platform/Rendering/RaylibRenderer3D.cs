@@ -306,19 +306,8 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
     public void Flush()
     {
         Rlgl.DrawRenderBatchActive();
-        try
-        {
-            if (OperatingSystem.IsWindows()) GlFlushWindows();
-            else if (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()) GlFlushLinux();
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
+        GlDirect.Flush();
     }
-
-    [System.Runtime.InteropServices.DllImport("libGL.so.1", EntryPoint = "glFlush")]
-    private static extern void GlFlushLinux();
-
-    [System.Runtime.InteropServices.DllImport("opengl32.dll", EntryPoint = "glFlush")]
-    private static extern void GlFlushWindows();
 
     // the window renderer paints again where it shows a target whose pixels changed
     private void Changed(TextureHandle target, RectF? part = null)

@@ -208,8 +208,7 @@ public sealed partial class DocumentCollection
             Keep(id, kept.Doc, length);
         }
         else Keep(id, doc.DeepCopy(), length);
-        foreach (var (field, index) in _fields) index.Set(id, doc.TryGetValue(field, out var value) ? FieldIndex.Key(value) : null, _store.InTransactionNow);
-        foreach (var (field, order) in _orders) order.Set(id, OrderIndex.Key(doc, field), _store.InTransactionNow);
+        IndexWritten(id, doc, _store.InTransactionNow);
     }
 
     // the records written in the running transaction whose text is not in the file yet: each one's kept copy, which
@@ -248,8 +247,14 @@ public sealed partial class DocumentCollection
         Keep(id, copy, guess);
         if (_pending.Count == 0) _store.Pending(this);
         _pending[id] = copy;
-        foreach (var (field, index) in _fields) index.Set(id, doc.TryGetValue(field, out var value) ? FieldIndex.Key(value) : null, true);
-        foreach (var (field, order) in _orders) order.Set(id, OrderIndex.Key(doc, field), true);
+        IndexWritten(id, doc, inTransaction: true);
+    }
+
+    // the in-memory indexes take the record's fields as written
+    private void IndexWritten(string id, GSData doc, bool inTransaction)
+    {
+        foreach (var (field, index) in _fields) index.Set(id, doc.TryGetValue(field, out var value) ? FieldIndex.Key(value) : null, inTransaction);
+        foreach (var (field, order) in _orders) order.Set(id, OrderIndex.Key(doc, field), inTransaction);
     }
 
     // whether a record or list at this depth holds one deeper than the writer writes (it counts as the writer does)

@@ -51,15 +51,14 @@ public sealed partial class World
         foreach (var (pid, done, yellowsBefore) in cards)
         {
             var per = Content.YellowCardsPerSuspension;
-            var suspends = done.RedCards > 0 || (per > 0 && done.YellowCards > 0 && (yellowsBefore + done.YellowCards) / per > yellowsBefore / per);
+            var yellowSuspends = per > 0 && done.YellowCards > 0 && (yellowsBefore + done.YellowCards) / per > yellowsBefore / per;
             // most cards suspend nobody: a player whose every card still keeps him out of a match stays as stored
-            if (!suspends && Players.Look(pid, p => p.GetList("receivedCards") is { } held && held.All(c => c is GSData card && card.GetList("suspendedMatchIds") is { Count: > 0 }))) continue;
+            if (done.RedCards == 0 && !yellowSuspends && Players.Look(pid, p => p.GetList("receivedCards") is { } held && held.All(c => c is GSData card && card.GetList("suspendedMatchIds") is { Count: > 0 }))) continue;
             if (Players.Get(pid) is not { } player) continue;
             var received = player.GetGSDataList("receivedCards") ?? new List<GSData>();
             var added = new List<GSData>();
             if (done.RedCards > 0) added.Add(Card(CardRed, matchId, coming.Value.Take(Content.RedCardSuspension)));
-            if (per > 0 && done.YellowCards > 0 && (yellowsBefore + done.YellowCards) / per > yellowsBefore / per)
-                added.Add(Card(CardYellow, matchId, coming.Value.Take(1)));
+            if (yellowSuspends) added.Add(Card(CardYellow, matchId, coming.Value.Take(1)));
             received.AddRange(added);
             received.RemoveAll(c => c.GetList("suspendedMatchIds") is not { Count: > 0 });
             player.Set("receivedCards", received.Cast<object?>().ToList());

@@ -25,7 +25,7 @@ public sealed partial class World
 
     /// <summary>How many of <see cref="RunningEmployerInstancesOfClub"/> there are, counted in place.</summary>
     internal int RunningStaffCountOfClub(string clubId, long nowMs) =>
-        EmployerInstances.FindLook("_club", clubId, MaxStaffRead, (_, d) => (d.GetLong("endTime") ?? 0) > nowMs).Count(running => running);
+        EmployerInstances.FindLook("_club", clubId, MaxStaffRead, (_, d) => Running(d, nowMs)).Count(running => running);
 
     /// <summary>Whether the manager has a running contract in the category.</summary>
     public bool HasRunningEmployer(string userId, string category, long nowMs) =>
@@ -55,6 +55,8 @@ public sealed partial class World
 
     private IEnumerable<GSData> RunningStaffDocs(string key, string value, long nowMs) =>
         EmployerInstances.Find(key, value, MaxStaffRead).Select(d => d.Doc)
-            .Where(d => (d.GetLong("endTime") ?? 0) > nowMs)
+            .Where(d => Running(d, nowMs))
             .OrderBy(d => d.GetLong("startTime") ?? 0);
+
+    private static bool Running(GSData contract, long nowMs) => (contract.GetLong("endTime") ?? 0) > nowMs;
 }
