@@ -16,7 +16,7 @@ public sealed class ClubEvents(BackendServer server) : IRequestFeature
 
     public void Register(RequestRegistry registry)
     {
-        registry.Event("getClubByUser", GetClubByUser);
+        registry.Event("getClubByUser", GetClubByUser, readsOnly: true);
         registry.Event("getClubsByIds", GetClubsByIds);
         registry.Event("setupUser", SetupUser);
     }

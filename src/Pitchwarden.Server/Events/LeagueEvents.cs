@@ -18,7 +18,7 @@ public sealed class LeagueEvents(BackendServer server) : IRequestFeature
             // a manager without a club or league gets an answer without a league
             if (server.World.ClubIdOfManager(userId) is { } clubId && server.World.LeagueOfClub(clubId) is { } league)
                 ctx.ScriptData.Set("league", league);
-        });
+        }, readsOnly: true);
         registry.Event("getLeaguesByIds", GetLeaguesByIds);
         registry.Event("getSeasonById", GetSeasonById);
     }

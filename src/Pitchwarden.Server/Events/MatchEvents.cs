@@ -37,7 +37,7 @@ public sealed class MatchEvents(BackendServer server) : IRequestFeature
         {
             WorldTask.RunOrBooked(ctx, World);
             Matches(ctx, World.MatchesOf(ctx.RequireUserId()).Where(m => m.GetBoolean("isFinished") != true));
-        });
+        }, readsOnly: true);
         registry.Event("getMyMatchesByLeagueId", ctx =>
         {
             var leagueId = TransferEvents.IdAttribute(ctx, "leagueId");
