@@ -135,6 +135,28 @@ public sealed class SideBySideRequestTests : IDisposable
     }
 
     [Fact]
+    public void What_a_failed_request_left_queued_in_the_world_never_goes_out_with_a_later_one()
+    {
+        var token = _managers[2].Token;
+        var pushes = new List<string>();
+        using var connection = _f.Server.Connect(json => { lock (pushes) pushes.Add(json); });
+        Script(connection.HandleRequest(Request(token, "stressRead")));
+        _f.Server.Registry.Event("grantThenFail", ctx =>
+        {
+            _f.World.GrantPacks(ctx.RequireUserId(), [Pitchwarden.Server.World.World.StartPackId]);
+            throw Pitchwarden.Server.Events.BackendException.Error("refused after all");
+        });
+        // a later request that hands on what the world queued, as several do without moving the world first
+        _f.Server.Registry.Event("handOnPushes", ctx =>
+        {
+            foreach (var (to, extCode, data) in _f.World.TakePushes()) ctx.Push(to, extCode, data);
+        });
+        Assert.NotNull(GSData.FromJson(connection.HandleRequest(Request(token, "grantThenFail"))).GetGSData("error"));
+        Script(connection.HandleRequest(Request(token, "handOnPushes")));
+        Assert.Empty(pushes);
+    }
+
+    [Fact]
     public void Many_mixed_requests_from_several_threads_give_what_one_at_a_time_would()
     {
         // the world's own readers and writers beside the test's, each thread for one manager at a time
