@@ -17,7 +17,7 @@ public sealed class FieldPlayerEvents(BackendServer server) : IRequestFeature
     public void Register(RequestRegistry registry)
     {
         registry.Event("getFieldPlayersByClub", GetFieldPlayersByClub, readsOnly: true);
-        registry.Event("getFieldPlayersByIds", GetFieldPlayersByIds);
+        registry.Event("getFieldPlayersByIds", GetFieldPlayersByIds, readsOnly: true);
         registry.Event("getFieldPlayersStatistics", GetFieldPlayersStatistics);
         registry.Event("searchFieldPlayers", SearchFieldPlayers, readsOnly: true);
         registry.Event("getFormerFieldPlayersForClub", GetFormerFieldPlayersForClub);

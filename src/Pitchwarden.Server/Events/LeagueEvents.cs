@@ -19,8 +19,8 @@ public sealed class LeagueEvents(BackendServer server) : IRequestFeature
             if (server.World.ClubIdOfManager(userId) is { } clubId && server.World.LeagueOfClub(clubId) is { } league)
                 ctx.ScriptData.Set("league", league);
         }, readsOnly: true);
-        registry.Event("getLeaguesByIds", GetLeaguesByIds);
-        registry.Event("getSeasonById", GetSeasonById);
+        registry.Event("getLeaguesByIds", GetLeaguesByIds, readsOnly: true);
+        registry.Event("getSeasonById", GetSeasonById, readsOnly: true);
     }
 
     private void GetLeaguesByIds(RequestContext ctx)

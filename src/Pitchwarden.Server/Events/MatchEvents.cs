@@ -43,14 +43,14 @@ public sealed class MatchEvents(BackendServer server) : IRequestFeature
             var leagueId = TransferEvents.IdAttribute(ctx, "leagueId");
             WorldTask.RunOrBooked(ctx, World);
             Matches(ctx, World.MyMatchesOfLeague(ctx.RequireUserId(), leagueId));
-        });
+        }, readsOnly: true);
         registry.Event("getMatchesByLeague", ctx =>
         {
             var leagueId = TransferEvents.IdAttribute(ctx, "leagueId");
             WorldTask.RunOrBooked(ctx, World);
             if (World.League(leagueId) == null) throw BackendException.Error("Unknown league");
             Matches(ctx, World.Fixtures(leagueId));
-        });
+        }, readsOnly: true);
         registry.Event("getMatchesByTournamentId", ctx =>
         {
             var tournamentId = TransferEvents.IdAttribute(ctx, "tournamentId");
