@@ -173,6 +173,11 @@ public sealed class SideBySideRequestTests : IDisposable
             if (message.GetString("extCode") == "playerUpdated" && data?.GetLong("currency2") is { } coins)
                 lock (coinsPushed) coinsPushed.GetOrAdd(m.UserId, _ => new()).Add(coins);
         })).ToList();
+        // what the world's readers answer one at a time, while nothing else runs
+        var reads = Enumerable.Range(0, _managers.Count).Select(WorldReads).ToList();
+        var expected = new Dictionary<(int, string), string>();
+        for (var m = 0; m < _managers.Count; m++)
+            foreach (var (key, attributes) in reads[m]) expected[(m, key)] = Answered(_f.Server.HandleRequest(Request(_managers[m].Token, key, attributes)));
         // sign each connection in first, so its pushes reach it
         for (var m = 0; m < _managers.Count; m++) Script(connections[m].HandleRequest(Request(_managers[m].Token, "stressRead")));
 
@@ -219,24 +224,13 @@ public sealed class SideBySideRequestTests : IDisposable
                             Script(connection.HandleRequest(Request(token, "cheat", new GSData().Set("cheatCode", "Coins"))));
                             coinCheats.AddOrUpdate(userId, 1, (_, c) => c + 1);
                             break;
-                        case 3:
-                            Assert.Equal(clubId, WorldFixture.Ref(Script(connection.HandleRequest(Request(token, "getClubByUser",
-                                new GSData().Set("userId", userId)))).GetGSData("club")!, "_id"));
+                        case 3 or 4 or 5 or 6 or 7:
+                        {
+                            // the world's readers answer exactly what they answered one at a time before
+                            var (key, attributes) = reads[m][(t + i) % reads[m].Count];
+                            Assert.Equal(expected[(m, key)], Answered(connection.HandleRequest(Request(token, key, attributes))));
                             break;
-                        case 4:
-                            Assert.Equal(squads[clubId], Script(connection.HandleRequest(Request(token, "getFieldPlayersByClub",
-                                new GSData().Set("clubId", ObjectIds.Ref(clubId))))).GetGSDataList("fieldPlayers")!.Select(p => WorldFixture.Ref(p, "_id")).Order().ToList());
-                            break;
-                        case 5:
-                            Assert.Equal(clubId, WorldFixture.Ref(Script(connection.HandleRequest(Request(token, "getLineup",
-                                new GSData().Set("clubId", ObjectIds.Ref(clubId))))).GetGSData("lineup")!, "clubId"));
-                            break;
-                        case 6:
-                            Script(connection.HandleRequest(Request(token, "getCurrentLeague")));
-                            break;
-                        case 7:
-                            Assert.NotNull(Script(connection.HandleRequest(Request(token, "getMyUnfinishedMatches"))).GetGSDataList("matches"));
-                            break;
+                        }
                         default:
                         {
                             var s = Script(connection.HandleRequest(Request(token, "stressRead")));
@@ -281,6 +275,33 @@ public sealed class SideBySideRequestTests : IDisposable
         var (read, _, _) = _f.Server.ReaderCounts;
         Assert.True(read > Threads * PerThread / 4, $"only {read} requests ran as readers");
         connections.ForEach(c => c.Dispose());
+    }
+
+    // the world's read-only requests of a manager, with their attributes
+    private List<(string Key, GSData Attributes)> WorldReads(int m)
+    {
+        var (userId, _, clubId) = _managers[m];
+        var club = new GSData().Set("clubId", ObjectIds.Ref(clubId));
+        var squad = _f.World.Squad(clubId).Take(3).Select(p => (object?)p.GetGSData("_id")).ToList();
+        return
+        [
+            ("getClubByUser", new GSData().Set("userId", userId)),
+            ("getFieldPlayersByClub", club),
+            ("getLineup", club),
+            ("getCurrentLeague", new GSData()),
+            ("getMyUnfinishedMatches", new GSData()),
+            ("getClubsByIds", new GSData().Set("listWrapper", new GSData().Set("clubIds", _managers.Select(x => (object?)ObjectIds.Ref(x.ClubId)).ToList()))),
+            ("getFieldPlayersByIds", new GSData().Set("listWrapper", new GSData().Set("fieldPlayerIds", squad))),
+        ];
+    }
+
+    // an answer's script data without the server's time
+    private static string Answered(string answer)
+    {
+        var script = Script(answer);
+        script.Remove("serverTime");
+        Assert.NotEmpty(script.Keys);
+        return script.JSON;
     }
 
     private static long StepOf(List<long>? pushed, long before) => pushed is { Count: > 0 } ? pushed[0] - before : 0;
