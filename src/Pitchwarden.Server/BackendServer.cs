@@ -27,7 +27,7 @@ public sealed partial class BackendServer : IBackendEndpoint, IDisposable
     public const string StorageFull = "full";
 
     // the world and its store: one request's transaction at a time, taken exclusively; requests that only read take
-    // it shared, side by side (see HandleLocked). Parsing a request and writing its answer touch neither, so they
+    // it shared, side by side (see HandleAsReader). Parsing a request and writing its answer touch neither, so they
     // run outside it, beside other requests
     private readonly ReaderWriterLockSlim _gate = new(LockRecursionPolicy.SupportsRecursion);
     // the connections, taken inside the world's lock where both are needed, never the other way round

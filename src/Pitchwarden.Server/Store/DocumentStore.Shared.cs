@@ -73,12 +73,11 @@ public sealed partial class DocumentStore
         try
         {
             lock (_readersGate)
-                if (_readers++ == 0)
-                {
-                    // the transaction's own shared reads run under the exclusive lock, so none runs now
-                    if (_sharedReads) throw new InvalidOperationException("The store's reads are shared already");
-                    _sharedReads = true;
-                }
+            {
+                // the transaction's own shared reads run under the exclusive lock, so none runs now
+                if (_readers == 0 && _sharedReads) throw new InvalidOperationException("The store's reads are shared already");
+                if (_readers++ == 0) _sharedReads = true;
+            }
             _sharedReader = this;
             _requestReader = this;
             try { return work(); }
