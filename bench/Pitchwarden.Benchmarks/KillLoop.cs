@@ -114,6 +114,19 @@ public static class KillLoop
         if (server.CatchingUp) Console.Error.WriteLine($"round {round + 1}: the world catches up in steps");
         var token = GSData.FromJson(server.HandleRequest("""{"@class":".DeviceAuthenticationRequest","deviceId":"bench-0","requestId":"r"}""")).GetString("authToken");
         Console.WriteLine("ready");
+        // requests that only read go on beside the writes, under the shared lock, until the kill (ones that read
+        // the world's due events would move the world on themselves whenever the clock passes one)
+        var (userId, clubId) = server.Store.InTransaction(() =>
+        {
+            var id = server.Accounts.FindByDevice("bench-0")!.Value.Id;
+            return (id, server.World.ClubIdOfManager(id));
+        });
+        foreach (var attributes in new[] { $"\"eventKey\":\"getClubByUser\",\"userId\":\"{userId}\"", $"\"eventKey\":\"getLineup\",\"clubId\":{{\"$oid\":\"{clubId}\"}}" })
+            new Thread(() =>
+            {
+                while (true)
+                    server.HandleRequest($$"""{"@class":".LogEventRequest",{{attributes}},"authToken":"{{token}}","requestId":"q"}""");
+            }) { IsBackground = true }.Start();
         for (var step = 0; step < StepsPerRound; step++)
         {
             now = Time(offset, step);

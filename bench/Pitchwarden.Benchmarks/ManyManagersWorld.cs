@@ -207,7 +207,8 @@ public static class ManyManagersWorld
             var i = t;
             while (stop.Elapsed.TotalSeconds < seconds)
             {
-                var m = accounts[i * 7919 % accounts.Count];
+                // in 64 bits: a fast server takes i past where i * 7919 fits in 32
+                var m = accounts[(int)((long)i * 7919 % accounts.Count)];
                 var key = keys[i % keys.Length];
                 Event(server, m, key, Attributes(key, m, i));
                 counts[t]++;
@@ -218,6 +219,8 @@ public static class ManyManagersWorld
         workers.ForEach(w => w.Join());
         var total = counts.Sum();
         Console.WriteLine($"mixed requests: {total / stop.Elapsed.TotalSeconds:0} per second from {threads} clients over {stop.Elapsed.TotalSeconds:0.0} s (goal >= 2000)");
+        var (read, beside, again) = server.ReaderCounts;
+        Console.WriteLine($"of {total} requests {read} ran as readers under the shared lock, {beside} of them beside another, {again} run again exclusively");
     }
 
     // CPU time of the calling thread: far steadier than the wall clock on a machine others are busy on (Linux)

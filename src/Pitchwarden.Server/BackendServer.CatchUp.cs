@@ -25,13 +25,13 @@ public sealed partial class BackendServer
     /// <summary>Whether the world has events due now, read under the world's lock.</summary>
     public bool WorldBehind
     {
-        get { lock (_gate) return World.NextDueMs(UtcNow) != null; }
+        get { using var held = Exclusive(); return World.NextDueMs(UtcNow) != null; }
     }
 
     /// <summary>True while the world catches up in steps.</summary>
     public bool CatchingUp
     {
-        get { lock (_gate) return World.CatchingUpInSteps; }
+        get { using var held = Exclusive(); return World.CatchingUpInSteps; }
     }
 
     /// <summary>
@@ -40,7 +40,7 @@ public sealed partial class BackendServer
     /// </summary>
     public bool BeginCatchUp()
     {
-        lock (_gate)
+        using (Exclusive())
         {
             if (World.CatchingUpInSteps) return true;
             var now = UtcNow;
@@ -82,6 +82,18 @@ public sealed partial class BackendServer
         Log.Info($"The world's catch-up took {watch.ElapsedMilliseconds} ms in {_catchUpSteps} steps");
     }
 
+    // the world's lock taken exclusively until the scope is disposed
+    private WorldHeld Exclusive()
+    {
+        _gate.EnterWriteLock();
+        return new WorldHeld(_gate);
+    }
+
+    private readonly struct WorldHeld(ReaderWriterLockSlim gate) : IDisposable
+    {
+        public void Dispose() => gate.ExitWriteLock();
+    }
+
     // when the last request left the world's lock (a Stopwatch timestamp)
     private long _lastRequestEnd;
 
@@ -93,7 +105,7 @@ public sealed partial class BackendServer
     /// </summary>
     public bool CatchUpStep()
     {
-        lock (_gate)
+        using (Exclusive())
         {
             if (!World.CatchingUpInSteps || _stopCatchUp) return false;
             var now = UtcNow;
@@ -128,7 +140,8 @@ public sealed partial class BackendServer
     /// <summary>The catch-up's state as pushed: "progress" from 0 to 1 along the time to catch up, and "isFinished".</summary>
     public GSData CatchUpState()
     {
-        lock (_gate) return CatchUpProgress(World.CatchingUpInSteps ? World.NextDueMs(UtcNow) : null);
+        using var held = Exclusive();
+        return CatchUpProgress(World.CatchingUpInSteps ? World.NextDueMs(UtcNow) : null);
     }
 
     // the booked time's share of the absence; a catch-up another request finished is done

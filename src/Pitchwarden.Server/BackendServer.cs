@@ -26,9 +26,10 @@ public sealed partial class BackendServer : IBackendEndpoint, IDisposable
     public const string StorageErrorKey = "storage";
     public const string StorageFull = "full";
 
-    // the world and its store: one request's transaction at a time; parsing a request and writing its answer touch
-    // neither, so they run outside it, beside other requests
-    private readonly object _gate = new();
+    // the world and its store: one request's transaction at a time, taken exclusively; requests that only read take
+    // it shared, side by side (see HandleAsReader). Parsing a request and writing its answer touch neither, so they
+    // run outside it, beside other requests
+    private readonly ReaderWriterLockSlim _gate = new(LockRecursionPolicy.SupportsRecursion);
     // the connections, taken inside the world's lock where both are needed, never the other way round
     private readonly object _connectionsGate = new();
     private readonly RequestRegistry _registry = new();
@@ -151,15 +152,93 @@ public sealed partial class BackendServer : IBackendEndpoint, IDisposable
     private (string? Refused, DateTime Now, RequestContext? Ctx) Handle(GSData request, RequestRegistry.RequestHandler handler, ServerConnection? connection)
     {
         Interlocked.Increment(ref _requestsWaiting);
-        try { return HandleLocked(request, handler, connection); }
+        try
+        {
+            if (ReadsOnly(request) && HandleAsReader(request, handler, connection) is { } read) return read;
+            return HandleLocked(request, handler, connection);
+        }
         finally { Volatile.Write(ref _lastRequestEnd, System.Diagnostics.Stopwatch.GetTimestamp()); }
+
+        bool ReadsOnly(GSData r) =>
+            r.GetString("@class") == RequestRegistry.LogEventRequestClass && _registry.ReadsOnly(r.GetString("eventKey"));
+    }
+
+    // read-only requests: run, those run while another ran, those run again exclusively
+    private long _readsDone, _readsBeside, _readsAgain;
+    private int _readersIn;
+
+    /// <summary>
+    /// How many requests were answered as readers under the shared lock, how many of them began while another
+    /// reader was running, and how many wanted to write after all and were run again exclusively.
+    /// </summary>
+    public (long Read, long SideBySide, long RunAgain) ReaderCounts =>
+        (Interlocked.Read(ref _readsDone), Interlocked.Read(ref _readsBeside), Interlocked.Read(ref _readsAgain));
+
+    /// <summary>
+    /// Runs a request whose event only reads under the shared lock, beside other such requests and never beside a
+    /// transaction: it sees the last committed state, unchanged while it runs, as if run alone right after the last
+    /// transaction. The store refuses it anything that would change it, and so does the world (see
+    /// <see cref="DocumentStore.ReadOnly"/>); then, or when it failed otherwise or queued a message, its context is
+    /// dropped, nothing having changed or gone out, and null tells the caller to run it again exclusively.
+    /// </summary>
+    private (string? Refused, DateTime Now, RequestContext? Ctx)? HandleAsReader(GSData request, RequestRegistry.RequestHandler handler, ServerConnection? connection)
+    {
+        _gate.EnterReadLock();
+        try
+        {
+            Interlocked.Decrement(ref _requestsWaiting);
+            if (Interlocked.Increment(ref _readersIn) > 1) Interlocked.Increment(ref _readsBeside);
+            var now = UtcNow;
+            var ctx = new RequestContext(this, request, now);
+            try
+            {
+                Store.ReadOnly(() =>
+                {
+                    if (handler.RequiresSession)
+                    {
+                        var account = Accounts.FindByToken(request.GetString("authToken")) ?? throw BackendException.NotAuthorized();
+                        ctx.UserId = account.Id;
+                        ctx.Account = account.Doc;
+                    }
+                    handler.Handle(ctx);
+                    return 0;
+                });
+            }
+            catch (BackendException e)
+            {
+                // refused before anything changed, as its transaction would be rolled back
+                Interlocked.Increment(ref _readsDone);
+                Log.Debug($"Backend request {request.GetString("@class")} refused: {e.Errors.JSON}");
+                return (ErrorAnswer(handler.ResponseClass, request.GetString("requestId"), e.Errors, now), now, null);
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                // wants to write, or failed otherwise: run again alone, which answers as one by one would
+                return Again();
+            }
+            finally { Interlocked.Decrement(ref _readersIn); }
+            if (ctx.Pushes.Count > 0) return Again();
+            Interlocked.Increment(ref _readsDone);
+            if (connection != null && ctx.UserId != null)
+                lock (_connectionsGate) connection.UserId = ctx.UserId;
+            return (null, now, ctx);
+        }
+        finally { _gate.ExitReadLock(); }
+
+        (string?, DateTime, RequestContext?)? Again()
+        {
+            Interlocked.Increment(ref _readsAgain);
+            Interlocked.Increment(ref _requestsWaiting);
+            return null;
+        }
     }
 
     private (string? Refused, DateTime Now, RequestContext? Ctx) HandleLocked(GSData request, RequestRegistry.RequestHandler handler, ServerConnection? connection)
     {
         var requestId = request.GetString("requestId");
         var requestClass = request.GetString("@class");
-        lock (_gate)
+        _gate.EnterWriteLock();
+        try
         {
             Interlocked.Decrement(ref _requestsWaiting);
             var now = UtcNow;
@@ -168,6 +247,8 @@ public sealed partial class BackendServer : IBackendEndpoint, IDisposable
             {
                 Store.InTransaction(() =>
                 {
+                    // what a failed request left queued in the world never goes out with a later one
+                    World.TakePushes();
                     if (handler.RequiresSession)
                     {
                         var account = Accounts.FindByToken(request.GetString("authToken")) ?? throw BackendException.NotAuthorized();
@@ -208,6 +289,7 @@ public sealed partial class BackendServer : IBackendEndpoint, IDisposable
                 foreach (var (userId, message) in ctx.Pushes) Deliver(userId, message.JSON);
             return (null, now, ctx);
         }
+        finally { _gate.ExitWriteLock(); }
     }
 
     // A repeated key makes a request ambiguous (which value counts?), so the server refuses it as malformed.
@@ -321,12 +403,16 @@ public sealed partial class BackendServer : IBackendEndpoint, IDisposable
     public void Dispose()
     {
         StopCatchUp();
-        lock (_gate)
-        lock (_connectionsGate)
+        _gate.EnterWriteLock();
+        try
         {
-            _connections.Clear();
-            Store.Dispose();
-            WaitForLastGoodCopy();
+            lock (_connectionsGate)
+            {
+                _connections.Clear();
+                Store.Dispose();
+                WaitForLastGoodCopy();
+            }
         }
+        finally { _gate.ExitWriteLock(); }
     }
 }

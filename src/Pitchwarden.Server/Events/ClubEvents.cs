@@ -16,8 +16,8 @@ public sealed class ClubEvents(BackendServer server) : IRequestFeature
 
     public void Register(RequestRegistry registry)
     {
-        registry.Event("getClubByUser", GetClubByUser);
-        registry.Event("getClubsByIds", GetClubsByIds);
+        registry.Event("getClubByUser", GetClubByUser, readsOnly: true);
+        registry.Event("getClubsByIds", GetClubsByIds, readsOnly: true);
         registry.Event("setupUser", SetupUser);
     }
 

@@ -16,10 +16,10 @@ public sealed class FieldPlayerEvents(BackendServer server) : IRequestFeature
 
     public void Register(RequestRegistry registry)
     {
-        registry.Event("getFieldPlayersByClub", GetFieldPlayersByClub);
-        registry.Event("getFieldPlayersByIds", GetFieldPlayersByIds);
+        registry.Event("getFieldPlayersByClub", GetFieldPlayersByClub, readsOnly: true);
+        registry.Event("getFieldPlayersByIds", GetFieldPlayersByIds, readsOnly: true);
         registry.Event("getFieldPlayersStatistics", GetFieldPlayersStatistics);
-        registry.Event("searchFieldPlayers", SearchFieldPlayers);
+        registry.Event("searchFieldPlayers", SearchFieldPlayers, readsOnly: true);
         registry.Event("getFormerFieldPlayersForClub", GetFormerFieldPlayersForClub);
         registry.Event("releaseFieldPlayer", ReleaseFieldPlayer);
         registry.Event("markFPToLoan", MarkFPToLoan);

@@ -18,9 +18,9 @@ public sealed class LeagueEvents(BackendServer server) : IRequestFeature
             // a manager without a club or league gets an answer without a league
             if (server.World.ClubIdOfManager(userId) is { } clubId && server.World.LeagueOfClub(clubId) is { } league)
                 ctx.ScriptData.Set("league", league);
-        });
-        registry.Event("getLeaguesByIds", GetLeaguesByIds);
-        registry.Event("getSeasonById", GetSeasonById);
+        }, readsOnly: true);
+        registry.Event("getLeaguesByIds", GetLeaguesByIds, readsOnly: true);
+        registry.Event("getSeasonById", GetSeasonById, readsOnly: true);
     }
 
     private void GetLeaguesByIds(RequestContext ctx)

@@ -7,7 +7,13 @@ public sealed class LineupEvents(BackendServer server) : IRequestFeature
 {
     public void Register(RequestRegistry registry)
     {
-        registry.Event("getLineup", ctx => ctx.ScriptData.Set("lineup", server.World.GetLineup(ctx.Id("clubId"))));
+        registry.Event("getLineup", ctx =>
+        {
+            var clubId = ctx.Id("clubId");
+            // a stored lineup is only read; a club without one gets it built, which writes
+            var lineup = server.World.HasClub(clubId) && server.World.LineupRecord(clubId) is { } stored ? stored : server.World.GetLineup(clubId);
+            ctx.ScriptData.Set("lineup", lineup);
+        }, readsOnly: true);
         // the stored lineup goes back with its synergies weighed for the new eleven
         registry.Event("setLineup", ctx => ctx.ScriptData.Set("lineup", server.World.SetLineup(ctx.RequireUserId(), ctx.Record("lineup"), ctx.NowMs)));
         registry.Event("setTeamSkillForLineup", ctx => ctx.ScriptData.Set("lineup",

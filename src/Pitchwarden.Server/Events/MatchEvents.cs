@@ -37,20 +37,20 @@ public sealed class MatchEvents(BackendServer server) : IRequestFeature
         {
             WorldTask.RunOrBooked(ctx, World);
             Matches(ctx, World.MatchesOf(ctx.RequireUserId()).Where(m => m.GetBoolean("isFinished") != true));
-        });
+        }, readsOnly: true);
         registry.Event("getMyMatchesByLeagueId", ctx =>
         {
             var leagueId = TransferEvents.IdAttribute(ctx, "leagueId");
             WorldTask.RunOrBooked(ctx, World);
             Matches(ctx, World.MyMatchesOfLeague(ctx.RequireUserId(), leagueId));
-        });
+        }, readsOnly: true);
         registry.Event("getMatchesByLeague", ctx =>
         {
             var leagueId = TransferEvents.IdAttribute(ctx, "leagueId");
             WorldTask.RunOrBooked(ctx, World);
             if (World.League(leagueId) == null) throw BackendException.Error("Unknown league");
             Matches(ctx, World.Fixtures(leagueId));
-        });
+        }, readsOnly: true);
         registry.Event("getMatchesByTournamentId", ctx =>
         {
             var tournamentId = TransferEvents.IdAttribute(ctx, "tournamentId");

@@ -16,10 +16,17 @@ public sealed class RequestRegistry
     }
 
     /// <summary>A named event. Events always need a session; the handler writes the answer's script data.</summary>
-    public void Event(string eventKey, Action<RequestContext> handler)
+    public void Event(string eventKey, Action<RequestContext> handler, bool readsOnly = false)
     {
         if (!_events.TryAdd(eventKey, handler)) throw new InvalidOperationException($"The event {eventKey} is answered twice");
+        if (readsOnly) _readsOnly.Add(eventKey);
     }
+
+    // events tried first beside each other as readers (see BackendServer): their handlers touch no state but the
+    // store's, or go through a path that refuses them before it changes anything
+    private readonly HashSet<string> _readsOnly = new(StringComparer.Ordinal);
+
+    internal bool ReadsOnly(string? eventKey) => eventKey != null && _readsOnly.Contains(eventKey);
 
     internal RequestHandler? FindRequest(string requestClass) => _requests.GetValueOrDefault(requestClass);
     internal Action<RequestContext>? FindEvent(string eventKey) => _events.GetValueOrDefault(eventKey);

@@ -156,6 +156,7 @@ public sealed partial class DocumentCollection
     /// </remarks>
     public void Put(string id, GSData doc)
     {
+        _store.RefuseReader();
         using var held = _store.Enter();
         if (KeepsWritten && _store.InTransactionNow)
         {
@@ -178,6 +179,7 @@ public sealed partial class DocumentCollection
     /// </summary>
     public void PutAll(IReadOnlyList<(string Id, GSData Doc)> docs)
     {
+        _store.RefuseReader();
         using var held = _store.Enter();
         if (KeepsWritten && _store.InTransactionNow)
         {
@@ -287,6 +289,7 @@ public sealed partial class DocumentCollection
         // the shared reads' gate, which their look at the pending writes takes too
         using var gate = _store.SharedGate();
         if (_pending.Count == 0) return;
+        _store.RefuseReader();
         var ids = _pending.Keys.ToArray();
         // in key order: neighbours share the file's pages
         Array.Sort(ids, StringComparer.Ordinal);
@@ -310,6 +313,7 @@ public sealed partial class DocumentCollection
 
     public bool Delete(string id)
     {
+        _store.RefuseReader();
         using var held = _store.Enter();
         _store.Touched(this, id);
         var written = _pending.Remove(id);
@@ -415,14 +419,25 @@ public sealed partial class DocumentCollection
             Index(whereField + "_" + orderField, $"{where}, {order}");
             sql = $"SELECT id, doc FROM {_table} WHERE {where} = $value ORDER BY {order} DESC, id;";
         }
-        Flush();
-        using var cmd = _store.Command(sql);
-        if (whereField != null) cmd.Parameters.AddWithValue("$value", value ?? DBNull.Value);
-        using var r = cmd.ExecuteReader();
-        while (r.Read())
+        // while the reads are shared the connection is this reader's until it stops (the gate is taken again by
+        // the same thread in between, which a monitor allows)
+        var gate = _store.SharedReads ? _store.SharedGateObject : null;
+        if (gate != null) Monitor.Enter(gate);
+        try
         {
-            var id = r.GetString(0);
-            yield return read(id, KeptInPlace(id, r));
+            Flush();
+            using var cmd = _store.Command(sql);
+            if (whereField != null) cmd.Parameters.AddWithValue("$value", value ?? DBNull.Value);
+            using var r = cmd.ExecuteReader();
+            while (r.Read())
+            {
+                var id = r.GetString(0);
+                yield return read(id, KeptInPlace(id, r));
+            }
+        }
+        finally
+        {
+            if (gate != null) Monitor.Exit(gate);
         }
     }
 
@@ -441,6 +456,7 @@ public sealed partial class DocumentCollection
         var order = Ordered(field, expression);
         if (order.Lowest() is { } lowest) return lowest;
         if (!order.HasOthers) return null;
+        using var gate = _store.SharedGate();
         Flush();
         var cmd = _store.Prepared($"SELECT id, {expression} FROM {_table} ORDER BY {expression}, id LIMIT 1;");
         using var r = cmd.ExecuteReader();
@@ -454,6 +470,7 @@ public sealed partial class DocumentCollection
     private OrderIndex Ordered(string field, string expression)
     {
         if (_orders.TryGetValue(field, out var order)) return order;
+        _store.RefuseReader();
         Flush();
         order = new OrderIndex();
         using (var cmd = _store.Command($"SELECT id, {expression}, json_type(doc, '$.{field}') FROM {_table};"))
@@ -482,6 +499,7 @@ public sealed partial class DocumentCollection
     private FieldIndex Indexed(string field, string expression)
     {
         if (_fields.TryGetValue(field, out var index)) return index;
+        _store.RefuseReader();
         Flush();
         index = new FieldIndex();
         using (var cmd = _store.Command($"SELECT id, {expression}, json_type(doc, '$.{field}') FROM {_table};"))
@@ -525,6 +543,7 @@ public sealed partial class DocumentCollection
     {
         using var held = _store.Enter();
         ArgumentOutOfRangeException.ThrowIfLessThan(limit, 1);
+        using var gate = _store.SharedGate();
         Flush();
         using var cmd = _store.Command($"SELECT id, doc FROM {_table} WHERE id < $bound AND id > $after ORDER BY id LIMIT $limit;");
         cmd.Parameters.AddWithValue("$bound", bound);
@@ -539,6 +558,7 @@ public sealed partial class DocumentCollection
     public List<(string Id, GSData Doc)> All()
     {
         using var held = _store.Enter();
+        using var gate = _store.SharedGate();
         Flush();
         var cmd = _store.Prepared($"SELECT id, doc FROM {_table} ORDER BY id;");
         return Read(cmd);
@@ -547,6 +567,7 @@ public sealed partial class DocumentCollection
     /// <summary>Every id, in the order of <see cref="All"/>, without reading a record.</summary>
     internal List<string> AllIds()
     {
+        using var gate = _store.SharedGate();
         Flush();
         var cmd = _store.Prepared($"SELECT id FROM {_table} ORDER BY id;");
         var ids = new List<string>();
@@ -558,6 +579,7 @@ public sealed partial class DocumentCollection
     public long Count()
     {
         using var held = _store.Enter();
+        using var gate = _store.SharedGate();
         Flush();
         var cmd = _store.Prepared($"SELECT COUNT(*) FROM {_table};");
         return (long)cmd.ExecuteScalar()!;
@@ -590,6 +612,12 @@ public sealed partial class DocumentCollection
             return kept.Doc;
         }
         var stored = row.GetValue(1);
+        if (_store.SharedReads)
+        {
+            // kept once the shared reads are over, as the record read first (see ReadShared)
+            if (_store.SharedRead(this, id, out var read) && read != null) return read;
+            return _store.SharedMissed(this, id, Parse(id, stored), StoredText.TextLength(stored))!;
+        }
         var doc = Parse(id, stored);
         Keep(id, doc, StoredText.TextLength(stored));
         return doc;

@@ -24,6 +24,8 @@ public sealed partial class DocumentStore
 
     internal bool SharedReads => _sharedReads;
 
+    internal object SharedGateObject => _sharedGate;
+
     /// <summary>
     /// Runs <paramref name="work"/> on this thread and <paramref name="readers"/> other threads at once (each gets
     /// its number, this thread 0). <paramref name="work"/> only reads the store: no record is written, deleted or
@@ -47,9 +49,70 @@ public sealed partial class DocumentStore
         finally
         {
             _sharedReads = false;
-            foreach (var ((collection, id), (doc, size)) in _sharedMissed) collection.KeepRead(id, doc, size);
-            _sharedMissed.Clear();
+            KeepSharedMissed();
         }
+    }
+
+    // the store whose read-only request this thread runs (see ReadOnly); it may not write
+    [ThreadStatic] private static DocumentStore? _requestReader;
+    // the read-only requests running, counted under their gate
+    private int _readers;
+    private readonly object _readersGate = new();
+
+    /// <summary>
+    /// Runs <paramref name="work"/> outside a transaction, beside other such work but never beside a transaction or
+    /// an exclusive read: it sees the last committed state, unchanged while it runs. The reads are shared as in
+    /// <see cref="ReadShared"/>. Anything that would change the store (a write, a delete, a transaction, a table, an
+    /// index in the file or in memory) throws <see cref="WriteWanted"/> before it changes anything, so the caller
+    /// can run the work again exclusively.
+    /// </summary>
+    internal T ReadOnly<T>(Func<T> work)
+    {
+        if (_requestReader == this || _owner == Environment.CurrentManagedThreadId) throw new WriteWanted();
+        Sync.EnterReadLock();
+        try
+        {
+            lock (_readersGate)
+            {
+                // the transaction's own shared reads run under the exclusive lock, so none runs now
+                if (_readers == 0 && _sharedReads) throw new InvalidOperationException("The store's reads are shared already");
+                if (_readers++ == 0) _sharedReads = true;
+            }
+            _sharedReader = this;
+            _requestReader = this;
+            try { return work(); }
+            finally
+            {
+                _sharedReader = null;
+                _requestReader = null;
+                lock (_readersGate)
+                    if (--_readers == 0)
+                    {
+                        // the last one out keeps what the readers read from the file; the next waits for it here
+                        _sharedReads = false;
+                        KeepSharedMissed();
+                    }
+            }
+        }
+        finally { Sync.ExitReadLock(); }
+    }
+
+    /// <summary>Thrown where work run by <see cref="ReadOnly"/> would change the store; nothing was changed.</summary>
+    internal sealed class WriteWanted() : Exception("A read-only request wants to write");
+
+    /// <summary>Throws <see cref="WriteWanted"/> on the thread of a read-only request.</summary>
+    internal void RefuseReader()
+    {
+        if (_requestReader == this) throw new WriteWanted();
+    }
+
+    /// <summary>Whether this thread runs a read-only request of this store.</summary>
+    internal bool IsRequestReader => _requestReader == this;
+
+    private void KeepSharedMissed()
+    {
+        foreach (var ((collection, id), (doc, size)) in _sharedMissed) collection.KeepRead(id, doc, size);
+        _sharedMissed.Clear();
     }
 
     /// <summary>Whether this thread reads beside the transaction's (see <see cref="ReadShared"/>).</summary>

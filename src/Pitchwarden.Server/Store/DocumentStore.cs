@@ -95,6 +95,7 @@ public sealed partial class DocumentStore : IDisposable
     public DocumentCollection Collection(string name)
     {
         if (_collections.TryGetValue(name, out var c)) return c;
+        RefuseReader();
         if (!CollectionName().IsMatch(name)) throw new ArgumentException($"'{name}' is not a valid collection name", nameof(name));
         Execute($"CREATE TABLE IF NOT EXISTS \"c_{name}\" (id TEXT PRIMARY KEY NOT NULL, doc TEXT NOT NULL);");
         c = new DocumentCollection(this, name);
@@ -107,7 +108,10 @@ public sealed partial class DocumentStore : IDisposable
     /// has one transaction, so a reader on another thread (a tool, a test looking at the world) waits for it instead
     /// of running into it.
     /// </summary>
-    internal readonly object Sync = new();
+    /// <remarks>
+    /// Taken exclusively; requests that only read take it shared, side by side (see <see cref="ReadOnly"/>).
+    /// </remarks>
+    internal readonly ReaderWriterLockSlim Sync = new(LockRecursionPolicy.SupportsRecursion);
 
     // the managed thread running the transaction: its own reads and writes skip taking the lock again, which costs
     // more than most kept reads (a slot makes about a million of them)
@@ -117,22 +121,30 @@ public sealed partial class DocumentStore : IDisposable
     internal Held Enter()
     {
         if (_owner == Environment.CurrentManagedThreadId || IsSharedReader) return default;
-        Monitor.Enter(Sync);
+        Sync.EnterWriteLock();
         return new Held(Sync);
     }
 
-    internal readonly ref struct Held(object? taken)
+    internal readonly ref struct Held
     {
+        private readonly object? _taken;
+
+        internal Held(object taken) => _taken = taken;
+
         public void Dispose()
         {
-            if (taken != null) Monitor.Exit(taken);
+            if (_taken is ReaderWriterLockSlim store) store.ExitWriteLock();
+            else if (_taken != null) Monitor.Exit(_taken);
         }
     }
 
     /// <summary>Runs <paramref name="work"/> in one transaction: committed when it returns, rolled back when it throws.</summary>
     public T InTransaction<T>(Func<T> work)
     {
-        lock (Sync) return InTransactionLocked(work);
+        RefuseReader();
+        Sync.EnterWriteLock();
+        try { return InTransactionLocked(work); }
+        finally { Sync.ExitWriteLock(); }
     }
 
     private T InTransactionLocked<T>(Func<T> work)
@@ -280,6 +292,7 @@ public sealed partial class DocumentStore : IDisposable
     internal void EnsureIndex(string name, string createSql)
     {
         if (_indexes.Contains(name)) return;
+        RefuseReader();
         Execute(createSql);
         _indexes.Add(name);
     }

@@ -18,6 +18,13 @@ public static class WorldTask
     /// </summary>
     public static void Run(Events.RequestContext ctx, World.World world)
     {
+        if (ctx.Store.IsRequestReader)
+        {
+            // a read-only request finds nothing due (then running it changes nothing and pushes nothing), or is run
+            // again exclusively
+            if (world.NextDueMs(ctx.UtcNow) != null) throw new Store.DocumentStore.WriteWanted();
+            return;
+        }
         if (world.CatchingUpInSteps)
             Pitchwarden.Platform.Engine.Log.Info($"{RequestName(ctx)} waits for the rest of the world's catch-up");
         world.RunDue(ctx.UtcNow);

@@ -210,6 +210,9 @@ public sealed partial class World
 
     private T Op<T>(GSData state, Func<T> work)
     {
+        // an operation changes the world's own fields (the world document, the squad cache), which requests that
+        // only read share: one of those is run again exclusively
+        _store.RefuseReader();
         _opDepth++;
         try { return OuterOp(state, work); }
         finally { _opDepth--; }

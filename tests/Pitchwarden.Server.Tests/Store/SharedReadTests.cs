@@ -72,4 +72,41 @@ public sealed class SharedReadTests : IDisposable
             return 0;
         });
     }
+
+    [Fact]
+    public async Task ReadOnlyWorkRunsSideBySideReadsEveryPathAndIsRefusedEveryChange()
+    {
+        // the order's index made first: a reader may not make it
+        _store.InTransaction(() => _docs.Descending("n").First());
+        _store.KeptTextBudget = 2_000;
+        var inside = new Barrier(4);
+        var expected = Enumerable.Range(0, Count).ToDictionary(n => "d" + n, n => Record(n).JSON);
+        var readers = Enumerable.Range(0, 4).Select(r => Task.Factory.StartNew(() => _store.ReadOnly(() =>
+        {
+            // all four inside at once
+            Assert.True(inside.SignalAndWait(TimeSpan.FromSeconds(20)));
+            for (var round = 0; round < 2; round++)
+                foreach (var (id, json) in expected) Assert.Equal(json, _docs.Get(id)!.JSON);
+            Assert.Equal(Count, _docs.Count());
+            Assert.Equal(expected.Keys.Order(StringComparer.Ordinal), _docs.All().Select(d => d.Id));
+            Assert.Equal(Count, _docs.Descending("n").Count());
+            Assert.Equal("d" + (Count - 1), _docs.Descending("n").First().Id);
+            // every change is refused before it changes anything
+            Assert.Throws<DocumentStore.WriteWanted>(() => _docs.Put("d1", Record(-1)));
+            Assert.Throws<DocumentStore.WriteWanted>(() => _docs.Delete("d2"));
+            Assert.Throws<DocumentStore.WriteWanted>(() => _store.InTransaction(() => 0));
+            Assert.Throws<DocumentStore.WriteWanted>(() => _store.Collection("new" + r));
+            Assert.Throws<DocumentStore.WriteWanted>(() => _docs.Find("inner", 1L, 1));
+            return 0;
+        }), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)).ToArray();
+        await Task.WhenAll(readers);
+        _store.KeptTextBudget = 96L << 20;
+        _store.InTransaction(() =>
+        {
+            Assert.Equal(Record(1).JSON, _docs.Get("d1")!.JSON);
+            Assert.Equal(Record(2).JSON, _docs.Get("d2")!.JSON);
+            Assert.Equal(Count, _docs.Count());
+            return 0;
+        });
+    }
 }
