@@ -254,13 +254,22 @@ public sealed class SquadDynamicCalculation
     private static bool TryParseTrait(string name, out FieldPlayerSkill trait)
     {
         trait = default;
-        if (name.All(char.IsAsciiDigit))
+        if (AllDigits(name))
         {
             if (!int.TryParse(name, out var number)) return false;
             trait = (FieldPlayerSkill)number;
             return true;
         }
-        return Enum.GetNames<FieldPlayerSkill>().Contains(name, StringComparer.Ordinal) && Enum.TryParse(name, false, out trait);
+        return TraitNames.Contains(name) && Enum.TryParse(name, false, out trait);
+    }
+
+    private static readonly HashSet<string> TraitNames = new(Enum.GetNames<FieldPlayerSkill>(), StringComparer.Ordinal);
+
+    private static bool AllDigits(string name)
+    {
+        foreach (var c in name)
+            if (!char.IsAsciiDigit(c)) return false;
+        return true;
     }
 
     private bool Matches(SquadDynamicConfigurationVO c)
