@@ -22,7 +22,6 @@ public static class Allocations
             var bundles = Enumerable.Range(0, calls + 10).Select(_ => GSData.FromJson(text)).ToList();
             var templates = new BundleCalculator.SharedTemplates();
             for (var i = 0; i < 10; i++) BundleCalculator.CalculateResult(bundles[i], ownClock: false, templates);
-            Array.Clear(BundleCalculator.Probe);
             long prepare = 0, calculate = 0, output = 0;
             for (var i = 10; i < bundles.Count; i++)
             {
@@ -37,7 +36,6 @@ public static class Allocations
                 calculate += computed - read;
                 output += written - computed;
             }
-            Console.WriteLine("probe " + string.Join(" ", BundleCalculator.Probe.Select(b => (b / calls / 1024.0).ToString("F1"))));
             Console.WriteLine($"{name}: a match allocates {(prepare + calculate + output) / calls / 1024.0:F1} KB: reading {prepare / calls / 1024.0:F1}, calculating {calculate / calls / 1024.0:F1}, writing out {output / calls / 1024.0:F1}");
         }
 
@@ -140,7 +138,6 @@ public static class Allocations
                 }
             var n = (double)rounds * matches.Count * 1024;
             Console.WriteLine($"{matches.Count} of its matches again: reading {prepare / n:F1} KB, calculating {calculate / n:F1} KB, writing out {output / n:F1} KB");
-            Console.WriteLine("probe " + string.Join(" ", BundleCalculator.Probe.Select(b => (b / n).ToString("F1"))));
         }
         finally
         {

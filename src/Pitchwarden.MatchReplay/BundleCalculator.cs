@@ -77,7 +77,6 @@ public static class BundleCalculator
         }
     }
 
-    public static readonly long[] Probe = new long[8];
     public static GSData Calculate(GSData bundle, bool ownClock = true) => CalculateResult(bundle, ownClock).Output;
 
     /// <summary>The tool's output and the calculated result itself, with its events and their players.</summary>
@@ -103,7 +102,6 @@ public static class BundleCalculator
             GameTimer.ServerTime = now;
         }
 
-        var t0 = GC.GetAllocatedBytesForCurrentThread();
         var binder = new InjectionBinder();
         // the match model fills a snapshot's empty places when it stores it, as at kick-off
         var lineupModel = new LineupModel();
@@ -139,7 +137,6 @@ public static class BundleCalculator
         MatchVO match;
         try
         {
-            Probe[0] += GC.GetAllocatedBytesForCurrentThread() - t0; t0 = GC.GetAllocatedBytesForCurrentThread();
             var catalogues = bundle.GetGSData("catalogues") ?? new GSData();
             // the players' potential stars need the balancing, when the bundle brings it
             if (catalogues.GetGSData("fieldPlayerSkillBalance") is { } balancing)
@@ -148,19 +145,15 @@ public static class BundleCalculator
             registry.Deserialize<GSData, List<TeamSkillVO>>(catalogues.GetGSData("TeamSkills"));
             registry.Deserialize<GSData, List<TacticSettingVO>>(catalogues.GetGSData("TacticSettings"));
             ReadItems(catalogues.GetGSData("items"), items, now);
-            Probe[1] += GC.GetAllocatedBytesForCurrentThread() - t0; t0 = GC.GetAllocatedBytesForCurrentThread();
             sequences = templates != null && bundle.GetGSData("sequences") is { } record
                 ? templates.For(record, registry)
                 : registry.Deserialize<GSData, List<LiveMatchSequenceVO>>(bundle.GetGSData("sequences")) ?? new List<LiveMatchSequenceVO>();
             // the overrides act as if the records said so, also for the tactic fallback while the snapshot is read
             if (bundle.GetLong("startTime") is { } overridden) matchRecord.Set("startTime", overridden);
             if (bundle.GetInt("calculationLevel") is { } level) bundle.GetGSData("properties")?.Set("matchCalculationLevel", level);
-            Probe[2] += GC.GetAllocatedBytesForCurrentThread() - t0; t0 = GC.GetAllocatedBytesForCurrentThread();
             match = registry.Deserialize<GSData, MatchVO>(matchRecord) ?? throw new BundleException("unreadable \"match\"");
-            Probe[3] += GC.GetAllocatedBytesForCurrentThread() - t0; t0 = GC.GetAllocatedBytesForCurrentThread();
             var service = new MatchCalculationService { deserializer = registry, tacticSettingsInstanceModel = tacticInstances };
             snapshot = service.DeserializeMatchSnapshot(bundle, match) ?? throw new BundleException("unreadable \"snapShot\"");
-            Probe[4] += GC.GetAllocatedBytesForCurrentThread() - t0; t0 = GC.GetAllocatedBytesForCurrentThread();
         }
         catch (BundleException)
         {
