@@ -137,6 +137,20 @@ public static class Allocations
                     output += written - computed;
                 }
             var n = (double)rounds * matches.Count * 1024;
+            if (Environment.GetEnvironmentVariable("PW_ALLOC_TYPES") is { } phase)
+            {
+                var bundles = Enumerable.Range(0, 10).SelectMany(_ => matches.Select(Bundle)).ToList();
+                var preparedAll = new List<BundleCalculator.PreparedBundle>();
+                using var ticks = new Ticks(phase) { On = phase == "read" };
+                Thread.Sleep(500);
+                foreach (var b in bundles) preparedAll.Add(BundleCalculator.Prepare(b, ownClock: false, templates));
+                ticks.On = phase == "calculate";
+                Thread.Sleep(500);
+                foreach (var p in preparedAll) p.calculation.Calculate(p.snapshot, out _);
+                Thread.Sleep(1000);
+                ticks.On = false;
+                ticks.Print();
+            }
             Console.WriteLine($"{matches.Count} of its matches again: reading {prepare / n:F1} KB, calculating {calculate / n:F1} KB, writing out {output / n:F1} KB");
         }
         finally
@@ -156,5 +170,34 @@ public static class Allocations
         FieldPlayerSkill[] traits = [FieldPlayerSkill.traitLeader, FieldPlayerSkill.traitTeamplayer, FieldPlayerSkill.legend, FieldPlayerSkill.none, (FieldPlayerSkill)3];
         return Enumerable.Range(0, count).Select(i => new SquadDynamicPlayer(5 + i % 4, positions[i % positions.Length], 50 + i * 7 % 40,
             i % 6 == 0, 10_000_000_000L + i * 700_000_000L, [traits[i % 5], traits[(i + 2) % 5]])).ToList();
+    }
+
+    // the runtime's sampled allocation events (one about every 100 KB), summed by type while On
+    private sealed class Ticks(string phase) : System.Diagnostics.Tracing.EventListener
+    {
+        public readonly string Phase = phase;
+        public volatile bool On;
+        private readonly System.Collections.Concurrent.ConcurrentDictionary<string, long> _bytes = new();
+
+        protected override void OnEventSourceCreated(System.Diagnostics.Tracing.EventSource source)
+        {
+            if (source.Name == "Microsoft-Windows-DotNETRuntime")
+                EnableEvents(source, System.Diagnostics.Tracing.EventLevel.Verbose, (System.Diagnostics.Tracing.EventKeywords)0x1);
+        }
+
+        protected override void OnEventWritten(System.Diagnostics.Tracing.EventWrittenEventArgs e)
+        {
+            if (!On || e.EventName == null || !e.EventName.StartsWith("GCAllocationTick") || e.Payload == null) return;
+            var type = e.Payload[e.PayloadNames!.IndexOf("TypeName")] as string ?? "?";
+            var amount = Convert.ToInt64(e.Payload[e.PayloadNames.IndexOf("AllocationAmount")]);
+            _bytes.AddOrUpdate(type, amount, (_, b) => b + amount);
+        }
+
+        public void Print()
+        {
+            var total = _bytes.Values.Sum();
+            foreach (var (type, bytes) in _bytes.OrderByDescending(p => p.Value).Take(30))
+                Console.WriteLine($"  {100.0 * bytes / total,5:F1} %  {type}");
+        }
     }
 }
