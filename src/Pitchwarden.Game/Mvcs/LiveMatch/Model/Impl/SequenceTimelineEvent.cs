@@ -83,7 +83,7 @@ public class SequenceTimelineEvent : AbstractTimelineEvent
     private MatchStateFieldPlayerVO? PickByGoalWeight(MatchStateLineupVO lineup, List<MatchStateFieldPlayerVO> excluded)
     {
         var goalProbability = matchCalculationProperties.goalProbability!;
-        var candidates = new List<KeyValuePair<MatchStateFieldPlayerVO, int>>(lineup.participants.Count);
+        var candidates = CandidateBuffer(lineup.participants.Count);
         foreach (var participant in lineup.participants)
         {
             if (excluded.Contains(participant)) continue;
