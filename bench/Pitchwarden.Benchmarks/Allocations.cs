@@ -137,7 +137,7 @@ public static class Allocations
                     output += written - computed;
                 }
             var n = (double)rounds * matches.Count * 1024;
-            if (Environment.GetEnvironmentVariable("PW_ALLOC_TYPES") is { } phase)
+            if (Environment.GetEnvironmentVariable("PITCHWARDEN_ALLOC_TYPES") is { } phase)
             {
                 var bundles = Enumerable.Range(0, 10).SelectMany(_ => matches.Select(Bundle)).ToList();
                 var preparedAll = new List<BundleCalculator.PreparedBundle>();

@@ -72,6 +72,7 @@ public class FormulaEvaluatorTests
     [InlineData("m * a + m / b - f")]
     [InlineData("a == b || f >= d && !(l < a) ? a : d")]
     [InlineData("a != f && b <= d || t")]
+    [InlineData("if(a >= 7, 1, 0) + if(b <= 2, 10, 0) + if(a > -3, 100, 0) + if(b < 4, 1000, 0) + if(l == 3, 1, 0) + if(f == 2.5, 1, 0) + if(d != 26.4, 1, 0)")]
     [InlineData("s == 'x' ? 1 : s != '' ? 2 : 3")]
     [InlineData("Pow(f, b) + Sqrt(Abs(d)) - Round(d, 1) + Round(f, 0) + Truncate(-f) + Floor(d) + Ceiling(f) + Sign(a)")]
     [InlineData("Exp(b) * Ln(f) - Log(d + 2, 10) + Log10(Abs(a) + 1)")]
