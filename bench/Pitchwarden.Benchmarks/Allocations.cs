@@ -47,7 +47,9 @@ public static class Allocations
         var start = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < calls; i++) calculation.Calculate(new SquadDynamicVO(), players, 2, AgeOf);
         var end = GC.GetAllocatedBytesForCurrentThread();
-        Console.WriteLine($"squad dynamic of 25 players: {(end - start) / calls / 1024.0:F1} KB a club");
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        for (var i = 0; i < calls; i++) calculation.Calculate(new SquadDynamicVO(), players, 2, AgeOf);
+        Console.WriteLine($"squad dynamic of 25 players: {(end - start) / calls / 1024.0:F1} KB a club, {watch.Elapsed.TotalMicroseconds / calls:F0} µs");
         start = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < calls; i++) calculation.CompetitionSum(players);
         var sums = GC.GetAllocatedBytesForCurrentThread() - start;
