@@ -1,6 +1,8 @@
 using Pitchwarden.Game.Mvcs.Club.Model.Vo;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
+using Pitchwarden.Game.Util;
+using GameRandom = Pitchwarden.Game.Util.Random;
 
 namespace Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
 
@@ -67,14 +69,21 @@ public abstract class AbstractTimelineEvent
     [ThreadStatic] private static List<KeyValuePair<MatchStateFieldPlayerVO, int>>? candidateBuffer;
 
     /// <summary>
-    /// The thread's one list of weighted candidates, emptied: each pick fills it and draws from it at once, and
-    /// nothing keeps it, so the picks of a match (and of the matches a thread computes) share it.
+    /// The thread's one list of weighted candidates, emptied: each pick fills it and draws from it at once
+    /// (<see cref="DrawFrom"/>), so the picks of a match (and of the matches a thread computes) share it.
     /// </summary>
     protected static List<KeyValuePair<MatchStateFieldPlayerVO, int>> CandidateBuffer(int capacity)
     {
         var buffer = candidateBuffer ??= new List<KeyValuePair<MatchStateFieldPlayerVO, int>>(capacity);
         buffer.Clear();
         return buffer;
+    }
+
+    /// <summary>One candidate by weight, none from an empty list; the list is emptied after, so it keeps no player.</summary>
+    protected static MatchStateFieldPlayerVO? DrawFrom(List<KeyValuePair<MatchStateFieldPlayerVO, int>> candidates, GameRandom rnd)
+    {
+        try { return candidates.Count == 0 ? null : RandomUtil.GetDistributed(candidates, rnd); }
+        finally { candidates.Clear(); }
     }
 
     /// <summary>Participants of the line-up who are neither injured nor sent off, with their weights (in the thread's one list, to be drawn from at once).</summary>

@@ -91,7 +91,7 @@ public class SequenceTimelineEvent : AbstractTimelineEvent
             if (participant.introductionIngameTime > 0 && IsAttacker(participant.position)) weight *= 3;
             candidates.Add(new KeyValuePair<MatchStateFieldPlayerVO, int>(participant, weight));
         }
-        return candidates.Count == 0 ? null : RandomUtil.GetDistributed(candidates, rnd);
+        return DrawFrom(candidates, rnd);
     }
 
     private static bool IsAttacker(FieldPlayerPosition position) =>
