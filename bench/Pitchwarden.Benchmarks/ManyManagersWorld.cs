@@ -13,7 +13,7 @@ namespace Pitchwarden.Benchmarks;
 /// </summary>
 public static class ManyManagersWorld
 {
-    private static readonly DateTime Start = new(2026, 3, 2, 9, 30, 0, DateTimeKind.Utc);
+    internal static readonly DateTime Start = new(2026, 3, 2, 9, 30, 0, DateTimeKind.Utc);
 
     public static int Run(string[] args)
     {
@@ -38,14 +38,14 @@ public static class ManyManagersWorld
         return 0;
     }
 
-    private sealed record Manager(string UserId, string Token, string ClubId);
+    internal sealed record Manager(string UserId, string Token, string ClubId);
 
-    private sealed class Clock
+    internal sealed class Clock
     {
         public DateTime Now = Start;
     }
 
-    private static BackendServer Open(string db, Clock clock) => new(new BackendServerOptions
+    internal static BackendServer Open(string db, Clock clock) => new(new BackendServerOptions
     {
         DatabasePath = db,
         UtcNow = () => clock.Now,
@@ -64,7 +64,7 @@ public static class ManyManagersWorld
         return copy;
     }
 
-    private static List<Manager> Build(string db, int managers)
+    internal static List<Manager> Build(string db, int managers)
     {
         var clock = new Clock();
         using var server = Open(db, clock);
@@ -128,7 +128,7 @@ public static class ManyManagersWorld
     }
 
     // the slots of the current season that have league matches (the others stay free for cups)
-    private static List<(long Time, int Matches)> LeagueSlots(BackendServer server) => server.Store.InTransaction(() =>
+    internal static List<(long Time, int Matches)> LeagueSlots(BackendServer server) => server.Store.InTransaction(() =>
     {
         var season = server.World.Seasons.All().Single(s => s.Doc.GetBoolean("isFinished") != true);
         return season.Doc.GetLongList("matchSlots")!

@@ -7,6 +7,10 @@ if (args is ["world", ..]) return ManyManagersWorld.Run(args);
 // kill -9 again and again while a world is written: dotnet run -c Release --project bench/Pitchwarden.Benchmarks -- world-kill [MANAGERS] [ROUNDS]
 if (args is ["world-kill", ..]) return KillLoop.Run(args);
 if (args is ["world-kill-writer", ..]) return KillLoop.Writer(args);
+// Bytes allocated by a match and a squad dynamic: dotnet run -c Release --project bench/Pitchwarden.Benchmarks -- alloc [CALLS]
+if (args is ["alloc", ..]) return Allocations.Run(args);
+// The same as a world computes them: dotnet run -c Release --project bench/Pitchwarden.Benchmarks -- alloc-world [MANAGERS]
+if (args is ["alloc-world", ..]) return Allocations.World(args);
 // The saved game's size season by season: dotnet run -c Release --project bench/Pitchwarden.Benchmarks -- growth [SEASONS] [MANAGERS]
 if (args is ["growth", ..]) return StorageGrowth.Run(args);
 // Names the manager and founds the club of a data folder (for bench/scripts/absence.sh): ... -- found-club DATA_DIR

@@ -169,7 +169,7 @@ public static class BundleCalculator
         return new PreparedBundle { registry = registry, model = model, calculation = calculation, snapshot = snapshot, bundle = bundle };
     }
 
-    private static GSData Output(PreparedBundle prepared, RandomWrapper generator)
+    public static GSData Output(PreparedBundle prepared, RandomWrapper generator)
     {
         var (registry, model, bundle, match) = (prepared.registry, prepared.model, prepared.bundle, prepared.snapshot.match!);
         var applied = new List<object?>();

@@ -137,4 +137,22 @@ public sealed class SquadDynamicCalculationTests
         Assert.Equal(7f, target.updateTimeStamp);
         Assert.True(target.isSnapshot);
     }
+
+    [Fact]
+    public void Clubs_calculated_on_many_threads_at_once_each_count_their_own_players()
+    {
+        var calculation = SquadDynamicCalculation.For(Config("CountTrait('legend') * 5 + fieldPlayersCount"));
+        // club n has n players, n - 1 of them legends
+        var squads = Enumerable.Range(1, 12)
+            .Select(n => Enumerable.Range(0, n).Select(i => P(skills: i == 0 ? FieldPlayerSkill.none : FieldPlayerSkill.legend)).ToArray())
+            .ToArray();
+        var wrong = 0;
+        Parallel.For(0, 12 * 400, new ParallelOptions { MaxDegreeOfParallelism = 8 }, k =>
+        {
+            var squad = squads[k % 12];
+            var value = calculation.Calculate(new SquadDynamicVO(), squad, 2, _ => 24.5f).properties.Single().value;
+            if (value != (squad.Length - 1) * 5 + squad.Length) Interlocked.Increment(ref wrong);
+        });
+        Assert.Equal(0, wrong);
+    }
 }

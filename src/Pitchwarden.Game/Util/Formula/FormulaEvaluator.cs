@@ -1,6 +1,9 @@
 using System.Globalization;
 using NCalc;
 using NCalc.Exceptions;
+using NCalc.Handlers;
+using NCalc.Helpers;
+using NCalc.Visitors;
 
 namespace Pitchwarden.Game.Util.Formula;
 
@@ -45,7 +48,10 @@ public sealed class FormulaEvaluator
     {
         if (string.IsNullOrWhiteSpace(expression)) throw new FormulaException("Empty formula");
         if (expression.Length > MaxLength) throw new FormulaException("Formula is too long");
-        _functions = functions ?? new Dictionary<string, Function>();
+        // names are matched exactly, whatever comparer the caller's dictionary has
+        _functions = functions is Dictionary<string, Function> { Comparer: var comparer } plain && IsExact(comparer)
+            ? plain
+            : new Dictionary<string, Function>(functions ?? new Dictionary<string, Function>(), StringComparer.Ordinal);
         _subFormulas = new Dictionary<string, FormulaEvaluator>(StringComparer.Ordinal);
         if (subFormulas != null)
             foreach (var (name, formula) in subFormulas) _subFormulas[name] = formula;
@@ -61,7 +67,7 @@ public sealed class FormulaEvaluator
     }
 
     /// <summary>The formula's value with the given parameters (numbers, booleans or texts).</summary>
-    public object? Evaluate(IReadOnlyDictionary<string, object?> parameters) => Evaluate(new Scope(parameters, null, this), 0, false);
+    public object? Evaluate(IReadOnlyDictionary<string, object?> parameters) => Evaluate(new Scope(Exact(parameters), null, this), 0, false);
 
     /// <summary>The value as a double; a result that is not a number is an error.</summary>
     public double EvaluateNumber(IReadOnlyDictionary<string, object?> parameters) => ToNumber(Evaluate(parameters));
@@ -72,7 +78,7 @@ public sealed class FormulaEvaluator
     /// </summary>
     public List<object?> EvaluateEach(IReadOnlyDictionary<string, object?> parameters)
     {
-        var result = Evaluate(new Scope(parameters, null, this), 0, true);
+        var result = Evaluate(new Scope(Exact(parameters), null, this), 0, true);
         return result is System.Collections.IEnumerable list and not string
             ? list.Cast<object?>().ToList()
             : throw new FormulaException("Formula gave no list: " + Text);
@@ -83,27 +89,34 @@ public sealed class FormulaEvaluator
     private object? Evaluate(Scope scope, int depth, bool iterate)
     {
         if (depth > MaxNesting) throw new FormulaException("Formula nests too deeply");
-        var options = ExpressionOptions.NoCache | (iterate ? ExpressionOptions.IterateParameters : ExpressionOptions.None);
-        var expression = new Expression(_expression, ExpressionConfiguration.FromOptions(options), null, CultureInfo.InvariantCulture);
-        foreach (var (name, value) in scope.Parameters)
-            expression.Parameters[name] = value;
-        expression.EvaluateParameter += (name, args) =>
-        {
-            if (scope.TryFindFormula(name, out var formula, out var formulaScope))
-            {
-                args.Result = formula.Evaluate(formulaScope, depth + 1, false);
-            }
-        };
-        foreach (var (name, function) in _functions)
-            expression.Functions[name] = data =>
-            {
-                var arguments = new object?[data.Count];
-                for (var i = 0; i < arguments.Length; i++) arguments[i] = data.Evaluate(i);
-                return function(arguments);
-            };
+        var visitor = new Visitor(this, scope, depth, iterate ? IterateOptions : PlainOptions);
         try
         {
-            return expression.Evaluate();
+            try
+            {
+                if (!iterate) return _expression.Accept(visitor);
+                // a list parameter stands for its current element, as the library's iteration does it
+                var parameters = new Dictionary<string, object?>();
+                foreach (var (name, value) in scope.Parameters) parameters[name] = value;
+                visitor.Parameters = parameters;
+                var enumerators = ParametersHelper.GetEnumerators(parameters, out var size);
+                if (size == null) return _expression.Accept(visitor);
+                var results = new List<object?>(size.Value);
+                for (var i = 0; i < size; i++)
+                {
+                    foreach (var (name, enumerator) in enumerators)
+                    {
+                        enumerator.MoveNext();
+                        parameters[name] = enumerator.Current;
+                    }
+                    results.Add(_expression.Accept(visitor));
+                }
+                return results;
+            }
+            catch (InvalidCastException e)
+            {
+                throw new NCalcEvaluationException("Error evaluating expression.", e);
+            }
         }
         catch (FormulaException)
         {
@@ -113,6 +126,97 @@ public sealed class FormulaEvaluator
                                       or OverflowException or DivideByZeroException or InvalidOperationException)
         {
             throw new FormulaException("Formula cannot be evaluated: " + Text + " (" + e.Message + ")", e);
+        }
+    }
+
+    private static readonly ExpressionEvaluationOptions PlainOptions = ExpressionConfiguration.FromOptions(ExpressionOptions.NoCache).Evaluation;
+    private static readonly ExpressionEvaluationOptions IterateOptions =
+        ExpressionConfiguration.FromOptions(ExpressionOptions.NoCache | ExpressionOptions.IterateParameters).Evaluation;
+    // what a built-in function's data names as its context; nothing reads it
+    private static readonly ExpressionContext NoContext = new();
+
+    /// <summary>
+    /// The library's evaluation of a parsed formula, value for value (its own helpers compute every operator and
+    /// built-in function), without the event objects, handler closures and copied dictionaries each of its nodes
+    /// and calls would make: names resolve to sub-formulas first, then to the parameters, as its handler did.
+    /// </summary>
+    private sealed class Visitor(FormulaEvaluator owner, Scope scope, int depth, ExpressionEvaluationOptions options)
+        : EvaluationVisitor(NoContext, options, CultureInfo.InvariantCulture)
+    {
+        private readonly ExpressionEvaluationOptions _options = options;
+
+        public IReadOnlyDictionary<string, object?> Parameters = scope.Parameters;
+
+        public override object? Visit(BinaryExpression expression)
+        {
+            var type = expression.Type;
+            if (type == BinaryExpressionType.And)
+                return Convert.ToBoolean(expression.LeftExpression.Accept(this), CultureInfo.InvariantCulture)
+                       && Convert.ToBoolean(expression.RightExpression.Accept(this), CultureInfo.InvariantCulture);
+            if (type == BinaryExpressionType.Or)
+                return Convert.ToBoolean(expression.LeftExpression.Accept(this), CultureInfo.InvariantCulture)
+                       || Convert.ToBoolean(expression.RightExpression.Accept(this), CultureInfo.InvariantCulture);
+            var left = expression.LeftExpression.Accept(this);
+            var right = expression.RightExpression.Accept(this);
+            var culture = CultureInfo.InvariantCulture;
+            return type switch
+            {
+                BinaryExpressionType.Div => EvaluationHelper.Div(left, right, _options, culture),
+                BinaryExpressionType.Equal => Compare(left, right, ComparisonType.Equal),
+                BinaryExpressionType.Greater => Compare(left, right, ComparisonType.Greater),
+                BinaryExpressionType.GreaterOrEqual => Compare(left, right, ComparisonType.GreaterOrEqual),
+                BinaryExpressionType.Lesser => Compare(left, right, ComparisonType.Lesser),
+                BinaryExpressionType.LesserOrEqual => Compare(left, right, ComparisonType.LesserOrEqual),
+                BinaryExpressionType.NotEqual => Compare(left, right, ComparisonType.NotEqual),
+                BinaryExpressionType.Minus => EvaluationHelper.Minus(left, right, _options, culture),
+                BinaryExpressionType.Modulo => EvaluationHelper.Modulo(left, right, _options, culture),
+                BinaryExpressionType.Plus => EvaluationHelper.Plus(left, right, _options, culture),
+                BinaryExpressionType.Times => EvaluationHelper.Times(left, right, _options, culture),
+                BinaryExpressionType.Exponentiation => MathHelper.Pow(left, right, _options.Math, culture),
+                // refused when the formula is built
+                _ => throw new FormulaException("Formula uses an operator that is not allowed: " + type),
+            };
+        }
+
+        private bool Compare(object? a, object? b, ComparisonType comparison)
+        {
+            if (TypeHelper.HasNullOrTypeConflict(a, b, _options.StrictTypeMatching)) return comparison == ComparisonType.NotEqual;
+            var result = TypeHelper.CompareUsingMostPreciseType(a, b, _options.StringComparer, CultureInfo.InvariantCulture);
+            return comparison switch
+            {
+                ComparisonType.Equal => result == ComparisonResult.Equal,
+                ComparisonType.Greater => result == ComparisonResult.Greater,
+                ComparisonType.GreaterOrEqual => result is ComparisonResult.Equal or ComparisonResult.Greater,
+                ComparisonType.Lesser => result == ComparisonResult.Less,
+                ComparisonType.LesserOrEqual => result is ComparisonResult.Less or ComparisonResult.Equal,
+                _ => result != ComparisonResult.Equal,
+            };
+        }
+
+        public override object? Visit(NCalc.Function function)
+        {
+            var name = function.Identifier.Name;
+            if (owner._functions.TryGetValue(name, out var own))
+            {
+                var arguments = new object?[function.Parameters.Count];
+                for (var i = 0; i < arguments.Length; i++) arguments[i] = function.Parameters[i].Accept(this);
+                return own(arguments);
+            }
+            var data = new FunctionData(function.Identifier.Id, function.Parameters, NoContext, _options, CultureInfo.InvariantCulture, this, null, default);
+            return BuiltInFunctionHelper.Evaluate(name, data);
+        }
+
+        public override object? Visit(Identifier identifier)
+        {
+            var name = identifier.Name;
+            object? value;
+            if (scope.TryFindFormula(name, out var formula, out var formulaScope))
+                value = formula.Evaluate(formulaScope, depth + 1, false);
+            else if (Parameters.TryGetValue(name, out var given))
+                value = given;
+            else
+                throw new NCalcParameterNotDefinedException(name);
+            return value is Expression expression ? expression.Evaluate() : value;
         }
     }
 
@@ -164,6 +268,18 @@ public sealed class FormulaEvaluator
             default:
                 throw new FormulaException("Formula holds something that is not allowed: " + node.GetType().Name);
         }
+    }
+
+    private static bool IsExact(IEqualityComparer<string> comparer) =>
+        ReferenceEquals(comparer, StringComparer.Ordinal) || ReferenceEquals(comparer, EqualityComparer<string>.Default);
+
+    // the parameters as read by name, exactly (a copy only of a dictionary that compares names otherwise)
+    private static IReadOnlyDictionary<string, object?> Exact(IReadOnlyDictionary<string, object?> parameters)
+    {
+        if (parameters is Dictionary<string, object?> plain && IsExact(plain.Comparer)) return plain;
+        var copy = new Dictionary<string, object?>(StringComparer.Ordinal);
+        foreach (var (name, value) in parameters) copy[name] = value;
+        return copy;
     }
 
     private static bool IsPlainName(string name)

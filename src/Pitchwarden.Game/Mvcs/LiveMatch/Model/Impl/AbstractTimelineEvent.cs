@@ -1,13 +1,17 @@
 using Pitchwarden.Game.Mvcs.Club.Model.Vo;
 using Pitchwarden.Game.Mvcs.FieldPlayer.Model.Vo;
 using Pitchwarden.Game.Mvcs.LiveMatch.Model.Vo;
+using Pitchwarden.Game.Util;
+using GameRandom = Pitchwarden.Game.Util.Random;
 
 namespace Pitchwarden.Game.Mvcs.LiveMatch.Model.Impl;
 
 /// <summary>Something that happens at an in-game minute. Each event remembers the states it was applied to.</summary>
 public abstract class AbstractTimelineEvent
 {
-    protected readonly HashSet<MatchStateVO> appliedStates = new(ReferenceEqualityComparer.Instance);
+    // the states applied to, by reference: nearly always one, so the first is held without a set
+    private MatchStateVO? _firstApplied;
+    private List<MatchStateVO>? _moreApplied;
     protected float ingameTime;
     public ClubVO club;
     public bool isApplied;
@@ -24,9 +28,10 @@ public abstract class AbstractTimelineEvent
 
     public virtual void Apply(MatchStateVO state)
     {
-        if (appliedStates.Contains(state)) return;
+        if (IsAppliedForMatchState(state)) return;
         ApplyForMatchState(state);
-        appliedStates.Add(state);
+        if (_firstApplied == null) _firstApplied = state;
+        else (_moreApplied ??= new List<MatchStateVO>()).Add(state);
         isApplied = true;
     }
 
@@ -35,7 +40,8 @@ public abstract class AbstractTimelineEvent
     /// <summary>Forgets every application; false tells the caller to drop the event.</summary>
     public virtual bool Invalidate(FieldPlayerVO? invalidFieldPlayer)
     {
-        appliedStates.Clear();
+        _firstApplied = null;
+        _moreApplied?.Clear();
         isApplied = false;
         return true;
     }
@@ -51,13 +57,40 @@ public abstract class AbstractTimelineEvent
         throw new ArgumentException("club is on neither side of the match state");
     }
 
-    protected bool IsAppliedForMatchState(MatchStateVO state) => appliedStates.Contains(state);
+    protected bool IsAppliedForMatchState(MatchStateVO state)
+    {
+        if (ReferenceEquals(_firstApplied, state)) return true;
+        if (_moreApplied == null) return false;
+        foreach (var applied in _moreApplied)
+            if (ReferenceEquals(applied, state)) return true;
+        return false;
+    }
 
-    /// <summary>Participants of the line-up who are neither injured nor sent off, with their weights.</summary>
+    [ThreadStatic] private static List<KeyValuePair<MatchStateFieldPlayerVO, int>>? candidateBuffer;
+
+    /// <summary>
+    /// The thread's one list of weighted candidates, emptied: each pick fills it and draws from it at once
+    /// (<see cref="DrawFrom"/>), so the picks of a match (and of the matches a thread computes) share it.
+    /// </summary>
+    protected static List<KeyValuePair<MatchStateFieldPlayerVO, int>> CandidateBuffer(int capacity)
+    {
+        var buffer = candidateBuffer ??= new List<KeyValuePair<MatchStateFieldPlayerVO, int>>(capacity);
+        buffer.Clear();
+        return buffer;
+    }
+
+    /// <summary>One candidate by weight, none from an empty list; the list is emptied after, so it keeps no player.</summary>
+    protected static MatchStateFieldPlayerVO? DrawFrom(List<KeyValuePair<MatchStateFieldPlayerVO, int>> candidates, GameRandom rnd)
+    {
+        try { return candidates.Count == 0 ? null : RandomUtil.GetDistributed(candidates, rnd); }
+        finally { candidates.Clear(); }
+    }
+
+    /// <summary>Participants of the line-up who are neither injured nor sent off, with their weights (in the thread's one list, to be drawn from at once).</summary>
     protected static List<KeyValuePair<MatchStateFieldPlayerVO, int>> Candidates(MatchStateVO state, MatchStateLineupVO lineup,
         Func<MatchStateFieldPlayerVO, int> weight)
     {
-        var candidates = new List<KeyValuePair<MatchStateFieldPlayerVO, int>>(lineup.participants.Count);
+        var candidates = CandidateBuffer(lineup.participants.Count);
         foreach (var participant in lineup.participants)
         {
             if (state.injuredPlayers.Contains(participant) || state.suspensions.Contains(participant)) continue;

@@ -33,7 +33,7 @@ public class CardTimelineEvent : AbstractTimelineEvent
             var map = matchProperties.cardProbality;
             var candidates = Candidates(state, lineup,
                 p => map != null && map.TryGetValue(p.position, out var w) ? w : 100);
-            if (candidates.Count > 0) fieldPlayer = RandomUtil.GetDistributed(candidates, rnd).fieldPlayer;
+            if (DrawFrom(candidates, rnd) is { } drawn) fieldPlayer = drawn.fieldPlayer;
         }
         if (fieldPlayer == null) return;
 

@@ -38,8 +38,8 @@ public class InjuryTimelineEvent : AbstractTimelineEvent
                 float factor = (lowFreshness - freshness) * matchProperties.injuryProbabilitiesLowFreshnessBoost + 1f;
                 return (int)MathF.Round(w * factor, MidpointRounding.ToEven);
             });
-            if (candidates.Count == 0) return;
-            fieldPlayer = RandomUtil.GetDistributed(candidates, rnd).fieldPlayer;
+            if (DrawFrom(candidates, rnd) is not { } drawn) return;
+            fieldPlayer = drawn.fieldPlayer;
         }
 
         MatchStateFieldPlayerVO? injured = null;

@@ -83,7 +83,7 @@ public class SequenceTimelineEvent : AbstractTimelineEvent
     private MatchStateFieldPlayerVO? PickByGoalWeight(MatchStateLineupVO lineup, List<MatchStateFieldPlayerVO> excluded)
     {
         var goalProbability = matchCalculationProperties.goalProbability!;
-        var candidates = new List<KeyValuePair<MatchStateFieldPlayerVO, int>>(lineup.participants.Count);
+        var candidates = CandidateBuffer(lineup.participants.Count);
         foreach (var participant in lineup.participants)
         {
             if (excluded.Contains(participant)) continue;
@@ -91,7 +91,7 @@ public class SequenceTimelineEvent : AbstractTimelineEvent
             if (participant.introductionIngameTime > 0 && IsAttacker(participant.position)) weight *= 3;
             candidates.Add(new KeyValuePair<MatchStateFieldPlayerVO, int>(participant, weight));
         }
-        return candidates.Count == 0 ? null : RandomUtil.GetDistributed(candidates, rnd);
+        return DrawFrom(candidates, rnd);
     }
 
     private static bool IsAttacker(FieldPlayerPosition position) =>

@@ -24,9 +24,9 @@ public sealed class SquadDynamicCalculation
     private readonly Exception? _competitionError;
     private readonly FormulaEvaluator?[] _fields;
     private readonly Exception?[] _fieldErrors;
-    private readonly object _gate = new();
-    // the players "CountTrait" counts over, set for the length of one calculation
-    private IReadOnlyList<SquadDynamicPlayer> _players = [];
+    // the players "CountTrait" counts over, set on the calculating thread for the length of one calculation, so
+    // clubs are calculated side by side (the parsed formulas keep no state of their own)
+    [ThreadStatic] private static IReadOnlyList<SquadDynamicPlayer>? _players;
 
     private SquadDynamicCalculation(SquadDynamicConfigurationVO configuration)
     {
@@ -65,29 +65,27 @@ public sealed class SquadDynamicCalculation
     {
         ArgumentNullException.ThrowIfNull(target);
         ArgumentNullException.ThrowIfNull(players);
-        lock (_gate)
+        var outer = _players;
+        _players = players;
+        try
         {
-            _players = players;
-            try
+            var averageAge = AverageAge(players, preciseAge);
+            var parameters = Parameters(players, hiredStaffCount, averageAge);
+            target.properties.Clear();
+            var fields = _configuration.fields;
+            for (var i = 0; i < fields.Count; i++)
             {
-                var averageAge = AverageAge(players, preciseAge);
-                var parameters = Parameters(players, hiredStaffCount, averageAge);
-                target.properties.Clear();
-                var fields = _configuration.fields;
-                for (var i = 0; i < fields.Count; i++)
+                var field = fields[i];
+                var value = Clamp(FieldValue(i, parameters), field.min, field.max);
+                target.properties.Add(new SquadDynamicPropertyVO
                 {
-                    var field = fields[i];
-                    var value = Clamp(FieldValue(i, parameters), field.min, field.max);
-                    target.properties.Add(new SquadDynamicPropertyVO
-                    {
-                        key = field.key, value = value, influence = field.influence,
-                        averageAge = field.key == "age" ? averageAge : null,
-                    });
-                }
-                return target;
+                    key = field.key, value = value, influence = field.influence,
+                    averageAge = field.key == "age" ? averageAge : null,
+                });
             }
-            finally { _players = []; }
+            return target;
         }
+        finally { _players = outer; }
     }
 
     /// <summary>The formula parameters, by name, each of its own number type.</summary>
@@ -241,7 +239,7 @@ public sealed class SquadDynamicCalculation
         if (maximum is { } limit && limit != -1 && limit < 1) return 0;
         var bounded = maximum is >= 1;
         var total = 0;
-        foreach (var player in _players)
+        foreach (var player in _players ?? [])
         {
             foreach (var skill in player.activeSkills)
                 if (skill == trait) total++;
@@ -254,13 +252,22 @@ public sealed class SquadDynamicCalculation
     private static bool TryParseTrait(string name, out FieldPlayerSkill trait)
     {
         trait = default;
-        if (name.All(char.IsAsciiDigit))
+        if (AllDigits(name))
         {
             if (!int.TryParse(name, out var number)) return false;
             trait = (FieldPlayerSkill)number;
             return true;
         }
-        return Enum.GetNames<FieldPlayerSkill>().Contains(name, StringComparer.Ordinal) && Enum.TryParse(name, false, out trait);
+        return TraitNames.Contains(name) && Enum.TryParse(name, false, out trait);
+    }
+
+    private static readonly HashSet<string> TraitNames = new(Enum.GetNames<FieldPlayerSkill>(), StringComparer.Ordinal);
+
+    private static bool AllDigits(string name)
+    {
+        foreach (var c in name)
+            if (!char.IsAsciiDigit(c)) return false;
+        return true;
     }
 
     private bool Matches(SquadDynamicConfigurationVO c)

@@ -62,145 +62,148 @@ namespace Pitchwarden.Game.Mvcs.Common.Service.Impl.GameSparks.Deserializer;
 /// </summary>
 public class DeserializeService
 {
-    public delegate object? createDeserializer();
-
-    private readonly Dictionary<Type, createDeserializer> mapping = new();
     private readonly Dictionary<Type, object?> cache = new();
 
     /// <summary>The context's bindings; the factories take models, signals and services from it.</summary>
     [Inject]
     public InjectionBinder? injectionBinder { get; set; }
 
-    public DeserializeService()
+    private static readonly Dictionary<Type, Func<DeserializeService, object?>> Mapping = Table();
+
+    // the readers' factories, made once for every registry: each builds its reader from the registry it is asked by
+    private static Dictionary<Type, Func<DeserializeService, object?>> Table()
     {
+        var mapping = new Dictionary<Type, Func<DeserializeService, object?>>();
+        void Map(Type type, Func<DeserializeService, object?> factory) => mapping.Add(type, factory);
         // Kept in one place, in table order. Rows still waiting for their features: the readers of the other
         // features.
-        mapping.Add(typeof(ObjectId), CreateObjectIdDeserializer);
-        mapping.Add(typeof(List<ObjectId>), CreateObjectIdListDeserializer);
-        mapping.Add(typeof(FieldPlayerVO), CreateFieldPlayerDeserializer);
-        mapping.Add(typeof(List<FieldPlayerVO>), CreateFieldPlayerListDeserializer);
-        mapping.Add(typeof(FieldPlayerStatisticVO), CreateFieldPlayerStatisticDeserializer);
-        mapping.Add(typeof(FieldPlayerBalancingVO), CreateFieldPlayerBalancingDeserializer);
-        mapping.Add(typeof(ClubVO), CreateClubDeserializer);
-        mapping.Add(typeof(List<ClubVO>), CreateClubListDeserializer);
-        mapping.Add(typeof(CardVO), CreateCardDeserializer);
-        mapping.Add(typeof(NegotiationVO), CreateNegotiationDeserializer);
-        mapping.Add(typeof(List<NegotiationVO>), CreateNegotiationListDeserializer);
-        mapping.Add(typeof(FieldPlayerContractTermsVO), CreateContractTermsDeserializer);
-        mapping.Add(typeof(ClubContractTermsVO), CreateClubContractTermsDeserializer);
-        mapping.Add(typeof(FieldPlayerQueryVO), CreateFieldPlayerQueryDeserializer);
-        mapping.Add(typeof(List<SpecialOfferEntryVO>), CreatePlayerOfferHistoryDeserializer);
-        mapping.Add(typeof(ProductVO), () => new ProductDeserializer(Get<Shop.Model.Api.IProductModel>()));
-        mapping.Add(typeof(SpecialOfferTriggerVO), () => new SpecialOfferTriggerDeserializer(Get<Shop.Model.Api.ISpecialOfferTriggerModel>()));
-        mapping.Add(typeof(VerifiedPurchaseVO), () => new VerifiedPurchaseDeserializer(Get<Shop.Model.Api.IPurchaseModel>(),
-            Get<Shop.Model.Api.IProductModel>(), Get<IPlayerModel>()));
-        mapping.Add(typeof(LineupVO), CreateLineupDeserializer);
-        mapping.Add(typeof(MatchVO), CreateMatchDeserializer);
-        mapping.Add(typeof(List<MatchVO>), CreateMatchListDeserializer);
-        mapping.Add(typeof(MatchSnapshotVO), CreateMatchDetailDeserializer);
-        mapping.Add(typeof(MatchPropertiesVO), CreateMatchPropertiesDeserializer);
-        mapping.Add(typeof(List<MatchPredefinedResultTierVO>), CreateMatchPredefinedResultPropertiesDeserializer);
-        mapping.Add(typeof(MatchResultVO), CreateMatchResultDeserializer);
-        mapping.Add(typeof(LeagueVO), CreateLeagueDeserializer);
-        mapping.Add(typeof(List<LeagueVO>), CreateLeagueListDeserializer);
-        mapping.Add(typeof(GameConfigurationVO), CreateGameConfigurationDeserializer);
-        mapping.Add(typeof(SeasonPropertyVO), CreateSeasonPropertyDeserializer);
-        mapping.Add(typeof(SeasonVO), CreateSeasonDeserializer);
-        mapping.Add(typeof(List<LeagueStepPropertyVO>), () => new LeagueStepPropertyDeserializer());
-        mapping.Add(typeof(TaskExecution.Model.Vo.TaskVO), () => new TaskDeserializer());
-        mapping.Add(typeof(FPLoanConfigurationVO), CreateFPLoanConfigurationDeserializer);
-        mapping.Add(typeof(LoanVO), () => new LoanDeserializer(Get<Loan.Model.Api.ILoanModel>(), Get<IFieldPlayerModel>(), Get<IClubModel>(), Get<ISeasonModel>()));
-        mapping.Add(typeof(List<LoanVO>), () => ListOf<LoanVO>(false));
-        mapping.Add(typeof(AnalyticsConfigurationVO), CreateAnalyticsConfigurationDeserializer);
-        mapping.Add(typeof(List<TacticSettingVO>), CreateTacticSettingsDeserializer);
-        mapping.Add(typeof(TacticSettingsInstanceVO), CreateTacticSettingsInstanceDeserializer);
-        mapping.Add(typeof(ClubPreparationInstanceVO), CreateClubPreparationInstanceDeserializer);
-        mapping.Add(typeof(ClubPreparationConfigurationVO), CreateClubPreparationConfigurationDeserializer);
-        mapping.Add(typeof(ClubPreparationVO), CreateClubPreparationDeserializer);
-        mapping.Add(typeof(SquadDynamicVO), CreateSquadDynamicDeserializer);
-        mapping.Add(typeof(SquadDynamicConfigurationVO), CreateSquadDynamicPropertyDeserializer);
-        mapping.Add(typeof(List<LiveMatchSequenceVO>), CreateLiveMatchSequenceDeserializer);
-        mapping.Add(typeof(MatchRewardVO), CreateMatchRewardDeserializer);
-        mapping.Add(typeof(LiveMatchSubstitutionVO), CreateSubstitutionDeserializer);
-        mapping.Add(typeof(List<FormationVO>), CreateFormationsDeserializer);
-        mapping.Add(typeof(List<TeamSkillVO>), CreateTeamSkillsDeserializer);
-        mapping.Add(typeof(LiveMatchEmotionVO), CreateLiveMatchEmotionDeserializer);
-        mapping.Add(typeof(PlayerVO), CreatePlayerDeserializer);
-        mapping.Add(typeof(List<PlayerVO>), CreatePlayerListDeserializer);
-        mapping.Add(typeof(EmployerPropertyVO), CreateEmployerPropertyDeserializer);
-        mapping.Add(typeof(EmployerVO), CreateEmployerDeserializer);
-        mapping.Add(typeof(List<EmployerVO>), CreateEmployerListDeserializer);
-        mapping.Add(typeof(EmployerInstanceVO), CreateEmployerInstanceDeserializer);
-        mapping.Add(typeof(List<EmployerInstanceVO>), CreateEmployerInstanceListDeserializer);
-        mapping.Add(typeof(TrainingsTierVO), () => new TrainingsTierDeserializer(Get<IModel<TrainingsTierVO>>()));
-        mapping.Add(typeof(List<TrainingsTierVO>), () => ListOf<TrainingsTierVO>(true));
-        mapping.Add(typeof(TrainingVO), () => new TrainingDeserializer(Get<ITrainingModel>(), Get<IEmployerModel>(), Get<IModel<TrainingsTierVO>>()));
-        mapping.Add(typeof(List<TrainingVO>), () => ListOf<TrainingVO>(true));
-        mapping.Add(typeof(TrainingInstanceVO), () => new TrainingInstanceDeserializer(Get<ITrainingInstanceModel>(), Get<IFieldPlayerModel>(), Get<ITrainingModel>()));
-        mapping.Add(typeof(List<TrainingInstanceVO>), () => ListOf<TrainingInstanceVO>(true));
-        mapping.Add(typeof(TrainingsCampVO), () => new TrainingsCampDeserializer(Get<IModel<TrainingsCampVO>>()));
-        mapping.Add(typeof(TrainingsCampTimeSlotsVO), () => new TrainingsCampTimeSlotsDeserializer(Get<IModel<TrainingsCampTimeSlotsVO>>(), Get<IClubModel>()));
-        mapping.Add(typeof(FanBonusVO), () => new FanBonusDeserializer());
-        mapping.Add(typeof(BudgetVO), () => new BudgetDeserializer(Get<IBudgetModel>(), Get<ISeasonModel>(), Get<IPlayerModel>()));
-        mapping.Add(typeof(BudgetHistoryVO), () => new BudgetTransactionsDeserializer());
-        mapping.Add(typeof(BudgetPropertiesVO), () => new BudgetPropertiesDeserializer());
-        mapping.Add(typeof(DailyGiftVO), () => new DailyGiftDeserializer());
-        mapping.Add(typeof(List<Sponsoring.Model.Vo.SponsorshipVO>), () => new SponsorshipListDeserializer(Get<IClubModel>(), Get<Sponsoring.Model.Api.ISponsoringModel>()));
-        mapping.Add(typeof(Sponsoring.Model.Vo.SponsoringInstanceVO), () => new SponsoringInstanceDeserializer(Get<IClubModel>(), Get<Sponsoring.Model.Api.ISponsoringModel>()));
-        mapping.Add(typeof(List<DailyLoginBonus.Model.Vo.DailyLoginBonusVO>), () => new DailyLoginBonusDeserializer(Get<DailyLoginBonus.Model.Api.IDailyLoginBonusModel>()));
-        mapping.Add(typeof(DailyLoginBonus.Model.Vo.DailyLoginBonusInstanceVO), () => new DailyLoginBonusInstanceDeserializer(Bound<IModel<InventoryItemVO>>()));
-        mapping.Add(typeof(DailyLoginBonus.Model.Vo.DailyLoginBonusPropertiesVO), () => new DailyLoginBonusPropertiesDeserializer());
-        mapping.Add(typeof(List<DailyLoginBonus.Model.Vo.DailyLoginItemRewardsVO>), () => new DailyLoginItemsRewardsDeserializer(Get<IModel<InventoryItemVO>>()));
-        mapping.Add(typeof(TransferPropertyVO), CreateTransferPropertyDeserializer);
-        mapping.Add(typeof(TransferTrackingVO), CreateDirectTrackingDeserializer);
-        mapping.Add(typeof(MatchPreparationVO), CreateMatchPreparationDeserializer);
-        mapping.Add(typeof(LetterVO), CreateLetterDeserializer);
-        mapping.Add(typeof(Reward.Model.Vo.LetterRewardVO), () => new RewardDeserializer(Get<IModel<Reward.Model.Vo.LetterRewardVO>>()));
-        mapping.Add(typeof(List<LetterVO>), () => ListOf<LetterVO>(false));
-        mapping.Add(typeof(SystemMessageVO), () => new SystemMessageDeserializer());
-        mapping.Add(typeof(List<IngameNewsVO>), () => new IngameNewsDeserializer(Get<IModel<IngameNewsVO>>()));
-        mapping.Add(typeof(NotificationConfigurationVO), () => new NotificationConfigurationDeserializer());
-        mapping.Add(typeof(List<InventoryItemVO>), () => new InventoryItemDeserializer(Get<IModel<InventoryItemVO>>()));
-        mapping.Add(typeof(BoosterPackVO), () => new BoosterPackDeserializer(Get<IModel<BoosterPackVO>>(), Get<IModel<InventoryItemVO>>()));
-        mapping.Add(typeof(BoosterPackInstanceVO), () => new BoosterPackInstanceDeserializer(Get<IModel<BoosterPackInstanceVO>>(), Get<IModel<BoosterPackVO>>()));
-        mapping.Add(typeof(InventoryItemInstanceVO), () => new InventoryItemInstanceDeserializer(Get<IModel<InventoryItemInstanceVO>>(), Get<IModel<InventoryItemVO>>()));
-        mapping.Add(typeof(RejectedInventoryItemVO), () => new RejectedInventoryItemDeserializer(Get<IModel<InventoryItemVO>>()));
-        mapping.Add(typeof(InventoryVO), () => new InventoryDeserializer(Get<IInventoryModel>(), Get<IPlayerModel>(),
-            GetDeserializer<GSData, BoosterPackInstanceVO>(), GetDeserializer<GSData, InventoryItemInstanceVO>()));
-        mapping.Add(typeof(AcademyPerkVO), () => new AcademyPerkDeserializer(Get<IClubModel>(), Get<IModel<AcademyPerkVO>>(), Get<IModel<YouthPlayerVO>>()));
-        mapping.Add(typeof(List<AcademyPerkVO>), () => ListOf<AcademyPerkVO>(true));
-        mapping.Add(typeof(YouthPlayerVO), () => new YouthPlayerDeserializer(Get<IClubModel>(), Bound<IModel<YouthPlayerVO>>(),
-            Bound<IModel<AcademyPerkVO>>(), Get<IFieldPlayerModel>()));
-        mapping.Add(typeof(List<YouthPlayerVO>), () => ListOf<YouthPlayerVO>(true));
-        mapping.Add(typeof(ScoutingVO), () => new ScoutingDeserializer(GetDeserializer<GSData, FieldPlayerVO>()));
-        mapping.Add(typeof(FieldPlayerScoutingInstanceVO), () => new ScoutingInstanceDeserializer(Get<IFieldPlayerModel>()));
-        mapping.Add(typeof(List<FieldPlayerScoutingInstanceVO>), () => ListOf<FieldPlayerScoutingInstanceVO>(true));
-        mapping.Add(typeof(RumorVO), () => new RumorDeserializer());
-        mapping.Add(typeof(List<RumorVO>), () => ListOf<RumorVO>(true));
-        mapping.Add(typeof(List<TutorialChapterVO>), () => new TutorialChapterDeserializer(Get<IModel<TutorialChapterVO>>(), NewTutorialSequenceReader()));
-        mapping.Add(typeof(TutorialSequenceVO), NewTutorialSequenceReader);
-        mapping.Add(typeof(TutorialVO), NewTutorialReader);
-        mapping.Add(typeof(List<TutorialSequenceVO>), () => new ListDeserializer<GSData, TutorialSequenceVO>(NewTutorialSequenceReader(), true));
-        mapping.Add(typeof(TutorialInstanceVO), () => new TutorialInstanceDeserializer(Get<IModel<TutorialSequenceVO>>(), Get<IModel<TutorialVO>>(),
-            Get<IModel<TutorialStepVO>>(), Get<IModel<TutorialChapterVO>>()));
-        mapping.Add(typeof(List<BuildingVO>), () => new BuildingListDeserializer(Get<IBuildingModel>()));
-        mapping.Add(typeof(BuildingSkinVO), () => new BuildingSkinDeserializer(Get<IBuildingSkinModel>(), Get<IModel<InventoryItemVO>>()));
-        mapping.Add(typeof(List<BuildingSkinVO>), () => ListOf<BuildingSkinVO>(false));
-        mapping.Add(typeof(BuildingInstanceVO), () => new BuildingInstanceDeserializer(Get<IModel<BuildingInstanceVO>>(), Get<IBuildingModel>(),
-            Get<IBuildingSkinModel>(), Get<IPlayerModel>()));
-        mapping.Add(typeof(List<BuildingInstanceVO>), () => ListOf<BuildingInstanceVO>(false));
-        mapping.Add(typeof(SeasonSummary.Model.Vo.SeasonSummaryVO), () => new SeasonSummaryDeserializer(GetDeserializer<GSData, FieldPlayerVO>(),
-            Get<SeasonSummary.Model.Api.ISeasonSummaryModel>(), Get<IClubModel>(), Get<ISeasonModel>(), Get<IFieldPlayerModel>(), Get<IModel<BoosterPackVO>>()));
-        mapping.Add(typeof(TournamentVO), () => new TournamentDeserializer(Get<ITournamentModel>(), Get<IClubModel>(), Get<ISeasonModel>()));
-        mapping.Add(typeof(TournamentConfigurationVO), () => new TournamentConfigurationDeserializer());
-        mapping.Add(typeof(LeaderBoard.Model.Vo.LeaderBoardVO), CreateLeaderBoardDeserializer);
-        mapping.Add(typeof(LeaderBoard.Model.Vo.LeaderBoardEntryVO), CreateLeaderBoardDeserializer);
-        mapping.Add(typeof(LeaderBoard.Model.Vo.LeaderBoardMappingConfigurationVO), () => new LeaderBoardMappingConfigurationDeserializer());
-        mapping.Add(typeof(List<Achievements.Model.Vo.AchievementCategoryVO>), () => new AchievementCategoryDeserializer(
-            Get<IModel<Achievements.Model.Vo.AchievementVO>>(), Get<Achievements.Model.Api.IAchievementCategoryModel>()));
-        mapping.Add(typeof(Achievements.Model.Vo.AchievementProgressVO), () => new AchievementProgressDeserializer(Get<Achievements.Model.Api.IAchievementCategoryModel>()));
-        mapping.Add(typeof(ClubTournamentStatisticVO), () => new ClubTournamentStatisticDeserializer(Get<IClubTournamentStatisticModel>(), Get<ISeasonModel>(),
-            Get<ITournamentModel>(), Get<IClubModel>()));
+        Map(typeof(ObjectId), static s => s.CreateObjectIdDeserializer());
+        Map(typeof(List<ObjectId>), static s => s.CreateObjectIdListDeserializer());
+        Map(typeof(FieldPlayerVO), static s => s.CreateFieldPlayerDeserializer());
+        Map(typeof(List<FieldPlayerVO>), static s => s.CreateFieldPlayerListDeserializer());
+        Map(typeof(FieldPlayerStatisticVO), static s => s.CreateFieldPlayerStatisticDeserializer());
+        Map(typeof(FieldPlayerBalancingVO), static s => s.CreateFieldPlayerBalancingDeserializer());
+        Map(typeof(ClubVO), static s => s.CreateClubDeserializer());
+        Map(typeof(List<ClubVO>), static s => s.CreateClubListDeserializer());
+        Map(typeof(CardVO), static s => s.CreateCardDeserializer());
+        Map(typeof(NegotiationVO), static s => s.CreateNegotiationDeserializer());
+        Map(typeof(List<NegotiationVO>), static s => s.CreateNegotiationListDeserializer());
+        Map(typeof(FieldPlayerContractTermsVO), static s => s.CreateContractTermsDeserializer());
+        Map(typeof(ClubContractTermsVO), static s => s.CreateClubContractTermsDeserializer());
+        Map(typeof(FieldPlayerQueryVO), static s => s.CreateFieldPlayerQueryDeserializer());
+        Map(typeof(List<SpecialOfferEntryVO>), static s => s.CreatePlayerOfferHistoryDeserializer());
+        Map(typeof(ProductVO), static s => new ProductDeserializer(s.Get<Shop.Model.Api.IProductModel>()));
+        Map(typeof(SpecialOfferTriggerVO), static s => new SpecialOfferTriggerDeserializer(s.Get<Shop.Model.Api.ISpecialOfferTriggerModel>()));
+        Map(typeof(VerifiedPurchaseVO), static s => new VerifiedPurchaseDeserializer(s.Get<Shop.Model.Api.IPurchaseModel>(),
+            s.Get<Shop.Model.Api.IProductModel>(), s.Get<IPlayerModel>()));
+        Map(typeof(LineupVO), static s => s.CreateLineupDeserializer());
+        Map(typeof(MatchVO), static s => s.CreateMatchDeserializer());
+        Map(typeof(List<MatchVO>), static s => s.CreateMatchListDeserializer());
+        Map(typeof(MatchSnapshotVO), static s => s.CreateMatchDetailDeserializer());
+        Map(typeof(MatchPropertiesVO), static s => s.CreateMatchPropertiesDeserializer());
+        Map(typeof(List<MatchPredefinedResultTierVO>), static s => s.CreateMatchPredefinedResultPropertiesDeserializer());
+        Map(typeof(MatchResultVO), static s => s.CreateMatchResultDeserializer());
+        Map(typeof(LeagueVO), static s => s.CreateLeagueDeserializer());
+        Map(typeof(List<LeagueVO>), static s => s.CreateLeagueListDeserializer());
+        Map(typeof(GameConfigurationVO), static s => s.CreateGameConfigurationDeserializer());
+        Map(typeof(SeasonPropertyVO), static s => s.CreateSeasonPropertyDeserializer());
+        Map(typeof(SeasonVO), static s => s.CreateSeasonDeserializer());
+        Map(typeof(List<LeagueStepPropertyVO>), static s => new LeagueStepPropertyDeserializer());
+        Map(typeof(TaskExecution.Model.Vo.TaskVO), static s => new TaskDeserializer());
+        Map(typeof(FPLoanConfigurationVO), static s => s.CreateFPLoanConfigurationDeserializer());
+        Map(typeof(LoanVO), static s => new LoanDeserializer(s.Get<Loan.Model.Api.ILoanModel>(), s.Get<IFieldPlayerModel>(), s.Get<IClubModel>(), s.Get<ISeasonModel>()));
+        Map(typeof(List<LoanVO>), static s => s.ListOf<LoanVO>(false));
+        Map(typeof(AnalyticsConfigurationVO), static s => s.CreateAnalyticsConfigurationDeserializer());
+        Map(typeof(List<TacticSettingVO>), static s => s.CreateTacticSettingsDeserializer());
+        Map(typeof(TacticSettingsInstanceVO), static s => s.CreateTacticSettingsInstanceDeserializer());
+        Map(typeof(ClubPreparationInstanceVO), static s => s.CreateClubPreparationInstanceDeserializer());
+        Map(typeof(ClubPreparationConfigurationVO), static s => s.CreateClubPreparationConfigurationDeserializer());
+        Map(typeof(ClubPreparationVO), static s => s.CreateClubPreparationDeserializer());
+        Map(typeof(SquadDynamicVO), static s => s.CreateSquadDynamicDeserializer());
+        Map(typeof(SquadDynamicConfigurationVO), static s => s.CreateSquadDynamicPropertyDeserializer());
+        Map(typeof(List<LiveMatchSequenceVO>), static s => s.CreateLiveMatchSequenceDeserializer());
+        Map(typeof(MatchRewardVO), static s => s.CreateMatchRewardDeserializer());
+        Map(typeof(LiveMatchSubstitutionVO), static s => s.CreateSubstitutionDeserializer());
+        Map(typeof(List<FormationVO>), static s => s.CreateFormationsDeserializer());
+        Map(typeof(List<TeamSkillVO>), static s => s.CreateTeamSkillsDeserializer());
+        Map(typeof(LiveMatchEmotionVO), static s => s.CreateLiveMatchEmotionDeserializer());
+        Map(typeof(PlayerVO), static s => s.CreatePlayerDeserializer());
+        Map(typeof(List<PlayerVO>), static s => s.CreatePlayerListDeserializer());
+        Map(typeof(EmployerPropertyVO), static s => s.CreateEmployerPropertyDeserializer());
+        Map(typeof(EmployerVO), static s => s.CreateEmployerDeserializer());
+        Map(typeof(List<EmployerVO>), static s => s.CreateEmployerListDeserializer());
+        Map(typeof(EmployerInstanceVO), static s => s.CreateEmployerInstanceDeserializer());
+        Map(typeof(List<EmployerInstanceVO>), static s => s.CreateEmployerInstanceListDeserializer());
+        Map(typeof(TrainingsTierVO), static s => new TrainingsTierDeserializer(s.Get<IModel<TrainingsTierVO>>()));
+        Map(typeof(List<TrainingsTierVO>), static s => s.ListOf<TrainingsTierVO>(true));
+        Map(typeof(TrainingVO), static s => new TrainingDeserializer(s.Get<ITrainingModel>(), s.Get<IEmployerModel>(), s.Get<IModel<TrainingsTierVO>>()));
+        Map(typeof(List<TrainingVO>), static s => s.ListOf<TrainingVO>(true));
+        Map(typeof(TrainingInstanceVO), static s => new TrainingInstanceDeserializer(s.Get<ITrainingInstanceModel>(), s.Get<IFieldPlayerModel>(), s.Get<ITrainingModel>()));
+        Map(typeof(List<TrainingInstanceVO>), static s => s.ListOf<TrainingInstanceVO>(true));
+        Map(typeof(TrainingsCampVO), static s => new TrainingsCampDeserializer(s.Get<IModel<TrainingsCampVO>>()));
+        Map(typeof(TrainingsCampTimeSlotsVO), static s => new TrainingsCampTimeSlotsDeserializer(s.Get<IModel<TrainingsCampTimeSlotsVO>>(), s.Get<IClubModel>()));
+        Map(typeof(FanBonusVO), static s => new FanBonusDeserializer());
+        Map(typeof(BudgetVO), static s => new BudgetDeserializer(s.Get<IBudgetModel>(), s.Get<ISeasonModel>(), s.Get<IPlayerModel>()));
+        Map(typeof(BudgetHistoryVO), static s => new BudgetTransactionsDeserializer());
+        Map(typeof(BudgetPropertiesVO), static s => new BudgetPropertiesDeserializer());
+        Map(typeof(DailyGiftVO), static s => new DailyGiftDeserializer());
+        Map(typeof(List<Sponsoring.Model.Vo.SponsorshipVO>), static s => new SponsorshipListDeserializer(s.Get<IClubModel>(), s.Get<Sponsoring.Model.Api.ISponsoringModel>()));
+        Map(typeof(Sponsoring.Model.Vo.SponsoringInstanceVO), static s => new SponsoringInstanceDeserializer(s.Get<IClubModel>(), s.Get<Sponsoring.Model.Api.ISponsoringModel>()));
+        Map(typeof(List<DailyLoginBonus.Model.Vo.DailyLoginBonusVO>), static s => new DailyLoginBonusDeserializer(s.Get<DailyLoginBonus.Model.Api.IDailyLoginBonusModel>()));
+        Map(typeof(DailyLoginBonus.Model.Vo.DailyLoginBonusInstanceVO), static s => new DailyLoginBonusInstanceDeserializer(s.Bound<IModel<InventoryItemVO>>()));
+        Map(typeof(DailyLoginBonus.Model.Vo.DailyLoginBonusPropertiesVO), static s => new DailyLoginBonusPropertiesDeserializer());
+        Map(typeof(List<DailyLoginBonus.Model.Vo.DailyLoginItemRewardsVO>), static s => new DailyLoginItemsRewardsDeserializer(s.Get<IModel<InventoryItemVO>>()));
+        Map(typeof(TransferPropertyVO), static s => s.CreateTransferPropertyDeserializer());
+        Map(typeof(TransferTrackingVO), static s => s.CreateDirectTrackingDeserializer());
+        Map(typeof(MatchPreparationVO), static s => s.CreateMatchPreparationDeserializer());
+        Map(typeof(LetterVO), static s => s.CreateLetterDeserializer());
+        Map(typeof(Reward.Model.Vo.LetterRewardVO), static s => new RewardDeserializer(s.Get<IModel<Reward.Model.Vo.LetterRewardVO>>()));
+        Map(typeof(List<LetterVO>), static s => s.ListOf<LetterVO>(false));
+        Map(typeof(SystemMessageVO), static s => new SystemMessageDeserializer());
+        Map(typeof(List<IngameNewsVO>), static s => new IngameNewsDeserializer(s.Get<IModel<IngameNewsVO>>()));
+        Map(typeof(NotificationConfigurationVO), static s => new NotificationConfigurationDeserializer());
+        Map(typeof(List<InventoryItemVO>), static s => new InventoryItemDeserializer(s.Get<IModel<InventoryItemVO>>()));
+        Map(typeof(BoosterPackVO), static s => new BoosterPackDeserializer(s.Get<IModel<BoosterPackVO>>(), s.Get<IModel<InventoryItemVO>>()));
+        Map(typeof(BoosterPackInstanceVO), static s => new BoosterPackInstanceDeserializer(s.Get<IModel<BoosterPackInstanceVO>>(), s.Get<IModel<BoosterPackVO>>()));
+        Map(typeof(InventoryItemInstanceVO), static s => new InventoryItemInstanceDeserializer(s.Get<IModel<InventoryItemInstanceVO>>(), s.Get<IModel<InventoryItemVO>>()));
+        Map(typeof(RejectedInventoryItemVO), static s => new RejectedInventoryItemDeserializer(s.Get<IModel<InventoryItemVO>>()));
+        Map(typeof(InventoryVO), static s => new InventoryDeserializer(s.Get<IInventoryModel>(), s.Get<IPlayerModel>(),
+            s.GetDeserializer<GSData, BoosterPackInstanceVO>(), s.GetDeserializer<GSData, InventoryItemInstanceVO>()));
+        Map(typeof(AcademyPerkVO), static s => new AcademyPerkDeserializer(s.Get<IClubModel>(), s.Get<IModel<AcademyPerkVO>>(), s.Get<IModel<YouthPlayerVO>>()));
+        Map(typeof(List<AcademyPerkVO>), static s => s.ListOf<AcademyPerkVO>(true));
+        Map(typeof(YouthPlayerVO), static s => new YouthPlayerDeserializer(s.Get<IClubModel>(), s.Bound<IModel<YouthPlayerVO>>(),
+            s.Bound<IModel<AcademyPerkVO>>(), s.Get<IFieldPlayerModel>()));
+        Map(typeof(List<YouthPlayerVO>), static s => s.ListOf<YouthPlayerVO>(true));
+        Map(typeof(ScoutingVO), static s => new ScoutingDeserializer(s.GetDeserializer<GSData, FieldPlayerVO>()));
+        Map(typeof(FieldPlayerScoutingInstanceVO), static s => new ScoutingInstanceDeserializer(s.Get<IFieldPlayerModel>()));
+        Map(typeof(List<FieldPlayerScoutingInstanceVO>), static s => s.ListOf<FieldPlayerScoutingInstanceVO>(true));
+        Map(typeof(RumorVO), static s => new RumorDeserializer());
+        Map(typeof(List<RumorVO>), static s => s.ListOf<RumorVO>(true));
+        Map(typeof(List<TutorialChapterVO>), static s => new TutorialChapterDeserializer(s.Get<IModel<TutorialChapterVO>>(), s.NewTutorialSequenceReader()));
+        Map(typeof(TutorialSequenceVO), static s => s.NewTutorialSequenceReader());
+        Map(typeof(TutorialVO), static s => s.NewTutorialReader());
+        Map(typeof(List<TutorialSequenceVO>), static s => new ListDeserializer<GSData, TutorialSequenceVO>(s.NewTutorialSequenceReader(), true));
+        Map(typeof(TutorialInstanceVO), static s => new TutorialInstanceDeserializer(s.Get<IModel<TutorialSequenceVO>>(), s.Get<IModel<TutorialVO>>(),
+            s.Get<IModel<TutorialStepVO>>(), s.Get<IModel<TutorialChapterVO>>()));
+        Map(typeof(List<BuildingVO>), static s => new BuildingListDeserializer(s.Get<IBuildingModel>()));
+        Map(typeof(BuildingSkinVO), static s => new BuildingSkinDeserializer(s.Get<IBuildingSkinModel>(), s.Get<IModel<InventoryItemVO>>()));
+        Map(typeof(List<BuildingSkinVO>), static s => s.ListOf<BuildingSkinVO>(false));
+        Map(typeof(BuildingInstanceVO), static s => new BuildingInstanceDeserializer(s.Get<IModel<BuildingInstanceVO>>(), s.Get<IBuildingModel>(),
+            s.Get<IBuildingSkinModel>(), s.Get<IPlayerModel>()));
+        Map(typeof(List<BuildingInstanceVO>), static s => s.ListOf<BuildingInstanceVO>(false));
+        Map(typeof(SeasonSummary.Model.Vo.SeasonSummaryVO), static s => new SeasonSummaryDeserializer(s.GetDeserializer<GSData, FieldPlayerVO>(),
+            s.Get<SeasonSummary.Model.Api.ISeasonSummaryModel>(), s.Get<IClubModel>(), s.Get<ISeasonModel>(), s.Get<IFieldPlayerModel>(), s.Get<IModel<BoosterPackVO>>()));
+        Map(typeof(TournamentVO), static s => new TournamentDeserializer(s.Get<ITournamentModel>(), s.Get<IClubModel>(), s.Get<ISeasonModel>()));
+        Map(typeof(TournamentConfigurationVO), static s => new TournamentConfigurationDeserializer());
+        Map(typeof(LeaderBoard.Model.Vo.LeaderBoardVO), static s => s.CreateLeaderBoardDeserializer());
+        Map(typeof(LeaderBoard.Model.Vo.LeaderBoardEntryVO), static s => s.CreateLeaderBoardDeserializer());
+        Map(typeof(LeaderBoard.Model.Vo.LeaderBoardMappingConfigurationVO), static s => new LeaderBoardMappingConfigurationDeserializer());
+        Map(typeof(List<Achievements.Model.Vo.AchievementCategoryVO>), static s => new AchievementCategoryDeserializer(
+            s.Get<IModel<Achievements.Model.Vo.AchievementVO>>(), s.Get<Achievements.Model.Api.IAchievementCategoryModel>()));
+        Map(typeof(Achievements.Model.Vo.AchievementProgressVO), static s => new AchievementProgressDeserializer(s.Get<Achievements.Model.Api.IAchievementCategoryModel>()));
+        Map(typeof(ClubTournamentStatisticVO), static s => new ClubTournamentStatisticDeserializer(s.Get<IClubTournamentStatisticModel>(), s.Get<ISeasonModel>(),
+            s.Get<ITournamentModel>(), s.Get<IClubModel>()));
+        return mapping;
     }
 
     // each tutorial type gets a chain of its own readers
@@ -209,7 +212,7 @@ public class DeserializeService
     private TutorialSequenceDeserializer NewTutorialSequenceReader() => new(Get<IModel<TutorialSequenceVO>>(), NewTutorialReader());
 
     /// <summary>The output types this registry has a reader for.</summary>
-    public IReadOnlyCollection<Type> RegisteredTypes => mapping.Keys;
+    public IReadOnlyCollection<Type> RegisteredTypes => Mapping.Keys;
 
     public IDeserializer<IN, OUT> GetDeserializer<IN, OUT>()
     {
@@ -219,9 +222,9 @@ public class DeserializeService
             if (cached == null) return null!;
             return cached as IDeserializer<IN, OUT> ?? throw Mismatch<IN, OUT>(cached);
         }
-        if (!mapping.TryGetValue(key, out var factory))
+        if (!Mapping.TryGetValue(key, out var factory))
             throw new ArgumentException("No Deserializer for " + key.FullName + "definded");
-        var built = factory();
+        var built = factory(this);
         if (built != null && built is not IDeserializer<IN, OUT>) throw Mismatch<IN, OUT>(built);
         cache[key] = built;
         return (IDeserializer<IN, OUT>)built!;
@@ -236,7 +239,7 @@ public class DeserializeService
     public List<OUT> DeserializeList<IN, OUT>(IEnumerable<IN>? data)
     {
         var key = typeof(List<OUT>);
-        var reader = cache.ContainsKey(key) || mapping.ContainsKey(key)
+        var reader = cache.ContainsKey(key) || Mapping.ContainsKey(key)
             ? GetDeserializer<IEnumerable<IN>, List<OUT>>()
             : new ListDeserializer<IN, OUT>(GetDeserializer<IN, OUT>(), true);
         return reader.Deserialize(data) ?? new List<OUT>();

@@ -159,13 +159,15 @@ public class FieldPlayerDeserializer : BaseDeserializer, IDeserializer<GSData, F
         }
     }
 
+    private static readonly FieldPlayerPosition[] Positions = Enum.GetValues<FieldPlayerPosition>();
+
     private void ReadStrengthAndPositions(GSData data, FieldPlayerVO player)
     {
         DeserializeValue(data.GetFloat(data.ContainsKey("bestPositionValue") ? "bestPositionValue" : "strength"), ref player.strength);
         DeserializeEnum(data, "bestPosition", ref player.bestPosition);
         if (data.ContainsKey("positionValues"))
         {
-            var values = new Dictionary<FieldPlayerPosition, byte>();
+            Dictionary<FieldPlayerPosition, byte> values = null!;
             DeserializeEnums(data, "positionValues", ref values, true, player.lastName);
             // the best position's entry decides the strength
             player.strength = values.TryGetValue(player.bestPosition, out var best)
@@ -176,8 +178,8 @@ public class FieldPlayerDeserializer : BaseDeserializer, IDeserializer<GSData, F
         else if (data.ContainsKey("strength"))
         {
             DeserializeValue(data.GetFloat("strength"), ref player.strength);
-            player.positionValues ??= new Dictionary<FieldPlayerPosition, byte>();
-            foreach (var position in Enum.GetValues<FieldPlayerPosition>())
+            player.positionValues ??= new Dictionary<FieldPlayerPosition, byte>(Positions.Length);
+            foreach (var position in Positions)
             {
                 if (position == FieldPlayerPosition.none) continue;
                 player.positionValues[position] = position == player.bestPosition
@@ -269,11 +271,18 @@ public class FieldPlayerDeserializer : BaseDeserializer, IDeserializer<GSData, F
     private void DeserializeEnums<E>(GSData data, string key, ref Dictionary<E, byte> target, bool showUpdateInfo, string? fpName)
         where E : struct, Enum
     {
-        target = new Dictionary<E, byte>();
-        if (data.GetGSData(key) is not { } record) return;
-        foreach (var (name, value) in record.BaseData)
+        if (data.GetGSData(key) is not { } record)
         {
-            var number = value switch
+            target = new Dictionary<E, byte>();
+            return;
+        }
+        // sized for the record at once: growing it on the way would make and drop three smaller tables
+        target = new Dictionary<E, byte>(record.Count);
+        var names = record.Keys;
+        for (var i = 0; i < names.Count; i++)
+        {
+            var name = names[i];
+            var number = record[name] switch
             {
                 long l => (float)l,
                 double d => (float)d,
