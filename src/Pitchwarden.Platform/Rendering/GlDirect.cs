@@ -16,6 +16,8 @@ internal static unsafe class GlDirect
     private static readonly delegate* unmanaged<uint, uint, void> s_bindTexture;
     private static readonly delegate* unmanaged<uint, int, int, void> s_texParameteri;
     private static readonly delegate* unmanaged<void> s_flush;
+    private static readonly delegate* unmanaged<uint, void> s_frontFace;
+    private const uint Clockwise = 0x0900, CounterClockwise = 0x0901;
 
     static GlDirect()
     {
@@ -27,6 +29,7 @@ internal static unsafe class GlDirect
         s_bindTexture = (delegate* unmanaged<uint, uint, void>)bind;
         s_texParameteri = (delegate* unmanaged<uint, int, int, void>)parameter;
         if (NativeLibrary.TryGetExport(lib, "glFlush", out var flush)) s_flush = (delegate* unmanaged<void>)flush;
+        if (NativeLibrary.TryGetExport(lib, "glFrontFace", out var front)) s_frontFace = (delegate* unmanaged<uint, void>)front;
     }
 
     public static bool Available => s_texParameteri != null;
@@ -36,6 +39,11 @@ internal static unsafe class GlDirect
     {
         if (s_flush != null) s_flush();
     }
+
+    public static bool CanSetFrontFace => s_frontFace != null;
+
+    /// <summary>Which winding on the picture is a triangle's front: clockwise, or the engine's counter-clockwise.</summary>
+    public static void FrontFaceClockwise(bool clockwise) => s_frontFace(clockwise ? Clockwise : CounterClockwise);
 
     /// <summary>A one-channel texture reads as white with that channel as its alpha.</summary>
     public static void RedAsAlpha(uint texture)

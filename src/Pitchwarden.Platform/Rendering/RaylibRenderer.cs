@@ -437,6 +437,9 @@ public sealed class RaylibRenderer : IRenderer
                 var y = MathF.Min(c.Rect.Y, c.Rect.Height);
                 return Grow(new RectF(x, y, MathF.Abs(c.Rect.Width - c.Rect.X), MathF.Abs(c.Rect.Height - c.Rect.Y)), c.A + Edge);
             }
+            case DrawKind.Text when c.Rect.Width > 0 && c.Rect.Height > 0:
+                // measured: the glyphs' padding, their overhang and the rounded position stay well within the margin
+                return Grow(c.Rect, MathF.Max(1, c.A) * 0.5f + Edge);
             case DrawKind.Text:
             {
                 var text = c.Text ?? "";
@@ -549,7 +552,8 @@ public sealed class RaylibRenderer : IRenderer
     public void DrawText(string text, Vector2 position, float size, Rgba colour, bool bold = false)
     {
         if (string.IsNullOrEmpty(text)) return;
-        if (!Keep(new DrawCommand(DrawKind.Text) { Rect = new RectF(position.X, position.Y, 0, 0), A = size, Colour = colour, Text = text, Bold = bold }))
+        var measured = Measured(text, size, bold);
+        if (!Keep(new DrawCommand(DrawKind.Text) { Rect = new RectF(position.X, position.Y, measured.X, measured.Y), A = size, Colour = colour, Text = text, Bold = bold }))
             DoDrawText(text, position, size, colour, bold);
     }
 
@@ -591,6 +595,18 @@ public sealed class RaylibRenderer : IRenderer
     {
         var font = FontFor(size, bold);
         Raylib.DrawTextEx(font, text, new Vector2(MathF.Round(position.X), MathF.Round(position.Y)), MathF.Round(size), 0, C(colour));
+    }
+
+    // A text's measure as it is drawn, for the part it paints: a changed text then repaints little more than its own
+    // glyphs, and an opaque panel beneath can hide what lies under it (the estimate reached far past short texts).
+    private readonly Dictionary<(string Text, int Size, bool Bold), Vector2> _measures = new();
+
+    private Vector2 Measured(string text, float size, bool bold)
+    {
+        var key = (text, (int)MathF.Round(size), bold);
+        if (_measures.TryGetValue(key, out var m)) return m;
+        if (_measures.Count >= 4096) _measures.Clear();
+        return _measures[key] = MeasureText(text, size, bold);
     }
 
     public Vector2 MeasureText(string text, float size, bool bold = false)
@@ -736,6 +752,7 @@ public sealed class RaylibRenderer : IRenderer
         if (_picture.Id != 0) Raylib.UnloadRenderTexture(_picture);
         _picture = default;
         _fonts.Clear();
+        _measures.Clear();
         foreach (var t in _textures.Values) Raylib.UnloadTexture(t);
         foreach (var rt in _targets.Values) Raylib.UnloadRenderTexture(rt);
         _textures.Clear(); _targets.Clear();

@@ -19,6 +19,11 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
     private readonly Dictionary<(string, int, bool), RenderTexture2D> _textCache = new();
     private readonly HashSet<(string, int, bool)> _pendingText = new();
     private readonly Shader _lit;
+    // the lit look for opaque untextured meshes: without a discard, which no such fragment takes, a software renderer
+    // can test depth before it shades
+    private readonly Shader _solid;
+    private readonly Material _solidMaterial;
+    private readonly int _solidUnlit;
     private readonly Shader _water;
     private readonly Shader _post;
     private readonly Material _litMaterial;
@@ -39,6 +44,7 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
     internal const int FirstId = 1_000_000;
     private bool _inPass;
     private bool _scissored;
+    private bool _culling;
     private Vector3 _eye;
 
     public RaylibRenderer3D(IRenderer textRenderer)
@@ -49,9 +55,14 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
         _post = Raylib.LoadShaderFromMemory(null, Shaders3D.Post);
         _litMaterial = Raylib.LoadMaterialDefault();
         _litMaterial.Shader = _lit;
+        _solid = Raylib.LoadShaderFromMemory(Shaders3D.Vertex, Shaders3D.Solid);
+        _solidMaterial = Raylib.LoadMaterialDefault();
+        _solidMaterial.Shader = _solid;
+        _solidMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = _white;
         _waterMaterial = Raylib.LoadMaterialDefault();
         _waterMaterial.Shader = _water;
-        _sceneShaders = [_lit, _water];
+        _sceneShaders = [_lit, _solid, _water];
+        _solidUnlit = Loc(_solid, "unlit");
         _litUseTexture = Loc(_lit, "useTexture");
         _litUnlit = Loc(_lit, "unlit");
         _litTexOffset = Loc(_lit, "texOffset");
@@ -145,7 +156,15 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
         var eye = pass.Position * Flip;
         var camera = new Camera3D(eye, eye + pass.Forward * Flip, pass.Up * Flip, pass.FieldOfView, CameraProjection.Perspective);
         Raylib.BeginMode3D(camera);
-        Rlgl.DisableBackfaceCulling();
+        _culling = pass.CullsBackFaces && GlDirect.CanSetFrontFace;
+        if (_culling)
+        {
+            // the mirror in x turns the scene's front faces clockwise on the picture
+            Rlgl.DrawRenderBatchActive();
+            GlDirect.FrontFaceClockwise(true);
+            Rlgl.EnableBackfaceCulling();
+        }
+        else Rlgl.DisableBackfaceCulling();
         foreach (var s in _sceneShaders)
         {
             Set(s, "sunDir", Vector3.Normalize(pass.SunDirection * Flip));
@@ -181,6 +200,14 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
             return;
         }
         var tex = material.Shader == ShaderKind.Textured ? Tex(material.MainTexture) : null;
+        if (tex == null && material.Colour.A == 255 && !_seeThrough.Contains(mesh))
+        {
+            Set(_solid, _solidUnlit, material.Shader == ShaderKind.Unlit ? 1 : 0);
+            _solidMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = C(material.Colour);
+            Blend(false);
+            Raylib.DrawMesh(m, _solidMaterial, transform);
+            return;
+        }
         Set(_lit, _litUseTexture, tex != null ? 1 : 0);
         Set(_lit, _litUnlit, material.Shader == ShaderKind.Unlit ? 1 : 0);
         Set(_lit, _litTexOffset, material.MainOffset);
@@ -221,7 +248,10 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
         _litMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = C(colour);
         _litMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = rt.Texture;
         var transform = Matrix4x4.Transpose(Matrix4x4.CreateScale(size.X, size.Y, 1) * world * Mirror);
+        // the sign's quad is wound for its back; which side faces the camera was told above
+        if (_culling) Rlgl.DisableBackfaceCulling();
         Raylib.DrawMesh(_quad, _litMaterial, transform);
+        if (_culling) Rlgl.EnableBackfaceCulling();
     }
 
     public void EndCamera()
@@ -229,8 +259,14 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
         if (!_inPass) return;
         _inPass = false;
         Blend(true);
-        Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
+        if (_culling)
+        {
+            Rlgl.DrawRenderBatchActive();
+            GlDirect.FrontFaceClockwise(false);
+            _culling = false;
+        }
+        Rlgl.EnableBackfaceCulling();
         if (_scissored) Raylib.EndScissorMode();
         _scissored = false;
         Raylib.EndTextureMode();
@@ -298,6 +334,7 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
         if (_scratch.Id != 0) Raylib.UnloadRenderTexture(_scratch);
         _meshes.Clear(); _textures.Clear(); _targets.Clear(); _textCache.Clear();
         Raylib.UnloadShader(_lit);
+        Raylib.UnloadShader(_solid);
         Raylib.UnloadShader(_water);
         Raylib.UnloadShader(_post);
         Raylib.UnloadTexture(_white);

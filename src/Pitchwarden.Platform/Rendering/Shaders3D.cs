@@ -71,6 +71,25 @@ internal static class Shaders3D
         }
         """;
 
+    /// <summary>The lit look for an opaque mesh without a texture: the same colours, and no fragment discarded.</summary>
+    public const string Solid = """
+        #version 330
+        in vec3 fragPos;
+        in vec2 fragUv;
+        in vec3 fragNormal;
+        in vec4 fragColor;
+        uniform vec4 colDiffuse;
+        uniform int unlit;
+        out vec4 finalColor;
+        """ + Light + """
+        void main() {
+            vec4 base = fragColor * colDiffuse;
+            vec3 c = base.rgb;
+            if (unlit == 0) c = fogged(lit(c, normalize(fragNormal)));
+            finalColor = vec4(c, base.a);
+        }
+        """;
+
     public const string Water = """
         #version 330
         in vec3 fragPos;

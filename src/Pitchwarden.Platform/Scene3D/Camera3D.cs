@@ -25,6 +25,12 @@ public sealed class Camera3D : Behaviour
     public int CullingMask { get; set; } = -1;
     public TextureHandle? TargetTexture { get; set; }
     public bool FollowScreen { get; set; }
+    /// <summary>
+    /// Triangles facing away from the camera are left out. For a scene of closed shapes seen from outside, where each
+    /// such triangle lies behind a facing one and no pixel changes; a software renderer then shades none of them.
+    /// </summary>
+    public bool CullsBackFaces { get; set; }
+
     /// <summary>Divides the size of the own screen-sized target.</summary>
     public int ScreenDivisor { get; set; } = 1;
 
@@ -681,7 +687,7 @@ public sealed class Camera3D : Behaviour
         var t = Transform;
         return new CameraPass3D(target, t.Position, t.Forward, t.Up, FieldOfView, NearClip, FarClip, ClearColour,
             RenderSettings3D.SunDirection, RenderSettings3D.SunColour, RenderSettings3D.SkyAmbient, RenderSettings3D.GroundAmbient,
-            RenderSettings3D.FogColour, RenderSettings3D.FogStart, RenderSettings3D.FogEnd, 0);
+            RenderSettings3D.FogColour, RenderSettings3D.FogStart, RenderSettings3D.FogEnd, 0, null, CullsBackFaces);
     }
 
     private (float, float) Effect() =>

@@ -150,4 +150,34 @@ public class FrameDiffTests
         // the figure's part lies within the panel unless its rounded corners cut into it (and the card's then too)
         Assert.Equal(from, covers.LastHiding(new RectF(829, 93, 138, 158)));
     }
+    [Fact]
+    public void A_measured_text_that_pulses_on_a_panel_repaints_its_own_place_from_the_panel_on()
+    {
+        // a dialog's panel over the screen, and on it a badge whose circle and label grow and shrink; the label
+        // carries its measured size (a short text's estimate from its letters reached far past the badge)
+        List<DrawCommand> Frame(float scale)
+        {
+            var list = Screen();
+            list.Add(new DrawCommand(DrawKind.Rect) { Rect = new RectF(0, 0, 1280, 720), Colour = new Rgba(5, 10, 18, 190) });
+            list.Add(Panel(288, 68, 704, 584, 8));
+            list.Add(new DrawCommand(DrawKind.Circle) { Rect = new RectF(912, 148, 0, 0), A = 55 * scale, Colour = new Rgba(229, 72, 77) });
+            list.Add(new DrawCommand(DrawKind.Text)
+            {
+                Rect = new RectF(912 - 35 * scale, 148 - 17 * scale, 70 * scale, 34 * scale), A = 34 * scale, Colour = Rgba.White, Text = "-30%", Bold = true,
+            });
+            return list;
+        }
+
+        var now = Frame(1.05f);
+        var (whole, dirty) = Diff(now, Frame(1));
+
+        Assert.False(whole);
+        var part = Assert.Single(dirty.Parts);
+        // the label, as it was and as it is, lies within the part, and the part within the badge's box
+        Assert.True(Inside(now[^1].Rect, part) && Inside(new RectF(877, 131, 70, 34), part), $"{part}");
+        Assert.True(Inside(part, new RectF(848, 84, 128, 128)), $"{part}");
+        var covers = new Covers();
+        covers.Read(now);
+        Assert.Equal(now.Count - 3, covers.LastHiding(part));
+    }
 }
