@@ -263,6 +263,14 @@ public sealed partial class World
         _cachedIn[id] = club;
     }
 
+    /// <summary>
+    /// The player as kept, to change its top-level values and write back: a top-level copy, its nested records shared
+    /// with the kept one (the write leaves a shared record as it is), or a full copy when a squad held for this
+    /// operation holds him (that squad's records are handed on and changed in place).
+    /// </summary>
+    private GSData? PlayerToChange(string id) => Players.Look(id, p =>
+        _cachedIn.ContainsKey(id) || p.GetString("_club") is { } club && _squads.ContainsKey(club) ? p.DeepCopy() : p.Copy(_ => true));
+
     private void DeletePlayer(string id, string? clubId)
     {
         Players.Delete(id);
