@@ -26,7 +26,8 @@ public sealed partial class World
         var end = match.GetLong("endTime") ?? match.GetLong("startTime") ?? 0;
         foreach (var (pid, done) in events)
         {
-            if (done.Injuries <= 0 || Players.Get(pid) is not { } player) continue;
+            // only its top-level values change
+            if (done.Injuries <= 0 || PlayerToChange(pid) is not { } player) continue;
             var duration = InjuryMs(matchId, pid);
             player.Set("injury", new GSData().Set("endTime", end + duration).Set("duration", duration)
                 .Set("matchId", ObjectIds.Ref(matchId)).Set("freshnesDrain", 0));
