@@ -284,8 +284,8 @@ public sealed partial class World
             FinishCupMatch(matchId, match, cupId, outcome, homeEleven.Players, guestEleven.Players);
             return;
         }
-        // a friendly touches no league table, statistics or cards
-        if (match.GetString("_league") is not { } leagueId || Leagues.Get(leagueId) is not { } league) return;
+        // a friendly touches no league table, statistics or cards; the kept league is changed and written at once
+        if (match.GetString("_league") is not { } leagueId || Leagues.ForChange(leagueId) is not { } league) return;
         var rows = league.GetGSDataList("statistics") ?? new List<GSData>();
         foreach (var row in rows)
         {
@@ -421,8 +421,7 @@ public sealed partial class World
         foreach (var (pid, position) in eleven)
         {
             var done = events.GetValueOrDefault(pid) ?? new PlayerMatchEvents(0, 0, 0, 0, 0);
-            // one statistic per player and league, its id derived from both so it is found without a search
-            var id = WorldRandom.For(Seed, "statistic:" + pid + "/" + leagueId, 0).NewId(IdTime(pid));
+            var id = StatisticId(pid, leagueId);
             // the kept statistic itself, changed and written at once: only its numbers change
             var stat = Statistics.ForChange(id) ?? new GSData()
                 .Set("_id", ObjectIds.Ref(id)).Set("seasonId", ObjectIds.Ref(seasonId)).Set(competition.Key, ObjectIds.Ref(leagueId))
@@ -451,6 +450,20 @@ public sealed partial class World
         }
         return cards;
     }
+
+    // one statistic per player and league, its id derived from both so it is found without a search; derived once
+    // a world (each player's is needed after each of his matches)
+    private string StatisticId(string playerId, string leagueId)
+    {
+        var seed = Seed;
+        if (_statisticIds.TryGetValue((seed, playerId, leagueId), out var known)) return known;
+        if (_statisticIds.Count >= MaxStatisticIdsKept) _statisticIds.Clear();
+        return _statisticIds[(seed, playerId, leagueId)] = WorldRandom.For(seed, "statistic:" + playerId + "/" + leagueId, 0).NewId(IdTime(playerId));
+    }
+
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<(long Seed, string Player, string League), string> _statisticIds = new();
+    // about two seasons of a world of 300 managers
+    private const int MaxStatisticIdsKept = 32_768;
 
     // boxed once: a count set into a kept record is then no new object for the garbage collector to carry
     private static readonly object[] SmallCounts = Enumerable.Range(0, 4096).Select(n => (object)(long)n).ToArray();
