@@ -421,7 +421,8 @@ public sealed partial class World
         foreach (var (pid, position) in eleven)
         {
             var done = events.GetValueOrDefault(pid) ?? new PlayerMatchEvents(0, 0, 0, 0, 0);
-            var id = StatisticId(pid, leagueId);
+            // one statistic per player and league, its id derived from both so it is found without a search
+            var id = WorldRandom.For(Seed, "statistic:" + pid + "/" + leagueId, 0).NewId(IdTime(pid));
             // the kept statistic itself, changed and written at once: only its numbers change
             var stat = Statistics.ForChange(id) ?? new GSData()
                 .Set("_id", ObjectIds.Ref(id)).Set("seasonId", ObjectIds.Ref(seasonId)).Set(competition.Key, ObjectIds.Ref(leagueId))
@@ -450,20 +451,6 @@ public sealed partial class World
         }
         return cards;
     }
-
-    // one statistic per player and league, its id derived from both so it is found without a search; derived once
-    // a world (each player's is needed after each of his matches)
-    private string StatisticId(string playerId, string leagueId)
-    {
-        var seed = Seed;
-        if (_statisticIds.TryGetValue((seed, playerId, leagueId), out var known)) return known;
-        if (_statisticIds.Count >= MaxStatisticIdsKept) _statisticIds.Clear();
-        return _statisticIds[(seed, playerId, leagueId)] = WorldRandom.For(seed, "statistic:" + playerId + "/" + leagueId, 0).NewId(IdTime(playerId));
-    }
-
-    private readonly System.Collections.Concurrent.ConcurrentDictionary<(long Seed, string Player, string League), string> _statisticIds = new();
-    // about two seasons of a world of 300 managers
-    private const int MaxStatisticIdsKept = 32_768;
 
     // boxed once: a count set into a kept record is then no new object for the garbage collector to carry
     private static readonly object[] SmallCounts = Enumerable.Range(0, 4096).Select(n => (object)(long)n).ToArray();
