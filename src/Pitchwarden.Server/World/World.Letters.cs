@@ -85,12 +85,14 @@ public sealed partial class World
 
     private void TrimLetters(string managerId)
     {
-        var letters = LetterDocs(managerId);
+        // read in place, in the order LetterDocs gives: every letter written looks through its manager's inbox
+        var letters = Letters.FindLook(ManagerKey, managerId, MaxLettersPerManager * 2, (id, l) => (Id: id, Sent: l.GetLong("sendDate") ?? 0, Read: l.GetBoolean("read") == true));
         var over = letters.Count - MaxLettersPerManager;
         if (over <= 0) return;
+        var newestFirst = letters.OrderByDescending(l => l.Sent).ThenByDescending(l => l.Id, StringComparer.Ordinal).ToList();
         // oldest first: read letters go before unread ones
-        var gone = letters.AsEnumerable().Reverse().OrderBy(l => l.Doc.GetBoolean("read") == true ? 0 : 1).Take(over);
-        foreach (var (id, _) in gone.ToList()) Letters.Delete(id);
+        var gone = newestFirst.AsEnumerable().Reverse().OrderBy(l => l.Read ? 0 : 1).Take(over);
+        foreach (var (id, _, _) in gone.ToList()) Letters.Delete(id);
     }
 
     // ---- entity records ----
@@ -106,8 +108,9 @@ public sealed partial class World
     /// <summary>The sender of the board, the doctor or the co-trainer (system letters).</summary>
     public static GSData SystemSender(string subType) => Entity("System", subType, null, null);
 
+    // the club's name read in place
     private GSData? ClubEntity(string clubId, string? subType = null) =>
-        Clubs.Get(clubId) is { } club ? Entity("Club", subType, club.GetString("name"), ObjectIds.Ref(clubId)) : null;
+        Clubs.Look(clubId, club => (Found: true, Name: club.GetString("name"))) is { Found: true } club ? Entity("Club", subType, club.Name, ObjectIds.Ref(clubId)) : null;
 
     private static GSData ManagerEntity(string userId) => Entity("Player", null, null, userId);
 

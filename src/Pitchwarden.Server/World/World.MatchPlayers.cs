@@ -26,7 +26,8 @@ public sealed partial class World
         var end = match.GetLong("endTime") ?? match.GetLong("startTime") ?? 0;
         foreach (var (pid, done) in events)
         {
-            if (done.Injuries <= 0 || Players.Get(pid) is not { } player) continue;
+            // only its top-level values change
+            if (done.Injuries <= 0 || PlayerToChange(pid) is not { } player) continue;
             var duration = InjuryMs(matchId, pid);
             player.Set("injury", new GSData().Set("endTime", end + duration).Set("duration", duration)
                 .Set("matchId", ObjectIds.Ref(matchId)).Set("freshnesDrain", 0));
@@ -44,9 +45,8 @@ public sealed partial class World
         if (cards.Count == 0) return;
         var start = match.GetLong("startTime") ?? 0;
         // read in place: the league's matches are only looked at, and only for a card that suspends (most do not)
-        var coming = new Lazy<List<string>>(() => Matches.Ids("_league", leagueId, MaxLeagueMatches)
-            .Select(id => (Id: id, Start: Matches.Look(id, m => m.GetBoolean("isFinished") != true && id != matchId && Plays(m, clubId) ? m.GetLong("startTime") ?? 0 : (long?)null)))
-            .Where(m => m.Start > start)
+        var coming = new Lazy<List<string>>(() => SlotFixtures(leagueId)
+            .Where(m => m.Start > start && m.Id != matchId && (m.Home == clubId || m.Guest == clubId) && Matches.Look(m.Id, x => x.GetBoolean("isFinished") != true))
             .OrderBy(m => m.Start).Select(m => m.Id).ToList(), LazyThreadSafetyMode.None);
         foreach (var (pid, done, yellowsBefore) in cards)
         {
@@ -69,6 +69,21 @@ public sealed partial class World
                     WriteMatchPlayerLetter("FieldplayerRedCardReceived", pid, player,
                         new GSData().Set("matchCount", ids.Count).Set("cardType", card.GetInt("cardType") ?? CardRed));
         }
+    }
+
+    // a league's matches (in index order) with their start and clubs, which no booking changes: read once a slot,
+    // not once for each club with a card
+    private Dictionary<string, List<(string Id, long Start, string? Home, string? Guest)>>? _fixtures;
+
+    private List<(string Id, long Start, string? Home, string? Guest)> SlotFixtures(string leagueId)
+    {
+        if (_fixtures != null && _fixtures.TryGetValue(leagueId, out var known)) return known;
+        var fixtures = new List<(string Id, long Start, string? Home, string? Guest)>();
+        foreach (var id in Matches.Ids("_league", leagueId, MaxLeagueMatches))
+            if (Matches.Look(id, m => (Found: true, Start: m.GetLong("startTime") ?? 0, Home: Id(m, "clubHome"), Guest: Id(m, "clubGuest"))) is { Found: true } m)
+                fixtures.Add((id, m.Start, m.Home, m.Guest));
+        if (_fixtures != null) _fixtures[leagueId] = fixtures;
+        return fixtures;
     }
 
     private static GSData Card(int type, string matchId, IEnumerable<string> suspended) => new GSData()
@@ -105,7 +120,14 @@ public sealed partial class World
     /// <summary>Whether a card of the player suspends him for the match.</summary>
     private bool IsSuspended(string playerId, string matchId) => Players.Look(playerId, player => Serves(player, matchId));
 
-    private static bool Serves(GSData player, string matchId) =>
-        player.GetGSDataList("receivedCards") is { } cards
-        && cards.Any(c => (c.GetList("suspendedMatchIds") ?? new List<object?>()).Any(e => ObjectIds.FromRef((e as GSData)?.GetGSData("_id")) == matchId));
+    private static bool Serves(GSData player, string matchId)
+    {
+        // read where it lies: every squad of a slot's matches is looked through
+        if (player.GetList("receivedCards") is not { Count: > 0 } cards) return false;
+        foreach (var c in cards)
+            if (c is GSData card && card.GetList("suspendedMatchIds") is { } ids)
+                foreach (var e in ids)
+                    if (ObjectIds.FromRef((e as GSData)?.GetGSData("_id")) == matchId) return true;
+        return false;
+    }
 }

@@ -20,8 +20,10 @@ public sealed partial class World
         foreach (var (leagueId, league) in Leagues.Find("_season", seasonId, 100_000))
         {
             // a season's statistics are those of its leagues; the older seasons' stay unread
-            foreach (var (statId, stat) in Statistics.Find("_league", leagueId, MaxLeagueStatistics).Where(s => Id(s.Doc, "seasonId") == seasonId))
+            // read in place, and of the season's only the flag changes: a top-level copy is written
+            foreach (var (statId, stat) in Statistics.FindLook("_league", leagueId, MaxLeagueStatistics, (id, s) => (Id: id, Doc: Id(s, "seasonId") == seasonId ? s.Copy(_ => true) : null)))
             {
+                if (stat == null) continue;
                 stat.Set("isFinished", true);
                 Statistics.Put(statId, stat);
             }
@@ -113,7 +115,10 @@ public sealed partial class World
         // collections, and the loop changes no player but the one it reads
         foreach (var pid in Players.AllIds())
         {
-            if (Players.Get(pid) is not { } player) continue;
+            // a manager's player is copied whole (his letters, push and former record go out with him); of a computer
+            // club's only top-level values change
+            var whole = Players.Look(pid, p => p.GetString("playerId") is { Length: > 0 });
+            if ((whole ? Players.Get(pid) : PlayerToChange(pid)) is not { } player) continue;
             var clubId = player.GetString("_club") ?? "";
             var managed = player.GetString("playerId") is { Length: > 0 };
             var age = Content.YearMs > 0 ? (int)Math.Floor((atMs - (player.GetLong("birthTime") ?? atMs)) / Content.YearMs) : player.GetInt("age") ?? 0;
@@ -180,15 +185,18 @@ public sealed partial class World
 
     private void FormLeagues((string Id, GSData Doc) season, DateTime now)
     {
-        var clubs = Clubs.All();
+        // what the forming reads of each club, in id order, read in place (a parsed copy of every club was most of it)
+        var clubs = Clubs.AllIds()
+            .Select(id => (Id: id, Doc: Clubs.Look(id, c => (Found: true, Step: c.GetInt("leagueStep") ?? 0, InCup: c.GetString("_cup") != null, Npc: c.GetBoolean("isNpc") == true, Rank: c.GetInt("lastSeasonLeagueRank")))))
+            .Where(c => c.Doc.Found).ToList();
         foreach (var step in Content.Steps.OrderBy(s => s.Step))
         {
             // the computer cup clubs play no league
-            var here = clubs.Where(c => (c.Doc.GetInt("leagueStep") ?? 0) == step.Step && c.Doc.GetString("_cup") == null).ToList();
-            var managers = here.Where(c => c.Doc.GetBoolean("isNpc") != true)
-                .OrderBy(c => c.Doc.GetInt("lastSeasonLeagueRank") ?? int.MaxValue).ThenBy(c => c.Id, StringComparer.Ordinal).Select(c => c.Id).ToList();
-            var npcs = new Queue<string>(here.Where(c => c.Doc.GetBoolean("isNpc") == true)
-                .OrderBy(c => (c.Doc.GetInt("lastSeasonLeagueRank") ?? 0) == 0 ? int.MaxValue : c.Doc.GetInt("lastSeasonLeagueRank"))
+            var here = clubs.Where(c => c.Doc.Step == step.Step && !c.Doc.InCup).ToList();
+            var managers = here.Where(c => !c.Doc.Npc)
+                .OrderBy(c => c.Doc.Rank ?? int.MaxValue).ThenBy(c => c.Id, StringComparer.Ordinal).Select(c => c.Id).ToList();
+            var npcs = new Queue<string>(here.Where(c => c.Doc.Npc)
+                .OrderBy(c => (c.Doc.Rank ?? 0) == 0 ? int.MaxValue : c.Doc.Rank)
                 .ThenBy(c => c.Id, StringComparer.Ordinal).Select(c => c.Id));
             if (managers.Count > 0)
             {

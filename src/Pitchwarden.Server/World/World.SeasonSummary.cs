@@ -17,12 +17,15 @@ public sealed partial class World
     /// </summary>
     private void WriteSeasonSummary(string clubId, GSData club, string seasonId, string leagueId, LeagueStep step, int rank, int clubCount, long atMs)
     {
-        var clubMatches = Matches.Find("_league", leagueId, MaxLeagueMatches)
-            .Count(m => m.Doc.GetBoolean("isFinished") == true && Plays(m.Doc, clubId));
+        // read in place: a copy of the league's every match for each of its managers' clubs was most of a season's end
+        var clubMatches = Matches.FindLook("_league", leagueId, MaxLeagueMatches, (_, m) => m.GetBoolean("isFinished") == true && Plays(m, clubId))
+            .Count(played => played);
         var players = new List<object?>();
         foreach (var (pid, player) in SquadDocs(clubId).ToList())
         {
-            var stats = Statistics.Find("_player", pid, MaxStatisticsPerPlayer).Where(s => Id(s.Doc, "seasonId") == seasonId).Select(s => s.Doc).ToList();
+            // only summed: top-level copies of the season's
+            var stats = Statistics.FindLook("_player", pid, MaxStatisticsPerPlayer, (_, s) => Id(s, "seasonId") == seasonId ? s.Copy(_ => true) : null)
+                .OfType<GSData>().ToList();
             var age = player.GetInt("age") ?? 0;
             var review = SeasonReview.Of(stats, player.GetString("bestPosition") ?? "", age, clubMatches);
             var entry = new GSData().Set("_fieldPlayerId", pid).Set("overallRating", review.OverallRating).Set("ratingLevel", review.RatingLevel)

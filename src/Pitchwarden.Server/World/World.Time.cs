@@ -106,12 +106,20 @@ public sealed partial class World
     {
         var due = Matches.Find("_slot", SlotKey(seasonId, slot), 100_000)
             .Where(m => m.Doc.GetBoolean("isFinished") != true && (leagueId == null || m.Doc.GetString("_league") == leagueId)).ToList();
-        for (var start = 0; start < due.Count;)
+        _fixtures = new();
+        try
         {
-            var batch = Apart(due, start);
-            var (outcomes, snapshots) = ComputeAll(batch);
-            for (var i = 0; i < batch.Count; i++) Settle(batch[i].Id, batch[i].Doc, outcomes[i], snapshots[i]);
-            start += batch.Count;
+            for (var start = 0; start < due.Count;)
+            {
+                var batch = Apart(due, start);
+                var (outcomes, snapshots) = ComputeAll(batch);
+                for (var i = 0; i < batch.Count; i++) Settle(batch[i].Id, batch[i].Doc, outcomes[i], snapshots[i]);
+                start += batch.Count;
+            }
+        }
+        finally
+        {
+            _fixtures = null;
         }
     }
 
@@ -276,8 +284,8 @@ public sealed partial class World
             FinishCupMatch(matchId, match, cupId, outcome, homeEleven.Players, guestEleven.Players);
             return;
         }
-        // a friendly touches no league table, statistics or cards
-        if (match.GetString("_league") is not { } leagueId || Leagues.Get(leagueId) is not { } league) return;
+        // a friendly touches no league table, statistics or cards; the kept league is changed and written at once
+        if (match.GetString("_league") is not { } leagueId || Leagues.ForChange(leagueId) is not { } league) return;
         var rows = league.GetGSDataList("statistics") ?? new List<GSData>();
         foreach (var row in rows)
         {
@@ -341,13 +349,13 @@ public sealed partial class World
     {
         var win = shot > received;
         var draw = shot == received;
-        row.Set("wins", (row.GetInt("wins") ?? 0) + (win ? 1 : 0))
-            .Set("draws", (row.GetInt("draws") ?? 0) + (draw ? 1 : 0))
-            .Set("loses", (row.GetInt("loses") ?? 0) + (!win && !draw ? 1 : 0))
-            .Set("goalsShot", (row.GetInt("goalsShot") ?? 0) + shot)
-            .Set("goalsReceived", (row.GetInt("goalsReceived") ?? 0) + received)
-            .Set("points", (row.GetInt("points") ?? 0) + (win ? 3 : draw ? 1 : 0));
-        row.Set("goalDiff", row.GetInt("goalsShot")!.Value - row.GetInt("goalsReceived")!.Value);
+        row.Set("wins", Boxed((row.GetInt("wins") ?? 0) + (win ? 1 : 0)))
+            .Set("draws", Boxed((row.GetInt("draws") ?? 0) + (draw ? 1 : 0)))
+            .Set("loses", Boxed((row.GetInt("loses") ?? 0) + (!win && !draw ? 1 : 0)))
+            .Set("goalsShot", Boxed((row.GetInt("goalsShot") ?? 0) + shot))
+            .Set("goalsReceived", Boxed((row.GetInt("goalsReceived") ?? 0) + received))
+            .Set("points", Boxed((row.GetInt("points") ?? 0) + (win ? 3 : draw ? 1 : 0)));
+        row.Set("goalDiff", Boxed(row.GetInt("goalsShot")!.Value - row.GetInt("goalsReceived")!.Value));
     }
 
     /// <summary>Rank by points, goal difference, goals, then club id; the rows are kept in rank order, as clients show them.</summary>
@@ -355,7 +363,7 @@ public sealed partial class World
     {
         var order = rows.OrderByDescending(r => r.GetInt("points") ?? 0).ThenByDescending(r => r.GetInt("goalDiff") ?? 0)
             .ThenByDescending(r => r.GetInt("goalsShot") ?? 0).ThenBy(r => Id(r, "clubId") ?? "", StringComparer.Ordinal).ToList();
-        for (var i = 0; i < order.Count; i++) order[i].Set("rankBefore", order[i].GetInt("rank") ?? 0).Set("rank", i + 1);
+        for (var i = 0; i < order.Count; i++) order[i].Set("rankBefore", Boxed(order[i].GetInt("rank") ?? 0)).Set("rank", Boxed(i + 1));
         rows.Clear();
         rows.AddRange(order);
     }
@@ -415,8 +423,8 @@ public sealed partial class World
             var done = events.GetValueOrDefault(pid) ?? new PlayerMatchEvents(0, 0, 0, 0, 0);
             // one statistic per player and league, its id derived from both so it is found without a search
             var id = WorldRandom.For(Seed, "statistic:" + pid + "/" + leagueId, 0).NewId(IdTime(pid));
-            // a top-level copy of the kept statistic: only its numbers change, its id records are shared until the write
-            var stat = Statistics.Look(id, s => s.Copy(_ => true)) ?? new GSData()
+            // the kept statistic itself, changed and written at once: only its numbers change
+            var stat = Statistics.ForChange(id) ?? new GSData()
                 .Set("_id", ObjectIds.Ref(id)).Set("seasonId", ObjectIds.Ref(seasonId)).Set(competition.Key, ObjectIds.Ref(leagueId))
                 .Set("fieldPlayerId", ObjectIds.Ref(pid)).Set("isFinished", false)
                 .Set("assists", 0).Set("goals", 0).Set("rating", 0.0).Set("participations", 0).Set("moralSum", 0).Set("matchSum", 0)
@@ -426,22 +434,28 @@ public sealed partial class World
             var participations = (stat.GetInt("participations") ?? 0) + 1;
             var ratingSum = (stat.GetDouble("ratingSum") ?? 0) + rating;
             var yellows = stat.GetInt("_yellowCards") ?? 0;
-            stat.Set("goals", (stat.GetInt("goals") ?? 0) + done.Goals)
-                .Set("assists", (stat.GetInt("assists") ?? 0) + done.Assists)
-                .Set("redCard", (stat.GetInt("redCard") ?? 0) + done.RedCards)
-                .Set("_yellowCards", yellows + done.YellowCards)
-                .Set("participations", participations)
-                .Set("matchSum", (stat.GetInt("matchSum") ?? 0) + 1)
-                .Set("moralSum", (stat.GetInt("moralSum") ?? 0) + (int)(Players.Look(pid, p => p.GetDouble("moral")) ?? 0))
+            // the counts as shared boxes: a kept statistic written again holds no new object for them
+            stat.Set("goals", Boxed((stat.GetInt("goals") ?? 0) + done.Goals))
+                .Set("assists", Boxed((stat.GetInt("assists") ?? 0) + done.Assists))
+                .Set("redCard", Boxed((stat.GetInt("redCard") ?? 0) + done.RedCards))
+                .Set("_yellowCards", Boxed(yellows + done.YellowCards))
+                .Set("participations", Boxed(participations))
+                .Set("matchSum", Boxed((stat.GetInt("matchSum") ?? 0) + 1))
+                .Set("moralSum", Boxed((stat.GetInt("moralSum") ?? 0) + (int)(Players.Look(pid, p => p.GetDouble("moral")) ?? 0)))
                 .Set("ratingSum", ratingSum)
                 .Set("rating", Math.Round(ratingSum / participations, 2))
-                .Set("goalFreeMatches", (stat.GetInt("goalFreeMatches") ?? 0) + (position == "goalkeeper" && conceded == 0 ? 1 : 0));
+                .Set("goalFreeMatches", Boxed((stat.GetInt("goalFreeMatches") ?? 0) + (position == "goalkeeper" && conceded == 0 ? 1 : 0)));
             if (done.Injuries > 0) stat.Set("injuryDuration", (stat.GetDouble("injuryDuration") ?? 0) + InjuryMs(matchId, pid) / 3_600_000.0);
             Statistics.Put(id, stat);
             if (done.RedCards > 0 || done.YellowCards > 0) cards.Add((pid, done, yellows));
         }
         return cards;
     }
+
+    // boxed once: a count set into a kept record is then no new object for the garbage collector to carry
+    private static readonly object[] SmallCounts = Enumerable.Range(0, 4096).Select(n => (object)(long)n).ToArray();
+
+    private static object Boxed(long n) => n >= 0 && n < SmallCounts.Length ? SmallCounts[n] : n;
 
     private static string Weighted(WorldRandom rng, List<(string Id, string Position)> players, Func<string, int> weight)
     {
@@ -475,7 +489,8 @@ public sealed partial class World
             if (free.Count == 0) break;
             var rng = Draw("listing");
             var pid = free[rng.Next(0, free.Count - 1)].Id;
-            var player = held?.FirstOrDefault(p => p.Id == pid).Doc ?? Players.Get(pid)!;
+            // only its top-level values change
+            var player = held?.FirstOrDefault(p => p.Id == pid).Doc ?? PlayerToChange(pid)!;
             var end = atMs + (long)(rng.Range(Content.MinListingDays, Content.MaxListingDays) * Content.DayMs);
             var claimed = (long)Math.Round((player.GetLong("marketValue") ?? 0) * rng.Range(0.9, 1.2) / 1000) * 1000;
             player.Set("onTransferListTimeStamp", atMs).Set("onTransferListEndTimeStamp", end).Set("claimedMarketValue", claimed);
@@ -495,7 +510,8 @@ public sealed partial class World
     {
         var listing = Listings.Get(playerId);
         Listings.Delete(playerId);
-        if (Players.Get(playerId) is { } player)
+        // only its top-level values change
+        if (PlayerToChange(playerId) is { } player)
         {
             Unlist(player);
             player.Set("onTransferListCooldownTimeStamp", endMs + (long)(Content.ListingCooldownDays * Content.DayMs));

@@ -266,6 +266,15 @@ public sealed partial class World
         _cachedIn[id] = club;
     }
 
+    /// <summary>
+    /// The player as kept, to set or remove top-level values of and write back: a top-level copy, its nested records
+    /// shared with the kept one (the write leaves a shared record as it is), or a full copy when a squad held for this
+    /// operation holds him (that squad's records are handed on and changed in place). Not for a caller that changes a
+    /// nested record or reorders a list: the write would change the shared records under it.
+    /// </summary>
+    private GSData? PlayerToChange(string id) => Players.Look(id, p =>
+        _cachedIn.ContainsKey(id) || p.GetString("_club") is { } club && _squads.ContainsKey(club) ? p.DeepCopy() : p.Copy(_ => true));
+
     private void DeletePlayer(string id, string? clubId)
     {
         Players.Delete(id);

@@ -142,6 +142,34 @@ public sealed class WrittenLaterTests : IDisposable
     }
 
     [Fact]
+    public void A_record_changed_in_place_is_written_as_changed_and_a_rollback_before_its_write_takes_the_change_back()
+    {
+        _store.InTransaction(() =>
+        {
+            var kept = _docs.ForChange("a")!;
+            Assert.Same(kept, _docs.ForChange("a"));
+            Assert.Null(_docs.ForChange("none"));
+            kept.Set("n", 11L).Set("group", 0L);
+            _docs.Put("a", kept);
+            Assert.Equal(["a", "b"], _docs.Find("group", 0L, 10).Select(d => d.Id).Order());
+            return 0;
+        });
+        Assert.Equal(11L, JsonOnFile("a").GetLong("n"));
+        // changed, then the transaction fails before the write
+        Assert.Throws<InvalidOperationException>(() => _store.InTransaction<int>(() =>
+        {
+            _docs.ForChange("b")!.Set("n", 99L);
+            throw new InvalidOperationException("failed before the write");
+        }));
+        // outside a transaction it is a copy: changing it changes nothing kept
+        _docs.ForChange("b")!.Set("n", 98L);
+        Assert.Equal(2L, _docs.Get("b")!.GetLong("n"));
+        Assert.Equal(Record(2, "m").JSON, OnFile("b"));
+    }
+
+    private GSData JsonOnFile(string id) => GSData.FromJson(OnFile(id)!);
+
+    [Fact]
     public void A_record_written_and_deleted_in_one_transaction_is_deleted_and_never_reaches_the_file()
     {
         _store.InTransaction(() =>
