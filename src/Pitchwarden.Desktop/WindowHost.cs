@@ -94,12 +94,17 @@ public sealed class WindowHost : IDisposable
         _renderer = new RaylibRenderer(regular, bold) { KeepsPicture = !AntiAliased };
         // where the swap is the renderer's own copy of the whole window, a frame changed in part sends only that part
         _renderer.CopiesParts = !AntiAliased && software;
+        _renderer.PrepareFonts(FirstFonts);
         Engine.Renderer = _renderer;
         _renderer3D = new RaylibRenderer3D(_renderer);
         Graphics3D.Renderer = _renderer3D;
         // Desktop GL 3.3 and up; GL does not report the memory, so the default stands.
         DeviceInfo.GraphicsShaderLevel = 45;
     }
+
+    // The atlases the login and the game scene's first frames draw from, in the order they first want them.
+    private static readonly (float, bool)[] FirstFonts =
+        [(32, true), (20, true), (96, true), (24, false), (16, false), (24, true), (16, true), (48, true), (40, true), (20, false)];
 
     private void InitWindow(bool antiAliased)
     {

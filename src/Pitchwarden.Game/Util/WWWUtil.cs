@@ -55,13 +55,33 @@ public class WWWUtil : Behaviour
             else Log.Warning(message);
             yield break;
         }
-        Complete(download, request.Bytes);
+        var bytes = request.Bytes;
+        if (bytes == null || bytes.Length == 0) yield break;
+        if (Engine.Clock is FakeDeviceClock)
+        {
+            Complete(download, bytes, Check(download, bytes));
+            yield break;
+        }
+        // checking a table and writing its copy are a whole read and write of it, some 10 ms of a frame: on a spare
+        // core, while frames go on; the download then completes in the frame after
+        var checking = Task.Run(() => Check(download, bytes));
+        while (!checking.IsCompleted) yield return null;
+        Complete(download, bytes, checking.Result);
     }
 
-    private static void Complete(Download download, byte[]? bytes)
+    // Checks the bytes and stores their copy: the reason they are unusable, or the copy's fault, or neither.
+    private static (string? Problem, Exception? WriteFault) Check(Download download, byte[] bytes)
     {
-        if (bytes == null || bytes.Length == 0) return;
-        if (download.validate?.Invoke(bytes) is { } problem)
+        if (download.validate?.Invoke(bytes) is { } problem) return (problem, null);
+        if (!download.lastModified.HasValue) return (null, null);
+        try { WriteAtomically(download.filePath, bytes); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return (null, e); }
+        return (null, null);
+    }
+
+    private static void Complete(Download download, byte[] bytes, (string? Problem, Exception? WriteFault) checkedBytes)
+    {
+        if (checkedBytes.Problem is { } problem)
         {
             var message = string.Format(CultureInfo.InvariantCulture, "Downloaded {0} from {1} is unusable: {2}", download.fileName, download.url, problem);
             if (download.errorCallback != null) download.errorCallback(message);
@@ -71,15 +91,12 @@ public class WWWUtil : Behaviour
         if (BuildInfo.IsDevelopmentBuild) Log.Debug(string.Format(CultureInfo.InvariantCulture, "Loaded {0} from {1}", download.fileName, download.url));
         if (download.lastModified.HasValue)
         {
-            try
+            if (checkedBytes.WriteFault is { } e)
+                Log.Error(string.Format(CultureInfo.InvariantCulture, "Cannot write bytes to file {0}. Exception: {1}", download.filePath, e));
+            else
             {
-                WriteAtomically(download.filePath, bytes);
                 Prefs.SetString(download.playerPrefKey, download.lastModified.Value.ToString("G", CultureInfo.CurrentCulture));
                 Prefs.Save();
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                Log.Error(string.Format(CultureInfo.InvariantCulture, "Cannot write bytes to file {0}. Exception: {1}", download.filePath, e));
             }
         }
         else

@@ -102,6 +102,8 @@ public interface IRenderer
     void DrawTexture(TextureHandle texture, RectF source, RectF dest, Rgba tint);
     void BeginRenderTexture(TextureHandle target);
     void EndRenderTexture();
+    /// <summary>Sends what was drawn so far to be drawn now, without waiting for it (a threaded renderer starts on it).</summary>
+    void Flush() { }
 
     /// <summary>Clips drawing to a rectangle; nested clips intersect.</summary>
     void PushClip(RectF rect);

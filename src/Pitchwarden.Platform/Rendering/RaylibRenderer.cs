@@ -691,6 +691,8 @@ public sealed class RaylibRenderer : IRenderer
         Raylib.EndTextureMode();
     }
 
+    public void Flush() => GlDirect.Flush();
+
     public void PushClip(RectF rect)
     {
         if (!Keep(new DrawCommand(DrawKind.PushClip) { Rect = rect })) DoPushClip(rect);
@@ -771,17 +773,52 @@ public sealed class RaylibRenderer : IRenderer
             Log.Error($"Font file missing: {path}");
             return Raylib.GetFontDefault();
         }
-        var font = LoadPacked(path, px) ?? Raylib.LoadFontEx(path, px, Codepoints, Codepoints.Length);
+        var glyphs = _prepared.Remove((bold, px), out var ahead) ? ahead.Result : Rasterise(path, px);
+        var font = glyphs is { } g ? Upload(g) : Raylib.LoadFontEx(path, px, Codepoints, Codepoints.Length);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         DropGlyphImages(font);
         return font;
     }
 
+    private readonly Dictionary<(bool Bold, int Px), Task<Rasterised?>> _prepared = new();
+
+    /// <summary>
+    /// Rasterises the atlases of these text sizes on spare cores now, so the frames that first draw them only hand
+    /// them to GL (an atlas is 1.5–8 ms of one core; the first screens want several in their first frames).
+    /// </summary>
+    public void PrepareFonts(IEnumerable<(float Size, bool Bold)> sizes)
+    {
+        foreach (var (size, bold) in sizes)
+        {
+            var key = (bold, _fonts.AtlasSize(size));
+            var path = bold ? _boldFont : _regularFont;
+            if (_prepared.ContainsKey(key) || !File.Exists(path)) continue;
+            _prepared[key] = Task.Run(() =>
+            {
+                try { return Rasterise(path, key.Item2); }
+                catch (Exception e)
+                {
+                    Log.Warning($"The font atlas {key.Item2}px could not be made ahead: {e.Message}");
+                    return null;
+                }
+            });
+        }
+    }
+
     private const int GlyphPadding = 4;
+
+    // A font's glyphs and its atlas image, made without GL, so on any thread.
+    private readonly unsafe struct Rasterised(GlyphInfo* glyphs, Rectangle* recs, Image atlas, int px)
+    {
+        public readonly GlyphInfo* Glyphs = glyphs;
+        public readonly Rectangle* Recs = recs;
+        public readonly Image Atlas = atlas;
+        public readonly int Px = px;
+    }
 
     // The loader's glyphs in an atlas of our own packing (see GlyphPacking): the same pixels, a third to half of
     // the memory. Null when the file cannot be read as a font; the loader then makes its own atlas.
-    private static unsafe Font? LoadPacked(string path, int px)
+    private static unsafe Rasterised? Rasterise(string path, int px)
     {
         var size = 0;
         var file = Raylib.LoadFileData(path, ref size);
@@ -818,10 +855,15 @@ public sealed class RaylibRenderer : IRenderer
             Data = pixels, Width = packed.Width, Height = packed.Height, Mipmaps = 1,
             Format = channels == 1 ? PixelFormat.UncompressedGrayscale : PixelFormat.UncompressedGrayAlpha,
         };
-        var texture = Raylib.LoadTextureFromImage(atlas);
-        Raylib.UnloadImage(atlas);
-        if (channels == 1 && texture.Id != 0) GlDirect.RedAsAlpha(texture.Id);
-        return new Font { BaseSize = px, GlyphCount = count, GlyphPadding = GlyphPadding, Texture = texture, Recs = recs, Glyphs = glyphs };
+        return new Rasterised(glyphs, recs, atlas, px);
+    }
+
+    private static unsafe Font Upload(Rasterised r)
+    {
+        var texture = Raylib.LoadTextureFromImage(r.Atlas);
+        Raylib.UnloadImage(r.Atlas);
+        if (r.Atlas.Format == PixelFormat.UncompressedGrayscale && texture.Id != 0) GlDirect.RedAsAlpha(texture.Id);
+        return new Font { BaseSize = r.Px, GlyphCount = Codepoints.Length, GlyphPadding = GlyphPadding, Texture = texture, Recs = r.Recs, Glyphs = r.Glyphs };
     }
 
     // Text is drawn from the atlas alone; the loader also keeps every glyph as an image in memory, as much again as

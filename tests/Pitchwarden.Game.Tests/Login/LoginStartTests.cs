@@ -54,10 +54,13 @@ public sealed class LoginStartTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null, "Connected", false)]
-    [InlineData("", "Connected", true)]
-    [InlineData("KEY,English\nlogin_step_connected,Online\n", "Online", false)]
-    public void A_later_start_loads_the_stored_table_and_falls_back_to_the_packaged_one(string? stored, string connectedText, bool warned)
+    [InlineData(null, "Connected", false, false)]
+    [InlineData("", "Connected", true, false)]
+    [InlineData("KEY,English\nlogin_step_connected,Online\n", "Online", false, false)]
+    [InlineData(null, "Connected", false, true)]
+    [InlineData("", "Connected", true, true)]
+    [InlineData("KEY,English\nlogin_step_connected,Online\n", "Online", false, true)]
+    public void A_later_start_loads_the_stored_table_and_falls_back_to_the_packaged_one(string? stored, string connectedText, bool warned, bool readAhead)
     {
         Prefs.SetInt(LoginBootstrap.LanguageSetKey, 1);
         Prefs.SetString("Language", "English");
@@ -66,11 +69,26 @@ public sealed class LoginStartTests : IDisposable
             Directory.CreateDirectory(DataFolder.PersistentDataPath);
             File.WriteAllBytes(Path.Combine(DataFolder.PersistentDataPath, LoginBootstrap.StoredLocalizationFile), Encoding.UTF8.GetBytes(stored));
         }
+        if (readAhead) LoginBootstrap.ReadStoredTableAhead();
         LoginBootstrap.SelectLanguage();
         Assert.Equal(connectedText, Localization.Get("login_step_connected"));
         Assert.Equal(warned, _logs.Any(l => l.Level == LogLevel.Warning
             && l.Message.StartsWith("Cannot load localization stored from server. Fall back to bundled one. ", StringComparison.Ordinal)));
         Assert.DoesNotContain(_logs, l => l.Level >= LogLevel.Error);
+    }
+
+    [Fact]
+    public void A_table_written_again_after_it_was_read_ahead_loads_as_it_is_now()
+    {
+        Prefs.SetInt(LoginBootstrap.LanguageSetKey, 1);
+        Prefs.SetString("Language", "English");
+        Directory.CreateDirectory(DataFolder.PersistentDataPath);
+        var path = Path.Combine(DataFolder.PersistentDataPath, LoginBootstrap.StoredLocalizationFile);
+        File.WriteAllText(path, "KEY,English\nlogin_step_connected,Online\n");
+        LoginBootstrap.ReadStoredTableAhead();
+        File.WriteAllText(path, "KEY,English\nlogin_step_connected,Connected again\n");
+        LoginBootstrap.SelectLanguage();
+        Assert.Equal("Connected again", Localization.Get("login_step_connected"));
     }
 
     /// <summary>Seconds from the start when the backend comes back (null: never); reconnect times; dialogs.</summary>

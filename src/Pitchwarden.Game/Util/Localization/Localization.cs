@@ -261,6 +261,30 @@ public static class Localization
             Log.Exception("Unreadable localization table", e);
             return false;
         }
+        return LoadRowsLocked(rows, merge);
+    }
+
+    /// <summary>
+    /// Reads a stored table's rows on a spare core (the first frame would spend some 15 ms on them). Null when
+    /// the file is not there or cannot be read; <see cref="LoadCSV"/> then reads it itself and reports why.
+    /// </summary>
+    public static Task<List<string[]>?> ReadAhead(string path) => Task.Run(() =>
+    {
+        try { return File.Exists(path) ? ReadCsv(File.ReadAllBytes(path)) : null; }
+        catch (Exception)
+        {
+            return null; // read again where it is loaded, which logs the fault
+        }
+    });
+
+    /// <summary>As <see cref="LoadCSV"/>, from rows <see cref="ReadAhead"/> read.</summary>
+    public static bool LoadRows(List<string[]> rows, bool merge)
+    {
+        lock (Gate) return LoadRowsLocked(rows, merge);
+    }
+
+    private static bool LoadRowsLocked(List<string[]> rows, bool merge)
+    {
         if (rows.Count == 0 || rows[0].Length < 2) return false;
 
         var header = rows[0][1..];

@@ -96,10 +96,35 @@ public class LoginBootstrap : ContextView
         else Context!.InjectionBinder.GetInstance<LanguageSelectedSignal>().Dispatch();
     }
 
+    // the stored table's rows, read on a spare core while the scene loads: the file, its time and length then
+    private static (string Path, DateTime Written, long Length, Task<List<string[]>?> Rows)? s_tableAhead;
+
+    /// <summary>Starts reading the stored table that <see cref="SelectLanguage"/> will load, if it will load one.</summary>
+    public static void ReadStoredTableAhead()
+    {
+        s_tableAhead = null;
+        if (Prefs.GetInt(LanguageSetKey) == 0) return;
+        var file = new FileInfo(Path.Combine(DataFolder.PersistentDataPath, StoredLocalizationFile));
+        if (!file.Exists) return;
+        s_tableAhead = (file.FullName, file.LastWriteTimeUtc, file.Length, Localization.ReadAhead(file.FullName));
+    }
+
+    // the rows read ahead, when they are of the file as it is now
+    private static List<string[]>? TakeTableAhead(string path)
+    {
+        var ahead = s_tableAhead;
+        s_tableAhead = null;
+        if (ahead is not { } a) return null;
+        var file = new FileInfo(path);
+        if (a.Path != file.FullName || !file.Exists || file.LastWriteTimeUtc != a.Written || file.Length != a.Length) return null;
+        return a.Rows.Result;
+    }
+
     public static void SelectLanguage()
     {
         if (Prefs.GetInt(LanguageSetKey) == 0)
         {
+            s_tableAhead = null;
             Prefs.DeleteKey(SettingsFacade.PlayerSettings.Language.ToString());
             SettingsFacade.Language = DeviceInfo.SystemLanguage.ToString();
             Prefs.SetInt(LanguageSetKey, 1);
@@ -107,10 +132,11 @@ public class LoginBootstrap : ContextView
             return;
         }
         var path = Path.Combine(DataFolder.PersistentDataPath, StoredLocalizationFile);
+        var rows = TakeTableAhead(path);
         if (!File.Exists(path)) return;
         try
         {
-            if (!Localization.LoadCSV(File.ReadAllBytes(path), false))
+            if (!(rows != null ? Localization.LoadRows(rows, false) : Localization.LoadCSV(File.ReadAllBytes(path), false)))
                 throw new InvalidDataException("the table was rejected");
         }
         catch (Exception e)

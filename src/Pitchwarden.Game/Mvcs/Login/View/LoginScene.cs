@@ -22,6 +22,7 @@ public static class LoginScene
 
     public static void Build(Scene scene)
     {
+        LoginBootstrap.ReadStoredTableAhead();
         var ui = new GameObject("UI");
         ui.AddComponent(new UiRoot { ClearColour = Theme.Background });
         ui.AddComponent(new UiCamera());

@@ -9,13 +9,17 @@ namespace Pitchwarden.Game.Mvcs.Login.View;
 /// Paints the login scene's two backdrops once into render textures: a floodlit stadium at night for the loading
 /// look, and the same ground dimmed under the night for the login look, so the panels on it read clearly.
 /// </summary>
+/// <remarks>
+/// Each is a whole stadium of big translucent discs, some 30 ms of a software renderer's time. The night is painted
+/// as the scene loads and sent off at once, so the renderer's threads paint it while the first frame's update runs;
+/// the dimmed one only once the background shows it (a restart with a stored session never does).
+/// </remarks>
 public sealed class StadiumBackdrop : Behaviour
 {
     public const int TextureWidth = 1920;
     public const int TextureHeight = 1080;
 
     private Action? _hook;
-    private bool _painted;
 
     public TextureHandle? Night { get; private set; }
     public TextureHandle? Dimmed { get; private set; }
@@ -25,7 +29,9 @@ public sealed class StadiumBackdrop : Behaviour
         var renderer = Engine.Renderer;
         Night = renderer.CreateRenderTexture(TextureWidth, TextureHeight);
         Dimmed = renderer.CreateRenderTexture(TextureWidth, TextureHeight);
-        _hook = Paint;
+        Paint(Night, false);
+        renderer.Flush();
+        _hook = PaintDimmedWhenShown;
         Engine.BeforeDraw += _hook;
     }
 
@@ -38,17 +44,19 @@ public sealed class StadiumBackdrop : Behaviour
         Night = Dimmed = null;
     }
 
-    private void Paint()
+    private void PaintDimmedWhenShown()
     {
-        if (_painted || Night == null || Dimmed == null) return;
-        _painted = true;
+        if (Dimmed == null || GetComponent<UiTexture>()?.Texture != Dimmed) return;
         if (_hook != null) Engine.BeforeDraw -= _hook;
+        _hook = null;
+        Paint(Dimmed, true);
+    }
+
+    private static void Paint(TextureHandle target, bool dimmed)
+    {
         var r = Engine.Renderer;
-        r.BeginRenderTexture(Night);
-        PaintStadium(r, TextureWidth, TextureHeight, false);
-        r.EndRenderTexture();
-        r.BeginRenderTexture(Dimmed);
-        PaintStadium(r, TextureWidth, TextureHeight, true);
+        r.BeginRenderTexture(target);
+        PaintStadium(r, TextureWidth, TextureHeight, dimmed);
         r.EndRenderTexture();
     }
 
