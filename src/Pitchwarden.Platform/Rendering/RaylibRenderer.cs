@@ -127,6 +127,7 @@ public sealed class RaylibRenderer : IRenderer
     public void EndFrame()
     {
         _inFrame = false;
+        FindCovered();
         LastShow = ('k', 0, 0, 0);
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         // frames since the window last got the whole picture: it gets it again now and then, in case it lost it. Where
@@ -218,6 +219,35 @@ public sealed class RaylibRenderer : IRenderer
         Raylib.EndDrawing();
         WholeShown();
         LastShow = (part != null ? 'p' : 'f', pixels, paintedAt, System.Diagnostics.Stopwatch.GetTimestamp());
+    }
+
+    // textures asked about, and those of them the last frame drew only under covers
+    private readonly HashSet<int> _watched = new();
+    private readonly HashSet<int> _covered = new();
+    private readonly HashSet<int> _uncovered = new();
+
+    public bool Covered(TextureHandle texture)
+    {
+        _watched.Add(texture.Id);
+        return _covered.Contains(texture.Id);
+    }
+
+    private void FindCovered()
+    {
+        _covered.Clear();
+        if (_watched.Count == 0) return;
+        _uncovered.Clear();
+        var read = false;
+        for (var i = 0; i < _frame.Count; i++)
+        {
+            var c = _frame[i];
+            if (c.Kind != DrawKind.Texture || !_watched.Contains(c.Texture)) continue;
+            if (!read) _covers.Read(_frame);
+            read = true;
+            if (_covers.LastHiding(Bounds(c), i) >= 0) _covered.Add(c.Texture);
+            else _uncovered.Add(c.Texture);
+        }
+        _covered.ExceptWith(_uncovered);
     }
 
     private int _framesSinceWhole;
@@ -640,6 +670,7 @@ public sealed class RaylibRenderer : IRenderer
     {
         if (_textures.Remove(texture.Id, out var t)) Raylib.UnloadTexture(t);
         if (_targets.Remove(texture.Id, out var rt)) Raylib.UnloadRenderTexture(rt);
+        _watched.Remove(texture.Id);
         CameOrWent(texture.Id);
     }
 

@@ -12,6 +12,7 @@ namespace Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer.Look;
 /// texture before the end-of-frame portraits borrow the character: at <see cref="PosesPerSecond"/>, which is smooth
 /// for an idle and spares a software renderer most of the frames. A pose is drawn when the step clock moves on
 /// (<see cref="Time.StepAt"/>), so the card's other animations stepping at that rate repaint in the same frames.
+/// While the window renderer finds the figure wholly covered, no pose is drawn.
 /// </summary>
 public sealed class LiveAvatar3D : Behaviour, IRenderer<FieldPlayerVO>
 {
@@ -29,6 +30,8 @@ public sealed class LiveAvatar3D : Behaviour, IRenderer<FieldPlayerVO>
     private TextureHandle? _ahead;
     private long? _aheadFor;
     private float _stepTime;
+    // poses were left undrawn while the figure was covered
+    private bool _stale;
 
     public const float PosesPerSecond = 20;
 
@@ -69,7 +72,17 @@ public sealed class LiveAvatar3D : Behaviour, IRenderer<FieldPlayerVO>
         var fresh = _target == null || _target.Width != w || _target.Height != h;
         var step = Time.StepAt(PosesPerSecond);
         var look = fresh || !_dressed || !ReferenceEquals(character.Modifier.Data, _data);
-        if (!look && step == _drawnStep)
+        if (!look && Engine.Renderer.Covered(_target!))
+        {
+            // nothing of the figure showed (a dialog's panel over it): no pose is drawn until it shows again
+            _stale = true;
+            _aheadFor = null;
+            return;
+        }
+        // shown again after it was covered: the pose of now at once
+        var now = look || _stale;
+        _stale = false;
+        if (!now && step == _drawnStep)
         {
             // the next step's pose, drawn in a frame that shows nothing new of it, for that step to show
             if (_aheadFor != step + 1)
@@ -87,7 +100,7 @@ public sealed class LiveAvatar3D : Behaviour, IRenderer<FieldPlayerVO>
         }
         _drawnStep = step;
         _stepTime = _time;
-        if (!look && _aheadFor == step && _ahead != null)
+        if (!now && _aheadFor == step && _ahead != null)
         {
             // the pose drawn ahead: shown without waiting for a drawing
             (_target, _ahead) = (_ahead, _target);
