@@ -235,19 +235,25 @@ public sealed class RaylibRenderer : IRenderer
     private void FindCovered()
     {
         _covered.Clear();
-        if (_watched.Count == 0) return;
-        _uncovered.Clear();
+        if (_watched.Count > 0) CoveredTextures(_frame, _watched, _covers, _covered, _uncovered);
+    }
+
+    /// <summary>The watched textures a list draws only under later covers, into <paramref name="covered"/>.</summary>
+    internal static void CoveredTextures(List<DrawCommand> list, IReadOnlySet<int> watched, Covers covers, HashSet<int> covered,
+        HashSet<int> uncovered)
+    {
+        uncovered.Clear();
         var read = false;
-        for (var i = 0; i < _frame.Count; i++)
+        for (var i = 0; i < list.Count; i++)
         {
-            var c = _frame[i];
-            if (c.Kind != DrawKind.Texture || !_watched.Contains(c.Texture)) continue;
-            if (!read) _covers.Read(_frame);
+            var c = list[i];
+            if (c.Kind != DrawKind.Texture || !watched.Contains(c.Texture)) continue;
+            if (!read) covers.Read(list);
             read = true;
-            if (_covers.LastHiding(Bounds(c), i) >= 0) _covered.Add(c.Texture);
-            else _uncovered.Add(c.Texture);
+            if (covers.LastHiding(Bounds(c), i) >= 0) covered.Add(c.Texture);
+            else uncovered.Add(c.Texture);
         }
-        _covered.ExceptWith(_uncovered);
+        covered.ExceptWith(uncovered);
     }
 
     private int _framesSinceWhole;

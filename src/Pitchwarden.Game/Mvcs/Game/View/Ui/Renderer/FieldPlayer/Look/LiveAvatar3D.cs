@@ -30,8 +30,6 @@ public sealed class LiveAvatar3D : Behaviour, IRenderer<FieldPlayerVO>
     private TextureHandle? _ahead;
     private long? _aheadFor;
     private float _stepTime;
-    // poses were left undrawn while the figure was covered
-    private bool _stale;
 
     public const float PosesPerSecond = 20;
 
@@ -74,15 +72,12 @@ public sealed class LiveAvatar3D : Behaviour, IRenderer<FieldPlayerVO>
         var look = fresh || !_dressed || !ReferenceEquals(character.Modifier.Data, _data);
         if (!look && Engine.Renderer.Covered(_target!))
         {
-            // nothing of the figure showed (a dialog's panel over it): no pose is drawn until it shows again
-            _stale = true;
+            // nothing of the figure showed (a dialog's panel over it): no pose is drawn until it shows again, and
+            // then the step clock has moved on, so the pose of now is drawn at once
             _aheadFor = null;
             return;
         }
-        // shown again after it was covered: the pose of now at once
-        var now = look || _stale;
-        _stale = false;
-        if (!now && step == _drawnStep)
+        if (!look && step == _drawnStep)
         {
             // the next step's pose, drawn in a frame that shows nothing new of it, for that step to show
             if (_aheadFor != step + 1)
@@ -100,7 +95,7 @@ public sealed class LiveAvatar3D : Behaviour, IRenderer<FieldPlayerVO>
         }
         _drawnStep = step;
         _stepTime = _time;
-        if (!now && _aheadFor == step && _ahead != null)
+        if (!look && _aheadFor == step && _ahead != null)
         {
             // the pose drawn ahead: shown without waiting for a drawing
             (_target, _ahead) = (_ahead, _target);
