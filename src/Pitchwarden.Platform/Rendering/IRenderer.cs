@@ -114,4 +114,11 @@ public interface IRenderer
 
     /// <summary>The file of the last screenshot written, or null when none was (headless, or it failed).</summary>
     string? LastScreenshot { get; }
+
+    /// <summary>
+    /// Whether the last frame drew the texture only under opaque shapes, so that none of its pixels showed (a dialog's
+    /// panel over a live picture). A texture the frame did not draw is not covered. The renderer watches a texture
+    /// from the first time it is asked about.
+    /// </summary>
+    bool Covered(TextureHandle texture) => false;
 }

@@ -127,6 +127,7 @@ public sealed class RaylibRenderer : IRenderer
     public void EndFrame()
     {
         _inFrame = false;
+        FindCovered();
         LastShow = ('k', 0, 0, 0);
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         // frames since the window last got the whole picture: it gets it again now and then, in case it lost it. Where
@@ -218,6 +219,41 @@ public sealed class RaylibRenderer : IRenderer
         Raylib.EndDrawing();
         WholeShown();
         LastShow = (part != null ? 'p' : 'f', pixels, paintedAt, System.Diagnostics.Stopwatch.GetTimestamp());
+    }
+
+    // textures asked about, and those of them the last frame drew only under covers
+    private readonly HashSet<int> _watched = new();
+    private readonly HashSet<int> _covered = new();
+    private readonly HashSet<int> _uncovered = new();
+
+    public bool Covered(TextureHandle texture)
+    {
+        _watched.Add(texture.Id);
+        return _covered.Contains(texture.Id);
+    }
+
+    private void FindCovered()
+    {
+        _covered.Clear();
+        if (_watched.Count > 0) CoveredTextures(_frame, _watched, _covers, _covered, _uncovered);
+    }
+
+    /// <summary>The watched textures a list draws only under later covers, into <paramref name="covered"/>.</summary>
+    internal static void CoveredTextures(List<DrawCommand> list, IReadOnlySet<int> watched, Covers covers, HashSet<int> covered,
+        HashSet<int> uncovered)
+    {
+        uncovered.Clear();
+        var read = false;
+        for (var i = 0; i < list.Count; i++)
+        {
+            var c = list[i];
+            if (c.Kind != DrawKind.Texture || !watched.Contains(c.Texture)) continue;
+            if (!read) covers.Read(list);
+            read = true;
+            if (covers.LastHiding(Bounds(c), i) >= 0) covered.Add(c.Texture);
+            else uncovered.Add(c.Texture);
+        }
+        covered.ExceptWith(uncovered);
     }
 
     private int _framesSinceWhole;
@@ -656,6 +692,7 @@ public sealed class RaylibRenderer : IRenderer
     {
         if (_textures.Remove(texture.Id, out var t)) Raylib.UnloadTexture(t);
         if (_targets.Remove(texture.Id, out var rt)) Raylib.UnloadRenderTexture(rt);
+        _watched.Remove(texture.Id);
         CameOrWent(texture.Id);
     }
 

@@ -133,6 +133,38 @@ public class FrameDiffTests
     }
 
     [Theory]
+    [InlineData("opaque panel over the figure", true)]
+    [InlineData("see-through panel", false)]
+    [InlineData("panel with the figure in its rounded corner", false)]
+    [InlineData("opaque panel cut by its clip", false)]
+    [InlineData("panel beneath the figure", false)]
+    [InlineData("figure drawn again above the panel", false)]
+    [InlineData("figure not drawn", false)]
+    public void A_texture_is_covered_when_every_drawing_of_it_lies_under_a_later_opaque_shape(string layout, bool covered)
+    {
+        var list = Screen();
+        if (layout != "figure not drawn") list.Add(Figure);
+        list.Add(new DrawCommand(DrawKind.Rect) { Rect = new RectF(0, 0, 1280, 720), Colour = new Rgba(5, 10, 18, 190) });
+        var panel = layout switch
+        {
+            "see-through panel" => Panel(250, 70, 780, 580, 8, 250),
+            "panel with the figure in its rounded corner" => Panel(820, 84, 400, 400, 60),
+            _ => Panel(250, 70, 780, 580, 8),
+        };
+        if (layout == "opaque panel cut by its clip") list.AddRange([Clip(250, 70, 780, 100), panel, Unclip]);
+        else if (layout == "panel beneath the figure") list.Insert(list.IndexOf(Figure), panel);
+        else list.Add(panel);
+        if (layout == "figure drawn again above the panel") list.Add(Figure);
+        var found = new HashSet<int>();
+
+        RaylibRenderer.CoveredTextures(list, new HashSet<int> { Figure.Texture, 3 }, new Covers(), found, new HashSet<int>());
+
+        Assert.Equal(covered, found.Contains(Figure.Texture));
+        // textures not watched are never looked at
+        Assert.DoesNotContain(3, found);
+    }
+
+    [Theory]
     [InlineData(8, 4)]
     [InlineData(60, 1)]
     public void A_part_is_painted_from_its_last_cover_on(float radius, int from)

@@ -12,6 +12,7 @@ namespace Pitchwarden.Game.Mvcs.Game.View.Ui.Renderer.FieldPlayer.Look;
 /// texture before the end-of-frame portraits borrow the character: at <see cref="PosesPerSecond"/>, which is smooth
 /// for an idle and spares a software renderer most of the frames. A pose is drawn when the step clock moves on
 /// (<see cref="Time.StepAt"/>), so the card's other animations stepping at that rate repaint in the same frames.
+/// While the window renderer finds the figure wholly covered, no pose is drawn.
 /// </summary>
 public sealed class LiveAvatar3D : Behaviour, IRenderer<FieldPlayerVO>
 {
@@ -69,6 +70,13 @@ public sealed class LiveAvatar3D : Behaviour, IRenderer<FieldPlayerVO>
         var fresh = _target == null || _target.Width != w || _target.Height != h;
         var step = Time.StepAt(PosesPerSecond);
         var look = fresh || !_dressed || !ReferenceEquals(character.Modifier.Data, _data);
+        if (!look && Engine.Renderer.Covered(_target!))
+        {
+            // nothing of the figure showed (a dialog's panel over it): no pose is drawn until it shows again, and
+            // then the step clock has moved on, so the pose of now is drawn at once
+            _aheadFor = null;
+            return;
+        }
         if (!look && step == _drawnStep)
         {
             // the next step's pose, drawn in a frame that shows nothing new of it, for that step to show
