@@ -13,6 +13,21 @@ namespace Pitchwarden.Benchmarks;
 /// </summary>
 public static class Allocations
 {
+    // one match's bytes, added up by phase: reading the bundle, calculating, writing the result out
+    private static void Split(GSData bundle, BundleCalculator.SharedTemplates templates, ref long prepare, ref long calculate, ref long output)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var prepared = BundleCalculator.Prepare(bundle, ownClock: false, templates);
+        var read = GC.GetAllocatedBytesForCurrentThread();
+        prepared.calculation.Calculate(prepared.snapshot, out var generator);
+        var computed = GC.GetAllocatedBytesForCurrentThread();
+        BundleCalculator.Output(prepared, generator);
+        var written = GC.GetAllocatedBytesForCurrentThread();
+        prepare += read - before;
+        calculate += computed - read;
+        output += written - computed;
+    }
+
     public static int Run(string[] args)
     {
         var calls = args.Length > 1 ? int.Parse(args[1]) : 200;
@@ -23,19 +38,7 @@ public static class Allocations
             var templates = new BundleCalculator.SharedTemplates();
             for (var i = 0; i < 10; i++) BundleCalculator.CalculateResult(bundles[i], ownClock: false, templates);
             long prepare = 0, calculate = 0, output = 0;
-            for (var i = 10; i < bundles.Count; i++)
-            {
-                var before = GC.GetAllocatedBytesForCurrentThread();
-                var prepared = BundleCalculator.Prepare(bundles[i], ownClock: false, templates);
-                var read = GC.GetAllocatedBytesForCurrentThread();
-                prepared.calculation.Calculate(prepared.snapshot, out var generator);
-                var computed = GC.GetAllocatedBytesForCurrentThread();
-                BundleCalculator.Output(prepared, generator);
-                var written = GC.GetAllocatedBytesForCurrentThread();
-                prepare += read - before;
-                calculate += computed - read;
-                output += written - computed;
-            }
+            for (var i = 10; i < bundles.Count; i++) Split(bundles[i], templates, ref prepare, ref calculate, ref output);
             Console.WriteLine($"{name}: a match allocates {(prepare + calculate + output) / calls / 1024.0:F1} KB: reading {prepare / calls / 1024.0:F1}, calculating {calculate / calls / 1024.0:F1}, writing out {output / calls / 1024.0:F1}");
         }
 
@@ -109,35 +112,15 @@ public static class Allocations
 
             var content = server.Content;
             var templates = new BundleCalculator.SharedTemplates();
-            GSData Bundle((string Match, string Snapshot) m) => new GSData()
-                .Set("match", GSData.FromJson(m.Match)).Set("snapShot", GSData.FromJson(m.Snapshot))
-                .Set("properties", content.Property("matchProperties"))
-                .Set("predefinedMatchResultProperties", content.Property("matchResultTiers"))
-                .Set("sequences", content.PropertySet("sequences"))
-                .Set("catalogues", new GSData()
-                    .Set("formations_new", content.Property("formations_new"))
-                    .Set("TeamSkills", content.Property("TeamSkills"))
-                    .Set("TacticSettings", content.Property("TacticSettings"))
-                    .Set("fieldPlayerSkillBalance", content.Property("fieldPlayerSkillBalance")));
+            // the bundle the server's calculation event hands the replay tool
+            GSData Bundle((string Match, string Snapshot) m) =>
+                Pitchwarden.Server.Events.MatchCalculationEvents.Bundle(content, GSData.FromJson(m.Match), GSData.FromJson(m.Snapshot));
             var matches = captured.ToList();
             foreach (var m in matches) BundleCalculator.CalculateResult(Bundle(m), ownClock: false, templates);
             long prepare = 0, calculate = 0, output = 0;
             const int rounds = 5;
             for (var round = 0; round < rounds; round++)
-                foreach (var m in matches)
-                {
-                    var bundle = Bundle(m);
-                    var before = GC.GetAllocatedBytesForCurrentThread();
-                    var prepared = BundleCalculator.Prepare(bundle, ownClock: false, templates);
-                    var read = GC.GetAllocatedBytesForCurrentThread();
-                    prepared.calculation.Calculate(prepared.snapshot, out var generator);
-                    var computed = GC.GetAllocatedBytesForCurrentThread();
-                    BundleCalculator.Output(prepared, generator);
-                    var written = GC.GetAllocatedBytesForCurrentThread();
-                    prepare += read - before;
-                    calculate += computed - read;
-                    output += written - computed;
-                }
+                foreach (var m in matches) Split(Bundle(m), templates, ref prepare, ref calculate, ref output);
             var n = (double)rounds * matches.Count * 1024;
             if (Environment.GetEnvironmentVariable("PITCHWARDEN_ALLOC_TYPES") is { } phase)
             {

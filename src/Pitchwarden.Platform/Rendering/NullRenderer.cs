@@ -12,6 +12,11 @@ public sealed class NullRenderer(int width = 1280, int height = 720) : IRenderer
     public int ScreenWidth { get; set; } = width;
     public int ScreenHeight { get; set; } = height;
     public string? LastScreenshot => null;
+
+    /// <summary>Whether its frames cover every texture (what is skipped while hidden, tested without a window).</summary>
+    public bool CoversAll { get; set; }
+
+    public bool Covered(TextureHandle texture) => CoversAll;
     public int FramesDrawn { get; private set; }
 
     public void BeginFrame() { }

@@ -67,9 +67,11 @@ public sealed class MatchCalculationEvents(BackendServer server) : IRequestFeatu
     /// <summary>Everything the calculation reads, as the replay tool takes it.</summary>
     private GSData Bundle(string matchId, long nowMs) => Bundle(server.World.Match(matchId)!, server.World.Snapshot(matchId, nowMs));
 
-    private GSData Bundle(GSData match, GSData snapshot)
+    private GSData Bundle(GSData match, GSData snapshot) => Bundle(server.Content, match, snapshot);
+
+    /// <summary>A match and its snapshot with the content the calculation reads (the replay tool's bundle).</summary>
+    internal static GSData Bundle(Content.ContentLibrary content, GSData match, GSData snapshot)
     {
-        var content = server.Content;
         var properties = content.Property("matchProperties") ?? throw BackendException.Error("The server has no match properties");
         return new GSData()
             .Set("match", match)

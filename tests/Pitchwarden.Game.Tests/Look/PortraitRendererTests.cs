@@ -109,7 +109,7 @@ public class LiveAvatarTests
     public void A_covered_figure_draws_no_pose_and_shows_the_pose_of_now_in_the_frame_after_it_shows_again()
     {
         Engine.Reset(new FakeDeviceClock());
-        var window = new Covering();
+        var window = new NullRenderer();
         Engine.Renderer = window;
         var renderer = new Pitchwarden.Platform.Rendering.NullRenderer3D();
         var was = Pitchwarden.Platform.Scene3D.Graphics3D.Renderer;
@@ -124,14 +124,14 @@ public class LiveAvatarTests
             live.Data = new FieldPlayerVO { randomSeed = 11 };
             for (var i = 0; i < 5; i++) Engine.Tick(1 / 60f);
 
-            window.Cover = true;
+            window.CoversAll = true;
             var passes = renderer.Passes;
             var shown = live.ui.Texture;
             for (var i = 0; i < 60; i++) Engine.Tick(1 / 60f);
             Assert.Equal(passes, renderer.Passes);
             Assert.Same(shown, live.ui.Texture);
 
-            window.Cover = false;
+            window.CoversAll = false;
             Engine.Tick(1 / 60f);
             Assert.True(renderer.Passes > passes, "drawn at once when it shows again");
             passes = renderer.Passes;
@@ -139,40 +139,5 @@ public class LiveAvatarTests
             Assert.InRange(renderer.Passes - passes, 19, 21);
         }
         finally { Pitchwarden.Platform.Scene3D.Graphics3D.Renderer = was; }
-    }
-
-    // a headless window whose frames cover every texture while Cover is set
-    private sealed class Covering : IRenderer
-    {
-        private readonly NullRenderer _inner = new();
-        public bool Cover;
-        public bool Covered(TextureHandle texture) => Cover;
-        public bool IsHeadless => true;
-        public int ScreenWidth => _inner.ScreenWidth;
-        public int ScreenHeight => _inner.ScreenHeight;
-        public string? LastScreenshot => null;
-        public void BeginFrame() { }
-        public void EndFrame() { }
-        public void Clear(Rgba colour) { }
-        public void FillRect(RectF rect, Rgba colour) { }
-        public void FillRoundedRect(RectF rect, float radius, Rgba colour) { }
-        public void StrokeRoundedRect(RectF rect, float radius, float thickness, Rgba colour) { }
-        public void FillGradientV(RectF rect, Rgba top, Rgba bottom) { }
-        public void FillCircle(Vector2 centre, float radius, Rgba colour) { }
-        public void FillRing(Vector2 centre, float innerRadius, float outerRadius, float startAngle, float endAngle, Rgba colour) { }
-        public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Rgba colour) { }
-        public void Line(Vector2 from, Vector2 to, float thickness, Rgba colour) { }
-        public void DrawText(string text, Vector2 position, float size, Rgba colour, bool bold = false) { }
-        public Vector2 MeasureText(string text, float size, bool bold = false) => _inner.MeasureText(text, size, bold);
-        public TextureHandle? LoadTexture(string path) => _inner.LoadTexture(path);
-        public TextureHandle? LoadPngTexture(byte[] png) => _inner.LoadPngTexture(png);
-        public TextureHandle CreateRenderTexture(int width, int height) => _inner.CreateRenderTexture(width, height);
-        public void UnloadTexture(TextureHandle texture) { }
-        public void DrawTexture(TextureHandle texture, RectF source, RectF dest, Rgba tint) { }
-        public void BeginRenderTexture(TextureHandle target) { }
-        public void EndRenderTexture() { }
-        public void PushClip(RectF rect) => _inner.PushClip(rect);
-        public void PopClip() => _inner.PopClip();
-        public void RequestScreenshot(string path) { }
     }
 }
