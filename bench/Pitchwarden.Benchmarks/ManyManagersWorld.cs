@@ -168,6 +168,8 @@ public static class ManyManagersWorld
         var clock = new Clock();
         using var server = Open(db, clock);
         clock.Now = Start.AddDays(30);
+        using var gcEvents = Environment.GetEnvironmentVariable("PITCHWARDEN_GC_EVENTS") is { } gcPath ? new GcEvents() : null;
+        if (gcEvents != null) { Thread.Sleep(200); gcEvents.On = true; }
         var gc0 = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), GC.GetTotalPauseDuration(), GC.GetTotalAllocatedBytes());
         var watch = Stopwatch.StartNew();
         var cpu = ThreadCpuMs();
@@ -177,6 +179,7 @@ public static class ManyManagersWorld
         var firstCpu = ThreadCpuMs() - cpu;
         var passes = 1;
         while (server.Store.InTransaction(() => server.World.RunDue(clock.Now)) > 0) passes++;
+        if (gcEvents != null) { gcEvents.On = false; Thread.Sleep(500); gcEvents.Write(Environment.GetEnvironmentVariable("PITCHWARDEN_GC_EVENTS")!); }
         Console.WriteLine($"30 days away: the first runTasks {first} ms (thread CPU {firstCpu:0} ms), all of it caught up after {watch.ElapsedMilliseconds} ms " +
                           $"(thread CPU {ThreadCpuMs() - cpu:0} ms, process CPU {ProcessCpuMs() - all:0} ms) in {passes} passes (goal <= 1000 ms); " +
                           $"then {GC.GetTotalMemory(true) / (1 << 20)} MB live on the heap, {Environment.WorkingSet / (1 << 20)} MB resident");
