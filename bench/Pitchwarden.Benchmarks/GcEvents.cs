@@ -17,6 +17,11 @@ internal sealed class GcEvents : EventListener
     private string _stats = "";
     private readonly Dictionary<int, (int n, double pause, double promoted, long[] marks)> _byGen = new();
     public volatile bool On;
+    [System.Runtime.InteropServices.DllImport("libc")] private static extern int gettid();
+    private readonly long _main = gettid();
+    private bool _onMain;
+    private readonly double[] _byThread = new double[2];
+    private readonly double[] _promotedByThread = new double[2];
 
     protected override void OnEventSourceCreated(EventSource source)
     {
@@ -36,7 +41,7 @@ internal sealed class GcEvents : EventListener
                 case "GCRestartEEBegin_V1": _restart = e.TimeStamp; break;
                 case "GCStart_V2":
                     _index = Convert.ToInt32(e.Payload![0]); _gen = Convert.ToInt32(e.Payload[1]); _reason = Convert.ToInt32(e.Payload[2]); _type = Convert.ToInt32(e.Payload[3]);
-                    Array.Clear(_marks); _start = e.TimeStamp;
+                    Array.Clear(_marks); _start = e.TimeStamp; _onMain = e.OSThreadId == _main;
                     break;
                 case "GCMarkWithType":
                     {
@@ -57,7 +62,7 @@ internal sealed class GcEvents : EventListener
                         var pause = (e.TimeStamp - _suspend).TotalMilliseconds;
                         var m = string.Join(",", _marks.Take(9).Select(x => (x >> 20).ToString()));
                         var susp = (_suspended - _suspend).TotalMilliseconds; var gcT = (_end - _start).TotalMilliseconds; var rest = (e.TimeStamp - _restart).TotalMilliseconds;
-                        if (_type == 0) { _sSusp += susp; _sGc += gcT; _sRest += rest; }
+                        _byThread[_onMain ? 0 : 1] += pause; _promotedByThread[_onMain ? 0 : 1] += _promoted >> 20; if (_type == 0) { _sSusp += susp; _sGc += gcT; _sRest += rest; }
                         _rows.AppendLine($"#{_index} gen{_gen} reason {_reason} type {_type} pause {pause:0.0} ms suspend {susp:0.0} gc {gcT:0.0} restart {rest:0.0} promoted {_promoted >> 20} MB {_stats} marks(stack,fq,handles,older,sizedref,overflow,dep,newfq,steal) {m}");
                         var key = _gen * 10 + _type;
                         _byGen.TryGetValue(key, out var a);
@@ -78,6 +83,7 @@ internal sealed class GcEvents : EventListener
         {
             foreach (var (k, v) in _byGen.OrderBy(x => x.Key))
                 _rows.AppendLine($"gen{k / 10} type{k % 10}: {v.n} collections, pause {v.pause:0} ms, promoted {v.promoted:0} MB, marks MB {string.Join(",", v.marks.Take(9).Select(x => (x >> 20).ToString()))}");
+            _rows.AppendLine($"started by the world thread: pause {_byThread[0]:0} ms, promoted {_promotedByThread[0]:0} MB; by other threads (the match threads): pause {_byThread[1]:0} ms, promoted {_promotedByThread[1]:0} MB");
             _rows.AppendLine($"blocking ones: suspending {_sSusp:0} ms, collecting {_sGc:0} ms, restarting {_sRest:0} ms");
             File.WriteAllText(path, _rows.ToString());
         }
