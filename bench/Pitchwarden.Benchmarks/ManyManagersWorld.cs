@@ -168,6 +168,8 @@ public static class ManyManagersWorld
         var clock = new Clock();
         using var server = Open(db, clock);
         clock.Now = Start.AddDays(30);
+        using var gcEvents = Environment.GetEnvironmentVariable("PITCHWARDEN_GC_EVENTS") is { } gcPath ? new GcEvents() : null;
+        if (gcEvents != null) { Thread.Sleep(200); gcEvents.On = true; }
         var gc0 = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), GC.GetTotalPauseDuration(), GC.GetTotalAllocatedBytes());
         var watch = Stopwatch.StartNew();
         var cpu = ThreadCpuMs();
@@ -175,9 +177,11 @@ public static class ManyManagersWorld
         Event(server, accounts[0], "runTasks");
         var first = watch.ElapsedMilliseconds;
         var firstCpu = ThreadCpuMs() - cpu;
+        var firstPause = (GC.GetTotalPauseDuration() - gc0.Item4).TotalMilliseconds;
         var passes = 1;
         while (server.Store.InTransaction(() => server.World.RunDue(clock.Now)) > 0) passes++;
-        Console.WriteLine($"30 days away: the first runTasks {first} ms (thread CPU {firstCpu:0} ms), all of it caught up after {watch.ElapsedMilliseconds} ms " +
+        if (gcEvents != null) { gcEvents.On = false; Thread.Sleep(500); gcEvents.Write(Environment.GetEnvironmentVariable("PITCHWARDEN_GC_EVENTS")!); }
+        Console.WriteLine($"30 days away: the first runTasks {first} ms (thread CPU {firstCpu:0} ms, GC pause {firstPause:0} ms), all of it caught up after {watch.ElapsedMilliseconds} ms " +
                           $"(thread CPU {ThreadCpuMs() - cpu:0} ms, process CPU {ProcessCpuMs() - all:0} ms) in {passes} passes (goal <= 1000 ms); " +
                           $"then {GC.GetTotalMemory(true) / (1 << 20)} MB live on the heap, {Environment.WorkingSet / (1 << 20)} MB resident");
         Console.WriteLine($"GC: gen0 {GC.CollectionCount(0) - gc0.Item1}, gen1 {GC.CollectionCount(1) - gc0.Item2}, gen2 {GC.CollectionCount(2) - gc0.Item3}, pause {(GC.GetTotalPauseDuration() - gc0.Item4).TotalMilliseconds:0} ms, allocated {(GC.GetTotalAllocatedBytes() - gc0.Item5) / (1 << 20)} MB");

@@ -152,7 +152,7 @@ public static class BundleCalculator
             if (bundle.GetLong("startTime") is { } overridden) matchRecord.Set("startTime", overridden);
             if (bundle.GetInt("calculationLevel") is { } level) bundle.GetGSData("properties")?.Set("matchCalculationLevel", level);
             match = registry.Deserialize<GSData, MatchVO>(matchRecord) ?? throw new BundleException("unreadable \"match\"");
-            var service = new MatchCalculationService { deserializer = registry, tacticSettingsInstanceModel = tacticInstances };
+            var service = Unlistened(new MatchCalculationService { deserializer = registry, tacticSettingsInstanceModel = tacticInstances });
             snapshot = service.DeserializeMatchSnapshot(bundle, match) ?? throw new BundleException("unreadable \"snapShot\"");
         }
         catch (BundleException)
@@ -165,8 +165,18 @@ public static class BundleCalculator
         }
 
         var model = new TimelineMatchCalculationModel { sequences = sequences, matchModel = matchModel, useGameTimer = false };
-        var calculation = new MatchCalculationService { deserializer = registry, tacticSettingsInstanceModel = tacticInstances, calculationModel = model, matchModel = matchModel };
+        var calculation = Unlistened(new MatchCalculationService { deserializer = registry, tacticSettingsInstanceModel = tacticInstances, calculationModel = model, matchModel = matchModel });
         return new PreparedBundle { registry = registry, model = model, calculation = calculation, snapshot = snapshot, bundle = bundle };
+    }
+
+    /// <summary>
+    /// A service made here is never initialised, so it subscribes to no message and its finalizer has nothing to undo.
+    /// Left finalizable, each one kept its whole match (registry, models, players) alive through one more collection.
+    /// </summary>
+    private static MatchCalculationService Unlistened(MatchCalculationService service)
+    {
+        GC.SuppressFinalize(service);
+        return service;
     }
 
     public static GSData Output(PreparedBundle prepared, RandomWrapper generator)

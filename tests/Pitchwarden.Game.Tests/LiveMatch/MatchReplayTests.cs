@@ -11,6 +11,24 @@ public class MatchReplayTests
     private static string Run(GSData bundle) => BundleCalculator.Calculate(bundle).JSON;
 
     [Fact]
+    public void A_calculated_match_once_dropped_is_freed_by_one_collection()
+    {
+        // a finalizable service would keep the match's whole graph alive until its finalizer ran
+        var registry = CalculatedAndDropped();
+        GC.Collect();
+        Assert.False(registry.IsAlive);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference CalculatedAndDropped()
+    {
+        var prepared = BundleCalculator.Prepare(Bundle());
+        prepared.calculation.Calculate(prepared.snapshot, out var generator);
+        BundleCalculator.Output(prepared, generator);
+        return new WeakReference(prepared.registry, trackResurrection: true);
+    }
+
+    [Fact]
     public void SameBundleGivesTheSameBytesOnEveryRunAndCulture()
     {
         var first = Run(Bundle());
