@@ -31,6 +31,15 @@ public sealed class Camera3D : Behaviour
     /// </summary>
     public bool CullsBackFaces { get; set; }
 
+    /// <summary>
+    /// Frames the automatic drawing waits after the camera was first enabled. A camera built late in a frame, with a
+    /// scene a start-up step loads, draws a picture nothing shows before its scene's objects have started; waiting a
+    /// frame puts the scene's building and its first picture in different frames.
+    /// </summary>
+    public int FirstDrawAfterFrames { get; set; }
+
+    private int _drawsFromFrame = -1;
+
     /// <summary>Divides the size of the own screen-sized target.</summary>
     public int ScreenDivisor { get; set; } = 1;
 
@@ -63,6 +72,7 @@ public sealed class Camera3D : Behaviour
 
     protected override void OnEnable()
     {
+        if (_drawsFromFrame < 0) _drawsFromFrame = Time.FrameCount + Math.Max(0, FirstDrawAfterFrames);
         Live.Add(this);
         Engine.Engine.BeforeDraw -= RenderAll;
         Engine.Engine.BeforeDraw += RenderAll;
@@ -759,7 +769,7 @@ public sealed class Camera3D : Behaviour
         }
         foreach (var cam in order)
         {
-            try { if (cam.IsActiveAndEnabled) cam.Render(force: false); }
+            try { if (cam.IsActiveAndEnabled && Time.FrameCount >= cam._drawsFromFrame) cam.Render(force: false); }
             catch (Exception e) { Log.Exception($"Camera '{cam.GameObject.Name}' could not draw", e); }
         }
         order.Clear();
