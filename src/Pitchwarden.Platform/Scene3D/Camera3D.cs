@@ -34,7 +34,8 @@ public sealed class Camera3D : Behaviour
     /// <summary>
     /// Frames the automatic drawing waits after the camera was first enabled. A camera built late in a frame, with a
     /// scene a start-up step loads, draws a picture nothing shows before its scene's objects have started; waiting a
-    /// frame puts the scene's building and its first picture in different frames.
+    /// frame puts the scene's building and its first picture in different frames. Its meshes are sent to the renderer
+    /// in the frame it waits.
     /// </summary>
     public int FirstDrawAfterFrames { get; set; }
 
@@ -711,6 +712,13 @@ public sealed class Camera3D : Behaviour
         return true;
     }
 
+    // What the camera sees now is uploaded, and the list dropped: the first drawing only draws.
+    private void UploadAhead()
+    {
+        Collect(_next);
+        _next.Clear();
+    }
+
     // Everything the camera would draw now, in order; copies kept by the camera, since the lists may change while
     // drawing and a fresh copy each frame is garbage.
     private void Collect(List<DrawItem> into)
@@ -769,7 +777,12 @@ public sealed class Camera3D : Behaviour
         }
         foreach (var cam in order)
         {
-            try { if (cam.IsActiveAndEnabled && Time.FrameCount >= cam._drawsFromFrame) cam.Render(force: false); }
+            try
+            {
+                if (!cam.IsActiveAndEnabled) continue;
+                if (Time.FrameCount >= cam._drawsFromFrame) cam.Render(force: false);
+                else cam.UploadAhead();
+            }
             catch (Exception e) { Log.Exception($"Camera '{cam.GameObject.Name}' could not draw", e); }
         }
         order.Clear();
