@@ -40,6 +40,13 @@ public sealed class Camera3D : Behaviour
     public int FirstDrawAfterFrames { get; set; }
 
     private int _drawsFromFrame = -1;
+    private bool _drawnOnce;
+
+    /// <summary>
+    /// Whether a camera that waits before it first draws has not drawn yet: what it is to replace (a loading look)
+    /// stays until the frame after.
+    /// </summary>
+    public static bool AnyFirstPictureDue => Live.Exists(c => c.FirstDrawAfterFrames > 0 && !c._drawnOnce);
 
     /// <summary>Divides the size of the own screen-sized target.</summary>
     public int ScreenDivisor { get; set; } = 1;
@@ -780,7 +787,11 @@ public sealed class Camera3D : Behaviour
             try
             {
                 if (!cam.IsActiveAndEnabled) continue;
-                if (Time.FrameCount >= cam._drawsFromFrame) cam.Render(force: false);
+                if (Time.FrameCount >= cam._drawsFromFrame)
+                {
+                    cam._drawnOnce = true;
+                    cam.Render(force: false);
+                }
                 else cam.UploadAhead();
             }
             catch (Exception e) { Log.Exception($"Camera '{cam.GameObject.Name}' could not draw", e); }

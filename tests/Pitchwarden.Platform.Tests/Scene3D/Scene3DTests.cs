@@ -264,7 +264,7 @@ public class Scene3DTests
     [InlineData(0, 1)]
     [InlineData(1, 2)]
     [InlineData(2, 3)]
-    public void ACameraBuiltInAFrameWaitsItsFramesBeforeItFirstDrawsWithItsMeshesUploadedAhead(int wait, int firstDrawnFrame)
+    public void ACameraBuiltInAFrameWaitsItsFramesBeforeItFirstDrawsWithItsMeshesUploadedAheadAndTellsItsPictureIsDue(int wait, int firstDrawnFrame)
     {
         Engine.Engine.Reset(new FakeDeviceClock());
         var renderer = new NullRenderer3D();
@@ -278,6 +278,8 @@ public class Scene3DTests
                 var before = renderer.Draws;
                 Engine.Engine.RunFrames(1);
                 if (renderer.Draws > before) drawnIn.Add(frame);
+                // a waiting camera's first picture is due until it drew
+                Assert.Equal(wait > 0 && drawnIn.Count == 0, Camera3D.AnyFirstPictureDue);
                 // the box is uploaded in the frame it was built, whether the camera draws then or not
                 Assert.Equal(1, renderer.MeshesUploaded);
             }
