@@ -33,9 +33,9 @@ public sealed class Camera3D : Behaviour
 
     /// <summary>
     /// Frames the automatic drawing waits after the camera was first enabled. A camera built late in a frame, with a
-    /// scene a start-up step loads, draws a picture nothing shows before its scene's objects have started; waiting a
-    /// frame puts the scene's building and its first picture in different frames. Its meshes are sent to the renderer
-    /// in the frame it waits.
+    /// scene a start-up step loads, draws a picture nothing shows before its scene's objects have started; waiting
+    /// puts the scene's building, its objects' start and its first picture in different frames. Its meshes are sent
+    /// to the renderer in the frames it waits.
     /// </summary>
     public int FirstDrawAfterFrames { get; set; }
 
