@@ -31,6 +31,23 @@ public sealed class Camera3D : Behaviour
     /// </summary>
     public bool CullsBackFaces { get; set; }
 
+    /// <summary>
+    /// Frames the automatic drawing waits after the camera was first enabled. A camera built late in a frame, with a
+    /// scene a start-up step loads, draws a picture nothing shows before its scene's objects have started; waiting
+    /// puts the scene's building, its objects' start and its first picture in different frames. Its meshes are sent
+    /// to the renderer in the frames it waits.
+    /// </summary>
+    public int FirstDrawAfterFrames { get; set; }
+
+    private int _drawsFromFrame = -1;
+    private bool _drawnOnce;
+
+    /// <summary>
+    /// Whether a camera that waits before it first draws has not drawn yet: what it is to replace (a loading look)
+    /// stays until the frame after.
+    /// </summary>
+    public static bool AnyFirstPictureDue => Live.Exists(c => c.FirstDrawAfterFrames > 0 && !c._drawnOnce);
+
     /// <summary>Divides the size of the own screen-sized target.</summary>
     public int ScreenDivisor { get; set; } = 1;
 
@@ -63,6 +80,7 @@ public sealed class Camera3D : Behaviour
 
     protected override void OnEnable()
     {
+        if (_drawsFromFrame < 0) _drawsFromFrame = Time.FrameCount + Math.Max(0, FirstDrawAfterFrames);
         Live.Add(this);
         Engine.Engine.BeforeDraw -= RenderAll;
         Engine.Engine.BeforeDraw += RenderAll;
@@ -701,6 +719,13 @@ public sealed class Camera3D : Behaviour
         return true;
     }
 
+    // What the camera sees now is uploaded, and the list dropped: the first drawing only draws.
+    private void UploadAhead()
+    {
+        Collect(_next);
+        _next.Clear();
+    }
+
     // Everything the camera would draw now, in order; copies kept by the camera, since the lists may change while
     // drawing and a fresh copy each frame is garbage.
     private void Collect(List<DrawItem> into)
@@ -759,7 +784,16 @@ public sealed class Camera3D : Behaviour
         }
         foreach (var cam in order)
         {
-            try { if (cam.IsActiveAndEnabled) cam.Render(force: false); }
+            try
+            {
+                if (!cam.IsActiveAndEnabled) continue;
+                if (Time.FrameCount >= cam._drawsFromFrame)
+                {
+                    cam._drawnOnce = true;
+                    cam.Render(force: false);
+                }
+                else cam.UploadAhead();
+            }
             catch (Exception e) { Log.Exception($"Camera '{cam.GameObject.Name}' could not draw", e); }
         }
         order.Clear();

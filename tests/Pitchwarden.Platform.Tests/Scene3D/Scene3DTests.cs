@@ -245,6 +245,49 @@ public class Scene3DTests
         return go.AddComponent(new MeshRenderer { Mesh = new Mesh(data), SharedMaterials = { material } });
     }
 
+    // builds a box and a camera in its first late update, as a scene loaded by a late step does
+    private sealed class BuildsLate : Behaviour
+    {
+        public int Wait;
+        public Camera3D? Built;
+        protected override void LateUpdate()
+        {
+            if (Built != null) return;
+            BoxMesh("Box", new Vector3(0, 0, 10), new Material("Box"));
+            var go = new GameObject("LateCamera");
+            Transform3D.Of(go);
+            Built = go.AddComponent(new Camera3D { FollowScreen = true, FirstDrawAfterFrames = Wait });
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 2)]
+    [InlineData(2, 3)]
+    public void ACameraBuiltInAFrameWaitsItsFramesBeforeItFirstDrawsWithItsMeshesUploadedAheadAndTellsItsPictureIsDue(int wait, int firstDrawnFrame)
+    {
+        Engine.Engine.Reset(new FakeDeviceClock());
+        var renderer = new NullRenderer3D();
+        Graphics3D.Renderer = renderer;
+        try
+        {
+            new GameObject("Builder").AddComponent(new BuildsLate { Wait = wait });
+            var drawnIn = new List<int>();
+            for (var frame = 1; frame <= 4; frame++)
+            {
+                var before = renderer.Draws;
+                Engine.Engine.RunFrames(1);
+                if (renderer.Draws > before) drawnIn.Add(frame);
+                // a waiting camera's first picture is due until it drew
+                Assert.Equal(wait > 0 && drawnIn.Count == 0, Camera3D.AnyFirstPictureDue);
+                // the box is uploaded in the frame it was built, whether the camera draws then or not
+                Assert.Equal(1, renderer.MeshesUploaded);
+            }
+            Assert.Equal(firstDrawnFrame, drawnIn[0]);
+        }
+        finally { Graphics3D.Renderer = new NullRenderer3D(); }
+    }
+
     // a counting renderer and a camera with its own screen-sized target, the renderer put back afterwards
     private static void WithDrawingCamera(Action<NullRenderer3D, Camera3D> test)
     {

@@ -147,7 +147,9 @@ public static class CityEnvironment
         rt.LocalRotation = OverviewRotation;
         var camObject = new GameObject("Camera", rig);
         Transform3D.Of(camObject);
-        var cam = camObject.AddComponent(new Camera3D { FieldOfView = 50, FollowScreen = true, ClearColour = CityPalette.SkyHorizon, NearClip = 1, FarClip = 1600, CullsBackFaces = true });
+        var cam = camObject.AddComponent(new Camera3D { FieldOfView = 50, FollowScreen = true, ClearColour = CityPalette.SkyHorizon, NearClip = 1, FarClip = 1600, CullsBackFaces = true,
+            // built by the start-up's last step: the building, the city's start and its first picture each in a frame
+            FirstDrawAfterFrames = 2 });
         camObject.AddComponent(new VignetteBlur()).Enabled = false;
         camObject.AddComponent(new RiverRefraction
         {

@@ -61,6 +61,8 @@ public class LoginView : Platform.Mvcs.View
     private IEnumerator ShutDownAtEndOfFrame()
     {
         yield return WaitForEndOfFrame.Instance;
+        // the loading look stays until the city's first picture is shown (a few frames at most)
+        for (var i = 0; i < 4 && Platform.Scene3D.Camera3D.AnyFirstPictureDue; i++) yield return WaitForEndOfFrame.Instance;
         if (loginRoot != null) GameObject.Destroy(loginRoot);
         var bootstrap = GameObject.GetComponentInParent<LoginBootstrap>()?.GameObject;
         GameObjectUtil.DestroyChildrensComponents<UiWidget>(bootstrap);
