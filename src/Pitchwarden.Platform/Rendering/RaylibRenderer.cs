@@ -137,12 +137,16 @@ public sealed class RaylibRenderer : IRenderer
         _framesSinceWhole++;
         _framesSinceBand++;
         var refresh = _framesSinceWhole >= RedrawEveryFrames;
-        RectF? band = _copiesParts && KeepsPicture && _picture.Id != 0 && _framesSinceBand >= RedrawEveryFrames / (2 * RefreshBands)
+        RectF? band = _copiesParts && KeepsPicture && _picture.Id != 0 && !_pictureStale && _framesSinceBand >= RedrawEveryFrames / (2 * RefreshBands)
             ? DirtyParts.Band(_nextBand, RefreshBands, _picture.Texture.Width, _picture.Texture.Height) : null;
         var full = _texturesChanged || w != _shownWidth || h != _shownHeight || (refresh && !KeepsPicture);
         _dirty.Clear();
         var dirty = full || Diff(_frame, _shown, _changedTargets, _dirty, _covers) ? new RectF(0, 0, w, h) : _dirty.Bounds;
         _changedTargets.Clear();
+        // a whole frame goes straight to the window; the kept picture missed it, so the next frame that needs the
+        // picture (a part painted, a refresh from it) paints it whole first
+        var direct = KeepsPicture && dirty is { } wd && wd.X <= 0 && wd.Y <= 0 && wd.Right >= w && wd.Bottom >= h;
+        if (_pictureStale && !direct && (dirty != null || refresh)) dirty = new RectF(0, 0, w, h);
         if (dirty is null && refresh && KeepsPicture && _picture.Id != 0 && _screenshotRequest == null)
         {
             // the kept picture is right; the window only gets it again, without painting the frame anew (a big
@@ -175,9 +179,10 @@ public sealed class RaylibRenderer : IRenderer
             return;
         }
         RectF? part = null;
-        if (KeepsPicture) part = Paint(dirty, w, h);
+        if (KeepsPicture && !direct) part = Paint(dirty, w, h);
         else
         {
+            _pictureStale = KeepsPicture;
             Raylib.BeginDrawing();
             foreach (var c in _frame) Replay(c);
         }
@@ -202,7 +207,7 @@ public sealed class RaylibRenderer : IRenderer
             LastShow = ('c', pixels, paintedAt, System.Diagnostics.Stopwatch.GetTimestamp());
             return;
         }
-        if (KeepsPicture) Present(w, h);
+        if (KeepsPicture && !direct) Present(w, h);
         if (_screenshotRequest != null)
         {
             var path = _screenshotRequest;
@@ -256,6 +261,8 @@ public sealed class RaylibRenderer : IRenderer
         covered.ExceptWith(uncovered);
     }
 
+    // the last whole frame went straight to the window, not into the kept picture
+    private bool _pictureStale;
     private int _framesSinceWhole;
     private int _framesSinceBand;
     private int _nextBand;
@@ -355,6 +362,7 @@ public sealed class RaylibRenderer : IRenderer
         if (dirty is not { } d || fresh || (d.X <= 0 && d.Y <= 0 && d.Right >= w && d.Bottom >= h))
         {
             foreach (var c in _frame) Replay(c);
+            _pictureStale = false;
         }
         else
         {
