@@ -143,10 +143,8 @@ public sealed class RaylibRenderer : IRenderer
         _dirty.Clear();
         var dirty = full || Diff(_frame, _shown, _changedTargets, _dirty, _covers) ? new RectF(0, 0, w, h) : _dirty.Bounds;
         _changedTargets.Clear();
-        // a whole frame goes straight to the window; the kept picture missed it, so the next frame that needs the
-        // picture (a part painted, a refresh from it) paints it whole first
-        var direct = KeepsPicture && dirty is { } wd && wd.X <= 0 && wd.Y <= 0 && wd.Right >= w && wd.Bottom >= h;
-        if (_pictureStale && !direct && (dirty != null || refresh)) dirty = new RectF(0, 0, w, h);
+        var direct = false;
+        if (KeepsPicture) (direct, dirty) = Route(dirty, _pictureStale, refresh, w, h);
         if (dirty is null && refresh && KeepsPicture && _picture.Id != 0 && _screenshotRequest == null)
         {
             // the kept picture is right; the window only gets it again, without painting the frame anew (a big
@@ -224,6 +222,18 @@ public sealed class RaylibRenderer : IRenderer
         Raylib.EndDrawing();
         WholeShown();
         LastShow = (part != null ? 'p' : 'f', pixels, paintedAt, System.Diagnostics.Stopwatch.GetTimestamp());
+    }
+
+    /// <summary>
+    /// Whether a frame with the kept picture goes straight into the window (the whole of it changed: a copy of the
+    /// picture would cost a software renderer another whole window), and what must be painted: the picture missed the
+    /// last such frame, so a frame that needs it (a part painted, a refresh from it) paints it whole first.
+    /// </summary>
+    internal static (bool Direct, RectF? Dirty) Route(RectF? dirty, bool stale, bool refresh, int w, int h)
+    {
+        var direct = dirty is { } d && d.X <= 0 && d.Y <= 0 && d.Right >= w && d.Bottom >= h;
+        if (stale && !direct && (dirty != null || refresh)) dirty = new RectF(0, 0, w, h);
+        return (direct, dirty);
     }
 
     // textures asked about, and those of them the last frame drew only under covers
