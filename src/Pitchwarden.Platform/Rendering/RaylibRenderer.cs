@@ -137,12 +137,14 @@ public sealed class RaylibRenderer : IRenderer
         _framesSinceWhole++;
         _framesSinceBand++;
         var refresh = _framesSinceWhole >= RedrawEveryFrames;
-        RectF? band = _copiesParts && KeepsPicture && _picture.Id != 0 && _framesSinceBand >= RedrawEveryFrames / (2 * RefreshBands)
+        RectF? band = _copiesParts && KeepsPicture && _picture.Id != 0 && !_pictureStale && _framesSinceBand >= RedrawEveryFrames / (2 * RefreshBands)
             ? DirtyParts.Band(_nextBand, RefreshBands, _picture.Texture.Width, _picture.Texture.Height) : null;
         var full = _texturesChanged || w != _shownWidth || h != _shownHeight || (refresh && !KeepsPicture);
         _dirty.Clear();
         var dirty = full || Diff(_frame, _shown, _changedTargets, _dirty, _covers) ? new RectF(0, 0, w, h) : _dirty.Bounds;
         _changedTargets.Clear();
+        var direct = false;
+        if (KeepsPicture) (direct, dirty) = Route(dirty, _pictureStale, refresh, w, h);
         if (dirty is null && refresh && KeepsPicture && _picture.Id != 0 && _screenshotRequest == null)
         {
             // the kept picture is right; the window only gets it again, without painting the frame anew (a big
@@ -175,9 +177,10 @@ public sealed class RaylibRenderer : IRenderer
             return;
         }
         RectF? part = null;
-        if (KeepsPicture) part = Paint(dirty, w, h);
+        if (KeepsPicture && !direct) part = Paint(dirty, w, h);
         else
         {
+            _pictureStale = KeepsPicture;
             Raylib.BeginDrawing();
             foreach (var c in _frame) Replay(c);
         }
@@ -202,7 +205,7 @@ public sealed class RaylibRenderer : IRenderer
             LastShow = ('c', pixels, paintedAt, System.Diagnostics.Stopwatch.GetTimestamp());
             return;
         }
-        if (KeepsPicture) Present(w, h);
+        if (KeepsPicture && !direct) Present(w, h);
         if (_screenshotRequest != null)
         {
             var path = _screenshotRequest;
@@ -219,6 +222,18 @@ public sealed class RaylibRenderer : IRenderer
         Raylib.EndDrawing();
         WholeShown();
         LastShow = (part != null ? 'p' : 'f', pixels, paintedAt, System.Diagnostics.Stopwatch.GetTimestamp());
+    }
+
+    /// <summary>
+    /// Whether a frame with the kept picture goes straight into the window (the whole of it changed: a copy of the
+    /// picture would cost a software renderer another whole window), and what must be painted: the picture missed the
+    /// last such frame, so a frame that needs it (a part painted, a refresh from it) paints it whole first.
+    /// </summary>
+    internal static (bool Direct, RectF? Dirty) Route(RectF? dirty, bool stale, bool refresh, int w, int h)
+    {
+        var direct = dirty is { } d && d.X <= 0 && d.Y <= 0 && d.Right >= w && d.Bottom >= h;
+        if (stale && !direct && (dirty != null || refresh)) dirty = new RectF(0, 0, w, h);
+        return (direct, dirty);
     }
 
     // textures asked about, and those of them the last frame drew only under covers
@@ -256,6 +271,8 @@ public sealed class RaylibRenderer : IRenderer
         covered.ExceptWith(uncovered);
     }
 
+    // the last whole frame went straight to the window, not into the kept picture
+    private bool _pictureStale;
     private int _framesSinceWhole;
     private int _framesSinceBand;
     private int _nextBand;
@@ -355,6 +372,7 @@ public sealed class RaylibRenderer : IRenderer
         if (dirty is not { } d || fresh || (d.X <= 0 && d.Y <= 0 && d.Right >= w && d.Bottom >= h))
         {
             foreach (var c in _frame) Replay(c);
+            _pictureStale = false;
         }
         else
         {

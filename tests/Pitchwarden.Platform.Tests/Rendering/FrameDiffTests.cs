@@ -212,4 +212,24 @@ public class FrameDiffTests
         covers.Read(now);
         Assert.Equal(now.Count - 3, covers.LastHiding(part));
     }
+
+    [Theory]
+    // a whole frame goes straight to the window, whether the picture missed the last one or not
+    [InlineData("whole", false, false, true, "whole")]
+    [InlineData("whole", true, false, true, "whole")]
+    // a part is painted into the picture as it is, unless the picture missed the last whole frame
+    [InlineData("part", false, false, false, "part")]
+    [InlineData("part", true, false, false, "whole")]
+    // nothing changed: the window keeps its pixels; a refresh sends the picture, painted whole first if it missed one
+    [InlineData("none", true, false, false, "none")]
+    [InlineData("none", false, true, false, "none")]
+    [InlineData("none", true, true, false, "whole")]
+    public void A_whole_frame_skips_the_kept_picture_and_the_next_frame_that_needs_the_picture_paints_it_whole(
+        string changed, bool stale, bool refresh, bool direct, string painted)
+    {
+        RectF? Of(string s) => s switch { "whole" => new RectF(0, 0, 1280, 720), "part" => new RectF(100, 200, 300, 40), _ => null };
+        var route = RaylibRenderer.Route(Of(changed), stale, refresh, 1280, 720);
+        Assert.Equal(direct, route.Direct);
+        Assert.Equal(Of(painted), route.Dirty);
+    }
 }
