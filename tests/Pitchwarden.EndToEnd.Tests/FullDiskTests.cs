@@ -48,6 +48,8 @@ public sealed class FullDiskTests : IDisposable
         if (!_mounted) return;
         var db = Path.Combine(_mount, "backend.db");
         string userId, token;
+        string? refusedDevice = null;
+        var accepted = new List<string>();
         var prefs = Path.Combine(_mount, "prefs.json");
         Prefs.Load(prefs);
         Prefs.SetString("kept", "before");
@@ -61,9 +63,17 @@ public sealed class FullDiskTests : IDisposable
             Log.Info("the last line before the disk is full");
             var filler = Fill();
 
-            // a new manager's world is a large write: refused whole, with the storage's reason
-            var refused = SignIn(server, "device-b");
-            Assert.Equal(BackendServer.StorageFull, refused.GetGSData("error")?.GetString(BackendServer.StorageErrorKey));
+            // a new manager's world is a large write: refused whole, with the storage's reason. The log the last
+            // commits used may be taken again once it was copied into the database, so a write may still fit in it:
+            // new managers sign in until one needs room the disk has not got
+            GSData? refused = null;
+            for (var n = 0; n < 10 && refused == null; n++)
+            {
+                var next = SignIn(server, "device-" + n);
+                if (next.GetGSData("error") != null) (refused, refusedDevice) = (next, "device-" + n);
+                else accepted.Add("device-" + n);
+            }
+            Assert.Equal(BackendServer.StorageFull, refused?.GetGSData("error")?.GetString(BackendServer.StorageErrorKey));
             Prefs.SetString("kept", "after");
             Prefs.Save();
             for (var i = 0; i < 200; i++) Log.Info("a line the full disk may not take " + new string('x', 200));
@@ -77,7 +87,8 @@ public sealed class FullDiskTests : IDisposable
         using (var again = new BackendServer(new BackendServerOptions { WorldSeed = 20_260_101, DatabasePath = db, LocalizationPath = null }))
         {
             Assert.NotNull(again.Accounts.Get(userId));
-            Assert.Null(again.Accounts.FindByDevice("device-b"));
+            Assert.Null(again.Accounts.FindByDevice(refusedDevice!));
+            foreach (var device in accepted) Assert.NotNull(again.Accounts.FindByDevice(device));
             Assert.NotNull(again.Accounts.FindByToken(token));
         }
         // what the log could write it kept; what it could not never stopped the game

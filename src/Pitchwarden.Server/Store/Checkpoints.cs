@@ -37,6 +37,13 @@ internal sealed class Checkpoints : IDisposable
         {
             connection = new SqliteConnection(connectionString);
             connection.Open();
+            // a connection finds the log only once it has read the file; until then a checkpoint on it copies nothing
+            // and reports success, and the log grew to the fallback, copied whole in the store's commit
+            using (var read = connection.CreateCommand())
+            {
+                read.CommandText = "SELECT count(*) FROM sqlite_master;";
+                read.ExecuteScalar();
+            }
             return new Checkpoints(connection);
         }
         catch (SqliteException e)
