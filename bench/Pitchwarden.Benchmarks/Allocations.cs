@@ -119,8 +119,13 @@ public static class Allocations
             foreach (var m in matches) BundleCalculator.CalculateResult(Bundle(m), ownClock: false, templates);
             long prepare = 0, calculate = 0, output = 0;
             const int rounds = 5;
-            for (var round = 0; round < rounds; round++)
-                foreach (var m in matches) Split(Bundle(m), templates, ref prepare, ref calculate, ref output);
+            // the bundles made first, so the time is the calculation's alone, as one thread does it warm
+            var again = Enumerable.Range(0, rounds).SelectMany(_ => matches.Select(Bundle)).ToList();
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            var cpu = ManyManagersWorld.ThreadCpuMs();
+            foreach (var b in again) Split(b, templates, ref prepare, ref calculate, ref output);
+            var perMatch = (ManyManagersWorld.ThreadCpuMs() - cpu) * 1000 / again.Count;
+            var perMatchWall = watch.Elapsed.TotalMicroseconds / again.Count;
             var n = (double)rounds * matches.Count * 1024;
             if (Environment.GetEnvironmentVariable("PITCHWARDEN_ALLOC_TYPES") is { } phase)
             {
@@ -136,7 +141,8 @@ public static class Allocations
                 ticks.On = false;
                 ticks.Print();
             }
-            Console.WriteLine($"{matches.Count} of its matches again: reading {prepare / n:F1} KB, calculating {calculate / n:F1} KB, writing out {output / n:F1} KB");
+            Console.WriteLine($"{matches.Count} of its matches again: reading {prepare / n:F1} KB, calculating {calculate / n:F1} KB, writing out {output / n:F1} KB; " +
+                              $"{perMatch:F0} µs of thread CPU a match ({perMatchWall:F0} µs on the clock), one thread");
         }
         finally
         {

@@ -237,7 +237,7 @@ public static class ManyManagersWorld
         public long Nanoseconds;
     }
 
-    private static double ThreadCpuMs()
+    internal static double ThreadCpuMs()
     {
         const int ThreadCpuTime = 3;
         if (!OperatingSystem.IsLinux() || ClockGetTime(ThreadCpuTime, out var t) != 0) return double.NaN;

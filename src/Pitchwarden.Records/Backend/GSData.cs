@@ -246,13 +246,60 @@ public sealed class GSData
         catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or ArgumentException) { data = null; return false; }
     }
 
+    /// <summary>A record from its UTF-8 JSON text, read in place (no UTF-16 copy of the text).</summary>
+    public static GSData FromJson(ReadOnlyMemory<byte> utf8)
+    {
+        using var doc = JsonDocument.Parse(utf8, new JsonDocumentOptions { MaxDepth = MaxDepth });
+        if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("A record must be a JSON object");
+        return FromElement(doc.RootElement);
+    }
+
     public static GSData FromElement(JsonElement element)
     {
-        var data = new GSData();
+        // sized once: a record read is kept long, and grown collections leave garbage and spare room behind
+        var data = new GSData(element.GetPropertyCount());
         // read values are of the record's kinds already, so they skip the normalising a set does
-        foreach (var p in element.EnumerateObject()) data.Put(p.Name, FromValue(p.Value));
+        foreach (var p in element.EnumerateObject()) data.Put(KeyOf(p), FromValue(p.Value));
         return data;
     }
+
+    // Names read are shared: records of one kind repeat the same few dozen keys, and a kept world holds hundreds of
+    // thousands of them. A slot holds the last name read with its hash; a name that is escaped, long or not ASCII is
+    // read as it is. Two threads may race for a slot: either name is right.
+    private static readonly string?[] Names = new string?[4096];
+    private const int LongestSharedName = 40;
+
+    private static string KeyOf(JsonProperty property)
+    {
+        var raw = System.Runtime.InteropServices.JsonMarshal.GetRawUtf8PropertyName(property);
+        if (raw.Length > LongestSharedName) return property.Name;
+        var hash = 2166136261u;
+        foreach (var b in raw)
+        {
+            // escaped or not ASCII: its text is not its bytes
+            if (b is (byte)'\\' or >= 0x80) return property.Name;
+            hash = (hash ^ b) * 16777619u;
+        }
+        var slot = (int)(hash & (Names.Length - 1));
+        if (Names[slot] is { } known && SameAscii(known, raw)) return known;
+        var name = property.Name;
+        Names[slot] = name;
+        return name;
+    }
+
+    private static bool SameAscii(string name, ReadOnlySpan<byte> raw)
+    {
+        if (name.Length != raw.Length) return false;
+        for (var i = 0; i < raw.Length; i++)
+            if (name[i] != raw[i]) return false;
+        return true;
+    }
+
+    // Values read are boxed once where they repeat most: the flags and small counts.
+    private static readonly object True = true, False = false;
+    private static readonly object[] SmallNumbers = Enumerable.Range(-16, 1041).Select(n => (object)(long)n).ToArray();
+
+    private static object Boxed(long value) => value is >= -16 and <= 1024 ? SmallNumbers[value + 16] : value;
 
     private void Put(string key, object? value)
     {
@@ -264,13 +311,20 @@ public sealed class GSData
     {
         JsonValueKind.String => e.GetString(),
         // A number too large for a double reads as no value rather than failing the whole record.
-        JsonValueKind.Number => e.TryGetInt64(out var l) ? l : e.TryGetDouble(out var d) && double.IsFinite(d) ? d : null,
-        JsonValueKind.True => true,
-        JsonValueKind.False => false,
+        JsonValueKind.Number => e.TryGetInt64(out var l) ? Boxed(l) : e.TryGetDouble(out var d) && double.IsFinite(d) ? d : null,
+        JsonValueKind.True => True,
+        JsonValueKind.False => False,
         JsonValueKind.Object => FromElement(e),
-        JsonValueKind.Array => e.EnumerateArray().Select(FromValue).ToList(),
+        JsonValueKind.Array => FromArray(e),
         _ => null,
     };
+
+    private static List<object?> FromArray(JsonElement array)
+    {
+        var list = new List<object?>(array.GetArrayLength());
+        foreach (var e in array.EnumerateArray()) list.Add(FromValue(e));
+        return list;
+    }
 
     public string JSON
     {

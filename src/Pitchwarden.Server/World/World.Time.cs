@@ -193,6 +193,7 @@ public sealed partial class World
         {
             if (unfrozen.FirstOrDefault(e => e != null) is { } notFrozen) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(notFrozen);
         }
+        KeepAhead(batch);
         // the first here alone: it reads once what every freezing reads of the content and builds the indexes
         FreezeAndCompute(0);
         ThrowUnfrozen();
@@ -217,6 +218,23 @@ public sealed partial class World
         // what one by one would have thrown first (what was stored is rolled back with the operation)
         if (failures.FirstOrDefault(e => e != null) is { } failure) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failure);
         return (outcomes, snapshots);
+    }
+
+    /// <summary>
+    /// The records freezing the matches reads of their clubs (the clubs, lineups, preparations and squads), kept
+    /// before the match threads read them: those not kept yet (after a start, all of them) are then read in one pass
+    /// and parsed on several threads, instead of one by one by turns on the store's one connection.
+    /// </summary>
+    private void KeepAhead(List<(string Id, GSData Doc)> batch)
+    {
+        var clubs = new List<string>();
+        foreach (var (_, match) in batch)
+            foreach (var side in new[] { "clubHome", "clubGuest" })
+                if (Id(match, side) is { } club) clubs.Add(club);
+        Clubs.KeepAhead(clubs);
+        Preparations.KeepAhead(clubs);
+        Lineups.KeepAhead(clubs.SelectMany(c => Lineups.Ids("_club", c, 1)));
+        Players.KeepAhead(clubs.SelectMany(c => Players.Ids("_club", c, MaxSquadRead)));
     }
 
     // how many matches a match thread freezes and computes in one run, before the run's snapshots are stored

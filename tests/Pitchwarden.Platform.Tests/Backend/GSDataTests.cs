@@ -58,6 +58,64 @@ public class GSDataTests
         Assert.Equal(4, Sample.GetList("list")!.Count);
     }
 
+    public static TheoryData<string> Texts => new()
+    {
+        """{"a":1,"b":true,"c":false,"d":null,"e":"text","f":[1,2.5,[],{}],"g":{"h":{"i":-16}}}""",
+        """{"n":[-17,-16,0,1024,1025,3.0,1e300,99999999999999999999,-9223372036854775808]}""",
+        // escaped, not ASCII, long, repeated
+        """{"a\u0062":1,"ab":2,"é":3,"\n":4,"a_name_longer_than_the_shared_names_may_be_at_all":5,"x":6,"x":7}""",
+        """{"_id":{"$oid":"a1"},"list":[{"$oid":"b2"},{"$oid":"c3"}],"s":"\u00e9\"quoted\""}""",
+    };
+
+    [Theory]
+    [MemberData(nameof(Texts))]
+    public void A_record_read_from_UTF8_is_the_record_read_from_its_text(string json)
+    {
+        var fromText = GSData.FromJson(json);
+        var fromUtf8 = GSData.FromJson(System.Text.Encoding.UTF8.GetBytes(json));
+        Assert.Equal(fromText.JSON, fromUtf8.JSON);
+        Assert.Equal(Kinds(fromText), Kinds(fromUtf8));
+        // a second read gives the same again
+        Assert.Equal(fromText.JSON, GSData.FromJson(json).JSON);
+    }
+
+    [Fact]
+    public void Escaped_and_repeated_names_and_numbers_read_as_they_are_written()
+    {
+        var names = GSData.FromJson("""{"a\u0062":1,"ab":2,"é":3,"\n":4,"x":6,"x":7}""");
+        Assert.Equal(["ab", "é", "\n", "x"], names.Keys);
+        Assert.Equal("""{"ab":2,"\u00E9":3,"\n":4,"x":7}""", names.JSON);
+        var numbers = GSData.FromJson("""{"n":[-17,-16,0,1024,1025,3.0,true,false]}""").GetList("n")!;
+        Assert.Equal("Int64=-17,Int64=-16,Int64=0,Int64=1024,Int64=1025,Double=3,Boolean=True,Boolean=False",
+            string.Join(",", numbers.Select(Kinds)));
+    }
+
+    // every value's kind, depth first, so a long read as a double (or the reverse) shows
+    private static string Kinds(object? value) => value switch
+    {
+        GSData d => "{" + string.Join(",", d.Keys.Select(k => k + ":" + Kinds(d[k]))) + "}",
+        List<object?> l => "[" + string.Join(",", l.Select(Kinds)) + "]",
+        null => "null",
+        _ => value.GetType().Name + "=" + Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture),
+    };
+
+    [Fact]
+    public void Records_read_share_their_short_names_and_read_every_name_right()
+    {
+        var first = GSData.FromJson("""{"clubId":1,"inner":{"clubId":2}}""");
+        var second = GSData.FromJson("""{"clubId":3}""");
+        Assert.Same(first.Keys[0], second.Keys[0]);
+        Assert.Same(first.Keys[0], first.GetGSData("inner")!.Keys[0]);
+        // many names share the slots: each still reads as itself
+        var many = string.Join(",", Enumerable.Range(0, 20_000).Select(n => $"\"k{n}\":{n}"));
+        for (var round = 0; round < 2; round++)
+        {
+            var read = GSData.FromJson("{" + many + "}");
+            Assert.Equal(Enumerable.Range(0, 20_000).Select(n => "k" + n), read.Keys);
+            Assert.All(Enumerable.Range(0, 20_000), n => Assert.Equal(n, read.GetLong("k" + n)));
+        }
+    }
+
     [Fact]
     public void KeysKeepArrivalOrderThroughJson()
     {
