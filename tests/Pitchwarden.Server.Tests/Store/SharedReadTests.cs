@@ -41,13 +41,14 @@ public sealed class SharedReadTests : IDisposable
         _store.KeptTextBudget = 2_000;
         var expected = Enumerable.Range(0, Count).ToDictionary(n => "d" + n, n => Record(n).JSON);
         expected["d5"] = Record(-5).JSON;
+        // by the readers' numbers: a reader's thread may end before another starts, and its id be handed on
         var readers = new HashSet<int>();
         var error = Assert.Throws<IOException>(() => _store.InTransaction<int>(() =>
         {
             _docs.Put("d5", Record(-5));
             _store.ReadShared(5, reader =>
             {
-                lock (readers) readers.Add(Environment.CurrentManagedThreadId);
+                lock (readers) readers.Add(reader);
                 for (var round = 0; round < 3; round++)
                     foreach (var (id, json) in expected)
                     {
