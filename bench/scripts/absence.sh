@@ -10,12 +10,13 @@
 # Each restart runs on a new copy at a new path, which the game takes for a folder it never started: it has no note of
 # the methods an earlier start of it compiled (the start-up profile is kept per folder path), so it compiles them all
 # as it goes. --same-folder restarts each tree's copy at one path, as a player restarts their folder: a start of it
-# before the rounds makes the note, and each restart compiles ahead what the one before it compiled.
-#   bench/scripts/absence.sh [--tree DIR]... [--rounds N] [--window] [--same-folder] [--no-build] [DAYS...]
+# before the rounds makes the note, and each restart compiles ahead what the one before it compiled. --reboot gives
+# every start an empty temporary folder (TMPDIR), as a reboot between two starts leaves it.
+#   bench/scripts/absence.sh [--tree DIR]... [--rounds N] [--window] [--same-folder] [--reboot] [--no-build] [DAYS...]
 #   (default: this checkout, 1 round, headless, 0 1 7 30; needs faketime: apt-get install faketime)
 set -u
 here=$(git -C "$(dirname "$0")" rev-parse --show-toplevel) || exit 2
-trees=() rounds=1 window=0 build=1 same=0 days=()
+trees=() rounds=1 window=0 build=1 same=0 reboot=0 days=()
 while [ $# -gt 0 ]; do
   case "$1" in
     --tree) trees+=("$(cd "$2" && pwd)") || exit 2; shift 2 ;;
@@ -23,6 +24,7 @@ while [ $# -gt 0 ]; do
     --window) window=1; shift ;;
     --no-build) build=0; shift ;;
     --same-folder) same=1; shift ;;
+    --reboot) reboot=1; shift ;;
     -*) echo "unknown option $1" >&2; exit 2 ;;
     *) days+=("$1"); shift ;;
   esac
@@ -71,12 +73,15 @@ print(f"{name}{days:>4} days: start-up chain {ms(start, finished):>6} ms, home {
       + (f"; frame 0 {first} ms" if first is not None else ""))
 PY
 }
+boots=0
 restart() { # TREE FOLDER DAYS OUT
+  local tmp=${TMPDIR:-/tmp}
+  if [ $reboot -eq 1 ]; then boots=$((boots + 1)); tmp="$work/boot$boots"; mkdir -p "$tmp"; fi
   if [ $window -eq 1 ]; then
-    PITCHWARDEN_FRAME_TRACE="$4.frames.tsv" xvfb-run -a -s "-screen 0 1280x720x24" \
+    TMPDIR="$tmp" PITCHWARDEN_FRAME_TRACE="$4.frames.tsv" xvfb-run -a -s "-screen 0 1280x720x24" \
       faketime -f "+${3}d" $(game "$1") --data-dir "$2" --frames 900 >"$4.out" 2>&1
   else
-    faketime -f "+${3}d" $(game "$1") --headless --data-dir "$2" --frames 900 >"$4.out" 2>&1
+    TMPDIR="$tmp" faketime -f "+${3}d" $(game "$1") --headless --data-dir "$2" --frames 900 >"$4.out" 2>&1
   fi
 }
 if [ $same -eq 1 ]; then
