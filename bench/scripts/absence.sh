@@ -7,17 +7,24 @@
 # figures come from the same minutes of a shared machine; more rounds repeat that. --window runs each restart in a
 # window under Xvfb (llvmpipe) with the frame trace (PITCHWARDEN_FRAME_TRACE) beside its log. A tree is built first
 # unless --no-build (a tree that must not be rebuilt).
-#   bench/scripts/absence.sh [--tree DIR]... [--rounds N] [--window] [--no-build] [DAYS...]
+# Each restart runs on a new copy at a new path, which the game takes for a folder it never started: it has no note of
+# the methods an earlier start of it compiled (the start-up profile is kept per folder path), so it compiles them all
+# as it goes. --same-folder restarts each tree's copy at one path, as a player restarts their folder: a start of it
+# before the rounds makes the note, and each restart compiles ahead what the one before it compiled. --reboot gives
+# every start an empty temporary folder (TMPDIR), as a reboot between two starts leaves it.
+#   bench/scripts/absence.sh [--tree DIR]... [--rounds N] [--window] [--same-folder] [--reboot] [--no-build] [DAYS...]
 #   (default: this checkout, 1 round, headless, 0 1 7 30; needs faketime: apt-get install faketime)
 set -u
 here=$(git -C "$(dirname "$0")" rev-parse --show-toplevel) || exit 2
-trees=() rounds=1 window=0 build=1 days=()
+trees=() rounds=1 window=0 build=1 same=0 reboot=0 days=()
 while [ $# -gt 0 ]; do
   case "$1" in
     --tree) trees+=("$(cd "$2" && pwd)") || exit 2; shift 2 ;;
     --rounds) rounds=$2; shift 2 ;;
     --window) window=1; shift ;;
     --no-build) build=0; shift ;;
+    --same-folder) same=1; shift ;;
+    --reboot) reboot=1; shift ;;
     -*) echo "unknown option $1" >&2; exit 2 ;;
     *) days+=("$1"); shift ;;
   esac
@@ -66,17 +73,37 @@ print(f"{name}{days:>4} days: start-up chain {ms(start, finished):>6} ms, home {
       + (f"; frame 0 {first} ms" if first is not None else ""))
 PY
 }
+boots=0
+restart() { # TREE FOLDER DAYS OUT
+  local tmp=${TMPDIR:-/tmp}
+  if [ $reboot -eq 1 ]; then boots=$((boots + 1)); tmp="$work/boot$boots"; mkdir -p "$tmp"; fi
+  if [ $window -eq 1 ]; then
+    TMPDIR="$tmp" PITCHWARDEN_FRAME_TRACE="$4.frames.tsv" xvfb-run -a -s "-screen 0 1280x720x24" \
+      faketime -f "+${3}d" $(game "$1") --data-dir "$2" --frames 900 >"$4.out" 2>&1
+  else
+    TMPDIR="$tmp" faketime -f "+${3}d" $(game "$1") --headless --data-dir "$2" --frames 900 >"$4.out" 2>&1
+  fi
+}
+if [ $same -eq 1 ]; then
+  i=0
+  for t in "${trees[@]}"; do
+    i=$((i + 1)); rm -rf "$work/folder$i"; cp -r "$base" "$work/folder$i"
+    restart "$t" "$work/folder$i" 0 "$work/before-t$i"
+  done
+fi
 for r in $(seq 1 "$rounds"); do
   for d in "${days[@]}"; do
     i=0
     for t in "${trees[@]}"; do
-      i=$((i + 1)); run="$work/r$r-t$i-days$d"; cp -r "$base" "$run"
+      i=$((i + 1)); run="$work/r$r-t$i-days$d"
       name=""; [ ${#trees[@]} -gt 1 ] && name="$(basename "$t") "
-      if [ $window -eq 1 ]; then
-        PITCHWARDEN_FRAME_TRACE="$run.frames.tsv" xvfb-run -a -s "-screen 0 1280x720x24" \
-          faketime -f "+${d}d" $(game "$t") --data-dir "$run" --frames 900 >"$run.out" 2>&1
+      if [ $same -eq 1 ]; then
+        folder="$work/folder$i"; rm -rf "$folder"; cp -r "$base" "$folder"
+        restart "$t" "$folder" "$d" "$run"
+        mv "$folder" "$run"
       else
-        faketime -f "+${d}d" $(game "$t") --headless --data-dir "$run" --frames 900 >"$run.out" 2>&1
+        cp -r "$base" "$run"
+        restart "$t" "$run" "$d" "$run"
       fi
       report "$run/pitchwarden.log" "$d" "$name"
     done
