@@ -193,8 +193,8 @@ public sealed class Camera3D : Behaviour
     public static long RendersKept { get; private set; }
 
     // The frame's drawing: a picture the same as the target holds is not drawn again, and one that differs from it in a
-    // few things (the river's flow) is drawn again only where they are, at once or band by band over the next frames;
-    // on a software renderer that is most of a 3D screen's cost.
+    // few things (the river's flow) is drawn again only where they are: at once, in bands across that follow them, or
+    // band by band over the next frames; on a software renderer that is most of a 3D screen's cost.
     private void Render(bool force)
     {
         EnsureOwnTarget();
