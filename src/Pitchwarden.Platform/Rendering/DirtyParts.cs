@@ -3,8 +3,10 @@ namespace Pitchwarden.Platform.Rendering;
 /// <summary>
 /// The parts of a frame to paint again, as a few rectangles apart instead of one around them all: two small changes
 /// at opposite ends of a card (a live figure, a pulsing slot) would otherwise repaint and copy the whole strip
-/// between them. Rectangles that overlap, touch or lie so near that painting them as one costs little more are
-/// joined, so the parts never overlap and a frame copies only a few of them.
+/// between them. Rectangles that lie so near that painting them as one costs little more than painting each are
+/// joined, so a frame copies only a few of them. Parts may overlap by a strip where joining them would cost more
+/// (a river's bands stacked slantwise): each part is painted from what hides it or from the start, so a strip painted
+/// twice looks as painted once.
 /// </summary>
 public sealed class DirtyParts
 {
@@ -74,12 +76,8 @@ public sealed class DirtyParts
         Add(u);
     }
 
-    // overlapping or touching parts always join; their edges are widened by up to two pixels each later
-    private const float Near = 4;
-
-    private static bool ShouldJoin(RectF a, RectF b) =>
-        (a.X <= b.Right + Near && b.X <= a.Right + Near && a.Y <= b.Bottom + Near && b.Y <= a.Bottom + Near) ||
-        Area(Union(a, b)) <= Area(a) + Area(b) + JoinSlack;
+    // painting two parts costs both their areas, an overlap twice
+    private static bool ShouldJoin(RectF a, RectF b) => Area(Union(a, b)) <= Area(a) + Area(b) + JoinSlack;
 
     private static float Area(RectF r) => r.Width * r.Height;
 

@@ -31,8 +31,9 @@ public sealed class RaylibRenderer : IRenderer
     private bool _inFrame;
     private int _textureDepth;
     private bool _texturesChanged = true;
-    // changed render textures, with the part of them that changed (null: all of it)
-    private readonly Dictionary<int, RectF?> _changedTargets = new();
+    // changed render textures, with the parts of them that changed; and spare records of those
+    private readonly Dictionary<int, TargetChange> _changedTargets = new();
+    private readonly Stack<TargetChange> _spareChanges = new();
     private RenderTexture2D _picture;
     // where this frame changed, a few parts apart; and the parts painted
     private readonly DirtyParts _dirty = new();
@@ -72,9 +73,9 @@ public sealed class RaylibRenderer : IRenderer
     /// <summary>The render texture's pixels changed: where the frame shows it, it is painted again.</summary>
     internal void MarkTargetChanged(int id, RectF? part = null)
     {
-        if (_changedTargets.TryGetValue(id, out var was))
-            _changedTargets[id] = was is { } a && part is { } b ? Union(a, b) : null;
-        else _changedTargets[id] = part;
+        if (!_changedTargets.TryGetValue(id, out var change))
+            _changedTargets[id] = change = _spareChanges.Count > 0 ? _spareChanges.Pop() : new TargetChange();
+        change.Add(part);
     }
 
     // A texture that came or went changes the pixels only of the commands that show it (a command naming a texture
@@ -142,6 +143,11 @@ public sealed class RaylibRenderer : IRenderer
         var full = _texturesChanged || w != _shownWidth || h != _shownHeight || (refresh && !KeepsPicture);
         _dirty.Clear();
         var dirty = full || Diff(_frame, _shown, _changedTargets, _dirty, _covers) ? new RectF(0, 0, w, h) : _dirty.Bounds;
+        foreach (var change in _changedTargets.Values)
+        {
+            change.Clear();
+            _spareChanges.Push(change);
+        }
         _changedTargets.Clear();
         var direct = false;
         if (KeepsPicture) (direct, dirty) = Route(dirty, _pictureStale, refresh, w, h);
@@ -299,7 +305,7 @@ public sealed class RaylibRenderer : IRenderer
     /// Where a frame's list differs from the one shown, or shows a texture that changed, into <paramref name="dirty"/>;
     /// true when that is all of the window (a clip or a clear changed, or a command became another kind).
     /// </summary>
-    internal static bool Diff(List<DrawCommand> now, List<DrawCommand> shown, IReadOnlyDictionary<int, RectF?> changedTargets, DirtyParts dirty,
+    internal static bool Diff(List<DrawCommand> now, List<DrawCommand> shown, IReadOnlyDictionary<int, TargetChange> changedTargets, DirtyParts dirty,
         Covers? covers = null)
     {
         int n = now.Count, m = shown.Count;
@@ -321,8 +327,11 @@ public sealed class RaylibRenderer : IRenderer
                 dirty.Add(Bounds(shown[i]));
             }
             for (var i = 0; i < n; i++)
-                if ((i < head || i >= n - tail) && now[i].Kind == DrawKind.Texture && changedTargets.TryGetValue(now[i].Texture, out var part))
-                    dirty.Add(part is { } p ? Shown(now[i], p) : Bounds(now[i]));
+                if ((i < head || i >= n - tail) && now[i].Kind == DrawKind.Texture && changedTargets.TryGetValue(now[i].Texture, out var change))
+                {
+                    if (change.All) dirty.Add(Bounds(now[i]));
+                    else foreach (var p in change.Parts) dirty.Add(Shown(now[i], p));
+                }
             return false;
         }
         // the lists' covers, read when a change might lie beneath one
@@ -330,31 +339,38 @@ public sealed class RaylibRenderer : IRenderer
         for (var i = 0; i < n; i++)
         {
             var c = now[i];
-            RectF changed;
             if (!c.Equals(shown[i]))
             {
                 // a changed clip or clear reaches further than its own rectangle
                 if (c.Kind is DrawKind.Clear or DrawKind.PushClip or DrawKind.PopClip || shown[i].Kind != c.Kind) return true;
-                changed = Bounds(c).Union(Bounds(shown[i]));
+                if (Shows(Bounds(c).Union(Bounds(shown[i])), i, now, shown, covers, ref read))
+                {
+                    dirty.Add(Bounds(c));
+                    dirty.Add(Bounds(shown[i]));
+                }
             }
-            else if (c.Kind == DrawKind.Texture && changedTargets.TryGetValue(c.Texture, out var part))
-                changed = part is { } p ? Shown(c, p) : Bounds(c);
-            else continue;
-            // under something opaque that both frames draw alike later on, the change does not show
-            if (covers != null)
+            else if (c.Kind == DrawKind.Texture && changedTargets.TryGetValue(c.Texture, out var change))
             {
-                if (!read) covers.Read(now);
-                read = true;
-                if (covers.Hidden(changed, i, now, shown)) continue;
-            }
-            if (c.Equals(shown[i])) dirty.Add(changed);
-            else
-            {
-                dirty.Add(Bounds(c));
-                dirty.Add(Bounds(shown[i]));
+                if (change.All)
+                {
+                    if (Shows(Bounds(c), i, now, shown, covers, ref read)) dirty.Add(Bounds(c));
+                }
+                else
+                    foreach (var p in change.Parts)
+                        if (Shown(c, p) is var part && Shows(part, i, now, shown, covers, ref read)) dirty.Add(part);
             }
         }
         return false;
+    }
+
+    // Does a change show: not under something opaque that both frames draw alike later on (the lists' covers read
+    // when a change might lie beneath one)?
+    private static bool Shows(RectF changed, int i, List<DrawCommand> now, List<DrawCommand> shown, Covers? covers, ref bool read)
+    {
+        if (covers == null) return true;
+        if (!read) covers.Read(now);
+        read = true;
+        return !covers.Hidden(changed, i, now, shown);
     }
 
     // Paints the whole list, or within each changed part only what reaches it, into the kept picture. Returns the

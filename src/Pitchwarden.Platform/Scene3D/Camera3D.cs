@@ -193,8 +193,8 @@ public sealed class Camera3D : Behaviour
     public static long RendersKept { get; private set; }
 
     // The frame's drawing: a picture the same as the target holds is not drawn again, and one that differs from it in a
-    // few things (the river's flow) is drawn again only where they are, at once or band by band over the next frames;
-    // on a software renderer that is most of a 3D screen's cost.
+    // few things (the river's flow) is drawn again only where they are: at once, in bands across that follow them, or
+    // band by band over the next frames; on a software renderer that is most of a 3D screen's cost.
     private void Render(bool force)
     {
         EnsureOwnTarget();
@@ -224,14 +224,16 @@ public sealed class Camera3D : Behaviour
         if (area is { } changed && _next.Count == _shown.Count)
         {
             var mask = ChangedMask();
-            if (SpreadOver > 1)
+            if (SpreadOver > 1 || CutInto > 1)
             {
                 Spread(changed, mask, target);
                 Recycle(mask);
                 _shown.Clear();
                 _shown.AddRange(_next);
-                if (_bands.Count > 0) DrawNextBand(renderer, target);
-                else Shown(pass, target, (0, 0), renderer);
+                if (_bands.Count == 0) Shown(pass, target, (0, 0), renderer);
+                else if (SpreadOver > 1) DrawNextBand(renderer, target);
+                else
+                    while (_bands.Count > 0) DrawNextBand(renderer, target);
                 _next.Clear();
                 return;
             }
@@ -309,6 +311,13 @@ public sealed class Camera3D : Behaviour
     /// </summary>
     public int SpreadOver { get; set; } = 1;
 
+    /// <summary>
+    /// Bands across a change is cut into when it is drawn at once (<see cref="SpreadOver"/> 1), each only as wide as
+    /// the change reaches within it and each its own changed part of the target. A river crossing the picture
+    /// slantwise then costs the window its bands, not the rectangle around them, in the one frame it moves.
+    /// </summary>
+    public int CutInto { get; set; } = 1;
+
     // Parts still showing an older picture, oldest first, each with the things that changed since it was drawn.
     private readonly List<(RectF Area, bool[] Changed)> _bands = new();
     private readonly Stack<bool[]> _spareMasks = new();
@@ -350,7 +359,7 @@ public sealed class Camera3D : Behaviour
     {
         foreach (var (_, m) in _bands)
             for (var i = 0; i < m.Length; i++) m[i] |= changed[i];
-        var n = Math.Max(1, SpreadOver);
+        var n = Math.Max(1, SpreadOver > 1 ? SpreadOver : CutInto);
         var height = MathF.Ceiling(area.Height / n);
         for (var k = 0; k < n; k++)
         {

@@ -8,6 +8,8 @@ public class DirtyPartsTests
 
     private static bool Overlap(RectF a, RectF b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 
+    private static float Area(RectF r) => r.Width * r.Height;
+
     private static bool Inside(RectF inner, RectF outer) =>
         inner.X >= outer.X && inner.Y >= outer.Y && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom;
 
@@ -22,11 +24,13 @@ public class DirtyPartsTests
         { "more parts apart than kept", [.. new[] { 0f, 400, 800, 1100 }.SelectMany(x => new[] { R(x, 0, 150, 150), R(x, 500, 150, 150) })], DirtyParts.MaxParts },
         { "small changes along a row", [R(0, 0, 8, 8), R(300, 0, 8, 8), R(900, 0, 8, 8)], 1 },
         { "empty rectangles ignored", [R(0, 0, 0, 10), R(50, 50, 10, 0)], 0 },
+        // a river's bands down a slant, each grown a few pixels into the next: the strips between go twice
+        { "bands stacked slantwise", [R(100, 0, 200, 126), R(300, 114, 200, 126), R(500, 234, 200, 126)], 3 },
     };
 
     [Theory]
     [MemberData(nameof(Changes))]
-    public void Every_change_lies_in_a_part_and_no_two_parts_overlap(string _, RectF[] changes, int parts)
+    public void Every_change_lies_in_a_part_and_two_parts_overlap_only_where_joining_them_costs_more(string _, RectF[] changes, int parts)
     {
         var dirty = new DirtyParts();
         foreach (var c in changes) dirty.Add(c);
@@ -37,7 +41,8 @@ public class DirtyPartsTests
             Assert.Contains(dirty.Parts, p => Inside(c, p));
         for (var a = 0; a < dirty.Count; a++)
         for (var b = a + 1; b < dirty.Count; b++)
-            Assert.False(Overlap(dirty.Parts[a], dirty.Parts[b]), $"{dirty.Parts[a]} overlaps {dirty.Parts[b]}");
+            Assert.False(Overlap(dirty.Parts[a], dirty.Parts[b]) && Area(dirty.Parts[a].Union(dirty.Parts[b])) <= Area(dirty.Parts[a]) + Area(dirty.Parts[b]),
+                $"{dirty.Parts[a]} overlaps {dirty.Parts[b]}");
         if (parts > 0) Assert.True(dirty.Parts.All(p => Inside(p, dirty.Bounds!.Value)));
         else Assert.Null(dirty.Bounds);
     }

@@ -19,7 +19,8 @@ public class FrameDiffTests
     private static (bool Whole, DirtyParts Dirty) Diff(List<DrawCommand> now, List<DrawCommand> shown, Dictionary<int, RectF?>? targets = null)
     {
         var dirty = new DirtyParts();
-        return (RaylibRenderer.Diff(now, shown, targets ?? new(), dirty, new Covers()), dirty);
+        var changes = (targets ?? new()).ToDictionary(t => t.Key, t => TargetChange.Of(t.Value));
+        return (RaylibRenderer.Diff(now, shown, changes, dirty, new Covers()), dirty);
     }
 
     private static bool Inside(RectF inner, RectF outer) =>
@@ -84,6 +85,31 @@ public class FrameDiffTests
         (whole, dirty) = Diff(withFigure, withFigure, new Dictionary<int, RectF?>());
         Assert.False(whole);
         Assert.Equal(0, dirty.Count);
+    }
+
+    [Fact]
+    public void A_target_changed_in_bands_down_a_slant_repaints_the_bands_not_the_rectangle_around_them()
+    {
+        // a screen-sized 3D picture whose river moved in three bands, each further right
+        var city = new DrawCommand(DrawKind.Texture) { Rect = new RectF(0, 0, 1280, 720), Source = new RectF(0, 0, 1280, 720), Texture = 3, Colour = Rgba.White };
+        List<DrawCommand> Frame() => [city, Box(1100, 600, 120, 40, 60)];
+        var change = new TargetChange();
+        RectF[] bands = [new(100, 0, 200, 240), new(400, 240, 200, 240), new(700, 480, 200, 240)];
+        foreach (var b in bands) change.Add(b);
+
+        var dirty = new DirtyParts();
+        Assert.False(RaylibRenderer.Diff(Frame(), Frame(), new Dictionary<int, TargetChange> { [3] = change }, dirty, new Covers()));
+
+        Assert.Equal(3, dirty.Count);
+        foreach (var b in bands) Assert.Contains(dirty.Parts, p => Inside(b, p));
+        var painted = dirty.Parts.Sum(p => p.Width * p.Height);
+        Assert.True(painted < 0.5f * dirty.Bounds!.Value.Width * dirty.Bounds.Value.Height, $"{painted} px");
+
+        // all of it changed as well: the whole picture
+        change.Add(null);
+        dirty.Clear();
+        RaylibRenderer.Diff(Frame(), Frame(), new Dictionary<int, TargetChange> { [3] = change }, dirty, new Covers());
+        Assert.True(Inside(city.Rect, Assert.Single(dirty.Parts)));
     }
 
     private static readonly DrawCommand Figure =

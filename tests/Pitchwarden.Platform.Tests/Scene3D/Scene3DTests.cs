@@ -190,15 +190,7 @@ public class Scene3DTests
     public void AChangeSpreadOverFramesGoesABandAFrameFromTheTopEachOnlyAsWideAsItReachesThere() => WithDrawingCamera((renderer, camera) =>
     {
         camera.SpreadOver = 3;
-        BoxMesh("Ground", new Vector3(0, 0, 30), new Material("Ground"));
-        // a strip of water crossing the picture slantwise, from the top left to the bottom right
-        var water = new Material("Water", ShaderKind.Water);
-        var strip = new MeshData();
-        LowPoly.Tri(strip, new Vector3(0, 0, 30), new Vector3(-21, 12, 20), new Vector3(-19, 12, 20), new Vector3(21, -12, 20), Rgba.White);
-        LowPoly.Tri(strip, new Vector3(0, 0, 30), new Vector3(-21, 12, 20), new Vector3(21, -12, 20), new Vector3(19, -12, 20), Rgba.White);
-        var river = new GameObject("River");
-        Transform3D.Of(river);
-        river.AddComponent(new MeshRenderer { Mesh = new Mesh(strip), SharedMaterials = { water } });
+        var water = SlantedRiver();
         Engine.Engine.RunFrames(2);
         renderer.PassLog.Clear();
 
@@ -235,6 +227,44 @@ public class Scene3DTests
         Engine.Engine.RunFrames(4);
         Assert.Null(Assert.Single(renderer.PassLog).Area);
     });
+
+    [Fact]
+    public void AChangeCutIntoBandsDrawsThemAllInItsFrameEachOnlyAsWideAsItReachesThereAndThenNothing() => WithDrawingCamera((renderer, camera) =>
+    {
+        camera.CutInto = 3;
+        var water = SlantedRiver();
+        Engine.Engine.RunFrames(2);
+        renderer.PassLog.Clear();
+
+        water.SetTextureOffset(Material.Normals, new Vector2(0.1f, 0));
+        Engine.Engine.RunFrames(1);
+        // three passes in the one frame, each only the water over the picture held, top to bottom without a gap
+        Assert.Equal(3, renderer.PassLog.Count);
+        var bands = renderer.PassLog.Select(p => p.Area!.Value).ToList();
+        Assert.All(renderer.PassLog, p => Assert.Equal((false, 1), (p.Cleared, p.Drawn)));
+        for (var i = 1; i < bands.Count; i++)
+        {
+            Assert.Equal(bands[i - 1].Bottom, bands[i].Y, 3);
+            Assert.True(bands[i].X > bands[i - 1].X + 100 && bands[i].Width < 640, $"{bands[i - 1]} then {bands[i]}");
+        }
+        // until the next change the picture is kept
+        Engine.Engine.RunFrames(5);
+        Assert.Equal(3, renderer.PassLog.Count);
+    });
+
+    // ground and a strip of water crossing the picture slantwise, from the top left to the bottom right
+    private static Material SlantedRiver()
+    {
+        BoxMesh("Ground", new Vector3(0, 0, 30), new Material("Ground"));
+        var water = new Material("Water", ShaderKind.Water);
+        var strip = new MeshData();
+        LowPoly.Tri(strip, new Vector3(0, 0, 30), new Vector3(-21, 12, 20), new Vector3(-19, 12, 20), new Vector3(21, -12, 20), Rgba.White);
+        LowPoly.Tri(strip, new Vector3(0, 0, 30), new Vector3(-21, 12, 20), new Vector3(21, -12, 20), new Vector3(19, -12, 20), Rgba.White);
+        var river = new GameObject("River");
+        Transform3D.Of(river);
+        river.AddComponent(new MeshRenderer { Mesh = new Mesh(strip), SharedMaterials = { water } });
+        return water;
+    }
 
     private static MeshRenderer BoxMesh(string name, Vector3 at, Material material)
     {

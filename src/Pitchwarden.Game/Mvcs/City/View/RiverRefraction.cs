@@ -30,9 +30,9 @@ public class RiverRefraction : Behaviour
     protected override void Start()
     {
         _own = GetComponent<Camera3D>();
-        // a step of the flow is drawn in bands over the frames until the next (at 60 frames a second), so no frame
-        // pays for all of the water
-        if (_own != null) _own.SpreadOver = Math.Max(1, (int)(60 / FlowStepsPerSecond));
+        // a step of the flow is drawn in the frame it comes, in bands across that follow the river, so the window
+        // paints only them and the frames until the next step paint nothing
+        if (_own != null) _own.CutInto = FlowBands;
         matrice = Vector2.Zero;
         WaterCam = new GameObject(RefractCameraName, GameObject);
         Transform3D.Of(WaterCam);
@@ -54,6 +54,9 @@ public class RiverRefraction : Behaviour
 
     /// <summary>How often a second the water moves on; between its steps a still city is not drawn again.</summary>
     public const float FlowStepsPerSecond = 10;
+
+    /// <summary>Bands across a step of the flow is drawn in: a river crossing the picture slantwise fills little of its rectangle.</summary>
+    public const int FlowBands = 6;
     private float _sinceStep;
 
     protected override void Update()
