@@ -347,11 +347,17 @@ public sealed class RaylibRenderer : IRenderer
                 read = true;
                 if (covers.Hidden(changed, i, now, shown)) continue;
             }
-            if (c.Equals(shown[i])) dirty.Add(changed);
+            if (c.Equals(shown[i])) Add(changed);
             else
             {
-                dirty.Add(Bounds(c));
-                dirty.Add(Bounds(shown[i]));
+                Add(Bounds(c));
+                Add(Bounds(shown[i]));
+            }
+
+            void Add(RectF r)
+            {
+                if (covers != null) covers.AddVisible(r, i, now, shown, dirty);
+                else dirty.Add(r);
             }
         }
         return false;
