@@ -347,20 +347,21 @@ public sealed class RaylibRenderer : IRenderer
                 read = true;
                 if (covers.Hidden(changed, i, now, shown)) continue;
             }
-            if (c.Equals(shown[i])) Add(changed);
+            if (c.Equals(shown[i])) AddVisible(changed, i, now, shown, dirty, covers);
             else
             {
-                Add(Bounds(c));
-                Add(Bounds(shown[i]));
-            }
-
-            void Add(RectF r)
-            {
-                if (covers != null) covers.AddVisible(r, i, now, shown, dirty);
-                else dirty.Add(r);
+                AddVisible(Bounds(c), i, now, shown, dirty, covers);
+                AddVisible(Bounds(shown[i]), i, now, shown, dirty, covers);
             }
         }
         return false;
+    }
+
+    // what later covers leave showing of a change at the list's index
+    private static void AddVisible(RectF changed, int index, List<DrawCommand> now, List<DrawCommand> shown, DirtyParts dirty, Covers? covers)
+    {
+        if (covers != null) covers.AddVisible(changed, index, now, shown, dirty);
+        else dirty.Add(changed);
     }
 
     // Paints the whole list, or within each changed part only what reaches it, into the kept picture. Returns the
