@@ -58,6 +58,55 @@ internal sealed class Covers
         return false;
     }
 
+    private readonly List<RectF> _pieces = new();
+    private readonly List<RectF> _cut = new();
+
+    /// <summary>
+    /// Adds to <paramref name="dirty"/> what of a changed part the later covers that are the same in both lists leave
+    /// showing: a cover that reaches across the part from edge to edge cuts it down to what lies beside it (a row's
+    /// outline changing under a dialog's panel shows only where it passes the panel).
+    /// </summary>
+    public void AddVisible(RectF part, int after, List<DrawCommand> now, List<DrawCommand> shown, DirtyParts dirty)
+    {
+        _pieces.Clear();
+        _pieces.Add(part);
+        for (var k = _covers.Count - 1; k >= 0 && _covers[k].Index > after && _pieces.Count > 0; k--)
+        {
+            var (index, shape, radius, clip) = _covers[k];
+            if (index >= shown.Count || !now[index].Equals(shown[index])) continue;
+            // the shape's two solid bands, between its corners' rows and between their columns
+            var r = radius > 0 ? radius + Margin : Margin;
+            Cut(new RectF(shape.X + Margin, shape.Y + r, shape.Width - 2 * Margin, shape.Height - 2 * r).Intersect(clip));
+            if (radius > 0) Cut(new RectF(shape.X + r, shape.Y + Margin, shape.Width - 2 * r, shape.Height - 2 * Margin).Intersect(clip));
+        }
+        foreach (var p in _pieces) dirty.Add(p);
+    }
+
+    // Each piece less what a solid rectangle hides of it, where that leaves rectangles: all of it, or a side of it
+    // that the rectangle spans from edge to edge.
+    private void Cut(RectF solid)
+    {
+        if (solid.Width <= 0 || solid.Height <= 0) return;
+        _cut.Clear();
+        foreach (var p in _pieces)
+        {
+            if (!(solid.X < p.Right && p.X < solid.Right && solid.Y < p.Bottom && p.Y < solid.Bottom)) _cut.Add(p);
+            else if (solid.Y <= p.Y && solid.Bottom >= p.Bottom)
+            {
+                if (solid.X > p.X) _cut.Add(new RectF(p.X, p.Y, solid.X - p.X, p.Height));
+                if (solid.Right < p.Right) _cut.Add(new RectF(solid.Right, p.Y, p.Right - solid.Right, p.Height));
+            }
+            else if (solid.X <= p.X && solid.Right >= p.Right)
+            {
+                if (solid.Y > p.Y) _cut.Add(new RectF(p.X, p.Y, p.Width, solid.Y - p.Y));
+                if (solid.Bottom < p.Bottom) _cut.Add(new RectF(p.X, solid.Bottom, p.Width, p.Bottom - solid.Bottom));
+            }
+            else _cut.Add(p);
+        }
+        _pieces.Clear();
+        _pieces.AddRange(_cut);
+    }
+
     // The shape a command paints opaquely (a rounded one with its corners' radius); null when it lets anything through.
     private static (RectF Rect, float Radius)? Shape(in DrawCommand c)
     {

@@ -345,19 +345,19 @@ public sealed class RaylibRenderer : IRenderer
                 if (c.Kind is DrawKind.Clear or DrawKind.PushClip or DrawKind.PopClip || shown[i].Kind != c.Kind) return true;
                 if (Shows(Bounds(c).Union(Bounds(shown[i])), i, now, shown, covers, ref read))
                 {
-                    dirty.Add(Bounds(c));
-                    dirty.Add(Bounds(shown[i]));
+                    AddVisible(Bounds(c), i, now, shown, dirty, covers);
+                    AddVisible(Bounds(shown[i]), i, now, shown, dirty, covers);
                 }
             }
             else if (c.Kind == DrawKind.Texture && changedTargets.TryGetValue(c.Texture, out var change))
             {
                 if (change.All)
                 {
-                    if (Shows(Bounds(c), i, now, shown, covers, ref read)) dirty.Add(Bounds(c));
+                    if (Shows(Bounds(c), i, now, shown, covers, ref read)) AddVisible(Bounds(c), i, now, shown, dirty, covers);
                 }
                 else
                     foreach (var p in change.Parts)
-                        if (Shown(c, p) is var part && Shows(part, i, now, shown, covers, ref read)) dirty.Add(part);
+                        if (Shown(c, p) is var part && Shows(part, i, now, shown, covers, ref read)) AddVisible(part, i, now, shown, dirty, covers);
             }
         }
         return false;
@@ -371,6 +371,13 @@ public sealed class RaylibRenderer : IRenderer
         if (!read) covers.Read(now);
         read = true;
         return !covers.Hidden(changed, i, now, shown);
+    }
+
+    // what later covers leave showing of a change at the list's index
+    private static void AddVisible(RectF changed, int index, List<DrawCommand> now, List<DrawCommand> shown, DirtyParts dirty, Covers? covers)
+    {
+        if (covers != null) covers.AddVisible(changed, index, now, shown, dirty);
+        else dirty.Add(changed);
     }
 
     // Paints the whole list, or within each changed part only what reaches it, into the kept picture. Returns the

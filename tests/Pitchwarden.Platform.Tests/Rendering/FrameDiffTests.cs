@@ -158,6 +158,61 @@ public class FrameDiffTests
         Assert.Equal(hidden, !dirty.Parts.Any(p => p.X < Figure.Rect.Right && Figure.Rect.X < p.Right && p.Y < Figure.Rect.Bottom && Figure.Rect.Y < p.Bottom));
     }
 
+    // a dialog over part of a list whose selected row's outline fades in: only what the panel leaves of it is painted
+    [Theory]
+    [InlineData("opaque panel over its right part", true)]
+    [InlineData("opaque panel over its middle", true)]
+    [InlineData("panel whose rounded corner reaches the outline's rows", true)]
+    [InlineData("see-through panel", false)]
+    [InlineData("panel that changed too", false)]
+    [InlineData("opaque panel cut by its clip", false)]
+    [InlineData("panel beneath the outline", false)]
+    public void A_change_is_painted_only_where_a_later_opaque_cover_leaves_it_showing(string cover, bool cut)
+    {
+        var panel = cover switch
+        {
+            "see-through panel" => Panel(250, 70, 780, 580, 8, 250),
+            "opaque panel over its middle" => Panel(150, 70, 600, 580, 8),
+            "panel whose rounded corner reaches the outline's rows" => Panel(250, 227, 780, 300, 30),
+            _ => Panel(250, 70, 780, 580, 8),
+        };
+        List<DrawCommand> Frame(byte alpha)
+        {
+            var list = Screen();
+            var outline = new DrawCommand(DrawKind.StrokeRoundedRect) { Rect = new RectF(41, 237, 734, 42), A = 8, B = 2, Colour = new Rgba(47, 168, 79, alpha) };
+            list.Add(outline);
+            list.Add(new DrawCommand(DrawKind.Rect) { Rect = new RectF(0, 0, 1280, 720), Colour = new Rgba(5, 10, 18, 190) });
+            var p = cover == "panel that changed too" ? panel with { Rect = panel.Rect with { Height = 580 + alpha / 100f } } : panel;
+            if (cover == "opaque panel cut by its clip") list.AddRange([Clip(250, 70, 780, 100), p, Unclip]);
+            else if (cover == "panel beneath the outline") list.Insert(list.IndexOf(outline), p);
+            else list.Add(p);
+            list.Add(new DrawCommand(DrawKind.Text) { Rect = new RectF(420, 150, 160, 18), A = 18, Colour = Rgba.White, Text = "come back tomorrow" });
+            return list;
+        }
+
+        var (whole, dirty) = Diff(Frame(140), Frame(120));
+
+        Assert.False(whole);
+        bool Painted(float x, float y) => dirty.Parts.Any(q => x >= q.X && x <= q.Right && y >= q.Y && y <= q.Bottom);
+        // a point two pixels inside the panel's shape, its rounded corners included, shows the panel alone
+        bool UnderPanel(float x, float y)
+        {
+            var (r, m) = (panel.A, 2f);
+            var (shape, radius) = (panel.Rect, panel.A);
+            if (x < shape.X + m || x > shape.Right - m || y < shape.Y + m || y > shape.Bottom - m) return false;
+            var dx = MathF.Max(0, MathF.Max(shape.X + r - x, x - (shape.Right - r)));
+            var dy = MathF.Max(0, MathF.Max(shape.Y + r - y, y - (shape.Bottom - r)));
+            return dx * dx + dy * dy <= (radius - m) * (radius - m);
+        }
+        var opaque = cover is not ("see-through panel" or "panel that changed too" or "opaque panel cut by its clip" or "panel beneath the outline");
+        for (float x = 37; x <= 779; x += 3)
+        for (float y = 233; y <= 283; y += 3)
+            if (!(opaque && UnderPanel(x, y)))
+                Assert.True(Painted(x, y), $"({x}, {y}) is not painted: {string.Join(", ", dirty.Parts)}");
+        // well within the panel the outline is painted only where nothing hides it
+        Assert.Equal(cut, !Painted(panel.Rect.X + 40, 258));
+    }
+
     [Theory]
     [InlineData("opaque panel over the figure", true)]
     [InlineData("see-through panel", false)]
