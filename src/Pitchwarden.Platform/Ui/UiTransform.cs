@@ -63,12 +63,32 @@ public sealed class UiTransform : Component
         }
     }
 
+    [ThreadStatic] private static UiTransform[]? _chain;
+
+    // Walks the parents once: each parent's own walk made a deep row's edges cost the square of its depth. The sums
+    // and products are the same, in the same order, as each parent's TransformPoint of the one below it.
     public Vector2 WorldPosition
     {
         get
         {
-            var parent = ParentOf(GameObject);
-            return parent == null ? LocalPosition : parent.TransformPoint(LocalPosition);
+            var chain = _chain ??= new UiTransform[32];
+            var n = 0;
+            for (var p = ParentOf(GameObject); p != null; p = ParentOf(p.GameObject))
+            {
+                if (n == chain.Length) Array.Resize(ref chain, n * 2);
+                chain[n++] = p;
+            }
+            _chain = chain;
+            if (n == 0) return LocalPosition;
+            var pos = chain[n - 1].LocalPosition;
+            for (var k = n - 2; k >= -1; k--)
+            {
+                var s = chain[k + 1].LocalScale;
+                for (var i = k + 2; i < n; i++) s *= chain[i].LocalScale;
+                pos += (k < 0 ? LocalPosition : chain[k].LocalPosition) * s;
+            }
+            Array.Clear(chain, 0, n);
+            return pos;
         }
         set
         {

@@ -6,6 +6,43 @@ namespace Pitchwarden.Platform.Tests.Ui;
 
 public class AnchorTests
 {
+    // A deep chain of odd offsets and scales, with a plain object (no transform) in it: the world position is each
+    // parent's world position plus the local one times the parent's world scale, bit for bit.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(40)]
+    public void WorldPositionIsTheParentsTransformOfTheLocalOneAtAnyDepth(int depth)
+    {
+        var ui = new UiHarness();
+        var chain = new List<UiTransform> { UiTransform.Of(ui.RootObject) };
+        var go = ui.RootObject;
+        for (var i = 0; i < depth; i++)
+        {
+            go = new Engine.GameObject("n" + i, go);
+            if (i % 7 == 3) continue;
+            var t = UiTransform.Of(go);
+            t.LocalPosition = new Vector2(0.1f * i - 3.3f, 1.7f - 0.37f * i);
+            t.LocalScale = new Vector2(i % 3 == 0 ? 1.1f : 0.9f, i % 4 == 0 ? 0.7f : 1.3f);
+            chain.Add(t);
+        }
+        static Vector2 Scale(List<UiTransform> c, int k)
+        {
+            var s = c[k].LocalScale;
+            for (var i = k - 1; i >= 0; i--) s *= c[i].LocalScale;
+            return s;
+        }
+        var expected = chain[0].LocalPosition;
+        for (var k = 1; k < chain.Count; k++) expected = expected + chain[k].LocalPosition * Scale(chain, k - 1);
+        var leaf = chain[^1];
+        Assert.Equal(expected, leaf.WorldPosition);
+        Assert.Equal(Scale(chain, chain.Count - 1), leaf.WorldScale);
+        var local = new Vector2(12.5f, -7.25f);
+        Assert.Equal(expected + local * leaf.WorldScale, leaf.TransformPoint(local));
+        var back = leaf.InverseTransformPoint(leaf.TransformPoint(local));
+        Assert.InRange(Vector2.Distance(local, back), 0, 1e-3f);
+    }
+
     [Theory]
     [InlineData(UiPivot.Center)]
     [InlineData(UiPivot.TopLeft)]
