@@ -184,7 +184,7 @@ public static class ManyManagersWorld
         Console.WriteLine($"30 days away: the first runTasks {first} ms (thread CPU {firstCpu:0} ms, GC pause {firstPause:0} ms), all of it caught up after {watch.ElapsedMilliseconds} ms " +
                           $"(thread CPU {ThreadCpuMs() - cpu:0} ms, process CPU {ProcessCpuMs() - all:0} ms) in {passes} passes (goal <= 1000 ms); " +
                           $"then {GC.GetTotalMemory(true) / (1 << 20)} MB live on the heap, {Environment.WorkingSet / (1 << 20)} MB resident");
-        Console.WriteLine($"GC: gen0 {GC.CollectionCount(0) - gc0.Item1}, gen1 {GC.CollectionCount(1) - gc0.Item2}, gen2 {GC.CollectionCount(2) - gc0.Item3}, pause {(GC.GetTotalPauseDuration() - gc0.Item4).TotalMilliseconds:0} ms, allocated {(GC.GetTotalAllocatedBytes() - gc0.Item5) / (1 << 20)} MB");
+        Console.WriteLine($"GC ({(System.Runtime.GCSettings.IsServerGC ? "server" : "workstation")}): gen0 {GC.CollectionCount(0) - gc0.Item1}, gen1 {GC.CollectionCount(1) - gc0.Item2}, gen2 {GC.CollectionCount(2) - gc0.Item3}, pause {(GC.GetTotalPauseDuration() - gc0.Item4).TotalMilliseconds:0} ms, allocated {(GC.GetTotalAllocatedBytes() - gc0.Item5) / (1 << 20)} MB");
     }
 
     private static void Mixed(string db, List<Manager> accounts, double seconds)
