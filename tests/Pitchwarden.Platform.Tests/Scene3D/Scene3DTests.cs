@@ -201,15 +201,7 @@ public class Scene3DTests
         Assert.Single(renderer.PassLog);
         Engine.Engine.RunFrames(5);
         // three passes, one a frame, each only the water over the picture held, top to bottom without a gap
-        Assert.Equal(3, renderer.PassLog.Count);
-        var bands = renderer.PassLog.Select(p => p.Area!.Value).ToList();
-        Assert.All(renderer.PassLog, p => Assert.Equal((false, 1), (p.Cleared, p.Drawn)));
-        for (var i = 1; i < bands.Count; i++)
-        {
-            Assert.Equal(bands[i - 1].Bottom, bands[i].Y, 3);
-            // the strip runs to the right as it goes down, and no band is as wide as the picture it crosses
-            Assert.True(bands[i].X > bands[i - 1].X + 100 && bands[i].Width < 640, $"{bands[i - 1]} then {bands[i]}");
-        }
+        var bands = ThreeBandsDownTheRiver(renderer);
 
         // the next step before the bands are through: the bands waiting take it on, and no band goes twice
         renderer.PassLog.Clear();
@@ -228,6 +220,21 @@ public class Scene3DTests
         Assert.Null(Assert.Single(renderer.PassLog).Area);
     });
 
+    // The passes logged: three bands of the slanted river, each only the water over the picture held, top to bottom
+    // without a gap; the strip runs to the right as it goes down, and no band is as wide as the picture it crosses.
+    private static List<RectF> ThreeBandsDownTheRiver(NullRenderer3D renderer)
+    {
+        Assert.Equal(3, renderer.PassLog.Count);
+        var bands = renderer.PassLog.Select(p => p.Area!.Value).ToList();
+        Assert.All(renderer.PassLog, p => Assert.Equal((false, 1), (p.Cleared, p.Drawn)));
+        for (var i = 1; i < bands.Count; i++)
+        {
+            Assert.Equal(bands[i - 1].Bottom, bands[i].Y, 3);
+            Assert.True(bands[i].X > bands[i - 1].X + 100 && bands[i].Width < 640, $"{bands[i - 1]} then {bands[i]}");
+        }
+        return bands;
+    }
+
     [Fact]
     public void AChangeCutIntoBandsDrawsThemAllInItsFrameEachOnlyAsWideAsItReachesThereAndThenNothing() => WithDrawingCamera((renderer, camera) =>
     {
@@ -239,14 +246,7 @@ public class Scene3DTests
         water.SetTextureOffset(Material.Normals, new Vector2(0.1f, 0));
         Engine.Engine.RunFrames(1);
         // three passes in the one frame, each only the water over the picture held, top to bottom without a gap
-        Assert.Equal(3, renderer.PassLog.Count);
-        var bands = renderer.PassLog.Select(p => p.Area!.Value).ToList();
-        Assert.All(renderer.PassLog, p => Assert.Equal((false, 1), (p.Cleared, p.Drawn)));
-        for (var i = 1; i < bands.Count; i++)
-        {
-            Assert.Equal(bands[i - 1].Bottom, bands[i].Y, 3);
-            Assert.True(bands[i].X > bands[i - 1].X + 100 && bands[i].Width < 640, $"{bands[i - 1]} then {bands[i]}");
-        }
+        var bands = ThreeBandsDownTheRiver(renderer);
         // until the next change the picture is kept
         Engine.Engine.RunFrames(5);
         Assert.Equal(3, renderer.PassLog.Count);
