@@ -85,6 +85,23 @@ public class SideBySideSlotTests
     [Theory]
     [InlineData(1)]
     [InlineData(4)]
+    public void AFreezingThatBreaksComesBeforeEveryCalculationThatBreaks(int matchThreads)
+    {
+        using var f = Away(1, matchThreads);
+        var club = f.All("clubs").Last(c => c.GetString("playerId") != null);
+        var broken = WorldFixture.Ref(club, "_id");
+        var dynamics = f.World.SquadDynamicOf!;
+        f.World.SquadDynamicOf = (clubId, at) => clubId == broken ? () => throw new InvalidDataException("no dynamic") : dynamics(clubId, at);
+        f.World.ComputeResult = (_, _) => throw new IOException("broken");
+        var before = f.Dump();
+        var error = Assert.Throws<InvalidDataException>(() => f.Run());
+        Assert.Equal("no dynamic", error.Message);
+        Assert.Equal(before, f.Dump());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
     public void ASlotCalculatesFromTheSnapshotItStoresAndLeavesTheKeptPlayersAsTheFileHoldsThem(int matchThreads)
     {
         using var folder = new TempFolder();
