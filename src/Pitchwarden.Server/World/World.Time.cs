@@ -144,14 +144,14 @@ public sealed partial class World
     /// <summary>
     /// Computes and settles a batch of matches, in order. Computed one by one, every match is frozen first, then each
     /// calculated, then each settled. Side by side: the first match is frozen and computed alone, then the rest are
-    /// frozen on the match threads and this one at once while nothing is written (the store's reads are shared for
-    /// it), so each freezing gives what it gives alone. Then the match threads calculate them (the squad dynamics
-    /// first), and this thread meanwhile stores each new snapshot and settles each match, in order, as soon as its
-    /// outcome is there. A calculation reads only its match and snapshot, and the booking of a match writes only what
-    /// belongs to its own clubs, match, league and managers, which no other match of the batch shares (see
-    /// <see cref="Apart"/>): nothing a calculation reads changes under it. A freezing or calculation that breaks
-    /// throws here as one by one it would, the first in order; what was booked before it is rolled back with the
-    /// operation.
+    /// frozen in runs ahead of the settling, each run on several threads at once while nothing is written (the
+    /// store's reads are shared for it), so each freezing gives what it gives alone. The match threads calculate
+    /// what is frozen (the squad dynamics and each new snapshot's stored row first), and this thread meanwhile
+    /// stores each new snapshot and settles each match, in order, as soon as its outcome is there. A calculation
+    /// reads only its match and snapshot, and the booking of a match writes only what belongs to its own clubs, match,
+    /// league and managers, which no other match of the batch shares (see <see cref="Apart"/>): nothing a
+    /// calculation reads changes under it. What breaks throws here as one by one it would: the first freezing that
+    /// breaks, else the first calculation; what was booked before is rolled back with the operation.
     /// </summary>
     private void ComputeAndSettle(List<(string Id, GSData Doc)> batch)
     {
