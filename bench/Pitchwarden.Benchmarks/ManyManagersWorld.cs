@@ -146,21 +146,44 @@ public static class ManyManagersWorld
         var wall = new List<double>();
         var cpu = new List<double>();
         var all = new List<double>();
+        var own = new List<double>();
+        var ownCpu = new List<double>();
+        var ownAll = new List<double>();
+        var before = new List<double>();
+        var beforeCount = new List<double>();
         for (var i = 0; i < Math.Min(5, slots.Count); i++)
         {
-            clock.Now = DateTimeOffset.FromUnixTimeMilliseconds(slots[i].Time + duration).UtcDateTime;
+            var end = slots[i].Time + duration;
             var watch = Stopwatch.StartNew();
             var cpuBefore = ThreadCpuMs();
             var allBefore = ProcessCpuMs();
-            // a pass also settles the cup slot before it, which has no matches
+            // what fell due since the last slot (listing ends, the cup slot before it, which has no matches), each its
+            // own pass and transaction, as a running server settles them while they fall due
+            clock.Now = DateTimeOffset.FromUnixTimeMilliseconds(end - 1).UtcDateTime;
+            var due = 0;
+            while (server.Store.InTransaction(() => server.World.RunDue(clock.Now, 1)) > 0) due++;
+            before.Add(watch.Elapsed.TotalMilliseconds);
+            beforeCount.Add(due);
+            // the slot's own pass: the transaction that settles its matches, with its commit
+            clock.Now = DateTimeOffset.FromUnixTimeMilliseconds(end).UtcDateTime;
+            var ownWatch = Stopwatch.StartNew();
+            var ownCpuBefore = ThreadCpuMs();
+            var ownAllBefore = ProcessCpuMs();
             while (server.Store.InTransaction(() => server.World.RunDue(clock.Now, 1)) > 0) { }
+            own.Add(ownWatch.Elapsed.TotalMilliseconds);
+            ownCpu.Add(ThreadCpuMs() - ownCpuBefore);
+            ownAll.Add(ProcessCpuMs() - ownAllBefore);
             wall.Add(watch.Elapsed.TotalMilliseconds);
             cpu.Add(ThreadCpuMs() - cpuBefore);
             all.Add(ProcessCpuMs() - allBefore);
         }
+        static double Steady(List<double> figures) => Median(figures.Skip(1).ToList());
         // the matches may be computed on other threads: the process's CPU counts them (and the runtime's own threads)
-        Console.WriteLine($"one match slot ({slots[0].Matches} matches): the first {wall[0]:0} ms (thread CPU {cpu[0]:0} ms, process CPU {all[0]:0} ms), " +
-                          $"then median {Median(wall.Skip(1).ToList()):0} ms (thread CPU {Median(cpu.Skip(1).ToList()):0} ms, process CPU {Median(all.Skip(1).ToList()):0} ms) over {wall.Count - 1} (goal <= 300 ms)");
+        Console.WriteLine($"one match slot ({slots[0].Matches} matches) with what fell due before it: the first {wall[0]:0} ms (thread CPU {cpu[0]:0} ms, process CPU {all[0]:0} ms), " +
+                          $"then median {Steady(wall):0} ms (thread CPU {Steady(cpu):0} ms, process CPU {Steady(all):0} ms) over {wall.Count - 1} (goal <= 300 ms)");
+        Console.WriteLine($"  the slot's own transaction: the first {own[0]:0} ms (thread CPU {ownCpu[0]:0} ms, process CPU {ownAll[0]:0} ms), " +
+                          $"then median {Steady(own):0} ms (thread CPU {Steady(ownCpu):0} ms, process CPU {Steady(ownAll):0} ms), each {string.Join(" / ", own.Select(o => o.ToString("0")))} ms");
+        Console.WriteLine($"  what fell due before it: median {Steady(before):0} ms for {Steady(beforeCount):0} events, each {string.Join(" / ", before.Zip(beforeCount, (t, n) => $"{t:0} ms ({n})"))}");
     }
 
     private static void CatchUp(string db, List<Manager> accounts)

@@ -112,8 +112,7 @@ public sealed partial class World
             for (var start = 0; start < due.Count;)
             {
                 var batch = Apart(due, start);
-                var (outcomes, snapshots) = ComputeAll(batch);
-                for (var i = 0; i < batch.Count; i++) Settle(batch[i].Id, batch[i].Doc, outcomes[i], snapshots[i]);
+                ComputeAndSettle(batch);
                 start += batch.Count;
             }
         }
@@ -143,28 +142,41 @@ public sealed partial class World
     }
 
     /// <summary>
-    /// The game's outcome of each match: frozen and computed on the match threads and this one at once, a few matches
-    /// a thread in each run, its squad dynamics first; after each run its new snapshots are stored, in order. Freezing
-    /// only reads, and nothing is written while a run freezes and computes (the store's reads are shared for it), so
-    /// nothing a freezing or a calculation reads changes under it and each gives what it gives alone. With each
-    /// outcome comes what the booking reads of the snapshot it was computed from (its lineups and substitutions).
+    /// Computes and settles a batch of matches, in order. Computed one by one, every match is frozen first, then each
+    /// calculated, then each settled. Side by side: the first match is frozen and computed alone, then the rest are
+    /// frozen in runs ahead of the settling, each run on several threads at once while nothing is written (the
+    /// store's reads are shared for it), so each freezing gives what it gives alone. The match threads calculate
+    /// what is frozen (the squad dynamics and each new snapshot's stored row first), and this thread meanwhile
+    /// stores each new snapshot and settles each match, in order, as soon as its outcome is there. A calculation
+    /// reads only its match and snapshot, and the booking of a match writes only what belongs to its own clubs, match,
+    /// league and managers, which no other match of the batch shares (see <see cref="Apart"/>): nothing a
+    /// calculation reads changes under it. What breaks throws here as one by one it would: the first freezing that
+    /// breaks, else the first calculation; what was booked before is rolled back with the operation.
     /// </summary>
-    private (MatchOutcome?[] Outcomes, GSData?[] Snapshots) ComputeAll(List<(string Id, GSData Doc)> batch)
+    private void ComputeAndSettle(List<(string Id, GSData Doc)> batch)
     {
-        var outcomes = new MatchOutcome?[batch.Count];
-        var snapshots = new GSData?[batch.Count];
-        if (ComputeResult is not { } compute) return (outcomes, snapshots);
+        if (ComputeResult is not { } compute)
+        {
+            foreach (var (id, match) in batch) Settle(id, match, null);
+            return;
+        }
         if (_matchThreads == 1 || batch.Count == 1)
         {
             var inputs = batch.Select(m => (Match: Out(m.Doc)!, Snapshot: Freeze(m.Id, m.Doc, calculationOnly: true))).ToList();
-            for (var i = 0; i < batch.Count; i++) snapshots[i] = inputs[i].Snapshot;
-            for (var i = 0; i < batch.Count; i++) outcomes[i] = compute(inputs[i].Match, inputs[i].Snapshot);
-            return (outcomes, snapshots);
+            var computed = inputs.Select(input => compute(input.Match, input.Snapshot)).ToList();
+            for (var i = 0; i < batch.Count; i++) Settle(batch[i].Id, batch[i].Doc, computed[i], inputs[i].Snapshot);
+            return;
         }
+        var outcomes = new MatchOutcome?[batch.Count];
+        var snapshots = new GSData?[batch.Count];
+        var isNew = new bool[batch.Count];
+        var laters = new List<Action>?[batch.Count];
+        var rows = new DocumentCollection.MadeRow?[batch.Count];
         var failures = new Exception?[batch.Count];
         var unfrozen = new Exception?[batch.Count];
-        var isNew = new bool[batch.Count];
-        void FreezeAndCompute(int i)
+        // what one by one breaks in its freezing (the snapshot's building, its squad dynamics, its storing) and
+        // what in its calculation
+        void FreezeOne(int i)
         {
             var later = new List<Action>();
             try { (snapshots[i], isNew[i]) = FreezeLater(batch[i].Id, batch[i].Doc, later); }
@@ -173,52 +185,118 @@ public sealed partial class World
                 unfrozen[i] = e;
                 return;
             }
+            laters[i] = later;
+        }
+        void ComputeOne(int i)
+        {
+            if (unfrozen[i] != null) return;
             try
             {
-                foreach (var step in later) step();
-                outcomes[i] = compute(Out(batch[i].Doc)!, snapshots[i]!);
+                foreach (var step in laters[i]!) step();
+                laters[i] = null;
+                // a new snapshot's stored row is made here, off the settling thread
+                if (isNew[i]) rows[i] = Snapshots.MakeRow(batch[i].Id, snapshots[i]!);
             }
+            catch (Exception e)
+            {
+                unfrozen[i] = e;
+                return;
+            }
+            try { outcomes[i] = compute(Out(batch[i].Doc)!, snapshots[i]!); }
             catch (Exception e) { failures[i] = e; }
-        }
-        // stored once computed, in order, their texts made on several threads (nothing changes a snapshot or the
-        // records it shares meanwhile); the booking keeps of each only what it reads
-        void Store(int from, int to)
-        {
-            Snapshots.PutAll(Enumerable.Range(from, to - from).Where(i => snapshots[i] != null && isNew[i]).Select(i => (batch[i].Id, snapshots[i]!)).ToList());
-            for (var i = from; i < to; i++)
-                if (snapshots[i] is { } snapshot) snapshots[i] = BookedPart(snapshot);
-        }
-        // a freezing failed: one by one it would have thrown before any calculation
-        void ThrowUnfrozen()
-        {
-            if (unfrozen.FirstOrDefault(e => e != null) is { } notFrozen) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(notFrozen);
         }
         KeepAhead(batch);
         // the first here alone: it reads once what every freezing reads of the content and builds the indexes
-        FreezeAndCompute(0);
-        ThrowUnfrozen();
+        FreezeOne(0);
+        ComputeOne(0);
         var threads = Math.Min(_matchThreads, batch.Count - 1);
-        var stored = 0;
-        for (var start = 1; start < batch.Count;)
+        // frozen in runs on every thread at once, ahead of the settling: few snapshots are held at a time (one held
+        // long is copied by the garbage collector again and again)
+        var run = FreezeRun * threads;
+        var frozen = 1;
+        // the calculations on the match threads, of what is frozen
+        var done = new int[batch.Count];
+        done[0] = 1;
+        var published = 1;
+        var ready = new SemaphoreSlim(0);
+        var gate = new object();
+        var claimed = 0;
+        var stop = 0;
+        void Calculate()
         {
-            // the rest in runs on every thread at once: the matches share no club, and the store is read beside this
-            // thread until each of the run is frozen and computed; between two runs the new snapshots are stored, so
-            // few are held at a time (a snapshot held long is copied by the garbage collector again and again)
-            var end = Math.Min(batch.Count, start + FreezeRun * threads);
-            var next = start - 1;
-            _store.ReadShared(Math.Min(threads, end - start) - 1, _ =>
+            while (true)
             {
-                for (var i = Interlocked.Increment(ref next); i < end; i = Interlocked.Increment(ref next)) FreezeAndCompute(i);
-            });
-            ThrowUnfrozen();
-            Store(stored, end);
-            stored = end;
-            start = end;
+                var i = Interlocked.Increment(ref claimed);
+                if (i >= batch.Count) return;
+                lock (gate)
+                    while (Volatile.Read(ref published) <= i && Volatile.Read(ref stop) == 0) Monitor.Wait(gate);
+                if (Volatile.Read(ref stop) != 0) return;
+                ComputeOne(i);
+                Volatile.Write(ref done[i], 1);
+                ready.Release();
+            }
         }
-        // what one by one would have thrown first (what was stored is rolled back with the operation)
-        if (failures.FirstOrDefault(e => e != null) is { } failure) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failure);
-        return (outcomes, snapshots);
+        bool FreezeTo(int to)
+        {
+            var next = frozen - 1;
+            var from = frozen;
+            _store.ReadShared(Math.Min(threads, to - from) - 1, _ =>
+            {
+                for (var i = Interlocked.Increment(ref next); i < to; i = Interlocked.Increment(ref next)) FreezeOne(i);
+            });
+            lock (gate)
+            {
+                Volatile.Write(ref published, frozen = to);
+                Monitor.PulseAll(gate);
+            }
+            return Enumerable.Range(from, to - from).All(i => unfrozen[i] == null);
+        }
+        // something broke: what one by one would have thrown, once every match is frozen and computed (nothing is
+        // settled meanwhile); a freezing breaks before any calculation
+        void ThrowFirst()
+        {
+            if (frozen < batch.Count) FreezeTo(batch.Count);
+            for (var i = 0; i < batch.Count; i++)
+                while (Volatile.Read(ref done[i]) == 0) ready.Wait();
+            var first = unfrozen.FirstOrDefault(e => e != null) ?? failures.First(e => e != null)!;
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(first);
+        }
+        var others = Enumerable.Range(0, threads).Select(_ => Task.Factory.StartNew(Calculate,
+            CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)).ToArray();
+        try
+        {
+            for (var i = 0; i < batch.Count;)
+            {
+                // nothing is written while a run freezes: the settling waits for it
+                if (frozen < batch.Count && frozen - i < 2 * run && !FreezeTo(Math.Min(batch.Count, frozen + run))) ThrowFirst();
+                if (Volatile.Read(ref done[i]) == 0)
+                {
+                    ready.Wait();
+                    continue;
+                }
+                var end = i + 1;
+                while (end < frozen && Volatile.Read(ref done[end]) != 0) end++;
+                for (var j = i; j < end; j++)
+                    if (unfrozen[j] != null || failures[j] != null) ThrowFirst();
+                Snapshots.PutMade(Enumerable.Range(i, end - i).Where(j => isNew[j]).Select(j => (batch[j].Id, snapshots[j]!, rows[j]!)).ToList());
+                // the booking keeps of each snapshot only what it reads
+                for (; i < end; i++)
+                {
+                    Settle(batch[i].Id, batch[i].Doc, outcomes[i], BookedPart(snapshots[i]!));
+                    (snapshots[i], rows[i]) = (null, null);
+                }
+            }
+        }
+        finally
+        {
+            Volatile.Write(ref stop, 1);
+            lock (gate) Monitor.PulseAll(gate);
+            Task.WaitAll(others);
+        }
     }
+
+    // how many matches a match thread freezes in one run
+    private const int FreezeRun = 2;
 
     /// <summary>
     /// The records freezing the matches reads of their clubs (the clubs, lineups, preparations and squads), kept
@@ -236,9 +314,6 @@ public sealed partial class World
         Lineups.KeepAhead(clubs.SelectMany(c => Lineups.Ids("_club", c, 1)));
         Players.KeepAhead(clubs.SelectMany(c => Players.Ids("_club", c, MaxSquadRead)));
     }
-
-    // how many matches a match thread freezes and computes in one run, before the run's snapshots are stored
-    private const int FreezeRun = 2;
 
     /// <summary>What the booking reads of a snapshot (<see cref="Played"/>, <see cref="WithSubstitutes"/>): the lineups and substitutions.</summary>
     private static GSData BookedPart(GSData snapshot)

@@ -57,13 +57,23 @@ public class SideBySideSlotTests
         Assert.Equal(0, drawn);
     }
 
-    [Fact]
-    public void ACalculationThatBreaksTakesTheSlotBackWithItsOwnError()
+    [Theory]
+    [InlineData(4, 3, 0)]
+    // the match breaks late, after the matches before it in the slot were settled
+    [InlineData(4, 4, 300)]
+    [InlineData(2, 2, 300)]
+    [InlineData(1, 3, 0)]
+    public void ACalculationThatBreaksTakesTheSlotBackWithItsOwnError(int matchThreads, int breaking, int lateMs)
     {
-        using var f = Away(1, matchThreads: 4);
+        using var f = Away(1, matchThreads);
         var compute = f.World.ComputeResult!;
         var computed = 0;
-        f.World.ComputeResult = (match, snapshot) => Interlocked.Increment(ref computed) == 3 ? throw new IOException("broken") : compute(match, snapshot);
+        f.World.ComputeResult = (match, snapshot) =>
+        {
+            if (Interlocked.Increment(ref computed) != breaking) return compute(match, snapshot);
+            Thread.Sleep(lateMs);
+            throw new IOException("broken");
+        };
         var before = f.Dump();
         var error = Assert.Throws<IOException>(() => f.Run());
         Assert.Equal("broken", error.Message);
@@ -72,6 +82,23 @@ public class SideBySideSlotTests
         f.RunAll();
         Assert.Contains(f.All("matches"), m => m.GetBoolean("isFinished") == true);
     }
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void AFreezingThatBreaksComesBeforeEveryCalculationThatBreaks(int matchThreads)
+    {
+        using var f = Away(1, matchThreads);
+        var club = f.All("clubs").Last(c => c.GetString("playerId") != null);
+        var broken = WorldFixture.Ref(club, "_id");
+        var dynamics = f.World.SquadDynamicOf!;
+        f.World.SquadDynamicOf = (clubId, at) => clubId == broken ? () => throw new InvalidDataException("no dynamic") : dynamics(clubId, at);
+        f.World.ComputeResult = (_, _) => throw new IOException("broken");
+        var before = f.Dump();
+        var error = Assert.Throws<InvalidDataException>(() => f.Run());
+        Assert.Equal("no dynamic", error.Message);
+        Assert.Equal(before, f.Dump());
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(4)]
