@@ -9,6 +9,11 @@ namespace Pitchwarden.Server.Store;
 /// disk. The copy never waits for the store's readers or writers (a passive checkpoint); what it has not copied yet is
 /// read from the log, and the log is what a start after a crash reads again, as before.
 /// </summary>
+/// <remarks>
+/// It copies once the commits pause for a moment (or after a longer while at the latest): its sync of the database
+/// file beside a commit's sync of the log makes that commit wait for both, and a run of small commits (a slot's
+/// listing ends) would each pay for it.
+/// </remarks>
 internal sealed class Checkpoints : IDisposable
 {
     /// <summary>
@@ -21,6 +26,12 @@ internal sealed class Checkpoints : IDisposable
     private readonly SemaphoreSlim _due = new(0, int.MaxValue);
     private readonly Thread _thread;
     private volatile bool _stopping;
+    // when the last commit that wrote ended (Stopwatch ticks)
+    private long _lastCommit;
+
+    // how long the commits must pause before a copy starts, and how long a copy waits for such a pause at most
+    private static readonly long Quiet = System.Diagnostics.Stopwatch.Frequency / 100;
+    private static readonly long Longest = System.Diagnostics.Stopwatch.Frequency / 2;
 
     private Checkpoints(SqliteConnection connection)
     {
@@ -57,6 +68,7 @@ internal sealed class Checkpoints : IDisposable
     /// <summary>A commit added pages to the log.</summary>
     public void Committed()
     {
+        Volatile.Write(ref _lastCommit, System.Diagnostics.Stopwatch.GetTimestamp());
         // one waiting is enough: it copies everything committed by the time it runs
         if (_due.CurrentCount == 0) _due.Release();
     }
@@ -66,6 +78,14 @@ internal sealed class Checkpoints : IDisposable
         while (true)
         {
             _due.Wait();
+            var due = System.Diagnostics.Stopwatch.GetTimestamp();
+            while (!_stopping)
+            {
+                var now = System.Diagnostics.Stopwatch.GetTimestamp();
+                var quietFor = now - Volatile.Read(ref _lastCommit);
+                if (quietFor >= Quiet || now - due >= Longest) break;
+                Thread.Sleep(TimeSpan.FromTicks(Math.Max(TimeSpan.TicksPerMillisecond, (Quiet - quietFor) * TimeSpan.TicksPerSecond / System.Diagnostics.Stopwatch.Frequency)));
+            }
             if (_stopping) return;
             var rc = SQLitePCL.raw.sqlite3_wal_checkpoint_v2(_connection.Handle!, null, SQLitePCL.raw.SQLITE_CHECKPOINT_PASSIVE, out _, out _);
             // busy: the store's connection copies at this moment; anything else is left to the next commit and, past

@@ -30,6 +30,26 @@ public sealed class CheckpointTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Commits_that_never_pause_are_still_copied_behind_them()
+    {
+        var db = _folder.File("busy.db");
+        using var store = new DocumentStore(db);
+        var docs = store.Collection("docs");
+        // well before the log would grow to where the store's own connection copies it
+        var deadline = DateTime.UtcNow.AddSeconds(5);
+        for (var n = 0L; ; n++)
+        {
+            store.InTransaction(() =>
+            {
+                docs.Put("n" + n, new GSData().Set("n", n));
+                return 0;
+            });
+            if (n % 50 == 0 && InFileAlone(db, "n0")) return;
+            Assert.True(DateTime.UtcNow < deadline, "the first of the commits never reached the database file");
+        }
+    }
+
     // whether a copy of the database file alone, without its log, holds the record
     private bool InFileAlone(string db, string id)
     {
