@@ -26,12 +26,29 @@ internal sealed class Checkpoints : IDisposable
     private readonly SemaphoreSlim _due = new(0, int.MaxValue);
     private readonly Thread _thread;
     private volatile bool _stopping;
+    // set when stopping, so a wait for the commits to pause ends at once
+    private readonly ManualResetEventSlim _stop = new(false);
     // when the last commit that wrote ended (Stopwatch ticks)
     private long _lastCommit;
 
-    // how long the commits must pause before a copy starts, and how long a copy waits for such a pause at most
-    private static readonly long Quiet = System.Diagnostics.Stopwatch.Frequency / 100;
-    private static readonly long Longest = System.Diagnostics.Stopwatch.Frequency / 2;
+    // how long the commits must pause before a copy starts, and how long a copy waits for such a pause at most (in
+    // Stopwatch ticks)
+    private long _quiet = System.Diagnostics.Stopwatch.Frequency / 100;
+    private long _longest = System.Diagnostics.Stopwatch.Frequency / 2;
+
+    /// <summary>How long the commits must pause before a copy starts (10 ms).</summary>
+    internal TimeSpan Quiet
+    {
+        get => System.Diagnostics.Stopwatch.GetElapsedTime(0, Volatile.Read(ref _quiet));
+        set => Volatile.Write(ref _quiet, (long)(value.TotalSeconds * System.Diagnostics.Stopwatch.Frequency));
+    }
+
+    /// <summary>How long a copy waits for such a pause at most (half a second): commits that never pause are copied too.</summary>
+    internal TimeSpan Longest
+    {
+        get => System.Diagnostics.Stopwatch.GetElapsedTime(0, Volatile.Read(ref _longest));
+        set => Volatile.Write(ref _longest, (long)(value.TotalSeconds * System.Diagnostics.Stopwatch.Frequency));
+    }
 
     private Checkpoints(SqliteConnection connection)
     {
@@ -82,9 +99,11 @@ internal sealed class Checkpoints : IDisposable
             while (!_stopping)
             {
                 var now = System.Diagnostics.Stopwatch.GetTimestamp();
+                var (quiet, longest) = (Volatile.Read(ref _quiet), Volatile.Read(ref _longest));
                 var quietFor = now - Volatile.Read(ref _lastCommit);
-                if (quietFor >= Quiet || now - due >= Longest) break;
-                Thread.Sleep(TimeSpan.FromTicks(Math.Max(TimeSpan.TicksPerMillisecond, (Quiet - quietFor) * TimeSpan.TicksPerSecond / System.Diagnostics.Stopwatch.Frequency)));
+                if (quietFor >= quiet || now - due >= longest) break;
+                var wait = Math.Min(quiet - quietFor, longest - (now - due));
+                _stop.Wait(TimeSpan.FromTicks(Math.Max(TimeSpan.TicksPerMillisecond, wait * TimeSpan.TicksPerSecond / System.Diagnostics.Stopwatch.Frequency)));
             }
             if (_stopping) return;
             var rc = SQLitePCL.raw.sqlite3_wal_checkpoint_v2(_connection.Handle!, null, SQLitePCL.raw.SQLITE_CHECKPOINT_PASSIVE, out _, out _);
@@ -99,9 +118,11 @@ internal sealed class Checkpoints : IDisposable
     {
         if (_stopping) return;
         _stopping = true;
+        _stop.Set();
         _due.Release();
         _thread.Join();
         _connection.Dispose();
         _due.Dispose();
+        _stop.Dispose();
     }
 }

@@ -25,6 +25,9 @@ public sealed partial class DocumentStore : IDisposable
     private readonly HashSet<string> _indexes = new(StringComparer.Ordinal);
     private SqliteTransaction? _transaction;
     private readonly Checkpoints? _checkpoints;
+
+    /// <summary>The thread copying the log behind the commits, for a file database that could open one.</summary>
+    internal Checkpoints? CheckpointThread => _checkpoints;
     // prepared once per text: preparing costs more than most of the statements themselves
     private readonly Dictionary<string, SqliteCommand> _prepared = new(StringComparer.Ordinal);
     // the records the running transaction wrote, by collection
