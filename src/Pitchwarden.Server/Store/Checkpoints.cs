@@ -9,6 +9,11 @@ namespace Pitchwarden.Server.Store;
 /// disk. The copy never waits for the store's readers or writers (a passive checkpoint); what it has not copied yet is
 /// read from the log, and the log is what a start after a crash reads again, as before.
 /// </summary>
+/// <remarks>
+/// It copies once the commits pause for a moment (or after a longer while at the latest): its sync of the database
+/// file beside a commit's sync of the log makes that commit wait for both, and a run of small commits (a slot's
+/// listing ends) would each pay for it.
+/// </remarks>
 internal sealed class Checkpoints : IDisposable
 {
     /// <summary>
@@ -21,6 +26,29 @@ internal sealed class Checkpoints : IDisposable
     private readonly SemaphoreSlim _due = new(0, int.MaxValue);
     private readonly Thread _thread;
     private volatile bool _stopping;
+    // set when stopping, so a wait for the commits to pause ends at once
+    private readonly ManualResetEventSlim _stop = new(false);
+    // when the last commit that wrote ended (Stopwatch ticks)
+    private long _lastCommit;
+
+    // how long the commits must pause before a copy starts, and how long a copy waits for such a pause at most (in
+    // Stopwatch ticks)
+    private long _quiet = System.Diagnostics.Stopwatch.Frequency / 100;
+    private long _longest = System.Diagnostics.Stopwatch.Frequency / 2;
+
+    /// <summary>How long the commits must pause before a copy starts (10 ms).</summary>
+    internal TimeSpan Quiet
+    {
+        get => System.Diagnostics.Stopwatch.GetElapsedTime(0, Volatile.Read(ref _quiet));
+        set => Volatile.Write(ref _quiet, (long)(value.TotalSeconds * System.Diagnostics.Stopwatch.Frequency));
+    }
+
+    /// <summary>How long a copy waits for such a pause at most (half a second): commits that never pause are copied too.</summary>
+    internal TimeSpan Longest
+    {
+        get => System.Diagnostics.Stopwatch.GetElapsedTime(0, Volatile.Read(ref _longest));
+        set => Volatile.Write(ref _longest, (long)(value.TotalSeconds * System.Diagnostics.Stopwatch.Frequency));
+    }
 
     private Checkpoints(SqliteConnection connection)
     {
@@ -57,6 +85,7 @@ internal sealed class Checkpoints : IDisposable
     /// <summary>A commit added pages to the log.</summary>
     public void Committed()
     {
+        Volatile.Write(ref _lastCommit, System.Diagnostics.Stopwatch.GetTimestamp());
         // one waiting is enough: it copies everything committed by the time it runs
         if (_due.CurrentCount == 0) _due.Release();
     }
@@ -66,6 +95,16 @@ internal sealed class Checkpoints : IDisposable
         while (true)
         {
             _due.Wait();
+            var due = System.Diagnostics.Stopwatch.GetTimestamp();
+            while (!_stopping)
+            {
+                var now = System.Diagnostics.Stopwatch.GetTimestamp();
+                var (quiet, longest) = (Volatile.Read(ref _quiet), Volatile.Read(ref _longest));
+                var quietFor = now - Volatile.Read(ref _lastCommit);
+                if (quietFor >= quiet || now - due >= longest) break;
+                var wait = Math.Min(quiet - quietFor, longest - (now - due));
+                _stop.Wait(TimeSpan.FromTicks(Math.Max(TimeSpan.TicksPerMillisecond, wait * TimeSpan.TicksPerSecond / System.Diagnostics.Stopwatch.Frequency)));
+            }
             if (_stopping) return;
             var rc = SQLitePCL.raw.sqlite3_wal_checkpoint_v2(_connection.Handle!, null, SQLitePCL.raw.SQLITE_CHECKPOINT_PASSIVE, out _, out _);
             // busy: the store's connection copies at this moment; anything else is left to the next commit and, past
@@ -79,9 +118,11 @@ internal sealed class Checkpoints : IDisposable
     {
         if (_stopping) return;
         _stopping = true;
+        _stop.Set();
         _due.Release();
         _thread.Join();
         _connection.Dispose();
         _due.Dispose();
+        _stop.Dispose();
     }
 }

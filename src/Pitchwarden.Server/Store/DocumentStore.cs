@@ -25,6 +25,9 @@ public sealed partial class DocumentStore : IDisposable
     private readonly HashSet<string> _indexes = new(StringComparer.Ordinal);
     private SqliteTransaction? _transaction;
     private readonly Checkpoints? _checkpoints;
+
+    /// <summary>The thread copying the log behind the commits, for a file database that could open one.</summary>
+    internal Checkpoints? CheckpointThread => _checkpoints;
     // prepared once per text: preparing costs more than most of the statements themselves
     private readonly Dictionary<string, SqliteCommand> _prepared = new(StringComparer.Ordinal);
     // the records the running transaction wrote, by collection
@@ -367,9 +370,30 @@ public sealed partial class DocumentStore : IDisposable
         }
     }
 
-    // a text buffer and its writer for each thread that makes texts of a flush, and where each record's text ends;
-    // for a compressed collection also the compressed rows and where each ends
-    private (System.Buffers.ArrayBufferWriter<byte> Text, System.Text.Json.Utf8JsonWriter Writer, int[] Ends, System.Buffers.ArrayBufferWriter<byte> Packed, int[] PackedEnds)[] _texts = [];
+    // Where the texts of a share of a flush's records are made: a buffer and its writer, where each record's text
+    // ends, for a compressed collection also the compressed rows and where each ends, and what refused the share.
+    private sealed class Share : IDisposable
+    {
+        public readonly System.Buffers.ArrayBufferWriter<byte> Text = new(64 * 1024);
+        public readonly System.Text.Json.Utf8JsonWriter Writer;
+        public readonly int[] Ends = new int[TextsPerThread];
+        public readonly System.Buffers.ArrayBufferWriter<byte> Packed = new(16 * 1024);
+        public readonly int[] PackedEnds = new int[TextsPerThread];
+        public readonly ManualResetEventSlim Made = new(false);
+        public (int At, Exception Error)? Refused;
+
+        public Share() => Writer = new System.Text.Json.Utf8JsonWriter(Text, new System.Text.Json.JsonWriterOptions { MaxDepth = GSData.MaxDepth });
+
+        public void Dispose()
+        {
+            Writer.Dispose();
+            Made.Dispose();
+        }
+    }
+
+    // the shares of a flush, reused: twice as many as the threads making them, so they make the next ones while the
+    // transaction's thread writes the last ones
+    private Share[] _shares = [];
     // records a thread makes the texts of at a time in a flush
     private const int TextsPerThread = 128;
 
@@ -380,11 +404,12 @@ public sealed partial class DocumentStore : IDisposable
     /// <summary>
     /// Writes each record's text with the upsert <paramref name="sql"/> (two parameters, the id and the text), in the
     /// order given, in the running transaction; when they come to about <paramref name="guessedText"/> bytes or more,
-    /// their texts are made on several threads first, a share of them at a time. Returns each text's length; each
-    /// record written is passed to <paramref name="written"/> with it, at once. A record nested too deep throws when its turn comes,
-    /// those before it written; a failure of the file throws the database's error, as a command does. With
-    /// <paramref name="compressed"/> each row is written in the compressed form (see <see cref="StoredText"/>), made
-    /// where its text is.
+    /// their texts are made on several threads, a share of them at a time, while this thread writes those made
+    /// already. Returns each text's length; each record written is passed to <paramref name="written"/> with it, at
+    /// once. A record nested too deep throws when its turn comes, those before it written; a failure of the file
+    /// throws the database's error, as a command does. Either way no thread is still reading the records when this
+    /// returns or throws. With <paramref name="compressed"/> each row is written in the compressed form (see
+    /// <see cref="StoredText"/>), made where its text is.
     /// </summary>
     internal int[] WriteAll(string sql, string collection, string[] ids, GSData[] docs, long guessedText, bool compressed = false, Action<int, int>? written = null)
     {
@@ -402,67 +427,97 @@ public sealed partial class DocumentStore : IDisposable
             }
             return lengths;
         }
-        // a share's texts fit its thread's buffer, which stays as large as the largest share was
+        // a share's texts fit its buffer, which stays as large as the largest share was
         var perRecord = Math.Max(1, guessedText / ids.Length);
-        var perThread = (int)Math.Clamp(Math.Min((ids.Length + threads - 1) / threads, ShareText / perRecord), 1, TextsPerThread);
-        if (_texts.Length < threads)
-            _texts = Enumerable.Range(0, threads).Select(_ =>
-            {
-                var text = new System.Buffers.ArrayBufferWriter<byte>(256 * 1024);
-                return (text, new System.Text.Json.Utf8JsonWriter(text, new System.Text.Json.JsonWriterOptions { MaxDepth = GSData.MaxDepth }), new int[TextsPerThread],
-                    new System.Buffers.ArrayBufferWriter<byte>(64 * 1024), new int[TextsPerThread]);
-            }).ToArray();
-        for (var start = 0; start < ids.Length; start += threads * perThread)
+        var perShare = (int)Math.Clamp(Math.Min((ids.Length + threads - 1) / threads, ShareText / perRecord), 1, TextsPerThread);
+        var count = (ids.Length + perShare - 1) / perShare;
+        var ring = Math.Min(count, 2 * threads);
+        if (_shares.Length < ring)
         {
-            var shares = Math.Min(threads, (ids.Length - start + perThread - 1) / perThread);
-            var failures = new (int At, Exception Error)?[shares];
-            Parallel.For(0, shares, new ParallelOptions { MaxDegreeOfParallelism = threads }, t =>
+            var grown = new Share[ring];
+            _shares.CopyTo(grown, 0);
+            for (var i = _shares.Length; i < ring; i++) grown[i] = new Share();
+            _shares = grown;
+        }
+        // share k is made in place k % ring once share k - ring is written: the free places are counted, and taken in
+        // the order they are freed
+        using var free = new SemaphoreSlim(ring);
+        var next = -1;
+        var stop = false;
+        void Make()
+        {
+            while (true)
             {
-                var (text, writer, ends, packed, packedEnds) = _texts[t];
-                text.ResetWrittenCount();
-                packed.ResetWrittenCount();
-                var from = start + t * perThread;
+                free.Wait();
+                var k = Interlocked.Increment(ref next);
+                if (Volatile.Read(ref stop) || k >= count) return;
+                var share = _shares[k % ring];
+                share.Refused = null;
+                share.Text.ResetWrittenCount();
+                share.Packed.ResetWrittenCount();
+                var from = k * perShare;
                 var i = from;
                 try
                 {
-                    for (; i < Math.Min(from + perThread, ids.Length); i++)
+                    for (; i < Math.Min(from + perShare, ids.Length); i++)
                     {
-                        writer.Reset(text);
-                        var begin = text.WrittenCount;
-                        WriteText(writer, collection, ids[i], docs[i]);
-                        ends[i - from] = text.WrittenCount;
+                        share.Writer.Reset(share.Text);
+                        var begin = share.Text.WrittenCount;
+                        WriteText(share.Writer, collection, ids[i], docs[i]);
+                        share.Ends[i - from] = share.Text.WrittenCount;
                         if (!compressed) continue;
-                        var row = StoredText.Compress(text.WrittenSpan[begin..]);
-                        row.CopyTo(packed.GetSpan(row.Length));
-                        packed.Advance(row.Length);
-                        packedEnds[i - from] = packed.WrittenCount;
+                        var row = StoredText.Compress(share.Text.WrittenSpan[begin..]);
+                        row.CopyTo(share.Packed.GetSpan(row.Length));
+                        share.Packed.Advance(row.Length);
+                        share.PackedEnds[i - from] = share.Packed.WrittenCount;
                     }
                 }
-                catch (Exception e) { failures[t] = (i, e); }
-            });
-            // as one by one: those before the first refused are written, then it throws
-            var refused = failures.FirstOrDefault(f => f != null);
-            for (var t = 0; t < shares; t++)
+                catch (Exception e)
+                {
+                    share.Refused = (i, e);
+                    // the ones after it are not written
+                    Volatile.Write(ref stop, true);
+                }
+                share.Made.Set();
+            }
+        }
+        var makers = new Task[Math.Min(threads, count)];
+        for (var t = 0; t < makers.Length; t++) makers[t] = Task.Run(Make);
+        try
+        {
+            for (var k = 0; k < count; k++)
             {
-                var (text, _, ends, packed, packedEnds) = _texts[t];
-                var from = start + t * perThread;
+                var share = _shares[k % ring];
+                share.Made.Wait();
+                share.Made.Reset();
+                var from = k * perShare;
                 var begin = 0;
                 var packedBegin = 0;
-                for (var i = from; i < Math.Min(from + perThread, ids.Length); i++)
+                // as one by one: those before the first refused are written, then it throws
+                for (var i = from; i < Math.Min(from + perShare, ids.Length); i++)
                 {
-                    if (refused is { } f && i == f.At) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(f.Error);
-                    var end = ends[i - from];
+                    if (share.Refused is { } f && i == f.At) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(f.Error);
+                    var end = share.Ends[i - from];
                     lengths[i] = end - begin;
                     if (compressed)
                     {
-                        Write(sql, ids[i], packed.WrittenSpan[packedBegin..packedEnds[i - from]], blob: true);
-                        packedBegin = packedEnds[i - from];
+                        Write(sql, ids[i], share.Packed.WrittenSpan[packedBegin..share.PackedEnds[i - from]], blob: true);
+                        packedBegin = share.PackedEnds[i - from];
                     }
-                    else Write(sql, ids[i], text.WrittenSpan[begin..end]);
+                    else Write(sql, ids[i], share.Text.WrittenSpan[begin..end]);
                     written?.Invoke(i, lengths[i]);
                     begin = end;
                 }
+                free.Release();
             }
+        }
+        finally
+        {
+            // no thread goes on making texts, nor reads a record, once this returns or throws
+            Volatile.Write(ref stop, true);
+            free.Release(makers.Length);
+            Task.WaitAll(makers);
+            foreach (var share in _shares) share.Made.Reset();
         }
         return lengths;
     }
@@ -507,7 +562,7 @@ public sealed partial class DocumentStore : IDisposable
         foreach (var stmt in _writes.Values) stmt.Dispose();
         _writes.Clear();
         _textWriter?.Dispose();
-        foreach (var (_, writer, _, _, _) in _texts) writer.Dispose();
+        foreach (var share in _shares) share.Dispose();
         _transaction?.Dispose();
         // stopped first: the store's connection, the last to close, copies the whole log and removes it
         _checkpoints?.Dispose();

@@ -30,6 +30,44 @@ public sealed class CheckpointTests : IDisposable
         }
     }
 
+    [Fact]
+    public async Task Commits_that_never_pause_are_still_copied_behind_them_before_the_log_grows_to_its_fallback()
+    {
+        var db = _folder.File("busy.db");
+        using var store = new DocumentStore(db);
+        var docs = store.Collection("docs");
+        // a pause so long it never comes: only the longest wait lets the copy run
+        store.CheckpointThread!.Quiet = TimeSpan.FromMinutes(5);
+        var stop = false;
+        var writer = Task.Run(() =>
+        {
+            for (var n = 0L; !Volatile.Read(ref stop); n++)
+                store.InTransaction(() =>
+                {
+                    docs.Put("n" + n, new GSData().Set("n", n));
+                    return 0;
+                });
+        });
+        try
+        {
+            var deadline = DateTime.UtcNow.AddSeconds(20);
+            while (!InFileAlone(db, "n0"))
+            {
+                Assert.True(DateTime.UtcNow < deadline, "the first of the commits never reached the database file");
+                Assert.False(writer.IsCompleted, "the writer stopped");
+                await Task.Delay(5);
+            }
+            // copied by the checkpoint thread, not by the store's own connection once the log was that long (the log
+            // is never made shorter, so it would show)
+            Assert.True(new FileInfo(db + "-wal").Length < Checkpoints.FallbackPages * 4096L, "copied only once the log reached its fallback");
+        }
+        finally
+        {
+            Volatile.Write(ref stop, true);
+            await writer;
+        }
+    }
+
     // whether a copy of the database file alone, without its log, holds the record
     private bool InFileAlone(string db, string id)
     {

@@ -257,4 +257,80 @@ public sealed class WrittenLaterTests : IDisposable
             return 0;
         });
     }
+
+    // each row of the collection as stored: its id and its value's bytes, in id order
+    private List<(string Id, byte[] Row)> Rows(string collection)
+    {
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = _folder.File("later.db"), Pooling = false }.ToString());
+        connection.Open();
+        using var cmd = connection.CreateCommand();
+        cmd.CommandText = $"SELECT id, CAST(doc AS BLOB), typeof(doc) FROM c_{collection} ORDER BY id;";
+        using var r = cmd.ExecuteReader();
+        var rows = new List<(string, byte[])>();
+        while (r.Read()) rows.Add((r.GetString(0), [.. (byte[])r.GetValue(1), .. System.Text.Encoding.ASCII.GetBytes(r.GetString(2))]));
+        return rows;
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Thousands_of_records_written_while_their_texts_are_made_on_other_threads_are_stored_byte_for_byte_as_one_by_one(bool keepsWritten, bool compressed)
+    {
+        // more shares than the threads have places for, so each place is made again while earlier ones are written
+        var (one, all) = (_store.Collection("one"), _store.Collection("all"));
+        one.KeepsWritten = false;
+        all.KeepsWritten = keepsWritten;
+        one.StoresCompressed = all.StoresCompressed = compressed;
+        var records = Enumerable.Range(0, 3_000).Select(i => ($"r{i:0000}", Record(i, new string((char)('a' + i % 26), 900 + i % 300)))).ToList();
+        for (var round = 0; round < 2; round++)
+        {
+            // the second round knows the texts are large
+            _store.InTransaction(() =>
+            {
+                foreach (var (id, doc) in records) one.Put(id, doc);
+                if (keepsWritten) foreach (var (id, doc) in records) all.Put(id, doc);
+                else all.PutAll(records);
+                return 0;
+            });
+            foreach (var (_, doc) in records) doc.Set("n", doc.GetLong("n") + 10_000).Set("v", doc.GetString("v") + "é");
+        }
+        var (written, expected) = (Rows("all"), Rows("one"));
+        Assert.Equal(3_000, written.Count);
+        Assert.Equal(expected.Select(r => r.Id), written.Select(r => r.Id));
+        for (var i = 0; i < expected.Count; i++) Assert.True(expected[i].Row.AsSpan().SequenceEqual(written[i].Row), $"row {expected[i].Id} differs");
+        Assert.Equal(10_000L + 2_999, all.Get("r2999")!.GetLong("n"));
+    }
+
+    [Fact]
+    public void A_record_refused_in_a_late_share_fails_the_transaction_with_its_own_error_and_leaves_the_stored_records()
+    {
+        var all = _store.Collection("all");
+        all.KeepsWritten = false;
+        var records = Enumerable.Range(0, 3_000).Select(i => ($"r{i:0000}", Record(i, new string('x', 1_000)))).ToList();
+        _store.InTransaction(() =>
+        {
+            all.PutAll(records);
+            return 0;
+        });
+        var deep = new GSData().Set("n", 1L);
+        for (var i = 0; i < GSData.MaxDepth + 1; i++) deep = new GSData().Set("in", deep);
+        var refused = records.Select((r, i) => i == 2_500 ? (r.Item1, deep) : (r.Item1, Record(50_000 + i, "y"))).ToList();
+        var e = Assert.Throws<InvalidOperationException>(() => _store.InTransaction(() =>
+        {
+            all.PutAll(refused);
+            return 0;
+        }));
+        Assert.Contains("'r2500'", e.Message);
+        // those before it were written in the transaction, which the failure took back
+        _store.InTransaction(() =>
+        {
+            Assert.Equal(0L, all.Get("r0000")!.GetLong("n"));
+            Assert.Equal(2_499L, all.Get("r2499")!.GetLong("n"));
+            Assert.Equal(2_999L, all.Get("r2999")!.GetLong("n"));
+            return 0;
+        });
+        using var other = new DocumentStore(_folder.File("later.db"));
+        Assert.Equal(records.Select(r => r.Item2.JSON), other.Collection("all").All().Select(d => d.Doc.JSON));
+    }
 }
