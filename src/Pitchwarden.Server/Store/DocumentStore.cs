@@ -449,8 +449,11 @@ public sealed partial class DocumentStore : IDisposable
             while (true)
             {
                 free.Wait();
+                // checked before a share is taken: a share taken is always made, or the writer, which waits for every
+                // share up to the refused one in order, would wait for one given up
+                if (Volatile.Read(ref stop)) return;
                 var k = Interlocked.Increment(ref next);
-                if (Volatile.Read(ref stop) || k >= count) return;
+                if (k >= count) return;
                 var share = _shares[k % ring];
                 share.Refused = null;
                 share.Text.ResetWrittenCount();
