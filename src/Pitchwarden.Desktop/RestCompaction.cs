@@ -4,12 +4,14 @@ using Pitchwarden.Platform.Engine;
 namespace Pitchwarden.Desktop;
 
 /// <summary>
-/// Compacts the managed heap and hands its free memory back to the system once the game comes to rest after it
+/// Compacts the managed heap and hands its free memory back to the system once the game has gone quiet after it
 /// allocated a lot: after the start-up, a catch-up or a big screen. What those leave behind stays in the oldest
 /// generations as holes, and the youngest generation's budget stays committed, until the runtime collects them on its
-/// own, which a still screen may never make it do (at home after a start: 34 MB committed for 19 MB live, 18 MB
-/// after). One such collection is a blocking one of some 15 ms, so it runs only in a slot a still screen rests in,
-/// and only once the whole process, the embedded server too, has been quiet for a while.
+/// own, which a quiet screen may not make it do for a long time (at home after a start: 34 MB committed for 19 MB
+/// live, 18 MB after). The collection is a blocking one of some 15 ms. It runs on a pool thread while the frame
+/// thread sleeps out its slot (a thread asleep is not held by the collector until it wakes), and only once the whole
+/// process, the embedded server too, has been quiet: for a second where the screen rests, for longer where its
+/// frames still run.
 /// </summary>
 public sealed class RestCompaction
 {
@@ -18,14 +20,17 @@ public sealed class RestCompaction
     /// <summary>At most this much allocated over one <see cref="QuietMs"/> for the process to count as quiet.</summary>
     public const long QuietBytes = 1L << 20;
     public const long QuietMs = 1_000;
+    /// <summary>How long a screen whose frames run must have been quiet.</summary>
+    public const long RunningQuietMs = 3_000;
 
     private long _markMs = long.MinValue, _markBytes;
-    private bool _quiet;
+    private long _quietFrom = long.MinValue;
     private long _compactedAt;
+    private int _running;
 
     /// <summary>
     /// Whether to compact now: <paramref name="resting"/> is a slot of a still screen, <paramref name="allocated"/> the
-    /// bytes the process allocated so far. Called every slot; true at most once per quiet stretch.
+    /// bytes the process allocated so far. Called every slot; true at most once per <see cref="AfterBytes"/>.
     /// </summary>
     public bool Due(long nowMs, long allocated, bool resting)
     {
@@ -33,28 +38,38 @@ public sealed class RestCompaction
         {
             _markMs = nowMs;
             _markBytes = allocated;
-            _quiet = false;
+            _quietFrom = long.MinValue;
         }
         else if (nowMs - _markMs >= QuietMs)
         {
-            _quiet = allocated - _markBytes <= QuietBytes;
+            if (allocated - _markBytes > QuietBytes) _quietFrom = long.MinValue;
+            else if (_quietFrom == long.MinValue) _quietFrom = _markMs;
             _markMs = nowMs;
             _markBytes = allocated;
         }
-        if (!resting || !_quiet || allocated - _compactedAt < AfterBytes) return false;
+        var quietMs = _quietFrom == long.MinValue ? 0 : _markMs - _quietFrom;
+        if (quietMs < (resting ? QuietMs : RunningQuietMs) || allocated - _compactedAt < AfterBytes) return false;
         _compactedAt = allocated;
         return true;
     }
 
-    /// <summary>Compacts every generation and decommits what that frees, when <see cref="Due"/>.</summary>
-    public void AtSlot(long nowMs, bool resting)
+    /// <summary>At the end of a slot, before its wait: starts the compaction when it is <see cref="Due"/>.</summary>
+    public void AtSlotEnd(long nowMs, bool resting)
     {
-        if (!Due(nowMs, GC.GetTotalAllocatedBytes(false), resting)) return;
-        var before = GC.GetGCMemoryInfo().TotalCommittedBytes;
-        var start = Stopwatch.GetTimestamp();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        Log.Info(FormattableString.Invariant(
-            $"managed heap compacted at rest in {ms:0} ms: {before >> 20} MB committed before, {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} MB after"));
+        if (Volatile.Read(ref _running) != 0 || !Due(nowMs, GC.GetTotalAllocatedBytes(false), resting)) return;
+        _running = 1;
+        ThreadPool.UnsafeQueueUserWorkItem(_ =>
+        {
+            try
+            {
+                var before = GC.GetGCMemoryInfo().TotalCommittedBytes;
+                var start = Stopwatch.GetTimestamp();
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                Log.Info(FormattableString.Invariant(
+                    $"managed heap compacted in {ms:0} ms, the game quiet: {before >> 20} MB committed before, {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} MB after"));
+            }
+            finally { Volatile.Write(ref _running, 0); }
+        }, null);
     }
 }

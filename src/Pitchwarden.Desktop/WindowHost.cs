@@ -163,7 +163,7 @@ public sealed class WindowHost : IDisposable
             var slotEnd = start * 1000 + 1000.0 / Math.Max(1, Time.TargetFrameRate);
             if (!isLast && Rests())
             {
-                _compaction.AtSlot(Environment.TickCount64, resting: true);
+                _compaction.AtSlotEnd(Environment.TickCount64, resting: true);
                 Pace(clock, slotEnd);
                 ReportPauseAndFocus();
                 continue;
@@ -177,10 +177,10 @@ public sealed class WindowHost : IDisposable
             var work = (clock.Elapsed.TotalSeconds - start) * 1000;
             Work.Record(work, Environment.TickCount64);
             NativeHeap.TrimWhenDue(Environment.TickCount64);
-            _compaction.AtSlot(Environment.TickCount64, resting: false);
             _trace?.Write(work, Renderer);
             _still = Renderer.LastShow.Kind is 'k' or 'r' ? _still + 1 : 0;
             _rested = 0;
+            _compaction.AtSlotEnd(Environment.TickCount64, resting: false);
             // A frame that ran over its slot waits for nothing.
             Pace(clock, slotEnd);
             ReportPauseAndFocus();

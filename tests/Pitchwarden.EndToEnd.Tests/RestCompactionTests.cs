@@ -12,8 +12,9 @@ public class RestCompactionTests
     [InlineData("0:0:f 500:40:f 1000:60:f 2000:60:r 2100:60:r 3200:60:r 9000:60:r", "3")]
     // still allocating (a catch-up behind a still screen): not until a second goes by quietly
     [InlineData("0:0:f 1000:30:r 2000:60:r 3000:90:r 4000:90:r 4100:90:r", "4")]
-    // quiet, but the frames run (an animated screen): never in a frame, only in a slot that rests
+    // quiet, but the frames run (an animated screen): a slot that rests does not wait as long
     [InlineData("0:0:f 1000:40:f 2000:40:f 3000:40:f 3100:40:r", "4")]
+    [InlineData("0:0:f 1000:40:f 2000:40:f 3000:40:f 3500:40:f 4000:40:f 4500:40:f", "5")]
     // too little allocated since the last one: nothing to gain worth a pause
     [InlineData("0:0:f 1000:10:f 2000:10:r 3000:10:r", "")]
     // a second big allocation later (a visit to the city): another one once that has settled
