@@ -10,8 +10,8 @@ namespace Pitchwarden.Desktop;
 /// own, which a quiet screen may not make it do for a long time (at home after a start: 34 MB committed for 19 MB
 /// live, 18 MB after). The collection is a blocking one of some 15 ms. It runs on a pool thread while the frame
 /// thread sleeps out its slot (a thread asleep is not held by the collector until it wakes), and only once the whole
-/// process, the embedded server too, has been quiet: for a second where the screen rests, for longer where its
-/// frames still run.
+/// process, the embedded server too, has been quiet: for a second where the screen rests; where its frames still
+/// run, for longer and with light frames only, whose sleep leaves room for it (not in a flight over the city).
 /// </summary>
 public sealed class RestCompaction
 {
@@ -22,23 +22,28 @@ public sealed class RestCompaction
     public const long QuietMs = 1_000;
     /// <summary>How long a screen whose frames run must have been quiet.</summary>
     public const long RunningQuietMs = 3_000;
+    /// <summary>A frame with more work than this keeps the compaction off running frames for a <see cref="QuietMs"/>.</summary>
+    public const double LightFrameMs = 12;
 
     private long _markMs = long.MinValue, _markBytes;
     private long _quietFrom = long.MinValue;
     private long _compactedAt;
+    private long _heavyMs = long.MinValue;
     private int _running;
 
     /// <summary>
-    /// Whether to compact now: <paramref name="resting"/> is a slot of a still screen, <paramref name="allocated"/> the
-    /// bytes the process allocated so far. Called every slot; true at most once per <see cref="AfterBytes"/>.
+    /// Whether to compact now: <paramref name="resting"/> is a slot of a still screen, else <paramref name="workMs"/> is
+    /// the work of the slot's frame; <paramref name="allocated"/> the bytes the process allocated so far. Called every
+    /// slot; true at most once per <see cref="AfterBytes"/>.
     /// </summary>
-    public bool Due(long nowMs, long allocated, bool resting)
+    public bool Due(long nowMs, long allocated, bool resting, double workMs = 0)
     {
         if (_markMs == long.MinValue || nowMs < _markMs)
         {
             _markMs = nowMs;
             _markBytes = allocated;
             _quietFrom = long.MinValue;
+            _heavyMs = long.MinValue;
         }
         else if (nowMs - _markMs >= QuietMs)
         {
@@ -47,16 +52,19 @@ public sealed class RestCompaction
             _markMs = nowMs;
             _markBytes = allocated;
         }
+        if (!resting && workMs > LightFrameMs) _heavyMs = nowMs;
         var quietMs = _quietFrom == long.MinValue ? 0 : _markMs - _quietFrom;
-        if (quietMs < (resting ? QuietMs : RunningQuietMs) || allocated - _compactedAt < AfterBytes) return false;
+        if (allocated - _compactedAt < AfterBytes) return false;
+        var heavyLately = _heavyMs != long.MinValue && nowMs - _heavyMs < QuietMs;
+        if (resting ? quietMs < QuietMs : (quietMs < RunningQuietMs || heavyLately)) return false;
         _compactedAt = allocated;
         return true;
     }
 
     /// <summary>At the end of a slot, before its wait: starts the compaction when it is <see cref="Due"/>.</summary>
-    public void AtSlotEnd(long nowMs, bool resting)
+    public void AtSlotEnd(long nowMs, bool resting, double workMs = 0)
     {
-        if (Volatile.Read(ref _running) != 0 || !Due(nowMs, GC.GetTotalAllocatedBytes(false), resting)) return;
+        if (Volatile.Read(ref _running) != 0 || !Due(nowMs, GC.GetTotalAllocatedBytes(false), resting, workMs)) return;
         _running = 1;
         ThreadPool.UnsafeQueueUserWorkItem(_ =>
         {

@@ -180,7 +180,7 @@ public sealed class WindowHost : IDisposable
             _trace?.Write(work, Renderer);
             _still = Renderer.LastShow.Kind is 'k' or 'r' ? _still + 1 : 0;
             _rested = 0;
-            _compaction.AtSlotEnd(Environment.TickCount64, resting: false);
+            _compaction.AtSlotEnd(Environment.TickCount64, resting: false, work);
             // A frame that ran over its slot waits for nothing.
             Pace(clock, slotEnd);
             ReportPauseAndFocus();

@@ -6,7 +6,8 @@ public class RestCompactionTests
 {
     private const long Mb = 1L << 20;
 
-    // Each step: milliseconds, megabytes allocated so far, whether the slot rests; the steps the compaction runs at.
+    // Each step: milliseconds, megabytes allocated so far, and the slot: r rests, f a light frame, h a heavy one; the
+    // steps the compaction runs at.
     [Theory]
     // the start-up allocated a lot, then a still screen and a quiet second: once, and not again while nothing more comes
     [InlineData("0:0:f 500:40:f 1000:60:f 2000:60:r 2100:60:r 3200:60:r 9000:60:r", "3")]
@@ -15,6 +16,8 @@ public class RestCompactionTests
     // quiet, but the frames run (an animated screen): a slot that rests does not wait as long
     [InlineData("0:0:f 1000:40:f 2000:40:f 3000:40:f 3100:40:r", "4")]
     [InlineData("0:0:f 1000:40:f 2000:40:f 3000:40:f 3500:40:f 4000:40:f 4500:40:f", "5")]
+    // quiet frames, but heavy ones (a flight over the city) leave no room: not until a second of light ones
+    [InlineData("0:0:f 1000:40:h 2000:40:h 3000:40:h 4000:40:h 4500:40:f 5000:40:f 5100:40:f", "6")]
     // too little allocated since the last one: nothing to gain worth a pause
     [InlineData("0:0:f 1000:10:f 2000:10:r 3000:10:r", "")]
     // a second big allocation later (a visit to the city): another one once that has settled
@@ -29,7 +32,7 @@ public class RestCompactionTests
         for (var i = 0; i < list.Length; i++)
         {
             var p = list[i].Split(':');
-            if (compaction.Due(long.Parse(p[0]), long.Parse(p[1]) * Mb, p[2] == "r")) due.Add(i);
+            if (compaction.Due(long.Parse(p[0]), long.Parse(p[1]) * Mb, p[2] == "r", p[2] == "h" ? 20 : 4)) due.Add(i);
         }
         Assert.Equal(expected, string.Join(" ", due));
     }
