@@ -163,6 +163,7 @@ public sealed class WindowHost : IDisposable
             var slotEnd = start * 1000 + 1000.0 / Math.Max(1, Time.TargetFrameRate);
             if (!isLast && Rests())
             {
+                _compaction.AtSlotEnd(Environment.TickCount64, resting: true);
                 Pace(clock, slotEnd);
                 ReportPauseAndFocus();
                 continue;
@@ -179,6 +180,7 @@ public sealed class WindowHost : IDisposable
             _trace?.Write(work, Renderer);
             _still = Renderer.LastShow.Kind is 'k' or 'r' ? _still + 1 : 0;
             _rested = 0;
+            _compaction.AtSlotEnd(Environment.TickCount64, resting: false, work);
             // A frame that ran over its slot waits for nothing.
             Pace(clock, slotEnd);
             ReportPauseAndFocus();
@@ -205,6 +207,7 @@ public sealed class WindowHost : IDisposable
     /// <summary>A still screen runs one frame in this many of the frame rate's slots (6 of 60: 10 a second).</summary>
     public const int StillEvery = 6;
     private int _still, _rested;
+    private readonly RestCompaction _compaction = new();
     private bool _readInputFirst;
 
     // A still screen (nothing drawn for half a second, no input) runs a frame only every few slots: its frames cost

@@ -18,8 +18,8 @@ public interface IRenderer3D
     /// <summary>A texture from RGBA pixels made in code.</summary>
     TextureHandle CreateTexture(int width, int height, Rgba[] pixels, bool repeat);
 
-    /// <summary>A render target with a depth buffer.</summary>
-    TextureHandle CreateRenderTarget(int width, int height);
+    /// <summary>A render target, with a depth buffer unless it only takes copies of flat pictures.</summary>
+    TextureHandle CreateRenderTarget(int width, int height, bool depth = true);
     void UnloadTexture(TextureHandle texture);
 
     /// <summary>

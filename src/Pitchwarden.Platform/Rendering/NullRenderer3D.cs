@@ -29,7 +29,7 @@ public sealed class NullRenderer3D : IRenderer3D
     public void UnloadMesh(int mesh) => LiveMeshes--;
     public TextureHandle CreateTexture(int width, int height, Rgba[] pixels, bool repeat) => new(_next++, width, height, false);
 
-    public TextureHandle CreateRenderTarget(int width, int height)
+    public TextureHandle CreateRenderTarget(int width, int height, bool depth = true)
     {
         LiveTargets++;
         return new TextureHandle(_next++, width, height, true);

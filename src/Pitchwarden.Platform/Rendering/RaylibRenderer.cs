@@ -825,6 +825,25 @@ public sealed class RaylibRenderer : IRenderer
                $"{_fonts.Count} font atlases ({Mb(fontBytes)}: {sizes}), kept picture {Mb(pictureBytes)}";
     }
 
+    /// <summary>A render texture with a colour texture and no depth buffer.</summary>
+    internal static unsafe RenderTexture2D LoadColourTarget(int width, int height)
+    {
+        var rt = new RenderTexture2D { Id = Rlgl.LoadFramebuffer() };
+        if (rt.Id == 0) return Raylib.LoadRenderTexture(width, height);
+        Rlgl.EnableFramebuffer(rt.Id);
+        rt.Texture.Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        rt.Texture.Width = width;
+        rt.Texture.Height = height;
+        rt.Texture.Format = PixelFormat.UncompressedR8G8B8A8;
+        rt.Texture.Mipmaps = 1;
+        Rlgl.FramebufferAttach(rt.Id, rt.Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        var complete = Rlgl.FramebufferComplete(rt.Id);
+        Rlgl.DisableFramebuffer();
+        if (complete) return rt;
+        Raylib.UnloadRenderTexture(rt);
+        return Raylib.LoadRenderTexture(width, height);
+    }
+
     internal static string Mb(long bytes) => $"{bytes / (1024.0 * 1024):0.0} MB";
 
     public void UnloadAll()

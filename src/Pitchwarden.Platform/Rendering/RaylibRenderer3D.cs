@@ -115,9 +115,9 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
         return handle;
     }
 
-    public TextureHandle CreateRenderTarget(int width, int height)
+    public TextureHandle CreateRenderTarget(int width, int height, bool depth = true)
     {
-        var rt = Raylib.LoadRenderTexture(width, height);
+        var rt = depth ? Raylib.LoadRenderTexture(width, height) : RaylibRenderer.LoadColourTarget(width, height);
         Raylib.SetTextureFilter(rt.Texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(rt.Texture, TextureWrap.Clamp);
         var handle = new TextureHandle(_next++, width, height, true);
@@ -315,7 +315,7 @@ public sealed unsafe class RaylibRenderer3D : IRenderer3D, IDisposable
         long vertices = _meshes.Values.Sum(m => (long)m.VertexCount);
         long meshBytes = vertices * (12 + 12 + 4 + 8) * 2;
         long texBytes = _textures.Values.Sum(t => (long)t.Width * t.Height * 4);
-        long targetBytes = _targets.Values.Sum(t => (long)t.Texture.Width * t.Texture.Height * 8);
+        long targetBytes = _targets.Values.Sum(t => (long)t.Texture.Width * t.Texture.Height * (t.Depth.Id != 0 ? 8 : 4));
         long textBytes = _textCache.Values.Sum(t => (long)t.Texture.Width * t.Texture.Height * 8);
         return $"{_meshes.Count} meshes with {vertices} vertices ({RaylibRenderer.Mb(meshBytes)}), {_textures.Count} 3D textures ({RaylibRenderer.Mb(texBytes)}), " +
                $"{_targets.Count} cameras' targets ({RaylibRenderer.Mb(targetBytes)}), {_textCache.Count} 3D texts ({RaylibRenderer.Mb(textBytes)})";

@@ -441,9 +441,10 @@ public class CityView : Platform.Mvcs.View
     {
         var still = staticBackground?.GetComponent<UiTexture>();
         var cam = EnvironmentView.getCurrentCamera();
-        // One still, of the view the intro ends on; later visits leave it as it is.
+        // One still, of the view the intro ends on; later visits leave it as it is. It only takes a copy, so it has no
+        // depth buffer: a whole window's worth of memory the home screen would hold for nothing.
         if (still == null || still.Texture != null || cam?.Output is not { } picture || city is not { ActiveInHierarchy: true }) return;
-        still.Texture = Graphics3D.Renderer.CreateRenderTarget(picture.Width, picture.Height);
+        still.Texture = Graphics3D.Renderer.CreateRenderTarget(picture.Width, picture.Height, depth: false);
         Graphics3D.Renderer.CopyTarget(picture, still.Texture, StillBrightness);
     }
 }
