@@ -214,6 +214,8 @@ public sealed partial class World
         // long is copied by the garbage collector again and again)
         var run = FreezeRun * threads;
         var frozen = 1;
+        // the freezing's threads, kept for every run of the slot
+        using var readers = _store.Readers(threads - 1);
         // the calculations on the match threads, of what is frozen
         var done = new int[batch.Count];
         done[0] = 1;
@@ -240,7 +242,7 @@ public sealed partial class World
         {
             var next = frozen - 1;
             var from = frozen;
-            _store.ReadShared(Math.Min(threads, to - from) - 1, _ =>
+            readers.Read(Math.Min(threads, to - from) - 1, _ =>
             {
                 for (var i = Interlocked.Increment(ref next); i < to; i = Interlocked.Increment(ref next)) FreezeOne(i);
             });
