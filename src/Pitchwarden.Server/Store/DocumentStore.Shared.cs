@@ -33,23 +33,121 @@ public sealed partial class DocumentStore
     /// </summary>
     internal void ReadShared(int readers, Action<int> work)
     {
-        if (_sharedReads) throw new InvalidOperationException("The store's reads are shared already");
-        _sharedReads = true;
-        try
+        using var threads = new SharedReaders(this, readers);
+        threads.Read(readers, work);
+    }
+
+    /// <summary>
+    /// Reader threads kept for several shared reads one after another (<see cref="ReadShared"/> starts its own at
+    /// every call, which costs more than a short read): each <see cref="SharedReaders.Read"/> runs as
+    /// <see cref="ReadShared"/> does. Disposing of them ends their threads.
+    /// </summary>
+    internal SharedReaders Readers(int count) => new(this, count);
+
+    internal sealed class SharedReaders : IDisposable
+    {
+        private readonly DocumentStore _store;
+        private readonly Thread[] _threads;
+        private readonly Exception?[] _errors;
+        private readonly object _gate = new();
+        private Action<int>? _work;
+        // bumped at each read; a thread takes part when its number is within the read's count
+        private int _round;
+        private int _taking;
+        private int _left;
+        private bool _stopped;
+
+        internal SharedReaders(DocumentStore store, int count)
         {
-            var others = Enumerable.Range(1, readers).Select(n => Task.Factory.StartNew(() =>
+            ArgumentOutOfRangeException.ThrowIfNegative(count);
+            _store = store;
+            _errors = new Exception?[count];
+            _threads = new Thread[count];
+            for (var n = 1; n <= count; n++)
             {
-                _sharedReader = this;
-                try { work(n); }
-                finally { _sharedReader = null; }
-            }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)).ToArray();
-            try { work(0); }
-            finally { Task.WaitAll(others); }
+                var number = n;
+                _threads[n - 1] = new Thread(() => Serve(number)) { IsBackground = true, Name = "Shared reader " + n };
+                _threads[n - 1].Start();
+            }
         }
-        finally
+
+        /// <summary>
+        /// Runs <paramref name="work"/> on this thread and on <paramref name="readers"/> of the kept threads at once,
+        /// as <see cref="ReadShared"/> does: nothing is written or kept until every reader is done.
+        /// </summary>
+        internal void Read(int readers, Action<int> work)
         {
-            _sharedReads = false;
-            KeepSharedMissed();
+            ArgumentOutOfRangeException.ThrowIfNegative(readers);
+            ArgumentOutOfRangeException.ThrowIfGreaterThan(readers, _threads.Length);
+            ObjectDisposedException.ThrowIf(_stopped, this);
+            if (_store._sharedReads) throw new InvalidOperationException("The store's reads are shared already");
+            _store._sharedReads = true;
+            try
+            {
+                lock (_gate)
+                {
+                    _work = work;
+                    _taking = _left = readers;
+                    Array.Clear(_errors);
+                    _round++;
+                    Monitor.PulseAll(_gate);
+                }
+                Exception? own = null;
+                try { work(0); }
+                catch (Exception e) { own = e; }
+                lock (_gate)
+                {
+                    while (_left > 0) Monitor.Wait(_gate);
+                    _work = null;
+                }
+                // as a wait for the readers' tasks would throw: their errors over this thread's own
+                var failed = _errors.Where(e => e != null).ToArray();
+                if (failed.Length > 0) throw new AggregateException(failed!);
+                if (own != null) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(own);
+            }
+            finally
+            {
+                _store._sharedReads = false;
+                _store.KeepSharedMissed();
+            }
+        }
+
+        private void Serve(int number)
+        {
+            var seen = 0;
+            while (true)
+            {
+                Action<int> work;
+                lock (_gate)
+                {
+                    while (!_stopped && _round == seen) Monitor.Wait(_gate);
+                    if (_stopped) return;
+                    seen = _round;
+                    if (number > _taking) continue;
+                    work = _work!;
+                }
+                Exception? error = null;
+                _sharedReader = _store;
+                try { work(number); }
+                catch (Exception e) { error = e; }
+                finally { _sharedReader = null; }
+                lock (_gate)
+                {
+                    _errors[number - 1] = error;
+                    if (--_left == 0) Monitor.PulseAll(_gate);
+                }
+            }
+        }
+
+        public void Dispose()
+        {
+            lock (_gate)
+            {
+                if (_stopped) return;
+                _stopped = true;
+                Monitor.PulseAll(_gate);
+            }
+            foreach (var thread in _threads) thread.Join();
         }
     }
 

@@ -214,6 +214,8 @@ public sealed partial class World
         // long is copied by the garbage collector again and again)
         var run = FreezeRun * threads;
         var frozen = 1;
+        // the freezing's threads, kept for every run of the slot
+        using var readers = _store.Readers(threads - 1);
         // the calculations on the match threads, of what is frozen
         var done = new int[batch.Count];
         done[0] = 1;
@@ -240,7 +242,7 @@ public sealed partial class World
         {
             var next = frozen - 1;
             var from = frozen;
-            _store.ReadShared(Math.Min(threads, to - from) - 1, _ =>
+            readers.Read(Math.Min(threads, to - from) - 1, _ =>
             {
                 for (var i = Interlocked.Increment(ref next); i < to; i = Interlocked.Increment(ref next)) FreezeOne(i);
             });
@@ -299,7 +301,7 @@ public sealed partial class World
     private const int FreezeRun = 2;
 
     /// <summary>
-    /// The records freezing the matches reads of their clubs (the clubs, lineups, preparations and squads), kept
+    /// The records freezing the matches reads (their clubs, lineups, preparations, squads, snapshots and tactics), kept
     /// before the match threads read them: those not kept yet (after a start, all of them) are then read in one pass
     /// and parsed on several threads, instead of one by one by turns on the store's one connection.
     /// </summary>
@@ -313,6 +315,10 @@ public sealed partial class World
         Preparations.KeepAhead(clubs);
         Lineups.KeepAhead(clubs.SelectMany(c => Lineups.Ids("_club", c, 1)));
         Players.KeepAhead(clubs.SelectMany(c => Players.Ids("_club", c, MaxSquadRead)));
+        // what every freezing looks for and mostly does not find (kept as missing): the match's snapshot and its
+        // clubs' tactics for it, else read one by one by turns on the one connection
+        Snapshots.KeepAhead(batch.Select(m => m.Id));
+        TacticInstances.KeepAhead(batch.SelectMany(m => new[] { "clubHome", "clubGuest" }.Select(side => Id(m.Doc, side)).OfType<string>().Select(club => m.Id + club)));
     }
 
     /// <summary>What the booking reads of a snapshot (<see cref="Played"/>, <see cref="WithSubstitutes"/>): the lineups and substitutions.</summary>

@@ -110,4 +110,46 @@ public sealed class SharedReadTests : IDisposable
             return 0;
         });
     }
+
+    [Fact]
+    public void KeptReadersServeReadAfterReadSurviveAReaderThatBreaksAndEndWithTheirDisposal()
+    {
+        _store.KeptTextBudget = 2_000;
+        var threads = new System.Collections.Concurrent.ConcurrentDictionary<int, Thread>();
+        _store.InTransaction(() =>
+        {
+            using var readers = _store.Readers(4);
+            foreach (var taking in new[] { 4, 2, 0, 4 })
+            {
+                var seen = new System.Collections.Concurrent.ConcurrentBag<int>();
+                readers.Read(taking, reader =>
+                {
+                    seen.Add(reader);
+                    if (reader > 0) Assert.Same(threads.GetOrAdd(reader, Thread.CurrentThread), Thread.CurrentThread);
+                    for (var n = reader; n < Count; n += 5) Assert.Equal(Record(n).JSON, _docs.Get("d" + n)!.JSON);
+                });
+                Assert.Equal(Enumerable.Range(0, taking + 1), seen.Order());
+                Assert.False(_store.SharedReads);
+            }
+            // a reader that breaks: its error comes out of the read, the reads are over, and the next read runs
+            var error = Assert.Throws<AggregateException>(() => readers.Read(3, reader =>
+            {
+                if (reader == 2) throw new IOException("reader");
+            }));
+            Assert.Equal("reader", Assert.IsType<IOException>(Assert.Single(error.InnerExceptions)).Message);
+            Assert.False(_store.SharedReads);
+            Assert.Equal("own", Assert.Throws<IOException>(() => readers.Read(3, reader =>
+            {
+                if (reader == 0) throw new IOException("own");
+            })).Message);
+            var after = 0;
+            readers.Read(4, _ => Interlocked.Increment(ref after));
+            Assert.Equal(5, after);
+            Assert.Throws<ArgumentOutOfRangeException>(() => readers.Read(5, _ => { }));
+            return 0;
+        });
+        // the same four threads served every read, and ended with the readers
+        Assert.Equal(4, threads.Count);
+        Assert.All(threads.Values, thread => Assert.False(thread.IsAlive));
+    }
 }
