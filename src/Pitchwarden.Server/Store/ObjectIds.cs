@@ -18,8 +18,14 @@ public static class ObjectIds
         return Convert.ToHexStringLower(bytes);
     }
 
-    public static bool IsValid(string? id) =>
-        id is { Length: 24 } && id.All(c => c is >= '0' and <= '9' or >= 'a' and <= 'f');
+    public static bool IsValid(string? id)
+    {
+        // a plain loop: every id record read goes through here, and an enumerator for each was garbage
+        if (id is not { Length: 24 }) return false;
+        foreach (var c in id)
+            if (c is not (>= '0' and <= '9' or >= 'a' and <= 'f')) return false;
+        return true;
+    }
 
     public static GSData Ref(string id) => new GSData().Set("$oid", id);
 

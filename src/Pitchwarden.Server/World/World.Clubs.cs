@@ -5,7 +5,13 @@ namespace Pitchwarden.Server.World;
 public sealed partial class World
 {
     /// <summary>The id of the manager's club, or null.</summary>
-    public string? ClubIdOfManager(string userId) => Clubs.FindOne("playerId", userId)?.Id;
+    public string? ClubIdOfManager(string userId)
+    {
+        // the club Find would find first, read in place: only its id is wanted, and a copy of the club for it was
+        // most of the cost of each achievement a match counts
+        using var held = _store.Enter();
+        return Clubs.FindLook("playerId", userId, 1, (id, _) => id) is [var first, ..] ? first : null;
+    }
 
     /// <summary>
     /// Another club already carries the name, ignoring case and look-alike forms ("Ｂeta FC" is "Beta FC"). Names

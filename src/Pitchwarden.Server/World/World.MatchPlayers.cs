@@ -54,7 +54,11 @@ public sealed partial class World
             var yellowSuspends = per > 0 && done.YellowCards > 0 && (yellowsBefore + done.YellowCards) / per > yellowsBefore / per;
             // most cards suspend nobody: a player whose every card still keeps him out of a match stays as stored
             if (done.RedCards == 0 && !yellowSuspends && Players.Look(pid, p => p.GetList("receivedCards") is { } held && held.All(c => c is GSData card && card.GetList("suspendedMatchIds") is { Count: > 0 }))) continue;
-            if (Players.Get(pid) is not { } player) continue;
+            // one who holds no card gets a new list of new cards, a change at top level only: a top-level copy does
+            // (most of a slot's yellow cards fall on such players, and a copy of the whole player for each was most of
+            // the cards' cost); one who holds cards has them changed, so he is copied whole
+            var holdsNone = Players.Look(pid, p => p.GetList("receivedCards") is not { Count: > 0 });
+            if ((holdsNone ? PlayerToChange(pid) : Players.Get(pid)) is not { } player) continue;
             var received = player.GetGSDataList("receivedCards") ?? new List<GSData>();
             var added = new List<GSData>();
             if (done.RedCards > 0) added.Add(Card(CardRed, matchId, coming.Value.Take(Content.RedCardSuspension)));
