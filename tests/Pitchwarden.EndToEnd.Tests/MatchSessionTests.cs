@@ -415,6 +415,38 @@ public sealed class MatchSessionTests() : SessionTest("match")
     }
 
     [Fact]
+    public void An_answered_submission_whose_drop_a_crash_lost_is_sent_again_at_the_next_start_and_books_nothing()
+    {
+        var s = Start();
+        KickOff(s, Idle);
+        s.Clock.AdvanceMs(s.Match.endTime!.Value - GameTimer.Now + 1000);
+        Assert.True(s.Host.RunUntil(() => s.World.Match(s.MatchId)!.GetBoolean("isFinished") == true && Idle() && PendingMatchResults.All().Count == 0, 1800));
+        var table = Table(s);
+        var booked = s.World.Match(s.MatchId)!.JSON;
+
+        // the program ends before the answer's drop was written: the file still holds the submission
+        Assert.True(Prefs.SavePending);
+        Prefs.Load(Prefs.FilePath);
+        Assert.Equal([s.MatchId], PendingMatchResults.All().Select(p => p.MatchId));
+        var next = Restart(s);
+        var pushed = new List<string?>();
+        GS.AddMessageListener("matchUpdated", m => pushed.Add(ObjectIds.FromRef(m.Data.GetGSData("_id"))));
+        var calculation = next.Get<IMatchCalculationService>();
+        calculation.Init();
+        calculation.ResendPendingResults();
+        Assert.True(next.Host.RunUntil(() => PendingMatchResults.All().Count == 0 && Idle(), 3000));
+
+        // answered as already set: the match, the table and the pushes are as they were
+        Assert.Equal(booked, next.World.Match(s.MatchId)!.JSON);
+        Assert.Equal(table, Table(next));
+        Assert.Empty(pushed);
+        Assert.Empty(next.Errors);
+        Prefs.Save();
+        Prefs.Load(Prefs.FilePath);
+        Assert.Empty(PendingMatchResults.All());
+    }
+
+    [Fact]
     public void A_submission_that_failed_survives_a_restart_of_the_program_and_lands_at_the_next_start()
     {
         var s = Start();
@@ -427,7 +459,8 @@ public sealed class MatchSessionTests() : SessionTest("match")
         Assert.Equal([s.MatchId], PendingMatchResults.All().Select(p => p.MatchId));
         Assert.NotEqual(true, s.World.Match(s.MatchId)!.GetBoolean("isFinished"));
 
-        // the program ends; the next start reads the submission back from the data folder
+        // the program ends without its last save; the next start reads the submission back from the data folder
+        Prefs.Load(Prefs.FilePath);
         var next = Restart(s);
         Assert.Null(next.Match.result);
         Assert.Equal([s.MatchId], PendingMatchResults.All().Select(p => p.MatchId));

@@ -225,4 +225,40 @@ public class MatchLifecycleCommandTests : IDisposable
         PendingMatchResults.Drop("m2");
         Assert.Empty(PendingMatchResults.All());
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASubmissionIsOnDiskBeforeItGoesOutAndAnAnswersDropWaitsForTheNextSave(bool refused)
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"pw-pending-{Guid.NewGuid():N}.json");
+        try
+        {
+            Prefs.Load(path);
+            PendingMatchResults.Keep("m1", new GSData().Set("endTime", 5L));
+            PendingMatchResults.Keep("m2", new GSData().Set("endTime", 6L));
+            var bothKept = File.ReadAllBytes(path);
+            if (refused) PendingMatchResults.Drop("m1");
+            else PendingMatchResults.DropAnswered("m1");
+            Assert.Equal(["m2"], PendingMatchResults.All().Select(p => p.MatchId));
+            // a refusal is final at once; an answer may be sent again after a crash (the backend books nothing twice)
+            Assert.Equal(!refused, Prefs.SavePending);
+            Assert.Equal(!refused, File.ReadAllBytes(path).SequenceEqual(bothKept));
+
+            // the next submission's save carries the drop: the file is what a save at once would have written
+            PendingMatchResults.Keep("m3", new GSData());
+            Assert.False(Prefs.SavePending);
+            Prefs.Load(path);
+            Assert.Equal(["m2", "m3"], PendingMatchResults.All().Select(p => p.MatchId));
+            PendingMatchResults.DropAnswered("m2");
+            Engine.Shutdown();
+            Prefs.Load(path);
+            Assert.Equal(["m3"], PendingMatchResults.All().Select(p => p.MatchId));
+        }
+        finally
+        {
+            Prefs.Load(null);
+            File.Delete(path);
+        }
+    }
 }

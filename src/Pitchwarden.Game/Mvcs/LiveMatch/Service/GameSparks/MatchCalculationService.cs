@@ -172,7 +172,7 @@ public class MatchCalculationService : IMatchCalculationService
             .SetEventAttribute("calculationData", submission.GetGSData("calculationData"));
         GSRequestUtil.Send(request, response =>
         {
-            PendingMatchResults.Drop(matchId);
+            PendingMatchResults.DropAnswered(matchId);
             answered(response);
         }, response =>
         {
