@@ -34,20 +34,13 @@ internal sealed class Checkpoints : IDisposable
     // how long the commits must pause before a copy starts, and how long a copy waits for such a pause at most (in
     // Stopwatch ticks)
     private long _quiet = System.Diagnostics.Stopwatch.Frequency / 100;
-    private long _longest = System.Diagnostics.Stopwatch.Frequency / 2;
+    private static readonly long Longest = System.Diagnostics.Stopwatch.Frequency / 2;
 
     /// <summary>How long the commits must pause before a copy starts (10 ms).</summary>
     internal TimeSpan Quiet
     {
         get => System.Diagnostics.Stopwatch.GetElapsedTime(0, Volatile.Read(ref _quiet));
         set => Volatile.Write(ref _quiet, (long)(value.TotalSeconds * System.Diagnostics.Stopwatch.Frequency));
-    }
-
-    /// <summary>How long a copy waits for such a pause at most (half a second): commits that never pause are copied too.</summary>
-    internal TimeSpan Longest
-    {
-        get => System.Diagnostics.Stopwatch.GetElapsedTime(0, Volatile.Read(ref _longest));
-        set => Volatile.Write(ref _longest, (long)(value.TotalSeconds * System.Diagnostics.Stopwatch.Frequency));
     }
 
     private Checkpoints(SqliteConnection connection)
@@ -99,7 +92,7 @@ internal sealed class Checkpoints : IDisposable
             while (!_stopping)
             {
                 var now = System.Diagnostics.Stopwatch.GetTimestamp();
-                var (quiet, longest) = (Volatile.Read(ref _quiet), Volatile.Read(ref _longest));
+                var (quiet, longest) = (Volatile.Read(ref _quiet), Longest);
                 var quietFor = now - Volatile.Read(ref _lastCommit);
                 if (quietFor >= quiet || now - due >= longest) break;
                 var wait = Math.Min(quiet - quietFor, longest - (now - due));

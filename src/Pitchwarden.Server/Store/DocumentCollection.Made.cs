@@ -48,10 +48,7 @@ public sealed partial class DocumentCollection
         foreach (var (id, doc, row) in docs)
         {
             _store.Write(Upsert, id, row.Row, blob: StoresCompressed);
-            _store.Touched(this, id);
-            _textTotal += row.Length;
-            _textCount++;
-            Written(id, doc, row.Length);
+            Stored(id, doc, row.Length);
         }
     }
 }

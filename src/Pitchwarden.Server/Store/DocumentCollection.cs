@@ -189,13 +189,17 @@ public sealed partial class DocumentCollection
         var ids = new string[docs.Count];
         var records = new GSData[docs.Count];
         for (var i = 0; i < docs.Count; i++) (ids[i], records[i]) = docs[i];
-        _store.WriteAll(Upsert, Name, ids, records, docs.Count * GuessedText, StoresCompressed, (i, length) =>
-        {
-            _store.Touched(this, ids[i]);
-            _textTotal += length;
-            _textCount++;
-            Written(ids[i], records[i], length);
-        });
+        _store.WriteAll(Upsert, Name, ids, records, docs.Count * GuessedText, StoresCompressed, (i, length) => Stored(ids[i], records[i], length));
+    }
+
+    // what follows a record's write to the file: the transaction learns of it, the text's length counts towards the
+    // guess, and the record is kept as written
+    private void Stored(string id, GSData doc, int length)
+    {
+        _store.Touched(this, id);
+        _textTotal += length;
+        _textCount++;
+        Written(id, doc, length);
     }
 
     // what the store keeps of a record just written to the file
