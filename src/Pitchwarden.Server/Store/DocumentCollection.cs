@@ -261,6 +261,7 @@ public sealed partial class DocumentCollection
     {
         foreach (var (field, index) in _fields) index.Set(id, doc.TryGetValue(field, out var value) ? FieldIndex.Key(value) : null, inTransaction);
         foreach (var (field, order) in _orders) order.Set(id, OrderIndex.Key(doc, field), inTransaction);
+        DerivedWritten(id, doc, inTransaction);
     }
 
     // whether a record or list at this depth holds one deeper than the writer writes (it counts as the writer does)
@@ -328,6 +329,7 @@ public sealed partial class DocumentCollection
         Keep(id, null, 0);
         foreach (var index in _fields.Values) index.Set(id, null, _store.InTransactionNow);
         foreach (var order in _orders.Values) order.Set(id, null, _store.InTransactionNow);
+        DerivedWritten(id, null, _store.InTransactionNow);
         return deleted;
     }
 
@@ -351,6 +353,7 @@ public sealed partial class DocumentCollection
         _orderedInTransaction.Clear();
         foreach (var index in _fields.Values) index.Ended(committed);
         foreach (var order in _orders.Values) order.Ended(committed);
+        DerivedEnded(committed);
     }
 
     /// <summary>

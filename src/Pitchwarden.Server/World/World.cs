@@ -49,6 +49,8 @@ public sealed partial class World
         Negotiations = store.Collection("negotiations");
         DirectTransfers = store.Collection("directTransfers");
         Players = store.Collection("fieldPlayers");
+        // who serves which match: the booking of a match looks only at them, not through both squads
+        Players.Derive(ServedMatches, "receivedCards", ServedMatchIds);
         Lineups = store.Collection("lineups");
         Leagues = store.Collection("leagues");
         Seasons = store.Collection("seasons");
