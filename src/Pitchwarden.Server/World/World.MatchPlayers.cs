@@ -101,7 +101,7 @@ public sealed partial class World
         // names as serving this match are read, and copied (reading the squad would copy all of them)
         var squad = _squads.TryGetValue(clubId, out var cached) ? cached.ToList()
             : Players.DerivedIds(ServedMatches, matchId).Where(pid => Players.Look(pid, p => p.GetString("_club") == clubId))
-                .Select(pid => (Id: pid, Doc: Players.Get(pid)!)).ToList();
+                .Select(pid => (Id: pid, Doc: ServingToChange(pid)!)).ToList();
         foreach (var (pid, player) in squad)
         {
             if (player.GetGSDataList("receivedCards") is not { Count: > 0 } received) continue;
@@ -119,6 +119,16 @@ public sealed partial class World
             PutPlayer(pid, player);
             if (received.Count == 0) WriteMatchPlayerLetter("FieldplayerSuspensionFinished", pid, player, new GSData());
         }
+    }
+
+    // a top-level copy whose cards are copies of their own, as only they are changed: a copy of the whole player was
+    // most of a served suspension's cost (a nested record shared with the kept one would be changed by the write)
+    private GSData? ServingToChange(string pid)
+    {
+        if (PlayerToChange(pid) is not { } player) return null;
+        if (player.GetList("receivedCards") is { } cards)
+            player.Set("receivedCards", cards.Select(c => c is GSData card ? card.DeepCopy() : c).ToList());
+        return player;
     }
 
     /// <summary>Whether a card of the player suspends him for the match.</summary>

@@ -307,7 +307,7 @@ public sealed partial class World
     private static DateTime Utc(long ms) => DateTime.SpecifyKind(DateTime.UnixEpoch.AddMilliseconds(ms), DateTimeKind.Utc);
     /// <summary>The clock part of an id, for ids derived from another entity's.</summary>
     private static DateTime IdTime(string id) =>
-        Utc(long.Parse(id[..8], System.Globalization.NumberStyles.HexNumber, System.Globalization.CultureInfo.InvariantCulture) * 1000);
+        Utc(long.Parse(id.AsSpan(0, 8), System.Globalization.NumberStyles.HexNumber, System.Globalization.CultureInfo.InvariantCulture) * 1000);
 
     private static string? Id(GSData doc, string key) => ObjectIds.FromRef(doc.GetGSData(key));
 
