@@ -19,7 +19,12 @@ public sealed partial class DocumentCollection
     {
         Searchable(listField);
         _ = Extract(listField);
-        if (_derived.ContainsKey(name) || _derivations.ContainsKey(name)) throw new InvalidOperationException($"The collection '{Name}' has an index '{name}' already");
+        // a second world on the same store declares it again, alike
+        if (_derivations.TryGetValue(name, out var known))
+        {
+            if (known.ListField == listField && known.Keys.Method == keys.Method) return;
+            throw new InvalidOperationException($"The collection '{Name}' has another index '{name}' already");
+        }
         _derivations[name] = (listField, keys);
     }
 

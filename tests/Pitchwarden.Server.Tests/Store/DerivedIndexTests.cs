@@ -101,10 +101,17 @@ public sealed class DerivedIndexTests : IDisposable
         Assert.Equal("x:a y:a,b z:c", All());
     }
 
+    private static IEnumerable<string> NoKeys(GSData _) => [];
+
     [Fact]
-    public void An_index_not_declared_is_refused()
+    public void An_index_not_declared_or_declared_otherwise_is_refused()
     {
         Assert.Throws<InvalidOperationException>(() => _docs.DerivedIds("other", "x"));
-        Assert.Throws<InvalidOperationException>(() => _docs.Derive("tags", "tags", _ => []));
+        Assert.Throws<InvalidOperationException>(() => _docs.Derive("tags", "tags", NoKeys));
+        // declared again alike (a second world on the same store): the index stays
+        _docs.Derive("none", "tags", NoKeys);
+        _docs.Derive("none", "tags", NoKeys);
+        Assert.Throws<InvalidOperationException>(() => _docs.Derive("none", "other", NoKeys));
+        Assert.Equal("x:a y:a,b z:", All());
     }
 }
