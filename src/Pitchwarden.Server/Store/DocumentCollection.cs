@@ -205,6 +205,8 @@ public sealed partial class DocumentCollection
     // what the store keeps of a record just written to the file
     private void Written(string id, GSData doc, long length)
     {
+        // before the kept record takes it: a caller's record sharing nested ones with it reads as written only till then
+        DerivedWritten(id, doc, _store.InTransactionNow);
         // a record kept already is changed in place: most writes change a few values of a long-kept record, and
         // a whole new copy of it would be garbage collected again and again
         if (!KeepsWritten) Forget(id);
@@ -230,6 +232,7 @@ public sealed partial class DocumentCollection
         // refused here as the writing would refuse it, so the caller learns at its own write
         if (TooDeep(doc, 1)) throw new InvalidOperationException($"The record '{id}' of the collection '{Name}' is nested deeper than {GSData.MaxDepth} levels and is not stored");
         _store.Touched(this, id);
+        DerivedWritten(id, doc, inTransaction: true);
         GSData copy;
         long guess;
         if (_kept.TryGetValue(id, out var kept) && kept.Doc != null)
@@ -328,6 +331,7 @@ public sealed partial class DocumentCollection
         Keep(id, null, 0);
         foreach (var index in _fields.Values) index.Set(id, null, _store.InTransactionNow);
         foreach (var order in _orders.Values) order.Set(id, null, _store.InTransactionNow);
+        DerivedWritten(id, null, _store.InTransactionNow);
         return deleted;
     }
 
@@ -351,6 +355,7 @@ public sealed partial class DocumentCollection
         _orderedInTransaction.Clear();
         foreach (var index in _fields.Values) index.Ended(committed);
         foreach (var order in _orders.Values) order.Ended(committed);
+        DerivedEnded(committed);
     }
 
     /// <summary>

@@ -146,6 +146,11 @@ public sealed partial class World
     private IEnumerable<string> ClubIdsOf(GSData league) =>
         (league.GetList("clubIds") ?? new List<object?>()).Select(c => ObjectIds.FromRef(c as GSData)).OfType<string>();
 
-    private string? ManagerOf(string clubId) =>
-        Clubs.Get(clubId) is { } club && club.GetBoolean("isNpc") != true && club.GetString("playerId") is { Length: > 0 } manager ? manager : null;
+    private string? ManagerOf(string clubId)
+    {
+        // read in place, held as Get holds it: each letter of a match's players asks, and a copy of the whole club
+        // was most of a letter's cost
+        using var held = _store.Enter();
+        return Clubs.Look(clubId, club => club.GetBoolean("isNpc") != true && club.GetString("playerId") is { Length: > 0 } manager ? manager : null);
+    }
 }

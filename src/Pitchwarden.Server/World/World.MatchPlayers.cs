@@ -97,11 +97,11 @@ public sealed partial class World
     /// <summary>The match is over: the club's players have served it, and a card with nothing left to serve is gone.</summary>
     private void ServeSuspensions(string matchId, string clubId)
     {
-        // most squads have nobody serving: one not read in this operation is looked at in place, and only the players
-        // serving this match are copied (reading the squad would copy all of them, as the cached squad holds them)
+        // most squads have nobody serving: unless this operation holds the squad, only the club's players the index
+        // names as serving this match are read, and copied (reading the squad would copy all of them)
         var squad = _squads.TryGetValue(clubId, out var cached) ? cached.ToList()
-            : Players.FindLook("_club", clubId, 10_000, (id, p) => (Id: id, Serves: Serves(p, matchId)))
-                .Where(p => p.Serves).Select(p => (p.Id, Doc: Players.Get(p.Id)!)).ToList();
+            : Players.DerivedIds(ServedMatches, matchId).Where(pid => Players.Look(pid, p => p.GetString("_club") == clubId))
+                .Select(pid => (Id: pid, Doc: ServingToChange(pid)!)).ToList();
         foreach (var (pid, player) in squad)
         {
             if (player.GetGSDataList("receivedCards") is not { Count: > 0 } received) continue;
@@ -121,8 +121,30 @@ public sealed partial class World
         }
     }
 
+    // a top-level copy whose cards are copies of their own, as only they are changed: a copy of the whole player was
+    // most of a served suspension's cost (a nested record shared with the kept one would be changed by the write)
+    private GSData? ServingToChange(string pid)
+    {
+        if (PlayerToChange(pid) is not { } player) return null;
+        if (player.GetList("receivedCards") is { } cards)
+            player.Set("receivedCards", cards.Select(c => c is GSData card ? card.DeepCopy() : c).ToList());
+        return player;
+    }
+
     /// <summary>Whether a card of the player suspends him for the match.</summary>
     private bool IsSuspended(string playerId, string matchId) => Players.Look(playerId, player => Serves(player, matchId));
+
+    private const string ServedMatches = "servedMatches";
+
+    // the matches a card of the player suspends him for: Serves is true for exactly these
+    private static IEnumerable<string> ServedMatchIds(GSData player)
+    {
+        if (player.GetList("receivedCards") is not { Count: > 0 } cards) yield break;
+        foreach (var c in cards)
+            if (c is GSData card && card.GetList("suspendedMatchIds") is { } ids)
+                foreach (var e in ids)
+                    if (ObjectIds.FromRef((e as GSData)?.GetGSData("_id")) is { } id) yield return id;
+    }
 
     private static bool Serves(GSData player, string matchId)
     {

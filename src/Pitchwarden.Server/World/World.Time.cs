@@ -521,7 +521,7 @@ public sealed partial class World
         {
             var done = events.GetValueOrDefault(pid) ?? new PlayerMatchEvents(0, 0, 0, 0, 0);
             // one statistic per player and league, its id derived from both so it is found without a search
-            var id = WorldRandom.For(Seed, "statistic:" + pid + "/" + leagueId, 0).NewId(IdTime(pid));
+            var id = WorldRandom.ForParts(Seed, 0, "statistic:", pid, "/", leagueId).NewId(IdTime(pid));
             // the kept statistic itself, changed and written at once: only its numbers change
             var stat = Statistics.ForChange(id) ?? new GSData()
                 .Set("_id", ObjectIds.Ref(id)).Set("seasonId", ObjectIds.Ref(seasonId)).Set(competition.Key, ObjectIds.Ref(leagueId))

@@ -49,6 +49,8 @@ public sealed partial class World
         Negotiations = store.Collection("negotiations");
         DirectTransfers = store.Collection("directTransfers");
         Players = store.Collection("fieldPlayers");
+        // who serves which match: the booking of a match looks only at them, not through both squads
+        Players.Derive(ServedMatches, "receivedCards", ServedMatchIds);
         Lineups = store.Collection("lineups");
         Leagues = store.Collection("leagues");
         Seasons = store.Collection("seasons");
@@ -305,7 +307,7 @@ public sealed partial class World
     private static DateTime Utc(long ms) => DateTime.SpecifyKind(DateTime.UnixEpoch.AddMilliseconds(ms), DateTimeKind.Utc);
     /// <summary>The clock part of an id, for ids derived from another entity's.</summary>
     private static DateTime IdTime(string id) =>
-        Utc(long.Parse(id[..8], System.Globalization.NumberStyles.HexNumber, System.Globalization.CultureInfo.InvariantCulture) * 1000);
+        Utc(long.Parse(id.AsSpan(0, 8), System.Globalization.NumberStyles.HexNumber, System.Globalization.CultureInfo.InvariantCulture) * 1000);
 
     private static string? Id(GSData doc, string key) => ObjectIds.FromRef(doc.GetGSData(key));
 

@@ -11,10 +11,26 @@ public sealed class WorldRandom
 
     public WorldRandom(ulong state) => _state = state;
 
-    public static WorldRandom For(long seed, string kind, long index)
+    public static WorldRandom For(long seed, string kind, long index) => Start(seed, Hash(Offset, kind), index);
+
+    /// <summary>The stream of the kind written in parts, as <see cref="For"/> of their concatenation, without making it.</summary>
+    public static WorldRandom ForParts(long seed, long index, params ReadOnlySpan<string> kind)
     {
-        var h = 14695981039346656037UL;
-        foreach (var c in kind) h = (h ^ c) * 1099511628211UL;
+        var h = Offset;
+        foreach (var part in kind) h = Hash(h, part);
+        return Start(seed, h, index);
+    }
+
+    private const ulong Offset = 14695981039346656037UL;
+
+    private static ulong Hash(ulong h, string text)
+    {
+        foreach (var c in text) h = (h ^ c) * 1099511628211UL;
+        return h;
+    }
+
+    private static WorldRandom Start(long seed, ulong h, long index)
+    {
         var kindStream = new WorldRandom((ulong)seed ^ h).NextULong();
         // the index goes through the mixer too: plain offsets would make stream i the stream 0 shifted by i draws
         var start = new WorldRandom(kindStream ^ ((ulong)index * 0xD1B54A32D192ED03UL)).NextULong();
@@ -44,6 +60,11 @@ public sealed class WorldRandom
     public string NewId(DateTime utcNow)
     {
         var seconds = (uint)Math.Clamp(new DateTimeOffset(DateTime.SpecifyKind(utcNow, DateTimeKind.Utc)).ToUnixTimeSeconds(), 0, uint.MaxValue);
-        return seconds.ToString("x8") + NextULong().ToString("x16");
+        // written in place: a slot derives thousands of ids
+        return string.Create(24, (seconds, NextULong()), static (text, parts) =>
+        {
+            parts.Item1.TryFormat(text[..8], out _, "x8", System.Globalization.CultureInfo.InvariantCulture);
+            parts.Item2.TryFormat(text[8..], out _, "x16", System.Globalization.CultureInfo.InvariantCulture);
+        });
     }
 }

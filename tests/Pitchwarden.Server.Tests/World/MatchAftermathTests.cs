@@ -111,4 +111,38 @@ public class MatchAftermathTests
         var served = Assert.Single(world.LettersOf(m.UserId), l => l.GetString("letterType") == "FieldplayerSuspensionFinished");
         Assert.Equal(sentOff, ObjectIds.FromRef(served.GetGSData("entities")!.GetGSData("fieldPlayer")!.GetGSData("entityId")));
     }
+
+    [Fact]
+    public void CardsOverSeveralMatchesAreServedOneMatchAtATimeAndABrokenBookingServesNone()
+    {
+        using var f = new MarketFixture();
+        var m = f.SignIn("manager");
+        var world = f.Server.World;
+        var own = world.Fixtures(Id(world.LeagueOfClub(m.ClubId)!)).Where(x => Id(x, "clubHome") == m.ClubId || Id(x, "clubGuest") == m.ClubId).Select(x => Id(x)).ToList();
+        var slots = world.Lineup(m.ClubId)!.GetList("slots")!.Select(s => ObjectIds.FromRef(s as GSData)!).ToList();
+        var (both, later) = (slots[3], slots[7]);
+        static GSData Card(int type, params string[] matches) => new GSData().Set("cardType", type).Set("matchId", ObjectIds.Ref(matches[0]))
+            .Set("suspendedMatchIds", matches.Select(id => (object?)new GSData().Set("_id", ObjectIds.Ref(id))).ToList());
+        // a red card for the first two matches and a yellow for the first; another player's yellow for the second
+        f.Change(f.Players, both, p => p.Set("receivedCards", new List<object?> { Card(0, own[0], own[1]), Card(1, own[0]) }));
+        f.Change(f.Players, later, p => p.Set("receivedCards", new List<object?> { Card(1, own[1]) }));
+        string Cards(string pid) => string.Join(" ", world.FieldPlayer(pid)!.GetGSDataList("receivedCards")!
+            .Select(c => c.GetInt("cardType") + ":" + string.Join(",", c.GetGSDataList("suspendedMatchIds")!.Select(e => own.IndexOf(Id(e))))));
+        var none = new MatchOutcome(0, 0, new Dictionary<string, PlayerMatchEvents>());
+
+        // a booking that breaks after the match was served takes it back
+        Assert.Throws<InvalidOperationException>(() => f.Server.Store.InTransaction<int>(() =>
+        {
+            world.ApplyResult(own[0], none);
+            Assert.Equal("0:1", Cards(both));
+            throw new InvalidOperationException("broken after the booking");
+        }));
+        Assert.Equal(("0:0,1 1:0", "1:1"), (Cards(both), Cards(later)));
+
+        f.Server.Store.InTransaction(() => world.ApplyResult(own[0], none));
+        Assert.Equal(("0:1", "1:1"), (Cards(both), Cards(later)));
+        f.Server.Store.InTransaction(() => world.ApplyResult(own[1], none));
+        Assert.Equal(("", ""), (Cards(both), Cards(later)));
+        Assert.Equal(2, world.LettersOf(m.UserId).Count(l => l.GetString("letterType") == "FieldplayerSuspensionFinished"));
+    }
 }
