@@ -217,7 +217,7 @@ public sealed partial class DocumentCollection
     private void PutLater(string id, GSData doc)
     {
         // refused here as the writing would refuse it, so the caller learns at its own write
-        if (TooDeep(doc, 1)) throw new InvalidOperationException($"The record '{id}' of the collection '{Name}' is nested deeper than {GSData.MaxDepth} levels and is not stored");
+        if (doc.NestsDeeperThan(GSData.MaxDepth)) throw new InvalidOperationException($"The record '{id}' of the collection '{Name}' is nested deeper than {GSData.MaxDepth} levels and is not stored");
         _store.Touched(this, id);
         GSData copy;
         long guess;
@@ -250,26 +250,6 @@ public sealed partial class DocumentCollection
     {
         foreach (var (field, index) in _fields) index.Set(id, doc.TryGetValue(field, out var value) ? FieldIndex.Key(value) : null, inTransaction);
         foreach (var (field, order) in _orders) order.Set(id, OrderIndex.Key(doc, field), inTransaction);
-    }
-
-    // whether a record or list at this depth holds one deeper than the writer writes (it counts as the writer does)
-    private static bool TooDeep(object? value, int depth)
-    {
-        switch (value)
-        {
-            case GSData record:
-                if (depth > GSData.MaxDepth) return true;
-                foreach (var key in record.Keys)
-                    if (record.TryGetValue(key, out var inner) && inner is GSData or List<object?> && TooDeep(inner, depth + 1)) return true;
-                return false;
-            case List<object?> list:
-                if (depth > GSData.MaxDepth) return true;
-                foreach (var inner in list)
-                    if (inner is GSData or List<object?> && TooDeep(inner, depth + 1)) return true;
-                return false;
-            default:
-                return false;
-        }
     }
 
     /// <summary>
