@@ -112,6 +112,26 @@ public sealed class GSData
     }
 
     /// <summary>
+    /// Whether records and lists nest in this one more than <paramref name="levels"/> deep, this record being the
+    /// first level. Looks at the values only, not at the keys, so it walks a large record quickly.
+    /// </summary>
+    public bool NestsDeeperThan(int levels) => Deeper(this, 1, levels);
+
+    private static bool Deeper(object container, int depth, int levels)
+    {
+        if (depth > levels) return true;
+        if (container is GSData record)
+        {
+            foreach (var value in record._values.Values)
+                if (value is GSData or List<object?> && Deeper(value, depth + 1, levels)) return true;
+        }
+        else
+            foreach (var value in (List<object?>)container)
+                if (value is GSData or List<object?> && Deeper(value, depth + 1, levels)) return true;
+        return false;
+    }
+
+    /// <summary>
     /// Makes this record what <see cref="DeepCopy"/> of <paramref name="source"/> would be, in place: what is equal
     /// stays, nested records and lists are matched the same way, the rest is copied. A record kept long and written
     /// again with a few values changed so allocates only those values.

@@ -12,17 +12,20 @@ public sealed partial class DocumentCollection
 {
     private readonly DocumentStore _store;
     private readonly string _table;
-    // each kept record with the length of its text and the stamp it was kept under (see DocumentStore.Kept)
+    // each kept record with the length of its text, in the store's order of keeping (see DocumentStore.Kept)
     private readonly Dictionary<string, KeptEntry> _kept = new(StringComparer.Ordinal);
 
-    private sealed class KeptEntry(GSData? doc, long size, long stamp)
+    internal sealed class KeptEntry(DocumentCollection collection, string id)
     {
-        public readonly GSData? Doc = doc;
+        public readonly DocumentCollection Collection = collection;
+        public readonly string Id = id;
+        public GSData? Doc;
         // a record written in the running transaction counts what its text is guessed to be until it is written
-        public long Size = size;
-        public readonly long Stamp = stamp;
+        public long Size;
         // read since the budget last looked at it: it gets another round before it is dropped
         public bool Used;
+        // its neighbours in the store's order of keeping, older and newer
+        public KeptEntry? Older, Newer;
     }
 
     internal DocumentCollection(DocumentStore store, string name)
@@ -88,34 +91,20 @@ public sealed partial class DocumentCollection
 
     private void Keep(string id, GSData? doc, long size)
     {
-        if (_kept.Remove(id, out var old)) _store.Released(old.Size);
-        size += id.Length + KeptOverhead;
-        var stamp = _store.NextKeepStamp();
-        _kept[id] = new KeptEntry(doc, size, stamp);
-        _store.Kept(this, id, size, stamp);
+        // kept again: the same entry, counted anew as the newest
+        if (_kept.TryGetValue(id, out var kept)) _store.Released(kept);
+        else _kept[id] = kept = new KeptEntry(this, id);
+        kept.Doc = doc;
+        kept.Size = size + id.Length + KeptOverhead;
+        kept.Used = false;
+        _store.Kept(kept);
     }
 
     // what a kept entry costs beyond its text, counted so that many small (or missing) records count too
     private const int KeptOverhead = 64;
 
-    /// <summary>
-    /// The store's budget asks to drop the record kept under <paramref name="stamp"/>: one read since it was last asked
-    /// stays for another round (true); otherwise it is dropped, or was gone already (false).
-    /// </summary>
-    internal bool Spare(string id, long stamp)
-    {
-        if (!_kept.TryGetValue(id, out var kept) || kept.Stamp != stamp) return false;
-        if (kept.Used)
-        {
-            kept.Used = false;
-            return true;
-        }
-        _kept.Remove(id);
-        _store.Released(kept.Size);
-        return false;
-    }
-
-    internal bool Keeps(string id, long stamp) => _kept.TryGetValue(id, out var kept) && kept.Stamp == stamp;
+    /// <summary>The store's budget dropped the record (it is counted out already).</summary>
+    internal void Dropped(KeptEntry kept) => _kept.Remove(kept.Id);
 
     internal int KeptCount => _kept.Count;
 
@@ -230,7 +219,7 @@ public sealed partial class DocumentCollection
     private void PutLater(string id, GSData doc)
     {
         // refused here as the writing would refuse it, so the caller learns at its own write
-        if (TooDeep(doc, 1)) throw new InvalidOperationException($"The record '{id}' of the collection '{Name}' is nested deeper than {GSData.MaxDepth} levels and is not stored");
+        if (doc.NestsDeeperThan(GSData.MaxDepth)) throw new InvalidOperationException($"The record '{id}' of the collection '{Name}' is nested deeper than {GSData.MaxDepth} levels and is not stored");
         _store.Touched(this, id);
         DerivedWritten(id, doc, inTransaction: true);
         GSData copy;
@@ -264,26 +253,6 @@ public sealed partial class DocumentCollection
     {
         foreach (var (field, index) in _fields) index.Set(id, doc.TryGetValue(field, out var value) ? FieldIndex.Key(value) : null, inTransaction);
         foreach (var (field, order) in _orders) order.Set(id, OrderIndex.Key(doc, field), inTransaction);
-    }
-
-    // whether a record or list at this depth holds one deeper than the writer writes (it counts as the writer does)
-    private static bool TooDeep(object? value, int depth)
-    {
-        switch (value)
-        {
-            case GSData record:
-                if (depth > GSData.MaxDepth) return true;
-                foreach (var key in record.Keys)
-                    if (record.TryGetValue(key, out var inner) && inner is GSData or List<object?> && TooDeep(inner, depth + 1)) return true;
-                return false;
-            case List<object?> list:
-                if (depth > GSData.MaxDepth) return true;
-                foreach (var inner in list)
-                    if (inner is GSData or List<object?> && TooDeep(inner, depth + 1)) return true;
-                return false;
-            default:
-                return false;
-        }
     }
 
     /// <summary>
@@ -338,7 +307,7 @@ public sealed partial class DocumentCollection
     /// <summary>Drops the kept record, so the next read takes it from the file (after a rollback).</summary>
     internal void Forget(string id)
     {
-        if (_kept.Remove(id, out var kept)) _store.Released(kept.Size);
+        if (_kept.Remove(id, out var kept)) _store.Released(kept);
     }
 
     /// <summary>The end of a transaction that wrote here: the field indexes keep its changes or return to before it.</summary>

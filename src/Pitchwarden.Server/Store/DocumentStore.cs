@@ -195,48 +195,61 @@ public sealed partial class DocumentStore : IDisposable
     public long KeptTextBudget { get; set; } = 96L << 20;
 
     private long _keptText;
-    private long _keepStamp;
-    // the order records were kept in; an entry kept again since (a newer stamp) is skipped when its turn comes
-    private readonly Queue<(DocumentCollection Collection, string Id, long Stamp)> _keptOrder = new();
     private int _keptLive;
+    // the kept records of all collections, each linked to its neighbours, from the one kept longest ago to the one
+    // kept last: keeping, keeping again and dropping a record each take a few steps, however many are kept
+    private DocumentCollection.KeptEntry? _oldest, _newest;
 
-    internal long NextKeepStamp() => ++_keepStamp;
-
-    /// <summary>Counts a record now kept under <paramref name="stamp"/>; drops the oldest kept records while over the budget.</summary>
-    internal void Kept(DocumentCollection collection, string id, long size, long stamp)
+    /// <summary>Counts a record now kept (or kept again) as the newest; drops the oldest kept records while over the budget.</summary>
+    internal void Kept(DocumentCollection.KeptEntry kept)
     {
-        _keptText += size;
-        _keptLive++;
-        _keptOrder.Enqueue((collection, id, stamp));
-        Trim(stamp);
+        Link(kept);
+        Trim(kept);
     }
 
-    // Drops the oldest kept records while over the budget, all but the one kept under the stamp given.
-    private void Trim(long stamp)
+    /// <summary>Counts a kept record out: it is dropped, or about to be kept again.</summary>
+    internal void Released(DocumentCollection.KeptEntry kept)
     {
-        // oldest first; one read since its last turn goes to the back once more (its turn clears that), so two rounds
-        // of the queue drop all but the record just kept
-        var turns = 2 * _keptOrder.Count;
-        while (_keptText > KeptTextBudget && turns-- > 0 && _keptOrder.TryDequeue(out var oldest))
-            if (oldest.Stamp == stamp || oldest.Collection.Spare(oldest.Id, oldest.Stamp)) _keptOrder.Enqueue(oldest);
-        // records written again and again (the world, a league's table) leave stale entries: past twice the live ones
-        // the queue is rebuilt from those still kept
-        if (_keptOrder.Count > 2 * _keptLive + 1024)
+        _keptText -= kept.Size;
+        _keptLive--;
+        if (kept.Older != null) kept.Older.Newer = kept.Newer;
+        else _oldest = kept.Newer;
+        if (kept.Newer != null) kept.Newer.Older = kept.Older;
+        else _newest = kept.Older;
+        kept.Older = kept.Newer = null;
+    }
+
+    private void Link(DocumentCollection.KeptEntry kept)
+    {
+        _keptText += kept.Size;
+        _keptLive++;
+        kept.Older = _newest;
+        if (_newest != null) _newest.Newer = kept;
+        else _oldest = kept;
+        _newest = kept;
+    }
+
+    // Drops the oldest kept records while over the budget, all but the one given.
+    private void Trim(DocumentCollection.KeptEntry? spared)
+    {
+        // oldest first; one read since its last turn goes to the newest end once more (its turn clears that), so two
+        // rounds drop all but the one spared
+        var turns = 2 * _keptLive;
+        while (_keptText > KeptTextBudget && turns-- > 0 && _oldest is { } oldest)
         {
-            var live = _keptOrder.Where(e => e.Collection.Keeps(e.Id, e.Stamp)).ToList();
-            _keptOrder.Clear();
-            foreach (var e in live) _keptOrder.Enqueue(e);
+            Released(oldest);
+            if (oldest == spared) Link(oldest);
+            else if (oldest.Used)
+            {
+                oldest.Used = false;
+                Link(oldest);
+            }
+            else oldest.Collection.Dropped(oldest);
         }
     }
 
     /// <summary>A kept record's text turned out longer (or shorter) than it was counted when it was written.</summary>
     internal void Resized(long change) => _keptText += change;
-
-    internal void Released(long size)
-    {
-        _keptText -= size;
-        _keptLive--;
-    }
 
     /// <summary>The JSON text the kept records stand for (see <see cref="KeptTextBudget"/>).</summary>
     internal long KeptText => _keptText;
@@ -257,7 +270,7 @@ public sealed partial class DocumentStore : IDisposable
         foreach (var collection in _pendingIn) collection.Flush();
         _pendingIn.Clear();
         // their texts are counted as written now
-        Trim(0);
+        Trim(null);
     }
 
     /// <summary>

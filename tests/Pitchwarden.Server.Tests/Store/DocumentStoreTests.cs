@@ -69,14 +69,19 @@ public sealed class DocumentStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData(GSData.MaxDepth - 2)]
-    [InlineData(GSData.MaxDepth - 1)]
-    [InlineData(GSData.MaxDepth)]
-    [InlineData(GSData.MaxDepth + 1)]
-    public void A_document_is_stored_only_when_the_reader_reads_it_back(int depth)
+    [InlineData(GSData.MaxDepth - 2, false)]
+    [InlineData(GSData.MaxDepth - 1, false)]
+    [InlineData(GSData.MaxDepth, false)]
+    [InlineData(GSData.MaxDepth + 1, false)]
+    [InlineData(GSData.MaxDepth, true)]
+    [InlineData(GSData.MaxDepth + 1, true)]
+    public void A_document_is_stored_only_when_the_reader_reads_it_back(int depth, bool throughLists)
     {
-        var doc = new GSData().Set("n", 1L);
-        for (var i = 1; i < depth; i++) doc = new GSData().Set("in", doc);
+        // the deep branch behind other values, through records or through lists and records by turns
+        object inner = new GSData().Set("n", 1L);
+        for (var i = 2; i < depth; i++)
+            inner = throughLists && i % 2 == 0 ? new List<object?> { 1L, new GSData(), inner } : new GSData().Set("a", "b").Set("in", inner);
+        var doc = new GSData().Set("n", 1L).Set("flat", new List<object?> { 2L }).Set("in", inner);
         var readable = GSData.TryFromJson(doc.JSON, out _);
         var stored = _store.InTransaction(() =>
         {

@@ -68,6 +68,27 @@ public sealed class KeptBudgetTests : IDisposable
     }
 
     [Fact]
+    public void ARecordWrittenAgainCountsAsKeptLastAndTheOnesKeptLongestAgoAreDroppedFirst()
+    {
+        for (var i = 0; i < 10; i++) _store.InTransaction(() => { _docs.Put("r" + i, Record(i)); return 0; });
+        _store.InTransaction(() => { _docs.Put("r0", Record(0)); return 0; });
+        // changes behind the store's back (which it never expects) show which records are read from the file again
+        using (var other = new DocumentStore(_folder.File("budget.db")))
+            other.InTransaction(() =>
+            {
+                for (var i = 0; i < 10; i++) other.Collection("docs").Put("r" + i, Record(1_000 + i));
+                return 0;
+            });
+        // about 18 records fit: these push out four or five of the first ten
+        for (var i = 0; i < 12; i++) _store.InTransaction(() => { _others.Put("s" + i, Record(i)); return 0; });
+        Assert.InRange(_store.KeptText, 1, 4_000);
+        Assert.Equal(0, _docs.Get("r0")!.GetLong("n"));
+        Assert.Equal(1_001, _docs.Get("r1")!.GetLong("n"));
+        Assert.Equal(9, _docs.Get("r9")!.GetLong("n"));
+        Assert.Equal(11, _others.Get("s11")!.GetLong("n"));
+    }
+
+    [Fact]
     public void AfterARollbackTheDroppedAndTheWrittenReadAsCommitted()
     {
         _store.InTransaction(() =>
