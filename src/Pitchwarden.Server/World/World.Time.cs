@@ -211,10 +211,10 @@ public sealed partial class World
         FreezeOne(0);
         ComputeOne(0);
         var threads = Math.Min(_matchThreads, batch.Count - 1);
-        // the rest frozen at once on every thread, while nothing is written and nothing is calculated yet: a freezing
-        // only looks its records up, and its copies are made on the match threads (see FreezeLater)
+        // the rest frozen at once on several threads, while nothing is written and nothing is calculated yet: a
+        // freezing only looks its records up, and its copies are made on the match threads (see FreezeLater)
         var next = 0;
-        _store.ReadShared(threads - 1, _ =>
+        _store.ReadShared(Math.Min(threads, Freezers) - 1, _ =>
         {
             for (var i = Interlocked.Increment(ref next); i < batch.Count; i = Interlocked.Increment(ref next)) FreezeOne(i);
         });
@@ -296,6 +296,9 @@ public sealed partial class World
 
     // how many matches a match thread may calculate ahead of the settling
     private const int CalculatedAhead = 6;
+
+    // how many threads freeze a slot's matches: past about this many they mostly queue on the store's gate
+    private const int Freezers = 8;
 
     /// <summary>
     /// The records freezing the matches reads (their clubs, lineups, preparations, squads, snapshots and tactics), kept
