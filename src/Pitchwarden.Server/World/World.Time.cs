@@ -144,8 +144,9 @@ public sealed partial class World
     /// <summary>
     /// Computes and settles a batch of matches, in order. Computed one by one, every match is frozen first, then each
     /// calculated, then each settled. Side by side: the first match is frozen and computed alone, then the rest are
-    /// frozen at once on several threads while nothing is written (the store's reads are shared for it), so each
-    /// freezing gives what it gives alone. The match threads calculate what is frozen, a window ahead of the
+    /// frozen on several threads while nothing is written (the store's reads are shared for it), so each freezing
+    /// gives what it gives alone: a first share, then the others while the match threads start on that share. The
+    /// match threads calculate what is frozen, a window ahead of the
     /// settling (first the snapshot's copies of its clubs' records, its squad dynamics and a new snapshot's stored
     /// row), and this thread meanwhile
     /// stores each new snapshot and settles each match, in order, as soon as its outcome is there. A calculation
@@ -211,19 +212,26 @@ public sealed partial class World
         FreezeOne(0);
         ComputeOne(0);
         var threads = Math.Min(_matchThreads, batch.Count - 1);
-        // the rest frozen at once on several threads, while nothing is written and nothing is calculated yet: a
-        // freezing only looks its records up, and its copies are made on the match threads (see FreezeLater)
-        var next = 0;
-        _store.ReadShared(Math.Min(threads, Freezers) - 1, _ =>
+        // the rest frozen on several threads while nothing is written: a freezing only looks its records up, and its
+        // copies are made on the match threads (see FreezeLater)
+        void FreezeRange(int from, int to)
         {
-            for (var i = Interlocked.Increment(ref next); i < batch.Count; i = Interlocked.Increment(ref next)) FreezeOne(i);
-        });
+            if (to <= from) return;
+            var next = from - 1;
+            _store.ReadShared(Math.Min(Math.Min(threads, Freezers), to - from) - 1, _ =>
+            {
+                for (var i = Interlocked.Increment(ref next); i < to; i = Interlocked.Increment(ref next)) FreezeOne(i);
+            });
+        }
+        // a first share, for the match threads to start on while the rest is frozen
+        var head = Math.Min(batch.Count, 1 + StartedOn * threads);
+        FreezeRange(1, head);
         // the calculations on the match threads, a window ahead of the settling: few made snapshots are held at a time
         // (one held long is copied by the garbage collector again and again)
         var window = CalculatedAhead * threads;
         var done = new int[batch.Count];
         done[0] = 1;
-        var published = Math.Min(batch.Count, 1 + window);
+        var published = head;
         var ready = new SemaphoreSlim(0);
         var gate = new object();
         var claimed = 0;
@@ -264,6 +272,9 @@ public sealed partial class World
             CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)).ToArray();
         try
         {
+            // the match threads read meanwhile only what they were given and their own clubs' kept records
+            FreezeRange(head, batch.Count);
+            Publish(1 + window);
             if (unfrozen.Any(e => e != null)) ThrowFirst();
             for (var i = 0; i < batch.Count;)
             {
@@ -296,6 +307,9 @@ public sealed partial class World
 
     // how many matches a match thread may calculate ahead of the settling
     private const int CalculatedAhead = 6;
+
+    // how many matches a match thread is given before the rest of the slot is frozen
+    private const int StartedOn = 2;
 
     // how many threads freeze a slot's matches: past about this many they mostly queue on the store's gate
     private const int Freezers = 8;
