@@ -95,7 +95,9 @@ public sealed partial class World
 
     /// <summary>
     /// A slot's snapshot to calculate from, and whether it is new, to be stored once <paramref name="later"/> has run:
-    /// its squad dynamics are read now and calculated by those steps, which read nothing of the world.
+    /// its squad dynamics are read now and calculated by those steps, and its copies of the clubs' kept lineups,
+    /// preparations and players are made by them. They look nothing up in the store, and read only records of this
+    /// match's own clubs, which stay as they are until this match is booked.
     /// </summary>
     private (GSData Snapshot, bool IsNew) FreezeLater(string matchId, GSData match, List<Action> later) =>
         Snapshots.Get(matchId) is { } frozen ? (CompleteTactics(frozen), false) : (Build(matchId, match, true, calculationOnly: true, later), true);
@@ -115,32 +117,50 @@ public sealed partial class World
 
     private GSData Side(string clubId, string matchId, bool home, long kickOff, bool calculationOnly, List<Action>? later)
     {
-        // one copy of the kept lineup: its places and roles may be emptied below
-        var lineup = Lineups.FindLook("_club", clubId, 1, (_, l) => OutCopy(l)).FirstOrDefault() ?? new GSData().Set("clubId", ObjectIds.Ref(clubId)).Set("slots", new List<object?>());
-        lineup.Set("isSnapshot", true);
-        LeaveOutSuspended(lineup, matchId);
-        // one copy of each kept player, made for the snapshot; the boost and the mark change only its top level, so a
-        // snapshot that is only stored and calculated, before anything is written, shares the nested records
-        var players = Players.FindLook("_club", clubId, MaxSquadRead, (_, p) => (object?)Boosted(calculationOnly ? Out(p)! : OutCopy(p), kickOff).Set("isSnapshot", true));
+        // the kept records are looked up now and copied by Make: a slot's freezing (later given) leaves the copies
+        // to the match thread, which makes them before this match is booked, and nothing else of the batch writes
+        // this club's records (see Apart)
+        var keptLineup = Lineups.FindLook("_club", clubId, 1, (_, l) => l).FirstOrDefault();
+        var suspended = SuspendedIn(keptLineup, matchId);
+        var keptPlayers = Players.FindLook("_club", clubId, MaxSquadRead, (_, p) => p);
         var tactics = new GSData().Set("isSnapshot", true).Set("clubId", ObjectIds.Ref(clubId)).Set("matchId", ObjectIds.Ref(matchId))
             .Set("settings", TacticChoices(clubId, matchId));
         var side = new GSData().Set("clubId", ObjectIds.Ref(clubId)).Set("tacticSettings", tactics);
         // read as stored: building a snapshot (also a preview of a later day) never resets the slots; a stored one is
         // copied once from the kept record
+        GSData? keptPreparation = null;
         if (FirstPreparationId?.Invoke() is { } first)
-            side.Set("preparation", (Preparations.Look(clubId, OutCopy) ?? Out(PreparationDoc(clubId, first, kickOff, byDay: false))!).Set("isSnapshot", true));
+        {
+            keptPreparation = Preparations.Look(clubId, p => p);
+            side.Set("preparation", keptPreparation == null ? Out(PreparationDoc(clubId, first, kickOff, byDay: false))!.Set("isSnapshot", true) : null);
+        }
         if (SquadDynamicOf?.Invoke(clubId, kickOff) is { } dynamic)
         {
             // its place in the record is taken now, its value set when the step runs
             side.Set("squadDynamic", later == null ? dynamic() : null);
             later?.Add(() => side.Set("squadDynamic", dynamic()));
         }
-        return side
+        side
             .Set("isNpc", Clubs.Look(clubId, c => c.GetBoolean("isNpc")) == true)
             .Set("homeBoost", home ? HomeBoostOf(clubId, kickOff) : 0f)
             .Set("liveBoost", LiveBoostOf(clubId))
-            .Set("fieldPlayers", players)
-            .Set("lineup", lineup);
+            .Set("fieldPlayers", null)
+            .Set("lineup", null);
+        void Make()
+        {
+            // one copy of the kept lineup: its places and roles may be emptied
+            var lineup = keptLineup != null ? OutCopy(keptLineup) : new GSData().Set("clubId", ObjectIds.Ref(clubId)).Set("slots", new List<object?>());
+            lineup.Set("isSnapshot", true);
+            LeaveOut(lineup, suspended);
+            if (keptPreparation != null) side.Set("preparation", OutCopy(keptPreparation).Set("isSnapshot", true));
+            // one copy of each kept player, made for the snapshot; the boost and the mark change only its top level,
+            // so a snapshot that is only stored and calculated, before anything is written, shares the nested records
+            side.Set("fieldPlayers", keptPlayers.Select(p => (object?)Boosted(calculationOnly ? Out(p)! : OutCopy(p), kickOff).Set("isSnapshot", true)).ToList())
+                .Set("lineup", lineup);
+        }
+        if (later == null) Make();
+        else later.Add(Make);
+        return side;
     }
 
     /// <summary>
@@ -174,31 +194,35 @@ public sealed partial class World
         return snapshot;
     }
 
-    /// <summary>A suspended player's place stays empty and his roles free; the match fills the place anonymously.</summary>
-    private void LeaveOutSuspended(GSData lineup, string matchId)
+    /// <summary>The players of the lineup's places and bench who are suspended for the match; none when no one is.</summary>
+    private HashSet<string>? SuspendedIn(GSData? lineup, string matchId)
     {
-        var out_ = new HashSet<string>();
+        if (lineup == null) return null;
+        HashSet<string>? out_ = null;
+        foreach (var key in new[] { "slots", "bench" })
+            foreach (var e in lineup.GetList(key) ?? new List<object?>())
+                if (ObjectIds.FromRef(e as GSData) is { } pid && IsSuspended(pid, matchId)) (out_ ??= new()).Add(pid);
+        return out_;
+    }
+
+    /// <summary>A suspended player's place stays empty and his roles free; the match fills the place anonymously.</summary>
+    private static void LeaveOut(GSData lineup, HashSet<string>? suspended)
+    {
+        if (suspended == null) return;
         List<object?> Keep(string key, bool asEmpty)
         {
             var kept = new List<object?>();
             foreach (var e in lineup.GetList(key) ?? new List<object?>())
             {
-                if (ObjectIds.FromRef(e as GSData) is not { } pid || !IsSuspended(pid, matchId)) kept.Add(e);
-                else
-                {
-                    out_.Add(pid);
-                    if (asEmpty) kept.Add(null);
-                }
+                if (ObjectIds.FromRef(e as GSData) is not { } pid || !suspended.Contains(pid)) kept.Add(e);
+                else if (asEmpty) kept.Add(null);
             }
             return kept;
         }
-        var slots = Keep("slots", true);
-        var bench = Keep("bench", false);
-        if (out_.Count == 0) return;
-        lineup.Set("slots", slots).Set("bench", bench);
+        lineup.Set("slots", Keep("slots", true)).Set("bench", Keep("bench", false));
         if (lineup.GetGSData("roles") is { } roles)
             foreach (var role in roles.Keys.ToList())
-                if (ObjectIds.FromRef(roles.GetGSData(role)) is { } holder && out_.Contains(holder)) roles.Set(role, null);
+                if (ObjectIds.FromRef(roles.GetGSData(role)) is { } holder && suspended.Contains(holder)) roles.Set(role, null);
     }
 
     /// <summary>

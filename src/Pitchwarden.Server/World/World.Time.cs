@@ -144,9 +144,11 @@ public sealed partial class World
     /// <summary>
     /// Computes and settles a batch of matches, in order. Computed one by one, every match is frozen first, then each
     /// calculated, then each settled. Side by side: the first match is frozen and computed alone, then the rest are
-    /// frozen in runs ahead of the settling, each run on several threads at once while nothing is written (the
-    /// store's reads are shared for it), so each freezing gives what it gives alone. The match threads calculate
-    /// what is frozen (the squad dynamics and each new snapshot's stored row first), and this thread meanwhile
+    /// frozen on several threads while nothing is written (the store's reads are shared for it), so each freezing
+    /// gives what it gives alone: a first share, then the others while the match threads start on that share. The
+    /// match threads calculate what is frozen, a window ahead of the
+    /// settling (first the snapshot's copies of its clubs' records, its squad dynamics and a new snapshot's stored
+    /// row), and this thread meanwhile
     /// stores each new snapshot and settles each match, in order, as soon as its outcome is there. A calculation
     /// reads only its match and snapshot, and the booking of a match writes only what belongs to its own clubs, match,
     /// league and managers, which no other match of the batch shares (see <see cref="Apart"/>): nothing a
@@ -210,16 +212,26 @@ public sealed partial class World
         FreezeOne(0);
         ComputeOne(0);
         var threads = Math.Min(_matchThreads, batch.Count - 1);
-        // frozen in runs on every thread at once, ahead of the settling: few snapshots are held at a time (one held
-        // long is copied by the garbage collector again and again)
-        var run = FreezeRun * threads;
-        var frozen = 1;
-        // the freezing's threads, kept for every run of the slot
-        using var readers = _store.Readers(threads - 1);
-        // the calculations on the match threads, of what is frozen
+        // the rest frozen on several threads while nothing is written: a freezing only looks its records up, and its
+        // copies are made on the match threads (see FreezeLater)
+        void FreezeRange(int from, int to)
+        {
+            if (to <= from) return;
+            var next = from - 1;
+            _store.ReadShared(Math.Min(Math.Min(threads, Freezers), to - from) - 1, _ =>
+            {
+                for (var i = Interlocked.Increment(ref next); i < to; i = Interlocked.Increment(ref next)) FreezeOne(i);
+            });
+        }
+        // a first share, for the match threads to start on while the rest is frozen
+        var head = Math.Min(batch.Count, 1 + StartedOn * threads);
+        FreezeRange(1, head);
+        // the calculations on the match threads, a window ahead of the settling: few made snapshots are held at a time
+        // (one held long is copied by the garbage collector again and again)
+        var window = CalculatedAhead * threads;
         var done = new int[batch.Count];
         done[0] = 1;
-        var published = 1;
+        var published = head;
         var ready = new SemaphoreSlim(0);
         var gate = new object();
         var claimed = 0;
@@ -238,26 +250,19 @@ public sealed partial class World
                 ready.Release();
             }
         }
-        bool FreezeTo(int to)
+        void Publish(int to)
         {
-            var next = frozen - 1;
-            var from = frozen;
-            readers.Read(Math.Min(threads, to - from) - 1, _ =>
-            {
-                for (var i = Interlocked.Increment(ref next); i < to; i = Interlocked.Increment(ref next)) FreezeOne(i);
-            });
             lock (gate)
             {
-                Volatile.Write(ref published, frozen = to);
+                Volatile.Write(ref published, Math.Max(published, Math.Min(batch.Count, to)));
                 Monitor.PulseAll(gate);
             }
-            return Enumerable.Range(from, to - from).All(i => unfrozen[i] == null);
         }
         // something broke: what one by one would have thrown, once every match is frozen and computed (nothing is
         // settled meanwhile); a freezing breaks before any calculation
         void ThrowFirst()
         {
-            if (frozen < batch.Count) FreezeTo(batch.Count);
+            Publish(batch.Count);
             for (var i = 0; i < batch.Count; i++)
                 while (Volatile.Read(ref done[i]) == 0) ready.Wait();
             var first = unfrozen.FirstOrDefault(e => e != null) ?? failures.First(e => e != null)!;
@@ -267,17 +272,19 @@ public sealed partial class World
             CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)).ToArray();
         try
         {
+            // the match threads read meanwhile only what they were given and their own clubs' kept records
+            FreezeRange(head, batch.Count);
+            Publish(1 + window);
+            if (unfrozen.Any(e => e != null)) ThrowFirst();
             for (var i = 0; i < batch.Count;)
             {
-                // nothing is written while a run freezes: the settling waits for it
-                if (frozen < batch.Count && frozen - i < 2 * run && !FreezeTo(Math.Min(batch.Count, frozen + run))) ThrowFirst();
                 if (Volatile.Read(ref done[i]) == 0)
                 {
                     ready.Wait();
                     continue;
                 }
                 var end = i + 1;
-                while (end < frozen && Volatile.Read(ref done[end]) != 0) end++;
+                while (end < published && Volatile.Read(ref done[end]) != 0) end++;
                 for (var j = i; j < end; j++)
                     if (unfrozen[j] != null || failures[j] != null) ThrowFirst();
                 Snapshots.PutMade(Enumerable.Range(i, end - i).Where(j => isNew[j]).Select(j => (batch[j].Id, snapshots[j]!, rows[j]!)).ToList());
@@ -287,6 +294,7 @@ public sealed partial class World
                     Settle(batch[i].Id, batch[i].Doc, outcomes[i], BookedPart(snapshots[i]!));
                     (snapshots[i], rows[i]) = (null, null);
                 }
+                Publish(i + window);
             }
         }
         finally
@@ -297,8 +305,14 @@ public sealed partial class World
         }
     }
 
-    // how many matches a match thread freezes in one run
-    private const int FreezeRun = 2;
+    // how many matches a match thread may calculate ahead of the settling
+    private const int CalculatedAhead = 6;
+
+    // how many matches a match thread is given before the rest of the slot is frozen
+    private const int StartedOn = 2;
+
+    // how many threads freeze a slot's matches: past about this many they mostly queue on the store's gate
+    private const int Freezers = 8;
 
     /// <summary>
     /// The records freezing the matches reads (their clubs, lineups, preparations, squads, snapshots and tactics), kept

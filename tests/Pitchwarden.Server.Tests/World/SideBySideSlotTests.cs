@@ -22,7 +22,7 @@ public class SideBySideSlotTests
     [InlineData(1, 0L, 3, 4)]
     [InlineData(30, 0L, 3, 4)]
     [InlineData(30, 1L << 20, 3, 4)]
-    // a slot of several leagues, frozen in several runs of two threads
+    // a slot of several leagues, frozen on two threads and calculated a window ahead of the settling
     [InlineData(7, 1L << 20, 16, 2)]
     public void TheWorldSettledSideBySideIsTheWorldSettledOneByOne(int days, long keptBudget, int managers, int matchThreads)
     {
