@@ -143,7 +143,7 @@ public sealed partial class World
 
     /// <summary>
     /// Computes and settles a batch of matches, in order. Computed one by one, every match is frozen first, then each
-    /// calculated, then each settled. Side by side: the first match is frozen and computed alone, then the rest are
+    /// calculated, then each settled. Side by side: the first match is frozen alone, then the rest are
     /// frozen in runs ahead of the settling, each run on several threads at once while nothing is written (the
     /// store's reads are shared for it), so each freezing gives what it gives alone. The match threads calculate
     /// what is frozen (the squad dynamics and each new snapshot's stored row first), and this thread meanwhile
@@ -206,9 +206,9 @@ public sealed partial class World
             catch (Exception e) { failures[i] = e; }
         }
         KeepAhead(batch);
-        // the first here alone: it reads once what every freezing reads of the content and builds the indexes
+        // the first frozen here alone: it reads once what every freezing reads of the content and builds the indexes;
+        // it is calculated on a match thread while the first run freezes
         FreezeOne(0);
-        ComputeOne(0);
         var threads = Math.Min(_matchThreads, batch.Count - 1);
         // frozen in runs on every thread at once, ahead of the settling: few snapshots are held at a time (one held
         // long is copied by the garbage collector again and again)
@@ -218,11 +218,10 @@ public sealed partial class World
         using var readers = _store.Readers(threads - 1);
         // the calculations on the match threads, of what is frozen
         var done = new int[batch.Count];
-        done[0] = 1;
         var published = 1;
         var ready = new SemaphoreSlim(0);
         var gate = new object();
-        var claimed = 0;
+        var claimed = -1;
         var stop = 0;
         void Calculate()
         {
