@@ -143,12 +143,11 @@ public sealed partial class World
 
     /// <summary>
     /// Computes and settles a batch of matches, in order. Computed one by one, every match is frozen first, then each
-    /// calculated, then each settled. Side by side: the first match is frozen and computed alone, then the rest are
-    /// frozen on several threads while nothing is written (the store's reads are shared for it), so each freezing
-    /// gives what it gives alone: a first share, then the others while the match threads start on that share. The
-    /// match threads calculate what is frozen, a window ahead of the
-    /// settling (first the snapshot's copies of its clubs' records, its squad dynamics and a new snapshot's stored
-    /// row), and this thread meanwhile
+    /// calculated, then each settled. Side by side: the first match is frozen alone, then the rest are frozen on
+    /// several threads while nothing is written (the store's reads are shared for it), so each freezing gives what it
+    /// gives alone: a first share, then the others while the match threads start on the first match and that share.
+    /// The match threads calculate what is frozen, a window ahead of the settling (first the snapshot's copies of its
+    /// clubs' records, its squad dynamics and a new snapshot's stored row), and this thread meanwhile
     /// stores each new snapshot and settles each match, in order, as soon as its outcome is there. A calculation
     /// reads only its match and snapshot, and the booking of a match writes only what belongs to its own clubs, match,
     /// league and managers, which no other match of the batch shares (see <see cref="Apart"/>): nothing a
@@ -208,9 +207,9 @@ public sealed partial class World
             catch (Exception e) { failures[i] = e; }
         }
         KeepAhead(batch);
-        // the first here alone: it reads once what every freezing reads of the content and builds the indexes
+        // the first frozen here alone: it reads once what every freezing reads of the content and builds the indexes;
+        // it is calculated on a match thread while the first share freezes
         FreezeOne(0);
-        ComputeOne(0);
         var threads = Math.Min(_matchThreads, batch.Count - 1);
         // the rest frozen on several threads while nothing is written: a freezing only looks its records up, and its
         // copies are made on the match threads (see FreezeLater)
@@ -225,16 +224,14 @@ public sealed partial class World
         }
         // a first share, for the match threads to start on while the rest is frozen
         var head = Math.Min(batch.Count, 1 + StartedOn * threads);
-        FreezeRange(1, head);
         // the calculations on the match threads, a window ahead of the settling: few made snapshots are held at a time
         // (one held long is copied by the garbage collector again and again)
         var window = CalculatedAhead * threads;
         var done = new int[batch.Count];
-        done[0] = 1;
-        var published = head;
+        var published = 1;
         var ready = new SemaphoreSlim(0);
         var gate = new object();
-        var claimed = 0;
+        var claimed = -1;
         var stop = 0;
         void Calculate()
         {
@@ -272,7 +269,10 @@ public sealed partial class World
             CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)).ToArray();
         try
         {
-            // the match threads read meanwhile only what they were given and their own clubs' kept records
+            // the match threads read meanwhile only what they were given and their own clubs' kept records: the first
+            // match while the first share freezes, then that share while the rest does
+            FreezeRange(1, head);
+            Publish(head);
             FreezeRange(head, batch.Count);
             Publish(1 + window);
             if (unfrozen.Any(e => e != null)) ThrowFirst();

@@ -59,6 +59,8 @@ public class SideBySideSlotTests
 
     [Theory]
     [InlineData(4, 3, 0)]
+    // the first calculation breaks late, while the matches after it freeze
+    [InlineData(4, 1, 300)]
     // the match breaks late, after the matches before it in the slot were settled
     [InlineData(4, 4, 300)]
     [InlineData(2, 2, 300)]
