@@ -136,7 +136,7 @@ public sealed partial class World
 
     private const string ServedMatches = "servedMatches";
 
-    // the matches a card of the player suspends him for: Serves is true for exactly these
+    // the matches a card of the player suspends him for
     private static IEnumerable<string> ServedMatchIds(GSData player)
     {
         if (player.GetList("receivedCards") is not { Count: > 0 } cards) yield break;
@@ -146,14 +146,6 @@ public sealed partial class World
                     if (ObjectIds.FromRef((e as GSData)?.GetGSData("_id")) is { } id) yield return id;
     }
 
-    private static bool Serves(GSData player, string matchId)
-    {
-        // read where it lies: every squad of a slot's matches is looked through
-        if (player.GetList("receivedCards") is not { Count: > 0 } cards) return false;
-        foreach (var c in cards)
-            if (c is GSData card && card.GetList("suspendedMatchIds") is { } ids)
-                foreach (var e in ids)
-                    if (ObjectIds.FromRef((e as GSData)?.GetGSData("_id")) == matchId) return true;
-        return false;
-    }
+    // read where it lies, through the walk the index derives its keys by, so the two cannot disagree
+    private static bool Serves(GSData player, string matchId) => ServedMatchIds(player).Contains(matchId);
 }

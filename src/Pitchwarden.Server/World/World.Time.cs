@@ -212,12 +212,14 @@ public sealed partial class World
         FreezeOne(0);
         var threads = Math.Min(_matchThreads, batch.Count - 1);
         // the rest frozen on several threads while nothing is written: a freezing only looks its records up, and its
-        // copies are made on the match threads (see FreezeLater)
+        // copies are made on the match threads (see FreezeLater); the same reader threads serve both passes
+        var freezers = Math.Min(threads, Freezers);
+        using var readers = _store.Readers(freezers - 1);
         void FreezeRange(int from, int to)
         {
             if (to <= from) return;
             var next = from - 1;
-            _store.ReadShared(Math.Min(Math.Min(threads, Freezers), to - from) - 1, _ =>
+            readers.Read(Math.Min(freezers, to - from) - 1, _ =>
             {
                 for (var i = Interlocked.Increment(ref next); i < to; i = Interlocked.Increment(ref next)) FreezeOne(i);
             });
